@@ -1,0 +1,144 @@
+using System.Buffers.Binary;
+using Engine.Rendering;
+using Engine.Runtime;
+
+namespace Engine.Platform;
+
+/// <summary>
+/// Resources by path under the assets folder ("config/cfg_lang", "Sprites/Icons/coin", "Audio/Music/main").
+/// Paths carry no extension; the first existing file of the kind's extensions is taken.
+/// </summary>
+public static class Resources
+{
+    private static readonly string[] TextExtensions = ["", ".bytes", ".txt", ".csv", ".json"];
+    private static readonly string[] SpriteExtensions = [".png", ""];
+    private static readonly string[] AudioExtensions = [".ogg", ".wav", ".mp3"];
+    private static readonly Dictionary<string, Sprite> Sprites = new(StringComparer.Ordinal);
+
+    /// <summary>The bytes of a text asset, or none (logged) when there is no such file.</summary>
+    public static byte[]? LoadBytes(string path)
+    {
+        var file = Resolve(path, TextExtensions);
+        if (file is null)
+        {
+            EngineLog.Warning("Resource not found: " + path);
+            return null;
+        }
+
+        return File.ReadAllBytes(file);
+    }
+
+    public static bool Exists(string path) => Resolve(path, TextExtensions) is not null;
+
+    /// <summary>A sprite; a path with no image file gives a generated placeholder, never an error.</summary>
+    public static Sprite LoadSprite(string path)
+    {
+        lock (Sprites)
+        {
+            if (Sprites.TryGetValue(path, out var cached))
+            {
+                return cached;
+            }
+
+            var sprite = ReadSprite(path);
+            Sprites[path] = sprite;
+            return sprite;
+        }
+    }
+
+    /// <summary>The file of an audio clip, or none when missing.</summary>
+    public static string? FindAudio(string path) => Resolve(path, AudioExtensions);
+
+    /// <summary>Forgets cached sprites (after the assets folder changed).</summary>
+    public static void ClearCache()
+    {
+        lock (Sprites)
+        {
+            Sprites.Clear();
+        }
+    }
+
+    private static Sprite ReadSprite(string path)
+    {
+        var file = Resolve(path, SpriteExtensions);
+        if (file is not null)
+        {
+            var bytes = File.ReadAllBytes(file);
+            if (TryReadPngSize(bytes, out var width, out var height))
+            {
+                return new Sprite(path, bytes, width, height, Color.White);
+            }
+
+            EngineLog.Warning("Sprite is not a PNG image: " + path);
+        }
+
+        return new Sprite(path, null, 64, 64, PlaceholderColorFor(path));
+    }
+
+    /// <summary>A muted colour of the game's flat palette, stable for a path.</summary>
+    internal static Color PlaceholderColorFor(string path)
+    {
+        // FNV-1a: stable across runs and platforms, unlike string.GetHashCode.
+        var hash = 2166136261u;
+        foreach (var c in path)
+        {
+            hash = (hash ^ c) * 16777619u;
+        }
+
+        var hue = hash % 360 / 360f;
+        return FromHsv(hue, 0.35f, 0.75f);
+    }
+
+    private static Color FromHsv(float h, float s, float v)
+    {
+        var i = (int)(h * 6) % 6;
+        var f = h * 6 - MathF.Floor(h * 6);
+        var p = v * (1 - s);
+        var q = v * (1 - f * s);
+        var t = v * (1 - (1 - f) * s);
+        return i switch
+        {
+            0 => new Color(v, t, p),
+            1 => new Color(q, v, p),
+            2 => new Color(p, v, t),
+            3 => new Color(p, q, v),
+            4 => new Color(t, p, v),
+            _ => new Color(v, p, q),
+        };
+    }
+
+    internal static bool TryReadPngSize(byte[] bytes, out int width, out int height)
+    {
+        width = height = 0;
+        ReadOnlySpan<byte> signature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
+        if (bytes.Length < 24 || !bytes.AsSpan(0, 8).SequenceEqual(signature))
+        {
+            return false;
+        }
+
+        width = BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(16, 4));
+        height = BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(20, 4));
+        return width > 0 && height > 0;
+    }
+
+    private static string? Resolve(string path, string[] extensions)
+    {
+        if (string.IsNullOrWhiteSpace(path) || System.IO.Path.IsPathRooted(path) || path.Split('/', '\\').Contains(".."))
+        {
+            // Resource paths stay inside the assets folder.
+            return null;
+        }
+
+        var root = AppFolders.AssetsPath;
+        foreach (var extension in extensions)
+        {
+            var candidate = System.IO.Path.Combine(root, path + extension);
+            if (File.Exists(candidate))
+            {
+                return candidate;
+            }
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+
+namespace Engine.Runtime;
+
+/// <summary>
+/// The engine's log stream. Anything may write to it from any thread; subscribers of
+/// <see cref="MessageReceived"/> are called on the writing thread, one message at a time.
+/// </summary>
+public static class EngineLog
+{
+    private static readonly object Gate = new();
+
+    /// <summary>Raised for every message: kind, text, stack trace (empty for plain log lines).</summary>
+    public static event Action<LogType, string, string>? MessageReceived;
+
+    /// <summary>When set, warnings and worse are also echoed to standard error.</summary>
+    public static bool EchoToConsole { get; set; }
+
+    public static void Info(string message) => Write(LogType.Log, message, string.Empty);
+
+    public static void Warning(string message) => Write(LogType.Warning, message, CaptureStack());
+
+    public static void Error(string message) => Write(LogType.Error, message, CaptureStack());
+
+    public static void Assert(bool condition, string message)
+    {
+        if (!condition)
+        {
+            Write(LogType.Assert, message, CaptureStack());
+        }
+    }
+
+    /// <summary>Logs an exception with an optional context, as "context Catch Exception: message".</summary>
+    public static void Exception(Exception exception, string? context = null)
+    {
+        var text = context is null ? exception.GetType().Name + ": " + exception.Message
+            : context + " Catch Exception: " + exception.Message;
+        Write(LogType.Exception, text, exception.StackTrace ?? string.Empty);
+    }
+
+    public static void Write(LogType type, string message, string stackTrace)
+    {
+        lock (Gate)
+        {
+            if (EchoToConsole && type != LogType.Log)
+            {
+                Console.Error.WriteLine($"[{type}] {message}");
+            }
+
+            var handlers = MessageReceived;
+            if (handlers is null)
+            {
+                return;
+            }
+
+            foreach (var handler in handlers.GetInvocationList())
+            {
+                try
+                {
+                    ((Action<LogType, string, string>)handler)(type, message, stackTrace);
+                }
+                catch (Exception e)
+                {
+                    // A broken subscriber must not silence the others or the writer.
+                    Console.Error.WriteLine("log subscriber failed: " + e.Message);
+                }
+            }
+        }
+    }
+
+    private static string CaptureStack() => new StackTrace(2, false).ToString().TrimEnd();
+}
