@@ -18,6 +18,7 @@ namespace Kelmo;
 /// <item><see cref="SerializeManager"/></item>
 /// <item><see cref="HttpService"/></item>
 /// <item><see cref="KelmoHttpService"/></item>
+/// <item><see cref="Globalization.Globalizer"/> (chooses the language as it is created)</item>
 /// </list>
 /// Per frame the bus delivers first, then the main-thread queue runs, then start-up chains advance
 /// (see <see cref="FrameworkUpdateOrder"/>), all before game components.
@@ -49,6 +50,7 @@ public static class FrameworkScene
         Add<SerializeManager>(root);
         Add<HttpService>(root);
         Add<KelmoHttpService>(root);
+        Add<Globalization.Globalizer>(root);
     }
 
     private static void Add<T>(SceneObject root) where T : Component, new() =>

@@ -1,6 +1,5 @@
 using Engine.Platform;
 using Engine.Runtime;
-using Kelmo.Config;
 
 namespace Kelmo.Globalization;
 
@@ -24,7 +23,7 @@ public sealed partial class Globalizer : KelmoSingleton<Globalizer>
 
     private readonly List<Language> _supportLanguageList = [];
     private Language? _curLanguage;
-    private DataTable? _globalizationConfigTable;
+    private Config.DataTable? _globalizationConfigTable;
 
     public IReadOnlyList<Language> SupportLanguages => _supportLanguageList;
 
@@ -80,7 +79,7 @@ public sealed partial class Globalizer : KelmoSingleton<Globalizer>
     public void LoadSupportLanguage()
     {
         _supportLanguageList.Clear();
-        var table = CSVService.LoadTableFromFile(SUPPORT_LANGUAGE_CONFIG_PATH);
+        var table = Config.CSVService.LoadTableFromFile(SUPPORT_LANGUAGE_CONFIG_PATH);
         for (var i = 0; i < table.getRowCount(); i++)
         {
             var row = table.getDataRow(i);
@@ -105,8 +104,8 @@ public sealed partial class Globalizer : KelmoSingleton<Globalizer>
     }
 
     /// <summary>The current language's text table, loaded on first use and kept for the run.</summary>
-    public DataTable GetGlobalizationConfigTable() =>
-        _globalizationConfigTable ??= CSVService.LoadTableFromFile(GLOBALIZATION_CONFIG_PATH + GetCurLanguageSuffix());
+    public Config.DataTable GetGlobalizationConfigTable() =>
+        _globalizationConfigTable ??= Config.CSVService.LoadTableFromFile(GLOBALIZATION_CONFIG_PATH + GetCurLanguageSuffix());
 
     /// <summary>Chooses the language by the system language code.</summary>
     public void SetLanguageFromSystem()
