@@ -1,5 +1,4 @@
 using Engine.Platform;
-using Engine.Runtime;
 using Kelmo;
 
 namespace Kickora;
@@ -84,6 +83,12 @@ public sealed class ConfigManger : Singleton<ConfigManger>
         }
 
         _tables.Add(table);
-        EngineLog.Info("config table registered: " + typeof(T).Name);
+    }
+
+    /// <summary>Unregisters every table (tests start from an empty registry).</summary>
+    internal void RemoveAll()
+    {
+        _tables.Clear();
+        _tableDic.Clear();
     }
 }
