@@ -11,10 +11,13 @@ public sealed class FrameworkWorld : IDisposable
 {
     private const string SceneName = "FrameworkTest";
 
-    public FrameworkWorld(bool withServices = true)
+    /// <param name="withServices">Whether the first scene holds the framework's services.</param>
+    /// <param name="prepare">Runs with the new data folder before the services are made.</param>
+    public FrameworkWorld(bool withServices = true, Action<string>? prepare = null)
     {
         DataFolder = Path.Combine(Path.GetTempPath(), "kickora-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
+        prepare?.Invoke(DataFolder);
         AppFolders.PersistentDataPath = DataFolder;
         Prefs.Reset();
         AppInfo.ResetCache();
