@@ -25,7 +25,6 @@ public sealed class FrameworkWorld : IDisposable
         ExternalStorage.ResetPath();
         Kelmo.Environment.Clear();
         NeighbourServices.Reset();
-        KelmoSettings.Reset();
         EngineLog.MessageReceived += Record;
         Host = new HeadlessHost();
         Host.World.RegisterScene(SceneName, scene =>
@@ -74,6 +73,10 @@ public sealed class FrameworkWorld : IDisposable
 
         return true;
     }
+
+    /// <summary>The result of a task that has completed.</summary>
+    public static T ResultOf<T>(Task<T> task) =>
+        task.IsCompleted ? task.GetAwaiter().GetResult() : throw new InvalidOperationException("the task has not completed");
 
     public void Dispose()
     {
