@@ -174,4 +174,10 @@ public class HttpServiceTests
 
         Assert.False(result);
     }
+
+    [Theory]
+    [InlineData("http://h/account/tick", "http://h/account/tick?id=a%26b%3Dc&t=1%202")]
+    [InlineData("http://h/x?k=v", "http://h/x?k=v&id=a%26b%3Dc&t=1%202")]
+    public void Query_values_are_escaped(string url, string expected) =>
+        Assert.Equal(expected, UrlQuery.Append(url, ("id", "a&b=c"), ("t", "1 2")));
 }
