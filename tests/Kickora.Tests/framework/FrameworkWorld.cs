@@ -11,10 +11,13 @@ public sealed class FrameworkWorld : IDisposable
 {
     private const string SceneName = "FrameworkTest";
 
-    public FrameworkWorld(bool withServices = true)
+    /// <param name="withServices">Whether the first scene holds the framework's services.</param>
+    /// <param name="prepare">Runs with the new data folder before the services are made.</param>
+    public FrameworkWorld(bool withServices = true, Action<string>? prepare = null)
     {
         DataFolder = Path.Combine(Path.GetTempPath(), "kickora-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
+        prepare?.Invoke(DataFolder);
         AppFolders.PersistentDataPath = DataFolder;
         Prefs.Reset();
         AppInfo.ResetCache();
@@ -22,7 +25,6 @@ public sealed class FrameworkWorld : IDisposable
         ExternalStorage.ResetPath();
         Kelmo.Environment.Clear();
         NeighbourServices.Reset();
-        KelmoSettings.Reset();
         EngineLog.MessageReceived += Record;
         Host = new HeadlessHost();
         Host.World.RegisterScene(SceneName, scene =>
@@ -71,6 +73,10 @@ public sealed class FrameworkWorld : IDisposable
 
         return true;
     }
+
+    /// <summary>The result of a task that has completed.</summary>
+    public static T ResultOf<T>(Task<T> task) =>
+        task.IsCompleted ? task.GetAwaiter().GetResult() : throw new InvalidOperationException("the task has not completed");
 
     public void Dispose()
     {
