@@ -634,10 +634,13 @@ NEWS = [
 def world_news():
     rows = []
     nid = 0
+    retire = unix(LAST_YEAR, 8, 1)
     for year in range(FIRST_YEAR, LAST_YEAR + 1):
         for month, day, text in NEWS:
-            nid += 1
-            rows.append([nid, T(text), unix(year, month, day, 12)])
+            time = unix(year, month, day, 12)
+            if time < retire:
+                nid += 1
+                rows.append([nid, T(text), time])
     if nid > 255:
         raise ValueError("world news ids are single bytes")
     write_table("cfg_worldMessage" + VERSION, ["id", "Content", "Time"], rows)
@@ -647,7 +650,8 @@ def world_honors(driver_rows):
     f1 = [d for d in driver_rows if d["club"] // 100 == 1011]
     f1.sort(key=lambda d: -sum(d["abilities"]))
     rows = []
-    for hid, year in enumerate(range(FIRST_YEAR, LAST_YEAR + 1), start=1):
+    # the award of the last year would fall after every career has retired
+    for hid, year in enumerate(range(FIRST_YEAR, LAST_YEAR), start=1):
         pool = f1[:12]
         picks = rng.sample(pool, 6)
         cands = "|".join("%d:%d" % (d["id"], w) for d, w in zip(picks, (40, 25, 15, 10, 6, 4)))
