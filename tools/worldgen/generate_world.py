@@ -193,7 +193,7 @@ def write_drivers(rows):
 
 def write_teams(team_rows, driver_rows):
     header = ["id", "name_cn", "name_en", "name_kr", "icon", "league", "country", "type", "captain", "coach",
-              "SalaryBase", "CoachSalaryBase", "prestige", "Grade", "Formations", "TacticsId"]
+              "SalaryBase", "CoachSalaryBase", "prestige", "Grade", "formations", "TacticsId"]
     table = []
     for t in team_rows:
         squad = [d for d in driver_rows if d["club"] == t["id"]]
