@@ -17,6 +17,7 @@ from datetime import datetime, timedelta, timezone
 
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 from lang_texts import TEXTS  # noqa: E402
+from lang_texts_dormant import TEXTS as DORMANT_TEXTS  # noqa: E402
 from world_names import (  # noqa: E402
     CIRCUITS, COUNTRIES, COUNTRY_CODES, DRIVER_FIRST, DRIVER_LAST, CN_FIRST, CN_LAST,
     TEAMS, COACH_NAMES, ABILITIES, EVENTS,
@@ -702,28 +703,6 @@ def countries():
                  [5, "BR", "bg_sun"], [6, "AU", "bg_coast"]])
 
 
-def humanize(member):
-    words = []
-    cur = ""
-    for ch in member.replace("_", " "):
-        if ch == " ":
-            if cur:
-                words.append(cur)
-            cur = ""
-        elif ch.isupper() and cur and not cur[-1].isupper():
-            words.append(cur)
-            cur = ch
-        elif ch.isdigit() and cur and not cur[-1].isdigit():
-            words.append(cur)
-            cur = ch
-        else:
-            cur += ch
-    if cur:
-        words.append(cur)
-    text = " ".join(words)
-    return text[:1].upper() + text[1:].lower()
-
-
 def languages():
     ids = []
     with open(os.path.join(os.path.dirname(__file__), "lang_ids.csv"), encoding="utf-8") as f:
@@ -734,9 +713,9 @@ def languages():
     for value, name in ids:
         if value == 0:
             continue
-        text = TEXTS.get(value)
+        text = TEXTS.get(value, DORMANT_TEXTS.get(value))
         if text is None:
-            text = humanize(name) + "."
+            raise ValueError("no English text for %s (%d)" % (name, value))
         rows.append([value, name, text])
     known = {v for v, _ in ids}
     for value, text in sorted(TEXTS.items()):

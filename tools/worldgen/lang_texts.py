@@ -1,8 +1,8 @@
-"""English texts of the language table, keyed by text id.
+"""English texts of the language table, keyed by text id: the texts of the racing career.
+The coach, versus and football texts are in lang_texts_dormant.py.
 
-Ids without an entry here get a readable text made from their member name
-(see humanize in generate_world.py); those are texts of the coach, versus and
-football screens, which the racing career never shows.
+A leading no-break space (\u00a0) keeps the gap before a unit or word that the game appends to
+a number or a name; the table reader would trim an ordinary blank away.
 """
 
 TEXTS = {
