@@ -150,7 +150,7 @@ def driver_names(count):
 
 # Stored ability levels of computer drivers, by series: the user's racing value
 # of an ability is level / 2.1 + 41, so 41 is a rookie and about 112 is level 150.
-LEVEL_BAND = {1014: (44, 58), 1013: (56, 70), 1012: (68, 84), 1011: (82, 104)}
+LEVEL_BAND = {1014: (44, 57), 1013: (55, 68), 1012: (66, 82), 1011: (80, 100)}
 
 
 def drivers(team_rows):
