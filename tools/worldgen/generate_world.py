@@ -728,11 +728,12 @@ def languages():
 
 
 def help_and_options():
+    # 1001 and 1002 are opened from the race result details: form and prestige
     rows = [
-        [1001, T("Training"), T("Place your routine points on training items. Every day they give experience to "
-                                "the abilities they train and cost a little stamina.")],
-        [1002, T("Contracts"), T("Teams send offers to your inbox. An offer stays open for 28 days. A signed "
-                                 "contract runs for two years.")],
+        [1001, T("Form"), T("Your form changes your pace in every session. Good results lift it, poor ones "
+                            "drop it. Top form makes you up to 5% faster, bad form up to 10% slower.")],
+        [1002, T("Prestige"), T("The prestige of the series and of your team multiplies the experience and the "
+                                "fans you earn in every session. Higher series pay off more.")],
         [1003, T("Licence"), T("Finish a season in the top 3 of the drivers' championship to earn licence points. "
                                "With 40 points your licence rises on New Year's Day.")],
         [1004, T("Stamina"), T("Races and training cost stamina. You recover 2 stamina every day.")],

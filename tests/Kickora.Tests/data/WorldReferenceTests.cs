@@ -3,9 +3,9 @@ namespace Kickora.Tests.Data;
 /// <summary>Every reference between the shipped tables resolves, and the world can run a career.</summary>
 public class WorldReferenceTests
 {
-    private static SourceTableRows Teams => new(ShippedData.Career("cfg_club"));
+    private static DataBuilder.SourceTable Teams => ShippedData.Career("cfg_club");
 
-    private static SourceTableRows Drivers => new(ShippedData.Career("cfg_player"));
+    private static DataBuilder.SourceTable Drivers => ShippedData.Career("cfg_player");
 
     private static HashSet<int> NormalLeagues =>
         ShippedData.Table("cfg_league").Rows.Where(static r => r.Int("Type") == LeagueType.NORMAL)
@@ -210,10 +210,4 @@ public class WorldReferenceTests
     }
 
     private static string Suffix => ConfigManger.GetVersionSuffix(DataBuilder.ShippedTables.Version);
-
-    /// <summary>Shorthand for the rows of a source.</summary>
-    private readonly record struct SourceTableRows(DataBuilder.SourceTable Table)
-    {
-        public IReadOnlyList<DataBuilder.SourceTable.Row> Rows => Table.Rows;
-    }
 }
