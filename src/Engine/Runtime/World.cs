@@ -396,7 +396,7 @@ public sealed partial class World : IDisposable
     {
         foreach (var component in _updatables.ToArray())
         {
-            Guard(() => component.OnPauseChanged(paused), component.GetType().Name + ".OnPauseChanged");
+            Guard(() => component.CallOnPauseChanged(paused), component.GetType().Name + ".OnPauseChanged");
         }
     }
 
@@ -410,7 +410,7 @@ public sealed partial class World : IDisposable
 
         foreach (var component in _updatables.ToArray())
         {
-            Guard(component.OnQuit, component.GetType().Name + ".OnQuit");
+            Guard(component.CallOnQuit, component.GetType().Name + ".OnQuit");
         }
 
         foreach (var scene in LoadedScenes.ToArray())
