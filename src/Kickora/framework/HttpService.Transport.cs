@@ -49,7 +49,10 @@ public sealed partial class HttpService
         }
     }
 
-    private static async Task<string> SendAsync(HttpRequestMessage request)
+    private static async Task<string> SendAsync(HttpRequestMessage request) =>
+        await SendAsync(request, ReadBodyAsync).ConfigureAwait(false);
+
+    private static async Task<T> SendAsync<T>(HttpRequestMessage request, Func<HttpResponseMessage, CancellationToken, Task<T>> read)
     {
         request.Options.TryGetValue(TimeoutKey, out var seconds);
         using var timer = new CancellationTokenSource(TimeSpan.FromMilliseconds(Math.Max(0, seconds) * 1000.0));
@@ -64,7 +67,7 @@ public sealed partial class HttpService
                         $"The remote server returned an error: ({(int)reply.StatusCode}) {reply.ReasonPhrase}.", null, reply.StatusCode);
                 }
 
-                return await ReadBodyAsync(reply, timer.Token).ConfigureAwait(false);
+                return await read(reply, timer.Token).ConfigureAwait(false);
             }
         }
         catch (OperationCanceledException) when (timer.IsCancellationRequested)
@@ -79,6 +82,36 @@ public sealed partial class HttpService
         var encoding = string.IsNullOrEmpty(named) ? Encoding.UTF8 : Encoding.GetEncoding(named);
         var bytes = await reply.Content.ReadAsByteArrayAsync(token).ConfigureAwait(false);
         return encoding.GetString(bytes);
+    }
+
+    /// <summary>Downloads the reply body as bytes; the callback gets them on the main thread, or none
+    /// after one logged failure.</summary>
+    internal void AsyncDownload(string url, Action<byte[]?> callback, int timeout)
+    {
+        HttpRequestMessage request;
+        try
+        {
+            request = CreateGetHttpRequest(url, null, timeout);
+        }
+        catch (Exception e)
+        {
+            EngineLog.Error("Http Service Async Get " + UrlForLog(url) + " Error: " + e.Message);
+            callback(null);
+            return;
+        }
+
+        _ = System.Threading.Tasks.Task.Run(async () =>
+        {
+            try
+            {
+                var bytes = await SendAsync(request, static (reply, token) => reply.Content.ReadAsByteArrayAsync(token)).ConfigureAwait(false);
+                Complete(() => callback(bytes));
+            }
+            catch (Exception e)
+            {
+                ResponseFailed(url, e, (_, _) => callback(null));
+            }
+        });
     }
 
     private static void ResponseFailed(string url, Exception e, HttpResponseCallback callback)

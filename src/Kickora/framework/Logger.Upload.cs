@@ -30,14 +30,14 @@ public sealed partial class Logger
             account = !string.IsNullOrEmpty(accountId) ? accountId : NeighbourServices.TmpAccountId() ?? string.Empty;
         }
 
-        var url = UPLOAD_URL
-            + "?game=" + Escape(AppInfo.ProductName)
-            + "&channel_id=" + Escape(Environment.GetValue("channel_id", "unknown"))
-            + "&platform=" + Escape(Environment.GetValue("platform", "unknown"))
-            + "&version=" + Escape(AppInfo.Version)
-            + "&country=" + Escape(country)
-            + "&language=" + Escape(language)
-            + "&account_id=" + Escape(account);
+        var url = UrlQuery.Append(UPLOAD_URL,
+            ("game", AppInfo.ProductName),
+            ("channel_id", Environment.GetValue("channel_id", "unknown")),
+            ("platform", Environment.GetValue("platform", "unknown")),
+            ("version", AppInfo.Version),
+            ("country", country),
+            ("language", language),
+            ("account_id", account));
         EngineLog.Info("logger Url = " + url);
         return url;
     }
@@ -89,6 +89,4 @@ public sealed partial class Logger
             bus.Dispatch(EventNames.UIClosePanel, "NetworkDelayUI");
         }
     }
-
-    private static string Escape(string? value) => Uri.EscapeDataString(value ?? string.Empty);
 }

@@ -11,18 +11,15 @@ public sealed class FrameworkWorld : IDisposable
 {
     private const string SceneName = "FrameworkTest";
 
-    public FrameworkWorld(bool withServices = true)
+    /// <param name="withServices">Whether the first scene holds the framework's services.</param>
+    /// <param name="prepare">Runs with the new data folder before the services are made.</param>
+    public FrameworkWorld(bool withServices = true, Action<string>? prepare = null)
     {
         DataFolder = Path.Combine(Path.GetTempPath(), "kickora-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
+        prepare?.Invoke(DataFolder);
         AppFolders.PersistentDataPath = DataFolder;
-        Prefs.Reset();
-        AppInfo.ResetCache();
-        InternalStorage.ResetPath();
-        ExternalStorage.ResetPath();
-        Kelmo.Environment.Clear();
-        NeighbourServices.Reset();
-        KelmoSettings.Reset();
+        ResetProcessState();
         EngineLog.MessageReceived += Record;
         Host = new HeadlessHost();
         Host.World.RegisterScene(SceneName, scene =>
@@ -72,17 +69,16 @@ public sealed class FrameworkWorld : IDisposable
         return true;
     }
 
+    /// <summary>The result of a task that has completed.</summary>
+    public static T ResultOf<T>(Task<T> task) =>
+        task.IsCompleted ? task.GetAwaiter().GetResult() : throw new InvalidOperationException("the task has not completed");
+
     public void Dispose()
     {
         Host.Dispose();
         EngineLog.MessageReceived -= Record;
         AppFolders.Reset();
-        Prefs.Reset();
-        AppInfo.ResetCache();
-        InternalStorage.ResetPath();
-        ExternalStorage.ResetPath();
-        Kelmo.Environment.Clear();
-        NeighbourServices.Reset();
+        ResetProcessState();
         TimeUtils.UtcNowSource = static () => DateTime.UtcNow;
         try
         {
@@ -91,6 +87,17 @@ public sealed class FrameworkWorld : IDisposable
         catch (IOException)
         {
         }
+    }
+
+    /// <summary>Forgets what the process keeps across worlds: preferences, cached folders, settings.</summary>
+    private static void ResetProcessState()
+    {
+        Prefs.Reset();
+        AppInfo.ResetCache();
+        InternalStorage.ResetPath();
+        ExternalStorage.ResetPath();
+        Kelmo.Environment.Clear();
+        NeighbourServices.Reset();
     }
 
     private void Record(LogType type, string message, string stack) => Log.Enqueue((type, message, stack));
