@@ -1,5 +1,4 @@
 using Engine.Platform;
-using Engine.Runtime;
 
 namespace Kelmo;
 
@@ -9,18 +8,8 @@ public sealed class ExternalStorage : FileStorage
 {
     private static string? _storagePath;
 
-    public override string GetStoragePath()
-    {
-        if (_storagePath is null)
-        {
-            var root = AppFolders.PersistentDataPath + "/External/Storage";
-            Directory.CreateDirectory(root);
-            _storagePath = root;
-            EngineLog.Info("Init External Storage Path: " + root);
-        }
-
-        return _storagePath;
-    }
+    public override string GetStoragePath() =>
+        CachedRoot(ref _storagePath, static () => AppFolders.PersistentDataPath + "/External/Storage", "External");
 
     internal static void ResetPath() => _storagePath = null;
 }

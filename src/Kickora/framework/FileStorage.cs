@@ -20,5 +20,19 @@ public abstract class FileStorage : Storage
 
     public override byte[]? LoadBytes(string file) => FileUtils.ReadFileBytes(PathOf(file));
 
+    /// <summary>The root cached in <paramref name="cache"/>, made on first use (folder created, logged).</summary>
+    protected static string CachedRoot(ref string? cache, Func<string> root, string kind)
+    {
+        if (cache is null)
+        {
+            var path = root();
+            Directory.CreateDirectory(path);
+            cache = path;
+            Engine.Runtime.EngineLog.Info("Init " + kind + " Storage Path: " + path);
+        }
+
+        return cache;
+    }
+
     private string PathOf(string name) => GetStoragePath() + "/" + name;
 }

@@ -1,5 +1,4 @@
 using Engine.Platform;
-using Engine.Runtime;
 
 namespace Kelmo;
 
@@ -8,18 +7,8 @@ public sealed class InternalStorage : FileStorage
 {
     private static string? _storagePath;
 
-    public override string GetStoragePath()
-    {
-        if (_storagePath is null)
-        {
-            var root = AppFolders.PersistentDataPath + "/Storage";
-            Directory.CreateDirectory(root);
-            _storagePath = root;
-            EngineLog.Info("Init Internal Storage Path: " + root);
-        }
-
-        return _storagePath;
-    }
+    public override string GetStoragePath() =>
+        CachedRoot(ref _storagePath, static () => AppFolders.PersistentDataPath + "/Storage", "Internal");
 
     /// <summary>Forgets the root, so the next use follows a changed data folder (tests).</summary>
     internal static void ResetPath() => _storagePath = null;

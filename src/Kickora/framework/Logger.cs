@@ -82,6 +82,8 @@ public sealed partial class Logger : KelmoSingleton<Logger>
     /// Writing goes on at the end afterwards.</summary>
     public byte[]? LoadLogContent()
     {
+        byte[]? content = null;
+        string? failure = null;
         lock (_fileLock)
         {
             if (_fileStream is null)
@@ -90,7 +92,6 @@ public sealed partial class Logger : KelmoSingleton<Logger>
             }
 
             var position = _fileStream.Position;
-            byte[]? content = null;
             try
             {
                 var length = _fileStream.Length;
@@ -101,15 +102,21 @@ public sealed partial class Logger : KelmoSingleton<Logger>
             }
             catch (Exception e)
             {
-                EngineLog.Error("Load Log Content Catch Exception: " + e.Message);
+                failure = e.Message;
             }
             finally
             {
                 _fileStream.Position = position;
             }
-
-            return content;
         }
+
+        // Logged outside the file lock: the log stream calls back into this logger.
+        if (failure is not null)
+        {
+            EngineLog.Error("Load Log Content Catch Exception: " + failure);
+        }
+
+        return content;
     }
 
     protected override void OnCreate()

@@ -19,12 +19,7 @@ public sealed class FrameworkWorld : IDisposable
         Directory.CreateDirectory(DataFolder);
         prepare?.Invoke(DataFolder);
         AppFolders.PersistentDataPath = DataFolder;
-        Prefs.Reset();
-        AppInfo.ResetCache();
-        InternalStorage.ResetPath();
-        ExternalStorage.ResetPath();
-        Kelmo.Environment.Clear();
-        NeighbourServices.Reset();
+        ResetProcessState();
         EngineLog.MessageReceived += Record;
         Host = new HeadlessHost();
         Host.World.RegisterScene(SceneName, scene =>
@@ -83,12 +78,7 @@ public sealed class FrameworkWorld : IDisposable
         Host.Dispose();
         EngineLog.MessageReceived -= Record;
         AppFolders.Reset();
-        Prefs.Reset();
-        AppInfo.ResetCache();
-        InternalStorage.ResetPath();
-        ExternalStorage.ResetPath();
-        Kelmo.Environment.Clear();
-        NeighbourServices.Reset();
+        ResetProcessState();
         TimeUtils.UtcNowSource = static () => DateTime.UtcNow;
         try
         {
@@ -97,6 +87,17 @@ public sealed class FrameworkWorld : IDisposable
         catch (IOException)
         {
         }
+    }
+
+    /// <summary>Forgets what the process keeps across worlds: preferences, cached folders, settings.</summary>
+    private static void ResetProcessState()
+    {
+        Prefs.Reset();
+        AppInfo.ResetCache();
+        InternalStorage.ResetPath();
+        ExternalStorage.ResetPath();
+        Kelmo.Environment.Clear();
+        NeighbourServices.Reset();
     }
 
     private void Record(LogType type, string message, string stack) => Log.Enqueue((type, message, stack));
