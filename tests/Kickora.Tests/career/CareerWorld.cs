@@ -89,13 +89,14 @@ public sealed class CareerWorld : IDisposable
         return user;
     }
 
-    /// <summary>Registers a racing team of the given salary base and puts the driver in it.</summary>
+    /// <summary>Registers a racing team of the given salary base and puts the driver (a new one when
+    /// none is open) in it with the given salary.</summary>
     public Club JoinTeam(int clubId = 101415, int salaryBase = 500, int salary = 300)
     {
         Assets.Binary<ClubConfigTable, ClubConfig>(new ClubConfig { id = clubId, icon = "9", name_en = "Apex", SalaryBase = salaryBase, league = 1011 });
         var club = new Club(clubId);
         ClubManager.Instance.AddClub(club);
-        var user = User.Instance;
+        var user = User.Instance.Model is null ? NewDriver() : User.Instance;
         user.ClubManager!.LoadClub(clubId);
         user.Model!.Salary = salary;
         user.ClubManager.CurContractEndTime = GameTime.NowTime + 730L * GameConst.DAY;
