@@ -103,7 +103,7 @@ public sealed class CareerWorld : IDisposable
         return club;
     }
 
-    /// <summary>The level curve, the test role, ages 15 to 45 and three prestige levels.</summary>
+    /// <summary>The level curve, the test role, ages 15 to 45, three prestige levels and two texts.</summary>
     public void WriteStandardTables()
     {
         Assets.Csv<AbilityConfigTable>("id,name,KingName,atk,def,speed,power,strength,technique\n"
@@ -124,6 +124,7 @@ public sealed class CareerWorld : IDisposable
         }
 
         Assets.Csv<AgeConfigTable>(ages.ToString());
+        Assets.Csv<LangConfigTable>("id,Name,Lang\n1029,Welcome,{username} joins the grid\n2006,NoMoney,Not enough money\n");
         Assets.Csv<UserPrestigeConfgTable>("id,name,totalFans,upFans,weekAddFansRand\n0,Unknown,-1,101,5|5\n1,Local,100,900,10|20\n2,National,1000,9000,50|60\n");
     }
 
