@@ -30,6 +30,9 @@ public static class Resources
 
     public static bool Exists(string path) => Resolve(path, TextExtensions) is not null;
 
+    /// <summary>Whether an image file exists for a sprite path (<see cref="LoadSprite"/> never fails, so ask first when a missing picture matters).</summary>
+    public static bool SpriteExists(string path) => Resolve(path, SpriteExtensions.Where(static e => e.Length > 0).ToArray()) is not null;
+
     /// <summary>A sprite; a path with no image file gives a generated placeholder, never an error.</summary>
     public static Sprite LoadSprite(string path)
     {

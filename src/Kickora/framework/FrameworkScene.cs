@@ -18,6 +18,8 @@ namespace Kelmo;
 /// <item><see cref="SerializeManager"/></item>
 /// <item><see cref="HttpService"/></item>
 /// <item><see cref="KelmoHttpService"/></item>
+/// <item><see cref="Globalization.Globalizer"/> (chooses the language as it is created)</item>
+/// <item><see cref="SocketService"/>, <see cref="SocketResponseCenter"/>, <see cref="ServerNotificationCenter"/> (idle until a connection is opened)</item>
 /// </list>
 /// Per frame the bus delivers first, then the main-thread queue runs, then start-up chains advance
 /// (see <see cref="FrameworkUpdateOrder"/>), all before game components.
@@ -49,6 +51,10 @@ public static class FrameworkScene
         Add<SerializeManager>(root);
         Add<HttpService>(root);
         Add<KelmoHttpService>(root);
+        Add<Globalization.Globalizer>(root);
+        Add<SocketService>(root);
+        Add<SocketResponseCenter>(root);
+        Add<ServerNotificationCenter>(root);
     }
 
     private static void Add<T>(SceneObject root) where T : Component, new() =>
