@@ -1,5 +1,6 @@
 using Engine.Platform;
 using Engine.Runtime;
+using Kickora;
 
 namespace Kelmo.SDK;
 
@@ -84,7 +85,7 @@ public sealed class DiamondServiceManager : KelmoSingleton<DiamondServiceManager
             return;
         }
 
-        if (NeighbourServices.AccountId() is null)
+        if (RecordManager.Instance.GetAccountId() is null)
         {
             EngineLog.Info("CheckDiamondReplace Has Not Login, Try After 20s");
             DelayTaskService.Instance?.Run(CheckDiamondReplaceDelay, CheckDiamondReplace);

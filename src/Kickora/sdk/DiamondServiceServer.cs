@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Engine.Platform;
 using Engine.Runtime;
+using Kickora;
 
 namespace Kelmo.SDK;
 
@@ -144,7 +145,7 @@ public sealed class DiamondServiceServer : DiamondService
     private static JsonObject Common() => new()
     {
         ["package_name"] = AppInfo.Identifier,
-        ["account_id"] = NeighbourServices.AccountId() ?? string.Empty,
+        ["account_id"] = RecordManager.Instance.GetAccountId() ?? string.Empty,
     };
 
     /// <summary>Posts the signed request; the reply handler's state reaches the callback, and any

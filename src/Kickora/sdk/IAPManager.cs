@@ -22,9 +22,6 @@ public sealed class IAPManager : PersistentSingleton<IAPManager>
     private readonly float _delay = 0.5f;
     private readonly PendingSpendStore _pending = new();
 
-    /// <summary>Records a settled spend in the career (its diamond total and achievement 105006); set by the career.</summary>
-    public static Action<int>? SpendRecorded { get; set; }
-
     /// <summary>The spends kept for settling.</summary>
     public IReadOnlyCollection<PendingSpend> PendingSpends => _pending.All;
 
@@ -83,7 +80,7 @@ public sealed class IAPManager : PersistentSingleton<IAPManager>
             return;
         }
 
-        if (NeighbourServices.AccountId() is null || DiamondServiceManager.Instance is null)
+        if (RecordManager.Instance.GetAccountId() is null || DiamondServiceManager.Instance is null)
         {
             DelayTaskService.Instance?.Run(RetryDelay, RetryPendingSpends);
             return;
@@ -126,7 +123,7 @@ public sealed class IAPManager : PersistentSingleton<IAPManager>
             EngineLog.Info(" str:" + stored + "  " + returnedId + " cost: " + cost);
             Forget(operation, returnedId);
             successCallback?.Invoke();
-            SpendRecorded?.Invoke(cost);
+            RecordSpend(cost);
         }
     }
 
@@ -155,7 +152,7 @@ public sealed class IAPManager : PersistentSingleton<IAPManager>
         {
             if (error == 0)
             {
-                SpendRecorded?.Invoke(spend.Cost);
+                RecordSpend(spend.Cost);
             }
 
             if (error is 0 or (int)DiamondServiceManager.Error.NoEnougnDiamond)
@@ -165,6 +162,18 @@ public sealed class IAPManager : PersistentSingleton<IAPManager>
 
             Settle(spends, index + 1, then);
         });
+    }
+
+    /// <summary>A settled spend counts towards the driver's diamond total and its achievement.</summary>
+    private static void RecordSpend(int cost)
+    {
+        if (PlayModel.Type != PlayModelType.Player || User.Instance.StatisticsManager is not { } statistics)
+        {
+            return;
+        }
+
+        statistics.diamondCost += cost;
+        AchievementManager.Instance.Check((int)AchievementConst.AchievementId.DiamondConsume);
     }
 
     private async System.Threading.Tasks.Task PrepareShowNetworkDelayUI(float delay, bool showProcessing)

@@ -152,7 +152,8 @@ public abstract class RewardVideoAd
         EngineLog.Info("OnAdRewarded, AdWatchedCount: " + count);
         AppEventManager.Instance?.RewardVideoAdRewarded(_from, count, ext);
         _completeCallback?.Invoke(_args);
-        RewardVideoAdManager.RewardedAchievements?.Invoke();
+        AchievementManager.Instance.Check((int)AchievementConst.AchievementId.OnAdReward10);
+        AchievementManager.Instance.Check((int)AchievementConst.AchievementId.OnAdReward200);
     }
 
     public void OnAdPaied(double revenue, IDictionary<string, object>? ext = null)

@@ -24,9 +24,6 @@ public sealed class RewardVideoAdManager : Task
 
     public static RewardVideoAdManager? Instance { get; private set; }
 
-    /// <summary>Checks the watched-video achievements after a rewarded video; set by the career.</summary>
-    public static Action? RewardedAchievements { get; set; }
-
     public bool IsReady => _rewardVideoAd.IsReady();
 
     /// <summary>The implementation now installed.</summary>

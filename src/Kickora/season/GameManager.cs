@@ -12,6 +12,9 @@ public sealed class GameManager
     /// <summary>The platform leaderboard of the achievement score.</summary>
     public const string AchievementLeaderboardId = "kickora_achievement_points";
 
+    /// <summary>The configuration version of the running career (0 for the oldest tables).</summary>
+    public static int Csv_Version { get; set; }
+
     /// <summary>Sends the achievement score to the platform leaderboard; the result is only logged.</summary>
     public static void AccountLeaderBoardReport() =>
         AchievementServiceManager.Instance?.ReportLeaderboardScore(AchievementLeaderboardId, AchievementManager.Instance.Point,

@@ -11,8 +11,6 @@ public static class SdkWorld
     public static FrameworkWorld Create(Action<string>? prepare = null, Action<Scene>? scene = null)
     {
         AdMediationSdk.Reset();
-        IAPManager.SpendRecorded = null;
-        RewardVideoAdManager.RewardedAchievements = null;
         return new FrameworkWorld(prepare: prepare, scene: built =>
         {
             SDKScene.Build(built);
