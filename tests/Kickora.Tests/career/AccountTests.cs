@@ -1,31 +1,38 @@
 using Engine.Runtime;
+using Kelmo.SDK;
 
 namespace Kickora.Tests.career;
 
 public class AccountTests
 {
-    private sealed class AppEvents : IDisposable
+    private sealed class FixedAccount(string id) : AccountService
     {
-        public AppEvents() => AppEventManager.Dispatched += OnEvent;
+        public override bool IsLogined => true;
 
-        public List<(string Name, IReadOnlyDictionary<string, object> Fields)> Heard { get; } = [];
+        public override string? AccountId => id;
 
-        public void Dispose() => AppEventManager.Dispatched -= OnEvent;
+        public override string Token => string.Empty;
 
-        private void OnEvent(string name, IReadOnlyDictionary<string, object> fields) => Heard.Add((name, fields));
+        public override void SilentLogin(Action<bool> callback) => callback(true);
+
+        public override void Login(Action<bool> callback) => callback(true);
+
+        public override void Logout()
+        {
+        }
     }
 
     private const string LocalId = "local-account-7f3a";
 
     private static void WithLocalAccount() =>
-        AccountServiceManager.Instance!.AddAccountService(AccountServiceManager.AccountServiceType.Local, () => LocalId);
+        AccountServiceManager.Instance!.AddAccountService(AccountServiceManager.AccountServiceType.Local, new FixedAccount(LocalId));
 
     [Fact]
     public void A_first_start_without_an_account_file_reports_a_registration_then_a_first_login()
     {
         using var world = new CareerWorld();
         WithLocalAccount();
-        using var events = new AppEvents();
+        var events = world.AppEvents;
 
         Account.Instance.Load();
 
@@ -43,7 +50,7 @@ public class AccountTests
         using var world = new CareerWorld();
         WithLocalAccount();
         GameSave.Instance.SaveEncryptedData(Account.FILE_PATH, new AccountSaveData { accountId = storedId, diamond = 35 });
-        using var events = new AppEvents();
+        var events = world.AppEvents;
 
         Account.Instance.Load();
 
@@ -94,7 +101,7 @@ public class AccountTests
         using var world = new CareerWorld();
         WithLocalAccount();
         File.WriteAllText(Path.Combine(Directory.CreateDirectory(GameSave.Instance.externalDirPath).FullName, Account.FILE_PATH), "not enciphered");
-        using var events = new AppEvents();
+        var events = world.AppEvents;
 
         Account.Instance.Load();
 

@@ -1,6 +1,7 @@
 using System.Text;
 using Engine.Runtime;
 using Kelmo;
+using Kelmo.SDK;
 using Kickora.Tests.framework;
 using Kickora.Tests.TestSupport;
 
@@ -36,7 +37,7 @@ public sealed class CareerWorld : IDisposable
         services.AddComponent<AchievementServiceManager>();
         services.AddComponent<AccountServiceManager>();
         services.AddComponent<DiamondServiceManager>();
-        services.AddComponent<AppEventManager>();
+        services.AddComponent<AppEventManager>().AddDispatcher(AppEvents);
         if (standardTables)
         {
             WriteStandardTables();
@@ -44,6 +45,9 @@ public sealed class CareerWorld : IDisposable
     }
 
     public FrameworkWorld Framework { get; }
+
+    /// <summary>The app events raised in this world.</summary>
+    public RecordingDispatcher AppEvents { get; } = new();
 
     public TableAssets Assets { get; }
 

@@ -191,22 +191,13 @@ public class UserTests
         using var world = new CareerWorld();
         var user = world.NewDriver();
         user.Icon = "x3";
-        var heard = new List<(string, IReadOnlyDictionary<string, object>)>();
-        void OnEvent(string name, IReadOnlyDictionary<string, object> fields) => heard.Add((name, fields));
-        AppEventManager.Dispatched += OnEvent;
-        try
-        {
-            user.OnLogin();
-        }
-        finally
-        {
-            AppEventManager.Dispatched -= OnEvent;
-        }
 
-        var (name, fields) = Assert.Single(heard);
+        user.OnLogin();
+
+        var (name, fields) = Assert.Single(world.AppEvents.Heard);
         Assert.Equal("ENTER_GAME", name);
-        Assert.Equal(["user_id", "rolename", "profession", "level", "country", "portrait"], fields.Keys);
-        Assert.Equal(new object[] { "100000001", "Ada", 1, 0, 7, 0 }, fields.Values);
+        Assert.Equal(new object[] { "100000001", "Ada", 1, 0, 7, 0 },
+            new[] { "user_id", "rolename", "profession", "level", "country", "portrait" }.Select(k => fields[k]));
     }
 
     [Fact]
