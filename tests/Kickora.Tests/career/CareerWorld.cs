@@ -1,6 +1,7 @@
 using System.Text;
 using Engine.Runtime;
 using Kelmo;
+using Kelmo.SDK;
 using Kickora.Tests.framework;
 using Kickora.Tests.TestSupport;
 
@@ -36,7 +37,7 @@ public sealed class CareerWorld : IDisposable
         services.AddComponent<AchievementServiceManager>();
         services.AddComponent<AccountServiceManager>();
         services.AddComponent<DiamondServiceManager>();
-        services.AddComponent<AppEventManager>();
+        services.AddComponent<AppEventManager>().AddDispatcher(AppEvents);
         if (standardTables)
         {
             WriteStandardTables();
@@ -44,6 +45,9 @@ public sealed class CareerWorld : IDisposable
     }
 
     public FrameworkWorld Framework { get; }
+
+    /// <summary>The app events raised in this world.</summary>
+    public RecordingDispatcher AppEvents { get; } = new();
 
     public TableAssets Assets { get; }
 
@@ -103,7 +107,7 @@ public sealed class CareerWorld : IDisposable
         return club;
     }
 
-    /// <summary>The level curve, the test role, ages 15 to 45 and three prestige levels.</summary>
+    /// <summary>The level curve, the test role, ages 15 to 45, three prestige levels and two texts.</summary>
     public void WriteStandardTables()
     {
         Assets.Csv<AbilityConfigTable>("id,name,KingName,atk,def,speed,power,strength,technique\n"
@@ -124,6 +128,7 @@ public sealed class CareerWorld : IDisposable
         }
 
         Assets.Csv<AgeConfigTable>(ages.ToString());
+        Assets.Csv<LangConfigTable>("id,Name,Lang\n1029,Welcome,{username} joins the grid\n2006,NoMoney,Not enough money\n");
         Assets.Csv<UserPrestigeConfgTable>("id,name,totalFans,upFans,weekAddFansRand\n0,Unknown,-1,101,5|5\n1,Local,100,900,10|20\n2,National,1000,9000,50|60\n");
     }
 
