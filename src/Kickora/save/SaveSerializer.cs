@@ -1,3 +1,4 @@
+using Engine.Runtime;
 using MessagePack;
 using MessagePack.Resolvers;
 
@@ -17,9 +18,14 @@ public static class SaveSerializer
         .WithCompression(MessagePackCompression.None)
         .WithSecurity(MessagePackSecurity.UntrustedData);
 
-    /// <summary>Makes <see cref="Options"/> the library's defaults, so that any serialiser of the
-    /// framework writes saves the same way. Done once at start-up, before any save is touched.</summary>
-    public static void InstallDefaults() => MessagePackSerializer.DefaultOptions = Options;
+    /// <summary>
+    /// Makes the save formatters the library's defaults, so that any serialiser of the framework
+    /// writes saves the same way. Done once at start-up, before any save is touched. Types that are
+    /// no save record keep the library's standard formatters there.
+    /// </summary>
+    [StartupHook]
+    public static void InstallDefaults() =>
+        MessagePackSerializer.DefaultOptions = Options.WithResolver(CompositeResolver.Create(GeneratedResolver.Instance, StandardResolver.Instance));
 
     /// <summary>The value as one MessagePack value (nil for null).</summary>
     public static byte[] Serialize<T>(T value) => MessagePackSerializer.Serialize(value, Options);
