@@ -6,9 +6,6 @@ namespace Kickora.Tests.save;
 /// <summary>The byte forms every save record shares: numbers, texts, nil, headers and the reading rules.</summary>
 public class SaveSerializerTests
 {
-
-
-
     [Fact]
     public void An_achievement_entry_is_the_seven_bytes_of_its_array()
     {
