@@ -149,23 +149,6 @@ public sealed class UserStatisticsManager
         }
     }
 
-    public void Dispose()
-    {
-        var fresh = new UserStatisticsManager();
-        NewYearLogData = fresh.NewYearLogData;
-        diamondCost = 0;
-        Mvp = GoldenBootAward = BestTeam = LeagueMvp = WinCount = TotalGoal = TotalPlayingCount = EuropeMvp = EuropeGoldenBoot = 0;
-        WorldPlayer = WCLMvp = WCLGoldenBoot = ContinuousFirst = ContinuousEuropeGoldenBoot = ContinuousEuropeMvp = 0;
-        ContinuousSeasonReward = ContinuousWorldPlayerCandidate = ContinuousHealthSeason = BattleCountInOneWorldCupWithGoal = OneTwo = 0;
-        LeagueChampion = fresh.LeagueChampion;
-        LeagueMvpDic = fresh.LeagueMvpDic;
-        ChampionsLeagueChampion = fresh.ChampionsLeagueChampion;
-        WDCChampion = fresh.WDCChampion;
-        StatisticsBest = fresh.StatisticsBest;
-        ChampionsLeagueGameDataManager = fresh.ChampionsLeagueGameDataManager;
-        NormalLeagueGameDataManager = fresh.NormalLeagueGameDataManager;
-        WCLGameDataManager = fresh.WCLGameDataManager;
-        ContinuousCLChampion = fresh.ContinuousCLChampion;
-        ContinuousNoLose = fresh.ContinuousNoLose;
-    }
+    /// <summary>Back to a new career's statistics.</summary>
+    public void Dispose() => LoadData(new UserStatisticsManager().PackData());
 }
