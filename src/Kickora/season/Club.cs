@@ -1,7 +1,7 @@
 namespace Kickora;
 
 /// <summary>A racing team of a league.</summary>
-public sealed class Club(int id) : ClubBase(id)
+public sealed partial class Club(int id) : ClubBase(id)
 {
     /// <summary>The team's current place, 1 best.</summary>
     public int Rank { get; set; } = GameConst.CLUB_RANK_INIT;

@@ -1,7 +1,7 @@
 namespace Kickora;
 
 /// <summary>A league, cup or championship with its id.</summary>
-public abstract class LeagueBase(int lid)
+public abstract partial class LeagueBase(int lid)
 {
     public int Lid { get; } = lid;
 
