@@ -21,6 +21,15 @@ public sealed class TableAssets : IDisposable
 
     public string Folder { get; }
 
+    /// <summary>A new folder whose language table ("cfg_lang") holds the given rows ("id,Name,Lang" lines) and is loaded.</summary>
+    public static TableAssets WithLanguageTable(string rows)
+    {
+        var assets = new TableAssets();
+        assets.WriteCsv("cfg_lang", "id,Name,Lang\n" + rows);
+        ConfigManger.Instance.LoadTable<LangConfigTable>("cfg_lang");
+        return assets;
+    }
+
     /// <summary>Writes a table text enciphered under the shared key at "config/" + <paramref name="name"/>.</summary>
     public void WriteCsv(string name, string text) =>
         WriteBytes("config/" + name, DesEncryptor.Encrypt(Encoding.UTF8.GetBytes(text), DesEncryptor.DEFAULT_KEY));

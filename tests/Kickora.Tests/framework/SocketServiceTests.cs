@@ -144,6 +144,33 @@ public sealed class SocketServiceTests : IDisposable
     }
 
     [Fact]
+    public void Opening_gives_up_after_its_time_out()
+    {
+        // A listener whose backlog is full leaves further connection attempts waiting.
+        using var full = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        full.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        full.Listen(0);
+        var port = ((IPEndPoint)full.LocalEndPoint!).Port;
+        var fillers = Enumerable.Range(0, 8).Select(_ => new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp)).ToList();
+        try
+        {
+            foreach (var filler in fillers)
+            {
+                _ = filler.ConnectAsync(IPAddress.Loopback, port);
+            }
+
+            Thread.Sleep(100);
+
+            Assert.False(Service.Open("127.0.0.1", port, 300));
+            Assert.Contains(_world.Messages(LogType.Error), m => m.Contains("timed out after 300 ms"));
+        }
+        finally
+        {
+            fillers.ForEach(f => f.Dispose());
+        }
+    }
+
+    [Fact]
     public void Session_ids_start_at_one_and_grow()
     {
         Assert.Equal(1u, Service.MakeSessionId());

@@ -9,7 +9,7 @@ public class ErrorTipsTests
     [Fact]
     public void A_tip_by_text_id_opens_the_tip_dialog_at_the_next_delivery()
     {
-        using var assets = Texts();
+        using var assets = TableAssets.WithLanguageTable(Texts);
         using var world = new FrameworkWorld();
         var opened = Listen();
 
@@ -26,7 +26,7 @@ public class ErrorTipsTests
     [Fact]
     public void The_network_error_offers_only_a_confirmation_that_quits()
     {
-        using var assets = Texts();
+        using var assets = TableAssets.WithLanguageTable(Texts);
         using var world = new FrameworkWorld();
         var opened = Listen();
 
@@ -45,7 +45,7 @@ public class ErrorTipsTests
     [InlineData("google_play", 1, "SecondaryConfirmationUI")]
     public void Not_enough_diamonds_opens_a_tip_on_the_mainland_and_a_way_to_the_shop_abroad(string channel, int playModel, string screen)
     {
-        using var assets = Texts();
+        using var assets = TableAssets.WithLanguageTable(Texts);
         using var world = new FrameworkWorld();
         Kelmo.Environment.SetValue("channel_id", channel);
         PlayModel.Type = playModel;
@@ -73,7 +73,7 @@ public class ErrorTipsTests
     [Fact]
     public void A_help_tip_opens_the_help_dialog_with_its_id()
     {
-        using var assets = Texts();
+        using var assets = TableAssets.WithLanguageTable(Texts);
         using var world = new FrameworkWorld();
         var opened = Listen();
 
@@ -99,18 +99,12 @@ public class ErrorTipsTests
         Assert.Equal(["A", "C"], DropDownMaker.GetDescList(1));
     }
 
+    private const string Texts = "2006,money,Not enough money\n3040,net,No network\n3057,tips,Tips\n4007,dia,Buy diamonds?\n4011,dia2,Diamonds run short\n";
+
     private static List<(string Screen, object? Props)> Listen()
     {
         var opened = new List<(string, object?)>();
         EventManager.Instance!.Register("UIOpenPanel", args => opened.Add(((string)args[0], args.Length > 1 ? args[1] : null)));
         return opened;
-    }
-
-    private static TableAssets Texts()
-    {
-        var assets = new TableAssets();
-        assets.WriteCsv("cfg_lang", "id,Name,Lang\n2006,money,Not enough money\n3040,net,No network\n3057,tips,Tips\n4007,dia,Buy diamonds?\n4011,dia2,Diamonds run short\n");
-        ConfigManger.Instance.LoadTable<LangConfigTable>("cfg_lang");
-        return assets;
     }
 }

@@ -23,9 +23,7 @@ public class LangTests
     [InlineData("no placeholder", "no placeholder")]
     public void Placeholders_are_replaced_once_each_in_entry_order(string template, string expected)
     {
-        using var assets = new TableAssets();
-        assets.WriteCsv("cfg_lang", $"id,Name,Lang\n1,t,\"{template}\"\n");
-        ConfigManger.Instance.LoadTable<LangConfigTable>("cfg_lang");
+        using var assets = TableAssets.WithLanguageTable($"1,t,\"{template}\"\n");
 
         Assert.Equal(expected, Lang.Get(1, new Dictionary<string, string> { ["Count"] = "5", ["name"] = "Ann" }));
     }
@@ -33,9 +31,7 @@ public class LangTests
     [Fact]
     public void An_id_without_a_row_gives_the_empty_text_also_with_a_replacement_map()
     {
-        using var assets = new TableAssets();
-        assets.WriteCsv("cfg_lang", "id,Name,Lang\n1,t,x\n");
-        ConfigManger.Instance.LoadTable<LangConfigTable>("cfg_lang");
+        using var assets = TableAssets.WithLanguageTable("1,t,x\n");
 
         Assert.Equal("", Lang.Get(LangID.NumWan));
         Assert.Equal("", Lang.Get(2, new Dictionary<string, string> { ["a"] = "b" }));

@@ -12,7 +12,7 @@ public class TextAndMoneyTests
     [InlineData(-250000.7, "-250000")]
     public void Money_is_whole_below_100000_and_in_ten_thousands_above(double money, string expected)
     {
-        using var assets = Units();
+        using var assets = TableAssets.WithLanguageTable("3099,yi,Y\n3100,wan,W\n");
         Assert.Equal(expected, StringUtil.MoneyToString(money));
     }
 
@@ -37,7 +37,7 @@ public class TextAndMoneyTests
     [InlineData(200_500_000L, "2Y")]
     public void Big_money_outside_English_uses_units_of_ten_thousand_and_hundred_million(long money, string expected)
     {
-        using var assets = Units();
+        using var assets = TableAssets.WithLanguageTable("3099,yi,Y\n3100,wan,W\n");
         assets.WriteCsv("cfg_support_lang", "id,suffix,desc,default,ready\n2,_cn,中文,1,1\n");
         using var world = new LanguageWorld();
 
@@ -51,17 +51,9 @@ public class TextAndMoneyTests
     [InlineData(150_000_001L, "151M")]
     public void Big_money_in_English_is_in_millions(long money, string expected)
     {
-        using var assets = Units();
+        using var assets = TableAssets.WithLanguageTable("3099,yi,Y\n3100,wan,W\n");
         using var world = LanguageWorld.English(assets);
 
         Assert.Equal(expected, BigMoneyLogic.Show(money));
-    }
-
-    private static TableAssets Units()
-    {
-        var assets = new TableAssets();
-        assets.WriteCsv("cfg_lang", "id,Name,Lang\n3099,yi,Y\n3100,wan,W\n");
-        ConfigManger.Instance.LoadTable<LangConfigTable>("cfg_lang");
-        return assets;
     }
 }

@@ -60,9 +60,7 @@ public class TimeStampTests
     [InlineData(2 * 86400, 20, "2<size=20>d</size>")]
     public void Durations_show_days_or_whole_weeks_rounded_up(long time, int fontSize, string expected)
     {
-        using var assets = new TableAssets();
-        assets.WriteCsv("cfg_lang", "id,Name,Lang\n3101,week,w\n3102,day,d\n");
-        ConfigManger.Instance.LoadTable<LangConfigTable>("cfg_lang");
+        using var assets = TableAssets.WithLanguageTable("3101,week,w\n3102,day,d\n");
 
         Assert.Equal(expected, TimeStamp.GetWeekString(time, fontSize));
     }

@@ -21,7 +21,7 @@ public class XNumTests
     [InlineData(0, "零")]
     public void Chinese_numerals_in_groups_of_four_take_their_units_from_the_language_table(int number, string expected)
     {
-        using var assets = UnitTexts();
+        using var assets = TableAssets.WithLanguageTable("3099,yi,Y\n3100,wan,W\n");
         Assert.Equal(expected, XNum.ToChinese(number));
     }
 
@@ -31,7 +31,7 @@ public class XNumTests
     [InlineData(12345, "一W二千三百四十五")]
     public void Chinese_numerals_digit_by_digit(int number, string expected)
     {
-        using var assets = UnitTexts();
+        using var assets = TableAssets.WithLanguageTable("3099,yi,Y\n3100,wan,W\n");
         Assert.Equal(expected, XNum.NumberToChinese(number));
     }
 
@@ -47,12 +47,4 @@ public class XNumTests
     [InlineData(-1)]
     public void Roman_numerals_outside_their_range_are_an_error(int number) =>
         Assert.Throws<ArgumentOutOfRangeException>(() => XNum.ToRoman(number));
-
-    private static TableAssets UnitTexts()
-    {
-        var assets = new TableAssets();
-        assets.WriteCsv("cfg_lang", "id,Name,Lang\n3099,yi,Y\n3100,wan,W\n");
-        ConfigManger.Instance.LoadTable<LangConfigTable>("cfg_lang");
-        return assets;
-    }
 }

@@ -13,15 +13,8 @@ public class XShakeBucketTests
         var bag = new XShakeBucket<string>();
         bag.AddItem(1, "a");
         bag.AddItem(3, "b");
-        XShake.UseGenerator(new ScriptedRandom(r));
-        try
-        {
-            Assert.Equal(expected, bag.GetOne());
-        }
-        finally
-        {
-            XShake.UseGenerator(null);
-        }
+        using var scope = new SeededRandom(new ScriptedRandom(r));
+        Assert.Equal(expected, bag.GetOne());
     }
 
     [Fact]
@@ -78,25 +71,18 @@ public class XShakeBucketTests
     public void More_draws_than_entries_give_every_entry_once_and_still_draw_each_round()
     {
         var random = new ScriptedRandom();
-        XShake.UseGenerator(random);
-        try
-        {
-            var bag = new XShakeBucket<int>();
-            bag.AddItem(2, 10);
-            bag.AddItem(5, 20);
-            bag.AddItem(3, 30);
+        using var scope = new SeededRandom(random);
+        var bag = new XShakeBucket<int>();
+        bag.AddItem(2, 10);
+        bag.AddItem(5, 20);
+        bag.AddItem(3, 30);
 
-            var drawn = bag.GetN(5);
+        var drawn = bag.GetN(5);
 
-            Assert.Equal([10, 20, 30], drawn.Order());
-            Assert.Equal(5, random.Draws);
-            Assert.Equal((0L, 2L), random.Ranges[^1]);
-            Assert.Empty(bag.GetN(0));
-        }
-        finally
-        {
-            XShake.UseGenerator(null);
-        }
+        Assert.Equal([10, 20, 30], drawn.Order());
+        Assert.Equal(5, random.Draws);
+        Assert.Equal((0L, 2L), random.Ranges[^1]);
+        Assert.Empty(bag.GetN(0));
     }
 
     [Fact]

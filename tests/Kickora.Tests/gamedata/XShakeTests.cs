@@ -8,25 +8,18 @@ public class XShakeTests
     public void The_documented_cases_draw_nothing()
     {
         var random = new ScriptedRandom();
-        XShake.UseGenerator(random);
-        try
-        {
-            Assert.Equal(5, XShake.GetPointBetween(5, 5));
-            Assert.Equal(0, XShake.GetPoint(-1));
-            Assert.False(XShake.PercentageResult(0));
-            Assert.False(XShake.PercentageResult(-3));
-            Assert.True(XShake.PercentageResult(100));
-            Assert.True(XShake.PercentageResult(250));
-            Assert.Equal(0, new XShakeBucket<int>().GetOne());
-            Assert.Equal(0, random.Draws);
+        using var scope = new SeededRandom(random);
+        Assert.Equal(5, XShake.GetPointBetween(5, 5));
+        Assert.Equal(0, XShake.GetPoint(-1));
+        Assert.False(XShake.PercentageResult(0));
+        Assert.False(XShake.PercentageResult(-3));
+        Assert.True(XShake.PercentageResult(100));
+        Assert.True(XShake.PercentageResult(250));
+        Assert.Equal(0, new XShakeBucket<int>().GetOne());
+        Assert.Equal(0, random.Draws);
 
-            Assert.Equal(0, XShake.GetPoint(0));
-            Assert.Equal(1, random.Draws);
-        }
-        finally
-        {
-            XShake.UseGenerator(null);
-        }
+        Assert.Equal(0, XShake.GetPoint(0));
+        Assert.Equal(1, random.Draws);
     }
 
     [Theory]
@@ -49,16 +42,9 @@ public class XShakeTests
     public void A_percentage_is_true_when_the_draw_from_1_to_100_is_at_most_it(int percentage, long draw, bool expected)
     {
         var random = new ScriptedRandom(draw);
-        XShake.UseGenerator(random);
-        try
-        {
-            Assert.Equal(expected, XShake.PercentageResult(percentage));
-            Assert.Equal((1L, 101L), random.Ranges.Single());
-        }
-        finally
-        {
-            XShake.UseGenerator(null);
-        }
+        using var scope = new SeededRandom(random);
+        Assert.Equal(expected, XShake.PercentageResult(percentage));
+        Assert.Equal((1L, 101L), random.Ranges.Single());
     }
 
     [Fact]
