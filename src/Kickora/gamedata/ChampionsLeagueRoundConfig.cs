@@ -4,7 +4,7 @@ namespace Kickora;
 
 /// <summary>A round of the continental cup: its stage (1 a group round), name, match round number
 /// and month and day ("MMdd").</summary>
-public sealed class ChampionsLeagueRoundConfig : BaseConfig
+public sealed class ChampionsLeagueRoundConfig : BaseConfig, IConfigCheck
 {
     private readonly string _name = "";
 
@@ -20,4 +20,7 @@ public sealed class ChampionsLeagueRoundConfig : BaseConfig
     /// <summary>The unix time of the round in the game year <paramref name="gameYear"/> (the current
     /// year of the game calendar).</summary>
     public long GetTime(int gameYear) => RoundDate.UnixTime(gameYear, Date);
+
+    public IEnumerable<ConfigProblem> Check() => ConfigCheck.Cells(
+            ("Date", ConfigCheck.MonthAndDay(Date)));
 }

@@ -8,7 +8,7 @@ namespace Kickora;
 /// career beyond their football names: <see cref="TacticsId"/> is the team's number of race seats,
 /// and <see cref="type"/> selects the routine-training levels the team gives its drivers.
 /// </summary>
-public sealed class ClubConfig : BaseConfig, IBinaryConfig
+public sealed class ClubConfig : BaseConfig, IBinaryConfig, IConfigCheck
 {
     private List<byte>? _parsedFormations;
 
@@ -139,4 +139,8 @@ public sealed class ClubConfig : BaseConfig, IBinaryConfig
         BinaryRecord.WriteByteList(writer, [.. GetFormations()]);
         writer.Write(BinaryRecord.ToU8(TacticsId, "TacticsId"));
     }
+
+    public IEnumerable<ConfigProblem> Check() => ConfigCheck.Cells(
+            ("icon", () => BinaryRecord.ToI32(BinaryRecord.ToNumber(icon, "icon"), "icon")),
+            ("formations", () => GetFormations()));
 }

@@ -4,7 +4,7 @@ using Kelmo.Globalization;
 namespace Kickora;
 
 /// <summary>A round of the coach model's calendar: its name and number and its month and day ("MMdd").</summary>
-public sealed class CoachRoundConfig : BaseConfig
+public sealed class CoachRoundConfig : BaseConfig, IConfigCheck
 {
     private readonly string _name = "";
 
@@ -30,4 +30,7 @@ public sealed class CoachRoundConfig : BaseConfig
 
         return RoundDate.UnixTime(year, Date);
     }
+
+    public IEnumerable<ConfigProblem> Check() => ConfigCheck.Cells(
+            ("Date", ConfigCheck.MonthAndDay(Date)));
 }

@@ -3,7 +3,7 @@ using Kelmo.Globalization;
 namespace Kickora;
 
 /// <summary>A coach tactic: its strengths, the tactics it is restricted by and the formations it conflicts with.</summary>
-public sealed class CoachTacticsConfig : BaseConfig
+public sealed class CoachTacticsConfig : BaseConfig, IConfigCheck
 {
     private readonly string _name = "";
     private readonly Dictionary<int, bool> _tacticsDic = [];
@@ -43,4 +43,8 @@ public sealed class CoachTacticsConfig : BaseConfig
 
         return cache;
     }
+
+    public IEnumerable<ConfigProblem> Check() => ConfigCheck.Cells(
+            ("beRestrictTactics", ConfigCheck.Ints(beRestrictTactics)),
+            ("conflictFormation", ConfigCheck.Ints(conflictFormation)));
 }

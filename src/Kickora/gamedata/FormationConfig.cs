@@ -4,7 +4,7 @@ namespace Kickora;
 
 /// <summary>A football line-up formation: its name, how many players it puts on each position, and
 /// the matching coach formation.</summary>
-public sealed class FormationConfig : BaseConfig
+public sealed class FormationConfig : BaseConfig, IConfigCheck
 {
     private readonly string _name = "";
     private readonly Dictionary<int, int> _dic = [];
@@ -49,4 +49,7 @@ public sealed class FormationConfig : BaseConfig
 
     /// <summary>The players the formation puts on a position; 0 when none.</summary>
     public int GetPositionCount(int positionId) => GetFormation().GetValueOrDefault(positionId);
+
+    public IEnumerable<ConfigProblem> Check() => ConfigCheck.Cells(
+            ("Formation", ConfigCheck.IntPairs(Formation)));
 }

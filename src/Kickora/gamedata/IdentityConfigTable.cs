@@ -43,5 +43,12 @@ public class IdentityConfigTable<T> : CsvConfigTable<T>
                 EngineLog.Error(prefix + tableName + " An item with the same key has already been added. Key: " + row.id);
             }
         }
+
+        // Every malformed list, pair or date cell is named once, at load, rather than when a rule
+        // first reads it.
+        foreach (var problem in ConfigCheck.Problems(tableName, _list))
+        {
+            EngineLog.Error(problem);
+        }
     }
 }

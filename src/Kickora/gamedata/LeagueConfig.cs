@@ -4,7 +4,7 @@ namespace Kickora;
 
 /// <summary>A league (racing series; the row id is the league id): its names, kind, level, prestige
 /// and spectators.</summary>
-public sealed class LeagueConfig : BaseConfig
+public sealed class LeagueConfig : BaseConfig, IConfigCheck
 {
     private readonly string _name = "";
     private readonly string _shortName = "";
@@ -46,4 +46,7 @@ public sealed class LeagueConfig : BaseConfig
 
         return XShake.GetPointBetween(bounds[0], bounds[1]);
     }
+
+    public IEnumerable<ConfigProblem> Check() => ConfigCheck.Cells(
+            ("SpectatorRound", ConfigCheck.Bounds(SpectatorRound)));
 }

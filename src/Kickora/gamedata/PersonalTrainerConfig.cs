@@ -4,7 +4,7 @@ namespace Kickora;
 
 /// <summary>A personal trainer: the slot he fills (1 power, 2 skill), his bonus, cost, engagement
 /// length and the ability levels that unlock him.</summary>
-public sealed class PersonalTrainerConfig : BaseConfig
+public sealed class PersonalTrainerConfig : BaseConfig, IConfigCheck
 {
     private readonly string _name = "";
     private readonly string _desc = "";
@@ -39,4 +39,7 @@ public sealed class PersonalTrainerConfig : BaseConfig
     /// <summary>The unlocking levels by ability id, in a new map on every call; empty when always unlocked.</summary>
     public Dictionary<int, int> GetRequires() =>
         string.IsNullOrEmpty(unlock) ? [] : ConfigCells.IntMap(unlock);
+
+    public IEnumerable<ConfigProblem> Check() => ConfigCheck.Cells(
+            ("unlock", ConfigCheck.IntPairs(unlock)));
 }

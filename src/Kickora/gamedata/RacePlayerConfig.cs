@@ -2,7 +2,7 @@ namespace Kickora;
 
 /// <summary>A racing-series player in text form (no asset loads this table): names, number,
 /// portrait, team, position, ability levels ("|" list, part k the level of ability k + 1) and starting age.</summary>
-public sealed class RacePlayerConfig : BaseConfig
+public sealed class RacePlayerConfig : BaseConfig, IConfigCheck
 {
     private readonly Dictionary<byte, byte> _allAbilitydic = [];
     private readonly Dictionary<byte, byte> _abilityDic = [];
@@ -38,4 +38,7 @@ public sealed class RacePlayerConfig : BaseConfig
 
     /// <summary>The levels of the abilities of the player's position, taken once.</summary>
     public IReadOnlyDictionary<byte, byte> GetAbilitys() => RoleAbilities.Fill(_abilityDic, _allAbilitydic, position, "race player " + id);
+
+    public IEnumerable<ConfigProblem> Check() => ConfigCheck.Cells(
+            ("ability", () => LoadAllAbilityDic()));
 }

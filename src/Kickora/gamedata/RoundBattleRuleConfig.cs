@@ -2,7 +2,7 @@ namespace Kickora;
 
 /// <summary>The football pairings of one round under one pairing rule: "home:away|..." by the teams'
 /// positions in the league's team list.</summary>
-public sealed class RoundBattleRuleConfig : BaseConfig
+public sealed class RoundBattleRuleConfig : BaseConfig, IConfigCheck
 {
     private List<BattleStruct> _battleList = [];
 
@@ -44,4 +44,7 @@ public sealed class RoundBattleRuleConfig : BaseConfig
         _battleList = list;
         return list;
     }
+
+    public IEnumerable<ConfigProblem> Check() => ConfigCheck.Cells(
+            ("battles", () => GetBattles(0)));
 }

@@ -4,7 +4,7 @@ namespace Kickora;
 
 /// <summary>A skill course: the ability it trains, its experience and length, the ability levels it
 /// requires, its price and its HP cost.</summary>
-public sealed class SkillTrainConfig : BaseConfig
+public sealed class SkillTrainConfig : BaseConfig, IConfigCheck
 {
     private readonly string _name = "";
     private readonly string _desc = "";
@@ -64,4 +64,8 @@ public sealed class SkillTrainConfig : BaseConfig
         var parts = needDiamond.Split(ConfigCells.PairSeparator);
         return parts.Length >= 2 ? ConfigCells.Int(parts[1].Trim(), needDiamond) : 0;
     }
+
+    public IEnumerable<ConfigProblem> Check() => ConfigCheck.Cells(
+            ("requires", ConfigCheck.IntPairs(requires, mayBeEmpty: false)),
+            ("needDiamond", () => GetDiamond()));
 }

@@ -4,7 +4,7 @@ namespace Kickora;
 
 /// <summary>A prestige level of the driver (the row id), reached through fans, with the bounds of his
 /// weekly fan gain at that level.</summary>
-public sealed class UserPrestigeConfig : BaseConfig
+public sealed class UserPrestigeConfig : BaseConfig, IConfigCheck
 {
     private readonly string _name = "";
 
@@ -31,4 +31,7 @@ public sealed class UserPrestigeConfig : BaseConfig
 
         return XShake.GetPointBetween(bounds[0], bounds[1]);
     }
+
+    public IEnumerable<ConfigProblem> Check() => ConfigCheck.Cells(
+            ("weekAddFansRand", ConfigCheck.Bounds(weekAddFansRand)));
 }

@@ -1,7 +1,7 @@
 namespace Kickora;
 
 /// <summary>The awards of a versus league: fixed bonuses and, per league rank, coins and money.</summary>
-public sealed class VersusLeagueAwardConfig : BaseConfig
+public sealed class VersusLeagueAwardConfig : BaseConfig, IConfigCheck
 {
     public int winLostBase { get; init; }
 
@@ -33,4 +33,8 @@ public sealed class VersusLeagueAwardConfig : BaseConfig
         leagueRankCoinAward = ConfigCells.Ints(leagueAwardCoin).ToArray();
         leagueRankMoneyAward = ConfigCells.Ints(leagueAwardMoney).ToArray();
     }
+
+    public IEnumerable<ConfigProblem> Check() => ConfigCheck.Cells(
+            ("leagueAwardCoin", ConfigCheck.Ints(leagueAwardCoin, mayBeEmpty: false)),
+            ("leagueAwardMoney", ConfigCheck.Ints(leagueAwardMoney, mayBeEmpty: false)));
 }

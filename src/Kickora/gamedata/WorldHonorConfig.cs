@@ -7,7 +7,7 @@ namespace Kickora;
 /// its shortlist is announced and the award given, and its candidate drivers with their weights
 /// ("driverId:weight|...").
 /// </summary>
-public sealed class WorldHonorConfig : BaseConfig, IBinaryConfig
+public sealed class WorldHonorConfig : BaseConfig, IBinaryConfig, IConfigCheck
 {
     private XShakeBucket<int>? _rander;
 
@@ -78,4 +78,7 @@ public sealed class WorldHonorConfig : BaseConfig, IBinaryConfig
         writer.Write(Candidates);
         writer.Write(BinaryRecord.ToU8(Type, "Type"));
     }
+
+    public IEnumerable<ConfigProblem> Check() => ConfigCheck.Cells(
+            ("Candidates", () => GetRander()));
 }

@@ -21,6 +21,10 @@ public sealed class BattleResultUIManager : Singleton<BattleResultUIManager>
     /// <summary>The season-begin panel of a kind (<see cref="SeasonBeginType"/>).</summary>
     public void AddSeasonBegin(int type) => _requests.Add((ScreenIds.SeasonBeginUI, [type]));
 
+    /// <summary>The season-target panel of the user's team.</summary>
+    public void AddClubTarget(ClubTargetConfig target, string targetContent) =>
+        _requests.Add((ScreenIds.ClubTargetUI, [target.id, targetContent]));
+
     /// <summary>The season-target result panel.</summary>
     public void AddClubTargetResult(bool success, string targetContent, int bonus) =>
         _requests.Add((ScreenIds.ClubTargetResultUI, [success, targetContent, bonus]));

@@ -64,7 +64,7 @@ public sealed class Club(int id) : ClubBase(id)
 
         var targetRank = target.GetTargetRank(LastSeasonRank);
         var reached = target.TargetType == ClubTargetTargetType.USER_RANK
-            ? (User.Instance.ClubManager.GetLeague() as League)?.NowSeason?.GetUserDriverRank() ?? 999
+            ? (User.Instance.ClubManager!.GetLeague() as League)?.NowSeason?.GetUserDriverRank() ?? 999
             : Rank;
         TargetAchieve = reached <= targetRank;
         var user = User.Instance;
@@ -73,13 +73,13 @@ public sealed class Club(int id) : ClubBase(id)
         {
             bonus = 10 * GetSalaryBase();
             user.AddMoney(bonus, MoneyChangeReasonClubTarget);
-            user.StatisticsManager.ContinuousSeasonReward += 1;
+            user.StatisticsManager!.ContinuousSeasonReward += 1;
             AchievementManager.Instance.Check((int)AchievementConst.AchievementId.SeasonTargetComplete);
             AchievementManager.Instance.Check((int)AchievementConst.AchievementId.ContinuousGetSeasonReward);
         }
         else
         {
-            user.StatisticsManager.ContinuousSeasonReward = 0;
+            user.StatisticsManager!.ContinuousSeasonReward = 0;
         }
 
         BattleResultUIManager.Instance.AddClubTargetResult(TargetAchieve, target.GetTargetContent(LastSeasonRank), bonus);

@@ -58,7 +58,7 @@ public sealed class ClubManager : Singleton<ClubManager>
     {
         var user = User.Instance;
         var licence = user.LicenseLevel;
-        var total = user.AbilityManager.GetTotalAbilityLevel();
+        var total = user.AbilityManager!.GetTotalAbilityLevel();
         var row = ConfigManger.Instance.GetTable<MatchClubGradeConfigTable>()?.GetConfigList()
             .Find(g => g.MinLevel <= total && total <= g.MaxLevel && g.LisenseLevel == licence);
         return row?.Grade ?? 0;

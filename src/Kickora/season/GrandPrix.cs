@@ -30,6 +30,9 @@ public sealed class GrandPrix
     /// <summary>Why the user is not in the current session (a <see cref="Reason"/> code; 0 when he races).</summary>
     public int NotPlayReason { get; set; }
 
+    /// <summary>The weekend's race, made with the weekend.</summary>
+    public ChampionshipRace ChampionShip { get; } = new();
+
     public League? GetLeague() => _League;
 
     public Season? GetSeason() => _Season;
@@ -70,11 +73,32 @@ public sealed class GrandPrix
     public void SetStrategy(int wheel, int strategy)
     {
         var raceType = CurGrandPrixState < GrandPrixState.PREPARE_CHAMPIONSHIP ? RaceType.QUALIFY : RaceType.CHAMPION;
-        User.Instance.ClubManager.AddRaceStrategy(raceType, wheel, strategy);
+        User.Instance.ClubManager!.AddRaceStrategy(raceType, wheel, strategy);
         if (CurGrandPrixState == GrandPrixState.PREPARE_CHAMPIONSHIP)
         {
             ChangeState(GrandPrixState.CHAMPIONSHIP);
         }
+    }
+
+    /// <summary>
+    /// Whether the user's driver is hurt in this stage: never in a qualifying session; otherwise,
+    /// when he is in the race, with a chance of (int)(20 − 0.03 × willpower level) percent.
+    /// </summary>
+    public bool CheckPlayerHurt()
+    {
+        if (CurGrandPrixState is GrandPrixState.Q1 or GrandPrixState.Q2 or GrandPrixState.Q3)
+        {
+            return false;
+        }
+
+        var user = User.Instance;
+        if (user.Model! is null || !ChampionShip.HasPlayer(user.GetID()))
+        {
+            return false;
+        }
+
+        var willpower = user.AbilityManager?.GetWillpowerLevel() ?? 0;
+        return XShake.PercentageResult((int)(20 - 0.03 * willpower));
     }
 
     /// <summary>Restores the weekend from its round record.</summary>

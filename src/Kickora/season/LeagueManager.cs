@@ -216,5 +216,5 @@ public sealed class LeagueManager : Singleton<LeagueManager>
         _worldCupLeague = null;
     }
 
-    private Season? UserSeason() => (User.Instance.ClubManager.GetLeague() as League)?.NowSeason;
+    private Season? UserSeason() => (User.Instance.ClubManager!.GetLeague() as League)?.NowSeason;
 }

@@ -58,7 +58,7 @@ public sealed class NpcPlayerManager : Singleton<NpcPlayerManager>
     public void AddUserPlayer()
     {
         var user = User.Instance;
-        _battlePlayers[user.GetID()] = new BattlePlayer(user.Model);
+        _battlePlayers[user.GetID()] = new BattlePlayer(user.Model!);
     }
 
     /// <summary>The wrapper of a player with its match data reset, or none.</summary>

@@ -2,262 +2,105 @@ using Kelmo;
 
 namespace Kickora;
 
-// The least of the career types the calendar calls, until the driver career lands them.
-// Each entry goes as soon as its real type is merged.
+// The least of the career hooks the calendar calls that the driver career does not offer yet. Each
+// goes when the career lands its own: an instance method of the same name takes precedence over
+// these extensions, and a class of the same name replaces the one here.
 
-/// <summary>The game clock.</summary>
-public static class GameTime
+/// <summary>The calendar's calls into the career that the career does not answer yet.</summary>
+public static class PendingCareerHooks
 {
-    public static long NowTime { get; set; }
-
-    public static void SetTime(long now) => NowTime = now;
-
-    public static void NewDay() => NowTime += GameConst.DAY;
-
-    public static int GetYearInt() => int.Parse(TimeStamp.GetUnixTimeString(NowTime, "yyyy"), System.Globalization.CultureInfo.InvariantCulture);
-}
-
-/// <summary>A race participant.</summary>
-public interface IPlayer
-{
-    bool IsCaptain { get; set; }
-
-    string Name { get; }
-
-    int Num { get; }
-
-    int GetID();
-
-    int GetPositionId();
-
-    int GetBattleAtk();
-
-    int GetBattleDef();
-
-    int GetBattleAtkAndDef();
-
-    int GetAtkAndDef();
-
-    int CanPlay(int battleType);
-
-    void ClearClub();
-
-    int GetAbilityLevel(int abilityId);
-
-    Dictionary<int, AbilityMin> GetAbilitysByPosition(int position);
-
-    void BattleSummary(int battleType, int resultType, BattlePlayer player);
-
-    void HalfBattleSummary(int battleType, int resultType, BattlePlayer player);
-
-    double GetPropertyRatio();
-}
-
-/// <summary>A football match wrapper of a participant.</summary>
-public sealed class BattlePlayer(IPlayer player)
-{
-    public IPlayer Player { get; } = player;
-
-    public int yellowCard;
-
-    public int GetID() => Player.GetID();
-
-    public void Clear() => yellowCard = 0;
-}
-
-/// <summary>The game manager's values the calendar reads.</summary>
-public static class GameManager
-{
-    /// <summary>The configuration version of the running career (0 up to 202304).</summary>
-    public static int Csv_Version { get; set; }
-
-    /// <summary>The reason code of the last network failure.</summary>
-    public static string NetwordErrorReason { get; set; } = string.Empty;
-}
-
-/// <summary>The driver record.</summary>
-public sealed class UserModel : IPlayer
-{
-    public int Id { get; set; }
-
-    public string Name { get; set; } = string.Empty;
-
-    public double Money { get; set; }
-
-    public double HP { get; set; } = GameConst.INIT_MAX_HP;
-
-    public int LicenseScore { get; set; }
-
-    public int LicenseLevel { get; set; }
-
-    public bool CreateCd { get; set; } = true;
-
-    public bool IsCaptain { get; set; }
-
-    public int Num => 0;
-
-    public int position { get; set; }
-
-    public int GetID() => Id;
-
-    public int GetPositionId() => position;
-
-    public int GetBattleAtk() => 0;
-
-    public int GetBattleDef() => 0;
-
-    public int GetBattleAtkAndDef() => 0;
-
-    public int GetAtkAndDef() => 0;
-
-    public int CanPlay(int battleType) => 0;
-
-    public void ClearClub()
+    /// <summary>After every state step of the user's weekend.</summary>
+    /// <remarks>TODO(race participation): experience, fans, status, history, statistics and HP of the stage.</remarks>
+    public static void EndRaceBattle(this UserBattleManager battle)
     {
     }
 
-    public int GetAbilityLevel(int abilityId) => 0;
-
-    public Dictionary<int, AbilityMin> GetAbilitysByPosition(int position) => [];
-
-    public void BattleSummary(int battleType, int resultType, BattlePlayer player)
+    /// <summary>Queues the season-target panel of the user's team when it has a target.</summary>
+    public static void DoClubTarget(this UserClubManager clubs)
     {
-    }
-
-    public void HalfBattleSummary(int battleType, int resultType, BattlePlayer player)
-    {
-    }
-
-    public double GetPropertyRatio() => 1;
-}
-
-/// <summary>The user's race weekends.</summary>
-public sealed class UserBattleManager
-{
-    public GrandPrix? CurGp { get; private set; }
-
-    public bool needStratedgy { get; set; }
-
-    public long SeasonCdEndTime { get; set; }
-
-    public int SeasonEndRoundId { get; set; }
-
-    public void SetGp(GrandPrix gp) => CurGp = gp;
-
-    public void PrepareBattle()
-    {
-        if (CurGp?.CurGrandPrixState == GrandPrixState.FINISHED)
+        if (clubs.Club is { } club && club.GetSeasonTarget() is { } target)
         {
-            CurGp = null;
+            BattleResultUIManager.Instance.AddClubTarget(target, target.GetTargetContent(club.LastSeasonRank));
         }
     }
 
-    public void EndRaceBattle()
+    /// <summary>Contract offers of a kind from up to <paramref name="count"/> interested teams.</summary>
+    /// <remarks>TODO(racing team and contracts): the offers.</remarks>
+    public static void TriggerContract(this UserClubManager clubs, int type, int count)
     {
+    }
+
+    /// <summary>After a race: the chance of a poaching offer.</summary>
+    /// <remarks>TODO(transfers): the poaching draw.</remarks>
+    public static void TriggerContractPoaching(this UserClubManager clubs)
+    {
+    }
+
+    /// <summary>Stores the user's tyre and style for a race type, at most one entry per type.</summary>
+    public static void AddRaceStrategy(this UserClubManager clubs, int raceType, int wheel, int style)
+    {
+        var entry = clubs.UserStrategies.Find(s => s.type == raceType);
+        if (entry is null)
+        {
+            clubs.UserStrategies.Add(new UserStrategyData { type = raceType, wheelChoose = wheel, styleChoose = style });
+            return;
+        }
+
+        entry.wheelChoose = wheel;
+        entry.styleChoose = style;
+    }
+
+    /// <summary>Starts the season cool-down of a season number in server time and schedules its end
+    /// notice; false (with <see cref="UserModel.CreateCd"/> left false) without a server time.</summary>
+    public static bool AddSeasonCd(this User user, int seasonRound)
+    {
+        var model = user.Model!;
+        var battle = user.BattleManager!;
+        model.CreateCd = false;
+        battle.SeasonEndRoundId = seasonRound;
+        var now = TimeStamp.GetServerTime();
+        if (now == -1)
+        {
+            return false;
+        }
+
+        model.CreateCd = true;
+        battle.SeasonCdEndTime = now + SeasonCdTimeLogic.GetCD(seasonRound);
+        TimeManager.ScheduleCoolDownNotice(battle.SeasonCdEndTime);
+        return true;
     }
 }
 
-/// <summary>The user's racing team.</summary>
-public sealed class UserClubManager
+/// <summary>The inbox warning of low HP: one of two texts.</summary>
+public sealed class HpNotEnoughMessage : MessageBase
 {
-    public Club? Club { get; set; }
+    public HpNotEnoughMessage() =>
+        message = Lang.Get(XShake.GetPointBetween((int)LangID.HpNotEnoughMessage1, (int)LangID.HpNotEnoughMessage2));
 
-    public LeagueBase? GetLeague() => Club is null ? null : LeagueManager.Instance.GetLeague(Club.LeagueId);
+    public override int GetMessageType() => MessageType.HP_NOT_ENOUGH;
 
-    public void DoClubTarget()
-    {
-    }
-
-    public void TriggerContract(int type, int count)
-    {
-    }
-
-    public void TriggerContractPoaching()
-    {
-    }
-
-    public void AddRaceStrategy(int raceType, int wheel, int style)
-    {
-    }
+    public override int GetShowType() => MessageShowType.FUNCTION;
 }
 
-/// <summary>The user's career statistics.</summary>
-public sealed class UserStatisticsManager
+/// <summary>An inbox message with a given text.</summary>
+public sealed class UserGameEventMessage : MessageBase
 {
-    public int ContinuousSeasonReward { get; set; }
+    public UserGameEventMessage(string text) => message = text;
 
-    public void YearLog()
-    {
-    }
+    public override int GetMessageType() => MessageType.USER_GAME_EVENT;
+
+    public override int GetShowType() => MessageShowType.TEXT;
 }
 
-/// <summary>An inbox message.</summary>
-public interface IMessage;
-
-/// <summary>The low-HP message.</summary>
-public sealed class HpNotEnoughMessage : IMessage;
-
-/// <summary>A text message.</summary>
-public sealed class UserGameEventMessage(string text) : IMessage
-{
-    public string Text { get; } = text;
-}
-
-/// <summary>The user's inbox.</summary>
-public sealed class UserMessageManager
-{
-    public long SendHpMessageTime { get; set; }
-
-    public List<IMessage> Messages { get; } = [];
-
-    public void AddMessage(IMessage message) => Messages.Add(message);
-}
-
-/// <summary>The user's abilities.</summary>
-public sealed class UserAbilityManager
-{
-    public int GetTotalAbilityLevel() => 0;
-}
-
-/// <summary>The user and his managers.</summary>
-public sealed class User : Singleton<User>
-{
-    public UserModel Model { get; set; } = new();
-
-    public UserBattleManager BattleManager { get; set; } = new();
-
-    public UserClubManager ClubManager { get; set; } = new();
-
-    public UserStatisticsManager StatisticsManager { get; set; } = new();
-
-    public UserMessageManager MessageManager { get; set; } = new();
-
-    public UserAbilityManager AbilityManager { get; set; } = new();
-
-    public bool IsDirty { get; set; }
-
-    public int LicenseLevel => Model.LicenseLevel;
-
-    public int GetID() => Model.Id;
-
-    public int GetClubId() => ClubManager.Club?.Id ?? 0;
-
-    public void AddMoney(double amount, int reason) => Model.Money += amount;
-
-    public void OnWeekChange()
-    {
-    }
-
-    public void OnTimeChange(int days, int nextType)
-    {
-    }
-
-    public bool AddSeasonCd(int seasonRound) => false;
-}
-
-/// <summary>Life events.</summary>
+/// <summary>The random life events.</summary>
+/// <remarks>TODO(life events): the weekly and after-race draws and the record of team moves.</remarks>
 public sealed class GameEventManager : Singleton<GameEventManager>
 {
+    private readonly Dictionary<int, int> _clubLeagueDic = [];
+
+    /// <summary>Team id → league id of every recorded move between leagues.</summary>
+    public IReadOnlyDictionary<int, int> ClubLeagueDic => _clubLeagueDic;
+
     public void TriggerUserGameEventBattleEnd()
     {
     }
@@ -266,12 +109,13 @@ public sealed class GameEventManager : Singleton<GameEventManager>
     {
     }
 
-    public void AddClubChangeLeagueEvent(int clubId, int leagueId)
-    {
-    }
+    public void AddClubChangeLeagueEvent(int clubId, int leagueId) => _clubLeagueDic[clubId] = leagueId;
+
+    public void Dispose() => _clubLeagueDic.Clear();
 }
 
-/// <summary>World awards.</summary>
+/// <summary>The world awards.</summary>
+/// <remarks>TODO(world awards): the notices and rewards dated between two times.</remarks>
 public sealed class WorldHonorManager : Singleton<WorldHonorManager>
 {
     public void CheckAllHonor(long from, long to)
@@ -279,32 +123,18 @@ public sealed class WorldHonorManager : Singleton<WorldHonorManager>
     }
 }
 
-/// <summary>Achievements.</summary>
-public sealed class AchievementManager : Singleton<AchievementManager>
-{
-    public void Check(int achievementId, params object[] args)
-    {
-    }
-}
-
-/// <summary>Tutorial progress.</summary>
+/// <summary>The tutorial progress of the career.</summary>
+/// <remarks>TODO(tutorial progress): the finished steps, saved with the career.</remarks>
 public sealed class TutorialManager : Singleton<TutorialManager>
 {
+    /// <summary>The last step of the beginners' tutorial.</summary>
     public const int TutorialEnd = 8;
 
-    public bool IsTutored(int id) => false;
-}
+    private readonly HashSet<int> _done = [];
 
-/// <summary>The save owner.</summary>
-public sealed class RecordManager : Singleton<RecordManager>
-{
-    public void SaveRecord() => User.Instance.IsDirty = true;
-}
+    public bool IsTutored(int id) => _done.Contains(id);
 
-/// <summary>Local notices.</summary>
-public static class LocalNotificationManager
-{
-    public static void SendNotifications(string identifier, string title, string text, long fireTime)
-    {
-    }
+    public void Complete(int id) => _done.Add(id);
+
+    public void Dispose() => _done.Clear();
 }

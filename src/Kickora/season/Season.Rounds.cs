@@ -79,7 +79,7 @@ public sealed partial class Season
             gp.ChangeState(GrandPrixState.BEGINNING);
             if (round.CheckUserIn())
             {
-                User.Instance.BattleManager.SetGp(gp);
+                User.Instance.BattleManager!.SetGp(gp);
             }
 
             round.State = CourseRoundState.Prepared;
@@ -102,7 +102,7 @@ public sealed partial class Season
         if (round.CheckUserIn())
         {
             EngineLog.Info("check end race battle");
-            User.Instance.BattleManager.EndRaceBattle();
+            User.Instance.BattleManager!.EndRaceBattle();
         }
 
         if (gp.CurGrandPrixState == GrandPrixState.CHAMPIONSHIP)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Runtime;
 using Kelmo;
+using Kelmo.SDK;
 
 namespace Kickora;
 
@@ -20,7 +21,7 @@ public sealed partial class TimeManager
 
         EngineLog.Info("season begin");
         LeagueManager.Instance.DoSeasonBegin();
-        User.Instance.ClubManager.DoClubTarget();
+        User.Instance.ClubManager!.DoClubTarget();
     }
 
     /// <summary>"12/18": the winter-break panel.</summary>
@@ -37,7 +38,7 @@ public sealed partial class TimeManager
     {
         if (string.CompareOrdinal(dateString, "03/05") == 0)
         {
-            User.Instance.StatisticsManager.YearLog();
+            User.Instance.StatisticsManager!.YearLog();
         }
     }
 
@@ -46,14 +47,14 @@ public sealed partial class TimeManager
     {
         if (string.CompareOrdinal(dateString, "01/01") == 0 && CheckUpgrade())
         {
-            User.Instance.ClubManager.TriggerContract(ContractType.POACHING, 3);
+            User.Instance.ClubManager!.TriggerContract(ContractType.POACHING, 3);
         }
     }
 
     /// <summary>With a licence score of at least 40 and a grade of at most 2: one grade up, score 0.</summary>
     public bool CheckUpgrade()
     {
-        var model = User.Instance.Model;
+        var model = User.Instance.Model!;
         if (model.LicenseScore < 40 || model.LicenseLevel > 2)
         {
             return false;
@@ -71,8 +72,8 @@ public sealed partial class TimeManager
     public void OnCheckMessage()
     {
         var user = User.Instance;
-        var messages = user.MessageManager;
-        if (user.Model.HP < 20 && GameTime.NowTime >= messages.SendHpMessageTime + GameConst.WEEK)
+        var messages = user.MessageManager!;
+        if (user.Model!.HP < 20 && GameTime.NowTime >= messages.SendHpMessageTime + GameConst.WEEK)
         {
             messages.SendHpMessageTime = GameTime.NowTime;
             messages.AddMessage(new HpNotEnoughMessage());
@@ -95,7 +96,7 @@ public sealed partial class TimeManager
 
         var retireYear = TimeStamp.GetDateTime(GameConst.RETIRE_DAY_TICK[GameManager.Csv_Version]).Year;
         var left = retireYear - date.Year;
-        var name = User.Instance.Model.Name;
+        var name = User.Instance.Model!.Name ?? string.Empty;
         string text;
         if (left == 0)
         {
@@ -114,7 +115,7 @@ public sealed partial class TimeManager
             return;
         }
 
-        User.Instance.MessageManager.AddMessage(new UserGameEventMessage(text));
+        User.Instance.MessageManager!.AddMessage(new UserGameEventMessage(text));
     }
 
     /// <summary>
@@ -125,12 +126,12 @@ public sealed partial class TimeManager
     public bool CheckCDCreate()
     {
         var user = User.Instance;
-        if (user.Model.CreateCd)
+        if (user.Model!.CreateCd)
         {
             return true;
         }
 
-        var created = user.AddSeasonCd(user.BattleManager.SeasonEndRoundId);
+        var created = user.AddSeasonCd(user.BattleManager!.SeasonEndRoundId);
         RecordManager.Instance.SaveRecord();
         if (!created)
         {
@@ -148,7 +149,7 @@ public sealed partial class TimeManager
     /// </summary>
     public bool CheckSeasonCd()
     {
-        var battle = User.Instance.BattleManager;
+        var battle = User.Instance.BattleManager!;
         if (battle.SeasonCdEndTime == 0)
         {
             return true;
@@ -168,10 +169,14 @@ public sealed partial class TimeManager
             return true;
         }
 
-        LocalNotificationManager.SendNotifications(PlayerCdNotification, Lang.Get(1101), Lang.Get(1102), battle.SeasonCdEndTime);
+        ScheduleCoolDownNotice(battle.SeasonCdEndTime);
         EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.SeasonCdUI, new SeasonCdUIProperties(now));
         return false;
     }
+
+    /// <summary>Schedules the notice of the cool-down's end (texts 1101 and 1102), replacing an earlier one.</summary>
+    public static void ScheduleCoolDownNotice(long endTime) =>
+        LocalNotificationManager.Instance.SendNotifications(PlayerCdNotification, Lang.Get(1101), Lang.Get(1102), TimeUtils.ToDateTime(endTime));
 
     /// <summary>The user's race today, or none.</summary>
     public BattleMiniData? GetUserTodayBattleInfo() => LeagueManager.Instance.GetUserBattleByDate(GameTime.NowTime);

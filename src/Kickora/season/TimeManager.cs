@@ -91,7 +91,7 @@ public sealed partial class TimeManager : Singleton<TimeManager>
     {
         _nextType = NextType.WEEK;
         _oldTime = GameTime.NowTime;
-        var battle = User.Instance.BattleManager;
+        var battle = User.Instance.BattleManager!;
         battle.PrepareBattle();
         BattleResultUIManager.Instance.Clear();
         var counter = 0;
@@ -173,7 +173,7 @@ public sealed partial class TimeManager : Singleton<TimeManager>
         if (_nextType == NextType.BATTLE)
         {
             GameEventManager.Instance.TriggerUserGameEventBattleEnd();
-            User.Instance.ClubManager.TriggerContractPoaching();
+            User.Instance.ClubManager!.TriggerContractPoaching();
         }
         else
         {
@@ -202,7 +202,7 @@ public sealed partial class TimeManager : Singleton<TimeManager>
     private async Task RunStep()
     {
         var days = await StartNext();
-        var battle = User.Instance.BattleManager;
+        var battle = User.Instance.BattleManager!;
         if (battle.CurGp is { } gp)
         {
             EngineLog.Info("cur prixstate : " + gp.CurGrandPrixState);
@@ -230,7 +230,7 @@ public sealed partial class TimeManager : Singleton<TimeManager>
     }
 
     private static void CheckMoneyAchievement() =>
-        AchievementManager.Instance.Check((int)AchievementConst.AchievementId.Money, User.Instance.Model.Money);
+        AchievementManager.Instance.Check((int)AchievementConst.AchievementId.Money, User.Instance.Model!.Money);
 
     /// <summary>Runs one part of a step; a failure is logged and the step goes on with the next part.</summary>
     private static void Guarded(string context, Action part)

@@ -72,13 +72,16 @@ public class RacingWorldTablesTests
     }
 
     [Fact]
-    public void A_team_in_text_form_reads_its_formations_as_hexadecimal_bytes()
+    public void A_team_in_text_form_reads_its_formations_as_hexadecimal_bytes_and_writes_them_as_its_record()
     {
-        var team = new ClubConfig { formations = "1|a|FF" };
+        var team = Assert.Single(Kelmo.CSVService.LoadObjects<ClubConfig>("id,icon,formations,TacticsId\n101415,7,1|a|FF,2\n"));
 
         Assert.Equal([1, 10, 255], team.GetFormations());
         Assert.Same(team.GetFormations(), team.GetFormations());
         Assert.Empty(new ClubConfig().GetFormations());
+        var record = Assert.Single(BinaryTable.Read<ClubConfig>(BinaryConfigWriter.Write([team])));
+        Assert.Equal([1, 10, 255], record.Formations!);
+        Assert.Equal((2, "7"), (record.TacticsId, record.icon));
     }
 
     [Fact]

@@ -30,7 +30,8 @@ public sealed class SeasonWorld : IDisposable
         EventManager.Instance!.Register(EventNames.UIOpenPanel, args => _opened.Add((string)args[0]));
         Assets.WriteCsv("cfg_lang", "id,Name,Lang\n3058,none,No team\n3186,t,{LeagueShortName} round {RoundName}/{RoundName}\n"
             + "3187,t,{LeagueShortName} #{Rank}\n9921,t,{PlayerName} in {RetireYear}\n9922,t,{PlayerName} in {RetireYear}\n"
-            + "9923,t,{PlayerName} in {RetireYear}\n9924,t,{PlayerName} in {RetireYear}\n9925,t,{PlayerName} retires\n");
+            + "9923,t,{PlayerName} in {RetireYear}\n9924,t,{PlayerName} in {RetireYear}\n9925,t,{PlayerName} retires\n"
+            + "1019,t,Tired\n1020,t,Exhausted\n");
         ConfigManger.Instance.LoadTable<LangConfigTable>("cfg_lang");
         Assets.Csv<LeagueConfigTable>("id,Name,ShortName,Type,Level,SpectatorRound\n1011,Top,F1,1001,1,1|2\n1012,Second,F2,1001,2,1|2\n"
             + "1013,Reserve,R,1002,3,1|2\n2001,Cup,CL,2001,0,1|2\n3001,World,WC,3001,0,1|2\n");
@@ -113,9 +114,9 @@ public sealed class SeasonWorld : IDisposable
     /// <summary>Puts the user's driver into a team.</summary>
     public static void Join(int clubId)
     {
-        var club = ClubManager.Instance.GetClub(clubId)!;
-        User.Instance.ClubManager.Club = club;
-        club.AddUser(User.Instance.Model);
+        var clubs = User.Instance.ClubManager!;
+        clubs.LoadClub(clubId);
+        clubs.CurContractEndTime = FirstDay + 3650 * Day;
     }
 
     public static League League(int id) => (League)LeagueManager.Instance.GetLeague(id)!;
@@ -170,13 +171,14 @@ public sealed class SeasonWorld : IDisposable
         BattleResultUIManager.Instance.Clear();
         RoundHelp.ClearRoundMap();
         var user = User.Instance;
-        user.Model = new UserModel { Id = 9999, Name = "Max" };
-        user.BattleManager = new UserBattleManager();
-        user.ClubManager = new UserClubManager();
-        user.StatisticsManager = new UserStatisticsManager();
-        user.MessageManager = new UserMessageManager();
-        user.AbilityManager = new UserAbilityManager();
+        user.Logout();
+        user.InitData();
+        user.Model!.Id = 9999;
+        user.Model.Name = "Max";
+        user.Model.HP = GameConst.INIT_MAX_HP;
         user.IsDirty = false;
+        GameEventManager.Instance.Dispose();
+        TutorialManager.Instance.Dispose();
         GameManager.Csv_Version = 0;
     }
 

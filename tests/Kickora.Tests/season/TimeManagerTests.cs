@@ -34,8 +34,8 @@ public class TimeManagerTests
 
         Assert.Equal(FirstDay, GameTime.NowTime);
         Assert.Equal(NextType.BATTLE, TimeManager.Instance.LastNextType);
-        Assert.Same(SeasonWorld.RoundOf(1011, 1).theBattle.gp, User.Instance.BattleManager.CurGp);
-        Assert.True(User.Instance.BattleManager.needStratedgy);
+        Assert.Same(SeasonWorld.RoundOf(1011, 1).theBattle.gp, User.Instance.BattleManager!.CurGp);
+        Assert.True(User.Instance.BattleManager!.needStratedgy);
     }
 
     [Theory]
@@ -70,7 +70,7 @@ public class TimeManagerTests
         world.Step();
         world.Settle();
         Assert.DoesNotContain(ScreenIds.BattleStrategyUI, world.Opened);
-        Assert.False(User.Instance.BattleManager.needStratedgy);
+        Assert.False(User.Instance.BattleManager!.needStratedgy);
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public class TimeManagerTests
         using var world = new SeasonWorld();
         world.Rounds(SeasonWorld.Round(1, 1011, 1, 2));
         world.NewCareer(userClub: 101);
-        var battle = User.Instance.BattleManager;
+        var battle = User.Instance.BattleManager!;
         var round = SeasonWorld.RoundOf(1011, 1);
         var gp = round.theBattle.gp;
 
@@ -129,7 +129,7 @@ public class TimeManagerTests
         world.Settle();
 
         Assert.Equal(2, world.Opened.Count(id => id == ScreenIds.BattleStrategyUI));
-        Assert.True(User.Instance.BattleManager.needStratedgy);
+        Assert.True(User.Instance.BattleManager!.needStratedgy);
     }
 
     [Fact]
@@ -137,8 +137,8 @@ public class TimeManagerTests
     {
         using var world = new SeasonWorld();
         world.NewCareer(userClub: 101);
-        User.Instance.Model.LicenseScore = 40;
-        User.Instance.Model.LicenseLevel = 2;
+        User.Instance.Model!.LicenseScore = 40;
+        User.Instance.Model!.LicenseLevel = 2;
         // 14 December 2023: the steps cross 18 December, 1 January and 5 March once each.
         TimeManager.Instance.LoadData(new TimeSaveData { NowTime = FirstDay + 284 * Day, WeekSettleTime = FirstDay + 283 * Day });
         var winter = 0;
@@ -155,7 +155,7 @@ public class TimeManagerTests
         Assert.Equal(1, winter);
         Assert.Equal(1, seasonBegins);
         Assert.All(LeagueManager.Instance.NormalLeagues, l => Assert.Equal(2, l.GetNowSeasonRound()));
-        Assert.Equal((3, 0), (User.Instance.Model.LicenseLevel, User.Instance.Model.LicenseScore));
+        Assert.Equal((3, 0), (User.Instance.Model!.LicenseLevel, User.Instance.Model!.LicenseScore));
     }
 
     [Theory]
@@ -165,11 +165,11 @@ public class TimeManagerTests
     public void The_licence_upgrade_needs_forty_points_and_at_most_grade_two(int score, int level, bool upgraded, int newLevel, int newScore)
     {
         using var world = new SeasonWorld();
-        User.Instance.Model.LicenseScore = score;
-        User.Instance.Model.LicenseLevel = level;
+        User.Instance.Model!.LicenseScore = score;
+        User.Instance.Model!.LicenseLevel = level;
 
         Assert.Equal(upgraded, TimeManager.Instance.CheckUpgrade());
-        Assert.Equal((newLevel, newScore), (User.Instance.Model.LicenseLevel, User.Instance.Model.LicenseScore));
+        Assert.Equal((newLevel, newScore), (User.Instance.Model!.LicenseLevel, User.Instance.Model!.LicenseScore));
     }
 
     [Fact]
@@ -191,22 +191,22 @@ public class TimeManagerTests
     {
         using var world = new SeasonWorld();
         world.NewCareer(userClub: 101);
-        var messages = User.Instance.MessageManager;
-        User.Instance.Model.HP = 19;
+        var messages = User.Instance.MessageManager!;
+        User.Instance.Model!.HP = 19;
 
         TimeManager.Instance.OnCheckMessage();
         TimeManager.Instance.OnCheckMessage();
         GameTime.SetTime(GameTime.NowTime + GameConst.WEEK - 1);
         TimeManager.Instance.OnCheckMessage();
-        Assert.Single(messages.Messages);
+        Assert.Single(messages.MessageList);
 
         GameTime.SetTime(GameTime.NowTime + 1);
         TimeManager.Instance.OnCheckMessage();
-        User.Instance.Model.HP = 20;
+        User.Instance.Model!.HP = 20;
         GameTime.SetTime(GameTime.NowTime + 2 * GameConst.WEEK);
         TimeManager.Instance.OnCheckMessage();
-        Assert.Equal(2, messages.Messages.Count);
-        Assert.All(messages.Messages, m => Assert.IsType<HpNotEnoughMessage>(m));
+        Assert.Equal(2, messages.MessageList.Count);
+        Assert.All(messages.MessageList, m => Assert.IsType<HpNotEnoughMessage>(m));
     }
 
     [Theory]
@@ -224,8 +224,8 @@ public class TimeManagerTests
 
         TimeManager.Instance.OnCheckRetireMessage();
 
-        var sent = User.Instance.MessageManager.Messages.OfType<UserGameEventMessage>().Select(m => m.Text);
-        Assert.Equal(text is null ? [] : [text], sent);
+        var sent = User.Instance.MessageManager!.MessageList.OfType<UserGameEventMessage>().Select(m => m.GetContent());
+        Assert.Equal(text is null ? [] : new[] { text }, sent);
     }
 
     [Fact]
@@ -273,7 +273,7 @@ public class TimeManagerTests
         using var world = new SeasonWorld();
         world.NewCareer(userClub: 101);
         TimeStamp.SetAppStartTime(1_000_000, 0);
-        var battle = User.Instance.BattleManager;
+        var battle = User.Instance.BattleManager!;
         battle.SeasonCdEndTime = 1_000_000 + 100;
 
         world.Step();
@@ -288,16 +288,22 @@ public class TimeManagerTests
     }
 
     [Fact]
-    public void A_cool_down_that_could_not_be_created_never_stops_the_game()
+    public void A_cool_down_whose_creation_failed_is_created_by_the_next_press_and_never_stops_the_game()
     {
         using var world = new SeasonWorld();
         world.NewCareer(userClub: 101);
-        User.Instance.Model.CreateCd = false;
+        TimeStamp.SetAppStartTime(1_000_000, 0);
+        User.Instance.Model!.CreateCd = false;
+        User.Instance.BattleManager!.SeasonEndRoundId = 2;
 
         world.Step();
         world.Settle();
 
-        Assert.Equal(FirstDay + 6 * Day, GameTime.NowTime);
+        Assert.True(User.Instance.Model.CreateCd);
+        Assert.Equal(1_000_000 + 28_800, User.Instance.BattleManager.SeasonCdEndTime);
+        Assert.True(User.Instance.IsDirty);
+        Assert.Equal(FirstDay, GameTime.NowTime);
+        Assert.Contains(ScreenIds.SeasonCdUI, world.Opened);
         Assert.DoesNotContain(ScreenIds.SecondaryConfirmationUI, world.Opened);
     }
 
@@ -334,7 +340,7 @@ public class TimeManagerTests
     private static void Strategy(GrandPrix gp)
     {
         gp.SetStrategy(1, 1);
-        User.Instance.BattleManager.needStratedgy = false;
+        User.Instance.BattleManager!.needStratedgy = false;
     }
 
     private static int RunLoop(SeasonWorld world)
