@@ -1,5 +1,6 @@
 using Engine.Runtime;
 using Kelmo;
+using Kelmo.SDK;
 
 namespace Kickora;
 
@@ -30,7 +31,7 @@ public sealed class Account : Singleton<Account>
             {
                 EngineLog.Info("Account: " + MaskedId(records.GetAccountId()));
                 GetDiamond();
-                AppEventManager.OnNewLogin(records.GetAccountId() ?? string.Empty, false);
+                AppEventManager.Instance?.OnNewLogin(records.GetAccountId() ?? string.Empty, false);
                 return;
             }
 
@@ -43,8 +44,9 @@ public sealed class Account : Singleton<Account>
                 var accountId = LocalAccountId();
                 records.SetAccountId(accountId);
                 _diamond = 0;
-                AppEventManager.OnNewRegister(accountId);
-                AppEventManager.OnNewLogin(accountId, true);
+                FetchFromWalletServer();
+                AppEventManager.Instance?.OnNewRegister(accountId);
+                AppEventManager.Instance?.OnNewLogin(accountId, true);
                 EngineLog.Info("-------------------6");
                 return;
             }
@@ -53,7 +55,8 @@ public sealed class Account : Singleton<Account>
             _diamond = save.diamond;
             var id = string.IsNullOrEmpty(save.accountId) ? LocalAccountId() : save.accountId;
             records.SetAccountId(id);
-            AppEventManager.OnNewLogin(id, false);
+            FetchFromWalletServer();
+            AppEventManager.Instance?.OnNewLogin(id, false);
             EngineLog.Info("-------------------4");
         }
         catch (Exception e)
@@ -67,13 +70,30 @@ public sealed class Account : Singleton<Account>
     public void GetDiamond()
     {
         EngineLog.Info("Get Diamond: " + MaskedId(RecordManager.Instance.GetAccountId()));
-        DiamondServiceManager.Get(state =>
+        var wallet = DiamondServiceManager.Instance;
+        if (wallet is null)
+        {
+            EngineLog.Error("Get Diamond Failed!");
+            return;
+        }
+
+        wallet.Get(state =>
         {
             if (state != 0)
             {
                 EngineLog.Error("Get Diamond Failed!");
             }
         });
+    }
+
+    // The balance lives on the wallet server: ask for it whenever one is configured, not only after
+    // a recorded synchronisation (which nothing records), or the balance would stay 0.
+    private void FetchFromWalletServer()
+    {
+        if (DiamondServiceManager.Instance?.HasWalletServer == true)
+        {
+            GetDiamond();
+        }
     }
 
     /// <summary>The end of a wallet synchronisation: a success is remembered, then the balance is fetched.</summary>

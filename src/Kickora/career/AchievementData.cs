@@ -1,4 +1,5 @@
 using Kelmo;
+using Kelmo.SDK;
 
 namespace Kickora;
 
@@ -96,7 +97,13 @@ public sealed class AchievementData
 
         // Computed in 32-bit reals as the service expects; a target of 0 or less is complete at once.
         var percent = Cfg.target <= 0 ? 100f : MathF.Min(Save.progress * 100f / Cfg.target, 100f);
-        AchievementServiceManager.ReportAchievementProgress(Cfg.googleplay, percent, ok =>
+        var service = AchievementServiceManager.Instance;
+        if (service is null)
+        {
+            return;
+        }
+
+        service.ReportAchievementProgress(Cfg.googleplay, percent, ok =>
         {
             if (ok)
             {

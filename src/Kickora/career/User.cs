@@ -1,5 +1,6 @@
 using Engine.Runtime;
 using Kelmo;
+using Kelmo.SDK;
 
 namespace Kickora;
 
@@ -89,7 +90,7 @@ public sealed partial class User : Singleton<User>, ISaveObject
     {
         var driver = Driver;
         var portrait = int.TryParse(driver.Icon, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var p) ? p : 0;
-        AppEventManager.EnterGame(
+        AppEventManager.Instance?.EnterGame(
             driver.Id.ToString(System.Globalization.CultureInfo.InvariantCulture),
             driver.Name ?? string.Empty,
             driver.position,

@@ -8,6 +8,13 @@ public sealed class UserStatisticsManager
 {
     public NewYearLogData NewYearLogData { get; private set; } = new();
 
+    /// <summary>Consecutive seasons whose target the user's team met.</summary>
+    public int ContinuousSeasonReward { get; set; }
+
+    /// <summary>Diamonds spent over the career (every settled diamond spend adds its price).</summary>
+    /// <remarks>TODO(career statistics): saved with the other counters once the statistics record carries them.</remarks>
+    public int diamondCost;
+
     /// <summary>Takes the yearly ability snapshot when the game year differs from the last one's, or
     /// in December.</summary>
     public void YearLog()
@@ -38,5 +45,9 @@ public sealed class UserStatisticsManager
         }
     }
 
-    public void Dispose() => NewYearLogData = new NewYearLogData();
+    public void Dispose()
+    {
+        NewYearLogData = new NewYearLogData();
+        diamondCost = 0;
+    }
 }

@@ -1,38 +1,19 @@
-using Engine.Runtime;
-using Kelmo;
+namespace Kelmo.SDK;
 
-namespace Kickora;
-
-/// <summary>
-/// The facade of the platform achievements service. The default service, the only one on the
-/// desktop, logs each report and confirms it at once.
-/// </summary>
+/// <summary>The achievement facade; forwards to the games service now installed (the logging default).</summary>
 public sealed class AchievementServiceManager : KelmoSingleton<AchievementServiceManager>
 {
-    /// <summary>Reports an achievement's progress (percent, 0 to 100); the callback tells whether the
-    /// service took it. Without the service in the scene the report fails.</summary>
-    public static void ReportAchievementProgress(string achievementId, double percent, Action<bool>? callback)
-    {
-        if (Instance is null)
-        {
-            callback?.Invoke(false);
-            return;
-        }
+    private AchievementService _achievementService = new AchievementServiceDefault();
 
-        EngineLog.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, "ReportAchievementProgress: {0}, {1}", achievementId, percent));
-        callback?.Invoke(true);
-    }
+    public void SetAchievementService(AchievementService service) => _achievementService = service;
 
-    /// <summary>Sends a score to a platform leaderboard; the callback tells whether the service took it.</summary>
-    public static void ReportLeaderboardScore(string leaderboardId, long score, Action<bool>? callback)
-    {
-        if (Instance is null)
-        {
-            callback?.Invoke(false);
-            return;
-        }
+    public void ReportAchievementProgress(string achievementId, double progress, Action<bool>? callback) =>
+        _achievementService.ReportAchievementProgress(achievementId, progress, callback);
 
-        EngineLog.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, "ReportLeaderboardScore: {0}, {1}", leaderboardId, score));
-        callback?.Invoke(true);
-    }
+    public void ReportLeaderboardScore(string leaderboardId, long score, Action<bool>? callback) =>
+        _achievementService.ReportLeaderboardScore(leaderboardId, score, callback);
+
+    public void ShowAchievementsUI() => _achievementService.ShowAchievementsUI();
+
+    public void ShowLeaderboardUI() => _achievementService.ShowLeaderboardUI();
 }

@@ -1,4 +1,5 @@
 using Engine.Runtime;
+using Kelmo.SDK;
 
 namespace Kickora;
 
@@ -11,8 +12,14 @@ public sealed class GameManager
     /// <summary>The platform leaderboard of the achievement score.</summary>
     public const string AchievementLeaderboardId = "kickora_achievement_points";
 
+    /// <summary>The configuration version of the running career (0 for the oldest tables).</summary>
+    public static int Csv_Version { get; set; }
+
+    /// <summary>The reason code of the last network failure, shown in brackets by the network error dialog.</summary>
+    public static string NetwordErrorReason { get; set; } = string.Empty;
+
     /// <summary>Sends the achievement score to the platform leaderboard; the result is only logged.</summary>
     public static void AccountLeaderBoardReport() =>
-        AchievementServiceManager.ReportLeaderboardScore(AchievementLeaderboardId, AchievementManager.Instance.Point,
+        AchievementServiceManager.Instance?.ReportLeaderboardScore(AchievementLeaderboardId, AchievementManager.Instance.Point,
             ok => EngineLog.Info("AccountLeaderBoardReport: " + ok));
 }

@@ -99,6 +99,15 @@ public sealed partial class Season
         }
     }
 
+    /// <summary>The user's 1-based place in the drivers' standings, 999 when he is not in them.</summary>
+    public int GetUserDriverRank()
+    {
+        var standings = StatisticsHelper.GetRank(StatisticsType.MatchPoint, 100) ?? [];
+        var userId = User.Instance.Model is null ? 0 : User.Instance.GetID();
+        var index = standings.FindIndex(e => e.Id == userId);
+        return userId == 0 || index < 0 ? 999 : index + 1;
+    }
+
     /// <summary>The honour for a number of drivers' titles in the title league: 3 to 7 titles give 13 to 17.</summary>
     public static int? TitleHonour(int titles) => titles is >= 3 and <= 7 ? 10 + titles : null;
 

@@ -59,7 +59,7 @@ public sealed class GrandPrixTests
         Assert.Equal(1, stats.GetPlayerCount(StatisticsType.PolePosition, gp.Q3.ResultPlayersIds[0]));
         var clubs = Enumerable.Range(0, 10).Select(world.Club).ToList();
         Assert.Equal(25 + 18 + 15 + 12 + 10 + 8 + 6 + 4 + 2 + 1, clubs.Sum(c => c.GetScore()));
-        Assert.Equal(1, clubs.Sum(c => c.PolePositionCount));
+        Assert.Equal(1, clubs.Sum(c => c.PoleCount));
         Assert.Equal(GrandPrixState.FINISHED, gp.CurGrandPrixState);
     }
 

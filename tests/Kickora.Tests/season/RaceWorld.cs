@@ -27,23 +27,15 @@ public sealed class RaceWorld : IDisposable
             .Select(i => new ClubConfig { id = FirstClubId + i, icon = "1", league = LeagueId, TacticsId = seats, prestige = 2f })
             .ToArray();
         _assets.Binary<ClubConfigTable, ClubConfig>(rows);
-        ClubManager.Instance.Clear();
-        LeagueManager.Instance.Clear();
-        BattleResultUIManager.Instance.Clear();
-        User.Instance.Logout();
-
-        League = new League(LeagueId);
-        LeagueManager.Instance.AddLeague(League);
-        Season = new Season(League, 1);
-        League.NowSeason = Season;
+        ResetWorld();
+        ClubManager.Instance.LoadConfig();
+        LeagueManager.Instance.LoadConfig();
+        League = (League)LeagueManager.Instance.GetLeague(LeagueId)!;
         var perTeam = driversPerTeam < 0 ? seats : driversPerTeam;
         var next = 1;
         foreach (var row in rows)
         {
-            var club = new Club(row.id);
-            ClubManager.Instance.AddClub(club);
-            League.Clubs[club.Id] = club;
-            Season.ClubList.Add(club);
+            var club = ClubManager.Instance.GetClub(row.id)!;
             for (var d = 0; d < perTeam; d++, next++)
             {
                 var driver = new TestDriver(next, 1000 - (next * 20), 900 - (next * 15));
@@ -51,6 +43,9 @@ public sealed class RaceWorld : IDisposable
                 club.Players.Add(driver);
             }
         }
+
+        League.NewSeason();
+        Season = League.NowSeason!;
 
         if (withUser)
         {
@@ -102,12 +97,18 @@ public sealed class RaceWorld : IDisposable
         return gp;
     }
 
+    private static void ResetWorld()
+    {
+        LeagueManager.Instance.Dispose();
+        ClubManager.Instance.Dispose();
+        BattleResultUIManager.Instance.Clear();
+        User.Instance.Logout();
+    }
+
     public void Dispose()
     {
+        ResetWorld();
         User.Instance.Logout();
-        ClubManager.Instance.Clear();
-        LeagueManager.Instance.Clear();
-        BattleResultUIManager.Instance.Clear();
         _random.Dispose();
         _assets.Dispose();
     }
