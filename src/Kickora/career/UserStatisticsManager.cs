@@ -10,6 +10,9 @@ public sealed class UserStatisticsManager
 {
     public NewYearLogData NewYearLogData { get; private set; } = new();
 
+    /// <summary>Consecutive seasons whose target the user's team met.</summary>
+    public int ContinuousSeasonReward { get; set; }
+
     /// <summary>Diamonds spent over the career (every settled diamond spend adds its price).</summary>
     public int diamondCost;
 
@@ -28,7 +31,6 @@ public sealed class UserStatisticsManager
     public int ContinuousFirst;
     public int ContinuousEuropeGoldenBoot;
     public int ContinuousEuropeMvp;
-    public int ContinuousSeasonReward;
     public int ContinuousWorldPlayerCandidate;
     public int ContinuousHealthSeason;
     public int BattleCountInOneWorldCupWithGoal;

@@ -6,7 +6,8 @@ namespace Kickora;
 [MessagePackObject]
 public sealed class PlayerStatisticsHelper
 {
-    /// <summary>An empty table; a stored table's type and entries are read into it.</summary>
+    /// <summary>An empty table; a stored table's type and entries are read into it, so a stored
+    /// table without entries keeps this empty map.</summary>
     [SerializationConstructor]
     public PlayerStatisticsHelper()
     {
@@ -18,7 +19,6 @@ public sealed class PlayerStatisticsHelper
     [Key(0)]
     public int Type { get; set; }
 
-    /// <summary>Driver id → that driver's entry.</summary>
     [Key(1)]
     public Dictionary<int, PlayerStatisticsMin> Dic { get; set; } = [];
 
@@ -37,7 +37,14 @@ public sealed class PlayerStatisticsHelper
 
     public int GetPlayerCount(int playerId) => Dic.TryGetValue(playerId, out var entry) ? entry.Count : 0;
 
-    /// <summary>The first <paramref name="maxCount"/> entries, count descending, then player id ascending.</summary>
+    /// <summary>The first <paramref name="maxCount"/> entries (the table's own), count descending, then player id ascending.</summary>
     public List<PlayerStatisticsMin> GetRank(int maxCount) =>
-        Dic.Values.OrderByDescending(static e => e.Count).ThenBy(static e => e.Id).Take(maxCount).ToList();
+        Dic.Values.OrderByDescending(static e => e.Count).ThenBy(static e => e.Id).Take(Math.Max(0, maxCount)).ToList();
+
+    /// <summary>The leader, or none when fewer than two drivers are in the table.</summary>
+    public PlayerStatisticsMin? GetTop()
+    {
+        var rank = GetRank(20);
+        return rank.Count < 2 ? null : rank[0];
+    }
 }

@@ -1,35 +1,90 @@
 namespace Kickora;
 
-/// <summary>A racing team of a league.</summary>
+/// <summary>A racing team of the team table, with its drivers and its season target.</summary>
 public sealed class Club(int id) : ClubBase(id)
 {
-    /// <summary>The team's current place, 1 best.</summary>
-    public int Rank { get; set; } = GameConst.CLUB_RANK_INIT;
-
-    public int LastSeasonRank { get; set; } = GameConst.CLUB_RANK_INIT;
-
-    /// <summary>The season target was met at the last season end.</summary>
-    public bool TargetAchieve { get; set; }
-
-    /// <summary>The user's driver is one of the team's drivers.</summary>
-    public bool HasUser { get; private set; }
-
-    public void AddUser(UserModel user)
+    /// <summary>Adds a computer driver, marking him captain when his id is the row's captain.</summary>
+    public void LoadNpcPlayer(NPCPlayer player)
     {
-        if (!Players.Contains(user))
+        if (player.GetID() == CaptainId)
         {
-            Players.Add(user);
+            player.IsCaptain = true;
         }
 
-        HasUser = true;
+        Players.Add(player);
     }
 
-    public void UserLeave(UserModel user)
+    /// <summary>Replaces one computer driver by another: the one removed, the other appended.</summary>
+    public void ExchangeNpcPlayer(NPCPlayer leaving, NPCPlayer joining)
     {
-        Players.Remove(user);
-        HasUser = false;
+        Players.Remove(leaving);
+        Players.Add(joining);
     }
 
-    /// <summary>The league the team races in, or none.</summary>
-    public LeagueBase? GetBelongLeague() => LeagueManager.Instance.GetLeague(LeagueId);
+    /// <summary>The user joins the team.</summary>
+    public void AddUser(UserModel model)
+    {
+        Players.Add(model);
+        UserIn = true;
+    }
+
+    /// <summary>The user leaves the team.</summary>
+    public void UserLeave(UserModel player)
+    {
+        Players.Remove(player);
+        UserIn = false;
+    }
+
+    /// <summary>The first season-target row for the team's grade, its league's level and its last
+    /// season's place; none when no row matches.</summary>
+    public ClubTargetConfig? GetSeasonTarget()
+    {
+        if (GetConfig() is not { } row)
+        {
+            return null;
+        }
+
+        var level = ConfigManger.Instance.GetTable<LeagueConfigTable>()?.GetConfigByID(LeagueId)?.Level;
+        return ConfigManger.Instance.GetTable<ClubTargetConfigTable>()?.GetConfigList().Find(t =>
+            t.ClubGrade == row.Grade && t.LeagueLevel == level && t.LastRankMin <= LastSeasonRank && LastSeasonRank <= t.LastRankMax);
+    }
+
+    /// <summary>
+    /// At the season end, before <see cref="ClubBase.SeasonEnd"/> (so the last season's place still
+    /// sets the target): for the user's team with a target, judges the place reached (the user's
+    /// drivers' standings place for a driver target, else the team's), pays 10 × the team's salary
+    /// base when it is met, keeps the streak of met targets and queues the result panel.
+    /// </summary>
+    public void CheckSeasonTargetAchieve()
+    {
+        if (!UserIn || GetSeasonTarget() is not { } target)
+        {
+            return;
+        }
+
+        var targetRank = target.GetTargetRank(LastSeasonRank);
+        var reached = target.TargetType == ClubTargetTargetType.USER_RANK
+            ? (User.Instance.ClubManager!.GetLeague() as League)?.NowSeason?.GetUserDriverRank() ?? 999
+            : Rank;
+        TargetAchieve = reached <= targetRank;
+        var user = User.Instance;
+        var bonus = 0;
+        if (TargetAchieve)
+        {
+            bonus = 10 * GetSalaryBase();
+            user.AddMoney(bonus, MoneyChangeReasonClubTarget);
+            user.StatisticsManager!.ContinuousSeasonReward += 1;
+            AchievementManager.Instance.Check((int)AchievementConst.AchievementId.SeasonTargetComplete);
+            AchievementManager.Instance.Check((int)AchievementConst.AchievementId.ContinuousGetSeasonReward);
+        }
+        else
+        {
+            user.StatisticsManager!.ContinuousSeasonReward = 0;
+        }
+
+        BattleResultUIManager.Instance.AddClubTargetResult(TargetAchieve, target.GetTargetContent(LastSeasonRank), bonus);
+    }
+
+    /// <summary>The money-change reason of a season-target bonus.</summary>
+    private const int MoneyChangeReasonClubTarget = 11;
 }

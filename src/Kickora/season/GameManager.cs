@@ -15,6 +15,9 @@ public sealed class GameManager
     /// <summary>The configuration version of the running career (0 for the oldest tables).</summary>
     public static int Csv_Version { get; set; }
 
+    /// <summary>The reason code of the last network failure, shown in brackets by the network error dialog.</summary>
+    public static string NetwordErrorReason { get; set; } = string.Empty;
+
     /// <summary>Sends the achievement score to the platform leaderboard; the result is only logged.</summary>
     public static void AccountLeaderBoardReport() =>
         AchievementServiceManager.Instance?.ReportLeaderboardScore(AchievementLeaderboardId, AchievementManager.Instance.Point,

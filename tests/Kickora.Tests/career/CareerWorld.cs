@@ -98,8 +98,9 @@ public sealed class CareerWorld : IDisposable
     public Club JoinTeam(int clubId = 101415, int salaryBase = 500, int salary = 300)
     {
         Assets.Binary<ClubConfigTable, ClubConfig>(new ClubConfig { id = clubId, icon = "9", name_en = "Apex", SalaryBase = salaryBase, league = 1011 });
-        var club = new Club(clubId);
-        ClubManager.Instance.AddClub(club);
+        ClubManager.Instance.Dispose();
+        ClubManager.Instance.LoadConfig();
+        var club = ClubManager.Instance.GetClub(clubId)!;
         var user = User.Instance.Model is null ? NewDriver() : User.Instance;
         user.ClubManager!.LoadClub(clubId);
         user.Model!.Salary = salary;
@@ -145,8 +146,8 @@ public sealed class CareerWorld : IDisposable
         User.Instance.Logout();
         AchievementManager.Instance.Clear();
         RecordManager.Instance.Reset();
-        ClubManager.Instance.Clear();
-        LeagueManager.Instance.Clear();
+        ClubManager.Instance.Dispose();
+        LeagueManager.Instance.Dispose();
         NpcPlayerManager.Instance.Clear();
     }
 }

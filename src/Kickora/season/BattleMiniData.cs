@@ -1,0 +1,56 @@
+namespace Kickora;
+
+/// <summary>
+/// One fixture record. A race round's own record carries only its race weekend (<see cref="gp"/>)
+/// and its date; the teams and goals serve the football cup fixtures, which the racing calendar never
+/// schedules.
+/// </summary>
+public sealed class BattleMiniData
+{
+    /// <summary>The race weekend, made with the record.</summary>
+    public GrandPrix gp { get; } = new();
+
+    /// <summary>The fixture kind (<see cref="BattleType"/>).</summary>
+    public int LeagueType { get; set; } = BattleType.LEAGUE;
+
+    public int BattleID { get; set; }
+
+    public int HomeId { get; set; }
+
+    public int AwayId { get; set; }
+
+    public int HomeGoal { get; set; }
+
+    public int AwayGoal { get; set; }
+
+    public long Time { get; set; }
+
+    public bool InShootoutTime { get; set; }
+
+    /// <summary>The football fixture's state (<see cref="BattleState"/>).</summary>
+    public int State { get; set; } = BattleState.INIT;
+
+    /// <summary>
+    /// Whether the user's side plays this fixture. Only the player career has a side; a world-cup
+    /// fixture would need the user in the national squad, which a racing career never has. For a race
+    /// round's own record the ids stay 0, so this holds only while the user has no team: the calendar
+    /// asks <see cref="CourseRound.CheckUserIn"/> instead.
+    /// </summary>
+    public bool CheckUserIn()
+    {
+        if (PlayModel.Type != PlayModelType.Player || LeagueType == BattleType.WORLD_CUP)
+        {
+            return false;
+        }
+
+        var clubId = User.Instance.GetClubId();
+        return HomeId == clubId || AwayId == clubId;
+    }
+
+    /// <summary>Whether both sides are teams of the registry (a world-cup fixture never is in a racing career).</summary>
+    public bool CheckClub() =>
+        PlayModel.Type == PlayModelType.Player
+        && LeagueType != BattleType.WORLD_CUP
+        && ClubManager.Instance.GetClub(HomeId) is not null
+        && ClubManager.Instance.GetClub(AwayId) is not null;
+}

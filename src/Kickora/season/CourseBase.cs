@@ -1,0 +1,57 @@
+namespace Kickora;
+
+/// <summary>A round of a competition season: its state, number, date and fixture records.</summary>
+public abstract class CourseBase
+{
+    /// <summary>The round's progress (<see cref="CourseRoundState"/>).</summary>
+    public int State { get; set; } = CourseRoundState.INIT;
+
+    /// <summary>The round id; for a race round the id of its round-table row.</summary>
+    public int RoundID { get; set; }
+
+    /// <summary>The round's number within its season.</summary>
+    public int RoundName { get; set; }
+
+    /// <summary>The round's day on the game clock.</summary>
+    public long Time { get; set; }
+
+    /// <summary>The round's own fixture record, holding its race weekend.</summary>
+    public BattleMiniData theBattle { get; } = new();
+
+    /// <summary>Further fixtures by battle id; empty in race rounds.</summary>
+    public Dictionary<int, BattleMiniData> BattleDic { get; } = [];
+
+    public abstract string GetRoundTitle();
+
+    /// <summary>The round's record: its state and what its race weekend has produced.</summary>
+    public CourseRoundSaveData PackData()
+    {
+        var data = new CourseRoundSaveData { State = State };
+        theBattle.gp.FillSaveData(data);
+        return data;
+    }
+
+    /// <summary>Adds a fixture record with those values to <see cref="BattleDic"/>.</summary>
+    public void AddBattleData(int battleType, int battleId, int homeId, int awayId, long time) =>
+        BattleDic[battleId] = new BattleMiniData
+        {
+            LeagueType = battleType,
+            BattleID = battleId,
+            HomeId = homeId,
+            AwayId = awayId,
+            Time = time,
+        };
+
+    /// <summary>The team id at a draw position, 0 when the position is missing.</summary>
+    public static int GetClubInMap(int index, Dictionary<int, int> clubMap) => clubMap.GetValueOrDefault(index);
+
+    /// <summary>The first fixture of <see cref="BattleDic"/> with that team at home or away.</summary>
+    public BattleMiniData? GetClubBattleMinData(int clubid) =>
+        BattleDic.Values.FirstOrDefault(b => b.HomeId == clubid || b.AwayId == clubid);
+
+    public BattleMiniData? GetBattleMinData(int battleID) => BattleDic.GetValueOrDefault(battleID);
+
+    /// <summary>One entry per fixture of <see cref="BattleDic"/>.</summary>
+    public List<CourseRoundBattleMiniSaveData> PackBattleData() =>
+        BattleDic.Values.Select(b => new CourseRoundBattleMiniSaveData { BattleId = b.BattleID, HomeGoal = b.HomeGoal, AwayGoal = b.AwayGoal }).ToList();
+}

@@ -1,0 +1,82 @@
+using Engine.Runtime;
+
+namespace Kickora;
+
+/// <summary>The round table indexed by league and season (key league id × 100 + season number), and
+/// the football pairing rules of a round.</summary>
+public static class RoundHelp
+{
+    /// <summary>League id × 100 + season number → the season's round rows in table order.</summary>
+    public static Dictionary<int, List<RoundConfig>> RoundMap { get; } = [];
+
+    /// <summary>Rebuilds <see cref="RoundMap"/> from the round table.</summary>
+    public static void InitRoundMap()
+    {
+        if (RoundMap.Count > 0)
+        {
+            RoundMap.Clear();
+        }
+
+        foreach (var row in ConfigManger.Instance.GetTable<RoundConfigTable>()?.GetConfigList() ?? [])
+        {
+            var key = row.GetSeasonKey();
+            if (!RoundMap.TryGetValue(key, out var list))
+            {
+                list = [];
+                RoundMap.Add(key, list);
+            }
+
+            list.Add(row);
+        }
+
+        EngineLog.Info("round map keys: " + RoundMap.Count);
+    }
+
+    public static void ClearRoundMap() => RoundMap.Clear();
+
+    /// <summary>The rounds of a season; a new empty list when the season has none.</summary>
+    public static List<RoundConfig> GetRoundConfigs(int leagueId, int seasonRound) =>
+        RoundMap.TryGetValue(leagueId * 100 + seasonRound, out var list) ? list : [];
+
+    /// <summary>The first pairing-rule row of that rule and round; none (with an error) when there is none.</summary>
+    public static RoundBattleRuleConfig? GetRuleConfig(int roundBattleRule, int round)
+    {
+        foreach (var row in ConfigManger.Instance.GetTable<RoundBattleRuleConfigTable>()?.GetConfigList() ?? [])
+        {
+            if (row.roundBattleRule == roundBattleRule && row.round == round)
+            {
+                return row;
+            }
+        }
+
+        EngineLog.Error("get rule config error round battle rule = " + roundBattleRule + " round = " + round);
+        return null;
+    }
+
+    /// <summary>The football pairings of a round row through its league's pairing rule; empty (with
+    /// an error) when the row, its league or the rule is missing. No race round uses them.</summary>
+    public static List<BattleStruct> GetNormalRoundBattles(RoundConfig? roundConfig)
+    {
+        if (roundConfig is null)
+        {
+            EngineLog.Error("Get BattleFormatConfig error config error ");
+            return [];
+        }
+
+        var league = ConfigManger.Instance.GetTable<LeagueConfigTable>()?.GetConfigByID(roundConfig.league);
+        if (league is null)
+        {
+            EngineLog.Error("Get BattleFormatConfig error id = " + roundConfig.league);
+            return [];
+        }
+
+        var rule = GetRuleConfig(league.RoundBattleRule, roundConfig.round);
+        if (rule is null)
+        {
+            EngineLog.Error("Get RoundBattleRuleConfig error id = " + league.RoundBattleRule);
+            return [];
+        }
+
+        return rule.GetBattles(roundConfig.id);
+    }
+}

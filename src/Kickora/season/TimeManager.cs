@@ -1,0 +1,247 @@
+using Engine.Runtime;
+using Kelmo;
+
+namespace Kickora;
+
+/// <summary>
+/// The career's "next" step, the only move of the game clock during play: day by day, at most seven
+/// days, each new day running the dated checks and then the rounds due that day in every normal
+/// league; the step stops early once the user's race weekend moves to a new state. After the days it
+/// runs the season-end checks and the career's day and week updates, then opens the strategy screen
+/// or the result panels, and marks the career for saving.
+/// </summary>
+public sealed partial class TimeManager : Singleton<TimeManager>
+{
+    /// <summary>Real seconds between the end of a step and its first result panel.</summary>
+    public const float ResultPanelDelay = 0.25f;
+
+    private long _oldTime;
+    private long _weekSettleTime;
+    private int _nextType = NextType.WEEK;
+    private bool _running;
+
+    /// <summary>Whether a step is running now; a press of "next" meanwhile is refused.</summary>
+    public bool IsRunning => _running;
+
+    /// <summary>How the last step ended (<see cref="NextType"/>).</summary>
+    public int LastNextType => _nextType;
+
+    /// <summary>Game-clock time of the last weekly settlement.</summary>
+    public long WeekSettleTime => _weekSettleTime;
+
+    /// <summary>A new career: the clock on its first day, the settlement grid a day before it.</summary>
+    public void Init()
+    {
+        var first = GameConst.FIRST_DAY_TICK[GameManager.Csv_Version];
+        GameTime.SetTime(first);
+        _weekSettleTime = first - GameConst.DAY;
+    }
+
+    public void Logout() => Dispose();
+
+    /// <summary>Outside a career the clock is 0.</summary>
+    public void Dispose()
+    {
+        GameTime.SetTime(0);
+        _weekSettleTime = 0;
+    }
+
+    /// <summary>
+    /// One step. Refused after the retirement date, while the season cool-down runs, and while another
+    /// step is still running (its rounds are spread over frames, so a second press could otherwise
+    /// start a second day loop on the same clock).
+    /// </summary>
+    public async Task Next()
+    {
+        if (_running)
+        {
+            EngineLog.Warning("next refused: a step is still running");
+            return;
+        }
+
+        if (IsTimeToRetire() || !CheckCDCreate() || !CheckSeasonCd())
+        {
+            return;
+        }
+
+        _running = true;
+        try
+        {
+            await RunStep();
+        }
+        catch (Exception e)
+        {
+            // The step still ends and keeps what it did: the clock, rounds and career stay as far as they got.
+            EngineLog.Error("TimeManager.Next Catch Exception: " + e.Message);
+        }
+        finally
+        {
+            _running = false;
+            RecordManager.Instance.SaveRecord();
+        }
+    }
+
+    /// <summary>The day loop: the days reported, at most 7.</summary>
+    /// <remarks>
+    /// The pass counter is advanced by its own test, also by the test that ends the loop (as
+    /// <c>counter++ &lt; 7</c> does): a full loop reports 7 days and a loop left in its k-th pass
+    /// reports k − 1, as the calendar's totals count them.
+    /// </remarks>
+    public async Task<int> StartNext()
+    {
+        _nextType = NextType.WEEK;
+        _oldTime = GameTime.NowTime;
+        var battle = User.Instance.BattleManager!;
+        battle.PrepareBattle();
+        BattleResultUIManager.Instance.Clear();
+        var counter = 0;
+        while (counter++ < 7)
+        {
+            var gp = battle.CurGp;
+            if (gp is null)
+            {
+                NewDay(counter);
+            }
+            else if (gp.CurGrandPrixState == GrandPrixState.QUALIFY_FINISHED)
+            {
+                await LeagueManager.Instance.ChangeStateByDate(GameTime.NowTime, GrandPrixState.PREPARE_CHAMPIONSHIP);
+                gp.ChangeState(GrandPrixState.PREPARE_CHAMPIONSHIP);
+                NewDay(counter);
+                break;
+            }
+
+            await LeagueManager.Instance.BattleByDate(GameTime.NowTime);
+            if (battle.CurGp is { } now && now.CurGrandPrixState != GrandPrixState.QUALIFY_FINISHED)
+            {
+                _nextType = NextType.BATTLE;
+                break;
+            }
+        }
+
+        var days = counter - 1;
+        EngineLog.Info("days change:" + days);
+        return days;
+    }
+
+    /// <summary>One day forward and the dated checks of the new day. The first pass of a career's
+    /// first step plays the first day itself: its checks ran when the career was created.</summary>
+    public void NewDay(int index)
+    {
+        if (index == 1 && GameTime.NowTime == GameConst.FIRST_DAY_TICK[GameManager.Csv_Version])
+        {
+            return;
+        }
+
+        GameTime.NewDay();
+        var dateString = TimeStamp.GetUnixTimeString(GameTime.NowTime, "MM/dd");
+        Guarded("OnCheckSeasonBegin", () => OnCheckSeasonBegin(dateString));
+        Guarded("OnCheckSeasonWinner", () => OnCheckSeasonWinner(dateString));
+        Guarded("OnYearLog", () => OnYearLog(dateString));
+        Guarded("OnCheckLisenseUpgrade", () => OnCheckLisenseUpgrade(dateString));
+    }
+
+    /// <summary>The updates after the day loop, in order: season ends, the week, the career's days,
+    /// world awards, the low-HP and the retirement messages.</summary>
+    public void OnTimeChange(int days, int nextType)
+    {
+        Guarded("LeagueManager.OnTimeChange", LeagueManager.Instance.OnTimeChange);
+        Guarded("OnWeekChange", OnWeekChange);
+        Guarded("User.OnTimeChange", () => User.Instance.OnTimeChange(days, nextType));
+        Guarded("OnCheckHonor", OnCheckHonor);
+        Guarded("OnCheckMessage", OnCheckMessage);
+        Guarded("OnCheckRetireMessage", OnCheckRetireMessage);
+    }
+
+    /// <summary>The weekly settlement, at most once per call, on a fixed weekly grid.</summary>
+    public void OnWeekChange()
+    {
+        if (GameTime.NowTime - _weekSettleTime >= GameConst.WEEK)
+        {
+            User.Instance.OnWeekChange();
+            _weekSettleTime += GameConst.WEEK;
+        }
+    }
+
+    /// <summary>The random life event after a step, once the tutorial is over.</summary>
+    public void TriggerEvent()
+    {
+        if (!TutorialManager.Instance.IsTutored(TutorialManager.TutorialEnd))
+        {
+            return;
+        }
+
+        if (_nextType == NextType.BATTLE)
+        {
+            GameEventManager.Instance.TriggerUserGameEventBattleEnd();
+            User.Instance.ClubManager!.TriggerContractPoaching();
+        }
+        else
+        {
+            GameEventManager.Instance.TriggerUserGameEventWeek();
+        }
+    }
+
+    public TimeSaveData PackData() => new() { NowTime = GameTime.NowTime, WeekSettleTime = _weekSettleTime };
+
+    public void LoadData(TimeSaveData data)
+    {
+        GameTime.SetTime(data.NowTime);
+        _weekSettleTime = data.WeekSettleTime;
+    }
+
+    /// <summary>Developer tool: sets the clock and runs the after-step updates of no days.</summary>
+    public void DevSetNowTime(long now)
+    {
+        GameTime.SetTime(now);
+        OnTimeChange(0, NextType.WEEK);
+    }
+
+    /// <summary>Developer tool; does nothing.</summary>
+    public Task Dev_Next() => Task.CompletedTask;
+
+    private async Task RunStep()
+    {
+        var days = await StartNext();
+        var battle = User.Instance.BattleManager!;
+        if (battle.CurGp is { } gp)
+        {
+            EngineLog.Info("cur prixstate : " + gp.CurGrandPrixState);
+            if (gp.CurGrandPrixState is GrandPrixState.BEGINNING or GrandPrixState.PREPARE_CHAMPIONSHIP)
+            {
+                battle.needStratedgy = true;
+            }
+        }
+
+        if (battle.needStratedgy)
+        {
+            EngineLog.Info("On Time Change nextType:" + _nextType + "   :" + days);
+            OnTimeChange(days, _nextType);
+            CheckMoneyAchievement();
+            EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.BattleStrategyUI, new BattleStrategyProperties(battle.CurGp));
+            return;
+        }
+
+        EngineLog.Info("On Time Change nextType:" + _nextType);
+        OnTimeChange(days, _nextType);
+        Guarded("TriggerEvent", TriggerEvent);
+        CheckMoneyAchievement();
+        BattleResultUIManager.Instance.MakeBattleResultUIList();
+        DelayTaskService.Instance?.Run(ResultPanelDelay, static () => EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI));
+    }
+
+    private static void CheckMoneyAchievement() =>
+        AchievementManager.Instance.Check((int)AchievementConst.AchievementId.Money, User.Instance.Model!.Money);
+
+    /// <summary>Runs one part of a step; a failure is logged and the step goes on with the next part.</summary>
+    private static void Guarded(string context, Action part)
+    {
+        try
+        {
+            part();
+        }
+        catch (Exception e)
+        {
+            EngineLog.Error(context + " Catch Exception: " + e.Message);
+        }
+    }
+}
