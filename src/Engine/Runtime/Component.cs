@@ -76,59 +76,83 @@ public abstract class Component
     /// <summary>Destroys this component alone at the end of the frame.</summary>
     public void Destroy() => World.Destroy(this);
 
-    protected internal virtual void OnCreate()
+    protected virtual void OnCreate()
     {
     }
 
-    protected internal virtual void OnEnable()
+    protected virtual void OnEnable()
     {
     }
 
-    protected internal virtual void Start()
+    protected virtual void Start()
     {
     }
 
-    protected internal virtual void Update()
+    protected virtual void Update()
     {
     }
 
-    protected internal virtual void LateUpdate()
+    protected virtual void LateUpdate()
     {
     }
 
-    protected internal virtual void OnDisable()
+    protected virtual void OnDisable()
     {
     }
 
-    protected internal virtual void OnDestroy()
+    protected virtual void OnDestroy()
     {
     }
 
     /// <summary>Called on every active component when the application is about to quit.</summary>
-    protected internal virtual void OnQuit()
+    protected virtual void OnQuit()
     {
     }
 
     /// <summary>Called on every active component when the application is sent to the background
     /// (true) or comes back (false).</summary>
-    protected internal virtual void OnPauseChanged(bool paused)
+    protected virtual void OnPauseChanged(bool paused)
     {
     }
 
     /// <summary>Called when this component's object moved to another parent.</summary>
-    protected internal virtual void OnParentChanged()
+    protected virtual void OnParentChanged()
     {
     }
 
     /// <summary>Called when a child was added to, removed from or moved within this component's object.</summary>
-    protected internal virtual void OnChildrenChanged()
+    protected virtual void OnChildrenChanged()
     {
     }
 
     /// <summary>Called on a copy made by <see cref="World.Instantiate"/>, before any hook of the copy.</summary>
-    protected internal virtual void OnCloned(CloneMap map)
+    protected virtual void OnCloned(CloneMap map)
     {
     }
+
+    internal void CallOnCreate() => OnCreate();
+
+    internal void CallOnEnable() => OnEnable();
+
+    internal void CallStart() => Start();
+
+    internal void CallUpdate() => Update();
+
+    internal void CallLateUpdate() => LateUpdate();
+
+    internal void CallOnDisable() => OnDisable();
+
+    internal void CallOnDestroy() => OnDestroy();
+
+    internal void CallOnQuit() => OnQuit();
+
+    internal void CallOnPauseChanged(bool paused) => OnPauseChanged(paused);
+
+    internal void CallOnParentChanged() => OnParentChanged();
+
+    internal void CallOnChildrenChanged() => OnChildrenChanged();
+
+    internal void CallOnCloned(CloneMap map) => OnCloned(map);
 
     internal Component CloneRaw()
     {

@@ -149,7 +149,7 @@ public sealed partial class SceneObject
             parent?.NotifyChildrenChanged();
             foreach (var component in _components.ToArray())
             {
-                component.OnParentChanged();
+                component.CallOnParentChanged();
             }
         }
 
@@ -391,7 +391,7 @@ public sealed partial class SceneObject
     {
         foreach (var component in _components.ToArray())
         {
-            component.OnChildrenChanged();
+            component.CallOnChildrenChanged();
         }
     }
 

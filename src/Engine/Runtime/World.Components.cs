@@ -45,7 +45,7 @@ public sealed partial class World
         if (!component.Created)
         {
             component.Created = true;
-            Guard(component.OnCreate, component.GetType().Name + ".OnCreate");
+            Guard(component.CallOnCreate, component.GetType().Name + ".OnCreate");
         }
 
         // The creation hook may have disabled, deactivated or destroyed it.
@@ -66,7 +66,7 @@ public sealed partial class World
             _pendingStart.Add(component);
         }
 
-        Guard(component.OnEnable, component.GetType().Name + ".OnEnable");
+        Guard(component.CallOnEnable, component.GetType().Name + ".OnEnable");
     }
 
     private void DisableComponent(Component component)
@@ -79,7 +79,7 @@ public sealed partial class World
         component.EnabledCalled = false;
         _updatables.Remove(component);
         _updatablesDirty = true;
-        Guard(component.OnDisable, component.GetType().Name + ".OnDisable");
+        Guard(component.CallOnDisable, component.GetType().Name + ".OnDisable");
     }
 
     private void InsertUpdatable(Component component)
@@ -160,7 +160,7 @@ public sealed partial class World
             }
 
             component.Started = true;
-            Guard(component.Start, component.GetType().Name + ".Start");
+            Guard(component.CallStart, component.GetType().Name + ".Start");
         }
     }
 
@@ -184,11 +184,11 @@ public sealed partial class World
             {
                 if (late)
                 {
-                    component.LateUpdate();
+                    component.CallLateUpdate();
                 }
                 else
                 {
-                    component.Update();
+                    component.CallUpdate();
                 }
             }
             catch (Exception e)
@@ -323,7 +323,7 @@ public sealed partial class World
         component.Destroyed = true;
         if (component.Created)
         {
-            Guard(component.OnDestroy, component.GetType().Name + ".OnDestroy");
+            Guard(component.CallOnDestroy, component.GetType().Name + ".OnDestroy");
         }
     }
 
@@ -364,7 +364,7 @@ public sealed partial class World
 
         foreach (var component in copies)
         {
-            Guard(() => component.OnCloned(map), component.GetType().Name + ".OnCloned");
+            Guard(() => component.CallOnCloned(map), component.GetType().Name + ".OnCloned");
         }
 
         if (_building > 0)

@@ -49,6 +49,9 @@ public sealed partial class World : IDisposable
 
     public IClock Clock { get; }
 
+    /// <summary>What the Draw phase draws through; none when running headless.</summary>
+    public Rendering.IRenderer? Renderer { get; set; }
+
     public Timing Time { get; }
 
     /// <summary>The context that resumes awaits on the main thread; hosts install it on their thread.</summary>
@@ -393,7 +396,7 @@ public sealed partial class World : IDisposable
     {
         foreach (var component in _updatables.ToArray())
         {
-            Guard(() => component.OnPauseChanged(paused), component.GetType().Name + ".OnPauseChanged");
+            Guard(() => component.CallOnPauseChanged(paused), component.GetType().Name + ".OnPauseChanged");
         }
     }
 
@@ -407,7 +410,7 @@ public sealed partial class World : IDisposable
 
         foreach (var component in _updatables.ToArray())
         {
-            Guard(component.OnQuit, component.GetType().Name + ".OnQuit");
+            Guard(component.CallOnQuit, component.GetType().Name + ".OnQuit");
         }
 
         foreach (var scene in LoadedScenes.ToArray())

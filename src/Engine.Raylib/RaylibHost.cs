@@ -1,0 +1,135 @@
+using Engine.Platform;
+using Engine.Runtime;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>Runs a world in a resizable desktop window with Raylib, at a steady frame rate.</summary>
+public static class RaylibHost
+{
+    /// <summary>Opens the window, runs frames until the window closes, the world asks to quit or the
+    /// frame budget is spent, and closes everything. Returns the process exit code.</summary>
+    public static int Run(World world, RaylibHostOptions options)
+    {
+        if (OperatingSystem.IsLinux()
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            Console.Error.WriteLine($"{options.Title}: no display to open a window on (set DISPLAY, or run under xvfb-run)");
+            return 1;
+        }
+
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        InitWindow(options.Width, options.Height, options.Title);
+        if (!IsWindowReady())
+        {
+            Console.Error.WriteLine($"{options.Title}: the window could not be opened");
+            return 1;
+        }
+
+        SetTargetFPS(options.TargetFps);
+        SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a quit key.
+        var audio = OpenAudio();
+        var previousBackend = App.Backend;
+        App.Backend = new RaylibAppBackend();
+        world.Renderer = new RaylibRenderer();
+        var exitCode = 0;
+        try
+        {
+            world.LoadScene(options.FirstScene);
+            Loop(world, options);
+        }
+        catch (Exception e)
+        {
+            EngineLog.Exception(e, "Frame loop");
+            Console.Error.WriteLine($"{options.Title}: stopped by an error: {e.Message}");
+            exitCode = 1;
+        }
+        finally
+        {
+            world.Dispose();
+            world.Renderer = null;
+            App.Backend = previousBackend;
+            if (audio)
+            {
+                CloseAudioDevice();
+            }
+
+            CloseWindow();
+        }
+
+        return exitCode;
+    }
+
+    private static void Loop(World world, RaylibHostOptions options)
+    {
+        var frames = 0;
+        var minimized = false;
+        while (!WindowShouldClose() && !world.QuitRequested)
+        {
+            var nowMinimized = IsWindowMinimized();
+            if (nowMinimized != minimized)
+            {
+                minimized = nowMinimized;
+                world.NotifyPause(minimized);
+            }
+
+            frames++;
+            var last = options.Frames is { } budget && frames >= budget;
+            BeginDrawing();
+            ClearBackground(Color.Black);
+            world.RunFrame();
+            if (last && options.ScreenshotPath is { } path)
+            {
+                SaveScreenshot(path);
+            }
+
+            EndDrawing();
+            if (last)
+            {
+                break;
+            }
+        }
+    }
+
+    private static void SaveScreenshot(string path)
+    {
+        // Read the frame before it is presented: after the swap the back buffer is undefined.
+        Rlgl.DrawRenderBatchActive();
+        var image = LoadImageFromScreen();
+        try
+        {
+            var full = Path.GetFullPath(path);
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            if (!ExportImage(image, full))
+            {
+                Console.Error.WriteLine("screenshot could not be written: " + full);
+            }
+        }
+        finally
+        {
+            UnloadImage(image);
+        }
+    }
+
+    private static bool OpenAudio()
+    {
+        try
+        {
+            InitAudioDevice();
+            if (IsAudioDeviceReady())
+            {
+                return true;
+            }
+        }
+        catch (Exception e)
+        {
+            EngineLog.Exception(e, "Audio start");
+        }
+
+        EngineLog.Warning("No sound device: the game runs silent");
+        return false;
+    }
+}

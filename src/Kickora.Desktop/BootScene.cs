@@ -1,0 +1,15 @@
+using Engine.Runtime;
+
+namespace Kickora.Desktop;
+
+/// <summary>The first scene the desktop game loads.</summary>
+public static class BootScene
+{
+    public const string Name = "Boot";
+
+    public static void Build(Scene scene)
+    {
+        var splash = new SceneObject("Splash");
+        splash.AddComponent<SplashView>();
+    }
+}

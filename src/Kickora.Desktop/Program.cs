@@ -1,0 +1,24 @@
+using System.Reflection;
+using Engine.Raylib;
+using Engine.Runtime;
+using Kickora.Desktop;
+
+var (options, error) = DesktopOptions.Parse(args);
+if (options is null)
+{
+    Console.Error.WriteLine(error);
+    Console.Error.WriteLine(DesktopOptions.Usage);
+    return 2;
+}
+
+EngineLog.EchoToConsole = true;
+var world = new World(new RealClock());
+world.RegisterScene(BootScene.Name, BootScene.Build);
+world.AddStartupHooks(Assembly.Load("Kickora"));
+return RaylibHost.Run(world, new RaylibHostOptions
+{
+    Title = "Kickora",
+    FirstScene = BootScene.Name,
+    Frames = options.Frames,
+    ScreenshotPath = options.ScreenshotPath,
+});

@@ -1,0 +1,88 @@
+using Engine.Platform;
+using Engine.Runtime;
+
+namespace Engine.Tests.Platform;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("prefs-").FullName;
+
+    private string FilePath => Path.Combine(_folder, PreferenceStore.FileName);
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void Values_survive_a_restart_with_their_kinds()
+    {
+        var store = new PreferenceStore(FilePath);
+        store.SetInt("BgmSet", 1);
+        store.SetFloat("volume", 0.75f);
+        store.SetString("language", "中文");
+
+        var reopened = new PreferenceStore(FilePath);
+
+        Assert.Equal(1, reopened.GetInt("BgmSet"));
+        Assert.Equal(0.75f, reopened.GetFloat("volume"));
+        Assert.Equal("中文", reopened.GetString("language"));
+        Assert.Equal(7, reopened.GetInt("language", 7));
+        Assert.False(reopened.HasKey("missing"));
+    }
+
+    [Fact]
+    public void A_torn_write_leaves_the_previous_settings_readable()
+    {
+        var store = new PreferenceStore(FilePath);
+        store.SetInt("SoundSet", 1);
+        // A crash in the middle of the next write leaves only a partial temporary file behind.
+        File.WriteAllText(FilePath + ".tmp", "{\"SoundSet\": {\"i\": 0");
+
+        var reopened = new PreferenceStore(FilePath);
+
+        Assert.Equal(1, reopened.GetInt("SoundSet"));
+    }
+
+    [Fact]
+    public void An_unreadable_file_is_set_aside_not_overwritten()
+    {
+        File.WriteAllText(FilePath, "not json");
+
+        var store = new PreferenceStore(FilePath);
+        store.SetInt("a", 2);
+
+        Assert.Equal(2, new PreferenceStore(FilePath).GetInt("a"));
+        var aside = Assert.Single(Directory.GetFiles(_folder, PreferenceStore.FileName + ".corrupt-*"));
+        Assert.Equal("not json", File.ReadAllText(aside));
+    }
+
+    [Fact]
+    public void Changes_made_during_a_frame_are_written_once_at_its_end()
+    {
+        using var host = new HeadlessHost();
+        var store = new PreferenceStore(FilePath);
+        host.World.AddSystem(FramePhase.AfterUpdate, () =>
+        {
+            store.SetInt("counter", store.GetInt("counter") + 1);
+            Assert.False(File.Exists(FilePath) && new PreferenceStore(FilePath).GetInt("counter") == store.GetInt("counter"));
+        });
+
+        host.Step();
+
+        Assert.Equal(1, new PreferenceStore(FilePath).GetInt("counter"));
+    }
+
+    [Fact]
+    public void Deleting_keys_is_kept()
+    {
+        var store = new PreferenceStore(FilePath);
+        store.SetInt("a", 1);
+        store.SetInt("b", 2);
+        store.DeleteKey("a");
+
+        var reopened = new PreferenceStore(FilePath);
+        Assert.False(reopened.HasKey("a"));
+        Assert.True(reopened.HasKey("b"));
+
+        reopened.DeleteAll();
+        Assert.False(new PreferenceStore(FilePath).HasKey("b"));
+    }
+}

@@ -1,0 +1,98 @@
+using System.Diagnostics;
+
+namespace Kickora.Tests.Desktop;
+
+/// <summary>Runs the real desktop game in a window (under a virtual X server when there is no
+/// display) for a few frames and looks at what it drew.</summary>
+public sealed class WindowSmokeTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("window-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void The_game_opens_a_window_draws_frames_and_writes_a_screenshot_that_is_not_blank()
+    {
+        var shot = Path.Combine(_folder, "shot.png");
+
+        var (exitCode, output) = RunDesktop("--frames", "10", "--screenshot", shot);
+
+        Assert.True(exitCode == 0, "the game exited with " + exitCode + ":\n" + output);
+        var image = PngPixels.Read(File.ReadAllBytes(shot));
+        Assert.True(image.Width > 100 && image.Height > image.Width, $"expected a portrait window, got {image.Width}x{image.Height}");
+        var colours = new HashSet<(byte, byte, byte)>();
+        for (var y = 0; y < image.Height; y += 4)
+        {
+            for (var x = 0; x < image.Width; x += 4)
+            {
+                colours.Add(image.At(x, y));
+            }
+        }
+
+        Assert.True(colours.Count >= 3, $"the screenshot looks blank ({colours.Count} colours)");
+    }
+
+    [Fact]
+    public void A_bad_option_is_refused_with_its_usage()
+    {
+        var (exitCode, output) = RunDesktop("--frames", "zero");
+
+        Assert.Equal(2, exitCode);
+        Assert.Contains("usage:", output);
+    }
+
+    private (int ExitCode, string Output) RunDesktop(params string[] args)
+    {
+        var game = DesktopBuild();
+        var hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+        var start = new ProcessStartInfo(hasDisplay ? "dotnet" : "xvfb-run")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = Path.GetDirectoryName(game)!,
+        };
+        if (!hasDisplay)
+        {
+            foreach (var a in new[] { "-a", "-s", "-screen 0 1024x1280x24", "dotnet" })
+            {
+                start.ArgumentList.Add(a);
+            }
+        }
+
+        start.ArgumentList.Add(game);
+        foreach (var a in args)
+        {
+            start.ArgumentList.Add(a);
+        }
+
+        start.Environment["KICKORA_DATA_DIR"] = Path.Combine(_folder, "data");
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start the game");
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromSeconds(60)))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException("the game did not exit");
+        }
+
+        return (process.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    private static string DesktopBuild()
+    {
+        // This test assembly sits in tests/Kickora.Tests/bin/<configuration>/<framework>/.
+        var here = new DirectoryInfo(AppContext.BaseDirectory);
+        var framework = here.Name;
+        var configuration = here.Parent!.Name;
+        var root = here;
+        while (root is not null && !File.Exists(Path.Combine(root.FullName, "Kickora.slnx")))
+        {
+            root = root.Parent;
+        }
+
+        Assert.NotNull(root);
+        var game = Path.Combine(root!.FullName, "src", "Kickora.Desktop", "bin", configuration, framework, "Kickora.Desktop.dll");
+        Assert.True(File.Exists(game), "the desktop game is not built: " + game);
+        return game;
+    }
+}
