@@ -19,5 +19,5 @@ public sealed class Button : Selectable, IPointerClickHandler
         }
     }
 
-    protected internal override void OnCloned(CloneMap map) => OnClick = new UiEvent();
+    protected override void OnCloned(CloneMap map) => OnClick = new UiEvent();
 }

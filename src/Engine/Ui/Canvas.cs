@@ -26,7 +26,7 @@ public sealed class Canvas : Component
 
     internal long EnableOrder { get; private set; }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         var ui = UiSystem.For(World);
         EnableOrder = ui.NextCanvasOrder();
@@ -37,7 +37,7 @@ public sealed class Canvas : Component
         }
     }
 
-    protected internal override void OnDisable() => UiSystem.For(World).RemoveCanvas(this);
+    protected override void OnDisable() => UiSystem.For(World).RemoveCanvas(this);
 
     /// <summary>A root canvas always covers the canvas area.</summary>
     internal void FitRoot()

@@ -189,13 +189,13 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         _list = null;
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         base.OnDisable();
         Hide();
     }
 
-    protected internal override void OnCloned(CloneMap map)
+    protected override void OnCloned(CloneMap map)
     {
         Options = [.. Options];
         OnValueChanged = new UiEvent<int>();

@@ -14,5 +14,5 @@ public sealed class InputBlocker : Graphic, IPointerClickHandler
 
     public void OnPointerClick(PointerEventData eventData) => OnBlockedClick.Invoke();
 
-    protected internal override void OnCloned(CloneMap map) => OnBlockedClick = new UiEvent();
+    protected override void OnCloned(CloneMap map) => OnBlockedClick = new UiEvent();
 }

@@ -127,7 +127,7 @@ public sealed partial class InputField
         return Math.Clamp(index, 0, _value.Length);
     }
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         base.LateUpdate();
         if (TextComponent is not { } text)

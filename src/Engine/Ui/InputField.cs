@@ -177,7 +177,7 @@ public sealed partial class InputField : Selectable, IPointerClickHandler
         return text[..length];
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         base.OnDisable();
         if (IsFocused)
@@ -186,7 +186,7 @@ public sealed partial class InputField : Selectable, IPointerClickHandler
         }
     }
 
-    protected internal override void OnCloned(CloneMap map)
+    protected override void OnCloned(CloneMap map)
     {
         OnValueChanged = new UiEvent<string>();
         OnSubmit = new UiEvent<string>();

@@ -138,7 +138,7 @@ public sealed partial class ScrollRect
         content.AnchoredPosition = position;
     }
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         if (Content is not { } content)
         {

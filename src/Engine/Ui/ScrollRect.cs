@@ -128,7 +128,7 @@ public sealed partial class ScrollRect : Component, IBeginDragHandler, IDragHand
         }
     }
 
-    protected internal override void OnCloned(CloneMap map) => OnValueChanged = new UiEvent<Vector2>();
+    protected override void OnCloned(CloneMap map) => OnValueChanged = new UiEvent<Vector2>();
 
     private Vector2 Restrict(Vector2 move) => new(Horizontal ? move.X : 0, Vertical ? move.Y : 0);
 

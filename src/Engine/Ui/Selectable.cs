@@ -37,15 +37,15 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     /// <summary>Usable now: enabled, active, its own flag on and no canvas group above forbids it.</summary>
     public bool IsInteractable() => _interactable && IsActiveAndEnabled && CanvasGroup.AllowsInteraction(Object);
 
-    protected internal override void OnCreate() => TargetGraphic ??= Object.GetComponent<Graphic>();
+    protected override void OnCreate() => TargetGraphic ??= Object.GetComponent<Graphic>();
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         IsPressed = false;
         IsHovered = false;
     }
 
-    protected internal override void LateUpdate() => ApplyTint();
+    protected override void LateUpdate() => ApplyTint();
 
     protected void ApplyTint()
     {

@@ -21,7 +21,11 @@ public sealed class Text : Graphic
     public string Value
     {
         get => _text;
-        set => _text = value ?? "";
+        set
+        {
+            _text = value ?? "";
+            GlyphSet.Add(_text);
+        }
     }
 
     public float FontSize { get; set; } = 28;

@@ -91,17 +91,17 @@ public sealed class Toggle : Selectable, IPointerClickHandler
         }
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         ShowCheckmark();
         _group?.Register(this);
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         base.OnDisable();
         _group?.Unregister(this);
     }
 
-    protected internal override void OnCloned(CloneMap map) => OnValueChanged = new UiEvent<bool>();
+    protected override void OnCloned(CloneMap map) => OnValueChanged = new UiEvent<bool>();
 }

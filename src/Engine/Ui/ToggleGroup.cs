@@ -67,5 +67,5 @@ public sealed class ToggleGroup : Component
         }
     }
 
-    protected internal override void OnCloned(CloneMap map) => _toggles = [];
+    protected override void OnCloned(CloneMap map) => _toggles = [];
 }

@@ -22,6 +22,7 @@ public sealed partial class UiSystem
     private long _canvasOrder;
     private Vector2 _windowSize = new(720, 1280);
     private IFontMetrics? _fonts;
+    private IRenderer? _renderer;
 
     private UiSystem(World world)
     {
@@ -42,8 +43,13 @@ public sealed partial class UiSystem
 
     public UiInput Input { get; }
 
-    /// <summary>What the UI draws through; none in headless runs (layout and input still run).</summary>
-    public IRenderer? Renderer { get; set; }
+    /// <summary>What the UI draws through: the world's renderer unless set here; none in headless runs
+    /// (layout and input still run).</summary>
+    public IRenderer? Renderer
+    {
+        get => _renderer ?? World.Renderer;
+        set => _renderer = value;
+    }
 
     /// <summary>The canvas size the screens are built for: 720x1280 portrait.</summary>
     public Vector2 ReferenceResolution { get; set; } = new(720, 1280);
