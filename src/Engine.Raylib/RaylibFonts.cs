@@ -106,9 +106,7 @@ internal sealed unsafe class RaylibFonts : IDisposable
         var tr = Vector2.Transform(new Vector2(max.X, min.Y), m);
         var br = Vector2.Transform(max, m);
         var bl = Vector2.Transform(new Vector2(min.X, max.Y), m);
-        Rlgl.CheckRenderBatchLimit(6);
-        Rlgl.SetTexture(texture);
-        Rlgl.Begin(DrawMode.Triangles);
+        RaylibRenderer.BeginTriangles(texture, 6);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         Vertex(tl, uvMin.X, uvMin.Y);
         Vertex(bl, uvMin.X, uvMax.Y);

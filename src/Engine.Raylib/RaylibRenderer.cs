@@ -60,9 +60,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         for (var start = 0; start < count; start += chunk)
         {
             var end = Math.Min(count, start + chunk);
-            Rlgl.CheckRenderBatchLimit(end - start);
-            Rlgl.SetTexture(id);
-            Rlgl.Begin(DrawMode.Triangles);
+            BeginTriangles(id, end - start);
             for (var i = start; i < end; i++)
             {
                 ref readonly var v = ref vertices[i];
@@ -118,6 +116,16 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _fonts?.Dispose();
         _materials.Dispose();
         RaylibTextures.UnloadAll();
+    }
+
+    /// <summary>Opens a batch of triangles with a texture. Raylib's batcher can lose the texture when the
+    /// draw mode changes (a new draw call starts with the default texture), so it is set again after Begin.</summary>
+    internal static void BeginTriangles(uint texture, int vertexCount)
+    {
+        Rlgl.CheckRenderBatchLimit(vertexCount);
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.SetTexture(texture);
     }
 
     internal static Raylib_cs.Color ToRaylib(EngineColor color) => new(color.RByte, color.GByte, color.BByte, color.AByte);

@@ -21,6 +21,8 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
         }
     }
 
+    public RectTransform Rect => Object.Rect;
+
     /// <summary>The graphic that shows the control's state; by default the first graphic on its object.</summary>
     public Graphic? TargetGraphic { get; set; }
 
