@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Tests.Shared;
 using static Raylib_cs.Raylib;
 
 namespace Engine.Tests.Ui;
@@ -74,37 +74,6 @@ public sealed class SampleScreenSmokeTests : IDisposable
         var (configuration, framework) = RepoPaths.Build;
         var sample = Path.Combine(RepoPaths.Root, "tools", "Engine.UiSample", "bin", configuration, framework, "Engine.UiSample.dll");
         Assert.True(File.Exists(sample), "the UI sample is not built: " + sample);
-        var hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
-        var start = new ProcessStartInfo(hasDisplay ? "dotnet" : "xvfb-run")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            WorkingDirectory = Path.GetDirectoryName(sample)!,
-        };
-        if (!hasDisplay)
-        {
-            foreach (var a in new[] { "-a", "-s", "-screen 0 1024x1280x24", "dotnet" })
-            {
-                start.ArgumentList.Add(a);
-            }
-        }
-
-        start.ArgumentList.Add(sample);
-        foreach (var a in args)
-        {
-            start.ArgumentList.Add(a);
-        }
-
-        start.Environment["KICKORA_DATA_DIR"] = Path.Combine(_folder, "data");
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start the UI sample");
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromSeconds(60)))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException("the UI sample did not exit");
-        }
-
-        return (process.ExitCode, stdout.Result + stderr.Result);
+        return WindowProcess.Run(sample, args, Path.Combine(_folder, "data"));
     }
 }
