@@ -74,9 +74,10 @@ internal sealed unsafe class RaylibFonts : IDisposable
 
     public void Draw(ReadOnlySpan<GlyphPlacement> glyphs, in Matrix3x2 toWindow, float pixelsPerUnit)
     {
-        Rlgl.DrawRenderBatchActive();
-        foreach (var g in glyphs)
+        var batch = new GlyphBatch();
+        for (var i = 0; i < glyphs.Length; i++)
         {
+            var g = glyphs[i];
             if (g.Codepoint == ' ' || g.Color.A <= 0)
             {
                 continue;
@@ -87,6 +88,7 @@ internal sealed unsafe class RaylibFonts : IDisposable
             {
                 if (Substitutes.TryGetValue(g.Codepoint, out var parts))
                 {
+                    batch.End();
                     DrawSubstitute(g, parts, toWindow, pixelsPerUnit);
                 }
 
@@ -97,24 +99,24 @@ internal sealed unsafe class RaylibFonts : IDisposable
             var rec = atlas.Font.Recs[index];
             var pad = atlas.Font.GlyphPadding;
             var scale = g.Size / atlas.Font.BaseSize;
-            var x0 = g.Origin.X + (info.OffsetX - pad) * scale;
-            var y0 = g.Origin.Y + (info.OffsetY - pad) * scale;
-            var w = (rec.Width + 2 * pad) * scale;
-            var h = (rec.Height + 2 * pad) * scale;
+            var min = new Vector2(g.Origin.X + (info.OffsetX - pad) * scale, g.Origin.Y + (info.OffsetY - pad) * scale);
+            var max = min + new Vector2(rec.Width + 2 * pad, rec.Height + 2 * pad) * scale;
             var texture = atlas.Font.Texture;
-            var u0 = (rec.X - pad) / texture.Width;
-            var v0 = (rec.Y - pad) / texture.Height;
-            var u1 = (rec.X + rec.Width + pad) / texture.Width;
-            var v1 = (rec.Y + rec.Height + pad) / texture.Height;
+            var uvMin = new Vector2((rec.X - pad) / texture.Width, (rec.Y - pad) / texture.Height);
+            var uvMax = new Vector2((rec.X + rec.Width + pad) / texture.Width, (rec.Y + rec.Height + pad) / texture.Height);
             var color = RaylibRenderer.ToRaylib(g.Color);
-            Quad(texture.Id, toWindow, new Vector2(x0, y0), new Vector2(x0 + w, y0 + h), new Vector2(u0, v0), new Vector2(u1, v1), color);
+            // Room for the rest of the text (twice over for bold copies) in one draw call.
+            batch.Ensure(texture.Id, 2 * (glyphs.Length - i));
+            batch.Quad(toWindow, min, max, uvMin, uvMax, color);
             if (g.Bold)
             {
                 // No bold face ships: a second copy a little to the right thickens the strokes.
                 var shift = new Vector2(g.Size / 24f, 0);
-                Quad(texture.Id, toWindow, new Vector2(x0, y0) + shift, new Vector2(x0 + w, y0 + h) + shift, new Vector2(u0, v0), new Vector2(u1, v1), color);
+                batch.Quad(toWindow, min + shift, max + shift, uvMin, uvMax, color);
             }
         }
+
+        batch.End();
     }
 
     /// <summary>Draws the stand-in characters squeezed into the advance of the one they replace.</summary>
@@ -135,22 +137,58 @@ internal sealed unsafe class RaylibFonts : IDisposable
         }
     }
 
-    private static void Quad(uint texture, in Matrix3x2 m, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Raylib_cs.Color color)
+    /// <summary>Glyph quads sent to Raylib in as few draw calls as the atlases allow.</summary>
+    private struct GlyphBatch
     {
-        var tl = Vector2.Transform(min, m);
-        var tr = Vector2.Transform(new Vector2(max.X, min.Y), m);
-        var br = Vector2.Transform(max, m);
-        var bl = Vector2.Transform(new Vector2(min.X, max.Y), m);
-        RaylibRenderer.BeginTriangles(texture, 6);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        Vertex(tl, uvMin.X, uvMin.Y);
-        Vertex(bl, uvMin.X, uvMax.Y);
-        Vertex(br, uvMax.X, uvMax.Y);
-        Vertex(tl, uvMin.X, uvMin.Y);
-        Vertex(br, uvMax.X, uvMax.Y);
-        Vertex(tr, uvMax.X, uvMin.Y);
-        Rlgl.End();
-        Rlgl.SetTexture(0);
+        private const int MaxQuads = 1024;
+        private uint _texture;
+        private int _room;
+
+        /// <summary>Makes sure a draw call with <paramref name="texture"/> is open with room for a quad.</summary>
+        public void Ensure(uint texture, int quadsWanted)
+        {
+            if (_room > 0 && _texture == texture)
+            {
+                return;
+            }
+
+            End();
+            _texture = texture;
+            _room = Math.Clamp(quadsWanted, 2, MaxQuads);
+            RaylibRenderer.BeginTriangles(texture, _room * 6);
+        }
+
+        public void Quad(in Matrix3x2 m, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Raylib_cs.Color color)
+        {
+            if (_room <= 0)
+            {
+                Ensure(_texture, MaxQuads);
+            }
+
+            _room--;
+            var tl = Vector2.Transform(min, m);
+            var tr = Vector2.Transform(new Vector2(max.X, min.Y), m);
+            var br = Vector2.Transform(max, m);
+            var bl = Vector2.Transform(new Vector2(min.X, max.Y), m);
+            Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+            Vertex(tl, uvMin.X, uvMin.Y);
+            Vertex(bl, uvMin.X, uvMax.Y);
+            Vertex(br, uvMax.X, uvMax.Y);
+            Vertex(tl, uvMin.X, uvMin.Y);
+            Vertex(br, uvMax.X, uvMax.Y);
+            Vertex(tr, uvMax.X, uvMin.Y);
+        }
+
+        public void End()
+        {
+            if (_texture != 0)
+            {
+                Rlgl.End();
+                Rlgl.SetTexture(0);
+                _texture = 0;
+                _room = 0;
+            }
+        }
     }
 
     private static void Vertex(Vector2 p, float u, float v)

@@ -125,9 +125,11 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         panel.AddComponent(new Image { Color = ListColor });
         panel.AddComponent<Mask>();
         var scroll = panel.AddComponent(new ScrollRect { MovementType = ScrollMovement.Clamped });
-        panel.Rect.Pivot = new Vector2(0, 1);
+        // The list opens below the control, or above it when the canvas ends first.
+        var below = corners[0].Y - height >= 0;
+        panel.Rect.Pivot = new Vector2(0, below ? 1 : 0);
         panel.Rect.SizeDelta = new Vector2(corners[3].X - corners[0].X, height);
-        panel.Rect.Position = corners[0];
+        panel.Rect.Position = below ? corners[0] : corners[1];
 
         var content = new SceneObject("Content", panel);
         content.Rect.AnchorMin = new Vector2(0, 1);

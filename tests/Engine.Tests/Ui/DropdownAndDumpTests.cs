@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Rendering;
 using Engine.Runtime;
 using Engine.Ui;
 
@@ -48,6 +49,23 @@ public sealed class DropdownAndDumpTests : IDisposable
         Assert.False(dropdown.IsExpanded);
         Assert.Equal(0, dropdown.Value);
         Assert.Equal("China", dropdown.CaptionText!.Value);
+    }
+
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(-600f, false)]
+    public void The_list_opens_below_the_control_unless_the_canvas_ends_first(float y, bool below)
+    {
+        var dropdown = MakeDropdown();
+        dropdown.Rect.AnchoredY = y;
+
+        dropdown.Show();
+        var panel = _screen.Root.Find("Dropdown List/Panel")!.Rect;
+        var list = RectF.Bounds(panel.GetWorldCorners());
+        var control = RectF.Bounds(dropdown.Rect.GetWorldCorners());
+
+        Assert.Equal(below, list.YMax <= control.YMin + 0.01f);
+        Assert.Equal(!below, list.YMin >= control.YMax - 0.01f);
     }
 
     [Fact]
