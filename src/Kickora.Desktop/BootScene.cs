@@ -9,6 +9,7 @@ public static class BootScene
 
     public static void Build(Scene scene)
     {
+        Kelmo.FrameworkScene.Build(scene);
         var splash = new SceneObject("Splash");
         splash.AddComponent<SplashView>();
     }

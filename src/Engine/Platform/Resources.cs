@@ -30,6 +30,9 @@ public static class Resources
 
     public static bool Exists(string path) => Resolve(path, TextExtensions) is not null;
 
+    /// <summary>Whether an image file exists for a sprite path (<see cref="LoadSprite"/> never fails, so ask first when a missing picture matters).</summary>
+    public static bool SpriteExists(string path) => Resolve(path, SpriteExtensions.Where(static e => e.Length > 0).ToArray()) is not null;
+
     /// <summary>A sprite; a path with no image file gives a generated placeholder, never an error.</summary>
     public static Sprite LoadSprite(string path)
     {
@@ -45,6 +48,11 @@ public static class Resources
             return sprite;
         }
     }
+
+    /// <summary>A sprite of PNG bytes obtained elsewhere (a download), named <paramref name="name"/>;
+    /// none when the bytes are not a PNG image.</summary>
+    public static Sprite? SpriteFromPng(string name, byte[] bytes) =>
+        TryReadPngSize(bytes, out var width, out var height) ? new Sprite(name, bytes, width, height, Color.White) : null;
 
     /// <summary>The file of an audio clip, or none when missing.</summary>
     public static string? FindAudio(string path) => Resolve(path, AudioExtensions);

@@ -1,0 +1,117 @@
+using System.Text;
+using Engine.Runtime;
+
+namespace Kelmo;
+
+/// <summary>
+/// The typed CSV reader: a deciphered table text as a list of row objects whose members are named
+/// by the header (letter case ignored); and the framework's own table reader (<see cref="FetchRows"/>).
+/// Columns whose header begins with "#" are notes and are not read.
+/// </summary>
+public sealed class CSVService
+{
+    private static CSVService? _instance;
+
+    public static CSVService getInstance() => _instance ??= new CSVService();
+
+    /// <summary>
+    /// One object per accepted data line, in file order. A line none of whose columns names a member
+    /// is left out; a line that is blank is skipped. A cell that does not convert raises a
+    /// <see cref="FormatException"/> naming the table, line and column, which ends the whole read.
+    /// </summary>
+    public static List<T> LoadObjects<T>(string csv_data, string tableName = "")
+        where T : new()
+    {
+        var lines = CsvLineParser.SplitNumbered(CsvLineParser.WithoutByteOrderMark(csv_data));
+        if (lines.Count == 0)
+        {
+            throw new FormatException("table " + tableName + " has no header line");
+        }
+
+        var header = ParseHeader(CsvLineParser.Trim(lines[0].Line));
+        var members = CsvMembers.Of(typeof(T));
+        var cells = new List<string>();
+        var buffer = new StringBuilder();
+        var result = new List<T>(lines.Count - 1);
+        for (var i = 1; i < lines.Count; i++)
+        {
+            var (line, number) = lines[i];
+            if (string.IsNullOrWhiteSpace(line))
+            {
+                // A blank line (a lone carriage return, say) is no row; reading it would fail the table.
+                continue;
+            }
+
+            CsvLineParser.Parse(line, cells, buffer);
+            var row = new T();
+            if (FillRow(row, line, cells, header, members, tableName, number))
+            {
+                result.Add(row);
+            }
+        }
+
+        return result;
+    }
+
+    /// <summary>The column positions of a header line by name; "#" columns are left out, and a name
+    /// that occurs twice keeps its later position.</summary>
+    public static Dictionary<string, int> ParseHeader(string header)
+    {
+        var map = new Dictionary<string, int>();
+        var cells = CsvLineParser.Parse(header);
+        for (var p = 0; p < cells.Count; p++)
+        {
+            var name = cells[p].Trim();
+            if (!name.StartsWith('#'))
+            {
+                map[name] = p;
+            }
+        }
+
+        return map;
+    }
+
+    /// <summary>The cells of one line.</summary>
+    public static List<string> parseLine(string line) => CsvLineParser.Parse(line);
+
+    public static List<string> parseLine2(string line) => CsvLineParser.Parse(line);
+
+    /// <summary>Reads an enciphered table asset as text cells; a missing asset gives an empty table.</summary>
+    public DataTable FetchRows(string file_name, string? asset_bundle_name = null)
+    {
+        var table = new DataTable();
+        var text = CsvAsset.LoadText(file_name);
+        if (text is not null)
+        {
+            table.Fill(text, static () => new DataRow());
+        }
+
+        return table;
+    }
+
+    private static bool FillRow(object row, string line, List<string> cells, Dictionary<string, int> header,
+        CsvMembers members, string tableName, int lineNumber)
+    {
+        var any = false;
+        foreach (var (name, position) in header)
+        {
+            if (position >= cells.Count)
+            {
+                EngineLog.Warning(string.Format("CsvUtil: error parsing line '{0}': not enough fields", line));
+                continue;
+            }
+
+            try
+            {
+                any |= members.Set(row, name, cells[position]);
+            }
+            catch (Exception e) when (e is FormatException or NotSupportedException or InvalidOperationException)
+            {
+                throw new FormatException(
+                    $"table {tableName} line {lineNumber} column {name}: {e.Message}", e);
+            }
+        }
+
+        return any;
+    }
+}

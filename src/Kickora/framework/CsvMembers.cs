@@ -1,0 +1,63 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Kelmo;
+
+/// <summary>
+/// The members of a row class that header cells are matched to, looked up once per class: for a
+/// name (letter case ignored) the first instance property and the first instance field, public or not.
+/// Both are set when both exist, the property first.
+/// </summary>
+internal sealed class CsvMembers
+{
+    private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+    private static readonly ConcurrentDictionary<Type, CsvMembers> Cache = new();
+
+    private readonly Dictionary<string, (PropertyInfo? Property, FieldInfo? Field)> _byName =
+        new(StringComparer.OrdinalIgnoreCase);
+
+    private CsvMembers(Type type)
+    {
+        foreach (var property in type.GetProperties(Instance))
+        {
+            if (property.GetIndexParameters().Length == 0 && !_byName.ContainsKey(property.Name))
+            {
+                _byName[property.Name] = (property, null);
+            }
+        }
+
+        foreach (var field in type.GetFields(Instance))
+        {
+            _byName.TryGetValue(field.Name, out var entry);
+            if (entry.Field is null)
+            {
+                _byName[field.Name] = (entry.Property, field);
+            }
+        }
+    }
+
+    internal static CsvMembers Of(Type type) => Cache.GetOrAdd(type, static t => new CsvMembers(t));
+
+    /// <summary>Sets the members named <paramref name="name"/>; false when no member has that name.
+    /// A property without a setter or a cell that does not convert raises.</summary>
+    internal bool Set(object target, string name, string cell)
+    {
+        if (!_byName.TryGetValue(name, out var members))
+        {
+            return false;
+        }
+
+        if (members.Property is { } property)
+        {
+            if (!property.CanWrite)
+            {
+                throw new InvalidOperationException("the property " + property.Name + " has no setter");
+            }
+
+            property.SetValue(target, CsvValue.Parse(cell, property.PropertyType));
+        }
+
+        members.Field?.SetValue(target, CsvValue.Parse(cell, members.Field.FieldType));
+        return true;
+    }
+}

@@ -1,0 +1,89 @@
+using System.Globalization;
+
+namespace Kelmo;
+
+/// <summary>
+/// Conversions of CSV cell texts, in the invariant culture: integers in decimal with an optional
+/// sign and surrounding blanks, reals with "." as the decimal point and an optional exponent.
+/// Text that does not parse or does not fit raises a <see cref="FormatException"/> naming the type.
+/// </summary>
+internal static class CsvValue
+{
+    private const NumberStyles IntegerStyle = NumberStyles.Integer;
+    private const NumberStyles RealStyle = NumberStyles.Float;
+
+    private static readonly Dictionary<Type, Func<string, object>> Parsers = new()
+    {
+        [typeof(string)] = s => s,
+        [typeof(byte)] = s => ToByte(s),
+        [typeof(sbyte)] = s => ToSByte(s),
+        [typeof(short)] = s => ToInt16(s),
+        [typeof(ushort)] = s => ToUInt16(s),
+        [typeof(int)] = s => ToInt32(s),
+        [typeof(long)] = s => ToInt64(s),
+        [typeof(float)] = s => ToSingle(s),
+        [typeof(double)] = s => ToDouble(s),
+    };
+
+    internal static bool IsSupported(Type type) => Parsers.ContainsKey(type);
+
+    /// <summary>The cell converted to a member type; an unsupported type is an error.</summary>
+    internal static object Parse(string text, Type type) =>
+        Parsers.TryGetValue(type, out var parse)
+            ? parse(text)
+            : throw new NotSupportedException("a table member of type " + type.Name + " cannot be read from CSV");
+
+    internal static byte ToByte(string s) => Number(s, "Byte", static t => (byte.TryParse(t, IntegerStyle, CultureInfo.InvariantCulture, out var v), v));
+
+    internal static sbyte ToSByte(string s) => Number(s, "SByte", static t => (sbyte.TryParse(t, IntegerStyle, CultureInfo.InvariantCulture, out var v), v));
+
+    internal static short ToInt16(string s) => Number(s, "Int16", static t => (short.TryParse(t, IntegerStyle, CultureInfo.InvariantCulture, out var v), v));
+
+    internal static ushort ToUInt16(string s) => Number(s, "UInt16", static t => (ushort.TryParse(t, IntegerStyle, CultureInfo.InvariantCulture, out var v), v));
+
+    internal static int ToInt32(string s) => Number(s, "Int32", static t => (int.TryParse(t, IntegerStyle, CultureInfo.InvariantCulture, out var v), v));
+
+    internal static long ToInt64(string s) => Number(s, "Int64", static t => (long.TryParse(t, IntegerStyle, CultureInfo.InvariantCulture, out var v), v));
+
+    internal static float ToSingle(string s) => Number(s, "Single", static t => (float.TryParse(t, RealStyle, CultureInfo.InvariantCulture, out var v), v));
+
+    internal static double ToDouble(string s) => Number(s, "Double", static t => (double.TryParse(t, RealStyle, CultureInfo.InvariantCulture, out var v), v));
+
+    /// <summary>False only for the text "0"; any other text, the empty one too, is true.</summary>
+    internal static bool ToBool(string s) => s != "0";
+
+    /// <summary>The text cut at every occurrence of <paramref name="delimiter"/>, empty pieces dropped.</summary>
+    internal static string[] Split(string text, string delimiter) =>
+        text.Split(delimiter, StringSplitOptions.RemoveEmptyEntries);
+
+    internal static T[] SplitAs<T>(string text, string delimiter, Func<string, T> convert) =>
+        Array.ConvertAll(Split(text, delimiter), piece => convert(piece));
+
+    /// <summary>
+    /// A map of "key:value" items cut at <paramref name="delimiter"/>; the first item of a key wins;
+    /// a piece without a colon is an error.
+    /// </summary>
+    internal static Dictionary<TKey, TValue> ToMap<TKey, TValue>(string text, string delimiter, Func<string, TKey> key, Func<string, TValue> value)
+        where TKey : notnull
+    {
+        var map = new Dictionary<TKey, TValue>();
+        foreach (var piece in Split(text, delimiter))
+        {
+            var parts = piece.Split(':');
+            if (parts.Length < 2)
+            {
+                throw new FormatException("map item without a colon: '" + piece + "'");
+            }
+
+            map.TryAdd(key(parts[0]), value(parts[1]));
+        }
+
+        return map;
+    }
+
+    private static T Number<T>(string text, string typeName, Func<string, (bool Ok, T Value)> parse)
+    {
+        var (ok, value) = parse(text);
+        return ok ? value : throw new FormatException("'" + text + "' is not a valid " + typeName);
+    }
+}

@@ -1,0 +1,158 @@
+using System.Net;
+using System.Net.Http.Headers;
+using System.Text;
+using Engine.Runtime;
+
+namespace Kelmo;
+
+// Sending, reading replies and handing completions to the main thread.
+public sealed partial class HttpService
+{
+    private static byte[] Utf8(string data) => Encoding.UTF8.GetBytes(data);
+
+    private HttpRequestMessage CreatePostRequest(string url, string? contentType, List<string>? headers, byte[] data, int timeout)
+    {
+        var request = CreateHttpRequest(url, headers, timeout);
+        request.Method = HttpMethod.Post;
+        var content = new TrackedContent(data);
+        if (!string.IsNullOrEmpty(contentType))
+        {
+            content.Headers.ContentType = MediaTypeHeaderValue.Parse(contentType);
+        }
+
+        foreach (var (key, value) in request.Options)
+        {
+            if (key.StartsWith("kelmo.content.", StringComparison.Ordinal) && value is string text)
+            {
+                content.Headers.TryAddWithoutValidation(key["kelmo.content.".Length..], text);
+            }
+        }
+
+        request.Content = content;
+        return request;
+    }
+
+    private static bool SendSync(string prefix, string url, Func<HttpRequestMessage> build, out string response)
+    {
+        try
+        {
+            var request = build();
+            // Run off the calling thread, so nothing waits for a frame of the thread that blocks here.
+            response = System.Threading.Tasks.Task.Run(() => SendAsync(request)).GetAwaiter().GetResult();
+            return true;
+        }
+        catch (Exception e)
+        {
+            EngineLog.Error(prefix + UrlForLog(url) + " Error: " + e.Message);
+            response = string.Empty;
+            return false;
+        }
+    }
+
+    private static async Task<string> SendAsync(HttpRequestMessage request) =>
+        await SendAsync(request, ReadBodyAsync).ConfigureAwait(false);
+
+    private static async Task<T> SendAsync<T>(HttpRequestMessage request, Func<HttpResponseMessage, CancellationToken, Task<T>> read)
+    {
+        request.Options.TryGetValue(TimeoutKey, out var seconds);
+        using var timer = new CancellationTokenSource(TimeSpan.FromMilliseconds(Math.Max(0, seconds) * 1000.0));
+        try
+        {
+            using (request)
+            using (var reply = await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, timer.Token).ConfigureAwait(false))
+            {
+                if ((int)reply.StatusCode >= 400)
+                {
+                    throw new HttpRequestException(
+                        $"The remote server returned an error: ({(int)reply.StatusCode}) {reply.ReasonPhrase}.", null, reply.StatusCode);
+                }
+
+                return await read(reply, timer.Token).ConfigureAwait(false);
+            }
+        }
+        catch (OperationCanceledException) when (timer.IsCancellationRequested)
+        {
+            throw new TimeoutException($"The operation has timed out after {seconds} s.");
+        }
+    }
+
+    private static async Task<string> ReadBodyAsync(HttpResponseMessage reply, CancellationToken token)
+    {
+        var named = reply.Content.Headers.ContentEncoding.FirstOrDefault();
+        var encoding = string.IsNullOrEmpty(named) ? Encoding.UTF8 : Encoding.GetEncoding(named);
+        var bytes = await reply.Content.ReadAsByteArrayAsync(token).ConfigureAwait(false);
+        return encoding.GetString(bytes);
+    }
+
+    /// <summary>Downloads the reply body as bytes; the callback gets them on the main thread, or none
+    /// after one logged failure.</summary>
+    internal void AsyncDownload(string url, Action<byte[]?> callback, int timeout)
+    {
+        HttpRequestMessage request;
+        try
+        {
+            request = CreateGetHttpRequest(url, null, timeout);
+        }
+        catch (Exception e)
+        {
+            EngineLog.Error("Http Service Async Get " + UrlForLog(url) + " Error: " + e.Message);
+            callback(null);
+            return;
+        }
+
+        _ = System.Threading.Tasks.Task.Run(async () =>
+        {
+            try
+            {
+                var bytes = await SendAsync(request, static (reply, token) => reply.Content.ReadAsByteArrayAsync(token)).ConfigureAwait(false);
+                Complete(() => callback(bytes));
+            }
+            catch (Exception e)
+            {
+                ResponseFailed(url, e, (_, _) => callback(null));
+            }
+        });
+    }
+
+    private static void ResponseFailed(string url, Exception e, HttpResponseCallback callback)
+    {
+        var message = e.Message;
+        Complete(() =>
+        {
+            EngineLog.Error(string.Format("Http Service Async Get {0} Response Error: ", UrlForLog(url)) + message);
+            callback(false, string.Empty);
+        });
+    }
+
+    private static void Complete(MainThreadTaskService.TaskCallback work)
+    {
+        var queue = MainThreadTaskService.Instance ?? throw new InvalidOperationException("MainThreadTaskService is not in the scene");
+        queue.AddTask(work);
+    }
+
+    /// <summary>A byte body that tells whether the transport got as far as writing it.</summary>
+    private sealed class TrackedContent(byte[] data) : ByteArrayContent(data)
+    {
+        private volatile bool _sent;
+
+        public bool Sent => _sent;
+
+        protected override Task SerializeToStreamAsync(Stream stream, TransportContext? context)
+        {
+            _sent = true;
+            return base.SerializeToStreamAsync(stream, context);
+        }
+
+        protected override Task SerializeToStreamAsync(Stream stream, TransportContext? context, CancellationToken cancellationToken)
+        {
+            _sent = true;
+            return base.SerializeToStreamAsync(stream, context, cancellationToken);
+        }
+
+        protected override void SerializeToStream(Stream stream, TransportContext? context, CancellationToken cancellationToken)
+        {
+            _sent = true;
+            base.SerializeToStream(stream, context, cancellationToken);
+        }
+    }
+}

@@ -1,0 +1,21 @@
+using Engine.Runtime;
+
+namespace Kelmo;
+
+/// <summary>
+/// Base of the framework services: scene components placed in the first scene (see
+/// <see cref="FrameworkScene"/>). A service registers itself in its creation hook; nothing makes one
+/// on demand. A second object of the same class replaces the registered one, and the registration
+/// is never cleared, so callers may read <see cref="Instance"/> from any thread once it is set.
+/// </summary>
+public abstract class KelmoSingleton<T> : Component where T : KelmoSingleton<T>
+{
+    private static volatile T? _instance;
+
+    /// <summary>The registered service; none before its scene object was created.</summary>
+    public static T? Instance => _instance;
+
+    /// <summary>Registers the service. Services that extend it call the base first, so the service
+    /// is registered before its own set-up runs.</summary>
+    protected override void OnCreate() => _instance = (T)this;
+}

@@ -1,0 +1,7 @@
+namespace Kelmo;
+
+public enum StorageType
+{
+    Inner = 0,
+    External = 1,
+}

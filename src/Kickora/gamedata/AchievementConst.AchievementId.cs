@@ -1,0 +1,53 @@
+namespace Kickora;
+
+public static partial class AchievementConst
+{
+    /// <summary>Achievement ids.</summary>
+    public enum AchievementId
+    {
+        InStartLineup = 101000,
+        MVP = 101001,
+        NormalLeagueChampion = 101002,
+        MVPInFirstBattle = 101003,
+        ScoreInRace = 101004,
+        Podium = 101005,
+        WinGrandPrix = 101006,
+        ScoreInF1 = 101007,
+        F1Podium = 101008,
+        F1Championship = 101009,
+        ContinuousInStartLineup = 102001,
+        MVPInOneSeason = 102002,
+        WorldPlayerInLife = 102003,
+        Overtake = 102004,
+        RainMaster = 102005,
+        PoletoWin = 102006,
+        PolePosition10 = 102007,
+        PolePosition20 = 102008,
+        AbilityBeyond70 = 103001,
+        AllAbilitiesBeyond = 103002,
+        AbilityBeyond145 = 103003,
+        ContinuousVictoryInOneClub = 104001,
+        ClubResultInOneSeason100 = 104002,
+        ClubResultInOneSeason200 = 104003,
+        ClubResultInOneSeason500 = 104004,
+        ClubResultInOneSeason1000 = 104005,
+        SeasonTargetComplete = 105001,
+        ContinuousGetSeasonReward = 105002,
+        Money = 105003,
+        OperationTreatment = 105004,
+        BuyExpMedicine = 105005,
+        DiamondConsume = 105006,
+        LosAngeles4amTrain = 106001,
+        ChattingUpWithFemaleSinger = 106002,
+        ForgiveWhenConservativeTreatment = 106003,
+        InjuryInOneSeason = 106004,
+        ContinuousHealthSeasonCount = 106005,
+        SkillTrainCountInLife = 106006,
+        ContinuousCandidateOfWorldPlayer = 106007,
+        WorldPlayerBeforeAge = 106008,
+        OnAdReward10 = 301001,
+        OnAdReward200 = 301002,
+        CharWithDifferentNation = 301003,
+        PlayerRetire = 301004,
+    }
+}

@@ -1,0 +1,4 @@
+namespace Kickora;
+
+/// <summary>The circuits ("cfg_circuit").</summary>
+public sealed class CircuitConfigTable : IdentityConfigTable<CircuitConfig>;

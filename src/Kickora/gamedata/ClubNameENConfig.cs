@@ -1,0 +1,6 @@
+namespace Kickora;
+
+/// <summary>A racing-team-name row of the English table.</summary>
+public sealed class ClubNameENConfig : RandomNameConfig
+{
+}

@@ -1,0 +1,11 @@
+namespace Kickora;
+
+/// <summary>The team grade offered to a coach whose level lies in <see cref="MinLevel"/>..<see cref="MaxLevel"/>.</summary>
+public sealed class CoachMatchClubGradeConfig : BaseConfig
+{
+    public int MinLevel { get; init; }
+
+    public int MaxLevel { get; init; }
+
+    public int Grade { get; init; }
+}

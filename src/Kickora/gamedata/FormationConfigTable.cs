@@ -1,0 +1,4 @@
+namespace Kickora;
+
+/// <summary>The football formations ("cfg_formation").</summary>
+public sealed class FormationConfigTable : IdentityConfigTable<FormationConfig>;

@@ -1,0 +1,40 @@
+using Engine.Platform;
+using Kelmo.Globalization;
+
+namespace Kickora;
+
+/// <summary>Language-dependent pictures, the settings text of the server mail and short dates.</summary>
+public static class GlobalizationResource
+{
+    /// <summary>
+    /// The picture at <paramref name="path"/> + <paramref name="name"/> + the current suffix; in Chinese
+    /// then the one without a suffix; then the English one; none when all are missing.
+    /// </summary>
+    public static Sprite? GetSprite(string path, string name)
+    {
+        var candidates = new List<string> { path + name + CurrentSuffix() };
+        if (CurrentLanguage() == Globalizer.LanguageType.Chinese)
+        {
+            candidates.Add(path + name);
+        }
+
+        candidates.Add(path + name + "_en");
+        var found = candidates.Find(Resources.SpriteExists);
+        return found is null ? null : Resources.LoadSprite(found);
+    }
+
+    public static string GetServerString() => Lang.Get(LangID.ServerMail);
+
+    /// <summary>The day of a unix time at UTC+8: "M月dd号" in Chinese, "M月dd日" in traditional Chinese, "M-dd" otherwise.</summary>
+    public static string GetDateString(long time) => TimeStamp.GetUnixTimeString(time, CurrentLanguage() switch
+    {
+        Globalizer.LanguageType.Chinese => "M月dd号",
+        Globalizer.LanguageType.TraditionalChinese => "M月dd日",
+        _ => "M-dd",
+    });
+
+    internal static Globalizer.LanguageType CurrentLanguage() =>
+        Globalizer.Instance?.GetCurLanguageType() ?? Globalizer.LanguageType.English;
+
+    private static string CurrentSuffix() => Globalizer.Instance?.GetCurLanguageSuffix() ?? "_en";
+}

@@ -1,0 +1,9 @@
+namespace Kickora;
+
+/// <summary>A loading-screen background for a country code: the sprite under "Sprites/Loading/".</summary>
+public sealed class LoadingBGConfig : BaseConfig
+{
+    public string Country = "";
+
+    public string BG = "";
+}

@@ -1,0 +1,4 @@
+namespace Kickora;
+
+/// <summary>The dated rounds of the leagues ("cfg_round").</summary>
+public sealed class RoundConfigTable : IdentityConfigTable<RoundConfig>;

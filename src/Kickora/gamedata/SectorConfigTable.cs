@@ -1,0 +1,4 @@
+namespace Kickora;
+
+/// <summary>The lap sectors ("cfg_sector").</summary>
+public sealed class SectorConfigTable : IdentityConfigTable<SectorConfig>;

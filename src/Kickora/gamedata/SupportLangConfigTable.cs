@@ -1,0 +1,6 @@
+namespace Kickora;
+
+/// <summary>The supported languages ("cfg_support_lang").</summary>
+public sealed class SupportLangConfigTable : IdentityConfigTable<SupportLangConfig>
+{
+}

@@ -1,0 +1,4 @@
+namespace Kickora;
+
+/// <summary>The world-cup continents ("WorldCup/cfg_worldCupContinent").</summary>
+public sealed class WorldCupContinentConfigTable : IdentityConfigTable<WorldCupContinentConfig>;

@@ -1,0 +1,37 @@
+namespace Kickora;
+
+/// <summary>The input of the confirmation dialog "SecondaryConfirmationUI".</summary>
+/// <remarks>Becomes a window properties record once the screen system stands.</remarks>
+public sealed class SecondaryConfirmationProperties
+{
+    /// <summary>A confirmation titled with language text 3057, without a cancel action.</summary>
+    public SecondaryConfirmationProperties(string description, Action? confirmAction, Type type)
+    {
+        title = Lang.Get(LangID.LangTips);
+        this.description = description;
+        this.confirmAction = confirmAction;
+        this.type = type;
+    }
+
+    public SecondaryConfirmationProperties(int descriptionTextId, Action? confirmAction, Type type)
+        : this(Lang.Get(descriptionTextId), confirmAction, type)
+    {
+    }
+
+    /// <summary>Whether the dialog offers a cancel button.</summary>
+    public enum Type
+    {
+        Normal = 0,
+        NoCancel = 1,
+    }
+
+    public string title { get; }
+
+    public string description { get; }
+
+    public Action? confirmAction { get; }
+
+    public Action? cancelAction { get; init; }
+
+    public Type type { get; }
+}

@@ -1,0 +1,104 @@
+using System.Collections.Concurrent;
+using Engine.Platform;
+using Engine.Runtime;
+using Kelmo;
+
+namespace Kickora.Tests.framework;
+
+/// <summary>A headless world with the framework's first scene loaded, its own data folder and a
+/// record of everything written to the engine's log stream.</summary>
+public sealed class FrameworkWorld : IDisposable
+{
+    private const string SceneName = "FrameworkTest";
+
+    /// <param name="withServices">Whether the first scene holds the framework's services.</param>
+    /// <param name="prepare">Runs with the new data folder before the services are made.</param>
+    public FrameworkWorld(bool withServices = true, Action<string>? prepare = null)
+    {
+        DataFolder = Path.Combine(Path.GetTempPath(), "kickora-tests", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(DataFolder);
+        prepare?.Invoke(DataFolder);
+        AppFolders.PersistentDataPath = DataFolder;
+        ResetProcessState();
+        EngineLog.MessageReceived += Record;
+        Host = new HeadlessHost();
+        Host.World.RegisterScene(SceneName, scene =>
+        {
+            if (withServices)
+            {
+                FrameworkScene.Build(scene);
+            }
+        });
+        Host.World.LoadScene(SceneName);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public World World => Host.World;
+
+    public string DataFolder { get; }
+
+    /// <summary>Every log message so far, in order.</summary>
+    public ConcurrentQueue<(LogType Type, string Message, string Stack)> Log { get; } = new();
+
+    public IEnumerable<string> Messages(LogType type) => Log.Where(e => e.Type == type).Select(e => e.Message);
+
+    public void Step(double seconds = HeadlessHost.DefaultFrameSeconds) => Host.Step(seconds);
+
+    public void RunFrames(int count) => Host.RunFrames(count);
+
+    public bool RunUntil(Func<bool> condition, double timeoutSeconds = 10) =>
+        Host.RunUntil(condition, timeoutSeconds);
+
+    /// <summary>Steps frames, sleeping a little between them, until the condition holds or real
+    /// time runs out (work finishing on other threads).</summary>
+    public bool PumpUntil(Func<bool> condition, double realSeconds = 10)
+    {
+        var end = DateTime.UtcNow.AddSeconds(realSeconds);
+        while (!condition())
+        {
+            if (DateTime.UtcNow > end)
+            {
+                return false;
+            }
+
+            Thread.Sleep(5);
+            Step();
+        }
+
+        return true;
+    }
+
+    /// <summary>The result of a task that has completed.</summary>
+    public static T ResultOf<T>(Task<T> task) =>
+        task.IsCompleted ? task.GetAwaiter().GetResult() : throw new InvalidOperationException("the task has not completed");
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        EngineLog.MessageReceived -= Record;
+        AppFolders.Reset();
+        ResetProcessState();
+        TimeUtils.UtcNowSource = static () => DateTime.UtcNow;
+        try
+        {
+            Directory.Delete(DataFolder, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    /// <summary>Forgets what the process keeps across worlds: preferences, cached folders, settings.</summary>
+    private static void ResetProcessState()
+    {
+        Prefs.Reset();
+        AppInfo.ResetCache();
+        InternalStorage.ResetPath();
+        ExternalStorage.ResetPath();
+        Kelmo.Environment.Clear();
+        NeighbourServices.Reset();
+    }
+
+    private void Record(LogType type, string message, string stack) => Log.Enqueue((type, message, stack));
+}
