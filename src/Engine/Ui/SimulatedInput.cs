@@ -67,6 +67,9 @@ public sealed class SimulatedInput : IInputSource
     /// <summary>A press in one frame and the release in the next, at one position.</summary>
     public SimulatedInput Click(Vector2 position) => Press(position).Release();
 
+    /// <summary>A click at the centre of <paramref name="node"/>'s rectangle, where it was last laid out.</summary>
+    public SimulatedInput ClickOn(Engine.Runtime.SceneObject node) => Click(UiSystem.For(node.World).WindowCenterOf(node.Rect));
+
     /// <summary>Press at <paramref name="from"/>, move to <paramref name="to"/> in <paramref name="steps"/> frames, release.</summary>
     public SimulatedInput Drag(Vector2 from, Vector2 to, int steps = 5)
     {

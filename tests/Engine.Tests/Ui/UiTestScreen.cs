@@ -49,7 +49,7 @@ internal sealed class UiTestScreen : IDisposable
     public void Click(SceneObject node)
     {
         Host.Step();
-        Input.Click(Ui.WindowCenterOf(node.Rect));
+        Input.ClickOn(node);
         Play();
     }
 
