@@ -27,21 +27,22 @@ public sealed class TypingTweenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.0, "")]
-    [InlineData(0.2, "<color=#28e71c></color>")]
-    [InlineData(0.4, "<color=#28e71c>ab</color>")]
-    [InlineData(0.6, "<color=#28e71c>abc</color>")]
-    [InlineData(0.8, "<color=#28e71c>abc</color>d")]
-    [InlineData(1.0, "<color=#28e71c>abc</color>de")]
+    [InlineData(0.05, "")]
+    [InlineData(0.15, "<color=#28e71c></color>")]
+    [InlineData(0.25, "<color=#28e71c>a</color>")]
+    [InlineData(0.45, "<color=#28e71c>abc</color>")]
+    [InlineData(0.55, "<color=#28e71c>abc</color>")]
+    [InlineData(0.65, "<color=#28e71c>abc</color>d")]
+    [InlineData(0.7, "<color=#28e71c>abc</color>de")]
     public void Rich_text_tags_are_single_steps_and_an_open_tag_is_always_closed(double seconds, string expected)
     {
-        // steps: tag, a, b, c, end tag, d, e = 7 steps; tags never appear half typed
+        // steps of 0.1 s: tag, a, b, c, end tag, d, e; tags never appear half typed
         var tween = Type("<color=#28e71c>abc</color>de", 0.7f);
 
-        _host.Step(seconds * 0.7);
+        _host.Step(seconds);
 
         Assert.Equal(7, tween.Steps);
-        Assert.Equal(seconds == 0.0 ? "" : expected, _text);
+        Assert.Equal(expected, _text);
     }
 
     [Fact]
