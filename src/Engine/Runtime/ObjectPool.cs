@@ -8,7 +8,7 @@ namespace Engine.Runtime;
 /// </summary>
 public sealed class ObjectPool
 {
-    private static ObjectPool? _current;
+    private static readonly PerWorld<ObjectPool> Instances = new(world => new ObjectPool(world));
 
     private readonly Dictionary<string, SceneObject> _templates = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Stack<SceneObject>> _parked = new(StringComparer.Ordinal);
@@ -24,19 +24,9 @@ public sealed class ObjectPool
     }
 
     /// <summary>The pool of the running world, made on first use.</summary>
-    public static ObjectPool Current
-    {
-        get
-        {
-            var world = World.RequireCurrent();
-            if (_current is null || _current.World != world)
-            {
-                _current = new ObjectPool(world);
-            }
+    public static ObjectPool Current => Instances.Current;
 
-            return _current;
-        }
-    }
+    public static ObjectPool For(World world) => Instances.For(world);
 
     public World World { get; }
 

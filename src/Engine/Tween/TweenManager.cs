@@ -11,7 +11,7 @@ namespace Engine.Tween;
 /// </summary>
 public sealed class TweenManager
 {
-    private static TweenManager? _current;
+    private static readonly PerWorld<TweenManager> Instances = new(world => new TweenManager(world));
 
     private readonly List<Tween> _tweens = new(256);
     private readonly List<Tween> _moveToEnd = [];
@@ -23,19 +23,9 @@ public sealed class TweenManager
     }
 
     /// <summary>The manager of the running world, made on first use.</summary>
-    public static TweenManager Current
-    {
-        get
-        {
-            var world = World.RequireCurrent();
-            if (_current is null || _current.World != world)
-            {
-                _current = new TweenManager(world);
-            }
+    public static TweenManager Current => Instances.Current;
 
-            return _current;
-        }
-    }
+    public static TweenManager For(World world) => Instances.For(world);
 
     public World World { get; }
 

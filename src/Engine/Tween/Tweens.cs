@@ -31,29 +31,13 @@ public static class Tweens
 
     /// <summary>A value running from <paramref name="from"/> to <paramref name="to"/>, handed to
     /// <paramref name="onValue"/> at every step.</summary>
-    public static Tweener<float> Value(float from, float to, float duration, Action<float> onValue)
-    {
-        ArgumentNullException.ThrowIfNull(onValue);
-        var value = from;
-        return To(() => value, v =>
-        {
-            value = v;
-            onValue(v);
-        }, to, duration);
-    }
+    public static Tweener<float> Value(float from, float to, float duration, Action<float> onValue) =>
+        Run(from, to, duration, onValue, TweenMath.Float);
 
     /// <summary>A whole number counting from <paramref name="from"/> to <paramref name="to"/>, handed
     /// to <paramref name="onValue"/> at every step (rounded, halves away from zero).</summary>
-    public static Tweener<int> Count(int from, int to, float duration, Action<int> onValue)
-    {
-        ArgumentNullException.ThrowIfNull(onValue);
-        var value = from;
-        return To(() => value, v =>
-        {
-            value = v;
-            onValue(v);
-        }, to, duration);
-    }
+    public static Tweener<int> Count(int from, int to, float duration, Action<int> onValue) =>
+        Run(from, to, duration, onValue, TweenMath.Int);
 
     /// <summary>Types <paramref name="text"/> into a string over <paramref name="duration"/>; with
     /// <paramref name="append"/> it is typed after the text shown when the tween starts.</summary>
@@ -72,4 +56,16 @@ public static class Tweens
     public static bool IsTweening(object target) => TweenManager.Current.IsTweening(target);
 
     private static T Add<T>(T tween) where T : Tween => TweenManager.Current.Add(tween);
+
+    /// <summary>A tween of a value of its own, from a start, reported through a callback.</summary>
+    private static Tweener<T> Run<T>(T from, T to, float duration, Action<T> onValue, TweenMath<T> math)
+    {
+        ArgumentNullException.ThrowIfNull(onValue);
+        var value = from;
+        return To(() => value, v =>
+        {
+            value = v;
+            onValue(v);
+        }, to, duration, math);
+    }
 }

@@ -123,21 +123,14 @@ public sealed class AnimatorTests : IDisposable
     public void An_unknown_state_is_logged_and_changes_nothing_and_bad_states_are_refused()
     {
         var animator = MakeAnimator();
-        var errors = new List<string>();
-        void Listen(LogType type, string message, string stack) => errors.Add(message);
-        EngineLog.MessageReceived += Listen;
-        try
+        using (var log = new LogCapture())
         {
             animator.Play("Pop");
             animator.Play("Missing");
-        }
-        finally
-        {
-            EngineLog.MessageReceived -= Listen;
+            Assert.Contains(log.Messages, e => e.Contains("Missing"));
         }
 
         Assert.Equal("Pop", animator.CurrentStateName);
-        Assert.Contains(errors, e => e.Contains("Missing"));
         Assert.Throws<ArgumentException>(() => animator.AddState(new FrameAnimationState("Pop", 1, 1f, _ => { })));
         Assert.Throws<ArgumentOutOfRangeException>(() => animator.Play("Pop", 1, 0f));
         var endless = new TweenAnimationState("Spin", () => Tweens.Value(0f, 1f, 1f, _ => { }).SetLoops(-1));

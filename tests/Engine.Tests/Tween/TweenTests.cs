@@ -244,24 +244,15 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_tween_whose_setter_throws_is_logged_and_killed_and_the_others_play_on()
     {
-        var logged = new List<string>();
-        void Listen(LogType type, string message, string stack) => logged.Add(message);
-        EngineLog.MessageReceived += Listen;
-        try
-        {
-            var broken = Tweens.To(() => 0f, _ => throw new InvalidOperationException("boom"), 1f, 1f);
-            ToValue(1f, 1f);
+        using var log = new LogCapture();
+        var broken = Tweens.To(() => 0f, _ => throw new InvalidOperationException("boom"), 1f, 1f);
+        ToValue(1f, 1f);
 
-            _host.Step(0.5);
+        _host.Step(0.5);
 
-            Assert.False(broken.IsActive);
-            Assert.Equal(0.5f, _value, 5);
-            Assert.Contains(logged, m => m.Contains("boom"));
-        }
-        finally
-        {
-            EngineLog.MessageReceived -= Listen;
-        }
+        Assert.False(broken.IsActive);
+        Assert.Equal(0.5f, _value, 5);
+        Assert.Contains(log.Messages, m => m.Contains("boom"));
     }
 
     [Fact]
