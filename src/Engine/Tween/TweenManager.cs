@@ -110,20 +110,24 @@ public sealed class TweenManager
         for (var i = 0; i < count; i++)
         {
             var tween = _tweens[i];
-            if (!tween.IsPlaying || tween.Parent is not null)
+            if (!tween.IsActive || tween.Parent is not null)
             {
                 continue;
             }
 
             try
             {
+                // paused tweens too: a paused tween of a destroyed element must not linger
                 if (IsTargetGone(tween))
                 {
                     tween.Kill();
                     continue;
                 }
 
-                tween.Advance(tween.IsUnscaled ? unscaled : scaled);
+                if (tween.IsPlaying)
+                {
+                    tween.Advance(tween.IsUnscaled ? unscaled : scaled);
+                }
             }
             catch (Exception e)
             {

@@ -229,6 +229,7 @@ public sealed class TweenTests : IDisposable
         var killed = false;
         Tweens.To(() => target.Value, v => target.Value = v, 1f, 1f).SetTarget(target).OnKill(() => killed = true);
         var linked = ToValue(1f, 1f).SetLink(owner);
+        var paused = ToValue(1f, 1f).SetLink(owner).SetPaused();
         _host.Step(0.5);
         var shown = target.Value;
 
@@ -238,6 +239,7 @@ public sealed class TweenTests : IDisposable
 
         Assert.True(killed);
         Assert.False(linked.IsActive);
+        Assert.False(paused.IsActive);
         Assert.Equal(shown, target.Value);
     }
 
