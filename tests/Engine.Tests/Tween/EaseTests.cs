@@ -85,9 +85,16 @@ public sealed class EaseTests
 
     [Theory]
     [InlineData(Ease.Linear, 50f)]
+    [InlineData(Ease.OutSine, 70.71068f)]
     [InlineData(Ease.OutQuad, 75f)]
+    [InlineData(Ease.InCubic, 12.5f)]
+    [InlineData(Ease.OutQuart, 93.75f)]
+    [InlineData(Ease.InQuint, 3.125f)]
+    [InlineData(Ease.InOutExpo, 50f)]
     [InlineData(Ease.InCirc, 13.39746f)]
+    [InlineData(Ease.InBack, -8.76975f)]
     [InlineData(Ease.OutElastic, 101.5625f)]
+    [InlineData(Ease.OutBounce, 76.5625f)]
     public void A_tween_shows_its_eased_value_halfway_through_on_the_manual_clock(Ease ease, float expected)
     {
         using var host = new HeadlessHost();

@@ -71,6 +71,27 @@ public sealed class SequenceTests : IDisposable
     }
 
     [Fact]
+    public void Staggered_inserts_end_with_the_last_one_and_on_kill_runs_then()
+    {
+        var rows = new float[10];
+        var sequence = Tweens.Sequence().OnKill(() => Mark("kill"));
+        for (var i = 0; i < rows.Length; i++)
+        {
+            var row = i;
+            sequence.Insert(i * 0.05f, Tweens.To(() => rows[row], v => rows[row] = v, 1f, 1.5f).SetEase(Ease.Linear));
+        }
+
+        _host.RunFrames(38, 0.05);
+        Assert.Empty(_journal);
+        Assert.Equal(1.45f / 1.5f, rows[9], 4);
+        _host.Step(0.05);
+
+        Assert.Equal(1.95f, sequence.Duration, 5);
+        Assert.Equal(["kill@1.95"], _journal);
+        Assert.All(rows, r => Assert.Equal(1f, r));
+    }
+
+    [Fact]
     public void A_long_frame_plays_every_tween_and_callback_it_passes_in_time_order()
     {
         Tweens.Sequence()
