@@ -19,6 +19,13 @@ internal sealed unsafe class RaylibFonts : IDisposable
 
     private const int MaxAtlases = 12;
 
+    /// <summary>Characters the font maps to a blank glyph, drawn as the characters they stand for.</summary>
+    internal static readonly IReadOnlyDictionary<int, string> Substitutes = new Dictionary<int, string>
+    {
+        [0x2103] = "°C",
+        [0x2109] = "°F",
+    };
+
     private readonly byte[] _file;
     private readonly Dictionary<int, Atlas> _atlases = [];
     private long _useCounter;
@@ -34,6 +41,11 @@ internal sealed unsafe class RaylibFonts : IDisposable
     /// <summary>The font from the assets folder, or none (logged) when it is missing or unreadable.</summary>
     public static RaylibFonts? Load()
     {
+        foreach (var parts in Substitutes.Values)
+        {
+            GlyphSet.Add(parts);
+        }
+
         var path = Path.Combine(AppFolders.AssetsPath, FontFile);
         try
         {
@@ -73,6 +85,11 @@ internal sealed unsafe class RaylibFonts : IDisposable
             var atlas = Get(Bucket(g.Size * pixelsPerUnit));
             if (!atlas.Index.TryGetValue(g.Codepoint, out var index))
             {
+                if (Substitutes.TryGetValue(g.Codepoint, out var parts))
+                {
+                    DrawSubstitute(g, parts, toWindow, pixelsPerUnit);
+                }
+
                 continue;
             }
 
@@ -97,6 +114,24 @@ internal sealed unsafe class RaylibFonts : IDisposable
                 var shift = new Vector2(g.Size / 24f, 0);
                 Quad(texture.Id, toWindow, new Vector2(x0, y0) + shift, new Vector2(x0 + w, y0 + h) + shift, new Vector2(u0, v0), new Vector2(u1, v1), color);
             }
+        }
+    }
+
+    /// <summary>Draws the stand-in characters squeezed into the advance of the one they replace.</summary>
+    private void DrawSubstitute(GlyphPlacement g, string parts, in Matrix3x2 toWindow, float pixelsPerUnit)
+    {
+        var runes = parts.EnumerateRunes().Select(r => r.Value).ToArray();
+        var width = runes.Sum(r => Metrics.Advance(r, g.Size, g.Bold));
+        var room = Metrics.Advance(g.Codepoint, g.Size, g.Bold);
+        var squeeze = width > room && width > 0 ? room / width : 1f;
+        var pen = g.Origin.X;
+        var squeezed = Matrix3x2.CreateScale(squeeze, 1, new Vector2(g.Origin.X, 0)) * toWindow;
+        Span<GlyphPlacement> one = stackalloc GlyphPlacement[1];
+        foreach (var r in runes)
+        {
+            one[0] = g with { Codepoint = r, Origin = g.Origin with { X = pen } };
+            Draw(one, squeezed, pixelsPerUnit);
+            pen += Metrics.Advance(r, g.Size, g.Bold);
         }
     }
 
@@ -152,7 +187,7 @@ internal sealed unsafe class RaylibFonts : IDisposable
     private Atlas Build(int pixels)
     {
         var version = GlyphSet.Version;
-        var codepoints = GlyphSet.ToArray().Where(Metrics.HasGlyph).ToArray();
+        var codepoints = GlyphSet.ToArray().Where(Metrics.HasOutline).Append(' ').Distinct().ToArray();
         var font = LoadFontFromMemory(".ttf", _file, pixels, codepoints, codepoints.Length);
         SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         var index = new Dictionary<int, int>(font.GlyphCount);

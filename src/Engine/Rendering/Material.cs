@@ -22,7 +22,27 @@ public sealed class Material(string shader)
     private readonly Dictionary<string, Color> _colors = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Vector4> _vectors = new(StringComparer.Ordinal);
 
+    private static readonly Dictionary<string, Func<Material>> Library = new(StringComparer.Ordinal)
+    {
+        ["Materials/Image"] = () => With(Brightness, "_Brightness", 1f),
+        ["Materials/Grey"] = () => new Material(Grey),
+        ["Materials/Fluxay"] = () => new Material(FlowingLight),
+        ["Materials/CircleHole"] = () => With(CircleHole, "_Radius", 0f),
+        ["Materials/Spotlight"] = () => With(Spotlight, "_Radius", 120f),
+    };
+
     public string Shader { get; } = shader;
+
+    /// <summary>A new material by its resource path ("Materials/Image", "Materials/Grey",
+    /// "Materials/Fluxay", "Materials/CircleHole", "Materials/Spotlight"); none for an unknown path.</summary>
+    public static Material? Load(string path) => Library.TryGetValue(path, out var make) ? make() : null;
+
+    private static Material With(string shader, string property, float value)
+    {
+        var material = new Material(shader);
+        material.SetFloat(property, value);
+        return material;
+    }
 
     /// <summary>Bumped on every property change, so drawers can tell when to rebuild.</summary>
     public int Version { get; private set; }

@@ -11,13 +11,15 @@ public sealed class TrueTypeMetrics : IFontMetrics
 {
     private readonly Dictionary<int, ushort> _glyphs = [];
     private readonly ushort[] _advances;
+    private readonly bool[] _outlined;
     private readonly float _height;
     private readonly float _lineGap;
 
-    private TrueTypeMetrics(Dictionary<int, ushort> glyphs, ushort[] advances, float ascender, float descender, float lineGap)
+    private TrueTypeMetrics(Dictionary<int, ushort> glyphs, ushort[] advances, bool[] outlined, float ascender, float descender, float lineGap)
     {
         _glyphs = glyphs;
         _advances = advances;
+        _outlined = outlined;
         _height = ascender - descender;
         _lineGap = lineGap;
     }
@@ -25,7 +27,12 @@ public sealed class TrueTypeMetrics : IFontMetrics
     /// <summary>Characters the font has a glyph for.</summary>
     public int GlyphCount => _glyphs.Count;
 
+    /// <summary>The font maps the character to a glyph (which may still be blank).</summary>
     public bool HasGlyph(int codepoint) => _glyphs.ContainsKey(codepoint);
+
+    /// <summary>The font has a visible shape for the character (blank glyphs such as spaces have none).</summary>
+    public bool HasOutline(int codepoint) =>
+        _glyphs.TryGetValue(codepoint, out var glyph) && glyph < _outlined.Length && _outlined[glyph];
 
     public float LineHeight(float size) => size * (_height + _lineGap) / _height;
 
@@ -59,13 +66,31 @@ public sealed class TrueTypeMetrics : IFontMetrics
                 throw new InvalidDataException("the font has no height");
             }
 
-            return new TrueTypeMetrics(ReadCmap(Table(file, tables, "cmap")), advances, ascender, descender, lineGap);
+            return new TrueTypeMetrics(ReadCmap(Table(file, tables, "cmap")), advances, ReadOutlined(file, tables), ascender, descender, lineGap);
         }
         catch (Exception e) when (e is ArgumentOutOfRangeException or IndexOutOfRangeException)
         {
             throw new InvalidDataException("the font file is cut short or broken", e);
         }
     }
+
+    /// <summary>Per glyph, whether its outline has any data (from the loca table's offsets).</summary>
+    private static bool[] ReadOutlined(byte[] file, Dictionary<string, (int Offset, int Length)> tables)
+    {
+        var longOffsets = BinaryPrimitives.ReadInt16BigEndian(Table(file, tables, "head")[50..]) == 1;
+        var count = BinaryPrimitives.ReadUInt16BigEndian(Table(file, tables, "maxp")[4..]);
+        var loca = Table(file, tables, "loca");
+        var outlined = new bool[count];
+        for (var i = 0; i < count; i++)
+        {
+            outlined[i] = LocaOffset(loca, i + 1, longOffsets) > LocaOffset(loca, i, longOffsets);
+        }
+
+        return outlined;
+    }
+
+    private static uint LocaOffset(ReadOnlySpan<byte> loca, int glyph, bool longOffsets) =>
+        longOffsets ? BinaryPrimitives.ReadUInt32BigEndian(loca[(4 * glyph)..]) : 2u * BinaryPrimitives.ReadUInt16BigEndian(loca[(2 * glyph)..]);
 
     private static Dictionary<string, (int Offset, int Length)> ReadDirectory(byte[] file)
     {

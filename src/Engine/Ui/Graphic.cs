@@ -52,7 +52,4 @@ public abstract class Graphic : Component
         Populate(context.Mesh, item.Rect, Effective(Color, Tint, item.Alpha));
         context.Submit(item.ToWorld, Texture, Material);
     }
-
-    /// <summary>The first graphic on <paramref name="node"/>, if any.</summary>
-    public static Graphic? On(SceneObject node) => node.GetComponent<Graphic>();
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text;
 using Engine.Rendering;
 using Engine.Runtime;
 

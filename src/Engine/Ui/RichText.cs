@@ -82,6 +82,45 @@ public static class RichText
         return builder.ToString();
     }
 
+    /// <summary>Number of characters shown (tags not counted).</summary>
+    public static int VisibleLength(string text) => Strip(text).Length;
+
+    /// <summary>The text up to its first <paramref name="count"/> shown characters, with every tag before
+    /// them kept whole (so a typing effect never shows half a tag; unclosed tags last to the end).</summary>
+    public static string TakeVisible(string text, int count)
+    {
+        var builder = new StringBuilder(text.Length);
+        var colors = new Stack<Color>();
+        var sizes = new Stack<float>();
+        var bold = 0;
+        var italic = 0;
+        var i = 0;
+        while (i < text.Length)
+        {
+            if (text[i] == '<')
+            {
+                var end = text.IndexOf('>', i + 1);
+                if (end > i && TryApply(text.AsSpan(i + 1, end - i - 1), colors, sizes, ref bold, ref italic, static () => { }))
+                {
+                    builder.Append(text, i, end - i + 1);
+                    i = end + 1;
+                    continue;
+                }
+            }
+
+            if (count <= 0)
+            {
+                break;
+            }
+
+            builder.Append(text[i]);
+            count--;
+            i++;
+        }
+
+        return builder.ToString();
+    }
+
     private static bool TryApply(ReadOnlySpan<char> tag, Stack<Color> colors, Stack<float> sizes, ref int bold, ref int italic, Action flush)
     {
         switch (tag)

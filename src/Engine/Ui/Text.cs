@@ -165,7 +165,32 @@ public sealed class Text : Graphic
         var textToLocal = new Matrix3x2(1, 0, 0, -1, item.Rect.XMin, item.Rect.YMax);
         var toWindow = textToLocal * item.ToWorld * context.WorldToWindow;
         var pixelsPerUnit = new Vector2(toWindow.M11, toWindow.M12).Length();
+        if (Object.GetComponent<Outline>() is { IsActiveAndEnabled: true } outline)
+        {
+            DrawOutline(context, outline, glyphs, count, color.A, toWindow, pixelsPerUnit);
+        }
+
         context.Renderer.DrawGlyphs(_drawBuffer.AsSpan(0, count), toWindow, pixelsPerUnit);
+    }
+
+    private void DrawOutline(UiDrawContext context, Outline outline, ReadOnlySpan<GlyphPlacement> glyphs, int count, float alpha, Matrix3x2 toWindow, float pixelsPerUnit)
+    {
+        var shadow = outline.EffectColor;
+        var tinted = shadow.WithAlpha(shadow.A * alpha);
+        var outlineGlyphs = new GlyphPlacement[count];
+        for (var i = 0; i < count; i++)
+        {
+            outlineGlyphs[i] = glyphs[i] with { Color = tinted.WithAlpha(tinted.A * glyphs[i].Color.A) };
+        }
+
+        var d = outline.Distance;
+        // Text space has y downwards, so (x, y) shifts read as right and down.
+        Span<Vector2> shifts = [new(d.X, d.Y), new(-d.X, d.Y), new(d.X, -d.Y), new(-d.X, -d.Y)];
+        foreach (var shift in shifts)
+        {
+            var shifted = Matrix3x2.CreateTranslation(shift) * toWindow;
+            context.Renderer.DrawGlyphs(outlineGlyphs, shifted, pixelsPerUnit);
+        }
     }
 
     public override string ToString() => _text;

@@ -211,6 +211,40 @@ public sealed class InputRoutingTests : IDisposable
     }
 
     [Fact]
+    public void A_removed_listener_is_not_called_and_a_throwing_one_does_not_stop_the_others()
+    {
+        var button = MakeButton("Button");
+        void Extra() => _clicks.Add("extra");
+        button.OnClick.AddListener(() => throw new InvalidOperationException("listener fault"));
+        button.OnClick.AddListener(Extra);
+        button.OnClick.AddListener(Extra);
+        button.OnClick.RemoveListener(Extra);
+
+        button.Press();
+
+        Assert.Equal(["Button", "extra"], _clicks);
+    }
+
+    [Fact]
+    public void A_held_button_shows_its_pressed_tint_and_a_disabled_one_its_disabled_tint()
+    {
+        var button = MakeButton("Button");
+        var image = button.Object.GetComponent<Image>()!;
+        _screen.Host.Step();
+
+        _screen.Input.Press(_screen.Ui.WindowCenterOf(button.Rect));
+        _screen.Host.Step();
+        Assert.Equal(button.PressedTint, image.Tint);
+
+        _screen.Input.Release();
+        _screen.Host.Step();
+        Assert.Equal(button.NormalTint, image.Tint);
+
+        button.Interactable = false;
+        Assert.Equal(button.DisabledTint, image.Tint);
+    }
+
+    [Fact]
     public void Escape_is_the_back_key()
     {
         var backs = 0;

@@ -6,23 +6,12 @@ namespace Engine.Tests.Ui;
 /// <summary>Area arithmetic over the triangles a graphic fills.</summary>
 internal static class MeshMath
 {
-    public static float Area(UiMesh mesh)
-    {
-        var v = mesh.Vertices;
-        var area = 0f;
-        for (var i = 0; i + 2 < v.Length; i += 3)
-        {
-            var a = v[i].Position;
-            var b = v[i + 1].Position;
-            var c = v[i + 2].Position;
-            area += MathF.Abs((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) / 2f;
-        }
-
-        return area;
-    }
+    public static float Area(UiMesh mesh) => WeightedArea(mesh, _ => 1f);
 
     /// <summary>Area weighted by vertex alpha (flat-coloured triangles only).</summary>
-    public static float OpaqueArea(UiMesh mesh)
+    public static float OpaqueArea(UiMesh mesh) => WeightedArea(mesh, alpha => alpha);
+
+    private static float WeightedArea(UiMesh mesh, Func<float, float> weight)
     {
         var v = mesh.Vertices;
         var area = 0f;
@@ -32,7 +21,7 @@ internal static class MeshMath
             var b = v[i + 1].Position;
             var c = v[i + 2].Position;
             var alpha = (v[i].Color.A + v[i + 1].Color.A + v[i + 2].Color.A) / 3f;
-            area += alpha * MathF.Abs((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) / 2f;
+            area += weight(alpha) * MathF.Abs((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) / 2f;
         }
 
         return area;

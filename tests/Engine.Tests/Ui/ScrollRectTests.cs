@@ -136,6 +136,28 @@ public sealed class ScrollRectTests : IDisposable
     }
 
     [Fact]
+    public void A_horizontal_view_scrolls_sideways_and_measures_from_the_left_end()
+    {
+        _scroll.Vertical = false;
+        _scroll.Horizontal = true;
+        _content.AnchorMin = new Vector2(0, 0);
+        _content.AnchorMax = new Vector2(0, 1);
+        _content.Pivot = new Vector2(0, 0.5f);
+        _content.SizeDelta = new Vector2(900, 0);
+        _content.AnchoredPosition = Vector2.Zero;
+
+        _scroll.HorizontalNormalizedPosition = 1;
+        Assert.Equal(-600, _content.AnchoredX, 3);
+
+        _screen.Host.Step();
+        var centre = _screen.Ui.WindowCenterOf(_scroll.Object.Rect);
+        _screen.Input.Wheel(centre, 1);
+        _screen.Play();
+        Assert.Equal(-600 + _scroll.ScrollSensitivity, _content.AnchoredX, 3);
+        Assert.Equal(0, _content.AnchoredY);
+    }
+
+    [Fact]
     public void Stopping_the_movement_ends_a_glide_at_once()
     {
         _scroll.Velocity = new Vector2(0, 500);

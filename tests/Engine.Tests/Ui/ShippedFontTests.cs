@@ -5,17 +5,7 @@ namespace Engine.Tests.Ui;
 /// <summary>Data checks of the shipped UI font.</summary>
 public sealed class ShippedFontTests
 {
-    private static string FontPath()
-    {
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir is not null && !File.Exists(Path.Combine(dir.FullName, "Kickora.slnx")))
-        {
-            dir = dir.Parent;
-        }
-
-        Assert.NotNull(dir);
-        return Path.Combine(dir!.FullName, "assets", "fonts", "WenQuanYiMicroHei.ttf");
-    }
+    private static string FontPath() => Path.Combine(RepoPaths.Root, "assets", "fonts", "WenQuanYiMicroHei.ttf");
 
     [Fact]
     public void The_shipped_font_has_every_character_the_game_shows_and_a_licence_beside_it()
@@ -23,8 +13,9 @@ public sealed class ShippedFontTests
         var path = FontPath();
         var metrics = TrueTypeMetrics.Read(File.ReadAllBytes(path));
 
-        const string needed = "AZaz09 .,:;!?%+-()[]/#é×℃！：、·～—…球员角色空位不足达到上传成功";
-        var missing = needed.EnumerateRunes().Where(r => !metrics.HasGlyph(r.Value)).Select(r => r.ToString()).ToArray();
+        // The font's "℃" is blank; the renderer draws it as "°C".
+        const string needed = "AZaz09.,:;!?%+-()[]/#°é×！：、·～—…球员角色空位不足达到上传成功";
+        var missing = needed.EnumerateRunes().Where(r => !metrics.HasOutline(r.Value)).Select(r => r.ToString()).ToArray();
         Assert.Empty(missing);
         Assert.True(File.Exists(Path.Combine(Path.GetDirectoryName(path)!, "LICENSE-Apache-2.0.txt")));
     }
