@@ -127,7 +127,8 @@ public sealed class Sequence : Tween
         {
             var entry = _entries[i];
             var local = loopTime - entry.At;
-            if (local >= 0)
+            // a finished tween is left alone, as it would be on its own
+            if (local >= 0 && !entry.Tween.IsComplete)
             {
                 entry.Tween.GoTo(local, scrub: false);
             }

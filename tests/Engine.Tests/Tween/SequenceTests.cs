@@ -120,6 +120,22 @@ public sealed class SequenceTests : IDisposable
     }
 
     [Fact]
+    public void A_finished_tween_of_a_sequence_no_longer_writes_so_a_longer_earlier_one_plays_on()
+    {
+        var updates = 0;
+        Tweens.Sequence()
+            .Insert(0f, Scale(3f, 1f))
+            .Insert(0.2f, Scale(5f, 0.3f).OnUpdate(() => updates++));
+
+        _host.RunFrames(5, 0.1);
+        Assert.Equal(5f, _scale, 4);
+        _host.RunFrames(2, 0.1);
+
+        Assert.Equal(1f + 2f * 0.7f, _scale, 4);
+        Assert.Equal(4, updates);
+    }
+
+    [Fact]
     public void A_restarting_sequence_replays_its_tweens_and_callbacks_every_loop()
     {
         // a breath: up to 1.2, down to 1, a pause of 0.5, for ever
