@@ -143,7 +143,7 @@ public abstract partial class RecyclingList<TParams, TViewsHolder>
             {
                 if (GetItemViewsHolderIfVisible(item) is null)
                 {
-                    resized |= Show(Obtain(item));
+                    resized |= Show(Obtain(item), entering: true);
                 }
             }
 
@@ -235,7 +235,7 @@ public abstract partial class RecyclingList<TParams, TViewsHolder>
     }
 
     /// <summary>Writes the row's item into it and measures it when asked; true when its size changed.</summary>
-    private bool Show(TViewsHolder holder)
+    private bool Show(TViewsHolder holder, bool entering)
     {
         holder.InUse = true;
         Place(holder);
@@ -253,7 +253,11 @@ public abstract partial class RecyclingList<TParams, TViewsHolder>
             }
         }
 
-        OnRowShown(holder);
+        if (entering)
+        {
+            OnRowShown(holder);
+        }
+
         return resized;
     }
 

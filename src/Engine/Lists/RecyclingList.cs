@@ -149,7 +149,7 @@ public abstract partial class RecyclingList<TParams, TViewsHolder> : Component, 
         if (GetItemViewsHolderIfVisible(itemIndex) is { } holder)
         {
             EnsureStarts();
-            Show(holder);
+            Show(holder, entering: false);
             Refresh();
         }
     }

@@ -76,6 +76,19 @@ public sealed class RecyclingListTests : IDisposable
     }
 
     [Fact]
+    public void The_entry_hook_runs_for_rows_that_come_into_view_and_the_recycle_hook_for_rows_that_leave()
+    {
+        var list = LabelList.Build();
+        list.Data.ResetItems(Items(30));
+        list.Journal.Clear();
+
+        ScrollBy(list, 80f);
+        list.RefreshItem(5);
+
+        Assert.Equal(["recycled item 0", "recycled item 1", "shown item 10", "shown item 11"], list.Journal);
+    }
+
+    [Fact]
     public void Scroll_to_index_brings_the_row_to_the_top_and_stops_at_the_end()
     {
         var list = LabelList.Build();
