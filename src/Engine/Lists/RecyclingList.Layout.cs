@@ -130,11 +130,11 @@ public abstract partial class RecyclingList<TParams, TViewsHolder>
             var offset = Offset;
             var view = ViewSize;
             var (first, last) = VisibleRange(offset, view);
-            for (var i = _visible.Count - 1; i >= 0; i--)
+            for (var i = 0; i < _visible.Count; i++)
             {
                 if (_visible[i].ItemIndex < first || _visible[i].ItemIndex > last)
                 {
-                    Recycle(_visible[i]);
+                    Recycle(_visible[i--]);
                 }
             }
 
