@@ -324,6 +324,22 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(["second 0.5"], _journal);
     }
 
+    [Fact]
+    public void A_routine_can_wait_for_a_tween_to_end()
+    {
+        var tween = ToValue(1f, 0.5f);
+        var resumedAt = -1.0;
+        _host.World.StartRoutine(async () =>
+        {
+            await tween.WaitForCompletion();
+            resumedAt = _host.Clock.Now;
+        });
+
+        _host.RunFrames(10, 0.1);
+
+        Assert.Equal(0.6, resumedAt, 5);
+    }
+
     private sealed class Holder : Component
     {
         public float Value { get; set; }
