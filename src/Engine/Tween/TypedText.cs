@@ -1,11 +1,12 @@
 using System.Text;
+using Engine.Ui;
 
 namespace Engine.Tween;
 
 /// <summary>
 /// A text cut into the steps in which it is typed: one step per character (a surrogate pair counts
-/// as one) and one per rich-text tag such as "&lt;color=#ff0000&gt;" or "&lt;/size&gt;", so a tag
-/// never shows half typed. A part typed while a tag is open is closed with the matching end tags,
+/// as one) and one per rich-text tag such as "&lt;color=#ff0000&gt;" or "&lt;/size&gt;" (what counts
+/// as a tag is what <see cref="RichText"/> hides), so a tag never shows half typed. A part typed while a tag is open is closed with the matching end tags,
 /// so the shown text is always well formed.
 /// </summary>
 internal sealed class TypedText
@@ -84,8 +85,8 @@ internal sealed class TypedText
         return builder.ToString();
     }
 
-    /// <summary>A tag is '&lt;', an optional '/', a name of letters, then anything but angle
-    /// brackets up to '&gt;'.</summary>
+    /// <summary>A tag is a '&lt;' … '&gt;' run that the text renderer hides (a known, well-formed
+    /// tag); anything else, such as "&lt;3" or an end tag with nothing open, is typed as characters.</summary>
     private static bool TryReadTag(string text, int start, out int length, out string name, out bool closing)
     {
         length = 0;
@@ -96,41 +97,32 @@ internal sealed class TypedText
             return false;
         }
 
-        var i = start + 1;
-        if (i < text.Length && text[i] == '/')
+        var end = text.IndexOfAny(['<', '>'], start + 1);
+        if (end < 0 || text[end] != '>')
         {
-            closing = true;
+            return false;
+        }
+
+        if (RichText.VisibleLength(text[..(end + 1)]) != RichText.VisibleLength(text[..start]))
+        {
+            return false;
+        }
+
+        var i = start + 1;
+        closing = i < end && text[i] == '/';
+        if (closing)
+        {
             i++;
         }
 
         var nameStart = i;
-        while (i < text.Length && char.IsAsciiLetter(text[i]))
+        while (i < end && char.IsAsciiLetter(text[i]))
         {
             i++;
-        }
-
-        if (i == nameStart)
-        {
-            return false;
         }
 
         name = text[nameStart..i].ToLowerInvariant();
-        while (i < text.Length && text[i] != '>')
-        {
-            if (text[i] == '<')
-            {
-                return false;
-            }
-
-            i++;
-        }
-
-        if (i >= text.Length)
-        {
-            return false;
-        }
-
-        length = i + 1 - start;
+        length = end + 1 - start;
         return true;
     }
 }

@@ -48,11 +48,11 @@ public sealed class TypingTweenTests : IDisposable
     [Fact]
     public void Nested_tags_close_innermost_first()
     {
-        Type("<size=40><color=red>xy</color></size>", 0.6f);
+        Type("<size=40><color=#ff0000>xy</color></size>", 0.6f);
 
         _host.Step(0.3);
 
-        Assert.Equal("<size=40><color=red>x</color></size>", _text);
+        Assert.Equal("<size=40><color=#ff0000>x</color></size>", _text);
     }
 
     [Fact]
@@ -75,6 +75,8 @@ public sealed class TypingTweenTests : IDisposable
     [InlineData("<3 love", 7)]
     [InlineData("x<>y", 4)]
     [InlineData("unclosed <b", 11)]
+    [InlineData("<hello>", 7)]
+    [InlineData("a</b>", 5)]
     [InlineData("emoji 😀!", 8)]
     public void Angle_brackets_that_are_not_tags_and_surrogate_pairs_are_typed_as_characters(string text, int steps)
     {
