@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Engine.Rendering;
 using Engine.Runtime;
 
@@ -16,7 +15,7 @@ public sealed partial class UiSystem
     public const int LayoutOrder = 100;
     public const int DrawOrder = 100;
 
-    private static readonly ConditionalWeakTable<World, UiSystem> Systems = new();
+    private static readonly PerWorld<UiSystem> Systems = new(static w => new UiSystem(w));
 
     private readonly List<Canvas> _canvases = [];
     private long _canvasOrder;
@@ -34,10 +33,10 @@ public sealed partial class UiSystem
     }
 
     /// <summary>The UI of <paramref name="world"/>, made on first use.</summary>
-    public static UiSystem For(World world) => Systems.GetValue(world, static w => new UiSystem(w));
+    public static UiSystem For(World world) => Systems.For(world);
 
     /// <summary>The UI of the current world.</summary>
-    public static UiSystem Current => For(World.RequireCurrent());
+    public static UiSystem Current => Systems.Current;
 
     public World World { get; }
 
