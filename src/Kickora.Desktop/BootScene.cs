@@ -10,6 +10,7 @@ public static class BootScene
     public static void Build(Scene scene)
     {
         Kelmo.FrameworkScene.Build(scene);
+        Kelmo.SDK.SDKScene.Build(scene);
         var splash = new SceneObject("Splash");
         splash.AddComponent<SplashView>();
     }

@@ -4,7 +4,14 @@ namespace Engine.Platform;
 /// renamed over it. A crash or a full disk leaves the previous file as it was.</summary>
 public static class AtomicFile
 {
-    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
+    /// <summary>Read and write for the owner only (on systems with Unix file modes).</summary>
+    public const UnixFileMode UserOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes) => WriteAllBytes(path, bytes, null);
+
+    /// <summary>Writes the file whole; with <paramref name="mode"/> the file is created with that Unix
+    /// mode from its first byte (ignored on Windows, whose folders carry the access rules).</summary>
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes, UnixFileMode? mode)
     {
         var directory = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(directory))
@@ -15,7 +22,15 @@ public static class AtomicFile
         var temp = path + ".tmp";
         try
         {
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None };
+            if (mode is { } unixMode && !OperatingSystem.IsWindows())
+            {
+                // A leftover temporary file would keep its old mode; start from none.
+                TryDelete(temp);
+                options.UnixCreateMode = unixMode;
+            }
+
+            using (var stream = new FileStream(temp, options))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
@@ -32,6 +47,9 @@ public static class AtomicFile
 
     public static void WriteAllText(string path, string text) =>
         WriteAllBytes(path, new System.Text.UTF8Encoding(false).GetBytes(text));
+
+    public static void WriteAllText(string path, string text, UnixFileMode? mode) =>
+        WriteAllBytes(path, new System.Text.UTF8Encoding(false).GetBytes(text), mode);
 
     private static void TryDelete(string path)
     {

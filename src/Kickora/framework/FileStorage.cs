@@ -14,6 +14,8 @@ public abstract class FileStorage : Storage
 
     public override void Store(string file, string text) => FileUtils.WriteFile(PathOf(file), text);
 
+    public override void StorePrivate(string file, string text) => FileUtils.WriteFilePrivate(PathOf(file), text);
+
     public override void StoreBytes(string file, byte[] bytes) => FileUtils.WriteFileBytes(PathOf(file), bytes);
 
     public override string? Load(string file) => FileUtils.ReadFile(PathOf(file));

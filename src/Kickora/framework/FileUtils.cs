@@ -63,6 +63,9 @@ public static class FileUtils
 
     public static void WriteFile(string path, string text) => AtomicFile.WriteAllBytes(path, Utf8.GetBytes(text));
 
+    /// <summary>Writes the text whole into a file only its owner may read or write.</summary>
+    public static void WriteFilePrivate(string path, string text) => AtomicFile.WriteAllBytes(path, Utf8.GetBytes(text), AtomicFile.UserOnly);
+
     public static void WriteFileBytes(string path, byte[] bytes) => AtomicFile.WriteAllBytes(path, bytes);
 
     /// <summary>Replaces every occurrence of <paramref name="source"/>; a file that cannot be read is left alone.</summary>

@@ -15,6 +15,10 @@ public static class NeighbourServices
     /// <summary>The account id of the loaded save configuration; none when none is loaded.</summary>
     public static Func<string?> AccountId { get; set; } = NoAccount;
 
+    /// <summary>The account id held by the stored save configuration file (read from the file, loaded or
+    /// not); none when there is no such file or it holds no account id.</summary>
+    public static Func<string?> StoredAccountId { get; set; } = NoAccount;
+
     /// <summary>The temporary account id: the stored one, or a new GUID text that is stored.</summary>
     public static Func<string> TmpAccountId { get; set; } = StoredTmpAccountId;
 
@@ -34,6 +38,7 @@ public static class NeighbourServices
     public static void Reset()
     {
         AccountId = NoAccount;
+        StoredAccountId = NoAccount;
         TmpAccountId = StoredTmpAccountId;
         UploadLocalRecords = NoUpload;
         LocationCountryCode = NoCountry;

@@ -11,6 +11,9 @@ public abstract class Storage
 
     public abstract void Store(string file, string text);
 
+    /// <summary>Like <see cref="Store"/>, for files that only the user may read (account and session).</summary>
+    public virtual void StorePrivate(string file, string text) => Store(file, text);
+
     public abstract void StoreBytes(string file, byte[] bytes);
 
     public abstract string? Load(string file);

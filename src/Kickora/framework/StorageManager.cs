@@ -17,6 +17,9 @@ public sealed class StorageManager : KelmoSingleton<StorageManager>
 
     public void Store(string file, string text) => _storage.Store(file, text);
 
+    /// <summary>Writes a file that only the user may read (account, device id, session).</summary>
+    public void StorePrivate(string file, string text) => _storage.StorePrivate(file, text);
+
     public string? Load(string file) => _storage.Load(file);
 
     public byte[]? LoadBytes(string file) => _storage.LoadBytes(file);

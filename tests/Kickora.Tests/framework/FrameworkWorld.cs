@@ -13,7 +13,9 @@ public sealed class FrameworkWorld : IDisposable
 
     /// <param name="withServices">Whether the first scene holds the framework's services.</param>
     /// <param name="prepare">Runs with the new data folder before the services are made.</param>
-    public FrameworkWorld(bool withServices = true, Action<string>? prepare = null)
+    /// <param name="scene">Adds further objects to the first scene, after the framework's.</param>
+    /// <param name="startupHooks">Whether the start-up hooks of the game's assembly run after the first scene.</param>
+    public FrameworkWorld(bool withServices = true, Action<string>? prepare = null, Action<Scene>? scene = null, bool startupHooks = false)
     {
         DataFolder = Path.Combine(Path.GetTempPath(), "kickora-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
@@ -22,13 +24,20 @@ public sealed class FrameworkWorld : IDisposable
         ResetProcessState();
         EngineLog.MessageReceived += Record;
         Host = new HeadlessHost();
-        Host.World.RegisterScene(SceneName, scene =>
+        Host.World.RegisterScene(SceneName, built =>
         {
             if (withServices)
             {
-                FrameworkScene.Build(scene);
+                FrameworkScene.Build(built);
             }
+
+            scene?.Invoke(built);
         });
+        if (startupHooks)
+        {
+            Host.World.AddStartupHooks(typeof(FrameworkScene).Assembly);
+        }
+
         Host.World.LoadScene(SceneName);
     }
 

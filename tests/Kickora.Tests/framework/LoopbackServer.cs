@@ -31,6 +31,8 @@ public sealed class LoopbackServer : IDisposable
                 context.Request.Path + context.Request.QueryString,
                 context.Request.Headers.ToDictionary(h => h.Key, h => h.Value.ToString(), StringComparer.OrdinalIgnoreCase),
                 body.ToArray()));
+            // The handler may read the body again.
+            context.Request.Body = new MemoryStream(body.ToArray());
             await handler(context);
         });
         _app.StartAsync().GetAwaiter().GetResult();

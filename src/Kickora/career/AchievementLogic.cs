@@ -1,0 +1,84 @@
+using Engine.Runtime;
+
+namespace Kickora;
+
+/// <summary>
+/// The achievement conditions, looked up by the exact name the achievement table writes in its
+/// <c>script</c> cell through a fixed map (table text never chooses code beyond these entries).
+/// Each condition reads the career state and the event's facts and records progress.
+/// </summary>
+/// <remarks>TODO(achievement conditions): the race, season, money and event conditions join the map
+/// with the rules they measure; an unknown name is logged once and skipped.</remarks>
+public static class AchievementLogic
+{
+    private static readonly Dictionary<string, Action<AchievementData, object[]>> Conditions = new(StringComparer.Ordinal)
+    {
+        ["AbilityBeyond"] = static (data, args) => AbilityBeyond(data, Arg<int>(args, 0)),
+        ["AllAbilitiesBeyond"] = static (data, _) => AllAbilitiesBeyond(data),
+        ["CharWithDifferentNation"] = static (data, _) => CharWithDifferentNation(data),
+    };
+
+    private static readonly HashSet<string> ReportedUnknown = new(StringComparer.Ordinal);
+
+    /// <summary>Runs the condition the achievement's row names.</summary>
+    public static void Run(AchievementData data, object[] args)
+    {
+        if (Conditions.TryGetValue(data.Cfg.script, out var condition))
+        {
+            try
+            {
+                condition(data, args);
+            }
+            catch (ArgumentException e)
+            {
+                // A check made with the wrong facts is a fault of its caller; the event goes on.
+                EngineLog.Error("Achievement " + data.Id + " Catch Exception: " + e.Message);
+            }
+
+            return;
+        }
+
+        if (ReportedUnknown.Add(data.Cfg.script))
+        {
+            EngineLog.Error("Achievement " + data.Id + ": no condition named '" + data.Cfg.script + "'");
+        }
+    }
+
+    /// <summary>An ability reached a level: the level counts, up to the target, so a level-up that
+    /// jumps past the target still completes it.</summary>
+    public static void AbilityBeyond(AchievementData data, int abilityLevel) =>
+        data.SetProgress(Math.Min(abilityLevel, data.Cfg.target));
+
+    /// <summary>The lowest level among the driver's abilities (150 for none below it), up to the target.</summary>
+    public static void AllAbilitiesBeyond(AchievementData data)
+    {
+        var lowest = GameConst.ABILITY_MAX_LEVEL;
+        var abilities = User.Instance.AbilityManager?.AbilityDic.Values;
+        if (abilities is not null)
+        {
+            foreach (var ability in abilities)
+            {
+                lowest = Math.Min(lowest, ability.Level);
+            }
+        }
+
+        data.SetProgress(Math.Min(lowest, data.Cfg.target));
+    }
+
+    /// <summary>The number of countries with at least one career, up to the target.</summary>
+    public static void CharWithDifferentNation(AchievementData data)
+    {
+        if (!RecordManager.Instance.GetSpecialAchievementSave()
+                .TryGetValue((int)AchievementConst.AchievementId.CharWithDifferentNation, out var counts))
+        {
+            return;
+        }
+
+        data.SetProgress(Math.Min(counts.Values.Count(c => c > 0), data.Cfg.target));
+    }
+
+    private static T Arg<T>(object[] args, int index) =>
+        args.Length > index && args[index] is T value
+            ? value
+            : throw new ArgumentException("achievement condition argument " + index + " must be " + typeof(T).Name);
+}

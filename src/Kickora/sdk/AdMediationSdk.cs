@@ -1,0 +1,63 @@
+using Engine.Runtime;
+
+namespace Kelmo.SDK;
+
+/// <summary>
+/// The ad-mediation service as far as this game uses it. No ad network exists here: initialisation
+/// is reported at once (on the main thread, in the next frame), the consent geography is unknown,
+/// and no banner or rewarded unit ever loads.
+/// </summary>
+public static class AdMediationSdk
+{
+    public enum ConsentGeography
+    {
+        Unknown,
+        Gdpr,
+        Other,
+    }
+
+    private static bool _initialised;
+
+    /// <summary>Raised on the main thread once initialisation has finished.</summary>
+    public static event Action? Initialized;
+
+    public static bool IsInitialized => _initialised;
+
+    public static ConsentGeography Geography => ConsentGeography.Unknown;
+
+    public static string SdkKey { get; set; } = string.Empty;
+
+    public static string UserId { get; set; } = string.Empty;
+
+    public static bool CreativeDebuggerEnabled { get; set; }
+
+    /// <summary>Starts the initialisation; the notification follows through the main-thread queue.</summary>
+    public static void Initialize()
+    {
+        var queue = MainThreadTaskService.Instance;
+        if (queue is null)
+        {
+            EngineLog.Error("MainThreadTaskService is not in the scene: ad mediation not initialised");
+            return;
+        }
+
+        queue.Run(() =>
+        {
+            _initialised = true;
+            Initialized?.Invoke();
+        });
+    }
+
+    /// <summary>Whether the rewarded unit is loaded: never.</summary>
+    public static bool IsRewardedAdReady(string adUnitId) => false;
+
+    /// <summary>Back to not initialised (tests).</summary>
+    internal static void Reset()
+    {
+        _initialised = false;
+        Initialized = null;
+        SdkKey = string.Empty;
+        UserId = string.Empty;
+        CreativeDebuggerEnabled = false;
+    }
+}

@@ -1,0 +1,155 @@
+using System.Text.Json.Nodes;
+using Engine.Platform;
+using Engine.Runtime;
+using Kelmo;
+using Kelmo.SDK;
+using Kickora.Tests.framework;
+
+namespace Kickora.Tests.sdk;
+
+public sealed class DiamondServiceServerTests : IDisposable
+{
+    private const string AccountId = "acc-wallet";
+
+    private readonly WalletServer _server = new(balance: 100);
+    private readonly FrameworkWorld _world;
+    private readonly List<object[]> _changes = [];
+
+    public DiamondServiceServerTests()
+    {
+        _world = SdkWorld.Create();
+        Kelmo.Environment.SetValue(DiamondServiceServer.ServerKey, _server.BaseUrl);
+        RecordManager.Instance.SetAccountId(AccountId);
+        EventManager.Instance!.Register(DiamondServiceManager.Event.DiamondChanged, args => _changes.Add(args));
+        _world.Step();
+    }
+
+    public void Dispose()
+    {
+        RecordManager.Instance.SetAccountId(null);
+        _world.Dispose();
+        _server.Dispose();
+    }
+
+    private static DiamondServiceManager Wallet => DiamondServiceManager.Instance!;
+
+    private T Await<T>(Action<Action<T>> call)
+    {
+        var done = false;
+        T result = default!;
+        call(r =>
+        {
+            result = r;
+            done = true;
+        });
+        Assert.True(_world.PumpUntil(() => done));
+        return result;
+    }
+
+    [Fact]
+    public void Get_takes_the_servers_count_and_announces_it()
+    {
+        Assert.IsType<DiamondServiceServer>(Wallet.Service);
+        Assert.True(Wallet.HasWalletServer);
+        Assert.Equal(0, Await<int>(Wallet.Get));
+        Assert.Equal(100, Wallet.Diamond);
+        _world.Step();
+        Assert.Equal(100, Assert.Single(_changes)[0]);
+
+        var (path, request) = Assert.Single(_server.Received);
+        Assert.Equal("/diamond/get", path);
+        Assert.Equal(new[] { "package_name", "account_id", "time" }, request.Select(m => m.Key));
+        Assert.Equal(AccountId, request["account_id"]!.GetValue<string>());
+    }
+
+    [Fact]
+    public void A_cost_the_balance_does_not_cover_answers_103_and_leaves_the_balance()
+    {
+        Await<int>(Wallet.Get);
+        var (state, id) = Await<(int, string)>(done => Wallet.Cost("TREATMENT_x", 150, 8, (s, i) => done((s, i))));
+        Assert.Equal(103, state);
+        Assert.Equal("TREATMENT_x", id);
+        Assert.Equal(100, Wallet.Diamond);
+        var request = _server.Received.Last().Request;
+        Assert.Equal(new[] { "package_name", "account_id", "cost", "reason", "operate_id", "time", "ext" }, request.Select(m => m.Key));
+    }
+
+    [Fact]
+    public void A_cost_and_an_add_take_the_new_count_and_the_spent_id_is_kept_enciphered()
+    {
+        Assert.Equal(0, Await<(int, string)>(done => Wallet.Cost("SEASON_CD_1", 30, 14, (s, i) => done((s, i)))).Item1);
+        Assert.Equal(70, Wallet.Diamond);
+        Assert.Equal(0, Await<int>(done => Wallet.Add(10005, "title_1", 30, done)));
+        Assert.Equal(100, Wallet.Diamond);
+
+        var file = Path.Combine(_world.DataFolder, "Storage", DiamondServiceServer.OperateIdsFile);
+        Assert.Equal("SEASON_CD_1", DesEncryptor.DecryptToString(File.ReadAllBytes(file), DesEncryptor.DEFAULT_KEY));
+        Assert.Equal("SEASON_CD_1", Assert.Single(((DiamondServiceServer)Wallet.Service).OperateIds));
+    }
+
+    [Fact]
+    public void A_cost_reply_replayed_for_a_spent_id_is_refused_and_changes_nothing()
+    {
+        Await<(int, string)>(done => Wallet.Cost("SKILL_1", 10, 1, (s, i) => done((s, i))));
+        var balance = Wallet.Diamond;
+        var (state, _) = Await<(int, string)>(done => Wallet.Cost("SKILL_1", 10, 1, (s, i) => done((s, i))));
+        Assert.Equal(-1, state);
+        Assert.Equal(balance, Wallet.Diamond);
+        Assert.Contains(_world.Messages(LogType.Error), m => m == "Catch Exception: Operate Id Exist!");
+    }
+
+    [Fact]
+    public void A_reply_whose_signature_differs_in_letter_case_is_refused()
+    {
+        _server.SignWrongly = true;
+        Assert.Equal(-1, Await<int>(Wallet.Get));
+        Assert.Equal(0, Wallet.Diamond);
+        Assert.Contains(_world.Messages(LogType.Error), m => m == "Catch Exception: Check Sign Failed!");
+    }
+
+    [Fact]
+    public void The_request_digest_reads_each_character_outside_ascii_as_a_question_mark()
+    {
+        Assert.Equal(DiamondEnvelope.RequestSign("{\"operate_id\":\"?_1\"}"), DiamondEnvelope.RequestSign("{\"operate_id\":\"冠_1\"}"));
+        Assert.NotEqual(DiamondEnvelope.ReplySign("{\"a\":\"?\"}"), DiamondEnvelope.ReplySign("{\"a\":\"冠\"}"));
+    }
+
+    [Fact]
+    public void A_failed_add_is_kept_and_sent_again_at_the_next_start_until_the_server_answers()
+    {
+        _server.LoseReplies = 1;
+        Assert.Equal(-1, Await<int>(done => Wallet.Add(10005, "title_x", 30, done)));
+        Assert.Equal("10005:title_x:30", Prefs.GetString(DiamondServiceManager.DiamondReplaceKey));
+
+        // The server applied the lost one: sending it again with the same id is answered without a second add.
+        Wallet.CheckDiamondReplace();
+        Assert.True(_world.PumpUntil(() => !Prefs.HasKey(DiamondServiceManager.DiamondReplaceKey) && _server.Received.Count == 2));
+        Assert.Equal(130, _server.Balance);
+        Assert.Equal(130, Wallet.Diamond);
+    }
+
+    [Fact]
+    public void An_add_the_server_answers_already_added_is_not_kept()
+    {
+        _server.Tamper = reply => reply["state"] = 107;
+        Assert.Equal(107, Await<int>(done => Wallet.Add(10001, "t_1", 5, done)));
+        Assert.False(Prefs.HasKey(DiamondServiceManager.DiamondReplaceKey));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("0")]
+    [InlineData(0.5)]
+    public void A_reply_without_an_integer_state_is_a_failure(object? state)
+    {
+        _server.Tamper = reply => reply["state"] = state switch
+        {
+            null => null,
+            string text => text,
+            double real => real,
+            _ => throw new ArgumentException("case"),
+        };
+        Assert.Equal(-1, Await<int>(Wallet.Get));
+        Assert.Equal(0, Wallet.Diamond);
+    }
+}
