@@ -62,7 +62,17 @@ public sealed class GrandPrix
                 }
 
                 break;
-            case >= GrandPrixState.Q1 and <= GrandPrixState.FINISHED:
+            case GrandPrixState.Q1 or GrandPrixState.Q2 or GrandPrixState.Q3 or GrandPrixState.CHAMPIONSHIP:
+                // A session and the race run on the round's circuit under its weather.
+                if (_C is null || _W is null)
+                {
+                    throw new InvalidOperationException("round " + RoundName + " of league " + (_League?.Lid ?? 0)
+                        + " has no " + (_C is null ? "circuit" : "weather") + " for its " + (newState == GrandPrixState.CHAMPIONSHIP ? "race" : "session"));
+                }
+
+                CurGrandPrixState = newState;
+                break;
+            case GrandPrixState.QUALIFY_FINISHED or GrandPrixState.PREPARE_CHAMPIONSHIP or GrandPrixState.FINISHED:
                 CurGrandPrixState = newState;
                 break;
         }

@@ -104,6 +104,18 @@ public sealed class LeagueManager : Singleton<LeagueManager>
         }
     }
 
+    /// <summary>Runs the rest of every round of <paramref name="nowTime"/>'s day left half run, league by league.</summary>
+    public async Task FinishLeftRounds(long nowTime)
+    {
+        foreach (var league in _normalList)
+        {
+            if (league.NowSeason is { } season)
+            {
+                await season.FinishLeftRounds(nowTime);
+            }
+        }
+    }
+
     /// <summary>Sets every round due on <paramref name="nowTime"/> to a weekend state, then requests a save.</summary>
     public async Task ChangeStateByDate(long nowTime, int state)
     {

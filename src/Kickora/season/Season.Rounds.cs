@@ -15,7 +15,7 @@ public sealed partial class Season
     /// it. A round on a day without the user's race (or while the user has no team) would otherwise
     /// be prepared and then fall out of its one due day half run, and a computer league would never
     /// race; so such a round is driven through qualifying and race on its own day. A round that throws
-    /// is logged and left in the state it reached; the other rounds still run.
+    /// is logged and abandoned (see <see cref="Abandon"/>); the other rounds still run.
     /// </remarks>
     public async Task BattleByDate(long date)
     {
@@ -37,6 +37,46 @@ public sealed partial class Season
             catch (Exception e)
             {
                 EngineLog.Error("BattleByDate round " + round.RoundID + " Catch Exception: " + e.Message);
+                Abandon(round);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Gives up a round whose weekend failed: it ends without results, so that it holds up neither
+    /// the user's steps nor the season's end, and the calendar goes on from the day it reached.
+    /// </summary>
+    private static void Abandon(CourseRound round)
+    {
+        round.theBattle.gp.ChangeState(GrandPrixState.FINISHED);
+        round.State = CourseRoundState.BATTLE_END;
+        RecordManager.Instance.SaveRecord();
+    }
+
+    /// <summary>
+    /// Before the clock leaves <paramref name="date"/>: every round of that day left between its
+    /// opening and the close of its qualifying (the user's abandoned weekend left its partners there)
+    /// runs the rest of its weekend, so that no round falls out of its day half run.
+    /// </summary>
+    public async Task FinishLeftRounds(long date)
+    {
+        var current = User.Instance.BattleManager?.CurGp;
+        foreach (var round in GetRoundsByDate(date))
+        {
+            if (round.State is CourseRoundState.INIT or CourseRoundState.CHAMPIONSHIP_PREPARE || round.theBattle.gp == current)
+            {
+                continue;
+            }
+
+            NowRoundId = round.RoundID;
+            try
+            {
+                await RunWholeWeekend(round);
+            }
+            catch (Exception e)
+            {
+                EngineLog.Error("FinishLeftRounds round " + round.RoundID + " Catch Exception: " + e.Message);
+                Abandon(round);
             }
         }
     }
@@ -60,6 +100,7 @@ public sealed partial class Season
             catch (Exception e)
             {
                 EngineLog.Error("ChangeStateByDate round " + round.RoundID + " Catch Exception: " + e.Message);
+                Abandon(round);
             }
 
             await Wait.NextFrame();

@@ -207,6 +207,35 @@ public class SeasonTests
         Assert.Equal(CourseRoundState.BATTLE_END, nextDay.State);
     }
 
+    [Theory]
+    [InlineData(101)]
+    [InlineData(201)]
+    public void A_round_that_fails_is_logged_and_given_up_while_the_other_rounds_and_the_step_go_on(int userClub)
+    {
+        using var world = new SeasonWorld();
+        // Round 2 names a circuit the table does not have: its first session cannot run.
+        world.Rounds(SeasonWorld.Round(1, 1011, 1, 2) + "2,1012,1,1," + (FirstDay + 2 * Day + 3600) + ",99,1\n" + SeasonWorld.Round(3, 1011, 2, 4));
+        world.NewCareer(userClub: userClub);
+        var broken = SeasonWorld.RoundOf(1012, 2);
+
+        for (var step = 0; step < 12 && SeasonWorld.RoundOf(1011, 3).State != CourseRoundState.BATTLE_END; step++)
+        {
+            world.Step();
+            User.Instance.BattleManager!.needStratedgy = false;
+            if (User.Instance.BattleManager.CurGp is { CurGrandPrixState: GrandPrixState.PREPARE_CHAMPIONSHIP } gp)
+            {
+                gp.SetStrategy(1, 1);
+            }
+        }
+
+        Assert.Equal((CourseRoundState.BATTLE_END, GrandPrixState.FINISHED), (broken.State, broken.theBattle.gp.CurGrandPrixState));
+        Assert.Equal(CourseRoundState.BATTLE_END, SeasonWorld.RoundOf(1011, 1).State);
+        Assert.Equal(CourseRoundState.BATTLE_END, SeasonWorld.RoundOf(1011, 3).State);
+        Assert.Contains(world.Framework.Messages(Engine.Runtime.LogType.Error), m => m.StartsWith("BattleByDate round 2 Catch Exception: ", StringComparison.Ordinal));
+        Assert.False(TimeManager.Instance.IsRunning);
+        Assert.True(User.Instance.IsDirty);
+    }
+
     [Fact]
     public void The_users_fixture_of_a_date_gets_a_new_weather_and_circuit()
     {
