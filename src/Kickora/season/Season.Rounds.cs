@@ -22,23 +22,23 @@ public sealed partial class Season
         var userRound = LeagueManager.Instance.GetUserRoundByDate(date);
         foreach (var round in GetRoundsByDate(date))
         {
-            NowRoundId = round.RoundID;
-            try
-            {
-                if (userRound is not null && DayIndex(round.Time, date) == DayIndex(userRound.Time, date))
-                {
-                    await DoRound2(round);
-                }
-                else
-                {
-                    await RunWholeWeekend(round);
-                }
-            }
-            catch (Exception e)
-            {
-                EngineLog.Error("BattleByDate round " + round.RoundID + " Catch Exception: " + e.Message);
-                Abandon(round);
-            }
+            var lockstep = userRound is not null && DayIndex(round.Time, date) == DayIndex(userRound.Time, date);
+            await StepRound("BattleByDate", round, () => lockstep ? DoRound2(round) : RunWholeWeekend(round));
+        }
+    }
+
+    /// <summary>Steps one round as the season's current one; a failure is logged and the round given up.</summary>
+    private async Task StepRound(string context, CourseRound round, Func<Task> step)
+    {
+        NowRoundId = round.RoundID;
+        try
+        {
+            await step();
+        }
+        catch (Exception e)
+        {
+            EngineLog.Error(context + " round " + round.RoundID + " Catch Exception: " + e.Message);
+            Abandon(round);
         }
     }
 
@@ -68,16 +68,7 @@ public sealed partial class Season
                 continue;
             }
 
-            NowRoundId = round.RoundID;
-            try
-            {
-                await RunWholeWeekend(round);
-            }
-            catch (Exception e)
-            {
-                EngineLog.Error("FinishLeftRounds round " + round.RoundID + " Catch Exception: " + e.Message);
-                Abandon(round);
-            }
+            await StepRound("FinishLeftRounds", round, () => RunWholeWeekend(round));
         }
     }
 
@@ -88,21 +79,16 @@ public sealed partial class Season
     {
         foreach (var round in GetRoundsByDate(date))
         {
-            NowRoundId = round.RoundID;
-            try
+            await StepRound("ChangeStateByDate", round, () =>
             {
                 round.theBattle.gp.ChangeState(state);
                 if (state == GrandPrixState.PREPARE_CHAMPIONSHIP)
                 {
                     round.State = CourseRoundState.CHAMPIONSHIP_PREPARE;
                 }
-            }
-            catch (Exception e)
-            {
-                EngineLog.Error("ChangeStateByDate round " + round.RoundID + " Catch Exception: " + e.Message);
-                Abandon(round);
-            }
 
+                return Task.CompletedTask;
+            });
             await Wait.NextFrame();
         }
     }
