@@ -1,3 +1,5 @@
+using Engine.Runtime;
+
 namespace Kickora;
 
 /// <summary>
@@ -122,6 +124,11 @@ public sealed class GrandPrix
             if (drivers.Find(p => p.GetID() == id) is { } driver)
             {
                 AllBasePlayers.Add(driver);
+            }
+            else
+            {
+                // A driver who left the league's teams since the save has no seat to come back to.
+                EngineLog.Warning("round " + RoundName + " of league " + (_League?.Lid ?? 0) + ": saved driver " + id + " is not in the league, left out");
             }
         }
 

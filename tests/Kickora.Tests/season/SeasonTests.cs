@@ -282,6 +282,7 @@ public class SeasonTests
         saved.NowSeason.CourseRound[1].State = CourseRoundState.Q2;
         saved.NowSeason.CourseRound[99] = new CourseRoundSaveData { State = CourseRoundState.Q1 };
         saved.NowSeason.ClubGrouped[4] = 999;
+        saved.NowSeason.CourseRound[1].AllPlayerIds = [1011, 4, 1021];
         User.Instance.BattleManager.PrepareBattle();
         var fresh = new League(1011, LeagueType.NORMAL);
         fresh.LoadClubs();
@@ -294,6 +295,7 @@ public class SeasonTests
         var round = season.GetRound(1)!;
         Assert.Equal((CourseRoundState.Q2, GrandPrixState.Q2), (round.State, round.theBattle.gp.CurGrandPrixState));
         Assert.Equal(Reason.NotPlayHurt, round.theBattle.gp.NotPlayReason);
+        Assert.Equal([1011, 1021], round.theBattle.gp.AllBasePlayers!.Select(p => p.GetID()));
         Assert.Same(round.theBattle.gp, User.Instance.BattleManager.CurGp);
         Assert.Equal(CourseRoundState.INIT, season.GetRound(2)!.State);
         Assert.Equal([1, 2, 3], season.ClubList.Select(c => c.Rank));
