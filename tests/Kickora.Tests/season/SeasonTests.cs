@@ -237,6 +237,47 @@ public class SeasonTests
     }
 
     [Fact]
+    public void A_whole_season_runs_every_round_ends_once_and_the_next_begins_on_the_fifth_of_march()
+    {
+        using var world = new SeasonWorld();
+        world.Rounds(SeasonWorld.Round(1, 1011, 1, 10) + SeasonWorld.Round(2, 1011, 2, 40) + SeasonWorld.Round(3, 1011, 3, 70)
+            + SeasonWorld.Round(4, 1012, 1, 10) + SeasonWorld.Round(5, 1012, 2, 55) + SeasonWorld.Round(6, 1011, 1, 380, season: 2));
+        world.NewCareer(userClub: 102);
+        var first = LeagueManager.Instance.NormalLeagues.Select(l => l.NowSeason!).ToList();
+        var ended = new Dictionary<Season, long>();
+
+        var steps = 0;
+        while (GameTime.NowTime < FirstDay + 366 * Day)
+        {
+            world.Step();
+            steps++;
+            var battle = User.Instance.BattleManager!;
+            if (battle.needStratedgy)
+            {
+                battle.needStratedgy = false;
+                battle.CurGp!.SetStrategy(1, 1);
+            }
+
+            foreach (var season in first.Where(s => s.State == SeasonState.END))
+            {
+                ended.TryAdd(season, season.EndTime);
+            }
+        }
+
+        Assert.All(first, s => Assert.All(s.Courses.Values, r => Assert.Equal(CourseRoundState.BATTLE_END, r.State)));
+        Assert.All(first, s => Assert.Equal(SeasonState.END, s.State));
+        Assert.Equal(2, ended.Count);
+        Assert.All(ended, e => Assert.Equal(e.Value, e.Key.EndTime));
+        Assert.True(ended.Values.Max() < FirstDay + 366 * Day);
+        var now = SeasonWorld.League(1011).NowSeason!;
+        Assert.Equal((101102, 2, SeasonState.PLAYING), (now.Id, now.SeasonRound, now.State));
+        Assert.Equal([6], now.Courses.Keys);
+        Assert.Equal(1011, ClubManager.Instance.GetClub(102)!.LastSeasonLid);
+        // 52 weeks of steps, plus six more for each of the user's three race weekends.
+        Assert.InRange(steps, 52 + 3 * 6 - 2, 52 + 3 * 6 + 2);
+    }
+
+    [Fact]
     public void The_users_fixture_of_a_date_gets_a_new_weather_and_circuit()
     {
         using var world = new SeasonWorld();
