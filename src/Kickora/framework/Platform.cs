@@ -48,6 +48,41 @@ public static class Platform
         return "null";
     }
 
+    private static SceneObject? _nativeReceiver;
+
+    /// <summary>True while the receiver of native sign-in results exists.</summary>
+    public static bool isNativeManagerInit => _nativeReceiver is { IsAlive: true };
+
+    /// <summary>Creates the kept object that receives native sign-in results, once.</summary>
+    public static void InitGoogleSign()
+    {
+        EngineLog.Info("Platform InitGoogleSign");
+        if (isNativeManagerInit)
+        {
+            return;
+        }
+
+        EngineLog.Info("Platform Google NativeManager");
+        var name = SDK.NativeManager.GetObjectName();
+        EngineLog.Info("Platform InitGoogleSign " + name);
+        var receiver = new SceneObject(name);
+        receiver.KeepAcrossLoads();
+        receiver.AddComponent<SDK.NativeManager>();
+        _nativeReceiver = receiver;
+    }
+
+    /// <summary>Starts the phone's Google sign-in. The desktop has none: the receiver gets a failed
+    /// result in the next frame, so a sign-in through here always ends.</summary>
+    public static void GoogleSignLogin()
+    {
+        EngineLog.Info("Platform GoogleSignLogin");
+        MainThreadTaskService.Instance?.Run(static () =>
+            _nativeReceiver?.GetComponent<SDK.NativeManager>()?.OnNativeGoogleCallback(DesktopGoogleResult));
+    }
+
+    /// <summary>The result of a Google sign-in where the phone's sign-in does not exist.</summary>
+    public const string DesktopGoogleResult = "{\"code\":1,\"err\":-1}";
+
     /// <summary>Advertising-id consent is a matter of other platforms; nothing to ask here.</summary>
     public static void RequireIDFA()
     {

@@ -21,6 +21,7 @@ public sealed class IAPManager : PersistentSingleton<IAPManager>
 
     private readonly float _delay = 0.5f;
     private readonly PendingSpendStore _pending = new();
+    private readonly HashSet<string> _inFlight = new(StringComparer.Ordinal);
 
     /// <summary>The spends kept for settling.</summary>
     public IReadOnlyCollection<PendingSpend> PendingSpends => _pending.All;
@@ -61,13 +62,18 @@ public sealed class IAPManager : PersistentSingleton<IAPManager>
             delayCoroutine = StartRoutine(() => PrepareShowNetworkDelayUI(_delay, false));
         }
 
-        var others = _pending.All.Where(p => p.OperateId != operateId).ToList();
+        // Kept spends still waiting for their answer are not sent twice.
+        var others = _pending.All.Where(p => p.OperateId != operateId && !_inFlight.Contains(p.OperateId)).ToList();
         Settle(others, 0, () =>
         {
             _pending.Put(new PendingSpend(operation, operateId, cost));
+            _inFlight.Add(operateId);
             EngineLog.Info("OperationID: " + operateId);
             wallet.Cost(operateId, cost, (int)operation, (error, returnedId) =>
-                OnCostAnswered(operation, cost, error, returnedId, successCallback, failedCallback));
+            {
+                _inFlight.Remove(operateId);
+                OnCostAnswered(operation, cost, error, returnedId, successCallback, failedCallback);
+            });
         });
     }
 
@@ -86,7 +92,7 @@ public sealed class IAPManager : PersistentSingleton<IAPManager>
             return;
         }
 
-        Settle(_pending.All.ToList(), 0, static () => { });
+        Settle(_pending.All.Where(p => !_inFlight.Contains(p.OperateId)).ToList(), 0, static () => { });
     }
 
     protected override void OnCreate()
@@ -147,9 +153,16 @@ public sealed class IAPManager : PersistentSingleton<IAPManager>
         }
 
         var spend = spends[index];
+        if (!_inFlight.Add(spend.OperateId))
+        {
+            Settle(spends, index + 1, then);
+            return;
+        }
+
         EngineLog.Info("Settle kept spend: " + spend.OperateId + " cost: " + spend.Cost);
         wallet.Cost(spend.OperateId, spend.Cost, (int)spend.Operation, (error, returnedId) =>
         {
+            _inFlight.Remove(spend.OperateId);
             if (error == 0)
             {
                 RecordSpend(spend.Cost);

@@ -134,4 +134,43 @@ public class CareerRulesTests
 
         Assert.Equal("Vance", RandomNameLogic.GetOneName());
     }
+
+    [Theory]
+    [InlineData(HonorConditionType.MVP, 3)]
+    [InlineData(HonorConditionType.LEAGUE_MVP, 5)]
+    [InlineData(HonorConditionType.LEAGUE_CHAMPION, 6)]
+    [InlineData(HonorConditionType.CHAMPIONS_LEAGUE_CHAMPION, 9)]
+    [InlineData(HonorConditionType.WORLD_PLAYER, 1)]
+    [InlineData(HonorConditionType.RACE_MVP, 0)]
+    public void A_retired_drivers_honours_are_counted_from_his_statistics_by_condition(int conditionType, int count)
+    {
+        var data = new StatisticsSaveData
+        {
+            Mvp = 3,
+            WorldPlayer = 1,
+            LeagueMvpDic = { [1011] = 2, [1021] = 3 },
+            LeagueChampion = { [1011] = 4, [1021] = 2, [LeagueType.CHAMPIONS_LEAGUE] = 9 },
+        };
+
+        Assert.Equal(count, InheritLogic.GetGainCount(new HonorConfig { ConditionType = conditionType }, data));
+    }
+
+    [Fact]
+    public void A_retired_driver_takes_his_role_fans_and_honours_into_coach_abilities()
+    {
+        using var assets = new TableAssets();
+        assets.Csv<PositionConfigTable>("id,coachAbility,coachFormation\n1,1:7|2:4|1:9,3:2\n");
+        assets.Csv<CoachAbilityConfigTable>("id\n1\n2\n3\n5\n6\n");
+        assets.Csv<UserPrestigeConfgTable>("id,totalFans,coachCharm\n0,0,1\n1,100,4\n2,1000,8\n");
+        assets.Csv<HonorConfigTable>("id,ConditionType,coachPrestige\n1,1,2.5\n2,7,0.1\n");
+        var data = new StatisticsSaveData { Mvp = 6, WinCount = 10 };
+
+        var abilities = InheritLogic.PlayerToCoachAbility(1, 999, data);
+
+        // √(1 + 2.5 × 6 + 0.1 × 10) = √17 → 4; 999 fans stop before the row of 1000 → charm 4.
+        Assert.Equal([(1, 7), (2, 4), (3, 1), (5, 4), (6, 4)], abilities.OrderBy(e => e.Key).Select(e => (e.Key, e.Value)));
+        Assert.Equal([(3, 2)], InheritLogic.PlayerPositionToCoachFormation(1).Select(e => (e.Key, e.Value)));
+        Assert.Equal(1, InheritLogic.PlayerFansToCoachCharm(-5));
+        Assert.Equal(8, InheritLogic.PlayerFansToCoachCharm(50000));
+    }
 }

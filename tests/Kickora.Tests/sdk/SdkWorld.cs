@@ -11,6 +11,7 @@ public static class SdkWorld
     public static FrameworkWorld Create(Action<string>? prepare = null, Action<Scene>? scene = null)
     {
         AdMediationSdk.Reset();
+        ThirdLoginManager.Instance.Clear();
         return new FrameworkWorld(prepare: prepare, scene: built =>
         {
             SDKScene.Build(built);
