@@ -68,11 +68,22 @@ public sealed class RaceBattleMessage : MessageBase
 }
 
 /// <summary>A league's team champion.</summary>
-public sealed class ChampionMessage(int clubId, int leagueId) : MessageBase
+public sealed class ChampionMessage : MessageBase
 {
-    public int ClubId { get; } = clubId;
+    public ChampionMessage(int clubId, int leagueId)
+    {
+        ClubId = clubId;
+        LeagueId = leagueId;
+        var club = ConfigManger.Instance.GetTable<ClubConfigTable>()?.GetConfigByID(clubId);
+        var league = ConfigManger.Instance.GetTable<LeagueConfigTable>()?.GetConfigByID(leagueId);
+        message = club is null || league is null
+            ? string.Empty
+            : Lang.Get(LangID.LeagueChampionMessage, new Dictionary<string, string> { ["ClubName"] = club.name, ["LeagueName"] = league.Name });
+    }
 
-    public int LeagueId { get; } = leagueId;
+    public int ClubId { get; }
+
+    public int LeagueId { get; }
 
     public override int GetMessageType() => MessageType.BATTLE;
 
@@ -80,9 +91,16 @@ public sealed class ChampionMessage(int clubId, int leagueId) : MessageBase
 }
 
 /// <summary>A league's drivers' champion.</summary>
-public sealed class RacerChampionMessage(int leagueId) : MessageBase
+public sealed class RacerChampionMessage : MessageBase
 {
-    public int LeagueId { get; } = leagueId;
+    public RacerChampionMessage(int leagueId)
+    {
+        LeagueId = leagueId;
+        var league = ConfigManger.Instance.GetTable<LeagueConfigTable>()?.GetConfigByID(leagueId);
+        message = league is null ? string.Empty : "The drivers' title of " + league.Name + " is decided.";
+    }
+
+    public int LeagueId { get; }
 
     public override int GetMessageType() => MessageType.BATTLE;
 

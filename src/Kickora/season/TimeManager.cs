@@ -59,6 +59,12 @@ public sealed partial class TimeManager : Singleton<TimeManager>
             return;
         }
 
+        if (User.Instance.Model is null)
+        {
+            EngineLog.Warning("next refused: no career is open");
+            return;
+        }
+
         if (IsTimeToRetire() || !CheckCDCreate() || !CheckSeasonCd())
         {
             return;
@@ -100,6 +106,7 @@ public sealed partial class TimeManager : Singleton<TimeManager>
             var gp = battle.CurGp;
             if (gp is null)
             {
+                await LeagueManager.Instance.FinishLeftRounds(GameTime.NowTime);
                 NewDay(counter);
             }
             else if (gp.CurGrandPrixState == GrandPrixState.QUALIFY_FINISHED)

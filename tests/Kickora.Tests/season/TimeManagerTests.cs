@@ -11,7 +11,8 @@ public class TimeManagerTests
         using var world = new SeasonWorld();
         world.NewCareer(userClub: 101);
 
-        world.Step();
+        // With no round due anywhere the step needs no frame.
+        Assert.Equal(0, world.Step());
 
         Assert.Equal(FirstDay + 6 * Day, GameTime.NowTime);
         Assert.Equal("03/11", TimeStamp.GetUnixTimeString(GameTime.NowTime, "MM/dd"));
@@ -55,6 +56,19 @@ public class TimeManagerTests
         Assert.Equal(FirstDay + raceDay * Day, GameTime.NowTime);
         Assert.Equal(NextType.BATTLE, TimeManager.Instance.LastNextType);
         Assert.Equal(CourseRoundState.Prepared, SeasonWorld.RoundOf(1011, 1).State);
+    }
+
+    [Fact]
+    public void Away_from_the_first_day_a_race_reached_in_pass_k_moves_the_clock_k_days_and_reports_k_minus_one()
+    {
+        using var world = new SeasonWorld();
+        world.Rounds(SeasonWorld.Round(1, 1011, 1, 13));
+        world.NewCareer(userClub: 101);
+        TimeManager.Instance.LoadData(new TimeSaveData { NowTime = FirstDay + 10 * Day, WeekSettleTime = FirstDay + 9 * Day });
+
+        Assert.Equal(2, RunLoop(world));
+        Assert.Equal(FirstDay + 13 * Day, GameTime.NowTime);
+        Assert.Equal(NextType.BATTLE, TimeManager.Instance.LastNextType);
     }
 
     [Fact]
