@@ -9,6 +9,11 @@ namespace Kickora;
 /// in <see cref="GeneratedResolver"/> and then among the library's primitive formatters, no
 /// compression. A file holds exactly one value.
 /// </summary>
+/// <remarks>
+/// A nil in the data gives null in its member, also where the constructor fills the member with an
+/// empty list, map or record. This game never writes such a nil; an owner taking a record's
+/// collections over treats one as "none".
+/// </remarks>
 public static class SaveSerializer
 {
     /// <summary>The options every save read and write uses. Reading treats the bytes as untrusted:
