@@ -146,8 +146,7 @@ public sealed class UserStatisticsManager
         if (data.YearLogData is { CTime: not 0 } old)
         {
             NewYearLogData = new NewYearLogData { AbilityList = old.AbilityList ?? [], CTime = old.CTime };
-            // TODO(season calendar): the old log's counters go into the league counters under the
-            // begin year of the first league with a current season once the league registry tells it.
+            NormalLeagueGameDataManager.LoadFromYearLogData(old);
         }
     }
 

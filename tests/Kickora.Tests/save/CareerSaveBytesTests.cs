@@ -1,4 +1,5 @@
 using Kickora.Tests.career;
+using Kickora.Tests.season;
 using static Kickora.Tests.save.SaveBytes;
 
 namespace Kickora.Tests.save;
@@ -92,6 +93,21 @@ public class CareerSaveBytesTests
         Assert.Equal(1_600_000_000, user.StatisticsManager!.NewYearLogData.CTime);
         Assert.Equal([(1, 9)], user.StatisticsManager.NewYearLogData.AbilityList.Select(a => (a.Id, a.Level)));
         Assert.Equal(0, SaveSerializer.Deserialize<StatisticsSaveData>(again).YearLogData.CTime);
+        Assert.Empty(user.StatisticsManager.NormalLeagueGameDataManager.Years);
+    }
+
+    [Fact]
+    public void An_old_yearly_logs_counters_go_to_the_first_current_seasons_year_and_the_users_team()
+    {
+        using var world = new SeasonWorld();
+        world.NewCareer(userClub: 102);
+        var statistics = new StatisticsSaveData { YearLogData = new YearLogData { CTime = 1_600_000_000, PlayingCount = 4, MvpCount = 2 } };
+
+        User.Instance.StatisticsManager!.LoadData(SaveSerializer.Deserialize<StatisticsSaveData>(SaveSerializer.Serialize(statistics)));
+
+        var year = Assert.Single(User.Instance.StatisticsManager.NormalLeagueGameDataManager.Years);
+        Assert.Equal(2023, year.Key);
+        Assert.Equal((4, 2), (year.Value.Clubs[102].PlayingCount, year.Value.Clubs[102].MvpCount));
     }
 
     [Fact]
