@@ -102,4 +102,17 @@ public sealed class SectorTests
 
         Assert.Contains("sector 44", error.Message);
     }
+
+    [Theory]
+    [InlineData(800, 100, 1L, 0.12)] // ratio 8: 0.08 + floor(2 × 10) × 0.2 %
+    [InlineData(650, 100, 1L, 0.09)] // ratio 6.5: 0.08 + floor(0.5 × 10) × 0.2 %
+    [InlineData(550, 100, 1L, 0.08)] // ratio 5.5, first gear: weights 825 and 300
+    [InlineData(550, 100, 900L, 0.07)]
+    [InlineData(10, 100, 1L, -0.06)] // below 0.3 of the standard: seventh gear
+    public void The_gear_speed_class_follows_the_largest_multiple_reached(double d, double s, long draw, double expected)
+    {
+        using var random = new SeededRandom(new ScriptedRandom(draw));
+
+        Assert.Equal(expected, Sector.cal_speed_percent2(d, s), 9);
+    }
 }
