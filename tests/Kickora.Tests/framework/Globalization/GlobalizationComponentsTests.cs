@@ -45,18 +45,9 @@ public class GlobalizationComponentsTests
     public void The_selector_shows_the_child_of_the_current_language_falling_back_to_English(LanguageType language, string shown)
     {
         using var assets = new TableAssets();
-        assets.WriteCsv("cfg_support_lang", ThreeLanguages);
-        using var world = new LanguageWorld();
-        world.Globalizer.SetLanguage(language);
-        var holder = new SceneObject("Logos");
-        holder.SetActive(false);
-        foreach (var name in new[] { "Logo_en", "Logo_cn", "Logo_cn_old", "Frame" })
-        {
-            new SceneObject(name, holder).AddComponent<Button>();
-        }
+        using var world = ThreeLanguageWorld(assets, language);
 
-        var selector = holder.AddComponent<GlobalizationUISelector>();
-        holder.SetActive(true);
+        var (holder, selector) = Selector("Logo_en", "Logo_cn", "Logo_cn_old", "Frame");
 
         Assert.Equal([shown], holder.Children.Where(c => c.ActiveSelf).Select(c => c.Name));
         Assert.Same(holder.FindChild(shown), selector.Selected);
@@ -67,18 +58,34 @@ public class GlobalizationComponentsTests
     public void With_no_child_of_the_language_or_English_all_are_hidden_and_none_is_selected()
     {
         using var assets = new TableAssets();
-        assets.WriteCsv("cfg_support_lang", ThreeLanguages);
-        using var world = new LanguageWorld();
-        world.Globalizer.SetLanguage(LanguageType.Korean);
-        var holder = new SceneObject("Logos");
-        holder.SetActive(false);
-        new SceneObject("Logo_cn", holder);
-        new SceneObject("Logo", holder);
+        using var world = ThreeLanguageWorld(assets, LanguageType.Korean);
 
-        var selector = holder.AddComponent<GlobalizationUISelector>();
-        holder.SetActive(true);
+        var (holder, selector) = Selector("Logo_cn", "Logo");
 
         Assert.DoesNotContain(holder.Children, c => c.ActiveSelf);
         Assert.Null(selector.GetUICompoment<Button>());
+    }
+
+    private static LanguageWorld ThreeLanguageWorld(TableAssets assets, LanguageType current)
+    {
+        assets.WriteCsv("cfg_support_lang", ThreeLanguages);
+        var world = new LanguageWorld();
+        world.Globalizer.SetLanguage(current);
+        return world;
+    }
+
+    /// <summary>A selector over children with buttons, built inactive so it starts once they are all there.</summary>
+    private static (SceneObject Holder, GlobalizationUISelector Selector) Selector(params string[] children)
+    {
+        var holder = new SceneObject("Logos");
+        holder.SetActive(false);
+        foreach (var name in children)
+        {
+            new SceneObject(name, holder).AddComponent<Button>();
+        }
+
+        var selector = holder.AddComponent<GlobalizationUISelector>();
+        holder.SetActive(true);
+        return (holder, selector);
     }
 }
