@@ -205,7 +205,7 @@ public class UserModelTests
         var driver = world.NewDriver().Model!;
         driver.YellowCard = 10;
         driver.RedCardBanCount = 1;
-        var gp = new GrandPrix { CurGrandPrixState = GrandPrixState.Q2 };
+        var gp = new GrandPrix();
         gp.ChampionShip.punishPlayerIds.Add(driver.Id);
 
         driver.BattleSummary(BattleType.LEAGUE, gp);
@@ -219,8 +219,8 @@ public class UserModelTests
         using var world = new CareerWorld();
         var driver = world.NewDriver().Model!;
         driver.RedCardBanCount = 1;
-        var gp = new GrandPrix { CurGrandPrixState = GrandPrixState.CHAMPIONSHIP };
-        gp.ChampionShip.championResults.Add(new RacingBattlePlayer { Id = driver.Id });
+        var gp = new GrandPrix();
+        gp.ChampionShip.GetPlayers([new RacingBattlePlayer(new UserPlayer(driver)) { RankBeforeChampion = 1 }]);
         XShake.UseGenerator(new ScriptedRandom(1, 0, 2));
         try
         {
