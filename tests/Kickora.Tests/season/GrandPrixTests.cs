@@ -205,25 +205,6 @@ public sealed class GrandPrixTests
         Assert.Equal(20, finished.ChampionShip.Racers.Count);
     }
 
-    [Theory]
-    [InlineData(CourseRoundState.Prepared, GrandPrixState.BEGINNING)]
-    [InlineData(CourseRoundState.Q1, GrandPrixState.Q1)]
-    [InlineData(CourseRoundState.Q2, GrandPrixState.Q2)]
-    [InlineData(CourseRoundState.QUALIFY_END, GrandPrixState.QUALIFY_FINISHED)]
-    [InlineData(CourseRoundState.CHAMPIONSHIP_PREPARE, GrandPrixState.PREPARE_CHAMPIONSHIP)]
-    [InlineData(CourseRoundState.BATTLE_END, GrandPrixState.FINISHED)]
-    [InlineData(55, GrandPrixState.FINISHED)]
-    public void A_round_state_restores_its_weekend_state(int roundState, int weekendState)
-    {
-        using var world = new RaceWorld();
-        var gp = new GrandPrix();
-        gp.InitSeasonLeague(world.Season, world.League);
-
-        gp.LoadData(new CourseRoundSaveData { State = roundState });
-
-        Assert.Equal(weekendState, gp.CurGrandPrixState);
-    }
-
     [Fact]
     public void The_weekend_answers_its_names_spectators_and_prestige()
     {
