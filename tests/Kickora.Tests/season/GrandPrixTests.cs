@@ -121,6 +121,23 @@ public sealed class GrandPrixTests
     }
 
     [Fact]
+    public void A_banned_user_sits_out_the_whole_weekend_with_the_ban_as_his_reason()
+    {
+        using var world = new RaceWorld();
+        User.Instance.Model!.RedCardBanCount = 1;
+
+        var gp = world.RunWeekend();
+
+        Assert.Equal(Reason.NotPlayBan, gp.NotPlayReason);
+        Assert.DoesNotContain(gp.AllBasePlayers!, p => p.GetID() == RaceWorld.UserId);
+        Assert.Null(gp.Q1._User);
+        Assert.Null(gp.GetUserPlayer());
+        Assert.Equal(0, gp.GetAssignedExp());
+        Assert.Equal(20, gp.ChampionShip.Racers.Count);
+        Assert.Equal(0, User.Instance.Model.CanPlay(BattleType.LEAGUE));
+    }
+
+    [Fact]
     public void The_race_fills_the_strategy_result_the_review_reads()
     {
         using var world = new RaceWorld();
