@@ -65,14 +65,16 @@ public sealed partial class TimeManager : Singleton<TimeManager>
             return;
         }
 
-        if (IsTimeToRetire() || !CheckCDCreate() || !CheckSeasonCd())
-        {
-            return;
-        }
-
         _running = true;
+        var ran = false;
         try
         {
+            if (IsTimeToRetire() || !CheckCDCreate() || !CheckSeasonCd())
+            {
+                return;
+            }
+
+            ran = true;
             await RunStep();
         }
         catch (Exception e)
@@ -83,7 +85,10 @@ public sealed partial class TimeManager : Singleton<TimeManager>
         finally
         {
             _running = false;
-            RecordManager.Instance.SaveRecord();
+            if (ran)
+            {
+                RecordManager.Instance.SaveRecord();
+            }
         }
     }
 
@@ -113,6 +118,7 @@ public sealed partial class TimeManager : Singleton<TimeManager>
             {
                 await LeagueManager.Instance.ChangeStateByDate(GameTime.NowTime, GrandPrixState.PREPARE_CHAMPIONSHIP);
                 gp.ChangeState(GrandPrixState.PREPARE_CHAMPIONSHIP);
+                await LeagueManager.Instance.FinishLeftRounds(GameTime.NowTime);
                 NewDay(counter);
                 break;
             }

@@ -82,7 +82,10 @@ public class TimeManagerTests
         Assert.Equal(FirstDay + 27 * Day, GameTime.NowTime);
 
         world.Step();
+        world.Framework.Step(0.2);
+        Assert.Equal(0, world.ResultChainsStarted);
         world.Settle();
+        Assert.Equal(1, world.ResultChainsStarted);
         Assert.DoesNotContain(ScreenIds.BattleStrategyUI, world.Opened);
         Assert.False(User.Instance.BattleManager!.needStratedgy);
     }
@@ -143,6 +146,7 @@ public class TimeManagerTests
         world.Settle();
 
         Assert.Equal(2, world.Opened.Count(id => id == ScreenIds.BattleStrategyUI));
+        Assert.Equal(0, world.ResultChainsStarted);
         Assert.True(User.Instance.BattleManager!.needStratedgy);
     }
 
