@@ -2,7 +2,11 @@ using MessagePack;
 
 namespace Kickora;
 
-/// <summary>The statistics of one season: a count table per kind, and the user's own counters.</summary>
+/// <summary>
+/// The statistics of one season: a count table per kind, and the user's own counters. The season's
+/// statistics object is itself the saved record; a stored table map replaces the default tables
+/// whole, so a kind missing from it has no table afterwards.
+/// </summary>
 [MessagePackObject]
 public sealed class BattleStatisticsHelper
 {
