@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.CompilerServices;
 using Engine.Runtime;
 using Kelmo;
 
@@ -12,9 +11,6 @@ namespace Kickora;
 /// <summary>Career calls of the race weekend not yet in the career.</summary>
 public static class PendingCareerCalls
 {
-    private static readonly ConditionalWeakTable<UserStatisticsManager, Dictionary<int, int>> s_wdc = new();
-    private static readonly ConditionalWeakTable<UserStatisticsManager, Dictionary<int, int>> s_titles = new();
-
     extension(UserClubManager manager)
     {
         /// <summary>The stored strategy of a race type (1 qualifying, 2 race), or none.</summary>
@@ -26,15 +22,11 @@ public static class PendingCareerCalls
 
     extension(UserStatisticsManager manager)
     {
-        /// <summary>League id → the user's drivers' titles there.</summary>
-        public Dictionary<int, int> WDCChampion => s_wdc.GetValue(manager, static _ => []);
-
-        /// <summary>League id → the user's team titles there.</summary>
-        public Dictionary<int, int> ChampionTitles => s_titles.GetValue(manager, static _ => []);
-
+        /// <summary>Adds drivers' titles of a league.</summary>
         public void AddWDC(int lid, int count) => manager.WDCChampion[lid] = manager.WDCChampion.GetValueOrDefault(lid) + count;
 
-        public void AddChampion(int lid, int count) => manager.ChampionTitles[lid] = manager.ChampionTitles.GetValueOrDefault(lid) + count;
+        /// <summary>Adds team titles of a league.</summary>
+        public void AddChampion(int lid, int count) => manager.LeagueChampion[lid] = manager.LeagueChampion.GetValueOrDefault(lid) + count;
     }
 
     extension(UserHonorManager manager)
