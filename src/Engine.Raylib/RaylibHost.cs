@@ -1,5 +1,6 @@
 using Engine.Platform;
 using Engine.Runtime;
+using Engine.Ui;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -34,7 +35,9 @@ public static class RaylibHost
         var audio = OpenAudio();
         var previousBackend = App.Backend;
         App.Backend = new RaylibAppBackend();
-        world.Renderer = new RaylibRenderer();
+        var renderer = new RaylibRenderer();
+        world.Renderer = renderer;
+        UiSystem.For(world).Input.Source = new RaylibInput();
         var exitCode = 0;
         try
         {
@@ -51,6 +54,7 @@ public static class RaylibHost
         {
             world.Dispose();
             world.Renderer = null;
+            renderer.Dispose();
             App.Backend = previousBackend;
             if (audio)
             {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Platform;
 
 namespace Engine.Rendering;
 
@@ -11,6 +12,9 @@ public interface IRenderer
     /// <summary>Size of the drawing surface in pixels.</summary>
     Vector2 ScreenSize { get; }
 
+    /// <summary>Measures of the loaded UI font.</summary>
+    IFontMetrics Fonts { get; }
+
     void Clear(Color color);
 
     void FillRect(float x, float y, float width, float height, Color color);
@@ -20,4 +24,15 @@ public interface IRenderer
 
     /// <summary>Width and height of one line of text at that size.</summary>
     Vector2 MeasureText(string text, float size);
+
+    /// <summary>Draws a list of triangles (three vertices each), textured with <paramref name="texture"/>
+    /// (none: flat colour) and drawn with <paramref name="material"/> when the renderer knows it.</summary>
+    void DrawTriangles(ReadOnlySpan<UiVertex> vertices, Sprite? texture, Material? material);
+
+    /// <summary>Draws laid-out characters; <paramref name="textToWindow"/> maps text space to window pixels
+    /// and <paramref name="pixelsPerUnit"/> says how many pixels one text unit covers (for crisp glyphs).</summary>
+    void DrawGlyphs(ReadOnlySpan<GlyphPlacement> glyphs, in Matrix3x2 textToWindow, float pixelsPerUnit);
+
+    /// <summary>Limits drawing to a window rectangle; none lifts the limit.</summary>
+    void SetClip(RectF? windowRect);
 }

@@ -20,6 +20,45 @@ public static class InheritLogic
         return levels;
     }
 
+    /// <summary>A retired driver's coach abilities: his role's, with personal charisma from his fans
+    /// and locker-room prestige from his honours.</summary>
+    public static Dictionary<int, int> PlayerToCoachAbility(int position, int fans, StatisticsSaveData statisticsData)
+    {
+        var map = PlayerPositionToCoachAbility(position);
+        map[CoachAbilityId.PERSONAL_CHARISMA] = PlayerFansToCoachCharm(fans);
+        map[CoachAbilityId.LOCKER_ROOM_PRESTIGE] = PlayerHonorToCoachPrestige(statisticsData);
+        return map;
+    }
+
+    /// <summary>floor(√(1 + Σ coach prestige of an honour × times it was gained)), in 32-bit reals.</summary>
+    public static int PlayerHonorToCoachPrestige(StatisticsSaveData data)
+    {
+        var sum = 1f;
+        foreach (var row in ConfigManger.Instance.GetTable<HonorConfigTable>()?.GetConfigList() ?? [])
+        {
+            sum += row.coachPrestige * GetGainCount(row, data);
+        }
+
+        return (int)MathF.Floor(MathF.Sqrt(sum));
+    }
+
+    /// <summary>How often the statistics record holds an honour's condition; 0 for other conditions.</summary>
+    public static int GetGainCount(HonorConfig config, StatisticsSaveData data) => config.ConditionType switch
+    {
+        HonorConditionType.MVP => data.Mvp,
+        HonorConditionType.LEAGUE_MVP => data.LeagueMvpDic.Values.Sum(),
+        HonorConditionType.GOLDEN_BOOT_AWARD => data.GoldenBootAward,
+        HonorConditionType.BEST_TEAM => data.BestTeam,
+        HonorConditionType.LEAGUE_CHAMPION => data.LeagueChampion.Where(e => e.Key != LeagueType.CHAMPIONS_LEAGUE).Sum(e => e.Value),
+        HonorConditionType.CHAMPIONS_LEAGUE_CHAMPION => data.LeagueChampion.GetValueOrDefault(LeagueType.CHAMPIONS_LEAGUE),
+        HonorConditionType.WIN_COUNT => data.WinCount,
+        HonorConditionType.GOAL_COUNT => data.TotalGoal,
+        HonorConditionType.EUROPE_MVP => data.EuropeMvp,
+        HonorConditionType.EUROPE_GOLDEN_BOOT_AWARD => data.EuropeGoldenBoot,
+        HonorConditionType.WORLD_PLAYER => data.WorldPlayer,
+        _ => 0,
+    };
+
     /// <summary>The coach abilities of a driver role: the role's "id:value" pairs (the first value of
     /// an id wins), then every other coach ability at 1.</summary>
     public static Dictionary<int, int> PlayerPositionToCoachAbility(int position)

@@ -59,15 +59,5 @@ public abstract class BannerAd
         }
     }
 
-    private static bool OnMainThread(string callback)
-    {
-        var queue = MainThreadTaskService.Instance;
-        if (queue is null || queue.IsMainThread())
-        {
-            return true;
-        }
-
-        queue.Run(() => EngineLog.Error("Banner Ad Callback(" + callback + ") Not In Main Thread"));
-        return false;
-    }
+    private static bool OnMainThread(string callback) => AdCallbackGuard.OnMainThread("Banner Ad", callback);
 }

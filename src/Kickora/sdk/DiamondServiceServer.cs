@@ -68,16 +68,7 @@ public sealed class DiamondServiceServer : DiamondService
     {
         var request = Common();
         request["time"] = TimeUtils.Now();
-        Send("/diamond/get", request, reply =>
-        {
-            var state = State(reply);
-            if (state == 0)
-            {
-                SetDiamond(Count(reply));
-            }
-
-            return state;
-        }, callback);
+        Send("/diamond/get", request, TakeCount, callback);
     }
 
     public override void Sync(int count, Action<int> callback)
@@ -95,16 +86,7 @@ public sealed class DiamondServiceServer : DiamondService
         request["operate_id"] = operationId;
         request["scene"] = scene;
         request["time"] = TimeUtils.Now();
-        Send("/diamond/add", request, reply =>
-        {
-            var state = State(reply);
-            if (state == 0)
-            {
-                SetDiamond(Count(reply));
-            }
-
-            return state;
-        }, callback);
+        Send("/diamond/add", request, TakeCount, callback);
     }
 
     public override void Cost(string operateId, int cost, int reason, Action<int, string> callback)
@@ -140,6 +122,18 @@ public sealed class DiamondServiceServer : DiamondService
             SetDiamond(count);
             return 0;
         }, state => callback(state, operateId));
+    }
+
+    /// <summary>A get or add reply: on success its count is the balance.</summary>
+    private int TakeCount(JsonObject reply)
+    {
+        var state = State(reply);
+        if (state == 0)
+        {
+            SetDiamond(Count(reply));
+        }
+
+        return state;
     }
 
     private static JsonObject Common() => new()

@@ -176,16 +176,5 @@ public abstract class RewardVideoAd
         Prefs.Save();
     }
 
-    /// <summary>Whether the call came on the main thread; otherwise the fault is logged on the main thread.</summary>
-    private static bool OnMainThread(string callback)
-    {
-        var queue = MainThreadTaskService.Instance;
-        if (queue is null || queue.IsMainThread())
-        {
-            return true;
-        }
-
-        queue.Run(() => EngineLog.Error("Reward Ad Callback(" + callback + ") Not In Main Thread"));
-        return false;
-    }
+    private static bool OnMainThread(string callback) => AdCallbackGuard.OnMainThread("Reward Ad", callback);
 }

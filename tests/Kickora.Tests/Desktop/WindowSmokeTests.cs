@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Tests.Shared;
 
 namespace Kickora.Tests.Desktop;
 
@@ -41,42 +41,8 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.Contains("usage:", output);
     }
 
-    private (int ExitCode, string Output) RunDesktop(params string[] args)
-    {
-        var game = DesktopBuild();
-        var hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
-        var start = new ProcessStartInfo(hasDisplay ? "dotnet" : "xvfb-run")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            WorkingDirectory = Path.GetDirectoryName(game)!,
-        };
-        if (!hasDisplay)
-        {
-            foreach (var a in new[] { "-a", "-s", "-screen 0 1024x1280x24", "dotnet" })
-            {
-                start.ArgumentList.Add(a);
-            }
-        }
-
-        start.ArgumentList.Add(game);
-        foreach (var a in args)
-        {
-            start.ArgumentList.Add(a);
-        }
-
-        start.Environment["KICKORA_DATA_DIR"] = Path.Combine(_folder, "data");
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start the game");
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromSeconds(60)))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException("the game did not exit");
-        }
-
-        return (process.ExitCode, stdout.Result + stderr.Result);
-    }
+    private (int ExitCode, string Output) RunDesktop(params string[] args) =>
+        WindowProcess.Run(DesktopBuild(), args, Path.Combine(_folder, "data"));
 
     private static string DesktopBuild()
     {

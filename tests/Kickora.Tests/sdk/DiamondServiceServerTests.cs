@@ -99,6 +99,28 @@ public sealed class DiamondServiceServerTests : IDisposable
     }
 
     [Fact]
+    public void A_cost_reply_echoing_another_operate_id_is_refused_and_nothing_is_kept()
+    {
+        _server.Tamper = reply => reply["ext"] = "SKILL_other";
+        var (state, _) = Await<(int, string)>(done => Wallet.Cost("SKILL_2", 10, 1, (s, i) => done((s, i))));
+        Assert.Equal(-1, state);
+        Assert.Equal(0, Wallet.Diamond);
+        Assert.Empty(((DiamondServiceServer)Wallet.Service).OperateIds);
+        Assert.False(File.Exists(Path.Combine(_world.DataFolder, "Storage", DiamondServiceServer.OperateIdsFile)));
+    }
+
+    [Fact]
+    public void A_sync_sends_the_clients_count_and_leaves_the_balance()
+    {
+        Assert.Equal(0, Await<int>(done => Wallet.Sync(42, done)));
+        Assert.Equal(0, Wallet.Diamond);
+        var (path, request) = _server.Received.Last();
+        Assert.Equal("/diamond/sync", path);
+        Assert.Equal(new[] { "package_name", "account_id", "count", "time" }, request.Select(m => m.Key));
+        Assert.Equal(42, request["count"]!.GetValue<int>());
+    }
+
+    [Fact]
     public void A_reply_whose_signature_differs_in_letter_case_is_refused()
     {
         _server.SignWrongly = true;

@@ -112,6 +112,8 @@ public sealed class SDKManagerTests
         Assert.Equal("Unknow Task Executor", SDKManager.Instance.GetTaskName());
         Assert.True(Kelmo.Environment.GetValue("sdk_global_info", false));
         Assert.False(Kelmo.Environment.GetValue("sdk_requre_network", true));
+        // The server clock starts at the step's own time, not ahead by the start-up's seconds.
+        Assert.InRange(TimeStamp.GetServerTime() - Kelmo.TimeUtils.Now(), -1, 1);
     }
 
     [Fact]

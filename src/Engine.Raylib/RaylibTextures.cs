@@ -1,0 +1,37 @@
+using Engine.Platform;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>GPU textures of sprites, decoded from their PNG bytes on first draw and kept on the sprite.</summary>
+internal static class RaylibTextures
+{
+    private static readonly List<Texture2D> Loaded = [];
+
+    public static Texture2D Get(Sprite sprite)
+    {
+        if (sprite.RendererData is Texture2D texture)
+        {
+            return texture;
+        }
+
+        var image = LoadImageFromMemory(".png", sprite.Bytes ?? []);
+        texture = LoadTextureFromImage(image);
+        UnloadImage(image);
+        SetTextureFilter(texture, TextureFilter.Bilinear);
+        sprite.RendererData = texture;
+        Loaded.Add(texture);
+        return texture;
+    }
+
+    public static void UnloadAll()
+    {
+        foreach (var texture in Loaded)
+        {
+            UnloadTexture(texture);
+        }
+
+        Loaded.Clear();
+    }
+}

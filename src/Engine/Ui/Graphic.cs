@@ -1,0 +1,55 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Runtime;
+
+namespace Engine.Ui;
+
+/// <summary>
+/// Something drawn in its object's rectangle: a colour (with alpha), an optional material and whether
+/// it takes the pointer (<see cref="RaycastTarget"/>). Graphics draw in sibling order, children after
+/// their parent, so later siblings are on top and take the pointer first.
+/// </summary>
+public abstract class Graphic : Component
+{
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>The colour's alpha alone.</summary>
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>Whether the pointer stops at this graphic (and goes to its object and ancestors).</summary>
+    public bool RaycastTarget { get; set; } = true;
+
+    public Material? Material { get; set; }
+
+    /// <summary>A second colour multiplied in, set by controls for their pressed and disabled looks.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    public RectTransform Rect => Object.Rect;
+
+    /// <summary>The size this graphic would like (a sprite's pixel size, a text's extent); none by default.</summary>
+    public virtual Vector2 PreferredSize => Vector2.Zero;
+
+    /// <summary>The colour drawn: colour times tint times the alpha of the canvas groups above.</summary>
+    protected static Color Effective(Color color, Color tint, float groupAlpha) =>
+        new(color.R * tint.R, color.G * tint.G, color.B * tint.B, color.A * tint.A * groupAlpha);
+
+    /// <summary>Fills <paramref name="mesh"/> in local space for <paramref name="rect"/> with <paramref name="color"/>.</summary>
+    public virtual void Populate(UiMesh mesh, RectF rect, Color color) => mesh.AddRect(rect, color);
+
+    /// <summary>Refines the rectangle test of pointer hits (local point, own rectangle).</summary>
+    protected internal virtual bool IsRaycastHit(Vector2 local, RectF rect) => true;
+
+    /// <summary>The texture the mesh samples; none for flat colour.</summary>
+    protected virtual Engine.Platform.Sprite? Texture => null;
+
+    internal virtual void Draw(UiDrawContext context, in DrawItem item)
+    {
+        context.Mesh.Clear();
+        Populate(context.Mesh, item.Rect, Effective(Color, Tint, item.Alpha));
+        context.Submit(item.ToWorld, Texture, Material);
+    }
+}

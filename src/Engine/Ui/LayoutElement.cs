@@ -1,0 +1,23 @@
+using Engine.Runtime;
+
+namespace Engine.Ui;
+
+/// <summary>Overrides what layout groups and fitters read of an object: its preferred size (negative
+/// for "not set"), or that it takes no part in the layout at all.</summary>
+public sealed class LayoutElement : Component
+{
+    public float PreferredWidth { get; set; } = -1;
+
+    public float PreferredHeight { get; set; } = -1;
+
+    public float MinWidth { get; set; } = -1;
+
+    public float MinHeight { get; set; } = -1;
+
+    /// <summary>Share of the leftover space a group with forced expansion gives it (0: its even share).</summary>
+    public float FlexibleWidth { get; set; } = -1;
+
+    public float FlexibleHeight { get; set; } = -1;
+
+    public bool IgnoreLayout { get; set; }
+}

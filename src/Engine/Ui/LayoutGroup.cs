@@ -1,0 +1,53 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Runtime;
+
+namespace Engine.Ui;
+
+/// <summary>
+/// Places the object's active children (those without <see cref="LayoutElement.IgnoreLayout"/>) inside
+/// its rectangle once a frame, in sibling order, before drawing. Children are anchored to the top left
+/// and keep their pivots.
+/// </summary>
+public abstract class LayoutGroup : Component
+{
+    public Padding Padding { get; set; }
+
+    public Alignment ChildAlignment { get; set; } = Alignment.UpperLeft;
+
+    /// <summary>The extent the group would like along an axis, from its children.</summary>
+    public abstract float PreferredSize(RectAxis axis);
+
+    /// <summary>Places the children inside <paramref name="rect"/> (the group's own local rectangle).</summary>
+    internal abstract void Arrange(RectF rect);
+
+    protected List<SceneObject> LayoutChildren()
+    {
+        var list = new List<SceneObject>(Object.ChildCount);
+        foreach (var child in Object.ChildList)
+        {
+            if (!child.IsDestroyed && LayoutUtility.TakesPart(child))
+            {
+                list.Add(child);
+            }
+        }
+
+        return list;
+    }
+
+    /// <summary>Puts a child's top-left corner at (<paramref name="x"/>, <paramref name="y"/>) measured
+    /// right and down from the group's top-left corner, with that size.</summary>
+    protected static void Place(SceneObject child, float x, float y, float width, float height)
+    {
+        var rect = child.Rect;
+        var pivot = rect.Pivot;
+        rect.AnchorMin = new Vector2(0, 1);
+        rect.AnchorMax = new Vector2(0, 1);
+        rect.SizeDelta = new Vector2(width, height);
+        rect.AnchoredPosition = new Vector2(x + pivot.X * width, -(y + (1 - pivot.Y) * height));
+    }
+
+    /// <summary>The child's current size (what it had before this layout).</summary>
+    protected static Vector2 CurrentSize(SceneObject child, RectF parent) =>
+        parent.Size * (child.Rect.AnchorMax - child.Rect.AnchorMin) + child.Rect.SizeDelta;
+}

@@ -1,0 +1,64 @@
+using Engine.Runtime;
+
+namespace Engine.Ui;
+
+/// <summary>Reads the layout sizes of objects: the preferred size along an axis comes from a
+/// <see cref="LayoutElement"/>, else the object's layout group, else its graphic, else nothing (0).</summary>
+public static class LayoutUtility
+{
+    public static float GetPreferredSize(SceneObject node, RectAxis axis)
+    {
+        float value = -1;
+        float min = 0;
+        foreach (var component in node.ComponentList)
+        {
+            if (component is LayoutElement { IsActiveAndEnabled: true } element)
+            {
+                var preferred = axis == RectAxis.Horizontal ? element.PreferredWidth : element.PreferredHeight;
+                min = MathF.Max(min, axis == RectAxis.Horizontal ? element.MinWidth : element.MinHeight);
+                if (preferred >= 0)
+                {
+                    return MathF.Max(preferred, min);
+                }
+            }
+        }
+
+        foreach (var component in node.ComponentList)
+        {
+            if (component is LayoutGroup { IsActiveAndEnabled: true } group)
+            {
+                value = MathF.Max(value, group.PreferredSize(axis));
+            }
+        }
+
+        if (value < 0)
+        {
+            foreach (var component in node.ComponentList)
+            {
+                if (component is Graphic { IsActiveAndEnabled: true } graphic)
+                {
+                    var size = graphic.PreferredSize;
+                    value = MathF.Max(value, axis == RectAxis.Horizontal ? size.X : size.Y);
+                }
+            }
+        }
+
+        return MathF.Max(MathF.Max(value, 0), min);
+    }
+
+    /// <summary>Whether the object takes part in its parent's layout group.</summary>
+    public static bool TakesPart(SceneObject node) =>
+        node.ActiveInHierarchy && node.GetComponent<LayoutElement>() is not { IsActiveAndEnabled: true, IgnoreLayout: true };
+
+    internal static float Flexible(SceneObject node, RectAxis axis)
+    {
+        var element = node.GetComponent<LayoutElement>();
+        if (element is not { IsActiveAndEnabled: true })
+        {
+            return 1f;
+        }
+
+        var flexible = axis == RectAxis.Horizontal ? element.FlexibleWidth : element.FlexibleHeight;
+        return flexible < 0 ? 1f : flexible;
+    }
+}

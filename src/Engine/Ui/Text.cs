@@ -1,0 +1,200 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Engine.Rendering;
+
+namespace Engine.Ui;
+
+/// <summary>
+/// Text drawn in the rectangle with the UI font: size, colour, alignment, wrapping, vertical overflow,
+/// line spacing, best fit (the largest size from <see cref="MinSize"/> to <see cref="MaxSize"/> that fits)
+/// and rich-text tags (see <see cref="RichText"/>). Text does not take the pointer unless asked.
+/// </summary>
+public sealed class Text : Graphic
+{
+    private string _text = "";
+    private TextLayoutResult? _layout;
+    private LayoutKey _layoutKey;
+    private GlyphPlacement[] _drawBuffer = [];
+
+    public Text() => RaycastTarget = false;
+
+    public string Value
+    {
+        get => _text;
+        set
+        {
+            _text = value ?? "";
+            GlyphSet.Add(_text);
+        }
+    }
+
+    public float FontSize { get; set; } = 28;
+
+    public Alignment Alignment { get; set; } = Alignment.UpperLeft;
+
+    public TextWrap Wrap { get; set; } = TextWrap.Wrap;
+
+    public VerticalOverflow VerticalOverflow { get; set; } = VerticalOverflow.Truncate;
+
+    /// <summary>Distance between lines as a multiple of the font's line height.</summary>
+    public float LineSpacing { get; set; } = 1f;
+
+    public bool BestFit { get; set; }
+
+    public float MinSize { get; set; } = 10;
+
+    public float MaxSize { get; set; } = 40;
+
+    /// <summary>Reads tags such as &lt;color&gt;; when false the text is shown exactly as written.</summary>
+    public bool RichTextEnabled { get; set; } = true;
+
+    public bool Bold { get; set; }
+
+    /// <summary>The layout as it is drawn now (for the rectangle's current size).</summary>
+    public TextLayoutResult CurrentLayout => GetLayout(Rect.Size);
+
+    /// <summary>Width of the text's longest line, unwrapped, and height of the text wrapped to the current width.</summary>
+    public override Vector2 PreferredSize
+    {
+        get
+        {
+            var runs = Runs(FontSize);
+            var fonts = UiSystem.For(World).Fonts;
+            var unwrapped = TextLayout.Layout(runs, fonts, new TextLayout.Settings(new Vector2(float.PositiveInfinity), TextWrap.Overflow, VerticalOverflow.Overflow, Alignment.UpperLeft, LineSpacing), FontSize);
+            var width = Rect.Width;
+            var wrapped = Wrap == TextWrap.Wrap && width > 0
+                ? TextLayout.Layout(runs, fonts, new TextLayout.Settings(new Vector2(width, float.PositiveInfinity), TextWrap.Wrap, VerticalOverflow.Overflow, Alignment.UpperLeft, LineSpacing), FontSize)
+                : unwrapped;
+            return new Vector2(unwrapped.Size.X, wrapped.Size.Y);
+        }
+    }
+
+    public float PreferredWidth => PreferredSize.X;
+
+    public float PreferredHeight => PreferredSize.Y;
+
+    /// <summary>The text as shown, without its tags.</summary>
+    public string PlainText => RichTextEnabled ? RichText.Strip(_text) : _text;
+
+    private List<TextRun> Runs(float size)
+    {
+        if (!RichTextEnabled)
+        {
+            return [new TextRun(_text, Color.White, size, Bold)];
+        }
+
+        var runs = RichText.Parse(_text, Color.White, size, Bold);
+        if (size != FontSize && FontSize > 0)
+        {
+            // Best fit scales sizes given by tags along with the base size.
+            var ratio = size / FontSize;
+            for (var i = 0; i < runs.Count; i++)
+            {
+                var run = runs[i];
+                runs[i] = run with { Size = run.Size == size ? size : run.Size * ratio };
+            }
+        }
+
+        return runs;
+    }
+
+    private TextLayoutResult GetLayout(Vector2 box)
+    {
+        var fonts = UiSystem.For(World).Fonts;
+        var key = new LayoutKey(_text, FontSize, Alignment, Wrap, VerticalOverflow, LineSpacing, BestFit, MinSize, MaxSize, RichTextEnabled, Bold, box, fonts);
+        if (_layout is not null && key == _layoutKey)
+        {
+            return _layout;
+        }
+
+        _layoutKey = key;
+        var settings = new TextLayout.Settings(box, Wrap, VerticalOverflow, Alignment, LineSpacing);
+        _layout = BestFit ? FitLayout(fonts, settings) : TextLayout.Layout(Runs(FontSize), fonts, settings, FontSize);
+        return _layout;
+    }
+
+    private TextLayoutResult FitLayout(IFontMetrics fonts, TextLayout.Settings settings)
+    {
+        var open = settings with { Overflow = VerticalOverflow.Overflow };
+        var low = (int)MathF.Ceiling(MathF.Min(MinSize, MaxSize));
+        var high = (int)MathF.Floor(MathF.Max(MinSize, MaxSize));
+        var best = low;
+        // The largest whole size whose text fits the box.
+        while (low <= high)
+        {
+            var mid = (low + high) / 2;
+            var trial = TextLayout.Layout(Runs(mid), fonts, open, mid);
+            if (trial.Size.Y <= settings.Box.Y + 0.5f && trial.Size.X <= settings.Box.X + 0.5f)
+            {
+                best = mid;
+                low = mid + 1;
+            }
+            else
+            {
+                high = mid - 1;
+            }
+        }
+
+        return TextLayout.Layout(Runs(best), fonts, settings, best);
+    }
+
+    internal override void Draw(UiDrawContext context, in DrawItem item)
+    {
+        var layout = GetLayout(item.Rect.Size);
+        var count = layout.Glyphs.Count;
+        if (count == 0)
+        {
+            return;
+        }
+
+        if (_drawBuffer.Length < count)
+        {
+            _drawBuffer = new GlyphPlacement[Math.Max(count, _drawBuffer.Length * 2)];
+        }
+
+        var color = Effective(Color, Tint, item.Alpha);
+        var glyphs = CollectionsMarshal.AsSpan(layout.GlyphList);
+        for (var i = 0; i < count; i++)
+        {
+            var g = glyphs[i];
+            var c = g.Color;
+            _drawBuffer[i] = g with { Color = new Color(c.R * color.R, c.G * color.G, c.B * color.B, c.A * color.A) };
+        }
+
+        // Text space runs down from the box's top left; UI space runs up.
+        var textToLocal = new Matrix3x2(1, 0, 0, -1, item.Rect.XMin, item.Rect.YMax);
+        var toWindow = textToLocal * item.ToWorld * context.WorldToWindow;
+        var pixelsPerUnit = new Vector2(toWindow.M11, toWindow.M12).Length();
+        if (Object.GetComponent<Outline>() is { IsActiveAndEnabled: true } outline)
+        {
+            DrawOutline(context, outline, glyphs, count, color.A, toWindow, pixelsPerUnit);
+        }
+
+        context.Renderer.DrawGlyphs(_drawBuffer.AsSpan(0, count), toWindow, pixelsPerUnit);
+    }
+
+    private void DrawOutline(UiDrawContext context, Outline outline, ReadOnlySpan<GlyphPlacement> glyphs, int count, float alpha, Matrix3x2 toWindow, float pixelsPerUnit)
+    {
+        var shadow = outline.EffectColor;
+        var tinted = shadow.WithAlpha(shadow.A * alpha);
+        var outlineGlyphs = new GlyphPlacement[count];
+        for (var i = 0; i < count; i++)
+        {
+            outlineGlyphs[i] = glyphs[i] with { Color = tinted.WithAlpha(tinted.A * glyphs[i].Color.A) };
+        }
+
+        var d = outline.Distance;
+        // Text space has y downwards, so (x, y) shifts read as right and down.
+        Span<Vector2> shifts = [new(d.X, d.Y), new(-d.X, d.Y), new(d.X, -d.Y), new(-d.X, -d.Y)];
+        foreach (var shift in shifts)
+        {
+            var shifted = Matrix3x2.CreateTranslation(shift) * toWindow;
+            context.Renderer.DrawGlyphs(outlineGlyphs, shifted, pixelsPerUnit);
+        }
+    }
+
+    public override string ToString() => _text;
+
+    private readonly record struct LayoutKey(string Text, float Size, Alignment Alignment, TextWrap Wrap, VerticalOverflow Overflow,
+        float LineSpacing, bool BestFit, float Min, float Max, bool Rich, bool Bold, Vector2 Box, IFontMetrics Fonts);
+}

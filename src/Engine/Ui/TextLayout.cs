@@ -1,0 +1,178 @@
+using System.Numerics;
+using System.Text;
+using Engine.Rendering;
+
+namespace Engine.Ui;
+
+/// <summary>Places the characters of styled runs in a box: line breaks, wrapping, line spacing,
+/// alignment and truncation. Pure arithmetic over the font measures.</summary>
+public static class TextLayout
+{
+    /// <summary>Settings of one layout: box size, wrapping, overflow, alignment and line spacing.</summary>
+    public readonly record struct Settings(Vector2 Box, TextWrap Wrap, VerticalOverflow Overflow, Alignment Alignment, float LineSpacing);
+
+    private struct Item
+    {
+        public int Codepoint;
+        public int Run;
+        public int Source;
+        public float Advance;
+    }
+
+    public static TextLayoutResult Layout(IReadOnlyList<TextRun> runs, IFontMetrics metrics, in Settings settings, float baseSize)
+    {
+        var items = new List<Item>();
+        var source = 0;
+        for (var r = 0; r < runs.Count; r++)
+        {
+            foreach (var rune in runs[r].Text.EnumerateRunes())
+            {
+                var cp = rune.Value;
+                items.Add(new Item
+                {
+                    Codepoint = cp,
+                    Run = r,
+                    Source = source,
+                    Advance = cp == '\n' ? 0 : metrics.Advance(cp, runs[r].Size, runs[r].Bold),
+                });
+                source += rune.Utf16SequenceLength;
+            }
+        }
+
+        var lines = BreakLines(items, settings.Wrap == TextWrap.Wrap ? settings.Box.X : float.PositiveInfinity);
+        var glyphs = new List<GlyphPlacement>(items.Count);
+        var sources = new List<int>(items.Count);
+        var lineHeights = new float[lines.Count];
+        var total = 0f;
+        var widest = 0f;
+        var shown = 0;
+        for (var l = 0; l < lines.Count; l++)
+        {
+            var (start, end) = lines[l];
+            var size = baseSize;
+            var any = false;
+            for (var i = start; i < end; i++)
+            {
+                if (items[i].Codepoint != '\n')
+                {
+                    size = any ? MathF.Max(size, runs[items[i].Run].Size) : runs[items[i].Run].Size;
+                    any = true;
+                }
+            }
+
+            lineHeights[l] = metrics.LineHeight(size) * settings.LineSpacing;
+            if (settings.Overflow == VerticalOverflow.Truncate && total + lineHeights[l] > settings.Box.Y + 0.5f)
+            {
+                break;
+            }
+
+            total += lineHeights[l];
+            widest = MathF.Max(widest, LineWidth(items, start, end));
+            shown++;
+        }
+
+        var y = (settings.Box.Y - total) * settings.Alignment.Vertical();
+        for (var l = 0; l < shown; l++)
+        {
+            var (start, end) = lines[l];
+            var width = LineWidth(items, start, end);
+            var x = (settings.Box.X - width) * settings.Alignment.Horizontal();
+            for (var i = start; i < end; i++)
+            {
+                var item = items[i];
+                if (item.Codepoint != '\n')
+                {
+                    var run = runs[item.Run];
+                    // Characters smaller than the line's tallest sit on the same baseline.
+                    var drop = lineHeights[l] - metrics.LineHeight(run.Size) * settings.LineSpacing;
+                    glyphs.Add(new GlyphPlacement(item.Codepoint, new Vector2(x, y + drop), run.Size, run.Color, run.Bold));
+                    sources.Add(item.Source);
+                }
+
+                x += item.Advance;
+            }
+
+            y += lineHeights[l];
+        }
+
+        return new TextLayoutResult(glyphs, sources, shown, new Vector2(widest, total), baseSize);
+    }
+
+    /// <summary>Width of a line without its trailing spaces.</summary>
+    private static float LineWidth(List<Item> items, int start, int end)
+    {
+        while (end > start && items[end - 1].Codepoint is ' ' or '\n')
+        {
+            end--;
+        }
+
+        var width = 0f;
+        for (var i = start; i < end; i++)
+        {
+            width += items[i].Advance;
+        }
+
+        return width;
+    }
+
+    private static List<(int Start, int End)> BreakLines(List<Item> items, float maxWidth)
+    {
+        var lines = new List<(int, int)>();
+        var start = 0;
+        var width = 0f;
+        var lastBreak = -1;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var cp = items[i].Codepoint;
+            if (cp == '\n')
+            {
+                lines.Add((start, i + 1));
+                start = i + 1;
+                width = 0;
+                lastBreak = -1;
+                continue;
+            }
+
+            if (cp != ' ' && width + items[i].Advance > maxWidth + 0.01f && i > start)
+            {
+                var breakAt = lastBreak > start ? lastBreak : i;
+                lines.Add((start, breakAt));
+                start = breakAt;
+                while (start < items.Count && items[start].Codepoint == ' ')
+                {
+                    start++;
+                }
+
+                width = 0;
+                for (var k = start; k < i; k++)
+                {
+                    width += items[k].Advance;
+                }
+
+                lastBreak = -1;
+            }
+
+            width += items[i].Advance;
+            // A line may break after a space and on either side of a wide (CJK) character.
+            if (cp == ' ' || FallbackFontMetrics.IsWide(cp) || (i + 1 < items.Count && FallbackFontMetrics.IsWide(items[i + 1].Codepoint)))
+            {
+                lastBreak = i + 1;
+            }
+        }
+
+        lines.Add((start, items.Count));
+        return lines;
+    }
+
+    /// <summary>The plain characters of runs joined together.</summary>
+    public static string Join(IEnumerable<TextRun> runs)
+    {
+        var builder = new StringBuilder();
+        foreach (var run in runs)
+        {
+            builder.Append(run.Text);
+        }
+
+        return builder.ToString();
+    }
+}

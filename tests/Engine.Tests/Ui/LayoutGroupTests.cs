@@ -1,0 +1,155 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Runtime;
+using Engine.Ui;
+
+namespace Engine.Tests.Ui;
+
+public sealed class LayoutGroupTests : IDisposable
+{
+    private readonly UiTestScreen _screen = new();
+
+    public void Dispose() => _screen.Dispose();
+
+    /// <summary>The child's rectangle relative to the group's top-left corner, y measured downwards.</summary>
+    private static RectF FromTopLeft(SceneObject group, SceneObject child)
+    {
+        var groupRect = group.Rect.Rect;
+        var corners = child.Rect.GetWorldCorners().Select(group.Rect.InverseTransformPoint).ToArray();
+        var bounds = RectF.Bounds(corners);
+        return new RectF(bounds.X - groupRect.XMin, groupRect.YMax - bounds.YMax, bounds.Width, bounds.Height);
+    }
+
+    private SceneObject Group(LayoutGroup layout, Vector2 size)
+    {
+        var node = _screen.Node("Group", size: size);
+        node.AddComponent(layout);
+        return node;
+    }
+
+    [Fact]
+    public void A_vertical_group_stacks_rows_from_the_top_with_padding_and_spacing()
+    {
+        var group = Group(new VerticalLayoutGroup { Padding = new Padding(10, 10, 5, 5), Spacing = 4 }, new Vector2(300, 400));
+        var a = _screen.Node("A", group, size: new Vector2(100, 40));
+        var b = _screen.Node("B", group, size: new Vector2(120, 60));
+
+        _screen.Host.Step();
+
+        Assert.Equal(new RectF(10, 5, 100, 40), FromTopLeft(group, a));
+        Assert.Equal(new RectF(10, 49, 120, 60), FromTopLeft(group, b));
+    }
+
+    [Fact]
+    public void A_horizontal_group_that_controls_and_expands_shares_the_width_and_fills_the_height()
+    {
+        var group = Group(new HorizontalLayoutGroup { Spacing = 10, ChildForceExpandWidth = true, ControlChildHeight = true, ChildForceExpandHeight = true }, new Vector2(320, 80));
+        var children = Enumerable.Range(0, 3).Select(i => _screen.Node("C" + i, group, size: new Vector2(0, 10))).ToArray();
+
+        _screen.Host.Step();
+
+        Assert.Equal(new RectF(0, 0, 100, 80), FromTopLeft(group, children[0]));
+        Assert.Equal(new RectF(110, 0, 100, 80), FromTopLeft(group, children[1]));
+        Assert.Equal(new RectF(220, 0, 100, 80), FromTopLeft(group, children[2]));
+    }
+
+    [Theory]
+    [InlineData(Alignment.UpperLeft, 0, 0)]
+    [InlineData(Alignment.MiddleCenter, 100, 30)]
+    [InlineData(Alignment.LowerRight, 200, 60)]
+    public void Children_that_leave_room_sit_where_the_alignment_says(Alignment alignment, float x, float y)
+    {
+        var group = Group(new HorizontalLayoutGroup { ChildAlignment = alignment }, new Vector2(300, 100));
+        var child = _screen.Node("Only", group, size: new Vector2(100, 40));
+
+        _screen.Host.Step();
+
+        Assert.Equal(new RectF(x, y, 100, 40), FromTopLeft(group, child));
+    }
+
+    [Fact]
+    public void Inactive_and_ignored_children_take_no_place()
+    {
+        var group = Group(new VerticalLayoutGroup(), new Vector2(100, 300));
+        var hidden = _screen.Node("Hidden", group, size: new Vector2(50, 50));
+        hidden.SetActive(false);
+        var ignored = _screen.Node("Ignored", group, size: new Vector2(50, 50));
+        ignored.AddComponent(new LayoutElement { IgnoreLayout = true });
+        var shown = _screen.Node("Shown", group, size: new Vector2(50, 50));
+
+        _screen.Host.Step();
+
+        Assert.Equal(0, FromTopLeft(group, shown).Y);
+    }
+
+    [Fact]
+    public void A_grid_fills_rows_of_as_many_cells_as_fit()
+    {
+        var group = Group(new GridLayoutGroup { CellSize = new Vector2(100, 50), Spacing = new Vector2(10, 5) }, new Vector2(330, 200));
+        var cells = Enumerable.Range(0, 5).Select(i => _screen.Node("Cell" + i, group)).ToArray();
+
+        _screen.Host.Step();
+
+        Assert.Equal(new RectF(0, 0, 100, 50), FromTopLeft(group, cells[0]));
+        Assert.Equal(new RectF(220, 0, 100, 50), FromTopLeft(group, cells[2]));
+        Assert.Equal(new RectF(110, 55, 100, 50), FromTopLeft(group, cells[4]));
+        Assert.Equal(105, group.GetComponent<GridLayoutGroup>()!.PreferredSize(RectAxis.Vertical));
+    }
+
+    [Fact]
+    public void A_grid_with_a_fixed_column_count_ignores_the_width()
+    {
+        var group = Group(new GridLayoutGroup { CellSize = new Vector2(100, 50), ConstraintCount = 2 }, new Vector2(1000, 200));
+        var cells = Enumerable.Range(0, 3).Select(i => _screen.Node("Cell" + i, group)).ToArray();
+
+        _screen.Host.Step();
+
+        Assert.Equal(new RectF(0, 50, 100, 50), FromTopLeft(group, cells[2]));
+    }
+
+    [Fact]
+    public void A_content_size_fitter_grows_a_list_content_with_its_rows()
+    {
+        var content = _screen.Node("Content", anchor: new Vector2(0.5f, 1), size: Vector2.Zero);
+        content.Rect.AnchorMin = new Vector2(0, 1);
+        content.Rect.AnchorMax = new Vector2(1, 1);
+        content.Rect.Pivot = new Vector2(0.5f, 1);
+        content.AddComponent(new VerticalLayoutGroup { Padding = new Padding(8), Spacing = 2, ControlChildWidth = true, ChildForceExpandWidth = true });
+        content.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        for (var i = 0; i < 4; i++)
+        {
+            _screen.Node("Row" + i, content, size: new Vector2(0, 30));
+        }
+
+        _screen.Host.Step();
+
+        Assert.Equal(8 + 4 * 30 + 3 * 2 + 8, content.Rect.Height);
+        Assert.Equal(720 - 16, FromTopLeft(content, content.Find("Row3")!).Width);
+    }
+
+    [Fact]
+    public void A_fitter_sizes_a_label_to_its_text()
+    {
+        var label = _screen.Node("Label");
+        label.AddComponent(new Text { Value = "abcd", FontSize = 20, Wrap = TextWrap.Overflow });
+        label.AddComponent(new ContentSizeFitter { HorizontalFit = FitMode.PreferredSize, VerticalFit = FitMode.PreferredSize });
+
+        _screen.Host.Step();
+
+        // Fallback measures: half an em per Latin letter, lines 1.25 em apart.
+        Assert.Equal(new Vector2(40, 25), label.Rect.Size);
+    }
+
+    [Fact]
+    public void Layout_element_sizes_win_over_what_the_child_shows()
+    {
+        var group = Group(new VerticalLayoutGroup { ControlChildHeight = true }, new Vector2(100, 300));
+        var row = _screen.Node("Row", group, size: new Vector2(100, 10));
+        row.AddComponent(new Text { Value = "x", FontSize = 20 });
+        row.AddComponent(new LayoutElement { PreferredHeight = 77 });
+
+        _screen.Host.Step();
+
+        Assert.Equal(77, row.Rect.Height);
+    }
+}

@@ -1,0 +1,130 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Runtime;
+using Engine.Ui;
+
+namespace Engine.Tests.Ui;
+
+/// <summary>Text layout with the fallback measures: Latin letters half an em, CJK one em, spaces a
+/// third, lines 1.25 em apart.</summary>
+public sealed class TextLayoutTests : IDisposable
+{
+    private readonly UiTestScreen _screen = new();
+
+    public void Dispose() => _screen.Dispose();
+
+    private Text Label(string value, Vector2 box, float size = 20)
+    {
+        var node = _screen.Node("Label", size: box);
+        return node.AddComponent(new Text { Value = value, FontSize = size });
+    }
+
+    private static string Lines(TextLayoutResult layout, string plain)
+    {
+        var lines = new SortedDictionary<float, string>();
+        for (var i = 0; i < layout.Glyphs.Count; i++)
+        {
+            var y = layout.Glyphs[i].Origin.Y;
+            lines[y] = lines.GetValueOrDefault(y, "") + plain[layout.SourceIndices[i]];
+        }
+
+        return string.Join("|", lines.Values.Select(l => l.TrimEnd()));
+    }
+
+    [Theory]
+    [InlineData("aaaa bbbb cccc", 60, "aaaa|bbbb|cccc")]
+    [InlineData("aaaa bbbb cccc", 100, "aaaa bbbb|cccc")]
+    [InlineData("aaaa bbbb cccc", 140, "aaaa bbbb cccc")]
+    [InlineData("aaaaaaaaaaaaaa", 100, "aaaaaaaaaa|aaaa")]
+    [InlineData("球员角色空位不足", 60, "球员角|色空位|不足")]
+    [InlineData("ab\ncd", 500, "ab|cd")]
+    [InlineData("Go 球员角色", 60, "Go 球|员角色")]
+    public void Lines_break_at_spaces_between_wide_characters_and_at_line_breaks(string value, float width, string expected)
+    {
+        var text = Label(value, new Vector2(width, 500));
+
+        Assert.Equal(expected, Lines(text.CurrentLayout, value));
+    }
+
+    [Theory]
+    [InlineData(Alignment.UpperLeft, 0, 0)]
+    [InlineData(Alignment.MiddleCenter, 80, 37.5f)]
+    [InlineData(Alignment.LowerRight, 160, 75)]
+    public void A_line_is_placed_by_the_alignment(Alignment alignment, float x, float y)
+    {
+        var text = Label("abcd", new Vector2(200, 100));
+        text.Alignment = alignment;
+
+        var first = text.CurrentLayout.Glyphs[0];
+
+        Assert.Equal(new Vector2(x, y), first.Origin);
+    }
+
+    [Fact]
+    public void Lines_that_do_not_fit_are_cut_unless_the_text_may_overflow()
+    {
+        var text = Label("a\nb\nc\nd", new Vector2(100, 60));
+
+        Assert.Equal(2, text.CurrentLayout.LineCount);
+        text.VerticalOverflow = VerticalOverflow.Overflow;
+        Assert.Equal(4, text.CurrentLayout.LineCount);
+    }
+
+    [Fact]
+    public void Line_spacing_multiplies_the_distance_between_lines()
+    {
+        var text = Label("a\nb", new Vector2(100, 200));
+        text.LineSpacing = 2;
+
+        Assert.Equal(50, text.CurrentLayout.Glyphs[1].Origin.Y);
+    }
+
+    [Theory]
+    [InlineData("short", 24)]
+    [InlineData("a much longer line of text that", 20)]
+    [InlineData("a line far too long to fit even at the smallest size we allow", 10)]
+    public void Best_fit_takes_the_largest_size_that_fits_the_box(string value, float expected)
+    {
+        var text = Label(value, new Vector2(300, 30));
+        text.BestFit = true;
+        text.MinSize = 10;
+        text.MaxSize = 40;
+        text.Wrap = TextWrap.Overflow;
+        text.VerticalOverflow = VerticalOverflow.Overflow;
+
+        Assert.Equal(expected, text.CurrentLayout.FontSize);
+    }
+
+    [Fact]
+    public void Sizes_and_colours_from_tags_reach_the_glyphs()
+    {
+        var text = Label("a<size=40><color=#FF0000>b</color></size>", new Vector2(300, 100));
+
+        var glyphs = text.CurrentLayout.Glyphs;
+
+        Assert.Equal(20, glyphs[0].Size);
+        Assert.Equal(40, glyphs[1].Size);
+        Assert.Equal(new Color(1, 0, 0), glyphs[1].Color);
+        // The small letter sits on the tall one's baseline.
+        Assert.Equal(25, glyphs[0].Origin.Y);
+        Assert.Equal("ab", text.PlainText);
+    }
+
+    [Fact]
+    public void The_preferred_size_is_the_longest_line_and_the_wrapped_height()
+    {
+        var text = Label("aaaa bbbb", new Vector2(50, 10));
+
+        Assert.Equal(8 * 10 + 20f / 3, text.PreferredSize.X, 3);
+        Assert.Equal(2 * 25, text.PreferredSize.Y, 3);
+    }
+
+    [Fact]
+    public void Texts_register_their_characters_for_the_font_atlas()
+    {
+        Label("新字", new Vector2(100, 100));
+
+        Assert.True(GlyphSet.Contains('新'));
+        Assert.True(GlyphSet.Contains('字'));
+    }
+}
