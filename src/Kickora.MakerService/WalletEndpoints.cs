@@ -108,9 +108,9 @@ internal sealed class WalletEndpoints(MakerStore store, MakerServiceOptions opti
         var (state, balance) = store.Update(s =>
         {
             var wallet = Wallet(s, account);
-            if (wallet.Operations.ContainsKey(operateId))
+            if (wallet.Operations.TryGetValue(operateId, out var done))
             {
-                return ((WalletState.AlreadyAdded, wallet.Balance), false);
+                return ((done.Kind == "add" ? WalletState.AlreadyAdded : WalletState.OperateIdReused, wallet.Balance), false);
             }
 
             if (wallet.Balance > int.MaxValue - count)
