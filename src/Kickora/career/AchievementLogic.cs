@@ -20,6 +20,9 @@ public static class AchievementLogic
 
     private static readonly HashSet<string> ReportedUnknown = new(StringComparer.Ordinal);
 
+    /// <summary>True when <paramref name="script"/> names a condition of the map.</summary>
+    public static bool HasCondition(string script) => Conditions.ContainsKey(script);
+
     /// <summary>Runs the condition the achievement's row names.</summary>
     public static void Run(AchievementData data, object[] args)
     {

@@ -68,7 +68,7 @@ public sealed partial class KelmoHttpService : KelmoSingleton<KelmoHttpService>
                     throw new HttpRequestException("Request Failed!");
                 }
 
-                reply = GetResponseData(url, response);
+                reply = Answered(GetResponseData(url, response));
             }
             catch (Exception e)
             {
@@ -156,7 +156,7 @@ public sealed partial class KelmoHttpService : KelmoSingleton<KelmoHttpService>
 
                 try
                 {
-                    source.TrySetResult(GetResponseData(url, response));
+                    source.TrySetResult(Answered(GetResponseData(url, response)));
                 }
                 catch (Exception e)
                 {
@@ -169,6 +169,11 @@ public sealed partial class KelmoHttpService : KelmoSingleton<KelmoHttpService>
             source.TrySetResult(Failure(stateMember, messageMember, e));
         }
     }
+
+    // A reply counts only with an integer state ("State" or "state"); without one it is no success.
+    private static JsonObject Answered(JsonObject reply) =>
+        MakerReply.TryGetInt(reply, "State", out _) || MakerReply.TryGetInt(reply, "state", out _) ? reply
+            : throw new JsonException("the reply carries no integer state");
 
     private static JsonObject Failure(string stateMember, string messageMember, Exception e)
     {

@@ -73,7 +73,10 @@ public class KelmoHttpServiceTests : IDisposable
     [InlineData("[1,2,3]")]
     [InlineData("{\"state\":0,\"state\":1}")]
     [InlineData("")]
-    public void A_reply_that_is_not_a_json_object_is_state_minus_one(string body)
+    [InlineData("{\"message\":\"ok\"}")]
+    [InlineData("{\"state\":\"0\"}")]
+    [InlineData("{\"State\":0.5}")]
+    public void A_reply_that_is_not_a_json_object_with_an_integer_state_is_state_minus_one(string body)
     {
         using var server = LoopbackServer.Answering(body);
         using var world = new FrameworkWorld();
