@@ -5,15 +5,25 @@ using Kickora.Tests.framework;
 namespace Kickora.Tests.sdk;
 
 /// <summary>A framework world whose first scene also holds the platform services, with the game's
-/// start-up hooks run after it, as the desktop does.</summary>
+/// start-up hooks run after it, as the desktop does. Unless told otherwise the privacy terms count as
+/// accepted, so the whole chain runs without the consent window.</summary>
 public static class SdkWorld
 {
-    public static FrameworkWorld Create(Action<string>? prepare = null, Action<Scene>? scene = null)
+    public static FrameworkWorld Create(Action<string>? prepare = null, Action<Scene>? scene = null, bool privacyAccepted = true)
     {
         AdMediationSdk.Reset();
+        FacebookSdk.Reset();
+        AnalyticsSdk.Reset();
+        AttributionSdk.Reset();
         ThirdLoginManager.Instance.Clear();
+        SDKRequestPrivacy.StoredPrivacyAccepted = static () => false;
         return new FrameworkWorld(prepare: prepare, scene: built =>
         {
+            if (privacyAccepted)
+            {
+                Engine.Platform.Prefs.SetInt(SDKRequestPrivacy.UserPrefKey, 1);
+            }
+
             SDKScene.Build(built);
             scene?.Invoke(built);
         }, startupHooks: true);
