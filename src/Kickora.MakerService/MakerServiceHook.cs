@@ -14,7 +14,7 @@ public static class MakerServiceHook
 {
     /// <summary>The environment keys of the maker's server base addresses.</summary>
     public static readonly IReadOnlyList<string> ServerKeys =
-        ["check_server_url", "content_server_url", "wallet_server_url", "log_upload_url", DiamondServiceServer.ServerKey];
+        [MakerServers.CheckServerKey, MakerServers.ContentServerKey, DiamondServiceServer.ServerKey, Logger.UploadServerKey];
 
     [StartupHook]
     public static void InitOnRuntime()

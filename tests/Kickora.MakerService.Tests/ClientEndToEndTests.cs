@@ -183,6 +183,43 @@ public sealed class ClientEndToEndTests : IDisposable
         Assert.Contains("a line worth uploading", File.ReadAllText(Assert.Single(Directory.GetFiles(logs))));
     }
 
+    [Theory]
+    [MemberData(nameof(Transports))]
+    public void The_desktop_sign_in_binds_a_new_user_and_signs_in_as_a_google_user(bool inProcess)
+    {
+        Start(inProcess);
+        var info = Await<Dictionary<string, string>>(done => ThirdLoginManager.Instance.Login(ThirdLoginType.Google, done, (code, message) => Assert.Fail(code + " " + message)));
+        var userId = info["userId"];
+        Assert.Equal(DesktopSignIn.UserId, userId);
+
+        // A new outside user: no account yet, so the local account is bound and signed in again.
+        Assert.Equal(ThirdAccountManager.StateNoAccount, Await(ThirdAccountManager.RemoteLogin(ThirdLoginType.Google, userId, AccountId)));
+        Assert.Equal(0, Await(ThirdAccountManager.RemoteBind(ThirdLoginType.Google, userId, info["name"], AccountId, "dev-1")));
+        string? session = null;
+        Assert.Equal(0, Await(ThirdAccountManager.RemoteLogin(ThirdLoginType.Google, userId, AccountId, (_, device, account, s) =>
+        {
+            Assert.Equal(("dev-1", AccountId), (device, account));
+            session = s;
+        })));
+        Assert.Equal(0, Await(ThirdAccountManager.RemoteCheckSession(AccountId, session)));
+
+        ThirdAccountManager.BindThirdAccount(ThirdLoginType.Google, userId, info["name"], AccountId, info);
+        Assert.Equal(ThirdAccountManager.BindCheck.Bound, Await(ThirdAccountManager.RemoteCheckAllBinds()));
+        Assert.True(ThirdAccountManager.IsUnbound(Await(ThirdAccountManager.RemoteUnbind(ThirdLoginType.Google, userId, AccountId))));
+        Assert.Equal(ThirdAccountManager.BindCheck.Unbound, Await(ThirdAccountManager.RemoteCheckAllBinds()));
+    }
+
+    [Theory]
+    [MemberData(nameof(Transports))]
+    public void The_maker_dispatcher_reports_app_events_to_the_service(bool inProcess)
+    {
+        var (_, service) = Start(inProcess);
+        AppEventManager.Instance!.StagePass(3, 1.5f, 1);
+        Assert.True(_world!.PumpUntil(() => service.Store.Read(s => s.AppEvents.Count) > 0));
+        var kept = JsonNode.Parse(service.Store.Read(s => s.AppEvents.Single().Json))!.AsObject();
+        Assert.Equal(("stage_pass", 3), ((string)kept["event_name"]!, (int)kept["stage_id"]!));
+    }
+
     [Fact]
     public void The_hook_installs_the_service_only_when_a_server_setting_names_it()
     {

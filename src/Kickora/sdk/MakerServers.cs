@@ -8,10 +8,10 @@ namespace Kelmo.SDK;
 public static class MakerServers
 {
     /// <summary>Environment key of the check server (region, real-name and play-time checks).</summary>
-    public const string CheckServerKey = "check_server";
+    public const string CheckServerKey = "check_server_url";
 
     /// <summary>Environment key of the content server (recruit text, log-upload requests, app events, accounts).</summary>
-    public const string ContentServerKey = "content_server";
+    public const string ContentServerKey = "content_server_url";
 
     /// <summary>Environment key of the public IP-geolocation endpoint (a whole address answering JSON).</summary>
     public const string GeolocationKey = "geolocation_url";
