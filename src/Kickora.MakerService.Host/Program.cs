@@ -28,7 +28,8 @@ if (MakerServiceHost.LoopbackPort(url) is not { } port)
 }
 
 var options = folder is null ? new MakerServiceOptions() : new MakerServiceOptions { Folder = folder };
-var app = MakerServiceHost.Build(new MakerService(options), port, log: true);
+using var service = new MakerService(options);
+var app = MakerServiceHost.Build(service, port, log: true);
 await app.StartAsync();
 Console.WriteLine("MakerService listening on " + MakerServiceHost.Address(app) + ", state in " + options.Folder);
 await app.WaitForShutdownAsync();

@@ -9,7 +9,7 @@ namespace Kickora.MakerService;
 /// <see cref="LocalAddress"/>) or over HTTP through the service's host; both hand every request to
 /// <see cref="Handle"/>. Safe to call from many threads at once.
 /// </summary>
-public sealed class MakerService
+public sealed class MakerService : IDisposable
 {
     /// <summary>The base address that names this service in process.</summary>
     public const string LocalAddress = "local://maker";
@@ -36,6 +36,9 @@ public sealed class MakerService
     public MakerServiceOptions Options { get; }
 
     public MakerStore Store { get; }
+
+    /// <summary>Releases the folder for another service.</summary>
+    public void Dispose() => Store.Dispose();
 
     /// <summary>Asks the account for its log at its next step; returns the request's index.</summary>
     public int RequestLogUpload(string accountId) => _content.RequestLogUpload(accountId);

@@ -26,6 +26,16 @@ public sealed class MakerServiceHandler : DelegatingHandler
     public static bool IsLocal(Uri? uri) =>
         uri is not null && uri.Scheme == Local.Scheme && string.Equals(uri.Host, Local.Host, StringComparison.OrdinalIgnoreCase);
 
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing && _service.IsValueCreated)
+        {
+            _service.Value.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         if (!IsLocal(request.RequestUri))

@@ -9,19 +9,33 @@ namespace Kickora.MakerService;
 /// temporary file and a rename, and every change happens under one lock, so parallel requests are
 /// applied one at a time and a crash leaves the last complete state.
 /// </summary>
-public sealed class MakerStore
+public sealed class MakerStore : IDisposable
 {
     public const string StateFile = "state.json";
+
+    /// <summary>Held open while the store lives, so a second service (another process) cannot write
+    /// the same folder and overwrite this one's state.</summary>
+    public const string LockFile = "service.lock";
 
     private static readonly JsonSerializerOptions StateJson = new() { WriteIndented = true };
 
     private readonly object _gate = new();
     private readonly MakerState _state;
+    private readonly FileStream _lock;
 
     public MakerStore(string folder)
     {
         Folder = Path.GetFullPath(folder);
         Directory.CreateDirectory(Folder);
+        try
+        {
+            _lock = new FileStream(Path.Combine(Folder, LockFile), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException e)
+        {
+            throw new IOException(Folder + " is in use by another maker service", e);
+        }
+
         var path = Path.Combine(Folder, StateFile);
         // A state that exists but cannot be read is not replaced by an empty one: that would lose
         // every wallet. The service refuses to start instead.
@@ -31,6 +45,8 @@ public sealed class MakerStore
     }
 
     public string Folder { get; }
+
+    public void Dispose() => _lock.Dispose();
 
     /// <summary>Reads the state under the lock.</summary>
     public T Read<T>(Func<MakerState, T> read)

@@ -37,6 +37,7 @@ public sealed class LoopbackMaker : IDisposable
     public void Restart()
     {
         _app.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        Service.Dispose();
         _app = Start();
     }
 
@@ -70,6 +71,7 @@ public sealed class LoopbackMaker : IDisposable
     public void Dispose()
     {
         _app.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        Service.Dispose();
         Client.Dispose();
         try
         {
