@@ -17,6 +17,7 @@ public sealed class SDKGoogleLogin : ThirdLogin
     private Action<Dictionary<string, string>>? OnLoginSuccess;
     private Action<int, string>? OnLoginFail;
     private Dictionary<string, string> retParams = [];
+    private bool _pending;
 
     /// <summary>Creates the receiver of native results and registers the provider.</summary>
     [StartupHook]
@@ -33,6 +34,7 @@ public sealed class SDKGoogleLogin : ThirdLogin
         retParams = [];
         OnLoginSuccess = _OnLoginSuccess;
         OnLoginFail = _OnLoginFail;
+        _pending = true;
         Platform.GoogleSignLogin();
     }
 
@@ -41,6 +43,13 @@ public sealed class SDKGoogleLogin : ThirdLogin
     public override void OnNativeGoogleCallback(string? jsonStr)
     {
         EngineLog.Info("SDKGoogleLogin OnNativeGoogleCallback " + (jsonStr is null ? "null" : "(" + jsonStr.Length + " characters)"));
+        // One sign-in ends in one answer: a result after it ended (a repeat) is dropped.
+        if (!_pending)
+        {
+            EngineLog.Info("SDKGoogleLogin OnNativeGoogleCallback: no sign-in under way");
+            return;
+        }
+
         JsonObject? result;
         try
         {
@@ -96,9 +105,9 @@ public sealed class SDKGoogleLogin : ThirdLogin
         fail?.Invoke(code, message);
     }
 
-    // One sign-in ends in one callback: a repeated native result finds none.
     private void Forget()
     {
+        _pending = false;
         OnLoginSuccess = null;
         OnLoginFail = null;
     }

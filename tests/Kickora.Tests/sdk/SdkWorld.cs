@@ -17,7 +17,17 @@ public static class SdkWorld
         AttributionSdk.Reset();
         ThirdLoginManager.Instance.Clear();
         SDKRequestPrivacy.StoredPrivacyAccepted = static () => false;
-        return new FrameworkWorld(prepare: prepare, scene: built =>
+        // The world's own (empty) assets: the shipped environment asset would name servers and an
+        // edition of its own. A test's own preparation may point elsewhere.
+        void Prepare(string folder)
+        {
+            var assets = Path.Combine(folder, "sdk-assets");
+            Directory.CreateDirectory(assets);
+            Engine.Platform.AppFolders.AssetsPath = assets;
+            prepare?.Invoke(folder);
+        }
+
+        return new FrameworkWorld(prepare: Prepare, scene: built =>
         {
             if (privacyAccepted)
             {

@@ -8,12 +8,14 @@ namespace Kickora.Tests.sdk;
 /// <summary>One start-up step alone in an executor that records what the step reported.</summary>
 public sealed class StepHarness<T> where T : Task, new()
 {
-    public StepHarness(FrameworkWorld world)
+    /// <param name="existing">A step already in the scene (one that must exist once, such as a bus
+    /// listener); a new one is made when none is given.</param>
+    public StepHarness(FrameworkWorld world, T? existing = null)
     {
         World = world;
         var holder = new SceneObject("Harness." + typeof(T).Name);
         Executor = holder.AddComponent<RecordingExecutor>();
-        Step = holder.AddComponent<T>();
+        Step = existing ?? holder.AddComponent<T>();
         Executor.tasks.Add(Step);
         world.RunFrames(1);
     }
