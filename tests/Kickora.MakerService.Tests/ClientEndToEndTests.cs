@@ -220,6 +220,55 @@ public sealed class ClientEndToEndTests : IDisposable
         Assert.Equal(("stage_pass", 3), ((string)kept["event_name"]!, (int)kept["stage_id"]!));
     }
 
+    [Theory]
+    [MemberData(nameof(Transports))]
+    public void The_real_name_and_play_time_checks_follow_the_services_answers(bool inProcess)
+    {
+        var (_, service) = Start(inProcess);
+        var results = new List<int>();
+        var refused = false;
+        var bus = EventManager.Instance!;
+        bus.Register(SDKAntiAddiction.Event.RealnameVerifyResult, args => results.Add((int)args[0]));
+        bus.Register(SDKAntiAddiction.Event.AntiAddiction, _ => refused = true);
+
+        bus.Dispatch(SDKAntiAddiction.Event.RealnameVerify, "Li Lei", "110105194912310021");
+        Assert.True(_world!.PumpUntil(() => results.Count == 1));
+        Assert.Equal((int)SDKAntiAddiction.RealnameVerifyErrorCode.InputInvalid, results[0]);
+        Assert.Equal(SDKAntiAddiction.RealnameStatus.UnVerify, SDKAntiAddiction.Status);
+
+        // A minor's identity: stored, then play time is checked at once.
+        bus.Dispatch(SDKAntiAddiction.Event.RealnameVerify, "Li Lei", "110105201001010010");
+        Assert.True(_world.PumpUntil(() => results.Count == 2));
+        Assert.Equal((int)SDKAntiAddiction.RealnameVerifyErrorCode.Succ, results[1]);
+        Assert.Equal(SDKAntiAddiction.RealnameStatus.UnAdult, SDKAntiAddiction.Status);
+
+        var check = _world.World.FindObjectOfType<SDKAntiAddiction>()!;
+        if (service.Options.MinorMayPlay(service.Options.Now()))
+        {
+            Assert.True(_world.PumpUntil(() => check.PendingCheck is not null));
+        }
+        else
+        {
+            Assert.True(_world.PumpUntil(() => refused));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Transports))]
+    public void The_log_request_of_the_start_up_chain_is_fetched_and_completed(bool inProcess)
+    {
+        var (_, service) = Start(inProcess);
+        service.RequestLogUpload(AccountId);
+        bool? verdict = null;
+        SDKManager.Instance!.Init(() => verdict = true, () => verdict = false);
+        Assert.True(_world!.PumpUntil(() => verdict is not null && SDKConfigUploadLog.Instance!.Index == 1));
+        Assert.True(verdict);
+
+        SDKConfigUploadLog.Instance!.CompleteUploadLog();
+        Assert.True(_world.PumpUntil(() => service.Store.Read(s => !s.UploadRequests.ContainsKey(AccountId))));
+        Assert.True(_world.PumpUntil(() => service.Store.Read(s => s.Ticks.ContainsKey(AccountId))));
+    }
+
     [Fact]
     public void The_hook_installs_the_service_only_when_a_server_setting_names_it()
     {
