@@ -78,18 +78,20 @@ internal sealed class RankingEndpoints(MakerStore store, MakerServiceOptions opt
             }
 
             var key = accountId + "/" + roleId;
-            if (!entries.TryGetValue(key, out var entry))
+            var known = entries.TryGetValue(key, out var entry);
+            // Summed before anything changes, so a total that would overflow leaves the entry as it was.
+            var totals = (checked((entry?.ChampionCount ?? 0) + titles), checked((entry?.ShootInCount ?? 0) + goals),
+                checked((entry?.AssistantCount ?? 0) + assists));
+            if (!known)
             {
                 entry = new MakerState.RankEntry { AccountId = accountId, RoleId = roleId, Sequence = state.NextRankSequence++ };
                 entries[key] = entry;
             }
 
-            entry.Name = name;
+            entry!.Name = name;
             entry.Icon = icon;
             entry.Nation = nation;
-            entry.ChampionCount = checked(entry.ChampionCount + titles);
-            entry.ShootInCount = checked(entry.ShootInCount + goals);
-            entry.AssistantCount = checked(entry.AssistantCount + assists);
+            (entry.ChampionCount, entry.ShootInCount, entry.AssistantCount) = totals;
             return (0, true);
         });
         return Reply(0, "ok");
