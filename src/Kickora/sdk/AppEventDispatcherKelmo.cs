@@ -51,7 +51,7 @@ public sealed class AppEventDispatcherKelmo : AppEventDispatcher
         ("current", Field(args, "current", 0)),
         ("reason", Field(args, "reason", "unknown")));
 
-    public override void OnRewardVideoAdPrepareSucc(IDictionary<string, object> args) => PrepareSucc(args, RewardVideo);
+    public override void OnRewardVideoAdPrepareSucc(IDictionary<string, object> args) => PrepareSucc(RewardVideo);
 
     public override void OnRewardVideoAdPrepareFiled(IDictionary<string, object> args) => PrepareFailed(args, RewardVideo);
 
@@ -64,13 +64,13 @@ public sealed class AppEventDispatcherKelmo : AppEventDispatcher
         ("country", Platform.GetCountryCode()),
         ("network", Field(args, "network", "unset")));
 
-    public override void OnBannerAdPrepareSucc(IDictionary<string, object> args) => PrepareSucc(args, Banner);
+    public override void OnBannerAdPrepareSucc(IDictionary<string, object> args) => PrepareSucc(Banner);
 
     public override void OnBannerAdPrepareFiled(IDictionary<string, object> args) => PrepareFailed(args, Banner);
 
     public override void OnBannerAdOpened(IDictionary<string, object> args) => WithFrom("ad_opened", args, Banner);
 
-    public override void OnAppOpenAdPrepareSucc(IDictionary<string, object> args) => PrepareSucc(args, AppOpen);
+    public override void OnAppOpenAdPrepareSucc(IDictionary<string, object> args) => PrepareSucc(AppOpen);
 
     public override void OnAppOpenAdPrepareFailed(IDictionary<string, object> args) => PrepareFailed(args, AppOpen);
 
@@ -85,7 +85,7 @@ public sealed class AppEventDispatcherKelmo : AppEventDispatcher
 
     private static (string, object) Did => ("did", Platform.GetDeviceId());
 
-    private void PrepareSucc(IDictionary<string, object> args, int adType) => Send("ad_prepare_succ", Did, ("ad_type", adType));
+    private void PrepareSucc(int adType) => Send("ad_prepare_succ", Did, ("ad_type", adType));
 
     private void PrepareFailed(IDictionary<string, object> args, int adType) =>
         Send("ad_prepare_failed", Did, ("error_id", Field(args, "error_id", -1)), ("ad_type", adType));

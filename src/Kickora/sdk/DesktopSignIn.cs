@@ -46,7 +46,8 @@ public static class DesktopSignIn
             }
 
             var made = Prefix + Guid.NewGuid().ToString("N");
-            AtomicFile.WriteAllText(path, made);
+            // The id signs this person in to the account server: readable by the user only.
+            AtomicFile.WriteAllText(path, made, AtomicFile.UserOnly);
             _folder = folder;
             return _userId = made;
         }

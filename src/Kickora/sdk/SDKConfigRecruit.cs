@@ -30,7 +30,7 @@ public sealed class SDKConfigRecruit : Task
 
     public override void Run(TaskExecutor executor)
     {
-        if (AppInfo.PlatformName != "IPhonePlayer" && ContentRequest.Http is { } http)
+        if (AppInfo.PlatformName != "iOS" && ContentRequest.Http is { } http)
         {
             var country = SDKLocation.Instance?.CountryCode ?? Platform.GetCountryCode();
             http.Request(MakerServers.ContentServer + Path, new JsonObject

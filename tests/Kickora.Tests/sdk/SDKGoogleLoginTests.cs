@@ -71,7 +71,12 @@ public sealed class SDKGoogleLoginTests
         var info = Assert.Single(outcome.Successes);
         Assert.Matches("^desktop-[0-9a-f]{32}$", info["userId"]);
         Assert.Equal(DesktopSignIn.UserName, info["name"]);
-        Assert.Equal(info["userId"], File.ReadAllText(Path.Combine(world.DataFolder, DesktopSignIn.UserIdFile)));
+        var file = Path.Combine(world.DataFolder, DesktopSignIn.UserIdFile);
+        Assert.Equal(info["userId"], File.ReadAllText(file));
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(Engine.Platform.AtomicFile.UserOnly, File.GetUnixFileMode(file));
+        }
 
         var again = new Outcome();
         again.Start(ThirdLoginType.Google);
