@@ -9,7 +9,8 @@ namespace Kickora.MakerService;
 /// <summary>
 /// The two envelope forms of the maker's servers as the server side reads and answers them: the
 /// maker form ({"json", "sign"} in, "state"/"message" out) and the account form ({"Data", "Sign"}
-/// in, "State"/"Message" out). The envelope itself is the game's own (<see cref="KelmoHttpService"/>),
+/// in, "State"/"Message" out). The envelope itself is the game's own (<see cref="KelmoHttpService"/>
+/// signs, <see cref="MakerEnvelope"/> opens),
 /// so a request the game signs is a request the service accepts, and nothing else is.
 /// </summary>
 internal sealed class SignedForm
@@ -47,9 +48,9 @@ internal sealed class SignedForm
     {
         try
         {
-            var text = KelmoHttpService.OpenEnvelope(Encoding.UTF8.GetString(request.Body), TextMember, SignMember);
+            var opened = MakerEnvelope.OpenObject(Encoding.UTF8.GetString(request.Body), TextMember, SignMember);
             refusal = null;
-            return JsonNode.Parse(text) as JsonObject ?? throw new JsonException("the signed text is not a JSON object");
+            return opened;
         }
         catch (Exception e) when (e is JsonException or InvalidDataException or ArgumentException)
         {

@@ -123,22 +123,6 @@ public sealed partial class KelmoHttpService : KelmoSingleton<KelmoHttpService>
         return Encoding.UTF8.GetBytes(envelope.ToJsonString(EnvelopeOptions));
     }
 
-    /// <summary>The signed text of an envelope whose signature holds (the receiving side of
-    /// <see cref="Envelope"/>, or of another signature when <paramref name="sign"/> is given); raises
-    /// on anything else, "Check Sign Failed!" on a wrong signature.</summary>
-    public static string OpenEnvelope(string body, string textMember, string signMember, Func<string, string>? sign = null)
-    {
-        var envelope = JsonNode.Parse(body, null, StrictReply) as JsonObject ?? throw new JsonException("the envelope is not a JSON object");
-        var text = MakerReply.GetString(envelope, textMember) ?? throw new JsonException($"the envelope has no \"{textMember}\" text");
-        var signature = MakerReply.GetString(envelope, signMember) ?? throw new JsonException($"the envelope has no \"{signMember}\" text");
-        if (!string.Equals(signature, (sign ?? Sign)(text), StringComparison.Ordinal))
-        {
-            throw new InvalidDataException("Check Sign Failed!");
-        }
-
-        return text;
-    }
-
     private static HttpService Http =>
         HttpService.Instance ?? throw new InvalidOperationException("HttpService is not in the scene");
 

@@ -46,7 +46,5 @@ public static class DiamondEnvelope
     /// wrong signature and a format error on anything unreadable.</summary>
     public static JsonObject ReadReply(string body) => Open(body, ReplySign);
 
-    private static JsonObject Open(string body, Func<string, string> sign) =>
-        JsonNode.Parse(KelmoHttpService.OpenEnvelope(body, "json", "sign", sign)) as JsonObject
-            ?? throw new JsonException("the signed text is not a JSON object");
+    private static JsonObject Open(string body, Func<string, string> sign) => MakerEnvelope.OpenObject(body, "json", "sign", sign);
 }
