@@ -28,7 +28,7 @@ public sealed class CloudSaveEndToEndTests : IDisposable
     {
         var world = Start(inProcess);
         var records = RecordManager.Instance;
-        Await(world, async () =>
+        world.Await(async () =>
         {
             await records.Init();
             return true;
@@ -40,16 +40,16 @@ public sealed class CloudSaveEndToEndTests : IDisposable
 
         RecordLogic.UploadFiles();
         Assert.True(world.PumpUntil(() => Stored(world, RecordManager.PlayerDir, "Save1")));
-        Assert.True(Await(world, () => RecordLogic.AsyncSaveFile<SaveConfig>(string.Empty, RecordManager.configPath, null)));
+        Assert.True(world.Await(() => RecordLogic.AsyncSaveFile<SaveConfig>(string.Empty, RecordManager.configPath, null)));
         RecordLogic.ClearAllStorage();
         records.Reset();
 
-        Await(world, async () =>
+        world.Await(async () =>
         {
             await records.Init();
             return true;
         });
-        var slot = Await(world, () => records.ReloadRecord(1));
+        var slot = world.Await(() => records.ReloadRecord(1));
 
         Assert.Equal(config, File.ReadAllBytes(RecordLogic.MakeFileDir(string.Empty, RecordManager.configPath)));
         Assert.Equal([1], records.GetRecords());
@@ -78,33 +78,6 @@ public sealed class CloudSaveEndToEndTests : IDisposable
         return _world;
     }
 
-    private static bool Stored(FrameworkWorld world, string dir, string file)
-    {
-        var task = SaveStoreProbe(world, dir, file);
-        return world.PumpUntil(() => task.IsCompleted) && task.Result;
-    }
-
-    private static Task<bool> SaveStoreProbe(FrameworkWorld world, string dir, string file) =>
-        OnMainThread(world, async () => await RecordLogic.GetDataFromServerAsync<Record>(dir, file) is not null);
-
-    private static T Await<T>(FrameworkWorld world, Func<Task<T>> operation)
-    {
-        var task = OnMainThread(world, operation);
-        Assert.True(world.PumpUntil(() => task.IsCompleted, 30));
-        return task.GetAwaiter().GetResult();
-    }
-
-    private static T OnMainThread<T>(FrameworkWorld world, Func<T> operation)
-    {
-        var previous = SynchronizationContext.Current;
-        SynchronizationContext.SetSynchronizationContext(world.World.MainContext);
-        try
-        {
-            return operation();
-        }
-        finally
-        {
-            SynchronizationContext.SetSynchronizationContext(previous);
-        }
-    }
+    private static bool Stored(FrameworkWorld world, string dir, string file) =>
+        world.Await(async () => await RecordLogic.GetDataFromServerAsync<Record>(dir, file) is not null);
 }

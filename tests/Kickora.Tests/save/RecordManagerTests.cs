@@ -237,12 +237,7 @@ public sealed class RecordManagerTests : IDisposable
     private void EnterAfresh(int slot)
     {
         SeasonWorld.ResetWorld();
-        NpcPlayerManager.Instance.Init();
-        TimeManager.Instance.Init();
-        CoachManager.Instance.LoadConfig();
-        ClubManager.Instance.LoadConfig();
-        NpcPlayerManager.Instance.LoadConfig();
-        LeagueManager.Instance.LoadConfig();
+        SeasonWorld.BuildWorld();
         User.Instance.InitData();
         SaveStore.Await(_world.Framework, () => Records.LoadRecord(slot, true));
     }
