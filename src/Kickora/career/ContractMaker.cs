@@ -22,7 +22,7 @@ public static class ContractMaker
 
         if (type == ContractType.RENEWAL)
         {
-            contract.langID = (int)LangID.RenewalContractMessage;
+            contract.langID = LangID.RenewalContractMessage;
         }
         else
         {
@@ -30,7 +30,7 @@ public static class ContractMaker
             texts.AddItem(1, (int)LangID.ContractMessage1);
             texts.AddItem(1, (int)LangID.ContractMessage2);
             texts.AddItem(1, (int)LangID.ContractMessage3);
-            contract.langID = texts.GetOne();
+            contract.langID = (LangID)texts.GetOne();
         }
 
         return contract;

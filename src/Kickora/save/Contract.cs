@@ -31,5 +31,5 @@ public sealed class Contract
 
     /// <summary>The language text of the offer.</summary>
     [Key(7)]
-    public int langID;
+    public LangID langID;
 }

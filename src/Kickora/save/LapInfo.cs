@@ -6,6 +6,7 @@ namespace Kickora;
 [MessagePackObject]
 public sealed class LapInfo
 {
+    [SerializationConstructor]
     public LapInfo()
     {
     }
@@ -16,6 +17,22 @@ public sealed class LapInfo
     [Key(0)]
     public List<double> LapSectorTime { get; set; } = new(3);
 
-    /// <summary>The sum of the three sector times.</summary>
-    public double LapTime() => LapSectorTime[0] + LapSectorTime[1] + LapSectorTime[2];
+    /// <summary>The sum of the first three sector times; a stored lap with fewer counts the missing
+    /// sectors as 0 rather than failing.</summary>
+    public double LapTime()
+    {
+        var times = LapSectorTime;
+        if (times is null)
+        {
+            return 0;
+        }
+
+        var total = 0.0;
+        for (var i = 0; i < 3 && i < times.Count; i++)
+        {
+            total += times[i];
+        }
+
+        return total;
+    }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using MessagePack;
 
 namespace Kickora;
@@ -18,4 +19,16 @@ public sealed class QualifyLapResult
     /// <summary>The tyre compound id of the lap.</summary>
     [Key(3)]
     public int Wheel { get; set; }
+
+    /// <summary>The qualifying log line: the three sectors and the lap time, two decimals each.</summary>
+    public override string ToString()
+    {
+        var lap = Lap ?? new LapInfo();
+        return "s1: " + Sector(lap, 0) + "   s2: " + Sector(lap, 1) + "  s3: " + Sector(lap, 2) + "   total: " + Format(lap.LapTime());
+    }
+
+    private static string Sector(LapInfo lap, int index) =>
+        Format(lap.LapSectorTime is { } times && index < times.Count ? times[index] : 0);
+
+    private static string Format(double seconds) => seconds.ToString("0.00", CultureInfo.InvariantCulture);
 }

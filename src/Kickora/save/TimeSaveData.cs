@@ -10,7 +10,7 @@ public sealed class TimeSaveData
     [Key(0)]
     public long NowTime { get; set; }
 
-    /// <summary>Game-clock time of the last weekly settlement.</summary>
+    /// <summary>Start of the current settlement week on the game clock.</summary>
     [Key(1)]
     public long WeekSettleTime { get; set; }
 }

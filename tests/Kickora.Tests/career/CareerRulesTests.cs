@@ -103,8 +103,8 @@ public class CareerRulesTests
 
         Assert.Equal((7, club.Id, ContractState.INIT), (offer.Id, offer.ClubId, offer.State));
         Assert.Equal((CareerWorld.GameNow, CareerWorld.GameNow + 2419200), (offer.BeginTime, offer.EndTime));
-        Assert.Contains(offer.langID, new[] { 1001, 1002, 1003 });
-        Assert.Equal((1015, 1100), (renewal.langID, renewal.Salary));
+        Assert.Contains((int)offer.langID, new[] { 1001, 1002, 1003 });
+        Assert.Equal((1015, 1100), ((int)renewal.langID, renewal.Salary));
     }
 
     [Theory]

@@ -4,11 +4,21 @@ namespace Kickora;
 
 /// <summary>The table of one statistic kind of a season: a count per driver.</summary>
 [MessagePackObject]
-public sealed class PlayerStatisticsHelper(int type)
+public sealed class PlayerStatisticsHelper
 {
-    [Key(0)]
-    public int Type { get; set; } = type;
+    /// <summary>An empty table; a stored table's type and entries are read into it.</summary>
+    [SerializationConstructor]
+    public PlayerStatisticsHelper()
+    {
+    }
 
+    public PlayerStatisticsHelper(int type) => Type = type;
+
+    /// <summary>The table's <see cref="StatisticsType"/>, equal to the map key.</summary>
+    [Key(0)]
+    public int Type { get; set; }
+
+    /// <summary>Driver id → that driver's entry.</summary>
     [Key(1)]
     public Dictionary<int, PlayerStatisticsMin> Dic { get; set; } = [];
 

@@ -2,9 +2,11 @@ using MessagePack;
 
 namespace Kickora;
 
-/// <summary>The statistics of one season: a table per statistic kind.</summary>
-/// <remarks>TODO(standings): the user's own counters and the race results' additions come with the
-/// season standings; the calendar makes one with every season, ranks it and hands it to the save.</remarks>
+/// <summary>
+/// The statistics of one season: a table per statistic kind, and the user's own part. The season's
+/// statistics object is itself the saved record; a stored table map replaces the default tables
+/// whole, so a kind missing from it has no table afterwards.
+/// </summary>
 [MessagePackObject]
 public sealed class BattleStatisticsHelper
 {
@@ -19,8 +21,21 @@ public sealed class BattleStatisticsHelper
         }
     }
 
+    /// <summary>Statistic kind → that kind's table.</summary>
     [Key(0)]
     public Dictionary<int, PlayerStatisticsHelper> StatisticsDic { get; set; } = [];
+
+    /// <summary>Any statistic of the user's driver has been added this season.</summary>
+    [Key(1)]
+    public bool HaveUserPlayerData { get; set; }
+
+    /// <summary>Sum of the user's match ratings of the season.</summary>
+    [Key(2)]
+    public double UserPlayerTotalScore { get; set; }
+
+    /// <summary>Team id → the user's goals, assists and steals for that team this season.</summary>
+    [Key(3)]
+    public Dictionary<int, UserPlayerStatisticsData> ClubUserDic { get; set; } = [];
 
     /// <summary>Adds a count to the table of <paramref name="type"/> when the season keeps one.</summary>
     public void Add(int type, int clubId, int playerId, int count) =>

@@ -1,3 +1,5 @@
+using MessagePack;
+
 namespace Kickora;
 
 /// <summary>
@@ -5,8 +7,10 @@ namespace Kickora;
 /// in save records and for the computer drivers), with the ability's names, attack and defence from
 /// the ability table.
 /// </summary>
+[MessagePackObject]
 public sealed class AbilityMin
 {
+    [SerializationConstructor]
     public AbilityMin()
     {
     }
@@ -17,8 +21,10 @@ public sealed class AbilityMin
         Level = level;
     }
 
+    [Key(0)]
     public int Id { get; set; }
 
+    [Key(1)]
     public int Level { get; set; }
 
     /// <summary>The ability's name; empty without an ability row.</summary>

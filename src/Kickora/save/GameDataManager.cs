@@ -1,0 +1,44 @@
+using MessagePack;
+
+namespace Kickora;
+
+/// <summary>Per-year, per-team race counters: year → team → counters.</summary>
+[MessagePackObject]
+public sealed class GameDataManager
+{
+    /// <summary>The year in which the race's season began → that year's counters.</summary>
+    [Key(0)]
+    public Dictionary<int, YearGameData> Years { get; set; } = [];
+
+    /// <summary>
+    /// Files one race's counters under <paramref name="year"/> and <paramref name="teamId"/>: a team
+    /// without an entry takes <paramref name="data"/> itself, otherwise the entry is replaced by the
+    /// counter-by-counter sum of the two.
+    /// </summary>
+    public void AddRecord(int year, int teamId, GameData data)
+    {
+        if (!Years.TryGetValue(year, out var yearData))
+        {
+            yearData = new YearGameData(year);
+            Years[year] = yearData;
+        }
+
+        yearData.Clubs[teamId] = yearData.Clubs.TryGetValue(teamId, out var old) ? GameData.Sum(old, data) : data;
+    }
+
+    /// <summary>A new record holding the sum of every team's counters of <paramref name="year"/>;
+    /// empty when the year has none.</summary>
+    public GameData GetYearAllRecord(int year)
+    {
+        var total = new GameData();
+        if (Years.TryGetValue(year, out var yearData))
+        {
+            foreach (var data in yearData.Clubs.Values)
+            {
+                total = GameData.Sum(total, data);
+            }
+        }
+
+        return total;
+    }
+}

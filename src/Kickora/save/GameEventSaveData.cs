@@ -1,0 +1,23 @@
+using MessagePack;
+
+namespace Kickora;
+
+/// <summary>The life-event state of a career save.</summary>
+[MessagePackObject]
+public sealed class GameEventSaveData
+{
+    /// <summary>Id of the next life event.</summary>
+    [Key(0)]
+    public int EventIndex { get; set; }
+
+    /// <summary>Chance in percent of a life event after a race.</summary>
+    [Key(1)]
+    public int BattleEndTriggerRatio { get; set; }
+
+    [Key(2)]
+    public long ClubEventTriggerTime { get; set; }
+
+    /// <summary>Team id → league id of the teams moved out of their table row's league.</summary>
+    [Key(3)]
+    public Dictionary<int, int> ClubLeagueDic { get; set; } = [];
+}

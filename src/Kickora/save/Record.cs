@@ -1,0 +1,43 @@
+using MessagePack;
+
+namespace Kickora;
+
+/// <summary>One career slot: the summary and every owner's record. Keys 6 to 8 hold the football
+/// records, carried through unchanged.</summary>
+[MessagePackObject]
+public sealed class Record
+{
+    [Key(0)]
+    public UserMiniSaveData? UserMini { get; set; }
+
+    [Key(1)]
+    public UserSaveData? User { get; set; }
+
+    [Key(2)]
+    public TimeSaveData? Time { get; set; }
+
+    [Key(3)]
+    public GameEventSaveData? GameEvent { get; set; }
+
+    [Key(4)]
+    public TutorialSaveData? TutorialData { get; set; }
+
+    [Key(5)]
+    public ClubManagerSaveData? ClubManagerData { get; set; }
+
+    /// <summary>The national teams, as read. TODO(world cup records): the national-team record type replaces the raw value once it exists.</summary>
+    [Key(6)]
+    public RawSaveValue? NationalTeamManagerData { get; set; }
+
+    /// <summary>The continental cup, as read. TODO(cup records): the league-manager record type replaces the raw value once it exists.</summary>
+    [Key(7)]
+    public RawSaveValue? LeagueManagerSaveData { get; set; }
+
+    /// <summary>The world cup, as read. TODO(world cup records): the world-cup record type replaces the raw value once it exists.</summary>
+    [Key(8)]
+    public RawSaveValue? WCLSaveData { get; set; }
+
+    /// <summary>League id → that league with its season.</summary>
+    [Key(9)]
+    public Dictionary<int, LeagueSaveData> Leagues { get; set; } = [];
+}

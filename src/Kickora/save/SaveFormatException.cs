@@ -1,0 +1,8 @@
+namespace Kickora;
+
+/// <summary>
+/// Save bytes that do not decode as the record asked for: truncated or corrupted data, a member of
+/// the wrong MessagePack type, a number out of range, a repeated map key, or a length header larger
+/// than the bytes that remain. Nothing partial is returned with it.
+/// </summary>
+public sealed class SaveFormatException(string message, Exception? inner = null) : Exception(message, inner);

@@ -1,0 +1,75 @@
+using MessagePack;
+using MessagePack.Resolvers;
+
+namespace Kickora;
+
+/// <summary>
+/// The one encoding of every save record: MessagePack arrays keyed by position, formatters looked up
+/// in <see cref="GeneratedResolver"/> and then among the library's primitive formatters, no
+/// compression. A file holds exactly one value.
+/// </summary>
+public static class SaveSerializer
+{
+    /// <summary>The options every save read and write uses. Reading treats the bytes as untrusted:
+    /// nesting is bounded and hashing of map keys resists collisions.</summary>
+    public static readonly MessagePackSerializerOptions Options = MessagePackSerializerOptions.Standard
+        .WithResolver(CompositeResolver.Create(GeneratedResolver.Instance, BuiltinResolver.Instance))
+        .WithCompression(MessagePackCompression.None)
+        .WithSecurity(MessagePackSecurity.UntrustedData);
+
+    /// <summary>Makes <see cref="Options"/> the library's defaults, so that any serialiser of the
+    /// framework writes saves the same way. Done once at start-up, before any save is touched.</summary>
+    public static void InstallDefaults() => MessagePackSerializer.DefaultOptions = Options;
+
+    /// <summary>The value as one MessagePack value (nil for null).</summary>
+    public static byte[] Serialize<T>(T value) => MessagePackSerializer.Serialize(value, Options);
+
+    /// <summary>
+    /// Reads one value that must fill <paramref name="bytes"/> exactly. Any failure raises
+    /// <see cref="SaveFormatException"/> naming what was read; the reader holds no state, so a failed
+    /// read never affects the next one.
+    /// </summary>
+    public static T Deserialize<T>(ReadOnlyMemory<byte> bytes)
+    {
+        if (bytes.IsEmpty)
+        {
+            throw new SaveFormatException(Describe<T>() + " is empty");
+        }
+
+        T value;
+        int read;
+        try
+        {
+            value = MessagePackSerializer.Deserialize<T>(bytes, Options, out read);
+        }
+        catch (Exception e) when (e is not SaveFormatException)
+        {
+            throw new SaveFormatException(Describe<T>() + " does not decode: " + Reason(Innermost(e)), e);
+        }
+
+        if (read != bytes.Length)
+        {
+            throw new SaveFormatException(Describe<T>() + " has " + (bytes.Length - read) + " bytes after its value");
+        }
+
+        return value;
+    }
+
+    private static string Describe<T>() => "save data of " + typeof(T).Name;
+
+    // The library's own messages for a short read do not say why; a length header larger than the
+    // bytes that remain fails the same way as data cut off.
+    private static string Reason(Exception e) => e is EndOfStreamException or ArgumentOutOfRangeException
+        ? "the data ends early or a length header is larger than the bytes that remain"
+        : e.Message;
+
+    private static Exception Innermost(Exception e)
+    {
+        while (e.InnerException is not null)
+        {
+            e = e.InnerException;
+        }
+
+        return e;
+    }
+}
