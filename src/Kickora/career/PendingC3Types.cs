@@ -1,0 +1,104 @@
+using Kelmo;
+
+namespace Kickora;
+
+// The least of what the driver career's health, training, life-event and pay rules call that the
+// racing team and inbox work does not offer yet. Each goes when that work lands: an instance method
+// of the same name takes precedence over these extensions, and a class of the same name replaces
+// the one here.
+
+/// <summary>Calls into the racing team and the inbox that are not answered yet.</summary>
+public static class PendingC3Hooks
+{
+    /// <summary>The racing teams that would offer the driver a contract of a kind.</summary>
+    /// <remarks>TODO(racing team and contracts): the interested-team draw; none until then.</remarks>
+    public static List<Club> GetContractInterestedClub(this UserClubManager clubs, int type, int count) => [];
+
+    /// <summary>Marks the open injury messages healed.</summary>
+    /// <remarks>TODO(inbox): injury messages have no racing producer yet, so there is none to mark.</remarks>
+    public static void HandleInjuredMessageRecovery(this UserMessageManager messages)
+    {
+    }
+
+    /// <summary>Marks the open injury messages handled.</summary>
+    /// <remarks>TODO(inbox): as above.</remarks>
+    public static void HandleInjuredMessage(this UserMessageManager messages)
+    {
+    }
+}
+
+/// <summary>The driver is healthy again (the recovery's reason code).</summary>
+/// <remarks>TODO(message kinds): the texts per reason.</remarks>
+public sealed class InjuredRecoveryMessage : MessageBase
+{
+    public InjuredRecoveryMessage(int reason) => message = "recovered (" + reason + ")";
+
+    public override int GetMessageType() => MessageType.INJURED_RECOVERY;
+
+    public override int GetShowType() => MessageShowType.TEXT;
+}
+
+/// <summary>A treatment was chosen (type, price).</summary>
+/// <remarks>TODO(message kinds): the texts per treatment.</remarks>
+public sealed class TreatmentMessage : MessageBase
+{
+    public TreatmentMessage(int type, int cost) => message = Lang.Get(LangID.GiveUpTreatmentMessage);
+
+    public override int GetMessageType() => MessageType.TREATMENT;
+
+    public override int GetShowType() => MessageShowType.TEXT;
+}
+
+/// <summary>The experience medicine covers only a few more race stages.</summary>
+/// <remarks>TODO(message kinds): the two texts per count.</remarks>
+public sealed class MedicineMessage : MessageBase
+{
+    public MedicineMessage(int count)
+    {
+        Count = count;
+        message = "medicine: " + count;
+    }
+
+    public int Count { get; }
+
+    public override int GetMessageType() => MessageType.MEDICINE_MESSAGE;
+
+    public override int GetShowType() => MessageShowType.TEXT;
+}
+
+/// <summary>Routine training gave experience (the trained and the levelled abilities).</summary>
+/// <remarks>TODO(message kinds): the text templates.</remarks>
+public sealed class TrainMessage : MessageBase
+{
+    public TrainMessage(List<int> trained, List<int> levelUp)
+    {
+        Trained = trained;
+        LevelUp = levelUp;
+        message = "trained: " + string.Join(",", trained);
+    }
+
+    public List<int> Trained { get; }
+
+    public List<int> LevelUp { get; }
+
+    public override int GetMessageType() => MessageType.TRAIN;
+
+    public override int GetShowType() => MessageShowType.TEXT;
+}
+
+/// <summary>A personal trainer left (his name).</summary>
+/// <remarks>TODO(message kinds): the text template.</remarks>
+public sealed class StopPTMessage : MessageBase
+{
+    public StopPTMessage(string name)
+    {
+        Name = name;
+        message = "trainer left: " + name;
+    }
+
+    public string Name { get; }
+
+    public override int GetMessageType() => MessageType.STOP_PT;
+
+    public override int GetShowType() => MessageShowType.TEXT;
+}
