@@ -14,6 +14,10 @@ public static class PendingC3Hooks
     /// <remarks>TODO(racing team and contracts): the interested-team draw; none until then.</remarks>
     public static List<Club> GetContractInterestedClub(this UserClubManager clubs, int type, int count) => [];
 
+    /// <summary>The prestige of the driver's racing team; 0 without one.</summary>
+    /// <remarks>TODO(race participation): the team's own answer.</remarks>
+    public static double GetClubPrestige(this UserClubManager clubs) => clubs.Club?.GetPrestige() ?? 0;
+
     /// <summary>Marks the open injury messages healed.</summary>
     /// <remarks>TODO(inbox): injury messages have no racing producer yet, so there is none to mark.</remarks>
     public static void HandleInjuredMessageRecovery(this UserMessageManager messages)
@@ -102,3 +106,29 @@ public sealed class StopPTMessage : MessageBase
 
     public override int GetShowType() => MessageShowType.TEXT;
 }
+
+/// <summary>The late-night training offer (the offered abilities' names).</summary>
+/// <remarks>TODO(message kinds): texts 3024 and the handled state.</remarks>
+public sealed class LosAngeles4amMessage : MessageBase
+{
+    public LosAngeles4amMessage(string abilities) => message = Lang.Get(3024) + abilities;
+
+    public override int GetMessageType() => MessageType.LOS_ANGELES_4AM;
+
+    public override int GetShowType() => MessageShowType.FUNCTION;
+}
+
+/// <summary>The late-night training's result (ability, experience).</summary>
+/// <remarks>TODO(message kinds): text 3025.</remarks>
+public sealed class LosAngeles4amTrainResultMessage : MessageBase
+{
+    public LosAngeles4amTrainResultMessage(int abilityId, int exp) => message = Lang.Get(3025) + abilityId + ":" + exp;
+
+    public override int GetMessageType() => MessageType.LOS_ANGELES_4AM_TRAIN;
+
+    public override int GetShowType() => MessageShowType.TEXT;
+}
+
+/// <summary>What the skill-complete panels show: the course, the levels before and after, the experience.</summary>
+/// <remarks>TODO(skill panels): the panels' own properties record.</remarks>
+public sealed record SkillCompleteProperties(int skillId, int oldLevel, int newLevel, int exp);

@@ -209,6 +209,7 @@ public sealed partial class User : Singleton<User>, ISaveObject
         driver.CreateTime = TimeUtils.Now();
         driver.HP = GameConst.INIT_MAX_HP;
         AbilityManager!.Init(position);
+        TrainManager!.InitSkill();
         StatisticsManager!.YearLog();
     }
 }
