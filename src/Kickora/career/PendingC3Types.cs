@@ -132,3 +132,20 @@ public sealed class LosAngeles4amTrainResultMessage : MessageBase
 /// <summary>What the skill-complete panels show: the course, the levels before and after, the experience.</summary>
 /// <remarks>TODO(skill panels): the panels' own properties record.</remarks>
 public sealed record SkillCompleteProperties(int skillId, int oldLevel, int newLevel, int exp);
+
+/// <summary>The game's sounds.</summary>
+/// <remarks>TODO(audio): playing through the engine's audio channels; until then the sounds asked
+/// for are only counted.</remarks>
+public sealed class AudioManager : Singleton<AudioManager>
+{
+    /// <summary>Sounds asked for since start.</summary>
+    public int PlayCount { get; private set; }
+
+    public string? LastSound { get; private set; }
+
+    public void PlaySound(string soundId)
+    {
+        PlayCount++;
+        LastSound = soundId;
+    }
+}

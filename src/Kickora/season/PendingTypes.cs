@@ -92,28 +92,6 @@ public sealed class UserGameEventMessage : MessageBase
     public override int GetShowType() => MessageShowType.TEXT;
 }
 
-/// <summary>The random life events.</summary>
-/// <remarks>TODO(life events): the weekly and after-race draws and the record of team moves.</remarks>
-public sealed class GameEventManager : Singleton<GameEventManager>
-{
-    private readonly Dictionary<int, int> _clubLeagueDic = [];
-
-    /// <summary>Team id → league id of every recorded move between leagues.</summary>
-    public IReadOnlyDictionary<int, int> ClubLeagueDic => _clubLeagueDic;
-
-    public void TriggerUserGameEventBattleEnd()
-    {
-    }
-
-    public void TriggerUserGameEventWeek()
-    {
-    }
-
-    public void AddClubChangeLeagueEvent(int clubId, int leagueId) => _clubLeagueDic[clubId] = leagueId;
-
-    public void Dispose() => _clubLeagueDic.Clear();
-}
-
 /// <summary>The world awards.</summary>
 /// <remarks>TODO(world awards): the notices and rewards dated between two times.</remarks>
 public sealed class WorldHonorManager : Singleton<WorldHonorManager>
