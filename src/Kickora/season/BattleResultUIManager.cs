@@ -29,6 +29,16 @@ public sealed class BattleResultUIManager : Singleton<BattleResultUIManager>
     public void AddClubTargetResult(bool success, string targetContent, int bonus) =>
         _requests.Add((ScreenIds.ClubTargetResultUI, [success, targetContent, bonus]));
 
+    /// <summary>The season-end standings panels of a league: the team standings, then the drivers'.</summary>
+    public void AddSeasonEnd(int leagueId)
+    {
+        _requests.Add((ScreenIds.SeasonEndLeagueRankUI, [leagueId]));
+        _requests.Add((ScreenIds.RacerRankUI, [leagueId]));
+    }
+
+    /// <summary>An honour for the honours panel.</summary>
+    public void AddHonorUI(int honourId) => _requests.Add((ScreenIds.HonorGetUI, [honourId]));
+
     /// <summary>Builds the chain of panels to show after the step.</summary>
     public void MakeBattleResultUIList()
     {
