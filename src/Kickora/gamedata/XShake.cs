@@ -46,5 +46,11 @@ public static class XShake
         return Inclusive(1, 100) <= percentage;
     }
 
+    /// <summary>
+    /// A uniform integer with min ≤ value &lt; max (the upper bound excluded), from the same generator;
+    /// min itself, without a draw, when the range is empty (max ≤ min).
+    /// </summary>
+    public static int Range(int min, int max) => max <= min ? min : (int)_generator.NextInt64(min, max);
+
     public static bool GetTrueOrFalse() => Inclusive(0, 1) == 1;
 }

@@ -21,28 +21,70 @@ public sealed class BattleStatisticsHelper
         }
     }
 
-    /// <summary>Statistic kind → that kind's table.</summary>
     [Key(0)]
     public Dictionary<int, PlayerStatisticsHelper> StatisticsDic { get; set; } = [];
 
-    /// <summary>Any statistic of the user's driver has been added this season.</summary>
     [Key(1)]
     public bool HaveUserPlayerData { get; set; }
 
-    /// <summary>Sum of the user's match ratings of the season.</summary>
     [Key(2)]
     public double UserPlayerTotalScore { get; set; }
 
-    /// <summary>Team id → the user's goals, assists and steals for that team this season.</summary>
     [Key(3)]
     public Dictionary<int, UserPlayerStatisticsData> ClubUserDic { get; set; } = [];
 
-    /// <summary>Adds a count to the table of <paramref name="type"/> when the season keeps one.</summary>
-    public void Add(int type, int clubId, int playerId, int count) =>
+    /// <summary>Adds a count to the table of <paramref name="type"/> when the season keeps one; the user's also to his own counters.</summary>
+    public void Add(int type, int clubId, int playerId, int count)
+    {
         StatisticsDic.GetValueOrDefault(type)?.Add(playerId, count);
+        if (PlayModel.Type == PlayModelType.Player && User.Instance.Model is not null && playerId == User.Instance.GetID())
+        {
+            HaveUserPlayerData = true;
+            AddUserPlayerStatistics(clubId, type, count);
+        }
+    }
+
+    public void AddUserPlayerStatistics(int clubId, int type, int count)
+    {
+        if (!ClubUserDic.TryGetValue(clubId, out var data))
+        {
+            data = new UserPlayerStatisticsData();
+            ClubUserDic[clubId] = data;
+        }
+
+        data.AddData(type, count);
+    }
+
+    public void AddUserPlayerScore(int clubId, double score)
+    {
+        HaveUserPlayerData = true;
+        UserPlayerTotalScore += score;
+    }
 
     public int GetPlayerCount(int type, int playerId) => StatisticsDic.GetValueOrDefault(type)?.GetPlayerCount(playerId) ?? 0;
 
+    /// <summary>For the user in the player career his counter at that team; for anyone else the table's count.</summary>
+    public int GetClubPlayerCount(int type, int playerId, int clubId)
+    {
+        if (PlayModel.Type == PlayModelType.Player && User.Instance.Model is not null && playerId == User.Instance.GetID())
+        {
+            return ClubUserDic.GetValueOrDefault(clubId)?.GetPlayerCount(type) ?? 0;
+        }
+
+        return GetPlayerCount(type, playerId);
+    }
+
     /// <summary>The ranking of a kind; none when the season keeps no table of it.</summary>
     public List<PlayerStatisticsMin>? GetRank(int type, int maxCount) => StatisticsDic.GetValueOrDefault(type)?.GetRank(maxCount);
+
+    public PlayerStatisticsMin? GetRankTop(int type) => StatisticsDic.GetValueOrDefault(type)?.GetTop();
+
+    public int GetMaxGoalPlayerId() => GetRankTop(StatisticsType.Goal)?.Id ?? 0;
+
+    public Dictionary<int, PlayerStatisticsMin>? GetGoalList() => StatisticsDic.GetValueOrDefault(StatisticsType.Goal)?.Dic;
+
+    /// <summary>Goals, text 3112, assists, text 3113, steals, text 3114 (the football season summary).</summary>
+    public string GetPlayerShowString(int playerId) =>
+        GetPlayerCount(StatisticsType.Goal, playerId) + Lang.Get(3112) + GetPlayerCount(StatisticsType.Assists, playerId)
+        + Lang.Get(3113) + GetPlayerCount(StatisticsType.StealsStls, playerId) + Lang.Get(3114);
 }

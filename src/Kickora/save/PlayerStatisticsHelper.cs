@@ -37,7 +37,14 @@ public sealed class PlayerStatisticsHelper
 
     public int GetPlayerCount(int playerId) => Dic.TryGetValue(playerId, out var entry) ? entry.Count : 0;
 
-    /// <summary>The first <paramref name="maxCount"/> entries, count descending, then player id ascending.</summary>
+    /// <summary>The first <paramref name="maxCount"/> entries (the table's own), count descending, then player id ascending.</summary>
     public List<PlayerStatisticsMin> GetRank(int maxCount) =>
-        Dic.Values.OrderByDescending(static e => e.Count).ThenBy(static e => e.Id).Take(maxCount).ToList();
+        Dic.Values.OrderByDescending(static e => e.Count).ThenBy(static e => e.Id).Take(Math.Max(0, maxCount)).ToList();
+
+    /// <summary>The leader, or none when fewer than two drivers are in the table.</summary>
+    public PlayerStatisticsMin? GetTop()
+    {
+        var rank = GetRank(20);
+        return rank.Count < 2 ? null : rank[0];
+    }
 }

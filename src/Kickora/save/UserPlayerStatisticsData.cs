@@ -2,7 +2,7 @@ using MessagePack;
 
 namespace Kickora;
 
-/// <summary>The user's goals, assists and steals for one team in one season.</summary>
+/// <summary>The user's own counters for one racing team in a season (football kinds; 0 in racing).</summary>
 [MessagePackObject]
 public sealed class UserPlayerStatisticsData
 {
@@ -14,4 +14,28 @@ public sealed class UserPlayerStatisticsData
 
     [Key(2)]
     public int StealsStls { get; set; }
+
+    public void AddData(int type, int count)
+    {
+        switch (type)
+        {
+            case StatisticsType.Goal:
+                Goal += count;
+                break;
+            case StatisticsType.Assists:
+                Assists += count;
+                break;
+            case StatisticsType.StealsStls:
+                StealsStls += count;
+                break;
+        }
+    }
+
+    public int GetPlayerCount(int type) => type switch
+    {
+        StatisticsType.Goal => Goal,
+        StatisticsType.Assists => Assists,
+        StatisticsType.StealsStls => StealsStls,
+        _ => 0,
+    };
 }

@@ -42,6 +42,16 @@ public sealed class BattleResultUIManager : Singleton<BattleResultUIManager>
     /// <summary>The season salary-review panel.</summary>
     public void AddSalaryAdjustment(SalaryAdjustmentProperties info) => _requests.Add((ScreenIds.SalaryAdjustmentUI, [info]));
 
+    /// <summary>The season-end standings panels of a league: the team standings, then the drivers'.</summary>
+    public void AddSeasonEnd(int leagueId)
+    {
+        _requests.Add((ScreenIds.SeasonEndLeagueRankUI, [leagueId]));
+        _requests.Add((ScreenIds.RacerRankUI, [leagueId]));
+    }
+
+    /// <summary>An honour for the honours panel.</summary>
+    public void AddHonorUI(int honourId) => _requests.Add((ScreenIds.HonorGetUI, [honourId]));
+
     /// <summary>Builds the chain of panels to show after the step.</summary>
     public void MakeBattleResultUIList()
     {

@@ -1,22 +1,28 @@
+using Engine.Runtime;
+
 namespace Kickora;
 
 /// <summary>
-/// The race weekend of one league round: its state from <see cref="GrandPrixState.BEGINNING"/> to
-/// <see cref="GrandPrixState.FINISHED"/>, its round number, season, league, circuit, weather and field.
+/// The race weekend of one league round: three qualifying sessions and the points race on one
+/// circuit under one weather, for the drivers the league's racing teams seat. The calendar moves
+/// it one state forward per step (<see cref="ChangeState"/>); the user's strategy choice goes
+/// through <see cref="SetStrategy"/>. Everything runs on the main thread inside one step.
 /// </summary>
-/// <remarks>
-/// TODO(race weekend): this holds what the calendar drives: the state, the field list, the round,
-/// the strategy hand-over and the round record's weekend part. The qualifying sessions, the race,
-/// the field choice and the answers the result panels read come with the race weekend; until then a
-/// state change only records the new state.
-/// </remarks>
-public sealed class GrandPrix
+public sealed partial class GrandPrix
 {
     private Season? _Season;
     private League? _League;
 
+    public QualiFying Q1 { get; } = new() { QualifyRound = 1 };
+
+    public QualiFying Q2 { get; } = new() { QualifyRound = 2 };
+
+    public QualiFying Q3 { get; } = new() { QualifyRound = 3 };
+
     /// <summary>The round's number within its season.</summary>
     public int RoundName { get; private set; }
+
+    public ChampionshipRace ChampionShip { get; } = new();
 
     /// <summary>The weekend's field in start-list order; none until the weekend opens.</summary>
     public List<BasePlayer>? AllBasePlayers { get; private set; }
@@ -27,17 +33,24 @@ public sealed class GrandPrix
 
     public Circuit? _C { get; set; }
 
-    /// <summary>Why the user is not in the current session (a <see cref="Reason"/> code; 0 when he races).</summary>
-    public int NotPlayReason { get; set; }
+    /// <summary>The scored strategy of the user's latest stage; none before he drove one.</summary>
+    public StrategyResult? UserStrategyResult { get; private set; }
 
-    /// <summary>The weekend's race, made with the weekend.</summary>
-    public ChampionshipRace ChampionShip { get; } = new();
+    /// <summary>Why the user is not (or no longer) on track: a <see cref="Reason"/> code, 0 when he races.</summary>
+    public int NotPlayReason { get; set; }
 
     public League? GetLeague() => _League;
 
     public Season? GetSeason() => _Season;
 
-    public void SetRoundName(int round) => RoundName = round;
+    public void SetRoundName(int round)
+    {
+        RoundName = round;
+        Q1.RoundName = round;
+        Q2.RoundName = round;
+        Q3.RoundName = round;
+        ChampionShip.round = round;
+    }
 
     /// <summary>Sets the season and league, each only while unset.</summary>
     public void InitSeasonLeague(Season season, League league)
@@ -46,7 +59,7 @@ public sealed class GrandPrix
         _League ??= league;
     }
 
-    /// <summary>Runs the stage that leads to <paramref name="newState"/>.</summary>
+    /// <summary>Runs the stage that leads to <paramref name="newState"/>; an unknown state does nothing.</summary>
     public void ChangeState(int newState)
     {
         switch (newState)
@@ -62,75 +75,187 @@ public sealed class GrandPrix
                 }
 
                 break;
-            case >= GrandPrixState.Q1 and <= GrandPrixState.FINISHED:
+            case GrandPrixState.Q1:
+            case GrandPrixState.Q2:
+            case GrandPrixState.Q3:
+                RunQualifying(newState);
+                break;
+            case GrandPrixState.QUALIFY_FINISHED:
+            case GrandPrixState.PREPARE_CHAMPIONSHIP:
+            case GrandPrixState.FINISHED:
                 CurGrandPrixState = newState;
+                break;
+            case GrandPrixState.CHAMPIONSHIP:
+                RunRace();
                 break;
         }
     }
 
-    /// <summary>Stores the user's tyre and style: for qualifying before the pre-race state, else for
-    /// the race; in the pre-race state the race then runs at once.</summary>
+    /// <summary>
+    /// Stores the user's tyre and style: for qualifying before the pre-race state, else for the race;
+    /// in the pre-race state confirming runs the race at once.
+    /// </summary>
     public void SetStrategy(int wheel, int strategy)
     {
         var raceType = CurGrandPrixState < GrandPrixState.PREPARE_CHAMPIONSHIP ? RaceType.QUALIFY : RaceType.CHAMPION;
-        User.Instance.ClubManager!.AddRaceStrategy(raceType, wheel, strategy);
+        User.Instance.ClubManager?.AddRaceStrategy(raceType, wheel, strategy);
         if (CurGrandPrixState == GrandPrixState.PREPARE_CHAMPIONSHIP)
         {
             ChangeState(GrandPrixState.CHAMPIONSHIP);
         }
     }
 
+    /// <summary>The session of a qualifying state (1 to 3).</summary>
+    public QualiFying GetSession(int session) => session switch
+    {
+        1 => Q1,
+        2 => Q2,
+        3 => Q3,
+        _ => throw new ArgumentOutOfRangeException(nameof(session), session, "a weekend has qualifying sessions 1 to 3"),
+    };
+
     /// <summary>
-    /// Whether the user's driver is hurt in this stage: never in a qualifying session; otherwise,
-    /// when he is in the race, with a chance of (int)(20 − 0.03 × willpower level) percent.
+    /// The field: the league rebuilds its racing teams, each team seats its drivers (the user's team
+    /// also says why the user is out), and the seated drivers join the start list in team order.
     /// </summary>
-    public bool CheckPlayerHurt()
+    private void ChooseField()
     {
-        if (CurGrandPrixState is GrandPrixState.Q1 or GrandPrixState.Q2 or GrandPrixState.Q3)
+        var league = _League ?? throw new InvalidOperationException("the weekend of round " + RoundName + " has no league");
+        AllBasePlayers ??= [];
+        AllBasePlayers.Clear();
+        league.RefreshRaceTeam();
+        var userClubId = User.Instance.GetClubId();
+        foreach (var team in league.Teams)
         {
-            return false;
-        }
-
-        var user = User.Instance;
-        if (user.Model! is null || !ChampionShip.HasPlayer(user.GetID()))
-        {
-            return false;
-        }
-
-        var willpower = user.AbilityManager?.GetWillpowerLevel() ?? 0;
-        return XShake.PercentageResult((int)(20 - 0.03 * willpower));
-    }
-
-    /// <summary>Restores the weekend from its round record.</summary>
-    public void LoadData(CourseRoundSaveData saveData)
-    {
-        NotPlayReason = saveData.NotPlayReason;
-        var drivers = _League?.AllPlayers ?? [];
-        AllBasePlayers = [];
-        foreach (var id in saveData.AllPlayerIds)
-        {
-            if (drivers.Find(p => p.GetID() == id) is { } driver)
+            var picked = team.GetBattlePlayers(team.Seats);
+            if (team.TeamId == userClubId)
             {
+                NotPlayReason = team.PlayerNotPlayReason;
+            }
+
+            foreach (var driver in picked.Take(team.Seats))
+            {
+                driver.TeamId = team.TeamId;
                 AllBasePlayers.Add(driver);
             }
         }
+    }
 
-        CurGrandPrixState = saveData.State switch
+    private void RunQualifying(int k)
+    {
+        RequireTrack();
+        if (k == GrandPrixState.Q1)
         {
-            CourseRoundState.Prepared => GrandPrixState.BEGINNING,
-            CourseRoundState.Q1 => GrandPrixState.Q1,
-            CourseRoundState.Q2 => GrandPrixState.Q2,
-            CourseRoundState.Q3 => GrandPrixState.Q3,
-            CourseRoundState.QUALIFY_END => GrandPrixState.QUALIFY_FINISHED,
-            CourseRoundState.CHAMPIONSHIP_PREPARE => GrandPrixState.PREPARE_CHAMPIONSHIP,
-            _ => GrandPrixState.FINISHED,
+            ChooseField();
+        }
+
+        CurGrandPrixState = k;
+        var session = GetSession(k);
+        session._C = _C;
+        session.GetWeather(_W!);
+        var participants = Participants(k);
+        var userId = UserId();
+        if (k == GrandPrixState.Q2 && Q1.ResultPlayersIds.Contains(userId))
+        {
+            NotPlayReason = Reason.NOT_IN_Q2;
+        }
+        else if (k == GrandPrixState.Q3 && Q2.ResultPlayersIds.Contains(userId))
+        {
+            NotPlayReason = Reason.NOT_IN_Q3;
+        }
+
+        session.PreparePlayers(participants);
+        session.HandleMatch();
+        session.CheckSummary(this);
+        session.GetQualifyResult();
+        session.ShowResult();
+        BattleMessageHelp.MakeQualifyingMessage(this);
+        if (session._User is { } user)
+        {
+            ScoreUserStrategy(RaceType.QUALIFY, user.QualifyWheel?.id ?? PlayerTyreType.S);
+        }
+    }
+
+    private void RunRace()
+    {
+        RequireTrack();
+        CurGrandPrixState = GrandPrixState.CHAMPIONSHIP;
+        ChampionShip._C = _C;
+        ChampionShip.GetWeather(_W!);
+        var racers = RaceField();
+        ChampionShip.GetPlayers(racers);
+        ChampionShip.HandleMatch();
+        _League?.StatisticsAllPlayer(racers, ChampionShip.fastestLapId, ChampionShip.bestPitId);
+        ChampionShip.CheckSummary(this);
+        ChampionShip.ShowResult();
+        if (ChampionShip._User is { } user)
+        {
+            ScoreUserStrategy(RaceType.CHAMPION, user.Wheels.Count > 0 ? user.Wheels[0].Tyre : PlayerTyreType.S);
+        }
+    }
+
+    /// <summary>New participants of a session: the field less the drivers out in earlier sessions.</summary>
+    private List<RacingBattlePlayer> Participants(int session)
+    {
+        var participants = new List<RacingBattlePlayer>();
+        foreach (var driver in AllBasePlayers ?? [])
+        {
+            var id = driver.GetID();
+            if ((session >= 2 && Q1.ResultPlayersIds.Contains(id)) || (session >= 3 && Q2.ResultPlayersIds.Contains(id)))
+            {
+                continue;
+            }
+
+            participants.Add(new RacingBattlePlayer(driver));
+        }
+
+        return participants;
+    }
+
+    /// <summary>New race participants with their grid slots: Q3's order, then Q2's and Q1's eliminated.</summary>
+    private List<RacingBattlePlayer> RaceField()
+    {
+        var grid = new List<int>();
+        grid.AddRange(Q3.ResultPlayersIds);
+        grid.AddRange(Q2.ResultPlayersIds);
+        grid.AddRange(Q1.ResultPlayersIds);
+        var racers = new List<RacingBattlePlayer>();
+        foreach (var driver in AllBasePlayers ?? [])
+        {
+            racers.Add(new RacingBattlePlayer(driver) { RankBeforeChampion = grid.IndexOf(driver.GetID()) + 1 });
+        }
+
+        return racers;
+    }
+
+    /// <summary>
+    /// Scores the user's stage strategy for the post-race review: the tyre he ran against the
+    /// weather and his chosen style against the circuit (the lowest style score without a choice).
+    /// </summary>
+    private void ScoreUserStrategy(int raceType, int tyre)
+    {
+        var strategy = User.Instance.ClubManager?.GetUserStrategy(raceType);
+        UserStrategyResult = new StrategyResult
+        {
+            wheelScore = CalculateUtils.GetWeatherWheelScore(_W!, strategy?.wheelChoose ?? tyre),
+            styleScore = strategy is null ? 1 : CalculateUtils.GetCircuitStyleScore(_C!, strategy.styleChoose),
         };
     }
 
-    /// <summary>Writes the weekend's part of its round record: the field and the user's absence reason.</summary>
-    internal void FillSaveData(CourseRoundSaveData data)
+    private void RequireTrack()
     {
-        data.AllPlayerIds = AllBasePlayers?.ConvertAll(p => p.GetID()) ?? [];
-        data.NotPlayReason = NotPlayReason;
+        if (_C is null)
+        {
+            throw new InvalidOperationException("赛道未设置");
+        }
+
+        if (_W is null)
+        {
+            throw new InvalidOperationException("天气未设置");
+        }
     }
+
+    private static int UserId() => User.Instance.Model is null ? 0 : User.Instance.GetID();
+
+    private static void Log(string text) => EngineLog.Info(text);
 }

@@ -4,7 +4,7 @@ namespace Kickora;
 
 /// <summary>A racing league: its teams, its current season, and the race teams and drivers its race
 /// weekends use.</summary>
-public sealed class League : LeagueBase
+public sealed partial class League : LeagueBase
 {
     public League(int id, int type)
     {
@@ -118,6 +118,10 @@ public sealed class League : LeagueBase
                         driver = new UserPlayer(user);
                         team._User = driver;
                         break;
+                    case BasePlayer plain:
+                        // A driver already in race form (a stand-in driver of a small world).
+                        driver = plain;
+                        break;
                     default:
                         continue;
                 }
@@ -144,46 +148,6 @@ public sealed class League : LeagueBase
     {
         MvpPlayerId = 0;
         GoldenBootAwardPlayerId = 0;
-    }
-
-    public override BattleStatisticsHelper? GetStatisticsHelper() => NowSeason?.StatisticsHelper;
-
-    public override List<PlayerStatisticsMin> GetPlayerRankList(int rankType, int maxCount) =>
-        NowSeason?.StatisticsHelper.GetRank(rankType, maxCount) ?? [];
-
-    /// <summary>Adds a statistic to the current season; a result for another season adds nothing.</summary>
-    /// <remarks>TODO(standings): the football rating kind and the user's own counters come with the standings.</remarks>
-    public override void AddStatistics(int type, int seasonId, int clubId, int playerId, object count)
-    {
-        if (NowSeason is null || seasonId != NowSeason.Id)
-        {
-            return;
-        }
-
-        NowSeason.StatisticsHelper.Add(type, clubId, playerId, Convert.ToInt32(count, CultureInfo.InvariantCulture));
-    }
-
-    public void UpdateRank() => NowSeason?.UpdateRank();
-
-    /// <summary>Ends the current season once all its rounds are over; never twice.</summary>
-    public override void CheckSeasonEnd()
-    {
-        if (NowSeason is null || NowSeason.State == SeasonState.END || !NowSeason.CheckSeasonEnd())
-        {
-            return;
-        }
-
-        SeasonEnd();
-    }
-
-    /// <summary>Resets the season awards and ends the current season.</summary>
-    /// <remarks>TODO(standings): the user's own season end (the career's season end, the season-end
-    /// panels, the healthy-season achievement and the finished-season mark) comes with the standings.</remarks>
-    public void SeasonEnd()
-    {
-        MvpPlayerId = 0;
-        GoldenBootAwardPlayerId = 0;
-        NowSeason?.SeasonEnd();
     }
 
     public LeagueSaveData PackData() => new()

@@ -1,7 +1,7 @@
 namespace Kickora;
 
 /// <summary>A competition made from a row of the league table: its id, kind, teams and seasons.</summary>
-public abstract class LeagueBase
+public abstract partial class LeagueBase
 {
     /// <summary>The league id (its row id).</summary>
     public int Lid { get; set; }

@@ -1,22 +1,16 @@
 namespace Kickora;
 
-// The team standings and the end of a season.
+// The team standings, and the end of a season with its champions.
 public sealed partial class Season
 {
+    /// <summary>The league of the drivers' titles that count towards the career honours 13 to 17.</summary>
+    public const int TitleHonourLeagueId = 1011;
+
     /// <summary>Sorts <see cref="ClubList"/> into standings order and gives every team its place.</summary>
     /// <remarks>The sort is stable: teams level on points and goal difference keep their previous order.</remarks>
     public void UpdateRank()
     {
-        var sorted = ClubList.Select(static (club, index) => (club, index))
-            .OrderBy(static x => x, Comparer<(Club club, int index)>.Create(static (a, b) =>
-            {
-                var order = RankSort(a.club, b.club);
-                return order != 0 ? order : a.index.CompareTo(b.index);
-            }))
-            .Select(static x => x.club)
-            .ToList();
-        ClubList.Clear();
-        ClubList.AddRange(sorted);
+        ClubList.SortStable(RankSort);
         for (var i = 0; i < ClubList.Count; i++)
         {
             ClubList[i].LastRank = ClubList[i].Rank;
@@ -24,24 +18,84 @@ public sealed partial class Season
         }
     }
 
-    /// <summary>Team points, higher first; then goal difference, higher first.</summary>
+    /// <summary>Team points, higher first; then goal difference, higher first; else equal.</summary>
     public static int RankSort(Club a, Club b)
     {
         var points = b.GetScore().CompareTo(a.GetScore());
         return points != 0 ? points : b.GetGoalDifference().CompareTo(a.GetGoalDifference());
     }
 
-    /// <summary>Ends the season: state and time, then every team in standings order checks its
-    /// season target and records its final place.</summary>
-    /// <remarks>TODO(standings): the team and drivers' champions with their titles, honours and
-    /// messages come with the season standings, between the end time and the teams' checks.</remarks>
+    /// <summary>
+    /// Ends the season: state and time, the team champion, the drivers' champion, then every team in
+    /// standings order checks its season target and records its final place.
+    /// </summary>
     public override void SeasonEnd()
     {
         base.SeasonEnd();
-        foreach (var club in ClubList)
+        SelectChampion();
+        SelectRacerChampion();
+        foreach (var club in ClubList.ToList())
         {
             club.CheckSeasonTargetAchieve();
             club.SeasonEnd(Lid, Id);
+        }
+    }
+
+    /// <summary>The first team of the standings takes the title; the inbox hears of it whatever the league.</summary>
+    public void SelectChampion()
+    {
+        if (ClubList.Count == 0)
+        {
+            return;
+        }
+
+        var champion = ClubList[0];
+        Champion = champion;
+        champion.AddChampion(Lid, 1);
+        var user = User.Instance;
+        user.MessageManager?.AddMessage(new ChampionMessage(champion.Id, Lid));
+        if (user.GetClubId() == champion.Id)
+        {
+            user.StatisticsManager?.AddChampion(Lid, 1);
+        }
+    }
+
+    /// <summary>
+    /// The drivers' champion: licence points for the user's top-three place (once per season end),
+    /// the inbox message, and for a user champion his title, honours and achievement.
+    /// </summary>
+    public void SelectRacerChampion()
+    {
+        var standings = StatisticsHelper.GetRank(StatisticsType.MatchPoint, 100) ?? [];
+        if (standings.Count == 0)
+        {
+            return;
+        }
+
+        var user = User.Instance;
+        var userId = user.Model is null ? 0 : user.GetID();
+        for (var i = 0; i < Math.Min(3, standings.Count); i++)
+        {
+            if (userId != 0 && standings[i].Id == userId)
+            {
+                user.LicenseScore += CalculateUtils.GetLisenseScoreByRank(i + 1);
+            }
+        }
+
+        user.MessageManager?.AddMessage(new RacerChampionMessage(Lid));
+        if (userId == 0 || standings[0].Id != userId)
+        {
+            return;
+        }
+
+        GiveLeagueHonour([4, 5, 6, 7]);
+        GiveLeagueHonour([9, 10, 11, 12]);
+        user.StatisticsManager?.AddWDC(Lid, 1);
+        AchievementManager.Instance.Check((int)AchievementConst.AchievementId.NormalLeagueChampion);
+        var titles = user.StatisticsManager?.WDCChampion.GetValueOrDefault(TitleHonourLeagueId) ?? 0;
+        if (TitleHonour(titles) is { } honour)
+        {
+            user.HonorManager?.AddHonor(honour);
         }
     }
 
@@ -49,7 +103,30 @@ public sealed partial class Season
     public int GetUserDriverRank()
     {
         var standings = StatisticsHelper.GetRank(StatisticsType.MatchPoint, 100) ?? [];
-        var index = standings.FindIndex(static e => e.Id == User.Instance.GetID());
-        return index < 0 ? 999 : index + 1;
+        var userId = User.Instance.Model is null ? 0 : User.Instance.GetID();
+        var index = standings.FindIndex(e => e.Id == userId);
+        return userId == 0 || index < 0 ? 999 : index + 1;
+    }
+
+    /// <summary>The honour for a number of drivers' titles in the title league: 3 to 7 titles give 13 to 17.</summary>
+    public static int? TitleHonour(int titles) => titles is >= 3 and <= 7 ? 10 + titles : null;
+
+    /// <summary>The first honour of the list whose row names this league; the walk stops at a missing row.</summary>
+    private void GiveLeagueHonour(int[] honourIds)
+    {
+        var table = ConfigManger.Instance.GetTable<HonorConfigTable>();
+        foreach (var id in honourIds)
+        {
+            if (table?.GetConfigByID(id) is not { } row)
+            {
+                return;
+            }
+
+            if (row.Param == Lid)
+            {
+                User.Instance.HonorManager?.AddHonor(id);
+                return;
+            }
+        }
     }
 }

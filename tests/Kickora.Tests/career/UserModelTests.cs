@@ -206,7 +206,6 @@ public class UserModelTests
         driver.YellowCard = 10;
         driver.RedCardBanCount = 1;
         var gp = new GrandPrix();
-        gp.ChangeState(GrandPrixState.Q2);
         gp.ChampionShip.punishPlayerIds.Add(driver.Id);
 
         driver.BattleSummary(BattleType.LEAGUE, gp);
@@ -221,8 +220,7 @@ public class UserModelTests
         var driver = world.NewDriver().Model!;
         driver.RedCardBanCount = 1;
         var gp = new GrandPrix();
-        gp.ChangeState(GrandPrixState.CHAMPIONSHIP);
-        gp.ChampionShip.championResults.Add(new RacingBattlePlayer { Id = driver.Id });
+        gp.ChampionShip.GetPlayers([new RacingBattlePlayer(new UserPlayer(driver)) { RankBeforeChampion = 1 }]);
         XShake.UseGenerator(new ScriptedRandom(1, 0, 2));
         try
         {

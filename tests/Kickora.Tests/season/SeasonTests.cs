@@ -56,7 +56,7 @@ public class SeasonTests
         Assert.Equal(2, round.theBattle.gp.RoundName);
         Assert.Same(season, round.theBattle.gp.GetSeason());
         Assert.Equal("Ring", round.theBattle.gp._C!.CircuitName);
-        Assert.Equal(20, round.theBattle.gp._W!.temp);
+        Assert.Equal(20, round.theBattle.gp._W!.Temperature);
         Assert.Null(season.GetNextCourse());
         season.NowRoundId = 4;
         Assert.Same(round, season.GetNextCourse());

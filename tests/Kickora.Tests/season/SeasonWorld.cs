@@ -38,7 +38,9 @@ public sealed class SeasonWorld : IDisposable
         Assets.Csv<AbilityConfigTable>("id,atk,def\n1,2,1\n");
         Assets.Csv<PositionConfigTable>("id,initAbility\n1,1\n");
         Assets.Csv<WeatherConfigTable>("id,temp,climate,chanceOfRain\n1,20,1,10\n");
-        Assets.Csv<CircuitConfigTable>("id,circuitName,country\n1,Ring,Land\n");
+        Assets.Csv<SectorConfigTable>("id,sectorName,totalTime,straightPercent,cornerPercent,standardAtk,standardDef,totalLength,straightDef,cornerAtk\n"
+            + "1,s1,30,60,40,10,10,1500,2,2\n2,s2,30,40,60,12,8,1400,1,3\n3,s3,30,50,50,9,11,1600,1,1\n");
+        Assets.Csv<CircuitConfigTable>("id,circuitName,country,sectorId1,sectorId2,sectorId3\n1,Ring,Land,1,2,3\n");
         Assets.Binary<CoachConfigTable, CoachConfig>(new CoachConfig { id = 1, name_en = "Coach A" }, new CoachConfig { id = 2, name_en = "Coach B" });
         Teams(
             Team(101, 1011, coach: 1, grade: 1, salaryBase: 100),

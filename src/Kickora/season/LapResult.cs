@@ -1,0 +1,41 @@
+namespace Kickora;
+
+/// <summary>The laps one driver ran in a session or race, in order.</summary>
+public sealed class LapResult
+{
+    public int PlayerId { get; set; }
+
+    public List<LapInfo> infos { get; } = [];
+
+    /// <summary>The sum of the lap times.</summary>
+    public double GetLapTime() => infos.Sum(static l => l.LapTime());
+
+    /// <summary>A lap of the mean sector times; the lists always hold at least one lap.</summary>
+    public LapInfo GetAverageLap()
+    {
+        if (infos.Count == 0)
+        {
+            throw new InvalidOperationException("a lap list without laps has no average lap");
+        }
+
+        return new LapInfo(
+            infos.Average(static l => l.LapSectorTime[0]),
+            infos.Average(static l => l.LapSectorTime[1]),
+            infos.Average(static l => l.LapSectorTime[2]));
+    }
+
+    /// <summary>The first lap of the smallest lap time, or none without laps.</summary>
+    public LapInfo? FastestLap()
+    {
+        LapInfo? best = null;
+        foreach (var lap in infos)
+        {
+            if (best is null || lap.LapTime() < best.LapTime())
+            {
+                best = lap;
+            }
+        }
+
+        return best;
+    }
+}
