@@ -14,10 +14,6 @@ public static class PendingC3Hooks
     /// <remarks>TODO(racing team and contracts): the interested-team draw; none until then.</remarks>
     public static List<Club> GetContractInterestedClub(this UserClubManager clubs, int type, int count) => [];
 
-    /// <summary>The prestige of the driver's racing team; 0 without one.</summary>
-    /// <remarks>TODO(race participation): the team's own answer.</remarks>
-    public static double GetClubPrestige(this UserClubManager clubs) => clubs.Club?.GetPrestige() ?? 0;
-
     /// <summary>Marks the open injury messages healed.</summary>
     /// <remarks>TODO(inbox): injury messages have no racing producer yet, so there is none to mark.</remarks>
     public static void HandleInjuredMessageRecovery(this UserMessageManager messages)
