@@ -42,7 +42,7 @@ public sealed class InjuredRecoveryMessage : MessageBase
 /// <remarks>TODO(message kinds): the texts per treatment.</remarks>
 public sealed class TreatmentMessage : MessageBase
 {
-    public TreatmentMessage(int type, int cost) => message = Lang.Get(LangID.GiveUpTreatmentMessage);
+    public TreatmentMessage(int type, int cost) => message = "treatment " + type + ": " + cost;
 
     public override int GetMessageType() => MessageType.TREATMENT;
 

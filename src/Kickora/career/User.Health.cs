@@ -62,8 +62,7 @@ public sealed partial class User
     public void InjuredRecovery(int reason)
     {
         Driver.InjuredRecovery();
-        _operationCost = 0;
-        _diamondCost = 0;
+        ForgetPrices();
         MessageManager?.AddMessage(new InjuredRecoveryMessage(reason));
         if (reason == Reason.RECOVERY_OPERATION || reason == Reason.RECOVERY_CONSERVATIVE)
         {
@@ -201,6 +200,13 @@ public sealed partial class User
     // Whole days left of the injury in 32-bit reals, at least one while injured.
     private int DaysLeft() =>
         Math.Max(1, (int)MathF.Ceiling((Driver.InjuredEndTime - GameTime.NowTime) / (float)GameConst.DAY));
+
+    // The prices belong to one injury of one career.
+    private void ForgetPrices()
+    {
+        _operationCost = 0;
+        _diamondCost = 0;
+    }
 
     private void SetStatus(int value)
     {

@@ -102,6 +102,8 @@ public sealed partial class User : Singleton<User>, ISaveObject
     public void Logout()
     {
         Model = null;
+        ForgetPrices();
+        MedicineExp = 0;
         BattleManager?.Dispose();
         BattleManager = null;
         AbilityManager?.Dispose();

@@ -85,6 +85,9 @@ public sealed class CareerWorld : IDisposable
         return manager;
     }
 
+    /// <summary>Sets the local wallet's balance.</summary>
+    public static void SetDiamonds(int count) => DiamondServiceManager.Instance!.Sync(count, static _ => { });
+
     /// <summary>A new driver of the test role, registered as a new career would be.</summary>
     public User NewDriver(int country = 7)
     {
