@@ -11,8 +11,23 @@ public sealed class UserTrainManager
 
     public bool RedPointNotice { get; private set; }
 
+    /// <summary>The late-night training offer; an empty one until an offer is made.</summary>
+    public LosAngelesTrain LosAngelesTrain { get; private set; } = new();
+
     /// <summary>The step hook of the training (days advanced, kind of step).</summary>
     public void OnTimeChange(int days, int nextType)
+    {
+    }
+
+    /// <summary>The routine-training levels follow the driver's new team.</summary>
+    /// <remarks>TODO(training): the team's routine-training levels come with the routine training.</remarks>
+    public void UpdateRoutineTrainClubLevel()
+    {
+    }
+
+    /// <summary>The driver left his team: its routine-training levels go.</summary>
+    /// <remarks>TODO(training): the team's routine-training levels come with the routine training.</remarks>
+    public void ClearRoutineTrainLevel()
     {
     }
 
@@ -26,6 +41,7 @@ public sealed class UserTrainManager
     {
         RoutineTrainPoint = RoutineTrainPoint,
         RedPointNotice = RedPointNotice,
+        LosAngelesTrain = LosAngelesTrain,
     };
 
     public void LoadData(TrainSaveData? data)
@@ -37,6 +53,7 @@ public sealed class UserTrainManager
 
         RoutineTrainPoint = data.RoutineTrainPoint;
         RedPointNotice = data.RedPointNotice;
+        LosAngelesTrain = data.LosAngelesTrain ?? new LosAngelesTrain();
     }
 
     public void Dispose()
