@@ -104,7 +104,9 @@ public sealed partial class UserStatisticsManager
         LeagueFullChampion = data.LeagueFullChampion ?? [];
         if (data.YearLogData is { CTime: not 0 } old)
         {
-            CarryOverYearLog(old);
+            NewYearLogData.AbilityList = old.AbilityList ?? [];
+            NewYearLogData.CTime = old.CTime;
+            NormalLeagueGameDataManager.LoadFromYearLogData(old);
         }
     }
 
@@ -122,32 +124,5 @@ public sealed partial class UserStatisticsManager
         ContinuousCLChampion = new ContinuousCountWithClub();
         ContinuousNoLose = new ContinuousCountWithClub();
         diamondCost = 0;
-    }
-
-    private void CarryOverYearLog(YearLogData old)
-    {
-        NewYearLogData.AbilityList = old.AbilityList ?? [];
-        NewYearLogData.CTime = old.CTime;
-        var season = LeagueManager.Instance.GetAllLeague().Select(static l => l.GetNowSeason()).FirstOrDefault(static s => s is not null);
-        if (season is null)
-        {
-            return;
-        }
-
-        NormalLeagueGameDataManager.AddRecord(season.GetBeginYear(), User.Instance.GetClubId(), new GameData
-        {
-            PlayingCount = old.PlayingCount,
-            SubstituteCount = old.SubstituteCount,
-            MvpCount = old.MvpCount,
-            GoalCount = old.GoalCount,
-            AssistsCount = old.AssistsCount,
-            RedCardCount = old.RedCardCount,
-            YellowCardCount = old.YellowCardCount,
-            StealsStlsCount = old.StealsStlsCount,
-            HurtCount = old.HurtCount,
-            ZeroKeeperCount = old.ZeroKeeperCount,
-            BlockCount = old.BlockCount,
-            HatTrickCount = old.HatTrickCount,
-        });
     }
 }
