@@ -32,21 +32,21 @@ public sealed partial class UserStatisticsManager
     public int TotalPlayingCount { get; set; }
 
     /// <summary>League id → titles of his racing team.</summary>
-    public Dictionary<int, int> LeagueChampion { get; private set; } = [];
+    public Dictionary<int, int> LeagueChampion { get; set; } = [];
 
     /// <summary>League id → drivers' championships.</summary>
-    public Dictionary<int, int> WDCChampion { get; private set; } = [];
+    public Dictionary<int, int> WDCChampion { get; set; } = [];
 
     /// <summary>League id → race wins.</summary>
-    public Dictionary<int, int> LeagueGrandPrixChampionship { get; private set; } = [];
+    public Dictionary<int, int> LeagueGrandPrixChampionship { get; set; } = [];
 
-    public Dictionary<int, int> LeagueFullChampion { get; private set; } = [];
+    public Dictionary<int, int> LeagueFullChampion { get; set; } = [];
 
     /// <summary>League id → season best-driver awards.</summary>
-    public Dictionary<int, int> LeagueMvpDic { get; private set; } = [];
+    public Dictionary<int, int> LeagueMvpDic { get; set; } = [];
 
     /// <summary>Year → continental-cup titles.</summary>
-    public Dictionary<int, int> ChampionsLeagueChampion { get; private set; } = [];
+    public Dictionary<int, int> ChampionsLeagueChampion { get; set; } = [];
 
     public int EuropeMvp { get; set; }
 
@@ -65,10 +65,10 @@ public sealed partial class UserStatisticsManager
 
     public int ContinuousEuropeMvp { get; set; }
 
-    public ContinuousCountWithClub ContinuousCLChampion { get; private set; } = new();
+    public ContinuousCountWithClub ContinuousCLChampion { get; set; } = new();
 
     /// <summary>Races in a row in the first eight with one racing team.</summary>
-    public ContinuousCountWithClub ContinuousNoLose { get; private set; } = new();
+    public ContinuousCountWithClub ContinuousNoLose { get; set; } = new();
 
     /// <summary>Seasons in a row with the season target met.</summary>
     public int ContinuousSeasonReward { get; set; }
@@ -83,17 +83,17 @@ public sealed partial class UserStatisticsManager
     public int diamondCost;
 
     /// <summary>The yearly ability snapshot the season-end panel compares with.</summary>
-    public NewYearLogData NewYearLogData { get; private set; } = new();
+    public NewYearLogData NewYearLogData { get; set; } = new();
 
     /// <summary>Year → team → the counters of league races.</summary>
-    public GameDataManager NormalLeagueGameDataManager { get; private set; } = new();
+    public GameDataManager NormalLeagueGameDataManager { get; set; } = new();
 
-    public GameDataManager ChampionsLeagueGameDataManager { get; private set; } = new();
+    public GameDataManager ChampionsLeagueGameDataManager { get; set; } = new();
 
-    public GameDataManager WCLGameDataManager { get; private set; } = new();
+    public GameDataManager WCLGameDataManager { get; set; } = new();
 
     /// <summary>Statistic type → league id → seasons in which the driver topped it there.</summary>
-    public Dictionary<int, Dictionary<int, int>> StatisticsBest { get; private set; } = [];
+    public Dictionary<int, Dictionary<int, int>> StatisticsBest { get; set; } = [];
 
     public int BattleCountInOneWorldCupWithGoal { get; set; }
 
