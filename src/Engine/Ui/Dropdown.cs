@@ -32,6 +32,11 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
 
     public UiEvent<int> OnValueChanged { get; private set; } = new();
 
+    /// <summary>Where the list opens: a rectangle (normally an inactive child of the control) whose
+    /// corners the open list takes. None: below the control, or above it when the canvas ends first,
+    /// as tall as its items (up to <see cref="MaxListHeight"/>).</summary>
+    public RectTransform? Template { get; set; }
+
     /// <summary>Index of the chosen option, kept within the options.</summary>
     public int Value
     {
@@ -119,17 +124,11 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         blocker.Rect.Stretch();
         blocker.OnBlockedClick.AddListener(Hide);
 
-        var corners = Object.Rect.GetWorldCorners();
-        var height = MathF.Min(Options.Count * ItemHeight, MaxListHeight);
         var panel = new SceneObject("Panel", _list);
         panel.AddComponent(new Image { Color = ListColor });
         panel.AddComponent<Mask>();
         var scroll = panel.AddComponent(new ScrollRect { MovementType = ScrollMovement.Clamped });
-        // The list opens below the control, or above it when the canvas ends first.
-        var below = corners[0].Y - height >= 0;
-        panel.Rect.Pivot = new Vector2(0, below ? 1 : 0);
-        panel.Rect.SizeDelta = new Vector2(corners[3].X - corners[0].X, height);
-        panel.Rect.Position = below ? corners[0] : corners[1];
+        PlaceList(panel.Rect);
 
         var content = new SceneObject("Content", panel);
         content.Rect.AnchorMin = new Vector2(0, 1);
@@ -142,6 +141,26 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         {
             AddItem(content, i);
         }
+    }
+
+    private void PlaceList(RectTransform panel)
+    {
+        if (Template is { } template)
+        {
+            var area = template.GetWorldCorners();
+            panel.Pivot = Vector2.Zero;
+            panel.SizeDelta = new Vector2(area[3].X - area[0].X, area[1].Y - area[0].Y);
+            panel.Position = area[0];
+            return;
+        }
+
+        var corners = Object.Rect.GetWorldCorners();
+        var height = MathF.Min(Options.Count * ItemHeight, MaxListHeight);
+        // The list opens below the control, or above it when the canvas ends first.
+        var below = corners[0].Y - height >= 0;
+        panel.Pivot = new Vector2(0, below ? 1 : 0);
+        panel.SizeDelta = new Vector2(corners[3].X - corners[0].X, height);
+        panel.Position = below ? corners[0] : corners[1];
     }
 
     private void AddItem(SceneObject content, int index)

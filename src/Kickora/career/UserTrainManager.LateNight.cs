@@ -72,7 +72,7 @@ public sealed partial class UserTrainManager
             offer.GetExp = (int)(leagueRow.Prestige * (user.AbilityManager.GetTotalAbilityLevel() * 10) * user.ClubManager.GetClubPrestige());
         }
 
-        user.MessageManager?.AddMessage(new LosAngeles4amMessage(GetLosAngelesAbilitysName()));
+        user.MessageManager?.AddMessage(new LosAngeles4amMessage());
     }
 
     /// <summary>Accepts the open offer: the boost window starts and one listed ability gains the

@@ -1,33 +1,4 @@
 namespace Kickora;
 
-/// <summary>the continental club cup, made from its league-table row. The racing calendar never gives it an edition.</summary>
-/// <remarks>TODO(football competitions): the editions, stages and records come with the football
-/// competitions; until then the cup answers as a competition without a season.</remarks>
-public sealed class ChampionsLeague : LeagueBase
-{
-    public ChampionsLeague(int id)
-    {
-        Lid = id;
-        Type = LeagueType.CHAMPIONS_LEAGUE;
-    }
-
-    public override void LoadConfig()
-    {
-    }
-
-    public override void NewSeason()
-    {
-    }
-
-    public override void CheckSeasonEnd()
-    {
-    }
-
-    public override List<PlayerStatisticsMin> GetPlayerRankList(int rankType, int maxCount) => [];
-
-    public override CourseBase? GetNowRound() => null;
-
-    public override void AddStatistics(int type, int seasonId, int clubId, int playerId, object count)
-    {
-    }
-}
+/// <summary>The continental club cup, made from its league-table row; never given an edition in a racing career.</summary>
+public sealed class ChampionsLeague(int id) : CupLeagueBase(id, LeagueType.CHAMPIONS_LEAGUE);

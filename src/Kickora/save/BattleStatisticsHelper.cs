@@ -3,7 +3,7 @@ using MessagePack;
 namespace Kickora;
 
 /// <summary>
-/// The statistics of one season: a table per statistic kind, and the user's own part. The season's
+/// The statistics of one season: a count table per kind, and the user's own counters. The season's
 /// statistics object is itself the saved record; a stored table map replaces the default tables
 /// whole, so a kind missing from it has no table afterwards.
 /// </summary>

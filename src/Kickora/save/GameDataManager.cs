@@ -41,4 +41,20 @@ public sealed class GameDataManager
 
         return total;
     }
+
+    /// <summary>
+    /// Imports an old yearly log's twelve counters as one record under the begin year of the first
+    /// league with a current season (normal leagues, then reserve leagues) and the user's team (0
+    /// without one); nothing when no league has a current season.
+    /// </summary>
+    public void LoadFromYearLogData(YearLogData log)
+    {
+        var season = LeagueManager.Instance.GetAllLeague().Select(static l => l.GetNowSeason()).FirstOrDefault(static s => s is not null);
+        if (season is null)
+        {
+            return;
+        }
+
+        AddRecord(season.GetBeginYear(), User.Instance.GetClubId(), log.ToGameData());
+    }
 }

@@ -6,7 +6,8 @@ namespace Kickora;
 [MessagePackObject]
 public sealed class PlayerStatisticsHelper
 {
-    /// <summary>An empty table; a stored table's type and entries are read into it.</summary>
+    /// <summary>An empty table; a stored table's type and entries are read into it, so a stored
+    /// table without entries keeps this empty map.</summary>
     [SerializationConstructor]
     public PlayerStatisticsHelper()
     {
@@ -18,7 +19,6 @@ public sealed class PlayerStatisticsHelper
     [Key(0)]
     public int Type { get; set; }
 
-    /// <summary>Driver id → that driver's entry.</summary>
     [Key(1)]
     public Dictionary<int, PlayerStatisticsMin> Dic { get; set; } = [];
 

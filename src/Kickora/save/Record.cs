@@ -25,15 +25,18 @@ public sealed class Record
     [Key(5)]
     public ClubManagerSaveData? ClubManagerData { get; set; }
 
-    /// <summary>The national teams, as read. TODO(world cup records): the national-team record type replaces the raw value once it exists.</summary>
+    /// <summary>The national teams, as read.</summary>
+    /// <remarks>TODO(world cup records): the national-team record replaces the raw value once it exists.</remarks>
     [Key(6)]
     public RawSaveValue? NationalTeamManagerData { get; set; }
 
-    /// <summary>The continental cup, as read. TODO(cup records): the league-manager record type replaces the raw value once it exists.</summary>
+    /// <summary>The continental cup, as read.</summary>
+    /// <remarks>TODO(cup records): the league-manager record replaces the raw value once it exists.</remarks>
     [Key(7)]
     public RawSaveValue? LeagueManagerSaveData { get; set; }
 
-    /// <summary>The world cup, as read. TODO(world cup records): the world-cup record type replaces the raw value once it exists.</summary>
+    /// <summary>The world cup, as read.</summary>
+    /// <remarks>TODO(world cup records): the world-cup record replaces the raw value once it exists.</remarks>
     [Key(8)]
     public RawSaveValue? WCLSaveData { get; set; }
 

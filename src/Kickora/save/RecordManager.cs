@@ -18,8 +18,6 @@ public sealed class RecordManager : Singleton<RecordManager>
 {
     public const string achievementPath = "Achievement";
 
-    private static readonly Kelmo.Serialization.MessagePackSerializer Serializer = new();
-
     private AchievementSaveConfig _achievementConfig = new();
     private string? _accountId;
     private bool _diamondHasSynced;
@@ -38,7 +36,7 @@ public sealed class RecordManager : Singleton<RecordManager>
         {
             try
             {
-                var read = Serializer.Deserialize<AchievementSaveConfig>(File.ReadAllBytes(file));
+                var read = SaveSerializer.Deserialize<AchievementSaveConfig>(File.ReadAllBytes(file));
                 read.achievementSave ??= [];
                 read.specialSave ??= [];
                 _achievementConfig = read;
@@ -63,7 +61,7 @@ public sealed class RecordManager : Singleton<RecordManager>
     public void SaveAchievement()
     {
         Directory.CreateDirectory(GameSave.Instance.dirPath);
-        AtomicFile.WriteAllBytes(AchievementFilePath, Serializer.Serialize(_achievementConfig));
+        AtomicFile.WriteAllBytes(AchievementFilePath, SaveSerializer.Serialize(_achievementConfig));
         Prefs.SetInt("_M__" + achievementPath + "_", 1);
     }
 

@@ -1,3 +1,4 @@
+using Engine.Runtime;
 using MessagePack;
 using MessagePack.Resolvers;
 
@@ -8,6 +9,11 @@ namespace Kickora;
 /// in <see cref="GeneratedResolver"/> and then among the library's primitive formatters, no
 /// compression. A file holds exactly one value.
 /// </summary>
+/// <remarks>
+/// A nil in the data gives null in its member, also where the constructor fills the member with an
+/// empty list, map or record. This game never writes such a nil; an owner taking a record's
+/// collections over treats one as "none".
+/// </remarks>
 public static class SaveSerializer
 {
     /// <summary>The options every save read and write uses. Reading treats the bytes as untrusted:
@@ -17,9 +23,14 @@ public static class SaveSerializer
         .WithCompression(MessagePackCompression.None)
         .WithSecurity(MessagePackSecurity.UntrustedData);
 
-    /// <summary>Makes <see cref="Options"/> the library's defaults, so that any serialiser of the
-    /// framework writes saves the same way. Done once at start-up, before any save is touched.</summary>
-    public static void InstallDefaults() => MessagePackSerializer.DefaultOptions = Options;
+    /// <summary>
+    /// Makes the save formatters the library's defaults, so that any serialiser of the framework
+    /// writes saves the same way. Done once at start-up, before any save is touched. Types that are
+    /// no save record keep the library's standard formatters there.
+    /// </summary>
+    [StartupHook]
+    public static void InstallDefaults() =>
+        MessagePackSerializer.DefaultOptions = Options.WithResolver(CompositeResolver.Create(GeneratedResolver.Instance, StandardResolver.Instance));
 
     /// <summary>The value as one MessagePack value (nil for null).</summary>
     public static byte[] Serialize<T>(T value) => MessagePackSerializer.Serialize(value, Options);

@@ -48,4 +48,21 @@ public sealed class YearLogData
 
     [Key(13)]
     public long CTime { get; set; }
+
+    /// <summary>The log's twelve counters as a race record; the racing counters stay 0.</summary>
+    public GameData ToGameData() => new()
+    {
+        PlayingCount = PlayingCount,
+        SubstituteCount = SubstituteCount,
+        MvpCount = MvpCount,
+        GoalCount = GoalCount,
+        AssistsCount = AssistsCount,
+        RedCardCount = RedCardCount,
+        YellowCardCount = YellowCardCount,
+        StealsStlsCount = StealsStlsCount,
+        HurtCount = HurtCount,
+        ZeroKeeperCount = ZeroKeeperCount,
+        BlockCount = BlockCount,
+        HatTrickCount = HatTrickCount,
+    };
 }

@@ -21,10 +21,14 @@ public sealed class Club(int id) : ClubBase(id)
         Players.Add(joining);
     }
 
-    /// <summary>The user joins the team.</summary>
+    /// <summary>The user joins the team; a driver already in it is not listed twice (he would take two seats).</summary>
     public void AddUser(UserModel model)
     {
-        Players.Add(model);
+        if (!Players.Contains(model))
+        {
+            Players.Add(model);
+        }
+
         UserIn = true;
     }
 

@@ -27,7 +27,8 @@ public sealed partial class GrandPrix
     /// <summary>The weekend's field in start-list order; none until the weekend opens.</summary>
     public List<BasePlayer>? AllBasePlayers { get; private set; }
 
-    public int CurGrandPrixState { get; private set; } = GrandPrixState.BEGINNING;
+    /// <summary>The weekend's state; set only by its state changes (and by tests).</summary>
+    public int CurGrandPrixState { get; internal set; } = GrandPrixState.BEGINNING;
 
     public Weather? _W { get; set; }
 

@@ -57,8 +57,8 @@ public sealed class NpcPlayerManager : Singleton<NpcPlayerManager>
     /// <summary>Registers the user's driver with a new match wrapper, replacing an earlier one.</summary>
     public void AddUserPlayer()
     {
-        var user = User.Instance;
-        _battlePlayers[user.GetID()] = new BattlePlayer(user.Model!);
+        var model = User.Instance.Model ?? throw new InvalidOperationException("no driver record to register");
+        _battlePlayers[model.GetID()] = new BattlePlayer(model);
     }
 
     /// <summary>The wrapper of a player with its match data reset, or none.</summary>

@@ -15,29 +15,60 @@ public sealed partial class Season
     /// it. A round on a day without the user's race (or while the user has no team) would otherwise
     /// be prepared and then fall out of its one due day half run, and a computer league would never
     /// race; so such a round is driven through qualifying and race on its own day. A round that throws
-    /// is logged and left in the state it reached; the other rounds still run.
+    /// is logged and abandoned (see <see cref="Abandon"/>); the other rounds still run.
     /// </remarks>
     public async Task BattleByDate(long date)
     {
         var userRound = LeagueManager.Instance.GetUserRoundByDate(date);
         foreach (var round in GetRoundsByDate(date))
         {
-            NowRoundId = round.RoundID;
-            try
+            var lockstep = userRound is not null && DayIndex(round.Time, date) == DayIndex(userRound.Time, date);
+            await StepRound("BattleByDate", round, () => lockstep ? DoRound2(round) : RunWholeWeekend(round));
+        }
+    }
+
+    /// <summary>Steps one round as the season's current one; a failure is logged and the round given up.</summary>
+    private async Task StepRound(string context, CourseRound round, Func<Task> step)
+    {
+        NowRoundId = round.RoundID;
+        try
+        {
+            await step();
+        }
+        catch (Exception e)
+        {
+            EngineLog.Error(context + " round " + round.RoundID + " Catch Exception: " + e.Message);
+            Abandon(round);
+        }
+    }
+
+    /// <summary>
+    /// Gives up a round whose weekend failed: it ends without results, so that it holds up neither
+    /// the user's steps nor the season's end, and the calendar goes on from the day it reached.
+    /// </summary>
+    private static void Abandon(CourseRound round)
+    {
+        round.theBattle.gp.ChangeState(GrandPrixState.FINISHED);
+        round.State = CourseRoundState.BATTLE_END;
+        RecordManager.Instance.SaveRecord();
+    }
+
+    /// <summary>
+    /// Before the clock leaves <paramref name="date"/>: every round of that day left between its
+    /// opening and the close of its qualifying (the user's abandoned weekend left its partners there)
+    /// runs the rest of its weekend, so that no round falls out of its day half run.
+    /// </summary>
+    public async Task FinishLeftRounds(long date)
+    {
+        var current = User.Instance.BattleManager?.CurGp;
+        foreach (var round in GetRoundsByDate(date))
+        {
+            if (round.State is CourseRoundState.INIT or CourseRoundState.CHAMPIONSHIP_PREPARE || round.theBattle.gp == current)
             {
-                if (userRound is not null && DayIndex(round.Time, date) == DayIndex(userRound.Time, date))
-                {
-                    await DoRound2(round);
-                }
-                else
-                {
-                    await RunWholeWeekend(round);
-                }
+                continue;
             }
-            catch (Exception e)
-            {
-                EngineLog.Error("BattleByDate round " + round.RoundID + " Catch Exception: " + e.Message);
-            }
+
+            await StepRound("FinishLeftRounds", round, () => RunWholeWeekend(round));
         }
     }
 
@@ -48,20 +79,16 @@ public sealed partial class Season
     {
         foreach (var round in GetRoundsByDate(date))
         {
-            NowRoundId = round.RoundID;
-            try
+            await StepRound("ChangeStateByDate", round, () =>
             {
                 round.theBattle.gp.ChangeState(state);
                 if (state == GrandPrixState.PREPARE_CHAMPIONSHIP)
                 {
                     round.State = CourseRoundState.CHAMPIONSHIP_PREPARE;
                 }
-            }
-            catch (Exception e)
-            {
-                EngineLog.Error("ChangeStateByDate round " + round.RoundID + " Catch Exception: " + e.Message);
-            }
 
+                return Task.CompletedTask;
+            });
             await Wait.NextFrame();
         }
     }

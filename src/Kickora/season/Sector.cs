@@ -6,7 +6,7 @@ namespace Kickora;
 /// random speed class, resistance and race position. The last five values are scratch values of
 /// the latest computation.
 /// </summary>
-public sealed class Sector
+public sealed partial class Sector
 {
     public Sector(SectorData data)
     {

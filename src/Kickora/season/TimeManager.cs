@@ -59,14 +59,22 @@ public sealed partial class TimeManager : Singleton<TimeManager>
             return;
         }
 
-        if (IsTimeToRetire() || !CheckCDCreate() || !CheckSeasonCd())
+        if (User.Instance.Model is null)
         {
+            EngineLog.Warning("next refused: no career is open");
             return;
         }
 
         _running = true;
+        var ran = false;
         try
         {
+            if (IsTimeToRetire() || !CheckCDCreate() || !CheckSeasonCd())
+            {
+                return;
+            }
+
+            ran = true;
             await RunStep();
         }
         catch (Exception e)
@@ -77,7 +85,10 @@ public sealed partial class TimeManager : Singleton<TimeManager>
         finally
         {
             _running = false;
-            RecordManager.Instance.SaveRecord();
+            if (ran)
+            {
+                RecordManager.Instance.SaveRecord();
+            }
         }
     }
 
@@ -100,12 +111,14 @@ public sealed partial class TimeManager : Singleton<TimeManager>
             var gp = battle.CurGp;
             if (gp is null)
             {
+                await LeagueManager.Instance.FinishLeftRounds(GameTime.NowTime);
                 NewDay(counter);
             }
             else if (gp.CurGrandPrixState == GrandPrixState.QUALIFY_FINISHED)
             {
                 await LeagueManager.Instance.ChangeStateByDate(GameTime.NowTime, GrandPrixState.PREPARE_CHAMPIONSHIP);
                 gp.ChangeState(GrandPrixState.PREPARE_CHAMPIONSHIP);
+                await LeagueManager.Instance.FinishLeftRounds(GameTime.NowTime);
                 NewDay(counter);
                 break;
             }

@@ -102,4 +102,21 @@ public sealed class DropdownAndDumpTests : IDisposable
             "Root/Panel/Ok (310, 620, 100x40) button interactable",
         ], lines);
     }
+
+    [Fact]
+    public void A_template_gives_the_open_list_its_rectangle()
+    {
+        var dropdown = MakeDropdown();
+        var template = new SceneObject("Template", dropdown.Object);
+        template.SetActive(false);
+        template.Rect.SetInsetAndSizeFromParentEdge(RectEdge.Left, 20, 200);
+        template.Rect.SetInsetAndSizeFromParentEdge(RectEdge.Top, 70, 150);
+        dropdown.Template = template.Rect;
+
+        dropdown.Show();
+
+        var panel = RectF.Bounds(_screen.Root.Find("Dropdown List/Panel")!.Rect.GetWorldCorners());
+        Assert.Equal(RectF.Bounds(template.Rect.GetWorldCorners()), panel);
+        Assert.Equal(new RectF(230, 450, 200, 150), panel);
+    }
 }

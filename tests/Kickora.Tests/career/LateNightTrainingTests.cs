@@ -17,6 +17,7 @@ public class LateNightTrainingTests
     public void An_offer_lists_three_abilities_opens_28_days_and_a_second_trigger_changes_nothing()
     {
         using var world = new CareerWorld();
+        world.Assets.Csv<LangConfigTable>("id,Name,Lang\n3025,a,Train {Abilitys}?\n");
         var user = world.NewDriver();
         world.JoinTeam();
         var train = user.TrainManager!;
@@ -70,6 +71,7 @@ public class LateNightTrainingTests
     public void Declining_closes_the_window_so_the_next_trigger_makes_a_new_offer()
     {
         using var world = new CareerWorld();
+        world.Assets.Csv<LangConfigTable>("id,Name,Lang\n3025,a,Train {Abilitys}?\n");
         var user = world.NewDriver();
         world.JoinTeam();
         var train = user.TrainManager!;

@@ -70,6 +70,7 @@ public class UserHealthTests
     public void An_injury_heals_on_the_step_at_its_end_time_and_the_inbox_is_told()
     {
         using var world = new CareerWorld();
+        world.Assets.Csv<LangConfigTable>("id,Name,Lang\n" + NaturalRecoveryRow + "\n");
         var user = world.NewDriver();
         Injure(user, days: 3);
         GameTime.SetTime(GameTime.NowTime + 3 * GameConst.DAY - 1);
@@ -194,6 +195,7 @@ public class UserHealthTests
     public void After_giving_up_every_treatment_is_refused_and_the_injury_runs_to_its_end(int later)
     {
         using var world = new CareerWorld();
+        world.Assets.Csv<LangConfigTable>("id,Name,Lang\n1028,a,Gave up\n");
         var user = world.NewDriver();
         user.Money = 1_000_000;
         Injure(user, days: 20);
@@ -239,6 +241,8 @@ public class UserHealthTests
         Assert.False(user.IsInjured());
         Assert.Equal(6, DiamondServiceManager.Instance!.Diamond);
     }
+
+    private static string NaturalRecoveryRow => (int)LangID.RecoveryNaturalMessage + ",a,Healed";
 
     private static void Injure(User user, int days)
     {

@@ -1,5 +1,6 @@
 using Kelmo;
 using Kelmo.SDK;
+using Kickora.Tests.TestSupport;
 
 namespace Kickora.Tests.career;
 
@@ -34,21 +35,22 @@ public class UserMedicineTests
     }
 
     [Theory]
-    [InlineData(5, new int[0])]
-    [InlineData(4, new[] { 3 })]
-    [InlineData(3, new[] { 2 })]
-    [InlineData(2, new[] { 1 })]
-    [InlineData(1, new int[0])]
-    public void Only_the_last_three_stages_send_a_warning_with_the_stages_left(int before, int[] warned)
+    [InlineData(5, new string[0])]
+    [InlineData(4, new[] { "3 left" })]
+    [InlineData(3, new[] { "2 left" })]
+    [InlineData(2, new[] { "1 left" })]
+    [InlineData(1, new string[0])]
+    public void Only_the_last_three_stages_send_a_warning_with_the_stages_left(int before, string[] warned)
     {
         using var world = new CareerWorld();
+        world.Assets.Csv<LangConfigTable>("id,Name,Lang\n1086,a,3 left\n1087,a,3 left\n1088,a,2 left\n1089,a,2 left\n1090,a,1 left\n1091,a,1 left\n");
         var user = world.NewDriver();
         user.ExperienceBuff = 1;
         user.ExperienceBuffCount = before;
 
         StagePortions(user, 40);
 
-        Assert.Equal(warned, user.MessageManager!.MessageList.OfType<MedicineMessage>().Select(m => m.Count));
+        Assert.Equal(warned, user.MessageManager!.MessageList.OfType<MedicineMessage>().Select(m => m.GetContent()));
     }
 
     [Fact]

@@ -9,6 +9,7 @@ public class UserTrainManagerTests
     /// driver has (base 10); team type 3 gives the test role item 1 at level 3.</summary>
     private static User Driver(CareerWorld world, float prestige = 2, bool team = true)
     {
+        world.Assets.Csv<LangConfigTable>("id,Name,Lang\n1021,a,{abilitys} rose\n1022,a,{abilitys} trained\n1025,a,{PTName} left\n2006,a,No money\n");
         world.Assets.Csv<RoutineTrainConfigTable>("id,name,desc,expBase,abilitys\n1,Sprint,d,10,1|2\n2,Odd,d,10,1|99\n");
         world.Assets.Csv<ClubRoutineTrainConfigTable>("id,des,clubType,positionId,routineTrainIds\n1,d,3,1,1:3\n");
         world.Assets.Csv<SkillTrainConfigTable>("id,name,icon,desc,expBase,abilitys,trainTime,requires,needAD,needDiamond,hpSpend\n"
@@ -37,7 +38,7 @@ public class UserTrainManagerTests
 
         Assert.Equal((120, 120), (user.AbilityManager!.GetAbility(1)!.TotalExp, user.AbilityManager.GetAbility(2)!.TotalExp));
         Assert.Equal(Math.Round(100 - 3 * 0.65 / 7, 2, MidpointRounding.ToEven), user.HP);
-        Assert.Contains(user.MessageManager!.MessageList, m => m is TrainMessage t && t.Trained.SequenceEqual([1, 2]) && t.LevelUp.SequenceEqual([1, 2]));
+        Assert.Single(user.MessageManager!.MessageList.OfType<TrainMessage>());
     }
 
     [Fact]

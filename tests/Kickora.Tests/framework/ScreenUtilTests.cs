@@ -1,4 +1,7 @@
+using System.Numerics;
+using Engine.Ui;
 using Kelmo;
+using Kickora.Tests.TestSupport;
 
 namespace Kickora.Tests.framework;
 
@@ -21,5 +24,25 @@ public class ScreenUtilTests
     {
         Assert.True(ScreenUtil.IsNormal());
         Assert.False(ScreenUtil.IsLongScreen());
+    }
+
+    [Theory]
+    [InlineData(CanvasScaleMode.MatchWidth, 1080, 1920, true, 0)]
+    [InlineData(CanvasScaleMode.MatchWidth, 1080, 2160, true, 20)]
+    [InlineData(CanvasScaleMode.MatchWidth, 1080, 1900, false, 0)]
+    // Letterboxed, the canvas keeps the reference shape and never reaches a tall window's bottom edge.
+    [InlineData(CanvasScaleMode.Letterbox, 1080, 2160, true, 0)]
+    public void A_bottom_button_is_lifted_only_where_the_canvas_is_taller_than_its_limit(CanvasScaleMode mode, int width, int height, bool normal, float lift)
+    {
+        using var canvas = new UiCanvas();
+        canvas.Ui.ScaleMode = mode;
+        canvas.Ui.WindowSize = new Vector2(width, height);
+        var bottom = canvas.Element("Bottom");
+        bottom.Rect.AnchoredY = -500;
+
+        ScreenUtil.BottomBtnFit(bottom.Rect);
+
+        Assert.Equal(-500 + lift, bottom.Rect.AnchoredY);
+        Assert.Equal(normal, ScreenUtil.IsNormal());
     }
 }

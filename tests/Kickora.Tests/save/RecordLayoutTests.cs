@@ -16,7 +16,7 @@ public class RecordLayoutTests
         { typeof(ClubManagerSaveData), 1 }, { typeof(ClubSaveData), 15 }, { typeof(LeagueSaveData), 5 },
         { typeof(SeasonSaveData), 9 }, { typeof(BattleStatisticsHelper), 4 }, { typeof(PlayerStatisticsHelper), 2 },
         { typeof(PlayerStatisticsMin), 2 }, { typeof(UserPlayerStatisticsData), 3 },
-        { typeof(StatisticsSaveData), 33 }, { typeof(ContinuousCountWithClub), 2 }, { typeof(YearLogData), 14 },
+        { typeof(StatisticsSaveData), 36 }, { typeof(ContinuousCountWithClub), 2 }, { typeof(YearLogData), 14 },
         { typeof(NewYearLogData), 2 }, { typeof(AbilityMin), 2 }, { typeof(GameDataManager), 1 },
         { typeof(YearGameData), 2 }, { typeof(GameData), 18 },
         { typeof(BattleSaveData), 7 }, { typeof(UserBattleHistory), 10 },

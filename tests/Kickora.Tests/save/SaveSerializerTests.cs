@@ -1,12 +1,11 @@
+using MessagePack;
+using static Kickora.Tests.save.SaveBytes;
+
 namespace Kickora.Tests.save;
 
 /// <summary>The byte forms every save record shares: numbers, texts, nil, headers and the reading rules.</summary>
 public class SaveSerializerTests
 {
-    private static string Hex(byte[] bytes) => Convert.ToHexString(bytes).ToLowerInvariant();
-
-    private static byte[] Bytes(string hex) => Convert.FromHexString(hex.Replace(" ", string.Empty));
-
     [Fact]
     public void An_achievement_entry_is_the_seven_bytes_of_its_array()
     {
@@ -19,7 +18,7 @@ public class SaveSerializerTests
     public void A_null_record_is_nil_both_ways()
     {
         Assert.Equal("c0", Hex(SaveSerializer.Serialize<AchievementSave?>(null)));
-        Assert.Null(SaveSerializer.Deserialize<AchievementSave?>(Bytes("c0")));
+        Assert.Null(SaveSerializer.Deserialize<AchievementSave?>(Of("c0")));
     }
 
     [Theory]
@@ -72,7 +71,7 @@ public class SaveSerializerTests
     [InlineData("9401c005 02", 5f)]
     [InlineData("9401c0d0fe 02", -2f)]
     public void A_float32_member_reads_from_a_float64_or_an_integer(string hex, float expected) =>
-        Assert.Equal(expected, SaveSerializer.Deserialize<QualifyLapResult>(Bytes(hex)).Score);
+        Assert.Equal(expected, SaveSerializer.Deserialize<QualifyLapResult>(Of(hex)).Score);
 
     [Theory]
     [InlineData("", "a0")]
@@ -110,7 +109,7 @@ public class SaveSerializerTests
     [Fact]
     public void A_shorter_array_keeps_the_constructor_defaults_of_the_missing_members()
     {
-        var events = SaveSerializer.Deserialize<GameEventSaveData>(Bytes("9105"));
+        var events = SaveSerializer.Deserialize<GameEventSaveData>(Of("9105"));
 
         Assert.Equal(5, events.EventIndex);
         Assert.NotNull(events.ClubLeagueDic);
@@ -120,7 +119,7 @@ public class SaveSerializerTests
     [Fact]
     public void A_longer_array_skips_each_extra_position_whole_even_when_nested()
     {
-        var streak = SaveSerializer.Deserialize<ContinuousCountWithClub>(Bytes("95 0b 04 92 81 01 92 c0 a1 78 83 01 90 02 91 c3 03 c0 7f dc 0001 c0"));
+        var streak = SaveSerializer.Deserialize<ContinuousCountWithClub>(Of("95 0b 04 92 81 01 92 c0 a1 78 83 01 90 02 91 c3 03 c0 7f dc 0001 c0"));
 
         Assert.Equal((11, 4), (streak.clubId, streak.count));
     }
@@ -131,7 +130,7 @@ public class SaveSerializerTests
     [InlineData("92cd000500", 5)]
     [InlineData("92cf000000000000000700", 7)]
     public void An_int32_member_reads_from_any_integer_form_that_fits(string hex, int expected) =>
-        Assert.Equal(expected, SaveSerializer.Deserialize<ContinuousCountWithClub>(Bytes(hex)).clubId);
+        Assert.Equal(expected, SaveSerializer.Deserialize<ContinuousCountWithClub>(Of(hex)).clubId);
 
     [Theory]
     [InlineData("92ce8000000000", "ContinuousCountWithClub")]
@@ -142,8 +141,8 @@ public class SaveSerializerTests
     public void A_member_of_the_wrong_form_or_out_of_range_fails_the_whole_read(string hex, string record)
     {
         var error = record == "QualifyLapResult"
-            ? Assert.Throws<SaveFormatException>(() => SaveSerializer.Deserialize<QualifyLapResult>(Bytes(hex)))
-            : Assert.Throws<SaveFormatException>(() => SaveSerializer.Deserialize<ContinuousCountWithClub>(Bytes(hex)));
+            ? Assert.Throws<SaveFormatException>(() => SaveSerializer.Deserialize<QualifyLapResult>(Of(hex)))
+            : Assert.Throws<SaveFormatException>(() => SaveSerializer.Deserialize<ContinuousCountWithClub>(Of(hex)));
 
         Assert.Contains(record, error.Message);
     }
@@ -153,23 +152,23 @@ public class SaveSerializerTests
     [InlineData("94 01 00 c2 01")]
     [InlineData("94 01 00 c0 c3")]
     public void A_bool_reads_only_from_false_or_true(string hex) =>
-        Assert.Throws<SaveFormatException>(() => SaveSerializer.Deserialize<AchievementSave>(Bytes(hex)));
+        Assert.Throws<SaveFormatException>(() => SaveSerializer.Deserialize<AchievementSave>(Of(hex)));
 
     [Fact]
     public void A_repeated_map_key_fails_the_read() =>
-        Assert.Throws<SaveFormatException>(() => SaveSerializer.Deserialize<AbilitySaveData>(Bytes("91 82 01 01 01 02")));
+        Assert.Throws<SaveFormatException>(() => SaveSerializer.Deserialize<AbilitySaveData>(Of("91 82 01 01 01 02")));
 
     [Theory]
     [InlineData("81 00 01")]
     [InlineData("05")]
     [InlineData("a3 61 62 63")]
     public void A_record_that_is_not_an_array_fails_the_read(string hex) =>
-        Assert.Throws<SaveFormatException>(() => SaveSerializer.Deserialize<TimeSaveData>(Bytes(hex)));
+        Assert.Throws<SaveFormatException>(() => SaveSerializer.Deserialize<TimeSaveData>(Of(hex)));
 
     [Fact]
     public void Bytes_after_the_one_value_fail_the_read()
     {
-        var error = Assert.Throws<SaveFormatException>(() => SaveSerializer.Deserialize<TimeSaveData>(Bytes("92 01 02 c0")));
+        var error = Assert.Throws<SaveFormatException>(() => SaveSerializer.Deserialize<TimeSaveData>(Of("92 01 02 c0")));
 
         Assert.Contains("1 bytes after", error.Message);
     }
@@ -187,7 +186,7 @@ public class SaveSerializerTests
     [InlineData("95 da ffff 61", "MessageSaveData")]
     public void A_length_header_larger_than_the_remaining_bytes_fails_cleanly_without_allocating(string hex, string record)
     {
-        var bytes = Bytes(hex);
+        var bytes = Of(hex);
         Exception error = record switch
         {
             "TimeSaveData" => Assert.Throws<SaveFormatException>(() => SaveSerializer.Deserialize<TimeSaveData>(bytes)),
@@ -216,5 +215,31 @@ public class SaveSerializerTests
         var tutorial = new TutorialSaveData { Tutorial = { [TutorialEnums.TutorialId.CoachStart] = true } };
 
         Assert.Equal("9181cd03e8c3", Hex(SaveSerializer.Serialize(tutorial)));
+    }
+
+    [MessagePackObject]
+    public sealed class NotASaveRecord
+    {
+        [Key(0)]
+        public string? Name { get; set; }
+    }
+
+    [Fact]
+    public void Once_installed_the_frameworks_serialiser_writes_saves_the_same_way_and_still_serves_other_types()
+    {
+        var before = MessagePack.MessagePackSerializer.DefaultOptions;
+        try
+        {
+            SaveSerializer.InstallDefaults();
+            var framework = new Kelmo.Serialization.MessagePackSerializer();
+            var slot = SampleSlot.Build();
+
+            Assert.Equal(SaveSerializer.Serialize(slot), framework.Serialize(slot));
+            Assert.Equal("x", framework.Deserialize<NotASaveRecord>(framework.Serialize(new NotASaveRecord { Name = "x" })).Name);
+        }
+        finally
+        {
+            MessagePack.MessagePackSerializer.DefaultOptions = before;
+        }
     }
 }

@@ -71,4 +71,15 @@ public class SlotReaderFuzzTests
 
         Assert.Equal(Slot, SaveSerializer.Serialize(other));
     }
+
+    [Fact]
+    public void A_value_nested_a_hundred_thousand_deep_in_a_carried_or_an_extra_position_reads_without_crashing()
+    {
+        byte[] nested = [.. Enumerable.Repeat((byte)0x91, 100_000), 0xc0];
+        byte[] carried = [0x9a, .. Enumerable.Repeat((byte)0xc0, 6), .. nested, 0xc0, 0xc0, 0x80];
+        byte[] extra = [0x9b, .. Enumerable.Repeat((byte)0xc0, 9), 0x80, .. nested];
+
+        Assert.Equal(nested, SaveSerializer.Deserialize<Record>(carried).NationalTeamManagerData!.Bytes);
+        Assert.Equal("9ac0c0c0c0c0c0c0c0c080", SaveBytes.Hex(SaveSerializer.Serialize(SaveSerializer.Deserialize<Record>(extra))));
+    }
 }

@@ -217,7 +217,9 @@ public class ClubManagerTests
         Assert.Equal(SeasonState.END, season.State);
         Assert.True(club.TargetAchieve);
         Assert.Equal((1, 1011), (club.LastSeasonRank, club.LastSeasonLid));
-        Assert.Single(BattleResultUIManager.Instance.Requests);
+        Assert.Equal(
+            [ScreenIds.ClubTargetResultUI, ScreenIds.SeasonEndLeagueRankUI, ScreenIds.RacerRankUI],
+            BattleResultUIManager.Instance.Requests.Select(r => r.ScreenId));
     }
 
     [Fact]

@@ -22,9 +22,9 @@ public sealed class RaceWorld : IDisposable
         _assets.Csv<SectorConfigTable>(
             "id,sectorName,totalTime,straightPercent,cornerPercent,standardAtk,standardDef,totalLength,straightDef,cornerAtk\n"
             + "1,s1,30,60,40,100,100,1500,20,20\n2,s2,30,40,60,120,80,1400,10,30\n3,s3,30,50,50,90,110,1600,15,15\n");
-        _assets.Csv<LeagueConfigTable>("id,Type,Prestige,SpectatorBase,SpectatorRound\n1011,1001,1.5,1000,10|20\n");
+        _assets.Csv<LeagueConfigTable>("id,Name,Type,Prestige,SpectatorBase,SpectatorRound\n1011,Top,1001,1.5,1000,10|20\n");
         var rows = Enumerable.Range(0, teams)
-            .Select(i => new ClubConfig { id = FirstClubId + i, icon = "1", league = LeagueId, TacticsId = seats, prestige = 2f })
+            .Select(i => new ClubConfig { id = FirstClubId + i, name_en = "Team " + (FirstClubId + i), icon = "1", league = LeagueId, TacticsId = seats, prestige = 2f })
             .ToArray();
         _assets.Binary<ClubConfigTable, ClubConfig>(rows);
         ResetWorld();

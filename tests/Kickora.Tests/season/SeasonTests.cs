@@ -207,6 +207,76 @@ public class SeasonTests
         Assert.Equal(CourseRoundState.BATTLE_END, nextDay.State);
     }
 
+    [Theory]
+    [InlineData(101)]
+    [InlineData(201)]
+    public void A_round_that_fails_is_logged_and_given_up_while_the_other_rounds_and_the_step_go_on(int userClub)
+    {
+        using var world = new SeasonWorld();
+        // Round 2 names a circuit the table does not have: its first session cannot run.
+        world.Rounds(SeasonWorld.Round(1, 1011, 1, 2) + "2,1012,1,1," + (FirstDay + 2 * Day + 3600) + ",99,1\n" + SeasonWorld.Round(3, 1011, 2, 4));
+        world.NewCareer(userClub: userClub);
+        var broken = SeasonWorld.RoundOf(1012, 2);
+
+        for (var step = 0; step < 12 && SeasonWorld.RoundOf(1011, 3).State != CourseRoundState.BATTLE_END; step++)
+        {
+            world.Step();
+            User.Instance.BattleManager!.needStratedgy = false;
+            if (User.Instance.BattleManager.CurGp is { CurGrandPrixState: GrandPrixState.PREPARE_CHAMPIONSHIP } gp)
+            {
+                gp.SetStrategy(1, 1);
+            }
+        }
+
+        Assert.Equal((CourseRoundState.BATTLE_END, GrandPrixState.FINISHED), (broken.State, broken.theBattle.gp.CurGrandPrixState));
+        Assert.Equal(CourseRoundState.BATTLE_END, SeasonWorld.RoundOf(1011, 1).State);
+        Assert.Equal(CourseRoundState.BATTLE_END, SeasonWorld.RoundOf(1011, 3).State);
+        Assert.Contains(world.Framework.Messages(Engine.Runtime.LogType.Error), m => m.StartsWith("BattleByDate round 2 Catch Exception: ", StringComparison.Ordinal));
+        Assert.False(TimeManager.Instance.IsRunning);
+        Assert.True(User.Instance.IsDirty);
+    }
+
+    [Fact]
+    public void A_whole_season_runs_every_round_ends_once_and_the_next_begins_on_the_fifth_of_march()
+    {
+        using var world = new SeasonWorld();
+        world.Rounds(SeasonWorld.Round(1, 1011, 1, 10) + SeasonWorld.Round(2, 1011, 2, 40) + SeasonWorld.Round(3, 1011, 3, 70)
+            + SeasonWorld.Round(4, 1012, 1, 10) + SeasonWorld.Round(5, 1012, 2, 55) + SeasonWorld.Round(6, 1011, 1, 380, season: 2));
+        world.NewCareer(userClub: 102);
+        var first = LeagueManager.Instance.NormalLeagues.Select(l => l.NowSeason!).ToList();
+        var ended = new Dictionary<Season, long>();
+
+        var steps = 0;
+        while (GameTime.NowTime < FirstDay + 366 * Day)
+        {
+            world.Step();
+            steps++;
+            var battle = User.Instance.BattleManager!;
+            if (battle.needStratedgy)
+            {
+                battle.needStratedgy = false;
+                battle.CurGp!.SetStrategy(1, 1);
+            }
+
+            foreach (var season in first.Where(s => s.State == SeasonState.END))
+            {
+                ended.TryAdd(season, season.EndTime);
+            }
+        }
+
+        Assert.All(first, s => Assert.All(s.Courses.Values, r => Assert.Equal(CourseRoundState.BATTLE_END, r.State)));
+        Assert.All(first, s => Assert.Equal(SeasonState.END, s.State));
+        Assert.Equal(2, ended.Count);
+        Assert.All(ended, e => Assert.Equal(e.Value, e.Key.EndTime));
+        Assert.True(ended.Values.Max() < FirstDay + 366 * Day);
+        var now = SeasonWorld.League(1011).NowSeason!;
+        Assert.Equal((101102, 2, SeasonState.PLAYING), (now.Id, now.SeasonRound, now.State));
+        Assert.Equal([6], now.Courses.Keys);
+        Assert.Equal(1011, ClubManager.Instance.GetClub(102)!.LastSeasonLid);
+        // 52 weeks of steps, plus six more for each of the user's three race weekends.
+        Assert.InRange(steps, 52 + 3 * 6 - 2, 52 + 3 * 6 + 2);
+    }
+
     [Fact]
     public void The_users_fixture_of_a_date_gets_a_new_weather_and_circuit()
     {
@@ -253,6 +323,7 @@ public class SeasonTests
         saved.NowSeason.CourseRound[1].State = CourseRoundState.Q2;
         saved.NowSeason.CourseRound[99] = new CourseRoundSaveData { State = CourseRoundState.Q1 };
         saved.NowSeason.ClubGrouped[4] = 999;
+        saved.NowSeason.CourseRound[1].AllPlayerIds = [1011, 4, 1021];
         User.Instance.BattleManager.PrepareBattle();
         var fresh = new League(1011, LeagueType.NORMAL);
         fresh.LoadClubs();
@@ -265,6 +336,7 @@ public class SeasonTests
         var round = season.GetRound(1)!;
         Assert.Equal((CourseRoundState.Q2, GrandPrixState.Q2), (round.State, round.theBattle.gp.CurGrandPrixState));
         Assert.Equal(Reason.NotPlayHurt, round.theBattle.gp.NotPlayReason);
+        Assert.Equal([1011, 1021], round.theBattle.gp.AllBasePlayers!.Select(p => p.GetID()));
         Assert.Same(round.theBattle.gp, User.Instance.BattleManager.CurGp);
         Assert.Equal(CourseRoundState.INIT, season.GetRound(2)!.State);
         Assert.Equal([1, 2, 3], season.ClubList.Select(c => c.Rank));

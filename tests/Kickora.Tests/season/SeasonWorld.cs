@@ -28,6 +28,7 @@ public sealed class SeasonWorld : IDisposable
         ResetWorld();
         GameManager.Csv_Version = GameConst.NEW_CONFIG_VER;
         EventManager.Instance!.Register(EventNames.UIOpenPanel, args => _opened.Add((string)args[0]));
+        EventManager.Instance.Register(EventNames.ShowNextBattleEndUI, _ => ResultChainsStarted++);
         Assets.WriteCsv("cfg_lang", "id,Name,Lang\n3058,none,No team\n3186,t,{LeagueShortName} round {RoundName}/{RoundName}\n"
             + "3187,t,{LeagueShortName} #{Rank}\n9921,t,{PlayerName} in {RetireYear}\n9922,t,{PlayerName} in {RetireYear}\n"
             + "9923,t,{PlayerName} in {RetireYear}\n9924,t,{PlayerName} in {RetireYear}\n9925,t,{PlayerName} retires\n"
@@ -66,6 +67,9 @@ public sealed class SeasonWorld : IDisposable
     public FrameworkWorld Framework { get; }
 
     public TableAssets Assets { get; }
+
+    /// <summary>How many times the first result panel of a step was asked for.</summary>
+    public int ResultChainsStarted { get; private set; }
 
     /// <summary>The screens opened through the bus so far, in order.</summary>
     public IReadOnlyList<string> Opened => _opened;

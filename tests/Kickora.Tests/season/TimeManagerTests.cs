@@ -11,7 +11,8 @@ public class TimeManagerTests
         using var world = new SeasonWorld();
         world.NewCareer(userClub: 101);
 
-        world.Step();
+        // With no round due anywhere the step needs no frame.
+        Assert.Equal(0, world.Step());
 
         Assert.Equal(FirstDay + 6 * Day, GameTime.NowTime);
         Assert.Equal("03/11", TimeStamp.GetUnixTimeString(GameTime.NowTime, "MM/dd"));
@@ -58,6 +59,19 @@ public class TimeManagerTests
     }
 
     [Fact]
+    public void Away_from_the_first_day_a_race_reached_in_pass_k_moves_the_clock_k_days_and_reports_k_minus_one()
+    {
+        using var world = new SeasonWorld();
+        world.Rounds(SeasonWorld.Round(1, 1011, 1, 13));
+        world.NewCareer(userClub: 101);
+        TimeManager.Instance.LoadData(new TimeSaveData { NowTime = FirstDay + 10 * Day, WeekSettleTime = FirstDay + 9 * Day });
+
+        Assert.Equal(2, RunLoop(world));
+        Assert.Equal(FirstDay + 13 * Day, GameTime.NowTime);
+        Assert.Equal(NextType.BATTLE, TimeManager.Instance.LastNextType);
+    }
+
+    [Fact]
     public void A_step_without_a_race_reports_seven_days_and_builds_the_result_panels()
     {
         using var world = new SeasonWorld();
@@ -68,7 +82,10 @@ public class TimeManagerTests
         Assert.Equal(FirstDay + 27 * Day, GameTime.NowTime);
 
         world.Step();
+        world.Framework.Step(0.2);
+        Assert.Equal(0, world.ResultChainsStarted);
         world.Settle();
+        Assert.Equal(1, world.ResultChainsStarted);
         Assert.DoesNotContain(ScreenIds.BattleStrategyUI, world.Opened);
         Assert.False(User.Instance.BattleManager!.needStratedgy);
     }
@@ -129,6 +146,7 @@ public class TimeManagerTests
         world.Settle();
 
         Assert.Equal(2, world.Opened.Count(id => id == ScreenIds.BattleStrategyUI));
+        Assert.Equal(0, world.ResultChainsStarted);
         Assert.True(User.Instance.BattleManager!.needStratedgy);
     }
 

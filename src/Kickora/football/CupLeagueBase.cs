@@ -1,0 +1,35 @@
+namespace Kickora;
+
+/// <summary>
+/// A football cup of the league table, made from its row. The racing calendar schedules no cup, so a
+/// cup answers as a competition without a season: no rounds, rankings or statistics.
+/// </summary>
+/// <remarks>TODO(football competitions): the editions, stages and records come with the football competitions.</remarks>
+public abstract class CupLeagueBase : LeagueBase
+{
+    protected CupLeagueBase(int id, int type)
+    {
+        Lid = id;
+        Type = type;
+    }
+
+    public override void LoadConfig()
+    {
+    }
+
+    public override void NewSeason()
+    {
+    }
+
+    public override void CheckSeasonEnd()
+    {
+    }
+
+    public override List<PlayerStatisticsMin> GetPlayerRankList(int rankType, int maxCount) => [];
+
+    public override CourseBase? GetNowRound() => null;
+
+    public override void AddStatistics(int type, int seasonId, int clubId, int playerId, object count)
+    {
+    }
+}

@@ -1,0 +1,41 @@
+using System.Numerics;
+using Kelmo;
+using Kickora.Tests.TestSupport;
+
+namespace Kickora.Tests.framework;
+
+public sealed class CoordinateUtilTests : IDisposable
+{
+    private readonly UiCanvas _canvas = new();
+
+    public void Dispose() => _canvas.Dispose();
+
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1440, 2560)]
+    [InlineData(1600, 1280)]
+    public void A_position_reaches_a_rectangle_through_the_window_at_any_window_size(float width, float height)
+    {
+        _canvas.Ui.WindowSize = new Vector2(width, height);
+        var panel = _canvas.Element("Panel", width: 400, height: 300);
+        panel.Rect.AnchoredPosition = new Vector2(-100, 200);
+        var button = _canvas.Element("Button", panel, x: 50);
+
+        var inPanel = CoordinateUtil.World2UI(button.Rect.Position, panel.Rect);
+
+        Assert.Equal(50, inPanel.X, 3);
+        Assert.Equal(0, inPanel.Y, 3);
+    }
+
+    [Fact]
+    public void Screen_points_are_window_pixels_from_the_top_left()
+    {
+        _canvas.Ui.WindowSize = new Vector2(1440, 2560);
+        var corner = _canvas.Element("Corner");
+        corner.Rect.AnchorMin = corner.Rect.AnchorMax = Vector2.Zero;
+
+        Assert.Equal(new Vector2(0, 2560), CoordinateUtil.World2Screen(Vector2.Zero));
+        Assert.Equal(new Vector2(1440, 0), CoordinateUtil.World2Screen(new Vector2(720, 1280)));
+        Assert.Equal(new Vector2(50, 50), CoordinateUtil.Screen2UI(new Vector2(100, 2460), corner.Rect));
+    }
+}
