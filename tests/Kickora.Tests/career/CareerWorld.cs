@@ -152,5 +152,9 @@ public sealed class CareerWorld : IDisposable
         ClubManager.Instance.Dispose();
         LeagueManager.Instance.Dispose();
         NpcPlayerManager.Instance.Clear();
+        GameEventManager.Instance.Dispose();
+        TutorialManager.Instance.Dispose();
+        BattleResultUIManager.Instance.Clear();
+        XShake.UseGenerator(null);
     }
 }
