@@ -36,15 +36,6 @@ public static class PendingCareerHooks
     }
 }
 
-/// <summary>The world awards.</summary>
-/// <remarks>TODO(world awards): the notices and rewards dated between two times.</remarks>
-public sealed class WorldHonorManager : Singleton<WorldHonorManager>
-{
-    public void CheckAllHonor(long from, long to)
-    {
-    }
-}
-
 /// <summary>The tutorial progress of the career.</summary>
 /// <remarks>TODO(tutorial progress): the finished steps, saved with the career.</remarks>
 public sealed class TutorialManager : Singleton<TutorialManager>
