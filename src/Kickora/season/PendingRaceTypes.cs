@@ -11,12 +11,6 @@ namespace Kickora;
 /// <summary>Career calls of the race weekend not yet in the career.</summary>
 public static class PendingCareerCalls
 {
-    extension(User user)
-    {
-        /// <summary>The user's own season end (cool-down, salary review); not the licence points, which the drivers' champion step gives.</summary>
-        public void SeasonEnd(Season season) => EngineLog.Info("user season end " + season.Id.ToString(CultureInfo.InvariantCulture));
-    }
-
     extension(RecordManager manager)
     {
         public void SavePlayerSeasonFinished()
