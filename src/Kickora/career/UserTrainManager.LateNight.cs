@@ -28,7 +28,7 @@ public sealed partial class UserTrainManager
     {
         var now = GameTime.NowTime;
         var user = User.Instance;
-        if ((LosAngelesTrain is { } open && now < open.EndTime) || user.ClubManager?.Club is null || user.Model is null)
+        if (now < LosAngelesTrain.EndTime || user.ClubManager?.Club is null || user.Model is null)
         {
             return;
         }
@@ -55,12 +55,6 @@ public sealed partial class UserTrainManager
         }
 
         candidates.Sort(SortAbilityExp);
-        if (LosAngelesTrain is null)
-        {
-            EngineLog.Error("LosAngelesTrain is error !!!");
-            LosAngelesTrain = new LosAngelesTrain();
-        }
-
         var offer = LosAngelesTrain;
         offer.List = candidates.Take(3).Select(c => c.Id).ToList();
         offer.IsHandle = false;
@@ -80,7 +74,8 @@ public sealed partial class UserTrainManager
     public void DoLosAngeles4amTrain()
     {
         var now = GameTime.NowTime;
-        if (LosAngelesTrain is not { } offer || now >= offer.EndTime)
+        var offer = LosAngelesTrain;
+        if (now >= offer.EndTime)
         {
             return;
         }
@@ -101,7 +96,8 @@ public sealed partial class UserTrainManager
     public void CancelLosAngeles4amTrain()
     {
         var now = GameTime.NowTime;
-        if (LosAngelesTrain is not { } offer || now >= offer.EndTime)
+        var offer = LosAngelesTrain;
+        if (now >= offer.EndTime)
         {
             return;
         }
@@ -115,12 +111,5 @@ public sealed partial class UserTrainManager
     }
 
     /// <summary>The boost window of an accepted offer is running.</summary>
-    public bool IsLosAngelesBuffEffect() => LosAngelesTrain is { } offer && offer.BuffEndTime >= GameTime.NowTime;
-
-    /// <summary>The names of the offered abilities joined by ",".</summary>
-    public string GetLosAngelesAbilitysName()
-    {
-        var rows = ConfigManger.Instance.GetTable<AbilityConfigTable>();
-        return string.Join(",", (LosAngelesTrain?.List ?? []).Select(id => rows?.GetConfigByID(id)?.name ?? string.Empty));
-    }
+    public bool IsLosAngelesBuffEffect() => LosAngelesTrain.BuffEndTime >= GameTime.NowTime;
 }

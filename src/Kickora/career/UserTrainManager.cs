@@ -20,7 +20,7 @@ public sealed partial class UserTrainManager
     public int RoutineTrainPoint { get; set; } = GameConst.ROUTINE_TRAIN_POINT_MAX;
 
     /// <summary>The late-night training offer.</summary>
-    public LosAngelesTrain? LosAngelesTrain { get; private set; } = new();
+    public LosAngelesTrain LosAngelesTrain { get; private set; } = new();
 
     /// <summary>Legacy trainer slots; nothing sets them.</summary>
     public int SkillPT { get; private set; }
@@ -128,7 +128,7 @@ public sealed partial class UserTrainManager
         PowerPT = PowerPT,
         PowerPTSettleTime = PowerPTSettleTime,
         RedPointNotice = RedPointNotice,
-        LosAngelesTrain = LosAngelesTrain ?? new LosAngelesTrain(),
+        LosAngelesTrain = LosAngelesTrain,
         PersonalTrainers = new Dictionary<int, PersonalTrain>(_teams),
     };
 
@@ -169,7 +169,7 @@ public sealed partial class UserTrainManager
     {
         _skills.Clear();
         _routines.Clear();
-        LosAngelesTrain = null;
+        LosAngelesTrain = new LosAngelesTrain();
     }
 
     private void InitRoutineTrain()
