@@ -5,6 +5,15 @@ namespace Kickora.Tests.career;
 
 public class LateNightTrainingTests
 {
+    /// <summary>A driver in a team, with the offer text.</summary>
+    private static (User User, UserTrainManager Train) TeamDriver(CareerWorld world)
+    {
+        world.Assets.Csv<LangConfigTable>("id,Name,Lang\n3025,a,Train {Abilitys}?\n");
+        var user = world.NewDriver();
+        world.JoinTeam();
+        return (user, user.TrainManager!);
+    }
+
     [Fact]
     public void Candidates_sort_by_experience_needed_then_by_id()
     {
@@ -17,13 +26,10 @@ public class LateNightTrainingTests
     public void An_offer_lists_three_abilities_opens_28_days_and_a_second_trigger_changes_nothing()
     {
         using var world = new CareerWorld();
-        world.Assets.Csv<LangConfigTable>("id,Name,Lang\n3025,a,Train {Abilitys}?\n");
-        var user = world.NewDriver();
-        world.JoinTeam();
-        var train = user.TrainManager!;
+        var (user, train) = TeamDriver(world);
 
         train.TriggerLosAngeles4am();
-        var offer = train.LosAngelesTrain!;
+        var offer = train.LosAngelesTrain;
         var first = (offer.List.ToList(), offer.EndTime);
         GameTime.SetTime(GameTime.NowTime + GameConst.DAY);
         train.TriggerLosAngeles4am();
@@ -52,11 +58,9 @@ public class LateNightTrainingTests
     public void Accepting_grants_the_experience_to_a_listed_ability_and_a_21_day_boost()
     {
         using var world = new CareerWorld();
-        var user = world.NewDriver();
-        world.JoinTeam();
-        var train = user.TrainManager!;
+        var (user, train) = TeamDriver(world);
         train.TriggerLosAngeles4am();
-        train.LosAngelesTrain!.GetExp = 300;
+        train.LosAngelesTrain.GetExp = 300;
 
         train.DoLosAngeles4amTrain();
 
@@ -71,14 +75,11 @@ public class LateNightTrainingTests
     public void Declining_closes_the_window_so_the_next_trigger_makes_a_new_offer()
     {
         using var world = new CareerWorld();
-        world.Assets.Csv<LangConfigTable>("id,Name,Lang\n3025,a,Train {Abilitys}?\n");
-        var user = world.NewDriver();
-        world.JoinTeam();
-        var train = user.TrainManager!;
+        var (user, train) = TeamDriver(world);
         train.TriggerLosAngeles4am();
 
         train.CancelLosAngeles4amTrain();
-        Assert.Equal((GameTime.NowTime, true), (train.LosAngelesTrain!.EndTime, train.LosAngelesTrain.IsHandle));
+        Assert.Equal((GameTime.NowTime, true), (train.LosAngelesTrain.EndTime, train.LosAngelesTrain.IsHandle));
         train.TriggerLosAngeles4am();
 
         Assert.False(train.LosAngelesTrain.IsHandle);

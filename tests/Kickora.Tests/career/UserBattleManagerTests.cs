@@ -27,7 +27,8 @@ public class UserBattleManagerTests
         Assert.Equal(after, user.Status);
     }
 
-    private static UserBattleHistory Entry(int club = 7, double score = 7, bool played = true, int season = 1, bool mvp = false, int rank = 5) => new()
+    /// <summary>A history entry of a race for a team (driven unless told).</summary>
+    internal static UserBattleHistory Entry(int club = 7, double score = 7, bool played = true, int season = 1, bool mvp = false, int rank = 5) => new()
     {
         UserClubId = club,
         UserScore = score,

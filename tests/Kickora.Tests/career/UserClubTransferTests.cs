@@ -8,15 +8,8 @@ public class UserClubTransferTests
 {
     private static UserClubManager Clubs => User.Instance.ClubManager!;
 
-    private static UserBattleHistory Entry(int club, double score, int season = 1, bool played = true, bool mvp = false, int rank = 5) => new()
-    {
-        UserClubId = club,
-        UserScore = score,
-        UserBattleState = played ? BattlePlayerState.FIRST : BattlePlayerState.NOT_PLAYING,
-        SeasonId = season,
-        Mvp = mvp,
-        ChampionshipRank = rank,
-    };
+    private static UserBattleHistory Entry(int club, double score, int season = 1, bool mvp = false, int rank = 5) =>
+        UserBattleManagerTests.Entry(club, score, season: season, mvp: mvp, rank: rank);
 
     /// <summary>Adds the entries, the first given the newest.</summary>
     private static void History(params UserBattleHistory[] newestFirst)
