@@ -148,3 +148,28 @@ public class ThingFactoryTests
         Assert.Equal(string.Empty, new CoachGameEventUserChooseConfig { id = 2, message = "x", reward = "3:40" }.GetRewardEnergy());
     }
 }
+
+public class ThingSalaryRatioTests
+{
+    [Fact]
+    public void A_driver_without_a_team_is_shown_the_amount_the_interested_team_he_drew_gave_him()
+    {
+        using var world = new Kickora.Tests.season.SeasonWorld();
+        world.Assets.Csv<MatchClubGradeConfigTable>("id,MinLevel,MaxLevel,Grade,LisenseLevel\n1,0,9999,1,0\n");
+        world.NewCareer();
+        var thing = ThingFactory.Create(ThingType.SALARY_RATIO, 3)!;
+        var shown = new HashSet<int>();
+
+        for (var i = 0; i < 6; i++)
+        {
+            var before = User.Instance.Money;
+            thing.Give();
+            var given = (int)(User.Instance.Money - before);
+            Assert.Equal(given, thing.GetNum());
+            Assert.Equal(given, thing.GetNum());
+            shown.Add(given);
+        }
+
+        Assert.Subset(new HashSet<int> { 300, 600 }, shown);
+    }
+}
