@@ -14,6 +14,12 @@ public static class AppInfo
 
     public static string Version { get; set; } = "1.0.0";
 
+    /// <summary>The device model as the platform names it ("Desktop X64" on a desktop computer).</summary>
+    public static string DeviceModel => "Desktop " + System.Runtime.InteropServices.RuntimeInformation.OSArchitecture;
+
+    /// <summary>The operating system's name and version.</summary>
+    public static string OperatingSystemVersion => System.Runtime.InteropServices.RuntimeInformation.OSDescription;
+
     /// <summary>"Linux", "Windows" or "OSX" on the desktop.</summary>
     public static string PlatformName =>
         OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "OSX" : OperatingSystem.IsLinux() ? "Linux" : "Desktop";

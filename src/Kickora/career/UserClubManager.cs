@@ -33,8 +33,10 @@ public sealed partial class UserClubManager
 
     public long LastJobHoppingTime { get; set; }
 
+    private bool _redPointNotice;
+
     /// <summary>The hub's contract red point.</summary>
-    public bool RedPointNotice { get; private set; }
+    public bool RedPointNotice => _redPointNotice;
 
     /// <summary>The team is still willing to renew.</summary>
     public bool RenewalContractFlag { get; set; } = true;
@@ -120,16 +122,7 @@ public sealed partial class UserClubManager
     }
 
     /// <summary>The hub's red point; "MainUIRedPoint" only when it changes.</summary>
-    public void ChangeRedPointNotice(bool flag)
-    {
-        if (flag == RedPointNotice)
-        {
-            return;
-        }
-
-        RedPointNotice = flag;
-        EventManager.Instance?.Dispatch(EventNames.MainUIRedPoint);
-    }
+    public void ChangeRedPointNotice(bool flag) => RedPoint.Change(ref _redPointNotice, flag);
 
     /// <summary>The team likes the driver more, up to 100; nothing without a team.</summary>
     public void AddGoodFeeling(int addon)
@@ -222,7 +215,7 @@ public sealed partial class UserClubManager
         LastSalaryAdjustmentTime = data.LastSalaryAdjustmentTime;
         LastJobHoppingTime = data.LastJobHoppingTime;
         CurContractStartTime = data.CurContractStartTime;
-        RedPointNotice = data.RedPointNotice;
+        _redPointNotice = data.RedPointNotice;
         RenewalContractFlag = data.RenewalContractFlag;
         LastSalaryAdjustmentSuccessTime = data.LastSalaryAdjustmentSuccessTime;
         ContractDic = data.ContractDic ?? [];

@@ -9,8 +9,10 @@ namespace Kickora;
 /// </summary>
 public sealed class UserHonorManager
 {
+    private bool _redPointNotice;
+
     /// <summary>The hub's honour red point; off in a loaded career.</summary>
-    public bool RedPointNotice { get; private set; }
+    public bool RedPointNotice => _redPointNotice;
 
     /// <summary>Every honour row, in table order.</summary>
     public List<HonorConfig> GetAllHonor() => ConfigManger.Instance.GetTable<HonorConfigTable>()?.GetConfigList() ?? [];
@@ -61,16 +63,7 @@ public sealed class UserHonorManager
     }
 
     /// <summary>The honour red point; "MainUIRedPoint" only when it changes.</summary>
-    public void ChangeRedPointNotice(bool flag)
-    {
-        if (flag == RedPointNotice)
-        {
-            return;
-        }
-
-        RedPointNotice = flag;
-        EventManager.Instance?.Dispatch(EventNames.MainUIRedPoint);
-    }
+    public void ChangeRedPointNotice(bool flag) => RedPoint.Change(ref _redPointNotice, flag);
 
     /// <summary>The developer tools' award of a row: one more of its statistic where it has one;
     /// the career is queued for saving in any case.</summary>

@@ -71,17 +71,15 @@ public static class Platform
         _nativeReceiver = receiver;
     }
 
-    /// <summary>Starts the phone's Google sign-in. The desktop has none: the receiver gets a failed
-    /// result in the next frame, so a sign-in through here always ends.</summary>
+    /// <summary>Starts the phone's Google sign-in. The desktop has none: its local sign-in
+    /// (<see cref="SDK.DesktopSignIn"/>) answers in its place, as a Google result in the next frame,
+    /// so a sign-in through here always ends.</summary>
     public static void GoogleSignLogin()
     {
         EngineLog.Info("Platform GoogleSignLogin");
         MainThreadTaskService.Instance?.Run(static () =>
-            _nativeReceiver?.GetComponent<SDK.NativeManager>()?.OnNativeGoogleCallback(DesktopGoogleResult));
+            _nativeReceiver?.GetComponent<SDK.NativeManager>()?.OnNativeGoogleCallback(SDK.DesktopSignIn.ResultJson()));
     }
-
-    /// <summary>The result of a Google sign-in where the phone's sign-in does not exist.</summary>
-    public const string DesktopGoogleResult = "{\"code\":1,\"err\":-1}";
 
     /// <summary>Advertising-id consent is a matter of other platforms; nothing to ask here.</summary>
     public static void RequireIDFA()

@@ -13,7 +13,7 @@ namespace Kelmo.SDK;
 public sealed class DiamondServiceServer : DiamondService
 {
     /// <summary>Environment key of the wallet server's base address (scheme and host).</summary>
-    public const string ServerKey = "wallet_server";
+    public const string ServerKey = "wallet_server_url";
 
     public const string OperateIdsFile = "operate_ids.log";
     public const int TimeoutSeconds = 10;

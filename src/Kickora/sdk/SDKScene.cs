@@ -39,12 +39,21 @@ public static class SDKScene
         chain.timeout = ChainTimeout;
         chain.tasks.Add(Add<SDKGlobalInfo>(chainObject));
         chain.tasks.Add(Add<SDKRequireNetwork>(chainObject));
+        chain.tasks.Add(Add<SDKCheckVersion>(chainObject));
+        chain.tasks.Add(Add<SDKCheckChineseIp>(chainObject));
+        // Before SDKThirdPart: the recruit step inside it reads the country found here.
+        chain.tasks.Add(Add<SDKLocation>(chainObject));
+        chain.tasks.Add(Add<SDKIDFA>(chainObject));
+        chain.tasks.Add(Add<SDKOnlineTick>(chainObject));
         var autoLogin = Add<SDKAutoLogin>(chainObject);
         autoLogin.autoLoginAccountServiceList.Add(AccountServiceManager.AccountServiceType.Local);
         chain.tasks.Add(autoLogin);
+        chain.tasks.Add(Add<SDKAntiAddiction>(chainObject));
         chain.tasks.Add(Add<BannerAdManager>(chainObject));
         chain.tasks.Add(Add<RewardVideoAdManager>(chainObject));
         chain.tasks.Add(Add<SDKThirdPart>(chainObject));
+        // After SDKThirdPart: its first step starts the ad mediation, whose consent geography this reads.
+        chain.tasks.Add(Add<SDKRequestPrivacy>(chainObject));
     }
 
     private static T Add<T>(SceneObject parent) where T : Component, new() =>

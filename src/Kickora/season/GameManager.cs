@@ -15,8 +15,11 @@ public sealed class GameManager
     /// <summary>The configuration version of the running career (0 for the oldest tables).</summary>
     public static int Csv_Version { get; set; }
 
-    /// <summary>The reason code of the last network failure, shown in brackets by the network error dialog.</summary>
+    /// <summary>The code of the last start-up failure, shown in brackets by the start-up error tips.</summary>
     public static string NetwordErrorReason { get; set; } = string.Empty;
+
+    /// <summary>The sibling-edition switch; never on in this game.</summary>
+    public static bool IsTrevalo() => false;
 
     /// <summary>Sends the achievement score to the platform leaderboard; the result is only logged.</summary>
     public static void AccountLeaderBoardReport() =>

@@ -64,30 +64,12 @@ public sealed partial class Sector
         GetFinalStraightTime(player, weather, raceType, tyre) + GetFinalCornerTime(player, weather, raceType, tyre);
 
     /// <summary>The seconds the driver needs for the sector's straights.</summary>
-    public double GetFinalStraightTime(RacingBattlePlayer player, Weather weather, int raceType, Wheel tyre)
-    {
-        var car = player.GetCar();
-        float standard = StraightPercent * TotalLength / car.BaseSpeed;
-        StraightStandardTime = standard;
-        var a = Adjusted(player.GetBattleAtk(), player, weather, raceType, tyre, straight: true);
-        var x = cal_speed_percent(a - StraightDef, StandardAtk);
-        PlayerStraightPerformance = x;
-        var baseTime = StraightStandardTime - (x * StraightPercent / 3);
-        return Finish(baseTime, player, raceType, tyre);
-    }
+    public double GetFinalStraightTime(RacingBattlePlayer player, Weather weather, int raceType, Wheel tyre) =>
+        PartTime(player, weather, raceType, tyre, straight: true);
 
     /// <summary>The seconds the driver needs for the sector's corners.</summary>
-    public double GetFinalCornerTime(RacingBattlePlayer player, Weather weather, int raceType, Wheel tyre)
-    {
-        var car = player.GetCar();
-        float standard = CornerPercent * TotalLength / car.BaseTurn;
-        CornerStandardTime = standard;
-        var a = Adjusted(player.GetBattleDef(), player, weather, raceType, tyre, straight: false);
-        var x = cal_speed_percent(a - CornerAtk, StandardDef);
-        PlayerCornerPerformance = x;
-        var baseTime = CornerStandardTime - (x * CornerPercent / 3);
-        return Finish(baseTime, player, raceType, tyre);
-    }
+    public double GetFinalCornerTime(RacingBattlePlayer player, Weather weather, int raceType, Wheel tyre) =>
+        PartTime(player, weather, raceType, tyre, straight: false);
 
     /// <summary>A corner time by control alone: not modelled.</summary>
     public double GetFinalCornerTime(int control) => 0;
@@ -134,6 +116,33 @@ public sealed partial class Sector
         }
 
         return d >= s ? v : -v;
+    }
+
+    /// <summary>
+    /// The straights from the attack against the straights' demand and the car's speed, or the
+    /// corners from the defence against the corners' demand and the car's turn; the standard time
+    /// in single precision, less a third of the share per speed-class unit.
+    /// </summary>
+    private double PartTime(RacingBattlePlayer player, Weather weather, int raceType, Wheel tyre, bool straight)
+    {
+        var car = player.GetCar();
+        var share = straight ? StraightPercent : CornerPercent;
+        float standard = share * TotalLength / (straight ? car.BaseSpeed : car.BaseTurn);
+        var a = Adjusted(straight ? player.GetBattleAtk() : player.GetBattleDef(), player, weather, raceType, tyre, straight);
+        var x = cal_speed_percent(a - (straight ? StraightDef : CornerAtk), straight ? StandardAtk : StandardDef);
+        if (straight)
+        {
+            StraightStandardTime = standard;
+            PlayerStraightPerformance = x;
+        }
+        else
+        {
+            CornerStandardTime = standard;
+            PlayerCornerPerformance = x;
+        }
+
+        var baseTime = (double)standard - (x * share / 3);
+        return Finish(baseTime, player, raceType, tyre);
     }
 
     /// <summary>The driver's ability after style, weather and tyre, each factor single precision and truncated.</summary>

@@ -160,4 +160,22 @@ public class UserBattleManagerTests
         Assert.Null(battles.CurGp);
         Assert.Empty(user.ClubManager!.UserStrategies);
     }
+
+    [Theory]
+    [InlineData(5, 120, 4, false)]
+    [InlineData(4, 120, 3, true)]
+    [InlineData(2, 120, 1, true)]
+    [InlineData(0, 0, 0, false)]
+    public void A_running_medicine_adds_its_share_to_each_portion_and_warns_of_its_last_stages(int stagesLeft, int bonus, int left, bool warned)
+    {
+        using var world = new MessageWorld();
+        var user = world.User;
+        user.ExperienceBuff = 1;
+        user.ExperienceBuffCount = stagesLeft;
+
+        user.AddMedicineExp(400);
+
+        Assert.Equal((bonus, left), (user.MedicineExp, user.ExperienceBuffCount));
+        Assert.Equal(warned ? 1 : 0, user.MessageManager!.MessageList.OfType<MedicineMessage>().Count());
+    }
 }

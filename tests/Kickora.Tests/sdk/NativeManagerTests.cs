@@ -20,9 +20,10 @@ public sealed class NativeManagerTests
     }
 
     [Fact]
-    public void The_receiver_is_made_once_and_a_desktop_google_sign_in_ends_with_a_failed_result()
+    public void The_receiver_is_made_once_and_a_desktop_google_sign_in_ends_with_the_local_sign_in_result()
     {
         using var world = SdkWorld.Create();
+        ThirdLoginManager.Instance.Clear();
         Platform.InitGoogleSign();
         Platform.InitGoogleSign();
         Assert.Single(world.World.FindObjectsOfType<NativeManager>());
@@ -33,8 +34,8 @@ public sealed class NativeManagerTests
         ThirdLoginManager.Instance.Login(ThirdLoginType.Google, null, null);
         world.RunFrames(2);
 
-        Assert.Equal([Platform.DesktopGoogleResult], probe.Results);
-        Assert.DoesNotContain(world.Messages(LogType.Log), m => m.Contains(Platform.DesktopGoogleResult, StringComparison.Ordinal));
+        Assert.Equal([DesktopSignIn.ResultJson()], probe.Results);
+        Assert.DoesNotContain(world.Messages(LogType.Log), m => m.Contains(DesktopSignIn.UserId, StringComparison.Ordinal));
     }
 
     [Fact]

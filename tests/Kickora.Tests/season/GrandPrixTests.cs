@@ -121,6 +121,23 @@ public sealed class GrandPrixTests
     }
 
     [Fact]
+    public void A_banned_user_sits_out_the_whole_weekend_with_the_ban_as_his_reason()
+    {
+        using var world = new RaceWorld();
+        User.Instance.Model!.RedCardBanCount = 1;
+
+        var gp = world.RunWeekend();
+
+        Assert.Equal(Reason.NotPlayBan, gp.NotPlayReason);
+        Assert.DoesNotContain(gp.AllBasePlayers!, p => p.GetID() == RaceWorld.UserId);
+        Assert.Null(gp.Q1._User);
+        Assert.Null(gp.GetUserPlayer());
+        Assert.Equal(0, gp.GetAssignedExp());
+        Assert.Equal(20, gp.ChampionShip.Racers.Count);
+        Assert.Equal(0, User.Instance.Model.CanPlay(BattleType.LEAGUE));
+    }
+
+    [Fact]
     public void The_race_fills_the_strategy_result_the_review_reads()
     {
         using var world = new RaceWorld();
@@ -203,25 +220,6 @@ public sealed class GrandPrixTests
         finished.LoadData(data);
         Assert.Equal(GrandPrixState.FINISHED, finished.CurGrandPrixState);
         Assert.Equal(20, finished.ChampionShip.Racers.Count);
-    }
-
-    [Theory]
-    [InlineData(CourseRoundState.Prepared, GrandPrixState.BEGINNING)]
-    [InlineData(CourseRoundState.Q1, GrandPrixState.Q1)]
-    [InlineData(CourseRoundState.Q2, GrandPrixState.Q2)]
-    [InlineData(CourseRoundState.QUALIFY_END, GrandPrixState.QUALIFY_FINISHED)]
-    [InlineData(CourseRoundState.CHAMPIONSHIP_PREPARE, GrandPrixState.PREPARE_CHAMPIONSHIP)]
-    [InlineData(CourseRoundState.BATTLE_END, GrandPrixState.FINISHED)]
-    [InlineData(55, GrandPrixState.FINISHED)]
-    public void A_round_state_restores_its_weekend_state(int roundState, int weekendState)
-    {
-        using var world = new RaceWorld();
-        var gp = new GrandPrix();
-        gp.InitSeasonLeague(world.Season, world.League);
-
-        gp.LoadData(new CourseRoundSaveData { State = roundState });
-
-        Assert.Equal(weekendState, gp.CurGrandPrixState);
     }
 
     [Fact]

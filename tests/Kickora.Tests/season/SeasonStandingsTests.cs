@@ -108,6 +108,7 @@ public sealed class SeasonStandingsTests
         Assert.Equal(1, world.Club(0).LastSeasonRank);
         Assert.Equal(40, user.LicenseScore);
         Assert.Equal(1, user.StatisticsManager!.WDCChampion[RaceWorld.LeagueId]);
+        Assert.Equal(1, user.StatisticsManager.LeagueChampion[RaceWorld.LeagueId]);
         var honours = Requests(ScreenIds.HonorGetUI);
         Assert.Equal([5, 9], honours);
         Assert.Contains(user.MessageManager!.WorldMessageList, m => m is ChampionMessage { ClubId: RaceWorld.FirstClubId } c && c.GetContent() == "Team 101 won Top");

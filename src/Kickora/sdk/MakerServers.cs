@@ -1,0 +1,30 @@
+namespace Kelmo.SDK;
+
+/// <summary>
+/// The base addresses of the maker's servers, each a deployment setting read from the environment
+/// (scheme and host, no trailing slash; empty when not configured). The account server shares the
+/// content server's address; the wallet server's setting belongs to the wallet.
+/// </summary>
+public static class MakerServers
+{
+    /// <summary>Environment key of the check server (region, real-name and play-time checks).</summary>
+    public const string CheckServerKey = "check_server_url";
+
+    /// <summary>Environment key of the content server (recruit text, log-upload requests, app events, accounts).</summary>
+    public const string ContentServerKey = "content_server_url";
+
+    /// <summary>Environment key of the public IP-geolocation endpoint (a whole address answering JSON).</summary>
+    public const string GeolocationKey = "geolocation_url";
+
+    public static string CheckServer => Setting(CheckServerKey);
+
+    public static string ContentServer => Setting(ContentServerKey);
+
+    public static string AccountServer => ContentServer;
+
+    public static string WalletServer => DiamondServiceServer.ServerUrl;
+
+    public static string GeolocationUrl => Environment.GetValue(GeolocationKey, string.Empty) ?? string.Empty;
+
+    private static string Setting(string key) => (Environment.GetValue(key, string.Empty) ?? string.Empty).TrimEnd('/');
+}
