@@ -13,6 +13,7 @@ public sealed partial class UserTrainManager
     private readonly Dictionary<int, RoutineTrain> _routines = [];
     private Dictionary<int, SkillTrain> _skills = [];
     private Dictionary<int, PersonalTrain> _teams = [];
+    private bool _redPointNotice;
 
     public UserTrainManager() => InitRoutineTrain();
 
@@ -31,7 +32,7 @@ public sealed partial class UserTrainManager
 
     public long PowerPTSettleTime { get; private set; }
 
-    public bool RedPointNotice { get; private set; }
+    public bool RedPointNotice => _redPointNotice;
 
     public IReadOnlyDictionary<int, RoutineTrain> Routines => _routines;
 
@@ -107,16 +108,8 @@ public sealed partial class UserTrainManager
         }
     }
 
-    public void ChangeRedPointNotice(bool flag)
-    {
-        if (flag == RedPointNotice)
-        {
-            return;
-        }
-
-        RedPointNotice = flag;
-        EventManager.Instance?.Dispatch(EventNames.MainUIRedPoint);
-    }
+    /// <summary>The hub's training red point; "MainUIRedPoint" only when it changes.</summary>
+    public void ChangeRedPointNotice(bool flag) => RedPoint.Change(ref _redPointNotice, flag);
 
     public TrainSaveData PackData() => new()
     {
@@ -162,7 +155,7 @@ public sealed partial class UserTrainManager
         }
 
         LosAngelesTrain = data.LosAngelesTrain ?? new LosAngelesTrain();
-        RedPointNotice = data.RedPointNotice;
+        _redPointNotice = data.RedPointNotice;
     }
 
     public void Dispose()
