@@ -129,6 +129,11 @@ public sealed partial class User
     /// <summary>The conservative treatment (the video choice): the rest of the injury is removed.</summary>
     public bool TreatmentConservative()
     {
+        if (!IsInjured())
+        {
+            return false;
+        }
+
         var driver = Driver;
         var left = unchecked((int)(driver.InjuredEndTime - GameTime.NowTime));
         driver.InjuredTreatment(TreatmentType.CONSERVATIVE, driver.InjuredEndTime - left);
@@ -139,6 +144,11 @@ public sealed partial class User
     /// <summary>Gives up treatment: the choice closes and the driver stays injured to the end.</summary>
     public bool TreatmentGiveUp()
     {
+        if (!IsInjured())
+        {
+            return false;
+        }
+
         Driver.GiveUPTreatment();
         MessageManager?.AddMessage(new TreatmentMessage(TreatmentType.GIVE_UP, 0));
         MessageManager?.HandleInjuredMessage();

@@ -12,7 +12,7 @@ public sealed partial class UserTrainManager
 {
     private readonly Dictionary<int, RoutineTrain> _routines = [];
     private Dictionary<int, SkillTrain> _skills = [];
-    private Dictionary<int, PersonalTrain> _teams = [];
+    private readonly Dictionary<int, PersonalTrain> _teams = [];
     private bool _redPointNotice;
 
     public UserTrainManager() => InitRoutineTrain();
@@ -149,6 +149,7 @@ public sealed partial class UserTrainManager
             GetRoutineTrain(id)?.LoadData(routine);
         }
 
+        _teams.Clear();
         foreach (var (type, trainer) in data.PersonalTrainers ?? [])
         {
             _teams[type] = trainer;
