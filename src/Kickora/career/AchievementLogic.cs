@@ -7,15 +7,51 @@ namespace Kickora;
 /// <c>script</c> cell through a fixed map (table text never chooses code beyond these entries).
 /// Each condition reads the career state and the event's facts and records progress.
 /// </summary>
-/// <remarks>TODO(achievement conditions): the race, season, money and event conditions join the map
-/// with the rules they measure; an unknown name is logged once and skipped.</remarks>
-public static class AchievementLogic
+/// <remarks>An unknown name is logged once and skipped; a check made with facts of the wrong kind is
+/// logged and changes nothing. Conditions that record a figure up to the target let a jump past
+/// the target complete the achievement.</remarks>
+public static partial class AchievementLogic
 {
     private static readonly Dictionary<string, Action<AchievementData, object[]>> Conditions = new(StringComparer.Ordinal)
     {
         ["AbilityBeyond"] = static (data, args) => AbilityBeyond(data, Arg<int>(args, 0)),
         ["AllAbilitiesBeyond"] = static (data, _) => AllAbilitiesBeyond(data),
         ["CharWithDifferentNation"] = static (data, _) => CharWithDifferentNation(data),
+        ["InStartLineup"] = static (data, _) => data.SetProgress(1),
+        ["MVP"] = static (data, args) => MVP(data, Arg<bool>(args, 0)),
+        ["NormalLeagueChampion"] = static (data, _) => data.SetProgress(1),
+        ["MVPInFirstBattle"] = static (data, _) => MVPInFirstBattle(data),
+        ["ScoreInRace"] = static (data, args) => ScoreInRace(data, Arg<RacingBattlePlayer>(args, 0)),
+        ["Podium"] = static (data, args) => Podium(data, Arg<RacingBattlePlayer>(args, 0)),
+        ["WinGrandPrix"] = static (data, args) => WinGrandPrix(data, Arg<RacingBattlePlayer>(args, 0)),
+        ["ScoreInF1"] = static (data, args) => ScoreInRace(data, Arg<RacingBattlePlayer>(args, 0)),
+        ["F1Podium"] = static (data, args) => Podium(data, Arg<RacingBattlePlayer>(args, 0)),
+        ["F1Championship"] = static (data, args) => WinGrandPrix(data, Arg<RacingBattlePlayer>(args, 0)),
+        ["ContinuousInStartLineup"] = static (data, _) => data.SetProgress(Statistics().ContinuousFirst),
+        ["MVPInOneSeason"] = static (data, _) => data.SetProgress(YearRecord().MvpCount),
+        ["WorldPlayerInLife"] = static (data, _) => data.SetProgress(Statistics().WorldPlayer),
+        ["Overtake"] = static (data, args) => Overtake(data, Arg<RacingBattlePlayer>(args, 0)),
+        ["RainMaster"] = static (data, args) => WinGrandPrix(data, Arg<RacingBattlePlayer>(args, 0)),
+        ["PoletoWin"] = static (data, args) => PoletoWin(data, Arg<RacingBattlePlayer>(args, 0)),
+        ["PolePosition"] = static (data, _) => PolePosition(data),
+        ["ContinuousVictoryInOneClub"] = static (data, _) => ContinuousVictoryInOneClub(data),
+        ["ClubResultInOneSeason"] = static (data, args) => data.SetProgress(Arg<Club>(args, 0).GetScore()),
+        ["SeasonTargetComplete"] = static (data, _) => data.SetProgress(1),
+        ["ContinuousGetSeasonReward"] = static (data, _) => data.SetProgress(Statistics().ContinuousSeasonReward),
+        ["Money"] = static (data, args) => Money(data, Arg<double>(args, 0)),
+        ["OperationTreatment"] = static (data, _) => data.SetProgress(1),
+        ["BuyExpMedicine"] = static (data, _) => data.SetProgress(1),
+        ["DiamondConsume"] = static (data, _) => data.SetProgress(Statistics().diamondCost),
+        ["LosAngeles4amTrain"] = static (data, _) => data.SetProgress(1),
+        ["ChattingUpWithFemaleSinger"] = static (data, args) => ChattingUpWithFemaleSinger(data, Arg<int>(args, 0)),
+        ["ForgiveWhenConservativeTreatment"] = static (data, _) => data.SetProgress(1),
+        ["InjuryInOneSeason"] = static (data, _) => data.SetProgress(YearRecord().HurtCount),
+        ["ContinuousHealthSeasonCount"] = static (data, _) => data.SetProgress(Statistics().ContinuousHealthSeason),
+        ["SkillTrainCountInLife"] = static (data, args) => data.SetProgress(Arg<int>(args, 0)),
+        ["ContinuousCandidateOfWorldPlayer"] = static (data, _) => data.SetProgress(Statistics().ContinuousWorldPlayerCandidate),
+        ["WorldPlayerBeforeAge"] = static (data, _) => WorldPlayerBeforeAge(data),
+        ["OnAdReward"] = static (data, _) => data.AddProgress(1),
+        ["PlayerRetire"] = static (data, _) => data.AddProgress(1),
     };
 
     private static readonly HashSet<string> ReportedUnknown = new(StringComparer.Ordinal);

@@ -129,23 +129,5 @@ public sealed partial class User
         EventManager.Instance?.Dispatch(EventNames.HP);
     }
 
-    /// <summary>An injury whose end time has come heals.</summary>
-    public void CheckInjured()
-    {
-        var driver = Driver;
-        if (driver.InjuredType != InjuryType.NORMAL && GameTime.NowTime >= driver.InjuredEndTime)
-        {
-            InjuredRecovery(Reason.RECOVERY_NATURAL);
-        }
-    }
-
-    /// <summary>The driver is healthy again. TODO(injuries): the recovery message and the treatment
-    /// prices come with the treatment rules.</summary>
-    public void InjuredRecovery(int reason)
-    {
-        Driver.InjuredRecovery();
-        EventManager.Instance?.Dispatch(EventNames.Injury);
-    }
-
     public int GetClubId() => ClubManager?.GetClubId() ?? 0;
 }

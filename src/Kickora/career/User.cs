@@ -102,6 +102,8 @@ public sealed partial class User : Singleton<User>, ISaveObject
     public void Logout()
     {
         Model = null;
+        ForgetPrices();
+        MedicineExp = 0;
         BattleManager?.Dispose();
         BattleManager = null;
         AbilityManager?.Dispose();
@@ -209,6 +211,7 @@ public sealed partial class User : Singleton<User>, ISaveObject
         driver.CreateTime = TimeUtils.Now();
         driver.HP = GameConst.INIT_MAX_HP;
         AbilityManager!.Init(position);
+        TrainManager!.InitSkill();
         StatisticsManager!.YearLog();
     }
 }

@@ -1,14 +1,23 @@
+using Engine.Runtime;
+
 namespace Kickora;
 
 /// <summary>
-/// The driver's race participation: the current race weekend, the strategy prompt, the season
-/// cool-down end and the race history. TODO(race participation): the stage settlement
-/// (<c>EndRaceBattle</c>) and the history queries come with the race rules.
+/// The driver's side of the race calendar: the race weekend he takes part in now, the strategy
+/// prompt, the season cool-down times and the history of his latest 100 races. After every stage of
+/// his weekend the calendar calls <see cref="EndRaceBattle"/>, which turns the stage into career
+/// effects. The history queries are in <c>UserBattleManager.History.cs</c>.
 /// </summary>
-public sealed class UserBattleManager
+public sealed partial class UserBattleManager
 {
     /// <summary>The history keeps the latest 100 races.</summary>
     public const int MaxHistory = 100;
+
+    /// <summary>Missed football matches in a row that bring the late-night training offer.</summary>
+    public const int NEED_LOSANGELES_TRAIN_MIN_TIMES = 2;
+
+    /// <summary>The top tier, whose races have achievements of their own.</summary>
+    public const int TopLeagueId = 1011;
 
     /// <summary>The user's current race weekend, or none.</summary>
     public GrandPrix? CurGp { get; private set; }
@@ -19,19 +28,26 @@ public sealed class UserBattleManager
     /// <summary>Server seconds at which the season cool-down ends; 0 for none.</summary>
     public long SeasonCdEndTime { get; set; }
 
-    /// <summary>The season number of the last cool-down.</summary>
+    /// <summary>The season number of the season that ended last, the key of its cool-down row.</summary>
     public int SeasonEndRoundId { get; set; }
 
     /// <summary>The latest races, newest first.</summary>
     public List<UserBattleHistory> HistoryList { get; private set; } = [];
 
+    /// <summary>Carried through saving and loading; nothing else reads it.</summary>
     public long UpdateTime { get; set; }
 
+    /// <summary>Football matches actually played.</summary>
     public int PlayingTimes { get; set; }
 
+    /// <summary>Football matches counted, played or not.</summary>
     public int TotalPlayTimes { get; set; }
 
+    /// <summary>The first-best-driver help has been used up.</summary>
     public bool FirstMvpFlag { get; set; }
+
+    /// <summary>The first-best-driver help is pending.</summary>
+    public bool FirstMvpBuff { get; set; }
 
     public void SetGp(GrandPrix gp) => CurGp = gp;
 
@@ -41,8 +57,152 @@ public sealed class UserBattleManager
         if (CurGp?.CurGrandPrixState == GrandPrixState.FINISHED)
         {
             CurGp = null;
-            User.Instance.ClubManager?.UserStrategies.Clear();
+            User.Instance.ClubManager?.ClearUserStrategy();
         }
+    }
+
+    /// <summary>
+    /// After a stage of the user's weekend: the stage's experience portions (with the medicine's
+    /// bonus); for a stage he drove, the fans, and the HP it cost; after Q3 the form; after the race
+    /// the history, the season statistics, the form and the race achievements.
+    /// </summary>
+    public void EndRaceBattle()
+    {
+        if (CurGp is not { } gp)
+        {
+            return;
+        }
+
+        var user = User.Instance;
+        var player = gp.GetUserPlayer();
+        var exp = gp.GetAssignedExp();
+        user.AssignedExp = exp / 4;
+        user.AssignedExpCount = GameConst.ASSIGNED_EXP_COUNT;
+        user.AddMedicineExp(user.AssignedExp);
+        if (player is not null)
+        {
+            user.Model!.AddFans(CalculateAddFans(gp, player));
+        }
+
+        var state = gp.CurGrandPrixState;
+        if (state == GrandPrixState.Q3)
+        {
+            CalculateUserStrategy();
+            CalculateStatus(player);
+        }
+        else if (state >= GrandPrixState.CHAMPIONSHIP)
+        {
+            CalculateUserStrategy();
+            AddHistory(gp);
+            user.StatisticsManager?.BattleEnd(gp);
+            CalculateStatus(player);
+            CheckAchievement(gp, player);
+        }
+
+        if (player is not null)
+        {
+            user.DelHPByBattle();
+        }
+
+        EngineLog.Info("Add Playing Time");
+    }
+
+    /// <summary>
+    /// The fans a stage brings: a draw between 3 and 5 times the qualifying rating (before the race)
+    /// or the race rating plus the finishing points (the race), times the league's and the team's
+    /// prestige; none without a team.
+    /// </summary>
+    public static int CalculateAddFans(GrandPrix gp, RacingBattlePlayer player)
+    {
+        var prestige = gp.GetPrestige();
+        var team = User.Instance.ClubManager?.GetClubPrestige() ?? 0;
+        int r;
+        if (gp.CurGrandPrixState < GrandPrixState.CHAMPIONSHIP)
+        {
+            r = XShake.GetPointBetween((int)(player.QualityPoint * 3), (int)(player.QualityPoint * 5));
+        }
+        else
+        {
+            r = XShake.GetPointBetween((int)(player.FinalGamePoint * 3), (int)(player.FinalGamePoint * 5))
+                + CalculateUtils.GetFinalScoreByRank(player.ChampionFinalRank);
+        }
+
+        return (int)(team * (prestige * r));
+    }
+
+    /// <summary>
+    /// The form after a stage, by the first rule that holds: a win +20, a podium +10, a rating above
+    /// 6 +8, pole +10, a start in the first nine +3, a top-ten finish from the first fifteen no
+    /// change, else −20; it never goes below 0.
+    /// </summary>
+    public static void CalculateStatus(RacingBattlePlayer? player)
+    {
+        if (player is null || User.Instance.Model is not { } model)
+        {
+            return;
+        }
+
+        var final = player.ChampionFinalRank;
+        var start = player.RankBeforeChampion;
+        int change;
+        if (final == 1)
+        {
+            change = 20;
+        }
+        else if (final is 2 or 3)
+        {
+            change = 10;
+        }
+        else if (player.FinalGamePoint > 6)
+        {
+            change = 8;
+        }
+        else if (start == 1)
+        {
+            change = 10;
+        }
+        else if (start < 10)
+        {
+            change = 3;
+        }
+        else if (final <= 10 && start < 16)
+        {
+            change = 0;
+        }
+        else
+        {
+            change = -20;
+        }
+
+        model.Performance = Math.Max(model.Performance + change, 0);
+    }
+
+    /// <summary>The race's history entry, at the front; the oldest beyond 100 go.</summary>
+    public void AddHistory(GrandPrix gp)
+    {
+        var entry = new UserBattleHistory
+        {
+            LeagueId = gp.GetLeague()?.Lid ?? 0,
+            SeasonId = gp.GetSeason()?.Id ?? 0,
+        };
+        if (gp.GetUserPlayer() is { } player)
+        {
+            entry.UserScore = player.FinalGamePoint;
+            entry.UserBattleState = BattlePlayerState.FIRST;
+            entry.UserClubId = player.TeamId;
+            entry.Mvp = gp.IsUserMvp();
+            entry.PolePosition = player.QualityRank == 1;
+            entry.ChampionshipRank = player.ChampionFinalRank;
+        }
+
+        AddHistory(entry);
+    }
+
+    /// <summary>Puts an entry at the front of the history, keeping the latest 100.</summary>
+    public void AddHistory(UserBattleHistory entry)
+    {
+        HistoryList.Insert(0, entry);
+        CheckHistoryList();
     }
 
     public BattleSaveData PackData() => new()
@@ -56,6 +216,8 @@ public sealed class UserBattleManager
         FirstMvpFlag = FirstMvpFlag,
     };
 
+    /// <summary>Takes back the saved fields; the weekend comes back with the loaded races and the
+    /// strategy prompt starts off.</summary>
     public void LoadData(BattleSaveData? data)
     {
         if (data is null)
@@ -64,6 +226,7 @@ public sealed class UserBattleManager
         }
 
         HistoryList = data.HistoryList ?? [];
+        CheckHistoryList();
         SeasonCdEndTime = data.SeasonCdEndTime;
         SeasonEndRoundId = data.TodaySeasonEndCount;
         UpdateTime = data.UpdateTime;
@@ -76,5 +239,59 @@ public sealed class UserBattleManager
     {
         CurGp = null;
         HistoryList = [];
+    }
+
+    private static void CalculateUserStrategy() => EngineLog.Info("calculate strategy");
+
+    private void CheckHistoryList()
+    {
+        if (HistoryList.Count > MaxHistory)
+        {
+            HistoryList.RemoveRange(MaxHistory, HistoryList.Count - MaxHistory);
+        }
+    }
+
+    /// <summary>The race achievements, in their fixed order.</summary>
+    private static void CheckAchievement(GrandPrix gp, RacingBattlePlayer? player)
+    {
+        if (player is null)
+        {
+            return;
+        }
+
+        var achievements = AchievementManager.Instance;
+        void Check(AchievementConst.AchievementId id, params object[] args) => achievements.Check((int)id, args);
+        Check(AchievementConst.AchievementId.InStartLineup);
+        Check(AchievementConst.AchievementId.MVPInFirstBattle);
+        Check(AchievementConst.AchievementId.ScoreInRace, player);
+        Check(AchievementConst.AchievementId.Podium, player);
+        Check(AchievementConst.AchievementId.WinGrandPrix, player);
+        Check(AchievementConst.AchievementId.Overtake, player);
+        Check(AchievementConst.AchievementId.PoletoWin, player);
+        Check(AchievementConst.AchievementId.PolePosition10);
+        Check(AchievementConst.AchievementId.PolePosition20);
+        if (gp.GetLeague()?.Lid == TopLeagueId)
+        {
+            Check(AchievementConst.AchievementId.ScoreInF1, player);
+            Check(AchievementConst.AchievementId.F1Podium, player);
+            Check(AchievementConst.AchievementId.F1Championship, player);
+        }
+
+        if ((gp._W?.currentClimate ?? ClimateEnum.sunny) != ClimateEnum.sunny)
+        {
+            Check(AchievementConst.AchievementId.RainMaster, player);
+        }
+
+        Check(AchievementConst.AchievementId.MVP, gp.IsUserMvp());
+        Check(AchievementConst.AchievementId.ContinuousInStartLineup);
+        Check(AchievementConst.AchievementId.ContinuousVictoryInOneClub);
+        Check(AchievementConst.AchievementId.InjuryInOneSeason);
+        if (User.Instance.ClubManager?.Club is { } club)
+        {
+            Check(AchievementConst.AchievementId.ClubResultInOneSeason100, club);
+            Check(AchievementConst.AchievementId.ClubResultInOneSeason200, club);
+            Check(AchievementConst.AchievementId.ClubResultInOneSeason500, club);
+            Check(AchievementConst.AchievementId.ClubResultInOneSeason1000, club);
+        }
     }
 }

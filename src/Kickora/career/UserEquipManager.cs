@@ -1,34 +1,102 @@
+using Engine.Runtime;
+using Kelmo;
+
 namespace Kickora;
 
 /// <summary>
-/// The driver's equipment: every item of the equipment table with its activation time on the game
-/// clock (0 never). TODO(equipment): activation and the training boosts come with the equipment rules.
+/// The driver's equipment: every item of the equipment table, by id and by slot, in table order.
+/// The first active item that boosts an ability raises its routine-training experience.
 /// </summary>
 public sealed class UserEquipManager
 {
-    public Dictionary<int, long> Equips { get; } = [];
+    private readonly Dictionary<int, UserEquip> _equips = [];
+    private readonly Dictionary<int, List<UserEquip>> _positions = [];
 
-    public UserEquipManager()
+    public UserEquipManager() => InitEquip();
+
+    /// <summary>Every item by id, in table order.</summary>
+    public IReadOnlyDictionary<int, UserEquip> Equips => _equips;
+
+    /// <summary>Fresh, inactive items from the current table.</summary>
+    public void InitEquip()
     {
+        _equips.Clear();
+        _positions.Clear();
         foreach (var row in ConfigManger.Instance.GetTable<EquipConfigTable>()?.GetConfigList() ?? [])
         {
-            Equips.TryAdd(row.id, 0);
+            var equip = new UserEquip(row);
+            _equips[row.id] = equip;
+            if (!_positions.TryGetValue(row.position, out var list))
+            {
+                list = [];
+                _positions[row.position] = list;
+            }
+
+            list.Add(equip);
         }
     }
 
-    public EquipSaveData PackData() => new() { Equips = new Dictionary<int, long>(Equips) };
+    public UserEquip? GetEquip(int id) => _equips.GetValueOrDefault(id);
 
-    /// <summary>Sets the stored times on the table's items; ids the table lacks are ignored.</summary>
+    public List<UserEquip>? GetEquipListByPos(int position) => _positions.GetValueOrDefault(position);
+
+    /// <summary>The first active item of a slot, or none.</summary>
+    public UserEquip? GetEquipedByPos(int position) => GetEquipListByPos(position)?.Find(e => e.IsActive());
+
+    /// <summary>Activates an item when its slot holds no other active one (the same item is
+    /// extended).</summary>
+    public void ActiveEquip(UserEquip equip)
+    {
+        var active = GetEquipedByPos(equip.Position);
+        if (active is not null && active != equip)
+        {
+            EngineLog.Error("激活会替代");
+            return;
+        }
+
+        equip.ActiveEquip();
+    }
+
+    /// <summary>The boost of an ability from the first active item that names it; 0 for none.</summary>
+    public double GetEquipRatioByAbilityId(int abilityId)
+    {
+        foreach (var equip in _equips.Values)
+        {
+            if (!equip.IsActive())
+            {
+                continue;
+            }
+
+            foreach (var buff in equip.buffInfos)
+            {
+                if (buff.abilityId == abilityId)
+                {
+                    return buff.value;
+                }
+            }
+        }
+
+        return 0;
+    }
+
+    public EquipSaveData PackData() => new() { Equips = _equips.ToDictionary(e => e.Key, e => e.Value.activeDate) };
+
+    /// <summary>Fresh items, then the stored dates; ids the table no longer has are ignored.</summary>
     public void LoadData(EquipSaveData? data)
     {
+        InitEquip();
         foreach (var (id, time) in data?.Equips ?? [])
         {
-            if (Equips.ContainsKey(id))
+            if (_equips.TryGetValue(id, out var equip))
             {
-                Equips[id] = time;
+                equip.activeDate = time;
             }
         }
     }
 
-    public void Dispose() => Equips.Clear();
+    public void Dispose()
+    {
+        _equips.Clear();
+        _positions.Clear();
+    }
 }

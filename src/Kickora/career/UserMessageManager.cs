@@ -2,9 +2,16 @@ using Kelmo;
 
 namespace Kickora;
 
-/// <summary>The driver's inbox (newest first) and the world news (oldest first) with the ticker item.</summary>
+/// <summary>
+/// The driver's inbox (newest first) and the world news (oldest first) with the ticker item.
+/// Messages expire on the game clock; each list keeps at most <see cref="MaxMessages"/>, the newest.
+/// </summary>
 public sealed class UserMessageManager
 {
+    /// <summary>The most messages a list keeps: far more than a player ever reads back through, but a
+    /// bound, so that a long career's save and feed do not grow without end.</summary>
+    public const int MaxMessages = 500;
+
     /// <summary>A world-table news item is shown from 14 days before its date.</summary>
     private const long WorldNewsLead = 14L * GameConst.DAY;
 
@@ -17,7 +24,8 @@ public sealed class UserMessageManager
     /// <summary>The game second of the last low-HP warning.</summary>
     public long SendHpMessageTime { get; set; }
 
-    /// <summary>Adds a message; one with empty text is dropped.</summary>
+    /// <summary>Adds a message: a news item at the end of the news, any other at the front of the
+    /// inbox with its arrival animation. One with empty text is dropped; a full list drops its oldest.</summary>
     public void AddMessage(IMessage message)
     {
         if (message.GetContent().Length == 0)
@@ -27,12 +35,20 @@ public sealed class UserMessageManager
 
         if (message.GetMessageType() != MessageType.WORLD)
         {
-            message.SetAnimator(1);
+            message.SetAnimator();
             MessageList.Insert(0, message);
+            if (MessageList.Count > MaxMessages)
+            {
+                MessageList.RemoveRange(MaxMessages, MessageList.Count - MaxMessages);
+            }
         }
         else
         {
             WorldMessageList.Add(message);
+            if (WorldMessageList.Count > MaxMessages)
+            {
+                WorldMessageList.RemoveRange(0, WorldMessageList.Count - MaxMessages);
+            }
         }
     }
 
@@ -103,6 +119,29 @@ public sealed class UserMessageManager
         }
     }
 
+    /// <summary>Marks the waiting injury messages handled (the treatment was given up or bought), then
+    /// redraws the feed.</summary>
+    public void HandleInjuredMessage()
+    {
+        foreach (var injured in WaitingInjuries())
+        {
+            injured.Handle();
+        }
+
+        EventManager.Instance?.Dispatch(EventNames.RefreshMessage);
+    }
+
+    /// <summary>Marks the waiting injury messages healed (the treatment worked), then redraws the feed.</summary>
+    public void HandleInjuredMessageRecovery()
+    {
+        foreach (var injured in WaitingInjuries())
+        {
+            injured.HandleRecovery();
+        }
+
+        EventManager.Instance?.Dispatch(EventNames.RefreshMessage);
+    }
+
     public MessageManagerSaveData PackData() => new()
     {
         MessageList = MessageList.ConvertAll(m => m.PackData()),
@@ -121,17 +160,28 @@ public sealed class UserMessageManager
 
         foreach (var saved in data.MessageList ?? [])
         {
-            MessageList.Add(Rebuild(saved));
+            if (MessageList.Count < MaxMessages && CreateMessageFromSaveData(saved) is { } message)
+            {
+                MessageList.Add(message);
+            }
         }
 
         foreach (var saved in data.WorldMessageList ?? [])
         {
-            WorldMessageList.Add(Rebuild(saved));
+            if (CreateMessageFromSaveData(saved) is { } message)
+            {
+                WorldMessageList.Add(message);
+            }
+        }
+
+        if (WorldMessageList.Count > MaxMessages)
+        {
+            WorldMessageList.RemoveRange(0, WorldMessageList.Count - MaxMessages);
         }
 
         if (data.ShowWorldMessage is { } show)
         {
-            ShowWorldMessage = Rebuild(show);
+            ShowWorldMessage = CreateMessageFromSaveData(show);
         }
 
         SendHpMessageTime = data.SendHpMessageTime;
@@ -143,12 +193,16 @@ public sealed class UserMessageManager
         WorldMessageList.Clear();
     }
 
-    /// <summary>TODO(inbox): the message factory rebuilds every saved kind as its own type; until it
-    /// exists a saved message comes back with its text, kind, time, parameter and state kept.</summary>
-    private static IMessage Rebuild(MessageSaveData saved)
+    /// <summary>The message of a saved entry, rebuilt as its kind; none for a type without one.</summary>
+    public IMessage? CreateMessageFromSaveData(MessageSaveData saved)
     {
-        MessageBase item = saved.Type == MessageType.WORLD ? new WorldMessage() : new SavedMessage();
-        item.LoadData(saved);
-        return item;
+        var message = MessageFactory.Create(saved.Type);
+        message?.LoadData(saved);
+        return message;
     }
+
+    private List<InjuredMessage> WaitingInjuries() =>
+        MessageList.OfType<InjuredMessage>()
+            .Where(static m => m.GetMessageType() == MessageType.INJURED && m.GetState() == MessageState.INIT)
+            .ToList();
 }

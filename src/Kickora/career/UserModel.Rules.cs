@@ -167,6 +167,7 @@ public sealed partial class UserModel
         InjuredEndTime = GameTime.NowTime + (long)weeks * GameConst.WEEK;
         TreatedType = 0;
         IsTreatedEnd = false;
+        User.Instance.StatisticsManager?.AddHurt();
         EventManager.Instance?.Dispatch(EventNames.Injury);
     }
 

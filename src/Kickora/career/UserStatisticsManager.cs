@@ -1,155 +1,186 @@
 namespace Kickora;
 
 /// <summary>
-/// The driver's career statistics: lifetime counters, titles by league, streaks, honour counters,
-/// the yearly ability snapshot and the per-year race counters, saved whole as one record.
-/// TODO(career statistics): the rules that add to them (race end, season end, honours) come with
-/// the statistics rules; this holds the values and saves and restores them.
+/// The driver's career statistics: lifetime counters, titles and race wins per league, streaks,
+/// world-award counts, the diamonds spent, and per year and team the race counters of each
+/// competition. Honours are read from these counts. The race recorder is in
+/// <c>UserStatisticsManager.Race.cs</c>, saving in <c>UserStatisticsManager.Save.cs</c>.
 /// </summary>
-public sealed class UserStatisticsManager
+public sealed partial class UserStatisticsManager
 {
-    public NewYearLogData NewYearLogData { get; private set; } = new();
+    /// <summary>Best-driver awards in races.</summary>
+    public int Mvp { get; set; }
 
-    /// <summary>Consecutive seasons whose target the user's team met.</summary>
+    public int GoldenBootAward { get; set; }
+
+    public int BestTeam { get; set; }
+
+    /// <summary>Season best-driver awards, all leagues.</summary>
+    public int LeagueMvp { get; set; }
+
+    /// <summary>Race wins.</summary>
+    public int WinCount { get; set; }
+
+    public int TotalGoal { get; set; }
+
+    /// <summary>One-two finishes with his team-mate.</summary>
+    public int OneTwo { get; set; }
+
+    /// <summary>Wins from the first place of qualifying.</summary>
+    public int PoleToWin { get; set; }
+
+    public int TotalPlayingCount { get; set; }
+
+    /// <summary>League id → titles of his racing team.</summary>
+    public Dictionary<int, int> LeagueChampion { get; set; } = [];
+
+    /// <summary>League id → drivers' championships.</summary>
+    public Dictionary<int, int> WDCChampion { get; set; } = [];
+
+    /// <summary>League id → race wins.</summary>
+    public Dictionary<int, int> LeagueGrandPrixChampionship { get; set; } = [];
+
+    public Dictionary<int, int> LeagueFullChampion { get; set; } = [];
+
+    /// <summary>League id → season best-driver awards.</summary>
+    public Dictionary<int, int> LeagueMvpDic { get; set; } = [];
+
+    /// <summary>Year → continental-cup titles.</summary>
+    public Dictionary<int, int> ChampionsLeagueChampion { get; set; } = [];
+
+    public int EuropeMvp { get; set; }
+
+    public int EuropeGoldenBoot { get; set; }
+
+    public int WCLMvp { get; set; }
+
+    public int WCLGoldenBoot { get; set; }
+
+    /// <summary>World driver-of-the-year awards.</summary>
+    public int WorldPlayer { get; set; }
+
+    public int ContinuousFirst { get; set; }
+
+    public int ContinuousEuropeGoldenBoot { get; set; }
+
+    public int ContinuousEuropeMvp { get; set; }
+
+    public ContinuousCountWithClub ContinuousCLChampion { get; set; } = new();
+
+    /// <summary>Races in a row in the first eight with one racing team.</summary>
+    public ContinuousCountWithClub ContinuousNoLose { get; set; } = new();
+
+    /// <summary>Seasons in a row with the season target met.</summary>
     public int ContinuousSeasonReward { get; set; }
+
+    /// <summary>Seasons in a row without injury.</summary>
+    public int ContinuousHealthSeason { get; set; }
+
+    /// <summary>World-award candidacies in a row.</summary>
+    public int ContinuousWorldPlayerCandidate { get; set; }
 
     /// <summary>Diamonds spent over the career (every settled diamond spend adds its price).</summary>
     public int diamondCost;
 
-    public int Mvp;
-    public int GoldenBootAward;
-    public int BestTeam;
-    public int LeagueMvp;
-    public int WinCount;
-    public int TotalGoal;
-    public int TotalPlayingCount;
-    public int EuropeMvp;
-    public int EuropeGoldenBoot;
-    public int WorldPlayer;
-    public int WCLMvp;
-    public int WCLGoldenBoot;
-    public int ContinuousFirst;
-    public int ContinuousEuropeGoldenBoot;
-    public int ContinuousEuropeMvp;
-    public int ContinuousWorldPlayerCandidate;
-    public int ContinuousHealthSeason;
-    public int BattleCountInOneWorldCupWithGoal;
-    public int OneTwo;
+    /// <summary>The yearly ability snapshot the season-end panel compares with.</summary>
+    public NewYearLogData NewYearLogData { get; set; } = new();
 
-    /// <summary>League id → team titles won while the user drove for the team.</summary>
-    public Dictionary<int, int> LeagueChampion = [];
+    /// <summary>Year → team → the counters of league races.</summary>
+    public GameDataManager NormalLeagueGameDataManager { get; set; } = new();
 
-    public Dictionary<int, int> LeagueMvpDic = [];
+    public GameDataManager ChampionsLeagueGameDataManager { get; set; } = new();
 
-    public Dictionary<int, int> ChampionsLeagueChampion = [];
+    public GameDataManager WCLGameDataManager { get; set; } = new();
 
-    /// <summary>League id → the user's drivers' titles.</summary>
-    public Dictionary<int, int> WDCChampion = [];
+    /// <summary>Statistic type → league id → seasons in which the driver topped it there.</summary>
+    public Dictionary<int, Dictionary<int, int>> StatisticsBest { get; set; } = [];
 
-    /// <summary>Statistic type → league id → seasons the user led it.</summary>
-    public Dictionary<int, Dictionary<int, int>> StatisticsBest = [];
+    public int BattleCountInOneWorldCupWithGoal { get; set; }
 
-    public GameDataManager ChampionsLeagueGameDataManager = new();
+    public void AddChampion(int leagueId, int count) => AddTo(LeagueChampion, leagueId, count);
 
-    /// <summary>The league races' counters by the begin year of their season and the user's team.</summary>
-    public GameDataManager NormalLeagueGameDataManager = new();
+    public void AddWDC(int leagueId, int count) => AddTo(WDCChampion, leagueId, count);
 
-    public GameDataManager WCLGameDataManager = new();
+    public void AddFullChampion(int leagueId, int count) => AddTo(LeagueFullChampion, leagueId, count);
 
-    public ContinuousCountWithClub ContinuousCLChampion = new();
+    public void AddGrandPrixChampion(int leagueId, int count) => AddTo(LeagueGrandPrixChampionship, leagueId, count);
 
-    /// <summary>Races in positions 1 to 8 in a row with one team.</summary>
-    public ContinuousCountWithClub ContinuousNoLose = new();
+    /// <summary>The team titles of a league; 0 for all leagues together.</summary>
+    public int GetLeagueChampionCount(int leagueId) => CountOf(LeagueChampion, leagueId);
 
-    /// <summary>Takes the yearly ability snapshot when the game year differs from the last one's, or
-    /// in December.</summary>
-    public void YearLog()
+    /// <summary>The race wins of a league; 0 for all leagues together.</summary>
+    public int GetGrandPrixChampionCount(int leagueId) => CountOf(LeagueGrandPrixChampionship, leagueId);
+
+    /// <summary>The drivers' titles of a league; 0 for all leagues together.</summary>
+    public int GetWDCChampionCount(int leagueId) => CountOf(WDCChampion, leagueId);
+
+    /// <summary>The season best-driver awards of a league; 0 for all leagues.</summary>
+    public int GetLeagueMvpCount(int leagueId) => leagueId == 0 ? LeagueMvp : LeagueMvpDic.GetValueOrDefault(leagueId);
+
+    public void AddLeagueMvp(int leagueId)
+    {
+        LeagueMvp++;
+        AddTo(LeagueMvpDic, leagueId, 1);
+    }
+
+    /// <summary>One more top-eight finish in a row with the current team; a new team starts at 1.</summary>
+    public void AddContinuousNoLoseCount() => AddStreak(ContinuousNoLose);
+
+    public void MissContinuousNoLoseCount() => ContinuousNoLose.count = 0;
+
+    public void AddContinuousCLChampion() => AddStreak(ContinuousCLChampion);
+
+    public void MissContinuousCLChampion() => ContinuousCLChampion.count = 0;
+
+    public void AddContinuousHealthSeasonCount() => ContinuousHealthSeason++;
+
+    public void MissContinuousHealthSeasonCount() => ContinuousHealthSeason = 0;
+
+    /// <summary>Whether the year snapshot is due: the calendar year has changed since the last one
+    /// (both read at UTC+8), or it is December.</summary>
+    public bool CheckClearSeason()
     {
         var now = GameTime.NowTime;
-        var lastYear = TimeStamp.GetDateTime(NewYearLogData.CTime).Year;
-        var today = TimeStamp.GetDateTime(now);
-        if (today.Year == lastYear && today.Month != 12)
+        if (TimeStamp.GetUnixTimeString(now, "yyyy") != TimeStamp.GetUnixTimeString(NewYearLogData.CTime, "yyyy"))
+        {
+            return true;
+        }
+
+        return TimeStamp.GetDateTime(now).Month > 11;
+    }
+
+    /// <summary>Takes the yearly snapshot of every ability's level when it is due.</summary>
+    public void YearLog()
+    {
+        if (!CheckClearSeason())
         {
             return;
         }
 
         NewYearLogData.AbilityList.Clear();
-        NewYearLogData.CTime = now;
+        NewYearLogData.CTime = GameTime.NowTime;
         foreach (var ability in User.Instance.AbilityManager?.AbilityDic.Values ?? Enumerable.Empty<UserAbility>())
         {
             NewYearLogData.AbilityList.Add(new AbilityMin(ability.Id, ability.Level));
         }
     }
 
-    /// <summary>The record of the manager's values; maps and nested records are the manager's own
-    /// objects. The old yearly log stays the record's empty one.</summary>
-    public StatisticsSaveData PackData() => new()
-    {
-        Mvp = Mvp, GoldenBootAward = GoldenBootAward, BestTeam = BestTeam, LeagueMvp = LeagueMvp, WinCount = WinCount,
-        TotalGoal = TotalGoal, TotalPlayingCount = TotalPlayingCount, EuropeMvp = EuropeMvp, EuropeGoldenBoot = EuropeGoldenBoot,
-        LeagueChampion = LeagueChampion, LeagueMvpDic = LeagueMvpDic, NewYearLogData = NewYearLogData, WorldPlayer = WorldPlayer,
-        ChampionsLeagueGameDataManager = ChampionsLeagueGameDataManager, NormalLeagueGameDataManager = NormalLeagueGameDataManager,
-        WCLGameDataManager = WCLGameDataManager, WCLMvp = WCLMvp, WCLGoldenBoot = WCLGoldenBoot,
-        ChampionsLeagueChampion = ChampionsLeagueChampion, StatisticsBest = StatisticsBest,
-        ContinuousCLChampion = ContinuousCLChampion, ContinuousNoLose = ContinuousNoLose, ContinuousFirst = ContinuousFirst,
-        ContinuousEuropeGoldenBoot = ContinuousEuropeGoldenBoot, ContinuousEuropeMvp = ContinuousEuropeMvp,
-        ContinuousSeasonReward = ContinuousSeasonReward, ContinuousWorldPlayerCandidate = ContinuousWorldPlayerCandidate,
-        diamondCost = diamondCost, ContinuousHealthSeason = ContinuousHealthSeason,
-        BattleCountInOneWorldCupWithGoal = BattleCountInOneWorldCupWithGoal, WDCChampionship = WDCChampion, OneTwo = OneTwo,
-    };
+    private static void AddTo(Dictionary<int, int> map, int key, int count) => map[key] = map.GetValueOrDefault(key) + count;
 
-    /// <summary>
-    /// Takes every value of a saved record (nil changes nothing); the streaks only when present. A nil
-    /// map or nested record inside the record, which this game never writes, keeps the manager's own,
-    /// so later counting never meets a missing table. Then an old yearly log is imported once.
-    /// </summary>
-    public void LoadData(StatisticsSaveData? data)
+    private static int CountOf(Dictionary<int, int> map, int leagueId) =>
+        leagueId == 0 ? map.Values.Sum() : map.GetValueOrDefault(leagueId);
+
+    private static void AddStreak(ContinuousCountWithClub streak)
     {
-        if (data is null)
+        var clubId = User.Instance.GetClubId();
+        if (streak.clubId == clubId)
         {
-            return;
+            streak.count++;
         }
-
-        Mvp = data.Mvp;
-        GoldenBootAward = data.GoldenBootAward;
-        BestTeam = data.BestTeam;
-        LeagueMvp = data.LeagueMvp;
-        WinCount = data.WinCount;
-        TotalGoal = data.TotalGoal;
-        TotalPlayingCount = data.TotalPlayingCount;
-        EuropeMvp = data.EuropeMvp;
-        EuropeGoldenBoot = data.EuropeGoldenBoot;
-        LeagueChampion = data.LeagueChampion ?? LeagueChampion;
-        LeagueMvpDic = data.LeagueMvpDic ?? LeagueMvpDic;
-        NewYearLogData = data.NewYearLogData ?? NewYearLogData;
-        WorldPlayer = data.WorldPlayer;
-        ChampionsLeagueGameDataManager = data.ChampionsLeagueGameDataManager ?? ChampionsLeagueGameDataManager;
-        NormalLeagueGameDataManager = data.NormalLeagueGameDataManager ?? NormalLeagueGameDataManager;
-        WCLGameDataManager = data.WCLGameDataManager ?? WCLGameDataManager;
-        WCLMvp = data.WCLMvp;
-        WCLGoldenBoot = data.WCLGoldenBoot;
-        ChampionsLeagueChampion = data.ChampionsLeagueChampion ?? ChampionsLeagueChampion;
-        StatisticsBest = data.StatisticsBest ?? StatisticsBest;
-        ContinuousCLChampion = data.ContinuousCLChampion ?? ContinuousCLChampion;
-        ContinuousNoLose = data.ContinuousNoLose ?? ContinuousNoLose;
-        ContinuousFirst = data.ContinuousFirst;
-        ContinuousEuropeGoldenBoot = data.ContinuousEuropeGoldenBoot;
-        ContinuousEuropeMvp = data.ContinuousEuropeMvp;
-        ContinuousSeasonReward = data.ContinuousSeasonReward;
-        ContinuousWorldPlayerCandidate = data.ContinuousWorldPlayerCandidate;
-        diamondCost = data.diamondCost;
-        ContinuousHealthSeason = data.ContinuousHealthSeason;
-        BattleCountInOneWorldCupWithGoal = data.BattleCountInOneWorldCupWithGoal;
-        WDCChampion = data.WDCChampionship ?? WDCChampion;
-        OneTwo = data.OneTwo;
-
-        if (data.YearLogData is { CTime: not 0 } old)
+        else
         {
-            NewYearLogData = new NewYearLogData { AbilityList = old.AbilityList ?? [], CTime = old.CTime };
-            NormalLeagueGameDataManager.LoadFromYearLogData(old);
+            streak.clubId = clubId;
+            streak.count = 1;
         }
     }
-
-    /// <summary>Back to a new career's statistics.</summary>
-    public void Dispose() => LoadData(new UserStatisticsManager().PackData());
 }

@@ -1,45 +1,271 @@
+using Engine.Runtime;
+using Kelmo;
+
 namespace Kickora;
 
 /// <summary>
-/// The driver's training: routine points and items, skill courses and personal trainers.
-/// TODO(training): the daily training step, skill courses and trainers come with the training rules;
-/// until then no trainer can be hired, so the weekly cost is 0.
+/// The driver's training: routine points and items, skill courses, hired personal trainers and
+/// the late-night training offer, with the daily training step the career runs on every calendar
+/// step and the training red point of the hub.
 /// </summary>
-public sealed class UserTrainManager
+public sealed partial class UserTrainManager
 {
+    private readonly Dictionary<int, RoutineTrain> _routines = [];
+    private Dictionary<int, SkillTrain> _skills = [];
+    private readonly Dictionary<int, PersonalTrain> _teams = [];
+    private bool _redPointNotice;
+
+    public UserTrainManager() => InitRoutineTrain();
+
+    /// <summary>Routine points not yet placed, 0 to 8.</summary>
     public int RoutineTrainPoint { get; set; } = GameConst.ROUTINE_TRAIN_POINT_MAX;
 
-    public bool RedPointNotice { get; private set; }
+    /// <summary>The late-night training offer.</summary>
+    public LosAngelesTrain LosAngelesTrain { get; private set; } = new();
 
-    /// <summary>The step hook of the training (days advanced, kind of step).</summary>
+    /// <summary>Legacy trainer slots; nothing sets them.</summary>
+    public int SkillPT { get; private set; }
+
+    public long SkillPTSettleTime { get; private set; }
+
+    public int PowerPT { get; private set; }
+
+    public long PowerPTSettleTime { get; private set; }
+
+    public bool RedPointNotice => _redPointNotice;
+
+    public IReadOnlyDictionary<int, RoutineTrain> Routines => _routines;
+
+    /// <summary>The daily training step: routine experience and HP, skill courses, trainer expiry,
+    /// then the red point.</summary>
     public void OnTimeChange(int days, int nextType)
     {
+        GiveRoutineTrainExp(days, nextType);
+        CheckSkillComplete(days);
+        CheckPTBuff();
+        CheckRedPoint();
     }
 
-    /// <summary>The power trainer's boost of the daily HP regain, in points.</summary>
-    public int GetPowerPTBuff() => 0;
+    public RoutineTrain? GetRoutineTrain(int id) => _routines.GetValueOrDefault(id);
 
-    /// <summary>The weekly cost of the hired trainers.</summary>
-    public int GetWeekCost() => 0;
+    /// <summary>Places one routine point; refused without a free point, for an unknown item or an
+    /// item already at level 8.</summary>
+    public bool AddRoutineTrainLevel(int id)
+    {
+        if (RoutineTrainPoint <= 0 || GetRoutineTrain(id) is not { } routine || routine.GetLevel() >= GameConst.ROUTINE_TRAIN_LEVEL_MAX)
+        {
+            return false;
+        }
+
+        routine.AddLevel();
+        RoutineTrainPoint--;
+        EventManager.Instance?.Dispatch(EventNames.AddRoutineTrain, id);
+        RecordManager.Instance.SaveRecord();
+        return true;
+    }
+
+    /// <summary>Takes one routine point back; the team's levels cannot be taken back.</summary>
+    public bool DelRoutineTrainLevel(int id)
+    {
+        if (GetRoutineTrain(id) is not { } routine || !routine.DelLevel())
+        {
+            return false;
+        }
+
+        RoutineTrainPoint = Math.Min(RoutineTrainPoint + 1, GameConst.ROUTINE_TRAIN_POINT_MAX);
+        EventManager.Instance?.Dispatch(EventNames.DelRoutineTrain, id);
+        RecordManager.Instance.SaveRecord();
+        return true;
+    }
+
+    /// <summary>Every item back to 0 and all points free.</summary>
+    public void ClearRoutineTrainLevel()
+    {
+        foreach (var routine in _routines.Values)
+        {
+            routine.Clear();
+        }
+
+        RoutineTrainPoint = GameConst.ROUTINE_TRAIN_POINT_CLUB_INIT;
+    }
+
+    /// <summary>Resets the items and sets the levels the racing team gives the driver's role.</summary>
+    public void UpdateRoutineTrainClubLevel()
+    {
+        ClearRoutineTrainLevel();
+        var user = User.Instance;
+        var clubId = user.GetClubId();
+        var club = clubId == 0 ? null : ConfigManger.Instance.GetTable<ClubConfigTable>()?.GetConfigByID(clubId);
+        if (club is null || user.Model is null)
+        {
+            return;
+        }
+
+        var row = ConfigManger.Instance.GetTable<ClubRoutineTrainConfigTable>()?.GetConfigByTypeAndPosition(club.type, user.Model.position);
+        foreach (var entry in row?.GetRoutineTrainIdList() ?? [])
+        {
+            GetRoutineTrain(entry.id)?.SetClubAddLevel(entry.level);
+        }
+    }
+
+    /// <summary>The hub's training red point; "MainUIRedPoint" only when it changes.</summary>
+    public void ChangeRedPointNotice(bool flag) => RedPoint.Change(ref _redPointNotice, flag);
 
     public TrainSaveData PackData() => new()
     {
         RoutineTrainPoint = RoutineTrainPoint,
+        Routines = _routines.ToDictionary(r => r.Key, r => r.Value.Pack()),
+        Skills = _skills.Where(s => s.Value.State != UserSkillState.UNTRAINED).ToDictionary(s => s.Key, s => s.Value),
+        SkillPT = SkillPT,
+        SkillPTSettleTime = SkillPTSettleTime,
+        PowerPT = PowerPT,
+        PowerPTSettleTime = PowerPTSettleTime,
         RedPointNotice = RedPointNotice,
+        LosAngelesTrain = LosAngelesTrain,
+        PersonalTrainers = new Dictionary<int, PersonalTrain>(_teams),
     };
 
+    /// <summary>The untrained courses of the role first, then the stored state; stored entries
+    /// whose id the tables no longer have are dropped. The legacy slots are not read back.</summary>
     public void LoadData(TrainSaveData? data)
     {
+        InitSkill();
         if (data is null)
         {
             return;
         }
 
         RoutineTrainPoint = data.RoutineTrainPoint;
-        RedPointNotice = data.RedPointNotice;
+        foreach (var (id, skill) in data.Skills ?? [])
+        {
+            if (_skills.ContainsKey(id))
+            {
+                _skills[id] = skill;
+            }
+        }
+
+        foreach (var (id, routine) in data.Routines ?? [])
+        {
+            GetRoutineTrain(id)?.LoadData(routine);
+        }
+
+        _teams.Clear();
+        foreach (var (type, trainer) in data.PersonalTrainers ?? [])
+        {
+            _teams[type] = trainer;
+        }
+
+        LosAngelesTrain = data.LosAngelesTrain ?? new LosAngelesTrain();
+        _redPointNotice = data.RedPointNotice;
     }
 
     public void Dispose()
     {
+        _skills.Clear();
+        _routines.Clear();
+        LosAngelesTrain = new LosAngelesTrain();
+    }
+
+    private void InitRoutineTrain()
+    {
+        _routines.Clear();
+        foreach (var row in ConfigManger.Instance.GetTable<RoutineTrainConfigTable>()?.GetConfigList() ?? [])
+        {
+            _routines[row.id] = new RoutineTrain(row.id);
+        }
+
+        RoutineTrainPoint = GameConst.ROUTINE_TRAIN_POINT_MAX;
+    }
+
+    /// <summary>The routine experience of <paramref name="days"/> game days and its HP cost.</summary>
+    private void GiveRoutineTrainExp(int days, int nextType)
+    {
+        if (days == 0)
+        {
+            return;
+        }
+
+        var user = User.Instance;
+        var abilities = user.AbilityManager!;
+        var rows = ConfigManger.Instance.GetTable<RoutineTrainConfigTable>();
+        double b = GetSkillPTBuff();
+        var prestige = user.ClubManager?.GetClubPrestige() ?? 0;
+        var p = prestige * prestige * prestige;
+        var trained = new List<int>();
+        var levelUp = new List<int>();
+        var didTrain = false;
+        var pool = 0;
+        double h = 0;
+        foreach (var routine in _routines.Values)
+        {
+            var level = routine.GetLevel();
+            if (level <= 0 || rows?.GetConfigByID(routine.Id) is not { } row)
+            {
+                continue;
+            }
+
+            var e = p * ((double)row.expBase * days * level) * (b + 100) / 100;
+            if (e == 0)
+            {
+                continue;
+            }
+
+            h += level * 0.65 * (b * 1.6 + 100) / 100;
+            var ids = row.GetAbilitys();
+            var share = (int)(e / ids.Count);
+            foreach (var id in ids)
+            {
+                if (abilities.GetAbility(id) is null)
+                {
+                    pool += share;
+                    continue;
+                }
+
+                var gain = (int)((1 + (user.EquipManager?.GetEquipRatioByAbilityId(id) ?? 0)) * share);
+                trained.Add(id);
+                if (abilities.AddAbilityExp(id, gain, false))
+                {
+                    levelUp.Add(id);
+                }
+            }
+
+            didTrain = true;
+        }
+
+        if (pool > 0 && abilities.AbilityDic.Count > 0)
+        {
+            var each = pool / abilities.AbilityDic.Count;
+            foreach (var id in abilities.AbilityDic.Keys.ToList())
+            {
+                if (abilities.AddAbilityExp(id, each, false))
+                {
+                    levelUp.Add(id);
+                }
+            }
+        }
+
+        user.DelHP(h * days / 7, Reason.CHANGE_HP_BY_TRAIN);
+        if (didTrain && (trained.Count > 0 || levelUp.Count > 0))
+        {
+            user.MessageManager?.AddMessage(new TrainMessage(trained, levelUp));
+        }
+    }
+
+    /// <summary>Lights the training red point when something can be done; never turns it off (the
+    /// training screen does).</summary>
+    private void CheckRedPoint()
+    {
+        var money = User.Instance.Money;
+        var trainers = ConfigManger.Instance.GetTable<PersonalTrainerConfigTable>();
+
+        // The trainer rules ask whether a trainer of the kind is hired; the legacy slots are
+        // always empty, so reading them lit the point for every driver with the money.
+        if (RoutineTrainPoint >= 1
+            || (GetTrainingSkill() is null && _skills.Values.Any(s => CheckSkillCanTrain(SkillRow(s.Id))))
+            || (GetPersonalTrainByType(PTType.POWER) is null && trainers?.GetConfigByID(1) is { } power && money >= power.cost)
+            || (GetPersonalTrainByType(PTType.SKILL) is null && trainers?.GetConfigByID(4) is { } skill && money >= skill.cost))
+        {
+            ChangeRedPointNotice(true);
+        }
     }
 }

@@ -11,7 +11,7 @@ namespace Kickora;
 /// its numbers) sit beside the reward-string parser that builds the effects, in the career's reward
 /// code; the placeholder rule they use is <see cref="EventMessage.Fill"/>.
 /// </remarks>
-public class GameEventUserChooseConfig : BaseConfig
+public partial class GameEventUserChooseConfig : BaseConfig
 {
     private readonly string _desc = "";
     private readonly string _message = "";

@@ -20,4 +20,12 @@ public sealed class GameEventSaveData
     /// <summary>Team id → league id of the teams moved out of their table row's league.</summary>
     [Key(3)]
     public Dictionary<int, int> ClubLeagueDic { get; set; } = [];
+
+    /// <summary>Running number of the life event waiting for the user's choice; 0 for none.</summary>
+    [Key(4)]
+    public int PendingEventId { get; set; }
+
+    /// <summary>Life-event table row of the waiting event; 0 for none.</summary>
+    [Key(5)]
+    public int PendingEventConfigId { get; set; }
 }

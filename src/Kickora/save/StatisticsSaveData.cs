@@ -111,4 +111,16 @@ public sealed class StatisticsSaveData
 
     [Key(32)]
     public int OneTwo { get; set; }
+
+    /// <summary>Race wins from pole. Added after the first layout: older records read 0.</summary>
+    [Key(33)]
+    public int PoleToWin { get; set; }
+
+    /// <summary>League id → race wins there. Added after the first layout: older records read none.</summary>
+    [Key(34)]
+    public Dictionary<int, int> LeagueGrandPrixChampionship { get; set; } = [];
+
+    /// <summary>League id → full-season titles there. Added after the first layout: older records read none.</summary>
+    [Key(35)]
+    public Dictionary<int, int> LeagueFullChampion { get; set; } = [];
 }

@@ -29,6 +29,19 @@ public sealed class BattleResultUIManager : Singleton<BattleResultUIManager>
     public void AddClubTargetResult(bool success, string targetContent, int bonus) =>
         _requests.Add((ScreenIds.ClubTargetResultUI, [success, targetContent, bonus]));
 
+    /// <summary>The life-event panel.</summary>
+    public void AddGameEventUI() => _requests.Add((ScreenIds.UserRandomEventUI, []));
+
+    /// <summary>The skill-complete panel of a course (id, levels before and after, experience).</summary>
+    public void AddSkillCompleteUIItem(int skillId, int oldLevel, int newLevel, int exp) =>
+        _requests.Add((ScreenIds.SkillCompleteUI, [skillId, oldLevel, newLevel, exp]));
+
+    /// <summary>The user's season-end panel of a league kind and season begin year.</summary>
+    public void AddUserSeasonEnd(int leagueType, int beginYear) => _requests.Add((ScreenIds.SeasonEndUI, [leagueType, beginYear]));
+
+    /// <summary>The season salary-review panel.</summary>
+    public void AddSalaryAdjustment(SalaryAdjustmentProperties info) => _requests.Add((ScreenIds.SalaryAdjustmentUI, [info]));
+
     /// <summary>The season-end standings panels of a league: the team standings, then the drivers'.</summary>
     public void AddSeasonEnd(int leagueId)
     {

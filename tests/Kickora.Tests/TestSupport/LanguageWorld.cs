@@ -38,6 +38,9 @@ public sealed class LanguageWorld : IDisposable
 
     public void Dispose()
     {
+        // The registered service outlives its world; later worlds without one of their own read it,
+        // so it is left in English, the language every other test expects.
+        Globalizer.SetLanguage(Globalizer.LanguageType.English);
         _host.Dispose();
         Kelmo.Environment.Clear();
         Prefs.Reset();

@@ -85,6 +85,9 @@ public sealed class CareerWorld : IDisposable
         return manager;
     }
 
+    /// <summary>Sets the local wallet's balance.</summary>
+    public static void SetDiamonds(int count) => DiamondServiceManager.Instance!.Sync(count, static _ => { });
+
     /// <summary>A new driver of the test role, registered as a new career would be.</summary>
     public User NewDriver(int country = 7)
     {
@@ -95,9 +98,9 @@ public sealed class CareerWorld : IDisposable
 
     /// <summary>Registers a racing team of the given salary base and puts the driver (a new one when
     /// none is open) in it with the given salary.</summary>
-    public Club JoinTeam(int clubId = 101415, int salaryBase = 500, int salary = 300)
+    public Club JoinTeam(int clubId = 101415, int salaryBase = 500, int salary = 300, float prestige = 0, byte type = 0)
     {
-        Assets.Binary<ClubConfigTable, ClubConfig>(new ClubConfig { id = clubId, icon = "9", name_en = "Apex", SalaryBase = salaryBase, league = 1011 });
+        Assets.Binary<ClubConfigTable, ClubConfig>(new ClubConfig { id = clubId, icon = "9", name_en = "Apex", SalaryBase = salaryBase, league = 1011, prestige = prestige, type = type });
         ClubManager.Instance.Dispose();
         ClubManager.Instance.LoadConfig();
         var club = ClubManager.Instance.GetClub(clubId)!;
@@ -149,5 +152,9 @@ public sealed class CareerWorld : IDisposable
         ClubManager.Instance.Dispose();
         LeagueManager.Instance.Dispose();
         NpcPlayerManager.Instance.Clear();
+        GameEventManager.Instance.Dispose();
+        TutorialManager.Instance.Dispose();
+        BattleResultUIManager.Instance.Clear();
+        XShake.UseGenerator(null);
     }
 }

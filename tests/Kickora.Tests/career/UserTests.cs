@@ -28,7 +28,7 @@ public class UserTests
     }
 
     [Fact]
-    public void The_step_hook_regains_HP_heals_a_finished_injury_counts_team_days_and_raises_TimeChange_last()
+    public void The_step_hook_regains_HP_heals_a_finished_injury_trains_counts_team_days_and_raises_TimeChange_last()
     {
         using var world = new CareerWorld();
         var user = world.NewDriver();
@@ -43,7 +43,8 @@ public class UserTests
         user.OnTimeChange(3, 2);
         world.Deliver();
 
-        Assert.Equal([EventNames.HP, EventNames.Injury, EventNames.TimeChange], world.EventNamesHeard);
+        // The training step's HP cost is charged even when nothing was trained.
+        Assert.Equal([EventNames.HP, EventNames.Injury, EventNames.HP, EventNames.TimeChange], world.EventNamesHeard);
         Assert.Equal((156.0, InjuryType.NORMAL, 3), (user.HP, user.InjuredType, user.ClubManager!.NowClubTime));
     }
 

@@ -163,23 +163,8 @@ public partial class CareerDataTests
     [Fact]
     public void Every_achievement_script_names_a_condition_of_the_career()
     {
-        // TODO(achievement conditions): these scripts name conditions that join the map with the race,
-        // season, money and event rules they measure; each one built leaves this list.
-        string[] pending =
-        [
-            "BuyExpMedicine", "ChattingUpWithFemaleSinger", "ClubResultInOneSeason", "ContinuousCandidateOfWorldPlayer",
-            "ContinuousGetSeasonReward", "ContinuousHealthSeasonCount", "ContinuousInStartLineup", "ContinuousVictoryInOneClub",
-            "DiamondConsume", "F1Championship", "F1Podium", "ForgiveWhenConservativeTreatment", "InStartLineup",
-            "InjuryInOneSeason", "LosAngeles4amTrain", "MVP", "MVPInFirstBattle", "MVPInOneSeason", "Money",
-            "NormalLeagueChampion", "OnAdReward", "OperationTreatment", "Overtake", "PlayerRetire", "Podium", "PolePosition",
-            "PoletoWin", "RainMaster", "ScoreInF1", "ScoreInRace", "SeasonTargetComplete", "SkillTrainCountInLife",
-            "WinGrandPrix", "WorldPlayerBeforeAge", "WorldPlayerInLife",
-        ];
-
         Assert.All(ShippedData.Table("cfg_achievement").Rows, r =>
-            Assert.True(AchievementLogic.HasCondition(r.Text("script")) || pending.Contains(r.Text("script")),
-                "no condition named " + r.Text("script")));
-        Assert.All(pending, name => Assert.False(AchievementLogic.HasCondition(name), name + " is built: take it off the pending list"));
+            Assert.True(AchievementLogic.HasCondition(r.Text("script")), "no condition named " + r.Text("script")));
     }
 
     [Fact]

@@ -154,6 +154,6 @@ public class RaceRecordTests
     {
         var events = new GameEventSaveData { EventIndex = 4, BattleEndTriggerRatio = 15, ClubEventTriggerTime = 9, ClubLeagueDic = { [11] = 1002 } };
 
-        Assert.Equal("94 04 0f 09 81 0b cd03ea".Replace(" ", ""), Hex(SaveSerializer.Serialize(events)));
+        Assert.Equal("96 04 0f 09 81 0b cd03ea 00 00".Replace(" ", ""), Hex(SaveSerializer.Serialize(events)));
     }
 }

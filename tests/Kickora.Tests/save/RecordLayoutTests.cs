@@ -12,11 +12,11 @@ public class RecordLayoutTests
     {
         { typeof(CourseRoundSaveData), 10 }, { typeof(QualifyLapResult), 4 }, { typeof(LapInfo), 1 },
         { typeof(CourseRoundBattleMiniSaveData), 3 }, { typeof(RoundResultSaveData), 2 }, { typeof(CourseRoundResultSaveData), 3 },
-        { typeof(TimeSaveData), 2 }, { typeof(GameEventSaveData), 4 }, { typeof(TutorialSaveData), 1 },
+        { typeof(TimeSaveData), 2 }, { typeof(GameEventSaveData), 6 }, { typeof(TutorialSaveData), 1 },
         { typeof(ClubManagerSaveData), 1 }, { typeof(ClubSaveData), 15 }, { typeof(LeagueSaveData), 5 },
         { typeof(SeasonSaveData), 9 }, { typeof(BattleStatisticsHelper), 4 }, { typeof(PlayerStatisticsHelper), 2 },
         { typeof(PlayerStatisticsMin), 2 }, { typeof(UserPlayerStatisticsData), 3 },
-        { typeof(StatisticsSaveData), 33 }, { typeof(ContinuousCountWithClub), 2 }, { typeof(YearLogData), 14 },
+        { typeof(StatisticsSaveData), 36 }, { typeof(ContinuousCountWithClub), 2 }, { typeof(YearLogData), 14 },
         { typeof(NewYearLogData), 2 }, { typeof(AbilityMin), 2 }, { typeof(GameDataManager), 1 },
         { typeof(YearGameData), 2 }, { typeof(GameData), 18 },
         { typeof(BattleSaveData), 7 }, { typeof(UserBattleHistory), 10 },

@@ -111,8 +111,8 @@ public sealed class SeasonStandingsTests
         Assert.Equal(1, user.StatisticsManager.LeagueChampion[RaceWorld.LeagueId]);
         var honours = Requests(ScreenIds.HonorGetUI);
         Assert.Equal([5, 9], honours);
-        Assert.Contains(user.MessageManager!.MessageList, m => m is ChampionMessage { ClubId: RaceWorld.FirstClubId } c && c.GetContent() == "Team 101 won Top");
-        Assert.Contains(user.MessageManager.MessageList, m => m is RacerChampionMessage { LeagueId: RaceWorld.LeagueId });
+        Assert.Contains(user.MessageManager!.WorldMessageList, m => m is ChampionMessage { ClubId: RaceWorld.FirstClubId } c && c.GetContent() == "Team 101 won Top");
+        Assert.Contains(user.MessageManager.WorldMessageList, m => m is RacerChampionMessage { LeagueId: RaceWorld.LeagueId, ChampionId: RaceWorld.UserId });
         Assert.Equal([RaceWorld.LeagueId], Requests(ScreenIds.SeasonEndLeagueRankUI));
         Assert.Equal([RaceWorld.LeagueId], Requests(ScreenIds.RacerRankUI));
     }

@@ -43,6 +43,9 @@ public sealed class SeasonWorld : IDisposable
             + "1,s1,30,60,40,10,10,1500,2,2\n2,s2,30,40,60,12,8,1400,1,3\n3,s3,30,50,50,9,11,1600,1,1\n");
         Assets.Csv<CircuitConfigTable>("id,circuitName,country,sectorId1,sectorId2,sectorId3\n1,Ring,Land,1,2,3\n");
         Assets.Binary<CoachConfigTable, CoachConfig>(new CoachConfig { id = 1, name_en = "Coach A" }, new CoachConfig { id = 2, name_en = "Coach B" });
+
+        // No cool-down after the first season, so a step may run straight into the second.
+        Assets.Binary<SeasonCDConfigTable, SeasonCDConfig>(new SeasonCDConfig { id = 1, CD = 0, CanClear = 1 });
         Teams(
             Team(101, 1011, coach: 1, grade: 1, salaryBase: 100),
             Team(102, 1011, coach: 2, grade: 1, salaryBase: 200),

@@ -1,0 +1,154 @@
+using System.Globalization;
+using Engine.Platform;
+
+namespace Kickora;
+
+/// <summary>
+/// One edition of a world award from its table row: on its notice date the shortlist of three
+/// (the user among them when his results qualify him), on its reward date the winner. A date fires
+/// in the step that reaches it: a step covers the time after its start up to and including its end,
+/// so a date on the boundary of two steps fires once. The shortlist is kept per career across
+/// restarts.
+/// </summary>
+public abstract class HonorCheckerBase(WorldHonorConfig config) : IHonorChecker
+{
+    /// <summary>The preference key of the edition whose shortlist is stored, before the honour id.</summary>
+    public const string TypeKey = "_HonorTypeKey_";
+
+    /// <summary>The preference key of the stored shortlist's driver ids, before the honour id.</summary>
+    public const string PlayerKey = "_HonorPlayerKey_";
+
+    protected readonly WorldHonorConfig config = config;
+
+    /// <summary>The computer drivers on the shortlist, by place; empty until first built.</summary>
+    protected readonly List<HonorCheckerNpcPlayer> list = [];
+
+    public WorldHonorConfig Config => config;
+
+    public IReadOnlyList<HonorCheckerNpcPlayer> Shortlist => list;
+
+    public bool IsTimeToNotice(long before, long now) => before < config.NoticeTime && config.NoticeTime <= now;
+
+    public bool IsTimeToReward(long before, long now) => before < config.RewardTime && config.RewardTime <= now;
+
+    public abstract bool IsUserIn();
+
+    public abstract bool IsUserGetReward();
+
+    public abstract int GetHonorId();
+
+    public abstract void DoUserGetHonor();
+
+    /// <summary>Queues the notice panel with the shortlist's names.</summary>
+    public virtual void DoNotice()
+    {
+        var userIn = IsUserIn();
+        BattleResultUIManager.Instance.AddWorldHonorNotice(config.id, userIn, MakeNameList(userIn));
+    }
+
+    /// <summary>Names the winner (the user when he is on the shortlist and wins, else a weighted draw
+    /// among the computer drivers), tells the inbox and queues the reward panel.</summary>
+    public virtual void DoReward()
+    {
+        var userIn = IsUserIn();
+        int winner;
+        if (userIn && IsUserGetReward())
+        {
+            DoUserGetHonor();
+            winner = User.Instance.GetID();
+        }
+        else
+        {
+            var bag = new XShakeBucket<int>();
+            foreach (var npc in MakeNpcInList(userIn))
+            {
+                bag.AddItem(npc.GetWeight(), npc.Id);
+            }
+
+            winner = bag.GetOne();
+            if (winner == 0)
+            {
+                winner = config.GetCandidateOne();
+            }
+        }
+
+        User.Instance.MessageManager?.AddMessage(new WorldHonorMessage(config.HonorId, winner));
+        BattleResultUIManager.Instance.AddWorldHonorReward(config.id, userIn, winner);
+    }
+
+    /// <summary>The names of the shortlist: two computer drivers and the user at a random place, or
+    /// three computer drivers.</summary>
+    public List<string> MakeNameList(bool userIn)
+    {
+        var names = MakeNpcInList(userIn).Take(userIn ? 2 : 3).Select(static n => n.GetName()).ToList();
+        if (userIn)
+        {
+            names.Insert(Math.Min(XShake.GetPointBetween(0, 2), names.Count), MessageText.UserName());
+        }
+
+        return names;
+    }
+
+    /// <summary>
+    /// The shortlist, built once: the stored one of this edition, else two or three candidates
+    /// drawn by weight from the row; stored again, then sorted by attack plus defence, strongest first.
+    /// </summary>
+    public List<HonorCheckerNpcPlayer> MakeNpcInList(bool userIn)
+    {
+        if (list.Count > 0)
+        {
+            return list;
+        }
+
+        var typeKey = Key(TypeKey);
+        var playerKey = Key(PlayerKey);
+        List<int> ids;
+        var storedTitle = Prefs.GetString(typeKey, string.Empty);
+        var storedPlayers = Prefs.GetString(playerKey, string.Empty);
+        if (storedTitle == config.YearTitle && storedPlayers.Length > 0 && TryParseIds(storedPlayers, out var stored))
+        {
+            ids = stored;
+        }
+        else
+        {
+            ids = config.GetCandidatesX(userIn ? 2 : 3);
+        }
+
+        Prefs.SetString(typeKey, config.YearTitle);
+        Prefs.SetString(playerKey, string.Join("|", ids.Select(static id => id.ToString(CultureInfo.InvariantCulture))));
+        list.AddRange(ids.Select(static id => new HonorCheckerNpcPlayer(id)));
+        list.SortStable(static (a, b) => b.GetAtkAndDef().CompareTo(a.GetAtkAndDef()));
+        for (var i = 0; i < list.Count; i++)
+        {
+            list[i].Rank = i + 1;
+        }
+
+        return list;
+    }
+
+    /// <summary>The preference key of this honour for the open career: the shortlist of one career
+    /// is never read by another.</summary>
+    public string Key(string prefix)
+    {
+        var user = User.Instance.Model;
+        var career = user is null ? "0_0" : user.Id.ToString(CultureInfo.InvariantCulture) + "_" + user.CreateTime.ToString(CultureInfo.InvariantCulture);
+        return prefix + config.HonorId.ToString(CultureInfo.InvariantCulture) + "_" + career;
+    }
+
+    /// <summary>The stored ids; a damaged text is not a shortlist, and a new one is drawn.</summary>
+    private static bool TryParseIds(string text, out List<int> ids)
+    {
+        ids = [];
+        foreach (var part in text.Split('|'))
+        {
+            if (!int.TryParse(part, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id))
+            {
+                return false;
+            }
+
+            ids.Add(id);
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Kickora;
+
+/// <summary>The user came on as a substitute.</summary>
+public sealed class SubstituteMessage : BattleMessage
+{
+    public SubstituteMessage()
+    {
+    }
+
+    public SubstituteMessage(int battleResultType, string clubName)
+        : base(BattleMessageTriggerType.SUBSTITUTE, battleResultType, 1, clubName, build: false) => SetMessage();
+}
