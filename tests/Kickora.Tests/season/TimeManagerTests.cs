@@ -1,3 +1,4 @@
+using Kickora.Tests.TestSupport;
 namespace Kickora.Tests.season;
 
 public class TimeManagerTests
@@ -20,7 +21,7 @@ public class TimeManagerTests
         Assert.Equal(FirstDay - Day + GameConst.WEEK, TimeManager.Instance.WeekSettleTime);
         // The first day's "03/05" checks ran when the career was created, not again.
         Assert.Equal(1, SeasonWorld.League(1011).GetNowSeasonRound());
-        Assert.DoesNotContain(BattleResultUIManager.Instance.Requests, r => r.ScreenId == ScreenIds.SeasonBeginUI);
+        Assert.DoesNotContain(BattleResultUIManager.Instance.Requests(), r => r.ScreenId == ScreenIds.SeasonBeginUI);
         Assert.True(User.Instance.IsDirty);
     }
 
@@ -165,8 +166,8 @@ public class TimeManagerTests
         for (var step = 0; step < 13; step++)
         {
             world.Step();
-            winter += BattleResultUIManager.Instance.Requests.Count(r => r.ScreenId == ScreenIds.SeasonBeginUI && (int)r.Args[0]! == SeasonBeginType.Winter);
-            seasonBegins += BattleResultUIManager.Instance.Requests.Count(r => r.ScreenId == ScreenIds.SeasonBeginUI && (int)r.Args[0]! == SeasonBeginType.Normal);
+            winter += BattleResultUIManager.Instance.Requests().Count(r => r.ScreenId == ScreenIds.SeasonBeginUI && (int)r.Args[0]! == SeasonBeginType.Winter);
+            seasonBegins += BattleResultUIManager.Instance.Requests().Count(r => r.ScreenId == ScreenIds.SeasonBeginUI && (int)r.Args[0]! == SeasonBeginType.Normal);
         }
 
         Assert.Equal("03/14", TimeStamp.GetUnixTimeString(GameTime.NowTime, "MM/dd"));
