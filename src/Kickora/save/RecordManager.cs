@@ -65,8 +65,17 @@ public sealed class RecordManager : Singleton<RecordManager>
         Prefs.SetInt("_M__" + achievementPath + "_", 1);
     }
 
-    /// <summary>Marks the running career for the next frame's autosave.</summary>
-    public void SaveRecord() => User.Instance.IsDirty = true;
+    /// <summary>Marks the running career for the next frame's autosave (once, however often it is marked).</summary>
+    public void SaveRecord()
+    {
+        if (World.Current is null)
+        {
+            User.Instance.IsDirty = true;
+            return;
+        }
+
+        GameManager.Instance.AddAutoSaveObject(User.Instance);
+    }
 
     /// <summary>Writes the running career's slot.</summary>
     public Task SaveRecordImpl() => Task.FromException(new NotSupportedException("the save-slot store is not built yet"));

@@ -316,11 +316,11 @@ public class TimeManagerTests
         User.Instance.BattleManager!.SeasonEndRoundId = 2;
 
         world.Step();
+        Assert.True(User.Instance.IsDirty);
         world.Settle();
 
         Assert.True(User.Instance.Model.CreateCd);
         Assert.Equal(1_000_000 + 28_800, User.Instance.BattleManager.SeasonCdEndTime);
-        Assert.True(User.Instance.IsDirty);
         Assert.Equal(FirstDay, GameTime.NowTime);
         Assert.Contains(ScreenIds.SeasonCdUI, world.Opened);
         Assert.DoesNotContain(ScreenIds.SecondaryConfirmationUI, world.Opened);
