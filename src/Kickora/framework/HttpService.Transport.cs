@@ -114,6 +114,66 @@ public sealed partial class HttpService
         });
     }
 
+    /// <summary>
+    /// Sends a GET (no body) or a POST with a raw byte body and answers the whole outcome, status and
+    /// body included; nothing raises and nothing is logged here. Awaited on the main thread, it resumes
+    /// there; the request itself runs on a worker thread.
+    /// </summary>
+    public async Task<HttpBytesReply> SendBytesAsync(HttpMethod method, string url, byte[]? body, int timeout)
+    {
+        HttpRequestMessage request;
+        try
+        {
+            request = method == HttpMethod.Get ? CreateGetHttpRequest(url, null, timeout) : CreatePostRequest(url, null, null, body ?? [], timeout);
+        }
+        catch (Exception e)
+        {
+            return new HttpBytesReply(false, 0, [], HttpBytesReply.FailureKind.ConnectionError, e.Message);
+        }
+
+        return await System.Threading.Tasks.Task.Run(() => SendForReplyAsync(request));
+    }
+
+    private static async Task<HttpBytesReply> SendForReplyAsync(HttpRequestMessage request)
+    {
+        request.Options.TryGetValue(TimeoutKey, out var seconds);
+        using var timer = new CancellationTokenSource(TimeSpan.FromMilliseconds(Math.Max(0, seconds) * 1000.0));
+        HttpResponseMessage reply;
+        try
+        {
+            reply = await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, timer.Token).ConfigureAwait(false);
+        }
+        catch (OperationCanceledException) when (timer.IsCancellationRequested)
+        {
+            request.Dispose();
+            return new HttpBytesReply(false, 0, [], HttpBytesReply.FailureKind.ConnectionError, $"The operation has timed out after {seconds} s.");
+        }
+        catch (Exception e)
+        {
+            request.Dispose();
+            return new HttpBytesReply(false, 0, [], HttpBytesReply.FailureKind.ConnectionError, e.Message);
+        }
+
+        using (request)
+        using (reply)
+        {
+            var status = (int)reply.StatusCode;
+            byte[] bytes;
+            try
+            {
+                bytes = await reply.Content.ReadAsByteArrayAsync(timer.Token).ConfigureAwait(false);
+            }
+            catch (Exception e)
+            {
+                return new HttpBytesReply(false, status, [], HttpBytesReply.FailureKind.DataProcessingError, e.Message);
+            }
+
+            return status >= 400
+                ? new HttpBytesReply(false, status, bytes, HttpBytesReply.FailureKind.ProtocolError, $"HTTP/1.1 {status} {reply.ReasonPhrase}")
+                : new HttpBytesReply(true, status, bytes, HttpBytesReply.FailureKind.None, string.Empty);
+        }
+    }
+
     private static void ResponseFailed(string url, Exception e, HttpResponseCallback callback)
     {
         var message = e.Message;

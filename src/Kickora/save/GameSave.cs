@@ -12,12 +12,54 @@ namespace Kickora;
 public sealed class GameSave : Singleton<GameSave>
 {
     private static readonly JsonEncyptSerializer Serializer = new();
+    private static readonly Kelmo.Serialization.JsonSerializer PlainSerializer = new();
 
     /// <summary>The save folder: the persistent data folder + "/GameSave".</summary>
     public string dirPath => AppFolders.PersistentDataPath + "/GameSave";
 
-    /// <summary>The folder of the account file.</summary>
+    /// <summary>The folder of the account file: the save folder, since the desktop has no shared
+    /// external storage that outlives a reinstall.</summary>
     public string externalDirPath => dirPath;
+
+    /// <summary>The save configuration's file name in the save folder.</summary>
+    public string configPath => RecordManager.configPath + RecordLogic.Extension;
+
+    /// <summary>Creates the save folder and the account file's folder when they are missing. No empty
+    /// configuration file is made: a missing one already reads as no configuration.</summary>
+    public void InitFile()
+    {
+        Directory.CreateDirectory(dirPath);
+        Directory.CreateDirectory(externalDirPath);
+    }
+
+    /// <summary>Writes the object as plain JSON under the save folder, whole.</summary>
+    public void SaveData<T>(string filePath, T data)
+    {
+        Directory.CreateDirectory(dirPath);
+        AtomicFile.WriteAllBytes(dirPath + "/" + filePath, PlainSerializer.Serialize(data));
+    }
+
+    /// <summary>The plain-JSON object under the save folder; none when missing or unreadable.</summary>
+    public T? GetData<T>(string path)
+        where T : class
+    {
+        var file = dirPath + "/" + path;
+        try
+        {
+            return File.Exists(file) ? PlainSerializer.Deserialize<T>(File.ReadAllBytes(file)) : null;
+        }
+        catch (Exception e) when (e is System.Text.Json.JsonException or IOException or NotSupportedException)
+        {
+            EngineLog.Error("Catch Exception: " + e.Message);
+            return null;
+        }
+    }
+
+    public void DeleteFile(string fileName) => FileUtils.Delete(dirPath + "/" + fileName);
+
+    public void CreateDirectory(string dirName) => Directory.CreateDirectory(dirName);
+
+    public void CreateFile(string fileName) => FileUtils.CreateFile(fileName);
 
     /// <summary>Writes the object as enciphered JSON, replacing the file whole. A failure raises.</summary>
     public void SaveEncryptedData<T>(string filePath, T obj)

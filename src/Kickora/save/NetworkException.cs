@@ -1,4 +1,11 @@
+using Engine.Runtime;
+
 namespace Kickora;
 
-/// <summary>A transfer with the maker's storage server failed; local files are never touched for it.</summary>
-public sealed class NetworkException(string message) : Exception(message);
+/// <summary>A cloud transfer that failed (no reply, a refused request or an error status); the only
+/// error the cloud layer raises to its callers.</summary>
+public sealed class NetworkException : Exception
+{
+    public NetworkException(string message)
+        : base(message) => EngineLog.Info("NetworkException catched");
+}

@@ -5,99 +5,144 @@ using Kelmo;
 namespace Kickora;
 
 /// <summary>
-/// The owner of the save files. This holds what the career core reads and writes of it: the
-/// achievement file (read from and written to the save folder at once), the account id and the
-/// wallet-synced flag of the save configuration, and the dirty mark of the running career.
+/// The owner of the career save slots and the global save files: the save configuration, the
+/// achievement file and the slot summaries, read at start-up from the device, else from the cloud
+/// copy, else made new. It creates and deletes player slots, assembles the running career's slot
+/// record from every owner when the autosave writes it, and hands a loaded record back to its
+/// owners. Files are written only through <see cref="RecordLogic"/>.
 /// </summary>
 /// <remarks>
-/// TODO(save slots): the slot store (save configuration file, slot summaries, slot records, older
-/// formats and the cloud copy) is not built yet; until it is, <see cref="LoadRecord"/> and
-/// <see cref="SaveRecordImpl"/> fail their task instead of claiming a load or a save.
+/// Before <see cref="Init"/> (and after <see cref="DeleteStorage"/>) no configuration is loaded:
+/// its readers answer a new configuration's values, and changes stay in memory and are never
+/// written, so nothing can replace a configuration on the device that was not read first.
 /// </remarks>
-public sealed class RecordManager : Singleton<RecordManager>
+public sealed partial class RecordManager : Singleton<RecordManager>
 {
+    /// <summary>The country key the single-country values of older configurations move to.</summary>
+    public const int CHINA_TEAM_ID = 4009;
+
+    public const string PlayerDir = "Player";
+
+    public const string PlayerMiniRecordsFile = "MiniRecords";
+
+    public const string configPath = "SaveConfig";
+
     public const string achievementPath = "Achievement";
 
+    /// <summary>The file name of a slot record: "Save" + record id.</summary>
+    public const string RecordFilePrefix = "Save";
+
+    private readonly SaveConfigSaver _saveConfigSaver;
+    private readonly AchievementSaveConfigSaver _achievementSaveConfigSaver;
+    private SaveConfig? _saveConfig;
+    private SaveConfig _unloadedConfig = new();
     private AchievementSaveConfig _achievementConfig = new();
-    private string? _accountId;
-    private bool _diamondHasSynced;
+    private MiniRecords? _miniRecords;
+    private Record? _record;
+    private int allLocalRecordCount;
+    private int curLocalRecordIndex;
+
+    public RecordManager()
+    {
+        _saveConfigSaver = new SaveConfigSaver(this);
+        _achievementSaveConfigSaver = new AchievementSaveConfigSaver(this);
+        EngineLog.Info("RecordManager init");
+    }
+
+    /// <summary>The slot number of the running career.</summary>
+    public int RecordId { get; private set; }
+
+    /// <summary>Whether a save configuration has been read or made by <see cref="Init"/>.</summary>
+    public bool IsSaveConfigLoaded => _saveConfig is not null;
 
     /// <summary>The achievement file's path: the save folder's "Achievement.json" (it holds MessagePack).</summary>
-    public static string AchievementFilePath => GameSave.Instance.dirPath + "/" + achievementPath + ".json";
+    public static string AchievementFilePath => RecordLogic.MakeFileDir(string.Empty, achievementPath);
 
-    /// <summary>Reads the local achievement file; a missing file gives an empty one, a file that does
-    /// not decode is logged and replaced by an empty one in memory (the file itself stays until the
-    /// next write). True when done.</summary>
-    public Task<bool> InitAchievementConfig()
+    // The loaded configuration, or the detached one that is never written.
+    private SaveConfig Config => _saveConfig ?? _unloadedConfig;
+
+    /// <summary>Marks the save configuration for the next frame's autosave (nothing while none is loaded).</summary>
+    public void SaveConfig()
     {
-        _achievementConfig = new AchievementSaveConfig();
-        var file = AchievementFilePath;
-        if (File.Exists(file))
+        if (_saveConfig is null)
         {
-            try
-            {
-                var read = SaveSerializer.Deserialize<AchievementSaveConfig>(File.ReadAllBytes(file));
-                read.achievementSave ??= [];
-                read.specialSave ??= [];
-                _achievementConfig = read;
-            }
-            catch (Exception e)
-            {
-                EngineLog.Error("InitAchievementConfig Catch Exception: " + e.Message);
-            }
+            EngineLog.Warning("SaveConfig: no save configuration is loaded; the change stays in memory");
+            return;
         }
 
-        return Task.FromResult(true);
+        GameManager.AddAutoSaveObject(_saveConfigSaver);
     }
+
+    /// <summary>Writes the save configuration now (the autosave step of its adapter).</summary>
+    internal void SaveConfigImpl()
+    {
+        if (_saveConfig is not null)
+        {
+            RecordLogic.SaveData(string.Empty, configPath, _saveConfig, true, true);
+        }
+    }
+
+    /// <summary>Writes the achievement file now.</summary>
+    public void SaveAchievement() => SaveAchievementImpl();
+
+    internal void SaveAchievementImpl() => RecordLogic.SaveData(string.Empty, achievementPath, _achievementConfig, true, true);
+
+    /// <summary>Enters a new achievement entry under its id.</summary>
+    public void AddAchievementSave(AchievementSave save) => _achievementConfig.achievementSave.Add(save.id, save);
 
     public Dictionary<int, AchievementSave> GetAchievementSave() => _achievementConfig.achievementSave;
 
     public Dictionary<int, Dictionary<int, int>> GetSpecialAchievementSave() => _achievementConfig.specialSave;
 
-    /// <summary>Enters a new save under its id.</summary>
-    public void AddAchievementSave(AchievementSave save) => _achievementConfig.achievementSave.Add(save.id, save);
-
-    /// <summary>Writes the whole achievement file at once, through a temporary file and a rename.</summary>
-    public void SaveAchievement()
+    /// <summary>Deletes every folder and file of the save folder and forgets the global records.</summary>
+    public void DeleteStorage()
     {
-        Directory.CreateDirectory(GameSave.Instance.dirPath);
-        AtomicFile.WriteAllBytes(AchievementFilePath, SaveSerializer.Serialize(_achievementConfig));
-        Prefs.SetInt("_M__" + achievementPath + "_", 1);
+        RecordLogic.ClearAllStorage();
+        _saveConfig = null;
+        _unloadedConfig = new SaveConfig();
+        _achievementConfig = new AchievementSaveConfig();
+        _miniRecords = null;
     }
 
-    /// <summary>Marks the running career for the next frame's autosave (once, however often it is marked).</summary>
-    public void SaveRecord()
+    /// <summary>Makes this manager the one the framework asks for account ids and local uploads.</summary>
+    [StartupHook]
+    public static void InstallNeighbourServices()
     {
-        if (World.Current is null)
+        NeighbourServices.AccountId = static () => Instance.GetAccountId();
+        NeighbourServices.StoredAccountId = StoredAccountId;
+        NeighbourServices.TmpAccountId = static () => Instance.GetTmpAccountId();
+        NeighbourServices.UploadLocalRecords = static folder => Instance.UploadLocalRecords(folder);
+    }
+
+    /// <summary>The account id held by the configuration file on the device, loaded or not; none when
+    /// the file is missing, unreadable or holds no id.</summary>
+    public static string? StoredAccountId()
+    {
+        try
         {
-            User.Instance.IsDirty = true;
-            return;
+            var stored = RecordLogic.GetData<SaveConfig>(string.Empty, configPath, true, true);
+            return string.IsNullOrEmpty(stored?.accountId) ? null : stored.accountId;
         }
-
-        GameManager.Instance.AddAutoSaveObject(User.Instance);
+        catch (Exception e) when (e is SaveFormatException or IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Warning("StoredAccountId: the save configuration is unreadable: " + e.Message);
+            return null;
+        }
     }
 
-    /// <summary>Writes the running career's slot.</summary>
-    public Task SaveRecordImpl() => Task.FromException(new NotSupportedException("the save-slot store is not built yet"));
-
-    /// <summary>Loads slot <paramref name="id"/> and restores the world from it.</summary>
-    public Task LoadRecord(int id, bool IsSaveConfig) =>
-        Task.FromException(new NotSupportedException("the save-slot store is not built yet: slot " + id + " cannot be loaded"));
-
-    /// <summary>The account id of the save configuration; none when there is none. An empty id is no account.</summary>
-    public string? GetAccountId() => string.IsNullOrEmpty(_accountId) ? null : _accountId;
-
-    public void SetAccountId(string? id) => _accountId = id;
-
-    public bool DiamondHasSynced() => _diamondHasSynced;
-
-    public void SaveDiamondHasSynced() => _diamondHasSynced = true;
-
-    /// <summary>Forgets everything held (tests and leaving the storage).</summary>
+    /// <summary>Forgets everything held (tests).</summary>
     internal void Reset()
     {
+        _saveConfig = null;
+        _unloadedConfig = new SaveConfig();
         _achievementConfig = new AchievementSaveConfig();
-        _accountId = null;
-        _diamondHasSynced = false;
+        _miniRecords = null;
+        _record = null;
+        RecordId = 0;
+        _saveConfigSaver.IsDirty = false;
+        _achievementSaveConfigSaver.IsDirty = false;
+        RecordLogic.ClearUploadQueue();
     }
+
+    private static string RecordFile(int recordId) => RecordFilePrefix + recordId.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -132,7 +132,7 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
         Clear();
         var tutorial = TutorialManager.Instance;
         var bus = EventManager.Instance;
-        if (tutorial.IsTutored((int)TutorialEnums.TutorialId.BattleEnd) && !tutorial.IsTutored((int)TutorialEnums.TutorialId.TutorialEnd))
+        if (tutorial.IsTutored(TutorialEnums.TutorialId.BattleEnd) && !tutorial.IsTutored(TutorialEnums.TutorialId.TutorialEnd))
         {
             bus?.Dispatch(EventNames.TutorialCheckForBeginner, (int)TutorialEnums.TutorialId.TutorialEnd);
         }

@@ -119,7 +119,7 @@ public sealed partial class GameManager
                 return;
             }
 
-            RecordManager.Instance.SetGooglePlayLogin();
+            RecordManager.Instance.SetGooglePlayLogin(true);
             AchievementManager.Instance.ReportAll();
             AccountLeaderBoardReport();
             callback?.Invoke();

@@ -20,7 +20,9 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
 
     private static bool serializerRegistered;
 
-    private readonly List<ISaveObject> _saveObjectList = [];
+    // Objects marked for the next autosave, in marking order; each at most once. One list for the run:
+    // owners mark themselves before the game manager's object exists (start-up, tests).
+    private static readonly List<ISaveObject> _saveObjectList = [];
     private bool isUpload;
 
     /// <summary>The configuration version of the running career (0 for the oldest tables).</summary>
@@ -45,7 +47,7 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
     public object? ThaiFont { get; set; }
 
     /// <summary>The objects waiting for the next autosave, in marking order.</summary>
-    public IReadOnlyList<ISaveObject> SaveObjects => _saveObjectList;
+    public static IReadOnlyList<ISaveObject> SaveObjects => _saveObjectList;
 
     /// <summary>The sibling-edition switch; never on in this game.</summary>
     public static bool IsTrevalo() => false;
@@ -100,11 +102,16 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
     protected override void Update()
     {
         UploadTimer();
-        AutoSave();
+        SaveAutoSaveObjects();
+        if (isUpload)
+        {
+            isUpload = false;
+            RecordLogic.UploadFiles();
+        }
     }
 
     /// <summary>Marks an object for the next autosave; an object already marked is not listed twice.</summary>
-    public void AddAutoSaveObject(ISaveObject saveObject)
+    public static void AddAutoSaveObject(ISaveObject saveObject)
     {
         if (saveObject.IsDirty)
         {
@@ -135,7 +142,9 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
         }
     }
 
-    private void AutoSave()
+    /// <summary>The autosave step of a frame: every marked object is saved once, in marking order,
+    /// objects marked by an earlier save included; a save that throws is logged and the walk goes on.</summary>
+    public static void SaveAutoSaveObjects()
     {
         // The end is read again before each entry: an object marked by an earlier Save is written in this frame too.
         for (var i = 0; i < _saveObjectList.Count; i++)
@@ -159,11 +168,17 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
         }
 
         _saveObjectList.Clear();
-        if (isUpload)
+    }
+
+    /// <summary>Drops every pending mark (tests).</summary>
+    internal static void ClearAutoSave()
+    {
+        foreach (var saveObject in _saveObjectList)
         {
-            isUpload = false;
-            PendingSaveHooks.UploadFiles();
+            saveObject.IsDirty = false;
         }
+
+        _saveObjectList.Clear();
     }
 
     private int NowWholeSeconds() => (int)World.Time.UnscaledTime;

@@ -93,7 +93,7 @@ public sealed class BattleResultUIManagerTests : IDisposable
     [Fact]
     public void The_end_of_the_chain_asks_for_the_last_tutorial_step_once_the_race_step_is_done()
     {
-        TutorialManager.Instance.Complete((int)TutorialEnums.TutorialId.BattleEnd);
+        TutorialManager.Instance.Complete(TutorialEnums.TutorialId.BattleEnd);
 
         EventManager.Instance!.Dispatch(EventNames.ShowNextBattleEndUI);
         _world.RunFrames(3);

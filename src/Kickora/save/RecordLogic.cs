@@ -1,0 +1,206 @@
+using Engine.Platform;
+using Engine.Runtime;
+using Kelmo;
+
+namespace Kickora;
+
+/// <summary>
+/// The one place where save files touch the device: the folder "GameSave" of the persistent data
+/// folder, with a folder name ("" for the save folder itself) and a file name without extension for
+/// every file. Records are written in MessagePack, whole, through a temporary file and a rename,
+/// and tagged in the preferences as written so; files an older release wrote are still read as
+/// DES-enciphered or plain JSON. Every written file joins the upload queue of the cloud transfer.
+/// </summary>
+public static partial class RecordLogic
+{
+    /// <summary>The extension of every save file, whatever it holds.</summary>
+    public const string Extension = ".json";
+
+    private static readonly List<string> _uploadQueue = [];
+    private static readonly HashSet<string> _queued = new(StringComparer.Ordinal);
+
+    /// <summary>The save folder: the persistent data folder + "/GameSave".</summary>
+    public static string BasePath => GameSave.Instance.dirPath;
+
+    /// <summary>The queued files (folder + "/" + file name) in first-write order.</summary>
+    public static IReadOnlyList<string> UploadQueue => _uploadQueue;
+
+    /// <summary>
+    /// Writes a record. In MessagePack (<paramref name="useMessagePack"/>) the record is encoded
+    /// before the file is touched, the file is replaced whole, then tagged and, with
+    /// <paramref name="upload"/> outside the versus model, queued for the cloud. Otherwise it is
+    /// written as DES-enciphered JSON. A failed write raises and leaves the previous file as it was.
+    /// </summary>
+    public static void SaveData<T>(string dir, string file, T data, bool useMessagePack, bool upload)
+    {
+        var path = MakeFileDir(dir, file);
+        CreateDirectory(MakeDir(dir));
+        if (!useMessagePack)
+        {
+            AtomicFile.WriteAllBytes(path, OlderSaveJson.Encrypt(data));
+            return;
+        }
+
+        var bytes = SaveSerializer.Serialize(data);
+        AtomicFile.WriteAllBytes(path, bytes);
+        Prefs.SetInt(GetTag(dir, file), 1);
+        if (upload && PlayModel.Type != PlayModelType.Versus)
+        {
+            AddUploadFiles(dir, file);
+        }
+    }
+
+    /// <summary>
+    /// Reads a record; none when the file is missing. A file never tagged as MessagePack is first
+    /// tried as the older enciphered JSON, then as plain JSON, when <paramref name="isJsonBefore"/>
+    /// allows; a MessagePack decoding failure (<see cref="SaveFormatException"/>) or a read failure
+    /// reaches the caller.
+    /// </summary>
+    public static T? GetData<T>(string dir, string file, bool useMessagePack, bool isJsonBefore)
+        where T : class
+    {
+        var path = MakeFileDir(dir, file);
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+
+        var bytes = File.ReadAllBytes(path);
+        if (useMessagePack)
+        {
+            if (isJsonBefore && Prefs.GetInt(GetTag(dir, file)) == 0 && OlderSaveJson.TryRead<T>(bytes, out var older))
+            {
+                return older;
+            }
+
+            return SaveSerializer.Deserialize<T>(bytes);
+        }
+
+        if (!OlderSaveJson.TryDecrypt<T>(bytes, out var record))
+        {
+            record = OlderSaveJson.ReadPlain<T>(bytes);
+        }
+
+        try
+        {
+            SaveData(dir, file, record, true, true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or SaveFormatException)
+        {
+            EngineLog.Warning("GetData: " + dir + "/" + file + " stays in its older form: " + e.Message);
+        }
+
+        return record;
+    }
+
+    /// <summary>The folder exists and holds the file.</summary>
+    public static bool IsFileExists(string dir, string file) => Directory.Exists(MakeDir(dir)) && File.Exists(MakeFileDir(dir, file));
+
+    public static void DeleteFile(string dir, string fileName)
+    {
+        var path = MakeFileDir(dir, fileName);
+        if (File.Exists(path))
+        {
+            File.Delete(path);
+        }
+    }
+
+    /// <summary>Deletes the folder with everything in it, when it exists.</summary>
+    public static void DeleteDir(string dirName)
+    {
+        var path = MakeDir(dirName);
+        if (Directory.Exists(path))
+        {
+            Directory.Delete(path, recursive: true);
+        }
+    }
+
+    /// <summary>Deletes every subfolder and every file of the save folder; the folder itself stays.</summary>
+    public static void ClearAllStorage()
+    {
+        var root = BasePath;
+        if (!Directory.Exists(root))
+        {
+            return;
+        }
+
+        foreach (var folder in Directory.GetDirectories(root))
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        foreach (var file in Directory.GetFiles(root))
+        {
+            File.Delete(file);
+        }
+    }
+
+    /// <summary>The names (without ".json") of the ".json" files directly in the folder; none when it does not exist.</summary>
+    public static List<string>? ListDir(string dirName)
+    {
+        var path = MakeDir(dirName);
+        return Directory.Exists(path)
+            ? Directory.GetFiles(path, "*" + Extension).Select(f => Path.GetFileNameWithoutExtension(f)).Order(StringComparer.Ordinal).ToList()
+            : null;
+    }
+
+    /// <summary>The number of files in the folder and all its subfolders.</summary>
+    public static int _GetFileCount(string dir)
+    {
+        var path = MakeDir(dir);
+        return Directory.Exists(path) ? Directory.GetFiles(path, "*", SearchOption.AllDirectories).Length : 0;
+    }
+
+    /// <summary>The preference key that marks a file as written in MessagePack: "_M_{folder}_{file}_",
+    /// the folder's separators replaced by "_".</summary>
+    public static string GetTag(string dir, string file) => "_M_" + dir.Replace('/', '_').Replace('\\', '_') + "_" + file + "_";
+
+    public static string MakeDir(string dir) => string.IsNullOrEmpty(dir) ? BasePath : BasePath + "/" + dir;
+
+    public static string MakeFileDir(string dir, string fileName) => MakeFileDirWithoutExt(dir, fileName) + Extension;
+
+    public static string MakeFileDirWithoutExt(string dir, string fileName) => MakeDir(dir) + "/" + fileName;
+
+    public static void CreateDirectory(string dirName) => Directory.CreateDirectory(dirName);
+
+    /// <summary>Creates an empty file when it is missing.</summary>
+    public static void CreateFile(string fileName) => FileUtils.CreateFile(fileName);
+
+    /// <summary>Writes a whole file, replacing it (through a temporary file and a rename).</summary>
+    public static void WriteFile(string fileName, byte[] data) => AtomicFile.WriteAllBytes(fileName, data);
+
+    /// <summary>Keeps a copy of a file that cannot be read beside it (".unreadable"), before the file
+    /// is replaced; a failure to copy is only logged.</summary>
+    public static void SetAside(string dir, string file)
+    {
+        var path = MakeFileDir(dir, file);
+        try
+        {
+            if (File.Exists(path))
+            {
+                File.Copy(path, path + ".unreadable", overwrite: true);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Error("SetAside " + path + " Catch Exception: " + e.Message);
+        }
+    }
+
+    /// <summary>Queues a file for the next background upload, once.</summary>
+    public static void AddUploadFiles(string dir, string fileName)
+    {
+        var entry = dir + "/" + fileName;
+        if (_queued.Add(entry))
+        {
+            _uploadQueue.Add(entry);
+        }
+    }
+
+    /// <summary>Empties the upload queue (tests, and a new storage).</summary>
+    internal static void ClearUploadQueue()
+    {
+        _uploadQueue.Clear();
+        _queued.Clear();
+    }
+}
