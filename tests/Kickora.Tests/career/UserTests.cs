@@ -182,7 +182,8 @@ public class UserTests
         var login = User.Instance.Login(1);
 
         Assert.True(login.IsFaulted);
-        Assert.IsType<NotSupportedException>(login.Exception!.GetBaseException());
+        var failure = Assert.IsType<NetworkException>(login.Exception!.GetBaseException());
+        Assert.Equal("account is empty", failure.Message);
     }
 
     [Fact]
