@@ -86,14 +86,14 @@ def unix(year, month, day, hour=0, minute=0):
 # ---------------------------------------------------------------- leagues
 def leagues():
     rows = []
-    spec = {
+    settings = {
         1011: (2.0, 80000, "20000|40000", 1),
         1012: (1.6, 35000, "10000|20000", 2),
         1013: (1.3, 12000, "4000|8000", 3),
         1014: (1.0, 4000, "1500|3000", 3),
     }
     for lid in LEAGUES:
-        prestige, base, rnd, level = spec[lid]
+        prestige, base, rnd, level = settings[lid]
         digit = lid % 10
         rows.append([lid, T("Formula %d" % digit), T("F%d" % digit), 1001, 1, 0,
                      prestige, base, rnd, level, 0])

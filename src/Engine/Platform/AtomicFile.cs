@@ -1,9 +1,13 @@
 namespace Engine.Platform;
 
 /// <summary>Writes files whole: into a temporary file beside the target, flushed to disk, then
-/// renamed over it. A crash or a full disk leaves the previous file as it was.</summary>
+/// renamed over it. A crash or a full disk leaves the previous file as it was. Writes of one path
+/// from several threads of this process take turns, so they never share the temporary file.</summary>
 public static class AtomicFile
 {
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, object> PathLocks =
+        new(OperatingSystem.IsWindows() ? StringComparer.OrdinalIgnoreCase : StringComparer.Ordinal);
+
     /// <summary>Read and write for the owner only (on systems with Unix file modes).</summary>
     public const UnixFileMode UserOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
@@ -13,7 +17,16 @@ public static class AtomicFile
     /// mode from its first byte (ignored on Windows, whose folders carry the access rules).</summary>
     public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes, UnixFileMode? mode)
     {
-        var directory = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path));
+        var fullPath = System.IO.Path.GetFullPath(path);
+        lock (PathLocks.GetOrAdd(fullPath, static _ => new object()))
+        {
+            WriteLocked(fullPath, bytes, mode);
+        }
+    }
+
+    private static void WriteLocked(string path, ReadOnlySpan<byte> bytes, UnixFileMode? mode)
+    {
+        var directory = System.IO.Path.GetDirectoryName(path);
         if (!string.IsNullOrEmpty(directory))
         {
             Directory.CreateDirectory(directory);

@@ -9,7 +9,7 @@ namespace Engine.Platform;
 /// Small key-value settings (integers, reals, texts) kept in one JSON file. Changes are written
 /// whole at the end of the frame they were made in (at once when no world runs), through a
 /// temporary file and a rename, so a torn write never loses the previous settings. A key holds
-/// one kind of value: setting another kind replaces it.
+/// one kind of value: setting another kind replaces it. Safe to use from any thread.
 /// </summary>
 public sealed class PreferenceStore
 {
@@ -18,6 +18,7 @@ public sealed class PreferenceStore
     private readonly Dictionary<string, JsonNode> _values = new(StringComparer.Ordinal);
     private bool _dirty;
     private bool _flushScheduled;
+    private readonly object _gate = new();
 
     public PreferenceStore(string path)
     {
@@ -27,14 +28,19 @@ public sealed class PreferenceStore
 
     public string FilePath { get; }
 
-    public int GetInt(string key, int defaultValue = 0) =>
-        _values.TryGetValue(key, out var node) && node is JsonObject o && o["i"] is { } v ? v.GetValue<int>() : defaultValue;
+    public int GetInt(string key, int defaultValue = 0) => Read(key, "i", defaultValue);
 
-    public float GetFloat(string key, float defaultValue = 0f) =>
-        _values.TryGetValue(key, out var node) && node is JsonObject o && o["f"] is { } v ? v.GetValue<float>() : defaultValue;
+    public float GetFloat(string key, float defaultValue = 0f) => Read(key, "f", defaultValue);
 
-    public string GetString(string key, string defaultValue = "") =>
-        _values.TryGetValue(key, out var node) && node is JsonObject o && o["s"] is { } v ? v.GetValue<string>() : defaultValue;
+    public string GetString(string key, string defaultValue = "") => Read(key, "s", defaultValue);
+
+    private T Read<T>(string key, string kind, T defaultValue)
+    {
+        lock (_gate)
+        {
+            return _values.TryGetValue(key, out var node) && node is JsonObject o && o[kind] is { } v ? v.GetValue<T>() : defaultValue;
+        }
+    }
 
     public void SetInt(string key, int value) => Set(key, new JsonObject { ["i"] = value });
 
@@ -50,11 +56,23 @@ public sealed class PreferenceStore
 
     public void SetString(string key, string value) => Set(key, new JsonObject { ["s"] = value ?? string.Empty });
 
-    public bool HasKey(string key) => _values.ContainsKey(key);
+    public bool HasKey(string key)
+    {
+        lock (_gate)
+        {
+            return _values.ContainsKey(key);
+        }
+    }
 
     public void DeleteKey(string key)
     {
-        if (_values.Remove(key))
+        bool removed;
+        lock (_gate)
+        {
+            removed = _values.Remove(key);
+        }
+
+        if (removed)
         {
             MarkDirty();
         }
@@ -62,48 +80,66 @@ public sealed class PreferenceStore
 
     public void DeleteAll()
     {
-        _values.Clear();
+        lock (_gate)
+        {
+            _values.Clear();
+        }
+
         MarkDirty();
     }
 
     /// <summary>Writes pending changes now.</summary>
     public void Save()
     {
-        _flushScheduled = false;
-        if (!_dirty)
+        // One writer at a time: the values are read and the file written under the same lock, so a
+        // later change can never be overwritten by an older snapshot.
+        lock (_gate)
         {
-            return;
-        }
+            _flushScheduled = false;
+            if (!_dirty)
+            {
+                return;
+            }
 
-        var root = new JsonObject();
-        foreach (var (key, value) in _values.OrderBy(p => p.Key, StringComparer.Ordinal))
-        {
-            root[key] = value.DeepClone();
-        }
+            var root = new JsonObject();
+            foreach (var (key, value) in _values.OrderBy(p => p.Key, StringComparer.Ordinal))
+            {
+                root[key] = value.DeepClone();
+            }
 
-        AtomicFile.WriteAllText(FilePath, root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
-        _dirty = false;
+            AtomicFile.WriteAllText(FilePath, root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+            _dirty = false;
+        }
     }
 
     private void Set(string key, JsonNode value)
     {
         ArgumentNullException.ThrowIfNull(key);
-        _values[key] = value;
+        lock (_gate)
+        {
+            _values[key] = value;
+        }
+
         MarkDirty();
     }
 
     private void MarkDirty()
     {
-        _dirty = true;
-        if (World.Current is { IsDisposed: false, InFrame: true } world)
+        lock (_gate)
         {
-            if (!_flushScheduled)
+            _dirty = true;
+            // Changes made by the main thread during a frame are written once at its end; changes made
+            // elsewhere (or between frames) are written at once.
+            if (World.Current is { IsDisposed: false, InFrame: true, IsMainThread: true } world)
             {
-                _flushScheduled = true;
-                world.RunAtEndOfFrame(SaveLogged);
-            }
+                if (!_flushScheduled)
+                {
+                    _flushScheduled = true;
+                    world.RunAtEndOfFrame(SaveLogged);
+                }
 
-            return;
+                return;
+            }
         }
 
         SaveLogged();

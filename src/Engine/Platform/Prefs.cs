@@ -3,14 +3,29 @@ namespace Engine.Platform;
 /// <summary>The application's preference store, in the persistent data folder.</summary>
 public static class Prefs
 {
+    private static readonly object Gate = new();
     private static PreferenceStore? _store;
 
     /// <summary>The store, opened on first use from the current persistent data folder.</summary>
-    public static PreferenceStore Store =>
-        _store ??= new PreferenceStore(Path.Combine(AppFolders.PersistentDataPath, PreferenceStore.FileName));
+    public static PreferenceStore Store
+    {
+        get
+        {
+            lock (Gate)
+            {
+                return _store ??= new PreferenceStore(Path.Combine(AppFolders.PersistentDataPath, PreferenceStore.FileName));
+            }
+        }
+    }
 
     /// <summary>Drops the open store so the next use reopens it (after the data folder changed).</summary>
-    public static void Reset() => _store = null;
+    public static void Reset()
+    {
+        lock (Gate)
+        {
+            _store = null;
+        }
+    }
 
     public static int GetInt(string key, int defaultValue = 0) => Store.GetInt(key, defaultValue);
 

@@ -14,6 +14,10 @@ namespace Kelmo;
 /// </summary>
 public sealed partial class HttpService : KelmoSingleton<HttpService>
 {
+    /// <summary>The scheme of addresses answered in process by an installed <see cref="Handler"/>
+    /// (such as the maker's service); refused while no handler is installed.</summary>
+    public const string InProcessScheme = "local";
+
     private static readonly HttpRequestOptionsKey<int> TimeoutKey = new("kelmo.timeout");
     private static HttpMessageHandler? _handler;
     private static HttpClient? _client;
@@ -154,7 +158,7 @@ public sealed partial class HttpService : KelmoSingleton<HttpService>
     /// <summary>A request for the address with its time-out and header lines set.</summary>
     public HttpRequestMessage CreateHttpRequest(string url, List<string>? headers, int timeout)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || !IsSupportedScheme(uri.Scheme))
         {
             throw new UriFormatException("Invalid URI: not an absolute http or https address");
         }
@@ -216,6 +220,9 @@ public sealed partial class HttpService : KelmoSingleton<HttpService>
             }
         });
     }
+
+    private static bool IsSupportedScheme(string scheme) =>
+        scheme == Uri.UriSchemeHttp || scheme == Uri.UriSchemeHttps || (scheme == InProcessScheme && _handler is not null);
 
     /// <summary>The address as it may be logged: without its query and fragment.</summary>
     public static string UrlForLog(string? url)

@@ -29,8 +29,13 @@ public sealed partial class Logger : KelmoSingleton<Logger>
     private StreamWriter? _streamWriter;
     private Action<LogType, string, string>? _subscription;
 
+    /// <summary>Environment key of the upload server's base address; when absent the framework's
+    /// setting <see cref="KelmoSettings.UploadServer"/> applies.</summary>
+    public const string UploadServerKey = "log_upload_url";
+
     /// <summary>The upload address: the upload server's host with the path "/api/upload.php".</summary>
-    public static string UPLOAD_URL => KelmoSettings.UploadServer + "/api/upload.php";
+    public static string UPLOAD_URL =>
+        (Environment.GetValue(UploadServerKey, string.Empty) is { Length: > 0 } server ? server.TrimEnd('/') : KelmoSettings.UploadServer) + "/api/upload.php";
 
     public static string GetLogPath() => AppFolders.PersistentDataPath + "/" + LOG_FILE_NAME;
 

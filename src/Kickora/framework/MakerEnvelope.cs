@@ -15,19 +15,23 @@ public static class MakerEnvelope
     public const string Data = "Data";
     public const string DataSign = "Sign";
 
+    // A repeated member could show one text to the signature check and another to the reader.
+    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
     /// <summary>The signed text of a {"json", "sign"} body; raises when the body is malformed or the signature is wrong.</summary>
     public static string OpenJson(string body) => Open(body, Json, Sign);
 
     /// <summary>The signed text of an account-server {"Data", "Sign"} body; raises like <see cref="OpenJson"/>.</summary>
     public static string OpenData(string body) => Open(body, Data, DataSign);
 
-    /// <summary>The signed text of a body whose members are named as given.</summary>
-    public static string Open(string body, string textMember, string signMember)
+    /// <summary>The signed text of a body whose members are named as given, checked with the
+    /// maker-server digest or with <paramref name="sign"/> when given.</summary>
+    public static string Open(string body, string textMember, string signMember, Func<string, string>? sign = null)
     {
-        var envelope = JsonNode.Parse(body) as JsonObject ?? throw new JsonException("the envelope is not a JSON object");
+        var envelope = JsonNode.Parse(body, null, Strict) as JsonObject ?? throw new JsonException("the envelope is not a JSON object");
         var text = MakerReply.GetString(envelope, textMember) ?? throw new JsonException($"the envelope has no \"{textMember}\" text");
         var signature = MakerReply.GetString(envelope, signMember) ?? throw new JsonException($"the envelope has no \"{signMember}\" text");
-        if (!string.Equals(signature, KelmoHttpService.Sign(text), StringComparison.Ordinal))
+        if (!string.Equals(signature, (sign ?? KelmoHttpService.Sign)(text), StringComparison.Ordinal))
         {
             throw new InvalidDataException("Check Sign Failed!");
         }
@@ -36,6 +40,6 @@ public static class MakerEnvelope
     }
 
     /// <summary>The signed object of a body; raises when the text is not a JSON object.</summary>
-    public static JsonObject OpenObject(string body, string textMember, string signMember) =>
-        JsonNode.Parse(Open(body, textMember, signMember)) as JsonObject ?? throw new JsonException("the signed text is not a JSON object");
+    public static JsonObject OpenObject(string body, string textMember, string signMember, Func<string, string>? sign = null) =>
+        JsonNode.Parse(Open(body, textMember, signMember, sign)) as JsonObject ?? throw new JsonException("the signed text is not a JSON object");
 }

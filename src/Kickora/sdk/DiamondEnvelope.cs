@@ -46,16 +46,5 @@ public static class DiamondEnvelope
     /// wrong signature and a format error on anything unreadable.</summary>
     public static JsonObject ReadReply(string body) => Open(body, ReplySign);
 
-    private static JsonObject Open(string body, Func<string, string> sign)
-    {
-        var envelope = JsonNode.Parse(body) as JsonObject ?? throw new JsonException("the envelope is not a JSON object");
-        var json = MakerReply.GetString(envelope, "json") ?? throw new JsonException("the envelope has no \"json\" text");
-        var signature = MakerReply.GetString(envelope, "sign") ?? throw new JsonException("the envelope has no \"sign\" text");
-        if (!string.Equals(signature, sign(json), StringComparison.Ordinal))
-        {
-            throw new InvalidDataException("Check Sign Failed!");
-        }
-
-        return JsonNode.Parse(json) as JsonObject ?? throw new JsonException("the signed text is not a JSON object");
-    }
+    private static JsonObject Open(string body, Func<string, string> sign) => MakerEnvelope.OpenObject(body, "json", "sign", sign);
 }

@@ -71,6 +71,18 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void Writes_from_several_threads_at_once_all_reach_the_file()
+    {
+        var store = new PreferenceStore(FilePath);
+
+        Parallel.For(0, 64, new ParallelOptions { MaxDegreeOfParallelism = 8 }, i => store.SetInt("key" + i, i));
+
+        var reopened = new PreferenceStore(FilePath);
+        Assert.All(Enumerable.Range(0, 64), i => Assert.Equal(i, reopened.GetInt("key" + i, -1)));
+        Assert.False(File.Exists(FilePath + ".tmp"));
+    }
+
+    [Fact]
     public void Deleting_keys_is_kept()
     {
         var store = new PreferenceStore(FilePath);

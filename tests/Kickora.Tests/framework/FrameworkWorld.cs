@@ -35,7 +35,8 @@ public sealed class FrameworkWorld : IDisposable
         });
         if (startupHooks)
         {
-            Host.World.AddStartupHooks(typeof(FrameworkScene).Assembly);
+            // As the desktop does: the maker's service answers the shipped "local://maker" addresses.
+            Host.World.AddStartupHooks(typeof(FrameworkScene).Assembly, typeof(Kickora.MakerService.MakerServiceHook).Assembly);
         }
 
         Host.World.LoadScene(SceneName);
@@ -107,6 +108,10 @@ public sealed class FrameworkWorld : IDisposable
         ExternalStorage.ResetPath();
         Kelmo.Environment.Clear();
         NeighbourServices.Reset();
+        // An in-process maker service belongs to the world's data folder.
+        var handler = HttpService.Handler;
+        HttpService.Handler = null;
+        handler?.Dispose();
     }
 
     private void Record(LogType type, string message, string stack) => Log.Enqueue((type, message, stack));

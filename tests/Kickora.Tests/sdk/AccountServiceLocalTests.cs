@@ -130,7 +130,7 @@ public sealed class AccountServiceLocalTests
         Accounts.Login(AccountServiceType.Local, _ => { });
         var done = false;
         SDKManager.Instance!.Init(() => done = true, null);
-        Assert.True(world.RunUntil(() => done));
+        Assert.True(world.PumpUntil(() => done));
         Assert.Contains("Auto Login Local Result: True", world.Messages(LogType.Log));
     }
 }

@@ -132,7 +132,7 @@ public sealed class AnalyticsDispatcherTests
         {
             var done = false;
             SDKManager.Instance!.Init(() => done = true, null);
-            Assert.True(world.RunUntil(() => done));
+            Assert.True(world.PumpUntil(() => done));
             AppEventManager.Instance!.StagePass(3, 0f, 0);
 
             Assert.Equal(["collection True", "timeout 30", "stage_pass_3"], s.Analytics.Calls);

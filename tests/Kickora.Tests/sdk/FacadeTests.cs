@@ -40,7 +40,7 @@ public sealed class FacadeTests
         using var world = SdkWorld.Create();
         var done = false;
         SDKManager.Instance!.Init(() => done = true, null);
-        Assert.True(world.RunUntil(() => done));
+        Assert.True(world.PumpUntil(() => done));
         Assert.IsType<RewardVideoAdMediation>(RewardVideoAdManager.Instance!.Implementation);
         Assert.False(RewardVideoAdManager.Instance.IsReady);
     }

@@ -107,7 +107,7 @@ public sealed class SDKManagerTests
         var succeeded = false;
         var failed = false;
         SDKManager.Instance!.Init(() => succeeded = true, () => failed = true);
-        Assert.True(world.RunUntil(() => succeeded || failed));
+        Assert.True(world.PumpUntil(() => succeeded || failed));
         Assert.True(succeeded);
         Assert.Equal("Unknow Task Executor", SDKManager.Instance.GetTaskName());
         Assert.True(Kelmo.Environment.GetValue("sdk_global_info", false));
@@ -125,7 +125,7 @@ public sealed class SDKManagerTests
         Assert.False(AdMediationSdk.IsInitialized);
         var done = false;
         SDKManager.Instance!.Init(() => done = true, null);
-        Assert.True(world.RunUntil(() => done));
+        Assert.True(world.PumpUntil(() => done));
         Assert.True(AdMediationSdk.IsInitialized);
         Assert.Equal(AdMediationSdk.ConsentGeography.Unknown, AdMediationSdk.Geography);
     }

@@ -1,0 +1,99 @@
+using System.Text.Json.Nodes;
+
+namespace Kickora.MakerService;
+
+/// <summary>The content server's requests in the maker form: the recruit text, the log-upload
+/// request and its completion, app events; and the upload server's log tails.</summary>
+internal sealed class ContentEndpoints(MakerStore store, MakerServiceOptions options)
+{
+    private static SignedForm Form => SignedForm.Maker;
+
+    /// <summary>"/api/config/recruit" {"country", "package_name"}: {"text"}.</summary>
+    public MakerResponse Recruit(MakerRequest request)
+    {
+        if (Form.Open(request, out var refusal) is null)
+        {
+            return refusal!;
+        }
+
+        return Form.Ok(new JsonObject { ["text"] = options.RecruitText });
+    }
+
+    /// <summary>"/api/config/upload_log" {"account_id"}: {"index"}, above 0 when a log is wanted.</summary>
+    public MakerResponse UploadLogIndex(MakerRequest request)
+    {
+        if (Form.Open(request, out var refusal) is not { } body)
+        {
+            return refusal!;
+        }
+
+        if (Fields.Required(body, "account_id") is not { } account)
+        {
+            return Form.Refuse(SignedForm.BadRequest, "account_id missing");
+        }
+
+        var index = store.Read(state => state.UploadRequests.GetValueOrDefault(account));
+        return Form.Ok(new JsonObject { ["index"] = index });
+    }
+
+    /// <summary>"/api/config/upload_log/complete" {"account_id"}: the request is fulfilled.</summary>
+    public MakerResponse UploadLogComplete(MakerRequest request)
+    {
+        if (Form.Open(request, out var refusal) is not { } body)
+        {
+            return refusal!;
+        }
+
+        if (Fields.Required(body, "account_id") is not { } account)
+        {
+            return Form.Refuse(SignedForm.BadRequest, "account_id missing");
+        }
+
+        store.Update(state => (0, state.UploadRequests.Remove(account)));
+        return Form.Ok();
+    }
+
+    /// <summary>"/api/appevent": the event is kept (the latest <see cref="MakerState.KeptAppEvents"/>).</summary>
+    public MakerResponse AppEvent(MakerRequest request)
+    {
+        if (Form.Open(request, out var refusal) is not { } body)
+        {
+            return refusal!;
+        }
+
+        if (Fields.Required(body, "event_name") is null)
+        {
+            return Form.Refuse(SignedForm.BadRequest, "event_name missing");
+        }
+
+        var now = options.Now().ToUnixTimeSeconds();
+        store.Update(state =>
+        {
+            state.AppEvents.Add(new MakerState.AppEvent { Time = now, Json = body.ToJsonString() });
+            if (state.AppEvents.Count > MakerState.KeptAppEvents)
+            {
+                state.AppEvents.RemoveRange(0, state.AppEvents.Count - MakerState.KeptAppEvents);
+            }
+
+            return (0, true);
+        });
+        return Form.Ok();
+    }
+
+    /// <summary>"/api/upload.php?…&amp;account_id=": the raw log tail, kept as the account's latest.</summary>
+    public MakerResponse UploadLog(MakerRequest request)
+    {
+        var account = request.QueryValue("account_id");
+        store.StoreLog(MakerNames.IsPlain(account) ? account : "unknown", request.Body);
+        return Form.Ok();
+    }
+
+    /// <summary>Asks the account for its log at the next step of its game (an operator's request).</summary>
+    public int RequestLogUpload(string accountId) =>
+        store.Update(state =>
+        {
+            var index = state.UploadRequests.GetValueOrDefault(accountId) + 1;
+            state.UploadRequests[accountId] = index;
+            return (index, true);
+        });
+}

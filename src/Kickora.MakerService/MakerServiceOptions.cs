@@ -1,0 +1,42 @@
+using Engine.Platform;
+
+namespace Kickora.MakerService;
+
+/// <summary>Where the service keeps its state and the few rules a deployment may set.</summary>
+public sealed class MakerServiceOptions
+{
+    /// <summary>The folder name of the state inside the persistent data folder.</summary>
+    public const string DefaultFolderName = "MakerService";
+
+    /// <summary>The folder holding everything the service keeps.</summary>
+    public string Folder { get; init; } = Path.Combine(AppFolders.PersistentDataPath, DefaultFolderName);
+
+    /// <summary>The service's clock (tests set their own).</summary>
+    public Func<DateTimeOffset> Now { get; init; } = static () => DateTimeOffset.UtcNow;
+
+    /// <summary>The recruit text offered at start-up; empty offers none.</summary>
+    public string RecruitText { get; init; } = string.Empty;
+
+    /// <summary>How long an account session stays valid after it was issued.</summary>
+    public TimeSpan SessionLifetime { get; init; } = TimeSpan.FromDays(30);
+
+    /// <summary>The largest count one wallet add may carry.</summary>
+    public int MaxAddCount { get; init; } = 100_000;
+
+    /// <summary>The diamonds of an account the wallet has not seen before.</summary>
+    public int InitialBalance { get; init; }
+
+    /// <summary>How many entries a ranking list holds at most.</summary>
+    public int RankListSize { get; init; } = 100;
+
+    /// <summary>The largest request body taken (a save file, an archive or a log tail).</summary>
+    public int MaxBodyBytes { get; init; } = 32 * 1024 * 1024;
+
+    /// <summary>Whether a minor may play at the given time. The default allows the hour from 20:00
+    /// to 21:00 China time on Fridays, Saturdays and Sundays.</summary>
+    public Func<DateTimeOffset, bool> MinorMayPlay { get; init; } = static now =>
+    {
+        var local = now.ToOffset(TimeSpan.FromHours(8));
+        return local.DayOfWeek is DayOfWeek.Friday or DayOfWeek.Saturday or DayOfWeek.Sunday && local.Hour == 20;
+    };
+}

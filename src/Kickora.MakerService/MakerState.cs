@@ -1,0 +1,105 @@
+namespace Kickora.MakerService;
+
+/// <summary>Everything the service keeps apart from stored save files and log tails: accounts and
+/// their bindings, wallets with every applied operation, rankings, log-upload requests and the
+/// latest app events. Written whole as one JSON file after every change.</summary>
+public sealed class MakerState
+{
+    /// <summary>How many app events are kept (the oldest go first).</summary>
+    public const int KeptAppEvents = 1000;
+
+    public Dictionary<string, Account> Accounts { get; set; } = new(StringComparer.Ordinal);
+
+    /// <summary>Bindings by kind name + "/" + outside user id.</summary>
+    public Dictionary<string, Binding> Bindings { get; set; } = new(StringComparer.Ordinal);
+
+    public Dictionary<string, Wallet> Wallets { get; set; } = new(StringComparer.Ordinal);
+
+    /// <summary>Ranking entries by ranking name ("global", "cl"), then account id + "/" + role id.</summary>
+    public Dictionary<string, Dictionary<string, RankEntry>> Rankings { get; set; } = new(StringComparer.Ordinal);
+
+    /// <summary>The log upload asked of an account (index above 0), by account id.</summary>
+    public Dictionary<string, int> UploadRequests { get; set; } = new(StringComparer.Ordinal);
+
+    /// <summary>The last online tick of an account, unix seconds, by account id.</summary>
+    public Dictionary<string, long> Ticks { get; set; } = new(StringComparer.Ordinal);
+
+    public List<AppEvent> AppEvents { get; set; } = [];
+
+    /// <summary>The next number handed to a ranking entry, so equal figures keep the earlier first.</summary>
+    public long NextRankSequence { get; set; } = 1;
+
+    public sealed class Account
+    {
+        public string AccountId { get; set; } = string.Empty;
+
+        public string DeviceId { get; set; } = string.Empty;
+
+        public string Session { get; set; } = string.Empty;
+
+        /// <summary>Unix seconds after which the session is expired.</summary>
+        public long SessionExpires { get; set; }
+    }
+
+    public sealed class Binding
+    {
+        public string Kind { get; set; } = string.Empty;
+
+        public string UserId { get; set; } = string.Empty;
+
+        public string Name { get; set; } = string.Empty;
+
+        public string AccountId { get; set; } = string.Empty;
+
+        public long Time { get; set; }
+    }
+
+    public sealed class Wallet
+    {
+        public int Balance { get; set; }
+
+        /// <summary>Applied costs and adds by operate id.</summary>
+        public Dictionary<string, WalletOperation> Operations { get; set; } = new(StringComparer.Ordinal);
+    }
+
+    public sealed class WalletOperation
+    {
+        /// <summary>"cost" or "add".</summary>
+        public string Kind { get; set; } = string.Empty;
+
+        public int Amount { get; set; }
+
+        public int Reason { get; set; }
+
+        public long Time { get; set; }
+    }
+
+    public sealed class RankEntry
+    {
+        public string AccountId { get; set; } = string.Empty;
+
+        public int RoleId { get; set; }
+
+        public int Nation { get; set; }
+
+        public string Name { get; set; } = string.Empty;
+
+        public string Icon { get; set; } = string.Empty;
+
+        public int ChampionCount { get; set; }
+
+        public int ShootInCount { get; set; }
+
+        public int AssistantCount { get; set; }
+
+        public long Sequence { get; set; }
+    }
+
+    public sealed class AppEvent
+    {
+        public long Time { get; set; }
+
+        /// <summary>The event's request text as it was signed.</summary>
+        public string Json { get; set; } = string.Empty;
+    }
+}

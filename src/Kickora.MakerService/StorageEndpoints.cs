@@ -1,0 +1,100 @@
+using System.IO.Compression;
+
+namespace Kickora.MakerService;
+
+/// <summary>
+/// The storage server: raw save files by category and file key, uploaded one by one or as a ZIP
+/// archive of entries named by their keys, and downloaded by key; status 499 for a key it does not
+/// hold. Categories and keys are plain names, so no request reaches outside the storage folder.
+/// </summary>
+internal sealed class StorageEndpoints(MakerStore store, MakerServiceOptions options)
+{
+    /// <summary>"/storage/save?category=&amp;file_name=": the body is the file.</summary>
+    public MakerResponse Save(MakerRequest request)
+    {
+        if (!Names(request, out var category, out var key, out var refusal))
+        {
+            return refusal!;
+        }
+
+        store.StoreFile(category, key, request.Body);
+        return SignedForm.Maker.Ok();
+    }
+
+    /// <summary>"/storage/saveZip?category=": every entry of the archive is stored under its name.
+    /// The archive is read whole before anything is stored, so a broken one stores nothing.</summary>
+    public MakerResponse SaveZip(MakerRequest request)
+    {
+        var category = request.QueryValue("category");
+        if (!MakerNames.IsCategory(category))
+        {
+            return MakerResponse.Error(400, "category not valid");
+        }
+
+        var files = new List<(string Key, byte[] Data)>();
+        try
+        {
+            using var archive = new ZipArchive(new MemoryStream(request.Body), ZipArchiveMode.Read);
+            long total = 0;
+            foreach (var entry in archive.Entries)
+            {
+                if (!MakerNames.IsPlain(entry.FullName))
+                {
+                    return MakerResponse.Error(400, "entry name not valid");
+                }
+
+                // Checked while reading, not from the declared sizes, which an archive may misstate.
+                using var data = new MemoryStream();
+                using (var stream = entry.Open())
+                {
+                    var buffer = new byte[81920];
+                    int read;
+                    while ((read = stream.Read(buffer)) > 0)
+                    {
+                        total += read;
+                        if (total > options.MaxBodyBytes)
+                        {
+                            return MakerResponse.Error(413, "archive too large");
+                        }
+
+                        data.Write(buffer, 0, read);
+                    }
+                }
+
+                files.Add((entry.FullName, data.ToArray()));
+            }
+        }
+        catch (InvalidDataException e)
+        {
+            return MakerResponse.Error(400, "not a ZIP archive: " + e.Message);
+        }
+
+        foreach (var (key, data) in files)
+        {
+            store.StoreFile(category, key, data);
+        }
+
+        return SignedForm.Maker.Ok();
+    }
+
+    /// <summary>"/storage/load?category=&amp;file_name=": the stored bytes, or status 499.</summary>
+    public MakerResponse Load(MakerRequest request)
+    {
+        if (!Names(request, out var category, out var key, out var refusal))
+        {
+            return refusal!;
+        }
+
+        return store.LoadFile(category, key) is { } data ? MakerResponse.Bytes(data) : MakerResponse.Error(MakerResponse.NoSuchFile, "no such file");
+    }
+
+    private static bool Names(MakerRequest request, out string category, out string key, out MakerResponse? refusal)
+    {
+        category = request.QueryValue("category");
+        key = request.QueryValue("file_name");
+        refusal = !MakerNames.IsCategory(category) ? MakerResponse.Error(400, "category not valid")
+            : !MakerNames.IsPlain(key) ? MakerResponse.Error(400, "file_name not valid")
+            : null;
+        return refusal is null;
+    }
+}

@@ -1,0 +1,160 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using Kelmo.SDK;
+
+namespace Kickora.MakerService;
+
+/// <summary>
+/// The wallet server: signed requests and signed replies (<see cref="DiamondEnvelope"/>, the game's
+/// own), one balance per account that never goes below zero, and every cost and add applied once
+/// per operate id. A request whose signature fails is refused with status 400, which the game reads
+/// as a failed request.
+/// </summary>
+internal sealed class WalletEndpoints(MakerStore store, MakerServiceOptions options)
+{
+    public MakerResponse Handle(MakerRequest request, string operation)
+    {
+        JsonObject body;
+        try
+        {
+            body = DiamondEnvelope.ReadRequest(Encoding.UTF8.GetString(request.Body));
+        }
+        catch (Exception e) when (e is System.Text.Json.JsonException or InvalidDataException or ArgumentException)
+        {
+            return MakerResponse.Error(400, e.Message);
+        }
+
+        if (Fields.Required(body, "account_id") is not { } account)
+        {
+            return Reply(WalletState.BadRequest, "account_id missing", string.Empty, null);
+        }
+
+        return operation switch
+        {
+            "get" => Get(account),
+            "sync" => Sync(account),
+            "cost" => Cost(account, body),
+            "add" => Add(account, body),
+            _ => MakerResponse.Error(404, "no such request"),
+        };
+    }
+
+    /// <summary>"/account/tick?accountId=…": the account's last online time; the reply is not read.</summary>
+    public MakerResponse Tick(MakerRequest request)
+    {
+        var account = request.QueryValue("accountId");
+        if (account.Length > 0)
+        {
+            var now = options.Now().ToUnixTimeSeconds();
+            store.Update(state =>
+            {
+                state.Ticks[account] = now;
+                return (0, true);
+            });
+        }
+
+        return SignedForm.Maker.Ok();
+    }
+
+    private MakerResponse Get(string account) =>
+        Reply(WalletState.Succ, "ok", account, store.Read(state => Balance(state, account)));
+
+    // The client's count is taken as a report only: a device never sets its own balance.
+    private MakerResponse Sync(string account) =>
+        Reply(WalletState.Succ, "ok", account, store.Read(state => Balance(state, account)));
+
+    private MakerResponse Cost(string account, JsonObject body)
+    {
+        if (!Fields.Int(body, "cost", out var cost) || cost < 1 || Fields.Required(body, "operate_id") is not { } operateId
+            || !Fields.OptionalInt(body, "reason", 0, out var reason))
+        {
+            return Reply(WalletState.BadRequest, "cost or operate_id missing", account, null);
+        }
+
+        var now = options.Now().ToUnixTimeSeconds();
+        var (state, count) = store.Update(s =>
+        {
+            var wallet = Wallet(s, account);
+            if (wallet.Operations.TryGetValue(operateId, out var done))
+            {
+                // A repeated cost (its reply was lost) is answered as the first time, with today's balance.
+                var same = done.Kind == "cost" && done.Amount == cost;
+                return ((same ? WalletState.Succ : WalletState.OperateIdReused, wallet.Balance), false);
+            }
+
+            if (wallet.Balance < cost)
+            {
+                return ((WalletState.NoEnoughDiamond, wallet.Balance), false);
+            }
+
+            wallet.Balance -= cost;
+            wallet.Operations[operateId] = new MakerState.WalletOperation { Kind = "cost", Amount = cost, Reason = reason, Time = now };
+            return ((WalletState.Succ, wallet.Balance), true);
+        });
+        var reply = Members(account, state == WalletState.Succ ? count : null);
+        reply["ext"] = operateId;
+        return Signed(state, state == WalletState.Succ ? "ok" : "cost refused", reply);
+    }
+
+    private MakerResponse Add(string account, JsonObject body)
+    {
+        if (!Fields.Int(body, "count", out var count) || count < 1 || count > options.MaxAddCount
+            || Fields.Required(body, "operate_id") is not { } operateId || !Fields.OptionalInt(body, "scene", 0, out var scene))
+        {
+            return Reply(WalletState.BadRequest, "count or operate_id not valid", account, null);
+        }
+
+        var now = options.Now().ToUnixTimeSeconds();
+        var (state, balance) = store.Update(s =>
+        {
+            var wallet = Wallet(s, account);
+            if (wallet.Operations.TryGetValue(operateId, out var done))
+            {
+                return ((done.Kind == "add" ? WalletState.AlreadyAdded : WalletState.OperateIdReused, wallet.Balance), false);
+            }
+
+            if (wallet.Balance > int.MaxValue - count)
+            {
+                return ((WalletState.BadRequest, wallet.Balance), false);
+            }
+
+            wallet.Balance += count;
+            wallet.Operations[operateId] = new MakerState.WalletOperation { Kind = "add", Amount = count, Reason = scene, Time = now };
+            return ((WalletState.Succ, wallet.Balance), true);
+        });
+        return Reply(state, state == WalletState.Succ ? "ok" : "add refused", account, state == WalletState.Succ ? balance : null);
+    }
+
+    private int Balance(MakerState state, string account) =>
+        state.Wallets.TryGetValue(account, out var wallet) ? wallet.Balance : options.InitialBalance;
+
+    private MakerState.Wallet Wallet(MakerState state, string account)
+    {
+        if (!state.Wallets.TryGetValue(account, out var wallet))
+        {
+            wallet = new MakerState.Wallet { Balance = options.InitialBalance };
+            state.Wallets[account] = wallet;
+        }
+
+        return wallet;
+    }
+
+    private JsonObject Members(string account, int? count)
+    {
+        var members = new JsonObject { ["time"] = options.Now().ToUnixTimeSeconds(), ["account_id"] = account };
+        if (count is { } value)
+        {
+            members["count"] = value;
+        }
+
+        return members;
+    }
+
+    private MakerResponse Reply(int state, string message, string account, int? count) => Signed(state, message, Members(account, count));
+
+    private static MakerResponse Signed(int state, string message, JsonObject members)
+    {
+        var reply = Fields.Append(new JsonObject { ["state"] = state, ["msg"] = message }, members);
+        return MakerResponse.Json(DiamondEnvelope.BuildReply(reply));
+    }
+}

@@ -1,0 +1,2 @@
+// The game keeps process-wide singletons and one current engine world; tests run one at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -1,0 +1,97 @@
+using System.IO.Compression;
+using System.Security.Cryptography;
+
+namespace Kickora.MakerService.Tests;
+
+public sealed class StorageEndpointsTests : IDisposable
+{
+    private const string Category = "football/storage";
+
+    private readonly LoopbackMaker _maker = new();
+
+    public void Dispose() => _maker.Dispose();
+
+    private static string Key(string text) => Convert.ToHexStringLower(MD5.HashData(System.Text.Encoding.UTF8.GetBytes(text)));
+
+    private Task<(int Status, byte[] Body)> Save(string key, byte[] data) =>
+        _maker.PostBytes($"/storage/save?category={Category}&file_name={key}", data);
+
+    private async Task<(int Status, byte[] Body)> Load(string key)
+    {
+        using var reply = await _maker.Client.GetAsync(_maker.BaseUrl + $"/storage/load?category={Category}&file_name={key}");
+        return ((int)reply.StatusCode, await reply.Content.ReadAsByteArrayAsync());
+    }
+
+    [Fact]
+    public async Task A_five_mebibyte_save_comes_back_byte_for_byte_also_after_a_restart()
+    {
+        var data = new byte[5 * 1024 * 1024];
+        new Random(7).NextBytes(data);
+        var key = Key("abc1PlayerSave3");
+        Assert.Equal(200, (await Save(key, data)).Status);
+        Assert.Equal(data, (await Load(key)).Body);
+
+        _maker.Restart();
+        var (status, body) = await Load(key);
+        Assert.Equal(200, status);
+        Assert.Equal(data, body);
+    }
+
+    [Fact]
+    public async Task An_unknown_key_answers_499()
+    {
+        Assert.Equal(MakerResponse.NoSuchFile, (await Load(Key("nobodySaveConfig"))).Status);
+    }
+
+    [Fact]
+    public async Task A_later_save_replaces_the_earlier_one()
+    {
+        var key = Key("abc1SaveConfig");
+        await Save(key, [1, 2, 3]);
+        await Save(key, [4]);
+        Assert.Equal([4], (await Load(key)).Body);
+    }
+
+    [Fact]
+    public async Task Each_archive_entry_is_stored_under_its_name()
+    {
+        using var zip = new MemoryStream();
+        using (var archive = new ZipArchive(zip, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            foreach (var (name, size) in new[] { (Key("a"), 300_000), (Key("b"), 10) })
+            {
+                using var entry = archive.CreateEntry(name, CompressionLevel.Optimal).Open();
+                entry.Write(new byte[size].Select((_, i) => (byte)i).ToArray());
+            }
+        }
+
+        Assert.Equal(200, (await _maker.PostBytes($"/storage/saveZip?category={Category}", zip.ToArray())).Status);
+        Assert.Equal(300_000, (await Load(Key("a"))).Body.Length);
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 8, 9], (await Load(Key("b"))).Body);
+    }
+
+    [Theory]
+    [InlineData("/storage/save?category=football/storage&file_name=../state", 400)]
+    [InlineData("/storage/save?category=../..&file_name=abc", 400)]
+    [InlineData("/storage/save?category=football/storage", 400)]
+    [InlineData("/storage/saveZip?category=football/storage", 400)]
+    public async Task Names_that_could_leave_the_storage_folder_and_broken_archives_are_refused(string path, int status)
+    {
+        Assert.Equal(status, (await _maker.PostBytes(path, [1, 2, 3])).Status);
+        Assert.False(File.Exists(Path.Combine(_maker.Folder, "state")));
+    }
+
+    [Fact]
+    public async Task An_archive_entry_named_with_a_folder_stores_nothing_of_the_archive()
+    {
+        using var zip = new MemoryStream();
+        using (var archive = new ZipArchive(zip, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            archive.CreateEntry(Key("first")).Open().Dispose();
+            archive.CreateEntry("../escape").Open().Dispose();
+        }
+
+        Assert.Equal(400, (await _maker.PostBytes($"/storage/saveZip?category={Category}", zip.ToArray())).Status);
+        Assert.Equal(MakerResponse.NoSuchFile, (await Load(Key("first"))).Status);
+    }
+}
