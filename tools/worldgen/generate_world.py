@@ -877,6 +877,7 @@ def environment():
         "check_server_url": "local://maker",
         "content_server_url": "local://maker",
         "wallet_server_url": "local://maker",
+        "storage_server_url": "local://maker",
         "log_upload_url": "local://maker",
     }
     with open(os.path.join(DATA, "environment.json"), "w", encoding="utf-8", newline="\n") as f:

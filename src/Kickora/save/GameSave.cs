@@ -41,19 +41,8 @@ public sealed class GameSave : Singleton<GameSave>
 
     /// <summary>The plain-JSON object under the save folder; none when missing or unreadable.</summary>
     public T? GetData<T>(string path)
-        where T : class
-    {
-        var file = dirPath + "/" + path;
-        try
-        {
-            return File.Exists(file) ? PlainSerializer.Deserialize<T>(File.ReadAllBytes(file)) : null;
-        }
-        catch (Exception e) when (e is System.Text.Json.JsonException or IOException or NotSupportedException)
-        {
-            EngineLog.Error("Catch Exception: " + e.Message);
-            return null;
-        }
-    }
+        where T : class =>
+        Read<T>(dirPath + "/" + path, PlainSerializer);
 
     public void DeleteFile(string fileName) => FileUtils.Delete(dirPath + "/" + fileName);
 
@@ -70,9 +59,12 @@ public sealed class GameSave : Singleton<GameSave>
 
     /// <summary>The object read back; none when the file is missing or does not decode.</summary>
     public T? GetEncrptedData<T>(string path)
+        where T : class =>
+        Read<T>(externalDirPath + "/" + path, Serializer);
+
+    private static T? Read<T>(string file, Kelmo.Serialization.JsonSerializer serializer)
         where T : class
     {
-        var file = externalDirPath + "/" + path;
         if (!File.Exists(file))
         {
             return null;
@@ -80,7 +72,7 @@ public sealed class GameSave : Singleton<GameSave>
 
         try
         {
-            return Serializer.Deserialize<T>(File.ReadAllBytes(file));
+            return serializer.Deserialize<T>(File.ReadAllBytes(file));
         }
         catch (Exception e)
         {

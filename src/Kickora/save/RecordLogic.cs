@@ -83,7 +83,10 @@ public static partial class RecordLogic
 
         try
         {
-            SaveData(dir, file, record, true, true);
+            if (record is not null)
+            {
+                SaveData(dir, file, record, true, true);
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or SaveFormatException)
         {

@@ -117,8 +117,18 @@ public sealed partial class RecordManager
         }
 
         // Saves started while the summaries are still being fetched share the one fetch.
-        _miniRecordsLoading ??= LoadMiniRecords();
-        return _miniRecordsLoading;
+        if (_miniRecordsLoading is { } loading)
+        {
+            return loading;
+        }
+
+        var load = LoadMiniRecords();
+        if (!load.IsCompleted)
+        {
+            _miniRecordsLoading = load;
+        }
+
+        return load;
     }
 
     /// <summary>The local summaries file exists.</summary>

@@ -137,6 +137,7 @@ public sealed partial class RecordManager : Singleton<RecordManager>
         _unloadedConfig = new SaveConfig();
         _achievementConfig = new AchievementSaveConfig();
         _miniRecords = null;
+        _miniRecordsLoading = null;
         _record = null;
         RecordId = 0;
         _saveConfigSaver.IsDirty = false;

@@ -79,6 +79,31 @@ public sealed class FrameworkWorld : IDisposable
         return true;
     }
 
+    /// <summary>Starts an operation with the world's main-thread context current, so that its awaits
+    /// resume in the world's frames.</summary>
+    public T OnMainThread<T>(Func<T> operation)
+    {
+        var previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(World.MainContext);
+        try
+        {
+            return operation();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previous);
+        }
+    }
+
+    /// <summary>Runs an asynchronous operation on the main thread and steps frames until it has ended
+    /// (work on other threads included); its result, or its failure raised.</summary>
+    public T Await<T>(Func<Task<T>> operation, double realSeconds = 30)
+    {
+        var task = OnMainThread(operation);
+        Assert.True(PumpUntil(() => task.IsCompleted, realSeconds), "the operation never ended");
+        return task.GetAwaiter().GetResult();
+    }
+
     /// <summary>The result of a task that has completed.</summary>
     public static T ResultOf<T>(Task<T> task) =>
         task.IsCompleted ? task.GetAwaiter().GetResult() : throw new InvalidOperationException("the task has not completed");

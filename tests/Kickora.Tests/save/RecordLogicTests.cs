@@ -98,6 +98,18 @@ public sealed class RecordLogicTests : IDisposable
     }
 
     [Fact]
+    public void A_json_read_asked_for_as_json_is_written_back_in_messagepack_and_queued()
+    {
+        SaveStore.Write("", "SaveConfig", Encoding.UTF8.GetBytes(OlderConfigJson));
+
+        var config = RecordLogic.GetData<SaveConfig>("", "SaveConfig", false, false)!;
+
+        Assert.Equal(SaveSerializer.Serialize(config), File.ReadAllBytes(SaveStore.PathOf("", "SaveConfig")));
+        Assert.Equal(1, Prefs.GetInt("_M__SaveConfig_"));
+        Assert.Equal(["/SaveConfig"], RecordLogic.UploadQueue);
+    }
+
+    [Fact]
     public void A_messagepack_file_whose_tag_was_lost_still_reads()
     {
         SaveStore.Write("Player", "Save1", SaveSerializer.Serialize(new Record { UserMini = new UserMiniSaveData { Name = "Ana" } }));

@@ -23,32 +23,11 @@ internal static class SaveStore
         File.WriteAllBytes(PathOf(dir, file), bytes);
     }
 
-    /// <summary>Runs an operation with the world's main-thread context current and steps frames until it ends.</summary>
-    public static T Await<T>(FrameworkWorld world, Func<Task<T>> operation)
-    {
-        var task = OnMainThread(world, operation);
-        Assert.True(world.PumpUntil(() => task.IsCompleted, 30), "the operation never ended");
-        return task.GetAwaiter().GetResult();
-    }
+    public static T Await<T>(FrameworkWorld world, Func<Task<T>> operation) => world.Await(operation);
 
-    public static void Await(FrameworkWorld world, Func<Task> operation) => Await(world, async () =>
+    public static void Await(FrameworkWorld world, Func<Task> operation) => world.Await(async () =>
     {
         await operation();
         return true;
     });
-
-    /// <summary>Starts an operation with the world's main-thread context current, so its awaits resume in the world's frames.</summary>
-    public static T OnMainThread<T>(FrameworkWorld world, Func<T> operation)
-    {
-        var previous = SynchronizationContext.Current;
-        SynchronizationContext.SetSynchronizationContext(world.World.MainContext);
-        try
-        {
-            return operation();
-        }
-        finally
-        {
-            SynchronizationContext.SetSynchronizationContext(previous);
-        }
-    }
 }

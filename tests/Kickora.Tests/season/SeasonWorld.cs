@@ -102,12 +102,7 @@ public sealed class SeasonWorld : IDisposable
     /// <summary>Builds the world of a career as a new career does, then begins the first seasons.</summary>
     public void NewCareer(int? userClub = null)
     {
-        NpcPlayerManager.Instance.Init();
-        TimeManager.Instance.Init();
-        CoachManager.Instance.LoadConfig();
-        ClubManager.Instance.LoadConfig();
-        NpcPlayerManager.Instance.LoadConfig();
-        LeagueManager.Instance.LoadConfig();
+        BuildWorld();
         if (userClub is { } id)
         {
             Join(id);
@@ -115,6 +110,17 @@ public sealed class SeasonWorld : IDisposable
 
         LeagueManager.Instance.InitLeaguesSeason();
         User.Instance.IsDirty = false;
+    }
+
+    /// <summary>Builds the registries, the clock and the leagues from the tables, as entering any career does.</summary>
+    public static void BuildWorld()
+    {
+        NpcPlayerManager.Instance.Init();
+        TimeManager.Instance.Init();
+        CoachManager.Instance.LoadConfig();
+        ClubManager.Instance.LoadConfig();
+        NpcPlayerManager.Instance.LoadConfig();
+        LeagueManager.Instance.LoadConfig();
     }
 
     /// <summary>Puts the user's driver into a team.</summary>
@@ -150,19 +156,7 @@ public sealed class SeasonWorld : IDisposable
 
     /// <summary>Starts an operation with the world's main-thread context current, so that its
     /// awaits resume in the world's frames.</summary>
-    public T OnMainThread<T>(Func<T> operation)
-    {
-        var previous = SynchronizationContext.Current;
-        SynchronizationContext.SetSynchronizationContext(Framework.World.MainContext);
-        try
-        {
-            return operation();
-        }
-        finally
-        {
-            SynchronizationContext.SetSynchronizationContext(previous);
-        }
-    }
+    public T OnMainThread<T>(Func<T> operation) => Framework.OnMainThread(operation);
 
     /// <summary>Steps until the delayed result-panel event and bus deliveries have run.</summary>
     public void Settle() => Framework.RunFrames(30);

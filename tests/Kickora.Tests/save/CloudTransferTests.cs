@@ -1,0 +1,218 @@
+using Engine.Runtime;
+using Kelmo;
+using Kelmo.SDK;
+using Kickora.Tests.framework;
+using Kickora.Tests.sdk;
+
+namespace Kickora.Tests.save;
+
+public sealed class CloudTransferTests : IDisposable
+{
+    private const string Owner = "acct-1";
+    private const string OwnerKey = "acct1";
+
+    private readonly FrameworkWorld _world;
+    private readonly StorageTestServer _server;
+
+    public CloudTransferTests()
+    {
+        _world = SdkWorld.Create();
+        SaveStore.Reset();
+        _server = new StorageTestServer();
+        AccountServiceManager.Instance!.SaveAccountAndDeviceId(AccountServiceManager.AccountServiceType.Local, Owner, "device-1");
+    }
+
+    private static RecordManager Records => RecordManager.Instance;
+
+    public void Dispose()
+    {
+        SaveStore.Reset();
+        _server.Dispose();
+        _world.Dispose();
+    }
+
+    [Fact]
+    public void The_cloud_key_is_the_md5_of_owner_folder_and_file()
+    {
+        Assert.Equal(OwnerKey, RecordLogic.GetOpenId());
+        Assert.Equal(Key("Player", "Save3"), RecordLogic.Md5FilePath(OwnerKey, "Player", "Save3"));
+        Assert.Equal("843a7e4556b45e1c33053aaa3c957bb0", CloudStorage.FileKey(string.Empty, string.Empty, "SaveConfig"));
+    }
+
+    [Fact]
+    public void The_cloud_configuration_is_taken_and_written_locally_only_while_the_local_file_is_missing()
+    {
+        var cloud = SaveSerializer.Serialize(new SaveConfig { recordIndex = 7, records = [7], lastPlayed = 7 });
+        _server.Files[Key("", "SaveConfig")] = cloud;
+
+        Init();
+        Records.Reset();
+        Init();
+
+        Assert.Equal([7], Records.GetRecords());
+        Assert.Equal(cloud, File.ReadAllBytes(SaveStore.PathOf("", "SaveConfig")));
+        Assert.Single(_server.Requests(CloudStorage.LoadPath), r => StorageTestServer.KeyOf(r) == Key("", "SaveConfig"));
+    }
+
+    [Fact]
+    public void Failed_downloads_are_retried_with_the_network_tip_after_the_third_and_a_missing_copy_gives_a_new_configuration()
+    {
+        var failures = 0;
+        _server.Refuse = (path, key) => path == CloudStorage.LoadPath && key == Key("", "SaveConfig") && ++failures <= 4 ? 500 : null;
+
+        Init();
+
+        Assert.Equal(4, _world.Messages(LogType.Log).Count(m => m == "net work error, try again!"));
+        Assert.Equal("105", GameManager.NetwordErrorReason);
+        Assert.True(Records.IsSaveConfigLoaded);
+        Assert.Empty(Records.GetRecords());
+    }
+
+    [Fact]
+    public void A_cloud_copy_that_does_not_decode_counts_as_missing()
+    {
+        _server.Files[Key("", "SaveConfig")] = [0x9a, 0x01];
+        _server.Files[Key("", "Achievement")] = [0xff];
+
+        Init();
+        GameManager.SaveAutoSaveObjects();
+
+        Assert.Empty(Records.GetRecords());
+        Assert.True(File.Exists(SaveStore.PathOf("", "SaveConfig")));
+        Assert.Empty(Records.GetAchievementSave());
+        Assert.Equal(2, _world.Messages(LogType.Error).Count(m => m.Contains("counts as missing", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_slot_only_in_the_cloud_is_restored_into_the_player_folder()
+    {
+        var slot = SaveSerializer.Serialize(new Record { UserMini = new UserMiniSaveData { Name = "Cloud" } });
+        _server.Files[Key("Player", "Save3")] = slot;
+
+        var record = SaveStore.Await(_world, () => Records.ReloadRecord(3));
+
+        Assert.Equal("Cloud", record!.UserMini!.Name);
+        Assert.Equal(slot, File.ReadAllBytes(SaveStore.PathOf("Player", "Save3")));
+    }
+
+    [Fact]
+    public void A_network_failure_never_touches_a_local_file_and_the_older_local_slot_serves()
+    {
+        _server.Refuse = static (_, _) => 503;
+        var older = SaveSerializer.Serialize(new Record { UserMini = new UserMiniSaveData { Name = "Older" } });
+        SaveStore.Write("", "Save2", older);
+
+        var record = SaveStore.Await(_world, () => Records.ReloadRecord(2));
+
+        Assert.Equal("Older", record!.UserMini!.Name);
+        Assert.Throws<NetworkException>(() => SaveStore.Await(_world, () => Records.ReloadRecord(5)));
+        Assert.False(File.Exists(SaveStore.PathOf("Player", "Save5")));
+    }
+
+    [Fact]
+    public void Background_uploads_send_small_files_alone_large_ones_packed_and_coach_files_in_archives()
+    {
+        RecordLogic.SaveData("", "SaveConfig", new SaveConfig(), true, true);
+        RecordLogic.SaveData("Player", "Save1", new Record { UserMini = new UserMiniSaveData { Name = new string('x', 110000) } }, true, true);
+        foreach (var name in new[] { "A", "B", "C" })
+        {
+            SaveStore.Write("200000001", name, new byte[300000]);
+            RecordLogic.AddUploadFiles("200000001", name);
+        }
+
+        RecordLogic.AddUploadFiles("200000001", "Deleted");
+        RecordLogic.UploadFiles();
+
+        Assert.Empty(RecordLogic.UploadQueue);
+        Assert.True(_world.PumpUntil(() => _server.Files.Count == 5));
+        Assert.Equal(File.ReadAllBytes(SaveStore.PathOf("", "SaveConfig")), _server.Files[Key("", "SaveConfig")]);
+        Assert.Single(_server.Requests(CloudStorage.SavePath));
+        var archives = _server.Requests(CloudStorage.SaveZipPath).Select(r => StorageTestServer.Entries(r.Body).Keys.Order().ToArray()).ToList();
+        Assert.Equal(3, archives.Count);
+        Assert.Contains([Key("Player", "Save1")], archives);
+        Assert.Contains(new[] { Key("200000001", "A"), Key("200000001", "B") }.Order().ToArray(), archives);
+        Assert.Contains([Key("200000001", "C")], archives);
+    }
+
+    [Fact]
+    public void Without_an_account_nothing_is_uploaded_and_the_queue_waits()
+    {
+        AccountServiceManager.Instance!.SaveAccountAndDeviceId(AccountServiceManager.AccountServiceType.Local, string.Empty, "device-1");
+        RecordLogic.SaveData("", "SaveConfig", new SaveConfig(), true, true);
+
+        RecordLogic.UploadFiles();
+        var explicitUpload = SaveStore.Await(_world, () => RecordLogic.AsyncSaveFile<SaveConfig>("", "SaveConfig", null));
+        _world.RunFrames(5);
+
+        Assert.False(explicitUpload);
+        Assert.Equal(["/SaveConfig"], RecordLogic.UploadQueue);
+        Assert.Empty(_server.Files);
+    }
+
+    [Fact]
+    public void An_explicit_upload_reports_success_only_when_acknowledged_and_is_not_repeated_soon_after()
+    {
+        RecordLogic.SaveData("", "Achievement", new AchievementSaveConfig(), true, false);
+        _server.Refuse = static (_, _) => 500;
+        Assert.False(Upload());
+
+        _server.Refuse = static (_, _) => null;
+        Assert.True(Upload());
+        Assert.True(Upload());
+
+        Assert.Equal(2, _server.Requests(CloudStorage.SavePath).Length);
+        Assert.Equal(File.ReadAllBytes(SaveStore.PathOf("", "Achievement")), _server.Files[Key("", "Achievement")]);
+    }
+
+    [Fact]
+    public void An_explicit_upload_from_the_older_folder_copies_the_file_only_when_the_new_place_has_none()
+    {
+        var older = SaveSerializer.Serialize(new Record { UserMini = new UserMiniSaveData { Name = "Older" } });
+        SaveStore.Write("", "Save1", older);
+        var current = SaveSerializer.Serialize(new Record { UserMini = new UserMiniSaveData { Name = "Current" } });
+        SaveStore.Write("", "Save2", older);
+        SaveStore.Write("Player", "Save2", current);
+
+        Assert.True(SaveStore.Await(_world, () => RecordLogic.AsyncSaveFile<Record>("Player", "Save1", "")));
+        Assert.True(SaveStore.Await(_world, () => RecordLogic.AsyncSaveFile<Record>("Player", "Save2", "")));
+
+        Assert.Equal(older, File.ReadAllBytes(SaveStore.PathOf("Player", "Save1")));
+        Assert.Equal(current, File.ReadAllBytes(SaveStore.PathOf("Player", "Save2")));
+        Assert.Equal(current, _server.Files[Key("Player", "Save2")]);
+    }
+
+    [Fact]
+    public void The_bulk_upload_of_two_slots_shows_its_progress_and_a_failing_slot_keeps_the_summaries()
+    {
+        Init();
+        Records.CreateNewChar();
+        Records.CreateNewChar();
+        foreach (var n in new[] { 1, 2 })
+        {
+            RecordLogic.SaveData("Player", "Save" + n, new Record { UserMini = new UserMiniSaveData { Name = "Driver " + n } }, true, false);
+        }
+
+        SaveStore.Await(_world, () => Records.InitMiniRecords());
+        var before = Records.GetPlayerMiniSaveData(2);
+        _server.Refuse = (_, key) => key == Key("Player", "Save2") ? 500 : null;
+        Assert.False(SaveStore.Await(_world, () => Records.UploadLocalRecords("Player")));
+        Assert.Same(before, Records.GetPlayerMiniSaveData(2));
+
+        _server.Refuse = static (_, _) => null;
+        Assert.True(SaveStore.Await(_world, () => Records.UploadLocalRecords("Player")));
+
+        Assert.Equal("80%", Records.UploadProgressText);
+        Assert.Equal("Driver 2", Records.GetPlayerMiniSaveData(2)!.Name);
+        foreach (var (dir, file) in new[] { ("", "Achievement"), ("Player", "Save1"), ("Player", "Save2"), ("Player", "MiniRecords"), ("", "SaveConfig") })
+        {
+            Assert.Equal(File.ReadAllBytes(SaveStore.PathOf(dir, file)), _server.Files[Key(dir, file)]);
+        }
+    }
+
+    private bool Upload() => SaveStore.Await(_world, () => RecordLogic.AsyncSaveFile<AchievementSaveConfig>("", "Achievement", null));
+
+    private void Init() => SaveStore.Await(_world, () => Records.Init());
+
+    private static string Key(string dir, string file) =>
+        CodecUtils.Hex(CodecUtils.Md5(System.Text.Encoding.UTF8.GetBytes(OwnerKey + dir + file)));
+}
