@@ -34,7 +34,8 @@ public static class GlobalRecordRetry
             catch (NetworkException e)
             {
                 failures++;
-                EngineLog.Warning("net work error, try again! (" + failures + "/" + MaxTries + "): " + e.Message);
+                EngineLog.Info("net work error, try again!");
+                EngineLog.Warning("global record " + code + ": try " + failures + " of " + MaxTries + " failed: " + e.Message);
                 if (failures == TipAt)
                 {
                     GameManager.NetwordErrorReason = code;
