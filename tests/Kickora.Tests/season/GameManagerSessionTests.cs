@@ -1,12 +1,13 @@
 using Kelmo;
 using Kelmo.SDK;
+using Kickora.Tests.career;
 
 namespace Kickora.Tests.season;
 
 public sealed class GameManagerSessionTests : IDisposable
 {
     private readonly SeasonWorld _world = new();
-    private readonly SessionEvents _events = new();
+    private readonly RecordingDispatcher _events = new();
 
     public GameManagerSessionTests()
     {
@@ -83,20 +84,5 @@ public sealed class GameManagerSessionTests : IDisposable
     {
         GameManager.ClearAutoSave();
         _world.Dispose();
-    }
-
-    private sealed class SessionEvents : AppEventDispatcher
-    {
-        public List<(string Name, Dictionary<string, object> Fields)> Heard { get; } = [];
-
-        public override string getDispatcherName() => "Session";
-
-        public override void OnEnterGame(IDictionary<string, object> args) => Keep(args);
-
-        public override void OnLeaveGame(IDictionary<string, object> args) => Keep(args);
-
-        public override void OnlineStatistic(IDictionary<string, object> args) => Keep(args);
-
-        private void Keep(IDictionary<string, object> args) => Heard.Add(((string)args["event"], new Dictionary<string, object>(args)));
     }
 }

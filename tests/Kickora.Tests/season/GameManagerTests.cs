@@ -156,8 +156,8 @@ public sealed class GameManagerTests : IDisposable
         var ready = 0;
         EventManager.Instance!.Register(EventNames.GameManagerInitOK, _ => ready++);
 
-        var task = _world.World.MainContext is { } context ? RunOn(context, () => manager.LoadRecordAsyncImpl(true)) : null;
-        Assert.True(_world.RunUntil(() => task!.IsCompleted, 30));
+        var task = _world.OnMainThread(() => manager.LoadRecordAsyncImpl(true));
+        Assert.True(_world.RunUntil(() => task.IsCompleted, 30));
         _world.RunFrames(2);
 
         Assert.Equal(1, ready);
@@ -196,20 +196,6 @@ public sealed class GameManagerTests : IDisposable
         var done = false;
         manager.StartLoadSpecificCoroutine(PlayModelType.Player, ver, () => done = true);
         Assert.True(_world.RunUntil(() => done));
-    }
-
-    private static Task RunOn(SynchronizationContext context, Func<Task> operation)
-    {
-        var previous = SynchronizationContext.Current;
-        SynchronizationContext.SetSynchronizationContext(context);
-        try
-        {
-            return operation();
-        }
-        finally
-        {
-            SynchronizationContext.SetSynchronizationContext(previous);
-        }
     }
 
     public void Dispose()

@@ -23,7 +23,7 @@ public sealed class GlobalRecordRetryTests : IDisposable
         var tips = 0;
         Kelmo.EventManager.Instance!.Register(Kelmo.EventNames.UIOpenPanel, args => tips += (string)args[0] == ScreenIds.TipsUI ? 1 : 0);
 
-        var task = OnMainThread(() => GlobalRecordRetry.Run(
+        var task = _world.OnMainThread(() => GlobalRecordRetry.Run(
             () => ++attempts <= failing ? throw new NetworkException("offline") : Task.FromResult(true),
             "105",
             () => { offline++; return Task.CompletedTask; }));
@@ -40,24 +40,10 @@ public sealed class GlobalRecordRetryTests : IDisposable
     [Fact]
     public void Any_other_failure_passes_on_at_once()
     {
-        var task = OnMainThread(() => GlobalRecordRetry.Run(() => throw new IOException("disk"), "106"));
+        var task = _world.OnMainThread(() => GlobalRecordRetry.Run(() => throw new IOException("disk"), "106"));
         _world.RunFrames(2);
 
         Assert.IsType<IOException>(task.Exception!.GetBaseException());
-    }
-
-    private Task<bool> OnMainThread(Func<Task<bool>> operation)
-    {
-        var previous = SynchronizationContext.Current;
-        SynchronizationContext.SetSynchronizationContext(_world.World.MainContext);
-        try
-        {
-            return operation();
-        }
-        finally
-        {
-            SynchronizationContext.SetSynchronizationContext(previous);
-        }
     }
 
     public void Dispose()
