@@ -33,11 +33,7 @@ public sealed class GameSave : Singleton<GameSave>
     }
 
     /// <summary>Writes the object as plain JSON under the save folder, whole.</summary>
-    public void SaveData<T>(string filePath, T data)
-    {
-        Directory.CreateDirectory(dirPath);
-        AtomicFile.WriteAllBytes(dirPath + "/" + filePath, PlainSerializer.Serialize(data));
-    }
+    public void SaveData<T>(string filePath, T data) => Write(dirPath, filePath, PlainSerializer.Serialize(data));
 
     /// <summary>The plain-JSON object under the save folder; none when missing or unreadable.</summary>
     public T? GetData<T>(string path)
@@ -51,16 +47,18 @@ public sealed class GameSave : Singleton<GameSave>
     public void CreateFile(string fileName) => FileUtils.CreateFile(fileName);
 
     /// <summary>Writes the object as enciphered JSON, replacing the file whole. A failure raises.</summary>
-    public void SaveEncryptedData<T>(string filePath, T obj)
-    {
-        Directory.CreateDirectory(externalDirPath);
-        AtomicFile.WriteAllBytes(externalDirPath + "/" + filePath, Serializer.Serialize(obj));
-    }
+    public void SaveEncryptedData<T>(string filePath, T obj) => Write(externalDirPath, filePath, Serializer.Serialize(obj));
 
     /// <summary>The object read back; none when the file is missing or does not decode.</summary>
     public T? GetEncrptedData<T>(string path)
         where T : class =>
         Read<T>(externalDirPath + "/" + path, Serializer);
+
+    private static void Write(string folder, string filePath, byte[] bytes)
+    {
+        Directory.CreateDirectory(folder);
+        AtomicFile.WriteAllBytes(folder + "/" + filePath, bytes);
+    }
 
     private static T? Read<T>(string file, Kelmo.Serialization.JsonSerializer serializer)
         where T : class

@@ -134,6 +134,31 @@ public sealed class CloudTransferTests : IDisposable
         Assert.Contains([Key("200000001", "C")], archives);
     }
 
+    [Theory]
+    [InlineData(102399, false)]
+    [InlineData(102400, true)]
+    public void A_file_goes_up_packed_from_100_kib(int length, bool packed)
+    {
+        SaveStore.Await(_world, () => RecordLogic.SaveDataToServerInner("Player", "Save1", new byte[length]));
+
+        Assert.Equal(packed ? 0 : 1, _server.Requests(CloudStorage.SavePath).Length);
+        Assert.Equal(packed ? 1 : 0, _server.Requests(CloudStorage.SaveZipPath).Length);
+        Assert.Equal(length, _server.Files[Key("Player", "Save1")].Length);
+    }
+
+    [Fact]
+    public void A_queued_file_deleted_before_the_upload_sends_nothing()
+    {
+        RecordLogic.SaveData("Player", "Save1", new Record(), true, true);
+        RecordLogic.DeleteFile("Player", "Save1");
+
+        RecordLogic.UploadFiles();
+        _world.RunFrames(10);
+
+        Assert.Empty(RecordLogic.UploadQueue);
+        Assert.Empty(_server.Requests(CloudStorage.SavePath));
+    }
+
     [Fact]
     public void Without_an_account_nothing_is_uploaded_and_the_queue_waits()
     {
