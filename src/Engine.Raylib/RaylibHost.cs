@@ -33,6 +33,13 @@ public static class RaylibHost
         SetTargetFPS(options.TargetFps);
         SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a quit key.
         var audio = OpenAudio();
+        var previousAudio = Audio.Backend;
+        var sound = audio ? new RaylibAudioBackend() : null;
+        if (sound is not null)
+        {
+            Audio.Backend = sound;
+        }
+
         var previousBackend = App.Backend;
         App.Backend = new RaylibAppBackend();
         var renderer = new RaylibRenderer();
@@ -42,7 +49,7 @@ public static class RaylibHost
         try
         {
             world.LoadScene(options.FirstScene);
-            Loop(world, options);
+            Loop(world, options, sound);
         }
         catch (Exception e)
         {
@@ -56,6 +63,8 @@ public static class RaylibHost
             world.Renderer = null;
             renderer.Dispose();
             App.Backend = previousBackend;
+            Audio.Backend = previousAudio;
+            sound?.Dispose();
             if (audio)
             {
                 CloseAudioDevice();
@@ -67,7 +76,7 @@ public static class RaylibHost
         return exitCode;
     }
 
-    private static void Loop(World world, RaylibHostOptions options)
+    private static void Loop(World world, RaylibHostOptions options, RaylibAudioBackend? sound)
     {
         var frames = 0;
         var minimized = false;
@@ -85,6 +94,7 @@ public static class RaylibHost
             BeginDrawing();
             ClearBackground(Color.Black);
             world.RunFrame();
+            sound?.Update();
             if (last && options.ScreenshotPath is { } path)
             {
                 SaveScreenshot(path);

@@ -22,6 +22,7 @@ public sealed class WorldBuilder(string dataFolder, string desKey)
     {
         var assets = ShippedTables.All.Select(Build).ToList();
         assets.Add(BuildEnvironment());
+        assets.AddRange(SoundSynth.BuildAll());
         return assets;
     }
 

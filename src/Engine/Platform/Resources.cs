@@ -57,6 +57,31 @@ public static class Resources
     /// <summary>The file of an audio clip, or none when missing.</summary>
     public static string? FindAudio(string path) => Resolve(path, AudioExtensions);
 
+    /// <summary>The audio files directly in a resource folder, ordered by name (ordinal); none for a missing folder.</summary>
+    public static IReadOnlyList<string> ListAudio(string folder)
+    {
+        if (string.IsNullOrWhiteSpace(folder) || System.IO.Path.IsPathRooted(folder) || folder.Split('/', '\\').Contains(".."))
+        {
+            return [];
+        }
+
+        var dir = System.IO.Path.Combine(AppFolders.AssetsPath, folder);
+        if (!Directory.Exists(dir))
+        {
+            dir = System.IO.Path.Combine(AppFolders.AssetsPath, LowerFirstFolder(folder));
+        }
+
+        if (!Directory.Exists(dir))
+        {
+            return [];
+        }
+
+        return Directory.EnumerateFiles(dir)
+            .Where(f => AudioExtensions.Contains(System.IO.Path.GetExtension(f), StringComparer.OrdinalIgnoreCase))
+            .Order(StringComparer.Ordinal)
+            .ToList();
+    }
+
     /// <summary>Forgets cached sprites (after the assets folder changed).</summary>
     public static void ClearCache()
     {
@@ -129,6 +154,14 @@ public static class Resources
         return width > 0 && height > 0;
     }
 
+    /// <summary>The assets folder keeps its top folders in lower case ("audio/Sound"); resource paths
+    /// name them as the game does ("Audio/Sound"), so the first folder is also tried in lower case.</summary>
+    private static string LowerFirstFolder(string path)
+    {
+        var slash = path.IndexOf('/');
+        return slash <= 0 ? path : path[..slash].ToLowerInvariant() + path[slash..];
+    }
+
     private static string? Resolve(string path, string[] extensions)
     {
         if (string.IsNullOrWhiteSpace(path) || System.IO.Path.IsPathRooted(path) || path.Split('/', '\\').Contains(".."))
@@ -138,12 +171,15 @@ public static class Resources
         }
 
         var root = AppFolders.AssetsPath;
-        foreach (var extension in extensions)
+        foreach (var candidatePath in new[] { path, LowerFirstFolder(path) })
         {
-            var candidate = System.IO.Path.Combine(root, path + extension);
-            if (File.Exists(candidate))
+            foreach (var extension in extensions)
             {
-                return candidate;
+                var candidate = System.IO.Path.Combine(root, candidatePath + extension);
+                if (File.Exists(candidate))
+                {
+                    return candidate;
+                }
             }
         }
 

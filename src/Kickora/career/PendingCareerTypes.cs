@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Kickora;
 
 // The least of the neighbours' shapes that the driver career calls and that their own branches do
@@ -9,28 +7,11 @@ namespace Kickora;
 /// <summary>The neighbours' answers the career reads before their branches offer them.</summary>
 public static class PendingCareerTypes
 {
-    private static readonly ConditionalWeakTable<BattleResultUIManager, List<(string ScreenId, object?[] Args)>> s_worldHonorPanels = new();
-
     extension(RecordManager manager)
     {
         /// <summary>The loaded save configuration; none until the save layer keeps one.</summary>
         /// <remarks>TODO(save slots): the save configuration of the slot store.</remarks>
         public SaveConfig? saveConfig => null;
-    }
-
-    extension(BattleResultUIManager manager)
-    {
-        /// <summary>The world-award panels queued in this step, in the order queued.</summary>
-        /// <remarks>TODO(result-panel queue): the queue's own requests take these panels.</remarks>
-        public List<(string ScreenId, object?[] Args)> WorldHonorPanels => s_worldHonorPanels.GetValue(manager, static _ => []);
-
-        /// <summary>Queues the world-award notice: the row, whether the user is on the shortlist, the names.</summary>
-        public void AddWorldHonorNotice(int rowId, bool userIn, List<string> names) =>
-            manager.WorldHonorPanels.Add((ScreenIds.WorldHonorNoticeUI, [rowId, userIn, names]));
-
-        /// <summary>Queues the world-award reward: the row, whether the user was on the shortlist, the winner.</summary>
-        public void AddWorldHonorReward(int rowId, bool userIn, int winnerId) =>
-            manager.WorldHonorPanels.Add((ScreenIds.WorldHonorRewardUI, [rowId, userIn, winnerId]));
     }
 
     extension(WorldCupLeague cup)

@@ -7,18 +7,45 @@ namespace Kickora;
 // Start-up: the save configuration, the achievement file and the slot summaries.
 public sealed partial class RecordManager
 {
-    // Network failures at start-up are retried without end; the waits grow so an offline start does
-    // not spin, and stay short so a returning network is noticed soon.
-    private static readonly TimeSpan[] RetryWaits = [TimeSpan.FromMilliseconds(100), TimeSpan.FromMilliseconds(250), TimeSpan.FromMilliseconds(500), TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(2)];
-
     private System.Threading.Tasks.Task? _miniRecordsLoading;
 
-    /// <summary>Reads the save configuration, then the achievement file, each retried while the
-    /// cloud transfer fails; the error tip with "105" or "106" shows after the third failure of each.</summary>
+    /// <summary>Reads the save configuration, then the achievement file, each retried a few times while
+    /// the cloud transfer fails (the error tip with "105" or "106" after the third failure of each);
+    /// then start-up goes on with what the device holds, so an offline start never hangs.</summary>
     public async System.Threading.Tasks.Task Init()
     {
-        await RetryWhileOffline(InitSaveConfig, "105");
-        await RetryWhileOffline(InitAchievementConfig, "106");
+        await GlobalRecordRetry.Run(InitSaveConfig, "105", InitSaveConfigOffline);
+        await GlobalRecordRetry.Run(InitAchievementConfig, "106", InitAchievementConfigOffline);
+    }
+
+    /// <summary>The save configuration without the cloud: the device's, else a new one held in memory
+    /// and not written yet, so that a cloud copy out of reach now is still found at the next start.</summary>
+    private System.Threading.Tasks.Task InitSaveConfigOffline()
+    {
+        var config = ReadLocal<Kickora.SaveConfig>(string.Empty, configPath, out var unreadable);
+        if (config is null)
+        {
+            config = new Kickora.SaveConfig();
+            if (unreadable)
+            {
+                SetAsideIfUnreadable(string.Empty, configPath, unreadable);
+                AdoptSlotFiles(config);
+            }
+        }
+
+        Normalize(config);
+        _saveConfig = config;
+        MigrateSaveConfig(config);
+        return System.Threading.Tasks.Task.CompletedTask;
+    }
+
+    /// <summary>The achievement file without the cloud: the device's, else a new empty one in memory.</summary>
+    private System.Threading.Tasks.Task InitAchievementConfigOffline()
+    {
+        var achievements = ReadLocal<AchievementSaveConfig>(string.Empty, achievementPath, out _) ?? new AchievementSaveConfig();
+        Normalize(achievements);
+        _achievementConfig = achievements;
+        return System.Threading.Tasks.Task.CompletedTask;
     }
 
     /// <summary>
@@ -249,30 +276,5 @@ public sealed partial class RecordManager
     {
         achievements.achievementSave ??= [];
         achievements.specialSave ??= [];
-    }
-
-    private static async System.Threading.Tasks.Task RetryWhileOffline(Func<System.Threading.Tasks.Task<bool>> step, string code)
-    {
-        var failures = 0;
-        while (true)
-        {
-            try
-            {
-                await step();
-                return;
-            }
-            catch (NetworkException)
-            {
-                failures++;
-                if (failures == 3)
-                {
-                    GameManager.NetwordErrorReason = code;
-                    ErrorTips.Show(Lang.Get(LangID.RequireNetworkError) + " [" + code + "]");
-                }
-
-                EngineLog.Info("net work error, try again!");
-                await System.Threading.Tasks.Task.Delay(RetryWaits[Math.Min(failures, RetryWaits.Length) - 1]);
-            }
-        }
     }
 }

@@ -2,58 +2,194 @@ using Kelmo;
 
 namespace Kickora;
 
-/// <summary>The queue of result panels a calendar step collects and shows afterwards.</summary>
-/// <remarks>
-/// TODO(result-panel queue): the fixed order of the chain, the panels' properties records and the
-/// showing of one panel per "ShowNextBattleEndUI" come with the result-panel queue. This keeps the
-/// requests a step makes, in the order made, so that nothing the calendar asks for is lost.
-/// </remarks>
-public sealed class BattleResultUIManager : Singleton<BattleResultUIManager>
+/// <summary>
+/// The chain of full-screen panels after a calendar step. Producers fill one slot per kind of panel
+/// (a second add of a kind replaces the first), the world-award list and the honour ids while the
+/// step runs; the step builds the chain once it is over, and every "ShowNextBattleEndUI" opens the
+/// next panel. The empty chain hands the user back to the hub. Nothing of it is saved.
+/// </summary>
+public sealed partial class BattleResultUIManager : Singleton<BattleResultUIManager>
 {
-    private readonly List<(string ScreenId, object?[] Args)> _requests = [];
+    private const string OpenPanel = EventNames.UIOpenPanel;
 
-    /// <summary>The panels requested since the last <see cref="Clear"/>, with their arguments.</summary>
-    public IReadOnlyList<(string ScreenId, object?[] Args)> Requests => _requests;
+    private readonly List<BattleResultUIItem> _list = [];
+    private readonly List<int> _honorList = [];
+    private readonly List<BattleResultUIItem> _worldHonorList = [];
+    private BattleResultUIItem? _skillCompleteUIItem;
+    private BattleResultUIItem? _userSeasonEndUIItem;
+    private BattleResultUIItem? _leagueSeasonEndUIItem;
+    private BattleResultUIItem? _clubSeasonEndUIItem;
+    private BattleResultUIItem? _clubLevelChangeUIItem;
+    private BattleResultUIItem? _salaryAdjustmentUIItem;
+    private BattleResultUIItem? _seasonBeginUIItem;
+    private BattleResultUIItem? _championBeginUIItem;
+    private BattleResultUIItem? _eliminationBeginUI;
+    private BattleResultUIItem? _clubTargetUIItem;
+    private BattleResultUIItem? _clubTargetResultUIItem;
+    private BattleResultUIItem? _clGroupStageUIItem;
+    private BattleResultUIItem? _clEliminationStageUIItem;
+    private BattleResultUIItem? _wclEliminationStageUIItem;
+    private BattleResultUIItem? _wclCallUpUIItem;
+    private BattleResultUIItem? _wclEliminationResultUIItem;
+    private BattleResultUIItem? _gameEventUIItem;
+    private BattleResultUIItem? _hotShopUIItem;
+    private bool _holdForNextStep;
+    private EventCallback? _handler;
 
-    /// <summary>Forgets the requests of the previous step.</summary>
-    public void Clear() => _requests.Clear();
+    /// <summary>The chain still to show, front first.</summary>
+    public IReadOnlyList<BattleResultUIItem> List => _list;
 
-    /// <summary>The season-begin panel of a kind (<see cref="SeasonBeginType"/>).</summary>
-    public void AddSeasonBegin(int type) => _requests.Add((ScreenIds.SeasonBeginUI, [type]));
+    /// <summary>Every entry collected since the last <see cref="Clear"/>, in the order the chain would show them.</summary>
+    public IReadOnlyList<BattleResultUIItem> Pending => Collected(includeWeekend: false);
 
-    /// <summary>The season-target panel of the user's team.</summary>
-    public void AddClubTarget(ClubTargetConfig target, string targetContent) =>
-        _requests.Add((ScreenIds.ClubTargetUI, [target.id, targetContent]));
-
-    /// <summary>The season-target result panel.</summary>
-    public void AddClubTargetResult(bool success, string targetContent, int bonus) =>
-        _requests.Add((ScreenIds.ClubTargetResultUI, [success, targetContent, bonus]));
-
-    /// <summary>The life-event panel.</summary>
-    public void AddGameEventUI() => _requests.Add((ScreenIds.UserRandomEventUI, []));
-
-    /// <summary>The skill-complete panel of a course (id, levels before and after, experience).</summary>
-    public void AddSkillCompleteUIItem(int skillId, int oldLevel, int newLevel, int exp) =>
-        _requests.Add((ScreenIds.SkillCompleteUI, [skillId, oldLevel, newLevel, exp]));
-
-    /// <summary>The user's season-end panel of a league kind and season begin year.</summary>
-    public void AddUserSeasonEnd(int leagueType, int beginYear) => _requests.Add((ScreenIds.SeasonEndUI, [leagueType, beginYear]));
-
-    /// <summary>The season salary-review panel.</summary>
-    public void AddSalaryAdjustment(SalaryAdjustmentProperties info) => _requests.Add((ScreenIds.SalaryAdjustmentUI, [info]));
-
-    /// <summary>The season-end standings panels of a league: the team standings, then the drivers'.</summary>
-    public void AddSeasonEnd(int leagueId)
+    /// <summary>Registers the handler of "ShowNextBattleEndUI" (once per career entry).</summary>
+    public void Init()
     {
-        _requests.Add((ScreenIds.SeasonEndLeagueRankUI, [leagueId]));
-        _requests.Add((ScreenIds.RacerRankUI, [leagueId]));
+        var bus = EventManager.Instance;
+        if (bus is null)
+        {
+            return;
+        }
+
+        _handler ??= ShowNextUI;
+        bus.Unregister(EventNames.ShowNextBattleEndUI, _handler);
+        bus.Register(EventNames.ShowNextBattleEndUI, _handler);
     }
 
-    /// <summary>An honour for the honours panel.</summary>
-    public void AddHonorUI(int honourId) => _requests.Add((ScreenIds.HonorGetUI, [honourId]));
+    /// <summary>Unregisters the handler and forgets everything.</summary>
+    public void Logout()
+    {
+        if (_handler is not null)
+        {
+            EventManager.Instance?.Unregister(EventNames.ShowNextBattleEndUI, _handler);
+        }
 
-    /// <summary>Builds the chain of panels to show after the step.</summary>
+        Clear();
+        _list.Clear();
+        _holdForNextStep = false;
+    }
+
+    /// <summary>Empties the collected entries; the chain being shown stays.</summary>
+    public void Clear()
+    {
+        _honorList.Clear();
+        _worldHonorList.Clear();
+        _skillCompleteUIItem = _userSeasonEndUIItem = _leagueSeasonEndUIItem = _clubSeasonEndUIItem = null;
+        _clubLevelChangeUIItem = _salaryAdjustmentUIItem = _seasonBeginUIItem = _championBeginUIItem = null;
+        _eliminationBeginUI = _clubTargetUIItem = _clubTargetResultUIItem = _clGroupStageUIItem = null;
+        _clEliminationStageUIItem = _wclEliminationStageUIItem = _wclCallUpUIItem = null;
+        _wclEliminationResultUIItem = _gameEventUIItem = _hotShopUIItem = null;
+    }
+
+    /// <summary>The start of a calendar step: forgets the last step's entries, unless that step ended
+    /// on the strategy screen, whose entries wait for the next chain instead of being lost unseen.</summary>
+    public void BeginStep()
+    {
+        if (_holdForNextStep)
+        {
+            _holdForNextStep = false;
+            return;
+        }
+
+        Clear();
+    }
+
+    /// <summary>The step ended on the strategy screen: keep what it collected for the next chain.</summary>
+    public void HoldForNextStep() => _holdForNextStep = true;
+
+    /// <summary>Builds the chain of the finished step.</summary>
     public void MakeBattleResultUIList()
     {
+        _holdForNextStep = false;
+        _list.Clear();
+        _list.AddRange(Collected(includeWeekend: true));
     }
+
+    /// <summary>Opens the next panel of the chain, or hands back to the hub when it is empty.</summary>
+    public void ShowNextUI(object[] args)
+    {
+        if (_list.Count == 0)
+        {
+            EndShow();
+            return;
+        }
+
+        var item = _list[0];
+        _list.RemoveAt(0);
+        var bus = EventManager.Instance;
+        if (item.Data is null)
+        {
+            bus?.Dispatch(OpenPanel, item.ScreenId);
+        }
+        else
+        {
+            bus?.Dispatch(OpenPanel, item.ScreenId, item.Data);
+        }
+    }
+
+    private void EndShow()
+    {
+        Clear();
+        var tutorial = TutorialManager.Instance;
+        var bus = EventManager.Instance;
+        if (tutorial.IsTutored(TutorialEnums.TutorialId.BattleEnd) && !tutorial.IsTutored(TutorialEnums.TutorialId.TutorialEnd))
+        {
+            bus?.Dispatch(EventNames.TutorialCheckForBeginner, (int)TutorialEnums.TutorialId.TutorialEnd);
+        }
+
+        bus?.Dispatch(EventNames.NewMessageAnimation);
+        bus?.Dispatch(EventNames.MainUIMask);
+        bus?.Dispatch(EventNames.EntermainUI);
+    }
+
+    private List<BattleResultUIItem> Collected(bool includeWeekend)
+    {
+        var list = new List<BattleResultUIItem>();
+        if (includeWeekend && User.Instance.BattleManager?.CurGp is { } gp)
+        {
+            list.Add(new BattleResultUIItem(OpenPanel, ScreenIds.BattleDetailUI, new BattleDetailProperties(gp)));
+            if (User.Instance.Model is not null && User.Instance.AssignedExp > 0)
+            {
+                list.Add(new BattleResultUIItem(OpenPanel, ScreenIds.PropertyUI, null));
+            }
+
+            if (gp.CurGrandPrixState < GrandPrixState.CHAMPIONSHIP)
+            {
+                list.Add(new BattleResultUIItem(OpenPanel, ScreenIds.QualifyingResultUI, new QualifyingResultProperties(gp)));
+            }
+            else
+            {
+                list.Add(new BattleResultUIItem(OpenPanel, ScreenIds.PostMatchWinnerUI, new PostMatchWinnerProperties(gp)));
+                list.Add(new BattleResultUIItem(OpenPanel, ScreenIds.FullScreenLeagueRankUI, new LeagueRankProperties(gp)));
+            }
+        }
+
+        AddSet(list, _wclEliminationResultUIItem, _userSeasonEndUIItem, _clubSeasonEndUIItem, _leagueSeasonEndUIItem,
+            _clubTargetResultUIItem, _salaryAdjustmentUIItem);
+        list.AddRange(_worldHonorList);
+        if (_honorList.Count > 0)
+        {
+            var honours = new HonorProperties();
+            _honorList.ForEach(honours.AddID);
+            list.Add(new BattleResultUIItem(OpenPanel, ScreenIds.HonorGetUI, honours));
+        }
+
+        AddSet(list, _skillCompleteUIItem, _gameEventUIItem, _seasonBeginUIItem, _championBeginUIItem, _eliminationBeginUI,
+            _clubTargetUIItem, _clGroupStageUIItem, _clEliminationStageUIItem, _wclEliminationStageUIItem, _wclCallUpUIItem,
+            _hotShopUIItem);
+        return list;
+    }
+
+    private static void AddSet(List<BattleResultUIItem> list, params BattleResultUIItem?[] slots)
+    {
+        foreach (var slot in slots)
+        {
+            if (slot is not null)
+            {
+                list.Add(slot);
+            }
+        }
+    }
+
+    private static BattleResultUIItem Item(string screenId, object? data) => new(OpenPanel, screenId, data);
 }

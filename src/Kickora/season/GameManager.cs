@@ -1,27 +1,116 @@
+using Engine.Platform;
 using Engine.Runtime;
+using Kelmo;
 using Kelmo.SDK;
 
 namespace Kickora;
 
 /// <summary>
-/// The game's persistent manager. TODO(career session): start-up loading, entering and leaving a
-/// career and the autosave come with the season calendar; this holds what the career core calls.
+/// The game's persistent manager, alive for the whole run: it loads the configuration tables at
+/// start-up and before each career, checks the stored account, enters and leaves careers, and every
+/// frame writes each save object that marked itself dirty and starts the cloud upload when due.
 /// </summary>
-public sealed class GameManager
+public sealed partial class GameManager : PersistentSingleton<GameManager>
 {
     /// <summary>The platform leaderboard of the achievement score.</summary>
     public const string AchievementLeaderboardId = "kickora_achievement_points";
 
+    /// <summary>Real seconds between two cloud uploads.</summary>
+    public const int DEFAULT_UPLOAD_DELTA = 600;
+
+    private static bool serializerRegistered;
+
+    // Objects marked for the next autosave, in marking order; each at most once. One list for the run:
+    // owners mark themselves before the game manager's object exists (start-up, tests).
+    private static readonly List<ISaveObject> _saveObjectList = [];
+    private bool isUpload;
+
     /// <summary>The configuration version of the running career (0 for the oldest tables).</summary>
     public static int Csv_Version { get; set; }
 
-    /// <summary>The code of the last start-up failure, shown in brackets by the start-up error tips.</summary>
+    /// <summary>The code of the last network failure, shown in brackets by the network error tips.</summary>
     public static string NetwordErrorReason { get; set; } = string.Empty;
 
-    // Objects marked for the next autosave, in marking order; each at most once.
-    private static readonly List<ISaveObject> _saveObjectList = [];
+    /// <summary>Developer mode; never on in a shipped build.</summary>
+    public bool DebugModel { get; private set; }
 
-    /// <summary>Marks an object for the next autosave; an object already marked is not added again.</summary>
+    /// <summary>Set by the loading screen when its loading has finished.</summary>
+    public bool isLoadCompleted { get; set; }
+
+    /// <summary>A real-name request that came before the loading screen finished; it opens the panel then.</summary>
+    public bool isShowRealNameUI { get; set; }
+
+    /// <summary>Whole real seconds since start-up after which the next cloud upload starts.</summary>
+    public int UploadTimerDelta { get; private set; } = DEFAULT_UPLOAD_DELTA;
+
+    /// <summary>The font of Thai texts; the game logic reads nothing of it.</summary>
+    public object? ThaiFont { get; set; }
+
+    /// <summary>The objects waiting for the next autosave, in marking order.</summary>
+    public static IReadOnlyList<ISaveObject> SaveObjects => _saveObjectList;
+
+    /// <summary>The sibling-edition switch; never on in this game.</summary>
+    public static bool IsTrevalo() => false;
+
+    /// <summary>Sets up the save serializer once for the process, before any save is read or written.</summary>
+    public static void Initialize()
+    {
+        if (serializerRegistered)
+        {
+            return;
+        }
+
+        SaveSerializer.InstallDefaults();
+        serializerRegistered = true;
+    }
+
+    /// <summary>Sends the achievement score to the platform leaderboard; the result is only logged.</summary>
+    public static void AccountLeaderBoardReport() =>
+        AchievementServiceManager.Instance?.ReportLeaderboardScore(AchievementLeaderboardId, AchievementManager.Instance.Point,
+            ok => EngineLog.Info("Report Leader Board: " + (ok ? "True" : "False")));
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (!IsAlive)
+        {
+            return;
+        }
+
+        DebugModel = false;
+        UploadTimerDelta = DEFAULT_UPLOAD_DELTA;
+        ConfigManger.Instance.LoadTable<LoadingBGConfigTable>("cfg_loading_bg");
+    }
+
+    protected override void Start()
+    {
+        ConfigManger.Instance.LoadTable<LangConfigTable>("cfg_lang");
+        var bus = EventManager.Instance;
+        bus?.Register(EventNames.ShowRealnameVerifyPanel, OnShowRealnameVerifyPanel);
+        bus?.Register(EventNames.AntiAddiction, OnAntiAddiction);
+        bus?.Register(EventNames.AntiAddictionFailed, OnAntiAddictionFailed);
+    }
+
+    protected override void OnDestroy()
+    {
+        var bus = EventManager.Instance;
+        bus?.Unregister(EventNames.ShowRealnameVerifyPanel, OnShowRealnameVerifyPanel);
+        bus?.Unregister(EventNames.AntiAddiction, OnAntiAddiction);
+        bus?.Unregister(EventNames.AntiAddictionFailed, OnAntiAddictionFailed);
+    }
+
+    protected override void Update()
+    {
+        UploadTimer();
+        SaveAutoSaveObjects();
+        if (isUpload)
+        {
+            isUpload = false;
+            RecordLogic.UploadFiles();
+        }
+    }
+
+    /// <summary>Marks an object for the next autosave; an object already marked is not listed twice.</summary>
     public static void AddAutoSaveObject(ISaveObject saveObject)
     {
         if (saveObject.IsDirty)
@@ -33,13 +122,31 @@ public sealed class GameManager
         _saveObjectList.Add(saveObject);
     }
 
-    /// <summary>
-    /// The autosave step of a frame: every marked object is saved once, in marking order, objects
-    /// marked by an earlier save included; a save that throws is logged and the walk goes on.
-    /// </summary>
-    /// <remarks>TODO(career session): the game manager's frame update runs this every frame.</remarks>
+    /// <summary>Brings the next cloud upload forward to within about two seconds.</summary>
+    public void UploadRecordQuickly()
+    {
+        var v = NowWholeSeconds() + 1;
+        if (UploadTimerDelta > v)
+        {
+            UploadTimerDelta = v;
+        }
+    }
+
+    private void UploadTimer()
+    {
+        var now = NowWholeSeconds();
+        if (now > UploadTimerDelta)
+        {
+            UploadTimerDelta = now + DEFAULT_UPLOAD_DELTA;
+            isUpload = true;
+        }
+    }
+
+    /// <summary>The autosave step of a frame: every marked object is saved once, in marking order,
+    /// objects marked by an earlier save included; a save that throws is logged and the walk goes on.</summary>
     public static void SaveAutoSaveObjects()
     {
+        // The end is read again before each entry: an object marked by an earlier Save is written in this frame too.
         for (var i = 0; i < _saveObjectList.Count; i++)
         {
             var saveObject = _saveObjectList[i];
@@ -74,11 +181,30 @@ public sealed class GameManager
         _saveObjectList.Clear();
     }
 
-    /// <summary>The sibling-edition switch; never on in this game.</summary>
-    public static bool IsTrevalo() => false;
+    private int NowWholeSeconds() => (int)World.Time.UnscaledTime;
 
-    /// <summary>Sends the achievement score to the platform leaderboard; the result is only logged.</summary>
-    public static void AccountLeaderBoardReport() =>
-        AchievementServiceManager.Instance?.ReportLeaderboardScore(AchievementLeaderboardId, AchievementManager.Instance.Point,
-            ok => EngineLog.Info("AccountLeaderBoardReport: " + ok));
+    private void OnShowRealnameVerifyPanel(object[] args)
+    {
+        if (isLoadCompleted)
+        {
+            EngineLog.Info("OnShowRealnameVerifyPanel");
+            EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.RealnameVerifyUI);
+        }
+        else
+        {
+            isShowRealNameUI = true;
+        }
+    }
+
+    private void OnAntiAddiction(object[] args)
+    {
+        EngineLog.Info("OnAntiAddiction");
+        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.AntiAddictionUI);
+    }
+
+    private void OnAntiAddictionFailed(object[] args)
+    {
+        EngineLog.Error("AntiAddictionFailed!!!");
+        App.Quit();
+    }
 }

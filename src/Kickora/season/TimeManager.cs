@@ -104,7 +104,7 @@ public sealed partial class TimeManager : Singleton<TimeManager>
         _oldTime = GameTime.NowTime;
         var battle = User.Instance.BattleManager!;
         battle.PrepareBattle();
-        BattleResultUIManager.Instance.Clear();
+        BattleResultUIManager.Instance.BeginStep();
         var counter = 0;
         while (counter++ < 7)
         {
@@ -230,6 +230,7 @@ public sealed partial class TimeManager : Singleton<TimeManager>
             EngineLog.Info("On Time Change nextType:" + _nextType + "   :" + days);
             OnTimeChange(days, _nextType);
             CheckMoneyAchievement();
+            BattleResultUIManager.Instance.HoldForNextStep();
             EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.BattleStrategyUI, new BattleStrategyProperties(battle.CurGp));
             return;
         }

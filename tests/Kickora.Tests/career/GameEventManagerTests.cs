@@ -46,7 +46,7 @@ public class GameEventManagerTests
         }
 
         Assert.Equal((0, 2, 1, 2), (events.BattleEndTriggerRatio, events.UserGameEvent!.ConfigId, events.UserGameEvent.Id, events.EventIndex));
-        Assert.Equal([ScreenIds.UserRandomEventUI], BattleResultUIManager.Instance.Requests.Select(r => r.ScreenId));
+        Assert.Equal([ScreenIds.UserRandomEventUI], BattleResultUIManager.Instance.Requests().Select(r => r.ScreenId));
     }
 
     [Theory]

@@ -15,5 +15,9 @@ public sealed class RecordingDispatcher : AppEventDispatcher
 
     public override void OnEnterGame(IDictionary<string, object> args) => Keep(args);
 
+    public override void OnLeaveGame(IDictionary<string, object> args) => Keep(args);
+
+    public override void OnlineStatistic(IDictionary<string, object> args) => Keep(args);
+
     private void Keep(IDictionary<string, object> args) => Heard.Add(((string)args["event"], new Dictionary<string, object>(args)));
 }

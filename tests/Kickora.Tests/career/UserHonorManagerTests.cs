@@ -62,7 +62,7 @@ public class UserHonorManagerTests
         honours.AddHonor(HonorId.MVP);
         world.Deliver();
 
-        Assert.Equal([HonorId.MVP, HonorId.MVP], BattleResultUIManager.Instance.Requests.Where(r => r.ScreenId == ScreenIds.HonorGetUI).Select(r => (int)r.Args[0]!));
+        Assert.Equal([HonorId.MVP, HonorId.MVP], BattleResultUIManager.Instance.Requests().Where(r => r.ScreenId == ScreenIds.HonorGetUI).Select(r => (int)r.Args[0]!));
         Assert.Single(world.Events);
         Assert.True(honours.RedPointNotice);
     }

@@ -26,8 +26,8 @@ public class UserSeasonEndTests
         user.SeasonEnd(FinishedSeason());
 
         Assert.Equal((true, 3, server + 7200), (user.CreateCd, user.BattleManager!.SeasonEndRoundId, user.BattleManager.SeasonCdEndTime));
-        Assert.Equal([ScreenIds.SeasonEndUI], BattleResultUIManager.Instance.Requests.Select(r => r.ScreenId));
-        Assert.Equal([LeagueType.NORMAL, 2024], BattleResultUIManager.Instance.Requests[0].Args.Cast<int>());
+        Assert.Equal([ScreenIds.SeasonEndUI], BattleResultUIManager.Instance.Requests().Select(r => r.ScreenId));
+        Assert.Equal([LeagueType.NORMAL, 2024], BattleResultUIManager.Instance.Requests()[0].Args.Cast<int>());
     }
 
     [Fact]
@@ -40,7 +40,7 @@ public class UserSeasonEndTests
         user.SeasonEnd(FinishedSeason());
 
         Assert.Equal(0, user.BattleManager!.SeasonCdEndTime);
-        Assert.Empty(BattleResultUIManager.Instance.Requests);
+        Assert.Empty(BattleResultUIManager.Instance.Requests());
     }
 
     [Theory]
@@ -137,7 +137,7 @@ public class UserSeasonEndTests
 
         user.SeasonEnd(season);
 
-        var review = Assert.Single(BattleResultUIManager.Instance.Requests);
+        var review = Assert.Single(BattleResultUIManager.Instance.Requests());
         Assert.Equal(ScreenIds.SalaryAdjustmentUI, review.ScreenId);
         Assert.Equal(1100, ((SalaryAdjustmentProperties)review.Args[0]!).newSalary);
     }

@@ -1,3 +1,4 @@
+using Kickora.Tests.TestSupport;
 namespace Kickora.Tests.career;
 
 public class UserStatisticsManagerTests
@@ -59,7 +60,7 @@ public class UserStatisticsManagerTests
 
         statistics.BattleEnd(Race(1, mvp: true, secondTeam: Team));
 
-        Assert.Equal([HonorId.ONE_TWO, HonorId.MVP], BattleResultUIManager.Instance.Requests.Where(r => r.ScreenId == ScreenIds.HonorGetUI).Select(r => (int)r.Args[0]!));
+        Assert.Equal([HonorId.ONE_TWO, HonorId.MVP], BattleResultUIManager.Instance.Requests().Where(r => r.ScreenId == ScreenIds.HonorGetUI).Select(r => (int)r.Args[0]!));
     }
 
     [Fact]

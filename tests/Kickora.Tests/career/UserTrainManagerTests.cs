@@ -145,7 +145,7 @@ public class UserTrainManagerTests
         }
 
         Assert.Equal((94.0, UserSkillState.COMPLETE, 30), (user.HP, train.GetSkill(1)!.State, user.AbilityManager!.GetAbility(1)!.TotalExp));
-        Assert.Equal([ScreenIds.SkillCompleteUI], BattleResultUIManager.Instance.Requests.Select(r => r.ScreenId));
+        Assert.Equal([ScreenIds.SkillCompleteUI], BattleResultUIManager.Instance.Requests().Select(r => r.ScreenId));
         Assert.Equal(1, train.GetTrainedSkillCount());
     }
 

@@ -30,7 +30,6 @@ public class WorldHonorManagerTests
             User = World.NewDriver();
             User.ClubManager!.LoadClub(101);
             BattleResultUIManager.Instance.Clear();
-            BattleResultUIManager.Instance.WorldHonorPanels.Clear();
             WorldHonorManager.Instance.LoadConfig();
         }
 
@@ -38,7 +37,9 @@ public class WorldHonorManagerTests
 
         public User User { get; }
 
-        public List<(string ScreenId, object?[] Args)> Panels => BattleResultUIManager.Instance.WorldHonorPanels;
+        public List<(string ScreenId, object?[] Args)> Panels =>
+            BattleResultUIManager.Instance.Requests()
+                .Where(p => p.ScreenId is ScreenIds.WorldHonorNoticeUI or ScreenIds.WorldHonorRewardUI).ToList();
 
         public WorldPlayerChecker Checker => (WorldPlayerChecker)WorldHonorManager.Instance.list[0];
 
@@ -205,6 +206,6 @@ public class WorldHonorManagerTests
         world.Checker.DoUserGetHonor();
 
         Assert.Equal(1, world.User.StatisticsManager!.WorldPlayer);
-        Assert.Contains(BattleResultUIManager.Instance.Requests, r => r.ScreenId == ScreenIds.HonorGetUI && (int)r.Args[0]! == HonorId.WORLD_PLAYER);
+        Assert.Contains(BattleResultUIManager.Instance.Requests(), r => r.ScreenId == ScreenIds.HonorGetUI && (int)r.Args[0]! == HonorId.WORLD_PLAYER);
     }
 }

@@ -166,7 +166,7 @@ public class ClubManagerTests
         Assert.Equal(1000, User.Instance.Model!.Money);
         Assert.Equal(3, User.Instance.StatisticsManager.ContinuousSeasonReward);
         Assert.Equal([(ScreenIds.ClubTargetResultUI, new object?[] { true, "place 2", 1000 })],
-            BattleResultUIManager.Instance.Requests.Select(r => (r.ScreenId, r.Args)));
+            BattleResultUIManager.Instance.Requests().Select(r => (r.ScreenId, r.Args)));
     }
 
     [Fact]
@@ -182,7 +182,7 @@ public class ClubManagerTests
         Assert.False(club.TargetAchieve);
         Assert.Equal(0, User.Instance.Model!.Money);
         Assert.Equal(0, User.Instance.StatisticsManager.ContinuousSeasonReward);
-        Assert.Equal([false, "place {rank}", 0], BattleResultUIManager.Instance.Requests.Single().Args);
+        Assert.Equal([false, "place {rank}", 0], BattleResultUIManager.Instance.Requests().Single().Args);
     }
 
     [Fact]
@@ -199,7 +199,7 @@ public class ClubManagerTests
 
         Assert.False(other.TargetAchieve);
         Assert.False(own.TargetAchieve);
-        Assert.Empty(BattleResultUIManager.Instance.Requests);
+        Assert.Empty(BattleResultUIManager.Instance.Requests());
     }
 
     [Fact]
@@ -218,8 +218,8 @@ public class ClubManagerTests
         Assert.True(club.TargetAchieve);
         Assert.Equal((1, 1011), (club.LastSeasonRank, club.LastSeasonLid));
         Assert.Equal(
-            [ScreenIds.ClubTargetResultUI, ScreenIds.SeasonEndUI, ScreenIds.SeasonEndLeagueRankUI, ScreenIds.RacerRankUI],
-            BattleResultUIManager.Instance.Requests.Select(r => r.ScreenId));
+            [ScreenIds.SeasonEndUI, ScreenIds.SeasonEndLeagueRankUI, ScreenIds.RacerRankUI, ScreenIds.ClubTargetResultUI],
+            BattleResultUIManager.Instance.Requests().Select(r => r.ScreenId));
     }
 
     [Fact]

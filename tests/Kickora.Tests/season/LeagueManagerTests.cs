@@ -171,7 +171,7 @@ public class LeagueManagerTests
         Assert.Equal([2], league.NowSeason.Courses.Keys);
         Assert.Empty(club.ChampionshipRanks);
         Assert.Equal((-1, -1), (club.Rank, club.LastRank));
-        Assert.Empty(BattleResultUIManager.Instance.Requests);
+        Assert.Empty(BattleResultUIManager.Instance.Requests());
     }
 
     [Fact]
@@ -183,7 +183,7 @@ public class LeagueManagerTests
         LeagueManager.Instance.DoSeasonBegin();
 
         Assert.Equal([(ScreenIds.SeasonBeginUI, SeasonBeginType.Normal)],
-            BattleResultUIManager.Instance.Requests.Select(r => (r.ScreenId, (int)r.Args[0]!)));
+            BattleResultUIManager.Instance.Requests().Select(r => (r.ScreenId, (int)r.Args[0]!)));
     }
 
     [Fact]

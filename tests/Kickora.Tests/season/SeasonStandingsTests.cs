@@ -168,7 +168,7 @@ public sealed class SeasonStandingsTests
     }
 
     private static List<int> Requests(string screen) =>
-        BattleResultUIManager.Instance.Requests.Where(r => r.ScreenId == screen).Select(r => (int)r.Args[0]!).ToList();
+        BattleResultUIManager.Instance.Requests().Where(r => r.ScreenId == screen).Select(r => (int)r.Args[0]!).ToList();
 
     private static TableAssetsKeeping HonourTable(string rows)
     {

@@ -1,3 +1,4 @@
+using Kickora.Tests.TestSupport;
 namespace Kickora.Tests.season;
 
 public class TimeManagerTests
@@ -20,7 +21,7 @@ public class TimeManagerTests
         Assert.Equal(FirstDay - Day + GameConst.WEEK, TimeManager.Instance.WeekSettleTime);
         // The first day's "03/05" checks ran when the career was created, not again.
         Assert.Equal(1, SeasonWorld.League(1011).GetNowSeasonRound());
-        Assert.DoesNotContain(BattleResultUIManager.Instance.Requests, r => r.ScreenId == ScreenIds.SeasonBeginUI);
+        Assert.DoesNotContain(BattleResultUIManager.Instance.Requests(), r => r.ScreenId == ScreenIds.SeasonBeginUI);
         Assert.True(User.Instance.IsDirty);
     }
 
@@ -165,8 +166,8 @@ public class TimeManagerTests
         for (var step = 0; step < 13; step++)
         {
             world.Step();
-            winter += BattleResultUIManager.Instance.Requests.Count(r => r.ScreenId == ScreenIds.SeasonBeginUI && (int)r.Args[0]! == SeasonBeginType.Winter);
-            seasonBegins += BattleResultUIManager.Instance.Requests.Count(r => r.ScreenId == ScreenIds.SeasonBeginUI && (int)r.Args[0]! == SeasonBeginType.Normal);
+            winter += BattleResultUIManager.Instance.Requests().Count(r => r.ScreenId == ScreenIds.SeasonBeginUI && (int)r.Args[0]! == SeasonBeginType.Winter);
+            seasonBegins += BattleResultUIManager.Instance.Requests().Count(r => r.ScreenId == ScreenIds.SeasonBeginUI && (int)r.Args[0]! == SeasonBeginType.Normal);
         }
 
         Assert.Equal("03/14", TimeStamp.GetUnixTimeString(GameTime.NowTime, "MM/dd"));
@@ -315,11 +316,11 @@ public class TimeManagerTests
         User.Instance.BattleManager!.SeasonEndRoundId = 2;
 
         world.Step();
+        Assert.True(User.Instance.IsDirty);
         world.Settle();
 
         Assert.True(User.Instance.Model.CreateCd);
         Assert.Equal(1_000_000 + 28_800, User.Instance.BattleManager.SeasonCdEndTime);
-        Assert.True(User.Instance.IsDirty);
         Assert.Equal(FirstDay, GameTime.NowTime);
         Assert.Contains(ScreenIds.SeasonCdUI, world.Opened);
         Assert.DoesNotContain(ScreenIds.SecondaryConfirmationUI, world.Opened);

@@ -1,0 +1,166 @@
+using Engine.Runtime;
+using Kelmo;
+using Kelmo.SDK;
+
+namespace Kickora;
+
+// Entering and leaving a career, the online-time report and the platform game service.
+public sealed partial class GameManager
+{
+    /// <summary>Real seconds between two online-time reports.</summary>
+    public const float OnlineReportSeconds = 180f;
+
+    private Routine? onlineStatCoroutine;
+    private long onlineTimeInSec;
+    private double _sessionStart = -1;
+
+    /// <summary>Seconds of play reported so far in this career entry.</summary>
+    public long OnlineTimeInSec => onlineTimeInSec;
+
+    /// <summary>Whether an online-time report is pending.</summary>
+    public bool IsOnlineReportRunning => onlineStatCoroutine is { IsRunning: true };
+
+    /// <summary>Builds the world of a career from the tables, in a fixed order.</summary>
+    public void InitManager()
+    {
+        TimeManager.Instance.Init();
+        CoachManager.Instance.LoadConfig();
+        ClubManager.Instance.LoadConfig();
+        NationalTeamManager.Instance.LoadConfig();
+        NpcPlayerManager.Instance.LoadConfig();
+        LeagueManager.Instance.LoadConfig();
+        GameEventManager.Instance.Init();
+        WorldHonorManager.Instance.LoadConfig();
+        BattleResultUIManager.Instance.Init();
+        _sessionStart = World.Time.UnscaledTime;
+        StartOnlineStatisticCoroutine();
+    }
+
+    /// <summary>A new career: the world, the first seasons, a new slot and the driver; the first save
+    /// is written by the next frame's autosave.</summary>
+    public void Regist(string name, string portrait, int position, int country)
+    {
+        InitManager();
+        LeagueManager.Instance.InitLeaguesSeason();
+        var id = RecordManager.Instance.CreateNewChar();
+        EngineLog.Info("regist: " + id);
+        User.Instance.Regist(id, name, portrait, position, country);
+        User.Instance.TrainManager!.InitSkill();
+        RecordManager.Instance.SaveRecord();
+        AchievementManager.Instance.AddPlayerByCountry(country);
+    }
+
+    /// <summary>A saved career: the world, then the slot record restored into it. Fails when the slot cannot be read.</summary>
+    public async Task Login(int id)
+    {
+        NpcPlayerManager.Instance.Init();
+        InitManager();
+        await User.Instance.Login(id);
+        User.Instance.OnLogin();
+    }
+
+    /// <summary>Leaves the career: every world manager is emptied, in a fixed order.</summary>
+    public void Logout()
+    {
+        // TODO(online rankings): the rankings screen drops its cached texts here once it exists.
+        var online = OnlineSecondsOfSession();
+        StopOnlineStatisticCoroutine();
+        ReloadClubTable();
+        AppEventManager.Instance?.LeaveGame(online);
+        User.Instance.Logout();
+        CoachManager.Instance.Logout();
+        ClubManager.Instance.Dispose();
+        NationalTeamManager.Instance.Logout();
+        LeagueManager.Instance.Logout();
+        NpcPlayerManager.Instance.Logout();
+        WCLNpcPlayerManager.Instance.Logout();
+        TimeManager.Instance.Logout();
+        GameEventManager.Instance.Dispose();
+        TutorialManager.Instance.Clear();
+        WorldHonorManager.Instance.Logout();
+        BattleResultUIManager.Instance.Logout();
+        var bus = EventManager.Instance;
+        bus?.Dispatch(EventNames.UIClosePanel, ScreenIds.MainUI);
+        bus?.Dispatch(EventNames.UIClosePanel, ScreenIds.NavigationUI);
+    }
+
+    /// <summary>Arms the next 180 s online-time report unless one is pending.</summary>
+    public void StartOnlineStatisticCoroutine()
+    {
+        if (IsOnlineReportRunning || DelayTaskService.Instance is not { } delays)
+        {
+            return;
+        }
+
+        onlineStatCoroutine = delays.Run(OnlineReportSeconds, OnOnlineStatistic);
+    }
+
+    /// <summary>Cancels the pending report and starts the count again from 0.</summary>
+    public void StopOnlineStatisticCoroutine()
+    {
+        if (onlineStatCoroutine is null)
+        {
+            return;
+        }
+
+        DelayTaskService.Instance?.StopTask(onlineStatCoroutine);
+        onlineStatCoroutine = null;
+        onlineTimeInSec = 0;
+        _sessionStart = -1;
+    }
+
+    /// <summary>Signs in to the platform game service; on success reports the achievements and the score.</summary>
+    public void AccountLogin(Action? callback) =>
+        AccountServiceManager.Instance?.Login(AccountServiceManager.AccountServiceType.GooglePlayGame, ok =>
+        {
+            EngineLog.Info(string.Format("login{0} Result:  {1}", AccountServiceManager.AccountServiceType.GooglePlayGame, ok));
+            if (!ok)
+            {
+                return;
+            }
+
+            RecordManager.Instance.SetGooglePlayLogin(true);
+            AchievementManager.Instance.ReportAll();
+            AccountLeaderBoardReport();
+            callback?.Invoke();
+        });
+
+    /// <summary>Signs in silently when the player signed in before.</summary>
+    public void AccountSilentLogin()
+    {
+        if (!RecordManager.Instance.GetGooglePlayLogin())
+        {
+            return;
+        }
+
+        AccountServiceManager.Instance?.SilentLogin(AccountServiceManager.AccountServiceType.GooglePlayGame, ok =>
+        {
+            EngineLog.Info(string.Format("login{0} Result:  {1}", AccountServiceManager.AccountServiceType.GooglePlayGame, ok));
+            if (ok)
+            {
+                AchievementManager.Instance.ReportAll();
+                AccountLeaderBoardReport();
+            }
+        });
+    }
+
+    private void OnOnlineStatistic()
+    {
+        if (onlineStatCoroutine is not null && PlayModel.Type is PlayModelType.Player or PlayModelType.Coach or PlayModelType.Versus)
+        {
+            onlineTimeInSec += (long)OnlineReportSeconds;
+            EngineLog.Info("OnlineStatistic " + TimeUtils.Now());
+            EngineLog.Info("OnlineStatistic " + onlineTimeInSec);
+            AppEventManager.Instance?.OnlineStatistic(PlayModel.Type, onlineTimeInSec);
+            AppEventManager.Instance?.AddUserProperties(new Dictionary<string, object> { ["total_session_time"] = (int)OnlineReportSeconds });
+        }
+
+        onlineStatCoroutine = null;
+        StartOnlineStatisticCoroutine();
+    }
+
+    /// <summary>The real seconds played since the career was entered (the report's count is cleared
+    /// just after, so it is taken first).</summary>
+    private int OnlineSecondsOfSession() =>
+        _sessionStart < 0 ? (int)onlineTimeInSec : (int)Math.Max(onlineTimeInSec, World.Time.UnscaledTime - _sessionStart);
+}

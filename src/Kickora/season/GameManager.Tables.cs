@@ -1,0 +1,224 @@
+using System.Diagnostics;
+using System.Globalization;
+using Engine.Runtime;
+using Kelmo;
+using Kelmo.SDK;
+
+namespace Kickora;
+
+// Start-up: the configuration tables one per frame, the account check and the global save records;
+// before each career, the tables of its play model and configuration version.
+public sealed partial class GameManager
+{
+    private static readonly string[] StartupOnlyWhenUnversioned = ["cfg_coachSeasonCD", "cfg_seasonCD"];
+
+    /// <summary>The start-up tables, in load order.</summary>
+    internal static readonly IReadOnlyList<TableLoad> StartupTables =
+    [
+        Text<WeatherConfigTable>("cfg_weather"),
+        Text<SectorConfigTable>("cfg_sector"),
+        Text<CircuitConfigTable>("cfg_circuit"),
+        Text<AbilityConfigTable>("cfg_ability"),
+        Text<AbilityLevelConfigTable>("cfg_abilityLevel"),
+        Text<AgeConfigTable>("cfg_age"),
+        Text<ChampionsLeagueMessageConfigTable>("cfg_championsLeagueMessage"),
+        Binary<ClubConfigTable>("cfg_club"),
+        Text<ClubRoutineTrainConfigTable>("cfg_clubRoutineTrain"),
+        Text<ClubTargetConfigTable>("cfg_clubTarget"),
+        Text<ClubGradeTable>("cfg_clubGrade"),
+        Text<CountryConfigTable>("cfg_country"),
+        Text<CountryCodeConfigTable>("cfg_countryCode"),
+        Text<FormationConfigTable>("cfg_formation"),
+        Text<GameEventUserConfigTable>("cfg_gameEventUser"),
+        Text<GameEventUserChooseConfigTable>("cfg_gameEventUserChoose"),
+        Text<HonorConfigTable>("cfg_honor"),
+        Text<LangConfigTable>("cfg_lang"),
+        Text<LeagueConfigTable>("cfg_league"),
+        Text<MatchClubGradeConfigTable>("cfg_matchClubGrade"),
+        Text<PersonalTrainerConfigTable>("cfg_personalTrainer"),
+        Text<PositionConfigTable>("cfg_position"),
+        Text<RoundBattleRuleConfigTable>("cfg_roundBattleRule"),
+        Text<RoutineTrainConfigTable>("cfg_routineTrain"),
+        Text<SkillTrainConfigTable>("cfg_skillTrain"),
+        Text<UserPrestigeConfgTable>("cfg_userPrestige"),
+        Text<NameConfigTable>("cfg_name"),
+        Text<NameENConfigTable>("cfg_name_en"),
+        Text<HelpTipsConfigTable>("cfg_helpTips"),
+        Text<ChampionsLeagueRoundConfigTable>("cfg_championsLeagueRound"),
+        Text<CoachAbilityConfigTable>("cfg_coachAbility"),
+        Text<CoachAbilityLevelConfigTable>("cfg_coachAbilityLevel"),
+        Text<CoachFormationUpgradeConfigTable>("cfg_coachFormationUpgrade"),
+        Text<CoachFormationConfigTable>("cfg_coachFormation"),
+        Text<CoachFormationPositionConfigTable>("cfg_coachFormationPosition"),
+        Text<CoachTacticsConfigTable>("cfg_coachTactics"),
+        Text<CoachPersonalTrainerConfigTable>("cfg_coachPersonalTrainer"),
+        Text<CoachGameEventUserConfigTable>("cfg_coachGameEventUser"),
+        Text<CoachMatchClubGradeConfigTable>("cfg_coachMatchClubGrade"),
+        Text<ContractMessageConfigTable>("cfg_contractMessage"),
+        Text<CoachHonorConfigTable>("cfg_coachHonor"),
+        Text<CoachClubTargetConfigTable>("cfg_coachClubTarget"),
+        Text<CoachRoundConfigTable>("cfg_coachRound"),
+        Text<ClubAssetConfigTable>("cfg_clubAsset"),
+        Text<CoachSeasonCDConfigTable>("cfg_coachSeasonCD"),
+        Text<SeasonCDConfigTable>("cfg_seasonCD"),
+        Text<OptionsConfigTable>("cfg_options"),
+        Text<SupportLangConfigTable>("cfg_support_lang"),
+        Text<AchievementConfigTable>("cfg_achievement"),
+        Text<VersusNpcClubConfigTable>("cfg_versus_npc_club"),
+        Text<ClubNameConfigTable>("cfg_club_name"),
+        Text<ClubNameENConfigTable>("cfg_club_name_en"),
+        Text<VersusLeagueAwardConfigTable>("cfg_versus_league_award"),
+        Text<PlayerGrowConfigTable>("cfg_player_grow"),
+        Text<VersusHonorConfigTable>("cfg_VersusHonor"),    ];
+
+    /// <summary>The names of the per-career tables the last specific load read, in order (for the log and tests).</summary>
+    public List<string> LastSpecificLoad { get; } = [];
+
+    /// <summary>Loads every configuration table, then checks the account and reads the global save records.</summary>
+    public Routine StartLoad() => StartRoutine(async () =>
+    {
+        EngineLog.Info("loading configs");
+        await LoadConfigs();
+        if (AccountServiceManager.Instance?.IsLogined(AccountServiceManager.AccountServiceType.Local) == true)
+        {
+            _ = LoadRecordAsyncImpl(true);
+        }
+        else
+        {
+            EventManager.Instance?.Dispatch(EventNames.GameManagerInitOkWithoutAccountId);
+        }
+    });
+
+    /// <summary>Replaces the tables that depend on the play model and the configuration version; the
+    /// callback runs in the frame after.</summary>
+    public Routine StartLoadSpecificCoroutine(int playModeType, int ver, Action? callback) => StartRoutine(async () =>
+    {
+        await LoadSpecific(playModeType, ver);
+        await Wait.NextFrame();
+        callback?.Invoke();
+    });
+
+    private static async Task LoadConfigs()
+    {
+        foreach (var table in StartupTables)
+        {
+            EngineLog.Info((table.Binary ? "load binary table " : "load table ") + table.Name);
+            table.Load();
+            await Wait.NextFrame();
+        }
+
+        foreach (var row in ConfigManger.Instance.GetTable<VersusLeagueAwardConfigTable>()?.GetConfigList() ?? [])
+        {
+            row.SplitAwardArray();
+        }
+
+        foreach (var row in ConfigManger.Instance.GetTable<PlayerGrowConfigTable>()?.GetConfigList() ?? [])
+        {
+            row.InitGrowTypePath();
+        }
+    }
+
+    private async Task LoadSpecific(int playModeType, int ver)
+    {
+        var postfix = ConfigManger.GetVersionSuffix(ver);
+        Csv_Version = postfix.Length > 0 ? ver : 0;
+        EngineLog.Info(string.Format(CultureInfo.InvariantCulture, "LoadSpecificCoroutine ver = {0}, postfix = {1}", ver, postfix));
+        LastSpecificLoad.Clear();
+        NpcPlayerManager.Instance.Dispose();
+        RoundHelp.ClearRoundMap();
+        var tables = ConfigManger.Instance;
+        tables.RemoveTable<PlayerConfigTable>();
+        // Without a postfix the season cool-down tables would be read from the very assets that start-up
+        // read as text tables; one asset is one format, so the start-up tables stay.
+        if (postfix.Length > 0)
+        {
+            tables.RemoveTable<CoachSeasonCDConfigTable>();
+            tables.RemoveTable<SeasonCDConfigTable>();
+        }
+
+        tables.RemoveTable<RoundConfigTable>();
+        tables.RemoveTable<ClubConfigTable>();
+        tables.RemoveTable<BattleMessageConfigTable>();
+        tables.RemoveTable<CoachConfigTable>();
+        tables.RemoveTable<CoachGameEventUserChooseConfigTable>();
+        tables.RemoveTable<GameEventClubConfigTable>();
+        tables.RemoveTable<WorldMessageConfigTable>();
+        tables.RemoveTable<WorldHonorConfigTable>();
+        tables.RemoveTable<WorldCupPlayerConfigTable>();
+        tables.RemoveTable<WorldCupConfigTable>();
+        tables.RemoveTable<WorldCupCoachConfigTable>();
+        tables.RemoveTable<WorldCupContinentConfigTable>();
+        tables.RemoveTable<WorldCupNationalTeamConfigTable>();
+        tables.RemoveTable<WorldCupRoundConfigTable>();
+        tables.RemoveTable<VersusPlayerConfigTable>();
+        if (playModeType is PlayModelType.Player or PlayModelType.Coach)
+        {
+            List<TableLoad> loads =
+            [
+                Binary<ClubConfigTable>("cfg_club" + postfix),
+                Binary<CoachConfigTable>("cfg_coach" + postfix),
+                Binary<CoachSeasonCDConfigTable>("cfg_coachSeasonCD" + postfix),
+                Binary<PlayerConfigTable>("cfg_player" + postfix),
+                Text<RoundConfigTable>("cfg_round" + postfix),
+                Text<EquipConfigTable>("cfg_equip"),
+                Binary<SeasonCDConfigTable>("cfg_seasonCD" + postfix),
+                Binary<GameEventClubConfigTable>("cfg_gameEventClub" + postfix),
+                Binary<WorldMessageConfigTable>("cfg_worldMessage" + postfix),
+                Binary<WorldHonorConfigTable>("cfg_worldHonor" + postfix),
+                Text<BattleMessageConfigTable>("cfg_battleMessage"),
+                Text<CoachGameEventUserChooseConfigTable>("cfg_coachGameEventUserChoose"),
+                Binary<WorldCupPlayerConfigTable>("WorldCup/cfg_worldCupPlayer" + postfix),
+                Binary<WorldCupConfigTable>("WorldCup/cfg_worldCup" + postfix),
+                Binary<WorldCupCoachConfigTable>("WorldCup/cfg_worldCupCoach" + postfix),
+                Binary<WorldCupContinentConfigTable>("WorldCup/cfg_worldCupContinent" + postfix),
+                Binary<WorldCupNationalTeamConfigTable>("WorldCup/cfg_worldCupNationalTeam" + postfix),
+                Binary<WorldCupRoundConfigTable>("WorldCup/cfg_worldCupRound" + postfix),
+            ];
+            foreach (var load in loads)
+            {
+                if (postfix.Length == 0 && StartupOnlyWhenUnversioned.Contains(load.Name))
+                {
+                    continue;
+                }
+
+                EngineLog.Info((load.Binary ? "load binary table " : "load table ") + load.Name);
+                LastSpecificLoad.Add(load.Name);
+                load.Load();
+                await Wait.NextFrame();
+            }
+
+            RoundHelp.InitRoundMap();
+            NpcPlayerManager.Instance.Init();
+        }
+        else
+        {
+            List<string> players = ["cfg_player_202310", "cfg_player_202305", "cfg_player_202402", "cfg_player"];
+            EngineLog.Info("LoadConfigTablesFromBinary load binary table " + players.Count);
+            LastSpecificLoad.AddRange(players);
+            tables.LoadMultiConfigTablesFromBinary<PlayerConfigTable>(players);
+            await Wait.NextFrame();
+            LastSpecificLoad.Add("cfg_versus_players" + postfix);
+            tables.LoadTableFromBinary<VersusPlayerConfigTable>("cfg_versus_players" + postfix);
+            await Wait.NextFrame();
+            tables.GetTable<VersusPlayerConfigTable>()?.CreateVersusPlayerByGroup();
+            NpcPlayerManager.Instance.Init();
+        }
+    }
+
+    /// <summary>Removes the career's team table and reads the unversioned one again.</summary>
+    public void ReloadClubTable()
+    {
+        ConfigManger.Instance.RemoveTable<ClubConfigTable>();
+        EngineLog.Info("load binary table cfg_club");
+        ConfigManger.Instance.LoadTableFromBinary<ClubConfigTable>("cfg_club");
+    }
+
+    private static TableLoad Text<T>(string name)
+        where T : class, IConfigTable, new() => new(name, false, () => ConfigManger.Instance.LoadTable<T>(name));
+
+    private static TableLoad Binary<T>(string name)
+        where T : class, IConfigTable, new() => new(name, true, () => ConfigManger.Instance.LoadTableFromBinary<T>(name));
+
+    /// <summary>One table of a loading routine: its asset name, its format and the load itself.</summary>
+    internal sealed record TableLoad(string Name, bool Binary, Action Load);
+}

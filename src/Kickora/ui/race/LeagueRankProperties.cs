@@ -1,0 +1,7 @@
+namespace Kickora;
+
+/// <summary>The input of the full-screen standings "FullScreenLeagueRankUI".</summary>
+public sealed class LeagueRankProperties(GrandPrix gp)
+{
+    public GrandPrix _gp { get; } = gp;
+}

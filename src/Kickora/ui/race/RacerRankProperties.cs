@@ -1,0 +1,7 @@
+namespace Kickora;
+
+/// <summary>The input of the drivers' standings "RacerRankUI".</summary>
+public sealed class RacerRankProperties(int leagueId)
+{
+    public int LeagueId { get; } = leagueId;
+}

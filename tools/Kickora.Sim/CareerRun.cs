@@ -1,0 +1,210 @@
+using System.Diagnostics;
+using Engine.Platform;
+using Engine.Runtime;
+using Kelmo;
+
+namespace Kickora.Sim;
+
+/// <summary>
+/// Plays a new career headless for a number of seasons, as a player would who takes the default at
+/// every prompt: the start-up loading, a new driver, then "next" after "next"; the strategy screen is
+/// answered with medium tyres and a steady style, every result panel is closed at once, a life event
+/// takes its first choice and the season cool-down is waited out on the clock.
+/// </summary>
+public sealed class CareerRun : IDisposable
+{
+    /// <summary>Frames after which a run that makes no progress is given up.</summary>
+    public const int StallFrames = 20000;
+
+    private readonly HeadlessHost _host = new();
+    private readonly List<SeasonReport> _seasons = [];
+    private readonly HashSet<(int League, int Season)> _reported = [];
+    private bool _chainEnded = true;
+    private bool _stepAsked;
+    private long _steps;
+
+    /// <param name="dataFolder">The persistent data folder of the run (its saves and log).</param>
+    public CareerRun(string dataFolder, string? assetsFolder = null)
+    {
+        AppFolders.PersistentDataPath = dataFolder;
+        if (assetsFolder is not null)
+        {
+            AppFolders.AssetsPath = assetsFolder;
+        }
+
+        Prefs.Reset();
+        _host.World.RegisterScene("Sim", FrameworkScene.Build);
+        _host.World.AddStartupHooks(typeof(FrameworkScene).Assembly, typeof(Kickora.MakerService.MakerServiceHook).Assembly);
+        _host.World.LoadScene("Sim");
+    }
+
+    public IReadOnlyList<SeasonReport> Seasons => _seasons;
+
+    /// <summary>Calendar steps taken.</summary>
+    public long Steps => _steps;
+
+    public TimeSpan Elapsed { get; private set; }
+
+    /// <summary>Runs until <paramref name="seasons"/> seasons of the user's league (or the first league) have ended.</summary>
+    public void Run(int seasons)
+    {
+        var watch = Stopwatch.StartNew();
+        var manager = GameManager.Instance;
+        var bus = EventManager.Instance ?? throw new InvalidOperationException("the framework scene has no event bus");
+        var ready = false;
+        bus.Register(EventNames.GameManagerInitOK, _ => ready = true);
+        bus.Register(EventNames.GameManagerInitOkWithoutAccountId, _ => Start(manager.LoadRecordAsyncImpl(false), () => ready = true));
+        bus.Register(EventNames.UIOpenPanel, OnOpenPanel);
+        bus.Register(EventNames.EntermainUI, _ => _chainEnded = true);
+        manager.StartLoad();
+        Until(() => ready, "start-up loading");
+
+        var created = false;
+        manager.StartLoadSpecificCoroutine(PlayModelType.Player, GameConst.NEW_CONFIG_VER, () =>
+        {
+            manager.Regist("Sim Driver", "1", 1, 1000168);
+            created = true;
+        });
+        Until(() => created, "career creation");
+
+        while (_seasons.Count < seasons)
+        {
+            var before = _steps;
+            Until(() => !TimeManager.Instance.IsRunning && _chainEnded && !_stepAsked, "the step's result panels");
+            Press();
+            Until(() => _steps > before || TimeManager.Instance.IsTimeToRetire(), "a calendar step");
+            if (TimeManager.Instance.IsTimeToRetire())
+            {
+                break;
+            }
+
+            Collect();
+        }
+
+        Until(() => !TimeManager.Instance.IsRunning, "the last step");
+        Elapsed = watch.Elapsed;
+    }
+
+    private void Press()
+    {
+        var battle = User.Instance.BattleManager!;
+        if (User.Instance.Model!.CreateCd && battle.SeasonCdEndTime > 0 && TimeStamp.GetServerTime() < battle.SeasonCdEndTime)
+        {
+            // The season cool-down runs in real time: the player comes back when it is over.
+            _host.Step(battle.SeasonCdEndTime - TimeStamp.GetServerTime() + 1);
+        }
+
+        _chainEnded = false;
+        _stepAsked = true;
+        if (battle.needStratedgy && battle.CurGp is { } gp)
+        {
+            AnswerStrategy(gp);
+            return;
+        }
+
+        Start(TimeManager.Instance.Next(), () => { _steps++; _stepAsked = false; });
+    }
+
+    private void AnswerStrategy(GrandPrix gp)
+    {
+        gp.SetStrategy(PlayerTyreType.M, PlayerStypeType.STEADY);
+        User.Instance.BattleManager!.needStratedgy = false;
+        Start(TimeManager.Instance.Next(), () => { _steps++; _stepAsked = false; });
+    }
+
+    private void OnOpenPanel(object[] args)
+    {
+        var screen = args.Length > 0 ? args[0] as string : null;
+        switch (screen)
+        {
+            case ScreenIds.BattleStrategyUI:
+                // Answered at the next press, as the hub does; the step itself is over.
+                _chainEnded = true;
+                break;
+            case ScreenIds.SeasonCdUI or ScreenIds.MainUI or ScreenIds.NavigationUI or ScreenIds.TipsUI or ScreenIds.SecondaryConfirmationUI:
+                if (screen is ScreenIds.SeasonCdUI)
+                {
+                    _chainEnded = true;
+                }
+
+                break;
+            default:
+                // A result panel: read and closed at once.
+                EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
+                break;
+        }
+    }
+
+    private void Collect()
+    {
+        foreach (var league in LeagueManager.Instance.NormalLeagues)
+        {
+            if (league.NowSeason is not { State: SeasonState.END } season || !_reported.Add((league.Lid, season.Id)))
+            {
+                continue;
+            }
+
+            if (_reported.Count % LeagueManager.Instance.NormalLeagues.Count == 0)
+            {
+                _seasons.Add(Report());
+            }
+        }
+    }
+
+    private SeasonReport Report()
+    {
+        var champions = new List<LeagueChampion>();
+        foreach (var league in LeagueManager.Instance.NormalLeagues)
+        {
+            var season = league.NowSeason!;
+            var leader = season.StatisticsHelper.GetRank(StatisticsType.MatchPoint, 1) is [var top, ..] ? top.Id : 0;
+            var driver = leader == User.Instance.Model?.Id ? User.Instance.Name ?? "you"
+                : NpcPlayerManager.Instance.GetNpcPlayer(leader)?.GetName() ?? (leader == 0 ? "-" : leader.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            champions.Add(new LeagueChampion(league.Lid, league.GetName(), season.Champion?.Name ?? "-", driver));
+        }
+
+        var clubs = User.Instance.ClubManager!;
+        var userLeague = clubs.GetLeague();
+        var userSeason = userLeague?.NowSeason;
+        var points = userSeason?.StatisticsHelper.GetPlayerCount(StatisticsType.MatchPoint, User.Instance.GetID()) ?? 0;
+        return new SeasonReport(GameTime.GetYearInt(), champions, userLeague?.GetName() ?? "-", clubs.Club?.Name ?? "no team",
+            userSeason?.GetUserDriverRank() ?? 0, points);
+    }
+
+    private void Start(Task task, Action done)
+    {
+        var previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(_host.World.MainContext);
+        try
+        {
+            task.ContinueWith(t =>
+            {
+                if (t.Exception is { } e)
+                {
+                    EngineLog.Error("Sim: " + e.GetBaseException().Message);
+                }
+
+                done();
+            }, TaskScheduler.FromCurrentSynchronizationContext());
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previous);
+        }
+    }
+
+    private void Until(Func<bool> condition, string what)
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames > StallFrames)
+            {
+                throw new InvalidOperationException("the career run stalled waiting for " + what);
+            }
+
+            _host.Step();
+        }
+    }
+
+    public void Dispose() => _host.World.Dispose();
+}
