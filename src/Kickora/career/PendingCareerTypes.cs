@@ -11,13 +11,6 @@ public static class PendingCareerTypes
 {
     private static readonly ConditionalWeakTable<BattleResultUIManager, List<(string ScreenId, object?[] Args)>> s_worldHonorPanels = new();
 
-    extension(RecordManager manager)
-    {
-        /// <summary>The loaded save configuration; none until the save layer keeps one.</summary>
-        /// <remarks>TODO(save slots): the save configuration of the slot store.</remarks>
-        public SaveConfig? saveConfig => null;
-    }
-
     extension(BattleResultUIManager manager)
     {
         /// <summary>The world-award panels queued in this step, in the order queued.</summary>
