@@ -7,13 +7,6 @@ namespace Kickora;
 /// <summary>The neighbours' answers the career reads before their branches offer them.</summary>
 public static class PendingCareerTypes
 {
-    extension(RecordManager manager)
-    {
-        /// <summary>The loaded save configuration; none until the save layer keeps one.</summary>
-        /// <remarks>TODO(save slots): the save configuration of the slot store.</remarks>
-        public SaveConfig? saveConfig => null;
-    }
-
     extension(WorldCupLeague cup)
     {
         /// <summary>The national team that won the last world cup; 0 until the world cup keeps it.</summary>

@@ -9,7 +9,6 @@ public sealed class PlayerRetireMessage : TextMessage
 
     protected override void SetMessage()
     {
-        var coachPlayed = RecordManager.Instance.saveConfig?.lastPlayedCoach is { } coach && coach != 0;
-        message = Lang.Get(coachPlayed ? LangID.PlayerRetireMessage : LangID.PlayerRetireFirstMessage);
+        message = Lang.Get(RecordManager.Instance.GetLastPlayedCoachId() != 0 ? LangID.PlayerRetireMessage : LangID.PlayerRetireFirstMessage);
     }
 }
