@@ -48,6 +48,22 @@ public sealed class CareerRun : IDisposable
     /// <summary>Runs until <paramref name="seasons"/> seasons of the user's league (or the first league) have ended.</summary>
     public void Run(int seasons)
     {
+        // The runner's thread is the engine's main thread: game code it starts between frames (a press of
+        // "next", the career creation) must resume on it inside the frames, never on a pool thread.
+        var previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(_host.World.MainContext);
+        try
+        {
+            RunOnMainThread(seasons);
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previous);
+        }
+    }
+
+    private void RunOnMainThread(int seasons)
+    {
         var watch = Stopwatch.StartNew();
         var manager = GameManager.Instance;
         var bus = EventManager.Instance ?? throw new InvalidOperationException("the framework scene has no event bus");
@@ -63,6 +79,13 @@ public sealed class CareerRun : IDisposable
         manager.StartLoadSpecificCoroutine(PlayModelType.Player, GameConst.NEW_CONFIG_VER, () =>
         {
             manager.Regist("Sim Driver", "1", 1, 1000168);
+            // The player goes through the beginners' tutorial, whose closing signs the first team.
+            foreach (var step in Enum.GetValues<TutorialEnums.TutorialId>())
+            {
+                TutorialManager.Instance.Save(step);
+            }
+
+            User.Instance.ClubManager!.FirstGiveClub();
             created = true;
         });
         Until(() => created, "career creation");
@@ -121,7 +144,8 @@ public sealed class CareerRun : IDisposable
                 // Answered at the next press, as the hub does; the step itself is over.
                 _chainEnded = true;
                 break;
-            case ScreenIds.SeasonCdUI or ScreenIds.MainUI or ScreenIds.NavigationUI or ScreenIds.TipsUI or ScreenIds.SecondaryConfirmationUI:
+            case ScreenIds.SeasonCdUI or ScreenIds.MainUI or ScreenIds.NavigationUI or ScreenIds.TipsUI or ScreenIds.SecondaryConfirmationUI
+                or ScreenIds.UserClubSignUI:
                 if (screen is ScreenIds.SeasonCdUI)
                 {
                     _chainEnded = true;

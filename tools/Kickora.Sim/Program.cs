@@ -53,7 +53,15 @@ catch (InvalidOperationException e)
 finally
 {
     Kickora.XShake.UseGenerator(null);
-    Directory.Delete(dataFolder, recursive: true);
+    try
+    {
+        Directory.Delete(dataFolder, recursive: true);
+    }
+    catch (IOException e)
+    {
+        // A late background write must not turn a finished run into a crash; the folder is temporary.
+        Console.Error.WriteLine("the run's temporary folder was left behind: " + e.Message);
+    }
 }
 
 // The repository's assets folder: the run reads the shipped tables where the data builder writes them.

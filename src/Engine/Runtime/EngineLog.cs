@@ -45,6 +45,10 @@ public static class EngineLog
             if (EchoToConsole && type != LogType.Log)
             {
                 Console.Error.WriteLine($"[{type}] {message}");
+                if (type == LogType.Exception && stackTrace.Length > 0)
+                {
+                    Console.Error.WriteLine(stackTrace);
+                }
             }
 
             var handlers = MessageReceived;
