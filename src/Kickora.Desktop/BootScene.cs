@@ -12,6 +12,7 @@ public static class BootScene
         Kelmo.FrameworkScene.Build(scene);
         Kelmo.SDK.SDKScene.Build(scene);
         var splash = new SceneObject("Splash");
+        splash.AddComponent<StartupRoad>();
         splash.AddComponent<SplashView>();
     }
 }

@@ -34,6 +34,10 @@ public sealed class SplashView : Component
         DrawCentred(renderer, AppInfo.ProductName, size.Y * 0.32f, 96 * unit, Color.White);
         var counter = "frame " + World.Time.FrameCount.ToString(CultureInfo.InvariantCulture);
         DrawCentred(renderer, counter, size.Y * 0.48f, 36 * unit, Color.FromBytes(0xB8, 0xC4, 0xD6));
+        if (GetComponent<StartupRoad>() is { } road)
+        {
+            DrawCentred(renderer, road.Status, size.Y * 0.54f, 32 * unit, Color.FromBytes(0x8A, 0x97, 0xAB));
+        }
     }
 
     private static void DrawCentred(IRenderer renderer, string text, float y, float fontSize, Color color)
