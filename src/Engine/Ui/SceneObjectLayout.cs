@@ -1,24 +1,15 @@
-using Engine.Ui;
+using Engine.Runtime;
 
-namespace Engine.Runtime;
+namespace Engine.Ui;
 
-// Every scene object carries a rectangle layout, made when first asked for.
-public sealed partial class SceneObject
+/// <summary>The rectangle layout every scene object carries, made when first asked for.</summary>
+public static class SceneObjectLayout
 {
-    private RectTransform? _rect;
+    private static readonly Func<SceneObject, RectTransform> MakeRect = static owner => new RectTransform(owner);
 
-    /// <summary>This object's rectangle layout (position, size, anchors, pivot, scale, rotation).</summary>
-    public RectTransform Rect => _rect ??= new RectTransform(this);
-
-    internal bool HasRect => _rect is not null;
-
-    /// <summary>Gives a copy made by <see cref="World.Instantiate"/> the template's layout.</summary>
-    internal void CopyLayoutFrom(SceneObject source, CloneMap map)
+    extension(SceneObject obj)
     {
-        if (source._rect is { } rect)
-        {
-            Rect.CopyFrom(rect);
-            map.Add(rect, Rect);
-        }
+        /// <summary>This object's rectangle layout (position, size, anchors, pivot, scale, rotation).</summary>
+        public RectTransform Rect => obj.Part(MakeRect);
     }
 }

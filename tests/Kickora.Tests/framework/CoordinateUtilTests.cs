@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Ui;
 using Kelmo;
 using Kickora.Tests.TestSupport;
 
