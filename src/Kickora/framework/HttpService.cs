@@ -14,6 +14,14 @@ namespace Kelmo;
 /// </summary>
 public sealed partial class HttpService : KelmoSingleton<HttpService>
 {
+    // An in-process transport belongs to the data folder it was made for.
+    static HttpService() => ServiceRegistry.OnReset(static () =>
+    {
+        var handler = Handler;
+        Handler = null;
+        handler?.Dispose();
+    });
+
     /// <summary>The scheme of addresses answered in process by an installed <see cref="Handler"/>
     /// (such as the maker's service); refused while no handler is installed.</summary>
     public const string InProcessScheme = "local";

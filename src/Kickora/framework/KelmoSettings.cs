@@ -7,6 +7,8 @@ namespace Kelmo;
 /// </summary>
 public static class KelmoSettings
 {
+    static KelmoSettings() => ServiceRegistry.OnReset(Reset);
+
     /// <summary>Environment variable that replaces <see cref="DesKey"/>.</summary>
     public const string DesKeyVariable = "KICKORA_DES_KEY";
 

@@ -28,11 +28,12 @@ public sealed class CareerWorld : IDisposable
 
     public CareerWorld(bool standardTables = true)
     {
+        ServiceRegistry.ResetAll();
         Framework = new FrameworkWorld();
         Assets = new TableAssets();
         TimeUtils.UtcNowSource = static () => RealNow;
         GameTime.SetTime(GameNow);
-        ResetCareer();
+        XShake.UseGenerator(null);
         var services = new SceneObject("PlatformServices");
         services.AddComponent<AchievementServiceManager>();
         services.AddComponent<AccountServiceManager>();
@@ -138,23 +139,8 @@ public sealed class CareerWorld : IDisposable
 
     public void Dispose()
     {
-        ResetCareer();
-        GameTime.SetTime(0);
+        XShake.UseGenerator(null);
         Assets.Dispose();
         Framework.Dispose();
-    }
-
-    private static void ResetCareer()
-    {
-        User.Instance.Logout();
-        AchievementManager.Instance.Clear();
-        RecordManager.Instance.Reset();
-        ClubManager.Instance.Dispose();
-        LeagueManager.Instance.Dispose();
-        NpcPlayerManager.Instance.Clear();
-        GameEventManager.Instance.Dispose();
-        TutorialManager.Instance.Dispose();
-        BattleResultUIManager.Instance.Clear();
-        XShake.UseGenerator(null);
     }
 }

@@ -21,7 +21,6 @@ public sealed class FrameworkWorld : IDisposable
         Directory.CreateDirectory(DataFolder);
         prepare?.Invoke(DataFolder);
         AppFolders.PersistentDataPath = DataFolder;
-        ResetProcessState();
         EngineLog.MessageReceived += Record;
         Host = new HeadlessHost();
         Host.World.RegisterScene(SceneName, built =>
@@ -113,7 +112,7 @@ public sealed class FrameworkWorld : IDisposable
         Host.Dispose();
         EngineLog.MessageReceived -= Record;
         AppFolders.Reset();
-        ResetProcessState();
+        ServiceRegistry.ResetAll();
         TimeUtils.UtcNowSource = static () => DateTime.UtcNow;
         try
         {
@@ -122,21 +121,6 @@ public sealed class FrameworkWorld : IDisposable
         catch (IOException)
         {
         }
-    }
-
-    /// <summary>Forgets what the process keeps across worlds: preferences, cached folders, settings.</summary>
-    private static void ResetProcessState()
-    {
-        Prefs.Reset();
-        AppInfo.ResetCache();
-        InternalStorage.ResetPath();
-        ExternalStorage.ResetPath();
-        Kelmo.Environment.Clear();
-        NeighbourServices.Reset();
-        // An in-process maker service belongs to the world's data folder.
-        var handler = HttpService.Handler;
-        HttpService.Handler = null;
-        handler?.Dispose();
     }
 
     private void Record(LogType type, string message, string stack) => Log.Enqueue((type, message, stack));

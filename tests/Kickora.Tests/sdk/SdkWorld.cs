@@ -11,11 +11,6 @@ public static class SdkWorld
 {
     public static FrameworkWorld Create(Action<string>? prepare = null, Action<Scene>? scene = null, bool privacyAccepted = true)
     {
-        AdMediationSdk.Reset();
-        FacebookSdk.Reset();
-        AnalyticsSdk.Reset();
-        AttributionSdk.Reset();
-        ThirdLoginManager.Instance.Clear();
         SDKRequestPrivacy.StoredPrivacyAccepted = static () => false;
         // The world's own (empty) assets: the shipped environment asset would name servers and an
         // edition of its own. A test's own preparation may point elsewhere.
