@@ -15,7 +15,7 @@ EngineLog.EchoToConsole = true;
 var world = new World(new RealClock());
 world.RegisterScene(BootScene.Name, BootScene.Build);
 // The maker's service answers "local://maker" in process when the environment names it (the default).
-world.AddStartupHooks(Assembly.Load("Kickora"), Assembly.Load("Kickora.MakerService"));
+world.AddStartupHooks(Assembly.Load("Kickora"));
 return RaylibHost.Run(world, new RaylibHostOptions
 {
     Title = "Kickora",

@@ -1,4 +1,4 @@
-namespace Kickora.MakerService;
+namespace Kelmo.SDK;
 
 /// <summary>The account server's result states.</summary>
 public static class AccountState

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -20,10 +21,10 @@ public static class DiamondEnvelope
     /// <summary>The request signature of a request text.</summary>
     public static string RequestSign(string json) =>
         // The ASCII encoder writes "?" for every character it cannot hold.
-        CodecUtils.Hex(CodecUtils.Md5(Encoding.ASCII.GetBytes(json + KelmoSettings.SignKey)));
+        Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(json + MakerSignature.Key)));
 
     /// <summary>The reply signature of a reply text.</summary>
-    public static string ReplySign(string json) => CodecUtils.Hex(CodecUtils.Md5(Encoding.UTF8.GetBytes(json + KelmoSettings.SignKey)));
+    public static string ReplySign(string json) => MakerSignature.Sign(json);
 
     /// <summary>The body of a request object.</summary>
     public static string BuildRequest(JsonObject request)
@@ -46,5 +47,5 @@ public static class DiamondEnvelope
     /// wrong signature and a format error on anything unreadable.</summary>
     public static JsonObject ReadReply(string body) => Open(body, ReplySign);
 
-    private static JsonObject Open(string body, Func<string, string> sign) => MakerEnvelope.OpenObject(body, "json", "sign", sign);
+    private static JsonObject Open(string body, Func<string, string> sign) => Kelmo.MakerEnvelope.OpenObject(body, "json", "sign", sign);
 }

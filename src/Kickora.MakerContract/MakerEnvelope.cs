@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 namespace Kelmo;
 
 /// <summary>
-/// The receiving side of the signed maker-server envelopes that <see cref="KelmoHttpService"/> sends:
+/// The receiving side of the signed maker-server envelopes that the game sends:
 /// {"json": text, "sign": digest} and the account server's {"Data": text, "Sign": digest}. The servers
 /// (and the tests that play them) open a body here, so both ends share one definition of the digest.
 /// </summary>
@@ -25,13 +25,13 @@ public static class MakerEnvelope
     public static string OpenData(string body) => Open(body, Data, DataSign);
 
     /// <summary>The signed text of a body whose members are named as given, checked with the
-    /// maker-server digest or with <paramref name="sign"/> when given.</summary>
+    /// maker-server digest (<see cref="MakerSignature"/>) or with <paramref name="sign"/> when given.</summary>
     public static string Open(string body, string textMember, string signMember, Func<string, string>? sign = null)
     {
         var envelope = JsonNode.Parse(body, null, Strict) as JsonObject ?? throw new JsonException("the envelope is not a JSON object");
         var text = MakerReply.GetString(envelope, textMember) ?? throw new JsonException($"the envelope has no \"{textMember}\" text");
         var signature = MakerReply.GetString(envelope, signMember) ?? throw new JsonException($"the envelope has no \"{signMember}\" text");
-        if (!string.Equals(signature, (sign ?? KelmoHttpService.Sign)(text), StringComparison.Ordinal))
+        if (!string.Equals(signature, (sign ?? MakerSignature.Sign)(text), StringComparison.Ordinal))
         {
             throw new InvalidDataException("Check Sign Failed!");
         }

@@ -9,6 +9,9 @@ public static class MakerReply
 {
     public const int Failure = -1;
 
+    /// <summary>The state of a request whose fields are missing or out of range.</summary>
+    public const int BadRequest = 100;
+
     /// <summary>The integer under "State" or "state" (in that order); -1 when neither is an integer.</summary>
     public static int GetState(JsonObject? reply)
     {

@@ -1,4 +1,4 @@
-namespace Kickora.MakerService;
+namespace Kelmo.SDK;
 
 /// <summary>The wallet server's result states.</summary>
 public static class WalletState
@@ -6,7 +6,7 @@ public static class WalletState
     public const int Succ = 0;
 
     /// <summary>The request lacks a field or a field is out of range (a cost or count below 1).</summary>
-    public const int BadRequest = SignedForm.BadRequest;
+    public const int BadRequest = MakerReply.BadRequest;
 
     /// <summary>The balance does not cover the cost.</summary>
     public const int NoEnoughDiamond = 103;

@@ -1,9 +1,9 @@
 using System.Net;
 using Engine.Runtime;
-using Kelmo;
-using Kelmo.SDK;
+using Kickora;
+using Kickora.MakerService;
 
-namespace Kickora.MakerService;
+namespace Kelmo.SDK;
 
 /// <summary>
 /// Puts the maker's service in process under the game's HTTP client when the environment names it

@@ -35,7 +35,7 @@ public sealed class FrameworkWorld : IDisposable
         if (startupHooks)
         {
             // As the desktop does: the maker's service answers the shipped "local://maker" addresses.
-            Host.World.AddStartupHooks(typeof(FrameworkScene).Assembly, typeof(Kickora.MakerService.MakerServiceHook).Assembly);
+            Host.World.AddStartupHooks(typeof(FrameworkScene).Assembly);
         }
 
         Host.World.LoadScene(SceneName);
