@@ -2,7 +2,7 @@ using Engine.Platform;
 using Kelmo;
 using Kickora.Sim;
 using Kickora.Tests.Data;
-using Kickora.Tests.season;
+using Kickora.Tests.Seasons;
 using Kickora.Tests.TestSupport;
 
 namespace Kickora.Tests.Sim;

@@ -2,10 +2,10 @@ using System.Text;
 using Engine.Runtime;
 using Kelmo;
 using Kelmo.SDK;
-using Kickora.Tests.framework;
+using Kickora.Tests.Framework;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.career;
+namespace Kickora.Tests.Career;
 
 /// <summary>
 /// A headless world with the framework services and the platform facades, a small set of career

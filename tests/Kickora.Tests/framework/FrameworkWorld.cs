@@ -3,7 +3,7 @@ using Engine.Platform;
 using Engine.Runtime;
 using Kelmo;
 
-namespace Kickora.Tests.framework;
+namespace Kickora.Tests.Framework;
 
 /// <summary>A headless world with the framework's first scene loaded, its own data folder and a
 /// record of everything written to the engine's log stream.</summary>

@@ -1,7 +1,7 @@
 using Kelmo;
 using Microsoft.AspNetCore.Http;
 
-namespace Kickora.Tests.framework;
+namespace Kickora.Tests.Framework;
 
 public class NetworkResourcesTests : IDisposable
 {

@@ -5,7 +5,7 @@ using Engine.Runtime;
 using Kelmo;
 using MessagePack;
 
-namespace Kickora.Tests.framework;
+namespace Kickora.Tests.Framework;
 
 public sealed class SocketServiceTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Kelmo.SDK;
-using Kickora.Tests.framework;
+using Kickora.Tests.Framework;
 
-namespace Kickora.Tests.sdk;
+namespace Kickora.Tests.Sdk;
 
 public sealed class SDKOnlineTickTests
 {

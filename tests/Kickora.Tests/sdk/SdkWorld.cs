@@ -1,8 +1,8 @@
 using Engine.Runtime;
 using Kelmo.SDK;
-using Kickora.Tests.framework;
+using Kickora.Tests.Framework;
 
-namespace Kickora.Tests.sdk;
+namespace Kickora.Tests.Sdk;
 
 /// <summary>A framework world whose first scene also holds the platform services, with the game's
 /// start-up hooks run after it, as the desktop does. Unless told otherwise the privacy terms count as

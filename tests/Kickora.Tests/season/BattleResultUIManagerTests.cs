@@ -1,7 +1,7 @@
 using Kelmo;
-using Kickora.Tests.framework;
+using Kickora.Tests.Framework;
 
-namespace Kickora.Tests.season;
+namespace Kickora.Tests.Seasons;
 
 public sealed class BattleResultUIManagerTests : IDisposable
 {

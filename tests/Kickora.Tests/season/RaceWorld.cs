@@ -1,7 +1,7 @@
 using Kelmo;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.season;
+namespace Kickora.Tests.Seasons;
 
 /// <summary>
 /// A small racing world for one test: one league of racing teams with two seats each and test

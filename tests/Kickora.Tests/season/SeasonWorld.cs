@@ -1,9 +1,9 @@
 using Engine.Runtime;
 using Kelmo;
-using Kickora.Tests.framework;
+using Kickora.Tests.Framework;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.season;
+namespace Kickora.Tests.Seasons;
 
 /// <summary>
 /// A small racing world for the calendar: a headless framework world, seeded draws and tables the

@@ -5,7 +5,7 @@ using Engine.Ui;
 using Kelmo;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.gamedata;
+namespace Kickora.Tests.Gamedata;
 
 public sealed class DropDownMakerTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Kelmo.Globalization;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.gamedata;
+namespace Kickora.Tests.Gamedata;
 
 public class RacingWorldTablesTests
 {

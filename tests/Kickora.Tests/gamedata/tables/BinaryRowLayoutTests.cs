@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Kickora.Tests.gamedata;
+namespace Kickora.Tests.Gamedata;
 
 /// <summary>Records laid out field by field in the documented order, read by the rows and written back byte for byte.</summary>
 public class BinaryRowLayoutTests

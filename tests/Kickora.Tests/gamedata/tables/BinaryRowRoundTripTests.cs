@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Kickora.Tests.gamedata;
+namespace Kickora.Tests.Gamedata;
 
 public class BinaryRowRoundTripTests
 {

@@ -1,4 +1,4 @@
-namespace Kickora.Tests.gamedata;
+namespace Kickora.Tests.Gamedata;
 
 public class BinaryTableTests
 {

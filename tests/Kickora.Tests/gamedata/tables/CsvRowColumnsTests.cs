@@ -1,7 +1,7 @@
 using System.Reflection;
 using Kelmo;
 
-namespace Kickora.Tests.gamedata;
+namespace Kickora.Tests.Gamedata;
 
 /// <summary>Every text-form row class takes its table's columns by name, so a table written with
 /// those headers fills every member.</summary>

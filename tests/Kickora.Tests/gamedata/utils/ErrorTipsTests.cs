@@ -1,8 +1,8 @@
 using Kelmo;
-using Kickora.Tests.framework;
+using Kickora.Tests.Framework;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.gamedata;
+namespace Kickora.Tests.Gamedata;
 
 public class ErrorTipsTests
 {

@@ -2,7 +2,7 @@ using System.Globalization;
 using Kelmo;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.gamedata;
+namespace Kickora.Tests.Gamedata;
 
 public class TimeStampTests
 {

@@ -1,6 +1,6 @@
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.gamedata;
+namespace Kickora.Tests.Gamedata;
 
 public class XShakeBucketTests
 {
