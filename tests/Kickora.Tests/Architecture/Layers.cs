@@ -24,14 +24,14 @@ public static class Layers
     /// <summary>The game's folder of a source path: the first folder under "src/Kickora/"; none for other paths.</summary>
     public static string? GameFolder(string path)
     {
-        const string Root = "/src/Kickora/";
-        var at = path.IndexOf(Root, StringComparison.Ordinal);
+        const string root = "/src/Kickora/";
+        var at = path.IndexOf(root, StringComparison.Ordinal);
         if (at < 0)
         {
             return null;
         }
 
-        var rest = path[(at + Root.Length)..];
+        var rest = path[(at + root.Length)..];
         var slash = rest.IndexOf('/');
         return slash < 0 ? null : rest[..slash];
     }
