@@ -100,7 +100,7 @@ public sealed partial class HttpService
             return;
         }
 
-        _ = System.Threading.Tasks.Task.Run(async () =>
+        Send(async () =>
         {
             try
             {
@@ -131,7 +131,36 @@ public sealed partial class HttpService
             return new HttpBytesReply(false, 0, [], HttpBytesReply.FailureKind.ConnectionError, e.Message);
         }
 
-        return await System.Threading.Tasks.Task.Run(() => SendForReplyAsync(request));
+        Interlocked.Increment(ref _inFlight);
+        try
+        {
+            return await System.Threading.Tasks.Task.Run(() => SendForReplyAsync(request));
+        }
+        finally
+        {
+            Interlocked.Decrement(ref _inFlight);
+        }
+    }
+
+    /// <summary>How many requests are on their way: sent on a worker and not yet answered, failed or
+    /// handed to their callback. Any thread.</summary>
+    public static int RequestsInFlight => Volatile.Read(ref _inFlight);
+
+    // Runs a request on a worker thread, counted in RequestsInFlight from this call until it has ended.
+    private static void Send(Func<System.Threading.Tasks.Task> request)
+    {
+        Interlocked.Increment(ref _inFlight);
+        _ = System.Threading.Tasks.Task.Run(async () =>
+        {
+            try
+            {
+                await request().ConfigureAwait(false);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref _inFlight);
+            }
+        });
     }
 
     private static async Task<HttpBytesReply> SendForReplyAsync(HttpRequestMessage request)

@@ -29,6 +29,7 @@ public sealed partial class HttpService : KelmoSingleton<HttpService>
     private static readonly HttpRequestOptionsKey<int> TimeoutKey = new("kelmo.timeout");
     private static HttpMessageHandler? _handler;
     private static HttpClient? _client;
+    private static int _inFlight;
 
     /// <summary>The transport of every request; hosts may route some addresses elsewhere (for example
     /// the maker's service in process). Setting it replaces the shared client.</summary>
@@ -139,7 +140,7 @@ public sealed partial class HttpService : KelmoSingleton<HttpService>
         }
 
         var content = (TrackedContent)request.Content!;
-        _ = System.Threading.Tasks.Task.Run(async () =>
+        Send(async () =>
         {
             try
             {
@@ -215,7 +216,7 @@ public sealed partial class HttpService : KelmoSingleton<HttpService>
     public void AsyncGetHttpResponse(HttpRequestMessage request, HttpResponseCallback callback)
     {
         var url = request.RequestUri?.ToString() ?? string.Empty;
-        _ = System.Threading.Tasks.Task.Run(async () =>
+        Send(async () =>
         {
             try
             {

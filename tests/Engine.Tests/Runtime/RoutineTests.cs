@@ -73,21 +73,14 @@ public sealed class RoutineTests : IDisposable
         var threads = new List<int>();
         var routine = _host.World.StartRoutine(async () =>
         {
-            await Task.Run(() => Thread.Sleep(5));
+            await Task.Run(static () => { });
             threads.Add(Environment.CurrentManagedThreadId);
             await Wait.NextFrame();
             threads.Add(Environment.CurrentManagedThreadId);
         });
 
-        // The worker finishes in real time, so step until it has (bounded by a real-time guard).
-        var guard = System.Diagnostics.Stopwatch.StartNew();
-        while (!routine.IsCompleted && guard.Elapsed < TimeSpan.FromSeconds(10))
-        {
-            _host.Step();
-            Thread.Sleep(1);
-        }
-
-        Assert.True(routine.IsCompleted);
+        // The worker finishes in real time: step until its continuation has come back and run.
+        Assert.True(_host.StepUntil(() => routine.IsCompleted));
         Assert.Equal([mainThread, mainThread], threads);
     }
 

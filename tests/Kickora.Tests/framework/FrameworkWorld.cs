@@ -59,23 +59,16 @@ public sealed class FrameworkWorld : IDisposable
     public bool RunUntil(Func<bool> condition, double timeoutSeconds = 10) =>
         Host.RunUntil(condition, timeoutSeconds);
 
-    /// <summary>Steps frames, sleeping a little between them, until the condition holds or real
-    /// time runs out (work finishing on other threads).</summary>
-    public bool PumpUntil(Func<bool> condition, double realSeconds = 10)
+    /// <summary>Steps frames until the condition holds, waiting between them for work finishing on
+    /// other threads to reach the main thread; false when real time runs out first.</summary>
+    public bool PumpUntil(Func<bool> condition, double realSeconds = 10) => Host.StepUntil(condition, realSeconds);
+
+    /// <summary>Steps until every request sent so far has been answered (or has failed) and its
+    /// callback has run: after it, a request that was sent has reached its server.</summary>
+    public void Quiet()
     {
-        var end = DateTime.UtcNow.AddSeconds(realSeconds);
-        while (!condition())
-        {
-            if (DateTime.UtcNow > end)
-            {
-                return false;
-            }
-
-            Thread.Sleep(5);
-            Step();
-        }
-
-        return true;
+        Assert.True(PumpUntil(static () => HttpService.RequestsInFlight == 0), "a request never ended");
+        RunFrames(2);
     }
 
     /// <summary>Starts an operation with the world's main-thread context current, so that its awaits

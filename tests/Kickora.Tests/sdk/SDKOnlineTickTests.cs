@@ -77,8 +77,7 @@ public sealed class SDKOnlineTickTests
         using var world = SdkWorld.Create();
         Kelmo.Environment.SetValue(DiamondServiceServer.ServerKey, wallet.BaseUrl);
         new StepHarness<SDKOnlineTick>(world).Run();
-        Thread.Sleep(100);
-        world.RunFrames(2);
+        world.Quiet();
         Assert.Empty(wallet.Received);
     }
 }
