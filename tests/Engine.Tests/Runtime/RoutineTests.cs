@@ -85,6 +85,22 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void Work_posted_from_another_thread_wakes_a_waiting_host_and_an_early_signal_is_kept()
+    {
+        var context = _host.World.MainContext;
+        var worker = new Thread(() => context.Post(static _ => { }, null));
+
+        worker.Start();
+        Assert.True(_host.World.WaitForWork(TimeSpan.FromSeconds(10)));
+        worker.Join();
+
+        // Given before anyone waits, the signal is taken by the next wait; then it is spent.
+        _host.World.SignalWork();
+        Assert.True(_host.World.WaitForWork(TimeSpan.Zero));
+        Assert.False(_host.World.WaitForWork(TimeSpan.Zero));
+    }
+
+    [Fact]
     public void A_stopped_routine_never_resumes()
     {
         var resumed = false;

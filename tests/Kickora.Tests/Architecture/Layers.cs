@@ -49,7 +49,7 @@ public static class Layers
         from entry in engine.Uses
         where entry.Key.Namespace == space
         from used in entry.Value
-        where used.Assembly == engine.Assembly && used.Namespace != space && !allowedNamespaces.Contains(used.Namespace)
+        where used.Assembly == engine.Assembly && !IsGenerated(used) && used.Namespace != space && !allowedNamespaces.Contains(used.Namespace)
         select $"{entry.Key} ({space}) uses {used}";
 
     /// <summary>The cycles between engine namespaces, each edge with one type that makes it.</summary>
@@ -58,7 +58,7 @@ public static class Layers
         var edges = new Dictionary<(string From, string To), string>();
         foreach (var (type, used) in engine.Uses)
         {
-            foreach (var target in used.Where(u => u.Assembly == engine.Assembly && u.Namespace != type.Namespace))
+            foreach (var target in used.Where(u => u.Assembly == engine.Assembly && !IsGenerated(u) && u.Namespace != type.Namespace))
             {
                 edges.TryAdd((type.Namespace, target.Namespace), $"{type} uses {target}");
             }
@@ -108,6 +108,9 @@ public static class Layers
             || (t.Assembly == "Engine" && ScreenNamespaces.Any(ns => t.Namespace == ns || t.Namespace.StartsWith(ns + ".", StringComparison.Ordinal)))
             || (uiTypes.Contains(t) && !t.FullName.EndsWith("Properties", StringComparison.Ordinal));
     }
+
+    // The compiler's own helper types (array data, anonymous types) belong to no layer.
+    private static bool IsGenerated(TypeName type) => type.FullName.StartsWith('<');
 
     private static IEnumerable<string> UsersOf(TypeDependencies assembly, Func<TypeName, bool> used) =>
         assembly.Uses.Where(e => e.Value.Any(used)).Select(e => e.Key.FullName).Order(StringComparer.Ordinal).DefaultIfEmpty("(assembly attributes only)");
