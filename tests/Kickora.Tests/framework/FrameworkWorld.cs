@@ -128,6 +128,7 @@ public sealed class FrameworkWorld : IDisposable
     private static void ResetProcessState()
     {
         Prefs.Reset();
+        EngineLog.FilterLogType = LogType.Log;
         AppInfo.ResetCache();
         InternalStorage.ResetPath();
         ExternalStorage.ResetPath();
