@@ -1,6 +1,7 @@
 using Engine.Rendering;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
+using Texture2D = Raylib_cs.Texture2D;
 
 namespace Engine.Raylib;
 

@@ -51,8 +51,7 @@ public static class Resources
 
     /// <summary>A sprite of PNG bytes obtained elsewhere (a download), named <paramref name="name"/>;
     /// none when the bytes are not a PNG image.</summary>
-    public static Sprite? SpriteFromPng(string name, byte[] bytes) =>
-        TryReadPngSize(bytes, out var width, out var height) ? new Sprite(name, bytes, width, height, Color.White) : null;
+    public static Sprite? SpriteFromPng(string name, byte[] bytes) => Texture2D.FromPng(name, bytes)?.ToSprite();
 
     /// <summary>The file of an audio clip, or none when missing.</summary>
     public static string? FindAudio(string path) => Resolve(path, AudioExtensions);

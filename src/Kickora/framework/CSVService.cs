@@ -69,6 +69,10 @@ public sealed class CSVService
         return map;
     }
 
+    /// <summary>A cell text converted to a member type in the invariant culture; text that does not
+    /// convert, or a type the tables never use, raises.</summary>
+    public static object ParseString(string strValue, Type t) => CsvValue.Parse(strValue, t);
+
     /// <summary>The cells of one line.</summary>
     public static List<string> parseLine(string line) => CsvLineParser.Parse(line);
 

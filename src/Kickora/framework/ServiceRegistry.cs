@@ -1,4 +1,5 @@
 using Engine.Platform;
+using Engine.Runtime;
 
 namespace Kelmo;
 
@@ -16,12 +17,13 @@ public static class ServiceRegistry
     private static readonly List<Action> _resets = [];
 
     // What the engine layer keeps for the process: the open preference store, the device id and the
-    // sprite cache, all read again from the current folders on next use.
+    // sprite cache, all read again from the current folders on next use, and the log filter.
     static ServiceRegistry()
     {
         _resets.Add(Prefs.Reset);
         _resets.Add(AppInfo.ResetCache);
         _resets.Add(Resources.ClearCache);
+        _resets.Add(static () => EngineLog.FilterLogType = LogType.Log);
     }
 
     /// <summary>The object of class <typeparamref name="T"/>, made by <paramref name="make"/> on first

@@ -14,7 +14,7 @@ public static class MakerServiceHook
 {
     /// <summary>The environment keys of the maker's server base addresses.</summary>
     public static readonly IReadOnlyList<string> ServerKeys =
-        [MakerServers.CheckServerKey, MakerServers.ContentServerKey, DiamondServiceServer.ServerKey, Logger.UploadServerKey, CloudStorage.ServerKey];
+        [MakerServers.CheckServerKey, MakerServers.ContentServerKey, MakerServers.ProfileServerKey, DiamondServiceServer.ServerKey, Logger.UploadServerKey, CloudStorage.ServerKey];
 
     [StartupHook]
     public static void InitOnRuntime()

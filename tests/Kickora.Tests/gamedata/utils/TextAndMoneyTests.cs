@@ -10,10 +10,16 @@ public class TextAndMoneyTests
     [InlineData(100000, "10W")]
     [InlineData(123456, "12W")]
     [InlineData(-250000.7, "-250000")]
+    [InlineData(-0.5, "0")]
+    [InlineData(-0.999, "0")]
+    [InlineData(-0.0, "0")]
+    [InlineData(-1.5, "-1")]
+    [InlineData(0.7, "0")]
     public void Money_is_whole_below_100000_and_in_ten_thousands_above(double money, string expected)
     {
         using var assets = TableAssets.WithLanguageTable("3099,yi,Y\n3100,wan,W\n");
         Assert.Equal(expected, StringUtil.MoneyToString(money));
+        Assert.Equal(expected, StringUtil.MoneyToString2(money));
     }
 
     [Theory]
