@@ -80,8 +80,15 @@ public static class RaylibHost
     {
         var frames = 0;
         var minimized = false;
-        while (!WindowShouldClose() && !world.QuitRequested)
+        while (!world.QuitRequested)
         {
+            // The window's close button is the back key: it closes what the back key closes, and
+            // quits only when nothing on screen took it.
+            if (WindowShouldClose() && !UiSystem.For(world).Input.PressBack())
+            {
+                break;
+            }
+
             var nowMinimized = IsWindowMinimized();
             if (nowMinimized != minimized)
             {

@@ -1,8 +1,7 @@
 namespace Kickora;
 
 /// <summary>The input of the confirmation dialog "SecondaryConfirmationUI".</summary>
-/// <remarks>Becomes a window properties record once the screen system stands.</remarks>
-public sealed class SecondaryConfirmationProperties
+public sealed class SecondaryConfirmationProperties : PanelProperties
 {
     /// <summary>A confirmation titled with language text 3057, without a cancel action.</summary>
     public SecondaryConfirmationProperties(string description, Action? confirmAction, Type type)

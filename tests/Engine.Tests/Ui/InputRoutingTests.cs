@@ -1,3 +1,4 @@
+using Engine.Testing;
 using System.Numerics;
 using Engine.Rendering;
 using Engine.Runtime;
@@ -7,7 +8,7 @@ namespace Engine.Tests.Ui;
 
 public sealed class InputRoutingTests : IDisposable
 {
-    private readonly UiTestScreen _screen = new();
+    private readonly UiHarness _screen = new();
     private readonly List<string> _clicks = [];
 
     public void Dispose() => _screen.Dispose();

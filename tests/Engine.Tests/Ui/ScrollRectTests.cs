@@ -1,3 +1,4 @@
+using Engine.Testing;
 using System.Numerics;
 using Engine.Runtime;
 using Engine.Ui;
@@ -6,7 +7,7 @@ namespace Engine.Tests.Ui;
 
 public sealed class ScrollRectTests : IDisposable
 {
-    private readonly UiTestScreen _screen = new();
+    private readonly UiHarness _screen = new();
     private readonly ScrollRect _scroll;
     private readonly RectTransform _content;
 

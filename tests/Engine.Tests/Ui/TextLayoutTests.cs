@@ -1,3 +1,4 @@
+using Engine.Testing;
 using System.Numerics;
 using Engine.Rendering;
 using Engine.Runtime;
@@ -9,7 +10,7 @@ namespace Engine.Tests.Ui;
 /// third, lines 1.25 em apart.</summary>
 public sealed class TextLayoutTests : IDisposable
 {
-    private readonly UiTestScreen _screen = new();
+    private readonly UiHarness _screen = new();
 
     public void Dispose() => _screen.Dispose();
 
