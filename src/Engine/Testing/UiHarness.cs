@@ -76,10 +76,10 @@ public sealed class UiHarness : IDisposable
     public void Wait(double seconds, double frame = HeadlessHost.DefaultFrameSeconds)
     {
         Note($"wait {seconds:0.###} s");
-        var end = Host.Clock.Now + seconds - 1e-9;
-        while (Host.Clock.Now < end)
+        var end = Host.Clock.Now + seconds;
+        while (end - Host.Clock.Now > 1e-9)
         {
-            Host.Step(Math.Min(frame, Math.Max(end - Host.Clock.Now, 1e-6)));
+            Host.Step(Math.Min(frame, end - Host.Clock.Now));
         }
     }
 

@@ -1,6 +1,6 @@
-using Engine.Testing;
 using System.Numerics;
 using Engine.Rendering;
+using Engine.Testing;
 using Engine.Ui;
 
 namespace Engine.Tests.Ui;

@@ -1,6 +1,6 @@
-using Engine.Testing;
 using System.Numerics;
 using Engine.Runtime;
+using Engine.Testing;
 using Engine.Ui;
 
 namespace Engine.Tests.Ui;

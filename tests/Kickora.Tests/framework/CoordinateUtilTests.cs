@@ -1,5 +1,5 @@
-using Engine.Testing;
 using System.Numerics;
+using Engine.Testing;
 using Kelmo;
 using Kickora.Tests.TestSupport;
 

@@ -1,5 +1,5 @@
-using Engine.Testing;
 using Engine.Runtime;
+using Engine.Testing;
 using Engine.Ui;
 using Kelmo;
 using Kickora.Tests.TestSupport;

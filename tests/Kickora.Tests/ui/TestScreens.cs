@@ -70,7 +70,7 @@ public sealed class LabelWindowProperties(string label) : WindowProperties
     public string Label { get; } = label;
 }
 
-/// <summary>A window that journals its hooks; its template flags are set before it is made.</summary>
+/// <summary>A window that journals its hooks, a small card at the top; its template flags are set before it is made.</summary>
 public sealed class JournalWindow : AWindowController<LabelWindowProperties>, IJournalScreen
 {
     public List<string> Journal { get; } = [];
@@ -85,7 +85,7 @@ public sealed class JournalWindow : AWindowController<LabelWindowProperties>, IJ
 
     protected override void Build()
     {
-        Object.Fill();
+        Object.Place(AnchorPreset.Top, new Vector2(0, -60), new Vector2(300, 100));
         Object.AddComponent(new Image());
         Properties = new LabelWindowProperties("template") { IsPopup = Popup, HideOnForegroundLost = HideWhenBehind, WindowQueuePriority = Queue };
         TestTransitions.Add(this, Fade);
