@@ -18,14 +18,14 @@ public sealed class StartupScreen : APanelController
     protected override void Build()
     {
         Object.Fill();
-        Object.AddComponent(new Image { Color = StartupLook.Background });
-        Object.Child("Title", AnchorPreset.StretchTop, new Vector2(0, -330), new Vector2(-80, 140))
-            .With(new Text { Value = AppInfo.ProductName, FontSize = 96, Bold = true, Alignment = Alignment.MiddleCenter });
-        Object.Child("Rule", AnchorPreset.StretchTop, new Vector2(0, -534), new Vector2(0, 8)).With(new Image { Color = StartupLook.Accent });
-        _counter = new Text { FontSize = 36, Alignment = Alignment.MiddleCenter, Color = StartupLook.Secondary };
-        Object.Child("Frame", AnchorPreset.StretchTop, new Vector2(0, -620), new Vector2(-80, 60)).With(_counter);
-        _status = new Text { FontSize = 32, Alignment = Alignment.MiddleCenter, Color = StartupLook.Muted };
-        Object.Child("Status", AnchorPreset.StretchTop, new Vector2(0, -700), new Vector2(-80, 60)).With(_status);
+        Design.Background(Object);
+        var column = Object.Child("Column", AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.DialogWidth, 0));
+        column.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.L, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
+        column.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        Design.Label(column, AppInfo.ProductName, TextStyle.Display, TextTone.Primary, Alignment.MiddleCenter, "Title");
+        Design.ProgressBar(column, 1f, TextTone.Accent, "Rule");
+        _counter = Design.Label(column, "", TextStyle.Number, TextTone.Secondary, Alignment.MiddleCenter, "Frame");
+        _status = Design.Label(column, "", TextStyle.Body, TextTone.Muted, Alignment.MiddleCenter, "Status");
     }
 
     protected override void Update()

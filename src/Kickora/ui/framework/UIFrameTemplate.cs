@@ -26,7 +26,7 @@ public static class UIFrameTemplate
         var popups = windows.FillChild("PopupLayer");
         var para = popups.AddComponent<WindowParaLayer>();
         var darken = popups.FillChild("Darken");
-        darken.AddComponent(new InputBlocker { Color = FrameLook.Backdrop });
+        darken.AddComponent(new InputBlocker { Color = Palette.Scrim });
         darken.SetActive(false);
         para.DarkenBgObject = darken;
         windowLayer.PriorityParaLayer = para;
