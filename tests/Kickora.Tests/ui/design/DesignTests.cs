@@ -1,14 +1,14 @@
 using System.Numerics;
 using Engine.Runtime;
+using Engine.Testing;
 using Engine.Ui;
-using Kickora.Tests.TestSupport;
 
 namespace Kickora.Tests.ui.design;
 
 /// <summary>The design system's pieces driven headless: what a player presses and what each piece then shows.</summary>
 public sealed class DesignTests : IDisposable
 {
-    private readonly UiCanvas _ui = new();
+    private readonly UiHarness _ui = new();
 
     public void Dispose() => _ui.Dispose();
 
