@@ -16,7 +16,7 @@ public sealed class TipsUI : AWindowController<TipProperties>
 {
     private const float Rise = 130f;
     private const float FadedAlpha = 0.3f;
-    private Vector3 _initialPos;
+    private Vector2 _initialPos;
     private Image _background = null!;
     private CanvasGroup _tipGroup = null!;
     private Sequence? _sequence;
@@ -53,12 +53,12 @@ public sealed class TipsUI : AWindowController<TipProperties>
         }
     }
 
-    protected override void OnCreate() => _initialPos = Object.Rect.LocalPosition;
+    protected override void OnCreate() => _initialPos = Object.Rect.AnchoredPosition;
 
     protected override void OnPropertiesSet()
     {
         _sequence?.Kill();
-        Object.Rect.LocalPosition = _initialPos;
+        Object.Rect.AnchoredPosition = _initialPos;
         messageText1.Alpha = 1f;
         _background.Alpha = 1f;
         var tip = Properties!;
