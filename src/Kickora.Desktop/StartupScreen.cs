@@ -28,7 +28,11 @@ public sealed class StartupScreen : APanelController
         _status = Design.Label(column, "", TextStyle.Body, TextTone.Muted, Alignment.MiddleCenter, "Status");
     }
 
-    protected override void Update()
+    protected override void OnPropertiesSet() => Refresh();
+
+    protected override void Update() => Refresh();
+
+    private void Refresh()
     {
         _road ??= World.FindObjectOfType<StartupRoad>();
         _counter!.Value = "frame " + World.Time.FrameCount.ToString(CultureInfo.InvariantCulture);

@@ -1,3 +1,4 @@
+using Engine.Platform;
 using Engine.Ui;
 
 namespace Kickora;
@@ -15,6 +16,20 @@ internal static class DialogLook
         dialog.Scrim.Enabled = false;
         screen.AnimIn = screen.Object.AddComponent(new PopWindowFX());
         screen.AnimOut = screen.Object.AddComponent(new FadeOutTransition());
+        if (dialog.Close is { Icon: { } icon } close && !Resources.SpriteExists(DesignIcons.Close))
+        {
+            // TODO: drop this once the design system ships its icon art; until then a drawn cross, not a placeholder square.
+            icon.Object.SetActive(false);
+            var cross = Design.Label(close.Object, Cross, TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "Cross");
+            cross.Rect.Fill();
+        }
+
         return dialog;
     }
+
+    /// <summary>Gives a dialog's own caption from the language table, or its English text while the table is
+    /// not loaded yet (the start-up's first dialogs come before it).</summary>
+    public static string Caption(LangID id, string english) => Lang.Get(id) is { Length: > 0 } text ? text : english;
+
+    private const string Cross = "×";
 }

@@ -55,12 +55,11 @@ public sealed class NetworkDelayUI : APanelController<NetworkDelayProperties>
         Object.Fill();
         Properties = new NetworkDelayProperties(false, false) { Priority = PanelPriority.Blocker };
         btn = Object.AddComponent(new Image { Color = Palette.Scrim }).Object.AddComponent(new Button { PressedTint = Engine.Rendering.Color.White, DisabledTint = Engine.Rendering.Color.White });
-        var column = Object.Child("Busy", AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.DialogWidth, 0));
-        column.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.L, ChildAlignment = Alignment.MiddleCenter, ControlChildWidth = false, ControlChildHeight = false });
-        column.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
-        circle = SpinnerLook.Build(column);
-        processingTextGo = Design.Label(column, ProcessingCaption, TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "Processing");
-        processingTextGo.Rect.SizeDelta = new Vector2(ComponentSize.DialogWidth, processingTextGo.Rect.SizeDelta.Y);
+        var busy = Object.Child("Busy", AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.DialogWidth, ComponentSize.IconButton));
+        circle = SpinnerLook.Build(busy);
+        processingTextGo = Design.Label(busy, ProcessingCaption, TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "Processing");
+        processingTextGo.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, -Spacing.L), new Vector2(0, Design.LineHeight(TextStyle.Body)));
+        processingTextGo.Rect.Pivot = new Vector2(0.5f, 1f);
         _rotateTween = circle.Rect.RotateTo(-360f, 2f, Ease.Linear).SetRelative().SetLoops(-1).SetAutoKill(false).SetPaused();
     }
 

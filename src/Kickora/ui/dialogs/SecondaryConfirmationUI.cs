@@ -12,6 +12,9 @@ public sealed class SecondaryConfirmationUI : APanelController<SecondaryConfirma
     /// <summary>The confirm buttons' caption.</summary>
     public const string ConfirmCaption = "OK";
 
+    /// <summary>The title while the language table is not loaded (its text 3057).</summary>
+    public const string DefaultTitle = "Notice";
+
     public Text titleText { get; private set; } = null!;
 
     public Text desText { get; private set; } = null!;
@@ -41,10 +44,10 @@ public sealed class SecondaryConfirmationUI : APanelController<SecondaryConfirma
 
     protected override void Build()
     {
-        var dialog = DialogLook.Build(this, Lang.Get(LangID.LangTips), withClose: true);
+        var dialog = DialogLook.Build(this, DialogLook.Caption(LangID.LangTips, DefaultTitle), withClose: true);
         titleText = dialog.Title;
         desText = Design.Paragraph(dialog.Body, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Description");
-        cancelBtn = Design.SecondaryButton(dialog.Buttons, Lang.Get(LangID.CancelDeal), "Cancel");
+        cancelBtn = Design.SecondaryButton(dialog.Buttons, DialogLook.Caption(LangID.CancelDeal, "Cancel"), "Cancel");
         confirmBtn = Design.PrimaryButton(dialog.Buttons, ConfirmCaption, "Confirm");
         confirmBtn2 = Design.PrimaryButton(dialog.Buttons, ConfirmCaption, "ConfirmOnly");
         closeBtn = dialog.Close!;
@@ -59,7 +62,7 @@ public sealed class SecondaryConfirmationUI : APanelController<SecondaryConfirma
         ConfirmState = 0;
         var props = Properties!;
         desText.Value = props.description;
-        titleText.Value = props.title;
+        titleText.Value = props.title.Length > 0 ? props.title : DialogLook.Caption(LangID.LangTips, DefaultTitle);
         var normal = props.type == SecondaryConfirmationProperties.Type.Normal;
         confirmBtn.Object.SetActive(normal);
         cancelBtn.Object.SetActive(normal);

@@ -22,7 +22,7 @@ public sealed class WarningUI : APanelController<WarningUIProperties>
 
     protected override void Build()
     {
-        var dialog = DialogLook.Build(this, Lang.Get(LangID.LangTips), withClose: false);
+        var dialog = DialogLook.Build(this, DialogLook.Caption(LangID.LangTips, SecondaryConfirmationUI.DefaultTitle), withClose: false);
         coachTip = Design.Paragraph(dialog.Body, "The coach career is not part of this game.", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "CoachTip");
         versusTip = Design.Paragraph(dialog.Body, "The versus league is not part of this game.", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "VersusTip");
         confirmBtn = Design.PrimaryButton(dialog.Buttons, SecondaryConfirmationUI.ConfirmCaption, "Confirm");
