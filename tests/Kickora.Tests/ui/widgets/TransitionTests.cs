@@ -117,4 +117,51 @@ public sealed class TransitionTests : IDisposable
         Assert.Equal(1, _done);
         Assert.False(hidden.ActiveSelf);
     }
+
+    [Fact]
+    public void A_simple_fade_out_ends_opaque_and_a_new_run_finishes_the_pending_one_at_once()
+    {
+        var fade = _screen.AddComponent(new SimpleFadeTransition { FadeDuration = 0.3f, FadeOut = true });
+        fade.Animate(_screen, Done);
+        _ui.Wait(0.1, Frame);
+        Assert.InRange(Alpha, 0.4f, 0.9f);
+
+        fade.Animate(_screen, Done);
+        Assert.Equal(1, _done);
+        _ui.Wait(0.4, Frame);
+
+        Assert.Equal(2, _done);
+        Assert.Equal(1f, Alpha);
+    }
+
+    [Fact]
+    public void A_clip_transition_plays_its_state_and_finishes_after_its_length_or_at_once_without_an_animator()
+    {
+        var frames = new List<int>();
+        var animator = _screen.AddComponent(new Engine.Animation.Animator());
+        animator.AddState(new Engine.Animation.FrameAnimationState("Open", 5, 10f, frames.Add, loop: false));
+        var clip = _screen.AddComponent(new LegacyAnimationScreenTransition { Clip = "Open" });
+
+        clip.Animate(_screen, Done);
+        _ui.Wait(0.45, Frame);
+        Assert.Equal(0, _done);
+        _ui.Wait(0.1, Frame);
+        Assert.Equal(1, _done);
+        Assert.Equal(4, frames[^1]);
+
+        var errors = new List<string>();
+        void Record(LogType type, string message, string stack) => errors.Add(message);
+        EngineLog.MessageReceived += Record;
+        try
+        {
+            clip.Animate(_body, Done);
+        }
+        finally
+        {
+            EngineLog.MessageReceived -= Record;
+        }
+
+        Assert.Equal(2, _done);
+        Assert.Contains("[LegacyAnimationScreenTransition] No Animation component in Body", errors);
+    }
 }
