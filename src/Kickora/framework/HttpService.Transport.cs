@@ -100,7 +100,7 @@ public sealed partial class HttpService
             return;
         }
 
-        Send(async () =>
+        Send(request.RequestUri, async () =>
         {
             try
             {
@@ -131,25 +131,26 @@ public sealed partial class HttpService
             return new HttpBytesReply(false, 0, [], HttpBytesReply.FailureKind.ConnectionError, e.Message);
         }
 
-        Interlocked.Increment(ref _inFlight);
+        var host = Count(request.RequestUri, +1);
         try
         {
             return await System.Threading.Tasks.Task.Run(() => SendForReplyAsync(request));
         }
         finally
         {
-            Interlocked.Decrement(ref _inFlight);
+            Count(host, -1);
         }
     }
 
-    /// <summary>How many requests are on their way: sent on a worker and not yet answered, failed or
-    /// handed to their callback. Any thread.</summary>
-    public static int RequestsInFlight => Volatile.Read(ref _inFlight);
+    /// <summary>How many requests to the host and port of <paramref name="address"/> are on their way:
+    /// sent on a worker and not yet answered, failed or handed to their callback. Any thread.</summary>
+    public static int RequestsInFlightTo(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) ? InFlight.GetValueOrDefault(uri.Authority) : 0;
 
-    // Runs a request on a worker thread, counted in RequestsInFlight from this call until it has ended.
-    private static void Send(Func<System.Threading.Tasks.Task> request)
+    // Runs a request on a worker thread, counted from this call until it has ended.
+    private static void Send(Uri? target, Func<System.Threading.Tasks.Task> request)
     {
-        Interlocked.Increment(ref _inFlight);
+        var host = Count(target, +1);
         _ = System.Threading.Tasks.Task.Run(async () =>
         {
             try
@@ -158,9 +159,17 @@ public sealed partial class HttpService
             }
             finally
             {
-                Interlocked.Decrement(ref _inFlight);
+                Count(host, -1);
             }
         });
+    }
+
+    private static string Count(Uri? target, int change) => Count(target?.Authority ?? string.Empty, change);
+
+    private static string Count(string host, int change)
+    {
+        InFlight.AddOrUpdate(host, change, (_, n) => n + change);
+        return host;
     }
 
     private static async Task<HttpBytesReply> SendForReplyAsync(HttpRequestMessage request)

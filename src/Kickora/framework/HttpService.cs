@@ -29,7 +29,9 @@ public sealed partial class HttpService : KelmoSingleton<HttpService>
     private static readonly HttpRequestOptionsKey<int> TimeoutKey = new("kelmo.timeout");
     private static HttpMessageHandler? _handler;
     private static HttpClient? _client;
-    private static int _inFlight;
+
+    // Requests on their way, by host and port (see RequestsInFlightTo).
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, int> InFlight = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>The transport of every request; hosts may route some addresses elsewhere (for example
     /// the maker's service in process). Setting it replaces the shared client.</summary>
@@ -140,7 +142,7 @@ public sealed partial class HttpService : KelmoSingleton<HttpService>
         }
 
         var content = (TrackedContent)request.Content!;
-        Send(async () =>
+        Send(request.RequestUri, async () =>
         {
             try
             {
@@ -216,7 +218,7 @@ public sealed partial class HttpService : KelmoSingleton<HttpService>
     public void AsyncGetHttpResponse(HttpRequestMessage request, HttpResponseCallback callback)
     {
         var url = request.RequestUri?.ToString() ?? string.Empty;
-        Send(async () =>
+        Send(request.RequestUri, async () =>
         {
             try
             {

@@ -63,11 +63,12 @@ public sealed class FrameworkWorld : IDisposable
     /// other threads to reach the main thread; false when real time runs out first.</summary>
     public bool PumpUntil(Func<bool> condition, double realSeconds = 10) => Host.StepUntil(condition, realSeconds);
 
-    /// <summary>Steps until every request sent so far has been answered (or has failed) and its
-    /// callback has run: after it, a request that was sent has reached its server.</summary>
-    public void Quiet()
+    /// <summary>Steps until every request sent so far to the server at <paramref name="baseUrl"/> has
+    /// been answered (or has failed) and its callback has run: after it, a request that was sent there
+    /// has arrived.</summary>
+    public void Quiet(string baseUrl)
     {
-        Assert.True(PumpUntil(static () => HttpService.RequestsInFlight == 0), "a request never ended");
+        Assert.True(PumpUntil(() => HttpService.RequestsInFlightTo(baseUrl) == 0), "a request to " + baseUrl + " never ended");
         RunFrames(2);
     }
 

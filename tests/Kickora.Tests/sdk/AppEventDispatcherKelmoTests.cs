@@ -22,7 +22,7 @@ public sealed class AppEventDispatcherKelmoTests
     private static List<JsonObject> Bodies(MakerTestServer server, FrameworkWorld world, int expected)
     {
         Assert.True(world.PumpUntil(() => server.To(AppEventDispatcherKelmo.Path).Length >= expected));
-        world.Quiet();
+        world.Quiet(server.BaseUrl);
         return server.To(AppEventDispatcherKelmo.Path).Select(r => JsonNode.Parse(MakerEnvelope.OpenJson(r.Body))!.AsObject()).ToList();
     }
 
@@ -148,7 +148,7 @@ public sealed class AppEventDispatcherKelmoTests
             AppEventManager.Instance.StagePass(5, 0f, 0);
             Assert.True(world.PumpUntil(() => world.Messages(Engine.Runtime.LogType.Log).Contains("Request Responsed")));
             world.Step(30);
-            world.Quiet();
+            world.Quiet(server.BaseUrl);
 
             var sent = Assert.Single(server.To(AppEventDispatcherKelmo.Path));
             Assert.Equal(5, JsonNode.Parse(MakerEnvelope.OpenJson(sent.Body))!["stage_id"]!.GetValue<int>());

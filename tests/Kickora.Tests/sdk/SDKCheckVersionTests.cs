@@ -119,7 +119,7 @@ public sealed class SDKCheckVersionTests
                 // A later failure on the same installation does not upload again.
                 clock = clock.AddMinutes(1);
                 new StepHarness<SDKCheckVersion>(world).Run();
-                world.Quiet();
+                world.Quiet(upload.BaseUrl);
                 Assert.Single(upload.Requests);
                 Assert.Contains(world.Messages(LogType.Error), m => m.StartsWith("Get Version Failed: ", StringComparison.Ordinal));
             }

@@ -77,7 +77,7 @@ public sealed class SDKOnlineTickTests
         using var world = SdkWorld.Create();
         Kelmo.Environment.SetValue(DiamondServiceServer.ServerKey, wallet.BaseUrl);
         new StepHarness<SDKOnlineTick>(world).Run();
-        world.Quiet();
+        world.Quiet(wallet.BaseUrl);
         Assert.Empty(wallet.Received);
     }
 }
