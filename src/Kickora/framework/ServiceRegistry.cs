@@ -61,18 +61,6 @@ public static class ServiceRegistry
         }
     }
 
-    /// <summary>Forgets the object of class <typeparamref name="T"/> when it is still <paramref name="value"/>.</summary>
-    public static void Unregister<T>(T value) where T : class
-    {
-        lock (_lock)
-        {
-            if (ReferenceEquals(Slot<T>.Value, value))
-            {
-                Slot<T>.Value = null;
-            }
-        }
-    }
-
     /// <summary>Adds a reset of process-wide state that <see cref="ResetAll"/> runs (settings and
     /// stand-ins that live in static members rather than in an object).</summary>
     public static void OnReset(Action reset)

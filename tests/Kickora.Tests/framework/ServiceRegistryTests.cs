@@ -63,21 +63,6 @@ public class ServiceRegistryTests
     }
 
     [Fact]
-    public void An_object_that_leaves_does_not_take_a_newer_one_with_it()
-    {
-        var old = new Loose();
-        var newer = new Loose();
-        ServiceRegistry.Register(old);
-        ServiceRegistry.Register(newer);
-
-        ServiceRegistry.Unregister(old);
-        Assert.Same(newer, ServiceRegistry.Find<Loose>());
-
-        ServiceRegistry.Unregister(newer);
-        Assert.Null(ServiceRegistry.Find<Loose>());
-    }
-
-    [Fact]
     public void A_maker_that_throws_leaves_no_object_and_the_next_use_tries_again()
     {
         ServiceRegistry.ResetAll();
