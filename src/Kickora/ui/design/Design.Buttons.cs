@@ -9,7 +9,8 @@ namespace Kickora;
 public static partial class Design
 {
     private static readonly Color PressedTint = new(0.82f, 0.82f, 0.82f);
-    private static readonly Color DisabledTint = new(0.6f, 0.6f, 0.6f, 0.55f);
+    // Disabled controls fade into what lies behind them rather than darken (a darkened accent reads as brown).
+    private static readonly Color DisabledTint = new(1f, 1f, 1f, 0.38f);
 
     /// <summary>The one main action of a view, in the accent colour.</summary>
     public static ButtonView PrimaryButton(SceneObject parent, string text, string name = "PrimaryButton") =>
