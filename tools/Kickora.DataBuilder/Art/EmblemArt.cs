@@ -19,8 +19,8 @@ public static class EmblemArt
     {
         c.Scale(size / 160f);
         var n = Number(icon);
-        var metal = Metals[n % Metals.Length];
-        var glyph = HonourGlyphs[n / Metals.Length % HonourGlyphs.Length];
+        var metal = Metals[Math.Max(0, n - 1) % Metals.Length];
+        var glyph = HonourGlyphs[Math.Max(0, n - 1) / Metals.Length % HonourGlyphs.Length];
         WithShadow(c, 3, 4, k =>
         {
             using var disc = Fill(metal);
@@ -50,12 +50,17 @@ public static class EmblemArt
         Glyphs.Draw(c, glyph, new SKRect(50, 48, 110, 108), metal);
     }
 
-    /// <summary>An achievement: a hexagon coloured by how hard it is, with a symbol for what it asks.</summary>
-    public static void Achievement(SKCanvas c, string script, int level, int size)
+    /// <summary>An achievement: a hexagon coloured by what it is worth (its points), with a symbol for what it asks.</summary>
+    public static void Achievement(SKCanvas c, string script, int points, int size)
     {
         c.Scale(size / 128f);
-        SKColor[] tiers = [Palette.Bronze.ToSk(), Palette.Silver.ToSk(), Palette.Gold.ToSk(), Hex(0xB06CF0)];
-        var tier = tiers[Math.Clamp(level, 1, tiers.Length) - 1];
+        var tier = points switch
+        {
+            <= 10 => Palette.Bronze.ToSk(),
+            <= 20 => Palette.Silver.ToSk(),
+            <= 30 => Palette.Gold.ToSk(),
+            _ => Hex(0xB06CF0),
+        };
         using (var outer = RegularPolygon(64, 64, 60, 6, -90))
         using (var paint = Fill(tier))
         {

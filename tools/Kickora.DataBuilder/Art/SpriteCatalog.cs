@@ -203,8 +203,8 @@ public static class SpriteCatalog
         {
             var icon = row.Text("icon");
             var script = row.Text("script");
-            var level = row.Int("level");
-            yield return new SpriteJob("Achievements", ResPath.ACHIEVEMENT_ICON + icon, 128, 128, c => EmblemArt.Achievement(c, script, level, 128));
+            var points = row.Int("point");
+            yield return new SpriteJob("Achievements", ResPath.ACHIEVEMENT_ICON + icon, 128, 128, c => EmblemArt.Achievement(c, script, points, 128));
         }
 
         foreach (var icon in sources.Distinct("cfg_skillTrain", "icon"))

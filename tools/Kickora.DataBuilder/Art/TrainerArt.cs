@@ -49,7 +49,7 @@ public static class TrainerArt
     {
         var (skin, jacket) = Look(icon);
         c.Scale(width / 256f, height / 320f);
-        c.Translate(0, 30);
+        c.Translate(0, -40);
         c.Scale(2f);
         Bust(c, skin, jacket);
         using var clipboard = Fill(Hex(0xD9C9A8));

@@ -93,7 +93,7 @@ public sealed class DesignTests : IDisposable
     }
 
     [Fact]
-    public void A_disabled_primary_button_ignores_presses_and_an_icon_kind_needs_a_sprite()
+    public void A_disabled_primary_button_ignores_presses_and_looks_muted_until_enabled_again()
     {
         var column = Column();
         var start = Design.PrimaryButton(column, "Start");
@@ -104,6 +104,10 @@ public sealed class DesignTests : IDisposable
         _ui.Click(start.Object);
 
         Assert.Equal(1, presses);
+        Assert.Equal((Palette.SurfaceRaised, Palette.TextDisabled), (start.Background.Color, start.Label!.Color));
+        start.Interactable = true;
+        _ui.Host.Step();
+        Assert.Equal((Palette.Accent, Palette.TextOnAccent), (start.Background.Color, start.Label.Color));
         Assert.Throws<ArgumentException>(() => Design.Button(column, ButtonKind.Icon, "x"));
     }
 
