@@ -352,24 +352,34 @@ public static class Glyphs
 
                 break;
             case Glyph.Car:
+                // A single-seater from the side, nose to the right.
                 using (var body = new SKPath())
                 {
-                    body.MoveTo(6, 62);
-                    body.LineTo(10, 50);
-                    body.LineTo(38, 46);
-                    body.LineTo(48, 32);
-                    body.LineTo(62, 32);
+                    body.MoveTo(14, 60);
+                    body.LineTo(16, 50);
+                    body.LineTo(40, 46);
+                    body.LineTo(48, 38);
+                    body.LineTo(60, 38);
                     body.LineTo(66, 46);
-                    body.LineTo(94, 50);
-                    body.LineTo(94, 62);
+                    body.LineTo(96, 54);
+                    body.LineTo(96, 60);
                     body.Close();
                     c.DrawPath(body, fill);
                 }
 
-                c.DrawRect(4, 40, 8, 14, fill);
-                c.DrawRect(86, 38, 10, 10, fill);
-                c.DrawCircle(24, 66, 12, fill);
-                c.DrawCircle(76, 66, 12, fill);
+                c.DrawRoundRect(new SKRect(4, 30, 12, 58), 2, 2, fill);
+                c.DrawRect(4, 30, 18, 6, fill);
+                c.DrawRect(84, 58, 14, 5, fill);
+                c.DrawCircle(54, 36, 6, fill);
+                using (var rubber = Fill(fill.Color))
+                using (var clear = new SKPaint { BlendMode = SKBlendMode.Clear, IsAntialias = true })
+                {
+                    c.DrawCircle(26, 64, 15, clear);
+                    c.DrawCircle(78, 65, 13, clear);
+                    c.DrawCircle(26, 64, 12, rubber);
+                    c.DrawCircle(78, 65, 10, rubber);
+                }
+
                 break;
             case Glyph.Target:
                 c.DrawCircle(50, 50, 38, line);

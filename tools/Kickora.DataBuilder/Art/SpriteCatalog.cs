@@ -294,7 +294,7 @@ public static class SpriteCatalog
     {
         foreach (var bg in sources.Distinct("cfg_loading_bg", "BG"))
         {
-            yield return new SpriteJob("Loading backgrounds", "Sprites/Loading/" + bg, 360, 640, c => LoadingArt.Scene(c, bg, 360, 640));
+            yield return new SpriteJob("Loading backgrounds", "Sprites/Loading/" + bg, 720, 1280, c => LoadingArt.Scene(c, bg, 720, 1280));
         }
 
         // Standings zones: continental places (level-1 leagues) and promotion through the language lookup,
