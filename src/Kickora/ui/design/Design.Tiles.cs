@@ -28,7 +28,8 @@ public static partial class Design
         return node;
     }
 
-    /// <summary>A card holding a picture by sprite path over a caption (one or two lines, shrunk to fit).</summary>
+    /// <summary>A card holding a picture by sprite path over a caption (one line, or two split by a line break,
+    /// shrunk to fit).</summary>
     public static Image Tile(SceneObject parent, string spritePath, string caption, string name = "Tile")
     {
         var card = Card(parent, name);
@@ -43,7 +44,7 @@ public static partial class Design
         text.Rect.Pivot = new Vector2(0.5f, 0);
         text.Rect.AnchoredPosition = new Vector2(0, Spacing.XS);
         text.Rect.SizeDelta = new Vector2(-2 * Spacing.S, ComponentSize.TileHeight - ComponentSize.TileIcon - 2 * Spacing.M - Spacing.XS);
-        // One line, shrunk to the tile's width: paths have no spaces to wrap at.
+        // Lines break only where the caption says, shrunk to the tile's width (paths have no spaces to wrap at).
         text.Wrap = TextWrap.Overflow;
         text.BestFit = true;
         text.MinSize = 12;

@@ -54,7 +54,9 @@ public sealed partial class DesignGallery
                     var grid = Design.TileGrid(page, Columns);
                     foreach (var path in paths)
                     {
-                        Design.Tile(grid, path, path["Sprites/".Length..], path);
+                        // The folder over the name, so long paths stay readable in a narrow tile.
+                        var cut = path.LastIndexOf('/') + 1;
+                        Design.Tile(grid, path, path["Sprites/".Length..cut] + "\n" + path[cut..], path);
                     }
                 }
             });
