@@ -14,14 +14,9 @@ public static class FlagArt
 
     private static readonly SKColor Red = Hex(0xD52B1E);
     private static readonly SKColor White = Hex(0xFFFFFF);
-    private static readonly SKColor Blue = Hex(0x0A3A8C);
     private static readonly SKColor Navy = Hex(0x012169);
     private static readonly SKColor Green = Hex(0x009246);
-    private static readonly SKColor Yellow = Hex(0xFFCD00);
     private static readonly SKColor Black = Hex(0x111111);
-
-    /// <summary>Every country code the flags know.</summary>
-    public static IReadOnlyCollection<string> Codes => Painters.Keys;
 
     /// <summary>The flag of a country, filling a <paramref name="width"/> x <paramref name="height"/> picture.</summary>
     public static void Flag(SKCanvas c, string code, int width, int height)
