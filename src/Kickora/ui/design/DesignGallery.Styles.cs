@@ -132,4 +132,24 @@ public sealed partial class DesignGallery
         toast.Object.GetComponent<Canvas>()!.OverrideSorting = false;
         toast.Object.Rect.AnchoredPosition = new Vector2(0, Spacing.M);
     }
+
+    private static void BuildListPage(SceneObject page, IReadOnlyList<string> badges)
+    {
+        var content = Design.ScrollColumn(page, "Standings");
+        content.Parent!.AddComponent(new LayoutElement { PreferredHeight = PageRoom });
+        for (var i = 0; i < 16; i++)
+        {
+            var badge = badges.Count > 0 ? badges[(i + 1) % badges.Count] : null;
+            var row = Design.ListRow(content, $"Driver {i + 1}", $"{25 - i} points · best P{i % 3 + 1}", badge, "Row" + (i + 1));
+            if (i < 3)
+            {
+                Design.Badge(row.Trailing, "P" + (i + 1), i == 0 ? BadgeTone.Warning : BadgeTone.Neutral);
+            }
+            else
+            {
+                Design.Label(row.Trailing, (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), TextStyle.Number, TextTone.Secondary, Alignment.MiddleRight)
+                    .Rect.SizeDelta = new Vector2(60, 40);
+            }
+        }
+    }
 }

@@ -85,6 +85,8 @@ public sealed partial class DesignGallery : Component
         AddPage(body, "Type scale", BuildTypePage);
         AddPage(body, "Controls", BuildControlsPage);
         AddPage(body, "Surfaces", BuildSurfacesPage);
+        var badges = manifest?.Families.FirstOrDefault(static f => f.Family == "Team badges").Paths ?? [];
+        AddPage(body, "Scrolling list", page => BuildListPage(page, badges));
         if (manifest is null)
         {
             AddPage(body, "Sprites", page => Design.Paragraph(page, "No sprite manifest was found: run the data builder.", TextStyle.Body, TextTone.Danger));

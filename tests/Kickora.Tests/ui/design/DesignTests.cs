@@ -146,6 +146,34 @@ public sealed class DesignTests : IDisposable
         Assert.False(row.Subtitle.Object.ActiveSelf);
     }
 
+    [Fact]
+    public void A_scroll_column_grows_with_its_rows_and_the_wheel_brings_the_lower_ones_up()
+    {
+        var content = Design.ScrollColumn(_ui.Root);
+        var rows = Enumerable.Range(1, 20).Select(i => Design.ListRow(content, "Round " + i)).ToList();
+        var pressed = new List<int>();
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var round = i + 1;
+            rows[i].OnClick.AddListener(() => pressed.Add(round));
+        }
+
+        _ui.Host.Step();
+        var view = content.Parent!;
+        Assert.True(content.Rect.Height > view.Rect.Height);
+
+        _ui.Input.Wheel(_ui.Ui.WindowCenterOf(view.Rect), -3);
+        for (var i = 0; i < 30; i++)
+        {
+            _ui.Host.Step(0.02f);
+        }
+
+        Assert.True(content.Rect.AnchoredY > 0, "the content did not move up");
+        // Round 12 starts below the view's foot until the list has moved.
+        _ui.Click(rows[11].Object);
+        Assert.Equal([12], pressed);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(13)]
