@@ -59,13 +59,15 @@ public sealed partial class DesignGallery
         foreach (var style in Enum.GetValues<TextStyle>())
         {
             var facts = $"{TypeScale.Size(style)}{(TypeScale.IsBold(style) ? " bold" : "")}";
-            var sample = TypeScale.IsTabular(style) ? $"{style} {facts} · 1:23.456" : $"{style} {facts} · Lights out 赛车";
+            var sample = TypeScale.IsTabular(style) ? $"{style} {facts} · 1:23.456" : $"{style} {facts} · Lights out";
             var label = Design.Label(page, sample, style, style == TextStyle.Caption ? TextTone.Secondary : TextTone.Primary, name: style.ToString());
             label.BestFit = true;
             label.MinSize = TypeScale.Size(TextStyle.Caption);
             label.MaxSize = TypeScale.Size(style);
         }
 
+        // Characters the Latin face lacks come from the fallback face.
+        Design.Label(page, "Fallback face: 赛车 · Zürich · 12℃", TextStyle.Body, TextTone.Secondary, name: "Fallback");
         foreach (var tone in new[] { TextTone.Accent, TextTone.Info, TextTone.Success, TextTone.Warning, TextTone.Danger, TextTone.Disabled })
         {
             Design.Label(page, tone + " text", TextStyle.BodyStrong, tone, name: tone + "Tone");
