@@ -33,7 +33,11 @@ public static class Resources
     /// <summary>Whether an image file exists for a sprite path (<see cref="LoadSprite"/> never fails, so ask first when a missing picture matters).</summary>
     public static bool SpriteExists(string path) => Resolve(path, SpriteExtensions.Where(static e => e.Length > 0).ToArray()) is not null;
 
-    /// <summary>A sprite; a path with no image file gives a generated placeholder, never an error.</summary>
+    /// <summary>The start of the warning logged, once per path, when a sprite falls back to its placeholder.</summary>
+    public const string PlaceholderLogPrefix = "Sprite drawn as a placeholder (no image file): ";
+
+    /// <summary>A sprite; a path with no image file gives a generated placeholder, never an error, and
+    /// logs the path the first time it is asked for.</summary>
     public static Sprite LoadSprite(string path)
     {
         lock (Sprites)
@@ -104,6 +108,8 @@ public static class Resources
             EngineLog.Warning("Sprite is not a PNG image: " + path);
         }
 
+        // Read once per path (the sprite is cached), so each missing picture is named once.
+        EngineLog.Warning(PlaceholderLogPrefix + path);
         return new Sprite(path, null, 64, 64, PlaceholderColorFor(path));
     }
 
