@@ -20,7 +20,7 @@ world.RegisterScene(Kickora.DesignGallery.SceneName, _ =>
     Console.WriteLine($"gallery: {gallery.SpritePaths.Count} sprites on {gallery.PageCount} pages, page {gallery.Page + 1} shown");
 });
 // The maker's service answers "local://maker" in process when the environment names it (the default).
-world.AddStartupHooks(Assembly.Load("Kickora"), Assembly.Load("Kickora.MakerService"));
+world.AddStartupHooks(Assembly.Load("Kickora"));
 return RaylibHost.Run(world, new RaylibHostOptions
 {
     Title = "Kickora",

@@ -2,8 +2,8 @@ using System.Text.Json.Nodes;
 using Engine.Runtime;
 using Kelmo;
 using Kelmo.SDK;
-using Kickora.Tests.framework;
-using Kickora.Tests.sdk;
+using Kickora.Tests.Framework;
+using Kickora.Tests.Sdk;
 
 namespace Kickora.MakerService.Tests;
 

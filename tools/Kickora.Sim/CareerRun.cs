@@ -34,7 +34,7 @@ public sealed class CareerRun : IDisposable
 
         Prefs.Reset();
         _host.World.RegisterScene("Sim", FrameworkScene.Build);
-        _host.World.AddStartupHooks(typeof(FrameworkScene).Assembly, typeof(Kickora.MakerService.MakerServiceHook).Assembly);
+        _host.World.AddStartupHooks(typeof(FrameworkScene).Assembly);
         _host.World.LoadScene("Sim");
     }
 

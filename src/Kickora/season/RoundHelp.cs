@@ -1,4 +1,5 @@
 using Engine.Runtime;
+using Kelmo;
 
 namespace Kickora;
 
@@ -6,6 +7,8 @@ namespace Kickora;
 /// the football pairing rules of a round.</summary>
 public static class RoundHelp
 {
+    static RoundHelp() => ServiceRegistry.OnReset(ClearRoundMap);
+
     /// <summary>League id × 100 + season number → the season's round rows in table order.</summary>
     public static Dictionary<int, List<RoundConfig>> RoundMap { get; } = [];
 

@@ -2,7 +2,7 @@ using Engine.Platform;
 using Kelmo;
 using Kickora.Sim;
 using Kickora.Tests.Data;
-using Kickora.Tests.season;
+using Kickora.Tests.Seasons;
 using Kickora.Tests.TestSupport;
 
 namespace Kickora.Tests.Sim;
@@ -28,9 +28,7 @@ public sealed class CareerRunTests
     {
         var folder = Path.Combine(Path.GetTempPath(), "kickora-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
-        Prefs.Reset();
-        Kelmo.Environment.Clear();
-        NeighbourServices.Reset();
+        ServiceRegistry.ResetAll();
         using var random = new SeededRandom(seed);
         try
         {
@@ -41,13 +39,7 @@ public sealed class CareerRunTests
         }
         finally
         {
-            SeasonWorld.ResetWorld();
-            GameManager.ClearAutoSave();
-            ConfigManger.Instance.RemoveAll();
-            var handler = HttpService.Handler;
-            HttpService.Handler = null;
-            handler?.Dispose();
-            Prefs.Reset();
+            ServiceRegistry.ResetAll();
             AppFolders.Reset();
             Directory.Delete(folder, recursive: true);
         }

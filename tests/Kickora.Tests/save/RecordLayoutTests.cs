@@ -1,7 +1,7 @@
 using System.Reflection;
 using MessagePack;
 
-namespace Kickora.Tests.save;
+namespace Kickora.Tests.Save;
 
 /// <summary>Every record: its key count, its defaults, and reading an older (shorter) and a newer
 /// (longer) array of it.</summary>

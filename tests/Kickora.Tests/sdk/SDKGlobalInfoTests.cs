@@ -4,10 +4,10 @@ using Engine.Platform;
 using Engine.Runtime;
 using Kelmo;
 using Kelmo.SDK;
-using Kickora.Tests.framework;
+using Kickora.Tests.Framework;
 using Microsoft.AspNetCore.Http;
 
-namespace Kickora.Tests.sdk;
+namespace Kickora.Tests.Sdk;
 
 public sealed class SDKGlobalInfoTests
 {
