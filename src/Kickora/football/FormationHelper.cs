@@ -61,6 +61,20 @@ public static partial class FormationHelper
         }
 
         club.SetCoachModelFormationId(_formationCfg?.CoachFormationId ?? 0);
+        MarkNotPicked(club);
+    }
+
+    // Asking who may play leaves 0 ("may play") on everyone able; whoever was able but did not take
+    // the field was left out by choice, which his messages and the late-night training offer read.
+    private static void MarkNotPicked(IMakeFormationBattleClub club)
+    {
+        foreach (var player in club.Players)
+        {
+            if (player.state == BattlePlayerState.NOT_PLAYING && player.NotPlayReason == 0)
+            {
+                player.NotPlayReason = Reason.NotPlayCompete;
+            }
+        }
     }
 
     /// <summary>The positions whose players may fill a formation position its own players cannot, in order.</summary>
