@@ -50,13 +50,13 @@ public static partial class BattleMessageHelp
     /// <summary>
     /// A ban message when the user's record holds a ban for the kind of match just played: type 2
     /// when he was sent off in it, else 1. The count is read per match kind, so a league ban is not
-    /// reported again after every cup match.
+    /// reported again after every cup match. Returns the message sent, or none.
     /// </summary>
-    public static void MakeBanMessage(BattlePlayer? userPlayer, string opponentClubName, int battleType)
+    public static BanMessage? MakeBanMessage(BattlePlayer? userPlayer, string opponentClubName, int battleType)
     {
         if (userPlayer is null || User.Instance.Model is not { } model || User.Instance.MessageManager is not { } inbox)
         {
-            return;
+            return null;
         }
 
         var bans = battleType switch
@@ -65,11 +65,15 @@ public static partial class BattleMessageHelp
             BattleType.WORLD_CUP => model.WCLRedCardBanCount,
             _ => model.RedCardBanCount,
         };
-        if (bans > 0)
+        if (bans <= 0)
         {
-            var type = userPlayer.HaveRedCard() ? BanMessageBanType.RED_CARD : BanMessageBanType.YELLOW_CARD;
-            inbox.AddMessage(new BanMessage(opponentClubName, type, userPlayer.yellowCard));
+            return null;
         }
+
+        var type = userPlayer.HaveRedCard() ? BanMessageBanType.RED_CARD : BanMessageBanType.YELLOW_CARD;
+        var message = new BanMessage(opponentClubName, type, userPlayer.yellowCard);
+        inbox.AddMessage(message);
+        return message;
     }
 
     public static void MakeHurtMessage(BattlePlayer? userPlayer, string opponentClubName)
