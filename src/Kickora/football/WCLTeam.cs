@@ -7,4 +7,10 @@ public class WCLTeam(ClubBase team)
     public ClubBase Team { get; } = team;
 
     public int TeamId => Team.Id;
+
+    /// <summary>The user plays for this team.</summary>
+    public bool UserIn { get; private set; }
+
+    /// <summary>The user joins the squad.</summary>
+    public virtual void AddUser() => UserIn = true;
 }
