@@ -7,17 +7,22 @@ using static Raylib_cs.Raylib;
 namespace Engine.Raylib;
 
 /// <summary>
-/// The UI font: measures read from the TrueType file, and glyph atlases rasterised by Raylib at the
-/// pixel sizes texts are drawn at (on a ladder of sizes about a tenth apart, so that animated scales
-/// do not rasterise every frame), holding only the characters of <see cref="GlyphSet"/>. An atlas is
-/// rebuilt when the set has grown since it was made.
+/// The UI font: the Latin face (regular and bold cuts) with the CJK face as the fallback for what it
+/// lacks (see <see cref="FontFaces"/>). Measures are read from the font files, and glyph atlases are
+/// rasterised by Raylib per face at the pixel sizes texts are drawn at (on a ladder of sizes about a
+/// tenth apart, so that animated scales do not rasterise every frame), holding only the characters of
+/// <see cref="GlyphSet"/> that the face draws. An atlas is rebuilt when the set has grown since it was made.
 /// </summary>
 internal sealed unsafe class RaylibFonts : IDisposable
 {
-    /// <summary>The shipped font, under the assets folder.</summary>
-    public const string FontFile = "fonts/WenQuanYiMicroHei.ttf";
+    /// <summary>The shipped faces, under the assets folder.</summary>
+    public const string RegularFile = "fonts/Inter-Regular.otf";
 
-    private const int MaxAtlases = 12;
+    public const string BoldFile = "fonts/Inter-Bold.otf";
+
+    public const string FallbackFile = "fonts/WenQuanYiMicroHei.ttf";
+
+    private const int MaxAtlases = 24;
 
     /// <summary>Characters the font maps to a blank glyph, drawn as the characters they stand for.</summary>
     internal static readonly IReadOnlyDictionary<int, string> Substitutes = new Dictionary<int, string>
@@ -26,19 +31,20 @@ internal sealed unsafe class RaylibFonts : IDisposable
         [0x2109] = "°F",
     };
 
-    private readonly byte[] _file;
-    private readonly Dictionary<int, Atlas> _atlases = [];
+    private readonly FaceFile?[] _files;
+    private readonly Dictionary<(FontFace Face, int Pixels), Atlas> _atlases = [];
     private long _useCounter;
 
-    private RaylibFonts(byte[] file, TrueTypeMetrics metrics)
+    private RaylibFonts(FaceFile?[] files, FontFaces metrics)
     {
-        _file = file;
+        _files = files;
         Metrics = metrics;
     }
 
-    public TrueTypeMetrics Metrics { get; }
+    public FontFaces Metrics { get; }
 
-    /// <summary>The font from the assets folder, or none (logged) when it is missing or unreadable.</summary>
+    /// <summary>The faces from the assets folder, or none (logged) when no face can be read. A missing face is
+    /// logged and done without: no Latin face draws everything in the fallback, no bold cut thickens.</summary>
     public static RaylibFonts? Load()
     {
         foreach (var parts in Substitutes.Values)
@@ -46,15 +52,31 @@ internal sealed unsafe class RaylibFonts : IDisposable
             GlyphSet.Add(parts);
         }
 
-        var path = Path.Combine(AppFolders.AssetsPath, FontFile);
+        var regular = ReadFace(RegularFile);
+        var bold = regular is null ? null : ReadFace(BoldFile);
+        var fallback = ReadFace(FallbackFile);
+        if (regular is null && fallback is null)
+        {
+            Runtime.EngineLog.Warning("No UI font could be read; texts use the built-in font");
+            return null;
+        }
+
+        FaceFile?[] files = regular is null ? [fallback, null, null] : [regular, bold, fallback];
+        var metrics = new FontFaces(files[0]!.Metrics, files[1]?.Metrics, files[2]?.Metrics);
+        return new RaylibFonts(files, metrics);
+    }
+
+    private static FaceFile? ReadFace(string file)
+    {
+        var path = Path.Combine(AppFolders.AssetsPath, file);
         try
         {
             var bytes = File.ReadAllBytes(path);
-            return new RaylibFonts(bytes, TrueTypeMetrics.Read(bytes));
+            return new FaceFile(bytes, Path.GetExtension(file).ToLowerInvariant(), TrueTypeMetrics.Read(bytes));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            Runtime.EngineLog.Warning($"UI font not loaded ({path}): {e.Message}; texts use the built-in font");
+            Runtime.EngineLog.Warning($"UI font face not loaded ({path}): {e.Message}");
             return null;
         }
     }
@@ -83,7 +105,8 @@ internal sealed unsafe class RaylibFonts : IDisposable
                 continue;
             }
 
-            var atlas = Get(Bucket(g.Size * pixelsPerUnit));
+            var face = Metrics.FaceFor(g.Codepoint, g.Bold);
+            var atlas = Get(face, Bucket(g.Size * pixelsPerUnit));
             if (!atlas.Index.TryGetValue(g.Codepoint, out var index))
             {
                 if (Substitutes.TryGetValue(g.Codepoint, out var parts))
@@ -108,9 +131,9 @@ internal sealed unsafe class RaylibFonts : IDisposable
             // Room for the rest of the text (twice over for bold copies) in one draw call.
             batch.Ensure(texture.Id, 2 * (glyphs.Length - i));
             batch.Quad(toWindow, min, max, uvMin, uvMax, color);
-            if (g.Bold)
+            if (g.Bold && Metrics.IsSynthesizedBold(face))
             {
-                // No bold face ships: a second copy a little to the right thickens the strokes.
+                // No bold cut of this face: a second copy a little to the right thickens the strokes.
                 var shift = new Vector2(g.Size / 24f, 0);
                 batch.Quad(toWindow, min + shift, max + shift, uvMin, uvMax, color);
             }
@@ -197,9 +220,10 @@ internal sealed unsafe class RaylibFonts : IDisposable
         Rlgl.Vertex2f(p.X, p.Y);
     }
 
-    private Atlas Get(int pixels)
+    private Atlas Get(FontFace face, int pixels)
     {
-        if (_atlases.TryGetValue(pixels, out var atlas) && atlas.Version == GlyphSet.Version)
+        var key = (face, pixels);
+        if (_atlases.TryGetValue(key, out var atlas) && atlas.Version == GlyphSet.Version)
         {
             atlas.LastUse = ++_useCounter;
             return atlas;
@@ -208,25 +232,29 @@ internal sealed unsafe class RaylibFonts : IDisposable
         if (atlas is not null)
         {
             UnloadFont(atlas.Font);
-            _atlases.Remove(pixels);
+            _atlases.Remove(key);
         }
         else if (_atlases.Count >= MaxAtlases)
         {
-            var oldest = _atlases.Values.MinBy(a => a.LastUse)!;
-            UnloadFont(oldest.Font);
-            _atlases.Remove(oldest.Pixels);
+            var oldest = _atlases.MinBy(a => a.Value.LastUse);
+            UnloadFont(oldest.Value.Font);
+            _atlases.Remove(oldest.Key);
         }
 
-        atlas = Build(pixels);
-        _atlases[pixels] = atlas;
+        atlas = Build(face, pixels);
+        _atlases[key] = atlas;
         return atlas;
     }
 
-    private Atlas Build(int pixels)
+    private Atlas Build(FontFace face, int pixels)
     {
         var version = GlyphSet.Version;
-        var codepoints = GlyphSet.ToArray().Where(Metrics.HasOutline).Append(' ').Distinct().ToArray();
-        var font = LoadFontFromMemory(".ttf", _file, pixels, codepoints, codepoints.Length);
+        var file = _files[(int)face]!;
+        var bold = face == FontFace.Bold;
+        var codepoints = GlyphSet.ToArray()
+            .Where(c => Metrics.FaceFor(c, bold) == face && file.Metrics.HasOutline(c))
+            .Append(' ').Distinct().ToArray();
+        var font = LoadFontFromMemory(file.Extension, file.Bytes, pixels, codepoints, codepoints.Length);
         SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         var index = new Dictionary<int, int>(font.GlyphCount);
         for (var i = 0; i < font.GlyphCount; i++)
@@ -234,7 +262,7 @@ internal sealed unsafe class RaylibFonts : IDisposable
             index[font.Glyphs[i].Value] = i;
         }
 
-        return new Atlas(pixels, font, index, version) { LastUse = ++_useCounter };
+        return new Atlas(font, index, version) { LastUse = ++_useCounter };
     }
 
     public void Dispose()
@@ -247,10 +275,10 @@ internal sealed unsafe class RaylibFonts : IDisposable
         _atlases.Clear();
     }
 
-    private sealed class Atlas(int pixels, Font font, Dictionary<int, int> index, int version)
-    {
-        public int Pixels { get; } = pixels;
+    private sealed record FaceFile(byte[] Bytes, string Extension, TrueTypeMetrics Metrics);
 
+    private sealed class Atlas(Font font, Dictionary<int, int> index, int version)
+    {
         public Font Font { get; } = font;
 
         public Dictionary<int, int> Index { get; } = index;

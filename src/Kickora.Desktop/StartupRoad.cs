@@ -25,8 +25,8 @@ public sealed class StartupRoad : Component
         }
 
         Status = "Starting services";
-        // The road stops where it needs a screen, and none is built yet: say which one.
-        _screenAsked = args => Status = args is [string screen, ..] ? "Waiting for the " + screen + " screen" : Status;
+        // The road stops where it needs a screen that is not built yet: say which one.
+        _screenAsked = args => Status = args is [string screen, ..] && BootScene.Screens.IsPlaceholder(screen) ? "Waiting for the " + screen + " screen" : Status;
         EventManager.Instance?.Register(EventNames.UIOpenPanel, _screenAsked);
         chain.Init(LoadGame, () => Status = "Start-up failed (110)");
     }

@@ -3,7 +3,7 @@ using System.Buffers.Binary;
 namespace Engine.Rendering;
 
 /// <summary>
-/// Character measures read straight from a TrueType file (its cmap, hhea, hmtx and head tables), so
+/// Character measures read straight from a TrueType or OpenType file (its cmap, hhea, hmtx and outline tables), so
 /// layout knows every character's advance without rasterising it. A font size is the height from the
 /// font's ascender to its descender, the way the glyph rasteriser scales it.
 /// </summary>
@@ -74,9 +74,15 @@ public sealed class TrueTypeMetrics : IFontMetrics
         }
     }
 
-    /// <summary>Per glyph, whether its outline has any data (from the loca table's offsets).</summary>
+    /// <summary>Per glyph, whether its outline has any data (from the loca table's offsets, or the charstrings
+    /// of an OpenType font with CFF outlines).</summary>
     private static bool[] ReadOutlined(byte[] file, Dictionary<string, (int Offset, int Length)> tables)
     {
+        if (!tables.ContainsKey("glyf") && tables.ContainsKey("CFF "))
+        {
+            return CffOutlines.Read(Table(file, tables, "CFF "));
+        }
+
         var longOffsets = BinaryPrimitives.ReadInt16BigEndian(Table(file, tables, "head")[50..]) == 1;
         var count = BinaryPrimitives.ReadUInt16BigEndian(Table(file, tables, "maxp")[4..]);
         var loca = Table(file, tables, "loca");

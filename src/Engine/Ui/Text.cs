@@ -50,6 +50,9 @@ public sealed class Text : Graphic
 
     public bool Bold { get; set; }
 
+    /// <summary>Gives the digits 0 to 9 one width, so numbers line up in columns and do not jitter as they change.</summary>
+    public bool TabularFigures { get; set; }
+
     /// <summary>The layout as it is drawn now (for the rectangle's current size).</summary>
     public TextLayoutResult CurrentLayout => GetLayout(Rect.Size);
 
@@ -60,10 +63,10 @@ public sealed class Text : Graphic
         {
             var runs = Runs(FontSize);
             var fonts = UiSystem.For(World).Fonts;
-            var unwrapped = TextLayout.Layout(runs, fonts, new TextLayout.Settings(new Vector2(float.PositiveInfinity), TextWrap.Overflow, VerticalOverflow.Overflow, Alignment.UpperLeft, LineSpacing), FontSize);
+            var unwrapped = TextLayout.Layout(runs, fonts, new TextLayout.Settings(new Vector2(float.PositiveInfinity), TextWrap.Overflow, VerticalOverflow.Overflow, Alignment.UpperLeft, LineSpacing, TabularFigures), FontSize);
             var width = Rect.Width;
             var wrapped = Wrap == TextWrap.Wrap && width > 0
-                ? TextLayout.Layout(runs, fonts, new TextLayout.Settings(new Vector2(width, float.PositiveInfinity), TextWrap.Wrap, VerticalOverflow.Overflow, Alignment.UpperLeft, LineSpacing), FontSize)
+                ? TextLayout.Layout(runs, fonts, new TextLayout.Settings(new Vector2(width, float.PositiveInfinity), TextWrap.Wrap, VerticalOverflow.Overflow, Alignment.UpperLeft, LineSpacing, TabularFigures), FontSize)
                 : unwrapped;
             return new Vector2(unwrapped.Size.X, wrapped.Size.Y);
         }
@@ -101,14 +104,14 @@ public sealed class Text : Graphic
     private TextLayoutResult GetLayout(Vector2 box)
     {
         var fonts = UiSystem.For(World).Fonts;
-        var key = new LayoutKey(_text, FontSize, Alignment, Wrap, VerticalOverflow, LineSpacing, BestFit, MinSize, MaxSize, RichTextEnabled, Bold, box, fonts);
+        var key = new LayoutKey(_text, FontSize, Alignment, Wrap, VerticalOverflow, LineSpacing, BestFit, MinSize, MaxSize, RichTextEnabled, Bold, TabularFigures, box, fonts);
         if (_layout is not null && key == _layoutKey)
         {
             return _layout;
         }
 
         _layoutKey = key;
-        var settings = new TextLayout.Settings(box, Wrap, VerticalOverflow, Alignment, LineSpacing);
+        var settings = new TextLayout.Settings(box, Wrap, VerticalOverflow, Alignment, LineSpacing, TabularFigures);
         _layout = BestFit ? FitLayout(fonts, settings) : TextLayout.Layout(Runs(FontSize), fonts, settings, FontSize);
         return _layout;
     }
@@ -196,5 +199,5 @@ public sealed class Text : Graphic
     public override string ToString() => _text;
 
     private readonly record struct LayoutKey(string Text, float Size, Alignment Alignment, TextWrap Wrap, VerticalOverflow Overflow,
-        float LineSpacing, bool BestFit, float Min, float Max, bool Rich, bool Bold, Vector2 Box, IFontMetrics Fonts);
+        float LineSpacing, bool BestFit, float Min, float Max, bool Rich, bool Bold, bool Tabular, Vector2 Box, IFontMetrics Fonts);
 }

@@ -8,8 +8,10 @@ namespace Engine.Ui;
 /// alignment and truncation. Pure arithmetic over the font measures.</summary>
 public static class TextLayout
 {
-    /// <summary>Settings of one layout: box size, wrapping, overflow, alignment and line spacing.</summary>
-    public readonly record struct Settings(Vector2 Box, TextWrap Wrap, VerticalOverflow Overflow, Alignment Alignment, float LineSpacing);
+    /// <summary>Settings of one layout: box size, wrapping, overflow, alignment, line spacing, and whether the
+    /// digits 0 to 9 all take the width of the widest (figures that line up in columns).</summary>
+    public readonly record struct Settings(Vector2 Box, TextWrap Wrap, VerticalOverflow Overflow, Alignment Alignment, float LineSpacing,
+        bool TabularFigures = false);
 
     private struct Item
     {
@@ -17,6 +19,9 @@ public static class TextLayout
         public int Run;
         public int Source;
         public float Advance;
+
+        /// <summary>Shift of the glyph inside its advance (a tabular digit is centred in the widest digit's width).</summary>
+        public float Inset;
     }
 
     public static TextLayoutResult Layout(IReadOnlyList<TextRun> runs, IFontMetrics metrics, in Settings settings, float baseSize)
@@ -28,12 +33,22 @@ public static class TextLayout
             foreach (var rune in runs[r].Text.EnumerateRunes())
             {
                 var cp = rune.Value;
+                var advance = cp == '\n' ? 0 : metrics.Advance(cp, runs[r].Size, runs[r].Bold);
+                var inset = 0f;
+                if (settings.TabularFigures && cp is >= '0' and <= '9')
+                {
+                    var figure = FigureWidth(metrics, runs[r].Size, runs[r].Bold);
+                    inset = (figure - advance) / 2f;
+                    advance = figure;
+                }
+
                 items.Add(new Item
                 {
                     Codepoint = cp,
                     Run = r,
                     Source = source,
-                    Advance = cp == '\n' ? 0 : metrics.Advance(cp, runs[r].Size, runs[r].Bold),
+                    Advance = advance,
+                    Inset = inset,
                 });
                 source += rune.Utf16SequenceLength;
             }
@@ -85,7 +100,7 @@ public static class TextLayout
                     var run = runs[item.Run];
                     // Characters smaller than the line's tallest sit on the same baseline.
                     var drop = lineHeights[l] - metrics.LineHeight(run.Size) * settings.LineSpacing;
-                    glyphs.Add(new GlyphPlacement(item.Codepoint, new Vector2(x, y + drop), run.Size, run.Color, run.Bold));
+                    glyphs.Add(new GlyphPlacement(item.Codepoint, new Vector2(x + item.Inset, y + drop), run.Size, run.Color, run.Bold));
                     sources.Add(item.Source);
                 }
 
@@ -96,6 +111,18 @@ public static class TextLayout
         }
 
         return new TextLayoutResult(glyphs, sources, shown, new Vector2(widest, total), baseSize);
+    }
+
+    /// <summary>The advance of the widest digit at that size and weight.</summary>
+    private static float FigureWidth(IFontMetrics metrics, float size, bool bold)
+    {
+        var widest = 0f;
+        for (var d = '0'; d <= '9'; d++)
+        {
+            widest = MathF.Max(widest, metrics.Advance(d, size, bold));
+        }
+
+        return widest;
     }
 
     /// <summary>Width of a line without its trailing spaces.</summary>

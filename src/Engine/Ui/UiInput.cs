@@ -17,6 +17,7 @@ public sealed class UiInput
 
     private readonly UiSystem _ui;
     private readonly HashSet<object> _blocks = new(ReferenceEqualityComparer.Instance);
+    private readonly List<BackHandler> _backHandlers = [];
     private readonly List<SceneObject> _hovered = [];
     private readonly List<SceneObject> _nextHovered = [];
     private readonly PointerEventData _event = new();
@@ -60,6 +61,39 @@ public sealed class UiInput
     /// <summary>Raised when the back key (Escape) is pressed.</summary>
     public event Action? BackPressed;
 
+    /// <summary>Adds a handler asked when the back key is pressed; handlers are asked newest first until
+    /// one answers true (it took the key). Disposing the result removes it.</summary>
+    public IDisposable AddBackHandler(Func<bool> handler)
+    {
+        ArgumentNullException.ThrowIfNull(handler);
+        var entry = new BackHandler(this, handler);
+        _backHandlers.Add(entry);
+        return entry;
+    }
+
+    /// <summary>Acts as the back key: raises <see cref="BackPressed"/> and asks the back handlers.
+    /// Returns whether a handler took it (the window's close button quits only when none did).</summary>
+    public bool PressBack()
+    {
+        BackPressed?.Invoke();
+        foreach (var entry in Enumerable.Reverse(_backHandlers.ToArray()))
+        {
+            try
+            {
+                if (entry.Handler())
+                {
+                    return true;
+                }
+            }
+            catch (Exception e)
+            {
+                EngineLog.Exception(e, "Back key handler");
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>The graphic under the pointer in the last frame.</summary>
     public Graphic? Hovered { get; private set; }
 
@@ -88,7 +122,7 @@ public sealed class UiInput
         if (source.WasPressed(UiKey.Escape))
         {
             BackKeyDown = true;
-            BackPressed?.Invoke();
+            PressBack();
         }
 
         if (Focused is { } focused)
@@ -316,5 +350,12 @@ public sealed class UiInput
     private sealed class BlockToken(UiInput input) : IDisposable
     {
         public void Dispose() => input._blocks.Remove(this);
+    }
+
+    private sealed class BackHandler(UiInput input, Func<bool> handler) : IDisposable
+    {
+        public Func<bool> Handler { get; } = handler;
+
+        public void Dispose() => input._backHandlers.Remove(this);
     }
 }

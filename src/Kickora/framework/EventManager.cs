@@ -6,7 +6,7 @@ namespace Kelmo;
 /// The event bus, keyed by event name (exact, case-sensitive; the names are in <see cref="EventNames"/>).
 /// A dispatch from any thread only queues the event; handlers run on the main thread at the next
 /// per-frame delivery, in registration order. A handler that throws is logged; the handlers after it
-/// in the same chain miss that event, and delivery goes on with the next event.
+/// in the same chain still hear that event, and delivery goes on with the next event.
 /// </summary>
 public sealed class EventManager : KelmoSingleton<EventManager>
 {
@@ -94,13 +94,17 @@ public sealed class EventManager : KelmoSingleton<EventManager>
                     continue;
                 }
 
-                try
+                // Each handler on its own: one that throws is logged and the handlers after it still hear the event.
+                foreach (var handler in chain.GetInvocationList())
                 {
-                    chain(args);
-                }
-                catch (Exception e)
-                {
-                    EngineLog.Error("Event: " + name + " Catch Exception: " + e.Message + ", StackTrace: " + e.StackTrace);
+                    try
+                    {
+                        ((EventCallback)handler)(args);
+                    }
+                    catch (Exception e)
+                    {
+                        EngineLog.Error("Event: " + name + " Catch Exception: " + e.Message + ", StackTrace: " + e.StackTrace);
+                    }
                 }
             }
         }

@@ -2,8 +2,7 @@ namespace Kickora;
 
 /// <summary>The input of the busy overlay "NetworkDelayUI": whether it shows its processing text and
 /// whether the user may close it.</summary>
-/// <remarks>Becomes a window properties record once the screen system stands.</remarks>
-public sealed class NetworkDelayProperties(bool showProcessingText, bool canClose)
+public sealed class NetworkDelayProperties(bool showProcessingText, bool canClose) : PanelProperties
 {
     public bool showProcessingText { get; } = showProcessingText;
 

@@ -1,8 +1,7 @@
 namespace Kickora;
 
 /// <summary>The input of the confirmation dialog "SecondaryConfirmationUI".</summary>
-/// <remarks>Becomes a window properties record once the screen system stands.</remarks>
-public sealed class SecondaryConfirmationProperties
+public sealed class SecondaryConfirmationProperties : PanelProperties
 {
     /// <summary>A confirmation titled with language text 3057, without a cancel action.</summary>
     public SecondaryConfirmationProperties(string description, Action? confirmAction, Type type)
@@ -16,6 +15,27 @@ public sealed class SecondaryConfirmationProperties
     public SecondaryConfirmationProperties(int descriptionTextId, Action? confirmAction, Type type)
         : this(Lang.Get(descriptionTextId), confirmAction, type)
     {
+    }
+
+    /// <summary>Title and description from the language table.</summary>
+    public SecondaryConfirmationProperties(int titleTextId, int descriptionTextId, Action? confirmAction, Type type)
+        : this(Lang.Get(descriptionTextId), confirmAction, type)
+    {
+        title = Lang.Get(titleTextId);
+    }
+
+    /// <summary>A title from the language table over the given description.</summary>
+    public SecondaryConfirmationProperties(int titleTextId, string description, Action? confirmAction, Type type)
+        : this(description, confirmAction, type)
+    {
+        title = Lang.Get(titleTextId);
+    }
+
+    /// <summary>A title from the language table, the given description, and a cancel action.</summary>
+    public SecondaryConfirmationProperties(int titleTextId, string description, Action? confirmAction, Action? cancelAction, Type type)
+        : this(titleTextId, description, confirmAction, type)
+    {
+        this.cancelAction = cancelAction;
     }
 
     /// <summary>Whether the dialog offers a cancel button.</summary>

@@ -1,8 +1,7 @@
 namespace Kickora;
 
 /// <summary>The input of the shop "ShopUI": the page to open on.</summary>
-/// <remarks>Becomes a panel properties record once the screen system stands.</remarks>
-public sealed class ShopProperties(ShopProperties.Page page)
+public sealed class ShopProperties(ShopProperties.Page page) : PanelProperties
 {
     public enum Page
     {

@@ -1,8 +1,7 @@
 namespace Kickora;
 
 /// <summary>The input of the tip dialog "TipsUI": the message, and a diamond count (0 for a plain message).</summary>
-/// <remarks>Becomes a window properties record once the screen system stands.</remarks>
-public sealed class TipProperties
+public sealed class TipProperties : WindowProperties
 {
     public TipProperties(string message, int diamond = 0)
     {

@@ -1,8 +1,7 @@
 namespace Kickora;
 
 /// <summary>The input of the privacy consent window "UserPrivacyUI": what runs when the user accepts.</summary>
-/// <remarks>Becomes a window properties record once the screen system stands.</remarks>
-public sealed class UserPrivacyUIProperties(Action? confirmAction)
+public sealed class UserPrivacyUIProperties(Action? confirmAction) : WindowProperties
 {
     public Action? confirmAction { get; } = confirmAction;
 }

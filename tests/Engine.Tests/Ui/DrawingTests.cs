@@ -1,13 +1,14 @@
 using System.Numerics;
 using Engine.Rendering;
 using Engine.Runtime;
+using Engine.Testing;
 using Engine.Ui;
 
 namespace Engine.Tests.Ui;
 
 public sealed class DrawingTests : IDisposable
 {
-    private readonly UiTestScreen _screen = new();
+    private readonly UiHarness _screen = new();
     private readonly RecordingRenderer _renderer = new() { ScreenSize = new Vector2(360, 640) };
 
     public DrawingTests() => _screen.Ui.Renderer = _renderer;

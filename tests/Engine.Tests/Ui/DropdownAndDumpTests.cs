@@ -1,13 +1,14 @@
 using System.Numerics;
 using Engine.Rendering;
 using Engine.Runtime;
+using Engine.Testing;
 using Engine.Ui;
 
 namespace Engine.Tests.Ui;
 
 public sealed class DropdownAndDumpTests : IDisposable
 {
-    private readonly UiTestScreen _screen = new();
+    private readonly UiHarness _screen = new();
 
     public void Dispose() => _screen.Dispose();
 

@@ -1,12 +1,13 @@
 using System.Numerics;
 using Engine.Runtime;
+using Engine.Testing;
 using Engine.Ui;
 
 namespace Engine.Tests.Ui;
 
 public sealed class InputFieldTests : IDisposable
 {
-    private readonly UiTestScreen _screen = new();
+    private readonly UiHarness _screen = new();
     private readonly InputField _field;
     private readonly Text _placeholder;
     private readonly List<string> _events = [];

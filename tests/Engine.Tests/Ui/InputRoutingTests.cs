@@ -1,13 +1,14 @@
 using System.Numerics;
 using Engine.Rendering;
 using Engine.Runtime;
+using Engine.Testing;
 using Engine.Ui;
 
 namespace Engine.Tests.Ui;
 
 public sealed class InputRoutingTests : IDisposable
 {
-    private readonly UiTestScreen _screen = new();
+    private readonly UiHarness _screen = new();
     private readonly List<string> _clicks = [];
 
     public void Dispose() => _screen.Dispose();

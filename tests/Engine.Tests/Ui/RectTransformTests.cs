@@ -1,12 +1,13 @@
 using System.Numerics;
 using Engine.Rendering;
+using Engine.Testing;
 using Engine.Ui;
 
 namespace Engine.Tests.Ui;
 
 public sealed class RectTransformTests : IDisposable
 {
-    private readonly UiTestScreen _screen = new();
+    private readonly UiHarness _screen = new();
 
     public void Dispose() => _screen.Dispose();
 

@@ -1,12 +1,13 @@
 using System.Numerics;
 using Engine.Runtime;
+using Engine.Testing;
 using Engine.Ui;
 
 namespace Engine.Tests.Ui;
 
 public sealed class ScrollRectTests : IDisposable
 {
-    private readonly UiTestScreen _screen = new();
+    private readonly UiHarness _screen = new();
     private readonly ScrollRect _scroll;
     private readonly RectTransform _content;
 

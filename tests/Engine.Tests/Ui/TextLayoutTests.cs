@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Rendering;
 using Engine.Runtime;
+using Engine.Testing;
 using Engine.Ui;
 
 namespace Engine.Tests.Ui;
@@ -9,7 +10,7 @@ namespace Engine.Tests.Ui;
 /// third, lines 1.25 em apart.</summary>
 public sealed class TextLayoutTests : IDisposable
 {
-    private readonly UiTestScreen _screen = new();
+    private readonly UiHarness _screen = new();
 
     public void Dispose() => _screen.Dispose();
 
@@ -126,5 +127,29 @@ public sealed class TextLayoutTests : IDisposable
 
         Assert.True(GlyphSet.Contains('新'));
         Assert.True(GlyphSet.Contains('字'));
+    }
+
+    /// <summary>Measures whose "1" is half as wide as the other digits, like a proportional face's.</summary>
+    private sealed class NarrowOne : IFontMetrics
+    {
+        public float LineHeight(float size) => size;
+
+        public float Advance(int codepoint, float size, bool bold) => codepoint == '1' ? size * 0.3f : size * 0.6f;
+    }
+
+    [Theory]
+    [InlineData(false, 6f, 12f)]
+    [InlineData(true, 12f, 12f)]
+    public void Tabular_figures_give_every_digit_the_widest_digits_width(bool tabular, float onesWidth, float eightsWidth)
+    {
+        var settings = new TextLayout.Settings(new Vector2(500, 100), TextWrap.Overflow, VerticalOverflow.Overflow, Alignment.UpperLeft, 1, tabular);
+        TextLayoutResult Lay(string text) => TextLayout.Layout([new TextRun(text, Color.White, 10, false)], new NarrowOne(), settings, 10);
+
+        var ones = Lay("11");
+
+        Assert.Equal(onesWidth, ones.Size.X, 3);
+        Assert.Equal(eightsWidth, Lay("88").Size.X, 3);
+        // A narrow digit sits in the middle of its tabular cell.
+        Assert.Equal(tabular ? 1.5f : 0f, ones.Glyphs[0].Origin.X, 3);
     }
 }

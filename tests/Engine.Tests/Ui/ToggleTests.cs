@@ -1,12 +1,13 @@
 using System.Numerics;
 using Engine.Runtime;
+using Engine.Testing;
 using Engine.Ui;
 
 namespace Engine.Tests.Ui;
 
 public sealed class ToggleTests : IDisposable
 {
-    private readonly UiTestScreen _screen = new();
+    private readonly UiHarness _screen = new();
     private readonly List<string> _changes = [];
 
     public void Dispose() => _screen.Dispose();

@@ -1,3 +1,4 @@
+using Engine.Testing;
 using Engine.Tween;
 using Engine.Ui;
 using Kelmo;
@@ -7,7 +8,7 @@ namespace Kickora.Tests.framework;
 
 public sealed class AnimationUtilTests : IDisposable
 {
-    private readonly UiCanvas _canvas = new();
+    private readonly UiHarness _canvas = new();
 
     public void Dispose() => _canvas.Dispose();
 
@@ -29,7 +30,7 @@ public sealed class AnimationUtilTests : IDisposable
     [InlineData(3.5, 70)]
     public void The_arrow_bobs_linearly_below_where_it_stood_for_ever(double seconds, float y)
     {
-        var arrow = _canvas.Element("Arrow").Rect;
+        var arrow = _canvas.Node("Arrow", size: new System.Numerics.Vector2(100, 80)).Rect;
         arrow.AnchoredY = 100;
         AnimationUtil.Arrow(arrow, 30, 10, 0.5f);
 
@@ -41,7 +42,7 @@ public sealed class AnimationUtilTests : IDisposable
     [Fact]
     public void A_killed_arrow_stays_where_it_was_stopped_and_dies_with_its_element()
     {
-        var arrow = _canvas.Element("Arrow").Rect;
+        var arrow = _canvas.Node("Arrow", size: new System.Numerics.Vector2(100, 80)).Rect;
         var bob = AnimationUtil.Arrow(arrow, 30, 10, 0.5f);
         Play(0.25);
 
@@ -58,7 +59,7 @@ public sealed class AnimationUtilTests : IDisposable
     [Fact]
     public void A_text_fades_to_the_given_opacity_over_the_given_time()
     {
-        var text = _canvas.Element("Label").AddComponent(new Text { Value = "Ready", Color = Engine.Rendering.Color.White.WithAlpha(0) });
+        var text = _canvas.Node("Label", size: new System.Numerics.Vector2(100, 80)).AddComponent(new Text { Value = "Ready", Color = Engine.Rendering.Color.White.WithAlpha(0) });
 
         var fade = AnimationUtil.TextFadeIn(text, 0.8f, 0.5f);
         Play(0.25);

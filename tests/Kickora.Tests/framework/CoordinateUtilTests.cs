@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Testing;
 using Kelmo;
 using Kickora.Tests.TestSupport;
 
@@ -6,7 +7,7 @@ namespace Kickora.Tests.framework;
 
 public sealed class CoordinateUtilTests : IDisposable
 {
-    private readonly UiCanvas _canvas = new();
+    private readonly UiHarness _canvas = new();
 
     public void Dispose() => _canvas.Dispose();
 
@@ -17,9 +18,9 @@ public sealed class CoordinateUtilTests : IDisposable
     public void A_position_reaches_a_rectangle_through_the_window_at_any_window_size(float width, float height)
     {
         _canvas.Ui.WindowSize = new Vector2(width, height);
-        var panel = _canvas.Element("Panel", width: 400, height: 300);
+        var panel = _canvas.Node("Panel", size: new System.Numerics.Vector2(400, 300));
         panel.Rect.AnchoredPosition = new Vector2(-100, 200);
-        var button = _canvas.Element("Button", panel, x: 50);
+        var button = _canvas.Node("Button", panel, position: new System.Numerics.Vector2(50, 0), size: new System.Numerics.Vector2(100, 80));
 
         var inPanel = CoordinateUtil.World2UI(button.Rect.Position, panel.Rect);
 
@@ -31,7 +32,7 @@ public sealed class CoordinateUtilTests : IDisposable
     public void Screen_points_are_window_pixels_from_the_top_left()
     {
         _canvas.Ui.WindowSize = new Vector2(1440, 2560);
-        var corner = _canvas.Element("Corner");
+        var corner = _canvas.Node("Corner", size: new System.Numerics.Vector2(100, 80));
         corner.Rect.AnchorMin = corner.Rect.AnchorMax = Vector2.Zero;
 
         Assert.Equal(new Vector2(0, 2560), CoordinateUtil.World2Screen(Vector2.Zero));

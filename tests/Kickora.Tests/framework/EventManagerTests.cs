@@ -67,7 +67,7 @@ public class EventManagerTests
     }
 
     [Fact]
-    public void A_throwing_handler_is_logged_the_rest_of_its_chain_misses_that_event_and_delivery_goes_on()
+    public void A_throwing_handler_is_logged_and_the_rest_of_its_chain_and_later_events_are_still_delivered()
     {
         using var world = new FrameworkWorld();
         var bus = EventManager.Instance!;
@@ -81,7 +81,7 @@ public class EventManagerTests
         bus.Dispatch("Club");
         world.Step();
 
-        Assert.Equal(["first", "club"], heard);
+        Assert.Equal(["first", "third", "club"], heard);
         var error = Assert.Single(world.Messages(LogType.Error));
         Assert.StartsWith("Event: HP Catch Exception: handler fault, StackTrace: ", error);
     }

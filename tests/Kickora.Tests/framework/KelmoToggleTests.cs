@@ -1,4 +1,5 @@
 using Engine.Runtime;
+using Engine.Testing;
 using Engine.Ui;
 using Kelmo;
 using Kickora.Tests.TestSupport;
@@ -7,7 +8,7 @@ namespace Kickora.Tests.framework;
 
 public sealed class KelmoToggleTests : IDisposable
 {
-    private readonly UiCanvas _canvas = new();
+    private readonly UiHarness _canvas = new();
     private readonly List<string> _calls = [];
     private readonly KelmoToggleGroup _group;
     private readonly KelmoToggle[] _tabs;
@@ -15,7 +16,7 @@ public sealed class KelmoToggleTests : IDisposable
     /// <summary>A group of three tabs side by side; every callback is written down by name.</summary>
     public KelmoToggleTests()
     {
-        var holder = _canvas.Element("Tabs", width: 600);
+        var holder = _canvas.Node("Tabs", size: new System.Numerics.Vector2(600, 80));
         _group = holder.AddComponent<KelmoToggleGroup>();
         _group.OnChanged += (old, @new) => _calls.Add($"changed {old?.Name ?? "none"}>{@new.Name}");
         _tabs = [Tab(holder, 0), Tab(holder, 1), Tab(holder, 2)];
@@ -25,7 +26,7 @@ public sealed class KelmoToggleTests : IDisposable
 
     private KelmoToggle Tab(SceneObject holder, int i)
     {
-        var element = _canvas.Element("Tab" + i, holder, x: -200 + 200 * i);
+        var element = _canvas.Node("Tab" + i, holder, position: new System.Numerics.Vector2(-200 + 200 * i, 0), size: new System.Numerics.Vector2(100, 80));
         element.AddComponent<Image>();
         element.AddComponent<Button>();
         var toggle = element.AddComponent<KelmoToggle>();
@@ -106,7 +107,7 @@ public sealed class KelmoToggleTests : IDisposable
     [Fact]
     public void A_child_without_a_toggle_keeps_its_position_but_cannot_be_chosen()
     {
-        var spacer = _canvas.Element("Spacer", _group.Object);
+        var spacer = _canvas.Node("Spacer", _group.Object, size: new System.Numerics.Vector2(100, 80));
         spacer.SiblingIndex = 1;
 
         Assert.Equal(4, _group.Count);

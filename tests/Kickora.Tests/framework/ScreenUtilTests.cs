@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Testing;
 using Engine.Ui;
 using Kelmo;
 using Kickora.Tests.TestSupport;
@@ -9,6 +10,8 @@ public class ScreenUtilTests
 {
     [Theory]
     [InlineData(1080, 1920, true, false)]
+    // Exactly 16:9 passes only in 32-bit reals (in double 1280/720 is just below 1.7777778).
+    [InlineData(720, 1280, true, false)]
     [InlineData(1080, 2160, true, true)]
     [InlineData(1080, 1900, false, false)]
     public void Tall_screens_are_told_by_their_aspect(int width, int height, bool normal, bool longScreen)
@@ -34,10 +37,10 @@ public class ScreenUtilTests
     [InlineData(CanvasScaleMode.Letterbox, 1080, 2160, true, 0)]
     public void A_bottom_button_is_lifted_only_where_the_canvas_is_taller_than_its_limit(CanvasScaleMode mode, int width, int height, bool normal, float lift)
     {
-        using var canvas = new UiCanvas();
+        using var canvas = new UiHarness();
         canvas.Ui.ScaleMode = mode;
         canvas.Ui.WindowSize = new Vector2(width, height);
-        var bottom = canvas.Element("Bottom");
+        var bottom = canvas.Node("Bottom", size: new System.Numerics.Vector2(100, 80));
         bottom.Rect.AnchoredY = -500;
 
         ScreenUtil.BottomBtnFit(bottom.Rect);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Rendering;
 using Engine.Runtime;
+using Engine.Testing;
 using Engine.Ui;
 using Kelmo;
 using Kickora.Tests.TestSupport;
@@ -10,14 +11,14 @@ namespace Kickora.Tests.gamedata;
 public sealed class DropDownMakerTests : IDisposable
 {
     private readonly TableAssets _assets = new();
-    private readonly UiCanvas _canvas = new();
+    private readonly UiHarness _canvas = new();
     private readonly Dropdown _dropdown;
 
     public DropDownMakerTests()
     {
         _assets.WriteCsv("cfg_options", "id,Type,Desc,Value\n1,1,Low,l\n2,2,Other,o\n3,1,Mid,m\n4,1,High,h\n");
         ConfigManger.Instance.LoadTable<OptionsConfigTable>("cfg_options");
-        var control = _canvas.Element("Quality", width: 300, height: 60);
+        var control = _canvas.Node("Quality", size: new System.Numerics.Vector2(300, 60));
         control.AddComponent<Image>();
         var caption = new SceneObject("Label", control).AddComponent<Text>();
         _dropdown = control.AddComponent(new Dropdown { CaptionText = caption });

@@ -1,8 +1,7 @@
 namespace Kickora;
 
 /// <summary>The input of the signing screen "UserClubSignUI": the racing team the driver signed for.</summary>
-/// <remarks>Becomes a panel properties record once the screen system stands.</remarks>
-public sealed class UserClubSignProperties(int clubId)
+public sealed class UserClubSignProperties(int clubId) : PanelProperties
 {
     public int clubId { get; } = clubId;
 }

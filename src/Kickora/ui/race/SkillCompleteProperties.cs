@@ -1,7 +1,7 @@
 namespace Kickora;
 
 /// <summary>The input of the finished-skill panel "SkillCompleteUI".</summary>
-public sealed class SkillCompleteProperties(int skillId, int oldLevel, int newLevel, int totalExp)
+public sealed class SkillCompleteProperties(int skillId, int oldLevel, int newLevel, int totalExp) : PanelProperties
 {
     public int SkillId { get; } = skillId;
 

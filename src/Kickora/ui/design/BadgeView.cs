@@ -1,0 +1,23 @@
+using Engine.Runtime;
+using Engine.Ui;
+
+namespace Kickora;
+
+/// <summary>A badge made by <see cref="Design.Badge"/>: a pill that grows with its short text.</summary>
+public sealed class BadgeView(SceneObject root, Image background, Text label)
+{
+    public SceneObject Object { get; } = root;
+
+    public Image Background { get; } = background;
+
+    public Text Label { get; } = label;
+
+    public string Text
+    {
+        get => Label.Value;
+        set => Label.Value = value;
+    }
+
+    /// <summary>Gives the badge another tone.</summary>
+    public void SetTone(BadgeTone tone) => Design.ApplyBadgeTone(this, tone);
+}

@@ -1,0 +1,27 @@
+namespace Kickora;
+
+/// <summary>
+/// The heights and widths the design system gives its pieces (canvas units on the 720x1280 reference).
+/// The factories of <see cref="Design"/> set them; a screen reads them only to lay out around a piece
+/// (the space below a header, the height of a list row for a scroll list).
+/// </summary>
+public static class ComponentSize
+{
+    public const float HeaderHeight = 112;
+    public const float TabBarHeight = 88;
+    public const float ButtonHeight = 88;
+    public const float IconButton = 72;
+    public const float Icon = 40;
+    public const float RowHeight = 108;
+    public const float RowIcon = 76;
+    public const float InputHeight = 80;
+    public const float BarHeight = 14;
+    public const float StatBarHeight = 60;
+    public const float SwitchWidth = 88;
+    public const float SwitchHeight = 48;
+    public const float BadgeHeight = 36;
+    public const float RedPoint = 22;
+    public const float ToastHeight = 80;
+    public const float DialogWidth = 640;
+    public const float Divider = 2;
+}

@@ -1,0 +1,72 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Runtime;
+using Engine.Ui;
+
+namespace Kickora;
+
+// Buttons: primary, secondary, danger and round icon buttons.
+public static partial class Design
+{
+    private static readonly Color PressedTint = new(0.82f, 0.82f, 0.82f);
+    private static readonly Color DisabledTint = new(0.6f, 0.6f, 0.6f, 0.55f);
+
+    /// <summary>The one main action of a view, in the accent colour.</summary>
+    public static ButtonView PrimaryButton(SceneObject parent, string text, string name = "PrimaryButton") =>
+        Button(parent, ButtonKind.Primary, text, name);
+
+    /// <summary>A further action beside the primary one, on a raised surface.</summary>
+    public static ButtonView SecondaryButton(SceneObject parent, string text, string name = "SecondaryButton") =>
+        Button(parent, ButtonKind.Secondary, text, name);
+
+    /// <summary>An action that cannot be undone (delete, retire, give up).</summary>
+    public static ButtonView DangerButton(SceneObject parent, string text, string name = "DangerButton") =>
+        Button(parent, ButtonKind.Danger, text, name);
+
+    /// <summary>A round button showing an icon by sprite path (back, close, info, settings).</summary>
+    public static ButtonView IconButton(SceneObject parent, string spritePath, string name = "IconButton")
+    {
+        var node = Node(parent, name);
+        PreferHeight(node, ComponentSize.IconButton, ComponentSize.IconButton);
+        var background = Surface(node, Palette.SurfaceRaised, Radius.Pill, Elevation.Flat);
+        var icon = Icon(node, spritePath);
+        icon.Color = Palette.TextPrimary;
+        var button = node.AddComponent(new Button { TargetGraphic = background, PressedTint = PressedTint, DisabledTint = DisabledTint });
+        return new ButtonView(node, button, background, null, icon);
+    }
+
+    /// <summary>A captioned button of a kind (icon buttons take <see cref="IconButton"/>).</summary>
+    public static ButtonView Button(SceneObject parent, ButtonKind kind, string text, string? name = null)
+    {
+        if (kind == ButtonKind.Icon)
+        {
+            throw new ArgumentException("an icon button shows a sprite, not a caption: use Design.IconButton", nameof(kind));
+        }
+
+        var node = Node(parent, name ?? kind + "Button");
+        PreferHeight(node, ComponentSize.ButtonHeight);
+        var (fill, tone, elevation) = kind switch
+        {
+            ButtonKind.Primary => (Palette.Accent, TextTone.OnAccent, Elevation.Low),
+            ButtonKind.Danger => (Palette.Danger, TextTone.OnAccent, Elevation.Low),
+            _ => (Palette.SurfaceRaised, TextTone.Primary, Elevation.Flat),
+        };
+        var background = Surface(node, fill, Radius.Medium, elevation);
+        var label = Label(node, text, TextStyle.Label, tone, Alignment.MiddleCenter, "Text");
+        Fill(label.Rect, new Padding(Spacing.L, Spacing.L, 0, 0));
+        label.BestFit = true;
+        label.MinSize = TypeScale.Size(TextStyle.Caption);
+        label.MaxSize = TypeScale.Size(TextStyle.Label);
+        var button = node.AddComponent(new Button { TargetGraphic = background, PressedTint = PressedTint, DisabledTint = DisabledTint });
+        return new ButtonView(node, button, background, label, null);
+    }
+
+    /// <summary>Lays buttons (or other pieces) out side by side at equal widths across the parent, as a dialog's foot does.</summary>
+    public static SceneObject ButtonRow(SceneObject parent, string name = "Buttons")
+    {
+        var node = Node(parent, name);
+        node.AddComponent(new HorizontalLayoutGroup { Spacing = Spacing.M, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildForceExpandHeight = true });
+        PreferHeight(node, ComponentSize.ButtonHeight);
+        return node;
+    }
+}

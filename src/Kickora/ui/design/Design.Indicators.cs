@@ -1,0 +1,164 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Runtime;
+using Engine.Ui;
+
+namespace Kickora;
+
+// Rows, badges, red points, bars and toasts.
+public static partial class Design
+{
+    /// <summary>
+    /// A pressable row of a list: an icon on the left when <paramref name="iconPath"/> is given, the title over
+    /// the subtitle (the title alone is centred), and <see cref="ListRowView.Trailing"/> on the right.
+    /// </summary>
+    public static ListRowView ListRow(SceneObject parent, string title, string subtitle = "", string? iconPath = null, string name = "Row")
+    {
+        var node = Node(parent, name);
+        PreferHeight(node, ComponentSize.RowHeight);
+        var background = Surface(node, Palette.Surface, Radius.Medium, Elevation.Flat);
+
+        var icon = Icon(node, iconPath ?? "", "Icon");
+        icon.Sprite = SpriteOrNone(iconPath);
+        icon.Color = Color.White;
+        icon.Rect.AnchorMin = icon.Rect.AnchorMax = new Vector2(0, 0.5f);
+        icon.Rect.AnchoredPosition = new Vector2(Spacing.M + ComponentSize.RowIcon / 2, 0);
+        icon.Rect.SizeDelta = new Vector2(ComponentSize.RowIcon, ComponentSize.RowIcon);
+        icon.Object.SetActive(icon.Sprite is not null);
+        var left = icon.Sprite is not null ? 2 * Spacing.M + ComponentSize.RowIcon : Spacing.L;
+
+        var trailing = Node(node, "Trailing");
+        trailing.Rect.AnchorMin = new Vector2(1, 0);
+        trailing.Rect.AnchorMax = Vector2.One;
+        trailing.Rect.Pivot = new Vector2(1, 0.5f);
+        trailing.Rect.AnchoredPosition = new Vector2(-Spacing.L, 0);
+        trailing.Rect.SizeDelta = new Vector2(RowTrailingWidth, -2 * Spacing.S);
+        trailing.AddComponent(new HorizontalLayoutGroup { Spacing = Spacing.XS, ChildAlignment = Alignment.MiddleRight, ReverseArrangement = true });
+
+        var textPad = new Padding(left, RowTrailingWidth + Spacing.L + Spacing.XS, 0, 0);
+        var titleText = Label(node, title, TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
+        var subtitleText = Label(node, subtitle, TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "Subtitle");
+        if (subtitle.Length > 0)
+        {
+            // Title on the upper half, subtitle on the lower, meeting a little below the middle.
+            Fill(titleText.Rect, textPad with { Bottom = ComponentSize.RowHeight / 2 - Spacing.XS });
+            Fill(subtitleText.Rect, textPad with { Top = ComponentSize.RowHeight / 2 + Spacing.XXS });
+            subtitleText.Alignment = Alignment.UpperLeft;
+            titleText.Alignment = Alignment.LowerLeft;
+        }
+        else
+        {
+            Fill(titleText.Rect, textPad);
+            Fill(subtitleText.Rect, textPad);
+            subtitleText.Object.SetActive(false);
+        }
+
+        var button = node.AddComponent(new Button { TargetGraphic = background, PressedTint = PressedTint, DisabledTint = DisabledTint });
+        return new ListRowView(node, button, background, icon, titleText, subtitleText, trailing);
+    }
+
+    private const float RowTrailingWidth = 200;
+
+    /// <summary>A small pill with a short text (a status, a count, "NEW"), as wide as its text.</summary>
+    public static BadgeView Badge(SceneObject parent, string text, BadgeTone tone = BadgeTone.Neutral, string name = "Badge")
+    {
+        var node = Node(parent, name);
+        node.Rect.SizeDelta = new Vector2(node.Rect.SizeDelta.X, ComponentSize.BadgeHeight);
+        var background = node.AddComponent(new Image { CornerRadius = Radius.Pill, RaycastTarget = false });
+        node.AddComponent(new HorizontalLayoutGroup { Padding = new Padding(Spacing.S, Spacing.S, 0, 0), ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandHeight = true });
+        node.AddComponent(new ContentSizeFitter { HorizontalFit = FitMode.PreferredSize });
+        node.AddComponent(new LayoutElement { PreferredHeight = ComponentSize.BadgeHeight });
+        var label = Label(node, text, TextStyle.Caption, TextTone.Primary, Alignment.MiddleCenter, "Text");
+        label.Bold = true;
+        var view = new BadgeView(node, background, label);
+        ApplyBadgeTone(view, tone);
+        return view;
+    }
+
+    internal static void ApplyBadgeTone(BadgeView badge, BadgeTone tone)
+    {
+        var (fill, text) = tone switch
+        {
+            BadgeTone.Accent => (Palette.Accent, Palette.TextOnAccent),
+            BadgeTone.Info => (Palette.Info, Palette.TextOnAccent),
+            BadgeTone.Success => (Palette.Success, Palette.TextOnAccent),
+            BadgeTone.Warning => (Palette.Warning, Palette.Background),
+            BadgeTone.Danger => (Palette.Danger, Palette.TextOnAccent),
+            _ => (Palette.Divider, Palette.TextPrimary),
+        };
+        badge.Background.Color = fill;
+        badge.Label.Color = text;
+    }
+
+    /// <summary>The red point that says something new waits behind a control: a small dot on the parent's top
+    /// right corner. Show and hide it with its object's active flag.</summary>
+    public static Image RedPoint(SceneObject parent, string name = "RedPoint")
+    {
+        var node = Node(parent, name);
+        node.AddComponent(new Shadow { Color = Palette.ShadowColor, Offset = new Vector2(0, -1), Blur = 4, CornerRadius = ComponentSize.RedPoint / 2 });
+        var dot = node.AddComponent(new Image { Color = Palette.Danger, CornerRadius = ComponentSize.RedPoint / 2, RaycastTarget = false });
+        node.AddComponent(new LayoutElement { IgnoreLayout = true });
+        node.Rect.AnchorMin = node.Rect.AnchorMax = Vector2.One;
+        node.Rect.AnchoredPosition = new Vector2(-ComponentSize.RedPoint / 3, -ComponentSize.RedPoint / 3);
+        node.Rect.SizeDelta = new Vector2(ComponentSize.RedPoint, ComponentSize.RedPoint);
+        return dot;
+    }
+
+    /// <summary>A bar filled from its left end by <see cref="ProgressBarView.Value"/> (0 to 1), in the accent unless told.</summary>
+    public static ProgressBarView ProgressBar(SceneObject parent, float value = 0f, TextTone tone = TextTone.Accent, string name = "ProgressBar")
+    {
+        var node = Node(parent, name);
+        PreferHeight(node, ComponentSize.BarHeight);
+        var track = node.AddComponent(new Image { Color = Palette.SurfaceSunken, CornerRadius = Radius.Pill, RaycastTarget = false });
+        var fill = Node(node, "Fill").AddComponent(new Image { Color = TypeScale.Color(tone), CornerRadius = Radius.Pill, RaycastTarget = false });
+        fill.Rect.AnchorMin = Vector2.Zero;
+        fill.Rect.AnchorMax = Vector2.One;
+        fill.Rect.SizeDelta = Vector2.Zero;
+        return new ProgressBarView(node, track, fill) { Value = value };
+    }
+
+    /// <summary>A stat (a skill, a car part): its name on the left and its value on the right over a bar of value to maximum.</summary>
+    public static StatBarView StatBar(SceneObject parent, string label, float value, float max, string name = "StatBar")
+    {
+        var node = Node(parent, name);
+        PreferHeight(node, ComponentSize.StatBarHeight);
+        var labelText = Label(node, label, TextStyle.Caption, TextTone.Secondary, Alignment.UpperLeft, "Label");
+        Fill(labelText.Rect, new Padding(0, 120, 0, ComponentSize.BarHeight + Spacing.XXS));
+        var valueText = Label(node, "", TextStyle.Number, TextTone.Primary, Alignment.UpperRight, "Value");
+        Fill(valueText.Rect, new Padding(0, 0, 0, ComponentSize.BarHeight + Spacing.XXS));
+        valueText.Rect.OffsetMin = valueText.Rect.OffsetMin with { X = 0 };
+        var bar = ProgressBar(node, 0f, TextTone.Info, "Bar");
+        bar.Rect.AnchorMin = Vector2.Zero;
+        bar.Rect.AnchorMax = new Vector2(1, 0);
+        bar.Rect.Pivot = new Vector2(0.5f, 0);
+        bar.Rect.AnchoredPosition = Vector2.Zero;
+        bar.Rect.SizeDelta = new Vector2(0, ComponentSize.BarHeight);
+        var view = new StatBarView(node, labelText, valueText, bar);
+        view.Set(value, max);
+        return view;
+    }
+
+    /// <summary>A short message in a raised pill near the foot of the parent, drawn above everything else.
+    /// It is made visible; fade it in and out through <see cref="ToastView.Group"/>.</summary>
+    public static ToastView Toast(SceneObject parent, string text, string name = "Toast")
+    {
+        var node = Node(parent, name);
+        node.AddComponent(new Canvas { OverrideSorting = true, SortOrder = ToastSortOrder });
+        var group = node.AddComponent(new CanvasGroup { BlocksRaycasts = false, Interactable = false });
+        Surface(node, Palette.SurfaceRaised, Radius.Pill, Elevation.Medium).RaycastTarget = false;
+        node.Rect.AnchorMin = new Vector2(0.1f, 0);
+        node.Rect.AnchorMax = new Vector2(0.9f, 0);
+        node.Rect.Pivot = new Vector2(0.5f, 0);
+        node.Rect.AnchoredPosition = new Vector2(0, 160);
+        node.Rect.SizeDelta = new Vector2(0, ComponentSize.ToastHeight);
+        var label = Label(node, text, TextStyle.BodyStrong, TextTone.Primary, Alignment.MiddleCenter, "Text");
+        Fill(label.Rect, new Padding(Spacing.L, Spacing.L, 0, 0));
+        label.BestFit = true;
+        label.MinSize = TypeScale.Size(TextStyle.Caption);
+        label.MaxSize = TypeScale.Size(TextStyle.BodyStrong);
+        return new ToastView(node, group, label);
+    }
+
+    /// <summary>The canvas order toasts are drawn at, above screens and dialogs.</summary>
+    public const int ToastSortOrder = 900;
+}

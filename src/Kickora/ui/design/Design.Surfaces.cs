@@ -1,0 +1,102 @@
+using System.Numerics;
+using Engine.Runtime;
+using Engine.Ui;
+
+namespace Kickora;
+
+// Surfaces: panels, cards, the screen header and the dialog frame.
+public static partial class Design
+{
+    /// <summary>A flat rounded surface that groups things on the background (no shadow).</summary>
+    public static Image Panel(SceneObject parent, string name = "Panel") =>
+        Surface(Node(parent, name), Palette.Surface, Radius.Medium, Elevation.Flat);
+
+    /// <summary>A raised rounded surface with a soft shadow: one item, one fact, one choice.</summary>
+    public static Image Card(SceneObject parent, string name = "Card") =>
+        Surface(Node(parent, name), Palette.Surface, Radius.Medium, Elevation.Low);
+
+    /// <summary>
+    /// The bar across the top of a screen: the title in the middle, a back button on the left when
+    /// <paramref name="withBack"/>, and <see cref="HeaderView.Actions"/> on the right. It anchors itself to the
+    /// parent's top edge at full width.
+    /// </summary>
+    public static HeaderView ScreenHeader(SceneObject parent, string title, bool withBack = true, string name = "Header")
+    {
+        var node = Node(parent, name);
+        node.Rect.AnchorMin = new Vector2(0, 1);
+        node.Rect.AnchorMax = Vector2.One;
+        node.Rect.Pivot = new Vector2(0.5f, 1);
+        node.Rect.AnchoredPosition = Vector2.Zero;
+        node.Rect.SizeDelta = new Vector2(0, ComponentSize.HeaderHeight);
+        Surface(node, Palette.Surface, 0, Elevation.Low);
+
+        var titleText = Label(node, title, TextStyle.Title, TextTone.Primary, Alignment.MiddleCenter, "Title");
+        Fill(titleText.Rect, new Padding(ComponentSize.IconButton + 2 * Spacing.M, ComponentSize.IconButton + 2 * Spacing.M, 0, 0));
+        titleText.BestFit = true;
+        titleText.MinSize = TypeScale.Size(TextStyle.Subheading);
+        titleText.MaxSize = TypeScale.Size(TextStyle.Title);
+
+        ButtonView? back = null;
+        if (withBack)
+        {
+            back = IconButton(node, DesignIcons.Back, "Back");
+            Pin(back.Rect, new Vector2(0, 0.5f), new Vector2(Spacing.M + ComponentSize.IconButton / 2, 0));
+        }
+
+        var actions = Node(node, "Actions");
+        actions.Rect.AnchorMin = new Vector2(1, 0);
+        actions.Rect.AnchorMax = Vector2.One;
+        actions.Rect.Pivot = new Vector2(1, 0.5f);
+        actions.Rect.AnchoredPosition = new Vector2(-Spacing.M, 0);
+        actions.Rect.SizeDelta = new Vector2(3 * ComponentSize.IconButton, 0);
+        actions.AddComponent(new HorizontalLayoutGroup { Spacing = Spacing.XS, ChildAlignment = Alignment.MiddleRight, ReverseArrangement = true });
+        return new HeaderView(node, titleText, back, actions);
+    }
+
+    /// <summary>
+    /// A dialog: the dimming over the whole parent (it takes every click behind it), and in its middle a raised
+    /// frame that grows with its content: the title, <see cref="DialogView.Body"/> and <see cref="DialogView.Buttons"/>.
+    /// With <paramref name="withClose"/> a close button sits in the frame's top right corner.
+    /// </summary>
+    public static DialogView DialogFrame(SceneObject parent, string title, bool withClose = false, string name = "Dialog")
+    {
+        var root = Node(parent, name);
+        var scrim = root.AddComponent(new Image { Color = Palette.Scrim });
+        root.Rect.Stretch();
+
+        var frameNode = Node(root, "Frame");
+        frameNode.Rect.SizeDelta = new Vector2(ComponentSize.DialogWidth, 0);
+        var frame = Surface(frameNode, Palette.SurfaceRaised, Radius.Large, Elevation.High);
+        frameNode.AddComponent(new VerticalLayoutGroup
+        {
+            Padding = new Padding(Spacing.XL, Spacing.XL, Spacing.XL, Spacing.L),
+            Spacing = Spacing.L,
+            ControlChildWidth = true,
+            ControlChildHeight = true,
+            ChildForceExpandWidth = true,
+        });
+        frameNode.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+
+        var titleText = Label(frameNode, title, TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "Title");
+        var body = Node(frameNode, "Body");
+        body.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.M, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
+        var buttons = ButtonRow(frameNode);
+
+        ButtonView? close = null;
+        if (withClose)
+        {
+            close = IconButton(frameNode, DesignIcons.Close, "Close");
+            close.Object.GetComponent<LayoutElement>()!.IgnoreLayout = true;
+            Pin(close.Rect, Vector2.One, new Vector2(-Spacing.S - ComponentSize.IconButton / 2, -Spacing.S - ComponentSize.IconButton / 2));
+        }
+
+        return new DialogView(root, scrim, frame, titleText, body, buttons, close);
+    }
+
+    /// <summary>Anchors a rectangle's centre to one point of its parent, at an offset, keeping its size.</summary>
+    private static void Pin(RectTransform rect, Vector2 anchor, Vector2 offset)
+    {
+        rect.AnchorMin = rect.AnchorMax = anchor;
+        rect.AnchoredPosition = offset;
+    }
+}

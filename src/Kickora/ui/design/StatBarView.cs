@@ -1,0 +1,24 @@
+using System.Globalization;
+using Engine.Runtime;
+using Engine.Ui;
+
+namespace Kickora;
+
+/// <summary>A stat bar made by <see cref="Design.StatBar"/>: a stat's name and value over a bar of value to maximum.</summary>
+public sealed class StatBarView(SceneObject root, Text label, Text value, ProgressBarView bar)
+{
+    public SceneObject Object { get; } = root;
+
+    public Text Label { get; } = label;
+
+    public Text ValueText { get; } = value;
+
+    public ProgressBarView Bar { get; } = bar;
+
+    /// <summary>Shows <paramref name="value"/> and fills the bar by value over <paramref name="max"/> (empty when max is not above 0).</summary>
+    public void Set(float value, float max)
+    {
+        ValueText.Value = value.ToString("0.#", CultureInfo.InvariantCulture);
+        Bar.Value = max > 0 ? value / max : 0f;
+    }
+}

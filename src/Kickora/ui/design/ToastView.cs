@@ -1,0 +1,16 @@
+using Engine.Runtime;
+using Engine.Ui;
+
+namespace Kickora;
+
+/// <summary>A toast made by <see cref="Design.Toast"/>: a short message in a pill near the foot of the screen,
+/// above everything else; the caller fades it in and out.</summary>
+public sealed class ToastView(SceneObject root, CanvasGroup group, Text label)
+{
+    public SceneObject Object { get; } = root;
+
+    /// <summary>Fade the toast through its alpha.</summary>
+    public CanvasGroup Group { get; } = group;
+
+    public Text Label { get; } = label;
+}

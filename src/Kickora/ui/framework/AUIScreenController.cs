@@ -1,0 +1,175 @@
+using Engine.Runtime;
+
+namespace Kickora;
+
+/// <summary>
+/// The base of every screen. A screen's life cycle:
+/// <list type="number">
+/// <item><see cref="Build"/> makes its element tree once, when the screen object is made; then the
+/// creation hook (<see cref="Component.OnCreate"/>) runs and the object is put away inactive.</item>
+/// <item>A show stores the properties (<see cref="SetProperties"/>; a record of another kind is refused
+/// with an error and nothing else happens), places the screen among its siblings
+/// (<see cref="HierarchyFixOnShow"/>), runs <see cref="OnPropertiesSet"/>, then, when the screen is not
+/// on show, activates it, starts the in-transition and runs <see cref="AddListeners"/>. A screen already
+/// on show only raises <see cref="InTransitionFinished"/> at once; a screen still playing its
+/// out-transition is shown anew, with its listeners.</item>
+/// <item>A hide runs <see cref="RemoveListeners"/>, starts the out-transition and runs <see cref="WhileHiding"/>;
+/// when the out-transition ends the object is deactivated.</item>
+/// <item>Destroying the object raises <see cref="ScreenDestroyed"/> and removes the listeners.</item>
+/// </list>
+/// <see cref="IsVisible"/> is false while the in-transition runs and stays true while the out-transition
+/// runs. Subscribe controls and bus events only in <see cref="AddListeners"/>, so a hidden screen never reacts.
+/// </summary>
+public abstract class AUIScreenController<TProps> : Component, IUIScreenController, IScreenBuild where TProps : class, IScreenProperties
+{
+    // Each transition started gets a number; the finish of one that a later transition replaced is ignored.
+    private int _transitionRun;
+    private bool _hiding;
+
+    /// <summary>The in-transition (none: the screen appears at once).</summary>
+    public ATransitionComponent? AnimIn { get; set; }
+
+    /// <summary>The out-transition (none: the screen disappears at once).</summary>
+    public ATransitionComponent? AnimOut { get; set; }
+
+    /// <summary>The current properties record: the template's until a show passes one.</summary>
+    public TProps? Properties { get; protected set; }
+
+    public string ScreenId { get; set; } = "";
+
+    public bool IsVisible { get; private set; }
+
+    public Action<IUIScreenController>? InTransitionFinished { get; set; }
+
+    public Action<IUIScreenController>? OutTransitionFinished { get; set; }
+
+    public Action<IUIScreenController>? CloseRequest { get; set; }
+
+    public Action<IUIScreenController>? ScreenDestroyed { get; set; }
+
+    public bool AcceptsProperties(IScreenProperties? props) => props is null or TProps;
+
+    public void Show(IScreenProperties? props = null)
+    {
+        if (props is not null)
+        {
+            if (props is not TProps typed)
+            {
+                EngineLog.Error("Properties passed have wrong type! (" + props.GetType().Name + " instead of " + typeof(TProps).Name + ")");
+                return;
+            }
+
+            SetProperties(typed);
+        }
+
+        HierarchyFixOnShow();
+        OnPropertiesSet();
+        if (!Object.ActiveSelf || _hiding)
+        {
+            RunTransition(AnimIn, InFinished, visible: true);
+            AddListeners();
+        }
+        else
+        {
+            ScreenEvents.Raise(InTransitionFinished, this, nameof(InTransitionFinished));
+        }
+    }
+
+    public void Hide(bool animate = true)
+    {
+        RemoveListeners();
+        _hiding = true;
+        RunTransition(animate ? AnimOut : null, OutFinished, visible: false);
+        WhileHiding();
+    }
+
+    public virtual bool OnBackKey() => false;
+
+    void IScreenBuild.RunBuild() => Build();
+
+    /// <summary>Builds the screen's element tree and sets its template values (properties, transitions,
+    /// window flags), once, when the screen object is made and before its creation hook.</summary>
+    protected virtual void Build()
+    {
+    }
+
+    /// <summary>Subscribes the screen's controls and bus events; runs when a show puts it on screen.</summary>
+    protected virtual void AddListeners()
+    {
+    }
+
+    /// <summary>Unsubscribes what <see cref="AddListeners"/> subscribed; runs first on every hide and on destruction.</summary>
+    protected virtual void RemoveListeners()
+    {
+    }
+
+    /// <summary>Fills the screen from <see cref="Properties"/>; runs on every show.</summary>
+    protected virtual void OnPropertiesSet()
+    {
+    }
+
+    /// <summary>Starts what runs while the out-transition plays.</summary>
+    protected virtual void WhileHiding()
+    {
+    }
+
+    protected virtual void SetProperties(TProps props) => Properties = props;
+
+    protected virtual void HierarchyFixOnShow()
+    {
+    }
+
+    protected override void OnDestroy()
+    {
+        ScreenEvents.Raise(ScreenDestroyed, this, nameof(ScreenDestroyed));
+        InTransitionFinished = null;
+        OutTransitionFinished = null;
+        CloseRequest = null;
+        ScreenDestroyed = null;
+        RemoveListeners();
+    }
+
+    private void RunTransition(ATransitionComponent? transition, Action<int> finished, bool visible)
+    {
+        var run = ++_transitionRun;
+        // A screen that is not on show has nothing to animate out: its out-transition ends at once
+        // rather than waiting for frames that never reach an inactive object.
+        if (transition is null || (!visible && !Object.ActiveInHierarchy))
+        {
+            Object.SetActive(visible);
+            finished(run);
+            return;
+        }
+
+        if (visible && !Object.ActiveSelf)
+        {
+            Object.SetActive(true);
+        }
+
+        transition.Animate(Object, () => finished(run));
+    }
+
+    private void InFinished(int run)
+    {
+        if (run != _transitionRun || !IsAlive)
+        {
+            return;
+        }
+
+        IsVisible = true;
+        ScreenEvents.Raise(InTransitionFinished, this, nameof(InTransitionFinished));
+    }
+
+    private void OutFinished(int run)
+    {
+        if (run != _transitionRun || !IsAlive)
+        {
+            return;
+        }
+
+        _hiding = false;
+        IsVisible = false;
+        Object.SetActive(false);
+        ScreenEvents.Raise(OutTransitionFinished, this, nameof(OutTransitionFinished));
+    }
+}

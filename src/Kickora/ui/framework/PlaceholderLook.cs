@@ -1,0 +1,29 @@
+using System.Numerics;
+using Engine.Runtime;
+using Engine.Ui;
+
+namespace Kickora;
+
+/// <summary>The look of <see cref="PlaceholderScreen"/>: the screen background with a card naming the screen.</summary>
+internal static class PlaceholderLook
+{
+    public static Text Build(SceneObject screen, string screenId, string hint)
+    {
+        screen.Fill();
+        Design.Background(screen).Object.AddComponent(new InputBlocker());
+        var card = Design.Card(screen).Object.Place(AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.DialogWidth, 0));
+        card.AddComponent(new VerticalLayoutGroup
+        {
+            Padding = new Padding(Spacing.XL),
+            Spacing = Spacing.M,
+            ControlChildWidth = true,
+            ControlChildHeight = true,
+            ChildForceExpandWidth = true,
+            ChildAlignment = Alignment.MiddleCenter,
+        });
+        card.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        var title = Design.Label(card, screenId, TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "Title");
+        Design.Paragraph(card, hint, TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Hint");
+        return title;
+    }
+}

@@ -1,0 +1,154 @@
+using System.Numerics;
+using Engine.Runtime;
+using Engine.Testing;
+using Engine.Ui;
+
+namespace Kickora.Tests.ui.design;
+
+/// <summary>The design system's pieces driven headless: what a player presses and what each piece then shows.</summary>
+public sealed class DesignTests : IDisposable
+{
+    private readonly UiHarness _ui = new();
+
+    public void Dispose() => _ui.Dispose();
+
+    private SceneObject Column()
+    {
+        var column = new SceneObject("Column", _ui.Root);
+        column.Rect.Stretch();
+        column.AddComponent(new VerticalLayoutGroup { Padding = new Padding(Spacing.ScreenEdge), Spacing = Spacing.M, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
+        return column;
+    }
+
+    [Fact]
+    public void Pressing_a_tab_selects_it_alone_brightens_its_name_and_reports_its_index()
+    {
+        var tabs = Design.TabBar(Column(), ["Career", "Team", "Records"]);
+        var picked = new List<int>();
+        tabs.OnSelected.AddListener(picked.Add);
+
+        _ui.Click(tabs.Tabs[2].Object);
+        _ui.Host.Step();
+
+        Assert.Equal(2, tabs.Selected);
+        Assert.Equal([false, false, true], tabs.Tabs.Select(t => t.IsOn));
+        Assert.Equal([2], picked);
+        Assert.Equal(Palette.TextPrimary, tabs.Labels[2].Color);
+        Assert.Equal(Palette.TextSecondary, tabs.Labels[0].Color);
+
+        _ui.Click(tabs.Tabs[2].Object);
+        Assert.Equal(2, tabs.Selected);
+        Assert.Equal([2], picked);
+    }
+
+    [Fact]
+    public void A_tab_bar_refuses_no_tabs_and_a_tab_it_does_not_have()
+    {
+        Assert.Throws<ArgumentException>(() => Design.TabBar(Column(), []));
+        var tabs = Design.TabBar(Column(), ["One"]);
+        Assert.Throws<ArgumentOutOfRangeException>(() => tabs.Selected = 1);
+    }
+
+    [Fact]
+    public void The_switch_knob_follows_the_state_also_when_it_is_set_without_notice()
+    {
+        var sound = Design.ToggleSwitch(Column(), "Sound", isOn: false);
+        _ui.Host.Step();
+        var knob = sound.Object.Find("Track/Knob")!.Rect;
+        Assert.True(knob.AnchoredPosition.X < 0);
+
+        _ui.Click(sound.Object);
+        _ui.Host.Step();
+        Assert.True(sound.IsOn);
+        Assert.True(knob.AnchoredPosition.X > 0);
+
+        sound.Toggle.SetIsOnWithoutNotify(false);
+        _ui.Host.Step();
+        Assert.True(knob.AnchoredPosition.X < 0);
+    }
+
+    [Theory]
+    [InlineData(0.25f, 0.25f)]
+    [InlineData(-1f, 0f)]
+    [InlineData(3f, 1f)]
+    [InlineData(float.NaN, 0f)]
+    public void A_progress_bar_fills_by_its_value_kept_between_empty_and_full(float value, float shown)
+    {
+        var bar = Design.ProgressBar(Column(), value);
+
+        Assert.Equal(shown, bar.Value);
+        Assert.Equal(shown, bar.Fill.Rect.AnchorMax.X);
+        Assert.Equal(shown > 0, bar.Fill.Object.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(45, 60, "45", 0.75f)]
+    [InlineData(7.5f, 0, "7.5", 0f)]
+    public void A_stat_bar_shows_its_value_and_fills_by_value_over_maximum(float value, float max, string text, float fill)
+    {
+        var stat = Design.StatBar(Column(), "Cornering", value, max);
+
+        Assert.Equal(text, stat.ValueText.Value);
+        Assert.Equal(fill, stat.Bar.Value);
+    }
+
+    [Fact]
+    public void A_disabled_primary_button_ignores_presses_and_an_icon_kind_needs_a_sprite()
+    {
+        var column = Column();
+        var start = Design.PrimaryButton(column, "Start");
+        var presses = 0;
+        start.OnClick.AddListener(() => presses++);
+        _ui.Click(start.Object);
+        start.Interactable = false;
+        _ui.Click(start.Object);
+
+        Assert.Equal(1, presses);
+        Assert.Throws<ArgumentException>(() => Design.Button(column, ButtonKind.Icon, "x"));
+    }
+
+    [Fact]
+    public void A_dialog_takes_the_clicks_meant_for_what_lies_behind_it_and_grows_with_its_body()
+    {
+        var behind = Design.PrimaryButton(Column(), "Behind");
+        var presses = 0;
+        behind.OnClick.AddListener(() => presses++);
+        var dialog = Design.DialogFrame(_ui.Root, "Retire?", withClose: true);
+        _ui.Host.Step();
+        var empty = dialog.Frame.Rect.Height;
+
+        Design.Paragraph(dialog.Body, "Your driver hangs up his helmet for good. The career ends here.");
+        Design.DangerButton(dialog.Buttons, "Retire");
+        _ui.Host.Step();
+        _ui.Click(behind.Object);
+
+        Assert.Equal(0, presses);
+        Assert.True(dialog.Frame.Rect.Height > empty);
+        Assert.NotNull(dialog.Close);
+    }
+
+    [Fact]
+    public void A_badge_is_as_wide_as_its_text_and_a_row_without_icon_hides_it()
+    {
+        var column = Column();
+        var shortBadge = Design.Badge(column, "1");
+        var longBadge = Design.Badge(column, "CHAMPION", BadgeTone.Success);
+        var row = Design.ListRow(column, "Season 3");
+        _ui.Host.Step();
+
+        Assert.True(longBadge.Object.Rect.Width > shortBadge.Object.Rect.Width);
+        Assert.Equal(Palette.Success, longBadge.Background.Color);
+        Assert.False(row.Icon.Object.ActiveSelf);
+        Assert.False(row.Subtitle.Object.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(13)]
+    [InlineData(-5)]
+    [InlineData(int.MinValue)]
+    public void Every_team_id_has_a_team_colour(int teamId)
+    {
+        Assert.Contains(Palette.TeamColor(teamId), Palette.TeamColors);
+    }
+}
