@@ -105,4 +105,49 @@ public sealed class UserMatchTests : IDisposable
         Assert.Empty(User.Instance.StatisticsManager!.NormalLeagueGameDataManager.Years);
         Assert.Equal(11, battles.TotalPlayTimes);
     }
+
+    [Fact]
+    public void The_developer_boost_adds_five_goals_to_the_users_side_for_one_match_only_and_he_scores_them_in_normal_time()
+    {
+        User.Instance.KaiguaBuffCount = 1;
+        var boosted = Played();
+        Assert.Equal(0, User.Instance.KaiguaBuffCount);
+        var me = boosted.GetUserPlayer()!;
+        Assert.True(boosted.HomeClub.Goal.GetBattleGoalWithoutExtra() >= 5);
+        if (me.IsPlaying() && boosted.HomeClub.ResultType == BattleResultType.WIN)
+        {
+            Assert.True(me.goal >= 5);
+            Assert.All(me.GetGoalTime, static m => Assert.InRange(m, 1, 93));
+        }
+
+        var plain = new List<int>();
+        for (var i = 0; i < 5; i++)
+        {
+            plain.Add(Played().HomeClub.Goal.GetBattleGoalWithoutExtra());
+        }
+
+        Assert.True(plain.Average() < 5);
+    }
+
+    [Fact]
+    public void The_first_best_player_award_gives_a_playing_user_a_goal_in_a_won_match_and_the_best_rating()
+    {
+        _user.Atk = 500;
+        _user.Def = 500;
+        User.Instance.BattleManager!.TotalPlayTimes = 3;
+        for (var i = 0; i < 10; i++)
+        {
+            var match = Played();
+            var me = match.GetUserPlayer()!;
+            if (me.IsPlaying() && match.HomeClub.ResultType == BattleResultType.WIN)
+            {
+                Assert.True(User.Instance.BattleManager.FirstMvpBuff);
+                Assert.True(me.goal >= 1 && me.mvp);
+                Assert.Equal(match.GetAllPlayingPlayers().Max(static p => p.score), me.score);
+                return;
+            }
+        }
+
+        Assert.Fail("the strong user never played a won match");
+    }
 }
