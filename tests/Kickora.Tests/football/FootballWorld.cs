@@ -29,6 +29,7 @@ public sealed class FootballWorld : IDisposable
         Assets = new TableAssets();
         _random = new SeededRandom(seed);
         SeasonWorld.ResetWorld();
+        WCLNpcPlayerManager.Instance.Logout();
         GameTime.SetTime(SeasonWorld.FirstDay);
         PlayModel.Type = PlayModelType.Player;
         Assets.Csv<LangConfigTable>("id,Name,Lang\n3058,none,None\n");
@@ -107,6 +108,7 @@ public sealed class FootballWorld : IDisposable
     public void Dispose()
     {
         SeasonWorld.ResetWorld();
+        WCLNpcPlayerManager.Instance.Logout();
         FormationHelper.Clear();
         User.Instance.KaiguaBuffCount = 0;
         User.Instance.DrawBuffCount = 0;
