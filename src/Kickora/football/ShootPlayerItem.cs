@@ -80,6 +80,7 @@ public sealed class ShootPlayerItem : Component
             : new Padding(ComponentSize.Icon + Spacing.M, 0, 0, 0));
         var name = Design.Label(texts, string.Empty, TextStyle.BodyStrong, TextTone.Primary, alignment, "NameText");
         name.Object.Place(AnchorPreset.StretchTop, Vector2.Zero, new Vector2(0, Design.LineHeight(TextStyle.BodyStrong)));
+        ShootoutPanel.ShrinkToFit(name);
         var role = Design.Label(texts, string.Empty, TextStyle.Caption, TextTone.Secondary, alignment, "RoleText");
         role.Object.Place(AnchorPreset.StretchBottom, Vector2.Zero, new Vector2(0, Design.LineHeight(TextStyle.Caption)));
         return (canvas, role, name, icon, miss);

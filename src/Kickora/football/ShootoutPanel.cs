@@ -24,6 +24,7 @@ public sealed class ShootoutPanel : Component
     private const float BlockTime = 0.5f, IconTime = 0.2f, PulseDelay = 0.5f, PulseTime = 0.25f;
     private const float ScoreRise = 120f, ColumnShift = 300f, ScoreBlockHeight = 200f;
     private const float ColumnTop = ScoreBlockHeight + 2 * Spacing.XL;
+    private const float ColumnWidth = 320f, SideNameWidth = 300f;
 
     private readonly List<ShootoutResult> _homeResult = [];
     private readonly List<ShootoutResult> _awayResult = [];
@@ -99,7 +100,8 @@ public sealed class ShootoutPanel : Component
     private static Text SideName(SceneObject block, string name, AnchorPreset corner, Alignment alignment, float inward)
     {
         var label = Design.Label(block, string.Empty, TextStyle.Subheading, TextTone.Primary, alignment, name);
-        label.Object.Place(corner, new Vector2(inward * Spacing.L, Spacing.M), new Vector2(300, Design.LineHeight(TextStyle.Subheading)));
+        label.Object.Place(corner, new Vector2(inward * Spacing.L, Spacing.M), new Vector2(SideNameWidth, Design.LineHeight(TextStyle.Subheading)));
+        ShrinkToFit(label);
         return label;
     }
 
@@ -107,7 +109,7 @@ public sealed class ShootoutPanel : Component
     private CanvasGroup Column(string name, AnchorPreset edge, List<ShootPlayerItem> rows, string rowName)
     {
         var column = Object.Child(name, edge, new Vector2(edge == AnchorPreset.TopLeft ? Spacing.ScreenEdge : -Spacing.ScreenEdge, -ColumnTop),
-            new Vector2(336, TakerRows * ShootPlayerItem.RowHeight + (TakerRows - 1) * Spacing.S));
+            new Vector2(ColumnWidth, TakerRows * ShootPlayerItem.RowHeight + (TakerRows - 1) * Spacing.S));
         column.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
         for (var i = 0; i < TakerRows; i++)
         {
@@ -115,6 +117,15 @@ public sealed class ShootoutPanel : Component
         }
 
         return column.AddComponent(new CanvasGroup());
+    }
+
+    /// <summary>A long name shrinks to fit its one line rather than breaking or running out of it.</summary>
+    internal static void ShrinkToFit(Text text)
+    {
+        text.Wrap = TextWrap.Overflow;
+        text.BestFit = true;
+        text.MaxSize = text.FontSize;
+        text.MinSize = TypeScale.Size(TextStyle.Caption);
     }
 
     /// <summary>Shows the sides; when the match had a shoot-out fills the rows and starts the replay.</summary>
