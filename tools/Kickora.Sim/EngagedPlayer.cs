@@ -47,37 +47,41 @@ public sealed class EngagedPlayer
     /// <summary>The strategy screen's answer: (tyre, style) for the weekend's weather and circuit.</summary>
     public static (int Tyre, int Style) ChooseStrategy(GrandPrix gp)
     {
-        var tyre = ChooseTyre(gp._W);
+        var race = gp.CurGrandPrixState >= GrandPrixState.PREPARE_CHAMPIONSHIP;
         var style = gp._C?.GetCircuitType() switch
         {
             1 => PlayerStypeType.AGGRESIVE,
             3 => PlayerStypeType.FLEXIBLE,
             _ => PlayerStypeType.STEADY,
         };
-        return (tyre, style);
+        return (ChooseTyre(gp._W, race), style);
     }
 
     /// <summary>
-    /// Rain tyres when rain is likelier than not; in the dry the compound that keeps the most of
-    /// the driver's pace at the day's temperature.
+    /// Rain tyres when a wet session is likelier than a dry one: the intermediate for the single
+    /// qualifying lap, the longer-lasting wet for a race stint. In the dry, for qualifying the soft
+    /// unless the heat costs it pace (then the medium); for the race the compound that keeps its
+    /// speed longest at the day's temperature.
     /// </summary>
-    public static int ChooseTyre(Weather? weather)
+    public static int ChooseTyre(Weather? weather, bool race)
     {
         if (weather is null)
         {
             return PlayerTyreType.M;
         }
 
-        if (weather.ChanceOfRain >= 50)
+        if (weather.GetDryChance() < 50)
         {
-            return PlayerTyreType.I;
+            return race ? PlayerTyreType.W : PlayerTyreType.I;
         }
 
-        return weather.Temperature switch
+        return (weather.Temperature, race) switch
         {
-            >= 36 => PlayerTyreType.M,
-            >= 21 => PlayerTyreType.M,
-            _ => PlayerTyreType.S,
+            ( >= 21 and <= 35, _) => PlayerTyreType.M,
+            ( >= 36, false) => PlayerTyreType.M,
+            (_, false) => PlayerTyreType.S,
+            ( <= 4, true) => PlayerTyreType.M,
+            _ => PlayerTyreType.H,
         };
     }
 

@@ -150,7 +150,47 @@ def driver_names(count):
 
 # Stored ability levels of computer drivers, by series: the user's racing value
 # of an ability is level / 2.1 + 41, so 41 is a rookie and about 112 is level 150.
+# LEVEL_BAND only spans the draws that give each driver his own profile; the
+# strength he races with comes from RACE_LEVEL below.
 LEVEL_BAND = {1014: (44, 57), 1013: (55, 68), 1012: (66, 82), 1011: (80, 100)}
+
+# The level the two race drivers of a team race at, by series, for the stronger
+# and the weaker half. A race weekend is decided mostly by the drivers' attack and
+# defence, so a team only one level ahead wins most titles: the stronger half
+# races at one level, and the series' titles are fought over by five teams.
+# Formula 4 sits where a new driver's first season of training reaches, and each
+# series above where a driver of that series' licence has grown to.
+RACE_LEVEL = {1014: (46, 43), 1013: (62, 59), 1012: (80, 77), 1011: (102, 99)}
+# Levels the reserve drivers (third to fifth) sit below their team's race level.
+RESERVE_GAP = (2, 6)
+ATK_WEIGHTS = [a[2] for a in ABILITIES]
+DEF_WEIGHTS = [a[3] for a in ABILITIES]
+
+
+def balanced_abilities(level, spread, atk_bias):
+    """Ability levels around `level` with the drawn spread, corrected so that the
+    driver's attack is exactly 12 * level + atk_bias and his defence exactly
+    12 * level - atk_bias: drivers of one level race alike whatever their profile."""
+    values = [level + d for d in spread]
+    want_atk = sum(ATK_WEIGHTS) * level + atk_bias
+    want_def = sum(DEF_WEIGHTS) * level - atk_bias
+    ra = want_atk - sum(w * v for w, v in zip(ATK_WEIGHTS, values))
+    rd = want_def - sum(w * v for w, v in zip(DEF_WEIGHTS, values))
+    if ra % 2:
+        # an ability that counts once for both sides evens both remainders
+        both = next(i for i, (a, d) in enumerate(zip(ATK_WEIGHTS, DEF_WEIGHTS)) if a == 1 and d == 1)
+        values[both] += 1
+        ra -= 1
+        rd -= 1
+    for rest, weights in ((ra // 2, ATK_WEIGHTS), (rd // 2, DEF_WEIGHTS)):
+        other = DEF_WEIGHTS if weights is ATK_WEIGHTS else ATK_WEIGHTS
+        only = [i for i in range(len(values)) if weights[i] == 2 and other[i] == 0]
+        for k, i in enumerate(only):
+            values[i] += rest // len(only) + (1 if k < rest % len(only) else 0)
+    if sum(w * v for w, v in zip(ATK_WEIGHTS, values)) != want_atk or \
+            sum(w * v for w, v in zip(DEF_WEIGHTS, values)) != want_def or not all(1 <= v <= 150 for v in values):
+        raise ValueError("cannot balance a driver of level %d" % level)
+    return values
 
 
 def drivers(team_rows):
@@ -163,12 +203,19 @@ def drivers(team_rows):
         span = hi - lo
         team_lo = lo + (span // 2 if team["strong"] else 0) - 2
         team_hi = team_lo + span // 2 + 4
+        race_level = RACE_LEVEL[team["league"]][0 if team["strong"] else 1]
         numbers = rng.sample(range(2, 99), 5)
         for seat in range(5):
             n += 1
             pid = 2000000 + n
             base = rng.randint(team_lo, team_hi) - (4 if seat >= 4 else 0)
-            abilities = [max(30, min(120, base + rng.randint(-6, 6))) for _ in range(12)]
+            spread = [rng.randint(-6, 6) for _ in range(12)]
+            if seat < 2:
+                abilities = balanced_abilities(race_level, spread, 0)
+            else:
+                # a reserve: below the race pair, leaning to attack or defence by his draw
+                gap = RESERVE_GAP[0] + (base - team_lo) % (RESERVE_GAP[1] - RESERVE_GAP[0] + 1)
+                abilities = balanced_abilities(race_level - gap, spread, base - (team_lo + team_hi) // 2)
             role = 1 + (n % 3)
             age = rng.randint(17, 34)
             value = sum(abilities) * 1000

@@ -24,7 +24,24 @@ public sealed class CareerRunTests
         Assert.StartsWith("run time: ", first.Lines[^1], StringComparison.Ordinal);
     }
 
-    private static (IReadOnlyList<SeasonReport> Seasons, long Steps, List<string> Lines, int Leagues) Play(int seed)
+    [Fact]
+    public void An_engaged_player_trains_takes_courses_and_hires_trainers_and_ends_his_first_season_stronger()
+    {
+        var idle = Play(seed: 11);
+        var engaged = Play(seed: 11, new EngagedPlayer());
+
+        var tally = Assert.IsType<PlayerTally>(engaged.Player);
+        Assert.True(tally.Portions > 0, "no race experience was given out");
+        Assert.True(tally.RoutinePoints >= GameConst.ROUTINE_TRAIN_POINT_MAX, "the routine points were not placed");
+        Assert.True(tally.Courses > 0, "no skill course was taken");
+        Assert.True(tally.Trainers > 0, "no trainer was hired");
+        Assert.True(engaged.Seasons[0].AbilityTotal > idle.Seasons[0].AbilityTotal,
+            "engaged " + engaged.Seasons[0].AbilityTotal + " against idle " + idle.Seasons[0].AbilityTotal);
+        Assert.Contains(engaged.Lines, l => l.StartsWith("player: engaged: ", StringComparison.Ordinal));
+    }
+
+    private static (IReadOnlyList<SeasonReport> Seasons, long Steps, List<string> Lines, int Leagues, PlayerTally? Player) Play(int seed,
+        EngagedPlayer? player = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), "kickora-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
@@ -34,10 +51,10 @@ public sealed class CareerRunTests
         using var random = new SeededRandom(seed);
         try
         {
-            using var run = new CareerRun(folder, ShippedData.AssetsFolder);
+            using var run = new CareerRun(folder, ShippedData.AssetsFolder, player);
             run.Run(1);
             var leagues = LeagueManager.Instance.NormalLeagues.Count;
-            return (run.Seasons, run.Steps, SimReport.Lines(run).ToList(), leagues);
+            return (run.Seasons, run.Steps, SimReport.Lines(run).ToList(), leagues, player is null ? null : PlayerTally.Of(player));
         }
         finally
         {
