@@ -160,7 +160,7 @@ LEVEL_BAND = {1014: (44, 57), 1013: (55, 68), 1012: (66, 82), 1011: (80, 100)}
 # races at one level, and the series' titles are fought over by five teams.
 # Formula 4 sits where a new driver's first season of training reaches, and each
 # series above where a driver of that series' licence has grown to.
-RACE_LEVEL = {1014: (46, 43), 1013: (62, 59), 1012: (80, 77), 1011: (102, 99)}
+RACE_LEVEL = {1014: (48, 45), 1013: (64, 61), 1012: (82, 79), 1011: (106, 103)}
 # Levels the reserve drivers (third to fifth) sit below their team's race level.
 RESERVE_GAP = (2, 6)
 ATK_WEIGHTS = [a[2] for a in ABILITIES]
@@ -367,11 +367,20 @@ def up_exp(level):
     return int(40 + 8 * level + 0.35 * level * level)
 
 
+# Above this level a driver's abilities grow ever slower, so the last levels, which
+# make him stronger than the strongest computer drivers, take the seasons of a career.
+SLOW_FROM_LEVEL = 90
+
+
+def driver_up_exp(level):
+    return up_exp(level) + int(0.1 * max(0, level - SLOW_FROM_LEVEL) ** 3)
+
+
 def ability_levels():
     rows = []
     total = 0
     for level in range(0, 150):
-        step = up_exp(level)
+        step = driver_up_exp(level)
         rows.append([level, level, total, step])
         total += step
     # the top level keeps a band wide enough for any further experience
