@@ -111,24 +111,18 @@ public sealed class EngagedPlayer
     private void TakeBestOffer(User user)
     {
         var clubs = user.ClubManager!;
+        var current = clubs.Club;
+        var salary = user.Model!.Salary;
+        // Worth taking: any offer without a team, the renewal of the current one, a higher series,
+        // or the same series for more money; of those the highest series, then the best pay.
         var best = clubs.ContractDic.Values
-            .Where(c => c.State == ContractState.INIT && ClubManager.Instance.GetClub(c.ClubId) is not null)
+            .Where(c => c.State == ContractState.INIT && ClubManager.Instance.GetClub(c.ClubId) is { } offered
+                && (current is null || offered.Id == current.Id || SeriesPrestige(offered) > SeriesPrestige(current)
+                    || (SeriesPrestige(offered) == SeriesPrestige(current) && c.Salary > salary)))
             .OrderByDescending(c => SeriesPrestige(ClubManager.Instance.GetClub(c.ClubId)!))
             .ThenByDescending(c => c.Salary)
             .FirstOrDefault();
-        if (best is null)
-        {
-            return;
-        }
-
-        var current = clubs.Club;
-        var offered = ClubManager.Instance.GetClub(best.ClubId)!;
-        var renewal = current is not null && best.ClubId == current.Id;
-        var better = current is null
-            || renewal
-            || SeriesPrestige(offered) > SeriesPrestige(current)
-            || (SeriesPrestige(offered) == SeriesPrestige(current) && best.Salary > user.Model!.Salary);
-        if (better)
+        if (best is not null)
         {
             clubs.AgreeContract(best.Id);
             Contracts++;

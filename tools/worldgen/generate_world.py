@@ -156,11 +156,13 @@ LEVEL_BAND = {1014: (44, 57), 1013: (55, 68), 1012: (66, 82), 1011: (80, 100)}
 
 # The level the two race drivers of a team race at, by series, for the stronger
 # and the weaker half. A race weekend is decided mostly by the drivers' attack and
-# defence, so a team only one level ahead wins most titles: the stronger half
-# races at one level, and the series' titles are fought over by five teams.
-# Formula 4 sits where a new driver's first season of training reaches, and each
-# series above where a driver of that series' licence has grown to.
-RACE_LEVEL = {1014: (48, 45), 1013: (64, 61), 1012: (82, 79), 1011: (106, 103)}
+# defence, so a team a level or two ahead of the rest wins nearly every title: the
+# teams of a half race at one level and the weaker half only one level below, so
+# every series has several title contenders and an outsider can still win.
+# Formula 4 sits where a new driver's first season of training reaches, each
+# series above where a driver who won his way up has grown to, and Formula 1
+# near the top of what a driver can reach.
+RACE_LEVEL = {1014: (45, 44), 1013: (64, 63), 1012: (82, 81), 1011: (106, 105)}
 # Levels the reserve drivers (third to fifth) sit below their team's race level.
 RESERVE_GAP = (2, 6)
 ATK_WEIGHTS = [a[2] for a in ABILITIES]
