@@ -52,15 +52,14 @@ public static class SeedSummary
                 (s.AbilityTotal.ToString(c) + "/" + s.Licence.ToString(c)).PadLeft(8)));
         }
 
-        yield return "the season the player first raced in each series";
-        yield return "  seed " + string.Concat(leagues.Select(l => Short(l.League).PadLeft(5)));
+        yield return "the season the player first raced in each series, and first won its drivers' title";
+        yield return "  seed " + string.Concat(leagues.Select(l => Short(l.League).PadLeft(5))) + "  titles:"
+            + string.Concat(leagues.Select(l => Short(l.League).PadLeft(5)));
         foreach (var run in runs)
         {
-            yield return "  " + run.Seed.ToString(c).PadLeft(4) + " " + string.Concat(leagues.Select(l =>
-            {
-                var first = run.Seasons.Select((s, i) => (s, i)).FirstOrDefault(x => x.s.UserLeagueId == l.LeagueId);
-                return (first.s is null ? "-" : (first.i + 1).ToString(c)).PadLeft(5);
-            }));
+            yield return "  " + run.Seed.ToString(c).PadLeft(4) + " "
+                + string.Concat(leagues.Select(l => FirstSeason(run, s => s.UserLeagueId == l.LeagueId)))
+                + "         " + string.Concat(leagues.Select(l => FirstSeason(run, s => s.UserLeagueId == l.LeagueId && s.UserPosition == 1)));
         }
 
         if (leagues.Count > 0)
@@ -73,6 +72,13 @@ public static class SeedSummary
                 + Short(leagues[0].League) + " within 8 seasons: " + reached.ToString(c) + "; " + Short(leagues[0].League)
                 + " drivers' title: " + won.ToString(c);
         }
+    }
+
+    /// <summary>The 1-based number of the first season that meets <paramref name="test"/>, "-" for none, padded to a column.</summary>
+    private static string FirstSeason(RunRecord run, Func<SeasonReport, bool> test)
+    {
+        var index = run.Seasons.ToList().FindIndex(s => test(s));
+        return (index < 0 ? "-" : (index + 1).ToString(CultureInfo.InvariantCulture)).PadLeft(5);
     }
 
     /// <summary>"F3 41": the series' short form and the points, "-" without a team.</summary>

@@ -21,8 +21,8 @@ public sealed class SeedSummaryTests
         Assert.Contains("  Formula 2: 1.0 different champions per seed, at most 3 titles for one team in a seed", lines);
         Assert.Contains("     1    F2 12  F1 300  F1 310", lines);
         Assert.Contains("     2     F2 0       -", lines);
-        Assert.Contains("     1     2    1", lines);
-        Assert.Contains("     2     -    1", lines);
+        Assert.Contains("     1     2    1             2    -", lines);
+        Assert.Contains("     2     -    1             -    -", lines);
         Assert.Equal("points in the first season: 1 of 2 seeds; F1 within 8 seasons: 1; F1 drivers' title: 1", lines[^1]);
     }
 
