@@ -118,5 +118,6 @@ public sealed class EventManager : KelmoSingleton<EventManager>
         }
 
         _eventMap.Clear();
+        base.OnDestroy();
     }
 }

@@ -54,6 +54,45 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal("not json", File.ReadAllText(aside));
     }
 
+    public static TheoryData<string, string> DamagedEntries => new()
+    {
+        { "a key given twice", "{\"hp\": {\"i\": 1}, \"tag\": {\"i\": 2}, \"tag\": {\"i\": 3}}" },
+        { "a text where a number belongs", "{\"hp\": {\"i\": 1}, \"tag\": {\"i\": \"one\"}}" },
+        { "an integer too large for its kind", "{\"hp\": {\"i\": 1}, \"tag\": {\"i\": 9999999999}}" },
+        { "a real where an integer belongs", "{\"hp\": {\"i\": 1}, \"tag\": {\"i\": 1.5}}" },
+        { "a bare value", "{\"hp\": {\"i\": 1}, \"tag\": 4}" },
+        { "two kinds in one entry", "{\"hp\": {\"i\": 1}, \"tag\": {\"i\": 4, \"s\": \"x\"}}" },
+        { "a number where a text belongs", "{\"hp\": {\"i\": 1}, \"name\": {\"s\": 5}}" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedEntries))]
+    public void A_damaged_entry_falls_back_to_its_default_and_the_others_still_read(string damage, string json)
+    {
+        File.WriteAllText(FilePath, json);
+
+        var store = new PreferenceStore(FilePath);
+
+        Assert.True(1 == store.GetInt("hp"), damage);
+        var tag = store.GetInt("tag", -1);
+        Assert.True(tag is -1 or 3, damage + ": " + tag);
+        Assert.Equal("none", store.GetString("name", "none"));
+        Assert.Empty(Directory.GetFiles(_folder, PreferenceStore.FileName + ".corrupt-*"));
+    }
+
+    [Fact]
+    public void A_file_over_the_size_limit_is_set_aside_unread()
+    {
+        var json = "{\"a\": {\"s\": \"" + new string('x', 4096) + "\"}}";
+        File.WriteAllText(FilePath, json);
+
+        var store = new PreferenceStore(FilePath, maxFileBytes: 1024);
+
+        Assert.Equal("", store.GetString("a"));
+        var aside = Assert.Single(Directory.GetFiles(_folder, PreferenceStore.FileName + ".corrupt-*"));
+        Assert.Equal(json, File.ReadAllText(aside));
+    }
+
     [Fact]
     public void Changes_made_during_a_frame_are_written_once_at_its_end()
     {
