@@ -44,6 +44,7 @@ public sealed class CloudTransferTests : IDisposable
     {
         var cloud = RecordLogic.Encode(new SaveConfig { recordIndex = 7, records = [7], lastPlayed = 7 });
         _server.Files[Key("", "SaveConfig")] = cloud;
+        _server.Files[Key("Player", "Save7")] = RecordLogic.Encode(new Record());
 
         Init();
         Records.Reset();
@@ -93,6 +94,19 @@ public sealed class CloudTransferTests : IDisposable
 
         Assert.Equal("Cloud", record!.UserMini!.Name);
         Assert.Equal(slot, File.ReadAllBytes(SaveStore.PathOf("Player", "Save3")));
+    }
+
+    [Fact]
+    public void A_listed_slot_only_in_the_cloud_is_restored_at_start_up_and_stays_listed()
+    {
+        RecordLogic.SaveData("", "SaveConfig", new SaveConfig { recordIndex = 3, records = [3], lastPlayed = 3 }, true, false);
+        _server.Files[Key("Player", "Save3")] = RecordLogic.Encode(new Record { UserMini = new UserMiniSaveData { Name = "Cloud" } });
+
+        Init();
+
+        Assert.Equal([3], Records.GetRecords());
+        Assert.Equal(3, Records.GetLastPlayerId());
+        Assert.Equal("Cloud", RecordLogic.GetData<Record>("Player", "Save3", true, true)!.UserMini!.Name);
     }
 
     [Fact]
