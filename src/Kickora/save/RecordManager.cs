@@ -84,6 +84,7 @@ public sealed partial class RecordManager : Singleton<RecordManager>
         int[] unwritten;
         lock (_unwrittenSlots)
         {
+            _unwrittenSlots.RemoveWhere(n => RecordLogic.IsFileExists(PlayerDir, RecordFile(n)));
             unwritten = [.. _unwrittenSlots];
         }
 
