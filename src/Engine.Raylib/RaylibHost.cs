@@ -10,7 +10,8 @@ namespace Engine.Raylib;
 public static class RaylibHost
 {
     /// <summary>Opens the window, runs frames until the window closes, the world asks to quit or the
-    /// frame budget is spent, and closes everything. Returns the process exit code.</summary>
+    /// frame budget is spent, and closes everything. Returns the process exit code: 1 after an error
+    /// of the frame loop, else the world's.</summary>
     public static int Run(World world, RaylibHostOptions options)
     {
         if (OperatingSystem.IsLinux()
@@ -73,7 +74,7 @@ public static class RaylibHost
             CloseWindow();
         }
 
-        return exitCode;
+        return exitCode != 0 ? exitCode : world.ExitCode;
     }
 
     private static void Loop(World world, RaylibHostOptions options, RaylibAudioBackend? sound)

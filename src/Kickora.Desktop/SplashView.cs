@@ -40,9 +40,32 @@ public sealed class SplashView : Component
         }
     }
 
+    // Centred lines from y down, a long text broken between words to fit 90 % of the width.
     private static void DrawCentred(IRenderer renderer, string text, float y, float fontSize, Color color)
     {
-        var measured = renderer.MeasureText(text, fontSize);
-        renderer.DrawText(text, (renderer.ScreenSize.X - measured.X) / 2f, y, fontSize, color);
+        var width = renderer.ScreenSize.X * 0.9f;
+        var line = string.Empty;
+        foreach (var word in text.Split(' '))
+        {
+            var longer = line.Length == 0 ? word : line + " " + word;
+            if (line.Length > 0 && renderer.MeasureText(longer, fontSize).X > width)
+            {
+                y = DrawLine(renderer, line, y, fontSize, color);
+                line = word;
+            }
+            else
+            {
+                line = longer;
+            }
+        }
+
+        DrawLine(renderer, line, y, fontSize, color);
+    }
+
+    private static float DrawLine(IRenderer renderer, string line, float y, float fontSize, Color color)
+    {
+        var measured = renderer.MeasureText(line, fontSize);
+        renderer.DrawText(line, (renderer.ScreenSize.X - measured.X) / 2f, y, fontSize, color);
+        return y + measured.Y * 1.2f;
     }
 }

@@ -74,11 +74,28 @@ public sealed partial class GameManager
     /// <summary>The names of the per-career tables the last specific load read, in order (for the log and tests).</summary>
     public List<string> LastSpecificLoad { get; } = [];
 
-    /// <summary>Loads every configuration table, then checks the account and reads the global save records.</summary>
+    /// <summary>Why start-up stopped (a table that cannot be used); none while it has not.</summary>
+    public string? StartupFailure { get; private set; }
+
+    /// <summary>Loads every configuration table, then checks the account and reads the global save
+    /// records. A table that cannot be used stops the load: <see cref="StartupFailure"/> says why and
+    /// "GameManagerInitFailed" is raised with that text.</summary>
     public Routine StartLoad() => StartRoutine(async () =>
     {
         EngineLog.Info("loading configs");
-        await LoadConfigs();
+        StartupFailure = null;
+        try
+        {
+            await LoadConfigs();
+        }
+        catch (TableLoadException e)
+        {
+            StartupFailure = e.Message;
+            EngineLog.Error(e.Message);
+            EventManager.Instance?.Dispatch(EventNames.GameManagerInitFailed, e.Message);
+            return;
+        }
+
         if (AccountServiceManager.Instance?.IsLogined(AccountServiceManager.AccountServiceType.Local) == true)
         {
             _ = LoadRecordAsyncImpl(true);
@@ -103,7 +120,12 @@ public sealed partial class GameManager
         foreach (var table in StartupTables)
         {
             EngineLog.Info((table.Binary ? "load binary table " : "load table ") + table.Name);
-            table.Load();
+            // A game on a missing or damaged table would play on with other rules and texts: stop.
+            if (table.Load().LoadFailure is { } failure)
+            {
+                throw new TableLoadException(table.Name, failure);
+            }
+
             await Wait.NextFrame();
         }
 
@@ -219,6 +241,7 @@ public sealed partial class GameManager
     private static TableLoad Binary<T>(string name)
         where T : class, IConfigTable, new() => new(name, true, () => ConfigManger.Instance.LoadTableFromBinary<T>(name));
 
-    /// <summary>One table of a loading routine: its asset name, its format and the load itself.</summary>
-    internal sealed record TableLoad(string Name, bool Binary, Action Load);
+    /// <summary>One table of a loading routine: its asset name, its format and the load itself, which
+    /// answers the table read.</summary>
+    internal sealed record TableLoad(string Name, bool Binary, Func<IConfigTable> Load);
 }

@@ -41,6 +41,29 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.Contains("usage:", output);
     }
 
+    [Fact]
+    public void A_missing_table_is_shown_and_the_game_exits_with_an_error()
+    {
+        var game = Path.Combine(_folder, "game");
+        var built = Path.GetDirectoryName(DesktopBuild())!;
+        foreach (var file in Directory.GetFiles(built, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(game, Path.GetRelativePath(built, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+
+        File.Delete(Path.Combine(game, "assets", "config", "cfg_circuit.bytes"));
+        // Terms accepted earlier, so the start-up road reaches the tables without its screens.
+        var data = Directory.CreateDirectory(Path.Combine(_folder, "data")).FullName;
+        File.WriteAllText(Path.Combine(data, "prefs.json"), "{\"__UserPref__\": {\"i\": 1}}");
+
+        var (exitCode, output) = WindowProcess.Run(Path.Combine(game, "Kickora.Desktop.dll"), ["--frames", "240", "--screenshot", Path.Combine(_folder, "failed.png")], data);
+
+        Assert.True(exitCode == 1, "the game exited with " + exitCode + ":\n" + output);
+        Assert.Contains("The game data table cfg_circuit cannot be used", output);
+    }
+
     private (int ExitCode, string Output) RunDesktop(params string[] args) =>
         WindowProcess.Run(DesktopBuild(), args, Path.Combine(_folder, "data"));
 

@@ -24,6 +24,37 @@ public sealed class CareerRunTests
         Assert.StartsWith("run time: ", first.Lines[^1], StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void A_missing_table_stops_the_run_with_an_error_naming_it()
+    {
+        var assets = Path.Combine(Path.GetTempPath(), "kickora-tests", Guid.NewGuid().ToString("N"));
+        var folder = assets + "-data";
+        Directory.CreateDirectory(folder);
+        Directory.CreateDirectory(assets);
+        File.Copy(Path.Combine(ShippedData.AssetsFolder, "Environment.txt"), Path.Combine(assets, "Environment.txt"));
+        var config = Path.Combine(ShippedData.AssetsFolder, "config");
+        foreach (var file in Directory.GetFiles(config, "*", SearchOption.AllDirectories).Where(f => Path.GetFileName(f) != "cfg_circuit.bytes"))
+        {
+            var target = Path.Combine(assets, "config", Path.GetRelativePath(config, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+
+        try
+        {
+            using var run = new CareerRun(folder, assets);
+
+            var error = Assert.Throws<InvalidOperationException>(() => run.Run(1));
+
+            Assert.Equal("The game data table cfg_circuit cannot be used: no asset config/cfg_circuit", error.Message);
+        }
+        finally
+        {
+            CleanUp(folder);
+            Directory.Delete(assets, recursive: true);
+        }
+    }
+
     private static (IReadOnlyList<SeasonReport> Seasons, long Steps, List<string> Lines, int Leagues) Play(int seed)
     {
         var folder = Path.Combine(Path.GetTempPath(), "kickora-tests", Guid.NewGuid().ToString("N"));
@@ -41,15 +72,21 @@ public sealed class CareerRunTests
         }
         finally
         {
-            SeasonWorld.ResetWorld();
-            GameManager.ClearAutoSave();
-            ConfigManger.Instance.RemoveAll();
-            var handler = HttpService.Handler;
-            HttpService.Handler = null;
-            handler?.Dispose();
-            Prefs.Reset();
-            AppFolders.Reset();
-            Directory.Delete(folder, recursive: true);
+            CleanUp(folder);
         }
+    }
+
+    // Leaves the process as a run found it.
+    private static void CleanUp(string dataFolder)
+    {
+        SeasonWorld.ResetWorld();
+        GameManager.ClearAutoSave();
+        ConfigManger.Instance.RemoveAll();
+        var handler = HttpService.Handler;
+        HttpService.Handler = null;
+        handler?.Dispose();
+        Prefs.Reset();
+        AppFolders.Reset();
+        Directory.Delete(dataFolder, recursive: true);
     }
 }

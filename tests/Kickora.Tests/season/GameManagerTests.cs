@@ -37,13 +37,14 @@ public sealed class GameManagerTests : IDisposable
     [Fact]
     public void The_start_up_routine_takes_one_frame_per_table_and_announces_there_is_no_account()
     {
+        WriteStartupTables();
         var manager = Manager();
         var announced = 0;
         EventManager.Instance!.Register(EventNames.GameManagerInitOkWithoutAccountId, _ => announced++);
 
         var routine = manager.StartLoad();
         _world.RunFrames(50);
-        Assert.False(routine.IsCompleted);
+        Assert.False(routine.IsCompleted, manager.StartupFailure);
         // The record load at the end waits on file and service work off the main thread, so how many
         // frames it takes depends on the machine: step until it ends (bounded in real time).
         var guard = System.Diagnostics.Stopwatch.StartNew();
@@ -58,6 +59,63 @@ public sealed class GameManagerTests : IDisposable
         Assert.True(routine.IsCompleted);
         Assert.Equal(1, announced);
         Assert.NotNull(ConfigManger.Instance.GetTable<VersusHonorConfigTable>());
+    }
+
+    [Theory]
+    [InlineData("cfg_circuit", "missing", "no asset config/cfg_circuit")]
+    [InlineData("cfg_sector", "not enciphered", "cfg_sector")]
+    [InlineData("cfg_league", "failing its check", "SpectatorRound")]
+    [InlineData("cfg_club", "cut off", "cfg_club")]
+    public void A_start_up_table_that_cannot_be_used_stops_the_load_with_an_error_naming_it(string table, string damage, string reason)
+    {
+        WriteStartupTables();
+        switch (damage)
+        {
+            case "missing":
+                File.Delete(Path.Combine(_assets.Folder, "config", table));
+                break;
+            case "not enciphered":
+                _assets.WriteBytes("config/" + table, System.Text.Encoding.UTF8.GetBytes("id\n1\n"));
+                break;
+            case "failing its check":
+                _assets.WriteCsv(table, "id,SpectatorRound\n1,5\n");
+                break;
+            default:
+                _assets.WriteBytes("config/" + table, BinaryConfigWriter.Write([new ClubConfig { id = 1, icon = "1" }])[..5]);
+                break;
+        }
+
+        var manager = Manager();
+        var failures = new List<string>();
+        var ready = 0;
+        EventManager.Instance!.Register(EventNames.GameManagerInitFailed, args => failures.Add((string)args[0]));
+        EventManager.Instance!.Register(EventNames.GameManagerInitOkWithoutAccountId, _ => ready++);
+
+        var routine = manager.StartLoad();
+        Assert.True(_world.RunUntil(() => routine.IsCompleted));
+        _world.RunFrames(2);
+
+        var failure = Assert.Single(failures);
+        Assert.StartsWith("The game data table " + table + " cannot be used: ", failure, StringComparison.Ordinal);
+        Assert.Contains(reason, failure, StringComparison.Ordinal);
+        Assert.Equal(failure, manager.StartupFailure);
+        Assert.Equal(0, ready);
+    }
+
+    // Every start-up table as an empty table of the right format.
+    private void WriteStartupTables()
+    {
+        foreach (var table in GameManager.StartupTables)
+        {
+            if (table.Binary)
+            {
+                _assets.WriteBytes("config/" + table.Name, BinaryConfigWriter.Write(Array.Empty<ClubConfig>()));
+            }
+            else
+            {
+                _assets.WriteCsv(table.Name, "id\n");
+            }
+        }
     }
 
     public static TheoryData<int, int, string, bool> Versions => new()
