@@ -1,4 +1,5 @@
 using System.Reflection;
+using Engine.Platform;
 using Engine.Raylib;
 using Engine.Runtime;
 using Kickora.Desktop;
@@ -9,6 +10,15 @@ if (options is null)
     Console.Error.WriteLine(error);
     Console.Error.WriteLine(DesktopOptions.Usage);
     return 2;
+}
+
+// One game per data folder: a second one would lose the first one's preference and save writes.
+using var folderLock = FolderLock.TryTake(AppFolders.PersistentDataPath, GameFolderLock);
+if (folderLock is null)
+{
+    Console.Error.WriteLine("Kickora: another Kickora is already running on the data folder " + AppFolders.PersistentDataPath
+        + "; close it first, or set KICKORA_DATA_DIR to another folder.");
+    return 3;
 }
 
 EngineLog.EchoToConsole = true;
@@ -23,3 +33,9 @@ return RaylibHost.Run(world, new RaylibHostOptions
     Frames = options.Frames,
     ScreenshotPath = options.ScreenshotPath,
 });
+
+internal static partial class Program
+{
+    /// <summary>The lock file a running game keeps open in its data folder.</summary>
+    public const string GameFolderLock = "kickora.lock";
+}

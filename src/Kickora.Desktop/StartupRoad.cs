@@ -44,6 +44,12 @@ public sealed class StartupRoad : Component
 
     protected override void Start()
     {
+        if (StartupBlock.Reason is { } blocked)
+        {
+            Fail(blocked);
+            return;
+        }
+
         if (SDKManager.Instance is not { } chain)
         {
             Status = "Start-up services missing";

@@ -21,20 +21,13 @@ public sealed class MakerStore : IDisposable
 
     private readonly object _gate = new();
     private readonly MakerState _state;
-    private readonly FileStream _lock;
+    private readonly FolderLock _lock;
 
     public MakerStore(string folder)
     {
         Folder = Path.GetFullPath(folder);
         Directory.CreateDirectory(Folder);
-        try
-        {
-            _lock = new FileStream(Path.Combine(Folder, LockFile), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (IOException e)
-        {
-            throw new IOException(Folder + " is in use by another maker service", e);
-        }
+        _lock = FolderLock.TryTake(Folder, LockFile) ?? throw new IOException(Folder + " is in use by another maker service");
 
         var path = Path.Combine(Folder, StateFile);
         // A state that exists but cannot be read is not replaced by an empty one: that would lose

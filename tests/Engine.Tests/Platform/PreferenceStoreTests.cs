@@ -34,7 +34,7 @@ public sealed class PreferenceStoreTests : IDisposable
         var store = new PreferenceStore(FilePath);
         store.SetInt("SoundSet", 1);
         // A crash in the middle of the next write leaves only a partial temporary file behind.
-        File.WriteAllText(FilePath + ".tmp", "{\"SoundSet\": {\"i\": 0");
+        File.WriteAllText(AtomicFile.TempPathOf(FilePath), "{\"SoundSet\": {\"i\": 0");
 
         var reopened = new PreferenceStore(FilePath);
 
@@ -118,7 +118,7 @@ public sealed class PreferenceStoreTests : IDisposable
 
         var reopened = new PreferenceStore(FilePath);
         Assert.All(Enumerable.Range(0, 64), i => Assert.Equal(i, reopened.GetInt("key" + i, -1)));
-        Assert.False(File.Exists(FilePath + ".tmp"));
+        Assert.False(File.Exists(AtomicFile.TempPathOf(FilePath)));
     }
 
     [Fact]

@@ -64,6 +64,32 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.Contains("The game data table cfg_circuit cannot be used", output);
     }
 
+    [Fact]
+    public void A_second_game_on_one_data_folder_says_so_and_exits()
+    {
+        var data = Path.Combine(_folder, "data");
+        using var first = Engine.Platform.FolderLock.TryTake(data, "kickora.lock");
+        Assert.NotNull(first);
+
+        var (exitCode, output) = RunDesktop("--frames", "10");
+
+        Assert.True(exitCode == 3, "the game exited with " + exitCode + ":\n" + output);
+        Assert.Contains("another Kickora is already running on the data folder", output);
+    }
+
+    [Fact]
+    public void A_game_whose_local_service_folder_is_taken_says_why_and_exits()
+    {
+        var data = Path.Combine(_folder, "data");
+        using var host = Engine.Platform.FolderLock.TryTake(Path.Combine(data, "MakerService"), "service.lock");
+        Assert.NotNull(host);
+
+        var (exitCode, output) = RunDesktop("--frames", "30");
+
+        Assert.True(exitCode == 1, "the game exited with " + exitCode + ":\n" + output);
+        Assert.Contains("The local maker service cannot use", output);
+    }
+
     private (int ExitCode, string Output) RunDesktop(params string[] args) =>
         WindowProcess.Run(DesktopBuild(), args, Path.Combine(_folder, "data"));
 

@@ -133,6 +133,7 @@ public sealed class FrameworkWorld : IDisposable
         ExternalStorage.ResetPath();
         Kelmo.Environment.Clear();
         NeighbourServices.Reset();
+        StartupBlock.Clear();
         // An in-process maker service belongs to the world's data folder.
         var handler = HttpService.Handler;
         HttpService.Handler = null;
