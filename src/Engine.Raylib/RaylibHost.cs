@@ -22,6 +22,13 @@ public static class RaylibHost
             return 1;
         }
 
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } display
+            && LinuxDisplay.Problem(display) is { } problem)
+        {
+            Console.Error.WriteLine($"{options.Title}: no display to open a window on: {problem} (set DISPLAY, or run under xvfb-run)");
+            return 1;
+        }
+
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         InitWindow(options.Width, options.Height, options.Title);
@@ -133,8 +140,17 @@ public static class RaylibHost
     {
         try
         {
-            InitAudioDevice();
-            if (IsAudioDeviceReady())
+            // A machine without sound makes the audio libraries print a page of device errors; the
+            // one line below says all a player needs.
+            SetTraceLogLevel(TraceLogLevel.Error);
+            var ready = OperatingSystem.IsLinux()
+                ? LinuxDisplay.WithoutNativeErrors(() =>
+                {
+                    InitAudioDevice();
+                    return (bool)IsAudioDeviceReady();
+                })
+                : InitAndCheckAudio();
+            if (ready)
             {
                 return true;
             }
@@ -143,8 +159,23 @@ public static class RaylibHost
         {
             EngineLog.Exception(e, "Audio start");
         }
+        finally
+        {
+            SetTraceLogLevel(TraceLogLevel.Warning);
+        }
 
         EngineLog.Warning("No sound device: the game runs silent");
+        if (!EngineLog.EchoToConsole)
+        {
+            Console.Error.WriteLine("No sound device: the game runs silent");
+        }
+
         return false;
+    }
+
+    private static bool InitAndCheckAudio()
+    {
+        InitAudioDevice();
+        return (bool)IsAudioDeviceReady();
     }
 }

@@ -21,7 +21,9 @@ if (folderLock is null)
     return 3;
 }
 
-EngineLog.EchoToConsole = true;
+// The terminal shows what a player can act on (printed where it happens); the whole log, the
+// expected notices of the desktop's stand-in services included, is in the log file.
+EngineLog.EchoToConsole = Environment.GetEnvironmentVariable("KICKORA_LOG_CONSOLE") == "1";
 var world = new World(new RealClock());
 world.RegisterScene(BootScene.Name, BootScene.Build);
 // The maker's service answers "local://maker" in process when the environment names it (the default).

@@ -31,7 +31,7 @@ public sealed class StartupRoad : Component
         HasFailed = true;
         World.ExitCode = 1;
         _quitAt = World.Time.UnscaledTime + FailureShownSeconds;
-        System.Console.Error.WriteLine("Kickora: " + reason);
+        System.Console.Error.WriteLine("Kickora: " + reason + " (the log: " + Logger.GetLogPath() + ")");
     }
 
     protected override void Update()

@@ -8,9 +8,10 @@ internal static class WindowProcess
 {
     /// <summary>Runs <c>dotnet <paramref name="assembly"/> <paramref name="args"/></c> with its persistent data in
     /// <paramref name="dataFolder"/>; returns the exit code and everything it printed.</summary>
-    public static (int ExitCode, string Output) Run(string assembly, IEnumerable<string> args, string dataFolder)
+    /// <param name="display">Runs on this $DISPLAY as given, with no virtual server.</param>
+    public static (int ExitCode, string Output) Run(string assembly, IEnumerable<string> args, string dataFolder, string? display = null)
     {
-        var hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+        var hasDisplay = display is not null || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
         var start = new ProcessStartInfo(hasDisplay ? "dotnet" : "xvfb-run")
         {
             RedirectStandardOutput = true,
@@ -32,6 +33,11 @@ internal static class WindowProcess
         }
 
         start.Environment["KICKORA_DATA_DIR"] = dataFolder;
+        if (display is not null)
+        {
+            start.Environment["DISPLAY"] = display;
+        }
+
         using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start " + assembly);
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();

@@ -33,6 +33,28 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [Fact]
+    public void A_display_with_no_x_server_gives_one_line_instead_of_a_crash()
+    {
+        var (exitCode, output) = WindowProcess.Run(DesktopBuild(), ["--frames", "5"], Path.Combine(_folder, "data"), display: ":1987");
+
+        Assert.True(exitCode == 1, "the game exited with " + exitCode + ":\n" + output);
+        Assert.Equal("Kickora: no display to open a window on: no X server answers on DISPLAY=:1987 (set DISPLAY, or run under xvfb-run)", output.Trim());
+    }
+
+    [Fact]
+    public void A_normal_start_shows_the_terminal_only_what_a_player_can_act_on_and_logs_the_rest()
+    {
+        var (exitCode, output) = RunDesktop("--frames", "120");
+
+        Assert.True(exitCode == 0, "the game exited with " + exitCode + ":\n" + output);
+        Assert.DoesNotContain("ALSA", output);
+        Assert.DoesNotContain("[Error]", output);
+        Assert.All(output.Split('\n', StringSplitOptions.RemoveEmptyEntries), line => Assert.Equal("No sound device: the game runs silent", line));
+        var log = File.ReadAllText(Path.Combine(_folder, "data", "kelmo.log"));
+        Assert.Contains("Failed to Initialize the Facebook SDK", log);
+    }
+
+    [Fact]
     public void A_bad_option_is_refused_with_its_usage()
     {
         var (exitCode, output) = RunDesktop("--frames", "zero");
