@@ -94,7 +94,11 @@ public sealed class CareerRun : IDisposable
             User.Instance.ClubManager!.FirstGiveClub();
             created = true;
         });
-        Until(() => created, "career creation");
+        Until(() => created || failure is not null, "career creation");
+        if (failure is not null)
+        {
+            throw new InvalidOperationException(failure);
+        }
 
         while (_seasons.Count < seasons)
         {

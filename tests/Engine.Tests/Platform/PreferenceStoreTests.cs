@@ -54,28 +54,27 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal("not json", File.ReadAllText(aside));
     }
 
-    public static TheoryData<string, string> DamagedEntries => new()
+    public static TheoryData<string, string, int> DamagedEntries => new()
     {
-        { "a key given twice", "{\"hp\": {\"i\": 1}, \"tag\": {\"i\": 2}, \"tag\": {\"i\": 3}}" },
-        { "a text where a number belongs", "{\"hp\": {\"i\": 1}, \"tag\": {\"i\": \"one\"}}" },
-        { "an integer too large for its kind", "{\"hp\": {\"i\": 1}, \"tag\": {\"i\": 9999999999}}" },
-        { "a real where an integer belongs", "{\"hp\": {\"i\": 1}, \"tag\": {\"i\": 1.5}}" },
-        { "a bare value", "{\"hp\": {\"i\": 1}, \"tag\": 4}" },
-        { "two kinds in one entry", "{\"hp\": {\"i\": 1}, \"tag\": {\"i\": 4, \"s\": \"x\"}}" },
-        { "a number where a text belongs", "{\"hp\": {\"i\": 1}, \"name\": {\"s\": 5}}" },
+        { "a key given twice", "{\"hp\": {\"i\": 1}, \"tag\": {\"i\": 2}, \"tag\": {\"i\": 3}}", 3 },
+        { "a text where a number belongs", "{\"hp\": {\"i\": 1}, \"tag\": {\"i\": \"one\"}}", -1 },
+        { "an integer too large for its kind", "{\"hp\": {\"i\": 1}, \"tag\": {\"i\": 9999999999}}", -1 },
+        { "a real where an integer belongs", "{\"hp\": {\"i\": 1}, \"tag\": {\"i\": 1.5}}", -1 },
+        { "a bare value", "{\"hp\": {\"i\": 1}, \"tag\": 4}", -1 },
+        { "two kinds in one entry", "{\"hp\": {\"i\": 1}, \"tag\": {\"i\": 4, \"s\": \"x\"}}", -1 },
+        { "a number where a text belongs", "{\"hp\": {\"i\": 1}, \"name\": {\"s\": 5}}", -1 },
     };
 
     [Theory]
     [MemberData(nameof(DamagedEntries))]
-    public void A_damaged_entry_falls_back_to_its_default_and_the_others_still_read(string damage, string json)
+    public void A_damaged_entry_falls_back_to_its_default_and_the_others_still_read(string damage, string json, int tag)
     {
         File.WriteAllText(FilePath, json);
 
         var store = new PreferenceStore(FilePath);
 
         Assert.True(1 == store.GetInt("hp"), damage);
-        var tag = store.GetInt("tag", -1);
-        Assert.True(tag is -1 or 3, damage + ": " + tag);
+        Assert.True(tag == store.GetInt("tag", -1), damage);
         Assert.Equal("none", store.GetString("name", "none"));
         Assert.Empty(Directory.GetFiles(_folder, PreferenceStore.FileName + ".corrupt-*"));
     }

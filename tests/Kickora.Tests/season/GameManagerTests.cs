@@ -102,10 +102,30 @@ public sealed class GameManagerTests : IDisposable
         Assert.Equal(0, ready);
     }
 
-    // Every start-up table as an empty table of the right format.
-    private void WriteStartupTables()
+    [Fact]
+    public void A_career_table_that_cannot_be_used_stops_the_career_load_and_its_callback_never_runs()
     {
-        foreach (var table in GameManager.StartupTables)
+        WriteEmptyTables(GameManager.SpecificTables("_202402"));
+        File.Delete(Path.Combine(_assets.Folder, "config", "cfg_round_202402"));
+        var manager = Manager();
+        var failures = new List<string>();
+        EventManager.Instance!.Register(EventNames.GameManagerInitFailed, args => failures.Add((string)args[0]));
+
+        var called = false;
+        var routine = manager.StartLoadSpecificCoroutine(PlayModelType.Player, 202402, () => called = true);
+        Assert.True(_world.RunUntil(() => routine.IsCompleted));
+        _world.RunFrames(2);
+
+        Assert.False(called);
+        Assert.StartsWith("The game data table cfg_round_202402 cannot be used", Assert.Single(failures), StringComparison.Ordinal);
+    }
+
+    // Every start-up table as an empty table of the right format.
+    private void WriteStartupTables() => WriteEmptyTables(GameManager.StartupTables);
+
+    private void WriteEmptyTables(IEnumerable<GameManager.TableLoad> tables)
+    {
+        foreach (var table in tables)
         {
             if (table.Binary)
             {
@@ -130,6 +150,7 @@ public sealed class GameManagerTests : IDisposable
     [MemberData(nameof(Versions))]
     public void A_career_version_after_202304_reads_the_versioned_tables_and_an_older_one_the_plain_ones(int ver, int csvVersion, string round, bool readsCoolDown)
     {
+        WriteEmptyTables(GameManager.SpecificTables(ConfigManger.GetVersionSuffix(ver)));
         var manager = Manager();
         var startUpCoolDown = _assets.Csv<SeasonCDConfigTable>("id,CD,CanClear\n1,100,0\n");
 
@@ -150,6 +171,7 @@ public sealed class GameManagerTests : IDisposable
     [Fact]
     public void A_second_specific_load_replaces_the_career_tables_and_keeps_the_equipment_table()
     {
+        WriteEmptyTables(GameManager.SpecificTables(ConfigManger.GetVersionSuffix(202402)));
         var manager = Manager();
         Load(manager, 202402);
         var players = ConfigManger.Instance.GetTable<PlayerConfigTable>();
