@@ -101,6 +101,8 @@ public sealed class RaceWorld : IDisposable
     {
         LeagueManager.Instance.Dispose();
         ClubManager.Instance.Dispose();
+        // The game clock decides whether a season end starts a cool-down: start from the same one.
+        TimeManager.Instance.Dispose();
         BattleResultUIManager.Instance.Clear();
         User.Instance.Logout();
     }
