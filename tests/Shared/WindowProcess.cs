@@ -20,7 +20,10 @@ internal static class WindowProcess
         };
         if (!hasDisplay)
         {
-            foreach (var a in new[] { "-a", "-s", "-screen 0 1024x1280x24", "dotnet" })
+            // "-a" alone starts at display 99, where several test runs on one machine collide (one
+            // run's server can end under another's window); start the search at a number of its own.
+            var first = Random.Shared.Next(100, 6000).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            foreach (var a in new[] { "-a", "-n", first, "-s", "-screen 0 1024x1280x24", "dotnet" })
             {
                 start.ArgumentList.Add(a);
             }

@@ -35,10 +35,10 @@ public sealed class WindowSmokeTests : IDisposable
     [Fact]
     public void A_display_with_no_x_server_gives_one_line_instead_of_a_crash()
     {
-        var (exitCode, output) = WindowProcess.Run(DesktopBuild(), ["--frames", "5"], Path.Combine(_folder, "data"), display: ":1987");
+        var (exitCode, output) = WindowProcess.Run(DesktopBuild(), ["--frames", "5"], Path.Combine(_folder, "data"), display: ":6999");
 
         Assert.True(exitCode == 1, "the game exited with " + exitCode + ":\n" + output);
-        Assert.Equal("Kickora: no display to open a window on: no X server answers on DISPLAY=:1987 (set DISPLAY, or run under xvfb-run)", output.Trim());
+        Assert.Equal("Kickora: no display to open a window on: no X server answers on DISPLAY=:6999 (set DISPLAY, or run under xvfb-run)", output.Trim());
     }
 
     [Fact]
