@@ -111,8 +111,14 @@ public sealed class CareerRun : IDisposable
         bus.Register(EventNames.GameManagerInitOkWithoutAccountId, _ => Start(manager.LoadRecordAsyncImpl(false), () => ready = true));
         bus.Register(EventNames.UIOpenPanel, OnOpenPanel);
         bus.Register(EventNames.EntermainUI, _ => _chainEnded = true);
+        string? failure = null;
+        bus.Register(EventNames.GameManagerInitFailed, args => failure = args is [string reason, ..] ? reason : "start-up failed");
         manager.StartLoad();
-        Until(() => ready, "start-up loading");
+        Until(() => ready || failure is not null, "start-up loading");
+        if (failure is not null)
+        {
+            throw new InvalidOperationException(failure);
+        }
 
         var created = false;
         manager.StartLoadSpecificCoroutine(PlayModelType.Player, GameConst.NEW_CONFIG_VER, () =>
@@ -127,7 +133,11 @@ public sealed class CareerRun : IDisposable
             User.Instance.ClubManager!.FirstGiveClub();
             created = true;
         });
-        Until(() => created, "career creation");
+        Until(() => created || failure is not null, "career creation");
+        if (failure is not null)
+        {
+            throw new InvalidOperationException(failure);
+        }
     }
 
     private void Press()

@@ -60,6 +60,39 @@ public sealed class CareerRunTests
         Assert.Contains(engaged.Lines, l => l.StartsWith("player: engaged: ", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_missing_table_stops_the_run_with_an_error_naming_it()
+    {
+        var assets = Path.Combine(Path.GetTempPath(), "kickora-tests", Guid.NewGuid().ToString("N"));
+        var folder = assets + "-data";
+        Directory.CreateDirectory(folder);
+        Directory.CreateDirectory(assets);
+        File.Copy(Path.Combine(ShippedData.AssetsFolder, "Environment.txt"), Path.Combine(assets, "Environment.txt"));
+        var config = Path.Combine(ShippedData.AssetsFolder, "config");
+        foreach (var file in Directory.GetFiles(config, "*", SearchOption.AllDirectories).Where(f => Path.GetFileName(f) != "cfg_circuit.bytes"))
+        {
+            var target = Path.Combine(assets, "config", Path.GetRelativePath(config, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+
+        try
+        {
+            using var run = new CareerRun(folder, assets);
+
+            var error = Assert.Throws<InvalidOperationException>(() => run.Run(1));
+
+            Assert.Equal("The game data table cfg_circuit cannot be used: no asset config/cfg_circuit", error.Message);
+        }
+        finally
+        {
+            ServiceRegistry.ResetAll();
+            AppFolders.Reset();
+            Directory.Delete(folder, recursive: true);
+            Directory.Delete(assets, recursive: true);
+        }
+    }
+
     private static (IReadOnlyList<SeasonReport> Seasons, long Steps, List<string> Lines, int Leagues, PlayerTally? Player) Play(int seed,
         EngagedPlayer? player = null) =>
         InShippedWorld(seed, player, run =>
