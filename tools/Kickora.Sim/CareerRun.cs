@@ -22,6 +22,10 @@ public sealed class CareerRun : IDisposable
     private bool _chainEnded = true;
     private bool _stepAsked;
     private long _steps;
+    private readonly Stopwatch _frameWatch = new();
+    private readonly Action _frame;
+    private TimeSpan _stepFrames;
+    private TimeSpan _worstFrame;
 
     /// <param name="dataFolder">The persistent data folder of the run (its saves and log).</param>
     public CareerRun(string dataFolder, string? assetsFolder = null)
@@ -32,6 +36,7 @@ public sealed class CareerRun : IDisposable
             AppFolders.AssetsPath = assetsFolder;
         }
 
+        _frame = () => _host.Step();
         Prefs.Reset();
         _host.World.RegisterScene("Sim", FrameworkScene.Build);
         _host.World.AddStartupHooks(typeof(FrameworkScene).Assembly, typeof(Kickora.MakerService.MakerServiceHook).Assembly);
@@ -44,6 +49,16 @@ public sealed class CareerRun : IDisposable
     public long Steps => _steps;
 
     public TimeSpan Elapsed { get; private set; }
+
+    /// <summary>Main-thread time of the calendar steps: the press of "next" and every frame until the
+    /// step's result panels are closed, summed over all steps (the start-up and the career creation are not in it).</summary>
+    public TimeSpan StepMainThread { get; private set; }
+
+    /// <summary>The longest single frame (or press of "next") during the calendar steps.</summary>
+    public TimeSpan WorstStepFrame => _worstFrame;
+
+    /// <summary>The size in bytes of the running career's slot file at the end of the run; 0 when none was written.</summary>
+    public long SaveBytes { get; private set; }
 
     /// <summary>Runs until <paramref name="seasons"/> seasons of the user's league (or the first league) have ended.</summary>
     public void Run(int seasons)
@@ -90,11 +105,13 @@ public sealed class CareerRun : IDisposable
         });
         Until(() => created, "career creation");
 
+        _stepFrames = TimeSpan.Zero;
+        _worstFrame = TimeSpan.Zero;
         while (_seasons.Count < seasons)
         {
             var before = _steps;
             Until(() => !TimeManager.Instance.IsRunning && _chainEnded && !_stepAsked, "the step's result panels");
-            Press();
+            Timed(Press);
             Until(() => _steps > before || TimeManager.Instance.IsTimeToRetire(), "a calendar step");
             if (TimeManager.Instance.IsTimeToRetire())
             {
@@ -105,7 +122,28 @@ public sealed class CareerRun : IDisposable
         }
 
         Until(() => !TimeManager.Instance.IsRunning, "the last step");
+        StepMainThread = _stepFrames;
         Elapsed = watch.Elapsed;
+        SaveBytes = SlotFileBytes();
+    }
+
+    private static long SlotFileBytes()
+    {
+        var slot = RecordManager.Instance.RecordId;
+        var file = new FileInfo(RecordLogic.MakeFileDir(RecordManager.PlayerDir, RecordManager.RecordFilePrefix + slot.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        return slot > 0 && file.Exists ? file.Length : 0;
+    }
+
+    private void Timed(Action frame)
+    {
+        _frameWatch.Restart();
+        frame();
+        var spent = _frameWatch.Elapsed;
+        _stepFrames += spent;
+        if (spent > _worstFrame)
+        {
+            _worstFrame = spent;
+        }
     }
 
     private void Press()
@@ -226,7 +264,7 @@ public sealed class CareerRun : IDisposable
                 throw new InvalidOperationException("the career run stalled waiting for " + what);
             }
 
-            _host.Step();
+            Timed(_frame);
         }
     }
 
