@@ -63,23 +63,19 @@ public sealed class CareerRun : IDisposable
     /// <summary>Runs until <paramref name="seasons"/> seasons of the user's league (or the first league) have ended.</summary>
     public void Run(int seasons)
     {
-        // The runner's thread is the engine's main thread: game code it starts between frames (a press of
-        // "next", the career creation) must resume on it inside the frames, never on a pool thread.
-        var previous = SynchronizationContext.Current;
-        SynchronizationContext.SetSynchronizationContext(_host.World.MainContext);
-        try
+        var watch = Stopwatch.StartNew();
+        Begin();
+        while (_seasons.Count < seasons && PlayStep())
         {
-            RunOnMainThread(seasons);
         }
-        finally
-        {
-            SynchronizationContext.SetSynchronizationContext(previous);
-        }
+
+        Finish();
+        Elapsed = watch.Elapsed;
     }
 
-    private void RunOnMainThread(int seasons)
+    /// <summary>The start-up loading and a new career whose driver has signed his first team.</summary>
+    public void Begin() => OnMainThread(() =>
     {
-        var watch = Stopwatch.StartNew();
         var manager = GameManager.Instance;
         var bus = EventManager.Instance ?? throw new InvalidOperationException("the framework scene has no event bus");
         var ready = false;
@@ -104,10 +100,16 @@ public sealed class CareerRun : IDisposable
             created = true;
         });
         Until(() => created, "career creation");
-
         _stepFrames = TimeSpan.Zero;
         _worstFrame = TimeSpan.Zero;
-        while (_seasons.Count < seasons)
+    });
+
+    /// <summary>One press of "next" after the last step's panels closed, and the frames until the step
+    /// ended; false once the driver is due to retire (no step was taken).</summary>
+    public bool PlayStep()
+    {
+        var played = false;
+        OnMainThread(() =>
         {
             var before = _steps;
             Until(() => !TimeManager.Instance.IsRunning && _chainEnded && !_stepAsked, "the step's result panels");
@@ -115,16 +117,37 @@ public sealed class CareerRun : IDisposable
             Until(() => _steps > before || TimeManager.Instance.IsTimeToRetire(), "a calendar step");
             if (TimeManager.Instance.IsTimeToRetire())
             {
-                break;
+                return;
             }
 
             Collect();
-        }
+            played = true;
+        });
+        return played;
+    }
 
+    /// <summary>Waits for the last step to end and reads the figures of the run.</summary>
+    public void Finish() => OnMainThread(() =>
+    {
         Until(() => !TimeManager.Instance.IsRunning, "the last step");
         StepMainThread = _stepFrames;
-        Elapsed = watch.Elapsed;
         SaveBytes = SlotFileBytes();
+    });
+
+    // The runner's thread is the engine's main thread: game code it starts between frames (a press of
+    // "next", the career creation) must resume on it inside the frames, never on a pool thread.
+    private void OnMainThread(Action action)
+    {
+        var previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(_host.World.MainContext);
+        try
+        {
+            action();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previous);
+        }
     }
 
     private static long SlotFileBytes()
@@ -269,4 +292,19 @@ public sealed class CareerRun : IDisposable
     }
 
     public void Dispose() => _host.World.Dispose();
+
+    /// <summary>The repository's assets folder above <paramref name="start"/>: runs read the shipped tables
+    /// where the data builder writes them. None outside a checkout.</summary>
+    public static string? FindAssets(string start)
+    {
+        for (var dir = new DirectoryInfo(start); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Kickora.slnx")))
+            {
+                return Path.Combine(dir.FullName, "assets");
+            }
+        }
+
+        return null;
+    }
 }

@@ -35,7 +35,7 @@ if (seed is { } fixedSeed)
 
 try
 {
-    using var run = new CareerRun(dataFolder, FindAssets(AppContext.BaseDirectory));
+    using var run = new CareerRun(dataFolder, CareerRun.FindAssets(AppContext.BaseDirectory));
     run.Run(seasons);
     foreach (var line in SimReport.Lines(run))
     {
@@ -62,18 +62,4 @@ finally
         // A late background write must not turn a finished run into a crash; the folder is temporary.
         Console.Error.WriteLine("the run's temporary folder was left behind: " + e.Message);
     }
-}
-
-// The repository's assets folder: the run reads the shipped tables where the data builder writes them.
-static string? FindAssets(string start)
-{
-    for (var dir = new DirectoryInfo(start); dir is not null; dir = dir.Parent)
-    {
-        if (File.Exists(Path.Combine(dir.FullName, "Kickora.slnx")))
-        {
-            return Path.Combine(dir.FullName, "assets");
-        }
-    }
-
-    return null;
 }
