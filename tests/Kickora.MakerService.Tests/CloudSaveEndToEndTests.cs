@@ -36,6 +36,7 @@ public sealed class CloudSaveEndToEndTests : IDisposable
         records.CreateNewChar();
         GameManager.SaveAutoSaveObjects();
         RecordLogic.SaveData(RecordManager.PlayerDir, "Save1", new Record { UserMini = new UserMiniSaveData { Name = "Kept" } }, true, true);
+        Engine.Platform.FileWriteQueue.Flush();
         var config = File.ReadAllBytes(RecordLogic.MakeFileDir(string.Empty, RecordManager.configPath));
 
         RecordLogic.UploadFiles();
@@ -51,6 +52,7 @@ public sealed class CloudSaveEndToEndTests : IDisposable
         });
         var slot = world.Await(() => records.ReloadRecord(1));
 
+        Engine.Platform.FileWriteQueue.Flush();
         Assert.Equal(config, File.ReadAllBytes(RecordLogic.MakeFileDir(string.Empty, RecordManager.configPath)));
         Assert.Equal([1], records.GetRecords());
         Assert.Equal("Kept", slot!.UserMini!.Name);

@@ -6,10 +6,12 @@ using Engine.Runtime;
 namespace Engine.Platform;
 
 /// <summary>
-/// Small key-value settings (integers, reals, texts) kept in one JSON file. Changes are written
-/// whole at the end of the frame they were made in (at once when no world runs), through a
-/// temporary file and a rename, so a torn write never loses the previous settings. A key holds
-/// one kind of value: setting another kind replaces it. Safe to use from any thread.
+/// Small key-value settings (integers, reals, texts) kept in one JSON file. Changes are encoded
+/// whole at the end of the frame they were made in (at once when no world runs) and handed to the
+/// background file writer, which replaces the file through a temporary file and a rename, so a
+/// torn write never loses the previous settings. Setting a key to the value it holds changes
+/// nothing and writes nothing. A key holds one kind of value: setting another kind replaces it.
+/// Safe to use from any thread.
 /// </summary>
 public sealed class PreferenceStore
 {
@@ -19,6 +21,7 @@ public sealed class PreferenceStore
     private bool _dirty;
     private bool _flushScheduled;
     private readonly object _gate = new();
+    private static readonly JsonSerializerOptions WriteOptions = new() { WriteIndented = true };
 
     public PreferenceStore(string path)
     {
@@ -88,11 +91,11 @@ public sealed class PreferenceStore
         MarkDirty();
     }
 
-    /// <summary>Writes pending changes now.</summary>
+    /// <summary>Hands pending changes to the background writer now (<see cref="FileWriteQueue.Flush"/> waits for the disk).</summary>
     public void Save()
     {
-        // One writer at a time: the values are read and the file written under the same lock, so a
-        // later change can never be overwritten by an older snapshot.
+        // The values are read and handed to the writer under the same lock, and the writer keeps the
+        // order it was given, so a later change can never be overwritten by an older snapshot.
         lock (_gate)
         {
             _flushScheduled = false;
@@ -107,7 +110,7 @@ public sealed class PreferenceStore
                 root[key] = value.DeepClone();
             }
 
-            AtomicFile.WriteAllText(FilePath, root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+            FileWriteQueue.Enqueue(FilePath, JsonSerializer.SerializeToUtf8Bytes(root, WriteOptions));
             _dirty = false;
         }
     }
@@ -117,6 +120,11 @@ public sealed class PreferenceStore
         ArgumentNullException.ThrowIfNull(key);
         lock (_gate)
         {
+            if (_values.TryGetValue(key, out var held) && JsonNode.DeepEquals(held, value))
+            {
+                return;
+            }
+
             _values[key] = value;
         }
 
@@ -159,14 +167,14 @@ public sealed class PreferenceStore
 
     private void Load()
     {
-        if (!File.Exists(FilePath))
+        if (!FileWriteQueue.Exists(FilePath))
         {
             return;
         }
 
         try
         {
-            var root = JsonNode.Parse(File.ReadAllBytes(FilePath)) as JsonObject
+            var root = JsonNode.Parse(FileWriteQueue.ReadAllBytes(FilePath)) as JsonObject
                 ?? throw new JsonException("not a JSON object");
             foreach (var (key, value) in root)
             {

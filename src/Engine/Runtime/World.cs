@@ -400,7 +400,8 @@ public sealed partial class World : IDisposable
         }
     }
 
-    /// <summary>Quits: active components hear of it, then every object is destroyed.</summary>
+    /// <summary>Quits: active components hear of it, then every object is destroyed, then every file
+    /// handed to the background writer is put on disk.</summary>
     public void Dispose()
     {
         if (IsDisposed)
@@ -427,6 +428,8 @@ public sealed partial class World : IDisposable
         {
             _current = null;
         }
+
+        Platform.FileWriteQueue.Flush();
     }
 
     internal static void Guard(Action action, string context)

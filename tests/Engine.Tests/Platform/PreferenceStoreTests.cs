@@ -33,6 +33,7 @@ public sealed class PreferenceStoreTests : IDisposable
     {
         var store = new PreferenceStore(FilePath);
         store.SetInt("SoundSet", 1);
+        FileWriteQueue.Flush();
         // A crash in the middle of the next write leaves only a partial temporary file behind.
         File.WriteAllText(FilePath + ".tmp", "{\"SoundSet\": {\"i\": 0");
 
@@ -79,6 +80,7 @@ public sealed class PreferenceStoreTests : IDisposable
 
         var reopened = new PreferenceStore(FilePath);
         Assert.All(Enumerable.Range(0, 64), i => Assert.Equal(i, reopened.GetInt("key" + i, -1)));
+        FileWriteQueue.Flush();
         Assert.False(File.Exists(FilePath + ".tmp"));
     }
 

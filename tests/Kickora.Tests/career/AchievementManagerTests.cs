@@ -79,12 +79,13 @@ public class AchievementManagerTests
     }
 
     [Fact]
-    public void The_completion_mark_reaches_the_file_with_the_completion()
+    public void The_completion_mark_reaches_the_file_with_the_autosave_after_the_completion()
     {
         using var world = new CareerWorld();
         var data = Start(world, target: 1);
 
         data.AddProgress(1);
+        GameManager.SaveAutoSaveObjects();
         RecordManager.Instance.Reset();
         RecordManager.Instance.InitAchievementConfig();
 
@@ -100,6 +101,7 @@ public class AchievementManagerTests
         var manager = AchievementManager.Instance;
 
         manager.RemoveAllNew();
+        GameManager.SaveAutoSaveObjects();
         RecordManager.Instance.Reset();
         RecordManager.Instance.InitAchievementConfig();
 
