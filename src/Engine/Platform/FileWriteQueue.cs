@@ -15,7 +15,7 @@ public static class FileWriteQueue
     private static readonly object Gate = new();
     private static readonly LinkedList<Write> Pending = new();
     private static readonly Dictionary<string, LinkedListNode<Write>> PendingByPath = new(PathComparer);
-    private static readonly Dictionary<string, Written> LastWritten = new(PathComparer);
+    private static readonly Dictionary<string, WrittenFile> LastWritten = new(PathComparer);
     private static Write? _inFlight;
     private static bool _writerRunning;
     private static long _failures;
@@ -25,6 +25,9 @@ public static class FileWriteQueue
         AppDomain.CurrentDomain.ProcessExit += static (_, _) => Flush();
 
     private static StringComparer PathComparer => OperatingSystem.IsWindows() ? StringComparer.OrdinalIgnoreCase : StringComparer.Ordinal;
+
+    /// <summary>Raised on the writer's thread with the full path of every file it has put on disk.</summary>
+    public static event Action<string>? Written;
 
     /// <summary>Writes that failed since start-up; each failure is also logged as an error.</summary>
     public static long Failures => Interlocked.Read(ref _failures);
@@ -198,11 +201,24 @@ public static class FileWriteQueue
                 EngineLog.Error("writing " + write.Path + " failed: " + e.Message);
             }
 
+            if (written)
+            {
+                // Raised before the write counts as done, so a caller of Flush has heard of it.
+                try
+                {
+                    Written?.Invoke(write.Path);
+                }
+                catch (Exception e)
+                {
+                    EngineLog.Error("a listener of written files failed: " + e.Message);
+                }
+            }
+
             lock (Gate)
             {
                 if (written)
                 {
-                    LastWritten[write.Path] = new Written(write.Bytes, time);
+                    LastWritten[write.Path] = new WrittenFile(write.Bytes, time);
                 }
                 else
                 {
@@ -217,5 +233,5 @@ public static class FileWriteQueue
 
     private sealed record Write(string Path, byte[] Bytes, UnixFileMode? Mode);
 
-    private sealed record Written(byte[] Bytes, DateTime Time);
+    private sealed record WrittenFile(byte[] Bytes, DateTime Time);
 }

@@ -8,7 +8,7 @@ namespace Kelmo;
 /// <summary>
 /// Keeps "kelmo.log" in the persistent data folder: every message of the engine's log stream is
 /// appended as "local date-time, kind, message" on one line, followed by its stack trace on the next
-/// for every kind but plain log lines, and flushed at once. <see cref="UploadLog"/> sends the last
+/// for every kind but plain and debug lines, and flushed at once. <see cref="UploadLog"/> sends the last
 /// 2 MiB to the maker's upload server.
 /// </summary>
 public sealed partial class Logger : KelmoSingleton<Logger>
@@ -74,7 +74,7 @@ public sealed partial class Logger : KelmoSingleton<Logger>
             _streamWriter.Write(logType.ToString());
             _streamWriter.Write(' ');
             _streamWriter.WriteLine(condition);
-            if (logType != LogType.Log)
+            if (logType is not (LogType.Log or LogType.Debug))
             {
                 _streamWriter.WriteLine(stackTrace);
             }
@@ -138,7 +138,8 @@ public sealed partial class Logger : KelmoSingleton<Logger>
         }
 
         // Enabled before the first line, so that line is the first entry of every run.
-        for (var type = 0; type <= (int)LogType.Exception; type++)
+        // Debug lines reach the logger only while the engine's debug level is on.
+        for (var type = 0; type <= (int)LogType.Debug; type++)
         {
             EnableLogType((LogType)type);
         }

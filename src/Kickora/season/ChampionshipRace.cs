@@ -181,7 +181,7 @@ public sealed class ChampionshipRace
                 ClubManager.Instance.GetClub(racer.TeamId)?.AddChampionShipRanks(round, k);
             }
 
-            EngineLog.Info(result.ToString());
+            EngineLog.Debug($"{result}");
         }
 
         EngineLog.Info("mvp: " + mvpId + "  fastest lap: " + fastestLapId + "  best pit: " + bestPitId);

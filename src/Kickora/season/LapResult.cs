@@ -3,9 +3,12 @@ namespace Kickora;
 /// <summary>The laps one driver ran in a session or race, in order.</summary>
 public sealed class LapResult
 {
+    /// <param name="expectedLaps">Room for this many laps, so a race of known length never regrows the list.</param>
+    public LapResult(int expectedLaps = 0) => infos = new List<LapInfo>(expectedLaps);
+
     public int PlayerId { get; set; }
 
-    public List<LapInfo> infos { get; } = [];
+    public List<LapInfo> infos { get; }
 
     /// <summary>The sum of the lap times.</summary>
     public double GetLapTime() => infos.Sum(static l => l.LapTime());

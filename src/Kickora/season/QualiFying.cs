@@ -144,10 +144,10 @@ public sealed class QualiFying
                 ClubManager.Instance.GetClub(player.TeamId)?.AddPolePosition();
             }
 
-            EngineLog.Info(player.ToString());
+            EngineLog.Debug($"{player}");
             if (results.Find(r => r.Id == player.Id) is { } lap)
             {
-                EngineLog.Info("Q" + QualifyRound + "    " + Describe(lap));
+                EngineLog.Debug($"Q{QualifyRound}    {Describe(lap)}");
             }
         }
     }
