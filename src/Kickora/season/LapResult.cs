@@ -11,7 +11,16 @@ public sealed class LapResult
     public List<LapInfo> infos { get; }
 
     /// <summary>The sum of the lap times.</summary>
-    public double GetLapTime() => infos.Sum(static l => l.LapTime());
+    public double GetLapTime()
+    {
+        var total = 0.0;
+        foreach (var lap in infos)
+        {
+            total += lap.LapTime();
+        }
+
+        return total;
+    }
 
     /// <summary>A lap of the mean sector times; the lists always hold at least one lap.</summary>
     public LapInfo GetAverageLap()
@@ -21,10 +30,19 @@ public sealed class LapResult
             throw new InvalidOperationException("a lap list without laps has no average lap");
         }
 
-        return new LapInfo(
-            infos.Average(static l => l.LapSectorTime[0]),
-            infos.Average(static l => l.LapSectorTime[1]),
-            infos.Average(static l => l.LapSectorTime[2]));
+        return new LapInfo(Mean(0), Mean(1), Mean(2));
+    }
+
+    // Summed in lap order from the first lap and divided once, as a running mean over the list would be.
+    private double Mean(int sector)
+    {
+        var sum = infos[0].LapSectorTime[sector];
+        for (var i = 1; i < infos.Count; i++)
+        {
+            sum += infos[i].LapSectorTime[sector];
+        }
+
+        return sum / infos.Count;
     }
 
     /// <summary>The first lap of the smallest lap time, or none without laps.</summary>

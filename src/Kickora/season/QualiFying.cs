@@ -67,6 +67,7 @@ public sealed class QualiFying
         circuit.W = weather;
         circuit.RaceType = RaceType.QUALIFY;
         circuit.Laps = 1;
+        results.EnsureCapacity(results.Count + _players.Count);
         foreach (var player in _players)
         {
             var laps = circuit.CalculateQualify(player);
