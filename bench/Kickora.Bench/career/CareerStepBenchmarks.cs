@@ -17,8 +17,19 @@ public class CareerStepBenchmarks
 {
     private CareerFixture _career = null!;
 
-    [GlobalSetup]
+    [GlobalSetup(Target = nameof(NextStep))]
     public void Setup() => _career = CareerFixture.Begin(seed: 5);
+
+    /// <summary>The save is made of a career in the middle of its second season, every league's
+    /// rounds so far in it.</summary>
+    [GlobalSetup(Target = nameof(SaveCareer))]
+    public void SetupMidSeason()
+    {
+        _career = CareerFixture.Begin(seed: 5);
+        for (var step = 0; step < 180 && _career.Run.PlayStep(); step++)
+        {
+        }
+    }
 
     [GlobalCleanup]
     public void Cleanup() => _career.Dispose();
