@@ -141,8 +141,8 @@ public sealed partial class RecordManager : Singleton<RecordManager>
         _miniRecordsLoading = null;
         _record = null;
         RecordId = 0;
-        _saveConfigSaver.IsDirty = false;
-        _achievementSaveConfigSaver.IsDirty = false;
+        GameManager.Unmark(_saveConfigSaver);
+        GameManager.Unmark(_achievementSaveConfigSaver);
         RecordLogic.ClearUploadQueue();
     }
 

@@ -179,6 +179,13 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
         _saveObjectList.Clear();
     }
 
+    /// <summary>Drops the pending mark of one object (an owner forgetting its state).</summary>
+    internal static void Unmark(ISaveObject saveObject)
+    {
+        saveObject.IsDirty = false;
+        _saveObjectList.Remove(saveObject);
+    }
+
     /// <summary>Drops every pending mark (tests).</summary>
     internal static void ClearAutoSave()
     {

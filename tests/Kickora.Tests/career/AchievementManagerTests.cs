@@ -29,6 +29,23 @@ public class AchievementManagerTests
     }
 
     [Fact]
+    public void Changes_in_one_frame_mark_the_file_once_and_a_check_without_progress_marks_nothing()
+    {
+        using var world = new CareerWorld();
+        var data = Start(world, target: 100);
+
+        data.AddProgress(1);
+        data.AddProgress(2);
+        data.SetProgress(5);
+        Assert.Single(GameManager.SaveObjects);
+        GameManager.SaveAutoSaveObjects();
+
+        data.SetProgress(5);
+        data.SetProgress(3);
+        Assert.Empty(GameManager.SaveObjects);
+    }
+
+    [Fact]
     public void An_absolute_progress_keeps_the_highest_value_and_is_reported_once_confirmed()
     {
         using var world = new CareerWorld();
