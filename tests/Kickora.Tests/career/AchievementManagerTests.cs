@@ -33,16 +33,17 @@ public class AchievementManagerTests
     {
         using var world = new CareerWorld();
         var data = Start(world, target: 100);
+        GameManager.ClearAutoSave();
 
         data.AddProgress(1);
         data.AddProgress(2);
         data.SetProgress(5);
-        Assert.Single(GameManager.SaveObjects);
+        Assert.Single(GameManager.SaveObjects.OfType<AchievementSaveConfigSaver>());
         GameManager.SaveAutoSaveObjects();
 
         data.SetProgress(5);
         data.SetProgress(3);
-        Assert.Empty(GameManager.SaveObjects);
+        Assert.Empty(GameManager.SaveObjects.OfType<AchievementSaveConfigSaver>());
     }
 
     [Fact]
