@@ -50,6 +50,15 @@ public sealed class StepSaveTests
                 // The slot's tag is already set and no setting changed: the preferences are not rewritten.
                 Assert.DoesNotContain(PreferenceStore.FileName, files);
             }
+
+            // A change marked for the autosave and not yet saved reaches the disk when the game quits.
+            written.Clear();
+            User.Instance.Model!.Money += 1;
+            RecordManager.Instance.SaveRecord();
+            run.Dispose();
+            Assert.Contains("Save1.json", written);
+            var slot = RecordLogic.GetData<Record>(RecordManager.PlayerDir, "Save1", true, true)!;
+            Assert.Equal(User.Instance.Model.Money, slot.User!.money);
         }
         finally
         {
