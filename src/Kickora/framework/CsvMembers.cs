@@ -16,6 +16,9 @@ internal sealed class CsvMembers
     private readonly Dictionary<string, (PropertyInfo? Property, FieldInfo? Field)> _byName =
         new(StringComparer.OrdinalIgnoreCase);
 
+    // The typed setter of each property, made when the property is first set.
+    private readonly ConcurrentDictionary<PropertyInfo, Action<object, string>> _setters = new();
+
     private CsvMembers(Type type)
     {
         foreach (var property in type.GetProperties(Instance))
@@ -54,7 +57,7 @@ internal sealed class CsvMembers
                 throw new InvalidOperationException("the property " + property.Name + " has no setter");
             }
 
-            property.SetValue(target, CsvValue.Parse(cell, property.PropertyType));
+            _setters.GetOrAdd(property, static p => CsvSetter.For(p))(target, cell);
         }
 
         members.Field?.SetValue(target, CsvValue.Parse(cell, members.Field.FieldType));
