@@ -14,9 +14,13 @@ public sealed partial class GameManager
     /// <summary>The session and binding check (when <paramref name="IsInLoadingState"/>), then the records.</summary>
     public async Task LoadRecordAsyncImpl(bool IsInLoadingState)
     {
-        if (IsInLoadingState && !await CheckAccount())
+        if (IsInLoadingState)
         {
-            return;
+            StartLoadStage = LoadStage.Account;
+            if (!await CheckAccount())
+            {
+                return;
+            }
         }
 
         await LoadLocalRecordAsync(IsInLoadingState);
@@ -26,12 +30,18 @@ public sealed partial class GameManager
     public async Task LoadLocalRecordAsync(bool IsInLoadingState)
     {
         var watch = Stopwatch.StartNew();
+        if (IsInLoadingState)
+        {
+            StartLoadStage = LoadStage.Records;
+        }
+
         await LoadRecord();
         EngineLog.Info("LoadRecord Elapse: " + watch.ElapsedMilliseconds);
         AchievementManager.Instance.Init();
         AchievementManager.Instance.LoadData();
         if (IsInLoadingState)
         {
+            StartLoadStage = LoadStage.Done;
             EventManager.Instance?.Dispatch(EventNames.GameManagerInitOK);
         }
     }
@@ -49,6 +59,7 @@ public sealed partial class GameManager
                 RecordManager.Instance.DeleteStorage();
                 DiamondServiceManager.Instance?.ResetLocalDiamond();
                 AccountServiceManager.Instance?.DeleteAccount(LocalAccount);
+                StartLoadStage = LoadStage.Done;
                 EventManager.Instance?.Dispatch(EventNames.GameManagerInitOkWithoutAccountId);
             },
             SecondaryConfirmationProperties.Type.NoCancel));

@@ -71,6 +71,25 @@ public sealed partial class GameManager
         Text<PlayerGrowConfigTable>("cfg_player_grow"),
         Text<VersusHonorConfigTable>("cfg_VersusHonor"),    ];
 
+    /// <summary>How far the start-up load has got, for the loading screen to show.</summary>
+    public enum LoadStage
+    {
+        Idle,
+        Tables,
+        Account,
+        Records,
+        Done,
+    }
+
+    /// <summary>The number of start-up tables.</summary>
+    public static int StartupTableCount => StartupTables.Count;
+
+    /// <summary>The stage of the start-up load under way.</summary>
+    public LoadStage StartLoadStage { get; private set; }
+
+    /// <summary>How many start-up tables are loaded so far.</summary>
+    public int StartupTablesLoaded { get; private set; }
+
     /// <summary>The names of the per-career tables the last specific load read, in order (for the log and tests).</summary>
     public List<string> LastSpecificLoad { get; } = [];
 
@@ -78,6 +97,8 @@ public sealed partial class GameManager
     public Routine StartLoad() => StartRoutine(async () =>
     {
         EngineLog.Info("loading configs");
+        StartLoadStage = LoadStage.Tables;
+        StartupTablesLoaded = 0;
         await LoadConfigs();
         if (AccountServiceManager.Instance?.IsLogined(AccountServiceManager.AccountServiceType.Local) == true)
         {
@@ -85,6 +106,7 @@ public sealed partial class GameManager
         }
         else
         {
+            StartLoadStage = LoadStage.Done;
             EventManager.Instance?.Dispatch(EventNames.GameManagerInitOkWithoutAccountId);
         }
     });
@@ -98,12 +120,13 @@ public sealed partial class GameManager
         callback?.Invoke();
     });
 
-    private static async Task LoadConfigs()
+    private async Task LoadConfigs()
     {
         foreach (var table in StartupTables)
         {
             EngineLog.Info((table.Binary ? "load binary table " : "load table ") + table.Name);
             table.Load();
+            StartupTablesLoaded++;
             await Wait.NextFrame();
         }
 

@@ -1,0 +1,68 @@
+using System.Text;
+using Engine.Platform;
+using Engine.Ui;
+
+namespace Kickora;
+
+/// <summary>One of the game's three shipped texts (privacy policy, user agreement, age rating) in a
+/// scrolling window that opens at the top of the text.</summary>
+public sealed class UserPrivacyDetailUI : AWindowController<UserPrivacyProperties>
+{
+    /// <summary>The shipped texts, by type.</summary>
+    public static readonly IReadOnlyDictionary<PrivacyType, string> TextAssets = new Dictionary<PrivacyType, string>
+    {
+        [PrivacyType.Privacy] = "Texts/privacy",
+        [PrivacyType.Agreement] = "Texts/agreement",
+        [PrivacyType.Age] = "Texts/age",
+    };
+
+    private const float TextHeight = 620;
+
+    private Text? title;
+    private Text? content;
+    private ScrollAreaView? scroll;
+    private ButtonView? closeBtn;
+
+    protected override void Build()
+    {
+        Properties = new UserPrivacyProperties(PrivacyType.Privacy);
+        Object.Fill();
+        var dialog = Design.DialogFrame(Object, "", withClose: true);
+        title = dialog.Title;
+        scroll = Design.ScrollArea(dialog.Body, "scroll");
+        scroll.Object.AddComponent(new LayoutElement { PreferredHeight = TextHeight });
+        content = Design.Paragraph(scroll.Content, "", name: "content");
+        closeBtn = dialog.Close;
+        Object.Find("Dialog/Frame/Buttons")!.SetActive(false);
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        AudioManager.Instance.PlaySound(SoundId.PANEL_POPUP);
+        var type = Properties!.privacyType;
+        var titleId = type switch
+        {
+            PrivacyType.Privacy => LangID.PrivacyPolicy,
+            PrivacyType.Agreement => LangID.UserAgreement,
+            PrivacyType.Age => LangID.AgeAppropriateTips,
+            _ => (LangID?)null,
+        };
+        if (titleId is { } id && TextAssets.TryGetValue(type, out var asset))
+        {
+            title!.Value = Lang.Get(id);
+            content!.Value = Resources.LoadBytes(asset) is { } bytes ? Encoding.UTF8.GetString(bytes).Trim() : "";
+        }
+
+        scroll!.ScrollToTop();
+    }
+
+    protected override void AddListeners() => closeBtn!.OnClick.AddListener(OnClose);
+
+    protected override void RemoveListeners() => closeBtn?.OnClick.RemoveListener(OnClose);
+
+    private void OnClose()
+    {
+        AudioManager.Instance.PlaySound(SoundId.NORMAL_BTN_CLICK);
+        UI_Close();
+    }
+}
