@@ -102,7 +102,9 @@ public sealed partial class GameManager
         await LoadConfigs();
         if (AccountServiceManager.Instance?.IsLogined(AccountServiceManager.AccountServiceType.Local) == true)
         {
-            _ = LoadRecordAsyncImpl(true);
+            // Awaited: the routine's awaits resume only while it runs, so the account check and the
+            // records would never go on past their first server request if the routine ended here.
+            await LoadRecordAsyncImpl(true);
         }
         else
         {
