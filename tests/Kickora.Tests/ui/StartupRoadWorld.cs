@@ -28,11 +28,11 @@ public sealed class StartupRoadWorld : IDisposable
         (3164, "UserAgreement", "User Agreement"),
         (3165, "AgeAppropriateTips", "Ages 12+"),
         (4003, "ChineseIp", "Not in your region."),
-        (5201, "SessionExpired1", "Session expired, delete local data?"),
-        (5202, "SessionExpired2", "Session expired, keep local data?"),
+        (5201, "SessionExpired1", "Session expired: delete local data?"),
+        (5202, "SessionExpired2", "Session expired: keep local data?"),
         (5203, "AlreadyBind", "Already linked."),
         (5206, "NoBindTip", "No linked account."),
-        (5250, "ErrorNetWork", "Network error, try later."),
+        (5250, "ErrorNetWork", "Network error. Try later."),
     ];
 
     private readonly List<(string Screen, object? Properties)> _opened = [];
