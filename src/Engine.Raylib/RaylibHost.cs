@@ -44,7 +44,7 @@ public static class RaylibHost
         App.Backend = new RaylibAppBackend();
         var renderer = new RaylibRenderer();
         world.Renderer = renderer;
-        UiSystem.For(world).Input.Source = new RaylibInput();
+        UiSystem.For(world).Input.Source = options.Input ?? new RaylibInput();
         var exitCode = 0;
         try
         {
@@ -80,6 +80,7 @@ public static class RaylibHost
     {
         var frames = 0;
         var minimized = false;
+        var control = new HostFrame(world);
         while (!world.QuitRequested)
         {
             // The window's close button is the back key: it closes what the back key closes, and
@@ -107,8 +108,17 @@ public static class RaylibHost
                 SaveScreenshot(path);
             }
 
+            if (options.AfterFrame is { } afterFrame)
+            {
+                afterFrame(control);
+                foreach (var shot in control.TakeScreenshots())
+                {
+                    SaveScreenshot(shot);
+                }
+            }
+
             EndDrawing();
-            if (last)
+            if (last || control.StopRequested)
             {
                 break;
             }

@@ -20,4 +20,12 @@ public sealed class RaylibHostOptions
 
     /// <summary>When set, the last frame drawn is written to this PNG file.</summary>
     public string? ScreenshotPath { get; init; }
+
+    /// <summary>Where input comes from instead of the window's mouse and keyboard (a scripted run's
+    /// <see cref="Engine.Ui.SimulatedInput"/>).</summary>
+    public Engine.Ui.IInputSource? Input { get; init; }
+
+    /// <summary>Runs after every frame has been drawn and before it is shown: a scripted run takes
+    /// screenshots and ends the run through it.</summary>
+    public Action<HostFrame>? AfterFrame { get; init; }
 }

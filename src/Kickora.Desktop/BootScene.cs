@@ -11,6 +11,13 @@ public static class BootScene
     /// <summary>The scene the splash hands over to.</summary>
     public const string LoadingName = SplashScreen.NextScene;
 
+    /// <summary>Registers both scenes with the world; the first to load is <see cref="Name"/>.</summary>
+    public static void RegisterScenes(World world)
+    {
+        world.RegisterScene(Name, Build);
+        world.RegisterScene(LoadingName, BuildLoading);
+    }
+
     public static void Build(Scene scene)
     {
         Kelmo.FrameworkScene.Build(scene);

@@ -13,8 +13,7 @@ if (options is null)
 
 EngineLog.EchoToConsole = true;
 var world = new World(new RealClock());
-world.RegisterScene(BootScene.Name, BootScene.Build);
-world.RegisterScene(BootScene.LoadingName, BootScene.BuildLoading);
+BootScene.RegisterScenes(world);
 // The maker's service answers "local://maker" in process when the environment names it (the default).
 world.AddStartupHooks(Assembly.Load("Kickora"), Assembly.Load("Kickora.MakerService"));
 return RaylibHost.Run(world, new RaylibHostOptions

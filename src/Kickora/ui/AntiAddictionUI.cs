@@ -13,8 +13,7 @@ public sealed class AntiAddictionUI : APanelController
 
     protected override void Build()
     {
-        Object.Fill();
-        var dialog = Design.DialogFrame(Object, TitleText);
+        var dialog = DialogLook.Build(this, TitleText, false);
         Design.Paragraph(dialog.Body, BodyText, alignment: Engine.Ui.Alignment.UpperCenter);
         confirmBtn = Design.PrimaryButton(dialog.Buttons, "Quit", "confirmBtn");
     }

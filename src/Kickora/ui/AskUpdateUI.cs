@@ -15,15 +15,14 @@ public sealed class AskUpdateUI : APanelController<AskUpdateProperties>
 
     protected override void Build()
     {
-        Object.Fill();
-        var dialog = Design.DialogFrame(Object, TitleText, withClose: true);
+        var dialog = DialogLook.Build(this, TitleText, true);
         Design.Paragraph(dialog.Body, BodyText, alignment: Engine.Ui.Alignment.UpperCenter);
         cancelBtn = Design.SecondaryButton(dialog.Buttons, "Later", "cancelBtn");
         confirmBtn = Design.PrimaryButton(dialog.Buttons, "Update", "confirmBtn");
         closeBtn = dialog.Close;
     }
 
-    protected override void OnPropertiesSet() => AudioManager.Instance.PlaySound(SoundId.PANEL_POPUP);
+    protected override void OnPropertiesSet() => UISound.Play(SoundId.PANEL_POPUP);
 
     protected override void AddListeners()
     {
@@ -45,7 +44,7 @@ public sealed class AskUpdateUI : APanelController<AskUpdateProperties>
 
     private void Answer(Action? action)
     {
-        AudioManager.Instance.PlaySound(SoundId.NORMAL_BTN_CLICK);
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
         Hide(true);
         action?.Invoke();
     }

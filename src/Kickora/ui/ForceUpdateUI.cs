@@ -13,13 +13,12 @@ public sealed class ForceUpdateUI : APanelController<ForceUpdateProperties>
 
     protected override void Build()
     {
-        Object.Fill();
-        var dialog = Design.DialogFrame(Object, TitleText);
+        var dialog = DialogLook.Build(this, TitleText, false);
         Design.Paragraph(dialog.Body, BodyText, alignment: Engine.Ui.Alignment.UpperCenter);
         updateBtn = Design.PrimaryButton(dialog.Buttons, "Update", "updateBtn");
     }
 
-    protected override void OnPropertiesSet() => AudioManager.Instance.PlaySound(SoundId.PANEL_POPUP);
+    protected override void OnPropertiesSet() => UISound.Play(SoundId.PANEL_POPUP);
 
     protected override void AddListeners() => updateBtn!.OnClick.AddListener(OnUpdate);
 
@@ -27,7 +26,7 @@ public sealed class ForceUpdateUI : APanelController<ForceUpdateProperties>
 
     private void OnUpdate()
     {
-        AudioManager.Instance.PlaySound(SoundId.NORMAL_BTN_CLICK);
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
         Hide(true);
         Properties?.action?.Invoke();
     }

@@ -26,10 +26,10 @@ public sealed partial class LoadingUI
     private void BuildCornerButtons()
     {
         ageBtn = Design.SecondaryButton(Object, "12+", "ageBtn");
-        ageBtn.Object.Place(AnchorPreset.TopRight, new Vector2(-Spacing.ScreenEdge - 60, -Spacing.ScreenEdge - ComponentSize.ButtonHeight / 2), new Vector2(120, ComponentSize.ButtonHeight));
-        var corner = Object.Child("TopLeft", AnchorPreset.TopLeft, new Vector2(Spacing.ScreenEdge, -Spacing.ScreenEdge), new Vector2(3 * ComponentSize.IconButton + 2 * Spacing.S, ComponentSize.IconButton));
-        corner.Rect.Pivot = new Vector2(0, 1);
-        corner.AddComponent(new HorizontalLayoutGroup { Spacing = Spacing.S });
+        ageBtn.Object.Place(AnchorPreset.TopLeft, new Vector2(Spacing.ScreenEdge + 55, -Spacing.ScreenEdge - ComponentSize.IconButton / 2), new Vector2(110, ComponentSize.IconButton));
+        var corner = Object.Child("TopRight", AnchorPreset.TopRight, new Vector2(-Spacing.ScreenEdge, -Spacing.ScreenEdge), new Vector2(3 * ComponentSize.IconButton + 2 * Spacing.S, ComponentSize.IconButton));
+        corner.Rect.Pivot = Vector2.One;
+        corner.AddComponent(new HorizontalLayoutGroup { Spacing = Spacing.S, ChildAlignment = Alignment.MiddleRight });
         achievementBtn = Design.IconButton(corner, DesignIcons.Check, "achievementBtn");
         settingBtn = Design.IconButton(corner, DesignIcons.Info, "settingBtn");
         recruitBtn = Design.IconButton(corner, DesignIcons.Chevron, "recruitBtn");

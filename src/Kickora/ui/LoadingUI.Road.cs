@@ -237,7 +237,7 @@ public sealed partial class LoadingUI
             return;
         }
 
-        AudioManager.Instance.PlaySound(SoundId.START_BTN);
+        UISound.Play(SoundId.START_BTN);
         _ = CreatePlayerAsync(true);
     }
 

@@ -275,7 +275,7 @@ public sealed partial class LoadingUI : APanelController
     /// <summary>The number of taps counted on the developer entry.</summary>
     internal int DebugTapCount => _debugBtnClickCnt;
 
-    private static void PlayClick() => AudioManager.Instance.PlaySound(SoundId.NORMAL_BTN_CLICK);
+    private static void PlayClick() => UISound.Play(SoundId.NORMAL_BTN_CLICK);
 
     private static void Open(string screenId, IScreenProperties? properties) =>
         EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, properties is null ? [screenId] : [screenId, properties]);

@@ -25,8 +25,7 @@ public sealed class RealnameVerifyUI : APanelController
 
     protected override void Build()
     {
-        Object.Fill();
-        var dialog = Design.DialogFrame(Object, TitleText);
+        var dialog = DialogLook.Build(this, TitleText, false);
         Design.Paragraph(dialog.Body, BodyText);
         nameText = Design.TextInput(dialog.Body, "Legal name", 32, "nameText");
         idText = Design.TextInput(dialog.Body, "Identity number", 32, "idText");

@@ -17,6 +17,27 @@ public sealed class SecondaryConfirmationProperties : PanelProperties
     {
     }
 
+    /// <summary>Title and description from the language table.</summary>
+    public SecondaryConfirmationProperties(int titleTextId, int descriptionTextId, Action? confirmAction, Type type)
+        : this(Lang.Get(descriptionTextId), confirmAction, type)
+    {
+        title = Lang.Get(titleTextId);
+    }
+
+    /// <summary>A title from the language table over the given description.</summary>
+    public SecondaryConfirmationProperties(int titleTextId, string description, Action? confirmAction, Type type)
+        : this(description, confirmAction, type)
+    {
+        title = Lang.Get(titleTextId);
+    }
+
+    /// <summary>A title from the language table, the given description, and a cancel action.</summary>
+    public SecondaryConfirmationProperties(int titleTextId, string description, Action? confirmAction, Action? cancelAction, Type type)
+        : this(titleTextId, description, confirmAction, type)
+    {
+        this.cancelAction = cancelAction;
+    }
+
     /// <summary>Whether the dialog offers a cancel button.</summary>
     public enum Type
     {

@@ -26,19 +26,18 @@ public sealed class UserPrivacyDetailUI : AWindowController<UserPrivacyPropertie
     protected override void Build()
     {
         Properties = new UserPrivacyProperties(PrivacyType.Privacy);
-        Object.Fill();
-        var dialog = Design.DialogFrame(Object, "", withClose: true);
+        var dialog = DialogLook.Build(this, "", true);
         title = dialog.Title;
         scroll = Design.ScrollArea(dialog.Body, "scroll");
         scroll.Object.AddComponent(new LayoutElement { PreferredHeight = TextHeight });
         content = Design.Paragraph(scroll.Content, "", name: "content");
         closeBtn = dialog.Close;
-        Object.Find("Dialog/Frame/Buttons")!.SetActive(false);
+        dialog.Buttons.SetActive(false);
     }
 
     protected override void OnPropertiesSet()
     {
-        AudioManager.Instance.PlaySound(SoundId.PANEL_POPUP);
+        UISound.Play(SoundId.PANEL_POPUP);
         var type = Properties!.privacyType;
         var titleId = type switch
         {
@@ -62,7 +61,7 @@ public sealed class UserPrivacyDetailUI : AWindowController<UserPrivacyPropertie
 
     private void OnClose()
     {
-        AudioManager.Instance.PlaySound(SoundId.NORMAL_BTN_CLICK);
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
         UI_Close();
     }
 }

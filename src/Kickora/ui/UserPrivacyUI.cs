@@ -30,8 +30,7 @@ public sealed class UserPrivacyUI : AWindowController<UserPrivacyUIProperties>
     {
         // The text window opened over it must not hide it.
         Properties = new UserPrivacyUIProperties(null) { HideOnForegroundLost = false };
-        Object.Fill();
-        var dialog = Design.DialogFrame(Object, TitleText);
+        var dialog = DialogLook.Build(this, TitleText, false);
         Design.Paragraph(dialog.Body, BodyText, alignment: Alignment.UpperCenter);
         var links = Design.ButtonRow(dialog.Body, "Links");
         privacyBtn = Design.SecondaryButton(links, Lang.Get(LangID.PrivacyPolicy), "privacyBtn");
@@ -94,5 +93,5 @@ public sealed class UserPrivacyUI : AWindowController<UserPrivacyUIProperties>
         EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.UserPrivacyDetailUI, new UserPrivacyProperties(shipped));
     }
 
-    private static void PlayClick() => AudioManager.Instance.PlaySound(SoundId.NORMAL_BTN_CLICK);
+    private static void PlayClick() => UISound.Play(SoundId.NORMAL_BTN_CLICK);
 }

@@ -35,4 +35,19 @@ public sealed class UISettingsTests
         Assert.False(panel.Object.ActiveSelf);
         Assert.Empty(panel.Journal);
     }
+
+    public static TheoryData<string> EveryScreenId => [.. ScreenRegistry.AllScreenIds()];
+
+    [Theory]
+    [MemberData(nameof(EveryScreenId))]
+    public void Every_screen_id_opens_a_screen_or_its_placeholder_without_an_error(string screenId)
+    {
+        using var world = new ScreenWorld();
+
+        world.Open(screenId);
+        world.Ui.Wait(0.5);
+
+        Assert.True(world.Frame.IsScreenRegistered(screenId));
+        Assert.DoesNotContain(world.Errors, e => e.Contains("Exception", StringComparison.Ordinal) || e.Contains("could not be loaded", StringComparison.Ordinal));
+    }
 }

@@ -89,6 +89,8 @@ public abstract class AUILayer<TScreen> : Component where TScreen : class, IUISc
 
     public TScreen? GetScreenById(string screenId) => registeredScreens.GetValueOrDefault(screenId);
 
+    public IReadOnlyCollection<TScreen> GetRegisteredScreens() => registeredScreens.Values;
+
     protected virtual void ProcessScreenRegister(string screenId, TScreen controller)
     {
         controller.ScreenId = screenId;

@@ -21,6 +21,4 @@ public sealed class PanelUILayer : AUILayer<IPanelController>
     }
 
     public bool IsPanelVisible(string screenId) => GetScreenById(screenId)?.IsVisible == true;
-
-    public IReadOnlyCollection<IPanelController> GetRegisteredScreens() => registeredScreens.Values;
 }

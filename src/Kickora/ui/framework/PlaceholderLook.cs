@@ -23,7 +23,7 @@ internal static class PlaceholderLook
         });
         card.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         var title = Design.Label(card, screenId, TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "Title");
-        Design.Label(card, hint, TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "Hint").BestFit = true;
+        Design.Paragraph(card, hint, TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Hint");
         return title;
     }
 }

@@ -87,7 +87,8 @@ public sealed class ScreenRegistry
 
     private static SceneObject Make(string screenId, Component screen)
     {
-        var node = new SceneObject(ObjectName(screenId));
+        // Made under a canvas, as it will live: pieces that sort on their own (a toast) then stay where they were put.
+        var node = new SceneObject(ObjectName(screenId), Workshop());
         node.SetActive(false);
         node.AddComponent(screen);
         if (screen is IUIScreenController controller)
@@ -99,6 +100,22 @@ public sealed class ScreenRegistry
         node.SetActive(true);
         return node;
     }
+
+    private static SceneObject Workshop()
+    {
+        var world = World.Current ?? throw new InvalidOperationException("no engine world is running");
+        if (world.KeptScene.Roots.FirstOrDefault(r => r.Name == WorkshopName && r.IsAlive) is { } workshop)
+        {
+            return workshop;
+        }
+
+        workshop = world.CreateHiddenObject(WorkshopName);
+        workshop.KeepAcrossLoads();
+        workshop.AddComponent(new Engine.Ui.Canvas());
+        return workshop;
+    }
+
+    private const string WorkshopName = "ScreenWorkshop";
 
     private static Dictionary<string, Type> Discover(Assembly assembly)
     {

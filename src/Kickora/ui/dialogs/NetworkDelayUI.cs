@@ -1,0 +1,102 @@
+using System.Numerics;
+using Engine.Runtime;
+using Engine.Tween;
+using Engine.Ui;
+
+namespace Kickora;
+
+/// <summary>
+/// The busy overlay shown while a server request runs: it dims and covers the screen with a spinner and,
+/// when asked, the processing line. Its caller closes it; a tap closes it only when the caller allowed that
+/// and 10 s have passed since it came in. Closed either way, the spinner stops.
+/// </summary>
+public sealed class NetworkDelayUI : APanelController<NetworkDelayProperties>
+{
+    /// <summary>Seconds after the overlay has come in before a permitted tap may close it.</summary>
+    public const float ClosePermitDelay = 10f;
+
+    /// <summary>The processing line's text until a caller gives one.</summary>
+    public const string ProcessingCaption = "Please wait…";
+
+    private bool _canClose;
+    private Tweener<float> _rotateTween = null!;
+
+    /// <summary>The spinner, turning once every 2 s.</summary>
+    public SceneObject circle { get; private set; } = null!;
+
+    /// <summary>Covers the screen and takes every tap.</summary>
+    public Button btn { get; private set; } = null!;
+
+    public Text processingTextGo { get; private set; } = null!;
+
+    public bool CanClose => _canClose;
+
+    public bool IsSpinning => _rotateTween.IsPlaying;
+
+    /// <summary>Shows the processing line with <paramref name="message"/>.</summary>
+    public void ShowNetwordDelayText(string? message)
+    {
+        if (!string.IsNullOrEmpty(message))
+        {
+            processingTextGo.Object.SetActive(true);
+            processingTextGo.Value = message;
+        }
+    }
+
+    public override bool OnBackKey()
+    {
+        OnTap();
+        // While busy, the back key reaches nothing beneath the overlay.
+        return true;
+    }
+
+    protected override void Build()
+    {
+        Object.Fill();
+        Properties = new NetworkDelayProperties(false, false) { Priority = PanelPriority.Blocker };
+        btn = Object.AddComponent(new Image { Color = Palette.Scrim }).Object.AddComponent(new Button { PressedTint = Engine.Rendering.Color.White, DisabledTint = Engine.Rendering.Color.White });
+        var busy = Object.Child("Busy", AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.DialogWidth, ComponentSize.IconButton));
+        circle = SpinnerLook.Build(busy);
+        processingTextGo = Design.Label(busy, ProcessingCaption, TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "Processing");
+        processingTextGo.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, -Spacing.L), new Vector2(0, Design.LineHeight(TextStyle.Body)));
+        processingTextGo.Rect.Pivot = new Vector2(0.5f, 1f);
+        _rotateTween = circle.Rect.RotateTo(-360f, 2f, Ease.Linear).SetRelative().SetLoops(-1).SetAutoKill(false).SetPaused();
+    }
+
+    protected override void OnCreate() => InTransitionFinished += _ => OnShown();
+
+    protected override void OnPropertiesSet()
+    {
+        _canClose = false;
+        processingTextGo.Object.SetActive(Properties!.showProcessingText);
+    }
+
+    protected override void AddListeners() => btn.OnClick.AddListener(OnTap);
+
+    protected override void RemoveListeners() => btn.OnClick.RemoveListener(OnTap);
+
+    // Closed by its caller as well as by a tap: the spinner never turns on a hidden overlay.
+    protected override void WhileHiding() => _rotateTween.Pause();
+
+    private void OnShown()
+    {
+        _rotateTween.Restart();
+        StartRoutine(async () =>
+        {
+            await Wait.Seconds(ClosePermitDelay);
+            if (Properties?.canClose == true)
+            {
+                _canClose = true;
+            }
+        });
+    }
+
+    private void OnTap()
+    {
+        if (_canClose)
+        {
+            Hide(true);
+            _rotateTween.Pause();
+        }
+    }
+}

@@ -1,0 +1,93 @@
+using System.Globalization;
+using System.Numerics;
+using Engine.Runtime;
+using Engine.Tween;
+using Engine.Ui;
+using Kelmo;
+
+namespace Kickora;
+
+/// <summary>
+/// The toast: a short message (or a message with a diamond amount) near the foot of the screen. It stays
+/// still for <see cref="StayTime"/>, then rises 130 units while fading to 0.3 over <see cref="FadeoutTime"/>,
+/// and asks to be closed. A new tip ends the running one: its animation stops and the new one starts over.
+/// </summary>
+public sealed class TipsUI : AWindowController<TipProperties>
+{
+    private const float Rise = 130f;
+    private const float FadedAlpha = 0.3f;
+    private Vector2 _initialPos;
+    private Image _background = null!;
+    private CanvasGroup _tipGroup = null!;
+    private Sequence? _sequence;
+
+    public Text messageText { get; private set; } = null!;
+
+    /// <summary>The diamond variant: the message and the amount side by side.</summary>
+    public SceneObject tipObject { get; private set; } = null!;
+
+    public Text messageText1 { get; private set; } = null!;
+
+    public Text messageText2 { get; private set; } = null!;
+
+    public float StayTime { get; set; } = 1f;
+
+    public float FadeoutTime { get; set; } = 0.3f;
+
+    protected override void Build()
+    {
+        Object.Fill();
+        Properties = new TipProperties("");
+        var toast = Design.Toast(Object, "");
+        _background = toast.Object.GetComponent<Image>()!;
+        messageText = toast.Label;
+        messageText.Object.Name = "Message";
+        tipObject = toast.Object.FillChild("Diamond", new Padding(Spacing.L, Spacing.L, 0, 0));
+        _tipGroup = tipObject.AddComponent(new CanvasGroup());
+        tipObject.AddComponent(new HorizontalLayoutGroup { Spacing = Spacing.S, ChildAlignment = Alignment.MiddleCenter, ControlChildWidth = false, ControlChildHeight = true });
+        messageText1 = Design.Label(tipObject, "", TextStyle.BodyStrong, TextTone.Primary, Alignment.MiddleRight, "Message");
+        messageText2 = Design.Label(tipObject, "", TextStyle.Number, TextTone.Accent, Alignment.MiddleLeft, "Amount");
+        foreach (var text in new[] { messageText1, messageText2 })
+        {
+            text.Object.AddComponent(new ContentSizeFitter { HorizontalFit = FitMode.PreferredSize });
+        }
+    }
+
+    protected override void OnCreate() => _initialPos = Object.Rect.AnchoredPosition;
+
+    protected override void OnPropertiesSet()
+    {
+        _sequence?.Kill();
+        Object.Rect.AnchoredPosition = _initialPos;
+        messageText1.Alpha = 1f;
+        _background.Alpha = 1f;
+        var tip = Properties!;
+        Graphic? fading = null;
+        if (tip.diamondCnt != 0)
+        {
+            messageText.Object.SetActive(false);
+            tipObject.SetActive(true);
+            _tipGroup.Alpha = 1f;
+            messageText1.Value = tip.message1;
+            messageText2.Value = tip.diamondCnt.ToString(CultureInfo.InvariantCulture);
+        }
+        else
+        {
+            messageText.Object.SetActive(true);
+            Transparency.SetAlpha(messageText, 1f);
+            tipObject.SetActive(false);
+            messageText.Value = tip.message1;
+            fading = messageText;
+        }
+
+        var sequence = _sequence = Tweens.Sequence();
+        sequence.SetLink(Object);
+        sequence.AppendInterval(StayTime)
+            .Insert(StayTime, Object.Rect.AnchorMoveY(Rise, FadeoutTime).SetRelative())
+            .Insert(StayTime, _background.FadeTo(FadedAlpha, FadeoutTime))
+            .Insert(StayTime, fading is null ? _tipGroup.FadeTo(FadedAlpha, FadeoutTime) : fading.FadeTo(FadedAlpha, FadeoutTime))
+            .OnComplete(() => EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.TipsUI));
+    }
+
+    protected override void WhileHiding() => _sequence?.Kill();
+}

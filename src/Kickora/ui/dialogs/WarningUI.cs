@@ -1,0 +1,47 @@
+using Engine.Ui;
+
+namespace Kickora;
+
+/// <summary>The play-model notice: one line for the coach model or the versus model, and a confirm button.</summary>
+public sealed class WarningUI : APanelController<WarningUIProperties>
+{
+    public const int CoachModel = 2;
+    public const int VersusModel = 3;
+
+    public ButtonView confirmBtn { get; private set; } = null!;
+
+    public Text coachTip { get; private set; } = null!;
+
+    public Text versusTip { get; private set; } = null!;
+
+    public override bool OnBackKey()
+    {
+        OnConfirm();
+        return true;
+    }
+
+    protected override void Build()
+    {
+        var dialog = DialogLook.Build(this, DialogLook.Caption(LangID.LangTips, SecondaryConfirmationUI.DefaultTitle), withClose: false);
+        coachTip = Design.Paragraph(dialog.Body, "The coach career is not part of this game.", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "CoachTip");
+        versusTip = Design.Paragraph(dialog.Body, "The versus league is not part of this game.", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "VersusTip");
+        confirmBtn = Design.PrimaryButton(dialog.Buttons, SecondaryConfirmationUI.ConfirmCaption, "Confirm");
+        Properties = new WarningUIProperties(0) { Priority = PanelPriority.Prioritary };
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        coachTip.Object.SetActive(Properties!.WarningType == CoachModel);
+        versusTip.Object.SetActive(Properties.WarningType == VersusModel);
+    }
+
+    protected override void AddListeners() => confirmBtn.OnClick.AddListener(OnConfirm);
+
+    protected override void RemoveListeners() => confirmBtn.OnClick.RemoveListener(OnConfirm);
+
+    private void OnConfirm()
+    {
+        UISound.Play(SoundId.START_BTN);
+        Hide(true);
+    }
+}

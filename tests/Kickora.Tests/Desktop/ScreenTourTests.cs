@@ -1,0 +1,61 @@
+using Tests.Shared;
+
+namespace Kickora.Tests.Desktop;
+
+/// <summary>Runs the screen tour to its end in a real window (under a virtual X server when there is no
+/// display): it fails on an error line, a placeholder screen on the road, a sprite drawn as a placeholder
+/// or a text still showing a "$$" id, and writes what it saw for every screen.</summary>
+public sealed class ScreenTourTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("tour-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void The_tour_walks_the_road_to_its_end_and_finds_nothing_wrong()
+    {
+        var output = Path.Combine(_folder, "out");
+
+        var (exitCode, printed) = WindowProcess.Run(TourBuild(), ["--out", output, "--seed", "7"], Path.Combine(_folder, "data"));
+
+        var summary = Path.Combine(output, "tour.txt");
+        Assert.True(File.Exists(summary), "the tour wrote no summary (exit " + exitCode + "):\n" + printed);
+        var text = File.ReadAllText(summary);
+        Assert.True(exitCode == 0, "the tour found problems:\n" + text);
+        Assert.Contains("00-LoadingUI", text);
+        Assert.Contains("-UserPrivacyUI", text);
+        Assert.Contains("-LoadingUI-ready", text);
+        Assert.Contains("-CreateUI", text);
+        var tips = Path.GetFileNameWithoutExtension(Directory.GetFiles(output, "*-TipsUI.png").Order().First());
+        foreach (var shown in new[] { "00-LoadingUI", tips })
+        {
+            Assert.True(new FileInfo(Path.Combine(output, shown + ".png")).Length > 1000, shown + ".png is missing or empty");
+            Assert.Contains("UIFrame/", File.ReadAllText(Path.Combine(output, shown + ".txt")));
+        }
+    }
+
+    [Fact]
+    public void The_tour_refuses_a_call_without_an_output_folder()
+    {
+        var (exitCode, printed) = WindowProcess.Run(TourBuild(), ["--seed", "7"], Path.Combine(_folder, "data"));
+
+        Assert.Equal(2, exitCode);
+        Assert.Contains("usage:", printed);
+    }
+
+    private static string TourBuild()
+    {
+        // This test assembly sits in tests/Kickora.Tests/bin/<configuration>/<framework>/.
+        var (configuration, framework) = (new DirectoryInfo(AppContext.BaseDirectory).Parent!.Name, new DirectoryInfo(AppContext.BaseDirectory).Name);
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (root is not null && !File.Exists(Path.Combine(root.FullName, "Kickora.slnx")))
+        {
+            root = root.Parent;
+        }
+
+        Assert.NotNull(root);
+        var tour = Path.Combine(root!.FullName, "tools", "Kickora.Tour", "bin", configuration, framework, "Kickora.Tour.dll");
+        Assert.True(File.Exists(tour), "the tour is not built: " + tour);
+        return tour;
+    }
+}

@@ -1,0 +1,55 @@
+// The screen tour: starts the real game in its window with a fresh data folder, walks the main road with
+// simulated input and writes a picture and a UI dump of every screen it meets, then tour.txt.
+//   xvfb-run -a dotnet run --project tools/Kickora.Tour -- --out DIR [--seed S] [--size 720x1280]
+using System.Reflection;
+using Engine.Platform;
+using Engine.Raylib;
+using Engine.Runtime;
+using Kickora.Desktop;
+using Kickora.Tour;
+
+var (options, error) = TourOptions.Parse(args);
+if (options is null)
+{
+    Console.Error.WriteLine(error);
+    Console.Error.WriteLine(TourOptions.Usage);
+    return 2;
+}
+
+Directory.CreateDirectory(options.OutputFolder);
+foreach (var old in Directory.EnumerateFiles(options.OutputFolder).Where(f => f.EndsWith(".png", StringComparison.Ordinal) || f.EndsWith(".txt", StringComparison.Ordinal)))
+{
+    File.Delete(old);
+}
+
+var data = Directory.CreateTempSubdirectory("kickora-tour-");
+AppFolders.PersistentDataPath = data.FullName;
+Kickora.XShake.UseGenerator(new Random(options.Seed));
+var driver = new TourDriver(options);
+var world = new World(new RealClock());
+BootScene.RegisterScenes(world);
+world.AddStartupHooks(Assembly.Load("Kickora"), Assembly.Load("Kickora.MakerService"));
+var exitCode = RaylibHost.Run(world, new RaylibHostOptions
+{
+    Title = "Kickora tour",
+    FirstScene = BootScene.Name,
+    Width = options.Width,
+    Height = options.Height,
+    Input = driver.Input,
+    AfterFrame = driver.AfterFrame,
+});
+try
+{
+    data.Delete(recursive: true);
+}
+catch (IOException)
+{
+}
+
+if (exitCode != 0)
+{
+    return exitCode;
+}
+
+Console.WriteLine(File.ReadAllText(Path.Combine(options.OutputFolder, "tour.txt")));
+return driver.Finished && driver.Clean ? 0 : 1;

@@ -1,0 +1,335 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Text;
+using Engine.Raylib;
+using Engine.Runtime;
+using Engine.Ui;
+
+namespace Kickora.Tour;
+
+/// <summary>
+/// Walks the road of <see cref="TourRoad"/> through the simulated input and records every screen that comes
+/// in: <c>NN-id.png</c> (the frame its in-transition ended in) and <c>NN-id.txt</c> (that frame's UI dump).
+/// At the end it writes <c>tour.txt</c>: the screens in order, the error lines of the log, and the problems
+/// found (an error line, the road reaching a placeholder screen, a sprite drawn as a placeholder, a text that
+/// still shows a "$$" id). Time is the real clock of the window's run.
+/// </summary>
+public sealed class TourDriver
+{
+    /// <summary>Error lines the outside services' local stand-ins write at every start-up by design.</summary>
+    public static readonly IReadOnlySet<string> KnownStartupErrors = new HashSet<string>(StringComparer.Ordinal)
+    {
+        "Catch Exception: no advertising id on this platform",
+        "Could not resolve all analytics dependencies: UnavailableOther",
+        "Failed to Initialize the Facebook SDK",
+    };
+
+    private const double LegTimeout = 30;
+    private const double QuietSeconds = 3;
+    private readonly TourOptions _options;
+    private readonly ConcurrentQueue<string> _errors = new();
+    private readonly List<string> _screens = [];
+    private readonly List<string> _problems = [];
+    private readonly HashSet<IUIScreenController> _visible = new(ReferenceEqualityComparer.Instance);
+    private UIFrame? _frame;
+    private int _leg;
+    private int _gallery = -1;
+    private IUIScreenController? _galleryScreen;
+    private double _since = -1;
+    private double _lastShown;
+    private HostFrame? _host;
+
+    public TourDriver(TourOptions options)
+    {
+        _options = options;
+        EngineLog.MessageReceived += (type, message, _) =>
+        {
+            if (type is LogType.Error or LogType.Exception or LogType.Assert)
+            {
+                _errors.Enqueue(message);
+            }
+        };
+    }
+
+    /// <summary>What the tour presses and types with.</summary>
+    public SimulatedInput Input { get; } = new();
+
+    public bool Finished { get; private set; }
+
+    /// <summary>Whether the tour found nothing wrong (valid once it has finished).</summary>
+    public bool Clean => _problems.Count == 0;
+
+    /// <summary>Presses the control at a path whose first name is a screen's object ("CreateUI/Start").</summary>
+    public void Press(string path) => Input.ClickOn(Find(path));
+
+    /// <summary>Presses an input field at a path and types into it.</summary>
+    public void Type(string path, string text)
+    {
+        Press(path);
+        Input.Type(text);
+    }
+
+    /// <summary>The back key (Escape).</summary>
+    public void Back() => Input.PressKey(UiKey.Escape);
+
+    /// <summary>Whether the control at a path (as for <see cref="Press"/>) is on show.</summary>
+    public bool IsShown(string path)
+    {
+        try
+        {
+            return Find(path).ActiveInHierarchy;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Writes a picture and a dump of this frame under the next number, named after a screen and a
+    /// state of it ("LoadingUI-ready"), for a screen that changes while it stays on show.</summary>
+    public void Snapshot(string screenId, string state)
+    {
+        if (_host is null)
+        {
+            return;
+        }
+
+        var name = _screens.Count.ToString("00", CultureInfo.InvariantCulture) + "-" + screenId.Replace('/', '_') + "-" + state;
+        _screens.Add(name);
+        File.WriteAllText(Path.Combine(_options.OutputFolder, name + ".txt"), UiSystem.For(_host.World).Dump());
+        _host.Screenshot(Path.Combine(_options.OutputFolder, name + ".png"));
+    }
+
+    public void AfterFrame(HostFrame host)
+    {
+        if (Finished)
+        {
+            return;
+        }
+
+        _host = host;
+        var now = host.World.Time.RealtimeSinceStartup;
+        if (_since < 0)
+        {
+            _since = _lastShown = now;
+        }
+
+        _frame ??= host.World.FindObjectOfType<UIFrame>();
+        if (_frame is not null)
+        {
+            Record(host, now);
+            Drive(now);
+        }
+        else if (now - _since > LegTimeout)
+        {
+            Finish("the UI frame never came up");
+        }
+
+        if (Finished)
+        {
+            WriteSummary();
+            host.Stop();
+        }
+    }
+
+    private void Record(HostFrame host, double now)
+    {
+        foreach (var screen in Screens())
+        {
+            if (!screen.IsVisible)
+            {
+                _visible.Remove(screen);
+                continue;
+            }
+
+            if (!_visible.Add(screen))
+            {
+                continue;
+            }
+
+            var name = _screens.Count.ToString("00", CultureInfo.InvariantCulture) + "-" + screen.ScreenId.Replace('/', '_');
+            var roadEnded = _leg >= TourRoad.Legs.Count;
+            var note = _gallery >= 0 ? "   (shared dialog)" : screen is PlaceholderScreen ? roadEnded ? "   (end of the road: not built yet)" : "   (placeholder)" : "";
+            _screens.Add(name + note);
+            File.WriteAllText(Path.Combine(_options.OutputFolder, name + ".txt"), UiSystem.For(host.World).Dump());
+            host.Screenshot(Path.Combine(_options.OutputFolder, name + ".png"));
+            CheckLooks(screen);
+            _lastShown = now;
+        }
+    }
+
+    private void Drive(double now)
+    {
+        if (_leg < TourRoad.Legs.Count)
+        {
+            var leg = TourRoad.Legs[_leg];
+            var screen = Screens().FirstOrDefault(s => s.ScreenId == leg.ScreenId && s.IsVisible);
+            if (screen is null)
+            {
+                if (now - _since > LegTimeout)
+                {
+                    Finish($"leg {_leg + 1}: {leg.ScreenId} never came in");
+                }
+
+                return;
+            }
+
+            if (screen is PlaceholderScreen)
+            {
+                Finish($"leg {_leg + 1}: {leg.ScreenId} is a placeholder screen");
+                return;
+            }
+
+            if (leg.Ready is { } ready && !ready(this))
+            {
+                if (now - _since > LegTimeout)
+                {
+                    Finish($"leg {_leg + 1}: {leg.ScreenId} never got ready");
+                }
+
+                return;
+            }
+
+            leg.Act?.Invoke(this);
+            _leg++;
+            _since = now;
+            return;
+        }
+
+        if (_gallery < 0)
+        {
+            if (now - _lastShown > QuietSeconds || now - _since > LegTimeout)
+            {
+                _gallery = 0;
+                OpenGalleryScreen(now);
+            }
+
+            return;
+        }
+
+        ShowGallery(now);
+    }
+
+    private void OpenGalleryScreen(double now)
+    {
+        if (_gallery >= TourGallery.Screens.Count)
+        {
+            Finish(null);
+            return;
+        }
+
+        var (id, properties) = TourGallery.Screens[_gallery];
+        var props = properties();
+        Kelmo.EventManager.Instance?.Dispatch(Kelmo.EventNames.UIOpenPanel, props is null ? [id] : [id, props]);
+        _galleryScreen = null;
+        _since = now;
+    }
+
+    // One dialog at a time: wait until it has come in (and been recorded), close it, wait until it has gone.
+    private void ShowGallery(double now)
+    {
+        var id = TourGallery.Screens[_gallery].ScreenId;
+        if (_galleryScreen is null)
+        {
+            _galleryScreen = Screens().FirstOrDefault(s => s.ScreenId == id && s.IsVisible);
+            if (_galleryScreen is not null)
+            {
+                Kelmo.EventManager.Instance?.Dispatch(Kelmo.EventNames.UIClosePanel, id);
+            }
+            else if (now - _since > LegTimeout)
+            {
+                Finish("the dialog " + id + " never came in");
+            }
+
+            return;
+        }
+
+        if (!_galleryScreen.Object.ActiveSelf)
+        {
+            _gallery++;
+            OpenGalleryScreen(now);
+        }
+        else if (now - _since > LegTimeout)
+        {
+            Finish("the dialog " + id + " never closed");
+        }
+    }
+
+    private IEnumerable<IUIScreenController> Screens() =>
+        (_frame!.WindowLayer?.GetRegisteredScreens() ?? []).Cast<IUIScreenController>()
+            .Concat(_frame.PanelLayer?.GetRegisteredScreens() ?? []);
+
+    private void CheckLooks(IUIScreenController screen)
+    {
+        foreach (var image in screen.Object.GetComponentsInChildren<Image>())
+        {
+            if (image.Sprite is { IsPlaceholder: true } sprite)
+            {
+                _problems.Add($"{screen.ScreenId}: {image.Object.Path} shows a placeholder for {sprite.Path}");
+            }
+        }
+
+        foreach (var text in screen.Object.GetComponentsInChildren<Text>())
+        {
+            if (text.Value.Contains("$$", StringComparison.Ordinal))
+            {
+                _problems.Add($"{screen.ScreenId}: {text.Object.Path} shows \"{text.Value}\"");
+            }
+        }
+    }
+
+    private SceneObject Find(string path)
+    {
+        var slash = path.IndexOf('/');
+        var screenName = slash < 0 ? path : path[..slash];
+        var screen = Screens().FirstOrDefault(s => s.Object.Name == screenName && s.Object.ActiveInHierarchy)
+            ?? throw new InvalidOperationException("no screen " + screenName + " on show");
+        return (slash < 0 ? screen.Object : screen.Object.Find(path[(slash + 1)..]))
+            ?? throw new InvalidOperationException("no control at " + path);
+    }
+
+    private void Finish(string? problem)
+    {
+        if (problem is not null)
+        {
+            _problems.Add(problem);
+        }
+
+        Finished = true;
+    }
+
+    private void WriteSummary()
+    {
+        var errors = _errors.ToArray();
+        foreach (var error in errors.Where(e => !KnownStartupErrors.Contains(e)))
+        {
+            _problems.Add("error line: " + error);
+        }
+
+        var text = new StringBuilder();
+        text.Append(CultureInfo.InvariantCulture, $"Screen tour, seed {_options.Seed}, window {_options.Width}x{_options.Height}\n\nscreens:\n");
+        foreach (var screen in _screens)
+        {
+            text.Append("  ").Append(screen).Append('\n');
+        }
+
+        text.Append("\nerror lines:\n");
+        foreach (var error in errors)
+        {
+            text.Append("  ").Append(error).Append(KnownStartupErrors.Contains(error) ? "   (known: an outside service's stand-in)" : "").Append('\n');
+        }
+
+        text.Append("\nproblems:\n");
+        foreach (var problem in _problems)
+        {
+            text.Append("  ").Append(problem).Append('\n');
+        }
+
+        if (_problems.Count == 0)
+        {
+            text.Append("  none\n");
+        }
+
+        File.WriteAllText(Path.Combine(_options.OutputFolder, "tour.txt"), text.ToString());
+    }
+}

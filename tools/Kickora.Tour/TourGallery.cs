@@ -1,0 +1,22 @@
+namespace Kickora.Tour;
+
+/// <summary>The shared dialogs, shown one by one after the road with sample properties, so their looks are
+/// checked like the road's screens. Each is opened through the bus, recorded, and closed again.</summary>
+public static class TourGallery
+{
+    public static IReadOnlyList<(string ScreenId, Func<IScreenProperties?> Properties)> Screens { get; } =
+    [
+        (ScreenIds.TipsUI, () => new TipProperties("Your settings are saved.")),
+        (ScreenIds.TipsUI, () => new TipProperties("Sponsor bonus", 120)),
+        (ScreenIds.SecondaryConfirmationUI, () => new SecondaryConfirmationProperties("Retire now and start a new career with your savings?", null, SecondaryConfirmationProperties.Type.Normal)),
+        (ScreenIds.SecondaryConfirmationUI, () => new SecondaryConfirmationProperties("Network error. Please check your connection. [110]", null, SecondaryConfirmationProperties.Type.NoCancel)),
+        (ScreenIds.NetworkDelayUI, () => new NetworkDelayProperties(true, false)),
+        (ScreenIds.WarningUI, () => new WarningUIProperties(WarningUI.CoachModel)),
+        // The start-up road's prompts that a fresh desktop start does not meet.
+        (ScreenIds.AskUpdateUI, () => new AskUpdateProperties(null, null)),
+        (ScreenIds.ForceUpdateUI, () => new ForceUpdateProperties(null)),
+        (ScreenIds.RealnameVerifyUI, () => null),
+        (ScreenIds.AntiAddictionUI, () => null),
+        (ScreenIds.UserPrivacyDetailUI, () => new UserPrivacyProperties(PrivacyType.Age)),
+    ];
+}

@@ -1,0 +1,50 @@
+using System.Globalization;
+
+namespace Kickora.Tour;
+
+/// <summary>Command-line options of the screen tour.</summary>
+public sealed record TourOptions(string OutputFolder, int Seed, int Width, int Height)
+{
+    public const string Usage = "usage: Kickora.Tour --out DIR [--seed S] [--size WIDTHxHEIGHT]   (run it under xvfb-run -a without a display)";
+
+    /// <summary>Reads the options; a bad one gives an error text instead.</summary>
+    public static (TourOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
+    {
+        string? output = null;
+        var seed = 1;
+        var (width, height) = (540, 960);
+        for (var i = 0; i < args.Count; i++)
+        {
+            var value = i + 1 < args.Count ? args[i + 1] : null;
+            switch (args[i])
+            {
+                case "--out" when value is not null:
+                    output = value;
+                    i++;
+                    break;
+                case "--seed" when value is not null:
+                    if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out seed))
+                    {
+                        return (null, "--seed needs a whole number");
+                    }
+
+                    i++;
+                    break;
+                case "--size" when value is not null:
+                    var parts = value.Split('x');
+                    if (parts.Length != 2 || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out width)
+                        || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out height) || width < 200 || height < 200)
+                    {
+                        return (null, "--size needs WIDTHxHEIGHT in pixels, each at least 200");
+                    }
+
+                    i++;
+                    break;
+                default:
+                    return (null, "unknown or incomplete option: " + args[i]);
+            }
+        }
+
+        return output is null ? (null, "--out is required") : (new TourOptions(output, seed, width, height), null);
+    }
+}
