@@ -97,8 +97,8 @@ public sealed partial class LoadingUI
         _barFirst = FillBar(BarFirstTarget, 1f);
         if (SDKManager.Instance is not { } chain)
         {
-            EngineLog.Error("SDKManager is not in the scene: the start-up road cannot run");
-            InitFailed();
+            // A scene built without the platform services (a screen shown on its own) has no road to walk.
+            EngineLog.Warning("SDKManager is not in the scene: the start-up road does not run");
             return;
         }
 

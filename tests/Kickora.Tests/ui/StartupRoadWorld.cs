@@ -45,6 +45,9 @@ public sealed class StartupRoadWorld : IDisposable
         Framework = SdkWorld.Create(
             prepare: folder =>
             {
+                // The language table of an earlier world stays loaded unless it is dropped.
+                ConfigManger.Instance.RemoveAll();
+                Engine.Platform.Resources.ClearCache();
                 if (copyFrom is not null)
                 {
                     CopyFolder(copyFrom, folder);
@@ -137,6 +140,8 @@ public sealed class StartupRoadWorld : IDisposable
     {
         Ui.Dispose();
         Framework.Dispose();
+        ConfigManger.Instance.RemoveAll();
+        Engine.Platform.Resources.ClearCache();
     }
 
     /// <summary>Saves the preferences and copies the data folder aside, for a later run to start from.</summary>
