@@ -17,6 +17,7 @@ public sealed class LoadingUIServerTests : IDisposable
     private StartupRoadWorld Road(bool returning = true) => new(privacyAccepted: true, servers: () =>
     {
         _server.Serve();
+        Kelmo.Environment.SetValue(CloudStorage.ServerKey, _server.BaseUrl);
         if (returning)
         {
             var accounts = AccountServiceManager.Instance!;
@@ -102,5 +103,40 @@ public sealed class LoadingUIServerTests : IDisposable
         Assert.True(road.SignInShown);
         Assert.False(road.PlayShown);
         Assert.False(AccountServiceManager.Instance!.IsLogined(AccountServiceManager.AccountServiceType.Local));
+    }
+
+    [Fact]
+    public void Play_ignores_a_second_press_while_the_slot_summaries_are_fetched_and_a_failed_fetch_leaves_a_tip()
+    {
+        _server.Answer(SDKCheckChineseIp.Path, RegionReply);
+        _server.Answer(SessionCheck, "{\"State\":0}");
+        _server.Answer(GoogleCheckBind, "{\"State\":0}");
+        using var hold = new ManualResetEventSlim(initialState: true);
+        _server.Answer("/storage/load", _ =>
+        {
+            hold.Wait(TimeSpan.FromSeconds(20));
+            return null;
+        });
+        using var road = Road();
+        road.UntilLoaded();
+        // A career was played on this device, but its slot summaries are not here.
+        RecordManager.Instance.CreateNewChar();
+        hold.Reset();
+        var fetches = _server.To("/storage/load").Length;
+        var tips = road.CountOpened(ScreenIds.TipsUI);
+
+        road.Press(road.Loading, "Actions/playerBtn");
+        road.Until("the summaries are asked for", () => _server.To("/storage/load").Length == fetches + 1);
+        road.Press(road.Loading, "Actions/playerBtn");
+        hold.Set();
+        road.Until("the failure tip", () => road.CountOpened(ScreenIds.TipsUI) == tips + 1);
+        road.Ui.Step();
+
+        Assert.Equal(fetches + 1, _server.To("/storage/load").Length);
+        Assert.Equal(1, road.CountOpened(ScreenIds.NetworkDelayUI));
+        Assert.False(road.IsShown(ScreenIds.NetworkDelayUI));
+        Assert.Equal("Network error. Try later.", road.LastOpened<TipProperties>(ScreenIds.TipsUI).message1);
+        Assert.Equal(0, road.CountOpened(ScreenIds.SaveUI));
+        Assert.True(road.Loading.IsVisible);
     }
 }
