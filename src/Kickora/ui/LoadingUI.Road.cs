@@ -140,7 +140,7 @@ public sealed partial class LoadingUI
             EngineLog.Error("Catch Exception: " + e.Message);
             EngineLog.Error(e.StackTrace ?? string.Empty);
             // The player still gets the buttons and the local records; the account is tried again at the next start.
-            ShowLocalFailure(AccountLoadFailedCode);
+            SignInSteps.LocalFailure(AccountLoadFailedCode);
         }
 
         AfterLoad();
@@ -373,13 +373,5 @@ public sealed partial class LoadingUI
 
         Open(screenId, properties);
         return true;
-    }
-
-    /// <summary>A local failure tip: text 2001 followed by its code, also written to the log.</summary>
-    private static void ShowLocalFailure(string code)
-    {
-        var text = Lang.Get(LangID.ErrorSystemError) + code;
-        EngineLog.Error("UploadLog " + text);
-        ErrorTips.Show(text);
     }
 }

@@ -61,17 +61,11 @@ public sealed partial class LoadingUI
             },
             (err, _) =>
             {
-                if (run != _loginRun)
+                if (run == _loginRun)
                 {
-                    return;
+                    SignInSteps.ProviderFailure(err);
+                    EndSignIn();
                 }
-
-                if (err != -2)
-                {
-                    ErrorTips.Show(Lang.Get(LangID.ErrorNetWork) + "{" + err + "}");
-                }
-
-                EndSignIn();
             });
     }
 
@@ -79,13 +73,7 @@ public sealed partial class LoadingUI
     {
         try
         {
-            EngineLog.Info("OnThirdLoginSuccess");
-            // The provider's answer is personal data: the log names its entries, never their values.
-            foreach (var (key, value) in info)
-            {
-                EngineLog.Info("OnThirdLoginSuccess " + key + " -> (" + (value?.Length ?? 0) + " characters)");
-            }
-
+            SignInSteps.LogAnswer(info);
             var kind = CurLoginType;
             info.TryGetValue("userId", out var userId);
             info.TryGetValue("name", out var name);
@@ -110,25 +98,22 @@ public sealed partial class LoadingUI
                     }
 
                     break;
-                case ThirdAccountManager.StateRefused:
-                    ErrorTips.Show((int)LangID.AlreadyBind);
-                    break;
                 case ThirdAccountManager.StateNoAccount:
                     if (!await LoginAccount(kind, userId ?? string.Empty, name ?? string.Empty, info))
                     {
-                        ShowLocalFailure(UploadFailedCode);
+                        SignInSteps.LocalFailure(UploadFailedCode);
                     }
 
                     break;
                 default:
-                    ErrorTips.Show(Lang.Get(LangID.ErrorNetWork) + "<" + state + ">");
+                    SignInSteps.ServerFailure(state, ThirdAccountManager.StateRefused, "<", ">");
                     break;
             }
         }
         catch (Exception e)
         {
             EngineLog.Error("OnThirdLoginSuccess Catch Exception: " + e.Message);
-            ShowLocalFailure(LocalLoginFailedCode);
+            SignInSteps.LocalFailure(LocalLoginFailedCode);
         }
         finally
         {
@@ -152,36 +137,17 @@ public sealed partial class LoadingUI
             return false;
         }
 
-        var loggedIn = new System.Threading.Tasks.TaskCompletionSource<bool>();
-        accounts.Login(LocalAccount, ok => loggedIn.TrySetResult(ok));
-        if (!await loggedIn.Task)
+        if (!await SignInSteps.LocalLogin())
         {
-            ShowLocalFailure(LocalLoginFailedCode);
+            SignInSteps.LocalFailure(LocalLoginFailedCode);
             return true;
         }
 
-        var accountId = accounts.GetAccountId(LocalAccount);
-        var bind = await ThirdAccountManager.RemoteBind(kind, userId, name, accountId, accounts.GetDeviceId(LocalAccount));
-        if (bind != ThirdAccountManager.StateOk)
+        if (!await SignInSteps.BindAndLogIn(kind, userId, name, info))
         {
-            ErrorTips.Show(bind == ThirdAccountManager.StateBindRefused ? Lang.Get(LangID.AlreadyBind) : Lang.Get(LangID.ErrorNetWork) + "[" + bind + "]");
             return true;
         }
 
-        var login = await ThirdAccountManager.RemoteLogin(kind, userId, accountId, (state, _, _, session) =>
-        {
-            if (state == ThirdAccountManager.StateOk && !string.IsNullOrEmpty(session))
-            {
-                accounts.SetSession(LocalAccount, session);
-            }
-        });
-        if (login != ThirdAccountManager.StateOk)
-        {
-            ErrorTips.Show(Lang.Get(LangID.ErrorNetWork) + "(" + login + ")");
-            return true;
-        }
-
-        ThirdAccountManager.BindThirdAccount(kind, userId, name, accountId, info);
         if (!hadLocal)
         {
             await GameManager.Instance.LoadRecordAsyncImpl(false);
@@ -214,7 +180,7 @@ public sealed partial class LoadingUI
         {
             EngineLog.Error("Catch Exception: " + e.Message);
             EngineLog.Error(e.StackTrace ?? string.Empty);
-            ShowLocalFailure(AccountLoadFailedCode);
+            SignInSteps.LocalFailure(AccountLoadFailedCode);
             UpdateButtonUI();
             return false;
         }
