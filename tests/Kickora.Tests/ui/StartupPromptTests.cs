@@ -139,4 +139,21 @@ public sealed class StartupPromptTests : IDisposable
         OpenAndSettle(ScreenIds.UserPrivacyDetailUI, new UserPrivacyProperties(type));
         Assert.InRange(scroll.Content!.AnchoredY, -0.5f, 0.5f);
     }
+
+    [Fact]
+    public void The_app_open_cover_goes_after_two_seconds_when_no_ad_is_asked_for_and_stays_away()
+    {
+        _world.Open(ScreenIds.AppOpenAdUI);
+        var cover = _world.Screen<AppOpenAdUI>(ScreenIds.AppOpenAdUI);
+
+        _world.Ui.Wait(1.9, 0.1);
+        Assert.True(cover.Object.ActiveSelf);
+        _world.Ui.Wait(0.3, 0.1);
+        Assert.False(cover.Object.ActiveSelf);
+        Assert.True(cover.IsTakenAway);
+
+        EventManager.Instance!.Dispatch(AppOpenAdManager.Event.APP_OPEN_AD_CLOSE);
+        _world.Ui.Wait(10, 0.5);
+        Assert.False(cover.Object.ActiveSelf);
+    }
 }
