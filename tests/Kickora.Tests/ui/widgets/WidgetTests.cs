@@ -103,4 +103,22 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(rewards, granted);
         Assert.NotNull(videos);
     }
+
+    [Fact]
+    public void The_splash_fades_its_picture_to_0_7_after_0_15_s_and_then_loads_the_loading_scene()
+    {
+        var loaded = false;
+        _ui.World.RegisterScene(SplashScreen.NextScene, _ => loaded = true);
+        var picture = _ui.Node("Splash").AddComponent(new Image());
+        picture.Object.AddComponent(new SplashScreen { Background = picture });
+        _ui.Step(0.05);
+
+        Assert.Equal(0f, picture.Alpha);
+        _ui.Wait(0.3, 0.05);
+        Assert.InRange(picture.Alpha, 0.1f, 0.69f);
+        Assert.False(loaded);
+        _ui.Wait(0.2, 0.05);
+
+        Assert.True(loaded);
+    }
 }
