@@ -4,11 +4,12 @@ using static Raylib_cs.Raylib;
 
 namespace Engine.Raylib;
 
-/// <summary>Sound through the Raylib audio device: each clip is loaded once as a sound; looping
-/// channels start their clip again when it ends (<see cref="Update"/>, once per frame).</summary>
+/// <summary>Sound through the Raylib audio device: each clip is loaded once as a sound (a file clip
+/// once per file, a clip held in memory once per clip); looping channels start their clip again when
+/// it ends (<see cref="Update"/>, once per frame).</summary>
 internal sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 {
-    private readonly Dictionary<string, Raylib_cs.Sound> _sounds = new(StringComparer.Ordinal);
+    private readonly Dictionary<object, Raylib_cs.Sound> _sounds = [];
     private readonly List<Channel> _channels = [];
 
     public IAudioChannel CreateChannel()
@@ -39,19 +40,33 @@ internal sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 
     private Raylib_cs.Sound? SoundOf(AudioClip clip)
     {
-        if (_sounds.TryGetValue(clip.File, out var sound))
+        object key = clip.File ?? (object)clip;
+        if (_sounds.TryGetValue(key, out var sound))
         {
             return sound;
         }
 
-        sound = LoadSound(clip.File);
+        sound = clip.File is { } file ? LoadSound(file) : FromMemory(clip);
         if (!IsSoundValid(sound))
         {
             EngineLog.Warning("Sound could not be loaded: " + clip.Name);
             return null;
         }
 
-        _sounds[clip.File] = sound;
+        _sounds[key] = sound;
+        return sound;
+    }
+
+    private static Raylib_cs.Sound FromMemory(AudioClip clip)
+    {
+        var wave = LoadWaveFromMemory(AudioClip.ExtensionOf(clip.Type), clip.Data ?? []);
+        if (!IsWaveValid(wave))
+        {
+            return default;
+        }
+
+        var sound = LoadSoundFromWave(wave);
+        UnloadWave(wave);
         return sound;
     }
 

@@ -251,8 +251,11 @@ internal sealed unsafe class RaylibFonts : IDisposable
         var version = GlyphSet.Version;
         var file = _files[(int)face]!;
         var bold = face == FontFace.Bold;
+        // Raylib sizes the atlas from the glyphs it packs and fails to pack a handful of large ones (a fallback
+        // face drawing two CJK characters), so every atlas also holds the printable ASCII its face draws.
         var codepoints = GlyphSet.ToArray()
             .Where(c => Metrics.FaceFor(c, bold) == face && file.Metrics.HasOutline(c))
+            .Concat(Enumerable.Range(33, 94).Where(file.Metrics.HasOutline))
             .Append(' ').Distinct().ToArray();
         var font = LoadFontFromMemory(file.Extension, file.Bytes, pixels, codepoints, codepoints.Length);
         SetTextureFilter(font.Texture, TextureFilter.Bilinear);

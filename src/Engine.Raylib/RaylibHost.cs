@@ -1,8 +1,10 @@
 using Engine.Platform;
+using Engine.Rendering;
 using Engine.Runtime;
 using Engine.Ui;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
+using Color = Raylib_cs.Color;
 
 namespace Engine.Raylib;
 

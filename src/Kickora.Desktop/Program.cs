@@ -14,12 +14,19 @@ if (options is null)
 EngineLog.EchoToConsole = true;
 var world = new World(new RealClock());
 BootScene.RegisterScenes(world);
+world.RegisterScene(Kickora.DesignGallery.SceneName, _ =>
+{
+    var gallery = Kickora.DesignGallery.Open(options.GalleryPage - 1);
+    Console.WriteLine($"gallery: {gallery.SpritePaths.Count} sprites on {gallery.PageCount} pages, page {gallery.Page + 1} shown");
+});
 // The maker's service answers "local://maker" in process when the environment names it (the default).
-world.AddStartupHooks(Assembly.Load("Kickora"), Assembly.Load("Kickora.MakerService"));
+world.AddStartupHooks(Assembly.Load("Kickora"));
 return RaylibHost.Run(world, new RaylibHostOptions
 {
     Title = "Kickora",
-    FirstScene = BootScene.Name,
+    FirstScene = options.Gallery ? Kickora.DesignGallery.SceneName : BootScene.Name,
+    Width = options.Width,
+    Height = options.Height,
     Frames = options.Frames,
     ScreenshotPath = options.ScreenshotPath,
 });

@@ -31,5 +31,18 @@ internal sealed class CheckEndpoints(MakerServiceOptions options)
         return Json(new JsonObject { ["pass"] = options.MinorMayPlay(now), ["now"] = now.ToUnixTimeSeconds() });
     }
 
+    /// <summary>"/online/football/environment.php?appVersion=&amp;packageName=&amp;channel=": the
+    /// deployment's environment values for the app, one JSON object.</summary>
+    public MakerResponse Environment(MakerRequest request)
+    {
+        var reply = new JsonObject();
+        foreach (var (key, value) in options.RemoteEnvironment)
+        {
+            reply[key] = JsonValue.Create(value);
+        }
+
+        return Json(reply);
+    }
+
     private static MakerResponse Json(JsonObject reply) => MakerResponse.Json(reply.ToJsonString());
 }

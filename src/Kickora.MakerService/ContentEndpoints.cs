@@ -80,6 +80,44 @@ internal sealed class ContentEndpoints(MakerStore store, MakerServiceOptions opt
         return Form.Ok();
     }
 
+    /// <summary>"/wechat/userinfo/Upload" {"OpenId", "NickName", "AvatarUrl", "Gender", "Country", "City",
+    /// "Language"}: the outside sign-in profile, kept under its open id (a later upload replaces it).</summary>
+    public MakerResponse UserInfoUpload(MakerRequest request)
+    {
+        if (Form.Open(request, out var refusal) is not { } body)
+        {
+            return refusal!;
+        }
+
+        if (Fields.Required(body, "OpenId") is not { } openId)
+        {
+            return Form.Refuse(SignedForm.BadRequest, "OpenId missing");
+        }
+
+        if (!Fields.OptionalInt(body, "Gender", 1, out var gender))
+        {
+            return Form.Refuse(SignedForm.BadRequest, "Gender is not a number");
+        }
+
+        var profile = new MakerState.Profile
+        {
+            OpenId = openId,
+            NickName = Fields.Text(body, "NickName") ?? string.Empty,
+            AvatarUrl = Fields.Text(body, "AvatarUrl") ?? string.Empty,
+            Gender = gender,
+            Country = Fields.Text(body, "Country") ?? string.Empty,
+            City = Fields.Text(body, "City") ?? string.Empty,
+            Language = Fields.Text(body, "Language") ?? string.Empty,
+            Time = options.Now().ToUnixTimeSeconds(),
+        };
+        store.Update(state =>
+        {
+            state.Profiles[openId] = profile;
+            return (0, true);
+        });
+        return Form.Ok();
+    }
+
     /// <summary>"/api/upload.php?…&amp;account_id=": the raw log tail, kept as the account's latest.</summary>
     public MakerResponse UploadLog(MakerRequest request)
     {

@@ -93,6 +93,8 @@ public sealed class MakerService : IDisposable
             "/api/config/upload_log/complete" => Post(request, _content.UploadLogComplete),
             "/api/appevent" => Post(request, _content.AppEvent),
             "/api/upload.php" => Post(request, _content.UploadLog),
+            "/wechat/userinfo/Upload" => Post(request, _content.UserInfoUpload),
+            "/online/football/environment.php" => Get(request, _check.Environment),
             "/storage/save" => Post(request, _storage.Save),
             "/storage/saveZip" => Post(request, _storage.SaveZip),
             "/storage/load" => Get(request, _storage.Load),

@@ -17,6 +17,9 @@ public sealed class MakerServiceOptions
     /// <summary>The recruit text offered at start-up; empty offers none.</summary>
     public string RecruitText { get; init; } = string.Empty;
 
+    /// <summary>The environment values handed to the app on request (booleans, numbers or texts); none by default.</summary>
+    public IReadOnlyDictionary<string, object> RemoteEnvironment { get; init; } = new Dictionary<string, object>();
+
     /// <summary>How long an account session stays valid after it was issued.</summary>
     public TimeSpan SessionLifetime { get; init; } = TimeSpan.FromDays(30);
 

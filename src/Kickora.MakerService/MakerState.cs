@@ -26,6 +26,9 @@ public sealed class MakerState
 
     public List<AppEvent> AppEvents { get; set; } = [];
 
+    /// <summary>Outside sign-in profiles by open id.</summary>
+    public Dictionary<string, Profile> Profiles { get; set; } = new(StringComparer.Ordinal);
+
     /// <summary>The next number handed to a ranking entry, so equal figures keep the earlier first.</summary>
     public long NextRankSequence { get; set; } = 1;
 
@@ -93,6 +96,26 @@ public sealed class MakerState
         public int AssistantCount { get; set; }
 
         public long Sequence { get; set; }
+    }
+
+    public sealed class Profile
+    {
+        public string OpenId { get; set; } = string.Empty;
+
+        public string NickName { get; set; } = string.Empty;
+
+        public string AvatarUrl { get; set; } = string.Empty;
+
+        public int Gender { get; set; }
+
+        public string Country { get; set; } = string.Empty;
+
+        public string City { get; set; } = string.Empty;
+
+        public string Language { get; set; } = string.Empty;
+
+        /// <summary>Unix seconds of the upload.</summary>
+        public long Time { get; set; }
     }
 
     public sealed class AppEvent

@@ -50,9 +50,27 @@ public sealed class CheckEndpointsTests : IDisposable
         Assert.Equal(_maker.Now.ToUnixTimeSeconds(), (long)reply["now"]!);
     }
 
+    [Fact]
+    public async Task The_environment_request_answers_the_deployments_values_as_one_object()
+    {
+        using var configured = new LoopbackMaker(o => new MakerServiceOptions
+        {
+            Folder = o.Folder, Now = o.Now,
+            RemoteEnvironment = new Dictionary<string, object> { ["enable_debug_model"] = true, ["minor_version"] = "2", ["ratio"] = 1.5 },
+        });
+
+        var (status, body) = await configured.Get("/online/football/environment.php?appVersion=1.0.0&packageName=p&channel=c");
+        var (plainStatus, plainBody) = await _maker.Get("/online/football/environment.php");
+
+        Assert.Equal((200, """{"enable_debug_model":true,"minor_version":"2","ratio":1.5}"""), (status, body));
+        Assert.Equal((200, "{}"), (plainStatus, plainBody));
+    }
+
     [Theory]
     [InlineData("/anti_addiction.php", "POST", 405)]
     [InlineData("/diamond/get", "GET", 405)]
+    [InlineData("/online/football/environment.php", "POST", 405)]
+    [InlineData("/wechat/userinfo/Upload", "GET", 405)]
     [InlineData("/no/such/path", "GET", 404)]
     public async Task Wrong_methods_and_unknown_paths_are_answered_as_such(string path, string method, int status)
     {

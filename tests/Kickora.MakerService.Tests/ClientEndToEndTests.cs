@@ -2,8 +2,8 @@ using System.Text.Json.Nodes;
 using Engine.Runtime;
 using Kelmo;
 using Kelmo.SDK;
-using Kickora.Tests.framework;
-using Kickora.Tests.sdk;
+using Kickora.Tests.Framework;
+using Kickora.Tests.Sdk;
 
 namespace Kickora.MakerService.Tests;
 
@@ -19,6 +19,8 @@ public sealed class ClientEndToEndTests : IDisposable
     public void Dispose()
     {
         RecordManager.Instance.SetAccountId(null);
+        RecordManager.Instance.IsUploadUserInfo = false;
+        User.WCProfileUri = null;
         HttpService.Handler = null;
         _world?.Dispose();
         _loopback?.Dispose();
@@ -207,6 +209,37 @@ public sealed class ClientEndToEndTests : IDisposable
         Assert.Equal(ThirdAccountManager.BindCheck.Bound, Await(ThirdAccountManager.RemoteCheckAllBinds()));
         Assert.True(ThirdAccountManager.IsUnbound(Await(ThirdAccountManager.RemoteUnbind(ThirdLoginType.Google, userId, AccountId))));
         Assert.Equal(ThirdAccountManager.BindCheck.Unbound, Await(ThirdAccountManager.RemoteCheckAllBinds()));
+    }
+
+    [Theory]
+    [MemberData(nameof(Transports))]
+    public void The_start_up_step_asks_the_check_server_for_the_environment_and_goes_on(bool inProcess)
+    {
+        Start(inProcess);
+        var step = new StepHarness<SDKGlobalInfo>(_world!, _world!.World.FindObjectOfType<SDKGlobalInfo>());
+        step.Step.RequestRemoteEnvironment = true;
+
+        step.Run();
+
+        Assert.True(_world.PumpUntil(() => step.Verdict is not null));
+        Assert.True(step.Verdict);
+        Assert.DoesNotContain(_world.Messages(LogType.Error), m => m.StartsWith("Get Environment Failed", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [MemberData(nameof(Transports))]
+    public void The_outside_sign_in_profile_is_uploaded_to_the_service(bool inProcess)
+    {
+        var (_, service) = Start(inProcess);
+        RecordManager.Instance.IsUploadUserInfo = false;
+        ThirdAccountManager.BindThirdAccount(ThirdLoginType.Wechat, "wx-user", "Lin", AccountId,
+            new Dictionary<string, string> { ["openId"] = "wx-9", ["url"] = "https://img.example/9.png", ["gender"] = "2" });
+
+        Assert.True(Await(RecordManager.Instance.UploadWechatQQUserInfo()));
+
+        var kept = service.Store.Read(s => s.Profiles["wx-9"]);
+        Assert.Equal(("Lin", "https://img.example/9.png", 2), (kept.NickName, kept.AvatarUrl, kept.Gender));
+        Assert.True(RecordManager.Instance.IsUploadUserInfo);
     }
 
     [Theory]

@@ -1,7 +1,7 @@
 using Kelmo;
 using Kelmo.SDK;
-using Kickora.Tests.framework;
-using Kickora.Tests.sdk;
+using Kickora.Tests.Framework;
+using Kickora.Tests.Sdk;
 
 namespace Kickora.MakerService.Tests;
 

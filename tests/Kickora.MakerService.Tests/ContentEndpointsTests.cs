@@ -63,6 +63,22 @@ public sealed class ContentEndpointsTests : IDisposable
         Assert.True(File.Exists(Path.Combine(_maker.Folder, "logs", "unknown.log")));
     }
 
+    [Theory]
+    [InlineData("""{"OpenId":"wx-1","NickName":"Lin","AvatarUrl":"https://img/1.png","Gender":2,"Country":"CN","City":"","Language":"zh"}""", 0, 2)]
+    [InlineData("""{"OpenId":"wx-1","NickName":"Lin"}""", 0, 1)]
+    [InlineData("""{"NickName":"Lin","Gender":1}""", SignedFormBadRequest, null)]
+    [InlineData("""{"OpenId":"","Gender":1}""", SignedFormBadRequest, null)]
+    [InlineData("""{"OpenId":"wx-1","Gender":"2"}""", SignedFormBadRequest, null)]
+    public async Task A_profile_is_kept_under_its_open_id_and_one_without_it_is_refused(string profile, int state, int? keptGender)
+    {
+        var reply = await _maker.Maker("/wechat/userinfo/Upload", JsonNode.Parse(profile)!.AsObject());
+
+        Assert.Equal(state, (int)reply!["state"]!);
+        var kept = _maker.Service.Store.Read(s => s.Profiles.GetValueOrDefault("wx-1"));
+        Assert.Equal(keptGender, kept?.Gender);
+        Assert.Equal(keptGender is null ? null : "Lin", kept?.NickName);
+    }
+
     [Fact]
     public async Task A_body_above_the_limit_is_refused()
     {

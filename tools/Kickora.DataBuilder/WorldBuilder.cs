@@ -4,7 +4,7 @@ namespace Kickora.DataBuilder;
 
 /// <summary>
 /// Turns the sources of data/ into the files of assets/: every table of <see cref="ShippedTables"/>
-/// in its shipped format and the environment description. The output depends only on the sources
+/// in its shipped format, the environment description, the sounds and the sprites. The output depends only on the sources
 /// and the key, so two builds give the same bytes.
 /// </summary>
 public sealed class WorldBuilder(string dataFolder, string desKey)
@@ -17,12 +17,13 @@ public sealed class WorldBuilder(string dataFolder, string desKey)
 
     public string DataFolder { get; } = dataFolder;
 
-    /// <summary>Every asset, tables in catalogue order, then the environment.</summary>
+    /// <summary>Every asset, tables in catalogue order, then the environment, the sounds and the sprites.</summary>
     public IReadOnlyList<BuiltAsset> BuildAll()
     {
         var assets = ShippedTables.All.Select(Build).ToList();
         assets.Add(BuildEnvironment());
         assets.AddRange(SoundSynth.BuildAll());
+        assets.AddRange(Art.SpriteArt.BuildAll(DataFolder));
         return assets;
     }
 

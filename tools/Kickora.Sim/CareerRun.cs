@@ -22,6 +22,7 @@ public sealed class CareerRun : IDisposable
     private bool _chainEnded = true;
     private bool _stepAsked;
     private long _steps;
+    private bool _entered;
 
     /// <param name="dataFolder">The persistent data folder of the run (its saves and log).</param>
     public CareerRun(string dataFolder, string? assetsFolder = null)
@@ -34,7 +35,7 @@ public sealed class CareerRun : IDisposable
 
         Prefs.Reset();
         _host.World.RegisterScene("Sim", FrameworkScene.Build);
-        _host.World.AddStartupHooks(typeof(FrameworkScene).Assembly, typeof(Kickora.MakerService.MakerServiceHook).Assembly);
+        _host.World.AddStartupHooks(typeof(FrameworkScene).Assembly);
         _host.World.LoadScene("Sim");
     }
 
@@ -46,15 +47,20 @@ public sealed class CareerRun : IDisposable
     public TimeSpan Elapsed { get; private set; }
 
     /// <summary>Runs until <paramref name="seasons"/> seasons of the user's league (or the first league) have ended.</summary>
-    public void Run(int seasons)
+    public void Run(int seasons) => OnMainThread(() => RunOnMainThread(seasons));
+
+    /// <summary>Starts the game and creates the career, without a calendar step: the world of a new career stands.</summary>
+    public void Enter() => OnMainThread(EnterCareer);
+
+    // The runner's thread is the engine's main thread: game code it starts between frames (a press of
+    // "next", the career creation) must resume on it inside the frames, never on a pool thread.
+    private void OnMainThread(Action work)
     {
-        // The runner's thread is the engine's main thread: game code it starts between frames (a press of
-        // "next", the career creation) must resume on it inside the frames, never on a pool thread.
         var previous = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(_host.World.MainContext);
         try
         {
-            RunOnMainThread(seasons);
+            work();
         }
         finally
         {
@@ -65,6 +71,33 @@ public sealed class CareerRun : IDisposable
     private void RunOnMainThread(int seasons)
     {
         var watch = Stopwatch.StartNew();
+        EnterCareer();
+        while (_seasons.Count < seasons)
+        {
+            var before = _steps;
+            Until(() => !TimeManager.Instance.IsRunning && _chainEnded && !_stepAsked, "the step's result panels");
+            Press();
+            Until(() => _steps > before || TimeManager.Instance.IsTimeToRetire(), "a calendar step");
+            if (TimeManager.Instance.IsTimeToRetire())
+            {
+                break;
+            }
+
+            Collect();
+        }
+
+        Until(() => !TimeManager.Instance.IsRunning, "the last step");
+        Elapsed = watch.Elapsed;
+    }
+
+    private void EnterCareer()
+    {
+        if (_entered)
+        {
+            return;
+        }
+
+        _entered = true;
         var manager = GameManager.Instance;
         var bus = EventManager.Instance ?? throw new InvalidOperationException("the framework scene has no event bus");
         var ready = false;
@@ -89,23 +122,6 @@ public sealed class CareerRun : IDisposable
             created = true;
         });
         Until(() => created, "career creation");
-
-        while (_seasons.Count < seasons)
-        {
-            var before = _steps;
-            Until(() => !TimeManager.Instance.IsRunning && _chainEnded && !_stepAsked, "the step's result panels");
-            Press();
-            Until(() => _steps > before || TimeManager.Instance.IsTimeToRetire(), "a calendar step");
-            if (TimeManager.Instance.IsTimeToRetire())
-            {
-                break;
-            }
-
-            Collect();
-        }
-
-        Until(() => !TimeManager.Instance.IsRunning, "the last step");
-        Elapsed = watch.Elapsed;
     }
 
     private void Press()

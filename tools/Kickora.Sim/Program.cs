@@ -2,10 +2,15 @@ using System.Diagnostics;
 using System.Globalization;
 using Kickora.Sim;
 
-// Plays a new career headless and reports each season:
+// Plays a new career headless and reports each season, or plays one football match and reports it:
 //   dotnet run --project tools/Kickora.Sim -- --seasons N [--seed S]
+//   dotnet run --project tools/Kickora.Sim -- --football-match [--home ID] [--away ID] [--final] [--seed S]
 var seasons = 1;
 int? seed = null;
+var footballMatch = false;
+var final = false;
+int? home = null;
+int? away = null;
 for (var i = 0; i < args.Length; i++)
 {
     var value = i + 1 < args.Length ? args[i + 1] : null;
@@ -19,8 +24,23 @@ for (var i = 0; i < args.Length; i++)
             seed = s;
             i++;
             break;
+        case "--football-match":
+            footballMatch = true;
+            break;
+        case "--final":
+            final = true;
+            break;
+        case "--home" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var h):
+            home = h;
+            i++;
+            break;
+        case "--away" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var a):
+            away = a;
+            i++;
+            break;
         default:
             Console.Error.WriteLine("usage: Kickora.Sim --seasons N [--seed S]   (N a whole number above 0)");
+            Console.Error.WriteLine("       Kickora.Sim --football-match [--home ID] [--away ID] [--final] [--seed S]   (club ids of the club table)");
             return 2;
     }
 }
@@ -36,6 +56,17 @@ if (seed is { } fixedSeed)
 try
 {
     using var run = new CareerRun(dataFolder, FindAssets(AppContext.BaseDirectory));
+    if (footballMatch)
+    {
+        run.Enter();
+        foreach (var line in FootballMatch.Report(FootballMatch.Play(home, away, final)))
+        {
+            Console.WriteLine(line);
+        }
+
+        return 0;
+    }
+
     run.Run(seasons);
     foreach (var line in SimReport.Lines(run))
     {

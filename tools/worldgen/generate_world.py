@@ -18,6 +18,7 @@ from datetime import datetime, timedelta, timezone
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 from lang_texts import TEXTS  # noqa: E402
 from lang_texts_dormant import TEXTS as DORMANT_TEXTS  # noqa: E402
+import football_world  # noqa: E402
 from world_names import (  # noqa: E402
     CIRCUITS, COUNTRIES, COUNTRY_CODES, DRIVER_FIRST, DRIVER_LAST, CN_FIRST, CN_LAST,
     TEAMS, COACH_NAMES, ABILITIES, EVENTS,
@@ -879,6 +880,7 @@ def environment():
         "wallet_server_url": "local://maker",
         "storage_server_url": "local://maker",
         "log_upload_url": "local://maker",
+        "profile_server_url": "local://maker",
     }
     with open(os.path.join(DATA, "environment.json"), "w", encoding="utf-8", newline="\n") as f:
         json.dump(env, f, indent=2, sort_keys=True)
@@ -921,6 +923,7 @@ def main():
     help_and_options()
     club_targets(team_rows)
     dormant(team_rows, driver_rows)
+    football_world.extend(DATA, write_table, T, DRIVER_FIRST, DRIVER_LAST, VERSION)
     environment()
     globalization()
 

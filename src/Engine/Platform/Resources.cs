@@ -33,7 +33,11 @@ public static class Resources
     /// <summary>Whether an image file exists for a sprite path (<see cref="LoadSprite"/> never fails, so ask first when a missing picture matters).</summary>
     public static bool SpriteExists(string path) => Resolve(path, SpriteExtensions.Where(static e => e.Length > 0).ToArray()) is not null;
 
-    /// <summary>A sprite; a path with no image file gives a generated placeholder, never an error.</summary>
+    /// <summary>The start of the warning logged, once per path, when a sprite falls back to its placeholder.</summary>
+    public const string PlaceholderLogPrefix = "Sprite drawn as a placeholder (no image file): ";
+
+    /// <summary>A sprite; a path with no image file gives a generated placeholder, never an error, and
+    /// logs the path the first time it is asked for.</summary>
     public static Sprite LoadSprite(string path)
     {
         lock (Sprites)
@@ -51,8 +55,7 @@ public static class Resources
 
     /// <summary>A sprite of PNG bytes obtained elsewhere (a download), named <paramref name="name"/>;
     /// none when the bytes are not a PNG image.</summary>
-    public static Sprite? SpriteFromPng(string name, byte[] bytes) =>
-        TryReadPngSize(bytes, out var width, out var height) ? new Sprite(name, bytes, width, height, Color.White) : null;
+    public static Sprite? SpriteFromPng(string name, byte[] bytes) => Texture2D.FromPng(name, bytes)?.ToSprite();
 
     /// <summary>The file of an audio clip, or none when missing.</summary>
     public static string? FindAudio(string path) => Resolve(path, AudioExtensions);
@@ -105,6 +108,8 @@ public static class Resources
             EngineLog.Warning("Sprite is not a PNG image: " + path);
         }
 
+        // Read once per path (the sprite is cached), so each missing picture is named once.
+        EngineLog.Warning(PlaceholderLogPrefix + path);
         return new Sprite(path, null, 64, 64, PlaceholderColorFor(path));
     }
 

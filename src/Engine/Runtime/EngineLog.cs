@@ -16,6 +16,11 @@ public static class EngineLog
     /// <summary>When set, warnings and worse are also echoed to standard error.</summary>
     public static bool EchoToConsole { get; set; }
 
+    /// <summary>The least severe kind that is passed on: <see cref="LogType.Log"/> (the default) passes
+    /// everything, <see cref="LogType.Warning"/> drops plain log lines, <see cref="LogType.Error"/> keeps
+    /// errors only. Exceptions always pass.</summary>
+    public static LogType FilterLogType { get; set; } = LogType.Log;
+
     public static void Info(string message) => Write(LogType.Log, message, string.Empty);
 
     public static void Warning(string message) => Write(LogType.Warning, message, CaptureStack());
@@ -40,6 +45,12 @@ public static class EngineLog
 
     public static void Write(LogType type, string message, string stackTrace)
     {
+        // The kinds are numbered from the most severe (Error) to plain lines (Log); exceptions stand apart.
+        if (type != LogType.Exception && type > FilterLogType)
+        {
+            return;
+        }
+
         lock (Gate)
         {
             if (EchoToConsole && type != LogType.Log)

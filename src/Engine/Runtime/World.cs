@@ -49,9 +49,6 @@ public sealed partial class World : IDisposable
 
     public IClock Clock { get; }
 
-    /// <summary>What the Draw phase draws through; none when running headless.</summary>
-    public Rendering.IRenderer? Renderer { get; set; }
-
     public Timing Time { get; }
 
     /// <summary>The context that resumes awaits on the main thread; hosts install it on their thread.</summary>

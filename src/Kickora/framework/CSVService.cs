@@ -10,9 +10,7 @@ namespace Kelmo;
 /// </summary>
 public sealed class CSVService
 {
-    private static CSVService? _instance;
-
-    public static CSVService getInstance() => _instance ??= new CSVService();
+    public static CSVService getInstance() => ServiceRegistry.GetOrCreate(static () => new CSVService());
 
     /// <summary>
     /// One object per accepted data line, in file order. A line none of whose columns names a member
@@ -70,6 +68,10 @@ public sealed class CSVService
 
         return map;
     }
+
+    /// <summary>A cell text converted to a member type in the invariant culture; text that does not
+    /// convert, or a type the tables never use, raises.</summary>
+    public static object ParseString(string strValue, Type t) => CsvValue.Parse(strValue, t);
 
     /// <summary>The cells of one line.</summary>
     public static List<string> parseLine(string line) => CsvLineParser.Parse(line);

@@ -1,48 +1,81 @@
 using Engine.Platform;
+using Engine.Runtime;
 
 namespace Kelmo;
 
 /// <summary>
-/// Pictures downloaded by address, kept for the whole run under their address. A failed download
-/// gives none and is not kept, so a later load tries again; two loads of one address before the first
-/// completes both download.
+/// Pictures, sprites, sound clips and asset bundles downloaded by address, kept for the whole run under
+/// their address. A failed download, or one that is not of the kind asked for, gives none and is not
+/// kept, so a later load tries again; two loads of one address before the first completes both
+/// download. An address is kept as one kind: asking for it as another kind gives none.
 /// </summary>
 public static class NetworkResources
 {
     private const int DownloadTimeoutSeconds = 10;
 
-    /// <summary>Every successful download by address. Main thread only.</summary>
+    /// <summary>Every successful download by address, of all kinds. Main thread only.</summary>
     public static readonly Dictionary<string, object> buffer = new(StringComparer.Ordinal);
 
-    /// <summary>The sprite of the PNG picture at <paramref name="uri"/>, or none.</summary>
-    public static System.Threading.Tasks.Task<Sprite?> LoadSprite(string? uri)
+    /// <summary>The PNG picture at <paramref name="uri"/>, or none.</summary>
+    public static System.Threading.Tasks.Task<Texture2D?> LoadTexture2D(string? uri) =>
+        Load(uri, static (address, bytes) => Texture2D.FromPng(address, bytes));
+
+    /// <summary>A sprite covering the whole PNG picture at <paramref name="uri"/>, or none.</summary>
+    public static System.Threading.Tasks.Task<Sprite?> LoadSprite(string? uri) =>
+        Load(uri, static (address, bytes) => Texture2D.FromPng(address, bytes)?.ToSprite());
+
+    /// <summary>The sound at <paramref name="uri"/> as a clip of <paramref name="audioType"/> (recognised
+    /// from the file for <see cref="AudioType.Unknown"/>), or none when it is no sound of that type.</summary>
+    public static System.Threading.Tasks.Task<AudioClip?> LoadAudioClip(string? uri, AudioType audioType) =>
+        Load(uri, (address, bytes) => AudioClip.FromBytes(ClipName(address), bytes, audioType));
+
+    /// <summary>The ZIP archive at <paramref name="uri"/> as an asset bundle, or none.</summary>
+    public static System.Threading.Tasks.Task<AssetBundle?> LoadAssetBundle(string? uri) =>
+        Load(uri, static (address, bytes) => AssetBundle.FromZip(address, bytes));
+
+    /// <summary>Forgets every download.</summary>
+    public static void Clear() => buffer.Clear();
+
+    private static System.Threading.Tasks.Task<T?> Load<T>(string? uri, Func<string, byte[], T?> make)
+        where T : class
     {
         if (string.IsNullOrEmpty(uri))
         {
-            return System.Threading.Tasks.Task.FromResult<Sprite?>(null);
+            return System.Threading.Tasks.Task.FromResult<T?>(null);
         }
 
         if (buffer.TryGetValue(uri, out var cached))
         {
-            // An address is loaded as one kind only.
-            return System.Threading.Tasks.Task.FromResult<Sprite?>((Sprite)cached);
+            if (cached is T kept)
+            {
+                return System.Threading.Tasks.Task.FromResult<T?>(kept);
+            }
+
+            // Failing the caller with a cast error would break a screen over a picture; it gets none instead.
+            EngineLog.Error("NetworkResources " + HttpService.UrlForLog(uri) + " is kept as " + cached.GetType().Name + ", not as " + typeof(T).Name);
+            return System.Threading.Tasks.Task.FromResult<T?>(null);
         }
 
-        var result = new TaskCompletionSource<Sprite?>();
+        var result = new TaskCompletionSource<T?>();
         var http = HttpService.Instance ?? throw new InvalidOperationException("HttpService is not in the scene");
         http.AsyncDownload(uri, bytes =>
         {
-            var sprite = bytes is null ? null : Resources.SpriteFromPng(uri, bytes);
-            if (sprite is not null)
+            var made = bytes is null ? null : make(uri, bytes);
+            if (made is not null)
             {
-                buffer[uri] = sprite;
+                buffer[uri] = made;
             }
 
-            result.TrySetResult(sprite);
+            result.TrySetResult(made);
         }, DownloadTimeoutSeconds);
         return result.Task;
     }
 
-    /// <summary>Forgets every download.</summary>
-    public static void Clear() => buffer.Clear();
+    /// <summary>The last path segment of an address without its extension; the address itself when it has none.</summary>
+    private static string ClipName(string uri)
+    {
+        var path = Uri.TryCreate(uri, UriKind.Absolute, out var parsed) ? parsed.AbsolutePath : uri;
+        var name = Path.GetFileNameWithoutExtension(path.TrimEnd('/'));
+        return name.Length > 0 ? name : uri;
+    }
 }

@@ -26,10 +26,11 @@ public static class StringUtil
     public static string NumberToChar(int number) =>
         number is >= 1 and <= 36 ? ((char)(64 + number)).ToString() : string.Empty;
 
-    /// <summary>The whole amount below 100000; otherwise its ten-thousands followed by the unit text of ten thousand.</summary>
+    /// <summary>The whole amount (cut toward zero) below 100000; otherwise its ten-thousands followed by the unit text of ten thousand.</summary>
     public static string MoneyToString(double money)
     {
-        var whole = Math.Truncate(money);
+        // Adding zero turns the negative zero of an amount between -1 and 0 into 0, which writes as "0", not "-0".
+        var whole = Math.Truncate(money) + 0.0;
         if (whole < 100000)
         {
             return whole.ToString("0", CultureInfo.InvariantCulture);

@@ -13,6 +13,10 @@ public static class MakerServers
     /// <summary>Environment key of the content server (recruit text, log-upload requests, app events, accounts).</summary>
     public const string ContentServerKey = "content_server_url";
 
+    /// <summary>Environment key of the profile server (the outside sign-in profile upload); when it is
+    /// not configured the profile server shares the content server's address.</summary>
+    public const string ProfileServerKey = "profile_server_url";
+
     /// <summary>Environment key of the public IP-geolocation endpoint (a whole address answering JSON).</summary>
     public const string GeolocationKey = "geolocation_url";
 
@@ -21,6 +25,8 @@ public static class MakerServers
     public static string ContentServer => Setting(ContentServerKey);
 
     public static string AccountServer => ContentServer;
+
+    public static string ProfileServer => Setting(ProfileServerKey) is { Length: > 0 } profile ? profile : ContentServer;
 
     public static string WalletServer => DiamondServiceServer.ServerUrl;
 

@@ -14,8 +14,10 @@ namespace Kelmo.SDK;
 /// the global facts and the switches of the app-event dispatchers.
 /// </summary>
 /// <remarks>The asset is the Base64 text of the DES cipher (applied twice, the shared key) of a
-/// JSON string literal whose value is the text of one JSON object.</remarks>
-public sealed class SDKGlobalInfo : Task
+/// JSON string literal whose value is the text of one JSON object. The step can also ask the check
+/// server for further values (<see cref="RequestRemoteEnvironment"/>, off in the shipped chain); see
+/// SDKGlobalInfo.Remote.cs.</remarks>
+public sealed partial class SDKGlobalInfo : Task
 {
     /// <summary>Name of the text resource holding the environment.</summary>
     public const string EnvironmentAsset = "Environment";
@@ -41,6 +43,13 @@ public sealed class SDKGlobalInfo : Task
         foreach (var (key, on) in AppEventDic)
         {
             Environment.SetValue(key, on);
+        }
+
+        if (RequestRemoteEnvironment)
+        {
+            // Completes when the check server's values have been merged.
+            StartEnvironmentRequest();
+            return;
         }
 
         _executor.OnChildTaskCompleted();

@@ -3,6 +3,21 @@ namespace Kickora;
 /// <summary>The values of one sector row, the integer cells as reals.</summary>
 public sealed class SectorData
 {
+    /// <summary>A copy of the row's values.</summary>
+    public SectorData(SectorConfig row)
+    {
+        sectorId = row.id;
+        sectorName = row.sectorName;
+        totalTime = row.totalTime;
+        straightPercent = row.straightPercent;
+        cornerPercent = row.cornerPercent;
+        standardAtk = row.standardAtk;
+        standardDef = row.standardDef;
+        totalLength = row.totalLength;
+        straightDef = row.straightDef;
+        cornerAtk = row.cornerAtk;
+    }
+
     public int sectorId { get; init; }
 
     public string sectorName { get; init; } = string.Empty;
@@ -23,17 +38,5 @@ public sealed class SectorData
 
     public double cornerAtk { get; init; }
 
-    public static SectorData From(SectorConfig row) => new()
-    {
-        sectorId = row.id,
-        sectorName = row.sectorName,
-        totalTime = row.totalTime,
-        straightPercent = row.straightPercent,
-        cornerPercent = row.cornerPercent,
-        standardAtk = row.standardAtk,
-        standardDef = row.standardDef,
-        totalLength = row.totalLength,
-        straightDef = row.straightDef,
-        cornerAtk = row.cornerAtk,
-    };
+    public static SectorData From(SectorConfig row) => new(row);
 }

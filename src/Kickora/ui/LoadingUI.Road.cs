@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.Platform;
 using Engine.Runtime;
 using Engine.Tween;
+using Engine.Ui;
 using Kelmo;
 using Kelmo.SDK;
 

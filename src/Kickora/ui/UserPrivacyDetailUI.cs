@@ -20,7 +20,7 @@ public sealed class UserPrivacyDetailUI : AWindowController<UserPrivacyPropertie
 
     private Text? title;
     private Text? content;
-    private ScrollAreaView? scroll;
+    private ScrollRect? scroll;
     private ButtonView? closeBtn;
 
     protected override void Build()
@@ -28,9 +28,11 @@ public sealed class UserPrivacyDetailUI : AWindowController<UserPrivacyPropertie
         Properties = new UserPrivacyProperties(PrivacyType.Privacy);
         var dialog = DialogLook.Build(this, "", true);
         title = dialog.Title;
-        scroll = Design.ScrollArea(dialog.Body, "scroll");
-        scroll.Object.AddComponent(new LayoutElement { PreferredHeight = TextHeight });
-        content = Design.Paragraph(scroll.Content, "", name: "content");
+        var area = new Engine.Runtime.SceneObject("scroll", dialog.Body);
+        area.AddComponent(new LayoutElement { PreferredHeight = TextHeight });
+        var column = Design.ScrollColumn(area, "View");
+        scroll = column.Parent!.GetComponent<ScrollRect>();
+        content = Design.Paragraph(column, "", name: "content");
         closeBtn = dialog.Close;
         dialog.Buttons.SetActive(false);
     }
@@ -52,7 +54,7 @@ public sealed class UserPrivacyDetailUI : AWindowController<UserPrivacyPropertie
             content!.Value = Resources.LoadBytes(asset) is { } bytes ? Encoding.UTF8.GetString(bytes).Trim() : "";
         }
 
-        scroll!.ScrollToTop();
+        scroll!.NormalizedPosition = new System.Numerics.Vector2(0, 1);
     }
 
     protected override void AddListeners() => closeBtn!.OnClick.AddListener(OnClose);

@@ -51,6 +51,23 @@ public sealed class ResourcesTests : IDisposable
     }
 
     [Fact]
+    public void A_sprite_that_falls_back_to_its_placeholder_is_logged_once_by_path()
+    {
+        Directory.CreateDirectory(Path.Combine(_assets, "Sprites"));
+        File.WriteAllText(Path.Combine(_assets, "Sprites", "broken.png"), "not a picture");
+        using var log = new LogCapture();
+
+        Resources.LoadSprite("Sprites/Flags/nowhere");
+        Resources.LoadSprite("Sprites/Flags/nowhere");
+        Resources.LoadSprite("Sprites/broken");
+
+        // Other tests may log at the same time: keep this test's paths.
+        var fallbacks = log.Messages.Where(static m => m.StartsWith(Resources.PlaceholderLogPrefix, StringComparison.Ordinal)
+            && (m.EndsWith("Sprites/Flags/nowhere", StringComparison.Ordinal) || m.EndsWith("Sprites/broken", StringComparison.Ordinal))).ToList();
+        Assert.Equal([Resources.PlaceholderLogPrefix + "Sprites/Flags/nowhere", Resources.PlaceholderLogPrefix + "Sprites/broken"], fallbacks);
+    }
+
+    [Fact]
     public void A_png_sprite_reports_its_size()
     {
         Directory.CreateDirectory(Path.Combine(_assets, "Sprites"));

@@ -32,6 +32,25 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(colours.Count >= 3, $"the screenshot looks blank ({colours.Count} colours)");
     }
 
+    [Theory]
+    [InlineData("540x960", 1)]
+    [InlineData("720x1280", 9)]
+    public void The_gallery_draws_every_listed_sprite_from_its_file(string window, int page)
+    {
+        var shot = Path.Combine(_folder, "gallery.png");
+
+        var (exitCode, output) = RunDesktop("--gallery", "--page", page.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            "--window", window, "--frames", "10", "--screenshot", shot);
+
+        Assert.True(exitCode == 0, "the gallery exited with " + exitCode + ":\n" + output);
+        var listed = Kickora.Tests.Data.ShippedData.Manifest().Paths.Count();
+        Assert.Contains($"gallery: {listed} sprites on", output);
+        var fallbacks = output.Split('\n').Where(static l => l.Contains(Engine.Platform.Resources.PlaceholderLogPrefix, StringComparison.Ordinal)).ToList();
+        Assert.True(fallbacks.Count == 0, "sprites drawn as placeholders:\n" + string.Join("\n", fallbacks));
+        var image = PngPixels.Read(File.ReadAllBytes(shot));
+        Assert.Equal(window, $"{image.Width}x{image.Height}");
+    }
+
     [Fact]
     public void A_bad_option_is_refused_with_its_usage()
     {

@@ -1,7 +1,7 @@
 using Engine.Runtime;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.career;
+namespace Kickora.Tests.Career;
 
 public class ThingFactoryTests
 {
@@ -104,18 +104,41 @@ public class ThingFactoryTests
         }
     }
 
-    [Fact]
-    public void Team_good_feeling_stays_between_0_and_100_and_the_coach_budget_is_inert()
+    [Theory]
+    [InlineData(true, 95, 10, true, 100)]
+    [InlineData(true, 40, 150, false, 0)]
+    [InlineData(true, 40, -15, true, 25)]
+    [InlineData(true, 90, -15, false, 100)]
+    [InlineData(false, 40, 10, true, 40)]
+    [InlineData(false, 40, 10, false, 40)]
+    public void Team_good_feeling_stays_between_0_and_100_and_needs_a_team(bool inTeam, int before, int num, bool give, int after)
     {
         using var world = new CareerWorld();
         var user = world.NewDriver();
-        world.JoinTeam();
-        user.ClubManager!.ClubGoodFeeling = 95;
-        ThingFactory.Create(ThingType.CLUB_GOOD_FEELING, 10)!.Give();
-        Assert.Equal(100, user.ClubManager.ClubGoodFeeling);
-        ThingFactory.Create(ThingType.CLUB_GOOD_FEELING, 150)!.Cost();
-        Assert.Equal(0, user.ClubManager.ClubGoodFeeling);
+        if (inTeam)
+        {
+            world.JoinTeam();
+        }
 
+        user.ClubManager!.ClubGoodFeeling = before;
+        var thing = ThingFactory.Create(ThingType.CLUB_GOOD_FEELING, num)!;
+        if (give)
+        {
+            thing.Give();
+        }
+        else
+        {
+            thing.Cost();
+        }
+
+        Assert.Equal(after, user.ClubManager.ClubGoodFeeling);
+    }
+
+    [Fact]
+    public void The_coach_budget_is_inert()
+    {
+        using var world = new CareerWorld();
+        var user = world.NewDriver();
         var budget = ThingFactory.Create(ThingType.COACH_CLUB_BUDGET, 5)!;
         budget.Give();
         budget.Cost();
@@ -154,7 +177,7 @@ public class ThingSalaryRatioTests
     [Fact]
     public void A_driver_without_a_team_is_shown_the_amount_the_interested_team_he_drew_gave_him()
     {
-        using var world = new Kickora.Tests.season.SeasonWorld();
+        using var world = new Kickora.Tests.Seasons.SeasonWorld();
         world.Assets.Csv<MatchClubGradeConfigTable>("id,MinLevel,MaxLevel,Grade,LisenseLevel\n1,0,9999,1,0\n");
         world.NewCareer();
         var thing = ThingFactory.Create(ThingType.SALARY_RATIO, 3)!;

@@ -26,6 +26,25 @@ public class BuiltAssetsTests
     }
 
     [Fact]
+    public void The_committed_sprites_and_their_manifest_are_what_the_builder_draws()
+    {
+        var sprites = Rebuilt.Value.Values.Where(static a => a.Path.StartsWith("sprites/", StringComparison.Ordinal)).ToList();
+        var differing = sprites
+            .Where(static a => !File.Exists(Path.Combine(ShippedData.AssetsFolder, a.Path))
+                || !a.Bytes.AsSpan().SequenceEqual(File.ReadAllBytes(Path.Combine(ShippedData.AssetsFolder, a.Path))))
+            .Select(static a => a.Path).ToList();
+
+        Assert.Contains(sprites, static a => a.Path == Kickora.DataBuilder.Art.SpriteArt.Manifest);
+        Assert.True(differing.Count == 0,
+            $"{differing.Count} sprites differ from what the builder draws ({string.Join(", ", differing.Take(5))}): run dotnet run --project tools/Kickora.DataBuilder");
+        var expected = sprites.Select(static a => a.Path).ToHashSet();
+        var stray = Directory.EnumerateFiles(Path.Combine(ShippedData.AssetsFolder, "sprites"), "*", SearchOption.AllDirectories)
+            .Select(static f => Path.GetRelativePath(ShippedData.AssetsFolder, f).Replace('\\', '/'))
+            .Where(f => !expected.Contains(f));
+        Assert.Empty(stray);
+    }
+
+    [Fact]
     public void Two_builds_give_the_same_bytes()
     {
         var again = new WorldBuilder(ShippedData.DataFolder).BuildAll();

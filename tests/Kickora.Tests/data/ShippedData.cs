@@ -31,6 +31,10 @@ internal static class ShippedData
         }
     }
 
+    /// <summary>The committed sprite manifest.</summary>
+    public static SpriteManifest Manifest() =>
+        SpriteManifest.Parse(File.ReadAllText(Path.Combine(AssetsFolder, Kickora.DataBuilder.Art.SpriteArt.Manifest)));
+
     /// <summary>A versioned per-career source of the newest configuration version.</summary>
     public static SourceTable Career(string name) => Table(name + ConfigManger.GetVersionSuffix(ShippedTables.Version));
 

@@ -7,6 +7,9 @@ public class WorldReferenceTests
 
     private static DataBuilder.SourceTable Drivers => ShippedData.Career("cfg_player");
 
+    /// <summary>The teams of the racing leagues; the clubs of the football leagues have data checks of their own.</summary>
+    private static IEnumerable<DataBuilder.SourceTable.Row> RacingTeams => Teams.Rows.Where(static t => NormalLeagues.Contains(t.Short("league")));
+
     private static HashSet<int> NormalLeagues =>
         ShippedData.Table("cfg_league").Rows.Where(static r => r.Int("Type") == LeagueType.NORMAL)
             .Select(static r => r.Int("id")).ToHashSet();
@@ -25,17 +28,24 @@ public class WorldReferenceTests
     }
 
     [Fact]
-    public void Every_team_belongs_to_a_normal_league_and_has_its_coach_and_captain()
+    public void Every_team_belongs_to_a_racing_or_football_league_and_racing_teams_have_their_coach_and_captain()
     {
         var coaches = ShippedData.Ids("cfg_coach" + Suffix);
         var countries = ShippedData.Ids("cfg_country");
         var drivers = Drivers.Rows.ToDictionary(static r => r.Int("id"));
+        var football = ShippedData.Table("cfg_league").Rows.Where(static r => r.Int("Type") == LeagueType.CHAMPIONS_LEAGUE_RESERVE)
+            .Select(static r => r.Int("id")).ToHashSet();
 
+        Assert.All(Teams.Rows, t => Assert.True(NormalLeagues.Contains(t.Short("league")) || football.Contains(t.Short("league")),
+            "team " + t.Int("id") + " plays in league " + t.Short("league")));
         foreach (var team in Teams.Rows)
         {
             var id = team.Int("id");
-            Assert.Contains(team.Short("league"), NormalLeagues);
-            Assert.Contains(team.UShort("coach"), coaches);
+            if (NormalLeagues.Contains(team.Short("league")))
+            {
+                Assert.Contains(team.UShort("coach"), coaches);
+            }
+
             Assert.Contains(team.Int("country"), countries);
             Assert.True(drivers.TryGetValue(team.Int("captain"), out var captain), "captain of team " + id);
             Assert.Equal(id, captain.Int("club"));
@@ -157,7 +167,7 @@ public class WorldReferenceTests
     [Fact]
     public void Every_licence_level_is_matched_to_team_grades_that_normal_league_teams_hold()
     {
-        var grades = Teams.Rows.Select(static t => (int)t.Byte("Grade")).ToHashSet();
+        var grades = RacingTeams.Select(static t => (int)t.Byte("Grade")).ToHashSet();
         var matches = ShippedData.Table("cfg_matchClubGrade").Rows;
 
         for (var licence = 0; licence <= 3; licence++)
@@ -181,7 +191,7 @@ public class WorldReferenceTests
         var levels = ShippedData.Table("cfg_league").Rows.ToDictionary(static l => (int)l.Int("id"), static l => l.Int("Level"));
         var targets = ShippedData.Table("cfg_clubTarget").Rows;
 
-        foreach (var team in Teams.Rows)
+        foreach (var team in RacingTeams)
         {
             var level = levels[team.Short("league")];
             for (var lastRank = -1; lastRank <= 10; lastRank++)

@@ -2,7 +2,7 @@ using Engine.Runtime;
 using Kelmo;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.framework;
+namespace Kickora.Tests.Framework;
 
 public class CSVServiceTests
 {
@@ -98,6 +98,31 @@ public class CSVServiceTests
         }
     }
 
+    public static TheoryData<string, Type, object> Conversions => new()
+    {
+        { " -12 ", typeof(int), -12 },
+        { "+7", typeof(long), 7L },
+        { "255", typeof(byte), (byte)255 },
+        { "-3", typeof(short), (short)-3 },
+        { "65535", typeof(ushort), (ushort)65535 },
+        { "1.5e2", typeof(float), 150f },
+        { "-0.25", typeof(double), -0.25 },
+        { "a,b", typeof(string), "a,b" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Conversions))]
+    public void A_cell_converts_to_the_member_type_it_is_asked_for(string cell, Type type, object expected) =>
+        Assert.Equal(expected, CSVService.ParseString(cell, type));
+
+    [Theory]
+    [InlineData("", typeof(int), typeof(FormatException))]
+    [InlineData("256", typeof(byte), typeof(FormatException))]
+    [InlineData("1,5", typeof(double), typeof(FormatException))]
+    [InlineData("1", typeof(decimal), typeof(NotSupportedException))]
+    public void A_cell_that_does_not_convert_or_a_type_no_table_uses_raises(string cell, Type type, Type error) =>
+        Assert.Throws(error, () => CSVService.ParseString(cell, type));
+
 #pragma warning disable CS0649 // the rows are filled by the reader
     private sealed class Row
     {
@@ -118,6 +143,7 @@ public class CSVServiceTests
         }
 
         // A field of the same name as the property (letter case ignored) is set too.
+        [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE1006", Justification = "named after its column on purpose")]
         private string? name;
 
         public string? PrivateName => name;

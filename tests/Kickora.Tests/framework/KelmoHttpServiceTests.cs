@@ -5,7 +5,7 @@ using Engine.Runtime;
 using Kelmo;
 using Microsoft.AspNetCore.Http;
 
-namespace Kickora.Tests.framework;
+namespace Kickora.Tests.Framework;
 
 public class KelmoHttpServiceTests : IDisposable
 {
@@ -91,6 +91,15 @@ public class KelmoHttpServiceTests : IDisposable
         Assert.Equal(2, errors.Count);
         Assert.All(errors, e => Assert.StartsWith("Catch Exception: ", e));
     }
+
+    [Theory]
+    [InlineData("{\"state\":0,\"message\":\"ok\"}", Error.SUCC)]
+    [InlineData("{\"State\":0,\"state\":5}", Error.SUCC)]
+    [InlineData("{\"state\":-1}", Error.UNKNOWN)]
+    [InlineData("{\"state\":\"0\"}", Error.UNKNOWN)]
+    [InlineData("{}", Error.UNKNOWN)]
+    public void A_reply_state_reads_as_success_only_when_it_is_the_integer_0(string reply, int state) =>
+        Assert.Equal(state, MakerReply.GetState(JsonNode.Parse(reply)!.AsObject()));
 
     [Fact]
     public void A_transport_failure_says_request_failed()

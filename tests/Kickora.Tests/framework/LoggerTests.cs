@@ -5,7 +5,7 @@ using Kelmo;
 using Microsoft.AspNetCore.Http;
 using Env = Kelmo.Environment;
 
-namespace Kickora.Tests.framework;
+namespace Kickora.Tests.Framework;
 
 public class LoggerTests : IDisposable
 {

@@ -1,10 +1,10 @@
 using Engine.Runtime;
 using Kelmo;
 using Kelmo.SDK;
-using Kickora.Tests.framework;
-using Kickora.Tests.sdk;
+using Kickora.Tests.Framework;
+using Kickora.Tests.Sdk;
 
-namespace Kickora.Tests.save;
+namespace Kickora.Tests.Save;
 
 public sealed class CloudTransferTests : IDisposable
 {

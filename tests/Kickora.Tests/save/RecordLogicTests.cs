@@ -1,9 +1,9 @@
 using System.Text;
 using Engine.Platform;
 using Kelmo;
-using Kickora.Tests.framework;
+using Kickora.Tests.Framework;
 
-namespace Kickora.Tests.save;
+namespace Kickora.Tests.Save;
 
 public sealed class RecordLogicTests : IDisposable
 {

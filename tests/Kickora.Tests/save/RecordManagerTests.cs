@@ -1,7 +1,7 @@
 using Kelmo;
-using Kickora.Tests.season;
+using Kickora.Tests.Seasons;
 
-namespace Kickora.Tests.save;
+namespace Kickora.Tests.Save;
 
 public sealed class RecordManagerTests : IDisposable
 {

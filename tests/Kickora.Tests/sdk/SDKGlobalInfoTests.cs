@@ -4,8 +4,10 @@ using Engine.Platform;
 using Engine.Runtime;
 using Kelmo;
 using Kelmo.SDK;
+using Kickora.Tests.Framework;
+using Microsoft.AspNetCore.Http;
 
-namespace Kickora.Tests.sdk;
+namespace Kickora.Tests.Sdk;
 
 public sealed class SDKGlobalInfoTests
 {
@@ -82,5 +84,106 @@ public sealed class SDKGlobalInfoTests
         using var world = SdkWorld.Create(WithAsset(null));
         Assert.Equal(Members, SDKGlobalInfo.DecryEnvironData(Encipher(Members)));
         Assert.Equal(Encipher(Members), SDKGlobalInfo.EncryEnvironData(Members));
+    }
+
+    /// <summary>The step alone, asking a test check server that answers the environment request with
+    /// the status and body given (and every log upload with "ok").</summary>
+    private static (FrameworkWorld World, StepHarness<SDKGlobalInfo> Step, BusRecorder Bus, LoopbackServer Server) StartRemote(int status, string body, string? checkServer = null)
+    {
+        var server = new LoopbackServer(context =>
+        {
+            if (!context.Request.Path.StartsWithSegments(SDKGlobalInfo.EnvironmentPath))
+            {
+                return context.Response.WriteAsync("ok");
+            }
+
+            context.Response.StatusCode = status;
+            return context.Response.WriteAsync(body);
+        });
+        var world = new FrameworkWorld();
+        var bus = new BusRecorder(EventNames.ShowGetEnviromentFailedTip);
+        // After the step's creation, which reads the shipped environment asset.
+        var step = new StepHarness<SDKGlobalInfo>(world);
+        Kelmo.Environment.SetValue(MakerServers.CheckServerKey, checkServer ?? server.BaseUrl);
+        Kelmo.Environment.SetValue(Logger.UploadServerKey, server.BaseUrl);
+        Kelmo.Environment.SetValue("channel_id", "desk top");
+        step.Step.RequestRemoteEnvironment = true;
+        step.Run();
+        return (world, step, bus, server);
+    }
+
+    [Theory]
+    [InlineData("""{"minor_version":"7","enable_debug_model":false}""", true)]
+    [InlineData("""{"minor_version":"7","enable_debug_model":true}""", false)]
+    [InlineData("""{"minor_version":"7"}""", true)]
+    public void The_check_servers_values_are_merged_and_outside_the_debug_model_only_warnings_are_logged(string body, bool filtered)
+    {
+        var (world, step, bus, server) = StartRemote(200, body);
+        using (server)
+        using (world)
+        {
+            // The world puts the engine log's filter back when it ends.
+            Assert.True(world.PumpUntil(() => step.Verdict is not null));
+
+            Assert.True(step.Verdict);
+            Assert.Equal("7", Kelmo.Environment.GetValue("minor_version", ""));
+            Assert.Equal(filtered ? LogType.Warning : LogType.Log, EngineLog.FilterLogType);
+            Assert.Equal(!filtered, Logger.Instance!.IsLogTypeEnabled(LogType.Log));
+            Assert.Empty(bus.Received);
+            var request = Assert.Single(server.Requests).PathAndQuery;
+            Assert.Equal(SDKGlobalInfo.EnvironmentPath + "?appVersion=" + AppInfo.Version + "&packageName=" + AppInfo.Identifier + "&channel=desk%20top", request);
+        }
+    }
+
+    [Theory]
+    [InlineData(200, "[1,2]", null, "102-2", 1)]
+    [InlineData(200, "not json", null, "102-2", 1)]
+    [InlineData(404, "gone", null, "102-1", SDKGlobalInfo.EnvironmentAttempts)]
+    [InlineData(200, "{}", "no address", "102-1", 0)]
+    public void A_failed_environment_request_pauses_the_start_up_with_the_tip_and_the_stage_that_failed(
+        int status, string body, string? checkServer, string reason, int environmentRequests)
+    {
+        var (world, step, bus, server) = StartRemote(status, body, checkServer);
+        using (server)
+        using (world)
+        {
+            try
+            {
+                // The retries wait between attempts; step the clock past them.
+                Assert.True(world.PumpUntil(() =>
+                {
+                    world.Step(0.5);
+                    return bus.Received.Count > 0;
+                }));
+
+                Assert.Equal([EventNames.ShowGetEnviromentFailedTip], bus.Names);
+                Assert.Equal(reason, Kickora.GameManager.NetwordErrorReason);
+                Assert.Equal((1, (bool?)null), (step.Executor.Paused, step.Verdict));
+                Assert.Contains(world.Messages(LogType.Error), m => m.StartsWith("Get Environment Failed response ", StringComparison.Ordinal));
+                Assert.Contains("errorPhase = " + reason[4..], world.Messages(LogType.Error));
+                Assert.Equal(1, Prefs.GetInt(SDKGlobalInfo.UploadedKey));
+                Assert.Equal(environmentRequests, server.Requests.Count(r => r.PathAndQuery.StartsWith(SDKGlobalInfo.EnvironmentPath, StringComparison.Ordinal)));
+                Assert.True(world.PumpUntil(() => server.Requests.Any(r => r.PathAndQuery.StartsWith("/api/upload.php", StringComparison.Ordinal))));
+            }
+            finally
+            {
+                Kickora.GameManager.NetwordErrorReason = string.Empty;
+            }
+        }
+    }
+
+    [Fact]
+    public void Without_the_request_the_step_completes_at_once_and_asks_no_server()
+    {
+        using var server = LoopbackServer.Answering("{}");
+        using var world = new FrameworkWorld();
+        var step = new StepHarness<SDKGlobalInfo>(world);
+        Kelmo.Environment.SetValue(MakerServers.CheckServerKey, server.BaseUrl);
+
+        step.Run(frames: 2);
+
+        Assert.True(step.Verdict);
+        Assert.False(step.Step.RequestRemoteEnvironment);
+        Assert.Empty(server.Requests);
     }
 }

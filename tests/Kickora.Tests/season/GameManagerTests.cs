@@ -1,8 +1,8 @@
 using Kelmo;
-using Kickora.Tests.framework;
+using Kickora.Tests.Framework;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.season;
+namespace Kickora.Tests.Seasons;
 
 public sealed class GameManagerTests : IDisposable
 {
@@ -46,12 +46,7 @@ public sealed class GameManagerTests : IDisposable
         Assert.False(routine.IsCompleted);
         // The record load at the end waits on file and service work off the main thread, so how many
         // frames it takes depends on the machine: step until it ends (bounded in real time).
-        var guard = System.Diagnostics.Stopwatch.StartNew();
-        while (!routine.IsCompleted && guard.Elapsed < TimeSpan.FromSeconds(20))
-        {
-            _world.RunFrames(1);
-            Thread.Sleep(1);
-        }
+        _world.PumpUntil(() => routine.IsCompleted, realSeconds: 20);
 
         _world.RunFrames(2);
 

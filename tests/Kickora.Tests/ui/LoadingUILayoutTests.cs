@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Kickora.Tests.ui;
+namespace Kickora.Tests.Ui;
 
 /// <summary>The loading screen's own arithmetic and its hidden developer entry.</summary>
 public sealed class LoadingUILayoutTests

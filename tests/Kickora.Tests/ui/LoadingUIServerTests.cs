@@ -1,7 +1,7 @@
 using Kelmo.SDK;
-using Kickora.Tests.sdk;
+using Kickora.Tests.Sdk;
 
-namespace Kickora.Tests.ui;
+namespace Kickora.Tests.Ui;
 
 /// <summary>The start-up road against a maker server that answers as each case needs, or not at all.</summary>
 public sealed class LoadingUIServerTests : IDisposable

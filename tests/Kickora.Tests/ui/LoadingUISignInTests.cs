@@ -1,7 +1,7 @@
 using Kelmo.SDK;
-using Kickora.Tests.sdk;
+using Kickora.Tests.Sdk;
 
-namespace Kickora.Tests.ui;
+namespace Kickora.Tests.Ui;
 
 /// <summary>Signing in on the loading screen of a new device against an account server that answers as
 /// each case needs: every failure ends in its coded tip with the busy cover gone and nothing bound.</summary>
@@ -114,7 +114,7 @@ public sealed class LoadingUISignInTests : IDisposable
     /// <summary>A provider that fails every sign-in with one code.</summary>
     private sealed class FailingLogin(int error) : ThirdLogin
     {
-        public override void Login(Action<Dictionary<string, string>>? _OnLoginSuccess, Action<int, string>? _OnLoginFail) => _OnLoginFail?.Invoke(error, "failed");
+        public override void Login(Action<Dictionary<string, string>>? onSuccess, Action<int, string>? onFail) => onFail?.Invoke(error, "failed");
 
         public override void Logout()
         {

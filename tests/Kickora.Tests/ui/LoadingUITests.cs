@@ -1,6 +1,6 @@
 using Kelmo.SDK;
 
-namespace Kickora.Tests.ui;
+namespace Kickora.Tests.Ui;
 
 /// <summary>The start-up road on the headless host against the maker's service in process.</summary>
 public sealed class LoadingUITests

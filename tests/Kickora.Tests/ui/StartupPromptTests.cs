@@ -1,7 +1,7 @@
 using Kelmo;
 using Kelmo.SDK;
 
-namespace Kickora.Tests.ui;
+namespace Kickora.Tests.Ui;
 
 /// <summary>The screens that come over the loading screen: the update prompts, the identity check, the
 /// play-time notice and the privacy windows, each driven by its buttons.</summary>
@@ -128,9 +128,9 @@ public sealed class StartupPromptTests : IDisposable
         OpenAndSettle(ScreenIds.UserPrivacyDetailUI, new UserPrivacyProperties(type));
         var path = Windows + ScreenIds.UserPrivacyDetailUI + "/Dialog/Frame/";
 
-        var scroll = _world.Ui.Find(path + "Body/scroll")!.GetComponent<Engine.Ui.ScrollRect>()!;
+        var scroll = _world.Ui.Find(path + "Body/scroll/View")!.GetComponent<Engine.Ui.ScrollRect>()!;
         Assert.Equal(Lang.Get(title), _world.Ui.Find(path + "Title")!.GetComponent<Engine.Ui.Text>()!.Value);
-        Assert.NotEmpty(_world.Ui.Find(path + "Body/scroll/Content/content")!.GetComponent<Engine.Ui.Text>()!.Value);
+        Assert.NotEmpty(_world.Ui.Find(path + "Body/scroll/View/Content/content")!.GetComponent<Engine.Ui.Text>()!.Value);
         scroll.NormalizedPosition = System.Numerics.Vector2.Zero;
 
         _world.Ui.Press(path + "Close");

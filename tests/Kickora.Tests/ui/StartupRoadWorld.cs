@@ -3,10 +3,10 @@ using Engine.Runtime;
 using Engine.Testing;
 using Kelmo;
 using Kelmo.SDK;
-using Kickora.Tests.framework;
-using Kickora.Tests.sdk;
+using Kickora.Tests.Framework;
+using Kickora.Tests.Sdk;
 
-namespace Kickora.Tests.ui;
+namespace Kickora.Tests.Ui;
 
 /// <summary>
 /// The start-up road as the desktop runs it, headless: the framework, the platform services with the
@@ -69,7 +69,7 @@ public sealed class StartupRoadWorld : IDisposable
         }
 
         servers?.Invoke();
-        Kickora.MakerService.MakerServiceHook.InitOnRuntime();
+        MakerServiceHook.InitOnRuntime();
         EventManager.Instance!.Register(EventNames.UIOpenPanel, args => _opened.Add(((string)args[0], args.Length > 1 ? args[1] : null)));
         Ui = new UiHarness(Framework.Host);
     }

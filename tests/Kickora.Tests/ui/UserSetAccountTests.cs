@@ -1,8 +1,8 @@
 using Kelmo;
 using Kelmo.SDK;
-using Kickora.Tests.sdk;
+using Kickora.Tests.Sdk;
 
-namespace Kickora.Tests.ui;
+namespace Kickora.Tests.Ui;
 
 /// <summary>The settings screen's account section on a device with a bound account: the saves go to the
 /// cloud before the account leaves the device, and a failed upload keeps everything.</summary>

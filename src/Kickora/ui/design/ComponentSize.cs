@@ -24,4 +24,10 @@ public static class ComponentSize
     public const float ToastHeight = 80;
     public const float DialogWidth = 640;
     public const float Divider = 2;
+    public const float TileHeight = 196;
+    public const float TileIcon = 112;
+    public const float SectionHeading = 52;
+
+    /// <summary>The canvas width every layout is drawn for (portrait reference 720x1280).</summary>
+    public const float ReferenceWidth = 720;
 }

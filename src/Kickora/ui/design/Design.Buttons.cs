@@ -9,7 +9,9 @@ namespace Kickora;
 public static partial class Design
 {
     private static readonly Color PressedTint = new(0.82f, 0.82f, 0.82f);
-    private static readonly Color DisabledTint = new(0.6f, 0.6f, 0.6f, 0.55f);
+    // Disabled controls fade into what lies behind them rather than darken (a darkened accent reads as brown);
+    // buttons take a look of their own instead (see ButtonLook).
+    private static readonly Color DisabledTint = new(1f, 1f, 1f, 0.38f);
 
     /// <summary>The one main action of a view, in the accent colour.</summary>
     public static ButtonView PrimaryButton(SceneObject parent, string text, string name = "PrimaryButton") =>
@@ -31,7 +33,8 @@ public static partial class Design
         var background = Surface(node, Palette.SurfaceRaised, Radius.Pill, Elevation.Flat);
         var icon = Icon(node, spritePath);
         icon.Color = Palette.TextPrimary;
-        var button = node.AddComponent(new Button { TargetGraphic = background, PressedTint = PressedTint, DisabledTint = DisabledTint });
+        var button = node.AddComponent(new Button { TargetGraphic = background, PressedTint = PressedTint, DisabledTint = Color.White });
+        node.AddComponent(new ButtonLook { Button = button, Background = background, Fill = background.Color, Content = icon, ContentColor = icon.Color });
         return new ButtonView(node, button, background, null, icon);
     }
 
@@ -57,7 +60,8 @@ public static partial class Design
         label.BestFit = true;
         label.MinSize = TypeScale.Size(TextStyle.Caption);
         label.MaxSize = TypeScale.Size(TextStyle.Label);
-        var button = node.AddComponent(new Button { TargetGraphic = background, PressedTint = PressedTint, DisabledTint = DisabledTint });
+        var button = node.AddComponent(new Button { TargetGraphic = background, PressedTint = PressedTint, DisabledTint = Color.White });
+        node.AddComponent(new ButtonLook { Button = button, Background = background, Fill = fill, Content = label, ContentColor = label.Color });
         return new ButtonView(node, button, background, label, null);
     }
 

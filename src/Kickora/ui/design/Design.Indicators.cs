@@ -40,8 +40,8 @@ public static partial class Design
         var subtitleText = Label(node, subtitle, TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "Subtitle");
         if (subtitle.Length > 0)
         {
-            // Title on the upper half, subtitle on the lower, meeting a little below the middle.
-            Fill(titleText.Rect, textPad with { Bottom = ComponentSize.RowHeight / 2 - Spacing.XS });
+            // Title on the upper half, subtitle on the lower, a small gap between them at the middle.
+            Fill(titleText.Rect, textPad with { Bottom = ComponentSize.RowHeight / 2 + Spacing.XXS / 2 });
             Fill(subtitleText.Rect, textPad with { Top = ComponentSize.RowHeight / 2 + Spacing.XXS });
             subtitleText.Alignment = Alignment.UpperLeft;
             titleText.Alignment = Alignment.LowerLeft;

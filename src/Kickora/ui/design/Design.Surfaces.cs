@@ -66,7 +66,8 @@ public static partial class Design
 
         var frameNode = Node(root, "Frame");
         frameNode.Rect.SizeDelta = new Vector2(ComponentSize.DialogWidth, 0);
-        var frame = Surface(frameNode, Palette.SurfaceRaised, Radius.Large, Elevation.High);
+        // The frame is a plain surface lifted by its shadow, so raised pieces in it (secondary buttons) stand out.
+        var frame = Surface(frameNode, Palette.Surface, Radius.Large, Elevation.High);
         frameNode.AddComponent(new VerticalLayoutGroup
         {
             Padding = new Padding(Spacing.XL, Spacing.XL, Spacing.XL, Spacing.L),

@@ -1,6 +1,7 @@
 namespace Kickora;
 
-/// <summary>How far a thing stands off what lies under it, shown by its shadow (see <see cref="Design.Lift"/>).</summary>
+/// <summary>How far a thing stands off what lies under it, shown by its shadow; the factories of <see cref="Design"/>
+/// give each piece its elevation (cards and buttons low, toasts medium, dialogs high).</summary>
 public enum Elevation
 {
     /// <summary>Flat on its parent: no shadow.</summary>

@@ -3,7 +3,7 @@ using Engine.Runtime;
 using Engine.Testing;
 using Engine.Ui;
 
-namespace Kickora.Tests.ui.design;
+namespace Kickora.Tests.Ui.Designs;
 
 /// <summary>The design system's pieces driven headless: what a player presses and what each piece then shows.</summary>
 public sealed class DesignTests : IDisposable
@@ -93,7 +93,7 @@ public sealed class DesignTests : IDisposable
     }
 
     [Fact]
-    public void A_disabled_primary_button_ignores_presses_and_an_icon_kind_needs_a_sprite()
+    public void A_disabled_primary_button_ignores_presses_and_looks_muted_until_enabled_again()
     {
         var column = Column();
         var start = Design.PrimaryButton(column, "Start");
@@ -104,6 +104,10 @@ public sealed class DesignTests : IDisposable
         _ui.Click(start.Object);
 
         Assert.Equal(1, presses);
+        Assert.Equal((Palette.SurfaceRaised, Palette.TextDisabled), (start.Background.Color, start.Label!.Color));
+        start.Interactable = true;
+        _ui.Host.Step();
+        Assert.Equal((Palette.Accent, Palette.TextOnAccent), (start.Background.Color, start.Label.Color));
         Assert.Throws<ArgumentException>(() => Design.Button(column, ButtonKind.Icon, "x"));
     }
 
@@ -140,6 +144,34 @@ public sealed class DesignTests : IDisposable
         Assert.Equal(Palette.Success, longBadge.Background.Color);
         Assert.False(row.Icon.Object.ActiveSelf);
         Assert.False(row.Subtitle.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_scroll_column_grows_with_its_rows_and_the_wheel_brings_the_lower_ones_up()
+    {
+        var content = Design.ScrollColumn(_ui.Root);
+        var rows = Enumerable.Range(1, 20).Select(i => Design.ListRow(content, "Round " + i)).ToList();
+        var pressed = new List<int>();
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var round = i + 1;
+            rows[i].OnClick.AddListener(() => pressed.Add(round));
+        }
+
+        _ui.Host.Step();
+        var view = content.Parent!;
+        Assert.True(content.Rect.Height > view.Rect.Height);
+
+        _ui.Input.Wheel(_ui.Ui.WindowCenterOf(view.Rect), -3);
+        for (var i = 0; i < 30; i++)
+        {
+            _ui.Host.Step(0.02f);
+        }
+
+        Assert.True(content.Rect.AnchoredY > 0, "the content did not move up");
+        // Round 12 starts below the view's foot until the list has moved.
+        _ui.Click(rows[11].Object);
+        Assert.Equal([12], pressed);
     }
 
     [Theory]

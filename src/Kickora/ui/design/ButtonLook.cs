@@ -1,0 +1,28 @@
+using Engine.Rendering;
+using Engine.Runtime;
+using Engine.Ui;
+
+namespace Kickora;
+
+/// <summary>Gives a design-system button its disabled look while its own interactable flag is off: a raised
+/// surface with muted text or icon, instead of a darkened fill (a darkened accent reads as brown).</summary>
+internal sealed class ButtonLook : Component
+{
+    public required Button Button { get; init; }
+
+    public required Image Background { get; init; }
+
+    public required Color Fill { get; init; }
+
+    /// <summary>The caption or the icon.</summary>
+    public required Graphic Content { get; init; }
+
+    public required Color ContentColor { get; init; }
+
+    protected override void LateUpdate()
+    {
+        var on = Button.Interactable;
+        Background.Color = on ? Fill : Palette.SurfaceRaised;
+        Content.Color = on ? ContentColor : Palette.TextDisabled;
+    }
+}

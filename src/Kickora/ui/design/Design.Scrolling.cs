@@ -1,0 +1,40 @@
+using System.Numerics;
+using Engine.Runtime;
+using Engine.Ui;
+
+namespace Kickora;
+
+// Scrolling: a clipped column that scrolls vertically, for lists longer than the screen.
+public static partial class Design
+{
+    /// <summary>
+    /// A vertically scrolling column filling its parent: drag or wheel to scroll, clipped at its edges. Add rows
+    /// to the returned content; it lays them out top to bottom at full width with the list gap and grows with them.
+    /// </summary>
+    public static SceneObject ScrollColumn(SceneObject parent, string name = "Scroll")
+    {
+        var view = Node(parent, name);
+        view.Rect.Stretch();
+        view.Rect.SizeDelta = Vector2.Zero;
+        // A clear image takes the drags and wheel turns over the whole view.
+        view.AddComponent(new Image { Color = Palette.Background.WithAlpha(0f) });
+        view.AddComponent<Mask>();
+        var scroll = view.AddComponent(new ScrollRect { Vertical = true, Horizontal = false, MovementType = ScrollMovement.Elastic });
+        var content = Node(view, "Content");
+        content.Rect.AnchorMin = new Vector2(0, 1);
+        content.Rect.AnchorMax = Vector2.One;
+        content.Rect.Pivot = new Vector2(0.5f, 1);
+        content.Rect.SizeDelta = Vector2.Zero;
+        content.AddComponent(new VerticalLayoutGroup
+        {
+            Padding = new Padding(Spacing.ScreenEdge, Spacing.ScreenEdge, Spacing.M, Spacing.M),
+            Spacing = Spacing.S,
+            ControlChildWidth = true,
+            ControlChildHeight = true,
+            ChildForceExpandWidth = true,
+        });
+        content.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        scroll.Content = content.Rect;
+        return content;
+    }
+}
