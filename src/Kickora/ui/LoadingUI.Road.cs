@@ -83,7 +83,6 @@ public sealed partial class LoadingUI
     /// <summary>The first show: the bar starts and the platform services' chain runs.</summary>
     private void StartRoad()
     {
-        _loading = true;
         _barTween = 0;
         progress!.Value = 0;
         progress.Object.SetActive(true);
@@ -103,6 +102,7 @@ public sealed partial class LoadingUI
             return;
         }
 
+        _loading = true;
         chain.Init(InitSucc, InitFailed);
     }
 
