@@ -11,6 +11,9 @@ public sealed partial class GameManager
 {
     private const AccountServiceManager.AccountServiceType LocalAccount = AccountServiceManager.AccountServiceType.Local;
 
+    /// <summary>The code of the tip shown when the account server could not be reached at start-up.</summary>
+    public const string AccountUnreachableCode = "107";
+
     /// <summary>The session and binding check (when <paramref name="IsInLoadingState"/>), then the records.</summary>
     public async Task LoadRecordAsyncImpl(bool IsInLoadingState)
     {
@@ -101,6 +104,11 @@ public sealed partial class GameManager
         if (state != ThirdAccountManager.StateOk)
         {
             // Not reached or not understood: the local records are loaded as they are.
+            if (state == MakerReply.Failure)
+            {
+                AccountUnreachable();
+            }
+
             return true;
         }
 
@@ -121,7 +129,19 @@ public sealed partial class GameManager
         }
 
         // Bound, or unknown because a check did not reach the server: go straight on.
+        if (check == ThirdAccountManager.BindCheck.Unknown)
+        {
+            AccountUnreachable();
+        }
+
         return true;
+    }
+
+    /// <summary>The tip that the account could not be checked: the player goes on with the local records.</summary>
+    private static void AccountUnreachable()
+    {
+        NetwordErrorReason = AccountUnreachableCode;
+        ErrorTips.Show(Lang.Get(LangID.RequireNetworkError) + " [" + AccountUnreachableCode + "]");
     }
 
     private async Task ResetSessionAndLoad()

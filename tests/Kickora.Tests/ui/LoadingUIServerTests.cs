@@ -65,6 +65,7 @@ public sealed class LoadingUIServerTests : IDisposable
         Assert.Equal("Network error. [111]", region.description);
         Assert.Null(region.confirmAction);
         Assert.Equal(1, road.CountOpened(ScreenIds.SecondaryConfirmationUI));
+        Assert.Contains(road.Opened, o => o.Properties is TipProperties { message1: "Network error. [107]" });
         Assert.True(road.PlayShown);
         Assert.True(ThirdAccountManager.IsBinded(ThirdLoginType.Google));
         Assert.Equal("acc-1", AccountServiceManager.Instance!.GetAccountId(AccountServiceManager.AccountServiceType.Local));
