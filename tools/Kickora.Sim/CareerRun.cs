@@ -9,7 +9,9 @@ namespace Kickora.Sim;
 /// Plays a new career headless for a number of seasons, as a player would who takes the default at
 /// every prompt: the start-up loading, a new driver, then "next" after "next"; the strategy screen is
 /// answered with medium tyres and a steady style, every result panel is closed at once, a life event
-/// takes its first choice and the season cool-down is waited out on the clock.
+/// takes its first choice and the season cool-down is waited out on the clock. With an
+/// <see cref="EngagedPlayer"/> the player also acts between steps and answers the strategy screen
+/// for the weather.
 /// </summary>
 public sealed class CareerRun : IDisposable
 {
@@ -25,8 +27,9 @@ public sealed class CareerRun : IDisposable
     private bool _entered;
 
     /// <param name="dataFolder">The persistent data folder of the run (its saves and log).</param>
-    public CareerRun(string dataFolder, string? assetsFolder = null)
+    public CareerRun(string dataFolder, string? assetsFolder = null, EngagedPlayer? player = null)
     {
+        Player = player;
         AppFolders.PersistentDataPath = dataFolder;
         if (assetsFolder is not null)
         {
@@ -40,6 +43,9 @@ public sealed class CareerRun : IDisposable
     }
 
     public IReadOnlyList<SeasonReport> Seasons => _seasons;
+
+    /// <summary>The engaged player, when the run plays as one.</summary>
+    public EngagedPlayer? Player { get; }
 
     /// <summary>Calendar steps taken.</summary>
     public long Steps => _steps;
@@ -105,8 +111,14 @@ public sealed class CareerRun : IDisposable
         bus.Register(EventNames.GameManagerInitOkWithoutAccountId, _ => Start(manager.LoadRecordAsyncImpl(false), () => ready = true));
         bus.Register(EventNames.UIOpenPanel, OnOpenPanel);
         bus.Register(EventNames.EntermainUI, _ => _chainEnded = true);
+        string? failure = null;
+        bus.Register(EventNames.GameManagerInitFailed, args => failure = args is [string reason, ..] ? reason : "start-up failed");
         manager.StartLoad();
-        Until(() => ready, "start-up loading");
+        Until(() => ready || failure is not null, "start-up loading");
+        if (failure is not null)
+        {
+            throw new InvalidOperationException(failure);
+        }
 
         var created = false;
         manager.StartLoadSpecificCoroutine(PlayModelType.Player, GameConst.NEW_CONFIG_VER, () =>
@@ -121,7 +133,11 @@ public sealed class CareerRun : IDisposable
             User.Instance.ClubManager!.FirstGiveClub();
             created = true;
         });
-        Until(() => created, "career creation");
+        Until(() => created || failure is not null, "career creation");
+        if (failure is not null)
+        {
+            throw new InvalidOperationException(failure);
+        }
     }
 
     private void Press()
@@ -133,6 +149,7 @@ public sealed class CareerRun : IDisposable
             _host.Step(battle.SeasonCdEndTime - TimeStamp.GetServerTime() + 1);
         }
 
+        Player?.Act();
         _chainEnded = false;
         _stepAsked = true;
         if (battle.needStratedgy && battle.CurGp is { } gp)
@@ -146,7 +163,8 @@ public sealed class CareerRun : IDisposable
 
     private void AnswerStrategy(GrandPrix gp)
     {
-        gp.SetStrategy(PlayerTyreType.M, PlayerStypeType.STEADY);
+        var (tyre, style) = Player is null ? (PlayerTyreType.M, PlayerStypeType.STEADY) : EngagedPlayer.ChooseStrategy(gp);
+        gp.SetStrategy(tyre, style);
         User.Instance.BattleManager!.needStratedgy = false;
         Start(TimeManager.Instance.Next(), () => { _steps++; _stepAsked = false; });
     }
@@ -161,7 +179,7 @@ public sealed class CareerRun : IDisposable
                 _chainEnded = true;
                 break;
             case ScreenIds.SeasonCdUI or ScreenIds.MainUI or ScreenIds.NavigationUI or ScreenIds.TipsUI or ScreenIds.SecondaryConfirmationUI
-                or ScreenIds.UserClubSignUI:
+                or ScreenIds.UserClubSignUI or ScreenIds.UserTalksUI:
                 if (screen is ScreenIds.SeasonCdUI)
                 {
                     _chainEnded = true;
@@ -208,7 +226,8 @@ public sealed class CareerRun : IDisposable
         var userSeason = userLeague?.NowSeason;
         var points = userSeason?.StatisticsHelper.GetPlayerCount(StatisticsType.MatchPoint, User.Instance.GetID()) ?? 0;
         return new SeasonReport(GameTime.GetYearInt(), champions, userLeague?.GetName() ?? "-", clubs.Club?.Name ?? "no team",
-            userSeason?.GetUserDriverRank() ?? 0, points);
+            userSeason?.GetUserDriverRank() ?? 0, points, userLeague?.Lid ?? 0, User.Instance.AbilityManager?.GetTotalAbilityLevel() ?? 0,
+            User.Instance.LicenseLevel);
     }
 
     private void Start(Task task, Action done)

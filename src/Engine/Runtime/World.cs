@@ -73,6 +73,9 @@ public sealed partial class World : IDisposable
     /// <summary>Asks the host to end the frame loop after this frame.</summary>
     public void RequestQuit() => QuitRequested = true;
 
+    /// <summary>The exit code the host ends the process with (0 unless something failed).</summary>
+    public int ExitCode { get; set; }
+
     /// <summary>Registers the builder of a scene: it makes the scene's objects and components.</summary>
     public void RegisterScene(string name, Action<Scene> build) => _sceneBuilders[name] = build;
 

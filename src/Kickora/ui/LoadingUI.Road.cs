@@ -18,6 +18,9 @@ public sealed partial class LoadingUI
     public const string LoadingRecordsText = "Loading your records";
     public const string ReadyText = "Ready";
 
+    /// <summary>Seconds the screen shows why the game cannot start before the window closes.</summary>
+    public const double FailureShownSeconds = 10;
+
     /// <summary>The code of the tip shown when the account record cannot be loaded after start-up.</summary>
     public const string AccountLoadFailedCode = "-20003";
 
@@ -30,7 +33,11 @@ public sealed partial class LoadingUI
     private EventCallback? _askUpdate;
     private EventCallback? _chineseFailed;
     private EventCallback? _chineseIp;
+    private EventCallback? _loadFailed;
     private bool _entering;
+
+    /// <summary>Why the game cannot start (a second game on the same folder, a table that cannot be used); none while it can.</summary>
+    public string? FailureReason { get; private set; }
 
     private void AddRoadListeners()
     {
@@ -49,6 +56,7 @@ public sealed partial class LoadingUI
             () => EventManager.Instance?.Dispatch(EventNames.__AskUpdate, true),
             () => EventManager.Instance?.Dispatch(EventNames.__AskUpdate, false)));
         _chineseFailed ??= _ => OnCheckChineseIpFailed();
+        _loadFailed ??= args => Fail(args is [string reason, ..] ? reason : "Start-up failed");
         _chineseIp ??= _ => Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(
             (int)LangID.ChineseIp, App.Quit, SecondaryConfirmationProperties.Type.NoCancel));
         bus.Register(EventNames.GameManagerInitOK, _initOk);
@@ -60,6 +68,7 @@ public sealed partial class LoadingUI
         bus.Register(EventNames.__ShowAskUpdateTip, _askUpdate);
         bus.Register(EventNames.__CheckChineseFailed, _chineseFailed);
         bus.Register(EventNames.__ChineseIp, _chineseIp);
+        bus.Register(EventNames.GameManagerInitFailed, _loadFailed);
     }
 
     private void RemoveRoadListeners()
@@ -78,6 +87,7 @@ public sealed partial class LoadingUI
         bus.Unregister(EventNames.__ShowAskUpdateTip, _askUpdate!);
         bus.Unregister(EventNames.__CheckChineseFailed, _chineseFailed!);
         bus.Unregister(EventNames.__ChineseIp, _chineseIp!);
+        bus.Unregister(EventNames.GameManagerInitFailed, _loadFailed!);
     }
 
     /// <summary>The first show: the bar starts and the platform services' chain runs.</summary>
@@ -92,6 +102,12 @@ public sealed partial class LoadingUI
                      googleBtn!.Object, appleBtn!.Object, facebookBtn!.Object, localBtn!.Object, qqBtn!.Object, wechatBtn!.Object, _signInHint!.Object })
         {
             hidden.SetActive(false);
+        }
+
+        if (StartupBlock.Reason is { } blocked)
+        {
+            Fail(blocked);
+            return;
         }
 
         _barFirst = FillBar(BarFirstTarget, 1f);
@@ -314,6 +330,23 @@ public sealed partial class LoadingUI
             EngineLog.Error("InitPlayerData Catch Exception: " + e.Message);
             return false;
         }
+    }
+
+    /// <summary>The game cannot start: the screen says why (also on the terminal, with the log's place), a
+    /// dialog offers to quit, and the window closes by itself after a while with exit code 1.</summary>
+    private void Fail(string reason)
+    {
+        FailureReason = reason;
+        _loading = false;
+        progressText!.Value = reason;
+        World.ExitCode = 1;
+        Console.Error.WriteLine("Kickora: " + reason + " (the log: " + Logger.GetLogPath() + ")");
+        Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(reason, App.Quit, SecondaryConfirmationProperties.Type.NoCancel));
+        StartRoutine(async () =>
+        {
+            await Wait.RealSeconds(FailureShownSeconds);
+            App.Quit();
+        });
     }
 
     private void OnCheckChineseIpFailed()

@@ -28,7 +28,7 @@ public sealed class CareerRunTests
     public void A_seeded_football_final_of_the_shipped_world_fields_two_elevens_and_is_decided()
     {
         // The wrappers are cleared with the world, so the match is read inside it.
-        InShippedWorld(5, run =>
+        InShippedWorld(5, null, run =>
         {
             run.Enter();
             var match = FootballMatch.Play(null, null, final: true);
@@ -44,16 +44,66 @@ public sealed class CareerRunTests
         });
     }
 
-    private static (IReadOnlyList<SeasonReport> Seasons, long Steps, List<string> Lines, int Leagues) Play(int seed) =>
-        InShippedWorld(seed, run =>
+    [Fact]
+    public void An_engaged_player_trains_takes_courses_and_hires_trainers_and_ends_his_first_season_stronger()
+    {
+        var idle = Play(seed: 11);
+        var engaged = Play(seed: 11, new EngagedPlayer());
+
+        var tally = Assert.IsType<PlayerTally>(engaged.Player);
+        Assert.True(tally.Portions > 0, "no race experience was given out");
+        Assert.True(tally.RoutinePoints >= GameConst.ROUTINE_TRAIN_POINT_MAX, "the routine points were not placed");
+        Assert.True(tally.Courses > 0, "no skill course was taken");
+        Assert.True(tally.Trainers > 0, "no trainer was hired");
+        Assert.True(engaged.Seasons[0].AbilityTotal > idle.Seasons[0].AbilityTotal,
+            "engaged " + engaged.Seasons[0].AbilityTotal + " against idle " + idle.Seasons[0].AbilityTotal);
+        Assert.Contains(engaged.Lines, l => l.StartsWith("player: engaged: ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_missing_table_stops_the_run_with_an_error_naming_it()
+    {
+        var assets = Path.Combine(Path.GetTempPath(), "kickora-tests", Guid.NewGuid().ToString("N"));
+        var folder = assets + "-data";
+        Directory.CreateDirectory(folder);
+        Directory.CreateDirectory(assets);
+        File.Copy(Path.Combine(ShippedData.AssetsFolder, "Environment.txt"), Path.Combine(assets, "Environment.txt"));
+        var config = Path.Combine(ShippedData.AssetsFolder, "config");
+        foreach (var file in Directory.GetFiles(config, "*", SearchOption.AllDirectories).Where(f => Path.GetFileName(f) != "cfg_circuit.bytes"))
+        {
+            var target = Path.Combine(assets, "config", Path.GetRelativePath(config, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+
+        try
+        {
+            using var run = new CareerRun(folder, assets);
+
+            var error = Assert.Throws<InvalidOperationException>(() => run.Run(1));
+
+            Assert.Equal("The game data table cfg_circuit cannot be used: no asset config/cfg_circuit", error.Message);
+        }
+        finally
+        {
+            ServiceRegistry.ResetAll();
+            AppFolders.Reset();
+            Directory.Delete(folder, recursive: true);
+            Directory.Delete(assets, recursive: true);
+        }
+    }
+
+    private static (IReadOnlyList<SeasonReport> Seasons, long Steps, List<string> Lines, int Leagues, PlayerTally? Player) Play(int seed,
+        EngagedPlayer? player = null) =>
+        InShippedWorld(seed, player, run =>
         {
             run.Run(1);
             var leagues = LeagueManager.Instance.NormalLeagues.Count;
-            return (run.Seasons, run.Steps, SimReport.Lines(run).ToList(), leagues);
+            return (run.Seasons, run.Steps, SimReport.Lines(run).ToList(), leagues, player is null ? null : PlayerTally.Of(player));
         });
 
     /// <summary>Runs <paramref name="work"/> on a headless run of the shipped world in a folder of its own, then clears every singleton it filled.</summary>
-    private static T InShippedWorld<T>(int seed, Func<CareerRun, T> work)
+    private static T InShippedWorld<T>(int seed, EngagedPlayer? player, Func<CareerRun, T> work)
     {
         var folder = Path.Combine(Path.GetTempPath(), "kickora-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
@@ -61,7 +111,7 @@ public sealed class CareerRunTests
         using var random = new SeededRandom(seed);
         try
         {
-            using var run = new CareerRun(folder, ShippedData.AssetsFolder);
+            using var run = new CareerRun(folder, ShippedData.AssetsFolder, player);
             return work(run);
         }
         finally

@@ -107,6 +107,35 @@ public class WorldReferenceTests
     }
 
     [Fact]
+    public void The_teams_of_a_grade_race_with_equally_strong_drivers_and_the_stronger_grade_is_ahead()
+    {
+        // A race is decided by attack and defence, and one level ahead wins most titles: the title
+        // fights stay open only while the race drivers of a grade are equally strong.
+        var weights = ShippedData.Table("cfg_ability").Rows.ToDictionary(static r => r.Int("id"), static r => (Atk: r.Int("atk"), Def: r.Int("def")));
+        (int Atk, int Def) Strength(IReadOnlyList<byte> levels) =>
+            (levels.Select((l, i) => l * weights[i + 1].Atk).Sum(), levels.Select((l, i) => l * weights[i + 1].Def).Sum());
+
+        foreach (var league in NormalLeagues)
+        {
+            var grades = new SortedDictionary<int, HashSet<(int Atk, int Def)>>();
+            foreach (var team in Teams.Rows.Where(t => t.Int("league") == league))
+            {
+                var squad = Drivers.Rows.Where(d => d.Int("club") == team.Int("id")).Select(d => Strength(d.Bytes("abilities")))
+                    .OrderByDescending(static s => s.Atk + s.Def).ToList();
+                var seats = team.Byte("TacticsId");
+                Assert.True(squad[seats - 1].Atk + squad[seats - 1].Def > squad[seats].Atk + squad[seats].Def,
+                    "a reserve of team " + team.Int("id") + " is as strong as its race drivers");
+                var pairs = grades.TryGetValue(team.Int("Grade"), out var set) ? set : grades[team.Int("Grade")] = [];
+                pairs.UnionWith(squad.Take(seats));
+            }
+
+            Assert.All(grades, g => Assert.True(g.Value.Count == 1, "league " + league + " grade " + g.Key + " races drivers of " + g.Value.Count + " strengths"));
+            var levels = grades.Values.Select(static g => g.Single().Atk + g.Single().Def).ToList();
+            Assert.Equal(levels.Order(), levels);
+        }
+    }
+
+    [Fact]
     public void Every_circuit_has_three_existing_sectors()
     {
         var sectors = ShippedData.Ids("cfg_sector");

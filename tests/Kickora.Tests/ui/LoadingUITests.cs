@@ -73,4 +73,24 @@ public sealed class LoadingUITests
         Assert.Equal(0, Engine.Platform.Prefs.GetInt(SDKRequestPrivacy.UserPrefKey, 0));
         Assert.Equal(GameManager.LoadStage.Idle, GameManager.Instance.StartLoadStage);
     }
+
+    [Fact]
+    public void A_start_up_table_that_cannot_be_used_stops_the_road_with_its_reason_and_the_window_closes_with_code_1()
+    {
+        using var road = new StartupRoadWorld(privacyAccepted: true,
+            servers: () => File.Delete(Path.Combine(Engine.Platform.AppFolders.AssetsPath, "config", "cfg_circuit")));
+
+        road.Until("the start-up fails", () => road.CountOpened(ScreenIds.SecondaryConfirmationUI) == 1);
+        var dialog = road.LastOpened<SecondaryConfirmationProperties>(ScreenIds.SecondaryConfirmationUI);
+
+        Assert.Contains("cfg_circuit", dialog.description);
+        Assert.Equal(dialog.description, road.Loading.FailureReason);
+        Assert.Equal(dialog.description, road.Loading.ProgressText);
+        Assert.False(road.Loading.IsLoadCompleted);
+        Assert.Equal(1, road.Ui.World.ExitCode);
+        road.Ui.Wait(LoadingUI.FailureShownSeconds - 1, 0.5);
+        Assert.False(road.Ui.World.QuitRequested);
+        road.Ui.Wait(1.5, 0.5);
+        Assert.True(road.Ui.World.QuitRequested);
+    }
 }

@@ -11,7 +11,7 @@ namespace Kickora.Tests.Ui;
 /// <summary>
 /// The start-up road as the desktop runs it, headless: the framework, the platform services with the
 /// game's start-up hooks, and a UI controller making the game's own screens, over an assets folder of
-/// its own (a small language table, no other tables). The maker's service answers in process unless a
+/// its own (a small language table, every other start-up table empty). The maker's service answers in process unless a
 /// test points the servers elsewhere before the first frame. Every screen the road asks for is recorded.
 /// </summary>
 public sealed class StartupRoadWorld : IDisposable
@@ -53,7 +53,7 @@ public sealed class StartupRoadWorld : IDisposable
                     CopyFolder(copyFrom, folder);
                 }
 
-                WriteLanguageTable(Path.Combine(folder, "sdk-assets"));
+                WriteTables(Path.Combine(folder, "sdk-assets"));
             },
             scene: _ =>
             {
@@ -153,7 +153,8 @@ public sealed class StartupRoadWorld : IDisposable
         return copy;
     }
 
-    private static void WriteLanguageTable(string assets)
+    /// <summary>Every start-up table, empty, and the language table with <see cref="Texts"/>.</summary>
+    private static void WriteTables(string assets)
     {
         var text = new StringBuilder("id,Name,Lang\n");
         foreach (var (id, name, value) in Texts)
@@ -161,9 +162,30 @@ public sealed class StartupRoadWorld : IDisposable
             text.Append(id).Append(',').Append(name).Append(',').Append(value).Append('\n');
         }
 
-        var file = Path.Combine(assets, "config", "cfg_lang");
+        foreach (var table in GameManager.StartupTables)
+        {
+            if (table.Binary)
+            {
+                Write(assets, table.Name, BinaryConfigWriter.Write(Array.Empty<ClubConfig>()));
+            }
+            else
+            {
+                WriteCsv(assets, table.Name, "id\n");
+            }
+        }
+
+        WriteCsv(assets, "cfg_loading_bg", "id,Country,BG\n");
+        WriteCsv(assets, "cfg_lang", text.ToString());
+    }
+
+    private static void WriteCsv(string assets, string name, string text) =>
+        Write(assets, name, DesEncryptor.Encrypt(Encoding.UTF8.GetBytes(text), DesEncryptor.DEFAULT_KEY));
+
+    private static void Write(string assets, string name, byte[] bytes)
+    {
+        var file = Path.Combine(assets, "config", name);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllBytes(file, DesEncryptor.Encrypt(Encoding.UTF8.GetBytes(text.ToString()), DesEncryptor.DEFAULT_KEY));
+        File.WriteAllBytes(file, bytes);
     }
 
     private static void CopyFolder(string from, string to)

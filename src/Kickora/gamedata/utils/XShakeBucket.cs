@@ -24,6 +24,26 @@ public sealed class XShakeBucket<T>
 
     public int GetCount() => _list.Count;
 
+    /// <summary>The chance in percent (0 to 100, rounded down) that one draw gives <paramref name="param"/>.</summary>
+    public int GetChance(T param)
+    {
+        if (_totalWeight == 0)
+        {
+            return 0;
+        }
+
+        var weight = 0L;
+        foreach (var item in _list)
+        {
+            if (EqualityComparer<T>.Default.Equals(item.param, param))
+            {
+                weight += item.weight;
+            }
+        }
+
+        return (int)(weight * 100 / _totalWeight);
+    }
+
     /// <summary>One weighted draw with replacement; an empty bag gives the default value without a draw.</summary>
     public T GetOne()
     {
