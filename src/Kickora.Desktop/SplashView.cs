@@ -26,7 +26,16 @@ public sealed class SplashView : Component
         logo.AddComponent(new CanvasGroup { Alpha = 0f });
     }
 
-    protected override void Start() =>
+    protected override void Start()
+    {
+        // A game that cannot start says why on the loading screen at once.
+        if (Kelmo.StartupBlock.Reason is not null)
+        {
+            World.LoadScene(BootScene.LoadingName);
+            return;
+        }
+
         Object.Find("Logo")!.Wait(FadeDelay).Then().FadeIn(FadeSeconds).Then().Wait(HoldSeconds)
             .OnComplete(() => World.LoadScene(BootScene.LoadingName));
+    }
 }
