@@ -23,7 +23,11 @@ public sealed class ScreenTourTests : IDisposable
         var text = File.ReadAllText(summary);
         Assert.True(exitCode == 0, "the tour found problems:\n" + text);
         Assert.Contains("00-LoadingUI", text);
-        foreach (var shown in new[] { "00-LoadingUI", "02-TipsUI" })
+        Assert.Contains("-UserPrivacyUI", text);
+        Assert.Contains("-LoadingUI-ready", text);
+        Assert.Contains("-CreateUI", text);
+        var tips = Path.GetFileNameWithoutExtension(Directory.GetFiles(output, "*-TipsUI.png").Order().First());
+        foreach (var shown in new[] { "00-LoadingUI", tips })
         {
             Assert.True(new FileInfo(Path.Combine(output, shown + ".png")).Length > 1000, shown + ".png is missing or empty");
             Assert.Contains("UIFrame/", File.ReadAllText(Path.Combine(output, shown + ".txt")));
