@@ -34,6 +34,7 @@ public sealed class UserSetAccountTests : IDisposable
         // A career slot, written to the device by the next frame's autosave.
         RecordManager.Instance.CreateNewChar();
         _road.Ui.Step();
+        Engine.Platform.FileWriteQueue.Flush();
         Assert.True(File.Exists(SaveConfigFile));
         _section = new UserSetAccount(inGame: false, () => _closed++);
     }
