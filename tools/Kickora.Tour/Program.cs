@@ -24,6 +24,7 @@ foreach (var old in Directory.EnumerateFiles(options.OutputFolder).Where(f => f.
 
 var data = Directory.CreateTempSubdirectory("kickora-tour-");
 AppFolders.PersistentDataPath = data.FullName;
+TourStart.Prepare();
 Kickora.XShake.UseGenerator(new Random(options.Seed));
 var driver = new TourDriver(options);
 var world = new World(new RealClock());

@@ -150,6 +150,16 @@ public sealed class TourDriver
                 return;
             }
 
+            if (leg.Ready?.Invoke() == false)
+            {
+                if (now - _since > LegTimeout)
+                {
+                    Finish($"leg {_leg + 1}: {leg.ScreenId} never got ready");
+                }
+
+                return;
+            }
+
             leg.Act?.Invoke(this);
             _leg++;
             _since = now;

@@ -12,5 +12,8 @@ public static class TourGallery
         (ScreenIds.SecondaryConfirmationUI, () => new SecondaryConfirmationProperties("Network error. Please check your connection. [110]", null, SecondaryConfirmationProperties.Type.NoCancel)),
         (ScreenIds.NetworkDelayUI, () => new NetworkDelayProperties(true, false)),
         (ScreenIds.WarningUI, () => new WarningUIProperties(WarningUI.CoachModel)),
+        // Screens the road passes only in one state: the country picker, and the slots once the road made a career.
+        (ScreenIds.SelectCountryUI, () => new SelectCountryProperties(1000009)),
+        (ScreenIds.SaveUI, () => null),
     ];
 }

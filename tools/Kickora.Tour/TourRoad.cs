@@ -11,6 +11,14 @@ public static class TourRoad
     public static IReadOnlyList<TourLeg> Legs { get; } =
     [
         // The start-up screen: the platform chain and the tables load by themselves.
-        new(ScreenIds.LoadingUI),
+        new(ScreenIds.LoadingUI, TourStart.OpenCareers, TourStart.GameLoaded),
+        // No careers yet: the first free slot starts one.
+        new(ScreenIds.SaveUI, d => d.Press("SaveUI/Body/Scroll/Content/Slots/Row0"), () => Engine.Runtime.World.Current?.FindObjectOfType<SaveUI>()?.IsLoaded == true),
+        new(ScreenIds.CreateUI, d =>
+        {
+            d.Press("CreateUI/Body/Scroll/Content/Name/Random");
+            d.Press("CreateUI/Body/Scroll/Content/Roles/Role2");
+            d.Press("CreateUI/Foot/Row/Create");
+        }),
     ];
 }

@@ -113,6 +113,7 @@ public sealed partial class CreateUI : APanelController<CreateProperties>
         leaning.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.AttributeChart;
         polygon = PropertyGraph.Create(leaning, "Polygon");
         var bars = new SceneObject("Bars", leaning);
+        bars.AddComponent(new LayoutElement { FlexibleWidth = 1 });
         bars.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildAlignment = Alignment.MiddleCenter });
         AttackPic = Design.StatBar(bars, "Attack", 0, 10, "AttackPic");
         DefensePic = Design.StatBar(bars, "Defence", 0, 10, "DefensePic");

@@ -70,6 +70,8 @@ public static partial class Design
     {
         var node = Node(parent, name);
         PreferHeight(node, ComponentSize.AttributeChart, ComponentSize.AttributeChart);
+        // The chart keeps its size in a row; the pieces beside it take the rest.
+        node.GetComponent<LayoutElement>()!.FlexibleWidth = 0;
         var inset = TypeScale.Size(TextStyle.Caption) * 2;
         var rim = Node(node, "Rim").AddComponent(new PolygonGraphic { Color = Palette.SurfaceSunken });
         Fill(rim.Rect, inset);

@@ -21,6 +21,8 @@ public sealed partial class SaveUI : APanelController
     private EventCallback? _onSelect;
     private EventCallback? _onDeleted;
     private bool _busy;
+    private SceneObject _club = null!;
+    private SceneObject _attributes = null!;
 
     public ButtonView returnBtn { get; private set; } = null!;
 
@@ -112,11 +114,11 @@ public sealed partial class SaveUI : APanelController
         card.Object.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
 
         var top = Design.ButtonRow(card.Object, "Driver");
-        top.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.PictureChoice;
-        top.GetComponent<HorizontalLayoutGroup>()!.ChildForceExpandWidth = false;
+        top.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.PictureChoice + Spacing.XXL;
         portrait = Design.Icon(top, SpritePaths.LargePortrait(null), "portrait");
         var portraitSize = portrait.Object.GetComponent<LayoutElement>()!;
         portraitSize.PreferredWidth = portraitSize.PreferredHeight = ComponentSize.PictureChoice;
+        portraitSize.FlexibleWidth = 0;
         var facts = new SceneObject("Facts", top);
         facts.AddComponent(new LayoutElement { FlexibleWidth = 1 });
         facts.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XXS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildAlignment = Alignment.MiddleLeft });
@@ -125,16 +127,19 @@ public sealed partial class SaveUI : APanelController
         bornDateText = Design.Label(facts, "", TextStyle.Caption, TextTone.Muted, Alignment.MiddleLeft, "bornDateText");
         var club = Design.ButtonRow(facts, "Club");
         club.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.Icon;
-        club.GetComponent<HorizontalLayoutGroup>()!.ChildForceExpandWidth = false;
         club.GetComponent<HorizontalLayoutGroup>()!.Spacing = Spacing.XS;
+        _club = club;
         clubIcon = Design.Icon(club, SpritePaths.ClubIcon(null), "clubIcon");
+        clubIcon.Object.GetComponent<LayoutElement>()!.FlexibleWidth = 0;
         clubNameText = Design.Label(club, "", TextStyle.Body, TextTone.Primary, Alignment.MiddleLeft, "clubNameText");
         clubNameText.Object.GetComponent<LayoutElement>()!.FlexibleWidth = 1;
 
         var lower = Design.ButtonRow(card.Object, "Attributes");
         lower.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.AttributeChart;
+        _attributes = lower;
         polygon = PropertyGraph.Create(lower, "polygon");
         var stats = new SceneObject("Stats", lower);
+        stats.AddComponent(new LayoutElement { FlexibleWidth = 1 });
         stats.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildAlignment = Alignment.MiddleCenter });
         fansText = Stat(stats, "Fans", "fansText");
         coinText = Stat(stats, "Money", "coinText");
@@ -232,6 +237,11 @@ public sealed partial class SaveUI : APanelController
         var mini = IsLoaded ? RecordManager.Instance.GetPlayerMiniSaveData(_showRecordId) : null;
         enterBtn.Interactable = deleteBtn.Interactable = mini is not null && !_busy;
         polygon.SetPropertyNames(PropertyNamesLogic.GetPlayerPropertyNames());
+        portrait.Object.SetActive(mini is not null);
+        _club.SetActive(mini is not null);
+        _attributes.SetActive(mini is not null);
+        national.Object.SetActive(mini is not null);
+        bornDateText.Object.SetActive(mini is not null);
         if (mini is null)
         {
             nameText.Value = IsLoaded ? NoCareer : "";
