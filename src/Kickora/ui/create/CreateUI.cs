@@ -96,7 +96,8 @@ public sealed partial class CreateUI : APanelController<CreateProperties>
         Design.SectionHeading(column, "Name", "NameHeading");
         var nameRow = Design.ButtonRow(column, "Name");
         nameRow.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.InputHeight;
-        nameInputField = Design.TextInput(nameRow, NameHint, NameCheck.MaxLength, "Input");
+        // No limit in the field: a pasted name that is too long is refused with a tip rather than cut unseen.
+        nameInputField = Design.TextInput(nameRow, NameHint, 0, "Input");
         nameInputField.Object.GetComponent<LayoutElement>()!.FlexibleWidth = 3;
         rdNameBtn = Design.SecondaryButton(nameRow, RandomCaption, "Random");
         rdNameBtn.Object.GetComponent<LayoutElement>()!.FlexibleWidth = 1;
