@@ -65,6 +65,21 @@ public sealed class CareerScreens : IDisposable
         return Screen<T>(screenId)!;
     }
 
+    /// <summary>Makes a career as a new one is made, lets the autosave write its slot, and leaves it; its slot number.</summary>
+    public int MakeCareer(string name, int portrait = 1)
+    {
+        Season.Framework.OnMainThread(() =>
+        {
+            GameManager.Instance.Regist(name, portrait.ToString(System.Globalization.CultureInfo.InvariantCulture), 1, 1);
+            return 0;
+        });
+        var slot = RecordManager.Instance.RecordId;
+        Ui.StepUntil("the slot is saved", () => RecordManager.Instance.HasMiniRecords(slot));
+        GameManager.Instance.Logout();
+        Ui.Wait(1);
+        return slot;
+    }
+
     public void Close(string screenId)
     {
         Ui.Do("close " + screenId, () => EventManager.Instance!.Dispatch(EventNames.UIClosePanel, screenId));
