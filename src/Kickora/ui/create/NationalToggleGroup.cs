@@ -173,7 +173,9 @@ public sealed class NationalToggleGroup : Component
         otherBtn.OnClick.AddListener(OnOther);
         _onCountry = args =>
         {
-            if (args is [int id, ..])
+            // The announcement arrives a frame late: one whose chip is no longer on (a picker choice came
+            // after it) must not undo the later choice.
+            if (args is [int id, ..] && AllToggles().Any(t => t.toggle.IsOn && t.CountryId == id))
             {
                 SelectedCountryId = id;
                 SetOtherOff();
