@@ -23,9 +23,8 @@ public sealed class SaveUITests : IDisposable
     public void The_slots_list_the_last_played_career_first_then_the_others_then_free_rows_and_the_unlock_row()
     {
         _world.MakeCareer("Ada");
-        _world.MakeCareer("Bea");
+        _world.MakeCareer("Bea", portrait: 3);
         _world.MakeCareer("Cyd");
-        RecordManager.Instance.GetRecords().Sort();
         SetLastPlayed(2);
 
         var screen = OpenSlots();
@@ -35,7 +34,7 @@ public sealed class SaveUITests : IDisposable
         Assert.True(screen.SaveScroller.Rows[3].IsUnlockRow);
         Assert.Equal([true, false, false], screen.SaveScroller.Rows.Take(3).Select(r => r.SelectedImage!.Object.ActiveSelf));
         var mini = RecordManager.Instance.GetPlayerMiniSaveData(2)!;
-        Assert.Equal((2, "Bea", "Sprites/Portrait/2" + mini.Icon), (screen._showRecordId, screen.nameText.Value, screen.portrait.SpritePath));
+        Assert.Equal((2, "Bea", "Sprites/Portrait/23"), (screen._showRecordId, screen.nameText.Value, screen.portrait.SpritePath));
         Assert.Equal("Free Agent", screen.clubNameText.Value);
         Assert.True(screen.enterBtn.Interactable && screen.deleteBtn.Interactable);
         Assert.Equal([mini.SpeedP, mini.PowerP, mini.TechP, mini.DefP, mini.AtkP, mini.StrengthP], screen.polygon.polygon.Values);
