@@ -42,6 +42,8 @@ public sealed class CareerScreens : IDisposable
             File.Copy(Path.Combine(assets.Folder, "config", written), Path.Combine(assets.Folder, "config", read), overwrite: true);
         }
 
+        // The store is a process-wide singleton: start from nothing, not from the last test's summaries.
+        RecordManager.Instance.Reset();
         Season.Run(() => RecordManager.Instance.Init());
         Season.Framework.OnMainThread(() => new SceneObject("UIController").AddComponent(new UIController { DefaultUISettings = new UISettings() }));
         Ui = new UiHarness(Season.Framework.Host);
