@@ -1,10 +1,10 @@
 using Engine.Runtime;
 using Engine.Testing;
 using Kelmo;
-using Kickora.Tests.season;
+using Kickora.Tests.Seasons;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.ui.career;
+namespace Kickora.Tests.Ui.Career;
 
 /// <summary>
 /// The small racing world of <see cref="SeasonWorld"/> with the UI controller on top, the texts, roles and
@@ -37,6 +37,7 @@ public sealed class CareerScreens : IDisposable
         assets.Csv<CountryCodeConfigTable>("id,TwoCode,ThreeCode,Name\n1000001,CN,CHN,China\n1000002,US,USA,United States\n1000004,DE,DEU,Germany\n1000009,BR,BRA,Brazil\n1000011,CA,CAN,Canada\n");
         assets.Csv<NameENConfigTable>("id,firstName,lastName\n1,Arvid,Kettleby\n");
         tables?.Invoke(Season);
+        assets.WriteEmptyTables(GameManager.SpecificTables(ConfigManger.GetVersionSuffix(GameConst.NEW_CONFIG_VER)));
         foreach (var (written, read) in CareerTables)
         {
             File.Copy(Path.Combine(assets.Folder, "config", written), Path.Combine(assets.Folder, "config", read), overwrite: true);

@@ -2,7 +2,7 @@ using Engine.Rendering;
 using Engine.Ui;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.ui.career;
+namespace Kickora.Tests.Ui.Career;
 
 public sealed class CreateUITests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Kickora.Tests.ui.career;
+namespace Kickora.Tests.Ui.Career;
 
 public sealed class SaveUITests : IDisposable
 {

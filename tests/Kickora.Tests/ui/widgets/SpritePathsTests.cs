@@ -1,4 +1,4 @@
-namespace Kickora.Tests.ui.widgets;
+namespace Kickora.Tests.Ui.Widgets;
 
 public sealed class SpritePathsTests
 {
