@@ -18,5 +18,8 @@ public static class TourGallery
         (ScreenIds.RealnameVerifyUI, () => null),
         (ScreenIds.AntiAddictionUI, () => null),
         (ScreenIds.UserPrivacyDetailUI, () => new UserPrivacyProperties(PrivacyType.Age)),
+        // Screens the road passes only in one state: the country picker, and the slots once the road made a career.
+        (ScreenIds.SelectCountryUI, () => new SelectCountryProperties(1000009)),
+        (ScreenIds.SaveUI, () => null),
     ];
 }

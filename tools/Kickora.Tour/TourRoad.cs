@@ -21,5 +21,12 @@ public static class TourRoad
             d.Snapshot(ScreenIds.LoadingUI, "ready");
             d.Press(SignIn);
         }, d => d.IsShown(SignIn)),
+        // A new player names a driver, picks a role and starts the career.
+        new(ScreenIds.CreateUI, d =>
+        {
+            d.Press("CreateUI/Body/Scroll/Content/Name/Random");
+            d.Press("CreateUI/Body/Scroll/Content/Roles/Role2");
+            d.Press("CreateUI/Foot/Row/Create");
+        }),
     ];
 }

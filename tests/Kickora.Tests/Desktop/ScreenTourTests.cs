@@ -25,12 +25,11 @@ public sealed class ScreenTourTests : IDisposable
         Assert.Contains("00-LoadingUI", text);
         Assert.Contains("-UserPrivacyUI", text);
         Assert.Contains("-LoadingUI-ready", text);
-        Assert.Contains("-CreateUI", text);
-        var tips = Path.GetFileNameWithoutExtension(Directory.GetFiles(output, "*-TipsUI.png").Order().First());
-        foreach (var shown in new[] { "00-LoadingUI", tips })
+        foreach (var id in new[] { "LoadingUI", "SaveUI", "CreateUI", "TipsUI" })
         {
-            Assert.True(new FileInfo(Path.Combine(output, shown + ".png")).Length > 1000, shown + ".png is missing or empty");
-            Assert.Contains("UIFrame/", File.ReadAllText(Path.Combine(output, shown + ".txt")));
+            var shown = Directory.EnumerateFiles(output, "*-" + id + ".png").Order().FirstOrDefault();
+            Assert.True(shown is not null && new FileInfo(shown).Length > 1000, id + " has no picture");
+            Assert.Contains("UIFrame/", File.ReadAllText(Path.ChangeExtension(shown!, ".txt")));
         }
     }
 

@@ -118,20 +118,7 @@ public sealed class GameManagerTests : IDisposable
     // Every start-up table as an empty table of the right format.
     private void WriteStartupTables() => WriteEmptyTables(GameManager.StartupTables);
 
-    private void WriteEmptyTables(IEnumerable<GameManager.TableLoad> tables)
-    {
-        foreach (var table in tables)
-        {
-            if (table.Binary)
-            {
-                _assets.WriteBytes("config/" + table.Name, BinaryConfigWriter.Write(Array.Empty<ClubConfig>()));
-            }
-            else
-            {
-                _assets.WriteCsv(table.Name, "id\n");
-            }
-        }
-    }
+    private void WriteEmptyTables(IEnumerable<GameManager.TableLoad> tables) => _assets.WriteEmptyTables(tables);
 
     public static TheoryData<int, int, string, bool> Versions => new()
     {

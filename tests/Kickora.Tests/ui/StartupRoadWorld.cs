@@ -148,6 +148,8 @@ public sealed class StartupRoadWorld : IDisposable
     public string KeepDataFolder()
     {
         Engine.Platform.Prefs.Save();
+        // Saves and preferences reach the disk through the background writer.
+        Engine.Platform.FileWriteQueue.Flush();
         var copy = Path.Combine(Path.GetTempPath(), "kickora-tests", Guid.NewGuid().ToString("N"));
         CopyFolder(DataFolder, copy);
         return copy;
@@ -190,8 +192,8 @@ public sealed class StartupRoadWorld : IDisposable
 
     private static void CopyFolder(string from, string to)
     {
-        // The running service's lock file stays behind: it belongs to that run.
-        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories).Where(f => !f.EndsWith(".lock", StringComparison.Ordinal)))
+        // The running service's lock file stays behind: it belongs to that run; so does a write under way.
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories).Where(f => !f.EndsWith(".lock", StringComparison.Ordinal) && !f.EndsWith(".tmp", StringComparison.Ordinal)))
         {
             var target = Path.Combine(to, Path.GetRelativePath(from, file));
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
