@@ -56,9 +56,9 @@ public sealed class CupWorld : IDisposable
 
     /// <summary>
     /// A whole edition as the calendar would run it: the draw on 07/01 of <paramref name="year"/>,
-    /// every day to 01/20 played, the knock-out draw, then every day to the end of June.
+    /// every day to 01/20 played, the knock-out draw, then every day to <paramref name="until"/> (the end of June).
     /// </summary>
-    public static CLSeason PlayEdition(int year)
+    public static CLSeason PlayEdition(int year, string until = "0630")
     {
         GameTime.SetTime(Day(year, "0701"));
         ClubManager.Instance.ClearChampionsLeagueRank();
@@ -67,7 +67,7 @@ public sealed class CupWorld : IDisposable
         PlayDays(season, Day(year, "0702"), Day(year + 1, "0120"));
         GameTime.SetTime(Day(year + 1, "0120"));
         Cup.BeginEliminationStage();
-        PlayDays(season, Day(year + 1, "0121"), Day(year + 1, "0630"));
+        PlayDays(season, Day(year + 1, "0121"), Day(year + 1, until));
         return season;
     }
 
