@@ -124,7 +124,7 @@ public sealed partial class ChampionsLeague
             if (ok)
             {
                 IsCLUpdate = false;
-                EventManager.Instance?.Dispatch(EventNames.CleanRankData);
+                RankingUploads.RaiseAccepted();
             }
             else
             {

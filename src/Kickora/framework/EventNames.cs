@@ -59,8 +59,6 @@ public static class EventNames
     public const string MainUIMask = "MainUIMask";
     public const string NewMessageAnimation = "NewMessageAnimation";
     public const string ShowNextBattleEndUI = "ShowNextBattleEndUI";
-    /// <summary>The ranking server took new figures: a rankings screen drops its cached replies. No arguments.</summary>
-    public const string CleanRankData = "CleanRankData";
     /// <summary>Arguments: tutorial id.</summary>
     public const string TutorialCheckForBeginner = "TutorialCheckForBeginner";
 

@@ -49,7 +49,7 @@ public sealed class CupRankingUploadTests : IDisposable
     {
         Assert.True(Cup.IsCLUpdate);
         var cleaned = 0;
-        EventManager.Instance!.Register(EventNames.CleanRankData, _ => cleaned++);
+        RankingUploads.Accepted += () => cleaned++;
 
         Assert.True(Upload());
         Assert.False(Upload());
@@ -58,7 +58,7 @@ public sealed class CupRankingUploadTests : IDisposable
         var entry = Assert.Single(rankings);
         Assert.Equal(("acc-1", User.Instance.GetID(), Cup.seasonGoal, Cup.seasonAssist, Cup.seasonChampionCount),
             (entry.AccountId, entry.RoleId, entry.ShootInCount, entry.AssistantCount, entry.ChampionCount));
-        Assert.True(_world.Football.Framework.PumpUntil(() => cleaned == 1));
+        Assert.Equal(1, cleaned);
         Assert.False(Cup.IsCLUpdate);
     }
 
