@@ -18,6 +18,9 @@ public sealed record SimOptions(int Seasons, int? Seed, int FirstSeed, int LastS
     /// <summary>One football match is played and reported instead of a career (<c>--football-match</c>).</summary>
     public bool FootballMatch { get; init; }
 
+    /// <summary>One continental-cup edition is played and reported instead of a career (<c>--football-cup</c>).</summary>
+    public bool FootballCup { get; init; }
+
     /// <summary>The football match is played as a cup final: a draw goes to extra time and penalties.</summary>
     public bool Final { get; init; }
 
@@ -30,6 +33,7 @@ public sealed record SimOptions(int Seasons, int? Seed, int FirstSeed, int LastS
     public const string Usage =
         "usage: Kickora.Sim --seasons N [--seed S | --seeds A..B [--jobs J]] [--player default|engaged] [--report-json FILE]\n"
         + "       Kickora.Sim --football-match [--home ID] [--away ID] [--final] [--seed S]   (club ids of the club table)\n"
+        + "       Kickora.Sim --football-cup [--seed S]   (one continental-cup edition)\n"
         + "  N and J whole numbers above 0, A..B a range of whole numbers with A <= B";
 
     /// <summary>Several seeds were asked for (<c>--seeds</c>).</summary>
@@ -45,6 +49,7 @@ public sealed record SimOptions(int Seasons, int? Seed, int FirstSeed, int LastS
         var jobs = 1;
         string? json = null;
         var football = false;
+        var cup = false;
         var final = false;
         int? home = null;
         int? away = null;
@@ -56,6 +61,9 @@ public sealed record SimOptions(int Seasons, int? Seed, int FirstSeed, int LastS
             {
                 case "--football-match":
                     football = true;
+                    continue;
+                case "--football-cup":
+                    cup = true;
                     continue;
                 case "--final":
                     final = true;
@@ -98,14 +106,14 @@ public sealed record SimOptions(int Seasons, int? Seed, int FirstSeed, int LastS
             return null;
         }
 
-        if (football && seeds is not null)
+        if ((football || cup) && seeds is not null)
         {
             error = "--football-match plays one match: give --seed, not --seeds";
             return null;
         }
 
         var (first, last) = seeds ?? (0, -1);
-        return new SimOptions(seasons, seed, first, last, player, jobs, json) { FootballMatch = football, Final = final, Home = home, Away = away };
+        return new SimOptions(seasons, seed, first, last, player, jobs, json) { FootballMatch = football, FootballCup = cup, Final = final, Home = home, Away = away };
     }
 
     /// <summary>"A..B" with A at most B; null otherwise.</summary>

@@ -103,6 +103,42 @@ def _group_rule(data, write_table):
     write_table("cfg_roundBattleRule", header, old + rows)
 
 
+# The cup's rounds: six group match days in the autumn after the draw (07/01), then one row per leg
+# of the knock-out stage after its draw (01/20), on the days the bracket steps through. The legs of a
+# tie carry consecutive round names, odd first; the final has the odd name 7.
+CUP_ROUNDS = [
+    # type, name, round name, month and day
+    (1, "Group round 1", 1, "0916"), (1, "Group round 2", 2, "0930"), (1, "Group round 3", 3, "1021"),
+    (1, "Group round 4", 4, "1104"), (1, "Group round 5", 5, "1125"), (1, "Group round 6", 6, "1209"),
+    (2, "Round of 16, first leg", 1, "0305"), (2, "Round of 16, second leg", 2, "0312"),
+    (3, "Quarter-final, first leg", 3, "0408"), (3, "Quarter-final, second leg", 4, "0415"),
+    (4, "Semi-final, first leg", 5, "0507"), (4, "Semi-final, second leg", 6, "0514"),
+    (5, "Final", 7, "0616"),
+]
+
+# The user's news after each stage: round type, through (1) or out (0), the text.
+CUP_MESSAGES = [
+    (1, 1, "{club} go through with {name} in fine form."),
+    (1, 0, "{club} are knocked out despite {name}."),
+    (2, 1, "{club} are through to the quarter-finals, and {name} played his part."),
+    (2, 0, "{club} go out in the round of 16. {name} will want another chance."),
+    (3, 1, "{club} reach the semi-finals! {name} is two matches from glory."),
+    (3, 0, "{club} fall in the quarter-finals; {name} and the squad head home."),
+    (4, 1, "{club} are in the final! {name} could lift the continental cup."),
+    (4, 0, "Heartbreak in the semi-final: {club} are out, and {name} must wait."),
+    (5, 1, "{club} win the continental cup, with {name} among the champions!"),
+    (5, 0, "{club} lose the final. {name} collects a runner-up medal."),
+]
+
+
+def _cup_tables(write_table, text):
+    """The cup round and message tables, in place of the placeholder rows the dormant tables hold."""
+    write_table("cfg_championsLeagueRound", ["id", "Type", "Name", "RoundName", "Date"],
+                [[k + 1, t, text(name), rn, date] for k, (t, name, rn, date) in enumerate(CUP_ROUNDS)])
+    write_table("cfg_championsLeagueMessage", ["id", "RoundType", "IsUpgrade", "Lang"],
+                [[k + 1, rt, up, text(msg)] for k, (rt, up, msg) in enumerate(CUP_MESSAGES)])
+
+
 def _player_names(rng, first, last, count):
     used = set()
     out = []
@@ -166,6 +202,7 @@ def extend(data, write_table, text, first_names, last_names, version):
     _formations(data, write_table, text)
     _leagues(data, write_table, text)
     _group_rule(data, write_table)
+    _cup_tables(write_table, text)
     teams, players = _clubs_and_players(data, write_table, first_names, last_names)
     _append(data, write_table, "cfg_club", teams)
     _append(data, write_table, "cfg_club" + version, teams)

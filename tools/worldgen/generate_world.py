@@ -939,6 +939,7 @@ def environment():
         "storage_server_url": "local://maker",
         "log_upload_url": "local://maker",
         "profile_server_url": "local://maker",
+        "rank_server_url": "local://maker",
     }
     with open(os.path.join(DATA, "environment.json"), "w", encoding="utf-8", newline="\n") as f:
         json.dump(env, f, indent=2, sort_keys=True)

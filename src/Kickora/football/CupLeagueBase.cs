@@ -4,7 +4,8 @@ namespace Kickora;
 /// A football cup of the league table, made from its row. The racing calendar schedules no cup, so a
 /// cup answers as a competition without a season: no rounds, rankings or statistics.
 /// </summary>
-/// <remarks>TODO(football competitions): the editions, stages and records come with the football competitions.</remarks>
+/// <remarks>The continental cup overrides all of it with its editions. TODO(world cup): the world cup's
+/// editions, stages and records come with the world cup.</remarks>
 public abstract class CupLeagueBase : LeagueBase
 {
     protected CupLeagueBase(int id, int type)

@@ -15,8 +15,9 @@ namespace Kickora;
 /// The record formatters are the library's own, built once per type from the <c>[Key]</c>
 /// declarations: they write the array header with the key count and every member in key order, read
 /// shorter arrays with the constructor's defaults and skip the extra positions of longer ones.
-/// TODO(cup and world-cup records): their record, list and map types join the table when they are
-/// built; until then the slot carries them as <see cref="RawSaveValue"/>.
+/// The continental cup's root record has a formatter of its own that writes a record read from a
+/// slot back as it was read. TODO(world-cup records): their record, list and map types join the
+/// table when they are built; until then the slot carries them as <see cref="RawSaveValue"/>.
 /// </remarks>
 public sealed class GeneratedResolver : IFormatterResolver
 {
@@ -26,7 +27,8 @@ public sealed class GeneratedResolver : IFormatterResolver
     internal static readonly Type[] RecordTypes =
     [
         typeof(AbilityMin), typeof(AbilitySaveData), typeof(AchievementSave), typeof(AchievementSaveConfig),
-        typeof(BattleGoal), typeof(BattleSaveData), typeof(BattleStatisticsHelper), typeof(CLCourseRoundBattleMiniSaveData),
+        typeof(BattleGoal), typeof(BattleSaveData), typeof(BattleStatisticsHelper), typeof(ChampionsLeagueSaveData), typeof(CLClubSaveData),
+        typeof(CLCourseRoundBattleMiniSaveData), typeof(CLEliminationStageSaveData), typeof(CLGroupStageSaveData), typeof(CLSeasonSaveData),
         typeof(CLCourseRoundSaveData), typeof(ClubManagerSaveData), typeof(ClubSaveData),
         typeof(ContinuousCountWithClub), typeof(Contract), typeof(CourseRoundBattleMiniSaveData),
         typeof(CourseRoundResultSaveData), typeof(CourseRoundSaveData), typeof(EquipSaveData), typeof(GameData),
@@ -43,7 +45,7 @@ public sealed class GeneratedResolver : IFormatterResolver
     /// <summary>The element types of the lists that records hold.</summary>
     internal static readonly Type[] ListElementTypes =
     [
-        typeof(double), typeof(int), typeof(AbilityMin), typeof(CLCourseRoundBattleMiniSaveData), typeof(ClubSaveData), typeof(CourseRoundBattleMiniSaveData),
+        typeof(double), typeof(int), typeof(AbilityMin), typeof(CLClubSaveData), typeof(CLCourseRoundBattleMiniSaveData), typeof(ClubSaveData), typeof(CourseRoundBattleMiniSaveData),
         typeof(MessageSaveData), typeof(QualifyLapResult), typeof(UserBattleHistory), typeof(UserStrategyData),
     ];
 
@@ -75,6 +77,7 @@ public sealed class GeneratedResolver : IFormatterResolver
             [typeof(TutorialEnums.TutorialId)] = static () => new GenericEnumFormatter<TutorialEnums.TutorialId>(),
             [typeof(Dictionary<TutorialEnums.TutorialId, bool>)] = static () => new DictionaryFormatter<TutorialEnums.TutorialId, bool>(),
             [typeof(RawSaveValue)] = static () => new RawSaveValueFormatter(),
+            [typeof(LeagueManagerSaveData)] = static () => new LeagueManagerSaveDataFormatter(),
         };
 
         foreach (var type in RecordTypes)

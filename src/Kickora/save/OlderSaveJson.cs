@@ -16,7 +16,7 @@ internal static class OlderSaveJson
     {
         IncludeFields = true,
         WriteIndented = false,
-        Converters = { new SkippedFootballValue() },
+        Converters = { new SkippedFootballValue(), new TolerantCupRecord() },
     };
 
     public static byte[] Encrypt<T>(T data) =>
@@ -85,5 +85,30 @@ internal static class OlderSaveJson
         }
 
         public override void Write(Utf8JsonWriter writer, RawSaveValue value, JsonSerializerOptions options) => writer.WriteNullValue();
+    }
+
+    /// <summary>
+    /// The continental cup's record in its older JSON form: read by member name when it has the
+    /// record's shape; any other value is skipped, so it never costs the rest of the slot.
+    /// </summary>
+    private sealed class TolerantCupRecord : JsonConverter<LeagueManagerSaveData>
+    {
+        private static readonly JsonSerializerOptions Inner = new() { IncludeFields = true };
+
+        public override LeagueManagerSaveData? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            using var value = JsonDocument.ParseValue(ref reader);
+            try
+            {
+                return value.RootElement.Deserialize<LeagueManagerSaveData>(Inner);
+            }
+            catch (JsonException)
+            {
+                return null;
+            }
+        }
+
+        public override void Write(Utf8JsonWriter writer, LeagueManagerSaveData value, JsonSerializerOptions options) =>
+            System.Text.Json.JsonSerializer.Serialize(writer, value, Inner);
     }
 }

@@ -3,7 +3,7 @@ using MessagePack;
 namespace Kickora;
 
 /// <summary>One career slot: the summary and every owner's record. Keys 6 to 8 hold the football
-/// records, carried through unchanged.</summary>
+/// records; what the career never touched is carried through unchanged.</summary>
 [MessagePackObject]
 public sealed class Record
 {
@@ -30,10 +30,9 @@ public sealed class Record
     [Key(6)]
     public RawSaveValue? NationalTeamManagerData { get; set; }
 
-    /// <summary>The continental cup, as read.</summary>
-    /// <remarks>TODO(cup records): the league-manager record replaces the raw value once it exists.</remarks>
+    /// <summary>The continental cup; a record read from a slot is written back as it was read.</summary>
     [Key(7)]
-    public RawSaveValue? LeagueManagerSaveData { get; set; }
+    public LeagueManagerSaveData? LeagueManagerSaveData { get; set; }
 
     /// <summary>The world cup, as read.</summary>
     /// <remarks>TODO(world cup records): the world-cup record replaces the raw value once it exists.</remarks>

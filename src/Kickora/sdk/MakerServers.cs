@@ -20,6 +20,9 @@ public static class MakerServers
     /// <summary>Environment key of the public IP-geolocation endpoint (a whole address answering JSON).</summary>
     public const string GeolocationKey = "geolocation_url";
 
+    /// <summary>Environment key of the ranking server (the cup rankings and their uploads).</summary>
+    public const string RankServerKey = "rank_server_url";
+
     public static string CheckServer => Setting(CheckServerKey);
 
     public static string ContentServer => Setting(ContentServerKey);
@@ -27,6 +30,8 @@ public static class MakerServers
     public static string AccountServer => ContentServer;
 
     public static string ProfileServer => Setting(ProfileServerKey) is { Length: > 0 } profile ? profile : ContentServer;
+
+    public static string RankServer => Setting(RankServerKey);
 
     public static string WalletServer => DiamondServiceServer.ServerUrl;
 

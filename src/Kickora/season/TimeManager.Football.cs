@@ -20,7 +20,7 @@ public sealed partial class TimeManager
         {
             ClubManager.Instance.ClearChampionsLeagueRank();
             cup.NewSeason();
-            if (cup.UserIn)
+            if (cup.UserIn())
             {
                 BattleResultUIManager.Instance.AddChampionsBeginUI();
                 AudioManager.Instance.PlaySound(SoundId.SEASON_START);
@@ -30,7 +30,7 @@ public sealed partial class TimeManager
         else if (Is(dateString, "01/20"))
         {
             cup.BeginEliminationStage();
-            if (cup.UserIn)
+            if (cup.UserIn())
             {
                 BattleResultUIManager.Instance.AddEliminationBeginUI();
                 AudioManager.Instance.PlaySound(SoundId.SEASON_START);

@@ -48,6 +48,24 @@ public sealed class CareerRunTests
     }
 
     [Fact]
+    public void A_seeded_cup_edition_of_the_shipped_world_runs_from_its_draw_to_a_champion_on_the_round_tables_days()
+    {
+        InShippedWorld(3, null, run =>
+        {
+            run.Enter();
+            var season = CupEdition.Play();
+            var report = CupEdition.Report(season).ToList();
+
+            Assert.Equal(SeasonState.END, season.State);
+            Assert.All(season.groupStage.CLGroups, g => Assert.Equal(4, g.ClubList.Select(static c => c.Country).Distinct().Count()));
+            Assert.Equal(CLBracketDates.Steps.Take(7), season.eliminationStage.Courses.Values.Select(static r => TimeStamp.GetUnixTimeString(r.Time, "MM/dd")));
+            Assert.Contains("champion: " + season.Champion!.Name, report);
+            Assert.Contains(report, static l => l.StartsWith("best player: ", StringComparison.Ordinal) && !l.EndsWith('-'));
+            return 0;
+        });
+    }
+
+    [Fact]
     public void An_engaged_player_trains_takes_courses_and_hires_trainers_and_ends_his_first_season_stronger()
     {
         var idle = Play(seed: 11);

@@ -98,4 +98,50 @@ public class FootballDataTests
             }
         }
     }
+
+    private static IReadOnlyList<DataBuilder.SourceTable.Row> CupRounds => ShippedData.Table("cfg_championsLeagueRound").Rows;
+
+    [Fact]
+    public void The_cup_group_rounds_are_one_per_group_rule_round_dated_in_order_between_the_draw_and_the_new_year()
+    {
+        var group = CupRounds.Where(static r => r.Int("Type") == ChampionsLeagueRoundType.GROUP_STAGE).ToList();
+
+        Assert.Equal(Enumerable.Range(1, 6), group.Select(static r => r.Int("RoundName")));
+        Assert.All(group, r => Assert.True(string.CompareOrdinal(r.Text("Date"), "0701") > 0, "group round " + r.Int("RoundName") + " before the draw"));
+        Assert.Equal(group.Select(static r => r.Text("Date")).Order(StringComparer.Ordinal), group.Select(static r => r.Text("Date")));
+    }
+
+    [Fact]
+    public void The_cup_knock_out_legs_come_first_leg_first_with_the_bracket_names_and_days_and_the_final_named_seven()
+    {
+        var legs = CupRounds.Where(static r => r.Int("Type") != ChampionsLeagueRoundType.GROUP_STAGE).ToList();
+        (int type, int name)[] bracket =
+        [
+            (ChampionsLeagueRoundType.ELIMINATION_16_IN_8, 1), (ChampionsLeagueRoundType.ELIMINATION_16_IN_8, 2),
+            (ChampionsLeagueRoundType.ELIMINATION_8_IN_4, 3), (ChampionsLeagueRoundType.ELIMINATION_8_IN_4, 4),
+            (ChampionsLeagueRoundType.SEMIFINALS, 5), (ChampionsLeagueRoundType.SEMIFINALS, 6),
+            (ChampionsLeagueRoundType.FINALS, CLBracketDates.FINAL_ROUND_NAME),
+        ];
+
+        Assert.Equal(bracket, legs.Select(static r => (r.Int("Type"), r.Int("RoundName"))));
+        Assert.Equal(CLBracketDates.Steps.Take(legs.Count), legs.Select(static r => r.Text("Date")[..2] + "/" + r.Text("Date")[2..]));
+        Assert.All(legs, r => Assert.True(string.CompareOrdinal(r.Text("Date"), "0120") > 0, "a leg before the knock-out draw"));
+    }
+
+    [Fact]
+    public void The_cup_message_table_has_a_text_for_every_round_type_and_outcome_naming_only_the_club_and_the_user()
+    {
+        var messages = ShippedData.Table("cfg_championsLeagueMessage").Rows;
+        var texts = ShippedData.Table("cfg_globalization_en").Rows.ToDictionary(static r => "$$" + r.Int("id"), static r => r.Text("text"));
+
+        foreach (var type in Enumerable.Range(ChampionsLeagueRoundType.GROUP_STAGE, 5))
+        {
+            foreach (var up in new[] { 0, 1 })
+            {
+                Assert.Contains(messages, m => m.Int("RoundType") == type && m.Int("IsUpgrade") == up);
+            }
+        }
+
+        Assert.All(messages, m => Assert.Matches("^([^{}]|\\{club\\}|\\{name\\})+$", texts[m.Text("Lang")]));
+    }
 }

@@ -88,6 +88,7 @@ public sealed class RecordManagerTests : IDisposable
         var file = RecordLogic.GetData<Record>("Player", "Save" + slot, true, true)!;
         file.NationalTeamManagerData = new RawSaveValue([0x91, 0x07]);
         file.WCLSaveData = new RawSaveValue([0xa1, 0x41]);
+        file.LeagueManagerSaveData = SaveSerializer.Deserialize<LeagueManagerSaveData>(new byte[] { 0x91, 0x94, 0xcd, 0x07, 0xd1, 0x07, 0x00, 0xc0 });
         RecordLogic.SaveData("Player", "Save" + slot, file, true, false);
 
         EnterAfresh(slot);
@@ -96,6 +97,8 @@ public sealed class RecordManagerTests : IDisposable
         var again = RecordLogic.GetData<Record>("Player", "Save" + slot, true, true)!;
         Assert.Equal([0x91, 0x07], again.NationalTeamManagerData!.Bytes);
         Assert.Equal([0xa1, 0x41], again.WCLSaveData!.Bytes);
+        Assert.Equal([0x91, 0x94, 0xcd, 0x07, 0xd1, 0x07, 0x00, 0xc0], SaveSerializer.Serialize(again.LeagueManagerSaveData));
+        Assert.Equal((2001, 7), (again.LeagueManagerSaveData!.ChampionsLeague!.Lid, again.LeagueManagerSaveData.ChampionsLeague.ChampClubId));
 
         var fresh = Records.CreateNewChar() - SaveConst.id;
         Records.SaveRecord();
@@ -103,6 +106,7 @@ public sealed class RecordManagerTests : IDisposable
         var created = RecordLogic.GetData<Record>("Player", "Save" + fresh, true, true)!;
         Assert.Null(created.NationalTeamManagerData);
         Assert.Null(created.WCLSaveData);
+        Assert.Null(created.LeagueManagerSaveData);
     }
 
     [Theory]

@@ -1,0 +1,76 @@
+using System.Numerics;
+using Engine.Runtime;
+using Engine.Ui;
+
+namespace Kickora;
+
+/// <summary>
+/// The layout both cup stage items share: a card row with the home club's badge and name on the
+/// left, the away club's on the right, and a line in the middle between them (a date or "VS").
+/// </summary>
+internal sealed class CupPairingRow
+{
+    public const float RowHeight = ComponentSize.RowIcon + 2 * Spacing.M;
+
+    private const float SideWidth = 250;
+
+    private CupPairingRow(Image card, Image homeIcon, Text homeName, Image awayIcon, Text awayName, Text middle)
+    {
+        Card = card;
+        HomeIcon = homeIcon;
+        HomeName = homeName;
+        AwayIcon = awayIcon;
+        AwayName = awayName;
+        Middle = middle;
+    }
+
+    public Image Card { get; }
+
+    public Image HomeIcon { get; }
+
+    public Text HomeName { get; }
+
+    public Image AwayIcon { get; }
+
+    public Text AwayName { get; }
+
+    public Text Middle { get; }
+
+    public static CupPairingRow Create(SceneObject parent, string name, string middleName)
+    {
+        var card = Design.Card(parent, name);
+        card.Object.AddComponent(new LayoutElement { PreferredHeight = RowHeight });
+        card.Rect.SizeDelta = new Vector2(card.Rect.SizeDelta.X, RowHeight);
+        var (homeIcon, homeName) = Side(card.Object, "Home", AnchorPreset.Left, Alignment.MiddleLeft, 1);
+        var (awayIcon, awayName) = Side(card.Object, "Away", AnchorPreset.Right, Alignment.MiddleRight, -1);
+        var middle = Design.Label(card.Object, string.Empty, TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, middleName);
+        middle.Object.Place(AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.RowIcon * 2, Design.LineHeight(TextStyle.Caption)));
+        return new CupPairingRow(card, homeIcon, homeName, awayIcon, awayName, middle);
+    }
+
+    // A side: the badge at the outer edge, the name beside it towards the middle.
+    private static (Image, Text) Side(SceneObject card, string side, AnchorPreset edge, Alignment alignment, float inward)
+    {
+        var icon = Design.Icon(card, string.Empty, side + "TeamIcon");
+        icon.Object.Place(edge, new Vector2(inward * Spacing.M, 0), new Vector2(ComponentSize.RowIcon, ComponentSize.RowIcon));
+        var label = Design.Label(card, string.Empty, TextStyle.Body, TextTone.Primary, alignment, side + "TeamName");
+        label.Object.Place(edge, new Vector2(inward * (2 * Spacing.M + ComponentSize.RowIcon), 0), new Vector2(SideWidth, Design.LineHeight(TextStyle.Body)));
+        ShootoutPanel.ShrinkToFit(label);
+        return (icon, label);
+    }
+
+    /// <summary>Shows both clubs, or leaves the row as it was when either no longer exists.</summary>
+    public bool ShowClubs(int homeId, int awayId)
+    {
+        if (ClubManager.Instance.GetClub(homeId) is not { } home || ClubManager.Instance.GetClub(awayId) is not { } away)
+        {
+            return false;
+        }
+
+        HomeName.Value = home.Name;
+        AwayName.Value = away.Name;
+        HomeIcon.SpritePath = "Sprites/ClubIcon/" + home.Icon;
+        AwayIcon.SpritePath = "Sprites/ClubIcon/" + away.Icon;
+        return true;
+    }
+}

@@ -1,0 +1,133 @@
+using System.Numerics;
+using Engine.Lists;
+using Engine.Rendering;
+using Engine.Runtime;
+using Engine.Ui;
+using Kelmo;
+
+namespace Kickora;
+
+/// <summary>
+/// The eight group tables of a cup's group stage one below the other, a header row and four rows in
+/// rank order per group (so the header of group g is row 5g − 5), on the recycling list.
+/// </summary>
+public sealed class FullScreenChampionLeagueRankScroller : RecyclingList<FullScreenChampionLeagueParams, BaseFullScreenChampionLeagueVH>
+{
+    public const int ROWS_PER_GROUP = 5;
+
+    public const float RowHeight = ComponentSize.RowIcon + Spacing.M;
+
+    public FullScreenChampionLeagueRankScroller() => Data = new ListData<BaseFullScreenChampionLeagueModel>(this);
+
+    public ListData<BaseFullScreenChampionLeagueModel> Data { get; }
+
+    public GroupStageBase? groupStageData { get; private set; }
+
+    /// <summary>A list filling <paramref name="parent"/>, with its two row templates.</summary>
+    public static FullScreenChampionLeagueRankScroller Create(SceneObject parent, bool isFullScreen, string name = "GroupTables")
+    {
+        var view = parent.FillChild(name);
+        view.AddComponent(new Image { Color = Palette.Background.WithAlpha(0f) });
+        view.AddComponent<Mask>();
+        var scroll = view.AddComponent(new ScrollRect { Vertical = true, Horizontal = false, MovementType = ScrollMovement.Elastic });
+        scroll.Content = view.Child("Content", AnchorPreset.StretchTop, Vector2.Zero, Vector2.Zero).Rect;
+        var templates = view.Child("Templates", AnchorPreset.StretchTop, Vector2.Zero, new Vector2(0, RowHeight));
+        templates.SetActive(false);
+        var list = view.AddComponent(new FullScreenChampionLeagueRankScroller());
+        list.Parameters = new FullScreenChampionLeagueParams
+        {
+            DefaultItemSize = RowHeight,
+            GroupTemplate = GroupRow(templates),
+            ClubTemplate = ClubRow(templates),
+            isFullScreen = isFullScreen,
+        };
+        return list;
+    }
+
+    private static SceneObject GroupRow(SceneObject templates)
+    {
+        var row = templates.FillChild("GroupRow");
+        var text = Design.Label(row, string.Empty, TextStyle.Subheading, TextTone.Accent, Alignment.MiddleLeft, "GroupText");
+        text.Rect.Fill(new Padding(Spacing.ScreenEdge, Spacing.ScreenEdge, 0, 0));
+        return row;
+    }
+
+    /// <summary>A table row: rank, badge, name, then matches, wins, draws, losses, goals and points in columns.</summary>
+    private static SceneObject ClubRow(SceneObject templates)
+    {
+        var row = templates.FillChild("ClubRow");
+        row.AddComponent(new Image { Color = Palette.SurfaceRaised });
+        var x = Spacing.ScreenEdge;
+        Column(row, "RankText", ref x, ComponentSize.Icon);
+        var icon = Design.Icon(row, string.Empty, "ClubIcon");
+        icon.Object.Place(AnchorPreset.Left, new Vector2(x, 0), new Vector2(ComponentSize.Icon, ComponentSize.Icon));
+        x += ComponentSize.Icon + Spacing.S;
+        var name = Column(row, "ClubName", ref x, 250, Alignment.MiddleLeft);
+        ShootoutPanel.ShrinkToFit(name);
+        foreach (var column in new[] { "MatchText", "WinText", "DrawText", "LoseText" })
+        {
+            Column(row, column, ref x, 36);
+        }
+
+        Column(row, "GoalText", ref x, 70);
+        Column(row, "ScoreText", ref x, 44);
+        return row;
+    }
+
+    private static Text Column(SceneObject row, string name, ref float x, float width, Alignment alignment = Alignment.MiddleCenter)
+    {
+        var text = Design.Label(row, string.Empty, TextStyle.Body, TextTone.Primary, alignment, name);
+        text.Object.Place(AnchorPreset.Left, new Vector2(x, 0), new Vector2(width, Design.LineHeight(TextStyle.Body)));
+        x += width + Spacing.XS;
+        return text;
+    }
+
+    /// <summary>Shows the group tables of a stage; before the list's first activation it only keeps the stage.</summary>
+    public void SetData(GroupStageBase? groupStage)
+    {
+        groupStageData = groupStage;
+        if (!IsInitialized || groupStage is null)
+        {
+            return;
+        }
+
+        var models = new List<BaseFullScreenChampionLeagueModel>();
+        var target = 0;
+        var userClub = User.Instance.GetClubId();
+        foreach (var (id, group) in groupStage.Groups)
+        {
+            models.Add(new BaseFullScreenChampionLeagueGroupModel(id));
+            if (groupStage.League == LeagueType.CHAMPIONS_LEAGUE && group is CLGroup clGroup)
+            {
+                models.AddRange(clGroup.ClubList.Select(static c => new BaseFullScreenChampionLeagueClubModel(c)));
+                if (clGroup.ClubList.Exists(c => c.ClubId == userClub))
+                {
+                    target = ROWS_PER_GROUP * id - ROWS_PER_GROUP;
+                }
+            }
+        }
+
+        Data.ResetItems(models);
+        StopMovement();
+        ScrollTo(Parameters.isFullScreen ? Math.Min(target, Math.Max(0, models.Count - 1)) : 0);
+    }
+
+    protected override void OnInitialized() => SetData(groupStageData);
+
+    protected override BaseFullScreenChampionLeagueVH CreateViewsHolder(int itemIndex)
+    {
+        var model = Data[itemIndex];
+        BaseFullScreenChampionLeagueVH holder = model switch
+        {
+            BaseFullScreenChampionLeagueGroupModel => new FullScreenChampionLeagueGroupVH(),
+            BaseFullScreenChampionLeagueClubModel => new FullScreenChampionLeagueClubVH(),
+            _ => throw new InvalidOperationException("Unrecognized model type: " + model.CachedType.Name),
+        };
+        holder.Init(holder is FullScreenChampionLeagueGroupVH ? Parameters.GroupTemplate : Parameters.ClubTemplate, ScrollRect!.Content!.Object, itemIndex);
+        return holder;
+    }
+
+    protected override void UpdateViewsHolder(BaseFullScreenChampionLeagueVH holder) => holder.UpdateViews(Data[holder.ItemIndex], Parameters.isFullScreen);
+
+    protected override bool IsRecyclable(BaseFullScreenChampionLeagueVH holder, int itemIndex) => holder.CanPresentModelType(Data[itemIndex].CachedType);
+}
