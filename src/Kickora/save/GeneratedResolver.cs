@@ -38,6 +38,9 @@ public sealed class GeneratedResolver : IFormatterResolver
         typeof(StatisticsSaveData), typeof(TimeSaveData), typeof(TrainSaveData), typeof(TutorialSaveData),
         typeof(UserBattleHistory), typeof(UserClubSaveData), typeof(UserMiniSaveData), typeof(UserPlayerStatisticsData),
         typeof(UserSaveData), typeof(UserStrategyData), typeof(YearGameData), typeof(YearLogData),
+        typeof(NationalTeamManagerSaveData), typeof(NationalTeamSaveData), typeof(WCLSaveData), typeof(WorldCupLeagueSaveData),
+        typeof(WCLSeasonSaveData), typeof(WCLGroupStageSaveData), typeof(WCLEliminationStageSaveData), typeof(WCLTeamSaveData),
+        typeof(WCLCourseRoundSaveData), typeof(WCLCourseRoundBattleMiniSaveData),
     ];
 
     /// <summary>The element types of the lists that records hold.</summary>
@@ -45,6 +48,7 @@ public sealed class GeneratedResolver : IFormatterResolver
     [
         typeof(double), typeof(int), typeof(AbilityMin), typeof(CLCourseRoundBattleMiniSaveData), typeof(ClubSaveData), typeof(CourseRoundBattleMiniSaveData),
         typeof(MessageSaveData), typeof(QualifyLapResult), typeof(UserBattleHistory), typeof(UserStrategyData),
+        typeof(NationalTeamSaveData), typeof(WCLTeamSaveData), typeof(WCLCourseRoundBattleMiniSaveData),
     ];
 
     /// <summary>The value types of the int32-keyed maps that records hold.</summary>
@@ -54,6 +58,7 @@ public sealed class GeneratedResolver : IFormatterResolver
         typeof(PersonalTrain), typeof(PlayerStatisticsHelper), typeof(PlayerStatisticsMin), typeof(RoundResultSaveData),
         typeof(RoutineTrainSaveData), typeof(SkillTrain), typeof(UserMiniSaveData), typeof(UserPlayerStatisticsData),
         typeof(YearGameData), typeof(Dictionary<int, int>), typeof(int), typeof(long), typeof(string),
+        typeof(WCLCourseRoundSaveData),
     ];
 
     private static readonly Dictionary<Type, Func<object>> Factories = BuildFactories();
