@@ -33,7 +33,7 @@ public sealed partial class WorldCupLeague
         }
 
         _nowSeasonRound = edition.SeasonRound;
-        Clear();
+        Teams.Clear();
         var season = new WCLSeason(this, _nowSeasonRound);
         season.SeasonBegin();
         NowSeason = season;
