@@ -114,13 +114,16 @@ public sealed class WCLSeason : SeasonBase
 
     /// <summary>Plays the current stage's unplayed rounds day by day, in date order, until none is left
     /// or the edition ends.</summary>
-    public void PlayDueRounds()
+    public void PlayDueRounds() => PlayDueRoundsUntil(long.MaxValue);
+
+    /// <summary>As <see cref="PlayDueRounds"/>, for the rounds dated before <paramref name="end"/>.</summary>
+    public void PlayDueRoundsUntil(long end)
     {
         while (State is not (WCLSeasonState.PLAYING or WCLSeasonState.END))
         {
             var rounds = State == WCLSeasonState.GROUP_STAGE ? GroupStage.Courses.Values : EliminationStage.Courses.Values;
             var next = rounds.Where(static r => r.State == CourseRoundState.INIT).Select(static r => (long?)r.Time).Min();
-            if (next is not { } day)
+            if (next is not { } day || day >= end)
             {
                 return;
             }

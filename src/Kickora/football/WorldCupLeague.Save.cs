@@ -44,7 +44,9 @@ public sealed partial class WorldCupLeague
 
         season.LoadData(edition);
         _lastChampionTeamId = data.ChampTeamId;
-        _goldBootPlayerId = data.GoldBootPlayerId;
+        // The record holds the running edition's leader; the top scorer of a finished edition is known
+        // only once it has ended, as it was before the save.
+        _goldBootPlayerId = season.State == WCLSeasonState.END ? data.GoldBootPlayerId : 0;
         MvpPlayerId = data.MvpPlayerId;
     }
 }
