@@ -1,3 +1,6 @@
+using Kickora.Tests.Sdk;
+using Kickora.Tests.TestSupport;
+
 namespace Kickora.Tests.Football;
 
 /// <summary>The user's world-cup career values, the device's global and per-nation records and the upload body.</summary>
@@ -100,5 +103,45 @@ public sealed class WorldCupRecordsTests
         Assert.False(WorldCupWorld.Cup.IsGlobalUpdate);
         Assert.Equal((0, 0, 0), (User.Instance.FirstAchievement, User.Instance.InnerScore, User.Instance.WCLChampionCount));
         Assert.Equal(0, RecordManager.Instance.NativeWCScore[1001]);
+    }
+
+    [Theory]
+    [InlineData("{\"State\":0}", 1)]
+    [InlineData("{\"State\":3}", 0)]
+    [InlineData("<html>", 0)]
+    public void The_upload_posts_the_editions_goals_and_only_an_accepted_reply_marks_the_user_uploaded(string reply, int uploaded)
+    {
+        using var server = new MakerTestServer();
+        using var world = new WorldCupWorld();
+        var address = VersusConst.VersusRankServer;
+        VersusConst.VersusRankServer = server.BaseUrl;
+        server.Answer("/football/rank/global/Sync", reply);
+        try
+        {
+            Upload(server, world);
+        }
+        finally
+        {
+            VersusConst.VersusRankServer = address;
+        }
+
+        Assert.Equal(uploaded, User.Instance.IsUploadWorldCup);
+    }
+
+    private static void Upload(MakerTestServer server, WorldCupWorld world)
+    {
+        var season = WorldCupWorld.NewEdition();
+        var cup = WorldCupWorld.Cup;
+        cup.AddStatistics(StatisticsType.Goal, season.Id, 1001, User.Instance.GetID(), 2);
+        cup.StatisticsRanking();
+
+        cup.SyncRankingData();
+
+        Assert.True(world.Football.Framework.PumpUntil(() => server.To("/football/rank/global/Sync").Length == 1
+            && Kelmo.HttpService.RequestsInFlightTo(server.BaseUrl) == 0));
+        world.Football.Framework.Step();
+        var body = System.Text.Json.Nodes.JsonNode.Parse(Kelmo.MakerEnvelope.OpenJson(server.To("/football/rank/global/Sync")[0].Body))!;
+        Assert.Equal(2, (int)body["ShootInCount"]!);
+        Assert.Equal(0, (int)body["ChampionCount"]!);
     }
 }
