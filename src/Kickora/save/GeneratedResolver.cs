@@ -15,7 +15,7 @@ namespace Kickora;
 /// The record formatters are the library's own, built once per type from the <c>[Key]</c>
 /// declarations: they write the array header with the key count and every member in key order, read
 /// shorter arrays with the constructor's defaults and skip the extra positions of longer ones.
-/// TODO(cup and world-cup records): their record, list and map types join the table when they are
+/// TODO(cup records): the continental cup's record, list and map types join the table when they are
 /// built; until then the slot carries them as <see cref="RawSaveValue"/>.
 /// </remarks>
 public sealed class GeneratedResolver : IFormatterResolver
