@@ -10,6 +10,7 @@ using Kickora.Sim;
 // or plays one football match of the shipped world and reports it:
 //   dotnet run --project tools/Kickora.Sim -- --football-match [--home ID] [--away ID] [--final] [--seed S]
 //   dotnet run --project tools/Kickora.Sim -- --football-cup [--seed S]
+//   dotnet run --project tools/Kickora.Sim -- --world-cup YEAR [--seed S]
 if (SimOptions.Parse(args, out var error) is not { } options)
 {
     Console.Error.WriteLine(error);
@@ -33,6 +34,17 @@ static int RunOne(SimOptions options)
     {
         var player = options.Player == PlayerKind.Engaged ? new EngagedPlayer() : null;
         using var run = new CareerRun(dataFolder, CareerRun.FindAssets(AppContext.BaseDirectory), player);
+        if (options.WorldCup is { } year)
+        {
+            run.Enter();
+            foreach (var line in WorldCupEdition.Report(WorldCupEdition.Play(year)))
+            {
+                Console.WriteLine(line);
+            }
+
+            return 0;
+        }
+
         if (options.FootballCup)
         {
             run.Enter();

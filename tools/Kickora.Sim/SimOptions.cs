@@ -15,6 +15,9 @@ public enum PlayerKind
 /// <summary>The command line of the runner.</summary>
 public sealed record SimOptions(int Seasons, int? Seed, int FirstSeed, int LastSeed, PlayerKind Player, int Jobs, string? ReportJson)
 {
+    /// <summary>The year of a world-cup edition played and reported instead of a career (<c>--world-cup YEAR</c>).</summary>
+    public int? WorldCup { get; init; }
+
     /// <summary>One football match is played and reported instead of a career (<c>--football-match</c>).</summary>
     public bool FootballMatch { get; init; }
 
@@ -34,6 +37,7 @@ public sealed record SimOptions(int Seasons, int? Seed, int FirstSeed, int LastS
         "usage: Kickora.Sim --seasons N [--seed S | --seeds A..B [--jobs J]] [--player default|engaged] [--report-json FILE]\n"
         + "       Kickora.Sim --football-match [--home ID] [--away ID] [--final] [--seed S]   (club ids of the club table)\n"
         + "       Kickora.Sim --football-cup [--seed S]   (one continental-cup edition)\n"
+        + "       Kickora.Sim --world-cup YEAR [--seed S]   (a year of the world-cup table)\n"
         + "  N and J whole numbers above 0, A..B a range of whole numbers with A <= B";
 
     /// <summary>Several seeds were asked for (<c>--seeds</c>).</summary>
@@ -53,6 +57,7 @@ public sealed record SimOptions(int Seasons, int? Seed, int FirstSeed, int LastS
         var final = false;
         int? home = null;
         int? away = null;
+        int? worldCup = null;
         error = null;
         for (var i = 0; i < args.Count; i++)
         {
@@ -73,6 +78,9 @@ public sealed record SimOptions(int Seasons, int? Seed, int FirstSeed, int LastS
                     break;
                 case "--away" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var a):
                     away = a;
+                    break;
+                case "--world-cup" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var y):
+                    worldCup = y;
                     break;
                 case "--seasons" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0:
                     seasons = n;
@@ -106,6 +114,12 @@ public sealed record SimOptions(int Seasons, int? Seed, int FirstSeed, int LastS
             return null;
         }
 
+        if (worldCup is not null && seeds is not null)
+        {
+            error = "--world-cup plays one edition: give --seed, not --seeds";
+            return null;
+        }
+
         if ((football || cup) && seeds is not null)
         {
             error = "--football-match plays one match: give --seed, not --seeds";
@@ -113,7 +127,7 @@ public sealed record SimOptions(int Seasons, int? Seed, int FirstSeed, int LastS
         }
 
         var (first, last) = seeds ?? (0, -1);
-        return new SimOptions(seasons, seed, first, last, player, jobs, json) { FootballMatch = football, FootballCup = cup, Final = final, Home = home, Away = away };
+        return new SimOptions(seasons, seed, first, last, player, jobs, json) { FootballMatch = football, FootballCup = cup, Final = final, Home = home, Away = away, WorldCup = worldCup };
     }
 
     /// <summary>"A..B" with A at most B; null otherwise.</summary>

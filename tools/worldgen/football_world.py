@@ -196,6 +196,93 @@ def _clubs_and_players(data, write_table, first, last):
     return teams, players
 
 
+# Continent ids of the world cup: Europe 1, South America 2, Africa 3, Asia 4, North America 5, Oceania 6.
+WC_CONTINENTS = [
+    # id, name, places, may win an extra place
+    (1, "Europe", 13, 0), (2, "South America", 4, 1), (3, "Africa", 5, 1), (4, "Asia", 4, 1),
+    (5, "North America", 2, 1), (6, "Oceania", 1, 0),
+]
+# The continents of the nations that have a country of their own, by country code.
+WC_CONTINENT_OF_CODE = {"CN": 4, "JP": 4, "KR": 4, "US": 5, "CA": 5, "MX": 5, "BR": 2, "AU": 6}
+# Nations of the world cup without a country of the racing world, by continent.
+WC_NATIONS = {
+    1: ["Arvenia", "Brastovia", "Caldoria", "Dravenmark", "Estmere", "Falkreach", "Galveny", "Hollund", "Istrava",
+        "Jorvik", "Korvania"],
+    2: ["Andessa", "Borinquay", "Costaverde", "Duarena", "Esmerala", "Pampalia"],
+    3: ["Azuria", "Bantara", "Kalundi", "Matembe", "Nyassara", "Ouradi", "Sahelia", "Zambeza"],
+    4: ["Hanlau", "Kirath", "Suvarna", "Tengri"],
+    5: ["Caribessa", "Laurentia"],
+    6: ["Koralia", "Tavaiki"],
+}
+FIRST_NATIONAL_TEAM = 1001
+FIRST_WC_PLAYER = 3000001
+WC_FIRST_EDITION = 22
+WC_FIRST_YEAR = 2026
+WC_EDITIONS = 12
+# A national squad of eighteen: position, how many.
+WC_SQUAD = [(13, 2), (12, 3), (10, 1), (11, 1), (9, 2), (8, 2), (6, 1), (7, 1), (5, 1), (4, 1), (1, 3)]
+WC_ROUNDS = [
+    # Type, name, round number, month and day; knock-out rounds in bracket order, the third-place
+    # match (round number 4) the day before the final.
+    (1, "Group round 1", 1, "0618"), (1, "Group round 2", 2, "0622"), (1, "Group round 3", 3, "0626"),
+    (2, "Round of 16", 5, "0704"), (3, "Quarter-finals", 6, "0709"), (4, "Semi-finals", 7, "0713"),
+    (5, "Third-place match", 4, "0716"), (6, "Final", 8, "0717"),
+]
+
+
+def _world_cup(data, write_table, text, first, last, version):
+    """The world-cup tables: 49 nations on six continents, their squads, twelve editions from 2026
+    and the dated rounds. The nations of the racing world's countries come first, in country order,
+    so a driver's country still finds its team first."""
+    rng = random.Random(20261228)
+    folder = "WorldCup/"
+    write_table(folder + "cfg_worldCupContinent" + version, ["id", "name", "number", "ran"],
+                [list(c) for c in WC_CONTINENTS])
+    header, old = _read(data, folder + "cfg_worldCupNationalTeam" + version)
+    countries = {int(r[0]): r for r in _read(data, "cfg_countryCode")[1]}
+    code_of = {}
+    for row in _read(data, "cfg_country")[1]:
+        code_of[int(row[0])] = countries[int(row[3].split("|")[0])][1]
+    nations = [(r[2], WC_CONTINENT_OF_CODE.get(code_of.get(int(r[5]), ""), 1), int(r[5])) for r in old]
+    for continent, names in WC_NATIONS.items():
+        nations.extend((name, continent, 0) for name in names)
+    strength = list(range(len(nations)))
+    rng.shuffle(strength)
+    teams, coaches = [], []
+    for k, (name, continent, country) in enumerate(nations):
+        tid = FIRST_NATIONAL_TEAM + k
+        power = len(nations) - strength[k]             # 1 (weakest) .. 49 (strongest)
+        weights = [max(1, power * 2 + rng.randint(-6, 6)) for _ in range(5)]
+        teams.append([tid, name, name, continent, k + 1, country, "3|4|5|6"] + weights
+                     + [round(1.0 + power * 0.01, 2), 1 + min(7, power // 7)])
+        coaches.append([k + 1, first[k % len(first)] + " " + last[(k * 7) % len(last)]] * 1)
+    write_table(folder + "cfg_worldCupNationalTeam" + version, header, teams)
+    write_table(folder + "cfg_worldCupCoach" + version, ["id", "name_cn", "name_en"],
+                [[c[0], c[1], c[1]] for c in coaches])
+    players = []
+    pid = FIRST_WC_PLAYER
+    names = _player_names(rng, first, last, len(teams) * sum(n for _, n in WC_SQUAD) + 400)
+    for k, team in enumerate(teams):
+        base = 60 + (len(nations) - strength[k])
+        number = 1
+        for position, count in WC_SQUAD:
+            for _ in range(count):
+                levels = _levels(rng, position, base)
+                name = names[pid - FIRST_WC_PLAYER]
+                players.append([pid, name, name, team[0], number, position, sum(levels) * 1500,
+                                "|".join(str(v) for v in levels)])
+                number += 1
+                pid += 1
+    write_table(folder + "cfg_worldCupPlayer" + version,
+                ["id", "name_cn", "name_en", "national", "num", "position", "price", "abilities"], players)
+    hosts = rng.sample([t[0] for t in teams], WC_EDITIONS)
+    write_table(folder + "cfg_worldCup" + version, ["id", "year", "name", "hostTeam"],
+                [[WC_FIRST_EDITION + e, WC_FIRST_YEAR + 4 * e, "World Cup %d" % (WC_FIRST_YEAR + 4 * e), hosts[e]]
+                 for e in range(WC_EDITIONS)])
+    write_table(folder + "cfg_worldCupRound" + version, ["id", "Type", "Name", "RoundName", "Date"],
+                [[k + 1, kind, text(name), number, day] for k, (kind, name, number, day) in enumerate(WC_ROUNDS)])
+
+
 def extend(data, write_table, text, first_names, last_names, version):
     """Appends the football rows to the tables the racing world wrote."""
     _positions(data, write_table, text)
@@ -207,3 +294,4 @@ def extend(data, write_table, text, first_names, last_names, version):
     _append(data, write_table, "cfg_club", teams)
     _append(data, write_table, "cfg_club" + version, teams)
     _append(data, write_table, "cfg_player" + version, players)
+    _world_cup(data, write_table, text, first_names, last_names, version)

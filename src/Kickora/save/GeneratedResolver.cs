@@ -16,8 +16,7 @@ namespace Kickora;
 /// declarations: they write the array header with the key count and every member in key order, read
 /// shorter arrays with the constructor's defaults and skip the extra positions of longer ones.
 /// The continental cup's root record has a formatter of its own that writes a record read from a
-/// slot back as it was read. TODO(world-cup records): their record, list and map types join the
-/// table when they are built; until then the slot carries them as <see cref="RawSaveValue"/>.
+/// slot back as it was read.
 /// </remarks>
 public sealed class GeneratedResolver : IFormatterResolver
 {
@@ -40,6 +39,9 @@ public sealed class GeneratedResolver : IFormatterResolver
         typeof(StatisticsSaveData), typeof(TimeSaveData), typeof(TrainSaveData), typeof(TutorialSaveData),
         typeof(UserBattleHistory), typeof(UserClubSaveData), typeof(UserMiniSaveData), typeof(UserPlayerStatisticsData),
         typeof(UserSaveData), typeof(UserStrategyData), typeof(YearGameData), typeof(YearLogData),
+        typeof(NationalTeamManagerSaveData), typeof(NationalTeamSaveData), typeof(WCLSaveData), typeof(WorldCupLeagueSaveData),
+        typeof(WCLSeasonSaveData), typeof(WCLGroupStageSaveData), typeof(WCLEliminationStageSaveData), typeof(WCLTeamSaveData),
+        typeof(WCLCourseRoundSaveData), typeof(WCLCourseRoundBattleMiniSaveData),
     ];
 
     /// <summary>The element types of the lists that records hold.</summary>
@@ -47,6 +49,7 @@ public sealed class GeneratedResolver : IFormatterResolver
     [
         typeof(double), typeof(int), typeof(AbilityMin), typeof(CLClubSaveData), typeof(CLCourseRoundBattleMiniSaveData), typeof(ClubSaveData), typeof(CourseRoundBattleMiniSaveData),
         typeof(MessageSaveData), typeof(QualifyLapResult), typeof(UserBattleHistory), typeof(UserStrategyData),
+        typeof(NationalTeamSaveData), typeof(WCLTeamSaveData), typeof(WCLCourseRoundBattleMiniSaveData),
     ];
 
     /// <summary>The value types of the int32-keyed maps that records hold.</summary>
@@ -56,6 +59,7 @@ public sealed class GeneratedResolver : IFormatterResolver
         typeof(PersonalTrain), typeof(PlayerStatisticsHelper), typeof(PlayerStatisticsMin), typeof(RoundResultSaveData),
         typeof(RoutineTrainSaveData), typeof(SkillTrain), typeof(UserMiniSaveData), typeof(UserPlayerStatisticsData),
         typeof(YearGameData), typeof(Dictionary<int, int>), typeof(int), typeof(long), typeof(string),
+        typeof(WCLCourseRoundSaveData),
     ];
 
     private static readonly Dictionary<Type, Func<object>> Factories = BuildFactories();

@@ -25,8 +25,8 @@ public sealed class Record
     [Key(5)]
     public ClubManagerSaveData? ClubManagerData { get; set; }
 
-    /// <summary>The national teams, as read.</summary>
-    /// <remarks>TODO(world cup records): the national-team record replaces the raw value once it exists.</remarks>
+    /// <summary>The national teams, as read: a <see cref="NationalTeamManagerSaveData"/>, carried byte for
+    /// byte since the career's own save never writes the world cup.</summary>
     [Key(6)]
     public RawSaveValue? NationalTeamManagerData { get; set; }
 
@@ -34,8 +34,8 @@ public sealed class Record
     [Key(7)]
     public LeagueManagerSaveData? LeagueManagerSaveData { get; set; }
 
-    /// <summary>The world cup, as read.</summary>
-    /// <remarks>TODO(world cup records): the world-cup record replaces the raw value once it exists.</remarks>
+    /// <summary>The world cup, as read: a <see cref="WCLSaveData"/>, carried byte for byte since the
+    /// career's own save never writes the world cup.</summary>
     [Key(8)]
     public RawSaveValue? WCLSaveData { get; set; }
 

@@ -31,28 +31,43 @@ public sealed class BattleMiniData
     public int State { get; set; } = BattleState.INIT;
 
     /// <summary>
-    /// Whether the user's side plays this fixture. Only the player career has a side; a world-cup
-    /// fixture would need the user in the national squad, which a racing career never has. For a race
-    /// round's own record the ids stay 0, so this holds only while the user has no team: the calendar
-    /// asks <see cref="CourseRound.CheckUserIn"/> instead.
+    /// Whether the user's side plays this fixture: in a world-cup fixture his nation, when he plays for
+    /// it; else his team. Only the player career has a side. For a race round's own record the ids
+    /// stay 0, so this holds only while the user has no team: the calendar asks
+    /// <see cref="CourseRound.CheckUserIn"/> instead.
     /// </summary>
     public bool CheckUserIn()
     {
-        if (PlayModel.Type != PlayModelType.Player || LeagueType == BattleType.WORLD_CUP)
+        if (PlayModel.Type != PlayModelType.Player)
         {
             return false;
+        }
+
+        if (LeagueType == BattleType.WORLD_CUP)
+        {
+            var nation = User.Instance.Model?.NationTeamId ?? WorldCupNationalTeamConfigTable.NoTeam;
+            return (HomeId == nation || AwayId == nation) && NationalTeamManager.Instance.GetNationalTeam(nation)?.UserIn == true;
         }
 
         var clubId = User.Instance.GetClubId();
         return HomeId == clubId || AwayId == clubId;
     }
 
-    /// <summary>Whether both sides are teams of the registry (a world-cup fixture never is in a racing career).</summary>
-    public bool CheckClub() =>
-        PlayModel.Type == PlayModelType.Player
-        && LeagueType != BattleType.WORLD_CUP
-        && ClubManager.Instance.GetClub(HomeId) is not null
-        && ClubManager.Instance.GetClub(AwayId) is not null;
+    /// <summary>Whether both sides are teams of their competition: world-cup entrants, else teams of the registry.</summary>
+    public bool CheckClub()
+    {
+        if (PlayModel.Type != PlayModelType.Player)
+        {
+            return false;
+        }
+
+        if (LeagueType == BattleType.WORLD_CUP)
+        {
+            return LeagueManager.Instance.GetWorldCupLeague() is { } cup && cup.GetTeam(HomeId) is not null && cup.GetTeam(AwayId) is not null;
+        }
+
+        return ClubManager.Instance.GetClub(HomeId) is not null && ClubManager.Instance.GetClub(AwayId) is not null;
+    }
 
     /// <summary>A played football fixture: its score, whether penalties decided it, and the end state.</summary>
     public void BattleEnd(int homeGoal, int awayGoal, bool inShootoutTime)

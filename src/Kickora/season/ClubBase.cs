@@ -35,9 +35,9 @@ public abstract partial class ClubBase : IClub
 
     public int Id { get; }
 
-    public string Name { get; } = string.Empty;
+    public string Name { get; protected set; } = string.Empty;
 
-    public string Icon { get; } = string.Empty;
+    public string Icon { get; protected set; } = string.Empty;
 
     public int WinCount { get; set; }
 

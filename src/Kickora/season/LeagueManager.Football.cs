@@ -80,6 +80,27 @@ public sealed partial class LeagueManager
         _championsLeague.BeginEliminationStage();
     }
 
+    /// <summary>
+    /// A developer's road into the world cup: a new edition of the game year, its group draw, and every
+    /// round played on its date, group stage then knock-out stage, to the champion. The game clock does
+    /// not move. None when the edition could not draw its groups.
+    /// </summary>
+    public WCLSeason? DebugWorldCup()
+    {
+        var cup = StartWorldCup();
+        cup.BeginGroupStage();
+        if (cup.NowSeason is not { State: WCLSeasonState.GROUP_STAGE } season)
+        {
+            EngineLog.Warning("DebugWorldCup: the edition has no group stage");
+            return null;
+        }
+
+        season.PlayDueRounds();
+        season.BeginEliminationStage();
+        season.PlayDueRounds();
+        return season;
+    }
+
     /// <summary>A new world-cup edition, making the world cup first when the table gave none.</summary>
     public WorldCupLeague StartWorldCup()
     {
@@ -88,15 +109,21 @@ public sealed partial class LeagueManager
         return _worldCupLeague;
     }
 
-    /// <summary>Calls the user up for his nation when his abilities reach 600 levels in total.</summary>
+    /// <summary>Calls the user up for his nation when his abilities reach 600 levels in total and his
+    /// nation is an entrant; a user already in the squad stays as he is.</summary>
     public bool WorldCupCallUpPlayer()
     {
-        if ((User.Instance.AbilityManager?.GetTotalAbilityLevel() ?? 0) < CALL_UP_LEVEL)
+        if ((User.Instance.AbilityManager?.GetTotalAbilityLevel() ?? 0) < CALL_UP_LEVEL
+            || _worldCupLeague?.GetUserTeam() is not { } team || User.Instance.Model is not { } user)
         {
             return false;
         }
 
-        _worldCupLeague?.GetUserTeam()?.AddUser();
+        if (!team.UserIn)
+        {
+            team.Team.AddUser(user);
+        }
+
         return true;
     }
 }

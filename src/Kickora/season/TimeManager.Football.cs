@@ -155,19 +155,17 @@ public sealed partial class TimeManager
         }
     }
 
-    /// <summary>"08/05": the champion's news. An edition without a champion gives no news, rather than a headline with no name.</summary>
+    /// <summary>"08/05": the champion's news, unless the final already brought it; an edition without a
+    /// champion gives no news, rather than a headline with no name.</summary>
     public void OnCheckWorldCupChampionWorldMessage(string dateString)
     {
-        if (!Is(dateString, "08/05"))
+        if (!Is(dateString, WCLConst.SpecialDate.ChampionWorldMessage))
         {
             return;
         }
 
         EngineLog.Info("------ World Cup Champion Message ------");
-        if (LeagueManager.Instance.GetWorldCupLeague()?.GetChampionName() is { Length: > 0 } champion)
-        {
-            User.Instance.MessageManager?.AddMessage(new WorldCupChampionMessage(champion));
-        }
+        LeagueManager.Instance.GetWorldCupLeague()?.NowSeason?.AddChampionNews();
     }
 
     /// <summary>Whether the running world-cup edition plays on a date: its group stage while in it, else its knock-out stage.</summary>

@@ -100,6 +100,14 @@ public sealed class FootballWorld : IDisposable
 
     public static Club ClubOf(int id) => ClubManager.Instance.GetClub(id)!;
 
+    /// <summary>A world-cup entrant with the id and squad of a club.</summary>
+    public static WCLTeam NationalOf(int clubId)
+    {
+        var team = new NationalTeam(clubId);
+        team.Players.AddRange(ClubOf(clubId).GetPlayers());
+        return new WCLTeam(team);
+    }
+
     public static PlayerLeagueBattle LeagueMatch(int home = 1, int away = 2) => new(1, ClubOf(home), ClubOf(away), League, 900101, 90010101);
 
     public static PlayerCLBattle CupMatch(int roundType, CLEliminationBattleResult? firstLeg = null, int home = 1, int away = 2) =>

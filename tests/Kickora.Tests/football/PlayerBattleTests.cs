@@ -113,7 +113,7 @@ public sealed class PlayerBattleTests
             }
         }
 
-        return new PlayerWCLBattle(1, new WCLTeam(FootballWorld.ClubOf(1)), new WCLTeam(FootballWorld.ClubOf(2)), FootballWorld.WorldCup, 0, 0, 1) { RoundType = roundType };
+        return new PlayerWCLBattle(1, FootballWorld.NationalOf(1), FootballWorld.NationalOf(2), FootballWorld.WorldCup, 0, 0, 1) { RoundType = roundType };
     }
 
     [Theory]

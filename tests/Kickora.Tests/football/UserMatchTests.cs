@@ -95,7 +95,7 @@ public sealed class UserMatchTests : IDisposable
             WCLNpcPlayerManager.Instance.AddIntoBattlePlayer(new BattlePlayer(member));
         }
 
-        var match = new PlayerWCLBattle(3, new WCLTeam(FootballWorld.ClubOf(1)), new WCLTeam(FootballWorld.ClubOf(2)), FootballWorld.League, 0, 0, 1);
+        var match = new PlayerWCLBattle(3, FootballWorld.NationalOf(1), FootballWorld.NationalOf(2), FootballWorld.League, 0, 0, 1);
         match.BeginBattle();
         var battles = User.Instance.BattleManager!;
 

@@ -31,6 +31,10 @@ public class RecordLayoutTests
         { typeof(UserSaveData), 55 },
         { typeof(SaveConfig), 49 }, { typeof(AchievementSaveConfig), 2 }, { typeof(AchievementSave), 4 },
         { typeof(MiniRecords), 1 }, { typeof(UserMiniSaveData), 22 }, { typeof(Record), 10 },
+        { typeof(NationalTeamManagerSaveData), 1 }, { typeof(NationalTeamSaveData), 7 }, { typeof(WCLSaveData), 1 },
+        { typeof(WorldCupLeagueSaveData), 5 }, { typeof(WCLSeasonSaveData), 9 }, { typeof(WCLGroupStageSaveData), 3 },
+        { typeof(WCLEliminationStageSaveData), 3 }, { typeof(WCLTeamSaveData), 4 }, { typeof(WCLCourseRoundSaveData), 6 },
+        { typeof(WCLCourseRoundBattleMiniSaveData), 6 },
     };
 
     [Fact]

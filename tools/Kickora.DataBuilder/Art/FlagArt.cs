@@ -38,7 +38,9 @@ public static class FlagArt
     }
 
     /// <summary>A national team's badge: its flag in a round frame.</summary>
-    public static void NationalTeam(SKCanvas c, string code, int size)
+    public static void NationalTeam(SKCanvas c, string code, int size) => Badge(c, Painters[code], size);
+
+    private static void Badge(SKCanvas c, Action<SKCanvas> flag, int size)
     {
         c.Scale(size / 128f);
         using (var rim = Fill(Palette.SurfaceRaised.ToSk()))
@@ -55,10 +57,37 @@ public static class FlagArt
 
         c.Translate(64 - 78, 64 - 52);
         c.Scale(156 / W, 104 / H);
-        Painters[code](c);
+        flag(c);
         c.Restore();
         using var ring = Stroke(Palette.Gold.ToSk(), 4);
         c.DrawCircle(64, 64, 56, ring);
+    }
+
+    /// <summary>The badge of a nation without a country flag: two or three bands, chosen by the team's
+    /// id from a fixed set of colours, and a white star, in the same round frame.</summary>
+    public static void NationalCrest(SKCanvas c, int teamId, int size)
+    {
+        SKColor[] colors = [Red, White, Navy, Green, Black, Hex(0xF2C14E), Hex(0x3D8BFF), Hex(0x7A1F3D)];
+        var a = colors[teamId % colors.Length];
+        var b = colors[(teamId / colors.Length + 3) % colors.Length];
+        if (b == a)
+        {
+            b = colors[(teamId + 1) % colors.Length];
+        }
+
+        Badge(c, canvas =>
+        {
+            if (teamId % 2 == 0)
+            {
+                HBands(canvas, a, b, a);
+            }
+            else
+            {
+                VBands(canvas, a, b);
+            }
+
+            StarAt(canvas, W / 2, H / 2, 22, White == a || White == b ? Black : White);
+        }, size);
     }
 
     private static void HBands(SKCanvas c, params SKColor[] colors) => Bands(c, colors, horizontal: true);

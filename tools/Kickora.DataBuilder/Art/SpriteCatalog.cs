@@ -102,11 +102,14 @@ public static class SpriteCatalog
 
         foreach (var team in sources.Table("WorldCup/cfg_worldCupNationalTeam_202402").Rows)
         {
-            var code = byRow.TryGetValue(team.Int("country"), out var c2)
-                ? c2
-                : throw new InvalidDataException($"cfg_worldCupNationalTeam row {team.Number}: no country {team.Int("country")}");
-            yield return new SpriteJob("National teams", ResPath.NATIONALTEAM_ICON + team.Int("id").ToString(CultureInfo.InvariantCulture), 128, 128,
-                c => FlagArt.NationalTeam(c, code, 128));
+            var id = team.Int("id");
+            var country = team.Int("country");
+            Action<SKCanvas> paint = country == 0
+                ? c => FlagArt.NationalCrest(c, id, 128)
+                : byRow.TryGetValue(country, out var code)
+                    ? c => FlagArt.NationalTeam(c, code, 128)
+                    : throw new InvalidDataException($"cfg_worldCupNationalTeam row {team.Number}: no country {country}");
+            yield return new SpriteJob("National teams", ResPath.NATIONALTEAM_ICON + id.ToString(CultureInfo.InvariantCulture), 128, 128, paint);
         }
     }
 

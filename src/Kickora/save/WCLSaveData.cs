@@ -1,0 +1,11 @@
+using MessagePack;
+
+namespace Kickora;
+
+/// <summary>The world cup (slot-record key 8).</summary>
+[MessagePackObject]
+public sealed class WCLSaveData
+{
+    [Key(0)]
+    public WorldCupLeagueSaveData? WorldCup { get; set; } = new();
+}
