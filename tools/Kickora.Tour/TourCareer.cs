@@ -1,0 +1,76 @@
+using Engine.Runtime;
+using Kelmo;
+
+namespace Kickora.Tour;
+
+/// <summary>
+/// The second half of the tour: a career started the way career creation starts one (the start-up loading,
+/// a new driver who has been through the beginners' tutorial, his first team), then the hub and its tabs,
+/// and the hub's pop-ups shown one by one after the shared dialogs.
+/// </summary>
+public static class TourCareer
+{
+    private const string Tabs = "NavigationUI/Tabs/";
+
+    public static IReadOnlyList<TourLeg> Legs { get; } =
+    [
+        new(ScreenIds.MainUI, d => d.Press(Tabs + "Tab4/HonorBtn")),
+        new(ScreenIds.HonorUI, d => d.Press(Tabs + "Tab3/ClubBtn")),
+        new(ScreenIds.ClubUI, d => d.Press(Tabs + "Tab2/MainBtn")),
+        new(ScreenIds.MainUI, d => d.Press("MainUI/Content/Actions/BottomRightBtns/AchievementBtn")),
+        new(ScreenIds.AchievementUI, d => d.Press("AchievementUI/Dialog/Frame/Close")),
+        new(ScreenIds.MainUI),
+    ];
+
+    /// <summary>The hub's pop-ups with sample inputs.</summary>
+    public static IReadOnlyList<(string ScreenId, Func<IScreenProperties?> Properties)> Popups { get; } =
+    [
+        (ScreenIds.TutorialUI, () => new TutorialProperties((int)TutorialEnums.TutorialId.GameStart)),
+        (ScreenIds.TutorialUI, () => new TutorialProperties((int)TutorialEnums.TutorialId.NextBtn)),
+        (ScreenIds.TutorialUI, () => new TutorialProperties((int)TutorialEnums.TutorialId.RoutineTrain)),
+        (ScreenIds.AdvocateUI, () => null),
+        (ScreenIds.HotShopUI, () => null),
+        (ScreenIds.HelpTipsUI, () => new HelpTipProperties(1001)),
+        (ScreenIds.DiamondGetUI, () => new DiamondGetUIProperties(30)),
+    ];
+
+    /// <summary>Closes what the road left open and starts the career; the hub opens when it is registered.</summary>
+    public static void Start()
+    {
+        var world = World.Current ?? throw new InvalidOperationException("no engine world is running");
+        var previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(world.MainContext);
+        try
+        {
+            var bus = EventManager.Instance!;
+            bus.Dispatch(EventNames.UICloseAll);
+            EventCallback? ready = null;
+            ready = _ =>
+            {
+                bus.Unregister(EventNames.GameManagerInitOK, ready!);
+                bus.Unregister(EventNames.GameManagerInitOkWithoutAccountId, ready!);
+                GameManager.Instance.StartLoadSpecificCoroutine(PlayModelType.Player, GameConst.NEW_CONFIG_VER, Register);
+            };
+            bus.Register(EventNames.GameManagerInitOK, ready);
+            bus.Register(EventNames.GameManagerInitOkWithoutAccountId, ready);
+            GameManager.Instance.StartLoad();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previous);
+        }
+    }
+
+    private static void Register()
+    {
+        foreach (var step in Enum.GetValues<TutorialEnums.TutorialId>())
+        {
+            TutorialManager.Instance.Save(step);
+        }
+
+        GameManager.Instance.Regist("Ada Lane", "1", 1, 1000168);
+        User.Instance.ClubManager!.FirstGiveClub();
+        // The signing screen belongs to the career panels; the tour looks at the hub.
+        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.UserClubSignUI);
+    }
+}
