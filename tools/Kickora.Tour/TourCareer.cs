@@ -45,14 +45,28 @@ public static class TourCareer
             var bus = EventManager.Instance!;
             bus.Dispatch(EventNames.UICloseAll);
             EventCallback? ready = null;
+            EventCallback? withoutAccount = null;
             ready = _ =>
             {
                 bus.Unregister(EventNames.GameManagerInitOK, ready!);
-                bus.Unregister(EventNames.GameManagerInitOkWithoutAccountId, ready!);
+                bus.Unregister(EventNames.GameManagerInitOkWithoutAccountId, withoutAccount!);
                 GameManager.Instance.StartLoadSpecificCoroutine(PlayModelType.Player, GameConst.NEW_CONFIG_VER, Register);
             };
+            // Without an account the loading screen reads the local records itself before going on.
+            withoutAccount = async _ =>
+            {
+                try
+                {
+                    await GameManager.Instance.LoadRecordAsyncImpl(false);
+                    ready([]);
+                }
+                catch (Exception e)
+                {
+                    EngineLog.Error("tour: the local records did not load: " + e.Message);
+                }
+            };
             bus.Register(EventNames.GameManagerInitOK, ready);
-            bus.Register(EventNames.GameManagerInitOkWithoutAccountId, ready);
+            bus.Register(EventNames.GameManagerInitOkWithoutAccountId, withoutAccount);
             GameManager.Instance.StartLoad();
         }
         finally

@@ -193,13 +193,9 @@ public sealed class ClubUI : APanelController
             var circuit = round.GetTodayCircuit();
             var title = circuit is null ? round.GetRoundTitle() : circuit.Country + " " + circuit.City;
             var date = TimeStamp.GetUnixTimeString(round.Time, "MM/dd");
-            var row = Design.ListRow(roundsContent, title, "R" + Number(round.RoundName) + "  " + date, null, "Round" + Number(round.RoundName));
+            var flagPath = circuit is null ? null : "Sprites/NationalFlag/" + circuit.CountryCode;
+            var row = Design.ListRow(roundsContent, title, "R" + Number(round.RoundName) + "  " + date, flagPath, "Round" + Number(round.RoundName));
             row.Button.Interactable = false;
-            if (circuit is not null)
-            {
-                row.Icon.Sprite = CalculateUtils.GetCountrySpriteByCode(circuit.CountryCode);
-                row.Icon.Object.SetActive(true);
-            }
 
             var scored = club.ChampionshipRanks.TryGetValue(round.RoundName, out var result)
                 ? result.Ranks.Sum(CalculateUtils.GetFinalScoreByRank) : (int?)null;

@@ -21,6 +21,7 @@ public sealed partial class MainUI : APanelController
     private Vector2 _btnsAnchorPos;
     private Sequence? _arrowTween;
     private Routine? _polygonRoutine;
+    private readonly List<SceneObject> _rows = [];
 
     public Text dateText { get; private set; } = null!;
 
@@ -136,7 +137,7 @@ public sealed partial class MainUI : APanelController
         Object.Fill(new Padding(0, 0, 0, ComponentSize.TabBarHeight));
         Design.Background(Object);
         var column = Object.FillChild("Content", new Padding(Spacing.ScreenEdge, Spacing.ScreenEdge, Spacing.M, Spacing.M));
-        column.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
+        column.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildForceExpandHeight = true });
         BuildTopBar(column);
         BuildProfile(column);
         BuildCondition(column);
@@ -144,6 +145,28 @@ public sealed partial class MainUI : APanelController
         BuildNews(column);
         BuildActions(column);
         BuildOverlays();
+        // Only the parts marked flexible grow: the inbox down the column, the marked texts along their rows.
+        Seal(column, vertical: true);
+        foreach (var row in _rows)
+        {
+            Seal(row, vertical: false);
+        }
+    }
+
+    private static void Seal(SceneObject group, bool vertical)
+    {
+        foreach (var child in group.Children)
+        {
+            var element = child.GetComponent<LayoutElement>() ?? child.AddComponent(new LayoutElement());
+            if (vertical && element.FlexibleHeight < 0)
+            {
+                element.FlexibleHeight = 0;
+            }
+            else if (!vertical && element.FlexibleWidth < 0)
+            {
+                element.FlexibleWidth = 0;
+            }
+        }
     }
 
     protected override void OnCreate()
@@ -171,7 +194,7 @@ public sealed partial class MainUI : APanelController
         setBtn = Design.IconButton(bar, DesignIcons.Info, "SetBtn");
     }
 
-    private static SceneObject Money(SceneObject bar, string name, out Text text)
+    private SceneObject Money(SceneObject bar, string name, out Text text)
     {
         var group = Row(bar, name, ComponentSize.IconButton);
         Design.Badge(group, "$", BadgeTone.Success, "Icon");
@@ -218,13 +241,13 @@ public sealed partial class MainUI : APanelController
         Flexible(progress.Object);
         powerText = Design.Label(hp, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "Text");
         Fit(powerText.Object);
-        powerBtn = Design.SecondaryButton(hp, "Rest", "PowerBtn");
+        powerBtn = Wide(Design.SecondaryButton(hp, "Rest", "PowerBtn"), 1.6f);
 
         var injury = Row(card, "Injury", ComponentSize.IconButton);
         Fit(Design.Label(injury, "Injury", TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "Caption").Object);
         injuryText = Design.Label(injury, "", TextStyle.Body, TextTone.Primary, Alignment.MiddleLeft, "Text");
         Flexible(injuryText.Object);
-        treatBtn = Design.SecondaryButton(injury, "Treat", "TreatBtn");
+        treatBtn = Wide(Design.SecondaryButton(injury, "Treat", "TreatBtn"), 1.6f);
 
         var form = Row(card, "Status", ComponentSize.IconButton);
         StatusImg = Design.Icon(form, "", "StatusImg");
@@ -234,7 +257,7 @@ public sealed partial class MainUI : APanelController
         Fit(Design.Label(form, "Ability", TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "AbilityCaption").Object);
         abilities = Design.Label(form, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleLeft, "Abilities");
         Flexible(abilities.Object);
-        btnStatus = Design.SecondaryButton(form, "Boost", "BtnStatus");
+        btnStatus = Wide(Design.SecondaryButton(form, "Boost", "BtnStatus"), 1.6f);
 
         var penalties = Row(card, "Penalties", Design.LineHeight(TextStyle.Body));
         Fit(Design.Label(penalties, "Penalty points", TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "Caption").Object);
@@ -249,7 +272,7 @@ public sealed partial class MainUI : APanelController
     {
         nextMatchGroup = Design.Card(column, "NextMatch").Object;
         nextMatchGroup.AddComponent(new LayoutElement { PreferredHeight = ComponentSize.RowHeight });
-        nextMatchGroup.AddComponent(new HorizontalLayoutGroup { Padding = new Padding(Spacing.M, Spacing.M, Spacing.S, Spacing.S), Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildAlignment = Alignment.MiddleLeft });
+        nextMatchGroup.AddComponent(new HorizontalLayoutGroup { Padding = new Padding(Spacing.M, Spacing.M, Spacing.S, Spacing.S), Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildAlignment = Alignment.MiddleLeft });
         imgWeather = Design.Icon(nextMatchGroup, "", "Weather");
         Size(imgWeather.Object, ComponentSize.RowIcon);
         var facts = new SceneObject("Facts", nextMatchGroup);
@@ -267,7 +290,12 @@ public sealed partial class MainUI : APanelController
         normalLeagueImg = Design.Badge(weather, "League", BadgeTone.Accent, "NormalLeague");
         clLeagueImg = Design.Badge(weather, "Cup", BadgeTone.Warning, "ClLeague");
         wclLeagueImg = Design.Badge(weather, "World Cup", BadgeTone.Info, "WclLeague");
-        nextMatchBtn = Design.PrimaryButton(nextMatchGroup, "Next race", "NextMatchBtn");
+        nextMatchBtn = Wide(Design.PrimaryButton(nextMatchGroup, "Next race", "NextMatchBtn"), 2.4f);
+        nextMatchBtn.Object.GetComponent<LayoutElement>()!.FlexibleWidth = 0;
+        foreach (var child in new[] { imgWeather.Object })
+        {
+            child.GetComponent<LayoutElement>()!.FlexibleWidth = 0;
+        }
     }
 
     private void BuildNews(SceneObject column)
@@ -287,25 +315,26 @@ public sealed partial class MainUI : APanelController
 
     private void BuildActions(SceneObject column)
     {
-        var actions = Row(column, "Actions", ComponentSize.ButtonHeight);
-        bottomRightBtns = Row(actions, "BottomRightBtns", ComponentSize.IconButton);
-        Fit(bottomRightBtns);
+        bottomRightBtns = Row(column, "BottomRightBtns", ComponentSize.IconButton);
         shopBtn = Shortcut(bottomRightBtns, "Shop", "ShopBtn");
         advocateBtn = Shortcut(bottomRightBtns, "Sponsor", "AdvocateBtn");
         achievementBtn = Shortcut(bottomRightBtns, "Awards", "AchievementBtn");
         achievementRedPoint = Design.RedPoint(achievementBtn.Object, "AchievementRedPoint");
         wclRankBtn = Shortcut(bottomRightBtns, "Ranks", "WclRankBtn");
         devBtn = Shortcut(bottomRightBtns, "Dev", "DevBtn");
-        var spacer = new SceneObject("Spacer", actions);
-        Flexible(spacer);
-        nextWeekBtn = Design.PrimaryButton(actions, "Next week", "NextWeekBtn");
-        retireBtn = Design.DangerButton(actions, "Retire", "RetireBtn");
-        rebornBtn = Design.PrimaryButton(actions, "New career", "RebornBtn");
+        var actions = Row(column, "Actions", ComponentSize.ButtonHeight);
+        nextWeekBtn = Grow(Design.PrimaryButton(actions, "Next week", "NextWeekBtn"));
+        retireBtn = Grow(Design.DangerButton(actions, "Retire", "RetireBtn"));
+        rebornBtn = Grow(Design.PrimaryButton(actions, "New career", "RebornBtn"));
     }
 
-    private static ButtonView Shortcut(SceneObject parent, string text, string name)
+    private static ButtonView Shortcut(SceneObject parent, string text, string name) => Grow(Design.SecondaryButton(parent, text, name));
+
+    private static ButtonView Grow(ButtonView button)
     {
-        var button = Design.SecondaryButton(parent, text, name);
+        var element = button.Object.GetComponent<LayoutElement>() ?? button.Object.AddComponent(new LayoutElement());
+        element.FlexibleWidth = 1;
+        element.PreferredWidth = 0;
         return button;
     }
 
@@ -321,12 +350,21 @@ public sealed partial class MainUI : APanelController
     }
 
     /// <summary>A horizontal row of a fixed height whose children take their preferred widths.</summary>
-    private static SceneObject Row(SceneObject parent, string name, float height)
+    private SceneObject Row(SceneObject parent, string name, float height)
     {
         var row = new SceneObject(name, parent);
         row.AddComponent(new LayoutElement { PreferredHeight = height, MinHeight = height });
-        row.AddComponent(new HorizontalLayoutGroup { Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandHeight = true, ChildAlignment = Alignment.MiddleLeft });
+        row.AddComponent(new HorizontalLayoutGroup { Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildForceExpandHeight = true, ChildAlignment = Alignment.MiddleLeft });
+        _rows.Add(row);
         return row;
+    }
+
+    /// <summary>Gives a button in a row its width: a share of a button's height.</summary>
+    private static ButtonView Wide(ButtonView button, float heights)
+    {
+        var element = button.Object.GetComponent<LayoutElement>() ?? button.Object.AddComponent(new LayoutElement());
+        element.PreferredWidth = ComponentSize.ButtonHeight * heights;
+        return button;
     }
 
     private static void Fit(SceneObject node) => node.AddComponent(new ContentSizeFitter { HorizontalFit = FitMode.PreferredSize });

@@ -131,7 +131,7 @@ public sealed partial class TutorialUI
     }
 
     /// <summary>Types a page line after line; a line ending in "..." ends the page with three typed dots.</summary>
-    private void ShowText(List<string> lines)
+    internal void ShowText(List<string> lines)
     {
         _typing?.Kill();
         continueText.KillTweens();

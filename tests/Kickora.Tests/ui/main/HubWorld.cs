@@ -35,7 +35,8 @@ public sealed class HubWorld : IDisposable
         bus.Register(EventNames.UIOpenPanel, args => _opened.Add((string)args[0]));
         var ready = false;
         bus.Register(EventNames.GameManagerInitOK, _ => ready = true);
-        bus.Register(EventNames.GameManagerInitOkWithoutAccountId, _ => ready = true);
+        // Without an account the loading screen reads the local records itself, as here.
+        bus.Register(EventNames.GameManagerInitOkWithoutAccountId, _ => Framework.OnMainThread(() => GameManager.Instance.LoadRecordAsyncImpl(false)).ContinueWith(_ => ready = true, TaskScheduler.Default));
         Framework.OnMainThread(() => { GameManager.Instance.StartLoad(); return 0; });
         Ui.StepUntil("start-up loading", () => ready, 120);
         var created = false;
