@@ -25,6 +25,9 @@ public sealed class DiamondAnimUI : APanelController<DiamondAnimProperties>
     /// <summary>Flights and bursts running now.</summary>
     public int Flights { get; private set; }
 
+    /// <summary>Whether the last change flew diamonds to the icon (a gain) rather than bursting them.</summary>
+    public bool LastWasGain { get; private set; }
+
     protected override void Build()
     {
         Object.Fill();
@@ -55,7 +58,8 @@ public sealed class DiamondAnimUI : APanelController<DiamondAnimProperties>
         // A text that is not plain digits (a shortened large balance) counts up from 0.
         var shown = int.TryParse(diamondText.Value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : 0;
         var balance = (Kelmo.SDK.DiamondServiceManager.Instance?.Diamond ?? 0);
-        if (shown < balance)
+        LastWasGain = shown < balance;
+        if (LastWasGain)
         {
             var fly = Copy(startPos);
             Flights++;

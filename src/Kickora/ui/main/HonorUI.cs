@@ -48,19 +48,15 @@ public sealed class HonorUI : APanelController
     protected override void OnPropertiesSet()
     {
         User.Instance.HonorManager?.ChangeRedPointNotice(false);
-        if (PersonalBtn.IsOn)
-        {
-            Fill(Personal);
-        }
-        else
-        {
-            // Turning the personal toggle on fills the grid through its listener once that is on; fill now for the first frame.
-            PersonalBtn.IsOn = true;
-            Fill(Personal);
-        }
+        Fill(Personal);
     }
 
-    protected override void AddListeners() => _toggles.OnSelected.AddListener(OnToggle);
+    protected override void AddListeners()
+    {
+        // The toggles follow only once the screen is active; back on personal, whichever was left on.
+        PersonalBtn.IsOn = true;
+        _toggles.OnSelected.AddListener(OnToggle);
+    }
 
     protected override void RemoveListeners() => _toggles?.OnSelected.RemoveListener(OnToggle);
 

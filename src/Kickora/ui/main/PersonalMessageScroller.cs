@@ -23,6 +23,9 @@ public sealed class PersonalMessageScroller : RecyclingList<PersonMessageParams,
     /// <summary>The messages shown, in row order.</summary>
     public IReadOnlyList<IMessage> Messages => _messages;
 
+    /// <summary>When each message's entry started after the last refill (seconds); messages shown at once have none.</summary>
+    public Dictionary<IMessage, float> EntryStarts { get; } = new(ReferenceEqualityComparer.Instance);
+
     /// <summary>How many times the news sound played (once per refill that brought new rows).</summary>
     public int NewsSounds { get; private set; }
 
@@ -121,6 +124,7 @@ public sealed class PersonalMessageScroller : RecyclingList<PersonMessageParams,
     private void PlayAnimator()
     {
         var played = false;
+        EntryStarts.Clear();
         foreach (var holder in VisibleItems)
         {
             var message = _messages[holder.ItemIndex];
@@ -131,14 +135,13 @@ public sealed class PersonalMessageScroller : RecyclingList<PersonMessageParams,
                 var delay = 0.4f * ShowSeconds * holder.ItemIndex;
                 group.Alpha = 0f;
                 group.FadeTo(1f, ShowSeconds, Ease.OutQuad).SetDelay(delay).SetLink(holder.Root);
-                holder.EntryStart = delay;
+                EntryStarts[message] = delay;
                 message.CompleteAnimator();
                 played = true;
             }
             else
             {
                 group.Alpha = 1f;
-                holder.EntryStart = null;
             }
         }
 

@@ -26,9 +26,6 @@ public sealed class PersonalMessageVH(bool actionable) : ViewsHolder
     /// <summary>The actionable message shown, or none for a plain row.</summary>
     public FunctionMessage? message { get; private set; }
 
-    /// <summary>When the row's entry starts after the refill (seconds), or none when it shows at once.</summary>
-    public float? EntryStart { get; set; }
-
     public override void CollectViews()
     {
         Icon = Part<Image>("Icon");

@@ -55,6 +55,8 @@ public sealed class HubWorld : IDisposable
         });
         Ui.StepUntil("career creation", () => created, 60);
         Ui.StepUntil("the hub", () => IsShown(ScreenIds.MainUI) && IsShown(ScreenIds.NavigationUI));
+        // The hub's lists start in the frame after it came in.
+        Ui.Step();
     }
 
     public FrameworkWorld Framework { get; }
