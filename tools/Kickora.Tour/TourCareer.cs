@@ -17,10 +17,17 @@ public static class TourCareer
         new(ScreenIds.MainUI, d => d.Press(Tabs + "Tab4/HonorBtn")),
         new(ScreenIds.HonorUI, d => d.Press(Tabs + "Tab3/ClubBtn")),
         new(ScreenIds.ClubUI, d => d.Press(Tabs + "Tab2/MainBtn")),
-        new(ScreenIds.MainUI, d => d.Press("MainUI/Content/Actions/BottomRightBtns/AchievementBtn")),
+        new(ScreenIds.MainUI, d => d.Press("MainUI/Content/BottomRightBtns/AchievementBtn")),
         new(ScreenIds.AchievementUI, d => d.Press("AchievementUI/Dialog/Frame/Close")),
         new(ScreenIds.MainUI),
     ];
+
+    /// <summary>Seconds after coming in that a screen is pictured, for screens that build themselves up.</summary>
+    public static IReadOnlyDictionary<string, double> Settle { get; } = new Dictionary<string, double>
+    {
+        [ScreenIds.TutorialUI] = 2.5,
+        [ScreenIds.DiamondGetUI] = 0.5,
+    };
 
     /// <summary>The hub's pop-ups with sample inputs.</summary>
     public static IReadOnlyList<(string ScreenId, Func<IScreenProperties?> Properties)> Popups { get; } =

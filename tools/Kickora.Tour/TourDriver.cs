@@ -31,6 +31,7 @@ public sealed class TourDriver
     private readonly List<string> _screens = [];
     private readonly List<string> _problems = [];
     private readonly HashSet<IUIScreenController> _visible = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<IUIScreenController, double> _cameIn = new(ReferenceEqualityComparer.Instance);
     private UIFrame? _frame;
     private int _leg;
     private int _careerLeg = -1;
@@ -115,10 +116,29 @@ public sealed class TourDriver
                 continue;
             }
 
-            if (!_visible.Add(screen))
+            if (_visible.Contains(screen))
             {
                 continue;
             }
+
+            // A screen that builds itself up after coming in is pictured once it has settled.
+            if (TourCareer.Settle.TryGetValue(screen.ScreenId, out var settle))
+            {
+                if (!_cameIn.TryGetValue(screen, out var since))
+                {
+                    _cameIn[screen] = now;
+                    continue;
+                }
+
+                if (now - since < settle)
+                {
+                    continue;
+                }
+
+                _cameIn.Remove(screen);
+            }
+
+            _visible.Add(screen);
 
             var name = _screens.Count.ToString("00", CultureInfo.InvariantCulture) + "-" + screen.ScreenId.Replace('/', '_');
             var roadEnded = _leg >= TourRoad.Legs.Count;
@@ -218,7 +238,7 @@ public sealed class TourDriver
         var id = Gallery[_gallery].ScreenId;
         if (_galleryScreen is null)
         {
-            _galleryScreen = Screens().FirstOrDefault(s => s.ScreenId == id && s.IsVisible);
+            _galleryScreen = Screens().FirstOrDefault(s => s.ScreenId == id && s.IsVisible && _visible.Contains(s));
             if (_galleryScreen is not null)
             {
                 Kelmo.EventManager.Instance?.Dispatch(Kelmo.EventNames.UIClosePanel, id);

@@ -23,6 +23,7 @@ public sealed class AdvocateUI : APanelController
         Object.Fill();
         var dialog = Design.DialogFrame(Object, "Sponsorship", withClose: true);
         closeBtn = dialog.Close!;
+        dialog.Buttons.SetActive(false);
         Design.Paragraph(dialog.Body, "A sponsor wants your face on their posters. Pick a deal.", TextStyle.Body, TextTone.Secondary, Engine.Ui.Alignment.UpperCenter, "Text")
             .Object.AddComponent(new Engine.Ui.LayoutElement { PreferredHeight = Design.LineHeight(TextStyle.Body) * 2 });
         lowLevel = Offer(dialog.Body, AdvocateLogic.AdvocateType.Low, "LowLevel");

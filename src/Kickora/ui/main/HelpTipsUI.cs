@@ -21,8 +21,9 @@ public sealed class HelpTipsUI : APanelController<HelpTipProperties>
         var dialog = Design.DialogFrame(Object, "", withClose: true);
         titleText = dialog.Title;
         closeBtn = dialog.Close!;
+        dialog.Buttons.SetActive(false);
         contentText = Design.Paragraph(dialog.Body, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperLeft, "Content");
-        contentText.Object.AddComponent(new LayoutElement { PreferredHeight = Design.LineHeight(TextStyle.Body) * 6 });
+        contentText.Object.AddComponent(new LayoutElement { PreferredHeight = Design.LineHeight(TextStyle.Body) * 4 });
     }
 
     protected override void OnCreate() => _initialPos = Object.Rect.AnchoredPosition;

@@ -55,7 +55,11 @@ public sealed partial class MainUI
         On(EventNames.Club, _ => RefreshClub());
         On(EventNames.NewMessageAnimation, _ => RefreshMessages());
         On(EventNames.RefreshMessage, _ => RefreshMessages());
-        On(EventNames.RemoveMessage, _ => PersonalMessageScroller.ClearData());
+        On(EventNames.RemoveMessage, _ =>
+        {
+            PersonalMessageScroller.ClearData();
+            emptyFeedText.Object.SetActive(true);
+        });
         On(EventNames.NewWorldMessage, args => worldMessageText.Value = args.Length > 0 && args[0] is IMessage m ? m.GetContent() : "");
         On(EventNames.RefreshMatchInfo, _ => SetNextMatchInfo());
         On(EventNames.TutorialCheckForBeginner, args => OnTutorialCheckForBeginner(args.Length > 0 && args[0] is int id ? id : -1));

@@ -120,10 +120,9 @@ public sealed partial class MainUI
 
     private void RefreshMessages()
     {
-        if (Player.MessageManager is { } messages)
-        {
-            PersonalMessageScroller.SetData(messages.MessageList);
-        }
+        var messages = Player.MessageManager?.MessageList ?? [];
+        PersonalMessageScroller.SetData(messages);
+        emptyFeedText.Object.SetActive(messages.Count == 0);
     }
 
     private void RefreshAchievementPoint() => achievementRedPoint.Object.SetActive(AchievementManager.Instance.HasNew());

@@ -96,6 +96,9 @@ public sealed partial class MainUI : APanelController
 
     public PersonalMessageScroller PersonalMessageScroller { get; private set; } = null!;
 
+    /// <summary>Says so when the inbox is empty.</summary>
+    public Text emptyFeedText { get; private set; } = null!;
+
     /// <summary>The group holding the next-match button and the next race's facts.</summary>
     public SceneObject nextMatchGroup { get; private set; } = null!;
 
@@ -237,8 +240,10 @@ public sealed partial class MainUI : APanelController
 
         var hp = Row(card, "Power", ComponentSize.IconButton);
         Fit(Design.Label(hp, "Stamina", TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "Caption").Object);
-        progress = Design.ProgressBar(hp, 0, TextTone.Success, "Progress");
-        Flexible(progress.Object);
+        var bar = new SceneObject("Bar", hp);
+        Flexible(bar);
+        progress = Design.ProgressBar(bar, 0, TextTone.Success, "Progress");
+        progress.Rect.Place(AnchorPreset.StretchMiddle, System.Numerics.Vector2.Zero, new Vector2(0, ComponentSize.BarHeight));
         powerText = Design.Label(hp, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "Text");
         Fit(powerText.Object);
         powerBtn = Wide(Design.SecondaryButton(hp, "Rest", "PowerBtn"), 1.6f);
@@ -311,6 +316,8 @@ public sealed partial class MainUI : APanelController
         var feed = new SceneObject("Messages", column);
         feed.AddComponent(new LayoutElement { FlexibleHeight = 1, MinHeight = ComponentSize.RowHeight });
         PersonalMessageScroller = PersonalMessageScroller.Create(feed);
+        emptyFeedText = Design.Label(feed, "No messages yet. News from your team and the paddock arrives here.", TextStyle.Caption, TextTone.Muted, Alignment.MiddleCenter, "Empty");
+        emptyFeedText.Rect.Fill();
     }
 
     private void BuildActions(SceneObject column)
@@ -354,7 +361,8 @@ public sealed partial class MainUI : APanelController
     {
         var row = new SceneObject(name, parent);
         row.AddComponent(new LayoutElement { PreferredHeight = height, MinHeight = height });
-        row.AddComponent(new HorizontalLayoutGroup { Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildForceExpandHeight = true, ChildAlignment = Alignment.MiddleLeft });
+        // Children keep their own heights, centred on the row.
+        row.AddComponent(new HorizontalLayoutGroup { Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildAlignment = Alignment.MiddleLeft });
         _rows.Add(row);
         return row;
     }
@@ -364,6 +372,7 @@ public sealed partial class MainUI : APanelController
     {
         var element = button.Object.GetComponent<LayoutElement>() ?? button.Object.AddComponent(new LayoutElement());
         element.PreferredWidth = ComponentSize.ButtonHeight * heights;
+        element.PreferredHeight = ComponentSize.IconButton;
         return button;
     }
 
