@@ -27,6 +27,8 @@ public static class TourCareer
     {
         [ScreenIds.TutorialUI] = 2.5,
         [ScreenIds.DiamondGetUI] = 0.5,
+        // Lists fill their rows in the frames after their screen came in.
+        [ScreenIds.AchievementUI] = 0.3,
     };
 
     /// <summary>The hub's pop-ups with sample inputs.</summary>

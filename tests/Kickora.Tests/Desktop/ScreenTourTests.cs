@@ -23,7 +23,9 @@ public sealed class ScreenTourTests : IDisposable
         var text = File.ReadAllText(summary);
         Assert.True(exitCode == 0, "the tour found problems:\n" + text);
         Assert.Contains("00-LoadingUI", text);
-        foreach (var shown in new[] { "00-LoadingUI", "02-TipsUI" })
+        string First(string screenId) => Path.GetFileNameWithoutExtension(
+            Directory.EnumerateFiles(output, "*-" + screenId + ".png").Order(StringComparer.Ordinal).FirstOrDefault() ?? screenId + " was never shown");
+        foreach (var shown in new[] { "00-LoadingUI", First("TipsUI"), First("MainUI"), First("NavigationUI") })
         {
             Assert.True(new FileInfo(Path.Combine(output, shown + ".png")).Length > 1000, shown + ".png is missing or empty");
             Assert.Contains("UIFrame/", File.ReadAllText(Path.Combine(output, shown + ".txt")));

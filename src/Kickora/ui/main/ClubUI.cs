@@ -76,6 +76,7 @@ public sealed class ClubUI : APanelController
         rankText.Object.AddComponent(new ContentSizeFitter { HorizontalFit = FitMode.PreferredSize });
 
         var figures = Line(card, "Figures", Design.LineHeight(TextStyle.Number) + Design.LineHeight(TextStyle.Caption));
+        figures.GetComponent<HorizontalLayoutGroup>()!.ChildForceExpandWidth = true;
         winText = Figure(figures, "Wins");
         podiumText = Figure(figures, "Podiums");
         topEightText = Figure(figures, "Top 8");

@@ -38,6 +38,11 @@ public sealed partial class MainUI
         achievementBtn.OnClick.AddListener(() => Open(ScreenIds.AchievementUI, new AchievementProperties(AchievementConst.AchievementModel.Player)));
         wclRankBtn.OnClick.AddListener(() => Open(ScreenIds.RankingListUI));
 
+        if (User.Instance.Model is null)
+        {
+            return;
+        }
+
         On(EventNames.TimeChange, _ =>
         {
             RefreshDate();

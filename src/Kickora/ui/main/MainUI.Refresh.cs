@@ -17,6 +17,15 @@ public sealed partial class MainUI
 
     protected override void OnPropertiesSet()
     {
+        if (Player.Model is null || Player.MessageManager is null)
+        {
+            // Shown with no career open (the hub is opened only by a career): nothing to show or advance.
+            EngineLog.Warning("MainUI shown without a career");
+            Arrange();
+            nameText.Value = "";
+            return;
+        }
+
         devBtn.Object.SetActive(GameManager.Instance.DebugModel);
         internationalCoinBack.SetActive(true);
         coinBack.SetActive(false);

@@ -232,6 +232,8 @@ public sealed partial class TutorialUI
         nextBtnGo.SetActive(true);
         trainGo.SetActive(false);
         dateRT.Object.SetActive(false);
+        // Opened on this page directly (the hub after a restart), the screen is dimmed as after the team talk.
+        background.Alpha = Math.Max(background.Alpha, 0.2f);
         desImage.Alpha = 0f;
         nextBtnArrow.Alpha = 0f;
         nextBtn.Interactable = false;
