@@ -195,7 +195,8 @@ public sealed class TourDriver
     private void RunLeg(IReadOnlyList<TourLeg> legs, ref int index, double now, string label)
     {
         var leg = legs[index];
-        var screen = Screens().FirstOrDefault(s => s.ScreenId == leg.ScreenId && s.IsVisible);
+        // The player acts once the screen has been pictured.
+        var screen = Screens().FirstOrDefault(s => s.ScreenId == leg.ScreenId && s.IsVisible && _visible.Contains(s));
         if (screen is null)
         {
             if (now - _since > LegTimeout)

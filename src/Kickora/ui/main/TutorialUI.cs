@@ -87,6 +87,7 @@ public sealed partial class TutorialUI : APanelController<TutorialProperties>
         trainBtn = Design.PrimaryButton(trainGo, "Training", "TrainBtn");
         // Over the training tab of the navigation bar, one tab in from the left.
         trainBtn.Rect.Place(AnchorPreset.BottomLeft, new Vector2(ComponentSize.ReferenceWidth * 0.3f, ComponentSize.TabBarHeight / 2), new Vector2(ComponentSize.ReferenceWidth / 5, ComponentSize.TabBarHeight));
+        trainBtn.Rect.Pivot = new Vector2(0.5f, 0.5f);
         trainArrow = Arrow(trainGo, "TrainArrow", trainBtn.Rect);
         TrainTextGo = Hint(trainGo, "TrainTextGo", "Train every day to raise your abilities. Open the training tab.");
         TrainRoutineTextGo = Hint(trainGo, "TrainRoutineTextGo", "Set up your routine training for the days ahead.");
