@@ -28,7 +28,7 @@ internal sealed class SinkRenderer : IRenderer
 
     public Vector2 MeasureText(string text, float size) => Vector2.Zero;
 
-    public void DrawTriangles(ReadOnlySpan<UiVertex> vertices, Sprite? texture, Material? material) => Vertices += vertices.Length;
+    public void DrawTriangles(ReadOnlySpan<UiVertex> vertices, ITexture? texture, Material? material) => Vertices += vertices.Length;
 
     public void DrawGlyphs(ReadOnlySpan<GlyphPlacement> glyphs, in Matrix3x2 textToWindow, float pixelsPerUnit) => Vertices += glyphs.Length;
 

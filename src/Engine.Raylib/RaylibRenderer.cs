@@ -44,7 +44,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     public Vector2 MeasureText(string text, float size) => MeasureTextEx(GetFontDefault(), text, size, size / 10f);
 
-    public void DrawTriangles(ReadOnlySpan<UiVertex> vertices, Sprite? texture, Material? material)
+    public void DrawTriangles(ReadOnlySpan<UiVertex> vertices, ITexture? texture, Material? material)
     {
         if (vertices.Length < 3)
         {

@@ -1,4 +1,4 @@
-using Engine.Platform;
+using Engine.Rendering;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 using Texture2D = Raylib_cs.Texture2D;
@@ -10,7 +10,7 @@ internal static class RaylibTextures
 {
     private static readonly List<Texture2D> Loaded = [];
 
-    public static Texture2D Get(Sprite sprite)
+    public static Texture2D Get(ITexture sprite)
     {
         if (sprite.RendererData is Texture2D texture)
         {

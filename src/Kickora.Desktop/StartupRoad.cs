@@ -10,14 +10,46 @@ namespace Kickora.Desktop;
 /// </summary>
 public sealed class StartupRoad : Component
 {
+    /// <summary>Seconds the start-up screen shows why the game cannot start before it closes.</summary>
+    public const double FailureShownSeconds = 10;
+
     private EventCallback? _ready;
     private EventCallback? _screenAsked;
+    private EventCallback? _failed;
+    private double _quitAt = double.PositiveInfinity;
 
     /// <summary>What the start-up screen shows under the product name.</summary>
     public string Status { get; private set; } = "Starting";
 
+    /// <summary>Whether the start-up stopped for good (the window then closes by itself).</summary>
+    public bool HasFailed { get; private set; }
+
+    /// <summary>Shows why the game cannot start, then closes the window with exit code 1.</summary>
+    public void Fail(string reason)
+    {
+        Status = reason;
+        HasFailed = true;
+        World.ExitCode = 1;
+        _quitAt = World.Time.UnscaledTime + FailureShownSeconds;
+        System.Console.Error.WriteLine("Kickora: " + reason + " (the log: " + Logger.GetLogPath() + ")");
+    }
+
+    protected override void Update()
+    {
+        if (HasFailed && World.Time.UnscaledTime >= _quitAt)
+        {
+            World.RequestQuit();
+        }
+    }
+
     protected override void Start()
     {
+        if (StartupBlock.Reason is { } blocked)
+        {
+            Fail(blocked);
+            return;
+        }
+
         if (SDKManager.Instance is not { } chain)
         {
             Status = "Start-up services missing";
@@ -38,6 +70,11 @@ public sealed class StartupRoad : Component
             EventManager.Instance?.Unregister(EventNames.UIOpenPanel, _screenAsked);
         }
 
+        if (_failed is not null)
+        {
+            EventManager.Instance?.Unregister(EventNames.GameManagerInitFailed, _failed);
+        }
+
         if (_ready is not null)
         {
             EventManager.Instance?.Unregister(EventNames.GameManagerInitOK, _ready);
@@ -52,6 +89,8 @@ public sealed class StartupRoad : Component
         var bus = EventManager.Instance!;
         bus.Register(EventNames.GameManagerInitOK, _ready);
         bus.Register(EventNames.GameManagerInitOkWithoutAccountId, _ready);
+        _failed = args => Fail(args is [string reason, ..] ? reason : "Start-up failed");
+        bus.Register(EventNames.GameManagerInitFailed, _failed);
         GameManager.Instance.StartLoad();
     }
 }

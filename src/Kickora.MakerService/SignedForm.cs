@@ -9,9 +9,9 @@ namespace Kickora.MakerService;
 /// <summary>
 /// The two envelope forms of the maker's servers as the server side reads and answers them: the
 /// maker form ({"json", "sign"} in, "state"/"message" out) and the account form ({"Data", "Sign"}
-/// in, "State"/"Message" out). The envelope itself is the game's own (<see cref="KelmoHttpService"/>
-/// signs, <see cref="MakerEnvelope"/> opens),
-/// so a request the game signs is a request the service accepts, and nothing else is.
+/// in, "State"/"Message" out). The envelope and its digest are the shared contract's
+/// (<see cref="MakerEnvelope"/>, <see cref="MakerSignature"/>), so a request the game signs is a
+/// request the service accepts, and nothing else is.
 /// </summary>
 internal sealed class SignedForm
 {
@@ -22,7 +22,7 @@ internal sealed class SignedForm
     public static readonly SignedForm Ranking = new("json", "sign", "State", "Message");
 
     /// <summary>The state of a request whose fields are missing or out of range.</summary>
-    public const int BadRequest = 100;
+    public const int BadRequest = MakerReply.BadRequest;
 
     private static readonly JsonSerializerOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 

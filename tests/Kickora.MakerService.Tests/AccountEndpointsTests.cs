@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Kelmo.SDK;
 
 namespace Kickora.MakerService.Tests;
 

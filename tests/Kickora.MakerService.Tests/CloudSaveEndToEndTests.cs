@@ -1,7 +1,7 @@
 using Kelmo;
 using Kelmo.SDK;
-using Kickora.Tests.framework;
-using Kickora.Tests.sdk;
+using Kickora.Tests.Framework;
+using Kickora.Tests.Sdk;
 
 namespace Kickora.MakerService.Tests;
 
@@ -34,8 +34,9 @@ public sealed class CloudSaveEndToEndTests : IDisposable
             return true;
         });
         records.CreateNewChar();
-        GameManager.SaveAutoSaveObjects();
         RecordLogic.SaveData(RecordManager.PlayerDir, "Save1", new Record { UserMini = new UserMiniSaveData { Name = "Kept" } }, true, true);
+        // The configuration lists a new slot once its file is written.
+        GameManager.SaveAutoSaveObjects();
         var config = File.ReadAllBytes(RecordLogic.MakeFileDir(string.Empty, RecordManager.configPath));
 
         RecordLogic.UploadFiles();

@@ -1,8 +1,8 @@
 using Engine.Platform;
 using Kelmo;
 using Kelmo.SDK;
-using Kickora.Tests.framework;
-using Kickora.Tests.sdk;
+using Kickora.Tests.Framework;
+using Kickora.Tests.Sdk;
 
 namespace Kickora.MakerService.Tests;
 

@@ -9,7 +9,9 @@ namespace Kickora.Sim;
 /// Plays a new career headless for a number of seasons, as a player would who takes the default at
 /// every prompt: the start-up loading, a new driver, then "next" after "next"; the strategy screen is
 /// answered with medium tyres and a steady style, every result panel is closed at once, a life event
-/// takes its first choice and the season cool-down is waited out on the clock.
+/// takes its first choice and the season cool-down is waited out on the clock. With an
+/// <see cref="EngagedPlayer"/> the player also acts between steps and answers the strategy screen
+/// for the weather.
 /// </summary>
 public sealed class CareerRun : IDisposable
 {
@@ -22,10 +24,12 @@ public sealed class CareerRun : IDisposable
     private bool _chainEnded = true;
     private bool _stepAsked;
     private long _steps;
+    private bool _entered;
 
     /// <param name="dataFolder">The persistent data folder of the run (its saves and log).</param>
-    public CareerRun(string dataFolder, string? assetsFolder = null)
+    public CareerRun(string dataFolder, string? assetsFolder = null, EngagedPlayer? player = null)
     {
+        Player = player;
         AppFolders.PersistentDataPath = dataFolder;
         if (assetsFolder is not null)
         {
@@ -34,11 +38,14 @@ public sealed class CareerRun : IDisposable
 
         Prefs.Reset();
         _host.World.RegisterScene("Sim", FrameworkScene.Build);
-        _host.World.AddStartupHooks(typeof(FrameworkScene).Assembly, typeof(Kickora.MakerService.MakerServiceHook).Assembly);
+        _host.World.AddStartupHooks(typeof(FrameworkScene).Assembly);
         _host.World.LoadScene("Sim");
     }
 
     public IReadOnlyList<SeasonReport> Seasons => _seasons;
+
+    /// <summary>The engaged player, when the run plays as one.</summary>
+    public EngagedPlayer? Player { get; }
 
     /// <summary>Calendar steps taken.</summary>
     public long Steps => _steps;
@@ -46,15 +53,20 @@ public sealed class CareerRun : IDisposable
     public TimeSpan Elapsed { get; private set; }
 
     /// <summary>Runs until <paramref name="seasons"/> seasons of the user's league (or the first league) have ended.</summary>
-    public void Run(int seasons)
+    public void Run(int seasons) => OnMainThread(() => RunOnMainThread(seasons));
+
+    /// <summary>Starts the game and creates the career, without a calendar step: the world of a new career stands.</summary>
+    public void Enter() => OnMainThread(EnterCareer);
+
+    // The runner's thread is the engine's main thread: game code it starts between frames (a press of
+    // "next", the career creation) must resume on it inside the frames, never on a pool thread.
+    private void OnMainThread(Action work)
     {
-        // The runner's thread is the engine's main thread: game code it starts between frames (a press of
-        // "next", the career creation) must resume on it inside the frames, never on a pool thread.
         var previous = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(_host.World.MainContext);
         try
         {
-            RunOnMainThread(seasons);
+            work();
         }
         finally
         {
@@ -65,31 +77,7 @@ public sealed class CareerRun : IDisposable
     private void RunOnMainThread(int seasons)
     {
         var watch = Stopwatch.StartNew();
-        var manager = GameManager.Instance;
-        var bus = EventManager.Instance ?? throw new InvalidOperationException("the framework scene has no event bus");
-        var ready = false;
-        bus.Register(EventNames.GameManagerInitOK, _ => ready = true);
-        bus.Register(EventNames.GameManagerInitOkWithoutAccountId, _ => Start(manager.LoadRecordAsyncImpl(false), () => ready = true));
-        bus.Register(EventNames.UIOpenPanel, OnOpenPanel);
-        bus.Register(EventNames.EntermainUI, _ => _chainEnded = true);
-        manager.StartLoad();
-        Until(() => ready, "start-up loading");
-
-        var created = false;
-        manager.StartLoadSpecificCoroutine(PlayModelType.Player, GameConst.NEW_CONFIG_VER, () =>
-        {
-            manager.Regist("Sim Driver", "1", 1, 1000168);
-            // The player goes through the beginners' tutorial, whose closing signs the first team.
-            foreach (var step in Enum.GetValues<TutorialEnums.TutorialId>())
-            {
-                TutorialManager.Instance.Save(step);
-            }
-
-            User.Instance.ClubManager!.FirstGiveClub();
-            created = true;
-        });
-        Until(() => created, "career creation");
-
+        EnterCareer();
         while (_seasons.Count < seasons)
         {
             var before = _steps;
@@ -108,6 +96,50 @@ public sealed class CareerRun : IDisposable
         Elapsed = watch.Elapsed;
     }
 
+    private void EnterCareer()
+    {
+        if (_entered)
+        {
+            return;
+        }
+
+        _entered = true;
+        var manager = GameManager.Instance;
+        var bus = EventManager.Instance ?? throw new InvalidOperationException("the framework scene has no event bus");
+        var ready = false;
+        bus.Register(EventNames.GameManagerInitOK, _ => ready = true);
+        bus.Register(EventNames.GameManagerInitOkWithoutAccountId, _ => Start(manager.LoadRecordAsyncImpl(false), () => ready = true));
+        bus.Register(EventNames.UIOpenPanel, OnOpenPanel);
+        bus.Register(EventNames.EntermainUI, _ => _chainEnded = true);
+        string? failure = null;
+        bus.Register(EventNames.GameManagerInitFailed, args => failure = args is [string reason, ..] ? reason : "start-up failed");
+        manager.StartLoad();
+        Until(() => ready || failure is not null, "start-up loading");
+        if (failure is not null)
+        {
+            throw new InvalidOperationException(failure);
+        }
+
+        var created = false;
+        manager.StartLoadSpecificCoroutine(PlayModelType.Player, GameConst.NEW_CONFIG_VER, () =>
+        {
+            manager.Regist("Sim Driver", "1", 1, 1000168);
+            // The player goes through the beginners' tutorial, whose closing signs the first team.
+            foreach (var step in Enum.GetValues<TutorialEnums.TutorialId>())
+            {
+                TutorialManager.Instance.Save(step);
+            }
+
+            User.Instance.ClubManager!.FirstGiveClub();
+            created = true;
+        });
+        Until(() => created || failure is not null, "career creation");
+        if (failure is not null)
+        {
+            throw new InvalidOperationException(failure);
+        }
+    }
+
     private void Press()
     {
         var battle = User.Instance.BattleManager!;
@@ -117,6 +149,7 @@ public sealed class CareerRun : IDisposable
             _host.Step(battle.SeasonCdEndTime - TimeStamp.GetServerTime() + 1);
         }
 
+        Player?.Act();
         _chainEnded = false;
         _stepAsked = true;
         if (battle.needStratedgy && battle.CurGp is { } gp)
@@ -130,7 +163,8 @@ public sealed class CareerRun : IDisposable
 
     private void AnswerStrategy(GrandPrix gp)
     {
-        gp.SetStrategy(PlayerTyreType.M, PlayerStypeType.STEADY);
+        var (tyre, style) = Player is null ? (PlayerTyreType.M, PlayerStypeType.STEADY) : EngagedPlayer.ChooseStrategy(gp);
+        gp.SetStrategy(tyre, style);
         User.Instance.BattleManager!.needStratedgy = false;
         Start(TimeManager.Instance.Next(), () => { _steps++; _stepAsked = false; });
     }
@@ -145,7 +179,7 @@ public sealed class CareerRun : IDisposable
                 _chainEnded = true;
                 break;
             case ScreenIds.SeasonCdUI or ScreenIds.MainUI or ScreenIds.NavigationUI or ScreenIds.TipsUI or ScreenIds.SecondaryConfirmationUI
-                or ScreenIds.UserClubSignUI:
+                or ScreenIds.UserClubSignUI or ScreenIds.UserTalksUI:
                 if (screen is ScreenIds.SeasonCdUI)
                 {
                     _chainEnded = true;
@@ -192,7 +226,8 @@ public sealed class CareerRun : IDisposable
         var userSeason = userLeague?.NowSeason;
         var points = userSeason?.StatisticsHelper.GetPlayerCount(StatisticsType.MatchPoint, User.Instance.GetID()) ?? 0;
         return new SeasonReport(GameTime.GetYearInt(), champions, userLeague?.GetName() ?? "-", clubs.Club?.Name ?? "no team",
-            userSeason?.GetUserDriverRank() ?? 0, points);
+            userSeason?.GetUserDriverRank() ?? 0, points, userLeague?.Lid ?? 0, User.Instance.AbilityManager?.GetTotalAbilityLevel() ?? 0,
+            User.Instance.LicenseLevel);
     }
 
     private void Start(Task task, Action done)

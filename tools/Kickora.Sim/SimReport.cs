@@ -20,6 +20,11 @@ public static class SimReport
                 + (season.UserPosition is 0 or 999 ? "-" : season.UserPosition.ToString(c)) + ", " + season.UserPoints.ToString(c) + " points";
         }
 
+        if (run.Player is { } player)
+        {
+            yield return "player: engaged: " + PlayerTally.Of(player);
+        }
+
         var perStep = run.Steps == 0 ? 0 : run.Elapsed.TotalMilliseconds / run.Steps;
         yield return "run time: " + run.Elapsed.TotalSeconds.ToString("0.00", c) + " s, " + run.Steps.ToString(c) + " steps, "
             + perStep.ToString("0.00", c) + " ms per step";

@@ -3,7 +3,7 @@ using BenchmarkDotNet.Attributes;
 using Engine.Platform;
 using Kelmo;
 
-namespace Kickora.Bench.career;
+namespace Kickora.Bench.Career;
 
 /// <summary>The driver record's answers that every race stage asks of every driver: the race attack
 /// (four abilities, the age and form factors and the role bonus), an attribute's share of its age

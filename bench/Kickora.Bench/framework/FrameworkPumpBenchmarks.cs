@@ -3,7 +3,7 @@ using Engine.Platform;
 using Engine.Runtime;
 using Kelmo;
 
-namespace Kickora.Bench.framework;
+namespace Kickora.Bench.Framework;
 
 /// <summary>One frame of the framework's pumps: 100 events delivered to one handler each and 100
 /// main-thread callbacks run. The lists are swapped, not copied, so a steady frame allocates only

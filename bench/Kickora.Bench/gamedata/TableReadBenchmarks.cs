@@ -2,7 +2,7 @@ using System.Text;
 using BenchmarkDotNet.Attributes;
 using Kelmo;
 
-namespace Kickora.Bench.gamedata;
+namespace Kickora.Bench.Gamedata;
 
 /// <summary>Reading a deciphered table text of 2,000 rows and eight columns (quoted cells among them):
 /// into typed rows, and into a table of text cells; and drawing from a weighted bag of 100 entries.</summary>

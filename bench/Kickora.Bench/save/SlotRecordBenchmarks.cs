@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
 
-namespace Kickora.Bench.save;
+namespace Kickora.Bench.Save;
 
 /// <summary>Writing and reading a late-season career slot: four leagues of twenty rounds with full
 /// qualifying results, forty teams, a hundred races of history and fifty inbox messages.</summary>

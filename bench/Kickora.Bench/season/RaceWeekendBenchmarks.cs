@@ -3,7 +3,7 @@ using BenchmarkDotNet.Attributes;
 using Engine.Platform;
 using Kelmo;
 
-namespace Kickora.Bench.season;
+namespace Kickora.Bench.Seasons;
 
 /// <summary>
 /// One whole race weekend (three qualifying sessions and the 30-lap race) of a league of ten

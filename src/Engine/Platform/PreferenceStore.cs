@@ -15,15 +15,20 @@ public sealed class PreferenceStore
 {
     public const string FileName = "prefs.json";
 
+    /// <summary>A preference file larger than this is not read (it is set aside): settings are small,
+    /// and a file grown without bound would otherwise be read whole into memory.</summary>
+    public const long MaxFileBytes = 16L * 1024 * 1024;
+
     private readonly Dictionary<string, JsonNode> _values = new(StringComparer.Ordinal);
     private bool _dirty;
     private bool _flushScheduled;
     private readonly object _gate = new();
 
-    public PreferenceStore(string path)
+    /// <param name="maxFileBytes">A file larger than this is set aside unread.</param>
+    public PreferenceStore(string path, long maxFileBytes = MaxFileBytes)
     {
         FilePath = path;
-        Load();
+        Load(maxFileBytes);
     }
 
     public string FilePath { get; }
@@ -157,7 +162,7 @@ public sealed class PreferenceStore
         }
     }
 
-    private void Load()
+    private void Load(long maxFileBytes)
     {
         if (!File.Exists(FilePath))
         {
@@ -166,30 +171,91 @@ public sealed class PreferenceStore
 
         try
         {
-            var root = JsonNode.Parse(File.ReadAllBytes(FilePath)) as JsonObject
-                ?? throw new JsonException("not a JSON object");
-            foreach (var (key, value) in root)
+            var length = new FileInfo(FilePath).Length;
+            if (length > maxFileBytes)
             {
-                if (value is JsonObject entry && entry.Count == 1 && (entry["i"] ?? entry["f"] ?? entry["s"]) is not null)
-                {
-                    _values[key] = entry.DeepClone();
-                }
-            }
-        }
-        catch (Exception e) when (e is JsonException or IOException or InvalidOperationException or FormatException)
-        {
-            // Keep the unreadable file for inspection rather than overwriting it with an empty store.
-            var aside = FilePath + ".corrupt-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
-            EngineLog.Warning($"preferences unreadable ({e.Message}); moved to {System.IO.Path.GetFileName(aside)}");
-            try
-            {
-                File.Move(FilePath, aside, overwrite: true);
-            }
-            catch (IOException)
-            {
+                SetAside($"{length} bytes, more than the {maxFileBytes} a preference file may hold");
+                return;
             }
 
-            _values.Clear();
+            using var document = JsonDocument.Parse(File.ReadAllBytes(FilePath));
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                throw new JsonException("not a JSON object");
+            }
+
+            // Each entry on its own: one of the wrong form falls back to the default, and of a key given
+            // twice the last well-formed value holds.
+            var skipped = 0;
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                if (ReadEntry(entry.Value) is { } value)
+                {
+                    _values[entry.Name] = value;
+                }
+                else
+                {
+                    skipped++;
+                }
+            }
+
+            if (skipped > 0)
+            {
+                EngineLog.Warning($"preferences: {skipped} entries of an unknown form were left out");
+            }
         }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        {
+            SetAside(e.Message);
+        }
+    }
+
+    // An entry is an object with one member: "i" a 32-bit integer, "f" a finite real or "s" a text.
+    private static JsonObject? ReadEntry(JsonElement entry)
+    {
+        if (entry.ValueKind != JsonValueKind.Object)
+        {
+            return null;
+        }
+
+        JsonObject? read = null;
+        foreach (var member in entry.EnumerateObject())
+        {
+            if (read is not null)
+            {
+                return null;
+            }
+
+            var value = member.Value;
+            read = member.Name switch
+            {
+                "i" when value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var i) => new JsonObject { ["i"] = i },
+                "f" when value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out var f) && float.IsFinite(f) => new JsonObject { ["f"] = f },
+                "s" when value.ValueKind == JsonValueKind.String => new JsonObject { ["s"] = value.GetString() },
+                _ => null,
+            };
+            if (read is null)
+            {
+                return null;
+            }
+        }
+
+        return read;
+    }
+
+    // Keeps an unreadable file for inspection rather than overwriting it with an empty store.
+    private void SetAside(string reason)
+    {
+        var aside = FilePath + ".corrupt-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+        EngineLog.Warning($"preferences unreadable ({reason}); moved to {System.IO.Path.GetFileName(aside)}");
+        try
+        {
+            File.Move(FilePath, aside, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+        }
+
+        _values.Clear();
     }
 }

@@ -6,7 +6,7 @@ namespace Engine.Platform;
 /// An image resource: its encoded file bytes (PNG) and pixel size, decoded by the renderer.
 /// A placeholder has no bytes and is drawn as a flat tile of <see cref="PlaceholderColor"/>.
 /// </summary>
-public sealed class Sprite
+public sealed class Sprite : ITexture
 {
     internal Sprite(string path, byte[]? bytes, int width, int height, Color placeholderColor)
     {

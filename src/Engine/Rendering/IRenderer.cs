@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Platform;
 
 namespace Engine.Rendering;
 
@@ -27,7 +26,7 @@ public interface IRenderer
 
     /// <summary>Draws a list of triangles (three vertices each), textured with <paramref name="texture"/>
     /// (none: flat colour) and drawn with <paramref name="material"/> when the renderer knows it.</summary>
-    void DrawTriangles(ReadOnlySpan<UiVertex> vertices, Sprite? texture, Material? material);
+    void DrawTriangles(ReadOnlySpan<UiVertex> vertices, ITexture? texture, Material? material);
 
     /// <summary>Draws laid-out characters; <paramref name="textToWindow"/> maps text space to window pixels
     /// and <paramref name="pixelsPerUnit"/> says how many pixels one text unit covers (for crisp glyphs).</summary>

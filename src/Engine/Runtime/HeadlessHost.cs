@@ -52,5 +52,31 @@ public sealed class HeadlessHost : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Steps frames until <paramref name="condition"/> holds while work finishes on other threads:
+    /// between frames it waits for that work to reach the main thread (<see cref="World.WaitForWork"/>),
+    /// at most <paramref name="pollSeconds"/> of real time each, so frames that only wait on the clock
+    /// keep coming. False when <paramref name="realSeconds"/> of real time pass first (a guard, not a pace).
+    /// </summary>
+    public bool StepUntil(Func<bool> condition, double realSeconds = 10, double seconds = DefaultFrameSeconds, double pollSeconds = 0.01)
+    {
+        var guard = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (guard.Elapsed.TotalSeconds > realSeconds)
+            {
+                return false;
+            }
+
+            Step(seconds);
+            if (!condition())
+            {
+                World.WaitForWork(TimeSpan.FromSeconds(pollSeconds));
+            }
+        }
+
+        return true;
+    }
+
     public void Dispose() => World.Dispose();
 }

@@ -36,6 +36,8 @@ internal sealed class RoutineScheduler
         {
             _posted.Add((context, callback, state));
         }
+
+        _world.SignalWork();
     }
 
     internal void AddWait(MainThreadContext context, WaitKind kind, double amount, Func<bool>? condition, Action continuation)

@@ -391,7 +391,7 @@ public sealed partial class World
         var copy = new SceneObject(this, parent is null ? source.Name : source.Name, parent, parent is null ? ActiveScene : null);
         copy.SetActiveSilently(source.ActiveSelf);
         map.Add(source, copy);
-        copy.CopyLayoutFrom(source, map);
+        source.CopyPartsTo(copy, map);
         foreach (var component in source.ComponentList)
         {
             if (component.Destroyed)

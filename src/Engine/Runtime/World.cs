@@ -49,9 +49,6 @@ public sealed partial class World : IDisposable
 
     public IClock Clock { get; }
 
-    /// <summary>What the Draw phase draws through; none when running headless.</summary>
-    public Rendering.IRenderer? Renderer { get; set; }
-
     public Timing Time { get; }
 
     /// <summary>The context that resumes awaits on the main thread; hosts install it on their thread.</summary>
@@ -75,6 +72,9 @@ public sealed partial class World : IDisposable
 
     /// <summary>Asks the host to end the frame loop after this frame.</summary>
     public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>The exit code the host ends the process with (0 unless something failed).</summary>
+    public int ExitCode { get; set; }
 
     /// <summary>Registers the builder of a scene: it makes the scene's objects and components.</summary>
     public void RegisterScene(string name, Action<Scene> build) => _sceneBuilders[name] = build;

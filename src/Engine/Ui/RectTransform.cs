@@ -12,7 +12,7 @@ namespace Engine.Ui;
 /// (what is added to the anchored span). Local positions are relative to the parent's pivot.
 /// Objects without a parent are laid out in the canvas area.
 /// </summary>
-public sealed partial class RectTransform
+public sealed partial class RectTransform : ISceneObjectPart
 {
     private static readonly Vector2 Half = new(0.5f, 0.5f);
 
@@ -210,6 +210,13 @@ public sealed partial class RectTransform
             SizeDelta = SizeDelta with { Y = size };
             AnchoredY = far ? -inset - size * (1 - Pivot.Y) : inset + size * Pivot.Y;
         }
+    }
+
+    void ISceneObjectPart.CopyTo(SceneObject copy, CloneMap map)
+    {
+        var rect = copy.Rect;
+        rect.CopyFrom(this);
+        map.Add(this, rect);
     }
 
     internal void CopyFrom(RectTransform source)

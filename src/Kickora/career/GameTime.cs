@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kelmo;
 
 namespace Kickora;
 
@@ -9,6 +10,8 @@ namespace Kickora;
 /// </summary>
 public static class GameTime
 {
+    static GameTime() => ServiceRegistry.OnReset(static () => SetTime(0));
+
     /// <summary>The game time; 0 until the calendar sets it.</summary>
     public static long NowTime { get; set; }
 

@@ -10,9 +10,7 @@ namespace Kelmo;
 /// </summary>
 public sealed class CSVService
 {
-    private static CSVService? _instance;
-
-    public static CSVService getInstance() => _instance ??= new CSVService();
+    public static CSVService getInstance() => ServiceRegistry.GetOrCreate(static () => new CSVService());
 
     /// <summary>
     /// One object per accepted data line, in file order. A line none of whose columns names a member

@@ -8,12 +8,10 @@ namespace Kelmo;
 /// </summary>
 public sealed class ConfigManager
 {
-    private static ConfigManager? _instance;
-
     private readonly Dictionary<string, DataTable> _data_table_map = [];
     private readonly Dictionary<string, Dictionary<int, int>> _key_row_maps = [];
 
-    public static ConfigManager getInstance() => _instance ??= new ConfigManager();
+    public static ConfigManager getInstance() => ServiceRegistry.GetOrCreate(static () => new ConfigManager());
 
     /// <summary>The cached table of a path, read (again) when there is none or <paramref name="reload"/> is set.</summary>
     public DataTable getConfigTable(string config_name, bool reload)

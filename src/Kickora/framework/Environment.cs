@@ -12,6 +12,8 @@ namespace Kelmo;
 /// the system one in full.</remarks>
 public static class Environment
 {
+    static Environment() => ServiceRegistry.OnReset(Clear);
+
     private static readonly Dictionary<string, object?> _environmentValues = new(StringComparer.Ordinal);
 
     /// <summary>Stores or replaces the value of <paramref name="key"/>.</summary>

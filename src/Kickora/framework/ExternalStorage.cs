@@ -6,6 +6,8 @@ namespace Kelmo;
 /// so it lives in the persistent data folder's "External/Storage" folder.</summary>
 public sealed class ExternalStorage : FileStorage
 {
+    static ExternalStorage() => ServiceRegistry.OnReset(ResetPath);
+
     private static string? _storagePath;
 
     public override string GetStoragePath() =>

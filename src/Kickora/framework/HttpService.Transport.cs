@@ -100,7 +100,7 @@ public sealed partial class HttpService
             return;
         }
 
-        _ = System.Threading.Tasks.Task.Run(async () =>
+        Send(request.RequestUri, async () =>
         {
             try
             {
@@ -131,7 +131,45 @@ public sealed partial class HttpService
             return new HttpBytesReply(false, 0, [], HttpBytesReply.FailureKind.ConnectionError, e.Message);
         }
 
-        return await System.Threading.Tasks.Task.Run(() => SendForReplyAsync(request));
+        var host = Count(request.RequestUri, +1);
+        try
+        {
+            return await System.Threading.Tasks.Task.Run(() => SendForReplyAsync(request));
+        }
+        finally
+        {
+            Count(host, -1);
+        }
+    }
+
+    /// <summary>How many requests to the host and port of <paramref name="address"/> are on their way:
+    /// sent on a worker and not yet answered, failed or handed to their callback. Any thread.</summary>
+    public static int RequestsInFlightTo(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) ? InFlight.GetValueOrDefault(uri.Authority) : 0;
+
+    // Runs a request on a worker thread, counted from this call until it has ended.
+    private static void Send(Uri? target, Func<System.Threading.Tasks.Task> request)
+    {
+        var host = Count(target, +1);
+        _ = System.Threading.Tasks.Task.Run(async () =>
+        {
+            try
+            {
+                await request().ConfigureAwait(false);
+            }
+            finally
+            {
+                Count(host, -1);
+            }
+        });
+    }
+
+    private static string Count(Uri? target, int change) => Count(target?.Authority ?? string.Empty, change);
+
+    private static string Count(string host, int change)
+    {
+        InFlight.AddOrUpdate(host, change, (_, n) => n + change);
+        return host;
     }
 
     private static async Task<HttpBytesReply> SendForReplyAsync(HttpRequestMessage request)

@@ -14,6 +14,14 @@ namespace Kelmo;
 /// </summary>
 public sealed partial class HttpService : KelmoSingleton<HttpService>
 {
+    // An in-process transport belongs to the data folder it was made for.
+    static HttpService() => ServiceRegistry.OnReset(static () =>
+    {
+        var handler = Handler;
+        Handler = null;
+        handler?.Dispose();
+    });
+
     /// <summary>The scheme of addresses answered in process by an installed <see cref="Handler"/>
     /// (such as the maker's service); refused while no handler is installed.</summary>
     public const string InProcessScheme = "local";
@@ -21,6 +29,9 @@ public sealed partial class HttpService : KelmoSingleton<HttpService>
     private static readonly HttpRequestOptionsKey<int> TimeoutKey = new("kelmo.timeout");
     private static HttpMessageHandler? _handler;
     private static HttpClient? _client;
+
+    // Requests on their way, by host and port (see RequestsInFlightTo).
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, int> InFlight = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>The transport of every request; hosts may route some addresses elsewhere (for example
     /// the maker's service in process). Setting it replaces the shared client.</summary>
@@ -131,7 +142,7 @@ public sealed partial class HttpService : KelmoSingleton<HttpService>
         }
 
         var content = (TrackedContent)request.Content!;
-        _ = System.Threading.Tasks.Task.Run(async () =>
+        Send(request.RequestUri, async () =>
         {
             try
             {
@@ -207,7 +218,7 @@ public sealed partial class HttpService : KelmoSingleton<HttpService>
     public void AsyncGetHttpResponse(HttpRequestMessage request, HttpResponseCallback callback)
     {
         var url = request.RequestUri?.ToString() ?? string.Empty;
-        _ = System.Threading.Tasks.Task.Run(async () =>
+        Send(request.RequestUri, async () =>
         {
             try
             {

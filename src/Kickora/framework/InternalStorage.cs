@@ -5,6 +5,8 @@ namespace Kelmo;
 /// <summary>The store in the persistent data folder's "Storage" folder.</summary>
 public sealed class InternalStorage : FileStorage
 {
+    static InternalStorage() => ServiceRegistry.OnReset(ResetPath);
+
     private static string? _storagePath;
 
     public override string GetStoragePath() =>

@@ -109,7 +109,7 @@ public sealed partial class KelmoHttpService : KelmoSingleton<KelmoHttpService>
         PostForObject(url, jsonString, "Data", "Sign", "State", "Message", source);
 
     /// <summary>The lower-case hex MD5 of the UTF-8 text followed by the salt.</summary>
-    public static string Sign(string jsonString) => CodecUtils.Hex(CodecUtils.Md5(Encoding.UTF8.GetBytes(jsonString + SIGN_KEY)));
+    public static string Sign(string jsonString) => MakerSignature.Sign(jsonString);
 
     /// <summary>The UTF-8 bytes of the envelope {textMember: text, signMember: signature}, in that order.</summary>
     public static byte[] Envelope(string jsonString, string textMember, string signMember)

@@ -7,11 +7,13 @@ namespace Kelmo;
 /// </summary>
 public static class KelmoSettings
 {
+    static KelmoSettings() => ServiceRegistry.OnReset(Reset);
+
     /// <summary>Environment variable that replaces <see cref="DesKey"/>.</summary>
     public const string DesKeyVariable = "KICKORA_DES_KEY";
 
     /// <summary>Environment variable that replaces <see cref="SignKey"/>.</summary>
-    public const string SignKeyVariable = "KICKORA_SIGN_KEY";
+    public const string SignKeyVariable = MakerSignature.KeyVariable;
 
     /// <summary>Environment variable that replaces <see cref="UploadServer"/>.</summary>
     public const string UploadServerVariable = "KICKORA_UPLOAD_SERVER";
@@ -19,13 +21,9 @@ public static class KelmoSettings
     // The key the shipped tables, environment description and older saves are enciphered with.
     private const string ShippedDesKey = "Hq4mRw7T";
 
-    // The salt the maker's servers check request signatures with.
-    private const string ShippedSignKey = "Vt3kQp8zLm2xRw6n";
-
     private const string ShippedUploadServer = "http://127.0.0.1:5080";
 
     private static string _desKey = FromProcess(DesKeyVariable, ShippedDesKey);
-    private static string _signKey = FromProcess(SignKeyVariable, ShippedSignKey);
     private static string _uploadServer = FromProcess(UploadServerVariable, ShippedUploadServer);
 
     /// <summary>The DES key text of every enciphered file: 8 characters whose UTF-8 form is 8 bytes.</summary>
@@ -36,12 +34,11 @@ public static class KelmoSettings
             : throw new ArgumentException("the DES key must be 8 bytes of UTF-8", nameof(value));
     }
 
-    /// <summary>The 16-character signing salt shared with the maker's servers.</summary>
+    /// <summary>The 16-character signing salt shared with the maker's servers (kept by <see cref="MakerSignature"/>).</summary>
     public static string SignKey
     {
-        get => _signKey;
-        set => _signKey = value is { Length: 16 } ? value
-            : throw new ArgumentException("the signing salt must be 16 characters", nameof(value));
+        get => MakerSignature.Key;
+        set => MakerSignature.Key = value;
     }
 
     /// <summary>Scheme and host of the maker's log upload server, without a trailing slash.</summary>
@@ -55,7 +52,7 @@ public static class KelmoSettings
     public static void Reset()
     {
         _desKey = ShippedDesKey;
-        _signKey = ShippedSignKey;
+        MakerSignature.Reset();
         _uploadServer = ShippedUploadServer;
     }
 

@@ -29,6 +29,8 @@ public sealed class MainThreadTaskService : KelmoSingleton<MainThreadTaskService
         {
             _tasks.Add(callback);
         }
+
+        World.SignalWork();
     }
 
     /// <summary>Whether the calling thread is the one that created the service.</summary>

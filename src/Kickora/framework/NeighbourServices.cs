@@ -9,6 +9,8 @@ namespace Kelmo;
 /// </summary>
 public static class NeighbourServices
 {
+    static NeighbourServices() => ServiceRegistry.OnReset(Reset);
+
     /// <summary>Preference key of the temporary account id.</summary>
     public const string TmpAccountIdKey = "_default_account_id_";
 

@@ -9,28 +9,27 @@ namespace Kelmo;
 /// </summary>
 public abstract class PersistentSingleton<T> : Component where T : PersistentSingleton<T>, new()
 {
-    private static T? _instance;
-
     /// <summary>The live object: the registered one, else the first active one in the loaded scenes,
     /// else a new one on a hidden holder object.</summary>
     public static T Instance
     {
         get
         {
-            if (_instance is { IsAlive: true } alive)
+            if (ServiceRegistry.Find<T>() is { IsAlive: true } alive)
             {
                 return alive;
             }
 
             var world = World.Current ?? throw new InvalidOperationException("no engine world is running");
-            _instance = world.FindObjectOfType<T>();
-            if (_instance is null || !_instance.IsAlive)
+            var found = world.FindObjectOfType<T>();
+            if (found is null || !found.IsAlive)
             {
                 var holder = world.CreateHiddenObject(typeof(T).Name);
-                _instance = holder.AddComponent<T>();
+                found = holder.AddComponent<T>();
             }
 
-            return _instance;
+            ServiceRegistry.Register(found);
+            return found;
         }
     }
 
@@ -38,12 +37,12 @@ public abstract class PersistentSingleton<T> : Component where T : PersistentSin
     protected override void OnCreate()
     {
         Object.KeepAcrossLoads();
-        if (_instance is { IsAlive: true } && !ReferenceEquals(_instance, this))
+        if (ServiceRegistry.Find<T>() is { IsAlive: true } live && !ReferenceEquals(live, this))
         {
             World.Destroy(Object);
             return;
         }
 
-        _instance = (T)this;
+        ServiceRegistry.Register((T)this);
     }
 }

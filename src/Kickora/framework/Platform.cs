@@ -7,9 +7,9 @@ namespace Kelmo;
 /// <summary>
 /// The device facts the phone bridge answers. The desktop has no bridge: language and country come
 /// from the OS culture, the package from the app facts, the device id is the installation's own, and
-/// there is no advertising id.
+/// there is no advertising id. The sign-in bridge belongs to the platform services (Platform.SignIn.cs).
 /// </summary>
-public static class Platform
+public static partial class Platform
 {
     /// <summary>The device's two-letter country code; empty when the OS region is unknown.</summary>
     public static string GetCountryCode() => AppInfo.Country;
@@ -46,39 +46,6 @@ public static class Platform
     {
         EngineLog.Error("Catch Exception: no advertising id on this platform");
         return "null";
-    }
-
-    private static SceneObject? _nativeReceiver;
-
-    /// <summary>True while the receiver of native sign-in results exists.</summary>
-    public static bool isNativeManagerInit => _nativeReceiver is { IsAlive: true };
-
-    /// <summary>Creates the kept object that receives native sign-in results, once.</summary>
-    public static void InitGoogleSign()
-    {
-        EngineLog.Info("Platform InitGoogleSign");
-        if (isNativeManagerInit)
-        {
-            return;
-        }
-
-        EngineLog.Info("Platform Google NativeManager");
-        var name = SDK.NativeManager.GetObjectName();
-        EngineLog.Info("Platform InitGoogleSign " + name);
-        var receiver = new SceneObject(name);
-        receiver.KeepAcrossLoads();
-        receiver.AddComponent<SDK.NativeManager>();
-        _nativeReceiver = receiver;
-    }
-
-    /// <summary>Starts the phone's Google sign-in. The desktop has none: its local sign-in
-    /// (<see cref="SDK.DesktopSignIn"/>) answers in its place, as a Google result in the next frame,
-    /// so a sign-in through here always ends.</summary>
-    public static void GoogleSignLogin()
-    {
-        EngineLog.Info("Platform GoogleSignLogin");
-        MainThreadTaskService.Instance?.Run(static () =>
-            _nativeReceiver?.GetComponent<SDK.NativeManager>()?.OnNativeGoogleCallback(SDK.DesktopSignIn.ResultJson()));
     }
 
     /// <summary>Advertising-id consent is a matter of other platforms; nothing to ask here.</summary>

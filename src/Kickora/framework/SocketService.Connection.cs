@@ -101,6 +101,7 @@ public sealed partial class SocketService
                 }
 
                 offset += n;
+                Interlocked.Add(ref owner._bytesReceived, n);
             }
 
             return true;

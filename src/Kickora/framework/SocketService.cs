@@ -26,6 +26,7 @@ public sealed partial class SocketService : KelmoSingleton<SocketService>
     private readonly Queue<byte[]> _sendingQueue = new();
     private readonly object _sendLock = new();
     private Socket? _socket;
+    private long _bytesReceived;
     private Connection? _connection;
     private uint _sessionGenerator;
     private bool _isSending;
@@ -36,6 +37,9 @@ public sealed partial class SocketService : KelmoSingleton<SocketService>
     public int MaxReceiveBodyLength { get; set; } = 4 * 1024 * 1024;
 
     public bool IsConnected => _socket is { Connected: true };
+
+    /// <summary>How many bytes the receive chain has read from the peer so far. Any thread.</summary>
+    internal long BytesReceived => Interlocked.Read(ref _bytesReceived);
 
     /// <summary>Connects to <paramref name="ip"/>:<paramref name="port"/>, waiting at most
     /// <paramref name="timeout"/> milliseconds, and starts receiving. A refused connection raises the socket error.</summary>
@@ -218,7 +222,11 @@ public sealed partial class SocketService : KelmoSingleton<SocketService>
         });
     }
 
-    protected override void OnDestroy() => Close();
+    protected override void OnDestroy()
+    {
+        Close();
+        base.OnDestroy();
+    }
 
     private void OnBody(byte[] body) => MainThreadTaskService.Instance?.Run(() => OnReceiveComplete(body));
 }

@@ -170,7 +170,7 @@ public static partial class RecordLogic
         }
 
         var record = GetData<T>(dir, fileName, true, true);
-        return await AsyncSaveBinary(dir, fileName, SaveSerializer.Serialize(record), fileKey, false);
+        return await AsyncSaveBinary(dir, fileName, Encode(record), fileKey, false);
     }
 
     /// <summary>One upload of the given bytes, unpacked; on success the time stamp is stored under
@@ -251,7 +251,7 @@ public static partial class RecordLogic
 
         try
         {
-            return SaveSerializer.Deserialize<T>(reply.Body);
+            return Decode<T>(reply.Body, "the cloud copy of " + dir + "/" + fileName);
         }
         catch (SaveFormatException e)
         {

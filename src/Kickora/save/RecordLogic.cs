@@ -7,8 +7,8 @@ namespace Kickora;
 /// <summary>
 /// The one place where save files touch the device: the folder "GameSave" of the persistent data
 /// folder, with a folder name ("" for the save folder itself) and a file name without extension for
-/// every file. Records are written in MessagePack, whole, through a temporary file and a rename,
-/// and tagged in the preferences as written so; files an older release wrote are still read as
+/// every file. Records are written in MessagePack behind an integrity check (<see cref="SaveSeal"/>),
+/// whole, through a temporary file and a rename, and tagged in the preferences as written so; files an older release wrote are still read as
 /// DES-enciphered or plain JSON. Every written file joins the upload queue of the cloud transfer.
 /// </summary>
 public static partial class RecordLogic
@@ -41,7 +41,7 @@ public static partial class RecordLogic
             return;
         }
 
-        var bytes = SaveSerializer.Serialize(data);
+        var bytes = Encode(data);
         AtomicFile.WriteAllBytes(path, bytes);
         Prefs.SetInt(GetTag(dir, file), 1);
         if (upload && PlayModel.Type != PlayModelType.Versus)
@@ -73,7 +73,7 @@ public static partial class RecordLogic
                 return older;
             }
 
-            return SaveSerializer.Deserialize<T>(bytes);
+            return Decode<T>(bytes, dir + "/" + file);
         }
 
         if (!OlderSaveJson.TryDecrypt<T>(bytes, out var record))
@@ -95,6 +95,14 @@ public static partial class RecordLogic
 
         return record;
     }
+
+    /// <summary>A record as a save file holds it: encoded, with its integrity check in front.</summary>
+    public static byte[] Encode<T>(T data) => SaveSeal.Seal(SaveSerializer.Serialize(data));
+
+    /// <summary>A record from save file bytes, checked first when they carry the check (files of
+    /// older releases carry none); <see cref="SaveFormatException"/> names <paramref name="what"/>
+    /// when the bytes are damaged.</summary>
+    public static T Decode<T>(ReadOnlyMemory<byte> bytes, string what) => SaveSerializer.Deserialize<T>(SaveSeal.Open(bytes, what));
 
     /// <summary>The folder exists and holds the file.</summary>
     public static bool IsFileExists(string dir, string file) => Directory.Exists(MakeDir(dir)) && File.Exists(MakeFileDir(dir, file));

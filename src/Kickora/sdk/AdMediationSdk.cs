@@ -9,6 +9,8 @@ namespace Kelmo.SDK;
 /// </summary>
 public static class AdMediationSdk
 {
+    static AdMediationSdk() => ServiceRegistry.OnReset(Reset);
+
     public enum ConsentGeography
     {
         Unknown,

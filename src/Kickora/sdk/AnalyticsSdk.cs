@@ -4,6 +4,8 @@ namespace Kelmo.SDK;
 /// unavailable and drops every event.</summary>
 public static class AnalyticsSdk
 {
+    static AnalyticsSdk() => ServiceRegistry.OnReset(Reset);
+
     /// <summary>The dependency status of a usable service.</summary>
     public const string Available = "Available";
 

@@ -4,6 +4,8 @@ namespace Kelmo.SDK;
 /// items. The desktop has none: the stand-in drops everything.</summary>
 public static class AttributionSdk
 {
+    static AttributionSdk() => ServiceRegistry.OnReset(Reset);
+
     public const string Revenue = "revenue";
     public const string Currency = "currency";
     public const string LoginEvent = "login";

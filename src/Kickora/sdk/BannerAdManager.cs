@@ -9,7 +9,11 @@ public sealed class BannerAdManager : Task
 {
     private BannerAd? _bannerAd = new BannerAdDefault();
 
-    public static BannerAdManager? Instance { get; private set; }
+    public static BannerAdManager? Instance
+    {
+        get => ServiceRegistry.Find<BannerAdManager>();
+        private set => ServiceRegistry.Register(value);
+    }
 
     public override string GetTaskName() => "BannerAdManager";
 

@@ -4,6 +4,8 @@ namespace Kelmo.SDK;
 /// sign-in answers "not available" and no app event leaves the device.</summary>
 public static class FacebookSdk
 {
+    static FacebookSdk() => ServiceRegistry.OnReset(Reset);
+
     public static IFacebookSdk Current { get; set; } = new Unavailable();
 
     /// <summary>Back to the stand-in (tests).</summary>

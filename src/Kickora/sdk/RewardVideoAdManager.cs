@@ -22,7 +22,11 @@ public sealed class RewardVideoAdManager : Task
 
     private RewardVideoAd _rewardVideoAd = new RewardVideoAdDefault();
 
-    public static RewardVideoAdManager? Instance { get; private set; }
+    public static RewardVideoAdManager? Instance
+    {
+        get => ServiceRegistry.Find<RewardVideoAdManager>();
+        private set => ServiceRegistry.Register(value);
+    }
 
     public bool IsReady => _rewardVideoAd.IsReady();
 

@@ -14,7 +14,11 @@ public sealed class SDKAdMediation : Task
     private TaskExecutor? _executor;
     private bool _subscribed;
 
-    public static SDKAdMediation? Instance { get; private set; }
+    public static SDKAdMediation? Instance
+    {
+        get => ServiceRegistry.Find<SDKAdMediation>();
+        private set => ServiceRegistry.Register(value);
+    }
 
     /// <summary>Whether the mediation service is initialised.</summary>
     public static bool Initialized => AdMediationSdk.IsInitialized;

@@ -18,7 +18,11 @@ public sealed class SDKConfigRecruit : Task
     public string DescText { get; private set; } = string.Empty;
 
     /// <summary>The step of the running game; none before its object was created.</summary>
-    public static SDKConfigRecruit? Instance { get; private set; }
+    public static SDKConfigRecruit? Instance
+    {
+        get => ServiceRegistry.Find<SDKConfigRecruit>();
+        private set => ServiceRegistry.Register(value);
+    }
 
     /// <summary>Appends the step to the outside-SDK chain.</summary>
     [StartupHook]

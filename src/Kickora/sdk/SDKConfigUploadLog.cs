@@ -21,7 +21,11 @@ public sealed class SDKConfigUploadLog : Task
     /// <summary>The upload the server asked for; 0 when none.</summary>
     public int Index { get; internal set; }
 
-    public static SDKConfigUploadLog? Instance { get; private set; }
+    public static SDKConfigUploadLog? Instance
+    {
+        get => ServiceRegistry.Find<SDKConfigUploadLog>();
+        private set => ServiceRegistry.Register(value);
+    }
 
     /// <summary>Appends the step to the outside-SDK chain.</summary>
     [StartupHook]

@@ -18,7 +18,11 @@ public sealed class SDKLocation : Task
     private string countryCode = string.Empty;
 
     /// <summary>The step once it ran; none before.</summary>
-    public static SDKLocation? Instance { get; private set; }
+    public static SDKLocation? Instance
+    {
+        get => ServiceRegistry.Find<SDKLocation>();
+        private set => ServiceRegistry.Register(value);
+    }
 
     public override string GetTaskName() => "SDKLocation";
 

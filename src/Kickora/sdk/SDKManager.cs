@@ -10,7 +10,11 @@ namespace Kelmo.SDK;
 public sealed class SDKManager : SequentialTaskExecutor
 {
     /// <summary>The chain of the first scene; none before its object was created.</summary>
-    public static SDKManager? Instance { get; private set; }
+    public static SDKManager? Instance
+    {
+        get => ServiceRegistry.Find<SDKManager>();
+        private set => ServiceRegistry.Register(value);
+    }
 
     /// <summary>Starts the chain; the verdict later calls <paramref name="initSucc"/> or <paramref name="initFailed"/>.</summary>
     public void Init(Action? initSucc, Action? initFailed) => Execute(result =>

@@ -11,7 +11,11 @@ namespace Kelmo.SDK;
 /// </summary>
 public sealed class SDKThirdPart : SequentialTaskExecutor
 {
-    public static SDKThirdPart? Instance { get; private set; }
+    public static SDKThirdPart? Instance
+    {
+        get => ServiceRegistry.Find<SDKThirdPart>();
+        private set => ServiceRegistry.Register(value);
+    }
 
     public override string GetTaskName() => "SDKThirdPart";
 

@@ -24,13 +24,13 @@ public static partial class ThirdAccountManager
     /// <summary>The fixed text that the bind and unbind requests carry as their "Session".</summary>
     public const string SessionPlaceholder = "nil";
 
-    /// <summary>Server states the game acts on.</summary>
-    public const int StateOk = 0;
-    public const int StateUnbindGone = 1003;
-    public const int StateBindRefused = 10001;
-    public const int StateNoAccount = 10002;
-    public const int StateRefused = 10003;
-    public const int StateSessionExpired = 11001;
+    /// <summary>Server states the game acts on (the account server's, see <see cref="AccountState"/>).</summary>
+    public const int StateOk = AccountState.Succ;
+    public const int StateUnbindGone = AccountState.UnbindRefused;
+    public const int StateBindRefused = AccountState.BindRefused;
+    public const int StateNoAccount = AccountState.NotBound;
+    public const int StateRefused = AccountState.Refused;
+    public const int StateSessionExpired = AccountState.SessionExpired;
 
     private static readonly JsonSerializerOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 

@@ -12,6 +12,12 @@ namespace Kickora;
 /// </summary>
 public sealed partial class GameManager : PersistentSingleton<GameManager>
 {
+    static GameManager() => ServiceRegistry.OnReset(static () =>
+    {
+        ClearAutoSave();
+        Csv_Version = 0;
+    });
+
     /// <summary>The platform leaderboard of the achievement score.</summary>
     public const string AchievementLeaderboardId = "kickora_achievement_points";
 

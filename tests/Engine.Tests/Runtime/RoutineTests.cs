@@ -73,22 +73,31 @@ public sealed class RoutineTests : IDisposable
         var threads = new List<int>();
         var routine = _host.World.StartRoutine(async () =>
         {
-            await Task.Run(() => Thread.Sleep(5));
+            await Task.Run(static () => { });
             threads.Add(Environment.CurrentManagedThreadId);
             await Wait.NextFrame();
             threads.Add(Environment.CurrentManagedThreadId);
         });
 
-        // The worker finishes in real time, so step until it has (bounded by a real-time guard).
-        var guard = System.Diagnostics.Stopwatch.StartNew();
-        while (!routine.IsCompleted && guard.Elapsed < TimeSpan.FromSeconds(10))
-        {
-            _host.Step();
-            Thread.Sleep(1);
-        }
-
-        Assert.True(routine.IsCompleted);
+        // The worker finishes in real time: step until its continuation has come back and run.
+        Assert.True(_host.StepUntil(() => routine.IsCompleted));
         Assert.Equal([mainThread, mainThread], threads);
+    }
+
+    [Fact]
+    public void Work_posted_from_another_thread_wakes_a_waiting_host_and_an_early_signal_is_kept()
+    {
+        var context = _host.World.MainContext;
+        var worker = new Thread(() => context.Post(static _ => { }, null));
+
+        worker.Start();
+        Assert.True(_host.World.WaitForWork(TimeSpan.FromSeconds(10)));
+        worker.Join();
+
+        // Given before anyone waits, the signal is taken by the next wait; then it is spent.
+        _host.World.SignalWork();
+        Assert.True(_host.World.WaitForWork(TimeSpan.Zero));
+        Assert.False(_host.World.WaitForWork(TimeSpan.Zero));
     }
 
     [Fact]

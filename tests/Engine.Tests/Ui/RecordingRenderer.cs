@@ -31,7 +31,7 @@ internal sealed class RecordingRenderer : IRenderer
 
     public Vector2 MeasureText(string text, float size) => Vector2.Zero;
 
-    public void DrawTriangles(ReadOnlySpan<UiVertex> vertices, Sprite? texture, Material? material) => Meshes.Add((vertices.Length, material, Clip));
+    public void DrawTriangles(ReadOnlySpan<UiVertex> vertices, ITexture? texture, Material? material) => Meshes.Add((vertices.Length, material, Clip));
 
     public void DrawGlyphs(ReadOnlySpan<GlyphPlacement> glyphs, in Matrix3x2 textToWindow, float pixelsPerUnit) => Texts.Add((glyphs.ToArray(), textToWindow));
 

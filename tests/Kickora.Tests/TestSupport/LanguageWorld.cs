@@ -1,5 +1,6 @@
 using Engine.Platform;
 using Engine.Runtime;
+using Kelmo;
 using Kelmo.Globalization;
 
 namespace Kickora.Tests.TestSupport;
@@ -38,12 +39,9 @@ public sealed class LanguageWorld : IDisposable
 
     public void Dispose()
     {
-        // The registered service outlives its world; later worlds without one of their own read it,
-        // so it is left in English, the language every other test expects.
-        Globalizer.SetLanguage(Globalizer.LanguageType.English);
         _host.Dispose();
-        Kelmo.Environment.Clear();
-        Prefs.Reset();
+        ServiceRegistry.ResetAll();
+        AppFolders.Reset();
         try
         {
             Directory.Delete(_dataFolder, recursive: true);

@@ -1,7 +1,7 @@
 using Engine.Runtime;
-using Kickora.Tests.season;
+using Kickora.Tests.Seasons;
 
-namespace Kickora.Tests.career;
+namespace Kickora.Tests.Career;
 
 public class AchievementLogicTests
 {

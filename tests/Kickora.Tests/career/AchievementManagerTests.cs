@@ -1,7 +1,7 @@
 using Engine.Runtime;
 using Kelmo;
 
-namespace Kickora.Tests.career;
+namespace Kickora.Tests.Career;
 
 public class AchievementManagerTests
 {

@@ -1,6 +1,6 @@
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.career;
+namespace Kickora.Tests.Career;
 
 public class CareerRulesTests
 {

@@ -2,10 +2,10 @@ using System.Text;
 using Engine.Runtime;
 using Kelmo;
 using Kelmo.SDK;
-using Kickora.Tests.framework;
+using Kickora.Tests.Framework;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.career;
+namespace Kickora.Tests.Career;
 
 /// <summary>
 /// A headless world with the framework services and the platform facades, a small set of career
@@ -28,11 +28,12 @@ public sealed class CareerWorld : IDisposable
 
     public CareerWorld(bool standardTables = true)
     {
+        ServiceRegistry.ResetAll();
         Framework = new FrameworkWorld();
         Assets = new TableAssets();
         TimeUtils.UtcNowSource = static () => RealNow;
         GameTime.SetTime(GameNow);
-        ResetCareer();
+        XShake.UseGenerator(null);
         var services = new SceneObject("PlatformServices");
         services.AddComponent<AchievementServiceManager>();
         services.AddComponent<AccountServiceManager>();
@@ -138,23 +139,8 @@ public sealed class CareerWorld : IDisposable
 
     public void Dispose()
     {
-        ResetCareer();
-        GameTime.SetTime(0);
+        XShake.UseGenerator(null);
         Assets.Dispose();
         Framework.Dispose();
-    }
-
-    private static void ResetCareer()
-    {
-        User.Instance.Logout();
-        AchievementManager.Instance.Clear();
-        RecordManager.Instance.Reset();
-        ClubManager.Instance.Dispose();
-        LeagueManager.Instance.Dispose();
-        NpcPlayerManager.Instance.Clear();
-        GameEventManager.Instance.Dispose();
-        TutorialManager.Instance.Dispose();
-        BattleResultUIManager.Instance.Clear();
-        XShake.UseGenerator(null);
     }
 }

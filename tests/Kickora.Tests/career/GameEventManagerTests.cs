@@ -1,7 +1,7 @@
 using Kelmo;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.career;
+namespace Kickora.Tests.Career;
 
 public class GameEventManagerTests
 {

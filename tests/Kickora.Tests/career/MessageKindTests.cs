@@ -1,4 +1,4 @@
-namespace Kickora.Tests.career;
+namespace Kickora.Tests.Career;
 
 public class MessageKindTests
 {

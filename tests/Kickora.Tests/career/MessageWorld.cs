@@ -1,6 +1,6 @@
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.career;
+namespace Kickora.Tests.Career;
 
 /// <summary>
 /// A career world with the texts of the message kinds ("{placeholders}" kept visible), one racing

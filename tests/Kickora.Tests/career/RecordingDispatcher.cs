@@ -1,6 +1,6 @@
 using Kelmo.SDK;
 
-namespace Kickora.Tests.career;
+namespace Kickora.Tests.Career;
 
 /// <summary>An app-event dispatcher that keeps a copy of every event it hears, in order.</summary>
 public sealed class RecordingDispatcher : AppEventDispatcher

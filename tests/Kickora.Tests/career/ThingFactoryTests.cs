@@ -1,7 +1,7 @@
 using Engine.Runtime;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.career;
+namespace Kickora.Tests.Career;
 
 public class ThingFactoryTests
 {
@@ -177,7 +177,7 @@ public class ThingSalaryRatioTests
     [Fact]
     public void A_driver_without_a_team_is_shown_the_amount_the_interested_team_he_drew_gave_him()
     {
-        using var world = new Kickora.Tests.season.SeasonWorld();
+        using var world = new Kickora.Tests.Seasons.SeasonWorld();
         world.Assets.Csv<MatchClubGradeConfigTable>("id,MinLevel,MaxLevel,Grade,LisenseLevel\n1,0,9999,1,0\n");
         world.NewCareer();
         var thing = ThingFactory.Create(ThingType.SALARY_RATIO, 3)!;

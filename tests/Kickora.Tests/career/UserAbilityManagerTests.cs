@@ -2,7 +2,7 @@ using Engine.Runtime;
 using Kelmo;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.career;
+namespace Kickora.Tests.Career;
 
 public class UserAbilityManagerTests
 {

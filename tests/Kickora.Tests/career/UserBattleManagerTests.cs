@@ -1,6 +1,6 @@
-using Kickora.Tests.season;
+using Kickora.Tests.Seasons;
 
-namespace Kickora.Tests.career;
+namespace Kickora.Tests.Career;
 
 public class UserBattleManagerTests
 {

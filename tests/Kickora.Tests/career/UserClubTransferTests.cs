@@ -1,8 +1,8 @@
 using Kelmo;
-using Kickora.Tests.season;
+using Kickora.Tests.Seasons;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.career;
+namespace Kickora.Tests.Career;
 
 public class UserClubTransferTests
 {

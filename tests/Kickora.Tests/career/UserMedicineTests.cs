@@ -2,7 +2,7 @@ using Kelmo;
 using Kelmo.SDK;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.career;
+namespace Kickora.Tests.Career;
 
 public class UserMedicineTests
 {

@@ -1,5 +1,5 @@
 using Kickora.Tests.TestSupport;
-namespace Kickora.Tests.career;
+namespace Kickora.Tests.Career;
 
 public class UserStatisticsManagerTests
 {

@@ -1,7 +1,7 @@
 using Engine.Platform;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.career;
+namespace Kickora.Tests.Career;
 
 public class WorldHonorManagerTests
 {
@@ -45,11 +45,7 @@ public class WorldHonorManagerTests
 
         public void UserIsSeasonBest() => LeagueManager.Instance.GetLeague(1011)!.MvpPlayerId = User.GetID();
 
-        public void Dispose()
-        {
-            WorldHonorManager.Instance.Logout();
-            World.Dispose();
-        }
+        public void Dispose() => World.Dispose();
 
         private static PlayerConfig Npc(int id, int club, byte level)
         {

@@ -2,7 +2,7 @@ using Engine.Runtime;
 using Kelmo;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.framework;
+namespace Kickora.Tests.Framework;
 
 public class CSVServiceTests
 {
@@ -143,6 +143,7 @@ public class CSVServiceTests
         }
 
         // A field of the same name as the property (letter case ignored) is set too.
+        [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE1006", Justification = "named after its column on purpose")]
         private string? name;
 
         public string? PrivateName => name;

@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 using System.Text;
 using Kelmo;
 
-namespace Kickora.Tests.framework;
+namespace Kickora.Tests.Framework;
 
 public class CodecsTests
 {

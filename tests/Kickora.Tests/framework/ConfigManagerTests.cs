@@ -2,7 +2,7 @@ using Engine.Runtime;
 using Kelmo;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.framework;
+namespace Kickora.Tests.Framework;
 
 /// <summary>The framework's own table managers, over the table reader.</summary>
 public class ConfigManagerTests

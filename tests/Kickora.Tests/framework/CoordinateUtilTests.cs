@@ -1,9 +1,10 @@
 using System.Numerics;
 using Engine.Testing;
+using Engine.Ui;
 using Kelmo;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.framework;
+namespace Kickora.Tests.Framework;
 
 public sealed class CoordinateUtilTests : IDisposable
 {

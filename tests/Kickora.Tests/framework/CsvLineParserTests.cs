@@ -2,7 +2,7 @@ using Engine.Runtime;
 using Kelmo;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.framework;
+namespace Kickora.Tests.Framework;
 
 public class CsvLineParserTests
 {

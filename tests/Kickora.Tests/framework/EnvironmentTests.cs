@@ -2,7 +2,7 @@ using Engine.Runtime;
 using Kelmo;
 using Env = Kelmo.Environment;
 
-namespace Kickora.Tests.framework;
+namespace Kickora.Tests.Framework;
 
 public class EnvironmentTests
 {

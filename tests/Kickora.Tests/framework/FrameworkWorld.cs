@@ -3,7 +3,7 @@ using Engine.Platform;
 using Engine.Runtime;
 using Kelmo;
 
-namespace Kickora.Tests.framework;
+namespace Kickora.Tests.Framework;
 
 /// <summary>A headless world with the framework's first scene loaded, its own data folder and a
 /// record of everything written to the engine's log stream.</summary>
@@ -21,7 +21,6 @@ public sealed class FrameworkWorld : IDisposable
         Directory.CreateDirectory(DataFolder);
         prepare?.Invoke(DataFolder);
         AppFolders.PersistentDataPath = DataFolder;
-        ResetProcessState();
         EngineLog.MessageReceived += Record;
         Host = new HeadlessHost();
         Host.World.RegisterScene(SceneName, built =>
@@ -36,7 +35,7 @@ public sealed class FrameworkWorld : IDisposable
         if (startupHooks)
         {
             // As the desktop does: the maker's service answers the shipped "local://maker" addresses.
-            Host.World.AddStartupHooks(typeof(FrameworkScene).Assembly, typeof(Kickora.MakerService.MakerServiceHook).Assembly);
+            Host.World.AddStartupHooks(typeof(FrameworkScene).Assembly);
         }
 
         Host.World.LoadScene(SceneName);
@@ -60,23 +59,17 @@ public sealed class FrameworkWorld : IDisposable
     public bool RunUntil(Func<bool> condition, double timeoutSeconds = 10) =>
         Host.RunUntil(condition, timeoutSeconds);
 
-    /// <summary>Steps frames, sleeping a little between them, until the condition holds or real
-    /// time runs out (work finishing on other threads).</summary>
-    public bool PumpUntil(Func<bool> condition, double realSeconds = 10)
+    /// <summary>Steps frames until the condition holds, waiting between them for work finishing on
+    /// other threads to reach the main thread; false when real time runs out first.</summary>
+    public bool PumpUntil(Func<bool> condition, double realSeconds = 10) => Host.StepUntil(condition, realSeconds);
+
+    /// <summary>Steps until every request sent so far to the server at <paramref name="baseUrl"/> has
+    /// been answered (or has failed) and its callback has run: after it, a request that was sent there
+    /// has arrived.</summary>
+    public void Quiet(string baseUrl)
     {
-        var end = DateTime.UtcNow.AddSeconds(realSeconds);
-        while (!condition())
-        {
-            if (DateTime.UtcNow > end)
-            {
-                return false;
-            }
-
-            Thread.Sleep(5);
-            Step();
-        }
-
-        return true;
+        Assert.True(PumpUntil(() => HttpService.RequestsInFlightTo(baseUrl) == 0), "a request to " + baseUrl + " never ended");
+        RunFrames(2);
     }
 
     /// <summary>Starts an operation with the world's main-thread context current, so that its awaits
@@ -113,7 +106,7 @@ public sealed class FrameworkWorld : IDisposable
         Host.Dispose();
         EngineLog.MessageReceived -= Record;
         AppFolders.Reset();
-        ResetProcessState();
+        ServiceRegistry.ResetAll();
         TimeUtils.UtcNowSource = static () => DateTime.UtcNow;
         try
         {
@@ -122,22 +115,6 @@ public sealed class FrameworkWorld : IDisposable
         catch (IOException)
         {
         }
-    }
-
-    /// <summary>Forgets what the process keeps across worlds: preferences, cached folders, settings.</summary>
-    private static void ResetProcessState()
-    {
-        Prefs.Reset();
-        EngineLog.FilterLogType = LogType.Log;
-        AppInfo.ResetCache();
-        InternalStorage.ResetPath();
-        ExternalStorage.ResetPath();
-        Kelmo.Environment.Clear();
-        NeighbourServices.Reset();
-        // An in-process maker service belongs to the world's data folder.
-        var handler = HttpService.Handler;
-        HttpService.Handler = null;
-        handler?.Dispose();
     }
 
     private void Record(LogType type, string message, string stack) => Log.Enqueue((type, message, stack));

@@ -4,7 +4,7 @@ using Engine.Runtime;
 using Kelmo;
 using Microsoft.AspNetCore.Http;
 
-namespace Kickora.Tests.framework;
+namespace Kickora.Tests.Framework;
 
 public class HttpServiceTests
 {

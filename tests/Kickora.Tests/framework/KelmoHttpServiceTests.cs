@@ -5,7 +5,7 @@ using Engine.Runtime;
 using Kelmo;
 using Microsoft.AspNetCore.Http;
 
-namespace Kickora.Tests.framework;
+namespace Kickora.Tests.Framework;
 
 public class KelmoHttpServiceTests : IDisposable
 {

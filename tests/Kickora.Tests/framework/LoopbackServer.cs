@@ -8,7 +8,7 @@ using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 
-namespace Kickora.Tests.framework;
+namespace Kickora.Tests.Framework;
 
 /// <summary>A small HTTP server on 127.0.0.1 and an ephemeral port, answering every request with the
 /// given handler and recording what it received.</summary>

@@ -1,7 +1,7 @@
 using Engine.Runtime;
 using Kelmo;
 
-namespace Kickora.Tests.framework;
+namespace Kickora.Tests.Framework;
 
 public class MainThreadTaskServiceTests
 {

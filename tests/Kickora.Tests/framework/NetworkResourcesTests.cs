@@ -3,7 +3,7 @@ using Engine.Platform;
 using Engine.Runtime;
 using Kelmo;
 
-namespace Kickora.Tests.framework;
+namespace Kickora.Tests.Framework;
 
 public class NetworkResourcesTests : IDisposable
 {

@@ -4,7 +4,7 @@ using Engine.Ui;
 using Kelmo;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.framework;
+namespace Kickora.Tests.Framework;
 
 public class ScreenUtilTests
 {

@@ -1,7 +1,7 @@
 using Engine.Runtime;
 using Kelmo;
 
-namespace Kickora.Tests.framework;
+namespace Kickora.Tests.Framework;
 
 public class SingletonTests
 {
@@ -15,10 +15,15 @@ public class SingletonTests
     {
         public static int Made;
 
+        public static readonly ManualResetEventSlim Entered = new();
+
+        public static readonly ManualResetEventSlim Release = new();
+
         public Counted()
         {
             Interlocked.Increment(ref Made);
-            Thread.Sleep(50);
+            Entered.Set();
+            Release.Wait(TimeSpan.FromSeconds(10));
         }
     }
 
@@ -80,18 +85,15 @@ public class SingletonTests
     [Fact]
     public void Two_threads_reading_a_singleton_first_get_one_object_made_once()
     {
-        var start = new Barrier(2);
         var seen = new Counted[2];
-        var threads = Enumerable.Range(0, 2).Select(i => new Thread(() =>
-        {
-            start.SignalAndWait();
-            seen[i] = Counted.Instance;
-        })).ToArray();
+        var threads = Enumerable.Range(0, 2).Select(i => new Thread(() => seen[i] = Counted.Instance)).ToArray();
 
-        foreach (var thread in threads)
-        {
-            thread.Start();
-        }
+        // The first thread is inside the constructor; the second reads while it is, and must wait.
+        threads[0].Start();
+        Assert.True(Counted.Entered.Wait(TimeSpan.FromSeconds(10)));
+        threads[1].Start();
+        Assert.True(SpinWait.SpinUntil(() => (threads[1].ThreadState & ThreadState.WaitSleepJoin) != 0, TimeSpan.FromSeconds(10)));
+        Counted.Release.Set();
 
         foreach (var thread in threads)
         {

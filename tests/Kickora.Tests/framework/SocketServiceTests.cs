@@ -5,7 +5,7 @@ using Engine.Runtime;
 using Kelmo;
 using MessagePack;
 
-namespace Kickora.Tests.framework;
+namespace Kickora.Tests.Framework;
 
 public sealed class SocketServiceTests : IDisposable
 {
@@ -58,10 +58,13 @@ public sealed class SocketServiceTests : IDisposable
 
         // The answer arrives in pieces: a header of 1 then 3 bytes, a body in three parts.
         var frame = Frame(ServerBody(1, "Login", [7, 7, 7]));
+        var sent = Service.BytesReceived;
         foreach (var piece in new[] { frame[..1], frame[1..4], frame[4..6], frame[6..9], frame[9..] })
         {
             _peer!.Send(piece);
-            Thread.Sleep(20);
+            sent += piece.Length;
+            // The next piece goes only once this one has been read, so the reads really come in pieces.
+            Assert.True(SpinWait.SpinUntil(() => Service.BytesReceived >= sent, TimeSpan.FromSeconds(5)));
         }
 
         Assert.True(_world.PumpUntil(() => answer is not null));
@@ -144,7 +147,7 @@ public sealed class SocketServiceTests : IDisposable
     }
 
     [Fact]
-    public void Opening_gives_up_after_its_time_out()
+    public async Task Opening_gives_up_after_its_time_out()
     {
         // A listener whose backlog is full leaves further connection attempts waiting.
         using var full = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
@@ -154,12 +157,9 @@ public sealed class SocketServiceTests : IDisposable
         var fillers = Enumerable.Range(0, 8).Select(_ => new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp)).ToList();
         try
         {
-            foreach (var filler in fillers)
-            {
-                _ = filler.ConnectAsync(IPAddress.Loopback, port);
-            }
-
-            Thread.Sleep(100);
+            var connects = fillers.Select(f => f.ConnectAsync(IPAddress.Loopback, port)).ToArray();
+            // Once the first filler is through, the one-place backlog is taken.
+            await Task.WhenAny(connects).WaitAsync(TimeSpan.FromSeconds(5));
 
             Assert.False(Service.Open("127.0.0.1", port, 300));
             Assert.Contains(_world.Messages(LogType.Error), m => m.Contains("timed out after 300 ms"));

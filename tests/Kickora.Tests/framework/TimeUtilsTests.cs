@@ -1,6 +1,6 @@
 using Kelmo;
 
-namespace Kickora.Tests.framework;
+namespace Kickora.Tests.Framework;
 
 public class TimeUtilsTests
 {

@@ -1,8 +1,8 @@
-using Kickora.Tests.career;
-using Kickora.Tests.season;
-using static Kickora.Tests.save.SaveBytes;
+using Kickora.Tests.Career;
+using Kickora.Tests.Seasons;
+using static Kickora.Tests.Save.SaveBytes;
 
-namespace Kickora.Tests.save;
+namespace Kickora.Tests.Save;
 
 /// <summary>A career packed by its owners, written to save bytes, read back and restored.</summary>
 public class CareerSaveBytesTests

@@ -1,6 +1,6 @@
-using static Kickora.Tests.save.SaveBytes;
+using static Kickora.Tests.Save.SaveBytes;
 
-namespace Kickora.Tests.save;
+namespace Kickora.Tests.Save;
 
 /// <summary>The driver record and the records nested in it: statistics, races, abilities, equipment,
 /// training, team and contracts, inbox.</summary>

@@ -1,6 +1,6 @@
-using static Kickora.Tests.save.SaveBytes;
+using static Kickora.Tests.Save.SaveBytes;
 
-namespace Kickora.Tests.save;
+namespace Kickora.Tests.Save;
 
 /// <summary>The round, lap, team-result, season and statistics records of a career slot.</summary>
 public class RaceRecordTests

@@ -1,9 +1,9 @@
 using System.Text;
 using Engine.Platform;
 using Kelmo;
-using Kickora.Tests.framework;
+using Kickora.Tests.Framework;
 
-namespace Kickora.Tests.save;
+namespace Kickora.Tests.Save;
 
 public sealed class RecordLogicTests : IDisposable
 {
@@ -93,7 +93,7 @@ public sealed class RecordLogicTests : IDisposable
 
         RecordLogic.SaveData("", "SaveConfig", config, true, true);
 
-        Assert.Equal(SaveSerializer.Serialize(config), File.ReadAllBytes(SaveStore.PathOf("", "SaveConfig")));
+        Assert.Equal(RecordLogic.Encode(config), File.ReadAllBytes(SaveStore.PathOf("", "SaveConfig")));
         Assert.Equal(2, RecordLogic.GetData<SaveConfig>("", "SaveConfig", true, true)!.recordIndex);
     }
 
@@ -104,7 +104,7 @@ public sealed class RecordLogicTests : IDisposable
 
         var config = RecordLogic.GetData<SaveConfig>("", "SaveConfig", false, false)!;
 
-        Assert.Equal(SaveSerializer.Serialize(config), File.ReadAllBytes(SaveStore.PathOf("", "SaveConfig")));
+        Assert.Equal(RecordLogic.Encode(config), File.ReadAllBytes(SaveStore.PathOf("", "SaveConfig")));
         Assert.Equal(1, Prefs.GetInt("_M__SaveConfig_"));
         Assert.Equal(["/SaveConfig"], RecordLogic.UploadQueue);
     }
@@ -151,7 +151,7 @@ public sealed class RecordLogicTests : IDisposable
         RecordLogic.SaveData("Player", "Save1", new Record { UserMini = new UserMiniSaveData { Name = "Old" } }, true, false);
         var before = File.ReadAllBytes(SaveStore.PathOf("Player", "Save1"));
         // The temporary file cannot be made, as when the disk is full or the process dies mid-write.
-        Directory.CreateDirectory(SaveStore.PathOf("Player", "Save1") + ".tmp");
+        Directory.CreateDirectory(Engine.Platform.AtomicFile.TempPathOf(SaveStore.PathOf("Player", "Save1")));
 
         Assert.ThrowsAny<Exception>(() => RecordLogic.SaveData("Player", "Save1", new Record { UserMini = new UserMiniSaveData { Name = "New" } }, true, true));
 

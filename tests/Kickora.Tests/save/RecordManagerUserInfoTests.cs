@@ -1,10 +1,10 @@
 using System.Text.Json.Nodes;
 using Kelmo.SDK;
-using Kickora.Tests.framework;
-using Kickora.Tests.season;
+using Kickora.Tests.Framework;
+using Kickora.Tests.Seasons;
 using Microsoft.AspNetCore.Http;
 
-namespace Kickora.Tests.save;
+namespace Kickora.Tests.Save;
 
 public sealed class RecordManagerUserInfoTests : IDisposable
 {

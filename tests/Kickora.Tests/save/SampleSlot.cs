@@ -1,4 +1,4 @@
-namespace Kickora.Tests.save;
+namespace Kickora.Tests.Save;
 
 /// <summary>A career slot with every record filled, as a mid-season save would hold it.</summary>
 internal static class SampleSlot

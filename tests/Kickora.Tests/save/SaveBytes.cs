@@ -1,6 +1,6 @@
 using MessagePack;
 
-namespace Kickora.Tests.save;
+namespace Kickora.Tests.Save;
 
 /// <summary>Reading helpers for checking written save bytes position by position.</summary>
 internal static class SaveBytes

@@ -1,7 +1,7 @@
 using MessagePack;
-using static Kickora.Tests.save.SaveBytes;
+using static Kickora.Tests.Save.SaveBytes;
 
-namespace Kickora.Tests.save;
+namespace Kickora.Tests.Save;
 
 /// <summary>The byte forms every save record shares: numbers, texts, nil, headers and the reading rules.</summary>
 public class SaveSerializerTests

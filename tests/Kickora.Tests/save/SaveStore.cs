@@ -1,6 +1,6 @@
-using Kickora.Tests.framework;
+using Kickora.Tests.Framework;
 
-namespace Kickora.Tests.save;
+namespace Kickora.Tests.Save;
 
 /// <summary>Helpers of the save-store tests: the process-wide save state emptied, and the save
 /// folder's files read and written as a test sees them.</summary>

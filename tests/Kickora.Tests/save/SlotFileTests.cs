@@ -1,6 +1,6 @@
-using static Kickora.Tests.save.SaveBytes;
+using static Kickora.Tests.Save.SaveBytes;
 
-namespace Kickora.Tests.save;
+namespace Kickora.Tests.Save;
 
 /// <summary>The files at the top of the save folder: configuration, achievements, slot summaries and
 /// the career slot.</summary>

@@ -1,4 +1,4 @@
-namespace Kickora.Tests.save;
+namespace Kickora.Tests.Save;
 
 /// <summary>
 /// Damaged copies of a real slot file: every copy either reads or fails with

@@ -1,9 +1,9 @@
 using System.Collections.Concurrent;
 using System.IO.Compression;
-using Kickora.Tests.framework;
+using Kickora.Tests.Framework;
 using Microsoft.AspNetCore.Http;
 
-namespace Kickora.Tests.save;
+namespace Kickora.Tests.Save;
 
 /// <summary>
 /// A storage server over loopback as the cloud saves expect one: it keeps each uploaded file, or

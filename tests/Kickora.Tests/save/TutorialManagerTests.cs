@@ -1,7 +1,7 @@
-using Kickora.Tests.season;
+using Kickora.Tests.Seasons;
 using static Kickora.TutorialEnums;
 
-namespace Kickora.Tests.save;
+namespace Kickora.Tests.Save;
 
 public sealed class TutorialManagerTests : IDisposable
 {

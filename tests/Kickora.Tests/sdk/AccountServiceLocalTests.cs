@@ -2,10 +2,10 @@ using Engine.Platform;
 using Engine.Runtime;
 using Kelmo;
 using Kelmo.SDK;
-using Kickora.Tests.framework;
+using Kickora.Tests.Framework;
 using static Kelmo.SDK.AccountServiceManager;
 
-namespace Kickora.Tests.sdk;
+namespace Kickora.Tests.Sdk;
 
 public sealed class AccountServiceLocalTests
 {

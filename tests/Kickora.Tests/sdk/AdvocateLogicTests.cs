@@ -1,7 +1,7 @@
 using Kelmo;
 using Kelmo.SDK;
 
-namespace Kickora.Tests.sdk;
+namespace Kickora.Tests.Sdk;
 
 public sealed class AdvocateLogicTests
 {

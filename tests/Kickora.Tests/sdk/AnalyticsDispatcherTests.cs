@@ -2,9 +2,9 @@ using System.Globalization;
 using Engine.Platform;
 using Kelmo;
 using Kelmo.SDK;
-using Kickora.Tests.framework;
+using Kickora.Tests.Framework;
 
-namespace Kickora.Tests.sdk;
+namespace Kickora.Tests.Sdk;
 
 /// <summary>The three outside dispatchers' field maps, each service recorded as lines of text.</summary>
 public sealed class AnalyticsDispatcherTests

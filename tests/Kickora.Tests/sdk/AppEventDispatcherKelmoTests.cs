@@ -2,9 +2,9 @@ using System.Text.Json.Nodes;
 using Engine.Platform;
 using Kelmo;
 using Kelmo.SDK;
-using Kickora.Tests.framework;
+using Kickora.Tests.Framework;
 
-namespace Kickora.Tests.sdk;
+namespace Kickora.Tests.Sdk;
 
 public sealed class AppEventDispatcherKelmoTests
 {
@@ -22,7 +22,7 @@ public sealed class AppEventDispatcherKelmoTests
     private static List<JsonObject> Bodies(MakerTestServer server, FrameworkWorld world, int expected)
     {
         Assert.True(world.PumpUntil(() => server.To(AppEventDispatcherKelmo.Path).Length >= expected));
-        Thread.Sleep(100);
+        world.Quiet(server.BaseUrl);
         return server.To(AppEventDispatcherKelmo.Path).Select(r => JsonNode.Parse(MakerEnvelope.OpenJson(r.Body))!.AsObject()).ToList();
     }
 
@@ -148,8 +148,7 @@ public sealed class AppEventDispatcherKelmoTests
             AppEventManager.Instance.StagePass(5, 0f, 0);
             Assert.True(world.PumpUntil(() => world.Messages(Engine.Runtime.LogType.Log).Contains("Request Responsed")));
             world.Step(30);
-            Thread.Sleep(100);
-            world.RunFrames(3);
+            world.Quiet(server.BaseUrl);
 
             var sent = Assert.Single(server.To(AppEventDispatcherKelmo.Path));
             Assert.Equal(5, JsonNode.Parse(MakerEnvelope.OpenJson(sent.Body))!["stage_id"]!.GetValue<int>());

@@ -1,6 +1,6 @@
 using Kelmo.SDK;
 
-namespace Kickora.Tests.sdk;
+namespace Kickora.Tests.Sdk;
 
 public sealed class AppVersionTests
 {

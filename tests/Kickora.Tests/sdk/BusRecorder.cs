@@ -1,6 +1,6 @@
 using Kelmo;
 
-namespace Kickora.Tests.sdk;
+namespace Kickora.Tests.Sdk;
 
 /// <summary>Records the bus events of the given names, with their arguments, as they are delivered.</summary>
 public sealed class BusRecorder

@@ -3,7 +3,7 @@ using Engine.Runtime;
 using Kelmo;
 using Kelmo.SDK;
 
-namespace Kickora.Tests.sdk;
+namespace Kickora.Tests.Sdk;
 
 /// <summary>The facades that answer locally: rewarded video, banner, app-open ads, achievements, review.</summary>
 public sealed class FacadeTests
@@ -126,7 +126,7 @@ public sealed class FacadeTests
     [Fact]
     public void Review_uses_the_store_flow_after_the_hooks_and_the_default_before()
     {
-        using (var world = new framework.FrameworkWorld(scene: SDKScene.Build))
+        using (var world = new Framework.FrameworkWorld(scene: SDKScene.Build))
         {
             ReviewServiceManager.Instance!.Review();
             Assert.Contains("Default Review Service", world.Messages(LogType.Log));

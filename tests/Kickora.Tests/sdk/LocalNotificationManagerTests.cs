@@ -2,7 +2,7 @@ using Engine.Platform;
 using Engine.Runtime;
 using Kelmo.SDK;
 
-namespace Kickora.Tests.sdk;
+namespace Kickora.Tests.Sdk;
 
 public sealed class LocalNotificationManagerTests
 {

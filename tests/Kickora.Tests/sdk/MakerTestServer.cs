@@ -1,9 +1,9 @@
 using System.Collections.Concurrent;
 using Kelmo.SDK;
-using Kickora.Tests.framework;
+using Kickora.Tests.Framework;
 using Microsoft.AspNetCore.Http;
 
-namespace Kickora.Tests.sdk;
+namespace Kickora.Tests.Sdk;
 
 /// <summary>
 /// A stand-in for the maker's check, content and account servers over loopback: each path answers

@@ -2,7 +2,7 @@ using Engine.Runtime;
 using Kelmo;
 using Kelmo.SDK;
 
-namespace Kickora.Tests.sdk;
+namespace Kickora.Tests.Sdk;
 
 public sealed class NativeManagerTests
 {
@@ -10,7 +10,7 @@ public sealed class NativeManagerTests
     {
         public readonly List<string?> Results = [];
 
-        public override void Login(Action<Dictionary<string, string>>? _OnLoginSuccess, Action<int, string>? _OnLoginFail) => Platform.GoogleSignLogin();
+        public override void Login(Action<Dictionary<string, string>>? onLoginSuccess, Action<int, string>? onLoginFail) => Platform.GoogleSignLogin();
 
         public override void Logout()
         {

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Kelmo.SDK;
 
-namespace Kickora.Tests.sdk;
+namespace Kickora.Tests.Sdk;
 
 /// <summary>An analytics and an attribution service that write every call as one line of text.</summary>
 public sealed class RecordingAnalytics : IAnalyticsSdk, IAttributionSdk

@@ -2,9 +2,9 @@ using Engine.Platform;
 using Engine.Runtime;
 using Kelmo;
 using Kelmo.SDK;
-using Kickora.Tests.framework;
+using Kickora.Tests.Framework;
 
-namespace Kickora.Tests.sdk;
+namespace Kickora.Tests.Sdk;
 
 public sealed class SDKCheckVersionTests
 {
@@ -119,8 +119,7 @@ public sealed class SDKCheckVersionTests
                 // A later failure on the same installation does not upload again.
                 clock = clock.AddMinutes(1);
                 new StepHarness<SDKCheckVersion>(world).Run();
-                Thread.Sleep(200);
-                world.RunFrames(3);
+                world.Quiet(upload.BaseUrl);
                 Assert.Single(upload.Requests);
                 Assert.Contains(world.Messages(LogType.Error), m => m.StartsWith("Get Version Failed: ", StringComparison.Ordinal));
             }

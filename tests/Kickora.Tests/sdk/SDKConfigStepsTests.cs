@@ -3,7 +3,7 @@ using Engine.Runtime;
 using Kelmo;
 using Kelmo.SDK;
 
-namespace Kickora.Tests.sdk;
+namespace Kickora.Tests.Sdk;
 
 /// <summary>The recruit-text and log-upload steps, which join the outside-SDK chain by their hooks.</summary>
 public sealed class SDKConfigStepsTests

@@ -2,7 +2,7 @@ using Engine.Runtime;
 using Kelmo;
 using Kelmo.SDK;
 
-namespace Kickora.Tests.sdk;
+namespace Kickora.Tests.Sdk;
 
 public sealed class SDKGoogleLoginTests
 {

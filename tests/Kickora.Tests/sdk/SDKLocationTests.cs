@@ -2,9 +2,9 @@ using System.Globalization;
 using Engine.Runtime;
 using Kelmo;
 using Kelmo.SDK;
-using Kickora.Tests.framework;
+using Kickora.Tests.Framework;
 
-namespace Kickora.Tests.sdk;
+namespace Kickora.Tests.Sdk;
 
 public sealed class SDKLocationTests
 {

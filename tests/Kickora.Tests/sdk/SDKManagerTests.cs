@@ -1,10 +1,10 @@
 using Engine.Runtime;
 using Kelmo.SDK;
 using Kelmo.Tasks;
-using Kickora.Tests.framework;
+using Kickora.Tests.Framework;
 using Task = Kelmo.Tasks.Task;
 
-namespace Kickora.Tests.sdk;
+namespace Kickora.Tests.Sdk;
 
 public sealed class SDKManagerTests
 {

@@ -1,7 +1,7 @@
 using Kelmo.SDK;
-using Kickora.Tests.framework;
+using Kickora.Tests.Framework;
 
-namespace Kickora.Tests.sdk;
+namespace Kickora.Tests.Sdk;
 
 public sealed class SDKOnlineTickTests
 {
@@ -77,8 +77,7 @@ public sealed class SDKOnlineTickTests
         using var world = SdkWorld.Create();
         Kelmo.Environment.SetValue(DiamondServiceServer.ServerKey, wallet.BaseUrl);
         new StepHarness<SDKOnlineTick>(world).Run();
-        Thread.Sleep(100);
-        world.RunFrames(2);
+        world.Quiet(wallet.BaseUrl);
         Assert.Empty(wallet.Received);
     }
 }

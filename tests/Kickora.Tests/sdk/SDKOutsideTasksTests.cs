@@ -1,7 +1,7 @@
 using Engine.Runtime;
 using Kelmo.SDK;
 
-namespace Kickora.Tests.sdk;
+namespace Kickora.Tests.Sdk;
 
 /// <summary>The start-up tasks of the outside analytics, Facebook and attribution services.</summary>
 public sealed class SDKOutsideTasksTests

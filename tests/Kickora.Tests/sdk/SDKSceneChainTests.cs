@@ -1,7 +1,7 @@
 using Kelmo;
 using Kelmo.SDK;
 
-namespace Kickora.Tests.sdk;
+namespace Kickora.Tests.Sdk;
 
 /// <summary>The platform start-up chain of the first scene, with every step in place.</summary>
 public sealed class SDKSceneChainTests

@@ -1,8 +1,8 @@
 using Engine.Runtime;
 using Kelmo.SDK;
-using Kickora.Tests.framework;
+using Kickora.Tests.Framework;
 
-namespace Kickora.Tests.sdk;
+namespace Kickora.Tests.Sdk;
 
 /// <summary>A framework world whose first scene also holds the platform services, with the game's
 /// start-up hooks run after it, as the desktop does. Unless told otherwise the privacy terms count as
@@ -11,11 +11,6 @@ public static class SdkWorld
 {
     public static FrameworkWorld Create(Action<string>? prepare = null, Action<Scene>? scene = null, bool privacyAccepted = true)
     {
-        AdMediationSdk.Reset();
-        FacebookSdk.Reset();
-        AnalyticsSdk.Reset();
-        AttributionSdk.Reset();
-        ThirdLoginManager.Instance.Clear();
         SDKRequestPrivacy.StoredPrivacyAccepted = static () => false;
         // The world's own (empty) assets: the shipped environment asset would name servers and an
         // edition of its own. A test's own preparation may point elsewhere.

@@ -1,9 +1,9 @@
 using Engine.Runtime;
 using Kelmo.Tasks;
-using Kickora.Tests.framework;
+using Kickora.Tests.Framework;
 using Task = Kelmo.Tasks.Task;
 
-namespace Kickora.Tests.sdk;
+namespace Kickora.Tests.Sdk;
 
 /// <summary>One start-up step alone in an executor that records what the step reported.</summary>
 public sealed class StepHarness<T> where T : Task, new()

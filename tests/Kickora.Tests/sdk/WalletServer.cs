@@ -1,10 +1,10 @@
 using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
 using Kelmo.SDK;
-using Kickora.Tests.framework;
+using Kickora.Tests.Framework;
 using Microsoft.AspNetCore.Http;
 
-namespace Kickora.Tests.sdk;
+namespace Kickora.Tests.Sdk;
 
 /// <summary>A small wallet server over loopback: checks request signatures, keeps one balance, answers
 /// a repeated operate_id with its first answer, and can lose replies or sign them wrongly.</summary>

@@ -1,9 +1,9 @@
 using Engine.Platform;
 using Engine.Runtime;
-using Kickora.Tests.framework;
+using Kickora.Tests.Framework;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.season;
+namespace Kickora.Tests.Seasons;
 
 public sealed class AudioManagerTests : IDisposable
 {

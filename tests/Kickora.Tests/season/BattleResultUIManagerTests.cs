@@ -1,7 +1,7 @@
 using Kelmo;
-using Kickora.Tests.framework;
+using Kickora.Tests.Framework;
 
-namespace Kickora.Tests.season;
+namespace Kickora.Tests.Seasons;
 
 public sealed class BattleResultUIManagerTests : IDisposable
 {
@@ -10,10 +10,7 @@ public sealed class BattleResultUIManagerTests : IDisposable
 
     public BattleResultUIManagerTests()
     {
-        User.Instance.Logout();
         User.Instance.InitData();
-        TutorialManager.Instance.Dispose();
-        Queue.Logout();
         Queue.Init();
         foreach (var name in new[] { EventNames.UIOpenPanel, EventNames.NewMessageAnimation, EventNames.MainUIMask, EventNames.EntermainUI, EventNames.TutorialCheckForBeginner })
         {
@@ -146,11 +143,5 @@ public sealed class BattleResultUIManagerTests : IDisposable
         q.AddWCLEliminationResult();
     }
 
-    public void Dispose()
-    {
-        Queue.Logout();
-        User.Instance.Logout();
-        TutorialManager.Instance.Dispose();
-        _world.Dispose();
-    }
+    public void Dispose() => _world.Dispose();
 }

@@ -1,9 +1,9 @@
 using Kelmo;
 using Kelmo.SDK;
-using Kickora.Tests.framework;
-using Kickora.Tests.sdk;
+using Kickora.Tests.Framework;
+using Kickora.Tests.Sdk;
 
-namespace Kickora.Tests.season;
+namespace Kickora.Tests.Seasons;
 
 /// <summary>The stored account at start-up against an account server that answers as each case needs.</summary>
 public sealed class GameManagerAccountTests : IDisposable

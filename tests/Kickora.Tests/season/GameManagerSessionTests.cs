@@ -1,8 +1,8 @@
 using Kelmo;
 using Kelmo.SDK;
-using Kickora.Tests.career;
+using Kickora.Tests.Career;
 
-namespace Kickora.Tests.season;
+namespace Kickora.Tests.Seasons;
 
 public sealed class GameManagerSessionTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Engine.Runtime;
-using Kickora.Tests.framework;
+using Kickora.Tests.Framework;
 
-namespace Kickora.Tests.season;
+namespace Kickora.Tests.Seasons;
 
 public sealed class GlobalRecordRetryTests : IDisposable
 {

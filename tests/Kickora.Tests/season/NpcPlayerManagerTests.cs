@@ -1,6 +1,6 @@
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.season;
+namespace Kickora.Tests.Seasons;
 
 public class NpcPlayerManagerTests
 {

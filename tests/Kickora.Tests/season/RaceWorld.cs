@@ -1,6 +1,7 @@
+using Kelmo;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.season;
+namespace Kickora.Tests.Seasons;
 
 /// <summary>
 /// A small racing world for one test: one league of racing teams with two seats each and test
@@ -13,11 +14,13 @@ public sealed class RaceWorld : IDisposable
     public const int UserId = 900001;
     public const int FirstClubId = 101;
 
-    private readonly TableAssets _assets = new();
+    private readonly TableAssets _assets;
     private readonly SeededRandom _random;
 
     public RaceWorld(int teams = 10, int seats = 2, bool withUser = true, int seed = 7, int chanceOfRain = 0, int driversPerTeam = -1)
     {
+        ServiceRegistry.ResetAll();
+        _assets = new TableAssets();
         _random = new SeededRandom(seed);
         _assets.Csv<SectorConfigTable>(
             "id,sectorName,totalTime,straightPercent,cornerPercent,standardAtk,standardDef,totalLength,straightDef,cornerAtk\n"
@@ -27,7 +30,6 @@ public sealed class RaceWorld : IDisposable
             .Select(i => new ClubConfig { id = FirstClubId + i, name_en = "Team " + (FirstClubId + i), icon = "1", league = LeagueId, TacticsId = seats, prestige = 2f })
             .ToArray();
         _assets.Binary<ClubConfigTable, ClubConfig>(rows);
-        ResetWorld();
         ClubManager.Instance.LoadConfig();
         LeagueManager.Instance.LoadConfig();
         League = (League)LeagueManager.Instance.GetLeague(LeagueId)!;
@@ -97,19 +99,10 @@ public sealed class RaceWorld : IDisposable
         return gp;
     }
 
-    private static void ResetWorld()
-    {
-        LeagueManager.Instance.Dispose();
-        ClubManager.Instance.Dispose();
-        BattleResultUIManager.Instance.Clear();
-        User.Instance.Logout();
-    }
-
     public void Dispose()
     {
-        ResetWorld();
-        User.Instance.Logout();
         _random.Dispose();
         _assets.Dispose();
+        ServiceRegistry.ResetAll();
     }
 }

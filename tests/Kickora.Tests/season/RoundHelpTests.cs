@@ -1,7 +1,7 @@
 using Engine.Runtime;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.season;
+namespace Kickora.Tests.Seasons;
 
 public class RoundHelpTests
 {

@@ -1,4 +1,4 @@
-namespace Kickora.Tests.season;
+namespace Kickora.Tests.Seasons;
 
 public class SeasonTests
 {

@@ -1,9 +1,9 @@
 using Engine.Runtime;
 using Kelmo;
-using Kickora.Tests.framework;
+using Kickora.Tests.Framework;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.season;
+namespace Kickora.Tests.Seasons;
 
 /// <summary>
 /// A small racing world for the calendar: a headless framework world, seeded draws and tables the
@@ -22,10 +22,11 @@ public sealed class SeasonWorld : IDisposable
 
     public SeasonWorld(int seed = 7)
     {
+        ServiceRegistry.ResetAll();
         Framework = new FrameworkWorld();
         Assets = new TableAssets();
         _random = new SeededRandom(seed);
-        ResetWorld();
+        NewUser();
         GameManager.Csv_Version = GameConst.NEW_CONFIG_VER;
         EventManager.Instance!.Register(EventNames.UIOpenPanel, args => _opened.Add((string)args[0]));
         EventManager.Instance.Register(EventNames.ShowNextBattleEndUI, _ => ResultChainsStarted++);
@@ -157,6 +158,17 @@ public sealed class SeasonWorld : IDisposable
         return frames;
     }
 
+    // The user of every test before it starts a career: "Max", id 9999, full HP.
+    private static void NewUser()
+    {
+        var user = User.Instance;
+        user.InitData();
+        user.Model!.Id = 9999;
+        user.Model.Name = "Max";
+        user.Model.HP = GameConst.INIT_MAX_HP;
+        user.IsDirty = false;
+    }
+
     /// <summary>Starts an operation with the world's main-thread context current, so that its
     /// awaits resume in the world's frames.</summary>
     public T OnMainThread<T>(Func<T> operation) => Framework.OnMainThread(operation);
@@ -164,6 +176,7 @@ public sealed class SeasonWorld : IDisposable
     /// <summary>Steps until the delayed result-panel event and bus deliveries have run.</summary>
     public void Settle() => Framework.RunFrames(30);
 
+    /// <summary>Leaves the career as the game does: every manager emptied, then a fresh user.</summary>
     public static void ResetWorld()
     {
         LeagueManager.Instance.Dispose();
@@ -173,13 +186,8 @@ public sealed class SeasonWorld : IDisposable
         TimeManager.Instance.Dispose();
         BattleResultUIManager.Instance.Clear();
         RoundHelp.ClearRoundMap();
-        var user = User.Instance;
-        user.Logout();
-        user.InitData();
-        user.Model!.Id = 9999;
-        user.Model.Name = "Max";
-        user.Model.HP = GameConst.INIT_MAX_HP;
-        user.IsDirty = false;
+        User.Instance.Logout();
+        NewUser();
         GameEventManager.Instance.Dispose();
         TutorialManager.Instance.Dispose();
         GameManager.Csv_Version = 0;
@@ -187,7 +195,6 @@ public sealed class SeasonWorld : IDisposable
 
     public void Dispose()
     {
-        ResetWorld();
         _random.Dispose();
         Assets.Dispose();
         Framework.Dispose();

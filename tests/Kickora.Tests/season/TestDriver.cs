@@ -1,4 +1,4 @@
-namespace Kickora.Tests.season;
+namespace Kickora.Tests.Seasons;
 
 /// <summary>A race driver with fixed attack and defence, seated in a test team.</summary>
 public sealed class TestDriver : BasePlayer

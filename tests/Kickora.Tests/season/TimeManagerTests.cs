@@ -1,5 +1,5 @@
 using Kickora.Tests.TestSupport;
-namespace Kickora.Tests.season;
+namespace Kickora.Tests.Seasons;
 
 public class TimeManagerTests
 {

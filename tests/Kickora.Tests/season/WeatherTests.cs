@@ -1,6 +1,6 @@
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.season;
+namespace Kickora.Tests.Seasons;
 
 public sealed class WeatherTests
 {
@@ -15,6 +15,19 @@ public sealed class WeatherTests
         var weather = new Weather(new WeatherConfig { chanceOfRain = chance, temp = 20 });
 
         Assert.Equal(entries, weather.randerList[band].GetCount());
+    }
+
+    [Theory]
+    [InlineData(0, 100)]
+    [InlineData(15, 85)]
+    [InlineData(20, 50)]
+    [InlineData(25, 25)]
+    [InlineData(30, 0)]
+    [InlineData(60, 0)]
+    [InlineData(100, 0)]
+    public void The_dry_chance_follows_the_band_of_the_chance_of_rain(int chance, int dry)
+    {
+        Assert.Equal(dry, new Weather(new WeatherConfig { chanceOfRain = chance, temp = 20 }).GetDryChance());
     }
 
     [Fact]

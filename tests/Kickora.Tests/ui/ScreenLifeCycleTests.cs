@@ -1,4 +1,4 @@
-namespace Kickora.Tests.ui;
+namespace Kickora.Tests.Ui;
 
 /// <summary>A panel's show and hide: hooks, visibility, notifications and transitions on the manual clock.</summary>
 public sealed class ScreenLifeCycleTests : IDisposable

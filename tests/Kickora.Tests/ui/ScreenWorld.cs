@@ -1,9 +1,9 @@
 using Engine.Runtime;
 using Engine.Testing;
 using Kelmo;
-using Kickora.Tests.framework;
+using Kickora.Tests.Framework;
 
-namespace Kickora.Tests.ui;
+namespace Kickora.Tests.Ui;
 
 /// <summary>
 /// A headless world with the framework's services and a UI controller whose frame makes screens from

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Ui;
 
-namespace Kickora.Tests.ui;
+namespace Kickora.Tests.Ui;
 
 /// <summary>A panel's properties with a label, so tests can tell which show a record came from.</summary>
 public sealed class LabelProperties(string label) : PanelProperties

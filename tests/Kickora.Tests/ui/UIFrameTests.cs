@@ -3,7 +3,7 @@ using Engine.Runtime;
 using Engine.Ui;
 using Kelmo;
 
-namespace Kickora.Tests.ui;
+namespace Kickora.Tests.Ui;
 
 /// <summary>Screens by id through the bus: making on demand, placeholders, bands and sibling places, the
 /// banner check and the back key.</summary>

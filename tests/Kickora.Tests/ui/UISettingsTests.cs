@@ -1,4 +1,4 @@
-namespace Kickora.Tests.ui;
+namespace Kickora.Tests.Ui;
 
 /// <summary>Frames made from settings of their own: the frame template's bands and the screens registered at creation.</summary>
 public sealed class UISettingsTests

@@ -1,6 +1,6 @@
 using Engine.Runtime;
 
-namespace Kickora.Tests.ui;
+namespace Kickora.Tests.Ui;
 
 /// <summary>Windows taking turns: the queue, the history, popups with their backdrop, and input blocked
 /// while a window animates.</summary>

@@ -3,12 +3,10 @@ namespace Kelmo.Config;
 /// <summary>A registry of loaded tables by table class; the first table of a class stays registered.</summary>
 public sealed class ConfigManager
 {
-    private static ConfigManager? _instance;
-
     private readonly List<IConfigLoader> _tables = [];
     private readonly Dictionary<Type, IConfigLoader> _tableDic = [];
 
-    public static ConfigManager Instance => _instance ??= new ConfigManager();
+    public static ConfigManager Instance => ServiceRegistry.GetOrCreate(static () => new ConfigManager());
 
     /// <summary>Reads "config/" + <paramref name="tableName"/> into a new table; registers it unless a table of that class is registered already.</summary>
     public T LoadTable<T>(string tableName)

@@ -1,4 +1,5 @@
 using Engine.Runtime;
+using Engine.Ui;
 using Kelmo;
 using Kelmo.SDK;
 

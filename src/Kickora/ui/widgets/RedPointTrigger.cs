@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Runtime;
+using Engine.Ui;
 using Engine.Tween;
 
 namespace Kickora;

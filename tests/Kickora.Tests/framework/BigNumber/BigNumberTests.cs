@@ -1,7 +1,7 @@
 using Kelmo.BigNumber;
 using Number = Kelmo.BigNumber.BigNumber;
 
-namespace Kickora.Tests.framework.BigNumber;
+namespace Kickora.Tests.Framework.BigNumber;
 
 public class BigNumberTests
 {

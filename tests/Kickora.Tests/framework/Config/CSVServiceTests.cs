@@ -3,7 +3,7 @@ using Kelmo;
 using Kickora.Tests.TestSupport;
 using ConfigCsv = Kelmo.Config.CSVService;
 
-namespace Kickora.Tests.framework.Config;
+namespace Kickora.Tests.Framework.Config;
 
 public class CSVServiceTests
 {

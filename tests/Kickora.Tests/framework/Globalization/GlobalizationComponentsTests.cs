@@ -4,7 +4,7 @@ using Kelmo.Globalization;
 using Kickora.Tests.TestSupport;
 using static Kelmo.Globalization.Globalizer;
 
-namespace Kickora.Tests.framework.Globalization;
+namespace Kickora.Tests.Framework.Globalization;
 
 public class GlobalizationComponentsTests
 {

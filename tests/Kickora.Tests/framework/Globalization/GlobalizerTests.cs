@@ -3,7 +3,7 @@ using Engine.Runtime;
 using Kickora.Tests.TestSupport;
 using static Kelmo.Globalization.Globalizer;
 
-namespace Kickora.Tests.framework.Globalization;
+namespace Kickora.Tests.Framework.Globalization;
 
 public class GlobalizerTests
 {

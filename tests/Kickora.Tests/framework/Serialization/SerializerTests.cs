@@ -4,7 +4,7 @@ using Kelmo;
 using Kelmo.Serialization;
 using MessagePack;
 
-namespace Kickora.Tests.framework.Serialization;
+namespace Kickora.Tests.Framework.Serialization;
 
 public class SerializerTests
 {

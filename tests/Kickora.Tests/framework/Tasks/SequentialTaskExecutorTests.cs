@@ -2,7 +2,7 @@ using Engine.Runtime;
 using Kelmo.Tasks;
 using Step = Kelmo.Tasks.Task;
 
-namespace Kickora.Tests.framework.Tasks;
+namespace Kickora.Tests.Framework.Tasks;
 
 public class SequentialTaskExecutorTests
 {

@@ -5,7 +5,7 @@ using Engine.Ui;
 using Kickora.Tests.Data;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.ui.design;
+namespace Kickora.Tests.Ui.Designs;
 
 /// <summary>The gallery over the shipped sprites, headless: its pages, its paging and what it lists.</summary>
 public sealed class DesignGalleryTests : IDisposable

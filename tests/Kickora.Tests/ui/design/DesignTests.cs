@@ -3,7 +3,7 @@ using Engine.Runtime;
 using Engine.Testing;
 using Engine.Ui;
 
-namespace Kickora.Tests.ui.design;
+namespace Kickora.Tests.Ui.Designs;
 
 /// <summary>The design system's pieces driven headless: what a player presses and what each piece then shows.</summary>
 public sealed class DesignTests : IDisposable

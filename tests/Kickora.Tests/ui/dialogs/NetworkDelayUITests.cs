@@ -1,4 +1,4 @@
-namespace Kickora.Tests.ui.dialogs;
+namespace Kickora.Tests.Ui.Dialogs;
 
 /// <summary>The busy overlay's close permit and its spinner.</summary>
 public sealed class NetworkDelayUITests : IDisposable

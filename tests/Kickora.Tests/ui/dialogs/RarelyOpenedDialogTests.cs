@@ -1,4 +1,4 @@
-namespace Kickora.Tests.ui.dialogs;
+namespace Kickora.Tests.Ui.Dialogs;
 
 /// <summary>The play-model notice and the circular wipe, which nothing in the career opens.</summary>
 public sealed class RarelyOpenedDialogTests : IDisposable

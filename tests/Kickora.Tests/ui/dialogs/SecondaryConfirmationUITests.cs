@@ -1,4 +1,4 @@
-namespace Kickora.Tests.ui.dialogs;
+namespace Kickora.Tests.Ui.Dialogs;
 
 /// <summary>Every button of the confirmation dialog, and that the chosen action runs only once it has gone.</summary>
 public sealed class SecondaryConfirmationUITests : IDisposable

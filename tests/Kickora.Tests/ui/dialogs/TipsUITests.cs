@@ -1,6 +1,6 @@
 using Engine.Ui;
 
-namespace Kickora.Tests.ui.dialogs;
+namespace Kickora.Tests.Ui.Dialogs;
 
 /// <summary>The toast on the manual clock: still for 1 s, rising and fading until 1.3 s, then closed.</summary>
 public sealed class TipsUITests : IDisposable

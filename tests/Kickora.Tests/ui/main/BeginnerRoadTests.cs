@@ -1,7 +1,7 @@
 using Kelmo;
 using Step = Kickora.TutorialEnums.TutorialId;
 
-namespace Kickora.Tests.ui.main;
+namespace Kickora.Tests.Ui.Main;
 
 /// <summary>A career's first weeks through the hub: the tutorial pages, the first team, the week animation, the
 /// training talk, the arrow over the next button, a step and its result chain back to the hub.</summary>

@@ -1,6 +1,6 @@
 using Kelmo;
 
-namespace Kickora.Tests.ui.main;
+namespace Kickora.Tests.Ui.Main;
 
 public sealed class HubPopupTests
 {

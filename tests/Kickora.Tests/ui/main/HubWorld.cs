@@ -3,11 +3,11 @@ using Engine.Runtime;
 using Engine.Testing;
 using Kelmo;
 using Kickora.Tests.Data;
-using Kickora.Tests.framework;
-using Kickora.Tests.season;
+using Kickora.Tests.Framework;
+using Kickora.Tests.Seasons;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.ui.main;
+namespace Kickora.Tests.Ui.Main;
 
 /// <summary>
 /// A headless game on the shipped world with the real screens: the framework and platform services, the UI

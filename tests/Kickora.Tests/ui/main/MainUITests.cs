@@ -2,7 +2,7 @@ using System.Globalization;
 using Kelmo;
 using Kelmo.SDK;
 
-namespace Kickora.Tests.ui.main;
+namespace Kickora.Tests.Ui.Main;
 
 public sealed class MainUITests
 {

@@ -2,7 +2,7 @@ using Kelmo;
 using Kelmo.SDK;
 using Step = Kickora.TutorialEnums.TutorialId;
 
-namespace Kickora.Tests.ui.main;
+namespace Kickora.Tests.Ui.Main;
 
 public sealed class TutorialUITests
 {

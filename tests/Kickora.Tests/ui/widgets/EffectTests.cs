@@ -4,7 +4,7 @@ using Engine.Runtime;
 using Engine.Testing;
 using Engine.Ui;
 
-namespace Kickora.Tests.ui.widgets;
+namespace Kickora.Tests.Ui.Widgets;
 
 /// <summary>The badge and pulse effects at exact times of the manual clock, in frames of 0.05 s.</summary>
 public sealed class EffectTests : IDisposable

@@ -3,7 +3,7 @@ using Engine.Runtime;
 using Engine.Testing;
 using Engine.Ui;
 
-namespace Kickora.Tests.ui.widgets;
+namespace Kickora.Tests.Ui.Widgets;
 
 /// <summary>The game's transitions at exact times of the manual clock, in frames of 0.05 s.</summary>
 public sealed class TransitionTests : IDisposable

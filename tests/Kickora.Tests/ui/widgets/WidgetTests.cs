@@ -5,7 +5,7 @@ using Engine.Testing;
 using Engine.Ui;
 using Kelmo.SDK;
 
-namespace Kickora.Tests.ui.widgets;
+namespace Kickora.Tests.Ui.Widgets;
 
 /// <summary>The small shared widgets: number shortening, alpha setters, the press effect, the flying
 /// currency and the video button.</summary>

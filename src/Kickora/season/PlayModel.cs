@@ -1,7 +1,0 @@
-namespace Kickora;
-
-/// <summary>The play model of the running career (<see cref="PlayModelType"/>); always the player career.</summary>
-public static class PlayModel
-{
-    public static int Type { get; set; } = PlayModelType.Player;
-}

@@ -1,0 +1,149 @@
+namespace Kickora.Tests.Architecture;
+
+/// <summary>
+/// The agreed edges between the parts of the code, as checks over what <see cref="TypeDependencies"/>
+/// read. Each check answers the breaches it finds, each naming the offending type and what it uses.
+/// </summary>
+public static class Layers
+{
+    public const string Raylib = "Raylib-cs";
+
+    /// <summary>The projects of the repository that the built assemblies may reference.</summary>
+    public static readonly string[] OwnProjects =
+        ["Engine", "Engine.Raylib", "Kickora", "Kickora.MakerContract", "Kickora.MakerService", "Kickora.MakerService.Host", "Kickora.Desktop"];
+
+    /// <summary>Folders of the game whose types are the rules: no screen, toolkit, tween or Raylib type.</summary>
+    public static readonly string[] RuleFolders = ["career", "season", "save", "sdk"];
+
+    /// <summary>Folders of the game that sit under the rules and never use them.</summary>
+    public static readonly string[] BaseFolders = ["gamedata", "framework"];
+
+    /// <summary>Engine namespaces the rules may not use.</summary>
+    public static readonly string[] ScreenNamespaces = ["Engine.Ui", "Engine.Tween"];
+
+    /// <summary>The game's folder of a source path: the first folder under "src/Kickora/"; none for other paths.</summary>
+    public static string? GameFolder(string path)
+    {
+        const string root = "/src/Kickora/";
+        var at = path.IndexOf(root, StringComparison.Ordinal);
+        if (at < 0)
+        {
+            return null;
+        }
+
+        var rest = path[(at + root.Length)..];
+        var slash = rest.IndexOf('/');
+        return slash < 0 ? null : rest[..slash];
+    }
+
+    /// <summary>The assembly references outside <paramref name="allowed"/> among the projects and Raylib,
+    /// each with the types that use it.</summary>
+    public static IEnumerable<string> ForbiddenReferences(TypeDependencies assembly, IReadOnlyCollection<string> allowed) =>
+        assembly.AssemblyReferences
+            .Where(r => (OwnProjects.Contains(r) || r == Raylib) && !allowed.Contains(r))
+            .Select(r => $"{assembly.Assembly} references {r}, used by {string.Join(", ", UsersOf(assembly, t => t.Assembly == r))}");
+
+    /// <summary>Types of the namespace <paramref name="space"/> that use types of other engine namespaces
+    /// than their own and <paramref name="allowedNamespaces"/>.</summary>
+    public static IEnumerable<string> EngineNamespaceBreaches(TypeDependencies engine, string space, params string[] allowedNamespaces) =>
+        from entry in engine.Uses
+        where entry.Key.Namespace == space
+        from used in entry.Value
+        where used.Assembly == engine.Assembly && !IsGenerated(used) && used.Namespace != space && !allowedNamespaces.Contains(used.Namespace)
+        select $"{entry.Key} ({space}) uses {used}";
+
+    /// <summary>The cycles between engine namespaces, each edge with one type that makes it.</summary>
+    public static IEnumerable<string> EngineNamespaceCycles(TypeDependencies engine)
+    {
+        var edges = new Dictionary<(string From, string To), string>();
+        foreach (var (type, used) in engine.Uses)
+        {
+            foreach (var target in used.Where(u => u.Assembly == engine.Assembly && !IsGenerated(u) && u.Namespace != type.Namespace))
+            {
+                edges.TryAdd((type.Namespace, target.Namespace), $"{type} uses {target}");
+            }
+        }
+
+        foreach (var ((from, to), example) in edges.OrderBy(e => e.Key))
+        {
+            // One report per pair, from the side that sorts first.
+            if (string.CompareOrdinal(from, to) < 0 && Reaches(edges.Keys, to, from, out var path))
+            {
+                yield return $"{from} -> {to} ({example}) and back through {string.Join(" -> ", path)}";
+            }
+        }
+    }
+
+    /// <summary>Types of the game in <paramref name="folders"/> that use a type of the game in
+    /// <paramref name="forbidden"/>, or a type <paramref name="forbiddenType"/> picks.</summary>
+    public static IEnumerable<string> FolderBreaches(TypeDependencies game, string[] folders, string[] forbidden, Func<TypeName, bool>? forbiddenType = null)
+    {
+        var folderOf = game.Files.ToDictionary(e => e.Key, e => e.Value.Select(GameFolder).OfType<string>().ToHashSet());
+        foreach (var (type, used) in game.Uses.OrderBy(e => e.Key.FullName, StringComparer.Ordinal))
+        {
+            if (!folderOf.TryGetValue(type, out var own) || !own.Overlaps(folders))
+            {
+                continue;
+            }
+
+            foreach (var target in used.OrderBy(u => u.FullName, StringComparer.Ordinal))
+            {
+                var targetFolders = folderOf.GetValueOrDefault(target);
+                if ((targetFolders is not null && targetFolders.Overlaps(forbidden) && !targetFolders.Overlaps(own))
+                    || forbiddenType?.Invoke(target) == true)
+                {
+                    var where = targetFolders is { Count: > 0 } ? string.Join("/", targetFolders) : target.Assembly;
+                    yield return $"{type} ({string.Join("/", own)}) uses {target} ({where})";
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether the rules may not use a type: a toolkit or tween type of the engine, a Raylib
+    /// type, or a type of the game's ui/ folder other than a properties record.</summary>
+    public static Func<TypeName, bool> ScreenSide(TypeDependencies game)
+    {
+        var uiTypes = game.Files.Where(e => e.Value.Any(f => GameFolder(f) == "ui")).Select(e => e.Key).ToHashSet();
+        return t => t.Assembly == Raylib
+            || (t.Assembly == "Engine" && ScreenNamespaces.Any(ns => t.Namespace == ns || t.Namespace.StartsWith(ns + ".", StringComparison.Ordinal)))
+            || (uiTypes.Contains(t) && !t.FullName.EndsWith("Properties", StringComparison.Ordinal));
+    }
+
+    // The compiler's own helper types (array data, anonymous types) belong to no layer.
+    private static bool IsGenerated(TypeName type) => type.FullName.StartsWith('<');
+
+    private static IEnumerable<string> UsersOf(TypeDependencies assembly, Func<TypeName, bool> used) =>
+        assembly.Uses.Where(e => e.Value.Any(used)).Select(e => e.Key.FullName).Order(StringComparer.Ordinal).DefaultIfEmpty("(assembly attributes only)");
+
+    private static bool Reaches(IEnumerable<(string From, string To)> edges, string start, string goal, out List<string> path)
+    {
+        var next = edges.GroupBy(e => e.From).ToDictionary(g => g.Key, g => g.Select(e => e.To).ToList());
+        var cameFrom = new Dictionary<string, string> { [start] = start };
+        var queue = new Queue<string>([start]);
+        while (queue.Count > 0)
+        {
+            var at = queue.Dequeue();
+            if (at == goal)
+            {
+                path = [at];
+                while (path[0] != start)
+                {
+                    path.Insert(0, cameFrom[path[0]]);
+                }
+
+                return true;
+            }
+
+            foreach (var to in next.GetValueOrDefault(at) ?? [])
+            {
+                if (cameFrom.TryAdd(to, at))
+                {
+                    queue.Enqueue(to);
+                }
+            }
+        }
+
+        path = [];
+        return false;
+    }
+}

@@ -1,0 +1,60 @@
+using Kickora.Tests.TestSupport;
+
+namespace Kickora.Tests.Gamedata;
+
+public class NameConfigTableTests
+{
+    [Fact]
+    public void Chinese_names_draw_each_part_only_from_the_rows_holding_valid_names()
+    {
+        using var assets = new TableAssets();
+        using var seeded = new SeededRandom(11);
+        assets.WriteCsv("cfg_name", "id,firstName,lastName\n1,F1,L1\n2,F2,L2\n3,F3,L3\n4,0,L4\n5,,L5\n6,0,0\n");
+        ConfigManger.Instance.LoadTable<NameConfigTable>("cfg_name");
+        var table = ConfigManger.Instance.GetTable<NameConfigTable>()!;
+
+        var names = Enumerable.Range(0, 400).Select(_ => table.GetRandName().Split(' ')).ToList();
+
+        Assert.Equal(["F1", "F2", "F3"], names.Select(n => n[0]).Distinct().Order());
+        Assert.Equal(["L1", "L2", "L3", "L4", "L5"], names.Select(n => n[1]).Distinct().Order());
+    }
+
+    [Fact]
+    public void English_names_are_last_names_alone()
+    {
+        using var assets = new TableAssets();
+        using var seeded = new SeededRandom(5);
+        assets.WriteCsv("cfg_name_en", "id,firstName,lastName\n1,Jack,Hill\n2,Tom,Stone\n");
+        ConfigManger.Instance.LoadTable<NameENConfigTable>("cfg_name_en");
+        var table = ConfigManger.Instance.GetTable<NameENConfigTable>()!;
+
+        var names = Enumerable.Range(0, 100).Select(_ => table.GetRandName()).ToHashSet();
+
+        Assert.Equal(["Hill", "Stone"], names.Order());
+    }
+
+    [Fact]
+    public void Team_names_join_their_parts_without_a_blank()
+    {
+        using var assets = new TableAssets();
+        using var seeded = new SeededRandom(1);
+        assets.WriteCsv("cfg_club_name", "id,firstName,lastName\n1,红,队\n");
+        ConfigManger.Instance.LoadTable<ClubNameConfigTable>("cfg_club_name");
+
+        Assert.Equal("红队", ConfigManger.Instance.GetTable<ClubNameConfigTable>()!.GetRandName());
+    }
+
+    [Fact]
+    public void A_column_without_valid_names_gives_an_empty_part_and_never_runs_past_the_rows()
+    {
+        using var assets = new TableAssets();
+        using var seeded = new SeededRandom(2);
+        assets.WriteCsv("cfg_name", "id,firstName,lastName\n1,0,Li\n2,0,Wang\n");
+        ConfigManger.Instance.LoadTable<NameConfigTable>("cfg_name");
+        var table = ConfigManger.Instance.GetTable<NameConfigTable>()!;
+
+        var names = Enumerable.Range(0, 200).Select(_ => table.GetRandName()).ToHashSet();
+
+        Assert.Equal([" Li", " Wang"], names.Order());
+    }
+}
