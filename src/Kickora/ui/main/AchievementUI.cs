@@ -59,6 +59,7 @@ public sealed class AchievementUI : APanelController<AchievementProperties>
         // The platform's own achievement and leaderboard pages do not exist on the desktop.
         achievementsBtn.Object.SetActive(false);
         leaderboardBtn.Object.SetActive(false);
+        achievementsBtn.Object.Parent!.SetActive(false);
     }
 
     protected override void AddListeners()

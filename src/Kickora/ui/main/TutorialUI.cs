@@ -12,6 +12,9 @@ namespace Kickora;
 /// </summary>
 public sealed partial class TutorialUI : APanelController<TutorialProperties>
 {
+    // Just above the hub's next and shortcut buttons, so the talk never covers them.
+    private const float AboveHubButtons = ComponentSize.TabBarHeight + ComponentSize.ButtonHeight + ComponentSize.IconButton + 3 * Spacing.M;
+
     private Vector3 _trainArrowPos;
 
     public Button btn { get; private set; } = null!;
@@ -58,7 +61,7 @@ public sealed partial class TutorialUI : APanelController<TutorialProperties>
         normalGo = Object.FillChild("NormalGo");
         var panel = Design.Card(normalGo, "BlueTextBack");
         blueTextBack = panel.Rect;
-        blueTextBack.Place(AnchorPreset.StretchBottom, new Vector2(0, ComponentSize.TabBarHeight + ComponentSize.ButtonHeight * 2), new Vector2(-2 * Spacing.ScreenEdge, ComponentSize.TileHeight * 1.5f));
+        blueTextBack.Place(AnchorPreset.StretchBottom, new Vector2(0, AboveHubButtons), new Vector2(-2 * Spacing.ScreenEdge, ComponentSize.TileHeight * 1.5f));
         panel.RaycastTarget = false;
         tutorialText = Design.Paragraph(panel.Object, "", TextStyle.Body, TextTone.Primary, Alignment.UpperLeft, "TutorialText");
         tutorialText.Rect.Fill(new Padding(Spacing.L, Spacing.L, Spacing.L, Spacing.XXL));
@@ -109,7 +112,7 @@ public sealed partial class TutorialUI : APanelController<TutorialProperties>
     {
         var card = Design.Card(parent, name);
         card.RaycastTarget = false;
-        card.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, ComponentSize.TabBarHeight + ComponentSize.IconButton * 2), new Vector2(-2 * Spacing.ScreenEdge, ComponentSize.ButtonHeight));
+        card.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, AboveHubButtons), new Vector2(-2 * Spacing.ScreenEdge, ComponentSize.ButtonHeight));
         var label = Design.Paragraph(card.Object, text, TextStyle.Body, TextTone.Primary, Alignment.MiddleCenter, "Text");
         label.Rect.Fill(new Padding(Spacing.M));
         return card.Object;
