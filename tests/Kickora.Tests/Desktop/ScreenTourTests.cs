@@ -5,6 +5,7 @@ namespace Kickora.Tests.Desktop;
 /// <summary>Runs the screen tour to its end in a real window (under a virtual X server when there is no
 /// display): it fails on an error line, a placeholder screen on the road, a sprite drawn as a placeholder
 /// or a text still showing a "$$" id, and writes what it saw for every screen.</summary>
+[Collection("Window")]
 public sealed class ScreenTourTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("tour-").FullName;
