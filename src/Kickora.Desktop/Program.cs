@@ -25,7 +25,7 @@ if (folderLock is null)
 // expected notices of the desktop's stand-in services included, is in the log file.
 EngineLog.EchoToConsole = Environment.GetEnvironmentVariable("KICKORA_LOG_CONSOLE") == "1";
 var world = new World(new RealClock());
-world.RegisterScene(BootScene.Name, BootScene.Build);
+BootScene.RegisterScenes(world);
 world.RegisterScene(Kickora.DesignGallery.SceneName, _ =>
 {
     var gallery = Kickora.DesignGallery.Open(options.GalleryPage - 1);

@@ -52,7 +52,18 @@ public static class TourCareer
         try
         {
             var bus = EventManager.Instance!;
-            bus.Dispatch(EventNames.UICloseAll);
+            // The road's last screens make way; the diamond counter started by the loading screen stays.
+            foreach (var id in new[] { ScreenIds.CreateUI, ScreenIds.LoadingUI })
+            {
+                bus.Dispatch(EventNames.UIClosePanel, id);
+            }
+            if (GameManager.Instance.isLoadCompleted)
+            {
+                // The road got through the start-up loading itself: the career starts as creation starts it.
+                GameManager.Instance.StartLoadSpecificCoroutine(PlayModelType.Player, GameConst.NEW_CONFIG_VER, Register);
+                return;
+            }
+
             EventCallback? ready = null;
             EventCallback? withoutAccount = null;
             ready = _ =>

@@ -39,6 +39,7 @@ public sealed class TourDriver
     private IUIScreenController? _galleryScreen;
     private double _since = -1;
     private double _lastShown;
+    private HostFrame? _host;
 
     private static readonly IReadOnlyList<(string ScreenId, Func<IScreenProperties?> Properties)> Gallery = [.. TourGallery.Screens, .. TourCareer.Popups];
 
@@ -75,6 +76,34 @@ public sealed class TourDriver
     /// <summary>The back key (Escape).</summary>
     public void Back() => Input.PressKey(UiKey.Escape);
 
+    /// <summary>Whether the control at a path (as for <see cref="Press"/>) is on show.</summary>
+    public bool IsShown(string path)
+    {
+        try
+        {
+            return Find(path).ActiveInHierarchy;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Writes a picture and a dump of this frame under the next number, named after a screen and a
+    /// state of it ("LoadingUI-ready"), for a screen that changes while it stays on show.</summary>
+    public void Snapshot(string screenId, string state)
+    {
+        if (_host is null)
+        {
+            return;
+        }
+
+        var name = _screens.Count.ToString("00", CultureInfo.InvariantCulture) + "-" + screenId.Replace('/', '_') + "-" + state;
+        _screens.Add(name);
+        File.WriteAllText(Path.Combine(_options.OutputFolder, name + ".txt"), UiSystem.For(_host.World).Dump());
+        _host.Screenshot(Path.Combine(_options.OutputFolder, name + ".png"));
+    }
+
     public void AfterFrame(HostFrame host)
     {
         if (Finished)
@@ -82,6 +111,7 @@ public sealed class TourDriver
             return;
         }
 
+        _host = host;
         var now = host.World.Time.RealtimeSinceStartup;
         if (_since < 0)
         {
@@ -210,6 +240,16 @@ public sealed class TourDriver
         if (screen is PlaceholderScreen)
         {
             Finish($"{label} {index + 1}: {leg.ScreenId} is a placeholder screen");
+            return;
+        }
+
+        if (leg.Ready is { } ready && !ready(this))
+        {
+            if (now - _since > LegTimeout)
+            {
+                Finish($"{label} {index + 1}: {leg.ScreenId} never got ready");
+            }
+
             return;
         }
 

@@ -6,10 +6,12 @@ using Engine.Runtime;
 namespace Engine.Platform;
 
 /// <summary>
-/// Small key-value settings (integers, reals, texts) kept in one JSON file. Changes are written
-/// whole at the end of the frame they were made in (at once when no world runs), through a
-/// temporary file and a rename, so a torn write never loses the previous settings. A key holds
-/// one kind of value: setting another kind replaces it. Safe to use from any thread.
+/// Small key-value settings (integers, reals, texts) kept in one JSON file. Changes are encoded
+/// whole at the end of the frame they were made in (at once when no world runs) and handed to the
+/// background file writer, which replaces the file through a temporary file and a rename, so a
+/// torn write never loses the previous settings. Setting a key to the value it holds changes
+/// nothing and writes nothing. A key holds one kind of value: setting another kind replaces it.
+/// Safe to use from any thread.
 /// </summary>
 public sealed class PreferenceStore
 {
@@ -23,6 +25,7 @@ public sealed class PreferenceStore
     private bool _dirty;
     private bool _flushScheduled;
     private readonly object _gate = new();
+    private static readonly JsonSerializerOptions WriteOptions = new() { WriteIndented = true };
 
     /// <param name="maxFileBytes">A file larger than this is set aside unread.</param>
     public PreferenceStore(string path, long maxFileBytes = MaxFileBytes)
@@ -93,11 +96,11 @@ public sealed class PreferenceStore
         MarkDirty();
     }
 
-    /// <summary>Writes pending changes now.</summary>
+    /// <summary>Hands pending changes to the background writer now (<see cref="FileWriteQueue.Flush"/> waits for the disk).</summary>
     public void Save()
     {
-        // One writer at a time: the values are read and the file written under the same lock, so a
-        // later change can never be overwritten by an older snapshot.
+        // The values are read and handed to the writer under the same lock, and the writer keeps the
+        // order it was given, so a later change can never be overwritten by an older snapshot.
         lock (_gate)
         {
             _flushScheduled = false;
@@ -112,7 +115,7 @@ public sealed class PreferenceStore
                 root[key] = value.DeepClone();
             }
 
-            AtomicFile.WriteAllText(FilePath, root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+            FileWriteQueue.Enqueue(FilePath, JsonSerializer.SerializeToUtf8Bytes(root, WriteOptions));
             _dirty = false;
         }
     }
@@ -122,6 +125,11 @@ public sealed class PreferenceStore
         ArgumentNullException.ThrowIfNull(key);
         lock (_gate)
         {
+            if (_values.TryGetValue(key, out var held) && JsonNode.DeepEquals(held, value))
+            {
+                return;
+            }
+
             _values[key] = value;
         }
 
@@ -164,21 +172,21 @@ public sealed class PreferenceStore
 
     private void Load(long maxFileBytes)
     {
-        if (!File.Exists(FilePath))
+        if (!FileWriteQueue.Exists(FilePath))
         {
             return;
         }
 
         try
         {
-            var length = new FileInfo(FilePath).Length;
+            var length = File.Exists(FilePath) ? new FileInfo(FilePath).Length : 0;
             if (length > maxFileBytes)
             {
                 SetAside($"{length} bytes, more than the {maxFileBytes} a preference file may hold");
                 return;
             }
 
-            using var document = JsonDocument.Parse(File.ReadAllBytes(FilePath));
+            using var document = JsonDocument.Parse(FileWriteQueue.ReadAllBytes(FilePath));
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
                 throw new JsonException("not a JSON object");

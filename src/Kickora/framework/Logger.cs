@@ -8,7 +8,7 @@ namespace Kelmo;
 /// <summary>
 /// Keeps "kelmo.log" in the persistent data folder: every message of the engine's log stream is
 /// appended as "local date-time, kind, message" on one line, followed by its stack trace on the next
-/// for every kind but plain log lines. Warnings and worse reach the disk at once, plain lines at
+/// for every kind but plain and debug lines. Warnings and worse reach the disk at once, plain lines at
 /// least every <see cref="FlushIntervalSeconds"/>. Past <see cref="MaxLogBytes"/> the file becomes
 /// "kelmo.log.1" (replacing the older one) and a new file starts, so the log stays bounded.
 /// <see cref="UploadLog"/> sends the last 2 MiB to the maker's upload server.
@@ -94,11 +94,11 @@ public sealed partial class Logger : KelmoSingleton<Logger>
             }
 
             var line = DateTime.Now.ToString(CultureInfo.CurrentCulture) + " " + logType + " " + condition + "\n"
-                + (logType != LogType.Log ? stackTrace + "\n" : string.Empty);
+                + (logType is not (LogType.Log or LogType.Debug) ? stackTrace + "\n" : string.Empty);
             _streamWriter.Write(line);
             _length += Encoding.UTF8.GetByteCount(line);
             _unflushed = true;
-            if (logType != LogType.Log)
+            if (logType is not (LogType.Log or LogType.Debug))
             {
                 FlushLocked();
             }
@@ -259,7 +259,8 @@ public sealed partial class Logger : KelmoSingleton<Logger>
         _flushTimer = new System.Threading.Timer(static state => ((Logger)state!).Flush(), this, interval, interval);
 
         // Enabled before the first line, so that line is the first entry of every run.
-        for (var type = 0; type <= (int)LogType.Exception; type++)
+        // Debug lines reach the logger only while the engine's debug level is on.
+        for (var type = 0; type <= (int)LogType.Debug; type++)
         {
             EnableLogType((LogType)type);
         }

@@ -133,8 +133,9 @@ public sealed partial class RecordManager : Singleton<RecordManager>
         }
     }
 
-    /// <summary>Writes the achievement file now.</summary>
-    public void SaveAchievement() => SaveAchievementImpl();
+    /// <summary>Marks the achievement file for the autosave: it is written once at the end of the frame
+    /// (or of the "next" step) however many achievements changed, and at quit.</summary>
+    public void SaveAchievement() => GameManager.AddAutoSaveObject(_achievementSaveConfigSaver);
 
     internal void SaveAchievementImpl() => RecordLogic.SaveData(string.Empty, achievementPath, _achievementConfig, true, true);
 
@@ -203,6 +204,8 @@ public sealed partial class RecordManager : Singleton<RecordManager>
 
         _saveConfigSaver.IsDirty = false;
         _achievementSaveConfigSaver.IsDirty = false;
+        GameManager.Unmark(_saveConfigSaver);
+        GameManager.Unmark(_achievementSaveConfigSaver);
         RecordLogic.ClearUploadQueue();
     }
 

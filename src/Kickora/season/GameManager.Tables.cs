@@ -71,6 +71,25 @@ public sealed partial class GameManager
         Text<PlayerGrowConfigTable>("cfg_player_grow"),
         Text<VersusHonorConfigTable>("cfg_VersusHonor"),    ];
 
+    /// <summary>How far the start-up load has got, for the loading screen to show.</summary>
+    public enum LoadStage
+    {
+        Idle,
+        Tables,
+        Account,
+        Records,
+        Done,
+    }
+
+    /// <summary>The number of start-up tables.</summary>
+    public static int StartupTableCount => StartupTables.Count;
+
+    /// <summary>The stage of the start-up load under way.</summary>
+    public LoadStage StartLoadStage { get; private set; }
+
+    /// <summary>How many start-up tables are loaded so far.</summary>
+    public int StartupTablesLoaded { get; private set; }
+
     /// <summary>The names of the per-career tables the last specific load read, in order (for the log and tests).</summary>
     public List<string> LastSpecificLoad { get; } = [];
 
@@ -83,6 +102,8 @@ public sealed partial class GameManager
     public Routine StartLoad() => StartRoutine(async () =>
     {
         EngineLog.Info("loading configs");
+        StartLoadStage = LoadStage.Tables;
+        StartupTablesLoaded = 0;
         StartupFailure = null;
         try
         {
@@ -96,10 +117,13 @@ public sealed partial class GameManager
 
         if (AccountServiceManager.Instance?.IsLogined(AccountServiceManager.AccountServiceType.Local) == true)
         {
-            _ = LoadRecordAsyncImpl(true);
+            // Awaited: the routine's awaits resume only while it runs, so the account check and the
+            // records would never go on past their first server request if the routine ended here.
+            await LoadRecordAsyncImpl(true);
         }
         else
         {
+            StartLoadStage = LoadStage.Done;
             EventManager.Instance?.Dispatch(EventNames.GameManagerInitOkWithoutAccountId);
         }
     });
@@ -131,7 +155,7 @@ public sealed partial class GameManager
         EventManager.Instance?.Dispatch(EventNames.GameManagerInitFailed, e.Message);
     }
 
-    private static async Task LoadConfigs()
+    private async Task LoadConfigs()
     {
         foreach (var table in StartupTables)
         {
@@ -142,6 +166,7 @@ public sealed partial class GameManager
                 throw new TableLoadException(table.Name, failure);
             }
 
+            StartupTablesLoaded++;
             await Wait.NextFrame();
         }
 

@@ -9,7 +9,45 @@ public sealed class PreferenceStoreTests : IDisposable
 
     private string FilePath => Path.Combine(_folder, PreferenceStore.FileName);
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose()
+    {
+        FileWriteQueue.Flush();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Fact]
+    public void Setting_a_key_to_the_value_it_holds_writes_nothing()
+    {
+        var store = new PreferenceStore(FilePath);
+        store.SetInt("SoundSet", 1);
+        store.SetString("language", "en");
+        FileWriteQueue.Flush();
+        var writes = 0;
+        void Count(string path)
+        {
+            if (path == Path.GetFullPath(FilePath))
+            {
+                Interlocked.Increment(ref writes);
+            }
+        }
+
+        FileWriteQueue.Written += Count;
+        try
+        {
+            store.SetInt("SoundSet", 1);
+            store.SetString("language", "en");
+            FileWriteQueue.Flush();
+            Assert.Equal(0, writes);
+
+            store.SetInt("SoundSet", 0);
+            FileWriteQueue.Flush();
+            Assert.Equal(1, writes);
+        }
+        finally
+        {
+            FileWriteQueue.Written -= Count;
+        }
+    }
 
     [Fact]
     public void Values_survive_a_restart_with_their_kinds()
@@ -33,6 +71,7 @@ public sealed class PreferenceStoreTests : IDisposable
     {
         var store = new PreferenceStore(FilePath);
         store.SetInt("SoundSet", 1);
+        FileWriteQueue.Flush();
         // A crash in the middle of the next write leaves only a partial temporary file behind.
         File.WriteAllText(AtomicFile.TempPathOf(FilePath), "{\"SoundSet\": {\"i\": 0");
 
@@ -117,6 +156,7 @@ public sealed class PreferenceStoreTests : IDisposable
 
         var reopened = new PreferenceStore(FilePath);
         Assert.All(Enumerable.Range(0, 64), i => Assert.Equal(i, reopened.GetInt("key" + i, -1)));
+        FileWriteQueue.Flush();
         Assert.False(File.Exists(AtomicFile.TempPathOf(FilePath)));
     }
 

@@ -24,6 +24,9 @@ public sealed class ScreenTourTests : IDisposable
         var text = File.ReadAllText(summary);
         Assert.True(exitCode == 0, "the tour found problems:\n" + text);
         Assert.Contains("00-LoadingUI", text);
+        Assert.Contains("-UserPrivacyUI", text);
+        Assert.Contains("-LoadingUI-ready", text);
+        Assert.Contains("-CreateUI", text);
         string First(string screenId) => Path.GetFileNameWithoutExtension(
             Directory.EnumerateFiles(output, "*-" + screenId + ".png").Order(StringComparer.Ordinal).FirstOrDefault() ?? screenId + " was never shown");
         foreach (var shown in new[] { "00-LoadingUI", First("TipsUI"), First("MainUI"), First("NavigationUI") })

@@ -20,8 +20,11 @@ public sealed class CareerRunTests
         Assert.All(season.Champions, c => Assert.NotEqual("-", c.Team));
         Assert.All(season.Champions, c => Assert.NotEqual("-", c.Driver));
         Assert.True(first.Steps > 7);
-        Assert.Equal(first.Lines.SkipLast(1), again.Lines.SkipLast(1));
-        Assert.StartsWith("run time: ", first.Lines[^1], StringComparison.Ordinal);
+        // The last three lines are the run's times and its save size; everything before them repeats.
+        Assert.Equal(first.Lines.SkipLast(3), again.Lines.SkipLast(3));
+        Assert.StartsWith("run time: ", first.Lines[^3], StringComparison.Ordinal);
+        Assert.StartsWith("main thread: ", first.Lines[^2], StringComparison.Ordinal);
+        Assert.Matches("^save size: [1-9][0-9]* KB$", first.Lines[^1]);
     }
 
     [Fact]
