@@ -28,7 +28,7 @@ public sealed class HubWorld : IDisposable
         Framework = new FrameworkWorld(prepare: _ => AppFolders.AssetsPath = ShippedData.AssetsFolder, scene: scene =>
         {
             Kelmo.SDK.SDKScene.Build(scene);
-            new SceneObject("UIController").AddComponent(new UIController { DefaultUISettings = new UISettings { Screens = new ScreenRegistry() } });
+            new SceneObject("UIController").AddComponent(new UIController { DefaultUISettings = new UISettings { Screens = Screens() } });
         }, startupHooks: true);
         Ui = new UiHarness(Framework.Host);
         var bus = EventManager.Instance!;
@@ -60,6 +60,11 @@ public sealed class HubWorld : IDisposable
     }
 
     public FrameworkWorld Framework { get; }
+
+    // The game's screens, but for the loading screen: the test starts the game's loading itself, with no
+    // sign-in road and no privacy window over the hub.
+    private static ScreenRegistry Screens() =>
+        new ScreenRegistry().Register(ScreenIds.LoadingUI, () => ScreenRegistry.Make<PlaceholderScreen>(ScreenIds.LoadingUI));
 
     public UiHarness Ui { get; }
 
