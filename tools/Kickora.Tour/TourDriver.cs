@@ -31,13 +31,17 @@ public sealed class TourDriver
     private readonly List<string> _screens = [];
     private readonly List<string> _problems = [];
     private readonly HashSet<IUIScreenController> _visible = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<IUIScreenController, double> _cameIn = new(ReferenceEqualityComparer.Instance);
     private UIFrame? _frame;
     private int _leg;
+    private int _careerLeg = -1;
     private int _gallery = -1;
     private IUIScreenController? _galleryScreen;
     private double _since = -1;
     private double _lastShown;
     private HostFrame? _host;
+
+    private static readonly IReadOnlyList<(string ScreenId, Func<IScreenProperties?> Properties)> Gallery = [.. TourGallery.Screens, .. TourCareer.Popups];
 
     public TourDriver(TourOptions options)
     {
@@ -142,10 +146,29 @@ public sealed class TourDriver
                 continue;
             }
 
-            if (!_visible.Add(screen))
+            if (_visible.Contains(screen))
             {
                 continue;
             }
+
+            // A screen that builds itself up after coming in is pictured once it has settled.
+            if (TourCareer.Settle.TryGetValue(screen.ScreenId, out var settle))
+            {
+                if (!_cameIn.TryGetValue(screen, out var since))
+                {
+                    _cameIn[screen] = now;
+                    continue;
+                }
+
+                if (now - since < settle)
+                {
+                    continue;
+                }
+
+                _cameIn.Remove(screen);
+            }
+
+            _visible.Add(screen);
 
             var name = _screens.Count.ToString("00", CultureInfo.InvariantCulture) + "-" + screen.ScreenId.Replace('/', '_');
             var roadEnded = _leg >= TourRoad.Legs.Count;
@@ -162,37 +185,26 @@ public sealed class TourDriver
     {
         if (_leg < TourRoad.Legs.Count)
         {
-            var leg = TourRoad.Legs[_leg];
-            var screen = Screens().FirstOrDefault(s => s.ScreenId == leg.ScreenId && s.IsVisible);
-            if (screen is null)
-            {
-                if (now - _since > LegTimeout)
-                {
-                    Finish($"leg {_leg + 1}: {leg.ScreenId} never came in");
-                }
+            RunLeg(TourRoad.Legs, ref _leg, now, "leg");
+            return;
+        }
 
-                return;
+        // Then a career of its own, started as career creation does, through the hub and its tabs.
+        if (_careerLeg < 0)
+        {
+            if (now - _lastShown > QuietSeconds || now - _since > LegTimeout)
+            {
+                TourCareer.Start();
+                _careerLeg = 0;
+                _since = now;
             }
 
-            if (screen is PlaceholderScreen)
-            {
-                Finish($"leg {_leg + 1}: {leg.ScreenId} is a placeholder screen");
-                return;
-            }
+            return;
+        }
 
-            if (leg.Ready is { } ready && !ready(this))
-            {
-                if (now - _since > LegTimeout)
-                {
-                    Finish($"leg {_leg + 1}: {leg.ScreenId} never got ready");
-                }
-
-                return;
-            }
-
-            leg.Act?.Invoke(this);
-            _leg++;
-            _since = now;
+        if (_careerLeg < TourCareer.Legs.Count)
+        {
+            RunLeg(TourCareer.Legs, ref _careerLeg, now, "career leg");
             return;
         }
 
@@ -210,15 +222,51 @@ public sealed class TourDriver
         ShowGallery(now);
     }
 
+    private void RunLeg(IReadOnlyList<TourLeg> legs, ref int index, double now, string label)
+    {
+        var leg = legs[index];
+        // The player acts once the screen has been pictured.
+        var screen = Screens().FirstOrDefault(s => s.ScreenId == leg.ScreenId && s.IsVisible && _visible.Contains(s));
+        if (screen is null)
+        {
+            if (now - _since > LegTimeout)
+            {
+                Finish($"{label} {index + 1}: {leg.ScreenId} never came in");
+            }
+
+            return;
+        }
+
+        if (screen is PlaceholderScreen)
+        {
+            Finish($"{label} {index + 1}: {leg.ScreenId} is a placeholder screen");
+            return;
+        }
+
+        if (leg.Ready is { } ready && !ready(this))
+        {
+            if (now - _since > LegTimeout)
+            {
+                Finish($"{label} {index + 1}: {leg.ScreenId} never got ready");
+            }
+
+            return;
+        }
+
+        leg.Act?.Invoke(this);
+        index++;
+        _since = now;
+    }
+
     private void OpenGalleryScreen(double now)
     {
-        if (_gallery >= TourGallery.Screens.Count)
+        if (_gallery >= Gallery.Count)
         {
             Finish(null);
             return;
         }
 
-        var (id, properties) = TourGallery.Screens[_gallery];
+        var (id, properties) = Gallery[_gallery];
         var props = properties();
         Kelmo.EventManager.Instance?.Dispatch(Kelmo.EventNames.UIOpenPanel, props is null ? [id] : [id, props]);
         _galleryScreen = null;
@@ -228,10 +276,10 @@ public sealed class TourDriver
     // One dialog at a time: wait until it has come in (and been recorded), close it, wait until it has gone.
     private void ShowGallery(double now)
     {
-        var id = TourGallery.Screens[_gallery].ScreenId;
+        var id = Gallery[_gallery].ScreenId;
         if (_galleryScreen is null)
         {
-            _galleryScreen = Screens().FirstOrDefault(s => s.ScreenId == id && s.IsVisible);
+            _galleryScreen = Screens().FirstOrDefault(s => s.ScreenId == id && s.IsVisible && _visible.Contains(s));
             if (_galleryScreen is not null)
             {
                 Kelmo.EventManager.Instance?.Dispatch(Kelmo.EventNames.UIClosePanel, id);

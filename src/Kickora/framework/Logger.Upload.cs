@@ -43,6 +43,28 @@ public sealed partial class Logger
     }
 
     /// <summary>
+    /// Posts the log's tail and waits for the server's answer: true once the server has taken it (or when
+    /// there is nothing to send), false when the post failed, so that the caller reports an upload done only
+    /// when it happened.
+    /// </summary>
+    public async System.Threading.Tasks.Task<bool> UploadLogAndWait(bool isEnvironErr)
+    {
+        var content = LoadLogContent();
+        if (content is not { Length: > 0 })
+        {
+            return true;
+        }
+
+        var http = HttpService.Instance ?? throw new InvalidOperationException("HttpService is not in the scene");
+        EngineLog.Info("Upload Data Size: " + content.Length);
+        var reply = await http.SendBytesAsync(System.Net.Http.HttpMethod.Post, GetUploadUrl(isEnvironErr), content, UploadTimeoutSeconds);
+        EngineLog.Info("Upload Log result: " + (reply.Ok ? "ok" : reply.Error));
+        return reply.Ok;
+    }
+
+    private const int UploadTimeoutSeconds = 10;
+
+    /// <summary>
     /// Posts the log's tail (not awaited; at most one accepted call per 5 seconds), then, when asked and
     /// an account exists, uploads the local career files behind the waiting screen. The waiting screen
     /// closes also when that upload fails; the failure then reaches the caller.

@@ -19,7 +19,7 @@ public sealed class SDKConfigUploadLog : Task
     public const float RetrySeconds = 20f;
 
     /// <summary>The upload the server asked for; 0 when none.</summary>
-    public int Index { get; private set; }
+    public int Index { get; internal set; }
 
     public static SDKConfigUploadLog? Instance
     {

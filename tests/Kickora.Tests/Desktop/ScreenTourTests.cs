@@ -5,6 +5,7 @@ namespace Kickora.Tests.Desktop;
 /// <summary>Runs the screen tour to its end in a real window (under a virtual X server when there is no
 /// display): it fails on an error line, a placeholder screen on the road, a sprite drawn as a placeholder
 /// or a text still showing a "$$" id, and writes what it saw for every screen.</summary>
+[Collection("Window")]
 public sealed class ScreenTourTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("tour-").FullName;
@@ -25,7 +26,7 @@ public sealed class ScreenTourTests : IDisposable
         Assert.Contains("00-LoadingUI", text);
         Assert.Contains("-UserPrivacyUI", text);
         Assert.Contains("-LoadingUI-ready", text);
-        foreach (var id in new[] { "LoadingUI", "SaveUI", "CreateUI", "TipsUI" })
+        foreach (var id in new[] { "LoadingUI", "SaveUI", "CreateUI", "TipsUI", "MainUI", "NavigationUI" })
         {
             var shown = Directory.EnumerateFiles(output, "*-" + id + ".png").Order().FirstOrDefault();
             Assert.True(shown is not null && new FileInfo(shown).Length > 1000, id + " has no picture");

@@ -4,6 +4,7 @@ namespace Kickora.Tests.Desktop;
 
 /// <summary>Runs the real desktop game in a window (under a virtual X server when there is no
 /// display) for a few frames and looks at what it drew.</summary>
+[Collection("Window")]
 public sealed class WindowSmokeTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("window-").FullName;

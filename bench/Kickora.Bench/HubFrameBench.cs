@@ -1,0 +1,74 @@
+using BenchmarkDotNet.Attributes;
+using Engine.Platform;
+using Engine.Runtime;
+using Engine.Ui;
+using Kelmo;
+
+namespace Kickora.Bench;
+
+/// <summary>Laying out and drawing the hub of a new driver with a full inbox (the most messages a career
+/// keeps, half of them with an action), the feed scrolling a little each time, through a renderer that only
+/// takes the triangles and glyphs (the engine's whole share of a frame, without the GPU).</summary>
+[MemoryDiagnoser]
+public class HubFrameBench
+{
+    private HeadlessHost _host = null!;
+    private UiSystem _ui = null!;
+    private RectTransform _feed = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        AppFolders.AssetsPath = FindAssets();
+        AppFolders.PersistentDataPath = Path.Combine(Path.GetTempPath(), "kickora-bench-" + Guid.NewGuid().ToString("N"));
+        _host = new HeadlessHost();
+        _ui = UiSystem.For(_host.World);
+        _ui.Renderer = new SinkRenderer();
+        ConfigManger.Instance.LoadTable<LangConfigTable>("cfg_lang");
+        User.Instance.InitData();
+        User.Instance.Model!.Name = "Ada Lane";
+        var inbox = User.Instance.MessageManager!;
+        for (var i = 0; i < UserMessageManager.MaxMessages; i++)
+        {
+            inbox.AddMessage(i % 2 == 0 ? new HpNotEnoughMessage() : new InjuredRecoveryMessage());
+        }
+
+        var root = new SceneObject("Screen");
+        root.AddComponent<Canvas>();
+        var node = ScreenRegistry.Make<MainUI>(ScreenIds.MainUI);
+        node.SetParent(root);
+        var hub = node.GetComponent<MainUI>()!;
+        hub.Show();
+        _host.Step();
+        _host.Step();
+        _feed = hub.PersonalMessageScroller.ScrollRect!.Content!;
+        if (hub.PersonalMessageScroller.VisibleItemsCount == 0)
+        {
+            throw new InvalidOperationException("the hub's inbox shows no rows");
+        }
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => _host.Dispose();
+
+    [Benchmark]
+    public void LayoutAndDraw()
+    {
+        _feed.AnchoredY = (_feed.AnchoredY + 3) % 600;
+        _ui.RunLayout();
+        _ui.Draw();
+    }
+
+    private static string FindAssets()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Kickora.slnx")))
+            {
+                return Path.Combine(dir.FullName, "assets");
+            }
+        }
+
+        throw new DirectoryNotFoundException("the repository's assets folder was not found above " + AppContext.BaseDirectory);
+    }
+}

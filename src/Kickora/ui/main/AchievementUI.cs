@@ -1,0 +1,120 @@
+using Engine.Runtime;
+using Engine.Ui;
+using Kelmo;
+
+namespace Kickora;
+
+/// <summary>
+/// The achievements screen over the hub: the point total, a tab per play model and the list of that model's
+/// achievements by type. Closing it marks every achievement seen, saves the achievement file and tells the hub.
+/// </summary>
+public sealed class AchievementUI : APanelController<AchievementProperties>
+{
+    private static readonly string[] ToggleNames = ["PlayerToggle", "CoachToggle", "SystemToggle"];
+    private readonly List<(string Name, EventCallback Handler)> _busHandlers = [];
+    private TabBarView _tabs = null!;
+
+    public Text pointText { get; private set; } = null!;
+
+    public ButtonView closeBtn { get; private set; } = null!;
+
+    public AchievementScroller AchievementScroller { get; private set; } = null!;
+
+    public IReadOnlyList<Toggle> toggles => _tabs.Tabs;
+
+    public ButtonView achievementsBtn { get; private set; } = null!;
+
+    public ButtonView leaderboardBtn { get; private set; } = null!;
+
+    /// <summary>The play model shown.</summary>
+    public AchievementConst.AchievementModel Model { get; private set; } = AchievementConst.AchievementModel.Player;
+
+    protected override void Build()
+    {
+        Object.Fill();
+        var dialog = Design.DialogFrame(Object, "Achievements", withClose: true);
+        closeBtn = dialog.Close!;
+        pointText = Design.Label(dialog.Body, "", TextStyle.Number, TextTone.Accent, Alignment.MiddleCenter, "PointText");
+        _tabs = Design.TabBar(dialog.Body, ["Driver", "Coach", "System"], "Tabs");
+        for (var i = 0; i < ToggleNames.Length; i++)
+        {
+            _tabs.Tabs[i].Object.Name = ToggleNames[i];
+        }
+
+        var list = new SceneObject("List", dialog.Body);
+        list.AddComponent(new LayoutElement { PreferredHeight = ComponentSize.RowHeight * 7 });
+        AchievementScroller = AchievementScroller.Create(list);
+        achievementsBtn = Design.SecondaryButton(dialog.Buttons, "Platform", "AchievementsBtn");
+        leaderboardBtn = Design.SecondaryButton(dialog.Buttons, "Leaderboard", "LeaderboardBtn");
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        var model = Properties?.Model ?? AchievementConst.AchievementModel.Player;
+        EngineLog.Info("Achievement UI: " + model);
+        Model = model;
+        _tabs.Tabs[(int)model - 1].IsOn = true;
+        AchievementScroller.SetData((int)model);
+        pointText.Value = "Points " + AchievementManager.Instance.Point.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        // The platform's own achievement and leaderboard pages do not exist on the desktop.
+        achievementsBtn.Object.SetActive(false);
+        leaderboardBtn.Object.SetActive(false);
+        achievementsBtn.Object.Parent!.SetActive(false);
+    }
+
+    protected override void AddListeners()
+    {
+        _tabs.OnSelected.AddListener(OnTab);
+        closeBtn.OnClick.AddListener(OnClose);
+        EventCallback expand = args =>
+        {
+            if (args.Length >= 2 && args[0] is int type && args[1] is bool expanded)
+            {
+                AchievementScroller.Expand(type, expanded);
+            }
+        };
+        EventManager.Instance?.Register(EventNames.AchievementExpand, expand);
+        _busHandlers.Add((EventNames.AchievementExpand, expand));
+    }
+
+    protected override void RemoveListeners()
+    {
+        _tabs?.OnSelected.RemoveListener(OnTab);
+        closeBtn?.OnClick.RemoveAllListeners();
+        foreach (var (name, handler) in _busHandlers)
+        {
+            EventManager.Instance?.Unregister(name, handler);
+        }
+
+        _busHandlers.Clear();
+    }
+
+    private void OnTab(int index)
+    {
+        UISound.Play(SoundId.GLORY_SWITCH);
+        var model = _tabs.Tabs[index].Object.Name switch
+        {
+            "PlayerToggle" => AchievementConst.AchievementModel.Player,
+            "CoachToggle" => AchievementConst.AchievementModel.Coach,
+            "SystemToggle" => AchievementConst.AchievementModel.System,
+            _ => (AchievementConst.AchievementModel?)null,
+        };
+        if (model is { } m)
+        {
+            Model = m;
+            AchievementScroller.SetData((int)m);
+        }
+    }
+
+    private void OnClose()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        Hide(true);
+    }
+
+    protected override void WhileHiding()
+    {
+        AchievementManager.Instance.RemoveAllNew();
+        EventManager.Instance?.Dispatch(EventNames.AchievementComplete);
+    }
+}

@@ -1,0 +1,68 @@
+using System.Globalization;
+using Engine.Runtime;
+using Engine.Ui;
+using Kelmo;
+using Kelmo.SDK;
+
+namespace Kickora;
+
+/// <summary>The endorsement offer: three money packages paid with diamonds. The deal itself (its refusals, the
+/// price and the payment) belongs to the endorsement logic; a successful purchase closes the screen.</summary>
+public sealed class AdvocateUI : APanelController
+{
+    public ButtonView lowLevel { get; private set; } = null!;
+
+    public ButtonView midLevel { get; private set; } = null!;
+
+    public ButtonView highLevel { get; private set; } = null!;
+
+    public ButtonView closeBtn { get; private set; } = null!;
+
+    protected override void Build()
+    {
+        Object.Fill();
+        var dialog = Design.DialogFrame(Object, "Sponsorship", withClose: true);
+        closeBtn = dialog.Close!;
+        dialog.Buttons.SetActive(false);
+        Design.Paragraph(dialog.Body, "A sponsor wants your face on their posters. Pick a deal.", TextStyle.Body, TextTone.Secondary, Engine.Ui.Alignment.UpperCenter, "Text")
+            .Object.AddComponent(new Engine.Ui.LayoutElement { PreferredHeight = Design.LineHeight(TextStyle.Body) * 2 });
+        lowLevel = Offer(dialog.Body, AdvocateLogic.AdvocateType.Low, "LowLevel");
+        midLevel = Offer(dialog.Body, AdvocateLogic.AdvocateType.Mid, "MidLevel");
+        highLevel = Offer(dialog.Body, AdvocateLogic.AdvocateType.High, "HighLevel");
+    }
+
+    private static ButtonView Offer(SceneObject parent, AdvocateLogic.AdvocateType type, string name)
+    {
+        var tier = IAPConst.advocateDic[(int)type];
+        var text = "$" + StringUtil.MoneyToString(tier.money) + "  for  ◆" + tier.cost.ToString(CultureInfo.InvariantCulture);
+        return type == AdvocateLogic.AdvocateType.High ? Design.PrimaryButton(parent, text, name) : Design.SecondaryButton(parent, text, name);
+    }
+
+    protected override void OnPropertiesSet() => UISound.Play(SoundId.PANEL_POPUP);
+
+    protected override void AddListeners()
+    {
+        lowLevel.OnClick.AddListener(() => Buy(AdvocateLogic.AdvocateType.Low));
+        midLevel.OnClick.AddListener(() => Buy(AdvocateLogic.AdvocateType.Mid));
+        highLevel.OnClick.AddListener(() => Buy(AdvocateLogic.AdvocateType.High));
+        closeBtn.OnClick.AddListener(() =>
+        {
+            UISound.Play(SoundId.NORMAL_BTN_CLICK);
+            EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.AdvocateUI);
+        });
+    }
+
+    protected override void RemoveListeners()
+    {
+        foreach (var button in new[] { lowLevel, midLevel, highLevel, closeBtn })
+        {
+            button?.OnClick.RemoveAllListeners();
+        }
+    }
+
+    private static void Buy(AdvocateLogic.AdvocateType type)
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        AdvocateLogic.Cost(type);
+    }
+}

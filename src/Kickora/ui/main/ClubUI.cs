@@ -1,0 +1,245 @@
+using System.Globalization;
+using Engine.Runtime;
+using Engine.Ui;
+using Kelmo;
+
+namespace Kickora;
+
+/// <summary>
+/// The team tab: the driver's racing team with its badge, flag, league and standing, its season figures and
+/// target, the team-mates the driver knows with their rank and points this season, and the league's rounds.
+/// Every show builds the rows afresh from the career; it does not follow changes while open.
+/// </summary>
+public sealed class ClubUI : APanelController
+{
+    private readonly List<SceneObject> _playerRows = [];
+
+    public Text nameText { get; private set; } = null!;
+
+    public Text leagueText { get; private set; } = null!;
+
+    public Text rankText { get; private set; } = null!;
+
+    public Text winText { get; private set; } = null!;
+
+    public Text podiumText { get; private set; } = null!;
+
+    public Text topEightText { get; private set; } = null!;
+
+    public Text pointText { get; private set; } = null!;
+
+    public Text targetText { get; private set; } = null!;
+
+    public Image icon { get; private set; } = null!;
+
+    public Image flag { get; private set; } = null!;
+
+    public ButtonView rankBtn { get; private set; } = null!;
+
+    public ButtonView clRankBtn { get; private set; } = null!;
+
+    public ButtonView wclRankBtn { get; private set; } = null!;
+
+    public SceneObject playersContent { get; private set; } = null!;
+
+    public SceneObject roundsContent { get; private set; } = null!;
+
+    /// <summary>The team shown.</summary>
+    public Club? Club { get; private set; }
+
+    /// <summary>The driver rows made on the last show, in list order.</summary>
+    public IReadOnlyList<SceneObject> PlayerRows => _playerRows;
+
+    protected override void Build()
+    {
+        Object.Fill(new Padding(0, 0, 0, ComponentSize.TabBarHeight));
+        Design.Background(Object);
+        var header = Design.ScreenHeader(Object, "Team", withBack: false);
+        var body = Object.FillChild("Body", new Padding(0, 0, ComponentSize.HeaderHeight, 0));
+        var column = Design.ScrollColumn(body);
+
+        var card = Design.Card(column, "Team").Object;
+        card.AddComponent(new VerticalLayoutGroup { Padding = new Padding(Spacing.M), Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
+        card.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        var title = Line(card, "Title", ComponentSize.RowIcon);
+        icon = Design.Icon(title, "", "Icon");
+        Square(icon.Object, ComponentSize.RowIcon);
+        var names = new SceneObject("Names", title);
+        names.AddComponent(new LayoutElement { FlexibleWidth = 1 });
+        names.AddComponent(new VerticalLayoutGroup { ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildAlignment = Alignment.MiddleLeft });
+        nameText = Design.Label(names, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleLeft, "Name");
+        var league = Line(names, "League", Design.LineHeight(TextStyle.Body));
+        flag = Design.Icon(league, "", "Flag");
+        leagueText = Design.Label(league, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "LeagueText");
+        leagueText.Object.AddComponent(new ContentSizeFitter { HorizontalFit = FitMode.PreferredSize });
+        rankText = Design.Label(league, "", TextStyle.BodyStrong, TextTone.Accent, Alignment.MiddleLeft, "RankText");
+        rankText.Object.AddComponent(new ContentSizeFitter { HorizontalFit = FitMode.PreferredSize });
+
+        var figures = Line(card, "Figures", Design.LineHeight(TextStyle.Number) + Design.LineHeight(TextStyle.Caption));
+        figures.GetComponent<HorizontalLayoutGroup>()!.ChildForceExpandWidth = true;
+        winText = Figure(figures, "Wins");
+        podiumText = Figure(figures, "Podiums");
+        topEightText = Figure(figures, "Top 8");
+        pointText = Figure(figures, "Points");
+        targetText = Design.Paragraph(card, "", TextStyle.Body, TextTone.Primary, Alignment.MiddleLeft, "TargetText");
+        targetText.Object.AddComponent(new LayoutElement { PreferredHeight = Design.LineHeight(TextStyle.Body) * 2 });
+
+        var buttons = Design.ButtonRow(column);
+        rankBtn = Design.SecondaryButton(buttons, "Drivers", "RankBtn");
+        clRankBtn = Design.SecondaryButton(buttons, "Teams", "ClRankBtn");
+        wclRankBtn = Design.SecondaryButton(buttons, "World Cup", "WclRankBtn");
+        // The racing calendar never runs a world cup, so its standings have nothing to show.
+        wclRankBtn.Object.SetActive(false);
+
+        Design.SectionHeading(column, "Drivers");
+        playersContent = Group(column, "Players");
+        Design.SectionHeading(column, "Rounds");
+        roundsContent = Group(column, "Rounds");
+        _ = header;
+    }
+
+    private static SceneObject Line(SceneObject parent, string name, float height)
+    {
+        var row = new SceneObject(name, parent);
+        row.AddComponent(new LayoutElement { PreferredHeight = height });
+        row.AddComponent(new HorizontalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandHeight = true, ChildAlignment = Alignment.MiddleLeft });
+        return row;
+    }
+
+    private static void Square(SceneObject node, float size)
+    {
+        var element = node.GetComponent<LayoutElement>()!;
+        element.PreferredWidth = element.PreferredHeight = size;
+    }
+
+    private static Text Figure(SceneObject parent, string caption)
+    {
+        var cell = new SceneObject(caption.Replace(" ", "", StringComparison.Ordinal), parent);
+        cell.AddComponent(new LayoutElement { FlexibleWidth = 1 });
+        cell.AddComponent(new VerticalLayoutGroup { ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
+        var value = Design.Label(cell, "0", TextStyle.Number, TextTone.Primary, Alignment.MiddleCenter, "Value");
+        Design.Label(cell, caption, TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "Caption");
+        return value;
+    }
+
+    private static SceneObject Group(SceneObject parent, string name)
+    {
+        var group = new SceneObject(name, parent);
+        group.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
+        group.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        return group;
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        Club = User.Instance.ClubManager?.Club;
+        if (Club is null)
+        {
+            // The navigation bar refuses the tab without a team; shown anyway, it says so.
+            nameText.Value = Lang.Get(LangID.UIFreeClubPlayer);
+            return;
+        }
+
+        ShowTeam(Club);
+        ShowDrivers(Club);
+        ShowRounds(Club);
+    }
+
+    private void ShowTeam(Club club)
+    {
+        nameText.Value = club.Name.ToUpperInvariant();
+        winText.Value = Number(club.GetChampionNum());
+        podiumText.Value = Number(club.GetPodNum());
+        topEightText.Value = Number(club.GetScoreNum());
+        pointText.Value = Number(club.GetScore());
+        var row = club.GetConfig();
+        icon.SpritePath = row is null ? null : "Sprites/ClubIcon2/" + row.icon;
+        flag.Sprite = row is null ? null : CalculateUtils.GetCountrySpriteByCode(row.country.ToString("000", CultureInfo.InvariantCulture));
+        leagueText.Value = MessageText.LeagueRow(club.LeagueId)?.Name ?? "";
+        rankText.Value = club.Rank < 0 ? Lang.Get(LangID.None) : "#" + Number(club.Rank);
+        targetText.Value = club.GetSeasonTarget() is { } target ? target.GetTargetContent(club.LastSeasonRank) : Lang.Get(LangID.None);
+    }
+
+    private void ShowDrivers(Club club)
+    {
+        var ranking = (club.GetBelongLeague() as League)?.NowSeason?.StatisticsHelper.GetRank(StatisticsType.MatchPoint, 100) ?? [];
+        var user = User.Instance;
+        var known = user.ClubManager!.OtherPlayersGoodFeelings;
+        for (var i = 0; i < club.Players.Count; i++)
+        {
+            var driver = club.Players[i];
+            var id = driver.GetID();
+            if (id != user.Model?.Id && !known.ContainsKey(id))
+            {
+                continue;
+            }
+
+            var place = ranking.FindIndex(e => e.Id == id);
+            var rank = place < 0 ? -1 : place + 1;
+            var points = place < 0 ? 0 : ranking[place].Count;
+            var name = driver is NpcPlayerBase npc ? npc.GetName() : user.Name ?? "";
+            var row = Design.ListRow(playersContent, name, "Points " + Number(points), null, "Driver" + Number(i));
+            row.Button.Interactable = false;
+            row.Background.Color = i % 2 == 0 ? Palette.Surface : Palette.SurfaceRaised;
+            Design.Badge(row.Trailing, rank < 0 ? "N/A" : "P" + Number(rank), rank == 1 ? BadgeTone.Accent : BadgeTone.Neutral, "Rank");
+            row.Object.Rect.LocalScale = System.Numerics.Vector3.One;
+            _playerRows.Add(row.Object);
+        }
+    }
+
+    private void ShowRounds(Club club)
+    {
+        foreach (var round in club.GetSeasonCourse() ?? [])
+        {
+            var circuit = round.GetTodayCircuit();
+            var title = circuit is null ? round.GetRoundTitle() : circuit.Country + " " + circuit.City;
+            var date = TimeStamp.GetUnixTimeString(round.Time, "MM/dd");
+            var flagPath = circuit is null ? null : "Sprites/NationalFlag/" + circuit.CountryCode;
+            var row = Design.ListRow(roundsContent, title, "R" + Number(round.RoundName) + "  " + date, flagPath, "Round" + Number(round.RoundName));
+            row.Button.Interactable = false;
+
+            var scored = club.ChampionshipRanks.TryGetValue(round.RoundName, out var result)
+                ? result.Ranks.Sum(CalculateUtils.GetFinalScoreByRank) : (int?)null;
+            Design.Badge(row.Trailing, scored is { } p ? "+" + Number(p) : "–", scored is null ? BadgeTone.Neutral : BadgeTone.Success, "Points");
+        }
+    }
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    protected override void AddListeners()
+    {
+        rankBtn.OnClick.AddListener(() => OpenStandings(ScreenIds.RacerRankUI, id => new RacerRankProperties(id)));
+        clRankBtn.OnClick.AddListener(() => OpenStandings(ScreenIds.SeasonEndLeagueRankUI, id => new SeasonEndLeagueRankProperties(id)));
+    }
+
+    protected override void RemoveListeners()
+    {
+        rankBtn?.OnClick.RemoveAllListeners();
+        clRankBtn?.OnClick.RemoveAllListeners();
+    }
+
+    private void OpenStandings(string screenId, Func<int, object> properties)
+    {
+        if (Club is null)
+        {
+            return;
+        }
+
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, screenId, properties(Club.LeagueId));
+    }
+
+    protected override void WhileHiding()
+    {
+        foreach (var row in _playerRows)
+        {
+            row.Destroy();
+        }
+
+        _playerRows.Clear();
+        foreach (var child in roundsContent.Children.ToList())
+        {
+            child.Destroy();
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using System.Globalization;
+using System.Numerics;
+using Engine.Runtime;
+using Engine.Tween;
+using Engine.Ui;
+using Kelmo;
+
+namespace Kickora;
+
+/// <summary>The diamond-gain pop-up: "+" and the amount, a diamond that moves to its spot in one second, then
+/// it closes itself. Opened again while it moves, it starts over with the new amount.</summary>
+public sealed class DiamondGetUI : APanelController<DiamondGetUIProperties>
+{
+    public const float MoveSeconds = 1f;
+
+    private Sequence? _sequence;
+
+    public SceneObject diamondObj { get; private set; } = null!;
+
+    public SceneObject targetObj { get; private set; } = null!;
+
+    public Text diamondCount { get; private set; } = null!;
+
+    public bool Moving => _sequence is { IsActive: true };
+
+    protected override void Build()
+    {
+        Object.Fill();
+        Object.AddComponent(new CanvasGroup { BlocksRaycasts = false });
+        var card = Design.Card(Object, "Card").Object;
+        card.Place(AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.DialogWidth / 2, ComponentSize.TileHeight));
+        diamondCount = Design.Label(card, "", TextStyle.NumberLarge, TextTone.Info, Alignment.MiddleCenter, "DiamondCount");
+        diamondCount.Rect.Fill();
+        diamondObj = Design.Badge(Object, "◆", BadgeTone.Info, "Diamond").Object;
+        targetObj = Object.Child("Target", AnchorPreset.TopRight, new Vector2(-ComponentSize.IconButton, -ComponentSize.IconButton), new Vector2(ComponentSize.Icon, ComponentSize.Icon));
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        diamondObj.Rect.LocalPosition = Vector3.Zero;
+        diamondObj.Rect.LocalScale = Vector3.One;
+        diamondCount.Value = "+" + (Properties?.diamond ?? 0).ToString(CultureInfo.InvariantCulture);
+        _sequence?.Kill();
+        var sequence = _sequence = Tweens.Sequence();
+        sequence.SetLink(Object)
+            .Append(diamondObj.Rect.MoveTo(targetObj.Rect.Position, MoveSeconds, Ease.OutQuad))
+            .OnComplete(() =>
+            {
+                _sequence = null;
+                EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.DiamondGetUI);
+            });
+    }
+}

@@ -1,0 +1,64 @@
+using System.Globalization;
+using Engine.Runtime;
+using Engine.Ui;
+
+namespace Kickora;
+
+/// <summary>One honour badge: its picture and name, lit with a halo when the driver has won it and grey
+/// otherwise, with the count reached so far.</summary>
+public sealed class HonorItem : Component
+{
+    public Image HonorImg { get; private set; } = null!;
+
+    public Text HonorName { get; private set; } = null!;
+
+    public Text CountText { get; private set; } = null!;
+
+    public Text NotAchieveText { get; private set; } = null!;
+
+    public HonorAnimation Animation { get; private set; } = null!;
+
+    /// <summary>Whether the badge shows a won honour.</summary>
+    public bool Won { get; private set; }
+
+    public static HonorItem Create(SceneObject parent, string name)
+    {
+        var tile = Design.Tile(parent, "", "", name);
+        var item = tile.Object.AddComponent(new HonorItem());
+        item.HonorImg = tile.Object.Find("Picture")!.GetComponent<Image>()!;
+        item.HonorName = tile.Object.Find("Caption")!.GetComponent<Text>()!;
+        item.Animation = HonorAnimation.Attach(tile.Object, item.HonorImg);
+        var count = Design.Badge(tile.Object, "", BadgeTone.Accent, "CountText");
+        count.Object.Rect.AnchorMin = count.Object.Rect.AnchorMax = System.Numerics.Vector2.One;
+        count.Object.Rect.Pivot = System.Numerics.Vector2.One;
+        count.Object.Rect.AnchoredPosition = new System.Numerics.Vector2(-Spacing.XS, -Spacing.XS);
+        item.CountText = count.Label;
+        item.NotAchieveText = Design.Label(tile.Object, "Not won yet", TextStyle.Caption, TextTone.Muted, Alignment.MiddleCenter, "NotAchieveText");
+        item.NotAchieveText.Object.SetActive(false);
+        return item;
+    }
+
+    public void SetData(HonorConfig config)
+    {
+        HonorName.Value = config.Name;
+        HonorImg.SpritePath = "Sprites/HonorIcon/" + config.GainIcon;
+        var honours = User.Instance.HonorManager;
+        Won = honours?.CheckGain(config) == true;
+        HonorImg.Color = Won ? Engine.Rendering.Color.White : Palette.TextMuted;
+        HonorName.Color = Won ? Palette.TextPrimary : Palette.TextMuted;
+        if (Won)
+        {
+            Animation.EnableHalo();
+            Animation.Play();
+        }
+        else
+        {
+            Animation.DisableHalo();
+        }
+
+        var n = honours?.GetGainCount(config) ?? 0;
+        CountText.Object.Parent!.SetActive(n > 0);
+        CountText.Value = "×" + n.ToString(CultureInfo.InvariantCulture);
+        NotAchieveText.Object.SetActive(false);
+    }
+}

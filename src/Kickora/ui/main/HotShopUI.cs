@@ -1,0 +1,45 @@
+using Engine.Ui;
+using Kelmo;
+
+namespace Kickora;
+
+/// <summary>The experience-medicine notice that ends a day's result panels: closing it opens the shop on its
+/// medicine page and lets the result chain end as every last panel does.</summary>
+public sealed class HotShopUI : APanelController
+{
+    public ButtonView closeBtn { get; private set; } = null!;
+
+    public ButtonView goBtn { get; private set; } = null!;
+
+    protected override void Build()
+    {
+        Object.Fill();
+        var dialog = Design.DialogFrame(Object, "Hot in the shop", withClose: true);
+        closeBtn = dialog.Close!;
+        Design.Paragraph(dialog.Body, "Experience medicine doubles the experience of your next races.", TextStyle.Body, TextTone.Secondary, Engine.Ui.Alignment.UpperCenter, "Text")
+            .Object.AddComponent(new Engine.Ui.LayoutElement { PreferredHeight = Design.LineHeight(TextStyle.Body) * 2 });
+        goBtn = Design.PrimaryButton(dialog.Buttons, "To the shop", "GoBtn");
+    }
+
+    protected override void AddListeners()
+    {
+        closeBtn.OnClick.AddListener(Close);
+        goBtn.OnClick.AddListener(Close);
+    }
+
+    protected override void RemoveListeners()
+    {
+        closeBtn?.OnClick.RemoveAllListeners();
+        goBtn?.OnClick.RemoveAllListeners();
+    }
+
+    // The notice is queued last in the result chain; asking for the next panel lets the empty chain raise its
+    // end events (the hub's refresh, its mask and the cup check), which closing it alone would skip.
+    private void Close()
+    {
+        Hide(true);
+        var bus = EventManager.Instance;
+        bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.ShopUI, new ShopProperties(ShopProperties.Page.Medicine));
+        bus?.Dispatch(EventNames.ShowNextBattleEndUI);
+    }
+}

@@ -1,0 +1,338 @@
+using Engine.Runtime;
+using Engine.Ui;
+using Kelmo;
+using Kelmo.SDK;
+
+namespace Kickora;
+
+// The hub's buttons and bus handlers: the two next presses, retirement, rebirth, the shortcuts and the tutorial.
+public sealed partial class MainUI
+{
+    /// <summary>Most player slots a device keeps.</summary>
+    public const int MaxSlots = 25;
+
+    /// <summary>The tip shown when no slot is left for a new career.</summary>
+    public const string NoFreeSlotText = "球员角色空位不足!";
+
+    private readonly List<(string Name, EventCallback Handler)> _busHandlers = [];
+    private Task? _step;
+
+    /// <summary>Real time, in whole unix seconds, of the last accepted next press (either button).</summary>
+    public long NextMatchTime { get; private set; }
+
+    /// <summary>Whether a calendar step started from here (with its log upload) is still running.</summary>
+    public bool StepRunning => _step is { IsCompleted: false } || TimeManager.Instance.IsRunning;
+
+    protected override void AddListeners()
+    {
+        nextMatchBtn.OnClick.AddListener(OnNextMatch);
+        nextWeekBtn.OnClick.AddListener(OnNextWeek);
+        retireBtn.OnClick.AddListener(OnRetire);
+        rebornBtn.OnClick.AddListener(OnReborn);
+        powerBtn.OnClick.AddListener(() => OpenWithSound(ScreenIds.PowerRecoveryUI));
+        treatBtn.OnClick.AddListener(() => OpenWithSound(ScreenIds.TreatmentUI));
+        btnStatus.OnClick.AddListener(OnStatus);
+        devBtn.OnClick.AddListener(() => Open(ScreenIds.DevUI));
+        shopBtn.OnClick.AddListener(() => Open(ScreenIds.ShopUI));
+        setBtn.OnClick.AddListener(() => Open(ScreenIds.UserSetUI, new UserSetProperties(true)));
+        advocateBtn.OnClick.AddListener(() => Open(ScreenIds.AdvocateUI));
+        achievementBtn.OnClick.AddListener(() => Open(ScreenIds.AchievementUI, new AchievementProperties(AchievementConst.AchievementModel.Player)));
+        wclRankBtn.OnClick.AddListener(() => Open(ScreenIds.RankingListUI));
+
+        if (User.Instance.Model is null)
+        {
+            return;
+        }
+
+        On(EventNames.TimeChange, _ =>
+        {
+            RefreshDate();
+            SetNextMatchInfo();
+            RefreshInjury();
+            RefreshStatus();
+            DrawPolygonSoon();
+            RefreshAgeAndBan();
+        });
+        On(EventNames.Money, _ => RefreshMoney());
+        On(EventNames.__DiamondChanged, _ => OnDiamondChanged());
+        On(EventNames.HP, _ => RefreshHp());
+        On(EventNames.STATUS, _ => RefreshStatus());
+        On(EventNames.Injury, _ => RefreshInjury());
+        On(EventNames.Club, _ => RefreshClub());
+        On(EventNames.NewMessageAnimation, _ => RefreshMessages());
+        On(EventNames.RefreshMessage, _ => RefreshMessages());
+        On(EventNames.RemoveMessage, _ =>
+        {
+            PersonalMessageScroller.ClearData();
+            emptyFeedText.Object.SetActive(true);
+        });
+        On(EventNames.NewWorldMessage, args => worldMessageText.Value = args.Length > 0 && args[0] is IMessage m ? m.GetContent() : "");
+        On(EventNames.RefreshMatchInfo, _ => SetNextMatchInfo());
+        On(EventNames.TutorialCheckForBeginner, args => OnTutorialCheckForBeginner(args.Length > 0 && args[0] is int id ? id : -1));
+        On(EventNames.TutorialCheckForTrigger, args =>
+        {
+            if (args.Length > 0 && args[0] is int id && TutorialManager.Instance.Check((TutorialEnums.TutorialId)id))
+            {
+                OpenTutorial((TutorialEnums.TutorialId)id);
+            }
+        });
+        On(EventNames.MainUIMask, _ => PlayMask());
+        On(EventNames.AdvocateShow, _ => advocateBtn.Object.SetActive(true));
+        On(EventNames.AdvocateHid, _ => advocateBtn.Object.SetActive(false));
+        On(EventNames.AchievementComplete, _ => RefreshAchievementPoint());
+        On(EventNames.CheckBanner, args =>
+        {
+            // No banner is ever shown, so only the "no banner" answer moves anything.
+            if (args.Length > 0 && args[0] is false)
+            {
+                bottomRightBtns.Rect.AnchoredPosition = _btnsAnchorPos;
+            }
+        });
+    }
+
+    protected override void RemoveListeners()
+    {
+        foreach (var button in new[] { nextMatchBtn, nextWeekBtn, retireBtn, rebornBtn, powerBtn, treatBtn, btnStatus, devBtn, shopBtn, setBtn, advocateBtn, achievementBtn, wclRankBtn })
+        {
+            button?.OnClick.RemoveAllListeners();
+        }
+
+        if (EventManager.Instance is { } bus)
+        {
+            foreach (var (name, handler) in _busHandlers)
+            {
+                bus.Unregister(name, handler);
+            }
+        }
+
+        _busHandlers.Clear();
+    }
+
+    private void On(string name, EventCallback handler)
+    {
+        EventManager.Instance?.Register(name, handler);
+        _busHandlers.Add((name, handler));
+    }
+
+    /// <summary>The next-race press: refused within the same or the following whole second of the last
+    /// accepted press of either button, and while the last step is still running.</summary>
+    public void OnNextMatch()
+    {
+        if (!AcceptPress())
+        {
+            return;
+        }
+
+        UISound.Play(SoundId.NEXT_ROUND);
+        StopArrow();
+        if (!TutorialManager.Instance.IsTutored(TutorialEnums.TutorialId.BattleStart))
+        {
+            TutorialManager.Instance.Save(TutorialEnums.TutorialId.BattleStart);
+        }
+
+        Advance();
+    }
+
+    /// <summary>The next-week press, under the same guard as the next-race press.</summary>
+    public void OnNextWeek()
+    {
+        if (!AcceptPress())
+        {
+            return;
+        }
+
+        UISound.Play(SoundId.NEXT_WEEK);
+        Advance();
+    }
+
+    private bool AcceptPress()
+    {
+        var now = TimeUtils.Now();
+        if (now - NextMatchTime <= 1)
+        {
+            return false;
+        }
+
+        // A step can outlast the time guard; a second step on top of a running one is refused, not queued.
+        if (StepRunning)
+        {
+            EngineLog.Info("next refused: the last step is still running");
+            return false;
+        }
+
+        NextMatchTime = now;
+        return true;
+    }
+
+    private void Advance()
+    {
+        var previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(World.MainContext);
+        try
+        {
+            _step = AdvanceAsync();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previous);
+        }
+    }
+
+    private static async Task AdvanceAsync()
+    {
+        try
+        {
+            // The upload the server asked for is reported done only once the server has taken it; a failed
+            // upload keeps the request for the next press and does not hold up the calendar.
+            if (SDKConfigUploadLog.Instance is { Index: > 0 } upload && Logger.Instance is { } logger)
+            {
+                if (await logger.UploadLogAndWait(false))
+                {
+                    upload.CompleteUploadLog();
+                }
+                else
+                {
+                    EngineLog.Warning("log upload failed; it is tried again at the next step");
+                }
+            }
+
+            var battle = User.Instance.BattleManager;
+            if (battle is { needStratedgy: true, CurGp: { } gp })
+            {
+                EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.BattleStrategyUI, new BattleStrategyProperties(gp));
+                return;
+            }
+
+            await TimeManager.Instance.Next();
+        }
+        catch (Exception e)
+        {
+            EngineLog.Error("next step failed: " + e.Message);
+        }
+    }
+
+    private void OnRetire()
+    {
+        UISound.Play(SoundId.MAIN_BTN_SWITCH);
+        Open(ScreenIds.RetireUI);
+        if (User.Instance.Model is { } model)
+        {
+            model.IsRetire = true;
+        }
+
+        RecordManager.Instance.SaveUnlockCoach();
+        RecordManager.Instance.SaveRecord();
+        EventManager.Instance?.Dispatch(EventNames.RefreshMessage, this);
+        AchievementManager.Instance.Check(301004);
+        AppEventManager.Instance?.StagePass(99999, 0, 0);
+    }
+
+    private void OnReborn()
+    {
+        UISound.Play(SoundId.MAIN_BTN_SWITCH);
+        var records = RecordManager.Instance;
+        var n = records.GetRecords().Count;
+        var unlocked = records.GetUnlockedCount();
+        if (n >= unlocked + 3)
+        {
+            if (n >= MaxSlots)
+            {
+                ErrorTips.Show(NoFreeSlotText);
+                return;
+            }
+
+            records.UnlockByVideo();
+        }
+
+        var user = User.Instance;
+        var model = user.Model;
+        var data = new PlayerRebornData
+        {
+            countryId = model?.Country ?? 0,
+            portrait = user.Icon ?? "",
+            position = user.Position,
+            name = user.Name ?? "",
+            sourceName = model?.SourceName ?? "",
+            money = user.Money,
+            abilities = user.AbilityManager?.AbilityDic.ToDictionary(a => a.Key, a => a.Value.Level) ?? [],
+            reborn = model?.Reborn ?? 0,
+        };
+        Open(ScreenIds.CreateUI, new CreateProperties(data));
+        GameManager.Instance.Logout();
+    }
+
+    private void OnStatus()
+    {
+        if (User.Instance.Status >= 40)
+        {
+            return;
+        }
+
+        OpenWithSound(ScreenIds.StatusUI);
+    }
+
+    private void CheckTutorial()
+    {
+        var tutorial = TutorialManager.Instance;
+        if (!tutorial.IsTutored(TutorialEnums.TutorialId.GameStart))
+        {
+            GameManager.Instance.UploadRecordQuickly();
+            OpenTutorial(TutorialEnums.TutorialId.GameStart);
+        }
+        else if (!tutorial.IsTutored(TutorialEnums.TutorialId.ClubEnter))
+        {
+            OpenTutorial(TutorialEnums.TutorialId.ClubEnter);
+        }
+        else if (!tutorial.IsTutored(TutorialEnums.TutorialId.NextBtn))
+        {
+            OpenTutorial(TutorialEnums.TutorialId.NextBtn);
+        }
+        else if (!tutorial.IsTutored(TutorialEnums.TutorialId.TrainMessage))
+        {
+            OpenTutorial(TutorialEnums.TutorialId.TrainMessage);
+        }
+        else if (!tutorial.IsTutored(TutorialEnums.TutorialId.BattleStart))
+        {
+            ShowArrow();
+        }
+        else if (tutorial.IsTutored(TutorialEnums.TutorialId.BattleEnd) && !tutorial.IsTutored(TutorialEnums.TutorialId.TutorialEnd))
+        {
+            OpenTutorial(TutorialEnums.TutorialId.TutorialEnd);
+        }
+    }
+
+    private void OnTutorialCheckForBeginner(int id)
+    {
+        if (id == (int)TutorialEnums.TutorialId.TutorialEnd)
+        {
+            OpenTutorial(TutorialEnums.TutorialId.TutorialEnd);
+        }
+        else if (id == (int)TutorialEnums.TutorialId.BattleStart)
+        {
+            ShowArrow();
+        }
+    }
+
+    private void OnDiamondChanged()
+    {
+        if (DiamondAnimUI.Instance is { } overlay)
+        {
+            overlay.PlayFlyDiamond(diamondText, diamondObject, System.Numerics.Vector2.Zero);
+        }
+        else
+        {
+            diamondText.Value = StringUtil.MoneyToString((Kelmo.SDK.DiamondServiceManager.Instance?.Diamond ?? 0));
+        }
+    }
+
+    private static void OpenTutorial(TutorialEnums.TutorialId id) => Open(ScreenIds.TutorialUI, new TutorialProperties((int)id));
+
+    private static void OpenWithSound(string screenId)
+    {
+        UISound.Play(SoundId.MAIN_BTN_SWITCH);
+        Open(screenId);
+    }
+
+    private static void Open(string screenId, object? properties = null) =>
+        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, properties is null ? [screenId] : [screenId, properties]);
+}

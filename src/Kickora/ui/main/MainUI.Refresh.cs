@@ -1,0 +1,264 @@
+using System.Globalization;
+using Engine.Runtime;
+using Engine.Tween;
+using Kelmo;
+using Kelmo.Globalization;
+using Kelmo.SDK;
+
+namespace Kickora;
+
+// Showing the career: the full refresh of every showing and the partial ones the bus events ask for.
+public sealed partial class MainUI
+{
+    private static readonly int[] PolygonAttributes =
+        [AttributeType.Technique, AttributeType.Def, AttributeType.Strength, AttributeType.Power, AttributeType.Speed, AttributeType.Atk];
+
+    private static User Player => User.Instance;
+
+    protected override void OnPropertiesSet()
+    {
+        if (Player.Model is null || Player.MessageManager is null)
+        {
+            // Shown with no career open (the hub is opened only by a career): nothing to show or advance.
+            EngineLog.Warning("MainUI shown without a career");
+            Arrange();
+            nameText.Value = "";
+            return;
+        }
+
+        devBtn.Object.SetActive(GameManager.Instance.DebugModel);
+        internationalCoinBack.SetActive(true);
+        coinBack.SetActive(false);
+        SetNextMatchInfo();
+        RefreshDate();
+        RefreshMoney();
+        diamondText.Value = StringUtil.MoneyToString((Kelmo.SDK.DiamondServiceManager.Instance?.Diamond ?? 0));
+        RefreshClub();
+        RefreshHp();
+        RefreshInjury();
+        RefreshStatus();
+        RefreshProfile();
+        StopArrow();
+        worldMessageText.Value = Player.MessageManager?.ShowWorldMessage?.GetContent() ?? "";
+        CheckTutorial();
+        RefreshMessages();
+        RefreshAchievementPoint();
+    }
+
+    private void OnInTransitionFinished()
+    {
+        polygon.SetPropertyNames(PropertyNamesLogic.GetPlayerPropertyNames());
+        DrawPolygonSoon();
+    }
+
+    private void RefreshDate() => dateText.Value = GameTime.GetNowTimeDate();
+
+    private void RefreshMoney() => coinText.Value = internationalCoinText.Value = StringUtil.MoneyToString(Player.Money);
+
+    private void RefreshProfile()
+    {
+        var model = Player.Model;
+        portrait.SpritePath = "Sprites/Portrait/2" + Player.Icon;
+        var country = model is null ? null : ConfigManger.Instance.GetTable<CountryConfigTable>()?.GetConfigByID(model.Country);
+        NationalImg.SpritePath = country is null ? null : "Sprites/NationalFlag/" + country.icon;
+        NationalImg.Object.SetActive(country is not null);
+        nameText.Value = Player.Name ?? "";
+        roleText.Value = ConfigManger.Instance.GetTable<PositionConfigTable>()?.GetConfigByID(Player.Position)?.name ?? "";
+        RefreshAgeAndBan();
+    }
+
+    private void RefreshAgeAndBan()
+    {
+        var model = Player.Model;
+        ageText.Value = model is null ? "" : Player.GetAge().ToString(CultureInfo.InvariantCulture);
+        PunishText.Value = model is null ? "0" : Player.YellowCard.ToString(CultureInfo.InvariantCulture);
+        matchText.Value = (model?.RedCardBanCount ?? 0).ToString(CultureInfo.InvariantCulture) + Lang.Get(LangID.PlayCount);
+    }
+
+    // Without a team the driver is a free agent: no badge, the free-agent text.
+    private void RefreshClub()
+    {
+        var club = Player.ClubManager?.Club;
+        clubIcon.Object.SetActive(club is not null);
+        if (club is null)
+        {
+            clubText.Value = Lang.Get(LangID.UIFreeClubPlayer);
+            return;
+        }
+
+        clubText.Value = club.Name;
+        clubIcon.SpritePath = "Sprites/ClubIcon/" + club.Icon;
+    }
+
+    private void RefreshHp()
+    {
+        var max = Player.GetMaxHP();
+        var share = max > 0 ? (float)(Player.HP / max) : 0f;
+        progress.Value = share;
+        // A whole percentage in the invariant form, whatever the machine's culture ("P0" there adds a space).
+        powerText.Value = Math.Round(share * 100f, MidpointRounding.AwayFromZero).ToString("0", CultureInfo.InvariantCulture) + "%";
+        var low = Player.HP < 20;
+        powerBtn.Interactable = low;
+        PowerBtnState = low ? "Show" : "Idle";
+    }
+
+    private void RefreshInjury()
+    {
+        var injured = Player.Model is not null && Player.IsInjured();
+        var text = "";
+        if (injured)
+        {
+            var language = GlobalizationResource.CurrentLanguage();
+            var unitSize = language is Globalizer.LanguageType.English or Globalizer.LanguageType.Indonesian ? 15 : 0;
+            text = TimeStamp.GetWeekString(Player.InjuredEndTime - GameTime.NowTime, unitSize);
+        }
+
+        injuryText.Value = string.IsNullOrEmpty(text) ? Lang.Get(LangID.None) : text;
+        treatBtn.Object.SetActive(injured && Player.TreatedType != TreatmentType.GIVE_UP && !Player.IsTreatedEnd);
+    }
+
+    private void RefreshStatus()
+    {
+        var model = Player.Model;
+        StatusText.Value = Player.Model is null ? "" : Player.Status.ToString(CultureInfo.InvariantCulture);
+        var band = model?.PerformanceStatus ?? 0;
+        StatusImg.SpritePath = band >= 1 && band <= status.Count ? "Sprites/Race/" + status[band - 1] : null;
+        StatusImg.Object.SetActive(StatusImg.SpritePath is not null);
+        abilities.Value = (Player.AbilityManager?.GetTotalAbilityLevel() ?? 0).ToString(CultureInfo.InvariantCulture);
+    }
+
+    private void RefreshMessages()
+    {
+        var messages = Player.MessageManager?.MessageList ?? [];
+        PersonalMessageScroller.SetData(messages);
+        emptyFeedText.Object.SetActive(messages.Count == 0);
+    }
+
+    private void RefreshAchievementPoint() => achievementRedPoint.Object.SetActive(AchievementManager.Instance.HasNew());
+
+    /// <summary>Arranges the next-match group, next week, retirement and rebirth for the day.</summary>
+    public void SetNextMatchInfo()
+    {
+        AdvocateLogic.ShowButton();
+        var model = Player.Model;
+        var time = TimeManager.Instance;
+        if (model?.IsRetire == true)
+        {
+            Arrange(reborn: true);
+            return;
+        }
+
+        if (time.IsTimeToRetire())
+        {
+            Arrange(retire: true);
+            return;
+        }
+
+        Arrange();
+        if (time.GetUserTodayBattleInfo() is { } today && today.gp.CurGrandPrixState is not (GrandPrixState.QUALIFY_FINISHED or GrandPrixState.FINISHED))
+        {
+            nextMatchGroup.SetActive(true);
+            return;
+        }
+
+        if (time.GetUserNextBattleInfo() is { } next)
+        {
+            nextMatchGroup.SetActive(true);
+            AdvocateLogic.Status = AdvocateLogic.AdvocateStatus.HasBattle;
+            if (next.LeagueType == BattleType.LEAGUE)
+            {
+                normalLeagueImg.Object.SetActive(true);
+                clLeagueImg.Object.SetActive(false);
+                wclLeagueImg.Object.SetActive(false);
+                FillWeather(next.gp);
+            }
+
+            return;
+        }
+
+        var tutored = TutorialManager.Instance.IsTutored(TutorialEnums.TutorialId.NextBtn);
+        AdvocateLogic.Status = tutored ? AdvocateLogic.AdvocateStatus.CanOpen : AdvocateLogic.AdvocateStatus.HasBattle;
+        nextWeekBtn.Object.SetActive(tutored);
+    }
+
+    private void Arrange(bool retire = false, bool reborn = false)
+    {
+        rebornBtn.Object.SetActive(reborn);
+        retireBtn.Object.SetActive(retire);
+        nextMatchGroup.SetActive(false);
+        nextWeekBtn.Object.SetActive(false);
+    }
+
+    private void FillWeather(GrandPrix gp)
+    {
+        if (gp._W is { } weather)
+        {
+            imgWeather.SpritePath = "Sprites/Race/weather" + weather.climate.ToString(CultureInfo.InvariantCulture);
+            txtTemp.Value = weather.Temperature.ToString(CultureInfo.InvariantCulture) + "℃";
+            txtRainy.Value = weather.ChanceOfRain.ToString(CultureInfo.InvariantCulture) + "%";
+        }
+
+        if (gp._C is { } circuit)
+        {
+            imgNation.Sprite = CalculateUtils.GetCountrySpriteByCode(circuit.CountryCode);
+            txtCity.Value = circuit.Country + " " + circuit.City;
+        }
+    }
+
+    private void DrawPolygonSoon()
+    {
+        _polygonRoutine?.Stop();
+        _polygonRoutine = StartRoutine(async () =>
+        {
+            await Wait.Seconds(0.1);
+            if (Player.Model is not { } model)
+            {
+                return;
+            }
+
+            var values = new float[7];
+
+            for (var k = 0; k < PolygonAttributes.Length; k++)
+            {
+                values[k] = model.GetAttributePercent(PolygonAttributes[k]);
+            }
+
+            values[6] = values[0];
+            polygon.DrawPolygon(values);
+        });
+    }
+
+    private void ShowArrow()
+    {
+        arrow.Object.SetActive(true);
+        _arrowTween?.Kill();
+        arrow.Rect.AnchoredPosition = _arrowAnchorPos;
+        // The arrow points down at the next-match button from just above it.
+        var target = nextMatchBtn.Rect;
+        arrow.Rect.Position = target.Position + new System.Numerics.Vector2(0, (target.Height + arrow.Rect.Height) / 2);
+        _arrowAnchorPos = arrow.Rect.AnchoredPosition;
+        _arrowTween = AnimationUtil.Arrow(arrow.Rect, 30, 10, 0.5f);
+        _arrowTween.SetLink(Object);
+    }
+
+    private void StopArrow()
+    {
+        _arrowTween?.Kill();
+        _arrowTween = null;
+        arrow.Object.SetActive(false);
+    }
+
+    private void PlayMask()
+    {
+        mask.RaycastTarget = true;
+        mask.Color = Palette.Scrim.WithAlpha(0.3f);
+        mask.FadeTo(0f, 0.3f).SetLink(Object).OnComplete(() =>
+        {
+            mask.RaycastTarget = false;
+            if (TutorialManager.Instance.Check(TutorialEnums.TutorialId.Train))
+            {
+                OpenTutorial(TutorialEnums.TutorialId.Train);
+            }
+        });
+    }
+}

@@ -1,0 +1,144 @@
+using System.Numerics;
+using Engine.Runtime;
+using Engine.Tween;
+using Engine.Ui;
+
+namespace Kickora;
+
+/// <summary>
+/// The beginners' tutorial over the hub: pages of typed text on a dimmed screen, a copy of the next button
+/// with a bobbing arrow that moves the calendar a week on, or a copy of the training tab. Each finished step
+/// is recorded in the career's tutorial progress; a few steps lead straight into the next in the same overlay.
+/// </summary>
+public sealed partial class TutorialUI : APanelController<TutorialProperties>
+{
+    // Just above the hub's next and shortcut buttons, so the talk never covers them.
+    private const float AboveHubButtons = ComponentSize.TabBarHeight + ComponentSize.ButtonHeight + ComponentSize.IconButton + 3 * Spacing.M;
+
+    private Vector3 _trainArrowPos;
+
+    public Button btn { get; private set; } = null!;
+
+    public Image background { get; private set; } = null!;
+
+    public SceneObject normalGo { get; private set; } = null!;
+
+    public RectTransform blueTextBack { get; private set; } = null!;
+
+    public Text tutorialText { get; private set; } = null!;
+
+    public Text continueText { get; private set; } = null!;
+
+    public SceneObject nextBtnGo { get; private set; } = null!;
+
+    public ButtonView nextBtn { get; private set; } = null!;
+
+    public Image nextBtnArrow { get; private set; } = null!;
+
+    public Image desImage { get; private set; } = null!;
+
+    public RectTransform dateRT { get; private set; } = null!;
+
+    public Text dateText { get; private set; } = null!;
+
+    public SceneObject trainGo { get; private set; } = null!;
+
+    public ButtonView trainBtn { get; private set; } = null!;
+
+    public Image trainArrow { get; private set; } = null!;
+
+    public SceneObject TrainTextGo { get; private set; } = null!;
+
+    public SceneObject TrainRoutineTextGo { get; private set; } = null!;
+
+    protected override void Build()
+    {
+        Object.Fill();
+        background = Object.FillChild("Background").AddComponent(new Image { Color = Palette.Scrim.WithAlpha(0f) });
+        btn = background.Object.AddComponent(new Button { TargetGraphic = background, PressedTint = Engine.Rendering.Color.White });
+        background.Object.Name = "Btn";
+
+        normalGo = Object.FillChild("NormalGo");
+        var panel = Design.Card(normalGo, "BlueTextBack");
+        blueTextBack = panel.Rect;
+        blueTextBack.Place(AnchorPreset.StretchBottom, new Vector2(0, AboveHubButtons), new Vector2(-2 * Spacing.ScreenEdge, ComponentSize.TileHeight * 1.5f));
+        panel.RaycastTarget = false;
+        tutorialText = Design.Paragraph(panel.Object, "", TextStyle.Body, TextTone.Primary, Alignment.UpperLeft, "TutorialText");
+        tutorialText.Rect.Fill(new Padding(Spacing.L, Spacing.L, Spacing.L, Spacing.XXL));
+        continueText = Design.Label(panel.Object, "Tap to continue", TextStyle.Caption, TextTone.Muted, Alignment.MiddleRight, "ContinueText");
+        continueText.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, Spacing.M), new Vector2(-2 * Spacing.L, Design.LineHeight(TextStyle.Caption)));
+
+        nextBtnGo = Object.FillChild("NextBtnGo");
+        nextBtn = Design.PrimaryButton(nextBtnGo, "Next week", "NextBtn");
+        nextBtn.Rect.Place(AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.DialogWidth / 2, ComponentSize.ButtonHeight));
+        nextBtnArrow = Arrow(nextBtnGo, "NextBtnArrow", nextBtn.Rect);
+        desImage = Design.Panel(nextBtnGo, "DesImage");
+        desImage.RaycastTarget = false;
+        desImage.Rect.Place(AnchorPreset.Center, new Vector2(0, -ComponentSize.ButtonHeight * 1.5f), new Vector2(ComponentSize.DialogWidth, ComponentSize.ButtonHeight));
+        var des = Design.Label(desImage.Object, "Tap Next to move the calendar a week ahead.", TextStyle.Body, TextTone.Primary, Alignment.MiddleCenter, "Text");
+        des.Rect.Fill(new Padding(Spacing.M));
+
+        var leaf = Design.Card(Object, "DateRT");
+        dateRT = leaf.Rect;
+        dateRT.Place(AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.TileHeight, ComponentSize.TileHeight));
+        dateText = Design.Label(leaf.Object, "1", TextStyle.NumberLarge, TextTone.Accent, Alignment.MiddleCenter, "DateText");
+        dateText.Rect.Fill(new Padding(0, 0, 0, Spacing.XL));
+        var days = Design.Label(leaf.Object, "days", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "Days");
+        days.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, Spacing.M), new Vector2(0, Design.LineHeight(TextStyle.Caption)));
+
+        trainGo = Object.FillChild("TrainGo");
+        trainBtn = Design.PrimaryButton(trainGo, "Training", "TrainBtn");
+        // Over the training tab of the navigation bar, one tab in from the left.
+        trainBtn.Rect.Place(AnchorPreset.BottomLeft, new Vector2(ComponentSize.ReferenceWidth * 0.3f, ComponentSize.TabBarHeight / 2), new Vector2(ComponentSize.ReferenceWidth / 5, ComponentSize.TabBarHeight));
+        trainBtn.Rect.Pivot = new Vector2(0.5f, 0.5f);
+        trainArrow = Arrow(trainGo, "TrainArrow", trainBtn.Rect);
+        TrainTextGo = Hint(trainGo, "TrainTextGo", "Train every day to raise your abilities. Open the training tab.");
+        TrainRoutineTextGo = Hint(trainGo, "TrainRoutineTextGo", "Set up your routine training for the days ahead.");
+    }
+
+    private static Image Arrow(SceneObject parent, string name, RectTransform over)
+    {
+        var arrow = Design.Icon(parent, DesignIcons.Chevron, name);
+        arrow.Color = Palette.Accent;
+        arrow.Rect.Rotation = -90;
+        arrow.Rect.AnchorMin = over.AnchorMin;
+        arrow.Rect.AnchorMax = over.AnchorMax;
+        arrow.Rect.SizeDelta = new Vector2(ComponentSize.IconButton, ComponentSize.IconButton);
+        arrow.Rect.AnchoredPosition = over.AnchoredPosition + new Vector2(0, (over.SizeDelta.Y + ComponentSize.IconButton) / 2 + Spacing.S);
+        return arrow;
+    }
+
+    private static SceneObject Hint(SceneObject parent, string name, string text)
+    {
+        var card = Design.Card(parent, name);
+        card.RaycastTarget = false;
+        card.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, AboveHubButtons), new Vector2(-2 * Spacing.ScreenEdge, ComponentSize.ButtonHeight));
+        var label = Design.Paragraph(card.Object, text, TextStyle.Body, TextTone.Primary, Alignment.MiddleCenter, "Text");
+        label.Rect.Fill(new Padding(Spacing.M));
+        return card.Object;
+    }
+
+    protected override void OnCreate() => _trainArrowPos = trainArrow.Rect.LocalPosition;
+
+    protected override void OnPropertiesSet()
+    {
+        index = 1;
+        StartTutorial(tutorialId);
+    }
+
+    protected override void AddListeners()
+    {
+        btn.OnClick.AddListener(OnPageTap);
+        nextBtn.OnClick.AddListener(OnNextPressed);
+        trainBtn.OnClick.AddListener(OnTrainPressed);
+    }
+
+    protected override void RemoveListeners()
+    {
+        btn?.OnClick.RemoveAllListeners();
+        nextBtn?.OnClick.RemoveAllListeners();
+        trainBtn?.OnClick.RemoveAllListeners();
+    }
+
+    protected override void WhileHiding() => StopAll();
+}

@@ -1,0 +1,85 @@
+using Kelmo;
+using Step = Kickora.TutorialEnums.TutorialId;
+
+namespace Kickora.Tests.Ui.Main;
+
+/// <summary>A career's first weeks through the hub: the tutorial pages, the first team, the week animation, the
+/// training talk, the arrow over the next button, a step and its result chain back to the hub.</summary>
+public sealed class BeginnerRoadTests
+{
+    private const string Tap = "TutorialUI/Btn";
+
+    [Fact]
+    public void The_first_weeks_run_through_the_tutorial_the_next_buttons_and_the_result_chain_back_to_the_hub()
+    {
+        using var world = new HubWorld();
+        var ui = world.Ui;
+        ui.StepUntil("the welcome", () => world.IsShown(ScreenIds.TutorialUI));
+        var tutorial = world.Screen<TutorialUI>(ScreenIds.TutorialUI);
+        var tutored = TutorialManager.Instance;
+
+        TapPages(world, 4);
+        ui.StepUntil("the first team", () => world.Opened.Contains(ScreenIds.UserClubSignUI));
+        Assert.True(tutored.IsTutored(Step.GameStart));
+        Assert.False(world.IsShown(ScreenIds.TutorialUI));
+        Assert.NotNull(User.Instance.ClubManager!.Club);
+        Assert.Equal(User.Instance.ClubManager.Club!.Name, world.Hub.clubText.Value);
+
+        // The signing screen hands over to the team talk once it has shown.
+        world.Raise(EventNames.UIClosePanel, ScreenIds.UserClubSignUI);
+        world.Raise(EventNames.UIOpenPanel, ScreenIds.TutorialUI, new TutorialProperties((int)Step.ClubEnter));
+        TapPages(world, 3);
+        ui.StepUntil("the next-button page", () => tutorial.nextBtn.Interactable && tutorial.nextBtnGo.ActiveSelf);
+        Assert.Equal((int)Step.NextBtn, tutorial.tutorialId);
+        Assert.True(tutored.IsTutored(Step.ClubEnter));
+
+        var before = GameTime.NowTime;
+        world.Press("TutorialUI/NextBtnGo/NextBtn");
+        ui.StepUntil("the week animation", () => tutorial.dateText.Value == "7");
+        ui.StepUntil("the step", () => GameTime.NowTime > before && !TimeManager.Instance.IsRunning, 30);
+        Assert.True(tutored.IsTutored(Step.NextBtn));
+        world.CloseResultPanels();
+        ui.StepUntil("the training talk", () => tutorial.tutorialId == (int)Step.TrainMessage && tutorial.btn.Interactable);
+
+        TapPages(world, 2);
+        ui.StepUntil("the arrow", () => world.Hub.ArrowRunning);
+        Assert.True(tutored.IsTutored(Step.TrainMessage));
+        Assert.False(tutored.IsTutored(Step.BattleStart));
+        Assert.Equal(GameTime.GetNowTimeDate(), world.Hub.dateText.Value);
+
+        // The next-match button is there whenever a race is due within the week; press until one is.
+        world.SetRealTime(1_800_000_000);
+        var time = 1_800_000_000L;
+        for (var week = 0; week < 12 && !world.Hub.nextMatchGroup.ActiveSelf; week++)
+        {
+            Assert.True(world.Hub.nextWeekBtn.Object.ActiveSelf);
+            time += 3;
+            world.SetRealTime(time);
+            world.Press("MainUI/Content/Actions/NextWeekBtn");
+            world.CloseResultPanels();
+        }
+
+        Assert.True(world.Hub.nextMatchGroup.ActiveSelf);
+        time += 3;
+        world.SetRealTime(time);
+        before = GameTime.NowTime;
+        world.Press("MainUI/Content/NextMatch/NextMatchBtn");
+        Assert.True(tutored.IsTutored(Step.BattleStart));
+        Assert.False(world.Hub.ArrowRunning);
+        world.CloseResultPanels();
+        Assert.True(world.IsShown(ScreenIds.MainUI));
+        Assert.True(GameTime.NowTime > before || User.Instance.BattleManager!.CurGp is not null);
+        Assert.Empty(world.Errors);
+    }
+
+    private static void TapPages(HubWorld world, int pages)
+    {
+        for (var page = 0; page < pages; page++)
+        {
+            world.Ui.Wait(TutorialUI.TapGuardSeconds + 0.1);
+            world.Press(Tap);
+        }
+
+        world.Ui.Wait(1);
+    }
+}

@@ -1,0 +1,224 @@
+using System.Globalization;
+using Kelmo;
+using Kelmo.SDK;
+
+namespace Kickora.Tests.Ui.Main;
+
+public sealed class MainUITests
+{
+    private const long Start = 1_800_000_000;
+
+    [Fact]
+    public void A_new_career_opens_the_hub_with_the_driver_and_the_first_tutorial_step()
+    {
+        using var world = new HubWorld();
+        var hub = world.Hub;
+
+        Assert.Equal("Ada Lane", hub.nameText.Value);
+        Assert.Equal(GameTime.GetNowTimeDate(), hub.dateText.Value);
+        Assert.Equal(Lang.Get(LangID.UIFreeClubPlayer), hub.clubText.Value);
+        Assert.False(hub.clubIcon.Object.ActiveSelf);
+        Assert.True(hub.internationalCoinBack.ActiveSelf);
+        Assert.False(hub.coinBack.ActiveSelf);
+        world.Ui.StepUntil("the tutorial", () => world.IsShown(ScreenIds.TutorialUI));
+        Assert.Equal((int)TutorialEnums.TutorialId.GameStart, world.Screen<TutorialUI>(ScreenIds.TutorialUI).tutorialId);
+        Assert.Empty(world.Errors);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(7, true)]
+    public void A_next_press_within_the_same_or_the_following_second_of_the_last_is_ignored(int secondsLater, bool accepted)
+    {
+        using var world = new HubWorld(tutored: true);
+        var hub = world.Hub;
+        world.SetRealTime(Start);
+        hub.OnNextWeek();
+        world.CloseResultPanels();
+        var date = GameTime.NowTime;
+
+        world.SetRealTime(Start + secondsLater);
+        hub.OnNextWeek();
+        world.CloseResultPanels();
+
+        Assert.Equal(accepted ? Start + secondsLater : Start, hub.NextMatchTime);
+        Assert.Equal(accepted, GameTime.NowTime > date);
+    }
+
+    [Fact]
+    public void Both_next_buttons_share_one_guard()
+    {
+        using var world = new HubWorld(tutored: true);
+        var hub = world.Hub;
+        world.SetRealTime(Start);
+        hub.OnNextMatch();
+        world.CloseResultPanels();
+        var date = GameTime.NowTime;
+
+        world.SetRealTime(Start + 1);
+        hub.OnNextWeek();
+        world.CloseResultPanels();
+
+        Assert.Equal(Start, hub.NextMatchTime);
+        Assert.Equal(date, GameTime.NowTime);
+    }
+
+    [Fact]
+    public void A_press_while_the_last_step_still_runs_is_refused_even_after_the_guard()
+    {
+        using var world = new HubWorld(tutored: true);
+        var hub = world.Hub;
+        // The log upload before the step makes it outlast a frame.
+        SDKConfigUploadLog.Instance!.Index = 1;
+        world.SetRealTime(Start);
+        hub.OnNextWeek();
+        Assert.True(hub.StepRunning);
+
+        world.SetRealTime(Start + 5);
+        hub.OnNextWeek();
+
+        Assert.Equal(Start, hub.NextMatchTime);
+        world.Framework.PumpUntil(() => !hub.StepRunning);
+        world.CloseResultPanels();
+        Assert.DoesNotContain(world.Framework.Messages(Engine.Runtime.LogType.Warning), m => m.Contains("a step is still running", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void With_a_strategy_due_a_press_opens_the_strategy_screen_and_leaves_the_calendar()
+    {
+        using var world = new HubWorld(tutored: true);
+        var battle = User.Instance.BattleManager!;
+        battle.SetGp(new GrandPrix());
+        battle.needStratedgy = true;
+        var date = GameTime.NowTime;
+        world.SetRealTime(Start);
+
+        world.Hub.OnNextMatch();
+        world.Ui.StepUntil("the strategy screen", () => world.Opened.Contains(ScreenIds.BattleStrategyUI));
+
+        Assert.Equal(date, GameTime.NowTime);
+        Assert.True(TutorialManager.Instance.IsTutored(TutorialEnums.TutorialId.BattleStart));
+    }
+
+    [Fact]
+    public void The_log_upload_the_server_asked_for_is_reported_done_only_after_it_was_sent()
+    {
+        using var world = new HubWorld(tutored: true);
+        var upload = SDKConfigUploadLog.Instance ?? throw new InvalidOperationException("the start-up chain has no log-upload step");
+        upload.Index = 3;
+        world.SetRealTime(Start);
+        var date = GameTime.NowTime;
+
+        world.Hub.OnNextWeek();
+        Assert.Equal(3, upload.Index);
+        Assert.Equal(date, GameTime.NowTime);
+        world.Framework.PumpUntil(() => upload.Index == 0);
+        world.CloseResultPanels();
+
+        Assert.Equal(0, upload.Index);
+        Assert.True(GameTime.NowTime > date);
+        Assert.True(world.Framework.Messages(Engine.Runtime.LogType.Log).ToList().FindIndex(m => m.StartsWith("Upload Log result: ok", StringComparison.Ordinal))
+            < world.Framework.Messages(Engine.Runtime.LogType.Log).ToList().FindIndex(m => m == "CompleteUploadLog"));
+    }
+
+    [Theory]
+    [InlineData(19, true, "Show")]
+    [InlineData(20, false, "Idle")]
+    public void The_recovery_button_is_live_only_below_20_stamina(int hp, bool interactable, string state)
+    {
+        using var world = new HubWorld(tutored: true);
+        User.Instance.HP = hp;
+
+        world.Raise(EventNames.HP);
+
+        Assert.Equal(interactable, world.Hub.powerBtn.Interactable);
+        Assert.Equal(state, world.Hub.PowerBtnState);
+    }
+
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("fr-FR")]
+    [InlineData("tr-TR")]
+    public void The_stamina_share_is_a_whole_percentage_whatever_the_culture(string culture)
+    {
+        using var world = new HubWorld(tutored: true);
+        var previous = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo(culture);
+        try
+        {
+            User.Instance.HP = User.Instance.GetMaxHP() / 4.0;
+            world.Raise(EventNames.HP);
+            Assert.Equal("25%", world.Hub.powerText.Value);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = previous;
+        }
+    }
+
+    [Theory]
+    [InlineData(39, true)]
+    [InlineData(40, false)]
+    public void The_status_shortcut_opens_only_below_40(int status, bool opens)
+    {
+        using var world = new HubWorld(tutored: true);
+        User.Instance.Status = status;
+
+        world.Press("MainUI/Content/Condition/Status/BtnStatus");
+        world.Ui.Step();
+
+        Assert.Equal(opens, world.Opened.Contains(ScreenIds.StatusUI));
+    }
+
+    [Fact]
+    public void Without_a_team_the_hub_shows_a_free_agent_and_the_team_tab_says_so()
+    {
+        using var world = new HubWorld(tutored: true);
+        Assert.Null(User.Instance.ClubManager!.Club);
+
+        world.Press("NavigationUI/Tabs/Tab3/ClubBtn");
+        world.Ui.Step();
+
+        Assert.Equal(Lang.Get(LangID.UIFreeClubPlayer), world.Hub.clubText.Value);
+        Assert.Contains(ScreenIds.TipsUI, world.Opened);
+        Assert.DoesNotContain(ScreenIds.ClubUI, world.Opened);
+        Assert.Equal(2, world.Navigation.Highlighted);
+        Assert.Empty(world.Errors);
+    }
+
+    [Fact]
+    public void A_retired_driver_gets_only_the_rebirth_button_which_starts_a_new_career_from_him()
+    {
+        using var world = new HubWorld(tutored: true);
+        User.Instance.Model!.IsRetire = true;
+        world.Raise(EventNames.RefreshMatchInfo);
+        var hub = world.Hub;
+        Assert.True(hub.rebornBtn.Object.ActiveSelf);
+        Assert.False(hub.nextWeekBtn.Object.ActiveSelf);
+        Assert.False(hub.nextMatchGroup.ActiveSelf);
+        Assert.False(hub.retireBtn.Object.ActiveSelf);
+        CreateProperties? created = null;
+        EventManager.Instance!.Register(EventNames.UIOpenPanel, args => created ??= args.Length > 1 ? args[1] as CreateProperties : null);
+
+        world.Press("MainUI/Content/Actions/RebornBtn");
+        world.Ui.Step();
+
+        Assert.Equal("Ada Lane", created?.data?.name);
+        Assert.Equal(0, GameTime.NowTime);
+    }
+
+    [Fact]
+    public void World_news_and_the_achievement_mark_follow_their_events()
+    {
+        using var world = new HubWorld(tutored: true);
+        var news = new ConfigWorldMessage("Rain expected at the next round.");
+
+        world.Raise(EventNames.NewWorldMessage, news);
+        world.Raise(EventNames.AchievementComplete);
+
+        Assert.Equal("Rain expected at the next round.", world.Hub.worldMessageText.Value);
+        Assert.Equal(AchievementManager.Instance.HasNew(), world.Hub.achievementRedPoint.Object.ActiveSelf);
+    }
+}

@@ -1,0 +1,152 @@
+using Kelmo;
+using Kelmo.SDK;
+using Step = Kickora.TutorialEnums.TutorialId;
+
+namespace Kickora.Tests.Ui.Main;
+
+public sealed class TutorialUITests
+{
+    // Unfold: the dimming fades in over 0.5 s, then the panel unfolds over 0.3 s.
+    private const double Unfold = 0.8;
+
+    private static (HubWorld World, TutorialUI Overlay) Open(Step step)
+    {
+        var world = new HubWorld(tutored: true);
+        world.Raise(EventNames.UIOpenPanel, ScreenIds.TutorialUI, new TutorialProperties((int)step));
+        world.Ui.StepUntil("the overlay", () => world.IsShown(ScreenIds.TutorialUI));
+        return (world, world.Screen<TutorialUI>(ScreenIds.TutorialUI));
+    }
+
+    private static double TypingSeconds(string line) => TutorialUI.LineDurationFactor * line.Length / 10.0;
+
+    [Fact]
+    public void Two_lines_of_a_page_are_typed_one_after_the_other_a_fifth_of_a_second_apart_with_no_separator()
+    {
+        var (world, overlay) = Open(Step.TrainMessage);
+        using var _ = world;
+        var (first, second) = (Lang.Get(9011), Lang.Get(9012));
+        var (d1, d2) = (TypingSeconds(first), TypingSeconds(second));
+
+        world.Ui.Wait(Unfold + d1 - 0.1);
+        Assert.True(overlay.tutorialText.Value.Length < first.Length);
+        world.Ui.Wait(0.15);
+        Assert.Equal(first, overlay.tutorialText.Value);
+        world.Ui.Wait(0.2 + d2 - 0.1);
+        Assert.StartsWith(first, overlay.tutorialText.Value, StringComparison.Ordinal);
+        Assert.True(overlay.tutorialText.Value.Length < first.Length + second.Length);
+        Assert.Equal(0f, overlay.continueText.Alpha);
+        world.Ui.Wait(0.15);
+        Assert.Equal(first + second, overlay.tutorialText.Value);
+        world.Ui.Wait(2.1);
+        Assert.Equal(0.8f, overlay.continueText.Alpha, 2);
+    }
+
+    [Theory]
+    [InlineData("Hold on...", "Hold on. . . ", 0.35 + 3 * 0.5)]
+    [InlineData("..", "..", 0.1)]
+    [InlineData("Go", "Go", 0.1)]
+    public void A_line_ending_in_three_dots_ends_with_three_typed_dots(string line, string typed, double seconds)
+    {
+        var (world, overlay) = Open(Step.BattleEnd);
+        using var _ = world;
+        world.Ui.Wait(Unfold + 3);
+
+        world.Ui.Do("type", () => overlay.ShowText([line, "never typed after the dots"]));
+        world.Ui.Wait(seconds + 0.05);
+
+        Assert.StartsWith(typed, overlay.tutorialText.Value, StringComparison.Ordinal);
+        if (line.EndsWith("...", StringComparison.Ordinal))
+        {
+            world.Ui.Wait(2);
+            Assert.Equal(typed, overlay.tutorialText.Value);
+        }
+    }
+
+    [Fact]
+    public void Taps_closer_than_half_a_second_count_once_and_a_tap_moves_on_during_typing()
+    {
+        var (world, overlay) = Open(Step.TutorialEnd);
+        using var _ = world;
+        world.Ui.Wait(Unfold + 0.1);
+        Assert.True(overlay.Typing);
+
+        world.Press("TutorialUI/Btn");
+        world.Ui.Wait(0.3);
+        world.Press("TutorialUI/Btn");
+        world.Ui.Step();
+
+        Assert.Equal(2, overlay.index);
+        world.Ui.Wait(0.3);
+        world.Press("TutorialUI/Btn");
+        Assert.Equal(3, overlay.index);
+    }
+
+    [Fact]
+    public void The_guide_event_goes_out_at_every_page_and_once_more_as_the_step_closes()
+    {
+        var (world, overlay) = Open(Step.BattleEnd);
+        using var _ = world;
+        var guides = new GuideCounter();
+        AppEventManager.Instance!.AddDispatcher(guides);
+        world.Ui.Wait(1);
+
+        world.Press("TutorialUI/Btn");
+        world.Ui.StepUntil("closed", () => !world.IsShown(ScreenIds.TutorialUI));
+
+        Assert.Equal(["BattleEnd"], guides.Heard);
+        Assert.True(TutorialManager.Instance.IsTutored(Step.BattleEnd));
+        Assert.Equal(1, overlay.index);
+    }
+
+    [Fact]
+    public void The_training_prompt_records_its_step_at_once_and_its_press_opens_the_training_tab()
+    {
+        using var world = new HubWorld(tutored: true);
+        TutorialManager.Instance.Clear();
+        foreach (var done in new[] { Step.GameStart, Step.ClubEnter, Step.NextBtn, Step.TrainMessage, Step.BattleStart })
+        {
+            TutorialManager.Instance.Save(done);
+        }
+
+        world.Raise(EventNames.UIOpenPanel, ScreenIds.TutorialUI, new TutorialProperties((int)Step.Train));
+        world.Ui.StepUntil("the prompt", () => world.IsShown(ScreenIds.TutorialUI));
+        var overlay = world.Screen<TutorialUI>(ScreenIds.TutorialUI);
+        Assert.True(TutorialManager.Instance.IsTutored(Step.Train));
+        Assert.True(overlay.TrainTextGo.ActiveSelf);
+        Assert.False(overlay.TrainRoutineTextGo.ActiveSelf);
+
+        world.Press("TutorialUI/TrainGo/TrainBtn");
+        world.Ui.StepUntil("the training tab", () => world.Opened.Contains(ScreenIds.TrainUI));
+
+        Assert.False(world.IsShown(ScreenIds.TutorialUI));
+        Assert.False(TutorialManager.Instance.IsTutored(Step.RoutineTrain));
+    }
+
+    [Fact]
+    public void The_team_talk_opened_after_a_restart_runs_from_its_first_page_into_the_next_button_without_closing()
+    {
+        var (world, overlay) = Open(Step.ClubEnter);
+        using var _ = world;
+        for (var page = 0; page < 3; page++)
+        {
+            world.Ui.Wait(0.6);
+            world.Press("TutorialUI/Btn");
+        }
+
+        world.Ui.Wait(2);
+
+        Assert.True(world.IsShown(ScreenIds.TutorialUI));
+        Assert.Equal((int)Step.NextBtn, overlay.tutorialId);
+        Assert.True(overlay.nextBtnGo.ActiveSelf);
+        Assert.True(overlay.nextBtn.Interactable);
+    }
+
+    private sealed class GuideCounter : AppEventDispatcher
+    {
+        public List<string> Heard { get; } = [];
+
+        public override string getDispatcherName() => "GuideCounter";
+
+        public override void OnComplateGuide(IDictionary<string, object> args) => Heard.Add((string)args["guide_id"]);
+    }
+}
