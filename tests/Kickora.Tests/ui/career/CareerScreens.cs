@@ -2,6 +2,7 @@ using Engine.Runtime;
 using Engine.Testing;
 using Kelmo;
 using Kickora.Tests.Career;
+using Kickora.Tests.TestSupport;
 
 namespace Kickora.Tests.Ui.Career;
 
@@ -59,6 +60,23 @@ public sealed class CareerScreens : IDisposable
     {
         Ui.Press(path);
         Ui.Wait(0.6);
+    }
+
+    /// <summary>The driver in team 101415 (salary 300) and an offer of the given type from team 101416 ("Borealis").</summary>
+    public Contract Offer(int type = ContractType.POACHING)
+    {
+        Career.Assets.Binary<ClubConfigTable, ClubConfig>(
+            new ClubConfig { id = 101415, icon = "101415", name_en = "Apex", SalaryBase = 500, league = 1011 },
+            new ClubConfig { id = 101416, icon = "101416", name_en = "Borealis", SalaryBase = 800, league = 1011 });
+        ClubManager.Instance.Dispose();
+        ClubManager.Instance.LoadConfig();
+        var user = User.Instance.Model is null ? Career.NewDriver() : User.Instance;
+        user.ClubManager!.LoadClub(101415);
+        user.Model!.Salary = 300;
+        var offer = user.ClubManager.MakeClubContract(type, ClubManager.Instance.GetClub(101416)!);
+        Ui.Step();
+        Career.Listen(EventNames.UIOpenPanel);
+        return offer;
     }
 
     /// <summary>Presses a control of a shown screen by its path under the screen's object.</summary>
