@@ -26,6 +26,7 @@ public sealed class TourDriver
 
     private const double LegTimeout = 30;
     private const double QuietSeconds = 3;
+    private const double CareerTimeout = 120;
     private readonly TourOptions _options;
     private readonly ConcurrentQueue<string> _errors = new();
     private readonly List<string> _screens = [];
@@ -33,7 +34,9 @@ public sealed class TourDriver
     private readonly HashSet<IUIScreenController> _visible = new(ReferenceEqualityComparer.Instance);
     private UIFrame? _frame;
     private int _leg;
+    private readonly List<(string ScreenId, Func<IScreenProperties?> Properties)> _entries = [.. TourGallery.Screens, .. TourCareer.Panels];
     private int _gallery = -1;
+    private bool _waitingForCareer;
     private IUIScreenController? _galleryScreen;
     private double _since = -1;
     private double _lastShown;
@@ -119,7 +122,7 @@ public sealed class TourDriver
 
             var name = _screens.Count.ToString("00", CultureInfo.InvariantCulture) + "-" + screen.ScreenId.Replace('/', '_');
             var roadEnded = _leg >= TourRoad.Legs.Count;
-            var note = _gallery >= 0 ? "   (shared dialog)" : screen is PlaceholderScreen ? roadEnded ? "   (end of the road: not built yet)" : "   (placeholder)" : "";
+            var note = _gallery >= TourGallery.Screens.Count ? "   (career panel)" : _gallery >= 0 ? "   (shared dialog)" : screen is PlaceholderScreen ? roadEnded ? "   (end of the road: not built yet)" : "   (placeholder)" : "";
             _screens.Add(name + note);
             File.WriteAllText(Path.Combine(_options.OutputFolder, name + ".txt"), UiSystem.For(host.World).Dump());
             host.Screenshot(Path.Combine(_options.OutputFolder, name + ".png"));
@@ -167,18 +170,42 @@ public sealed class TourDriver
             return;
         }
 
+        if (_waitingForCareer)
+        {
+            if (TourCareer.Ready)
+            {
+                _waitingForCareer = false;
+                OpenGalleryScreen(now);
+            }
+            else if (now - _since > CareerTimeout)
+            {
+                Finish("the career for the career panels never started");
+            }
+
+            return;
+        }
+
         ShowGallery(now);
     }
 
     private void OpenGalleryScreen(double now)
     {
-        if (_gallery >= TourGallery.Screens.Count)
+        if (_gallery >= _entries.Count)
         {
             Finish(null);
             return;
         }
 
-        var (id, properties) = TourGallery.Screens[_gallery];
+        if (_gallery >= TourGallery.Screens.Count && !TourCareer.Ready)
+        {
+            // The career panels need a career: it starts once, after the shared dialogs.
+            TourCareer.Begin(_frame!.Object.World);
+            _waitingForCareer = true;
+            _since = now;
+            return;
+        }
+
+        var (id, properties) = _entries[_gallery];
         var props = properties();
         Kelmo.EventManager.Instance?.Dispatch(Kelmo.EventNames.UIOpenPanel, props is null ? [id] : [id, props]);
         _galleryScreen = null;
@@ -188,7 +215,7 @@ public sealed class TourDriver
     // One dialog at a time: wait until it has come in (and been recorded), close it, wait until it has gone.
     private void ShowGallery(double now)
     {
-        var id = TourGallery.Screens[_gallery].ScreenId;
+        var id = _entries[_gallery].ScreenId;
         if (_galleryScreen is null)
         {
             _galleryScreen = Screens().FirstOrDefault(s => s.ScreenId == id && s.IsVisible);

@@ -212,7 +212,10 @@ public sealed class UserUI : APanelController
             return;
         }
 
-        var band = ConfigManger.Instance.GetTable<UserPrestigeConfgTable>()?.GetConfigByID(model.Prestige);
+        var table = ConfigManger.Instance.GetTable<UserPrestigeConfgTable>();
+        // A career whose level was never worked out yet (no fans so far) shows the band its fans fall in.
+        var band = table?.GetConfigByID(model.Prestige)
+            ?? table?.GetConfigList().LastOrDefault(r => r.totalFans < model.Fans && model.Fans < (long)r.totalFans + r.upFans);
         if (band is null)
         {
             EngineLog.Warning("no prestige band " + model.Prestige);

@@ -1,0 +1,93 @@
+using Engine.Runtime;
+using Kelmo;
+
+namespace Kickora.Tour;
+
+/// <summary>
+/// The career panels, shown one by one after the shared dialogs in a career started the way the game starts
+/// one (tables loaded, a driver registered, the tutorial done, the first team given), each with the
+/// properties a player's career would give it. Until the hub opens them itself, this is how they are seen.
+/// </summary>
+public static class TourCareer
+{
+    private static bool _begun;
+
+    /// <summary>Whether the career stands and the panels may open.</summary>
+    public static bool Ready { get; private set; }
+
+    public static IReadOnlyList<(string ScreenId, Func<IScreenProperties?> Properties)> Panels { get; } =
+    [
+        (ScreenIds.UserUI, () => null),
+        (ScreenIds.UserClubContractUI, () => new UserClubContractProperties(AnOffer(ContractType.POACHING), ScreenIds.UserTalksUI)),
+        (ScreenIds.UserClubContractUI, () => new UserClubContractProperties(AnOffer(ContractType.RENEWAL))),
+        (ScreenIds.UserClubSignUI, () => new UserClubSignProperties(User.Instance.ClubManager!.GetClubId())),
+    ];
+
+    /// <summary>Starts the tables' loading and then a new career, once; <see cref="Ready"/> says when it stands.</summary>
+    public static void Begin(World world)
+    {
+        if (_begun)
+        {
+            return;
+        }
+
+        _begun = true;
+        var manager = GameManager.Instance;
+        var bus = EventManager.Instance ?? throw new InvalidOperationException("the framework scene has no event bus");
+        bus.Register(EventNames.GameManagerInitOK, _ => Create(manager));
+        bus.Register(EventNames.GameManagerInitOkWithoutAccountId, _ => OnMain(world, manager.LoadRecordAsyncImpl(false), () => Create(manager)));
+        manager.StartLoad();
+    }
+
+    private static void Create(GameManager manager) =>
+        manager.StartLoadSpecificCoroutine(PlayModelType.Player, GameConst.NEW_CONFIG_VER, () =>
+        {
+            manager.Regist("Ada Lane", "1", 1, 1000168);
+            foreach (var step in Enum.GetValues<TutorialEnums.TutorialId>())
+            {
+                TutorialManager.Instance.Save(step);
+            }
+
+            User.Instance.ClubManager!.FirstGiveClub();
+            User.Instance.Money = 12500;
+            // The screens the first team's signing opens by itself are closed: the panels come one by one.
+            foreach (var id in (string[])[ScreenIds.UserClubSignUI, ScreenIds.MainUI, ScreenIds.NavigationUI])
+            {
+                EventManager.Instance?.Dispatch(EventNames.UIClosePanel, id);
+            }
+
+            Ready = true;
+        });
+
+    /// <summary>An offer of the given type: a renewal from the driver's own team, else from another team of his league.</summary>
+    private static Contract AnOffer(int type)
+    {
+        var clubs = User.Instance.ClubManager!;
+        var club = type == ContractType.RENEWAL
+            ? clubs.Club!
+            : ClubManager.Instance.GetClubs().First(c => c.Id != clubs.GetClubId() && c.LeagueId == clubs.Club!.LeagueId);
+        return clubs.MakeClubContract(type, club);
+    }
+
+    private static void OnMain(World world, Task task, Action done)
+    {
+        var previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(world.MainContext);
+        try
+        {
+            task.ContinueWith(t =>
+            {
+                if (t.Exception is { } e)
+                {
+                    EngineLog.Error("Tour: " + e.GetBaseException().Message);
+                }
+
+                done();
+            }, TaskScheduler.FromCurrentSynchronizationContext());
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previous);
+        }
+    }
+}
