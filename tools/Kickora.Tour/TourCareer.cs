@@ -21,6 +21,12 @@ public static class TourCareer
         (ScreenIds.UserClubContractUI, () => new UserClubContractProperties(AnOffer(ContractType.POACHING), ScreenIds.UserTalksUI)),
         (ScreenIds.UserClubContractUI, () => new UserClubContractProperties(AnOffer(ContractType.RENEWAL))),
         (ScreenIds.UserClubSignUI, () => new UserClubSignProperties(User.Instance.ClubManager!.GetClubId())),
+        (ScreenIds.SalaryAskUI, () => null),
+        (ScreenIds.UserSalaryResultUI, () => new UserSalaryResultProperties(900)),
+        (ScreenIds.UserSalaryResultUI, () => new UserSalaryResultProperties(0)),
+        (ScreenIds.SalaryAdjustmentUI, () => new SalaryAdjustmentProperties(22, 3, 2, 750, 900)),
+        (ScreenIds.UserTransferUI, () => null),
+        (ScreenIds.UserTalksUI, () => null),
     ];
 
     /// <summary>Starts the tables' loading and then a new career, once; <see cref="Ready"/> says when it stands.</summary>

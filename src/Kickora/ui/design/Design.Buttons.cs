@@ -65,6 +65,18 @@ public static partial class Design
         return new ButtonView(node, button, background, label, null);
     }
 
+    /// <summary>A primary button in a list row's right-hand slot (a row's one action: "Open", "Buy"), filling the slot.</summary>
+    public static ButtonView RowButton(ListRowView row, string text, string name = "Button")
+    {
+        var button = PrimaryButton(row.Trailing, text, name);
+        var size = new Vector2(RowTrailingWidth, ComponentSize.RowHeight - 2 * Spacing.S);
+        button.Rect.SizeDelta = size;
+        var layout = button.Object.GetComponent<LayoutElement>()!;
+        layout.PreferredWidth = size.X;
+        layout.PreferredHeight = size.Y;
+        return button;
+    }
+
     /// <summary>Lays buttons (or other pieces) out side by side at equal widths across the parent, as a dialog's foot does.</summary>
     public static SceneObject ButtonRow(SceneObject parent, string name = "Buttons")
     {
