@@ -27,6 +27,10 @@ public static class TourCareer
         (ScreenIds.SalaryAdjustmentUI, () => new SalaryAdjustmentProperties(22, 3, 2, 750, 900)),
         (ScreenIds.UserTransferUI, () => null),
         (ScreenIds.UserTalksUI, () => null),
+        (ScreenIds.PowerRecoveryUI, () => null),
+        (ScreenIds.StatusUI, () => null),
+        (ScreenIds.TreatmentUI, () => Injured(0)),
+        (ScreenIds.TreatmentUI, () => Injured(TreatmentType.CONSERVATIVE)),
     ];
 
     /// <summary>Starts the tables' loading and then a new career, once; <see cref="Ready"/> says when it stands.</summary>
@@ -64,6 +68,15 @@ public static class TourCareer
 
             Ready = true;
         });
+
+    /// <summary>Puts the driver out for ten days, with the treatment chosen (0: not yet).</summary>
+    private static IScreenProperties? Injured(int treated)
+    {
+        User.Instance.InjuredType = InjuryType.SLIGHT_INJURY;
+        User.Instance.InjuredEndTime = GameTime.NowTime + 10 * GameConst.DAY;
+        User.Instance.Model!.TreatedType = treated;
+        return null;
+    }
 
     /// <summary>An offer of the given type: a renewal from the driver's own team, else from another team of his league.</summary>
     private static Contract AnOffer(int type)
