@@ -18,6 +18,7 @@ public static class TourCareer
     public static IReadOnlyList<(string ScreenId, Func<IScreenProperties?> Properties)> Panels { get; } =
     [
         (ScreenIds.UserUI, () => null),
+        (ScreenIds.TrainUI, () => null),
         (ScreenIds.UserClubContractUI, () => new UserClubContractProperties(AnOffer(ContractType.POACHING), ScreenIds.UserTalksUI)),
         (ScreenIds.UserClubContractUI, () => new UserClubContractProperties(AnOffer(ContractType.RENEWAL))),
         (ScreenIds.UserClubSignUI, () => new UserClubSignProperties(User.Instance.ClubManager!.GetClubId())),
