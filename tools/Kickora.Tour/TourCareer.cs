@@ -19,6 +19,7 @@ public static class TourCareer
     [
         (ScreenIds.UserUI, () => null),
         (ScreenIds.TrainUI, () => null),
+        (ScreenIds.UserEquipUI, () => new UserEquipUIProperties(0)),
         (ScreenIds.UserClubContractUI, () => new UserClubContractProperties(AnOffer(ContractType.POACHING), ScreenIds.UserTalksUI)),
         (ScreenIds.UserClubContractUI, () => new UserClubContractProperties(AnOffer(ContractType.RENEWAL))),
         (ScreenIds.UserClubSignUI, () => new UserClubSignProperties(User.Instance.ClubManager!.GetClubId())),

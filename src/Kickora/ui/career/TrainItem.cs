@@ -37,8 +37,9 @@ public sealed class TrainItem
             _progress.Add(segment);
         }
 
-        delBtn = Design.RowButton(_row, "-", "Del", ButtonKind.Secondary, 2);
+        // The slot lays out right to left: "+" on the right, "-" beside it.
         addBtn = Design.RowButton(_row, "+", "Add", ButtonKind.Primary, 2);
+        delBtn = Design.RowButton(_row, "-", "Del", ButtonKind.Secondary, 2);
         nameText.Value = ConfigManger.Instance.GetTable<RoutineTrainConfigTable>()?.GetConfigByID(id)?.name ?? "";
         addBtn.OnClick.AddListener(OnAdd);
         delBtn.OnClick.AddListener(OnDel);
