@@ -20,6 +20,8 @@ public static class TourCareer
         (ScreenIds.UserUI, () => null),
         (ScreenIds.TrainUI, () => null),
         (ScreenIds.UserEquipUI, () => new UserEquipUIProperties(0)),
+        (ScreenIds.ShopUI, () => new ShopProperties(ShopProperties.Page.Medicine)),
+        (ScreenIds.ShopUI, () => Boosted()),
         (ScreenIds.UserClubContractUI, () => new UserClubContractProperties(AnOffer(ContractType.POACHING), ScreenIds.UserTalksUI)),
         (ScreenIds.UserClubContractUI, () => new UserClubContractProperties(AnOffer(ContractType.RENEWAL))),
         (ScreenIds.UserClubSignUI, () => new UserClubSignProperties(User.Instance.ClubManager!.GetClubId())),
@@ -70,6 +72,14 @@ public static class TourCareer
 
             Ready = true;
         });
+
+    /// <summary>Gives the driver a small booster with 30 races left, so the shop shows it.</summary>
+    private static IScreenProperties? Boosted()
+    {
+        User.Instance.Model!.ExperienceBuff = 1;
+        User.Instance.Model.ExperienceBuffCount = 30;
+        return new ShopProperties(ShopProperties.Page.Medicine);
+    }
 
     /// <summary>Puts the driver out for ten days, with the treatment chosen (0: not yet).</summary>
     private static IScreenProperties? Injured(int treated)
