@@ -20,6 +20,10 @@ public static class TourCareer
         (ScreenIds.UserUI, () => null),
         (ScreenIds.TrainUI, () => null),
         (ScreenIds.UserEquipUI, () => new UserEquipUIProperties(0)),
+        (ScreenIds.SkillTrainUI, () => null),
+        (ScreenIds.SkillSpeedUpUI, () => null),
+        (ScreenIds.SkillCompleteUI, () => ACourseResult()),
+        (ScreenIds.SkillCompleteDoubleUI, () => ACourseResult()),
         (ScreenIds.ShopUI, () => new ShopProperties(ShopProperties.Page.Medicine)),
         (ScreenIds.ShopUI, () => Boosted()),
         (ScreenIds.UserClubContractUI, () => new UserClubContractProperties(AnOffer(ContractType.POACHING), ScreenIds.UserTalksUI)),
@@ -72,6 +76,13 @@ public static class TourCareer
 
             Ready = true;
         });
+
+    /// <summary>The result of the driver's first skill course, as the result chain would show it.</summary>
+    private static IScreenProperties ACourseResult()
+    {
+        var course = User.Instance.TrainManager!.GetSortedSkills().First();
+        return new SkillCompleteProperties(course.Id, 3, 4, 1260);
+    }
 
     /// <summary>Gives the driver a small booster with 30 races left, so the shop shows it.</summary>
     private static IScreenProperties? Boosted()
