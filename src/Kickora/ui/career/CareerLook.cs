@@ -55,6 +55,24 @@ internal static class CareerLook
         return value;
     }
 
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<ButtonLook, object> _captionColours = new();
+
+    /// <summary>Draws a button's price caption in the danger tone while the player cannot afford it, else in its own colour.</summary>
+    public static void PriceTone(ButtonView button, bool tooDear)
+    {
+        if (button.Object.GetComponent<ButtonLook>() is not { } look)
+        {
+            return;
+        }
+
+        var own = (Engine.Rendering.Color)_captionColours.GetValue(look, l => l.ContentColor);
+        look.ContentColor = tooDear ? TypeScale.Color(TextTone.Danger) : own;
+    }
+
+    /// <summary>Money as the wallet shows it: the whole number below 100,000, else the short form.</summary>
+    public static string Money(double value) =>
+        value < 100_000 ? Math.Floor(value).ToString(CultureInfo.InvariantCulture) : BigMoneyLogic.Show((long)value);
+
     /// <summary>Closes a panel through the bus, as every screen closes itself.</summary>
     public static void Close(string screenId) => EventManager.Instance?.Dispatch(EventNames.UIClosePanel, screenId);
 

@@ -161,13 +161,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
     }
 
     /// <summary>A price the balance does not cover shows in the danger tone.</summary>
-    private static void Price(ButtonView button, int price)
-    {
-        if (button.Label is { } label)
-        {
-            label.Color = Balance < price ? TypeScale.Color(TextTone.Danger) : button.Object.GetComponent<ButtonLook>()!.ContentColor;
-        }
-    }
+    private static void Price(ButtonView button, int price) => CareerLook.PriceTone(button, Balance < price);
 
     private void OnChanged(object[] args) => Refresh();
 

@@ -80,10 +80,7 @@ public sealed class SkillCompleteUI : APanelController<SkillCompleteProperties>
         newLevelText.Value = string.Format(CultureInfo.InvariantCulture, "Lv {0}", props.NewLevel);
         diamondBtn.Text = string.Format(CultureInfo.InvariantCulture, "Double: -{0}", IAPConst.SKILL_EXP_DOUBLE);
         PriceShort = (DiamondServiceManager.Instance?.Diamond ?? 0) < IAPConst.SKILL_EXP_DOUBLE;
-        if (diamondBtn.Label is { } label)
-        {
-            label.Color = PriceShort ? TypeScale.Color(TextTone.Danger) : diamondBtn.Object.GetComponent<ButtonLook>()!.ContentColor;
-        }
+        CareerLook.PriceTone(diamondBtn, PriceShort);
     }
 
     protected override void AddListeners()

@@ -72,10 +72,7 @@ public sealed class SkillItemViewsHolder
         button.Interactable = met;
         var price = row?.GetDiamond() ?? 0;
         button.Text = price > 0 ? Lang.Get(LangID.TextTrain) + " " + price : Lang.Get(LangID.TextTrain);
-        if (price > 0 && met && button.Label is { } label)
-        {
-            label.Color = (DiamondServiceManager.Instance?.Diamond ?? 0) < price ? TypeScale.Color(TextTone.Danger) : TypeScale.Color(TextTone.OnAccent);
-        }
+        CareerLook.PriceTone(button, price > 0 && met && (DiamondServiceManager.Instance?.Diamond ?? 0) < price);
     }
 
     /// <summary>False (with the tip) while another course runs.</summary>

@@ -108,8 +108,8 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
 
     private void ShowWallet()
     {
-        diamondNum.Value = BigMoneyLogic.Show(Kelmo.SDK.DiamondServiceManager.Instance?.Diamond ?? 0);
-        goldNum.Value = BigMoneyLogic.Show((long)User.Instance.Money);
+        diamondNum.Value = CareerLook.Money(Kelmo.SDK.DiamondServiceManager.Instance?.Diamond ?? 0);
+        goldNum.Value = CareerLook.Money(User.Instance.Money);
     }
 
     private void OnWallet(object[] args) => ShowWallet();
@@ -170,7 +170,8 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
         else
         {
             ads.Object.SetActive(item.needAD);
-            purchase.Text = "Take for " + BigMoneyLogic.Show(item.costNum);
+            purchase.Text = "Take for " + CareerLook.Money(item.costNum);
+            CareerLook.PriceTone(purchase, User.Instance.Money < item.costNum);
             purchase.Object.SetActive(true);
         }
     }
