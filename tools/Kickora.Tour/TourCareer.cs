@@ -21,6 +21,8 @@ public static class TourCareer
         (ScreenIds.TrainUI, () => null),
         (ScreenIds.UserEquipUI, () => new UserEquipUIProperties(0)),
         (ScreenIds.SkillTrainUI, () => null),
+        (ScreenIds.UserRandomEventUI, () => ALifeEvent()),
+        (ScreenIds.AdvocateSucceedUI, () => new AdvoacteSucceedProperties { Money = 5_000_000 }),
         (ScreenIds.SkillSpeedUpUI, () => null),
         (ScreenIds.SkillCompleteUI, () => ACourseResult()),
         (ScreenIds.SkillCompleteDoubleUI, () => ACourseResult()),
@@ -76,6 +78,15 @@ public static class TourCareer
 
             Ready = true;
         });
+
+    /// <summary>Makes the first life event with choices the one waiting for the driver.</summary>
+    private static IScreenProperties? ALifeEvent()
+    {
+        var choices = ConfigManger.Instance.GetTable<GameEventUserChooseConfigTable>()!;
+        var row = ConfigManger.Instance.GetTable<GameEventUserConfigTable>()!.GetConfigList().First(r => choices.GetChooseList(r.id).Count >= 2);
+        GameEventManager.Instance.LoadData(new GameEventSaveData { EventIndex = 1, PendingEventId = 1, PendingEventConfigId = row.id });
+        return null;
+    }
 
     /// <summary>The result of the driver's first skill course, as the result chain would show it.</summary>
     private static IScreenProperties ACourseResult()
