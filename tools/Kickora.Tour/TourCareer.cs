@@ -23,6 +23,7 @@ public static class TourCareer
         (ScreenIds.SkillTrainUI, () => null),
         (ScreenIds.UserRandomEventUI, () => ALifeEvent()),
         (ScreenIds.AdvocateSucceedUI, () => new AdvoacteSucceedProperties { Money = 5_000_000 }),
+        (ScreenIds.PersonalSummaryUI, () => null),
         (ScreenIds.RetireUI, () => null),
         (ScreenIds.SkillSpeedUpUI, () => null),
         (ScreenIds.SkillCompleteUI, () => ACourseResult()),
