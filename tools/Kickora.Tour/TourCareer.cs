@@ -19,6 +19,7 @@ public static class TourCareer
     [
         (ScreenIds.UserUI, () => null),
         (ScreenIds.TrainUI, () => null),
+        (ScreenIds.PersonalTeamsUI, () => new PersonalTeamsProperties(1, 0)),
         (ScreenIds.UserEquipUI, () => new UserEquipUIProperties(0)),
         (ScreenIds.SkillTrainUI, () => null),
         (ScreenIds.UserRandomEventUI, () => ALifeEvent()),
