@@ -28,7 +28,12 @@ public sealed class AdvocateSucceedUI : APanelController<AdvoacteSucceedProperti
     protected override void OnPropertiesSet()
     {
         UISound.Play(SoundId.PANEL_POPUP);
-        var money = Properties!.Money;
+        if (Properties is not { } props)
+        {
+            return;
+        }
+
+        var money = props.Money;
         result.Value = "+" + CareerLook.Money(money);
         LangID? line = money switch
         {

@@ -16,6 +16,12 @@ internal static class CareerLook
     public const string ClubIcons2 = "Sprites/ClubIcon2/";
     public const string EquipIcons = "Sprites/EquipIcon/";
 
+    /// <summary>The danger tone as a rich-text colour, for a number inside a sentence (an unmet level).</summary>
+    public static string DangerTag =>
+        "#" + ((int)(Palette.Danger.R * 255)).ToString("X2", CultureInfo.InvariantCulture)
+            + ((int)(Palette.Danger.G * 255)).ToString("X2", CultureInfo.InvariantCulture)
+            + ((int)(Palette.Danger.B * 255)).ToString("X2", CultureInfo.InvariantCulture);
+
     /// <summary>The quality frames of items of quality 1 to 4.</summary>
     public static readonly string[] QualityFrames = ["img_90", "img_91", "img_92", "img_93"];
 

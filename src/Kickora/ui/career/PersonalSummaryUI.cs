@@ -141,6 +141,7 @@ public sealed class PersonalSummaryUI : APanelController
             var last = rows[^1];
             yearText.Value = YearText(last);
             clubText.Value = ClubText(last);
+            clubText.Object.SetActive(clubText.Value.Length > 0);
             gameText.Value = last.playingCount.ToString(CultureInfo.InvariantCulture);
             substituteText.Value = Lang.Get(LangID.SubstituteCountText).Replace("{Count}", last.substituteCount.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
             mvpText.Value = last.mvpCount.ToString(CultureInfo.InvariantCulture);

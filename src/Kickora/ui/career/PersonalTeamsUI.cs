@@ -71,7 +71,10 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
     protected override void OnPropertiesSet()
     {
         UISound.Play(SoundId.PANEL_POPUP);
-        var props = Properties!;
+        if (Properties is not { } props)
+        {
+            return;
+        }
         _ptType = props.type;
         var rows = ConfigManger.Instance.GetTable<PersonalTrainerConfigTable>()?.GetTrainerListByType(_ptType) ?? [];
         _index = Math.Clamp(props.index, 0, Math.Max(0, rows.Count - 1));

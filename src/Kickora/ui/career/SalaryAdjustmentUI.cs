@@ -47,7 +47,10 @@ public sealed class SalaryAdjustmentUI : APanelController<SalaryAdjustmentProper
     {
         UISound.Play(SoundId.PANEL_POPUP);
         _closing = false;
-        var props = Properties!;
+        if (Properties is not { } props)
+        {
+            return;
+        }
         playingCount.Value = string.Format(CultureInfo.InvariantCulture, "{0}", props.playingCount) + Lang.Get(LangID.CHANG);
         mvpCount.Value = string.Format(CultureInfo.InvariantCulture, "{0}", props.mvpCount) + Lang.Get(LangID.CHANG);
         clubRank.Value = props.clubRank.ToString(CultureInfo.InvariantCulture);

@@ -45,7 +45,10 @@ public sealed class SkillCompleteDoubleUI : APanelController<SkillCompleteProper
     protected override void OnPropertiesSet()
     {
         UISound.Play(SoundId.PANEL_POPUP);
-        var props = Properties!;
+        if (Properties is not { } props)
+        {
+            return;
+        }
         var row = ConfigManger.Instance.GetTable<SkillTrainConfigTable>()?.GetConfigByID(props.SkillId);
         var name = (row is null ? null : ConfigManger.Instance.GetTable<AbilityConfigTable>()?.GetConfigByID(row.abilitys))?.name ?? "";
         abilityNameText.Value = SkillCompleteUI.Join(name, Lang.Get(LangID.EXP));

@@ -68,7 +68,10 @@ public sealed class SkillCompleteUI : APanelController<SkillCompleteProperties>
     {
         UISound.Play(SoundId.PANEL_POPUP);
         _buying = false;
-        var props = Properties!;
+        if (Properties is not { } props)
+        {
+            return;
+        }
         var row = ConfigManger.Instance.GetTable<SkillTrainConfigTable>()?.GetConfigByID(props.SkillId);
         var ability = row is null ? null : ConfigManger.Instance.GetTable<AbilityConfigTable>()?.GetConfigByID(row.abilitys);
         skillNameText.Value = row?.name ?? "";
@@ -98,7 +101,10 @@ public sealed class SkillCompleteUI : APanelController<SkillCompleteProperties>
     private void OnDiamond()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        var props = Properties!;
+        if (Properties is not { } props)
+        {
+            return;
+        }
         var trainer = User.Instance.TrainManager;
         if (_buying || trainer is null)
         {

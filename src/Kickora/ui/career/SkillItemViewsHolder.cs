@@ -59,12 +59,12 @@ public sealed class SkillItemViewsHolder
         if (!met && row is not null)
         {
             var abilities = ConfigManger.Instance.GetTable<AbilityConfigTable>();
-            // The requirement written last is the one the row names.
+            // The requirement written last is the one the row names; its level in the danger tone, readable on the dark cards.
             foreach (var (ability, level) in row.GetRequires())
             {
                 DesText.Value = Lang.Get(LangID.AbilityOpenDescText)
                     .Replace("{AbilityName}", abilities?.GetConfigByID(ability)?.name ?? "", StringComparison.Ordinal)
-                    .Replace("{Level}", "<color=#b81a1a>" + level.ToString(CultureInfo.InvariantCulture) + "</color>", StringComparison.Ordinal);
+                    .Replace("{Level}", "<color=" + CareerLook.DangerTag + ">" + level.ToString(CultureInfo.InvariantCulture) + "</color>", StringComparison.Ordinal);
             }
         }
 

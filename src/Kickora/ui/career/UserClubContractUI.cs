@@ -59,7 +59,11 @@ public sealed class UserClubContractUI : APanelController<UserClubContractProper
     protected override void OnPropertiesSet()
     {
         UISound.Play(SoundId.PANEL_POPUP);
-        var offer = Properties!.data;
+        if (Properties is not { data: { } offer })
+        {
+            return;
+        }
+
         if (ClubManager.Instance.GetClub(offer.ClubId) is not { } club)
         {
             return;
@@ -114,7 +118,10 @@ public sealed class UserClubContractUI : APanelController<UserClubContractProper
     private void OnConfirm()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        User.Instance.ClubManager?.AgreeContract(Properties!.data.Id);
+        if (Properties is { } props)
+        {
+            User.Instance.ClubManager?.AgreeContract(props.data.Id);
+        }
     }
 
     private void OnAgreed(object[] args)
@@ -129,7 +136,10 @@ public sealed class UserClubContractUI : APanelController<UserClubContractProper
     private void OnRefuse()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        var props = Properties!;
+        if (Properties is not { } props)
+        {
+            return;
+        }
         User.Instance.ClubManager?.RefuseContract(props.data.Id);
         CareerLook.Close(ScreenIds.UserClubContractUI);
         if (props.entry == ScreenIds.UserTalksUI)

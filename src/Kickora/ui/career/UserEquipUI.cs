@@ -73,8 +73,11 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
     protected override void OnPropertiesSet()
     {
         UISound.Play(SoundId.PANEL_POPUP);
-        ShowWallet();
-        index = Math.Clamp(Properties!.position, 0, RowCount - 1);
+        index = Math.Clamp(Properties?.position ?? 0, 0, RowCount - 1);
+        if (User.Instance.Model is not null)
+        {
+            ShowWallet();
+        }
     }
 
     protected override void AddListeners()
@@ -112,7 +115,13 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
         goldNum.Value = CareerLook.Money(User.Instance.Money);
     }
 
-    private void OnWallet(object[] args) => ShowWallet();
+    private void OnWallet(object[] args)
+    {
+        if (User.Instance.Model is not null)
+        {
+            ShowWallet();
+        }
+    }
 
     private void OnTab(int tab)
     {

@@ -44,7 +44,10 @@ public sealed class UserSalaryResultUI : APanelController<UserSalaryResultProper
     protected override void OnPropertiesSet()
     {
         UISound.Play(SoundId.PANEL_POPUP);
-        var props = Properties!;
+        if (Properties is not { } props)
+        {
+            return;
+        }
         successGo.Object.SetActive(props.success);
         SuccessTips.Object.SetActive(props.success);
         failGo.Object.SetActive(!props.success);

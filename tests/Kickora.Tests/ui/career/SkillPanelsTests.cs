@@ -36,8 +36,8 @@ public sealed class SkillPanelsTests : IDisposable
         Assert.Equal(["Starts", "Corners", "Both"], rows.Select(r => r.NameText.Value));
         Assert.False(rows[0].Locked);
         Assert.True(rows[1].Locked);
-        Assert.Equal("Braking Lv <color=#b81a1a>0</color>", rows[1].DesText.Value);
-        Assert.Equal("Braking Lv <color=#b81a1a>9</color>", rows[2].DesText.Value);
+        Assert.Equal("Braking Lv <color=" + CareerLook.DangerTag + ">0</color>", rows[1].DesText.Value);
+        Assert.Equal("Braking Lv <color=" + CareerLook.DangerTag + ">9</color>", rows[2].DesText.Value);
     }
 
     [Fact]
