@@ -31,7 +31,7 @@ static int RunOne(SimOptions options)
     try
     {
         var player = options.Player == PlayerKind.Engaged ? new EngagedPlayer() : null;
-        using var run = new CareerRun(dataFolder, FindAssets(AppContext.BaseDirectory), player);
+        using var run = new CareerRun(dataFolder, CareerRun.FindAssets(AppContext.BaseDirectory), player);
         if (options.FootballMatch)
         {
             run.Enter();
@@ -143,18 +143,4 @@ static (int Code, string Output) RunChild(SimOptions options, int seed, string j
     var stdout = child.StandardOutput.ReadToEnd();
     child.WaitForExit();
     return (child.ExitCode, stderr.Result.Length > 0 ? stderr.Result : stdout);
-}
-
-// The repository's assets folder: the run reads the shipped tables where the data builder writes them.
-static string? FindAssets(string start)
-{
-    for (var dir = new DirectoryInfo(start); dir is not null; dir = dir.Parent)
-    {
-        if (File.Exists(Path.Combine(dir.FullName, "Kickora.slnx")))
-        {
-            return Path.Combine(dir.FullName, "assets");
-        }
-    }
-
-    return null;
 }

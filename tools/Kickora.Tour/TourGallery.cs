@@ -12,5 +12,14 @@ public static class TourGallery
         (ScreenIds.SecondaryConfirmationUI, () => new SecondaryConfirmationProperties("Network error. Please check your connection. [110]", null, SecondaryConfirmationProperties.Type.NoCancel)),
         (ScreenIds.NetworkDelayUI, () => new NetworkDelayProperties(true, false)),
         (ScreenIds.WarningUI, () => new WarningUIProperties(WarningUI.CoachModel)),
+        // The start-up road's prompts that a fresh desktop start does not meet.
+        (ScreenIds.AskUpdateUI, () => new AskUpdateProperties(null, null)),
+        (ScreenIds.ForceUpdateUI, () => new ForceUpdateProperties(null)),
+        (ScreenIds.RealnameVerifyUI, () => null),
+        (ScreenIds.AntiAddictionUI, () => null),
+        (ScreenIds.UserPrivacyDetailUI, () => new UserPrivacyProperties(PrivacyType.Age)),
+        // Screens the road passes only in one state: the country picker, and the slots once the road made a career.
+        (ScreenIds.SelectCountryUI, () => new SelectCountryProperties(1000009)),
+        (ScreenIds.SaveUI, () => null),
     ];
 }

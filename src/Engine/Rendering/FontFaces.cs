@@ -36,6 +36,8 @@ public sealed class FontFaces : IFontMetrics
     /// <summary>Whether bold text in that face is drawn thickened, having no bold cut of its own.</summary>
     public bool IsSynthesizedBold(FontFace face) => face == FontFace.Fallback || _faces[(int)FontFace.Bold] is null;
 
+    public bool CanDraw(int codepoint) => Array.Exists(_faces, face => face?.HasGlyph(codepoint) == true);
+
     public float LineHeight(float size) => Metrics(FontFace.Regular).LineHeight(size);
 
     public float Advance(int codepoint, float size, bool bold)

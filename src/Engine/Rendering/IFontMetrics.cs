@@ -8,4 +8,7 @@ public interface IFontMetrics
 
     /// <summary>Horizontal advance of one character at that size (bold draws slightly wider).</summary>
     float Advance(int codepoint, float size, bool bold);
+
+    /// <summary>Whether the font has a glyph for the character (measures without faces draw everything).</summary>
+    bool CanDraw(int codepoint) => true;
 }

@@ -30,6 +30,8 @@ public sealed class TrueTypeMetrics : IFontMetrics
     /// <summary>The font maps the character to a glyph (which may still be blank).</summary>
     public bool HasGlyph(int codepoint) => _glyphs.ContainsKey(codepoint);
 
+    public bool CanDraw(int codepoint) => HasGlyph(codepoint);
+
     /// <summary>The font has a visible shape for the character (blank glyphs such as spaces have none).</summary>
     public bool HasOutline(int codepoint) =>
         _glyphs.TryGetValue(codepoint, out var glyph) && glyph < _outlined.Length && _outlined[glyph];

@@ -83,6 +83,11 @@ public sealed class GeneratedResolver : IFormatterResolver
                 ?? throw new InvalidOperationException("no record formatter for " + type.Name);
         }
 
+        // A finished round's record is sealed by its round and encoded once.
+        factories[typeof(CourseRoundSaveData)] = static () => new SealedRecordFormatter<CourseRoundSaveData>(
+            (IMessagePackFormatter<CourseRoundSaveData>)(DynamicObjectResolver.Instance.GetFormatterDynamic(typeof(CourseRoundSaveData))
+                ?? throw new InvalidOperationException("no record formatter for " + nameof(CourseRoundSaveData))));
+
         foreach (var element in ListElementTypes)
         {
             factories[typeof(List<>).MakeGenericType(element)] = Maker(typeof(ListFormatter<>).MakeGenericType(element));

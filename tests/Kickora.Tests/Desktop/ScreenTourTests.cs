@@ -23,10 +23,13 @@ public sealed class ScreenTourTests : IDisposable
         var text = File.ReadAllText(summary);
         Assert.True(exitCode == 0, "the tour found problems:\n" + text);
         Assert.Contains("00-LoadingUI", text);
-        foreach (var shown in new[] { "00-LoadingUI", "02-TipsUI" })
+        Assert.Contains("-UserPrivacyUI", text);
+        Assert.Contains("-LoadingUI-ready", text);
+        foreach (var id in new[] { "LoadingUI", "SaveUI", "CreateUI", "TipsUI" })
         {
-            Assert.True(new FileInfo(Path.Combine(output, shown + ".png")).Length > 1000, shown + ".png is missing or empty");
-            Assert.Contains("UIFrame/", File.ReadAllText(Path.Combine(output, shown + ".txt")));
+            var shown = Directory.EnumerateFiles(output, "*-" + id + ".png").Order().FirstOrDefault();
+            Assert.True(shown is not null && new FileInfo(shown).Length > 1000, id + " has no picture");
+            Assert.Contains("UIFrame/", File.ReadAllText(Path.ChangeExtension(shown!, ".txt")));
         }
     }
 

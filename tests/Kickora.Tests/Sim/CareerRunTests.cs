@@ -20,8 +20,11 @@ public sealed class CareerRunTests
         Assert.All(season.Champions, c => Assert.NotEqual("-", c.Team));
         Assert.All(season.Champions, c => Assert.NotEqual("-", c.Driver));
         Assert.True(first.Steps > 7);
-        Assert.Equal(first.Lines.SkipLast(1), again.Lines.SkipLast(1));
-        Assert.StartsWith("run time: ", first.Lines[^1], StringComparison.Ordinal);
+        // The last three lines are the run's times and its save size; everything before them repeats.
+        Assert.Equal(first.Lines.SkipLast(3), again.Lines.SkipLast(3));
+        Assert.StartsWith("run time: ", first.Lines[^3], StringComparison.Ordinal);
+        Assert.StartsWith("main thread: ", first.Lines[^2], StringComparison.Ordinal);
+        Assert.Matches("^save size: [1-9][0-9]* KB$", first.Lines[^1]);
     }
 
     [Fact]
@@ -58,6 +61,39 @@ public sealed class CareerRunTests
         Assert.True(engaged.Seasons[0].AbilityTotal > idle.Seasons[0].AbilityTotal,
             "engaged " + engaged.Seasons[0].AbilityTotal + " against idle " + idle.Seasons[0].AbilityTotal);
         Assert.Contains(engaged.Lines, l => l.StartsWith("player: engaged: ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_missing_table_stops_the_run_with_an_error_naming_it()
+    {
+        var assets = Path.Combine(Path.GetTempPath(), "kickora-tests", Guid.NewGuid().ToString("N"));
+        var folder = assets + "-data";
+        Directory.CreateDirectory(folder);
+        Directory.CreateDirectory(assets);
+        File.Copy(Path.Combine(ShippedData.AssetsFolder, "Environment.txt"), Path.Combine(assets, "Environment.txt"));
+        var config = Path.Combine(ShippedData.AssetsFolder, "config");
+        foreach (var file in Directory.GetFiles(config, "*", SearchOption.AllDirectories).Where(f => Path.GetFileName(f) != "cfg_circuit.bytes"))
+        {
+            var target = Path.Combine(assets, "config", Path.GetRelativePath(config, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+
+        try
+        {
+            using var run = new CareerRun(folder, assets);
+
+            var error = Assert.Throws<InvalidOperationException>(() => run.Run(1));
+
+            Assert.Equal("The game data table cfg_circuit cannot be used: no asset config/cfg_circuit", error.Message);
+        }
+        finally
+        {
+            ServiceRegistry.ResetAll();
+            AppFolders.Reset();
+            Directory.Delete(folder, recursive: true);
+            Directory.Delete(assets, recursive: true);
+        }
     }
 
     private static (IReadOnlyList<SeasonReport> Seasons, long Steps, List<string> Lines, int Leagues, PlayerTally? Player) Play(int seed,

@@ -28,6 +28,22 @@ public static class TableLoads
         return ConfigManger.Instance.GetTable<TTable>()!;
     }
 
+    /// <summary>Writes every table of <paramref name="tables"/> as an empty table of its format.</summary>
+    internal static void WriteEmptyTables(this TableAssets assets, IEnumerable<GameManager.TableLoad> tables)
+    {
+        foreach (var table in tables)
+        {
+            if (table.Binary)
+            {
+                assets.WriteBytes("config/" + table.Name, BinaryConfigWriter.Write(Array.Empty<ClubConfig>()));
+            }
+            else
+            {
+                assets.WriteCsv(table.Name, "id\n");
+            }
+        }
+    }
+
     /// <summary>
     /// Starts a localisation service offering every language, with the English text table
     /// <paramref name="englishTexts"/> ("$$1" is the first), and makes <paramref name="language"/> current.

@@ -26,6 +26,15 @@ public static class ComponentSize
     public const float Divider = 2;
     public const float TileHeight = 196;
     public const float TileIcon = 112;
+
+    /// <summary>A choice chip's height (roles, countries).</summary>
+    public const float ChipHeight = 64;
+
+    /// <summary>The side of a picture choice (a portrait to pick).</summary>
+    public const float PictureChoice = 128;
+
+    /// <summary>The side of the attribute chart.</summary>
+    public const float AttributeChart = 300;
     public const float SectionHeading = 52;
 
     /// <summary>The canvas width every layout is drawn for (portrait reference 720x1280).</summary>

@@ -37,4 +37,26 @@ public static partial class Design
         scroll.Content = content.Rect;
         return content;
     }
+
+    /// <summary>
+    /// A strip that scrolls sideways, as tall as <paramref name="height"/> (a size of <see cref="ComponentSize"/>):
+    /// add items to the returned content; it lays them out left to right with the list gap and grows with them.
+    /// </summary>
+    public static SceneObject ScrollRow(SceneObject parent, float height, string name = "Strip")
+    {
+        var view = Node(parent, name);
+        PreferHeight(view, height);
+        view.AddComponent(new Image { Color = Palette.Background.WithAlpha(0f) });
+        view.AddComponent<Mask>();
+        var scroll = view.AddComponent(new ScrollRect { Vertical = false, Horizontal = true, MovementType = ScrollMovement.Elastic });
+        var content = Node(view, "Content");
+        content.Rect.AnchorMin = Vector2.Zero;
+        content.Rect.AnchorMax = new Vector2(0, 1);
+        content.Rect.Pivot = new Vector2(0, 0.5f);
+        content.Rect.SizeDelta = Vector2.Zero;
+        content.AddComponent(new HorizontalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true });
+        content.AddComponent(new ContentSizeFitter { HorizontalFit = FitMode.PreferredSize });
+        scroll.Content = content.Rect;
+        return content;
+    }
 }

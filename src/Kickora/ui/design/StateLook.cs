@@ -20,6 +20,9 @@ internal sealed class StateLook : Component
     /// <summary>Half the travel of the knob from the middle.</summary>
     public float KnobTravel { get; init; }
 
+    /// <summary>A ring shown only while on (a picture choice).</summary>
+    public Image? Ring { get; init; }
+
     public Color OnColor { get; init; } = Palette.TextPrimary;
 
     public Color OffColor { get; init; } = Palette.TextSecondary;
@@ -35,6 +38,11 @@ internal sealed class StateLook : Component
         if (Label is not null)
         {
             Label.Color = on ? OnColor : OffColor;
+        }
+
+        if (Ring is not null)
+        {
+            Ring.Color = on ? Palette.Accent : Palette.Accent.WithAlpha(0f);
         }
 
         if (Knob is not null)

@@ -8,7 +8,7 @@ namespace Kickora.Tests.Ui.Career;
 /// <summary>Stamina and form recovery and injury care.</summary>
 public sealed class CarePanelsTests : IDisposable
 {
-    private readonly CareerScreens _world = new();
+    private readonly CareerPanels _world = new();
 
     public CarePanelsTests() => _world.Career.JoinTeam(salary: 400);
 

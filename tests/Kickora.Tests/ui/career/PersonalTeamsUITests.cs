@@ -5,7 +5,7 @@ namespace Kickora.Tests.Ui.Career;
 /// <summary>The personal team of one role: hiring, replacing and dismissing trainers.</summary>
 public sealed class PersonalTeamsUITests : IDisposable
 {
-    private readonly CareerScreens _world = new();
+    private readonly CareerPanels _world = new();
 
     public PersonalTeamsUITests()
     {

@@ -6,7 +6,7 @@ namespace Kickora.Tests.Ui.Career;
 /// <summary>The experience-booster shop: the list, buying through the wallet, the active booster's prices.</summary>
 public sealed class ShopUITests : IDisposable
 {
-    private readonly CareerScreens _world = new();
+    private readonly CareerPanels _world = new();
 
     public ShopUITests() => _world.Career.JoinTeam();
 

@@ -3,7 +3,7 @@ namespace Kickora.Tests.Ui.Career;
 /// <summary>The transfer request and the list of offers.</summary>
 public sealed class TransferPanelsTests : IDisposable
 {
-    private readonly CareerScreens _world = new();
+    private readonly CareerPanels _world = new();
 
     public void Dispose() => _world.Dispose();
 

@@ -6,7 +6,7 @@ namespace Kickora.Tests.Ui.Career;
 /// <summary>The profile: what it shows of the career, and where its buttons lead.</summary>
 public sealed class UserUITests : IDisposable
 {
-    private readonly CareerScreens _world = new();
+    private readonly CareerPanels _world = new();
 
     public void Dispose() => _world.Dispose();
 

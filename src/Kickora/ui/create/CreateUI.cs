@@ -1,0 +1,323 @@
+using System.Globalization;
+using System.Numerics;
+using Engine.Runtime;
+using Engine.Ui;
+using Kelmo;
+
+namespace Kickora;
+
+/// <summary>
+/// Career creation: the driver's name, role, portrait and nationality; create loads the career tables and
+/// registers the career, which opens the hub. Opened with rebirth data, it makes the successor of a retired
+/// driver: the role is fixed, the name carries the line's number, and the money and part of the abilities
+/// are handed on once the career is registered.
+/// </summary>
+public sealed partial class CreateUI : APanelController<CreateProperties>
+{
+    public const string Title = "New Driver";
+    public const string CreateCaption = "Start Career";
+    public const string RandomCaption = "Random";
+    public const string NameHint = "Driver name";
+
+    private readonly List<RoleCreateToggle> _roles = [];
+    private readonly List<PortraitToggle> _portraits = [];
+    private EventCallback? _onRole;
+    private EventCallback? _onPortrait;
+    private bool _busy;
+
+    public ButtonView returnBtn { get; private set; } = null!;
+
+    public ButtonView createBtn { get; private set; } = null!;
+
+    public InputField nameInputField { get; private set; } = null!;
+
+    public ButtonView rdNameBtn { get; private set; } = null!;
+
+    public ToggleGroup positionToggleGroup { get; private set; } = null!;
+
+    public NationalToggleGroup nationalGroup { get; private set; } = null!;
+
+    public ToggleGroup portraitToggleGroup { get; private set; } = null!;
+
+    public SceneObject portraitScroll { get; private set; } = null!;
+
+    /// <summary>The role's leaning to attack and to defence.</summary>
+    public StatBarView AttackPic { get; private set; } = null!;
+
+    public StatBarView DefensePic { get; private set; } = null!;
+
+    /// <summary>The role's shape on the six attributes.</summary>
+    public PropertyGraph polygon { get; private set; } = null!;
+
+    public IReadOnlyList<RoleCreateToggle> RoleToggles => _roles;
+
+    public IReadOnlyList<PortraitToggle> PortraitToggles => _portraits;
+
+    public string username { get; private set; } = "";
+
+    public int selectedRoleId { get; private set; } = 1;
+
+    public int selectedPortraitId { get; private set; } = 1;
+
+    /// <summary>How many portraits are offered.</summary>
+    public int portraitCount { get; init; } = 6;
+
+    /// <summary>Whether a create is loading or registering (the busy overlay is up).</summary>
+    public bool IsCreating => _busy;
+
+    public override bool OnBackKey()
+    {
+        if (!_busy)
+        {
+            OnReturn();
+        }
+
+        return true;
+    }
+
+    protected override void Build()
+    {
+        Object.Fill();
+        Design.Background(Object);
+        var header = Design.ScreenHeader(Object, Title);
+        returnBtn = header.Back!;
+        var foot = new SceneObject("Foot", Object);
+        foot.Rect.AnchorMin = Vector2.Zero;
+        foot.Rect.AnchorMax = new Vector2(1, 0);
+        foot.Rect.Pivot = new Vector2(0.5f, 0);
+        foot.Rect.SizeDelta = new Vector2(0, ComponentSize.ButtonHeight + 2 * Spacing.M);
+        var footRow = Design.ButtonRow(foot, "Row");
+        footRow.Rect.Fill(new Padding(Spacing.ScreenEdge, Spacing.ScreenEdge, Spacing.M, Spacing.M));
+        createBtn = Design.PrimaryButton(footRow, CreateCaption, "Create");
+        var body = new SceneObject("Body", Object);
+        body.Rect.Fill(new Padding(0, 0, ComponentSize.HeaderHeight, ComponentSize.ButtonHeight + 2 * Spacing.M));
+        var column = Design.ScrollColumn(body, "Scroll");
+
+        Design.SectionHeading(column, "Name", "NameHeading");
+        var nameRow = Design.ButtonRow(column, "Name");
+        nameRow.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.InputHeight;
+        // No limit in the field: a pasted name that is too long is refused with a tip rather than cut unseen.
+        nameInputField = Design.TextInput(nameRow, NameHint, 0, "Input");
+        nameInputField.Object.GetComponent<LayoutElement>()!.FlexibleWidth = 3;
+        rdNameBtn = Design.SecondaryButton(nameRow, RandomCaption, "Random");
+        rdNameBtn.Object.GetComponent<LayoutElement>()!.FlexibleWidth = 1;
+
+        Design.SectionHeading(column, "Role", "RoleHeading");
+        var roleGrid = Design.ChipGrid(column, 3, "Roles");
+        positionToggleGroup = roleGrid.AddComponent(new ToggleGroup { AllowSwitchOff = false });
+        foreach (var role in ConfigManger.Instance.GetTable<PositionConfigTable>()?.GetDriverRoles() ?? [])
+        {
+            _roles.Add(RoleCreateToggle.Create(roleGrid, positionToggleGroup, role.id, role.name));
+        }
+
+        var leaning = Design.ButtonRow(column, "Leaning");
+        leaning.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.AttributeChart;
+        polygon = PropertyGraph.Create(leaning, "Polygon");
+        var bars = new SceneObject("Bars", leaning);
+        bars.AddComponent(new LayoutElement { FlexibleWidth = 1 });
+        bars.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildAlignment = Alignment.MiddleCenter });
+        AttackPic = Design.StatBar(bars, "Attack", 0, 10, "AttackPic");
+        DefensePic = Design.StatBar(bars, "Defence", 0, 10, "DefensePic");
+
+        Design.SectionHeading(column, "Portrait", "PortraitHeading");
+        portraitScroll = Design.ScrollRow(column, ComponentSize.PictureChoice, "Portraits");
+        portraitToggleGroup = portraitScroll.AddComponent(new ToggleGroup { AllowSwitchOff = false });
+
+        Design.SectionHeading(column, "Nationality", "NationalHeading");
+        nationalGroup = NationalToggleGroup.Create(column);
+
+        AnimIn = Object.AddComponent(new SimpleFadeTransition());
+        AnimOut = Object.AddComponent(new SimpleFadeTransition { FadeOut = true });
+        Properties = new CreateProperties();
+    }
+
+    protected override void OnCreate()
+    {
+        // The portrait strip is made once per screen object.
+        for (var id = 1; id <= portraitCount; id++)
+        {
+            var portrait = PortraitToggle.Create(portraitScroll, portraitToggleGroup, "Portrait" + id);
+            portrait.SetData(id, false);
+            _portraits.Add(portrait);
+        }
+
+        InTransitionFinished += _ => Preset();
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        nationalGroup.Init();
+        polygon.SetPropertyNames(PropertyNamesLogic.GetPlayerPropertyNames());
+    }
+
+    protected override void AddListeners()
+    {
+        createBtn.OnClick.AddListener(OnCreateClick);
+        rdNameBtn.OnClick.AddListener(OnRandomName);
+        returnBtn.OnClick.AddListener(OnReturn);
+        _onRole = args =>
+        {
+            if (args is [int id, ..])
+            {
+                OnRole(id);
+            }
+        };
+        _onPortrait = args =>
+        {
+            if (args is [int id, ..])
+            {
+                OnPortrait(id);
+            }
+        };
+        EventManager.Instance?.Register(EventNames.CreateRoleSelect, _onRole);
+        EventManager.Instance?.Register(EventNames.CreatePortraitSelect, _onPortrait);
+        polygon.AddListener();
+    }
+
+    protected override void RemoveListeners()
+    {
+        createBtn.OnClick.RemoveListener(OnCreateClick);
+        rdNameBtn.OnClick.RemoveListener(OnRandomName);
+        returnBtn.OnClick.RemoveListener(OnReturn);
+        if (_onRole is not null)
+        {
+            EventManager.Instance?.Unregister(EventNames.CreateRoleSelect, _onRole);
+            EventManager.Instance?.Unregister(EventNames.CreatePortraitSelect, _onPortrait!);
+            _onRole = _onPortrait = null;
+        }
+
+        polygon.RemoveListener();
+    }
+
+    protected override void WhileHiding()
+    {
+        foreach (var portrait in _portraits)
+        {
+            portrait.toggle.SetIsOnWithoutNotify(false);
+        }
+
+        foreach (var role in _roles)
+        {
+            role.toggle.SetIsOnWithoutNotify(false);
+        }
+
+        nationalGroup.OffAllToggles();
+    }
+
+    /// <summary>The choices a showing starts from: the first role and portrait for a new career, the retired
+    /// driver's for a rebirth.</summary>
+    private void Preset()
+    {
+        var data = Properties?.data;
+        if (data is null)
+        {
+            SetName("");
+            foreach (var role in _roles)
+            {
+                role.toggle.Interactable = true;
+            }
+
+            if (_roles.Count > 0)
+            {
+                _roles[0].toggle.IsOn = true;
+                OnRole(_roles[0].roleId);
+            }
+
+            if (_portraits.Count > 0)
+            {
+                _portraits[0].toggle.IsOn = true;
+                OnPortrait(_portraits[0].id);
+            }
+
+            nationalGroup.SetCountry(0);
+        }
+        else
+        {
+            foreach (var role in _roles)
+            {
+                role.toggle.Interactable = false;
+            }
+
+            if (_roles.FirstOrDefault(r => r.roleId == data.position) is { } locked)
+            {
+                locked.toggle.IsOn = true;
+            }
+
+            OnRole(data.position);
+            selectedPortraitId = int.TryParse(data.portrait, NumberStyles.Integer, CultureInfo.InvariantCulture, out var portraitId) ? portraitId : 1;
+            if (_portraits.FirstOrDefault(p => p.id.ToString(CultureInfo.InvariantCulture) == data.portrait) is { } portrait)
+            {
+                portrait.toggle.IsOn = true;
+            }
+
+            OnPortrait(selectedPortraitId);
+            nationalGroup.SetCountry(data.countryId);
+            SetName(RebornName(data.sourceName, data.reborn, InternationalLogic.IsChinese()));
+        }
+
+        EngineLog.Info("OnCreate: " + username + " Portrait: " + selectedPortraitId + " Position: " + selectedRoleId + " country: " + nationalGroup.GetCountryId());
+    }
+
+    /// <summary>The successor's name: the line's first name and the number of the driver in the line (2 for the
+    /// first successor, at most 10), in Chinese numerals in Chinese, else in Roman numerals. Every mark is replaced.</summary>
+    public static string RebornName(string sourceName, int reborn, bool chinese)
+    {
+        var count = Math.Min(reborn + 2, 10);
+        return Lang.Get(LangID.Generation)
+            .Replace("{Name}", sourceName, StringComparison.Ordinal)
+            .Replace("{Count}", chinese ? XNum.ToChineseEasy(count) : XNum.ToRoman(count), StringComparison.Ordinal);
+    }
+
+    private void SetName(string name)
+    {
+        username = name;
+        nameInputField.SetValueWithoutNotify(name);
+    }
+
+    private void OnRole(int roleId)
+    {
+        selectedRoleId = roleId;
+        var (attack, defence) = Leaning(roleId);
+        AttackPic.Set(attack * 10, 10);
+        DefensePic.Set(defence * 10, 10);
+        polygon.DrawPolygon(RoleShape(roleId));
+    }
+
+    /// <summary>How much a role leans to attack and to defence (bar fills, 0 to 1).</summary>
+    public static (float Attack, float Defence) Leaning(int roleId) => roleId switch
+    {
+        1 => (0.9f, 0.5f),
+        2 => (0.7f, 0.7f),
+        _ => (0.5f, 0.9f),
+    };
+
+    /// <summary>The chart of a role: its leaning on the attack and defence corners, the middle elsewhere, closed on the first value.</summary>
+    public static float[] RoleShape(int roleId)
+    {
+        var (attack, defence) = Leaning(roleId);
+        const float middle = 0.7f;
+        return [middle, middle, middle, defence, attack, middle, middle];
+    }
+
+    private void OnPortrait(int portraitId)
+    {
+        selectedPortraitId = portraitId;
+        foreach (var portrait in _portraits)
+        {
+            portrait.SetColor(portrait.id == portraitId);
+        }
+    }
+
+    private void OnRandomName()
+    {
+        UISound.Play(SoundId.DICE_ROLL);
+        SetName(RandomNameLogic.GetOneName());
+    }
+
+    private void OnReturn()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        Hide(true);
+        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, RecordManager.Instance.GetLastPlayerId() != 0 ? ScreenIds.SaveUI : ScreenIds.LoadingUI);
+    }
+}

@@ -1,0 +1,134 @@
+using Engine.Runtime;
+using Kelmo;
+
+namespace Kickora;
+
+// Entering and deleting the career shown.
+public sealed partial class SaveUI
+{
+    /// <summary>Said when the career tables did not load.</summary>
+    public const string LoadFailedTip = "The game data could not be loaded, so the career was not opened. Please try again.";
+
+    /// <summary>Said when a save was read but could not be opened.</summary>
+    public const string EnterFailedTip = "This career could not be opened. Its save stays on the device.";
+
+    private void OnEnter()
+    {
+        if (_busy || !IsLoaded || RecordManager.Instance.GetPlayerMiniSaveData(_showRecordId) is not { } mini)
+        {
+            return;
+        }
+
+        UISound.Play(SoundId.START_BTN);
+        _busy = true;
+        Refresh();
+        var bus = EventManager.Instance;
+        bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.NetworkDelayUI, new NetworkDelayProperties(false, false));
+        var id = _showRecordId;
+        var version = PlayModel.Type == PlayModelType.Player ? mini.Version : 0;
+        StartRoutine(async () =>
+        {
+            var loaded = false;
+            await GameManager.Instance.StartLoadSpecificCoroutine(PlayModel.Type, version, () => loaded = true).Completion;
+            if (!loaded)
+            {
+                Failed(LoadFailedTip, entered: false);
+                return;
+            }
+
+            if (PlayModel.Type != PlayModelType.Player || id >= SaveScroller.CoachIdStart)
+            {
+                Done();
+                return;
+            }
+
+            try
+            {
+                await GameManager.Instance.Login(id);
+            }
+            catch (NetworkException e)
+            {
+                EngineLog.Error("Career " + id + " could not be read: " + e.Message);
+                Failed(Lang.Get(LangID.ErrorNetWork), entered: true);
+                return;
+            }
+            catch (Exception e)
+            {
+                EngineLog.Error("Career " + id + " could not be opened: " + e.Message);
+                Failed(EnterFailedTip, entered: true);
+                return;
+            }
+
+            bus?.Dispatch(EventNames.UIClosePanel, ScreenIds.SaveUI);
+            bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.MainUI);
+            bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.NavigationUI);
+            Done();
+        });
+    }
+
+    private void Done()
+    {
+        _busy = false;
+        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.NetworkDelayUI);
+        Refresh();
+    }
+
+    // The half-entered world is emptied again; the player stays on this screen and is told why.
+    private void Failed(string tip, bool entered)
+    {
+        if (entered)
+        {
+            GameManager.Instance.Logout();
+        }
+
+        Done();
+        ErrorTips.Show(tip);
+    }
+
+    private void OnDelete()
+    {
+        if (_busy)
+        {
+            return;
+        }
+
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.SecondaryConfirmationUI,
+            new SecondaryConfirmationProperties((int)LangID.DeleteRecordConfirm, ConfirmDelete, SecondaryConfirmationProperties.Type.Normal));
+    }
+
+    private void ConfirmDelete()
+    {
+        var id = _showRecordId;
+        if (id == 0)
+        {
+            return;
+        }
+
+        if (PlayModel.Type == PlayModelType.Player)
+        {
+            RecordManager.Instance.DeleteRecord(id);
+        }
+        else
+        {
+            RecordManager.Instance.DeleteCoachRecord(id);
+        }
+    }
+
+    private void OnDeleted()
+    {
+        if (PlayModel.Type == PlayModelType.Player)
+        {
+            _showRecordId = RecordManager.Instance.GetLastPlayerId();
+            if (_showRecordId == 0)
+            {
+                var bus = EventManager.Instance;
+                bus?.Dispatch(EventNames.UIClosePanel, ScreenIds.SaveUI);
+                bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.CreateUI, new CreateProperties());
+                return;
+            }
+        }
+
+        OnPropertiesSet();
+    }
+}

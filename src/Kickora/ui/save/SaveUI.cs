@@ -1,0 +1,294 @@
+using System.Globalization;
+using System.Numerics;
+using Engine.Runtime;
+using Engine.Ui;
+using Kelmo;
+
+namespace Kickora;
+
+/// <summary>
+/// The save slots: every driver career with the summary and attribute chart of the one selected, and buttons
+/// to enter it or delete it; a free row starts a new career. Enter and delete wait until the summaries have
+/// loaded and a career is shown.
+/// </summary>
+public sealed partial class SaveUI : APanelController
+{
+    public const string Title = "Careers";
+    public const string EnterCaption = "Enter";
+    public const string DeleteCaption = "Delete";
+    public const string NoCareer = "No career selected";
+
+    private EventCallback? _onSelect;
+    private EventCallback? _onDeleted;
+    private bool _busy;
+    private SceneObject _club = null!;
+    private SceneObject _attributes = null!;
+
+    public ButtonView returnBtn { get; private set; } = null!;
+
+    public SceneObject playerInfo { get; private set; } = null!;
+
+    public SceneObject coachInfo { get; private set; } = null!;
+
+    public Image portrait { get; private set; } = null!;
+
+    public Text national { get; private set; } = null!;
+
+    public Text nameText { get; private set; } = null!;
+
+    public Text fansText { get; private set; } = null!;
+
+    public Text coinText { get; private set; } = null!;
+
+    public Text abilityText { get; private set; } = null!;
+
+    public Text bornDateText { get; private set; } = null!;
+
+    public Text honorText { get; private set; } = null!;
+
+    public Image clubIcon { get; private set; } = null!;
+
+    public Text clubNameText { get; private set; } = null!;
+
+    public PropertyGraph polygon { get; private set; } = null!;
+
+    public SaveScroller SaveScroller { get; private set; } = null!;
+
+    public ButtonView enterBtn { get; private set; } = null!;
+
+    public ButtonView deleteBtn { get; private set; } = null!;
+
+    /// <summary>The career shown, which enter and delete act on; 0 for none.</summary>
+    public int _showRecordId { get; private set; }
+
+    /// <summary>Whether the slot summaries have loaded for this showing.</summary>
+    public bool IsLoaded { get; private set; }
+
+    public override bool OnBackKey()
+    {
+        if (!_busy)
+        {
+            Return();
+        }
+
+        return true;
+    }
+
+    protected override void Build()
+    {
+        Object.Fill();
+        Design.Background(Object);
+        var header = Design.ScreenHeader(Object, Title);
+        returnBtn = header.Back!;
+        var foot = new SceneObject("Foot", Object);
+        foot.Rect.AnchorMin = Vector2.Zero;
+        foot.Rect.AnchorMax = new Vector2(1, 0);
+        foot.Rect.Pivot = new Vector2(0.5f, 0);
+        foot.Rect.SizeDelta = new Vector2(0, ComponentSize.ButtonHeight + 2 * Spacing.M);
+        var footRow = Design.ButtonRow(foot, "Row");
+        footRow.Rect.Fill(new Padding(Spacing.ScreenEdge, Spacing.ScreenEdge, Spacing.M, Spacing.M));
+        deleteBtn = Design.DangerButton(footRow, DeleteCaption, "Delete");
+        enterBtn = Design.PrimaryButton(footRow, EnterCaption, "Enter");
+
+        var body = new SceneObject("Body", Object);
+        body.Rect.Fill(new Padding(0, 0, ComponentSize.HeaderHeight, ComponentSize.ButtonHeight + 2 * Spacing.M));
+        var column = Design.ScrollColumn(body, "Scroll");
+        BuildSummary(column);
+        coachInfo = new SceneObject("coachInfo", column);
+        coachInfo.SetActive(false);
+        Design.SectionHeading(column, "Slots", "SlotsHeading");
+        var list = new SceneObject("Slots", column);
+        list.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
+        list.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        SaveScroller = list.AddComponent(new SaveScroller());
+
+        AnimIn = Object.AddComponent(new SimpleFadeTransition());
+        AnimOut = Object.AddComponent(new SimpleFadeTransition { FadeOut = true });
+    }
+
+    private void BuildSummary(SceneObject column)
+    {
+        var card = Design.Card(column, "playerInfo");
+        playerInfo = card.Object;
+        card.Object.AddComponent(new VerticalLayoutGroup { Padding = new Padding(Spacing.L), Spacing = Spacing.M, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
+        card.Object.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+
+        var top = Design.ButtonRow(card.Object, "Driver");
+        top.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.PictureChoice + Spacing.XXL;
+        portrait = Design.Icon(top, SpritePaths.LargePortrait(null), "portrait");
+        var portraitSize = portrait.Object.GetComponent<LayoutElement>()!;
+        portraitSize.PreferredWidth = portraitSize.PreferredHeight = ComponentSize.PictureChoice;
+        portraitSize.FlexibleWidth = 0;
+        var facts = new SceneObject("Facts", top);
+        facts.AddComponent(new LayoutElement { FlexibleWidth = 1 });
+        facts.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XXS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildAlignment = Alignment.MiddleLeft });
+        nameText = Design.Label(facts, NoCareer, TextStyle.Heading, TextTone.Primary, Alignment.MiddleLeft, "nameText");
+        national = Design.Label(facts, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "national");
+        bornDateText = Design.Label(facts, "", TextStyle.Caption, TextTone.Muted, Alignment.MiddleLeft, "bornDateText");
+        var club = Design.ButtonRow(facts, "Club");
+        club.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.Icon;
+        club.GetComponent<HorizontalLayoutGroup>()!.Spacing = Spacing.XS;
+        _club = club;
+        clubIcon = Design.Icon(club, SpritePaths.ClubIcon(null), "clubIcon");
+        clubIcon.Object.GetComponent<LayoutElement>()!.FlexibleWidth = 0;
+        clubNameText = Design.Label(club, "", TextStyle.Body, TextTone.Primary, Alignment.MiddleLeft, "clubNameText");
+        clubNameText.Object.GetComponent<LayoutElement>()!.FlexibleWidth = 1;
+
+        var lower = Design.ButtonRow(card.Object, "Attributes");
+        lower.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.AttributeChart;
+        _attributes = lower;
+        polygon = PropertyGraph.Create(lower, "polygon");
+        var stats = new SceneObject("Stats", lower);
+        stats.AddComponent(new LayoutElement { FlexibleWidth = 1 });
+        stats.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildAlignment = Alignment.MiddleCenter });
+        fansText = Stat(stats, "Fans", "fansText");
+        coinText = Stat(stats, "Money", "coinText");
+        abilityText = Stat(stats, "Ability", "abilityText");
+        honorText = Stat(stats, "Honours", "honorText");
+    }
+
+    // A fact of the summary: its name on the left, its value on the right.
+    private static Text Stat(SceneObject parent, string caption, string name)
+    {
+        var row = Design.ButtonRow(parent, name + "Row");
+        row.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Number);
+        Design.Label(row, caption, TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "Caption");
+        return Design.Label(row, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, name);
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        var player = PlayModel.Type == PlayModelType.Player;
+        playerInfo.SetActive(player);
+        coachInfo.SetActive(PlayModel.Type == PlayModelType.Coach);
+        if (player)
+        {
+            StartPlayer();
+        }
+
+        Kelmo.SDK.AppEventManager.Instance?.RewardVideoAdButtonShowed(nameof(Kelmo.SDK.VideoConfig.VideoId.SaveExpand));
+    }
+
+    protected override void AddListeners()
+    {
+        enterBtn.OnClick.AddListener(OnEnter);
+        deleteBtn.OnClick.AddListener(OnDelete);
+        returnBtn.OnClick.AddListener(OnReturnClick);
+        polygon.AddListener();
+        _onSelect = args =>
+        {
+            if (args is [int id, ..])
+            {
+                OnSelect(id);
+            }
+        };
+        _onDeleted = _ => OnDeleted();
+        EventManager.Instance?.Register(EventNames.SaveSelect, _onSelect);
+        EventManager.Instance?.Register(EventNames.DelectRecord, _onDeleted);
+    }
+
+    protected override void RemoveListeners()
+    {
+        enterBtn.OnClick.RemoveListener(OnEnter);
+        deleteBtn.OnClick.RemoveListener(OnDelete);
+        returnBtn.OnClick.RemoveListener(OnReturnClick);
+        polygon.RemoveListener();
+        if (_onSelect is not null)
+        {
+            EventManager.Instance?.Unregister(EventNames.SaveSelect, _onSelect);
+            EventManager.Instance?.Unregister(EventNames.DelectRecord, _onDeleted!);
+            _onSelect = _onDeleted = null;
+        }
+    }
+
+    /// <summary>Loads the summaries (once), picks the career to show and lists the slots.</summary>
+    private void StartPlayer()
+    {
+        IsLoaded = false;
+        Refresh();
+        StartRoutine(async () =>
+        {
+            await RecordManager.Instance.InitMiniRecords();
+            var listed = SaveScroller.ListedRecords();
+            var last = RecordManager.Instance.GetLastPlayerId();
+            _showRecordId = listed.Contains(last) ? last : listed.FirstOrDefault();
+            IsLoaded = true;
+            SaveScroller.SetData();
+            SaveScroller.SetSelected(_showRecordId);
+            Refresh();
+        });
+    }
+
+    private void OnSelect(int id)
+    {
+        if (PlayModel.Type == PlayModelType.Player ? id >= SaveScroller.CoachIdStart : id < SaveScroller.CoachIdStart)
+        {
+            return;
+        }
+
+        _showRecordId = id;
+        SaveScroller.SetSelected(id);
+        Refresh();
+    }
+
+    /// <summary>Shows the summary and chart of the career shown, and what the buttons can do.</summary>
+    private void Refresh()
+    {
+        var mini = IsLoaded ? RecordManager.Instance.GetPlayerMiniSaveData(_showRecordId) : null;
+        enterBtn.Interactable = deleteBtn.Interactable = mini is not null && !_busy;
+        polygon.SetPropertyNames(PropertyNamesLogic.GetPlayerPropertyNames());
+        portrait.Object.SetActive(mini is not null);
+        _club.SetActive(mini is not null);
+        _attributes.SetActive(mini is not null);
+        national.Object.SetActive(mini is not null);
+        bornDateText.Object.SetActive(mini is not null);
+        if (mini is null)
+        {
+            nameText.Value = IsLoaded ? NoCareer : "";
+            return;
+        }
+
+        portrait.SpritePath = SpritePaths.LargePortrait(mini.Icon);
+        national.Value = NationalLogic.GetName(mini.Country);
+        nameText.Value = mini.Name ?? "";
+        fansText.Value = mini.Fans.ToString(CultureInfo.InvariantCulture);
+        coinText.Value = mini.Money.ToString(CultureInfo.InvariantCulture);
+        abilityText.Value = mini.AbilityTotalLevel.ToString(CultureInfo.InvariantCulture);
+        bornDateText.Value = TimeStamp.GetUnixTimeString(mini.CreateTime, "yyyy/MM/dd");
+        honorText.Value = ColorString.GetGainString(mini.GainHonorCount, mini.TotalHonorCount);
+        ShowClub(mini);
+        polygon.DrawPolygon(Shares(mini));
+    }
+
+    /// <summary>The chart's values of a summary: speed, power, technique, defence, attack, strength, and speed again to close it.</summary>
+    public static float[] Shares(UserMiniSaveData mini) =>
+        [mini.SpeedP, mini.PowerP, mini.TechP, mini.DefP, mini.AtkP, mini.StrengthP, mini.SpeedP];
+
+    private void ShowClub(UserMiniSaveData mini)
+    {
+        clubIcon.Object.SetActive(mini.ClubId != 0);
+        if (mini.ClubId == 0)
+        {
+            clubNameText.Value = Lang.Get(LangID.FreePlayer);
+            return;
+        }
+
+        var (name, icon) = !string.IsNullOrEmpty(mini.ClubName) && !string.IsNullOrEmpty(mini.ClubIcon)
+            ? (mini.ClubName, mini.ClubIcon)
+            : ConfigManger.Instance.GetTable<ClubConfigTable>()?.GetConfigByID(mini.ClubId) is { } row ? (row.name, row.icon) : ("", "");
+        clubNameText.Value = name;
+        clubIcon.SpritePath = SpritePaths.ClubIcon(icon);
+    }
+
+    private void OnReturnClick()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        Return();
+    }
+
+    private void Return()
+    {
+        Hide(true);
+        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.LoadingUI);
+    }
+}
