@@ -56,6 +56,13 @@ public static class TourCareer
 
         _begun = true;
         var manager = GameManager.Instance;
+        if (User.Instance.Model is not null)
+        {
+            // The road has already started a career: the panels show that one.
+            Prepare();
+            return;
+        }
+
         var bus = EventManager.Instance ?? throw new InvalidOperationException("the framework scene has no event bus");
         bus.Register(EventNames.GameManagerInitOK, _ => Create(manager));
         bus.Register(EventNames.GameManagerInitOkWithoutAccountId, _ => OnMain(world, manager.LoadRecordAsyncImpl(false), () => Create(manager)));
@@ -66,21 +73,31 @@ public static class TourCareer
         manager.StartLoadSpecificCoroutine(PlayModelType.Player, GameConst.NEW_CONFIG_VER, () =>
         {
             manager.Regist("Ada Lane", "1", 1, 1000168);
-            foreach (var step in Enum.GetValues<TutorialEnums.TutorialId>())
-            {
-                TutorialManager.Instance.Save(step);
-            }
-
-            User.Instance.ClubManager!.FirstGiveClub();
-            User.Instance.Money = 12500;
-            // The screens the first team's signing opens by itself are closed: the panels come one by one.
-            foreach (var id in (string[])[ScreenIds.UserClubSignUI, ScreenIds.MainUI, ScreenIds.NavigationUI])
-            {
-                EventManager.Instance?.Dispatch(EventNames.UIClosePanel, id);
-            }
-
-            Ready = true;
+            Prepare();
         });
+
+    /// <summary>The tutorial done, some money to show, and the screens a fresh career opens by itself closed.</summary>
+    private static void Prepare()
+    {
+        foreach (var step in Enum.GetValues<TutorialEnums.TutorialId>())
+        {
+            TutorialManager.Instance.Save(step);
+        }
+
+        if (User.Instance.ClubManager!.Club is null)
+        {
+            User.Instance.ClubManager.FirstGiveClub();
+        }
+
+        User.Instance.Money = 12500;
+        // The screens the first team's signing opens by itself are closed: the panels come one by one.
+        foreach (var id in (string[])[ScreenIds.UserClubSignUI, ScreenIds.MainUI, ScreenIds.NavigationUI])
+        {
+            EventManager.Instance?.Dispatch(EventNames.UIClosePanel, id);
+        }
+
+        Ready = true;
+    }
 
     /// <summary>Makes the first life event with choices the one waiting for the driver.</summary>
     private static IScreenProperties? ALifeEvent()
