@@ -14,7 +14,9 @@ public static class TourCareer
 
     public static IReadOnlyList<TourLeg> Legs { get; } =
     [
-        new(ScreenIds.MainUI, d => d.Press(Tabs + "Tab4/HonorBtn")),
+        // The first team's welcome: a tap anywhere goes on.
+        new(ScreenIds.UserClubSignUI, d => d.Press(ScreenIds.UserClubSignUI)),
+        new(ScreenIds.MainUI, d => d.Press(Tabs + "Tab4/HonorBtn"), _ => World.Current?.FindObjectOfType<UserClubSignUI>() is not { IsVisible: true }),
         new(ScreenIds.HonorUI, d => d.Press(Tabs + "Tab3/ClubBtn")),
         new(ScreenIds.ClubUI, d => d.Press(Tabs + "Tab2/MainBtn")),
         new(ScreenIds.MainUI, d => d.Press("MainUI/Content/BottomRightBtns/AchievementBtn")),
@@ -71,7 +73,6 @@ public static class TourCareer
                 if (User.Instance.ClubManager is { Club: null } clubs)
                 {
                     clubs.FirstGiveClub();
-                    bus.Dispatch(EventNames.UIClosePanel, ScreenIds.UserClubSignUI);
                 }
 
                 return;
@@ -123,7 +124,5 @@ public static class TourCareer
 
         GameManager.Instance.Regist("Ada Lane", "1", 1, 1000168);
         User.Instance.ClubManager!.FirstGiveClub();
-        // The signing screen belongs to the career panels; the tour looks at the hub.
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.UserClubSignUI);
     }
 }

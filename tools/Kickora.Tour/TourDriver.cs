@@ -26,6 +26,7 @@ public sealed class TourDriver
 
     private const double LegTimeout = 30;
     private const double QuietSeconds = 3;
+    private const double CareerTimeout = 120;
     private readonly TourOptions _options;
     private readonly ConcurrentQueue<string> _errors = new();
     private readonly List<string> _screens = [];
@@ -36,12 +37,17 @@ public sealed class TourDriver
     private int _leg;
     private int _careerLeg = -1;
     private int _gallery = -1;
+    private bool _waitingForCareer;
     private IUIScreenController? _galleryScreen;
     private double _since = -1;
     private double _lastShown;
     private HostFrame? _host;
 
-    private static readonly IReadOnlyList<(string ScreenId, Func<IScreenProperties?> Properties)> Gallery = [.. TourGallery.Screens, .. TourCareer.Popups];
+    private static readonly IReadOnlyList<(string ScreenId, Func<IScreenProperties?> Properties)> Gallery =
+        [.. TourGallery.Screens, .. TourCareer.Popups, .. TourCareerPanels.Panels];
+
+    // Where the career panels start in the gallery: after the shared dialogs and the hub's pop-ups.
+    private static readonly int CareerPanelsFrom = TourGallery.Screens.Count + TourCareer.Popups.Count;
 
     public TourDriver(TourOptions options)
     {
@@ -172,7 +178,7 @@ public sealed class TourDriver
 
             var name = _screens.Count.ToString("00", CultureInfo.InvariantCulture) + "-" + screen.ScreenId.Replace('/', '_');
             var roadEnded = _leg >= TourRoad.Legs.Count;
-            var note = _gallery >= 0 ? "   (shared dialog)" : screen is PlaceholderScreen ? roadEnded ? "   (end of the road: not built yet)" : "   (placeholder)" : "";
+            var note = _gallery >= CareerPanelsFrom ? "   (career panel)" : _gallery >= 0 ? "   (shared dialog)" : screen is PlaceholderScreen ? roadEnded ? "   (end of the road: not built yet)" : "   (placeholder)" : "";
             _screens.Add(name + note);
             File.WriteAllText(Path.Combine(_options.OutputFolder, name + ".txt"), UiSystem.For(host.World).Dump());
             host.Screenshot(Path.Combine(_options.OutputFolder, name + ".png"));
@@ -214,6 +220,21 @@ public sealed class TourDriver
             {
                 _gallery = 0;
                 OpenGalleryScreen(now);
+            }
+
+            return;
+        }
+
+        if (_waitingForCareer)
+        {
+            if (TourCareerPanels.Ready)
+            {
+                _waitingForCareer = false;
+                OpenGalleryScreen(now);
+            }
+            else if (now - _since > CareerTimeout)
+            {
+                Finish("the career for the career panels never started");
             }
 
             return;
@@ -263,6 +284,15 @@ public sealed class TourDriver
         if (_gallery >= Gallery.Count)
         {
             Finish(null);
+            return;
+        }
+
+        if (_gallery >= CareerPanelsFrom && !TourCareerPanels.Ready)
+        {
+            // The career panels need a career: it starts once, after the shared dialogs and the hub's pop-ups.
+            TourCareerPanels.Begin(_frame!.Object.World);
+            _waitingForCareer = true;
+            _since = now;
             return;
         }
 

@@ -187,17 +187,17 @@ public sealed partial class UserTrainManager
         return true;
     }
 
-    /// <summary>Dismisses the hired trainer with the trainer id and tells the inbox.</summary>
+    /// <summary>Dismisses the hired trainer with the trainer id and tells the inbox; a trainer not (or no
+    /// longer) hired is left alone, so a second dismissal sends no second message.</summary>
     public void StopPT(int trainerId)
     {
-        var name = string.Empty;
-        if (GetPersonalTrainById(trainerId) is { } trainer)
+        if (GetPersonalTrainById(trainerId) is not { } trainer)
         {
-            _teams.Remove(trainer.type);
-            name = TrainerRow(trainerId)?.name ?? string.Empty;
+            return;
         }
 
-        User.Instance.MessageManager?.AddMessage(new StopPTMessage(name));
+        _teams.Remove(trainer.type);
+        User.Instance.MessageManager?.AddMessage(new StopPTMessage(TrainerRow(trainerId)?.name ?? string.Empty));
     }
 
     /// <summary>Dismisses every trainer whose days ran out before now.</summary>

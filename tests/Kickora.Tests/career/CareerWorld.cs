@@ -26,10 +26,12 @@ public sealed class CareerWorld : IDisposable
 
     private readonly List<(string Name, object[] Args)> _events = [];
 
-    public CareerWorld(bool standardTables = true)
+    /// <param name="standardTables">Whether to write <see cref="WriteStandardTables"/>.</param>
+    /// <param name="scene">What the framework's scene holds besides its services (a UI controller for screen tests).</param>
+    public CareerWorld(bool standardTables = true, Action<Scene>? scene = null)
     {
         ServiceRegistry.ResetAll();
-        Framework = new FrameworkWorld();
+        Framework = new FrameworkWorld(scene: scene);
         Assets = new TableAssets();
         TimeUtils.UtcNowSource = static () => RealNow;
         GameTime.SetTime(GameNow);

@@ -1,9 +1,10 @@
 namespace Kickora;
 
-/// <summary>Opens a contract offer; <see cref="screenId"/> names the screen to return to, none from the inbox.</summary>
-public sealed class UserClubContractProperties(Contract contract, string? screenId = null) : PanelProperties
+/// <summary>The input of the offer dialog "UserClubContractUI": the offer, and the screen to go back to after a
+/// refusal (the list of offers), or none.</summary>
+public sealed class UserClubContractProperties(Contract data, string? entry = null) : PanelProperties
 {
-    public Contract contract { get; } = contract;
+    public Contract data { get; } = data;
 
-    public string? screenId { get; } = screenId;
+    public string? entry { get; } = entry;
 }

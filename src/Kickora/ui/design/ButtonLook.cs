@@ -17,7 +17,8 @@ internal sealed class ButtonLook : Component
     /// <summary>The caption or the icon.</summary>
     public required Graphic Content { get; init; }
 
-    public required Color ContentColor { get; init; }
+    /// <summary>The caption's colour while enabled; a screen may change it (a price the player cannot afford).</summary>
+    public required Color ContentColor { get; set; }
 
     protected override void LateUpdate()
     {

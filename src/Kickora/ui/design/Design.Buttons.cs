@@ -65,6 +65,19 @@ public static partial class Design
         return new ButtonView(node, button, background, label, null);
     }
 
+    /// <summary>A button in a list row's right-hand slot (a row's action: "Open", "Buy"), filling the slot, or
+    /// one of <paramref name="count"/> equal buttons side by side there ("-" and "+").</summary>
+    public static ButtonView RowButton(ListRowView row, string text, string name = "Button", ButtonKind kind = ButtonKind.Primary, int count = 1)
+    {
+        var button = Button(row.Trailing, kind, text, name);
+        var size = new Vector2((RowTrailingWidth - (count - 1) * Spacing.XS) / Math.Max(count, 1), ComponentSize.RowHeight - 2 * Spacing.S);
+        button.Rect.SizeDelta = size;
+        var layout = button.Object.GetComponent<LayoutElement>()!;
+        layout.PreferredWidth = size.X;
+        layout.PreferredHeight = size.Y;
+        return button;
+    }
+
     /// <summary>Lays buttons (or other pieces) out side by side at equal widths across the parent, as a dialog's foot does.</summary>
     public static SceneObject ButtonRow(SceneObject parent, string name = "Buttons")
     {

@@ -1,0 +1,66 @@
+using Engine.Ui;
+
+namespace Kickora;
+
+/// <summary>One equipment slot on the profile: the active item's icon in its quality frame, or an empty tile.</summary>
+public sealed class EquipItem
+{
+    private EquipItem(Image card, Image icon, Image frame, Text caption, Button button)
+    {
+        Card = card;
+        equipIcon = icon;
+        qualityDi = frame;
+        Caption = caption;
+        Button = button;
+    }
+
+    public Image Card { get; }
+
+    public Image equipIcon { get; }
+
+    public Image qualityDi { get; }
+
+    public Text Caption { get; }
+
+    public Button Button { get; }
+
+    /// <summary>The slot number, 1 to 4.</summary>
+    public int position { get; set; }
+
+    public static EquipItem Create(Engine.Runtime.SceneObject parent, string caption, string name)
+    {
+        var card = Design.Tile(parent, "", caption, name);
+        var picture = card.Object.Find("Picture")!.GetComponent<Image>()!;
+        var frame = Design.Icon(card.Object, "", "Quality");
+        frame.Rect.AnchorMin = picture.Rect.AnchorMin;
+        frame.Rect.AnchorMax = picture.Rect.AnchorMax;
+        frame.Rect.Pivot = picture.Rect.Pivot;
+        frame.Rect.AnchoredPosition = picture.Rect.AnchoredPosition;
+        frame.Rect.SizeDelta = picture.Rect.SizeDelta;
+        // The frame lies beneath the item's icon.
+        frame.Object.SetAsFirstSibling();
+        var button = card.Object.AddComponent(new Button { TargetGraphic = card });
+        return new EquipItem(card, picture, frame, card.Object.Find("Caption")!.GetComponent<Text>()!, button);
+    }
+
+    /// <summary>Shows the slot's active item, or clears the slot.</summary>
+    public void RefreshUI()
+    {
+        var equip = User.Instance.EquipManager?.GetEquipedByPos(position);
+        if (equip is null)
+        {
+            qualityDi.Object.SetActive(false);
+            equipIcon.SpritePath = "";
+            equipIcon.Object.SetActive(false);
+            Caption.Value = "Slot " + position;
+            return;
+        }
+
+        var quality = Math.Clamp(equip.quality, 1, CareerLook.QualityFrames.Length);
+        qualityDi.SpritePath = CareerLook.RaceSprites + CareerLook.QualityFrames[quality - 1];
+        qualityDi.Object.SetActive(true);
+        equipIcon.SpritePath = CareerLook.EquipIcons + equip.Icon;
+        equipIcon.Object.SetActive(true);
+        Caption.Value = equip.Name;
+    }
+}

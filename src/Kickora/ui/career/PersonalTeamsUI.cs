@@ -1,0 +1,227 @@
+using System.Globalization;
+using Engine.Runtime;
+using Engine.Ui;
+using Kelmo;
+
+namespace Kickora;
+
+/// <summary>
+/// The trainers of one personal-trainer role, lowest quality first: their unlock state, price and hire period;
+/// the shown trainer can be hired (replacing the role's trainer) or, when hired, dismissed.
+/// </summary>
+public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
+{
+    private readonly List<(ListRowView Row, PersonalTrainerConfig? Config)> _tiles = [];
+    private SceneObject _tileParent = null!;
+
+    public ButtonView closeBtn { get; private set; } = null!;
+
+    public Text typeText { get; private set; } = null!;
+
+    public Text PTName { get; private set; } = null!;
+
+    public Text costText { get; private set; } = null!;
+
+    public Text describeText { get; private set; } = null!;
+
+    public Image npc { get; private set; } = null!;
+
+    public Text durationText { get; private set; } = null!;
+
+    public Text durationText2 { get; private set; } = null!;
+
+    public Text unlockDesc { get; private set; } = null!;
+
+    public ButtonView hireBtn { get; private set; } = null!;
+
+    public ButtonView fireBtn { get; private set; } = null!;
+
+    public int _ptType { get; private set; }
+
+    public int _index { get; private set; }
+
+    public override bool OnBackKey()
+    {
+        OnClose();
+        return true;
+    }
+
+    protected override void Build()
+    {
+        var (header, content) = CareerLook.Page(this, "Personal team");
+        closeBtn = header.Back!;
+        typeText = header.Title;
+        _tileParent = new SceneObject("Trainers", content);
+        _tileParent.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
+        _tileParent.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        var detail = CareerLook.Section(content, "Detail");
+        npc = Design.Icon(detail, "", "Npc");
+        npc.Object.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.TileIcon;
+        PTName = Design.Label(detail, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "Name");
+        describeText = Design.Paragraph(detail, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Describe");
+        costText = CareerLook.Fact(detail, "Price", "Cost");
+        durationText = Design.Label(detail, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "Duration");
+        durationText2 = Design.Label(detail, "", TextStyle.Body, TextTone.Primary, Alignment.MiddleCenter, "Remains");
+        unlockDesc = Design.Paragraph(detail, "", TextStyle.Body, TextTone.Warning, Alignment.UpperCenter, "Unlock");
+        var buttons = Design.ButtonRow(detail, "Buttons");
+        fireBtn = Design.DangerButton(buttons, "Dismiss", "Fire");
+        hireBtn = Design.PrimaryButton(buttons, "Hire", "Hire");
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        UISound.Play(SoundId.PANEL_POPUP);
+        if (Properties is not { } props)
+        {
+            return;
+        }
+        _ptType = props.type;
+        var rows = ConfigManger.Instance.GetTable<PersonalTrainerConfigTable>()?.GetTrainerListByType(_ptType) ?? [];
+        _index = Math.Clamp(props.index, 0, Math.Max(0, rows.Count - 1));
+        while (_tiles.Count < rows.Count)
+        {
+            var tile = Design.ListRow(_tileParent, "", " ", "Sprites/Race/PT2/1", "Trainer" + (_tiles.Count + 1));
+            var k = _tiles.Count;
+            tile.OnClick.AddListener(() => OnTile(k));
+            _tiles.Add((tile, null));
+        }
+
+        var abilities = ConfigManger.Instance.GetTable<AbilityConfigTable>();
+        for (var k = 0; k < _tiles.Count; k++)
+        {
+            var (tile, _) = _tiles[k];
+            tile.Object.SetActive(k < rows.Count);
+            if (k >= rows.Count)
+            {
+                continue;
+            }
+
+            var row = rows[k];
+            _tiles[k] = (tile, row);
+            tile.Title.Value = row.name;
+            tile.Icon.SpritePath = "Sprites/Race/PT2/" + row.icon;
+            tile.Subtitle.Value = IsUnlocked(row) ? row.lastTime + " days, " + PriceText(row) : "Locked";
+        }
+
+        RefreshUI();
+    }
+
+    protected override void AddListeners()
+    {
+        closeBtn.OnClick.AddListener(OnClose);
+        hireBtn.OnClick.AddListener(OnHire);
+        fireBtn.OnClick.AddListener(OnFire);
+        EventManager.Instance?.Register(EventNames.PTTrain, OnPTTrain);
+    }
+
+    protected override void RemoveListeners()
+    {
+        closeBtn.OnClick.RemoveListener(OnClose);
+        hireBtn.OnClick.RemoveListener(OnHire);
+        fireBtn.OnClick.RemoveListener(OnFire);
+        EventManager.Instance?.Unregister(EventNames.PTTrain, OnPTTrain);
+    }
+
+    private PersonalTrainerConfig? Shown => _index < _tiles.Count ? _tiles[_index].Config : null;
+
+    /// <summary>Every requirement met by the driver's level (an ability he lacks counts as level 0).</summary>
+    public static bool IsUnlocked(PersonalTrainerConfig row) =>
+        row.GetRequires().All(r => (User.Instance.AbilityManager?.GetAbility(r.Key)?.Level ?? 0) >= r.Value);
+
+    /// <summary>The last unmet requirement, or empty when all are met.</summary>
+    public static string GetUnlockDescribe(PersonalTrainerConfig row)
+    {
+        var unmet = row.GetRequires().LastOrDefault(r => (User.Instance.AbilityManager?.GetAbility(r.Key)?.Level ?? 0) < r.Value);
+        if (unmet.Equals(default(KeyValuePair<int, int>)))
+        {
+            return "";
+        }
+
+        var name = ConfigManger.Instance.GetTable<AbilityConfigTable>()?.GetConfigByID(unmet.Key)?.name ?? "";
+        return string.Format(CultureInfo.InvariantCulture, "{0} Reaches {1} unlock", name, unmet.Value);
+    }
+
+    private static string PriceText(PersonalTrainerConfig row) => row.cost <= 0 ? "Free" : CareerLook.Money(row.cost);
+
+    public void RefreshUI()
+    {
+        for (var k = 0; k < _tiles.Count; k++)
+        {
+            _tiles[k].Row.Background.Color = k == _index ? Palette.SurfaceRaised : Palette.Surface;
+        }
+
+        if (Shown is not { } row)
+        {
+            return;
+        }
+
+        var roles = PersonalTrainer.typeString;
+        typeText.Value = row.type >= 1 && row.type <= roles.Length ? roles[row.type - 1] : "Personal team";
+        PTName.Value = row.name;
+        describeText.Value = row.desc;
+        costText.Value = PriceText(row);
+        npc.SpritePath = "Sprites/Race/PT3/" + row.icon;
+        var hired = User.Instance.TrainManager?.GetPersonalTrainById(row.id);
+        if (hired is null)
+        {
+            var unlocked = IsUnlocked(row);
+            durationText.Object.SetActive(false);
+            durationText2.Object.SetActive(false);
+            fireBtn.Object.SetActive(false);
+            hireBtn.Object.SetActive(unlocked);
+            npc.Object.SetActive(unlocked);
+            unlockDesc.Value = GetUnlockDescribe(row);
+            unlockDesc.Object.SetActive(!unlocked);
+            return;
+        }
+
+        var end = hired.StartTime + row.lastTime * (long)GameConst.DAY;
+        durationText.Object.SetActive(true);
+        durationText2.Object.SetActive(true);
+        npc.Object.SetActive(true);
+        durationText.Value = TimeStamp.GetUnixTimeString(hired.StartTime, "yyyy-MM-dd") + " to " + TimeStamp.GetUnixTimeString(end, "yyyy-MM-dd");
+        durationText2.Value = string.Format(CultureInfo.InvariantCulture, "Remains <color=#28E71C>{0} Days</color>", GameTime.GetTimeDiffDay(end));
+        fireBtn.Object.SetActive(true);
+        hireBtn.Object.SetActive(false);
+        unlockDesc.Object.SetActive(false);
+    }
+
+    private void OnTile(int k)
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        if (_tiles[k].Config is { } row)
+        {
+            _index = row.quality - 1 >= 0 && row.quality - 1 < _tiles.Count ? row.quality - 1 : k;
+        }
+
+        RefreshUI();
+    }
+
+    private void OnPTTrain(object[] args) => RefreshUI();
+
+    private void OnHire()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        if (Shown is { } row)
+        {
+            User.Instance.TrainManager?.BeginPT(row.id);
+        }
+    }
+
+    private void OnFire()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        // Only the trainer actually hired is dismissed, and the page shows it gone at once.
+        if (Shown is { } row && User.Instance.TrainManager?.GetPersonalTrainById(row.id) is not null)
+        {
+            User.Instance.TrainManager.StopPT(row.id);
+            RefreshUI();
+        }
+    }
+
+    private void OnClose()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        CareerLook.Close(ScreenIds.PersonalTeamsUI);
+    }
+}

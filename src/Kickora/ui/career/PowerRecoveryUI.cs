@@ -1,0 +1,21 @@
+namespace Kickora;
+
+/// <summary>Stamina recovery: 180 stamina for free or for diamonds (both may go above the maximum).</summary>
+public sealed class PowerRecoveryUI : ConditionRecoveryPanel
+{
+    protected override string Title => "Recover stamina";
+
+    protected override string Explain => "Get " + User.AddHPByADAmount + " stamina back now.";
+
+    protected override string FreeCaption => "Rest";
+
+    protected override string PriceText => Price.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    protected override void GiveFree() => User.Instance.AddHPByAD();
+
+    protected override void GivePaid()
+    {
+        User.Instance.AddHPByDiamond(User.AddHPByADAmount);
+        ErrorTips.Show(Lang.Get(LangID.ThingHP) + "+" + User.AddHPByADAmount);
+    }
+}

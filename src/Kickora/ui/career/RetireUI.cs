@@ -1,0 +1,151 @@
+using System.Globalization;
+using Engine.Runtime;
+using Engine.Ui;
+
+namespace Kickora;
+
+/// <summary>
+/// The end of a career: a short story typed line by line, then, at a tap, the career's record (races, Grand
+/// Prix wins, continental titles, honours, world-player awards and the best abilities).
+/// </summary>
+public sealed class RetireUI : APanelController
+{
+    /// <summary>The continental cup's league id.</summary>
+    public const int ContinentalCup = 2001;
+
+    public ButtonView closeBtn { get; private set; } = null!;
+
+    public Button BgBtn { get; private set; } = null!;
+
+    public TalkDialog TalkDialog { get; private set; } = null!;
+
+    public SceneObject RetirePanel { get; private set; } = null!;
+
+    public Text playTimesText { get; private set; } = null!;
+
+    public Text championTimesText { get; private set; } = null!;
+
+    public Text ogChampionTimesText { get; private set; } = null!;
+
+    public Text honorsText { get; private set; } = null!;
+
+    public Text worldPlayerText { get; private set; } = null!;
+
+    public Text skillsText { get; private set; } = null!;
+
+    public Text tapText { get; private set; } = null!;
+
+    public bool canClick { get; private set; }
+
+    public string abilitysName { get; private set; } = "";
+
+    public string abilityKingName { get; private set; } = "";
+
+    protected override void Build()
+    {
+        var (header, content) = CareerLook.Page(this, "Retirement");
+        closeBtn = header.Back!;
+        BgBtn = Object.Find("Background")!.AddComponent(new Button { TargetGraphic = Object.Find("Background")!.GetComponent<Image>() });
+        TalkDialog = new TalkDialog(content, "Talk");
+        tapText = Design.Label(content, "Tap to see your record", TextStyle.Caption, TextTone.Muted, Alignment.MiddleCenter, "Tap");
+        RetirePanel = CareerLook.Section(content, "Record");
+        playTimesText = CareerLook.Fact(RetirePanel, "Races", "Races");
+        championTimesText = CareerLook.Fact(RetirePanel, "Grand Prix wins", "Wins");
+        ogChampionTimesText = CareerLook.Fact(RetirePanel, "Continental titles", "Titles");
+        honorsText = CareerLook.Fact(RetirePanel, "Honours", "Honours");
+        worldPlayerText = CareerLook.Fact(RetirePanel, "World driver awards", "WorldPlayer");
+        skillsText = Design.Paragraph(RetirePanel, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperLeft, "Skills");
+        // The talk box and the record take taps as the background does.
+        TalkDialog.Object.AddComponent(new Button { TargetGraphic = TalkDialog.Object.GetComponent<Image>() }).OnClick.AddListener(OnBackground);
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        TalkDialog.Object.SetActive(true);
+        RetirePanel.SetActive(false);
+        tapText.Object.SetActive(false);
+        if (PlayModel.Type != PlayModelType.Player)
+        {
+            return;
+        }
+
+        canClick = false;
+        BestAbilities();
+        var lines = new List<string>
+        {
+            Lang.Get(LangID.RetireLang_1),
+            Lang.Get(LangID.RetireLang_2),
+            Lang.Get(LangID.RetireLang_3).Replace("{Abilitys}", abilitysName, StringComparison.Ordinal),
+            Lang.Get(LangID.RetireLang_4),
+            Lang.Get(LangID.RetireLang_5).Replace("{AbilityKing}", abilityKingName, StringComparison.Ordinal),
+        };
+        if (RecordManager.Instance.GetLastPlayedCoachId() == 0)
+        {
+            lines.Add(Lang.Get(LangID.RetireLang_6));
+            lines.Add(Lang.Get(LangID.RetireLang_7));
+        }
+
+        TalkDialog.ShowText(lines, 0.5f, () =>
+        {
+            canClick = true;
+            tapText.Object.SetActive(true);
+        });
+    }
+
+    protected override void AddListeners()
+    {
+        closeBtn.OnClick.AddListener(OnClose);
+        BgBtn.OnClick.AddListener(OnBackground);
+    }
+
+    protected override void RemoveListeners()
+    {
+        closeBtn.OnClick.RemoveListener(OnClose);
+        BgBtn.OnClick.RemoveListener(OnBackground);
+    }
+
+    /// <summary>The three best abilities by level (ties: the lower id first) and the first one's title.</summary>
+    private void BestAbilities()
+    {
+        var table = ConfigManger.Instance.GetTable<AbilityConfigTable>();
+        var best = (User.Instance.AbilityManager?.GetAbilityList() ?? []).OrderByDescending(a => a.Level).ThenBy(a => a.Id).Take(3).ToList();
+        abilitysName = string.Join("、", best.Select(a => table?.GetConfigByID(a.Id)?.name ?? ""));
+        abilityKingName = best.Count > 0 ? table?.GetConfigByID(best[0].Id)?.KingName ?? "" : "";
+    }
+
+    private static string Tagged(int count) => count != 0 ? "<color=#00ff00>" + count.ToString(CultureInfo.InvariantCulture) + "</color>" : "0";
+
+    private void OnBackground()
+    {
+        if (!canClick)
+        {
+            return;
+        }
+
+        RetirePanel.SetActive(true);
+        TalkDialog.Object.SetActive(false);
+        tapText.Object.SetActive(false);
+        if (PlayModel.Type != PlayModelType.Player)
+        {
+            return;
+        }
+
+        var user = User.Instance;
+        var stats = user.StatisticsManager;
+        playTimesText.Value = Tagged(user.BattleManager?.PlayingTimes ?? 0);
+        championTimesText.Value = Tagged(stats?.GetGrandPrixChampionCount(0) ?? 0);
+        ogChampionTimesText.Value = Tagged(stats?.GetLeagueChampionCount(ContinentalCup) ?? 0);
+        worldPlayerText.Value = Tagged(stats?.WorldPlayer ?? 0);
+        var all = ConfigManger.Instance.GetTable<HonorConfigTable>()?.GetConfigList().Count ?? 0;
+        honorsText.Value = Tagged(user.HonorManager?.GetGainCount() ?? 0) + "/<color=#00ff00>" + all.ToString(CultureInfo.InvariantCulture) + "</color>";
+        skillsText.Value = Lang.Get(LangID.UIRetireSkills)
+            .Replace("{Abilitys}", abilitysName, StringComparison.Ordinal)
+            .Replace("{AbilityKing}", abilityKingName, StringComparison.Ordinal);
+    }
+
+    private void OnClose()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        CareerLook.Close(ScreenIds.RetireUI);
+    }
+}

@@ -1,0 +1,86 @@
+using System.Globalization;
+using Engine.Ui;
+using Kelmo;
+
+namespace Kickora;
+
+/// <summary>The season's salary review in the result chain: the season's races, best-driver awards and team
+/// rank, and the raise they earned. Closing it lets the chain go on.</summary>
+public sealed class SalaryAdjustmentUI : APanelController<SalaryAdjustmentProperties>
+{
+    private bool _closing;
+
+    public Text playingCount { get; private set; } = null!;
+
+    public Text mvpCount { get; private set; } = null!;
+
+    public Text clubRank { get; private set; } = null!;
+
+    public Text oldSalary { get; private set; } = null!;
+
+    public Text newSalary { get; private set; } = null!;
+
+    public ButtonView closeBtn { get; private set; } = null!;
+
+    public ButtonView confirmBtn { get; private set; } = null!;
+
+    public override bool OnBackKey()
+    {
+        OnClose();
+        return true;
+    }
+
+    protected override void Build()
+    {
+        var dialog = DialogLook.Build(this, "Salary review", withClose: true);
+        var facts = CareerLook.Section(dialog.Body, "Facts");
+        playingCount = CareerLook.Fact(facts, "Races", "Races");
+        mvpCount = CareerLook.Fact(facts, "Driver of the day", "Mvp");
+        clubRank = CareerLook.Fact(facts, "Team rank", "Rank");
+        oldSalary = CareerLook.Fact(facts, "Old salary", "OldSalary");
+        newSalary = CareerLook.Fact(facts, "New salary", "NewSalary");
+        confirmBtn = Design.PrimaryButton(dialog.Buttons, "OK", "Confirm");
+        closeBtn = dialog.Close!;
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        UISound.Play(SoundId.PANEL_POPUP);
+        _closing = false;
+        if (Properties is not { } props)
+        {
+            return;
+        }
+        playingCount.Value = string.Format(CultureInfo.InvariantCulture, "{0}", props.playingCount) + Lang.Get(LangID.CHANG);
+        mvpCount.Value = string.Format(CultureInfo.InvariantCulture, "{0}", props.mvpCount) + Lang.Get(LangID.CHANG);
+        clubRank.Value = props.clubRank.ToString(CultureInfo.InvariantCulture);
+        oldSalary.Value = props.oldSalary.ToString(CultureInfo.InvariantCulture);
+        newSalary.Value = props.newSalary.ToString(CultureInfo.InvariantCulture);
+    }
+
+    protected override void AddListeners()
+    {
+        confirmBtn.OnClick.AddListener(OnClose);
+        closeBtn.OnClick.AddListener(OnClose);
+    }
+
+    protected override void RemoveListeners()
+    {
+        confirmBtn.OnClick.RemoveListener(OnClose);
+        closeBtn.OnClick.RemoveListener(OnClose);
+    }
+
+    private void OnClose()
+    {
+        // Two quick presses (or a press and the back key) continue the chain once.
+        if (_closing)
+        {
+            return;
+        }
+
+        _closing = true;
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        CareerLook.Close(ScreenIds.SalaryAdjustmentUI);
+        EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
+    }
+}

@@ -1,0 +1,136 @@
+using System.Globalization;
+using Engine.Ui;
+using Kelmo;
+using Kelmo.Globalization;
+using Kelmo.SDK;
+
+namespace Kickora;
+
+/// <summary>
+/// A finished skill course in the result chain: the course, the ability it trained, the experience and the
+/// levels before and after, and the offer to double the experience for 100 diamonds. The diamonds are asked
+/// for only while the doubling can still be given.
+/// </summary>
+public sealed class SkillCompleteUI : APanelController<SkillCompleteProperties>
+{
+    private bool _buying;
+
+    public ButtonView closeBtn { get; private set; } = null!;
+
+    public ButtonView diamondBtn { get; private set; } = null!;
+
+    public Image skillIconImage { get; private set; } = null!;
+
+    public Text skillNameText { get; private set; } = null!;
+
+    public Text abilityNameText { get; private set; } = null!;
+
+    public Text abilityNameWithExpText { get; private set; } = null!;
+
+    public Text totalExpText { get; private set; } = null!;
+
+    public Text oldLevelText { get; private set; } = null!;
+
+    public Text newLevelText { get; private set; } = null!;
+
+    public bool PriceShort { get; private set; }
+
+    public override bool OnBackKey()
+    {
+        OnClose();
+        return true;
+    }
+
+    /// <summary>A name and a text joined as the current language writes them (a blank in English).</summary>
+    public static string Join(string name, string text) =>
+        Globalizer.Instance?.GetCurLanguageType() is null or Globalizer.LanguageType.English ? name + " " + text : name + text;
+
+    protected override void Build()
+    {
+        var dialog = DialogLook.Build(this, "Course complete", withClose: true);
+        var course = Design.ListRow(dialog.Body, "", " ", "Sprites/SkillIcon/1", "Course");
+        course.Button.Interactable = false;
+        course.Button.DisabledTint = Engine.Rendering.Color.White;
+        skillIconImage = course.Icon;
+        skillNameText = course.Title;
+        abilityNameText = course.Subtitle;
+        var facts = CareerLook.Section(dialog.Body, "Facts");
+        abilityNameWithExpText = Design.Label(facts, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "ExpCaption");
+        totalExpText = Design.Label(abilityNameWithExpText.Object, "", TextStyle.Number, TextTone.Success, Alignment.MiddleRight, "TotalExp");
+        totalExpText.Rect.Fill();
+        oldLevelText = CareerLook.Fact(facts, "Level before", "OldLevel");
+        newLevelText = CareerLook.Fact(facts, "Level now", "NewLevel");
+        diamondBtn = Design.SecondaryButton(dialog.Buttons, "", "Diamond");
+        closeBtn = Design.PrimaryButton(dialog.Buttons, "OK", "Confirm");
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        UISound.Play(SoundId.PANEL_POPUP);
+        _buying = false;
+        if (Properties is not { } props)
+        {
+            return;
+        }
+        var row = ConfigManger.Instance.GetTable<SkillTrainConfigTable>()?.GetConfigByID(props.SkillId);
+        var ability = row is null ? null : ConfigManger.Instance.GetTable<AbilityConfigTable>()?.GetConfigByID(row.abilitys);
+        skillNameText.Value = row?.name ?? "";
+        skillIconImage.SpritePath = row is null ? "" : "Sprites/SkillIcon/" + row.icon;
+        abilityNameText.Value = ability?.name ?? "";
+        abilityNameWithExpText.Value = Join(ability?.name ?? "", Lang.Get(LangID.EXP));
+        totalExpText.Value = string.Format(CultureInfo.InvariantCulture, "+{0}", props.TotalExp);
+        oldLevelText.Value = string.Format(CultureInfo.InvariantCulture, "Lv {0}", props.OldLevel);
+        newLevelText.Value = string.Format(CultureInfo.InvariantCulture, "Lv {0}", props.NewLevel);
+        diamondBtn.Text = string.Format(CultureInfo.InvariantCulture, "Double: -{0}", IAPConst.SKILL_EXP_DOUBLE);
+        PriceShort = (DiamondServiceManager.Instance?.Diamond ?? 0) < IAPConst.SKILL_EXP_DOUBLE;
+        CareerLook.PriceTone(diamondBtn, PriceShort);
+    }
+
+    protected override void AddListeners()
+    {
+        closeBtn.OnClick.AddListener(OnClose);
+        diamondBtn.OnClick.AddListener(OnDiamond);
+    }
+
+    protected override void RemoveListeners()
+    {
+        closeBtn.OnClick.RemoveListener(OnClose);
+        diamondBtn.OnClick.RemoveListener(OnDiamond);
+    }
+
+    private void OnDiamond()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        if (Properties is not { } props)
+        {
+            return;
+        }
+        var trainer = User.Instance.TrainManager;
+        if (_buying || trainer is null)
+        {
+            return;
+        }
+
+        // A course already doubled (or whose ability is gone) is not charged for.
+        if (!trainer.CanDoubleSkillExp(props.SkillId))
+        {
+            ErrorTips.Show("This course's experience can no longer be doubled.");
+            return;
+        }
+
+        _buying = true;
+        IAPManager.Instance.Buy(IAPOperation.SKILL_EXP_DOUBLE, IAPConst.SKILL_EXP_DOUBLE, () =>
+        {
+            trainer.DoDoubleSkillExp(props.SkillId, props.OldLevel, props.TotalExp);
+            Hide(true);
+            RecordManager.Instance.SaveRecord();
+        }, () => _buying = false);
+    }
+
+    private void OnClose()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        CareerLook.Close(ScreenIds.SkillCompleteUI);
+        EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
+    }
+}

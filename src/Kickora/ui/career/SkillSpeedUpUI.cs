@@ -1,0 +1,84 @@
+using System.Globalization;
+using Engine.Ui;
+using Kelmo;
+using Kelmo.SDK;
+
+namespace Kickora;
+
+/// <summary>The speed-up of the running skill course for 50 diamonds; the career closes it once done.</summary>
+public sealed class SkillSpeedUpUI : APanelController
+{
+    public ButtonView closeBtn { get; private set; } = null!;
+
+    public ButtonView cancelBtn { get; private set; } = null!;
+
+    public ButtonView diamondBtn { get; private set; } = null!;
+
+    public Text diamondText { get; private set; } = null!;
+
+    public Text desText { get; private set; } = null!;
+
+    public bool PriceShort { get; private set; }
+
+    public override bool OnBackKey()
+    {
+        OnClose();
+        return true;
+    }
+
+    protected override void Build()
+    {
+        var dialog = DialogLook.Build(this, "Speed up", withClose: true);
+        desText = Design.Paragraph(dialog.Body, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Description");
+        var price = CareerLook.Section(dialog.Body, "Price");
+        diamondText = CareerLook.Fact(price, "Diamonds", "Diamonds");
+        cancelBtn = Design.SecondaryButton(dialog.Buttons, "Cancel", "Cancel");
+        diamondBtn = Design.PrimaryButton(dialog.Buttons, "Speed up", "Diamond");
+        closeBtn = dialog.Close!;
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        UISound.Play(SoundId.PANEL_POPUP);
+        var price = IAPConst.SKILL_TIME_REDUCE.ToString(CultureInfo.InvariantCulture);
+        diamondText.Value = price;
+        desText.Value = Lang.Get(LangID.SPEEDUPCOST, new Dictionary<string, string> { ["Diamond"] = price });
+        Colour();
+    }
+
+    protected override void AddListeners()
+    {
+        closeBtn.OnClick.AddListener(OnClose);
+        cancelBtn.OnClick.AddListener(OnClose);
+        diamondBtn.OnClick.AddListener(OnSpeedUp);
+        EventManager.Instance?.Register(EventNames.__DiamondChanged, OnDiamondChanged);
+    }
+
+    protected override void RemoveListeners()
+    {
+        closeBtn.OnClick.RemoveListener(OnClose);
+        cancelBtn.OnClick.RemoveListener(OnClose);
+        diamondBtn.OnClick.RemoveListener(OnSpeedUp);
+        EventManager.Instance?.Unregister(EventNames.__DiamondChanged, OnDiamondChanged);
+    }
+
+    private void Colour()
+    {
+        PriceShort = (DiamondServiceManager.Instance?.Diamond ?? 0) < IAPConst.SKILL_TIME_REDUCE;
+        Design.Style(diamondText, TextStyle.Number, PriceShort ? TextTone.Danger : TextTone.Primary);
+    }
+
+    private void OnDiamondChanged(object[] args) => Colour();
+
+    private void OnSpeedUp()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        User.Instance.TrainManager?.SpeedUpSkill();
+    }
+
+    private void OnClose()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        Hide(true);
+    }
+}

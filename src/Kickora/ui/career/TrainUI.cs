@@ -1,0 +1,204 @@
+using Engine.Runtime;
+using Engine.Tween;
+using Engine.Ui;
+using Kelmo;
+
+namespace Kickora;
+
+/// <summary>
+/// The training tab: the routine trainings with the routine points the driver places on them, the skill course
+/// (idle, or running with its end date), and one slot per personal-trainer role. It redraws on the career's
+/// training events.
+/// </summary>
+public sealed class TrainUI : APanelController
+{
+    /// <summary>The routine points the team gives.</summary>
+    public const int ClubPoints = 8;
+
+    private readonly List<TrainItem> _rows = [];
+    private readonly List<PersonalTrainer> _trainers = [];
+
+    public Text clubPointText { get; private set; } = null!;
+
+    public Text userPointText { get; private set; } = null!;
+
+    public ListRowView skillBtn { get; private set; } = null!;
+
+    public Image skillIcon => skillBtn.Icon;
+
+    public Text skillNameText => skillBtn.Title;
+
+    public Text skillLeftTimeText => skillBtn.Subtitle;
+
+    public ButtonView speedupBtn { get; private set; } = null!;
+
+    public ToastView tipsUI { get; private set; } = null!;
+
+    public ButtonView closeBtn { get; private set; } = null!;
+
+    public IReadOnlyList<TrainItem> Rows => _rows;
+
+    public IReadOnlyList<PersonalTrainer> PersonalTrainers => _trainers;
+
+    /// <summary>Whether a course runs (the running view is on show).</summary>
+    public bool Training { get; private set; }
+
+    protected override void Build()
+    {
+        var (header, content) = CareerLook.Page(this, "Training");
+        closeBtn = header.Back!;
+        var points = CareerLook.Section(content, "Points");
+        clubPointText = CareerLook.Fact(points, "Routine points from your team", "ClubPoints");
+        userPointText = CareerLook.Fact(points, "Routine points left to place", "UserPoints");
+
+        Design.SectionHeading(content, "Routine training");
+        foreach (var row in ConfigManger.Instance.GetTable<RoutineTrainConfigTable>()?.GetConfigList() ?? [])
+        {
+            _rows.Add(new TrainItem(content, row.id, ShowTip));
+        }
+
+        Design.SectionHeading(content, "Skill course");
+        skillBtn = Design.ListRow(content, "", " ", CareerLook.RaceSprites + "img_114", "Skill");
+        speedupBtn = Design.RowButton(skillBtn, "Speed up", "SpeedUp", ButtonKind.Secondary);
+
+        Design.SectionHeading(content, "Personal team");
+        var grid = Design.TileGrid(content, 3, "Trainers");
+        for (var role = 1; role <= PersonalTrainer.typeString.Length; role++)
+        {
+            _trainers.Add(new PersonalTrainer(grid, "Trainer" + role));
+        }
+
+        tipsUI = Design.Toast(Object, "", "Tip");
+        tipsUI.Object.SetActive(false);
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        User.Instance.TrainManager?.ChangeRedPointNotice(false);
+        SetUserPoint();
+        foreach (var row in _rows)
+        {
+            row.Refresh();
+        }
+
+        SetSkill();
+        SetPersonalTrainers();
+    }
+
+    protected override void AddListeners()
+    {
+        skillBtn.OnClick.AddListener(OnSkill);
+        speedupBtn.OnClick.AddListener(OnSkill);
+        closeBtn.OnClick.AddListener(OnClose);
+        var bus = EventManager.Instance;
+        bus?.Register(EventNames.AddRoutineTrain, OnRoutineTrain);
+        bus?.Register(EventNames.DelRoutineTrain, OnRoutineTrain);
+        bus?.Register(EventNames.SkillTrain, OnSkillChanged);
+        bus?.Register(EventNames.SkillSpeedUpComplete, OnSkillChanged);
+        bus?.Register(EventNames.PTTrain, OnTrainers);
+        bus?.Register(EventNames.SkillSpeedUp, OnSpeedUp);
+    }
+
+    protected override void RemoveListeners()
+    {
+        skillBtn.OnClick.RemoveListener(OnSkill);
+        speedupBtn.OnClick.RemoveListener(OnSkill);
+        closeBtn.OnClick.RemoveListener(OnClose);
+        var bus = EventManager.Instance;
+        bus?.Unregister(EventNames.AddRoutineTrain, OnRoutineTrain);
+        bus?.Unregister(EventNames.DelRoutineTrain, OnRoutineTrain);
+        bus?.Unregister(EventNames.SkillTrain, OnSkillChanged);
+        bus?.Unregister(EventNames.SkillSpeedUpComplete, OnSkillChanged);
+        bus?.Unregister(EventNames.PTTrain, OnTrainers);
+        bus?.Unregister(EventNames.SkillSpeedUp, OnSpeedUp);
+    }
+
+    public void SetUserPoint()
+    {
+        clubPointText.Value = ClubPoints.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        userPointText.Value = (User.Instance.TrainManager?.RoutineTrainPoint ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    public void SetSkill()
+    {
+        var course = User.Instance.TrainManager?.GetTrainingSkill();
+        Training = course is not null;
+        if (course is not null)
+        {
+            skillNameText.Value = ConfigManger.Instance.GetTable<SkillTrainConfigTable>()?.GetConfigByID(course.Id)?.name ?? "";
+            skillLeftTimeText.Value = "Ends " + TimeStamp.GetUnixTimeString(course.EndTime, "yyyy/MM/dd");
+            skillIcon.SpritePath = CareerLook.RaceSprites + "img_113";
+            speedupBtn.Object.SetActive(!course.Speedup);
+        }
+        else
+        {
+            skillNameText.Value = "No course running";
+            skillLeftTimeText.Value = "Tap to choose a skill course";
+            skillIcon.SpritePath = CareerLook.RaceSprites + "img_114";
+            speedupBtn.Object.SetActive(false);
+        }
+    }
+
+    public void SetPersonalTrainers()
+    {
+        for (var k = 0; k < _trainers.Count; k++)
+        {
+            _trainers[k].SetPersonalTrainInfo(k + 1);
+        }
+    }
+
+    public void SetRoutineTrain(int trainId)
+    {
+        if (_rows.Find(r => r.GetId() == trainId) is { } row)
+        {
+            row.Refresh();
+            row.Show();
+        }
+    }
+
+    private void ShowTip(string text)
+    {
+        tipsUI.Label.Value = text;
+        tipsUI.Object.SetActive(true);
+        Tweens.Kill(tipsUI.Object);
+        tipsUI.Object.Wait(1f).Call(() => tipsUI.Object.SetActive(false));
+    }
+
+    private void OnRoutineTrain(object[] args)
+    {
+        UISound.Play(SoundId.TRAINNING_CLICK);
+        if (args.Length > 0 && args[0] is int id)
+        {
+            SetRoutineTrain(id);
+        }
+
+        SetUserPoint();
+    }
+
+    private void OnSkillChanged(object[] args) => SetSkill();
+
+    private void OnTrainers(object[] args) => SetPersonalTrainers();
+
+    private void OnSpeedUp(object[] args)
+    {
+        SetSkill();
+        if (args.Length > 1 && args[0] is long from && args[1] is long to)
+        {
+            Tweens.Kill(skillLeftTimeText);
+            Tweens.Value(from, to, 1.5f, v => skillLeftTimeText.Value = "Ends " + TimeStamp.GetUnixTimeString((long)v, "yyyy/MM/dd"))
+                .SetTarget(skillLeftTimeText);
+        }
+    }
+
+    private void OnSkill()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        CareerLook.Open(ScreenIds.SkillTrainUI);
+    }
+
+    private void OnClose()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        CareerLook.Close(ScreenIds.TrainUI);
+    }
+}

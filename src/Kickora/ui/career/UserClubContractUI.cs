@@ -1,0 +1,156 @@
+using Engine.Ui;
+using Kelmo;
+
+namespace Kickora;
+
+/// <summary>
+/// One racing team's offer: the team, its league and rank, the seat's competition, the salary and until when the
+/// offer stands. Confirming asks the career to sign; the dialog closes only when the career says the signing
+/// happened, and then the signing screen follows. Refusing refuses the offer (and goes back to the list of offers
+/// when it came from there); closing leaves the offer open.
+/// </summary>
+public sealed class UserClubContractUI : APanelController<UserClubContractProperties>
+{
+    public Text titleText { get; private set; } = null!;
+
+    public Text clubNameText { get; private set; } = null!;
+
+    public Text leagueText { get; private set; } = null!;
+
+    public Text rankText { get; private set; } = null!;
+
+    public Text positionDetailText { get; private set; } = null!;
+
+    public Text salaryText { get; private set; } = null!;
+
+    public Text timeTipsText { get; private set; } = null!;
+
+    public Text questionContentText { get; private set; } = null!;
+
+    public ButtonView confirmBtn { get; private set; } = null!;
+
+    public ButtonView cancelBtn { get; private set; } = null!;
+
+    public ButtonView closeBtn { get; private set; } = null!;
+
+    public override bool OnBackKey()
+    {
+        OnClose();
+        return true;
+    }
+
+    protected override void Build()
+    {
+        var dialog = DialogLook.Build(this, "", withClose: true);
+        titleText = dialog.Title;
+        clubNameText = Design.Label(dialog.Body, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "ClubName");
+        var facts = CareerLook.Section(dialog.Body, "Facts");
+        leagueText = CareerLook.Fact(facts, "League", "League");
+        rankText = CareerLook.Fact(facts, "Rank", "Rank");
+        positionDetailText = CareerLook.Fact(facts, "Drivers in your role", "Position");
+        salaryText = CareerLook.Fact(facts, "Salary", "Salary");
+        timeTipsText = Design.Paragraph(dialog.Body, "", TextStyle.Caption, TextTone.Secondary, Alignment.UpperCenter, "TimeTips");
+        questionContentText = Design.Paragraph(dialog.Body, "", TextStyle.Body, TextTone.Primary, Alignment.UpperCenter, "Question");
+        cancelBtn = Design.SecondaryButton(dialog.Buttons, "Refuse", "Cancel");
+        confirmBtn = Design.PrimaryButton(dialog.Buttons, "", "Confirm");
+        closeBtn = dialog.Close!;
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        UISound.Play(SoundId.PANEL_POPUP);
+        if (Properties is not { data: { } offer })
+        {
+            return;
+        }
+
+        if (ClubManager.Instance.GetClub(offer.ClubId) is not { } club)
+        {
+            return;
+        }
+
+        clubNameText.Value = club.Name;
+        leagueText.Value = ConfigManger.Instance.GetTable<LeagueConfigTable>()?.GetConfigByID(club.LeagueId)?.Name ?? "";
+        rankText.Value = club.Rank == -1 ? Lang.Get(LangID.NotYet) : CareerLook.Fill(LangID.RankText, "Rank", club.Rank.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var current = User.Instance.Model?.Salary ?? 0;
+        salaryText.Value = offer.Salary + Lang.Get(LangID.EveryWeek)
+            + (current != 0 ? CareerLook.Fill(LangID.CurUserSalaryText, "UserSalary", CareerLook.Number(current)) : "");
+        timeTipsText.Value = CareerLook.Fill(LangID.UIContractTimeTips, "EndTime", EndDate(offer.EndTime));
+        var rivals = club.GetPlayerByPositionId(User.Instance.Model is null ? 0 : User.Instance.Position).Count;
+        positionDetailText.Value = rivals + " (" + Lang.Get(rivals > 2 ? LangID.FierceCompetition : rivals > 0 ? LangID.SomeCompetition : LangID.MayNotMatch) + ")";
+        var renewal = offer.Type == ContractType.RENEWAL;
+        titleText.Value = Lang.Get(renewal ? LangID.RenewalContractTitle : LangID.NormalContractTitle);
+        questionContentText.Value = CareerLook.Fill(renewal ? LangID.RenewalContractShow : LangID.ContractShow, "ClubName", club.Name);
+        confirmBtn.Text = Lang.Get(renewal ? LangID.Renewal : LangID.Join);
+    }
+
+    protected override void AddListeners()
+    {
+        confirmBtn.OnClick.AddListener(OnConfirm);
+        cancelBtn.OnClick.AddListener(OnRefuse);
+        closeBtn.OnClick.AddListener(OnClose);
+        EventManager.Instance?.Register(EventNames.AgreeContract, OnAgreed);
+    }
+
+    protected override void RemoveListeners()
+    {
+        confirmBtn.OnClick.RemoveListener(OnConfirm);
+        cancelBtn.OnClick.RemoveListener(OnRefuse);
+        closeBtn.OnClick.RemoveListener(OnClose);
+        EventManager.Instance?.Unregister(EventNames.AgreeContract, OnAgreed);
+    }
+
+    /// <summary>The offer's last day in the date format of the language table, on the game's clock.</summary>
+    private static string EndDate(long endTime)
+    {
+        var format = Lang.Get(LangID.TimeTemplate);
+        var date = TimeStamp.GetDateTime(endTime);
+        try
+        {
+            return date.ToString(format.Length > 0 ? format : "yyyy/MM/dd", System.Globalization.CultureInfo.InvariantCulture);
+        }
+        catch (FormatException)
+        {
+            return date.ToString("yyyy/MM/dd", System.Globalization.CultureInfo.InvariantCulture);
+        }
+    }
+
+    private void OnConfirm()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        if (Properties is { } props)
+        {
+            User.Instance.ClubManager?.AgreeContract(props.data.Id);
+        }
+    }
+
+    private void OnAgreed(object[] args)
+    {
+        CareerLook.Close(ScreenIds.UserClubContractUI);
+        if (args.Length > 0 && args[0] is int clubId)
+        {
+            CareerLook.Open(ScreenIds.UserClubSignUI, new UserClubSignProperties(clubId));
+        }
+    }
+
+    private void OnRefuse()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        if (Properties is not { } props)
+        {
+            return;
+        }
+        User.Instance.ClubManager?.RefuseContract(props.data.Id);
+        CareerLook.Close(ScreenIds.UserClubContractUI);
+        if (props.entry == ScreenIds.UserTalksUI)
+        {
+            CareerLook.Open(ScreenIds.UserTalksUI);
+        }
+    }
+
+    private void OnClose()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        CareerLook.Close(ScreenIds.UserClubContractUI);
+    }
+}

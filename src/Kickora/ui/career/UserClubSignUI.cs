@@ -1,0 +1,110 @@
+using System.Numerics;
+using Engine.Tween;
+using Engine.Ui;
+
+namespace Kickora;
+
+/// <summary>
+/// The welcome to a new racing team: the team's badge between two turning lights and a welcome line, then a
+/// "tap to continue" that fades in. Closing it opens the team tutorial once, for a driver who has not seen it.
+/// </summary>
+public sealed class UserClubSignUI : APanelController<UserClubSignProperties>
+{
+    public const string ContinueCaption = "Tap to continue";
+
+    public Image clubIcon { get; private set; } = null!;
+
+    public Text clubName { get; private set; } = null!;
+
+    public ButtonView closeBtn { get; private set; } = null!;
+
+    public Image light1 { get; private set; } = null!;
+
+    public Image light2 { get; private set; } = null!;
+
+    public Text continueText { get; private set; } = null!;
+
+    public Tweener<Vector3> lightTween1 { get; private set; } = null!;
+
+    public Tweener<Vector3> lightTween2 { get; private set; } = null!;
+
+    public bool LightsTurning => lightTween1.IsPlaying;
+
+    public override bool OnBackKey()
+    {
+        OnClose();
+        return true;
+    }
+
+    protected override void Build()
+    {
+        Object.Fill();
+        var background = Design.Background(Object);
+        var stage = new Engine.Runtime.SceneObject("Stage", Object);
+        stage.Place(AnchorPreset.Center, new Vector2(0, ComponentSize.HeaderHeight), new Vector2(ComponentSize.DialogWidth, ComponentSize.DialogWidth / 2));
+        light1 = Design.Panel(stage, "Light1");
+        light1.Rect.Place(new Vector2(ComponentSize.TileHeight, ComponentSize.TileHeight));
+        light2 = Design.Panel(stage, "Light2");
+        light2.Rect.Place(new Vector2(ComponentSize.TileHeight, ComponentSize.TileHeight));
+        clubIcon = Design.Icon(stage, "", "ClubIcon");
+        clubIcon.Rect.Place(new Vector2(ComponentSize.TileIcon, ComponentSize.TileIcon));
+        clubName = Design.Label(Object, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "ClubName");
+        clubName.Rect.Place(AnchorPreset.Center, new Vector2(0, -ComponentSize.TileHeight / 2), new Vector2(ComponentSize.DialogWidth, Design.LineHeight(TextStyle.Heading)));
+        clubName.BestFit = true;
+        continueText = Design.Label(Object, ContinueCaption, TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "Continue");
+        continueText.Rect.Place(AnchorPreset.Bottom, new Vector2(0, ComponentSize.HeaderHeight), new Vector2(ComponentSize.DialogWidth, Design.LineHeight(TextStyle.Body)));
+        // The whole screen is the close button: a tap anywhere goes on.
+        var tap = Object.AddComponent(new Button());
+        tap.TargetGraphic = background;
+        closeBtn = new ButtonView(Object, tap, background, null, null);
+        AnimIn = Object.AddComponent(new SimpleFadeTransition { FadeDuration = 0.25f });
+        AnimOut = Object.AddComponent(new FadeOutTransition());
+    }
+
+    protected override void OnCreate()
+    {
+        lightTween1 = light1.Rect.RotateTo(new Vector3(0, 0, 90), 1.5f, Ease.Linear).SetLoops(-1).SetAutoKill(false).SetPaused();
+        lightTween2 = light2.Rect.RotateTo(new Vector3(0, 0, -90), 1.5f, Ease.Linear).SetLoops(-1).SetAutoKill(false).SetPaused();
+        InTransitionFinished += _ =>
+        {
+            lightTween1.Play();
+            lightTween2.Play();
+            continueText.FadeTo(0.8f, 2f);
+        };
+        OutTransitionFinished += _ =>
+        {
+            if (PlayModel.Type != PlayModelType.Coach && !TutorialManager.Instance.IsTutored(TutorialEnums.TutorialId.ClubEnter))
+            {
+                CareerLook.Open(ScreenIds.TutorialUI, new TutorialProperties((int)TutorialEnums.TutorialId.ClubEnter));
+            }
+        };
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        UISound.Play(SoundId.PANEL_POPUP);
+        var row = ConfigManger.Instance.GetTable<ClubConfigTable>()?.GetConfigByID(Properties!.clubId);
+        clubName.Value = CareerLook.Fill(LangID.WelcomJoinClub, "ClubName", row?.name ?? "");
+        clubIcon.SpritePath = row is null ? "" : CareerLook.ClubIcons2 + row.icon;
+        clubIcon.Object.SetActive(row is not null);
+        continueText.Color = continueText.Color.WithAlpha(0f);
+    }
+
+    protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
+
+    protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
+
+    protected override void WhileHiding()
+    {
+        lightTween1.Pause();
+        lightTween2.Pause();
+        Tweens.Kill(continueText);
+        continueText.Color = continueText.Color.WithAlpha(0f);
+    }
+
+    private void OnClose()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        Hide(true);
+    }
+}

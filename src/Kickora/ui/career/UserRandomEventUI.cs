@@ -1,0 +1,104 @@
+using Engine.Runtime;
+using Engine.Ui;
+using Kelmo;
+
+namespace Kickora;
+
+/// <summary>
+/// A life event in the result chain: what happened, and up to three choices; the career applies the chosen
+/// one, and the chain goes on. An event without choices offers a plain "Continue", so the chain never stalls.
+/// </summary>
+public sealed class UserRandomEventUI : APanelController
+{
+    /// <summary>The most choices an event offers.</summary>
+    public const int MaxOptions = 3;
+
+    private readonly List<OptionBtn> _options = [];
+    private bool _done;
+
+    public Text title { get; private set; } = null!;
+
+    public Text des { get; private set; } = null!;
+
+    public Image img { get; private set; } = null!;
+
+    public ButtonView continueBtn { get; private set; } = null!;
+
+    public IReadOnlyList<OptionBtn> optionBtns => _options;
+
+    protected override void Build()
+    {
+        var dialog = DialogLook.Build(this, "", withClose: false);
+        title = dialog.Title;
+        img = Design.Icon(dialog.Body, "", "Picture");
+        img.Object.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.TileIcon;
+        des = Design.Paragraph(dialog.Body, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Description");
+        var choices = new SceneObject("Options", dialog.Body);
+        choices.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
+        choices.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        for (var i = 0; i < MaxOptions; i++)
+        {
+            _options.Add(new OptionBtn(Design.SecondaryButton(choices, "", "Option" + (i + 1))));
+        }
+
+        continueBtn = Design.PrimaryButton(dialog.Buttons, "Continue", "Continue");
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        UISound.Play(SoundId.EVENT_POPUP);
+        _done = false;
+        if (PlayModel.Type != PlayModelType.Player)
+        {
+            return;
+        }
+
+        var pending = GameEventManager.Instance.UserGameEvent;
+        var row = pending is null ? null : ConfigManger.Instance.GetTable<GameEventUserConfigTable>()?.GetConfigByID(pending.ConfigId);
+        title.Value = row?.Name ?? "";
+        des.Value = row?.Desc ?? "";
+        img.SpritePath = row is null ? "" : "Sprites/GameEventIcon/" + row.Icon;
+        img.Object.SetActive(row is not null);
+        var choices = pending?.GetChooseList() ?? [];
+        choices.Reverse();
+        for (var i = 0; i < _options.Count; i++)
+        {
+            _options[i].Button.Object.SetActive(i < choices.Count);
+            if (i < choices.Count)
+            {
+                _options[i].SetData(choices[i].id, choices[i].desc, OnChoiceMade);
+            }
+        }
+
+        continueBtn.Object.SetActive(choices.Count == 0);
+    }
+
+    protected override void AddListeners() => continueBtn.OnClick.AddListener(OnContinue);
+
+    protected override void RemoveListeners() => continueBtn.OnClick.RemoveListener(OnContinue);
+
+    private void OnContinue()
+    {
+        // Nothing to choose: the event is over as it stands.
+        GameEventManager.Instance.ClearUserGameEvent();
+        OnChoiceMade();
+    }
+
+    private void OnChoiceMade()
+    {
+        if (_done)
+        {
+            return;
+        }
+
+        _done = true;
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        CareerLook.Close(ScreenIds.UserRandomEventUI);
+        if (PlayModel.Type == PlayModelType.Player)
+        {
+            RecordManager.Instance.SaveRecord();
+        }
+
+        EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
+    }
+}

@@ -1,0 +1,81 @@
+using Engine.Ui;
+
+namespace Kickora;
+
+/// <summary>The team's answer to a pay-rise request: the new salary, or the refusal.</summary>
+public sealed class UserSalaryResultUI : APanelController<UserSalaryResultProperties>
+{
+    public Text titleText { get; private set; } = null!;
+
+    public BadgeView successGo { get; private set; } = null!;
+
+    public BadgeView failGo { get; private set; } = null!;
+
+    public Text salaryText { get; private set; } = null!;
+
+    public Text SuccessTips { get; private set; } = null!;
+
+    public Text FailTips { get; private set; } = null!;
+
+    public ButtonView closeBtn { get; private set; } = null!;
+
+    public ButtonView confirmBtn { get; private set; } = null!;
+
+    public override bool OnBackKey()
+    {
+        OnClose();
+        return true;
+    }
+
+    protected override void Build()
+    {
+        var dialog = DialogLook.Build(this, "", withClose: true);
+        titleText = dialog.Title;
+        var marks = Design.ButtonRow(dialog.Body, "Marks");
+        successGo = Design.Badge(marks, "Raise", BadgeTone.Success, "Success");
+        failGo = Design.Badge(marks, "No raise", BadgeTone.Danger, "Fail");
+        salaryText = Design.Label(dialog.Body, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "Salary");
+        SuccessTips = Design.Paragraph(dialog.Body, "Your new salary is paid from next week.", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "SuccessTips");
+        FailTips = Design.Paragraph(dialog.Body, "The team wants to see better results first. Your standing with the team has dropped.", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "FailTips");
+        confirmBtn = Design.PrimaryButton(dialog.Buttons, "OK", "Confirm");
+        closeBtn = dialog.Close!;
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        UISound.Play(SoundId.PANEL_POPUP);
+        if (Properties is not { } props)
+        {
+            return;
+        }
+        successGo.Object.SetActive(props.success);
+        SuccessTips.Object.SetActive(props.success);
+        failGo.Object.SetActive(!props.success);
+        FailTips.Object.SetActive(!props.success);
+        salaryText.Object.SetActive(props.success);
+        if (props.success)
+        {
+            salaryText.Value = props.salary + Lang.Get(LangID.EveryWeek);
+        }
+
+        titleText.Value = Lang.Get(props.success ? LangID.SalaryAdjustmentSucceeded : LangID.SalaryAdjustmentFailed);
+    }
+
+    protected override void AddListeners()
+    {
+        confirmBtn.OnClick.AddListener(OnClose);
+        closeBtn.OnClick.AddListener(OnClose);
+    }
+
+    protected override void RemoveListeners()
+    {
+        confirmBtn.OnClick.RemoveListener(OnClose);
+        closeBtn.OnClick.RemoveListener(OnClose);
+    }
+
+    private void OnClose()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        CareerLook.Close(ScreenIds.UserSalaryResultUI);
+    }
+}

@@ -1,0 +1,59 @@
+using Engine.Ui;
+
+namespace Kickora;
+
+/// <summary>The transfer request: confirming asks the team to let the driver go, which brings offers from
+/// interested teams (the career opens the list of offers) and costs standing with the current team.</summary>
+public sealed class UserTransferUI : APanelController
+{
+    public ButtonView closeBtn { get; private set; } = null!;
+
+    public ButtonView confirmBtn { get; private set; } = null!;
+
+    public override bool OnBackKey()
+    {
+        OnClose();
+        return true;
+    }
+
+    protected override void Build()
+    {
+        var dialog = DialogLook.Build(this, "Transfer request", withClose: true);
+        Design.Paragraph(dialog.Body, "Ask your team to let you talk to other teams? Interested teams will send offers, and your team will think less of you.",
+            TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Explain");
+        confirmBtn = Design.PrimaryButton(dialog.Buttons, "Ask", "Confirm");
+        closeBtn = dialog.Close!;
+    }
+
+    protected override void OnPropertiesSet() => UISound.Play(SoundId.PANEL_POPUP);
+
+    protected override void AddListeners()
+    {
+        confirmBtn.OnClick.AddListener(OnConfirm);
+        closeBtn.OnClick.AddListener(OnClose);
+    }
+
+    protected override void RemoveListeners()
+    {
+        confirmBtn.OnClick.RemoveListener(OnConfirm);
+        closeBtn.OnClick.RemoveListener(OnClose);
+    }
+
+    private void OnConfirm()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        if (PlayModel.Type == PlayModelType.Player)
+        {
+            // The career makes the offers and opens their list itself.
+            User.Instance.ClubManager?.TriggerContractJobHopping();
+        }
+
+        OnClose();
+    }
+
+    private void OnClose()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        CareerLook.Close(ScreenIds.UserTransferUI);
+    }
+}

@@ -1,0 +1,319 @@
+using Engine.Runtime;
+using Kelmo;
+using Engine.Tween;
+using Engine.Ui;
+
+namespace Kickora;
+
+/// <summary>
+/// The driver's profile: licence, prestige and fans, money and the week's pay and costs, the racing team, the
+/// four equipment slots and the twelve abilities, and the doors to the pay rise, the transfer request, the
+/// offers, the career summary and the way back to the save slots. It reads the career on every show.
+/// </summary>
+public sealed class UserUI : APanelController
+{
+    /// <summary>Rows of the ability list, always this many.</summary>
+    public const int AbilityRows = 12;
+
+    /// <summary>The four equipment slots.</summary>
+    public const int SlotCount = 4;
+
+    /// <summary>The licence badges of levels 0 to 3.</summary>
+    public static readonly string[] images = ["img_89", "img_88", "img_87", "img_86"];
+
+    private readonly List<StatBarView> _abilityRows = [];
+    private readonly List<EquipItem> _slots = [];
+    private readonly List<Action> _slotClicks = [];
+
+    public Image lisenseImage { get; private set; } = null!;
+
+    public Text txtLisenseScore { get; private set; } = null!;
+
+    public Text prestigeText { get; private set; } = null!;
+
+    public ProgressBarView prestigeProgress { get; private set; } = null!;
+
+    public Text fansText { get; private set; } = null!;
+
+    public Text coinText { get; private set; } = null!;
+
+    public Text weeklyIncomeText { get; private set; } = null!;
+
+    public Text weeklyExpensesText { get; private set; } = null!;
+
+    public Image clubIcon { get; private set; } = null!;
+
+    public Text clubNameText { get; private set; } = null!;
+
+    public Text weeklySalaryText { get; private set; } = null!;
+
+    public ButtonView payRiseBtn { get; private set; } = null!;
+
+    public ButtonView transferBtn { get; private set; } = null!;
+
+    public ButtonView talkBtn { get; private set; } = null!;
+
+    public Image talkRedPoint { get; private set; } = null!;
+
+    public ButtonView summaryBtn { get; private set; } = null!;
+
+    public ButtonView returnBtn { get; private set; } = null!;
+
+    public ButtonView closeBtn { get; private set; } = null!;
+
+    /// <summary>The four slot buttons, slot 1 first.</summary>
+    public IReadOnlyList<EquipItem> equips => _slots;
+
+    public IReadOnlyList<StatBarView> AbilityItems => _abilityRows;
+
+    protected override void Build()
+    {
+        var (header, content) = CareerLook.Page(this, "Profile");
+        closeBtn = header.Back!;
+
+        var team = Design.ListRow(content, "", "", CareerLook.ClubIcons + "101415", "Team");
+        team.Button.Interactable = false;
+        team.Button.DisabledTint = Engine.Rendering.Color.White;
+        clubIcon = team.Icon;
+        clubNameText = team.Title;
+        lisenseImage = Design.Icon(team.Trailing, CareerLook.RaceSprites + images[0], "Licence");
+
+        var card = CareerLook.Section(content, "Career");
+        prestigeText = Design.Label(card, "", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Prestige");
+        prestigeProgress = Design.ProgressBar(card, 0f, TextTone.Accent, "PrestigeBar");
+        fansText = CareerLook.Fact(card, "Fans", "Fans");
+        txtLisenseScore = CareerLook.Fact(card, "Licence points", "LicenceScore");
+        coinText = CareerLook.Fact(card, "Money", "Money");
+        weeklyIncomeText = CareerLook.Fact(card, "Weekly income", "WeeklyIncome");
+        weeklyExpensesText = CareerLook.Fact(card, "Weekly expenses", "WeeklyExpenses");
+        weeklySalaryText = CareerLook.Fact(card, "Contract salary", "Salary");
+
+        var row1 = Design.ButtonRow(content, "Contract");
+        payRiseBtn = Design.SecondaryButton(row1, "Pay rise", "PayRise");
+        transferBtn = Design.SecondaryButton(row1, "Transfer", "Transfer");
+        var row2 = Design.ButtonRow(content, "Career");
+        talkBtn = Design.SecondaryButton(row2, "Offers", "Talks");
+        talkRedPoint = Design.RedPoint(talkBtn.Object);
+        summaryBtn = Design.SecondaryButton(row2, "Summary", "Summary");
+
+        Design.SectionHeading(content, "Equipment");
+        var grid = Design.TileGrid(content, SlotCount, "Equips");
+        for (var i = 0; i < SlotCount; i++)
+        {
+            _slots.Add(EquipItem.Create(grid, "Slot " + (i + 1), "Equip" + (i + 1)));
+        }
+
+        Design.SectionHeading(content, "Abilities");
+        var abilities = new SceneObject("Abilities", content);
+        abilities.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
+        abilities.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        for (var i = 0; i < AbilityRows; i++)
+        {
+            var row = Design.StatBar(abilities, "", 0, 1, "Ability" + (i + 1));
+            // Every other row faded, so the eye can follow a line across.
+            if (i % 2 == 0)
+            {
+                row.Label.Color = row.Label.Color.WithAlpha(row.Label.Color.A * 0.66f);
+            }
+
+            _abilityRows.Add(row);
+        }
+
+        returnBtn = Design.DangerButton(content, "Back to save slots", "Return");
+    }
+
+    protected override void OnCreate() => InTransitionFinished += _ =>
+    {
+        ShowPrestige();
+        ShowAbilities();
+    };
+
+    protected override void OnPropertiesSet()
+    {
+        var user = User.Instance;
+        if (user.Model is null)
+        {
+            return;
+        }
+
+        var level = Math.Clamp(user.LicenseLevel, 0, images.Length - 1);
+        lisenseImage.SpritePath = CareerLook.RaceSprites + images[level];
+        txtLisenseScore.Value = user.LicenseScore.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        fansText.Value = CareerLook.Number(user.Fans);
+        ShowPrestige();
+        coinText.Value = CareerLook.Number(user.Money);
+        weeklyIncomeText.Value = CareerLook.Number(user.GetWeekSalary());
+        weeklyExpensesText.Value = CareerLook.Number(user.GetWeekMoneyCost());
+        var clubs = user.ClubManager;
+        if (clubs?.Club is { } club)
+        {
+            clubIcon.SpritePath = CareerLook.ClubIcons + club.Icon;
+            clubIcon.Object.SetActive(true);
+            clubNameText.Value = clubs.GetClubName();
+        }
+        else
+        {
+            clubIcon.Object.SetActive(false);
+            clubNameText.Value = Lang.Get(LangID.UIFreeClubPlayer);
+        }
+
+        weeklySalaryText.Value = CareerLook.Number(user.Model.Salary);
+        ShowRedPoint();
+        ShowAbilities();
+    }
+
+    protected override void AddListeners()
+    {
+        payRiseBtn.OnClick.AddListener(OnPayRise);
+        transferBtn.OnClick.AddListener(OnTransfer);
+        talkBtn.OnClick.AddListener(OnTalks);
+        summaryBtn.OnClick.AddListener(OnSummary);
+        returnBtn.OnClick.AddListener(OnReturn);
+        closeBtn.OnClick.AddListener(OnClose);
+        for (var i = 0; i < _slots.Count; i++)
+        {
+            var tab = i;
+            _slots[i].position = i + 1;
+            _slots[i].RefreshUI();
+            Action click = () => CareerLook.Open(ScreenIds.UserEquipUI, new UserEquipUIProperties(tab));
+            _slotClicks.Add(click);
+            _slots[i].Button.OnClick.AddListener(click);
+        }
+
+        var bus = EventManager.Instance;
+        bus?.Register(EventNames.MainUIRedPoint, OnRedPoint);
+        bus?.Register(EventNames.PurchaseEquip, OnPurchaseEquip);
+    }
+
+    protected override void RemoveListeners()
+    {
+        payRiseBtn.OnClick.RemoveListener(OnPayRise);
+        transferBtn.OnClick.RemoveListener(OnTransfer);
+        talkBtn.OnClick.RemoveListener(OnTalks);
+        summaryBtn.OnClick.RemoveListener(OnSummary);
+        returnBtn.OnClick.RemoveListener(OnReturn);
+        closeBtn.OnClick.RemoveListener(OnClose);
+        for (var i = 0; i < _slotClicks.Count; i++)
+        {
+            _slots[i].Button.OnClick.RemoveListener(_slotClicks[i]);
+        }
+
+        _slotClicks.Clear();
+        var bus = EventManager.Instance;
+        bus?.Unregister(EventNames.MainUIRedPoint, OnRedPoint);
+        bus?.Unregister(EventNames.PurchaseEquip, OnPurchaseEquip);
+    }
+
+    /// <summary>The driver's own prestige band: its name, and how far the fans have come through it.</summary>
+    private void ShowPrestige()
+    {
+        if (User.Instance.Model is not { } model)
+        {
+            return;
+        }
+
+        var table = ConfigManger.Instance.GetTable<UserPrestigeConfgTable>();
+        // A career whose level was never worked out yet (no fans so far) shows the band its fans fall in.
+        var band = table?.GetConfigByID(model.Prestige)
+            ?? table?.GetConfigList().LastOrDefault(r => r.totalFans < model.Fans && model.Fans < (long)r.totalFans + r.upFans);
+        if (band is null)
+        {
+            EngineLog.Warning("no prestige band " + model.Prestige);
+            return;
+        }
+
+        prestigeText.Value = band.name;
+        var target = band.upFans > 0 ? (float)((model.Fans - (double)band.totalFans) / band.upFans) : 1f;
+        Tweens.Kill(prestigeProgress);
+        prestigeProgress.Value = 0f;
+        Tweens.Value(0f, Math.Clamp(target, 0f, 1f), 0.3f, v => prestigeProgress.Value = v).SetTarget(prestigeProgress);
+    }
+
+    private void ShowAbilities()
+    {
+        var abilities = User.Instance.AbilityManager?.AbilityDic.Values.ToList() ?? [];
+        for (var i = 0; i < _abilityRows.Count; i++)
+        {
+            var row = _abilityRows[i];
+            row.Object.SetActive(i < abilities.Count);
+            if (i >= abilities.Count)
+            {
+                continue;
+            }
+
+            var ability = abilities[i];
+            row.Label.Value = ability.GetName();
+            row.ValueText.Value = "Lv" + ability.Level;
+            var upExp = ability.GetUpExp();
+            var bar = row.Bar;
+            Tweens.Kill(bar);
+            bar.Value = 0f;
+            Tweens.Value(0f, upExp > 0 ? (float)ability.CurExp / upExp : 1f, 0.3f, v => bar.Value = v).SetTarget(bar);
+        }
+    }
+
+    private void ShowRedPoint() => talkRedPoint.Object.SetActive(User.Instance.ClubManager?.RedPointNotice == true);
+
+    private void OnRedPoint(object[] args) => ShowRedPoint();
+
+    private void OnPurchaseEquip(object[] args)
+    {
+        if (args.Length > 0 && args[0] is UserEquip equip && equip.Position is >= 1 and <= SlotCount)
+        {
+            _slots[equip.Position - 1].RefreshUI();
+        }
+    }
+
+    private void OnPayRise()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        if (User.Instance.ClubManager?.CheckCanSalaryAdjustment() == true)
+        {
+            CareerLook.Open(ScreenIds.SalaryAskUI);
+        }
+    }
+
+    private void OnTransfer()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        var code = User.Instance.ClubManager?.CheckCanJobHopping() ?? -1;
+        if (code == 0)
+        {
+            CareerLook.Open(ScreenIds.UserTransferUI);
+        }
+        else
+        {
+            ErrorTips.Show(code == Reason.JOBHOPPING_ERROR_TODAY ? LangID.ErrorJobHoppingToday : LangID.ErrorJobHopping12Week);
+        }
+    }
+
+    private void OnTalks()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        CareerLook.Open(ScreenIds.UserTalksUI);
+    }
+
+    private void OnSummary()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        CareerLook.Open(ScreenIds.PersonalSummaryUI);
+    }
+
+    private void OnClose()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        CareerLook.Close(ScreenIds.UserUI);
+    }
+
+    private void OnReturn()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(2014, () =>
+        {
+            Hide(true);
+            // Leaving the career reports the session's end itself, once.
+            GameManager.Instance.Logout();
+            CareerLook.Open(ScreenIds.SaveUI);
+        }, SecondaryConfirmationProperties.Type.Normal));
+    }
+}

@@ -1,0 +1,72 @@
+using Kelmo;
+using Kickora.Tests.TestSupport;
+
+namespace Kickora.Tests.Ui.Career;
+
+/// <summary>The life-event choice and the endorsement result.</summary>
+public sealed class LifeEventPanelsTests : IDisposable
+{
+    private readonly CareerPanels _world = new();
+
+    public LifeEventPanelsTests()
+    {
+        _world.Career.Assets.Csv<GameEventUserConfigTable>("id,Name,Icon,Desc,Library,MINAge,MAXAge\n1,Fan meeting,i,Fans wait outside,0,15,40\n2,Quiet day,i,Nothing to do,0,15,40\n");
+        _world.Career.Assets.Csv<GameEventUserChooseConfigTable>("id,gameEventId,desc,cost,reward,message\n11,1,Sign autographs,0,0,0\n12,1,Leave,0,0,0\n");
+        _world.Career.JoinTeam();
+        GameEventManager.Instance.Init();
+        _world.Career.Listen(EventNames.ShowNextBattleEndUI);
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    private UserRandomEventUI Event => _world.Screen<UserRandomEventUI>(ScreenIds.UserRandomEventUI);
+
+    private static void Pending(int configId) =>
+        GameEventManager.Instance.LoadData(new GameEventSaveData { EventIndex = 1, PendingEventId = 1, PendingEventConfigId = configId });
+
+    [Fact]
+    public void The_choices_come_last_listed_first_and_picking_one_applies_it_and_continues_the_chain_once()
+    {
+        Pending(1);
+        _world.Open(ScreenIds.UserRandomEventUI);
+        Assert.Equal("Fan meeting", Event.title.Value);
+        Assert.Equal(["Leave", "Sign autographs"], Event.optionBtns.Where(o => o.Button.Object.ActiveSelf).Select(o => o.Button.Text));
+        Assert.False(Event.continueBtn.Object.ActiveSelf);
+
+        _world.Ui.Do("choose twice", () =>
+        {
+            Event.optionBtns[0].Button.OnClick.Invoke();
+            Event.optionBtns[1].Button.OnClick.Invoke();
+        });
+        _world.Ui.Wait(0.6);
+
+        Assert.Null(GameEventManager.Instance.UserGameEvent);
+        Assert.Single(_world.Career.Events, e => e.Name == EventNames.ShowNextBattleEndUI);
+        Assert.False(_world.IsShown(ScreenIds.UserRandomEventUI));
+    }
+
+    [Fact]
+    public void An_event_without_choices_can_still_be_closed_and_the_chain_goes_on()
+    {
+        Pending(2);
+        _world.Open(ScreenIds.UserRandomEventUI);
+        Assert.All(Event.optionBtns, o => Assert.False(o.Button.Object.ActiveSelf));
+
+        _world.Press(ScreenIds.UserRandomEventUI, "Dialog/Frame/Buttons/Continue");
+
+        Assert.Null(GameEventManager.Instance.UserGameEvent);
+        Assert.Single(_world.Career.Events, e => e.Name == EventNames.ShowNextBattleEndUI);
+    }
+
+    [Theory]
+    [InlineData(500_000, LangID.AdvocateSucceed1)]
+    [InlineData(5_000_000, LangID.AdvocateSucceed2)]
+    [InlineData(50_000_000, LangID.AdvocateSucceed3)]
+    public void The_endorsement_result_shows_the_money_and_the_line_of_its_tier(int money, LangID line)
+    {
+        _world.Open(ScreenIds.AdvocateSucceedUI, new AdvoacteSucceedProperties { Money = money });
+        var screen = _world.Screen<AdvocateSucceedUI>(ScreenIds.AdvocateSucceedUI);
+        Assert.Equal("+" + BigMoneyLogic.Show(money), screen.result.Value);
+        Assert.Equal(Lang.Get(line), screen.contentText.Value);
+    }
+}

@@ -1,0 +1,57 @@
+using Kickora.Tests.TestSupport;
+
+namespace Kickora.Tests.Ui.Career;
+
+/// <summary>The personal team of one role: hiring, replacing and dismissing trainers.</summary>
+public sealed class PersonalTeamsUITests : IDisposable
+{
+    private readonly CareerPanels _world = new();
+
+    public PersonalTeamsUITests()
+    {
+        _world.Career.Assets.Csv<PersonalTrainerConfigTable>("id,name,icon,iconBack,desc,type,ratio,cost,quality,costType,lastTime,unlock\n"
+            + "1,Rookie coach,trainer_1,b,Helps,1,10,0,1,1,28,\n"
+            + "2,Pro coach,trainer_2,b,Helps more,1,20,2000,2,1,28,1:5|2:7\n");
+        _world.Career.Assets.Csv<LangConfigTable>("id,Name,Lang\n1025,Left,{PTName} has left your team.\n");
+        _world.Career.JoinTeam();
+        User.Instance.Money = 1000;
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    private PersonalTeamsUI Team => _world.Screen<PersonalTeamsUI>(ScreenIds.PersonalTeamsUI);
+
+    private static UserTrainManager Trainer => User.Instance.TrainManager!;
+
+    [Fact]
+    public void A_free_trainer_is_hired_shown_with_his_days_and_dismissed_once()
+    {
+        _world.Open(ScreenIds.PersonalTeamsUI, new PersonalTeamsProperties(1, 0));
+        Assert.Equal("Free", Team.costText.Value);
+        _world.Press(ScreenIds.PersonalTeamsUI, "Body/Scroll/Content/Detail/Buttons/Hire");
+
+        Assert.NotNull(Trainer.GetPersonalTrainById(1));
+        Assert.True(Team.fireBtn.Object.ActiveSelf);
+        Assert.Contains("28 Days", Team.durationText2.Value);
+
+        _world.Ui.Do("dismiss twice", () =>
+        {
+            Team.fireBtn.OnClick.Invoke();
+            Team.fireBtn.OnClick.Invoke();
+            Trainer.StopPT(1);
+        });
+
+        Assert.Null(Trainer.GetPersonalTrainById(1));
+        Assert.Single(User.Instance.MessageManager!.MessageList.OfType<StopPTMessage>());
+        Assert.True(Team.hireBtn.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_locked_trainer_names_the_last_unmet_requirement_and_offers_no_hire()
+    {
+        _world.Open(ScreenIds.PersonalTeamsUI, new PersonalTeamsProperties(1, 1));
+
+        Assert.Equal("Braking Reaches 7 unlock", Team.unlockDesc.Value);
+        Assert.False(Team.hireBtn.Object.ActiveSelf);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Kickora.Tests.Ui.Career;
+
+/// <summary>The retirement story and the career record after it.</summary>
+public sealed class RetireUITests : IDisposable
+{
+    private readonly CareerPanels _world = new();
+
+    public RetireUITests() => _world.Career.JoinTeam();
+
+    public void Dispose() => _world.Dispose();
+
+    private RetireUI Retire => _world.Screen<RetireUI>(ScreenIds.RetireUI);
+
+    [Fact]
+    public void The_best_three_abilities_go_by_level_then_by_the_lower_id_and_the_first_names_the_title()
+    {
+        User.Instance.AbilityManager!.AddAbilityExp(10, 300, false);
+        _world.Open(ScreenIds.RetireUI);
+
+        Assert.Equal("Endurance、Launch、Braking", Retire.abilitysName);
+        Assert.Equal("K10", Retire.abilityKingName);
+    }
+
+    [Fact]
+    public void A_tap_during_the_story_does_nothing_and_after_it_shows_the_record()
+    {
+        User.Instance.BattleManager!.PlayingTimes = 42;
+        _world.Open(ScreenIds.RetireUI);
+        _world.Ui.Do("tap", () => Retire.BgBtn.OnClick.Invoke());
+        Assert.False(Retire.RetirePanel.ActiveSelf);
+
+        _world.Ui.StepUntil("the story ends", () => Retire.canClick, 120, 0.1);
+        _world.Ui.Do("tap", () => Retire.BgBtn.OnClick.Invoke());
+
+        Assert.True(Retire.RetirePanel.ActiveSelf);
+        Assert.False(Retire.TalkDialog.Object.ActiveSelf);
+        Assert.Equal("<color=#00ff00>42</color>", Retire.playTimesText.Value);
+        Assert.Equal("0", Retire.ogChampionTimesText.Value);
+    }
+}

@@ -1,0 +1,69 @@
+using Kelmo.SDK;
+using Kickora.Tests.Career;
+
+namespace Kickora.Tests.Ui.Career;
+
+/// <summary>The experience-booster shop: the list, buying through the wallet, the active booster's prices.</summary>
+public sealed class ShopUITests : IDisposable
+{
+    private readonly CareerPanels _world = new();
+
+    public ShopUITests() => _world.Career.JoinTeam();
+
+    public void Dispose() => _world.Dispose();
+
+    private ShopUI Shop => _world.Screen<ShopUI>(ScreenIds.ShopUI);
+
+    [Fact]
+    public void Without_a_booster_the_kinds_are_listed_and_those_the_balance_does_not_cover_show_short()
+    {
+        CareerWorld.SetDiamonds(150);
+        _world.Open(ScreenIds.ShopUI);
+
+        Assert.True(Shop.medicineScroll.ActiveSelf);
+        Assert.False(Shop.medicineBuff.ActiveSelf);
+        Assert.Equal([3], Shop.ShortKinds);
+    }
+
+    [Fact]
+    public void Buying_a_kind_takes_its_price_and_shows_the_booster()
+    {
+        CareerWorld.SetDiamonds(100);
+        _world.Open(ScreenIds.ShopUI);
+        _world.Ui.Do("buy low", () => Shop.BuyButtons[0].OnClick.Invoke());
+        _world.Ui.Wait(1);
+
+        Assert.Equal((1, 30), (User.Instance.GetExpBuff(), User.Instance.GetExpBuffCount()));
+        Assert.Equal(20, DiamondServiceManager.Instance!.Diamond);
+        Assert.True(Shop.medicineBuff.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_purchase_the_wallet_refuses_leaves_the_driver_without_a_booster()
+    {
+        CareerWorld.SetDiamonds(50);
+        _world.Open(ScreenIds.ShopUI);
+        _world.Ui.Do("buy low", () => Shop.BuyButtons[0].OnClick.Invoke());
+        _world.Ui.Wait(1);
+
+        Assert.False(User.Instance.HasExpBuff());
+        Assert.Equal(50, DiamondServiceManager.Instance!.Diamond);
+    }
+
+    [Theory]
+    [InlineData(1, 30, true, ": 10", ": 40")]
+    [InlineData(2, 20, false, "", ": 20")]
+    [InlineData(3, 10, false, "", "")]
+    public void The_upgrades_offered_follow_the_kind_and_cost_the_difference_for_the_races_left(int kind, int uses, bool medium, string mediumPrice, string highPrice)
+    {
+        CareerWorld.SetDiamonds(500);
+        User.Instance.Model!.ExperienceBuff = kind;
+        User.Instance.Model.ExperienceBuffCount = uses;
+        _world.Open(ScreenIds.ShopUI);
+
+        Assert.Equal(medium, Shop.mediumUpgradeBtn.Object.ActiveSelf);
+        Assert.Equal(kind < 3, Shop.highUpgradeBtn.Object.ActiveSelf);
+        Assert.EndsWith(mediumPrice, medium ? Shop.mediumUpgradeBtn.Text : "");
+        Assert.EndsWith(highPrice, kind < 3 ? Shop.highUpgradeBtn.Text : "");
+    }
+}

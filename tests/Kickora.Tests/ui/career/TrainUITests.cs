@@ -1,0 +1,84 @@
+using Kickora.Tests.TestSupport;
+
+namespace Kickora.Tests.Ui.Career;
+
+/// <summary>The training tab: routine points, the skill course's state and the trainer slots.</summary>
+public sealed class TrainUITests : IDisposable
+{
+    private readonly CareerPanels _world = new();
+
+    public TrainUITests()
+    {
+        _world.Career.Assets.Csv<RoutineTrainConfigTable>("id,name,desc,expBase,abilitys\n1,Simulator,d,24,1|2\n2,Racecraft,d,22,1|2\n");
+        _world.Career.JoinTeam();
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    private TrainUI Train => _world.Screen<TrainUI>(ScreenIds.TrainUI);
+
+    private static UserTrainManager Trainer => User.Instance.TrainManager!;
+
+    [Fact]
+    public void Placing_points_moves_them_from_the_driver_to_the_row_until_none_is_left()
+    {
+        _world.Open(ScreenIds.TrainUI);
+        var row = Train.Rows[0];
+        Assert.Equal("Simulator", row.nameText.Value);
+        Assert.False(row.delBtn.Interactable);
+
+        for (var i = 0; i < GameConst.ROUTINE_TRAIN_POINT_MAX + 1; i++)
+        {
+            _world.Ui.Do("add", () => row.addBtn.OnClick.Invoke());
+        }
+
+        _world.Ui.Wait(0.1);
+        Assert.Equal(GameConst.ROUTINE_TRAIN_POINT_MAX, Trainer.GetRoutineTrain(1)!.GetLevel());
+        Assert.Equal("0", Train.userPointText.Value);
+        Assert.True(row.delBtn.Interactable);
+
+        _world.Ui.Do("remove", () => row.delBtn.OnClick.Invoke());
+        _world.Ui.Wait(0.1);
+        Assert.Equal("1", Train.userPointText.Value);
+    }
+
+    [Fact]
+    public void Taking_back_a_level_the_team_gave_is_refused_with_a_tip_that_goes_after_a_second()
+    {
+        Trainer.GetRoutineTrain(2)!.SetClubAddLevel(2);
+        _world.Open(ScreenIds.TrainUI);
+        var row = Train.Rows[1];
+        _world.Ui.Do("remove", () => row.delBtn.OnClick.Invoke());
+        _world.Ui.Wait(0.1);
+
+        Assert.Equal(2, Trainer.GetRoutineTrain(2)!.GetLevel());
+        Assert.True(Train.tipsUI.Object.ActiveSelf);
+        Assert.Equal(Lang.Get(LangID.ClubAnPaiCanNotChange), Train.tipsUI.Label.Value);
+        _world.Ui.Wait(1.1);
+        Assert.False(Train.tipsUI.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void Without_a_running_course_the_skill_row_invites_a_choice_and_opens_the_course_list()
+    {
+        _world.Open(ScreenIds.TrainUI);
+        Assert.False(Train.Training);
+        Assert.False(Train.speedupBtn.Object.ActiveSelf);
+
+        _world.Ui.Do("press skill", () => Train.skillBtn.OnClick.Invoke());
+        _world.Ui.Wait(0.1);
+        Assert.Contains(ScreenIds.SkillTrainUI, _world.Opened);
+    }
+
+    [Fact]
+    public void Every_role_without_requirements_is_open_for_hiring_and_leads_to_its_personal_team()
+    {
+        _world.Open(ScreenIds.TrainUI);
+        Assert.All(Train.PersonalTrainers, t => Assert.False(t.Locked || t.Hired));
+
+        _world.Ui.Do("hire role 2", () => Train.PersonalTrainers[1].EmployBtn.OnClick.Invoke());
+        _world.Ui.Wait(0.1);
+        var props = _world.LastOpened<PersonalTeamsProperties>(ScreenIds.PersonalTeamsUI)!;
+        Assert.Equal((2, 0), (props.type, props.index));
+    }
+}
