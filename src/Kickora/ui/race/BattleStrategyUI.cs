@@ -95,6 +95,13 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
         weather = Design.Tile(pictures, RaceLook.RaceSprites + "weather1", "Weather", "weather").Object.Find("Picture")!.GetComponent<Image>()!;
         CountryFlag = Design.Tile(pictures, "Sprites/NationalFlag/CN", "Country", "CountryFlag").Object.Find("Picture")!.GetComponent<Image>()!;
 
+        Design.SectionHeading(body, "Driving style");
+        strategy = new StrategyChoose(body);
+
+        Design.SectionHeading(body, "Tyres");
+        var tyres = Design.TileGrid(body, 5, "Wheels");
+        wheels = [.. Enumerable.Range(1, 5).Select(id => new WheelChoose(tyres, id))];
+
         var facts = Design.StackCard(body, "Facts").Object;
         countryText = Design.Label(facts, "", TextStyle.BodyStrong, TextTone.Primary, Alignment.MiddleLeft, "countryText");
         dateText = Design.FactRow(facts, "Date", "", "dateText");
@@ -115,13 +122,6 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
         statusImage = statusBtn.Icon;
         healthBtn = Design.ListRow(body, "Health", "Injuries and their care", RaceLook.RaceSprites + "img_00001", "healthBtn");
         healthImage = healthBtn.Icon;
-
-        Design.SectionHeading(body, "Driving style");
-        strategy = new StrategyChoose(body);
-
-        Design.SectionHeading(body, "Tyres");
-        var tyres = Design.TileGrid(body, 5, "Wheels");
-        wheels = [.. Enumerable.Range(1, 5).Select(id => new WheelChoose(tyres, id))];
 
         recordBtn = Design.SecondaryButton(page.Foot, "Lap record", "recordBtn");
         startBtn = Design.PrimaryButton(page.Foot, "Start", "startBtn");
