@@ -31,6 +31,7 @@ public sealed class TourDriver
     private readonly List<string> _screens = [];
     private readonly List<string> _problems = [];
     private readonly HashSet<IUIScreenController> _visible = new(ReferenceEqualityComparer.Instance);
+    private readonly RaceRoad _race;
     private UIFrame? _frame;
     private int _leg;
     private int _gallery = -1;
@@ -41,6 +42,7 @@ public sealed class TourDriver
     public TourDriver(TourOptions options)
     {
         _options = options;
+        _race = new RaceRoad(this);
         EngineLog.MessageReceived += (type, message, _) =>
         {
             if (type is LogType.Error or LogType.Exception or LogType.Assert)
@@ -153,6 +155,18 @@ public sealed class TourDriver
             leg.Act?.Invoke(this);
             _leg++;
             _since = now;
+            return;
+        }
+
+        if (_gallery < 0 && !_race.Finished)
+        {
+            _race.Drive(_frame!.Object.World, now, Screens().ToList());
+            if (_race.Finished && _race.Problem is { } problem)
+            {
+                _problems.Add(problem);
+            }
+
+            _since = _lastShown = now;
             return;
         }
 
