@@ -203,7 +203,7 @@ public sealed class RaceRoad
 
     private void Act(IUIScreenController screen)
     {
-        if (screen.ScreenId == ScreenIds.SeasonBeginUI)
+        if (screen is SeasonBeginUI { Properties.type: SeasonBeginType.Normal })
         {
             SeasonBegun = true;
         }

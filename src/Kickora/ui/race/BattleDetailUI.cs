@@ -148,8 +148,10 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
         PenaltyTime = Design.FactRow(ChampionBg, "Penalties", "", "PenaltyTime");
         championMvpText = Design.FactRow(ChampionBg, "Driver of the day", "", "championMvpText");
         ChampionshipBaseExp = Design.FactRow(ChampionBg, "Base experience", "", "ChampionshipBaseExp");
-        BestPit = Design.ListRow(body, "Best pit stop", "", null, "BestPit");
-        FastestLap = Design.ListRow(body, "Fastest lap", "", null, "FastestLap");
+        BestPit = Design.ListRow(body, "Best pit stop", "-", "Sprites/ClubIcon/0", "BestPit");
+        BestPit.Button.Interactable = false;
+        FastestLap = Design.ListRow(body, "Fastest lap", "-", "Sprites/ClubIcon/0", "FastestLap");
+        FastestLap.Button.Interactable = false;
 
         var prestige = Design.StackCard(body, "Prestige").Object;
         var prestigeHead = Design.InlineRow(prestige, "PrestigeHead");
@@ -408,7 +410,7 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
         benchGo.SetActive(false);
         var total = (assigned * times) + (user.MedicineExp * times);
         EngineLog.Info("assigned exp:" + total.ToString(CultureInfo.InvariantCulture));
-        experienceText.Value = "";
+        experienceText.Value = "+0";
         _count = Tweens.Value(0, total, CountDuration, v => experienceText.Value = "+" + ((int)Math.Floor(v)).ToString(CultureInfo.InvariantCulture))
             .SetDelay(CountDelay)
             .OnStart(() => UISound.Play(SoundId.EXPERIENCE_NUMBER));

@@ -41,7 +41,7 @@ public sealed class PostMatchWinnerUI : APanelController<PostMatchWinnerProperti
         Header = page.Header;
         RoundText = Design.Label(page.Body, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "RoundText");
         Design.SectionHeading(page.Body, "Winner");
-        championName = Design.ListRow(page.Body, "", "", "Sprites/ClubIcon/0", "championName");
+        championName = Design.ListRow(page.Body, "", "-", "Sprites/ClubIcon/0", "championName");
         championName.Button.Interactable = false;
         var facts = Design.StackCard(page.Body, "WinnerFacts").Object;
         finalRank = Design.FactRow(facts, "Finish", "1", "finalRank");
@@ -55,8 +55,6 @@ public sealed class PostMatchWinnerUI : APanelController<PostMatchWinnerProperti
         NextBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "NextBtn");
     }
 
-    protected override void OnCreate() => InTransitionFinished += _ => FillTopTen();
-
     protected override void OnPropertiesSet()
     {
         _gp = Properties?._gp;
@@ -65,6 +63,7 @@ public sealed class PostMatchWinnerUI : APanelController<PostMatchWinnerProperti
             return;
         }
 
+        FillTopTen();
         Header.Title.Value = _gp.GetGpFullName().ToUpperInvariant();
         RoundText.Value = _gp.GetRoundName().ToUpperInvariant();
         if (_gp.ChampionShip.GetChampion() is not { } winner)

@@ -36,13 +36,14 @@ public sealed class QualifyingResultUI : APanelController<QualifyingResultProper
         NextBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "NextBtn");
     }
 
-    protected override void OnCreate() => InTransitionFinished += _ => BuildRows();
-
     protected override void OnPropertiesSet()
     {
         _gp = Properties?._gp;
         Header.Title.Value = _gp is null ? "" : ((_gp.GetLeague()?.GetFormulaName() ?? "").ToUpperInvariant() + " " + _gp.GetGpName().ToUpperInvariant()).Trim();
         matchStateText.Value = _gp?.GetGpStateName() ?? "";
+
+        // The rows come with the screen, so its first frame already shows the table laid out.
+        BuildRows();
     }
 
     protected override void AddListeners() => NextBtn.OnClick.AddListener(OnNext);

@@ -93,7 +93,7 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
 
     private static ListRowView Podium(SceneObject parent, string name)
     {
-        var row = Design.ListRow(parent, "", "", "Sprites/ClubIcon/0", name);
+        var row = Design.ListRow(parent, "", "-", "Sprites/ClubIcon/0", name);
         row.Button.Interactable = false;
         Design.Badge(row.Trailing, name switch { "champion" => "P1", "second" => "P2", _ => "P3" }, BadgeTone.Warning, "Place");
         return row;

@@ -22,7 +22,7 @@ public sealed class SeasonEndLeagueRankUI : APanelController<SeasonEndLeagueRank
         var page = Design.Page(Object, "Final standings");
         Header = page.Header;
         Design.SectionHeading(page.Body, "Champion team");
-        ClubName = Design.ListRow(page.Body, "", "", "Sprites/ClubIcon/0", "ClubName");
+        ClubName = Design.ListRow(page.Body, "", "-", "Sprites/ClubIcon/0", "ClubName");
         ClubName.Button.Interactable = false;
         Design.SectionHeading(page.Body, "Team standings");
         normalScroller = new StandingsTable(page.Body);

@@ -81,8 +81,6 @@ public sealed class StandingsRow
         ScoreText = Design.Label(Row.Trailing, "", TextStyle.NumberLarge, TextTone.Primary, Alignment.MiddleRight, "ScoreText");
         Up = Design.Badge(Row.Trailing, "▲", BadgeTone.Success, "Up");
         Drop = Design.Badge(Row.Trailing, "▼", BadgeTone.Danger, "Drop");
-        Zone = Design.Badge(Row.Trailing, "", BadgeTone.Info, "BgImage");
-        champion = Design.Badge(Row.Trailing, "Leader", BadgeTone.Warning, "champion");
     }
 
     public ListRowView Row { get; }
@@ -93,9 +91,8 @@ public sealed class StandingsRow
 
     public BadgeView Drop { get; }
 
-    public BadgeView Zone { get; }
-
-    public BadgeView champion { get; }
+    /// <summary>What the zone of this row means ("Title zone", "Promotion", "Relegation"), empty outside the zones.</summary>
+    public string ZoneText { get; private set; } = "";
 
     /// <summary>The zone picture name of this row ("upgrade_0", "downgrade_2"), empty outside the zones.</summary>
     public string ZoneSprite { get; private set; } = "";
@@ -106,18 +103,14 @@ public sealed class StandingsRow
     {
         Club = club;
         Row.Title.Value = club.Rank.ToString(CultureInfo.InvariantCulture) + "   " + club.Name;
-        Row.Subtitle.Value = string.Format(CultureInfo.InvariantCulture, "Races {0}  ·  Wins {1}  ·  Podiums {2}  ·  Poles {3}",
-            club.TotalBattleCount, club.GetChampionNum(), club.GetPodNum(), club.PoleCount);
         ScoreText.Value = club.Score.ToString(CultureInfo.InvariantCulture);
         RaceLook.SetSprite(Row.Icon, club.Icon.Length > 0 ? "Sprites/ClubIcon/" + club.Icon : "");
-        champion.Object.SetActive(club.Rank == 1);
         ZoneSprite = StandingsTable.ZoneSprite(index, count, up, down, type);
-        Zone.Object.SetActive(ZoneSprite.Length > 0);
-        var promotion = ZoneSprite.StartsWith("champleague_", StringComparison.Ordinal) ? ("Title", BadgeTone.Warning)
-            : ZoneSprite.StartsWith("upgrade_", StringComparison.Ordinal) ? ("Up", BadgeTone.Success)
-            : ("Down", BadgeTone.Danger);
-        Zone.Text = promotion.Item1;
-        Zone.SetTone(promotion.Item2);
+        ZoneText = ZoneSprite.Length == 0 ? ""
+            : ZoneSprite.StartsWith("champleague_", StringComparison.Ordinal) ? "Title zone"
+            : ZoneSprite.StartsWith("upgrade_", StringComparison.Ordinal) ? "Promotion" : "Relegation";
+        var figures = string.Format(CultureInfo.InvariantCulture, "Wins {0}  ·  Podiums {1}  ·  Poles {2}", club.GetChampionNum(), club.GetPodNum(), club.PoleCount);
+        Row.Subtitle.Value = ZoneText.Length > 0 ? ZoneText + "  ·  " + figures : figures;
         Up.Object.SetActive(club.LastRank != -1 && club.Rank < club.LastRank);
         Drop.Object.SetActive(club.LastRank != -1 && club.LastRank < club.Rank);
         var mine = RaceLook.UserTeam?.Id == club.Id;
