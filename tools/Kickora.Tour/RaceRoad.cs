@@ -16,7 +16,7 @@ public sealed class RaceRoad
     /// <summary>Steps of the calendar after which the road gives up.</summary>
     private const int MaxSteps = 400;
 
-    private const double ActDelay = 0.4;
+    private const double ActDelay = 0.2;
 
     /// <summary>The screens the result queue opens; a placeholder among them must hand on to the next entry.</summary>
     private static readonly HashSet<string> ChainScreens =
@@ -30,7 +30,7 @@ public sealed class RaceRoad
     private const double ReactSeconds = 3;
 
     // The hub's next is pressed only once nothing has come in for a while (a chain's first screen opens a frame late).
-    private const double QuietBeforeNext = 1;
+    private const double QuietBeforeNext = 0.5;
     private readonly HashSet<IUIScreenController> _background = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<IUIScreenController, double> _acted = new(ReferenceEqualityComparer.Instance);
     private readonly TourDriver _driver;

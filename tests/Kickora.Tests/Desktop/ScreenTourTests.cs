@@ -23,7 +23,10 @@ public sealed class ScreenTourTests : IDisposable
         var text = File.ReadAllText(summary);
         Assert.True(exitCode == 0, "the tour found problems:\n" + text);
         Assert.Contains("00-LoadingUI", text);
-        foreach (var shown in new[] { "00-LoadingUI", "02-TipsUI" })
+        // The race road comes before the shared dialogs, so the first tip's number depends on how far it went.
+        var firstTip = Directory.EnumerateFiles(output, "*-TipsUI.png").Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal).FirstOrDefault();
+        Assert.NotNull(firstTip);
+        foreach (var shown in new[] { "00-LoadingUI", firstTip })
         {
             Assert.True(new FileInfo(Path.Combine(output, shown + ".png")).Length > 1000, shown + ".png is missing or empty");
             Assert.Contains("UIFrame/", File.ReadAllText(Path.Combine(output, shown + ".txt")));

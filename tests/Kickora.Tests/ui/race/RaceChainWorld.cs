@@ -8,13 +8,13 @@ namespace Kickora.Tests.Ui.Race;
 /// <summary>
 /// A small racing world with the game's own screens: the season world's leagues and tables, a UI controller
 /// making every screen from the default registry, and the result queue answering "ShowNextBattleEndUI". The
-/// user drives for team 101 of league 1011 and has been through the beginners' lessons.
+/// user drives for team 101 of league 1011 (unless told otherwise) and has been through the beginners' lessons.
 /// </summary>
 public sealed class RaceChainWorld : IDisposable
 {
     private readonly List<string> _opened = [];
 
-    public RaceChainWorld(string rounds)
+    public RaceChainWorld(string rounds, int? userClub = 101)
     {
         Season = new SeasonWorld(scene: _ =>
         {
@@ -28,7 +28,7 @@ public sealed class RaceChainWorld : IDisposable
             + "3015,t,Next\n3105,t,Yes\n3106,t,No\n3180,t,Season Review\n");
         ConfigManger.Instance.LoadTable<LangConfigTable>("cfg_lang");
         Season.Rounds(rounds);
-        Season.NewCareer(userClub: 101);
+        Season.NewCareer(userClub);
         foreach (var step in Enum.GetValues<TutorialEnums.TutorialId>())
         {
             TutorialManager.Instance.Save(step);
