@@ -12,7 +12,8 @@ namespace Engine.Raylib;
 public static class RaylibHost
 {
     /// <summary>Opens the window, runs frames until the window closes, the world asks to quit or the
-    /// frame budget is spent, and closes everything. Returns the process exit code.</summary>
+    /// frame budget is spent, and closes everything. Returns the process exit code: 1 after an error
+    /// of the frame loop, else the world's.</summary>
     public static int Run(World world, RaylibHostOptions options)
     {
         if (OperatingSystem.IsLinux()
@@ -23,7 +24,16 @@ public static class RaylibHost
             return 1;
         }
 
-        SetTraceLogLevel(TraceLogLevel.Warning);
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } display
+            && LinuxDisplay.Problem(display) is { } problem)
+        {
+            Console.Error.WriteLine($"{options.Title}: no display to open a window on: {problem} (set DISPLAY, or run under xvfb-run)");
+            return 1;
+        }
+
+        // The window library's warnings (font atlas sizes, GL details) are nothing a player can act
+        // on; its errors still reach the terminal.
+        SetTraceLogLevel(TraceLogLevel.Error);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         InitWindow(options.Width, options.Height, options.Title);
         if (!IsWindowReady())
@@ -75,7 +85,7 @@ public static class RaylibHost
             CloseWindow();
         }
 
-        return exitCode;
+        return exitCode != 0 ? exitCode : world.ExitCode;
     }
 
     private static void Loop(World world, RaylibHostOptions options, RaylibAudioBackend? sound)
@@ -151,8 +161,17 @@ public static class RaylibHost
     {
         try
         {
-            InitAudioDevice();
-            if (IsAudioDeviceReady())
+            // A machine without sound makes the audio libraries print a page of device errors; the
+            // one line below says all a player needs.
+            SetTraceLogLevel(TraceLogLevel.Error);
+            var ready = OperatingSystem.IsLinux()
+                ? LinuxDisplay.WithoutNativeErrors(() =>
+                {
+                    InitAudioDevice();
+                    return (bool)IsAudioDeviceReady();
+                })
+                : InitAndCheckAudio();
+            if (ready)
             {
                 return true;
             }
@@ -161,8 +180,23 @@ public static class RaylibHost
         {
             EngineLog.Exception(e, "Audio start");
         }
+        finally
+        {
+            SetTraceLogLevel(TraceLogLevel.Error);
+        }
 
         EngineLog.Warning("No sound device: the game runs silent");
+        if (!EngineLog.EchoToConsole)
+        {
+            Console.Error.WriteLine("No sound device: the game runs silent");
+        }
+
         return false;
+    }
+
+    private static bool InitAndCheckAudio()
+    {
+        InitAudioDevice();
+        return (bool)IsAudioDeviceReady();
     }
 }

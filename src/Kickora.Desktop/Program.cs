@@ -1,4 +1,5 @@
 using System.Reflection;
+using Engine.Platform;
 using Engine.Raylib;
 using Engine.Runtime;
 using Kickora.Desktop;
@@ -11,9 +12,20 @@ if (options is null)
     return 2;
 }
 
-EngineLog.EchoToConsole = true;
+// One game per data folder: a second one would lose the first one's preference and save writes.
+using var folderLock = FolderLock.TryTake(AppFolders.PersistentDataPath, GameFolderLock);
+if (folderLock is null)
+{
+    Console.Error.WriteLine("Kickora: another Kickora is already running on the data folder " + AppFolders.PersistentDataPath
+        + "; close it first, or set KICKORA_DATA_DIR to another folder.");
+    return 3;
+}
+
+// The terminal shows what a player can act on (printed where it happens); the whole log, the
+// expected notices of the desktop's stand-in services included, is in the log file.
+EngineLog.EchoToConsole = Environment.GetEnvironmentVariable("KICKORA_LOG_CONSOLE") == "1";
 var world = new World(new RealClock());
-world.RegisterScene(BootScene.Name, BootScene.Build);
+BootScene.RegisterScenes(world);
 world.RegisterScene(Kickora.DesignGallery.SceneName, _ =>
 {
     var gallery = Kickora.DesignGallery.Open(options.GalleryPage - 1);
@@ -30,3 +42,9 @@ return RaylibHost.Run(world, new RaylibHostOptions
     Frames = options.Frames,
     ScreenshotPath = options.ScreenshotPath,
 });
+
+internal static partial class Program
+{
+    /// <summary>The lock file a running game keeps open in its data folder.</summary>
+    public const string GameFolderLock = "kickora.lock";
+}

@@ -9,9 +9,8 @@ namespace Kelmo.SDK;
 /// <summary>
 /// The signed envelope of the wallet server, both ways, for the game and for the server side alike.
 /// A request body is {"sign": S, "json": J}: J the compact JSON text of the request object, S the
-/// lower-case hex MD5 of J's ASCII bytes (each other character as "?") followed by the signing salt.
-/// A reply body is {"json": J', "sign": S'}, S' the lower-case hex MD5 of J's UTF-8 bytes and the salt,
-/// compared exactly.
+/// lower-case hex MD5 of J's UTF-8 bytes followed by the signing salt. A reply body is
+/// {"json": J', "sign": S'}, S' made the same way, compared exactly.
 /// </summary>
 public static class DiamondEnvelope
 {
@@ -20,8 +19,9 @@ public static class DiamondEnvelope
 
     /// <summary>The request signature of a request text.</summary>
     public static string RequestSign(string json) =>
-        // The ASCII encoder writes "?" for every character it cannot hold.
-        Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(json + MakerSignature.Key)));
+        // UTF-8, not ASCII: ASCII writes "?" for every other character, so a signature for one
+        // account name would hold for any other name of the same length. ASCII texts sign the same.
+        Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(json + MakerSignature.Key)));
 
     /// <summary>The reply signature of a reply text.</summary>
     public static string ReplySign(string json) => MakerSignature.Sign(json);

@@ -41,5 +41,7 @@ public static class MakerEnvelope
 
     /// <summary>The signed object of a body; raises when the text is not a JSON object.</summary>
     public static JsonObject OpenObject(string body, string textMember, string signMember, Func<string, string>? sign = null) =>
-        JsonNode.Parse(Open(body, textMember, signMember, sign)) as JsonObject ?? throw new JsonException("the signed text is not a JSON object");
+        // Strict inside too: a member given twice in the signed text is refused here, not found later
+        // by whichever reader touches it first.
+        JsonNode.Parse(Open(body, textMember, signMember, sign), null, Strict) as JsonObject ?? throw new JsonException("the signed text is not a JSON object");
 }

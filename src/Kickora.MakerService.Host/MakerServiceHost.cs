@@ -12,22 +12,25 @@ namespace Kickora.MakerService.Host;
 /// <summary>
 /// The maker's service over HTTP: one minimal-API endpoint that hands every request to
 /// <see cref="MakerService.Handle"/> and writes its answer back. It listens on the loopback address
-/// only; an address given with --urls that is not 127.0.0.1 is refused.
+/// only; an address given with --urls that is not 127.0.0.1 is refused, and so is a host that ends up
+/// bound to any other address.
 /// </summary>
 public static class MakerServiceHost
 {
     public const string DefaultUrl = "http://127.0.0.1:5080";
 
-    /// <summary>Builds the host; <paramref name="port"/> 0 takes an ephemeral port.</summary>
+    /// <summary>Builds the host; <paramref name="port"/> 0 takes an ephemeral port. It is built from an
+    /// empty configuration: no environment variable, settings file or command line can add an
+    /// endpoint beside the loopback one.</summary>
     public static WebApplication Build(MakerService service, int port, bool log = false)
     {
-        var builder = WebApplication.CreateSlimBuilder();
-        if (!log)
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        if (log)
         {
-            builder.Logging.ClearProviders();
+            builder.Logging.AddSimpleConsole(options => options.SingleLine = true);
         }
 
-        builder.WebHost.UseKestrel(options =>
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(options =>
         {
             options.Listen(IPAddress.Loopback, port);
             options.Limits.MaxRequestBodySize = service.Options.MaxBodyBytes + 1L;
@@ -37,9 +40,25 @@ public static class MakerServiceHost
         return app;
     }
 
+    /// <summary>Starts the host, then refuses to run (stops it and raises) when any address it is
+    /// bound to is not the loopback address.</summary>
+    public static async Task StartAsync(WebApplication app)
+    {
+        await app.StartAsync();
+        var exposed = Addresses(app).Where(a => LoopbackPort(a) is null).ToList();
+        if (exposed.Count > 0)
+        {
+            await app.StopAsync();
+            throw new InvalidOperationException("the maker service listens on 127.0.0.1 only, and was bound to " + string.Join(", ", exposed));
+        }
+    }
+
+    /// <summary>Every address a started host is bound to.</summary>
+    public static IReadOnlyCollection<string> Addresses(WebApplication app) =>
+        app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.ToList();
+
     /// <summary>"http://127.0.0.1:port" of a started host.</summary>
-    public static string Address(WebApplication app) =>
-        app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
+    public static string Address(WebApplication app) => Addresses(app).First();
 
     /// <summary>The port of an address given as "http://127.0.0.1:PORT"; none for any other address.</summary>
     public static int? LoopbackPort(string url) =>
@@ -47,7 +66,23 @@ public static class MakerServiceHost
             && IPAddress.TryParse(uri.Host, out var address) && IPAddress.IsLoopback(address) && address.Equals(IPAddress.Loopback)
             ? uri.Port : null;
 
+    // Every failure of a request is the request's: answered 400, with no internals.
     private static async Task Answer(MakerService service, HttpContext context)
+    {
+        try
+        {
+            await AnswerRequest(service, context);
+        }
+        catch (Exception e) when (e is not OperationCanceledException && !context.Response.HasStarted)
+        {
+            context.Response.Clear();
+            context.Response.StatusCode = 400;
+            context.Response.ContentType = "text/plain; charset=utf-8";
+            await context.Response.WriteAsync("bad request");
+        }
+    }
+
+    private static async Task AnswerRequest(MakerService service, HttpContext context)
     {
         using var body = new MemoryStream();
         try

@@ -28,9 +28,32 @@ if (MakerServiceHost.LoopbackPort(url) is not { } port)
 }
 
 var options = folder is null ? new MakerServiceOptions() : new MakerServiceOptions { Folder = folder };
-using var service = new MakerService(options);
-var app = MakerServiceHost.Build(service, port, log: true);
-await app.StartAsync();
-Console.WriteLine("MakerService listening on " + MakerServiceHost.Address(app) + ", state in " + options.Folder);
-await app.WaitForShutdownAsync();
-return 0;
+MakerService service;
+try
+{
+    service = new MakerService(options);
+}
+catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+{
+    // A folder in use by another service, or a state file that cannot be read: one line, no trace.
+    Console.Error.WriteLine("MakerService: " + e.Message);
+    return 1;
+}
+
+using (service)
+{
+    var app = MakerServiceHost.Build(service, port, log: true);
+    try
+    {
+        await MakerServiceHost.StartAsync(app);
+    }
+    catch (Exception e) when (e is IOException or InvalidOperationException)
+    {
+        Console.Error.WriteLine("MakerService: " + e.Message);
+        return 1;
+    }
+
+    Console.WriteLine("MakerService listening on " + MakerServiceHost.Address(app) + ", state in " + options.Folder);
+    await app.WaitForShutdownAsync();
+    return 0;
+}

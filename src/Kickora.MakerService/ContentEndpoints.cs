@@ -56,6 +56,11 @@ internal sealed class ContentEndpoints(MakerStore store, MakerServiceOptions opt
     /// <summary>"/api/appevent": the event is kept (the latest <see cref="MakerState.KeptAppEvents"/>).</summary>
     public MakerResponse AppEvent(MakerRequest request)
     {
+        if (request.Body.Length > options.MaxAppEventBytes)
+        {
+            return MakerResponse.Error(413, "event too large");
+        }
+
         if (Form.Open(request, out var refusal) is not { } body)
         {
             return refusal!;
@@ -67,16 +72,7 @@ internal sealed class ContentEndpoints(MakerStore store, MakerServiceOptions opt
         }
 
         var now = options.Now().ToUnixTimeSeconds();
-        store.Update(state =>
-        {
-            state.AppEvents.Add(new MakerState.AppEvent { Time = now, Json = body.ToJsonString() });
-            if (state.AppEvents.Count > MakerState.KeptAppEvents)
-            {
-                state.AppEvents.RemoveRange(0, state.AppEvents.Count - MakerState.KeptAppEvents);
-            }
-
-            return (0, true);
-        });
+        store.AddAppEvent(new MakerState.AppEvent { Time = now, Json = body.ToJsonString() });
         return Form.Ok();
     }
 

@@ -44,7 +44,8 @@ public sealed class MakerService : IDisposable
     public int RequestLogUpload(string accountId) => _content.RequestLogUpload(accountId);
 
     /// <summary>Answers one request. Unknown paths get 404, a wrong method 405, a body above the
-    /// limit 413; a fault of the service itself is logged and answered 500.</summary>
+    /// limit 413; a fault of the service's storage is logged and answered 500, and any other failure
+    /// (a request the endpoints could not make sense of) 400, never with internals.</summary>
     public MakerResponse Handle(MakerRequest request)
     {
         if (request.Body.Length > Options.MaxBodyBytes)
@@ -60,6 +61,11 @@ public sealed class MakerService : IDisposable
         {
             EngineLog.Error("MakerService " + request.Path + " failed: " + e.Message);
             return MakerResponse.Error(500, "the service could not complete the request");
+        }
+        catch (Exception e)
+        {
+            EngineLog.Warning("MakerService " + request.Path + " refused a request it could not read: " + e.GetType().Name + ": " + e.Message);
+            return MakerResponse.Error(400, "bad request");
         }
     }
 

@@ -35,6 +35,16 @@ public sealed class MakerServiceOptions
     /// <summary>The largest request body taken (a save file, an archive or a log tail).</summary>
     public int MaxBodyBytes { get; init; } = 32 * 1024 * 1024;
 
+    /// <summary>The largest app event taken; events are small name-and-fields records.</summary>
+    public int MaxAppEventBytes { get; init; } = 64 * 1024;
+
+    /// <summary>The most entries one storage archive may hold.</summary>
+    public int MaxArchiveEntries { get; init; } = 256;
+
+    /// <summary>The most files one storage category holds; a new key past it is refused (files
+    /// already held can always be replaced). Keys hide their account, so the limit is per category.</summary>
+    public int MaxStoredFiles { get; init; } = 20_000;
+
     /// <summary>Whether a minor may play at the given time. The default allows the hour from 20:00
     /// to 21:00 China time on Fridays, Saturdays and Sundays.</summary>
     public Func<DateTimeOffset, bool> MinorMayPlay { get; init; } = static now =>

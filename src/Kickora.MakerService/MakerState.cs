@@ -24,13 +24,60 @@ public sealed class MakerState
     /// <summary>The last online tick of an account, unix seconds, by account id.</summary>
     public Dictionary<string, long> Ticks { get; set; } = new(StringComparer.Ordinal);
 
-    public List<AppEvent> AppEvents { get; set; } = [];
-
     /// <summary>Outside sign-in profiles by open id.</summary>
     public Dictionary<string, Profile> Profiles { get; set; } = new(StringComparer.Ordinal);
 
     /// <summary>The next number handed to a ranking entry, so equal figures keep the earlier first.</summary>
     public long NextRankSequence { get; set; } = 1;
+
+    /// <summary>What a state read from a file holds that no running service could have written; none
+    /// when it is sound.</summary>
+    public string? Problem()
+    {
+        if (Accounts is null || Bindings is null || Wallets is null || Rankings is null || UploadRequests is null || Ticks is null)
+        {
+            return "a list of the state is missing (null)";
+        }
+
+        if (NextRankSequence < 1)
+        {
+            return "NextRankSequence is " + NextRankSequence;
+        }
+
+        foreach (var (id, account) in Accounts)
+        {
+            if (account is null || account.AccountId != id || account.DeviceId is null || account.Session is null)
+            {
+                return "account " + id + " is incomplete or filed under another id";
+            }
+        }
+
+        foreach (var (key, binding) in Bindings)
+        {
+            if (binding is null || binding.AccountId is null || binding.Kind is null || binding.UserId is null || binding.Name is null)
+            {
+                return "binding " + key + " is incomplete";
+            }
+        }
+
+        foreach (var (id, wallet) in Wallets)
+        {
+            if (wallet is null || wallet.Balance < 0 || wallet.Operations is null || wallet.Operations.Values.Any(o => o is null || o.Kind is null))
+            {
+                return "wallet " + id + " is incomplete or below zero";
+            }
+        }
+
+        foreach (var (name, list) in Rankings)
+        {
+            if (list is null || list.Values.Any(e => e is null || e.AccountId is null || e.Name is null || e.Icon is null))
+            {
+                return "ranking " + name + " is incomplete";
+            }
+        }
+
+        return UploadRequests.Values.Any(n => n < 0) ? "an upload request index is below zero" : null;
+    }
 
     public sealed class Account
     {

@@ -21,30 +21,46 @@ public sealed class MakerStore : IDisposable
 
     private readonly object _gate = new();
     private readonly MakerState _state;
-    private readonly FileStream _lock;
+    private readonly Queue<MakerState.AppEvent> _appEvents = new();
+    private readonly FolderLock _lock;
 
     public MakerStore(string folder)
     {
         Folder = Path.GetFullPath(folder);
         Directory.CreateDirectory(Folder);
-        try
-        {
-            _lock = new FileStream(Path.Combine(Folder, LockFile), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (IOException e)
-        {
-            throw new IOException(Folder + " is in use by another maker service", e);
-        }
+        _lock = FolderLock.TryTake(Folder, LockFile) ?? throw new IOException(Folder + " is in use by another maker service");
 
         var path = Path.Combine(Folder, StateFile);
         // A state that exists but cannot be read is not replaced by an empty one: that would lose
         // every wallet. The service refuses to start instead.
-        _state = File.Exists(path)
-            ? JsonSerializer.Deserialize<MakerState>(File.ReadAllBytes(path), StateJson) ?? throw new InvalidDataException(path + " holds no state")
-            : new MakerState();
+        _state = File.Exists(path) ? ReadState(path) : new MakerState();
     }
 
     public string Folder { get; }
+
+    // The state file, checked: an unreadable or inconsistent one raises InvalidDataException naming
+    // the file and what is wrong, and stays as it is for its owner to mend.
+    private MakerState ReadState(string path)
+    {
+        MakerState? state;
+        try
+        {
+            state = JsonSerializer.Deserialize<MakerState>(File.ReadAllBytes(path), StateJson);
+        }
+        catch (JsonException e)
+        {
+            _lock.Dispose();
+            throw new InvalidDataException(path + " cannot be read: " + e.Message, e);
+        }
+
+        if ((state is null ? "it holds no state" : state.Problem()) is { } problem)
+        {
+            _lock.Dispose();
+            throw new InvalidDataException(path + " is not a sound state: " + problem);
+        }
+
+        return state!;
+    }
 
     public void Dispose() => _lock.Dispose();
 
@@ -74,15 +90,64 @@ public sealed class MakerStore : IDisposable
         }
     }
 
-    /// <summary>Stores one file under its category and key, replacing an earlier one.</summary>
-    public void StoreFile(string category, string key, ReadOnlySpan<byte> data)
+    /// <summary>Stores files under their category and keys, replacing earlier ones. Nothing is stored
+    /// (false) when the new keys would take the category past <paramref name="maxFiles"/> files.</summary>
+    public bool StoreFiles(string category, IReadOnlyList<(string Key, byte[] Data)> files, int maxFiles)
     {
-        var path = FilePath(category, key);
         lock (_gate)
         {
-            AtomicFile.WriteAllBytes(path, data, AtomicFile.UserOnly);
+            var folder = Path.Combine([Folder, "storage", .. category.Split('/')]);
+            var added = files.Select(f => f.Key).Distinct(StringComparer.Ordinal).Count(key => !File.Exists(FilePath(category, key)));
+            if (added > 0 && (Directory.Exists(folder) ? Directory.GetFiles(folder).Length : 0) + added > maxFiles)
+            {
+                return false;
+            }
+
+            foreach (var (key, data) in files)
+            {
+                AtomicFile.WriteAllBytes(FilePath(category, key), data, AtomicFile.UserOnly);
+            }
+
+            return true;
         }
     }
+
+    /// <summary>The app events kept, oldest first (the latest <see cref="MakerState.KeptAppEvents"/>).</summary>
+    public List<MakerState.AppEvent> AppEvents()
+    {
+        lock (_gate)
+        {
+            return [.. _appEvents];
+        }
+    }
+
+    /// <summary>Keeps an app event: in memory, and appended to "appevents.log" (one JSON line each,
+    /// rotated past <see cref="MaxEventLogBytes"/>), never in the state file, which is rewritten whole.</summary>
+    public void AddAppEvent(MakerState.AppEvent appEvent)
+    {
+        lock (_gate)
+        {
+            _appEvents.Enqueue(appEvent);
+            while (_appEvents.Count > MakerState.KeptAppEvents)
+            {
+                _appEvents.Dequeue();
+            }
+
+            var path = Path.Combine(Folder, EventLogFile);
+            if (File.Exists(path) && new FileInfo(path).Length > MaxEventLogBytes)
+            {
+                File.Move(path, path + ".1", overwrite: true);
+            }
+
+            File.AppendAllText(path, JsonSerializer.Serialize(appEvent) + "\n");
+        }
+    }
+
+    /// <summary>The app event log's file.</summary>
+    public const string EventLogFile = "appevents.log";
+
+    /// <summary>The event log is rotated (one older file kept) past this size.</summary>
+    public const long MaxEventLogBytes = 4L * 1024 * 1024;
 
     /// <summary>The stored bytes, or none when the key holds nothing.</summary>
     public byte[]? LoadFile(string category, string key)

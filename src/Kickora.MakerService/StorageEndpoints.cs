@@ -17,8 +17,7 @@ internal sealed class StorageEndpoints(MakerStore store, MakerServiceOptions opt
             return refusal!;
         }
 
-        store.StoreFile(category, key, request.Body);
-        return SignedForm.Maker.Ok();
+        return Stored(category, [(key, request.Body)]);
     }
 
     /// <summary>"/storage/saveZip?category=": every entry of the archive is stored under its name.
@@ -36,6 +35,11 @@ internal sealed class StorageEndpoints(MakerStore store, MakerServiceOptions opt
         {
             using var archive = new ZipArchive(new MemoryStream(request.Body), ZipArchiveMode.Read);
             long total = 0;
+            if (archive.Entries.Count > options.MaxArchiveEntries)
+            {
+                return MakerResponse.Error(413, "archive has more than " + options.MaxArchiveEntries + " entries");
+            }
+
             foreach (var entry in archive.Entries)
             {
                 if (!MakerNames.IsPlain(entry.FullName))
@@ -69,13 +73,13 @@ internal sealed class StorageEndpoints(MakerStore store, MakerServiceOptions opt
             return MakerResponse.Error(400, "not a ZIP archive: " + e.Message);
         }
 
-        foreach (var (key, data) in files)
-        {
-            store.StoreFile(category, key, data);
-        }
-
-        return SignedForm.Maker.Ok();
+        return Stored(category, files);
     }
+
+    private MakerResponse Stored(string category, IReadOnlyList<(string Key, byte[] Data)> files) =>
+        store.StoreFiles(category, files, options.MaxStoredFiles)
+            ? SignedForm.Maker.Ok()
+            : MakerResponse.Error(507, "the storage holds its most files");
 
     /// <summary>"/storage/load?category=&amp;file_name=": the stored bytes, or status 499.</summary>
     public MakerResponse Load(MakerRequest request)

@@ -128,7 +128,7 @@ public sealed class ClientEndToEndTests : IDisposable
 
         var events = Await<JsonObject>(done => http.Request(baseUrl + "/api/appevent", new JsonObject { ["event_name"] = "stage_pass", ["did"] = "d", ["stage_id"] = 3 }, done));
         Assert.Equal(0, (int)events["state"]!);
-        Assert.Contains("\"package_name\"", service.Store.Read(s => s.AppEvents.Single().Json));
+        Assert.Contains("\"package_name\"", service.Store.AppEvents().Single().Json);
     }
 
     [Theory]
@@ -248,8 +248,8 @@ public sealed class ClientEndToEndTests : IDisposable
     {
         var (_, service) = Start(inProcess);
         AppEventManager.Instance!.StagePass(3, 1.5f, 1);
-        Assert.True(_world!.PumpUntil(() => service.Store.Read(s => s.AppEvents.Count) > 0));
-        var kept = JsonNode.Parse(service.Store.Read(s => s.AppEvents.Single().Json))!.AsObject();
+        Assert.True(_world!.PumpUntil(() => service.Store.AppEvents().Count > 0));
+        var kept = JsonNode.Parse(service.Store.AppEvents().Single().Json)!.AsObject();
         Assert.Equal(("stage_pass", 3), ((string)kept["event_name"]!, (int)kept["stage_id"]!));
     }
 

@@ -34,8 +34,10 @@ public sealed class CloudSaveEndToEndTests : IDisposable
             return true;
         });
         records.CreateNewChar();
-        GameManager.SaveAutoSaveObjects();
         RecordLogic.SaveData(RecordManager.PlayerDir, "Save1", new Record { UserMini = new UserMiniSaveData { Name = "Kept" } }, true, true);
+        // The configuration lists a new slot once its file is written.
+        GameManager.SaveAutoSaveObjects();
+        Engine.Platform.FileWriteQueue.Flush();
         var config = File.ReadAllBytes(RecordLogic.MakeFileDir(string.Empty, RecordManager.configPath));
 
         RecordLogic.UploadFiles();
@@ -51,6 +53,7 @@ public sealed class CloudSaveEndToEndTests : IDisposable
         });
         var slot = world.Await(() => records.ReloadRecord(1));
 
+        Engine.Platform.FileWriteQueue.Flush();
         Assert.Equal(config, File.ReadAllBytes(RecordLogic.MakeFileDir(string.Empty, RecordManager.configPath)));
         Assert.Equal([1], records.GetRecords());
         Assert.Equal("Kept", slot!.UserMini!.Name);

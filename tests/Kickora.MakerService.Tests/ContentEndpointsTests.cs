@@ -40,8 +40,22 @@ public sealed class ContentEndpointsTests : IDisposable
     {
         var body = new JsonObject { ["event_name"] = "stage_pass", ["did"] = "dev", ["stage_id"] = 3, ["package_name"] = "p" };
         Assert.Equal(0, (int)(await _maker.Maker("/api/appevent", body))!["state"]!);
-        var kept = _maker.Service.Store.Read(s => s.AppEvents.Single());
+        var kept = _maker.Service.Store.AppEvents().Single();
         Assert.Equal("{\"event_name\":\"stage_pass\",\"did\":\"dev\",\"stage_id\":3,\"package_name\":\"p\"}", kept.Json);
+    }
+
+    [Fact]
+    public async Task An_oversized_event_is_refused_and_a_signed_text_naming_a_member_twice_is_a_bad_request()
+    {
+        var huge = new JsonObject { ["event_name"] = "big", ["blob"] = new string('x', 70 * 1024) };
+        var (status, _) = await _maker.PostBytes("/api/appevent", KelmoHttpService.Envelope(huge.ToJsonString(), "json", "sign"));
+        Assert.Equal(413, status);
+
+        const string twice = "{\"event_name\":\"login\",\"event_name\":\"other\"}";
+        var (twiceStatus, body) = await _maker.PostBytes("/api/appevent", KelmoHttpService.Envelope(twice, "json", "sign"));
+        Assert.Equal(400, twiceStatus);
+        Assert.DoesNotContain("   at ", Encoding.UTF8.GetString(body));
+        Assert.Empty(_maker.Service.Store.AppEvents());
     }
 
     [Fact]
@@ -51,7 +65,7 @@ public sealed class ContentEndpointsTests : IDisposable
         var forged = Encoding.UTF8.GetBytes(new JsonObject { ["json"] = json, ["sign"] = KelmoHttpService.Sign(json + " ") }.ToJsonString());
         Assert.Equal(400, (await _maker.PostBytes("/api/appevent", forged)).Status);
         Assert.Equal(400, (await _maker.PostBytes("/api/appevent", Encoding.UTF8.GetBytes("not json"))).Status);
-        Assert.Empty(_maker.Service.Store.Read(s => s.AppEvents));
+        Assert.Empty(_maker.Service.Store.AppEvents());
     }
 
     [Fact]

@@ -92,7 +92,7 @@ public sealed class LoopbackMaker : IDisposable
     {
         Service = new MakerService(_configure(new MakerServiceOptions { Folder = Folder, Now = () => Now }));
         var app = MakerServiceHost.Build(Service, port: 0);
-        app.StartAsync().GetAwaiter().GetResult();
+        MakerServiceHost.StartAsync(app).GetAwaiter().GetResult();
         BaseUrl = MakerServiceHost.Address(app);
         return app;
     }

@@ -32,8 +32,45 @@ public sealed class MakerStoreTests : IDisposable
         Directory.CreateDirectory(_folder);
         var path = Path.Combine(_folder, MakerStore.StateFile);
         File.WriteAllText(path, "{ half a wallet");
-        Assert.ThrowsAny<System.Text.Json.JsonException>(() => new MakerService(new MakerServiceOptions { Folder = _folder }));
+        var error = Assert.Throws<InvalidDataException>(() => new MakerService(new MakerServiceOptions { Folder = _folder }));
+        Assert.Contains(path + " cannot be read", error.Message, StringComparison.Ordinal);
         Assert.Equal("{ half a wallet", File.ReadAllText(path));
+    }
+
+    [Theory]
+    [InlineData("{\"Accounts\": null}", "missing")]
+    [InlineData("{\"Wallets\": {\"a\": {\"Balance\": -5, \"Operations\": {}}}}", "wallet a")]
+    [InlineData("{\"Wallets\": {\"a\": {\"Balance\": 5, \"Operations\": null}}}", "wallet a")]
+    [InlineData("{\"Accounts\": {\"a\": {\"AccountId\": \"b\"}}}", "account a")]
+    [InlineData("{\"Rankings\": {\"global\": {\"x\": null}}}", "ranking global")]
+    [InlineData("{\"NextRankSequence\": 0}", "NextRankSequence")]
+    [InlineData("null", "no state")]
+    public void An_inconsistent_state_stops_the_service_with_one_clear_reason_and_frees_the_folder(string json, string reason)
+    {
+        Directory.CreateDirectory(_folder);
+        var path = Path.Combine(_folder, MakerStore.StateFile);
+        File.WriteAllText(path, json);
+
+        var error = Assert.Throws<InvalidDataException>(() => new MakerService(new MakerServiceOptions { Folder = _folder }));
+
+        Assert.Contains(reason, error.Message, StringComparison.Ordinal);
+        Assert.Equal(json, File.ReadAllText(path));
+        File.Delete(path);
+        using var after = new MakerService(new MakerServiceOptions { Folder = _folder });
+    }
+
+    [Fact]
+    public void App_events_stay_out_of_the_state_file()
+    {
+        using (var service = new MakerService(new MakerServiceOptions { Folder = _folder }))
+        {
+            service.RequestLogUpload("acc-1");
+            service.Store.AddAppEvent(new MakerState.AppEvent { Time = 1, Json = "{\"event_name\":\"login\"}" });
+            service.RequestLogUpload("acc-2");
+        }
+
+        Assert.DoesNotContain("login", File.ReadAllText(Path.Combine(_folder, MakerStore.StateFile)));
+        Assert.Contains("login", File.ReadAllText(Path.Combine(_folder, MakerStore.EventLogFile)));
     }
 
     [Fact]

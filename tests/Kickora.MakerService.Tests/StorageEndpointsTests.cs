@@ -94,4 +94,36 @@ public sealed class StorageEndpointsTests : IDisposable
         Assert.Equal(400, (await _maker.PostBytes($"/storage/saveZip?category={Category}", zip.ToArray())).Status);
         Assert.Equal(MakerResponse.NoSuchFile, (await Load(Key("first"))).Status);
     }
+
+    [Fact]
+    public async Task Archives_with_too_many_entries_and_new_files_past_the_storage_limit_are_refused()
+    {
+        using var small = new LoopbackMaker(o => new MakerServiceOptions { Folder = o.Folder, Now = o.Now, MaxArchiveEntries = 3, MaxStoredFiles = 4 });
+        byte[] Archive(params string[] names)
+        {
+            using var zip = new MemoryStream();
+            using (var archive = new ZipArchive(zip, ZipArchiveMode.Create, leaveOpen: true))
+            {
+                foreach (var name in names)
+                {
+                    using var entry = archive.CreateEntry(name).Open();
+                    entry.Write([1]);
+                }
+            }
+
+            return zip.ToArray();
+        }
+
+        Task<(int Status, byte[] Body)> SaveZip(byte[] zip) => small.PostBytes($"/storage/saveZip?category={Category}", zip);
+        Task<(int Status, byte[] Body)> SaveOne(string key) => small.PostBytes($"/storage/save?category={Category}&file_name={key}", [2]);
+
+        Assert.Equal(413, (await SaveZip(Archive(Key("1"), Key("2"), Key("3"), Key("4")))).Status);
+        Assert.Equal(200, (await SaveZip(Archive(Key("1"), Key("2"), Key("3")))).Status);
+        Assert.Equal(200, (await SaveOne(Key("4"))).Status);
+        // Full: a new key is refused, a file already held can still be replaced.
+        Assert.Equal(507, (await SaveOne(Key("5"))).Status);
+        Assert.Equal(507, (await SaveZip(Archive(Key("1"), Key("6")))).Status);
+        Assert.Equal(200, (await SaveOne(Key("1"))).Status);
+        Assert.Equal(4, Directory.GetFiles(Path.Combine(small.Folder, "storage", "football", "storage")).Length);
+    }
 }

@@ -8,9 +8,10 @@ internal static class WindowProcess
 {
     /// <summary>Runs <c>dotnet <paramref name="assembly"/> <paramref name="args"/></c> with its persistent data in
     /// <paramref name="dataFolder"/>; returns the exit code and everything it printed.</summary>
-    public static (int ExitCode, string Output) Run(string assembly, IEnumerable<string> args, string dataFolder)
+    /// <param name="display">Runs on this $DISPLAY as given, with no virtual server.</param>
+    public static (int ExitCode, string Output) Run(string assembly, IEnumerable<string> args, string dataFolder, string? display = null)
     {
-        var hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+        var hasDisplay = display is not null || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
         var start = new ProcessStartInfo(hasDisplay ? "dotnet" : "xvfb-run")
         {
             RedirectStandardOutput = true,
@@ -19,7 +20,10 @@ internal static class WindowProcess
         };
         if (!hasDisplay)
         {
-            foreach (var a in new[] { "-a", "-s", "-screen 0 1024x1280x24", "dotnet" })
+            // "-a" alone starts at display 99, where several test runs on one machine collide (one
+            // run's server can end under another's window); start the search at a number of its own.
+            var first = Random.Shared.Next(100, 6000).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            foreach (var a in new[] { "-a", "-n", first, "-s", "-screen 0 1024x1280x24", "dotnet" })
             {
                 start.ArgumentList.Add(a);
             }
@@ -32,6 +36,11 @@ internal static class WindowProcess
         }
 
         start.Environment["KICKORA_DATA_DIR"] = dataFolder;
+        if (display is not null)
+        {
+            start.Environment["DISPLAY"] = display;
+        }
+
         using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start " + assembly);
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();

@@ -9,7 +9,9 @@ namespace Kickora.Sim;
 /// Plays a new career headless for a number of seasons, as a player would who takes the default at
 /// every prompt: the start-up loading, a new driver, then "next" after "next"; the strategy screen is
 /// answered with medium tyres and a steady style, every result panel is closed at once, a life event
-/// takes its first choice and the season cool-down is waited out on the clock.
+/// takes its first choice and the season cool-down is waited out on the clock. With an
+/// <see cref="EngagedPlayer"/> the player also acts between steps and answers the strategy screen
+/// for the weather.
 /// </summary>
 public sealed class CareerRun : IDisposable
 {
@@ -22,16 +24,23 @@ public sealed class CareerRun : IDisposable
     private bool _chainEnded = true;
     private bool _stepAsked;
     private long _steps;
+    private bool _entered;
+    private readonly Stopwatch _frameWatch = new();
+    private readonly Action _frame;
+    private TimeSpan _stepFrames;
+    private TimeSpan _worstFrame;
 
     /// <param name="dataFolder">The persistent data folder of the run (its saves and log).</param>
-    public CareerRun(string dataFolder, string? assetsFolder = null)
+    public CareerRun(string dataFolder, string? assetsFolder = null, EngagedPlayer? player = null)
     {
+        Player = player;
         AppFolders.PersistentDataPath = dataFolder;
         if (assetsFolder is not null)
         {
             AppFolders.AssetsPath = assetsFolder;
         }
 
+        _frame = () => _host.Step();
         Prefs.Reset();
         _host.World.RegisterScene("Sim", FrameworkScene.Build);
         _host.World.AddStartupHooks(typeof(FrameworkScene).Assembly);
@@ -40,21 +49,87 @@ public sealed class CareerRun : IDisposable
 
     public IReadOnlyList<SeasonReport> Seasons => _seasons;
 
+    /// <summary>The engaged player, when the run plays as one.</summary>
+    public EngagedPlayer? Player { get; }
+
     /// <summary>Calendar steps taken.</summary>
     public long Steps => _steps;
 
     public TimeSpan Elapsed { get; private set; }
 
+    /// <summary>Main-thread time of the calendar steps: the press of "next" and every frame until the
+    /// step's result panels are closed, summed over all steps (the start-up and the career creation are not in it).</summary>
+    public TimeSpan StepMainThread { get; private set; }
+
+    /// <summary>The longest single frame (or press of "next") during the calendar steps.</summary>
+    public TimeSpan WorstStepFrame => _worstFrame;
+
+    /// <summary>The size in bytes of the running career's slot file at the end of the run; 0 when none was written.</summary>
+    public long SaveBytes { get; private set; }
+
     /// <summary>Runs until <paramref name="seasons"/> seasons of the user's league (or the first league) have ended.</summary>
     public void Run(int seasons)
     {
-        // The runner's thread is the engine's main thread: game code it starts between frames (a press of
-        // "next", the career creation) must resume on it inside the frames, never on a pool thread.
+        var watch = Stopwatch.StartNew();
+        Begin();
+        while (_seasons.Count < seasons && PlayStep())
+        {
+        }
+
+        Finish();
+        Elapsed = watch.Elapsed;
+    }
+
+    /// <summary>Starts the game and creates the career, without a calendar step: the world of a new career stands.</summary>
+    public void Enter() => OnMainThread(EnterCareer);
+
+    /// <summary>The start-up loading and a new career whose driver has signed his first team.</summary>
+    public void Begin() => OnMainThread(() =>
+    {
+        EnterCareer();
+        _stepFrames = TimeSpan.Zero;
+        _worstFrame = TimeSpan.Zero;
+    });
+
+    /// <summary>One press of "next" after the last step's panels closed, and the frames until the step
+    /// ended; false once the driver is due to retire (no step was taken).</summary>
+    public bool PlayStep()
+    {
+        var played = false;
+        OnMainThread(() =>
+        {
+            var before = _steps;
+            Until(() => !TimeManager.Instance.IsRunning && _chainEnded && !_stepAsked, "the step's result panels");
+            Timed(Press);
+            Until(() => _steps > before || TimeManager.Instance.IsTimeToRetire(), "a calendar step");
+            if (TimeManager.Instance.IsTimeToRetire())
+            {
+                return;
+            }
+
+            Collect();
+            played = true;
+        });
+        return played;
+    }
+
+    /// <summary>Waits for the last step to end and reads the figures of the run.</summary>
+    public void Finish() => OnMainThread(() =>
+    {
+        Until(() => !TimeManager.Instance.IsRunning, "the last step");
+        StepMainThread = _stepFrames;
+        SaveBytes = SlotFileBytes();
+    });
+
+    // The runner's thread is the engine's main thread: game code it starts between frames (a press of
+    // "next", the career creation) must resume on it inside the frames, never on a pool thread.
+    private void OnMainThread(Action work)
+    {
         var previous = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(_host.World.MainContext);
         try
         {
-            RunOnMainThread(seasons);
+            work();
         }
         finally
         {
@@ -62,9 +137,14 @@ public sealed class CareerRun : IDisposable
         }
     }
 
-    private void RunOnMainThread(int seasons)
+    private void EnterCareer()
     {
-        var watch = Stopwatch.StartNew();
+        if (_entered)
+        {
+            return;
+        }
+
+        _entered = true;
         var manager = GameManager.Instance;
         var bus = EventManager.Instance ?? throw new InvalidOperationException("the framework scene has no event bus");
         var ready = false;
@@ -72,8 +152,14 @@ public sealed class CareerRun : IDisposable
         bus.Register(EventNames.GameManagerInitOkWithoutAccountId, _ => Start(manager.LoadRecordAsyncImpl(false), () => ready = true));
         bus.Register(EventNames.UIOpenPanel, OnOpenPanel);
         bus.Register(EventNames.EntermainUI, _ => _chainEnded = true);
+        string? failure = null;
+        bus.Register(EventNames.GameManagerInitFailed, args => failure = args is [string reason, ..] ? reason : "start-up failed");
         manager.StartLoad();
-        Until(() => ready, "start-up loading");
+        Until(() => ready || failure is not null, "start-up loading");
+        if (failure is not null)
+        {
+            throw new InvalidOperationException(failure);
+        }
 
         var created = false;
         manager.StartLoadSpecificCoroutine(PlayModelType.Player, GameConst.NEW_CONFIG_VER, () =>
@@ -88,24 +174,30 @@ public sealed class CareerRun : IDisposable
             User.Instance.ClubManager!.FirstGiveClub();
             created = true;
         });
-        Until(() => created, "career creation");
-
-        while (_seasons.Count < seasons)
+        Until(() => created || failure is not null, "career creation");
+        if (failure is not null)
         {
-            var before = _steps;
-            Until(() => !TimeManager.Instance.IsRunning && _chainEnded && !_stepAsked, "the step's result panels");
-            Press();
-            Until(() => _steps > before || TimeManager.Instance.IsTimeToRetire(), "a calendar step");
-            if (TimeManager.Instance.IsTimeToRetire())
-            {
-                break;
-            }
-
-            Collect();
+            throw new InvalidOperationException(failure);
         }
+    }
 
-        Until(() => !TimeManager.Instance.IsRunning, "the last step");
-        Elapsed = watch.Elapsed;
+    private static long SlotFileBytes()
+    {
+        var slot = RecordManager.Instance.RecordId;
+        var file = new FileInfo(RecordLogic.MakeFileDir(RecordManager.PlayerDir, RecordManager.RecordFilePrefix + slot.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        return slot > 0 && file.Exists ? file.Length : 0;
+    }
+
+    private void Timed(Action frame)
+    {
+        _frameWatch.Restart();
+        frame();
+        var spent = _frameWatch.Elapsed;
+        _stepFrames += spent;
+        if (spent > _worstFrame)
+        {
+            _worstFrame = spent;
+        }
     }
 
     private void Press()
@@ -117,6 +209,7 @@ public sealed class CareerRun : IDisposable
             _host.Step(battle.SeasonCdEndTime - TimeStamp.GetServerTime() + 1);
         }
 
+        Player?.Act();
         _chainEnded = false;
         _stepAsked = true;
         if (battle.needStratedgy && battle.CurGp is { } gp)
@@ -130,7 +223,8 @@ public sealed class CareerRun : IDisposable
 
     private void AnswerStrategy(GrandPrix gp)
     {
-        gp.SetStrategy(PlayerTyreType.M, PlayerStypeType.STEADY);
+        var (tyre, style) = Player is null ? (PlayerTyreType.M, PlayerStypeType.STEADY) : EngagedPlayer.ChooseStrategy(gp);
+        gp.SetStrategy(tyre, style);
         User.Instance.BattleManager!.needStratedgy = false;
         Start(TimeManager.Instance.Next(), () => { _steps++; _stepAsked = false; });
     }
@@ -145,7 +239,7 @@ public sealed class CareerRun : IDisposable
                 _chainEnded = true;
                 break;
             case ScreenIds.SeasonCdUI or ScreenIds.MainUI or ScreenIds.NavigationUI or ScreenIds.TipsUI or ScreenIds.SecondaryConfirmationUI
-                or ScreenIds.UserClubSignUI:
+                or ScreenIds.UserClubSignUI or ScreenIds.UserTalksUI:
                 if (screen is ScreenIds.SeasonCdUI)
                 {
                     _chainEnded = true;
@@ -192,7 +286,8 @@ public sealed class CareerRun : IDisposable
         var userSeason = userLeague?.NowSeason;
         var points = userSeason?.StatisticsHelper.GetPlayerCount(StatisticsType.MatchPoint, User.Instance.GetID()) ?? 0;
         return new SeasonReport(GameTime.GetYearInt(), champions, userLeague?.GetName() ?? "-", clubs.Club?.Name ?? "no team",
-            userSeason?.GetUserDriverRank() ?? 0, points);
+            userSeason?.GetUserDriverRank() ?? 0, points, userLeague?.Lid ?? 0, User.Instance.AbilityManager?.GetTotalAbilityLevel() ?? 0,
+            User.Instance.LicenseLevel);
     }
 
     private void Start(Task task, Action done)
@@ -226,9 +321,25 @@ public sealed class CareerRun : IDisposable
                 throw new InvalidOperationException("the career run stalled waiting for " + what);
             }
 
-            _host.Step();
+            Timed(_frame);
         }
     }
 
     public void Dispose() => _host.World.Dispose();
+
+    /// <summary>The repository's assets folder above <paramref name="start"/>: runs read the shipped tables
+    /// where the data builder writes them. None outside a checkout.</summary>
+    public static string? FindAssets(string start)
+    {
+        for (var dir = new DirectoryInfo(start); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Kickora.slnx")))
+            {
+                return Path.Combine(dir.FullName, "assets");
+            }
+        }
+
+        return null;
+    }
 }
+

@@ -1,79 +1,146 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.Json;
 using Kickora.Sim;
 
 // Plays a new career headless and reports each season:
-//   dotnet run --project tools/Kickora.Sim -- --seasons N [--seed S]
-var seasons = 1;
-int? seed = null;
-for (var i = 0; i < args.Length; i++)
+//   dotnet run --project tools/Kickora.Sim -- --seasons N [--seed S] [--player default|engaged]
+// or plays one career per seed, each in its own process, and prints a summary table:
+//   dotnet run --project tools/Kickora.Sim -- --seasons N --seeds A..B [--jobs J] [--player engaged]
+// or plays one football match of the shipped world and reports it:
+//   dotnet run --project tools/Kickora.Sim -- --football-match [--home ID] [--away ID] [--final] [--seed S]
+if (SimOptions.Parse(args, out var error) is not { } options)
 {
-    var value = i + 1 < args.Length ? args[i + 1] : null;
-    switch (args[i])
-    {
-        case "--seasons" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0:
-            seasons = n;
-            i++;
-            break;
-        case "--seed" when int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var s):
-            seed = s;
-            i++;
-            break;
-        default:
-            Console.Error.WriteLine("usage: Kickora.Sim --seasons N [--seed S]   (N a whole number above 0)");
-            return 2;
-    }
+    Console.Error.WriteLine(error);
+    Console.Error.WriteLine(SimOptions.Usage);
+    return 2;
 }
 
-Engine.Runtime.EngineLog.EchoToConsole = System.Environment.GetEnvironmentVariable("KICKORA_SIM_LOG") == "1";
-var dataFolder = Path.Combine(Path.GetTempPath(), "kickora-sim", Guid.NewGuid().ToString("N"));
-Directory.CreateDirectory(dataFolder);
-if (seed is { } fixedSeed)
-{
-    Kickora.XShake.UseGenerator(new Random(fixedSeed));
-}
+return options.ManySeeds ? RunSeeds(options) : RunOne(options);
 
-try
+static int RunOne(SimOptions options)
 {
-    using var run = new CareerRun(dataFolder, FindAssets(AppContext.BaseDirectory));
-    run.Run(seasons);
-    foreach (var line in SimReport.Lines(run))
+    Engine.Runtime.EngineLog.EchoToConsole = System.Environment.GetEnvironmentVariable("KICKORA_SIM_LOG") == "1";
+    var dataFolder = Path.Combine(Path.GetTempPath(), "kickora-sim", Guid.NewGuid().ToString("N"));
+    Directory.CreateDirectory(dataFolder);
+    if (options.Seed is { } fixedSeed)
     {
-        Console.WriteLine(line);
+        Kickora.XShake.UseGenerator(new Random(fixedSeed));
     }
 
-    Console.WriteLine("peak memory: " + (Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)).ToString(CultureInfo.InvariantCulture) + " MiB");
-    return 0;
-}
-catch (InvalidOperationException e)
-{
-    Console.Error.WriteLine(e.Message);
-    return 1;
-}
-finally
-{
-    Kickora.XShake.UseGenerator(null);
     try
     {
-        Directory.Delete(dataFolder, recursive: true);
+        var player = options.Player == PlayerKind.Engaged ? new EngagedPlayer() : null;
+        using var run = new CareerRun(dataFolder, CareerRun.FindAssets(AppContext.BaseDirectory), player);
+        if (options.FootballMatch)
+        {
+            run.Enter();
+            foreach (var line in FootballMatch.Report(FootballMatch.Play(options.Home, options.Away, options.Final)))
+            {
+                Console.WriteLine(line);
+            }
+
+            return 0;
+        }
+
+        run.Run(options.Seasons);
+        foreach (var line in SimReport.Lines(run))
+        {
+            Console.WriteLine(line);
+        }
+
+        Console.WriteLine("peak memory: " + (Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)).ToString(CultureInfo.InvariantCulture) + " MiB");
+        if (options.ReportJson is { } json)
+        {
+            var record = new RunRecord(options.Seed ?? 0, run.Seasons, player is null ? null : PlayerTally.Of(player));
+            File.WriteAllText(json, JsonSerializer.Serialize(record));
+        }
+
+        return 0;
     }
-    catch (IOException e)
+    catch (InvalidOperationException e)
     {
-        // A late background write must not turn a finished run into a crash; the folder is temporary.
-        Console.Error.WriteLine("the run's temporary folder was left behind: " + e.Message);
+        Console.Error.WriteLine(e.Message);
+        return 1;
+    }
+    finally
+    {
+        Kickora.XShake.UseGenerator(null);
+        try
+        {
+            Directory.Delete(dataFolder, recursive: true);
+        }
+        catch (IOException e)
+        {
+            // A late background write must not turn a finished run into a crash; the folder is temporary.
+            Console.Error.WriteLine("the run's temporary folder was left behind: " + e.Message);
+        }
     }
 }
 
-// The repository's assets folder: the run reads the shipped tables where the data builder writes them.
-static string? FindAssets(string start)
+// Every seed runs in a fresh process of this runner: a career's singletons live for the process.
+static int RunSeeds(SimOptions options)
 {
-    for (var dir = new DirectoryInfo(start); dir is not null; dir = dir.Parent)
+    var folder = Path.Combine(Path.GetTempPath(), "kickora-sim", "seeds-" + Guid.NewGuid().ToString("N"));
+    Directory.CreateDirectory(folder);
+    var seeds = Enumerable.Range(options.FirstSeed, options.LastSeed - options.FirstSeed + 1).ToList();
+    var records = new RunRecord?[seeds.Count];
+    var failed = 0;
+    try
     {
-        if (File.Exists(Path.Combine(dir.FullName, "Kickora.slnx")))
+        Parallel.For(0, seeds.Count, new ParallelOptions { MaxDegreeOfParallelism = options.Jobs }, i =>
         {
-            return Path.Combine(dir.FullName, "assets");
+            var seed = seeds[i];
+            var json = Path.Combine(folder, seed.ToString(CultureInfo.InvariantCulture) + ".json");
+            var (code, output) = RunChild(options, seed, json);
+            lock (records)
+            {
+                if (code == 0 && File.Exists(json))
+                {
+                    records[i] = JsonSerializer.Deserialize<RunRecord>(File.ReadAllText(json));
+                    var tally = records[i]?.Player;
+                    Console.WriteLine("seed " + seed.ToString(CultureInfo.InvariantCulture) + " done" + (tally is null ? string.Empty : ": " + tally));
+                }
+                else
+                {
+                    failed++;
+                    Console.Error.WriteLine("seed " + seed.ToString(CultureInfo.InvariantCulture) + " failed (exit " + code.ToString(CultureInfo.InvariantCulture) + "): " + output.Trim());
+                }
+            }
+        });
+
+        foreach (var line in SeedSummary.Lines(records.OfType<RunRecord>().ToList()))
+        {
+            Console.WriteLine(line);
         }
+
+        return failed == 0 ? 0 : 1;
+    }
+    finally
+    {
+        Directory.Delete(folder, recursive: true);
+    }
+}
+
+static (int Code, string Output) RunChild(SimOptions options, int seed, string json)
+{
+    var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+    var self = System.Environment.ProcessPath ?? throw new InvalidOperationException("the runner cannot find its own executable");
+    start.FileName = self;
+    if (Path.GetFileNameWithoutExtension(self) == "dotnet")
+    {
+        start.ArgumentList.Add(typeof(SimOptions).Assembly.Location);
     }
 
-    return null;
+    foreach (var arg in new[] { "--seasons", options.Seasons.ToString(CultureInfo.InvariantCulture), "--seed", seed.ToString(CultureInfo.InvariantCulture),
+                 "--player", options.Player == PlayerKind.Engaged ? "engaged" : "default", "--report-json", json })
+    {
+        start.ArgumentList.Add(arg);
+    }
+
+    using var child = Process.Start(start) ?? throw new InvalidOperationException("the runner could not start a child run");
+    var stderr = child.StandardError.ReadToEndAsync();
+    var stdout = child.StandardOutput.ReadToEnd();
+    child.WaitForExit();
+    return (child.ExitCode, stderr.Result.Length > 0 ? stderr.Result : stdout);
 }

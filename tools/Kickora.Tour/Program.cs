@@ -29,7 +29,7 @@ Kickora.XShake.UseGenerator(new Random(options.Seed));
 Kickora.RoundHelp.DevRoundsPerSeason = 1;
 var driver = new TourDriver(options);
 var world = new World(new RealClock());
-world.RegisterScene(BootScene.Name, BootScene.Build);
+BootScene.RegisterScenes(world);
 world.AddStartupHooks(Assembly.Load("Kickora"), Assembly.Load("Kickora.MakerService"));
 var exitCode = RaylibHost.Run(world, new RaylibHostOptions
 {

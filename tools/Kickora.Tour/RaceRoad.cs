@@ -174,6 +174,13 @@ public sealed class RaceRoad
             return;
         }
 
+        if (GameManager.Instance.StartLoadStage == GameManager.LoadStage.Done)
+        {
+            // The start-up road has loaded the tables and the records: the career can begin at once.
+            Create();
+            return;
+        }
+
         bus.Register(EventNames.GameManagerInitOK, _ => Create());
         bus.Register(EventNames.GameManagerInitOkWithoutAccountId, _ =>
             GameManager.Instance.LoadRecordAsyncImpl(false).ContinueWith(_ => Create(), TaskScheduler.FromCurrentSynchronizationContext()));

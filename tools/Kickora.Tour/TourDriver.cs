@@ -38,6 +38,7 @@ public sealed class TourDriver
     private IUIScreenController? _galleryScreen;
     private double _since = -1;
     private double _lastShown;
+    private HostFrame? _host;
 
     public TourDriver(TourOptions options)
     {
@@ -73,6 +74,34 @@ public sealed class TourDriver
     /// <summary>The back key (Escape).</summary>
     public void Back() => Input.PressKey(UiKey.Escape);
 
+    /// <summary>Whether the control at a path (as for <see cref="Press"/>) is on show.</summary>
+    public bool IsShown(string path)
+    {
+        try
+        {
+            return Find(path).ActiveInHierarchy;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Writes a picture and a dump of this frame under the next number, named after a screen and a
+    /// state of it ("LoadingUI-ready"), for a screen that changes while it stays on show.</summary>
+    public void Snapshot(string screenId, string state)
+    {
+        if (_host is null)
+        {
+            return;
+        }
+
+        var name = _screens.Count.ToString("00", CultureInfo.InvariantCulture) + "-" + screenId.Replace('/', '_') + "-" + state;
+        _screens.Add(name);
+        File.WriteAllText(Path.Combine(_options.OutputFolder, name + ".txt"), UiSystem.For(_host.World).Dump());
+        _host.Screenshot(Path.Combine(_options.OutputFolder, name + ".png"));
+    }
+
     public void AfterFrame(HostFrame host)
     {
         if (Finished)
@@ -80,6 +109,7 @@ public sealed class TourDriver
             return;
         }
 
+        _host = host;
         var now = host.World.Time.RealtimeSinceStartup;
         if (_since < 0)
         {
@@ -149,6 +179,16 @@ public sealed class TourDriver
             if (screen is PlaceholderScreen)
             {
                 Finish($"leg {_leg + 1}: {leg.ScreenId} is a placeholder screen");
+                return;
+            }
+
+            if (leg.Ready is { } ready && !ready(this))
+            {
+                if (now - _since > LegTimeout)
+                {
+                    Finish($"leg {_leg + 1}: {leg.ScreenId} never got ready");
+                }
+
                 return;
             }
 

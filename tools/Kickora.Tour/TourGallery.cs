@@ -12,5 +12,11 @@ public static class TourGallery
         (ScreenIds.SecondaryConfirmationUI, () => new SecondaryConfirmationProperties("Network error. Please check your connection. [110]", null, SecondaryConfirmationProperties.Type.NoCancel)),
         (ScreenIds.NetworkDelayUI, () => new NetworkDelayProperties(true, false)),
         (ScreenIds.WarningUI, () => new WarningUIProperties(WarningUI.CoachModel)),
+        // The start-up road's prompts that a fresh desktop start does not meet.
+        (ScreenIds.AskUpdateUI, () => new AskUpdateProperties(null, null)),
+        (ScreenIds.ForceUpdateUI, () => new ForceUpdateProperties(null)),
+        (ScreenIds.RealnameVerifyUI, () => null),
+        (ScreenIds.AntiAddictionUI, () => null),
+        (ScreenIds.UserPrivacyDetailUI, () => new UserPrivacyProperties(PrivacyType.Age)),
     ];
 }

@@ -8,9 +8,18 @@ namespace Kickora.Tour;
 /// </summary>
 public static class TourRoad
 {
+    private const string SignIn = "LoadingUI/Actions/OverseaLoginBtns/googleBtn";
+
     public static IReadOnlyList<TourLeg> Legs { get; } =
     [
-        // The start-up screen: the platform chain and the tables load by themselves.
+        // The loading screen: the platform chain starts by itself, then asks for the privacy consent.
         new(ScreenIds.LoadingUI),
+        new(ScreenIds.UserPrivacyUI, d => d.Press("UserPrivacyUI/Dialog/Frame/Buttons/confirmBtn")),
+        // The tables and records load; a new player signs in, which goes on to career creation.
+        new(ScreenIds.LoadingUI, d =>
+        {
+            d.Snapshot(ScreenIds.LoadingUI, "ready");
+            d.Press(SignIn);
+        }, d => d.IsShown(SignIn)),
     ];
 }

@@ -18,6 +18,7 @@ from datetime import datetime, timedelta, timezone
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 from lang_texts import TEXTS  # noqa: E402
 from lang_texts_dormant import TEXTS as DORMANT_TEXTS  # noqa: E402
+import football_world  # noqa: E402
 from world_names import (  # noqa: E402
     CIRCUITS, COUNTRIES, COUNTRY_CODES, DRIVER_FIRST, DRIVER_LAST, CN_FIRST, CN_LAST,
     TEAMS, COACH_NAMES, ABILITIES, EVENTS,
@@ -150,7 +151,49 @@ def driver_names(count):
 
 # Stored ability levels of computer drivers, by series: the user's racing value
 # of an ability is level / 2.1 + 41, so 41 is a rookie and about 112 is level 150.
+# LEVEL_BAND only spans the draws that give each driver his own profile; the
+# strength he races with comes from RACE_LEVEL below.
 LEVEL_BAND = {1014: (44, 57), 1013: (55, 68), 1012: (66, 82), 1011: (80, 100)}
+
+# The level the two race drivers of a team race at, by series, for the stronger
+# and the weaker half. A race weekend is decided mostly by the drivers' attack and
+# defence, so a team a level or two ahead of the rest wins nearly every title: the
+# teams of a half race at one level and the weaker half only one level below, so
+# every series has several title contenders and an outsider can still win.
+# Formula 4 sits where a new driver's first season of training reaches, each
+# series above where a driver who won his way up has grown to, and Formula 1
+# near the top of what a driver can reach.
+RACE_LEVEL = {1014: (45, 44), 1013: (64, 63), 1012: (82, 81), 1011: (106, 105)}
+# Levels the reserve drivers (third to fifth) sit below their team's race level.
+RESERVE_GAP = (2, 6)
+ATK_WEIGHTS = [a[2] for a in ABILITIES]
+DEF_WEIGHTS = [a[3] for a in ABILITIES]
+
+
+def balanced_abilities(level, spread, atk_bias):
+    """Ability levels around `level` with the drawn spread, corrected so that the
+    driver's attack is exactly 12 * level + atk_bias and his defence exactly
+    12 * level - atk_bias: drivers of one level race alike whatever their profile."""
+    values = [level + d for d in spread]
+    want_atk = sum(ATK_WEIGHTS) * level + atk_bias
+    want_def = sum(DEF_WEIGHTS) * level - atk_bias
+    ra = want_atk - sum(w * v for w, v in zip(ATK_WEIGHTS, values))
+    rd = want_def - sum(w * v for w, v in zip(DEF_WEIGHTS, values))
+    if ra % 2:
+        # an ability that counts once for both sides evens both remainders
+        both = next(i for i, (a, d) in enumerate(zip(ATK_WEIGHTS, DEF_WEIGHTS)) if a == 1 and d == 1)
+        values[both] += 1
+        ra -= 1
+        rd -= 1
+    for rest, weights in ((ra // 2, ATK_WEIGHTS), (rd // 2, DEF_WEIGHTS)):
+        other = DEF_WEIGHTS if weights is ATK_WEIGHTS else ATK_WEIGHTS
+        only = [i for i in range(len(values)) if weights[i] == 2 and other[i] == 0]
+        for k, i in enumerate(only):
+            values[i] += rest // len(only) + (1 if k < rest % len(only) else 0)
+    if sum(w * v for w, v in zip(ATK_WEIGHTS, values)) != want_atk or \
+            sum(w * v for w, v in zip(DEF_WEIGHTS, values)) != want_def or not all(1 <= v <= 150 for v in values):
+        raise ValueError("cannot balance a driver of level %d" % level)
+    return values
 
 
 def drivers(team_rows):
@@ -163,12 +206,19 @@ def drivers(team_rows):
         span = hi - lo
         team_lo = lo + (span // 2 if team["strong"] else 0) - 2
         team_hi = team_lo + span // 2 + 4
+        race_level = RACE_LEVEL[team["league"]][0 if team["strong"] else 1]
         numbers = rng.sample(range(2, 99), 5)
         for seat in range(5):
             n += 1
             pid = 2000000 + n
             base = rng.randint(team_lo, team_hi) - (4 if seat >= 4 else 0)
-            abilities = [max(30, min(120, base + rng.randint(-6, 6))) for _ in range(12)]
+            spread = [rng.randint(-6, 6) for _ in range(12)]
+            if seat < 2:
+                abilities = balanced_abilities(race_level, spread, 0)
+            else:
+                # a reserve: below the race pair, leaning to attack or defence by his draw
+                gap = RESERVE_GAP[0] + (base - team_lo) % (RESERVE_GAP[1] - RESERVE_GAP[0] + 1)
+                abilities = balanced_abilities(race_level - gap, spread, base - (team_lo + team_hi) // 2)
             role = 1 + (n % 3)
             age = rng.randint(17, 34)
             value = sum(abilities) * 1000
@@ -320,11 +370,20 @@ def up_exp(level):
     return int(40 + 8 * level + 0.35 * level * level)
 
 
+# Above this level a driver's abilities grow ever slower, so the last levels, which
+# make him stronger than the strongest computer drivers, take the seasons of a career.
+SLOW_FROM_LEVEL = 90
+
+
+def driver_up_exp(level):
+    return up_exp(level) + int(0.1 * max(0, level - SLOW_FROM_LEVEL) ** 3)
+
+
 def ability_levels():
     rows = []
     total = 0
     for level in range(0, 150):
-        step = up_exp(level)
+        step = driver_up_exp(level)
         rows.append([level, level, total, step])
         total += step
     # the top level keeps a band wide enough for any further experience
@@ -922,6 +981,7 @@ def main():
     help_and_options()
     club_targets(team_rows)
     dormant(team_rows, driver_rows)
+    football_world.extend(DATA, write_table, T, DRIVER_FIRST, DRIVER_LAST, VERSION)
     environment()
     globalization()
 

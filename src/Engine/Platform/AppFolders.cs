@@ -33,6 +33,8 @@ public static class AppFolders
     /// <summary>Back to the environment's folders.</summary>
     public static void Reset()
     {
+        // Files handed to the background writer go to the folders they were meant for before these change.
+        FileWriteQueue.Flush();
         _persistentOverride = null;
         _assetsOverride = null;
     }

@@ -1,8 +1,9 @@
 namespace Engine.Platform;
 
 /// <summary>Writes files whole: into a temporary file beside the target, flushed to disk, then
-/// renamed over it. A crash or a full disk leaves the previous file as it was. Writes of one path
-/// from several threads of this process take turns, so they never share the temporary file.</summary>
+/// renamed over it. A crash or a full disk leaves the previous file as it was. Each process writes
+/// through a temporary file of its own, and writes of one path from several threads of this
+/// process take turns, so no two writers ever share a temporary file.</summary>
 public static class AtomicFile
 {
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, object> PathLocks =
@@ -10,6 +11,11 @@ public static class AtomicFile
 
     /// <summary>Read and write for the owner only (on systems with Unix file modes).</summary>
     public const UnixFileMode UserOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    /// <summary>The temporary file this process writes <paramref name="path"/> through: named with the
+    /// process id, so writers in other processes never share one.</summary>
+    public static string TempPathOf(string path) =>
+        path + "." + Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture) + ".tmp";
 
     public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes) => WriteAllBytes(path, bytes, null);
 
@@ -32,7 +38,7 @@ public static class AtomicFile
             Directory.CreateDirectory(directory);
         }
 
-        var temp = path + ".tmp";
+        var temp = TempPathOf(path);
         try
         {
             var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None };

@@ -6,24 +6,32 @@ using Engine.Runtime;
 namespace Engine.Platform;
 
 /// <summary>
-/// Small key-value settings (integers, reals, texts) kept in one JSON file. Changes are written
-/// whole at the end of the frame they were made in (at once when no world runs), through a
-/// temporary file and a rename, so a torn write never loses the previous settings. A key holds
-/// one kind of value: setting another kind replaces it. Safe to use from any thread.
+/// Small key-value settings (integers, reals, texts) kept in one JSON file. Changes are encoded
+/// whole at the end of the frame they were made in (at once when no world runs) and handed to the
+/// background file writer, which replaces the file through a temporary file and a rename, so a
+/// torn write never loses the previous settings. Setting a key to the value it holds changes
+/// nothing and writes nothing. A key holds one kind of value: setting another kind replaces it.
+/// Safe to use from any thread.
 /// </summary>
 public sealed class PreferenceStore
 {
     public const string FileName = "prefs.json";
 
+    /// <summary>A preference file larger than this is not read (it is set aside): settings are small,
+    /// and a file grown without bound would otherwise be read whole into memory.</summary>
+    public const long MaxFileBytes = 16L * 1024 * 1024;
+
     private readonly Dictionary<string, JsonNode> _values = new(StringComparer.Ordinal);
     private bool _dirty;
     private bool _flushScheduled;
     private readonly object _gate = new();
+    private static readonly JsonSerializerOptions WriteOptions = new() { WriteIndented = true };
 
-    public PreferenceStore(string path)
+    /// <param name="maxFileBytes">A file larger than this is set aside unread.</param>
+    public PreferenceStore(string path, long maxFileBytes = MaxFileBytes)
     {
         FilePath = path;
-        Load();
+        Load(maxFileBytes);
     }
 
     public string FilePath { get; }
@@ -88,11 +96,11 @@ public sealed class PreferenceStore
         MarkDirty();
     }
 
-    /// <summary>Writes pending changes now.</summary>
+    /// <summary>Hands pending changes to the background writer now (<see cref="FileWriteQueue.Flush"/> waits for the disk).</summary>
     public void Save()
     {
-        // One writer at a time: the values are read and the file written under the same lock, so a
-        // later change can never be overwritten by an older snapshot.
+        // The values are read and handed to the writer under the same lock, and the writer keeps the
+        // order it was given, so a later change can never be overwritten by an older snapshot.
         lock (_gate)
         {
             _flushScheduled = false;
@@ -107,7 +115,7 @@ public sealed class PreferenceStore
                 root[key] = value.DeepClone();
             }
 
-            AtomicFile.WriteAllText(FilePath, root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+            FileWriteQueue.Enqueue(FilePath, JsonSerializer.SerializeToUtf8Bytes(root, WriteOptions));
             _dirty = false;
         }
     }
@@ -117,6 +125,11 @@ public sealed class PreferenceStore
         ArgumentNullException.ThrowIfNull(key);
         lock (_gate)
         {
+            if (_values.TryGetValue(key, out var held) && JsonNode.DeepEquals(held, value))
+            {
+                return;
+            }
+
             _values[key] = value;
         }
 
@@ -157,39 +170,100 @@ public sealed class PreferenceStore
         }
     }
 
-    private void Load()
+    private void Load(long maxFileBytes)
     {
-        if (!File.Exists(FilePath))
+        if (!FileWriteQueue.Exists(FilePath))
         {
             return;
         }
 
         try
         {
-            var root = JsonNode.Parse(File.ReadAllBytes(FilePath)) as JsonObject
-                ?? throw new JsonException("not a JSON object");
-            foreach (var (key, value) in root)
+            var length = File.Exists(FilePath) ? new FileInfo(FilePath).Length : 0;
+            if (length > maxFileBytes)
             {
-                if (value is JsonObject entry && entry.Count == 1 && (entry["i"] ?? entry["f"] ?? entry["s"]) is not null)
-                {
-                    _values[key] = entry.DeepClone();
-                }
-            }
-        }
-        catch (Exception e) when (e is JsonException or IOException or InvalidOperationException or FormatException)
-        {
-            // Keep the unreadable file for inspection rather than overwriting it with an empty store.
-            var aside = FilePath + ".corrupt-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
-            EngineLog.Warning($"preferences unreadable ({e.Message}); moved to {System.IO.Path.GetFileName(aside)}");
-            try
-            {
-                File.Move(FilePath, aside, overwrite: true);
-            }
-            catch (IOException)
-            {
+                SetAside($"{length} bytes, more than the {maxFileBytes} a preference file may hold");
+                return;
             }
 
-            _values.Clear();
+            using var document = JsonDocument.Parse(FileWriteQueue.ReadAllBytes(FilePath));
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                throw new JsonException("not a JSON object");
+            }
+
+            // Each entry on its own: one of the wrong form falls back to the default, and of a key given
+            // twice the last well-formed value holds.
+            var skipped = 0;
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                if (ReadEntry(entry.Value) is { } value)
+                {
+                    _values[entry.Name] = value;
+                }
+                else
+                {
+                    skipped++;
+                }
+            }
+
+            if (skipped > 0)
+            {
+                EngineLog.Warning($"preferences: {skipped} entries of an unknown form were left out");
+            }
         }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        {
+            SetAside(e.Message);
+        }
+    }
+
+    // An entry is an object with one member: "i" a 32-bit integer, "f" a finite real or "s" a text.
+    private static JsonObject? ReadEntry(JsonElement entry)
+    {
+        if (entry.ValueKind != JsonValueKind.Object)
+        {
+            return null;
+        }
+
+        JsonObject? read = null;
+        foreach (var member in entry.EnumerateObject())
+        {
+            if (read is not null)
+            {
+                return null;
+            }
+
+            var value = member.Value;
+            read = member.Name switch
+            {
+                "i" when value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var i) => new JsonObject { ["i"] = i },
+                "f" when value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out var f) && float.IsFinite(f) => new JsonObject { ["f"] = f },
+                "s" when value.ValueKind == JsonValueKind.String => new JsonObject { ["s"] = value.GetString() },
+                _ => null,
+            };
+            if (read is null)
+            {
+                return null;
+            }
+        }
+
+        return read;
+    }
+
+    // Keeps an unreadable file for inspection rather than overwriting it with an empty store.
+    private void SetAside(string reason)
+    {
+        var aside = FilePath + ".corrupt-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+        EngineLog.Warning($"preferences unreadable ({reason}); moved to {System.IO.Path.GetFileName(aside)}");
+        try
+        {
+            File.Move(FilePath, aside, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+        }
+
+        _values.Clear();
     }
 }

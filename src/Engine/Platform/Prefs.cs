@@ -18,9 +18,11 @@ public static class Prefs
         }
     }
 
-    /// <summary>Drops the open store so the next use reopens it (after the data folder changed).</summary>
+    /// <summary>Drops the open store so the next use reopens it (after the data folder changed). Waits
+    /// for the background writer first, so no late write of the old folder's files lands afterwards.</summary>
     public static void Reset()
     {
+        FileWriteQueue.Flush();
         lock (Gate)
         {
             _store = null;

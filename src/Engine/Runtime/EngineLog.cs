@@ -21,7 +21,30 @@ public static class EngineLog
     /// errors only. Exceptions always pass.</summary>
     public static LogType FilterLogType { get; set; } = LogType.Log;
 
+    /// <summary>Whether <see cref="Debug(string)"/> lines are written; off unless a developer turns it on
+    /// (the environment variable KICKORA_DEBUG_LOG=1 at start-up, or this property).</summary>
+    public static bool DebugEnabled { get; set; } = System.Environment.GetEnvironmentVariable("KICKORA_DEBUG_LOG") == "1";
+
     public static void Info(string message) => Write(LogType.Log, message, string.Empty);
+
+    /// <summary>A developer's detail line; nothing happens while <see cref="DebugEnabled"/> is off.</summary>
+    public static void Debug(string message)
+    {
+        if (DebugEnabled)
+        {
+            Write(LogType.Debug, message, string.Empty);
+        }
+    }
+
+    /// <summary>A developer's detail line built from an interpolated text, which is not even formatted
+    /// while <see cref="DebugEnabled"/> is off. Numbers are formatted in the invariant culture.</summary>
+    public static void Debug([System.Runtime.CompilerServices.InterpolatedStringHandlerArgument] ref DebugLineHandler message)
+    {
+        if (message.Enabled)
+        {
+            Write(LogType.Debug, message.ToStringAndClear(), string.Empty);
+        }
+    }
 
     public static void Warning(string message) => Write(LogType.Warning, message, CaptureStack());
 
@@ -45,15 +68,17 @@ public static class EngineLog
 
     public static void Write(LogType type, string message, string stackTrace)
     {
-        // The kinds are numbered from the most severe (Error) to plain lines (Log); exceptions stand apart.
-        if (type != LogType.Exception && type > FilterLogType)
+        // The kinds are numbered from the most severe (Error) to plain lines (Log); exceptions stand apart,
+        // and debug lines (already asked for through DebugEnabled) rank with plain lines.
+        var rank = type == LogType.Debug ? LogType.Log : type;
+        if (type != LogType.Exception && rank > FilterLogType)
         {
             return;
         }
 
         lock (Gate)
         {
-            if (EchoToConsole && type != LogType.Log)
+            if (EchoToConsole && type is not (LogType.Log or LogType.Debug))
             {
                 Console.Error.WriteLine($"[{type}] {message}");
                 if (type == LogType.Exception && stackTrace.Length > 0)

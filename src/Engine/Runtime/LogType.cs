@@ -9,4 +9,8 @@ public enum LogType
     Warning = 2,
     Log = 3,
     Exception = 4,
+
+    /// <summary>Detail for developers (every overtaking chance, every lap); written only while
+    /// <see cref="EngineLog.DebugEnabled"/> is on.</summary>
+    Debug = 5,
 }

@@ -73,6 +73,9 @@ public sealed partial class World : IDisposable
     /// <summary>Asks the host to end the frame loop after this frame.</summary>
     public void RequestQuit() => QuitRequested = true;
 
+    /// <summary>The exit code the host ends the process with (0 unless something failed).</summary>
+    public int ExitCode { get; set; }
+
     /// <summary>Registers the builder of a scene: it makes the scene's objects and components.</summary>
     public void RegisterScene(string name, Action<Scene> build) => _sceneBuilders[name] = build;
 
@@ -397,7 +400,12 @@ public sealed partial class World : IDisposable
         }
     }
 
-    /// <summary>Quits: active components hear of it, then every object is destroyed.</summary>
+    /// <summary>Raised after any world has been disposed (its objects destroyed): process-wide services
+    /// that outlive worlds, such as the background file writer, finish their work here.</summary>
+    public static event Action? AnyDisposed;
+
+    /// <summary>Quits: active components hear of it, then every object is destroyed, then
+    /// <see cref="AnyDisposed"/> is raised (every file handed to the background writer is put on disk).</summary>
     public void Dispose()
     {
         if (IsDisposed)
@@ -424,6 +432,8 @@ public sealed partial class World : IDisposable
         {
             _current = null;
         }
+
+        AnyDisposed?.Invoke();
     }
 
     internal static void Guard(Action action, string context)

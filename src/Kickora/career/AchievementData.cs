@@ -37,6 +37,7 @@ public sealed class AchievementData
             return;
         }
 
+        var changed = true;
         if (Save is null)
         {
             Save = new AchievementSave { id = Id, progress = progress };
@@ -47,10 +48,19 @@ public sealed class AchievementData
             Save.progress = progress;
             Save.reported = false;
         }
+        else
+        {
+            // Checked again with no progress: nothing to write, only the report is tried again.
+            changed = false;
+        }
 
         if (!Save.reported)
         {
-            RecordManager.Instance.SaveAchievement();
+            if (changed)
+            {
+                RecordManager.Instance.SaveAchievement();
+            }
+
             Report();
         }
 
@@ -114,7 +124,7 @@ public sealed class AchievementData
 
     public void SetReported()
     {
-        if (Save is null)
+        if (Save is null || Save.reported)
         {
             return;
         }

@@ -12,7 +12,7 @@ namespace Kickora;
 /// the target complete the achievement.</remarks>
 public static partial class AchievementLogic
 {
-    private static readonly Dictionary<string, Action<AchievementData, object[]>> Conditions = new(StringComparer.Ordinal)
+    private static readonly Dictionary<string, Action<AchievementData, object[]>> Conditions = WithFootballConditions(new(StringComparer.Ordinal)
     {
         ["AbilityBeyond"] = static (data, args) => AbilityBeyond(data, Arg<int>(args, 0)),
         ["AllAbilitiesBeyond"] = static (data, _) => AllAbilitiesBeyond(data),
@@ -52,7 +52,7 @@ public static partial class AchievementLogic
         ["WorldPlayerBeforeAge"] = static (data, _) => WorldPlayerBeforeAge(data),
         ["OnAdReward"] = static (data, _) => data.AddProgress(1),
         ["PlayerRetire"] = static (data, _) => data.AddProgress(1),
-    };
+    });
 
     private static readonly HashSet<string> ReportedUnknown = new(StringComparer.Ordinal);
 

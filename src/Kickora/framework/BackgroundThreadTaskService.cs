@@ -37,6 +37,7 @@ public sealed class BackgroundThreadTaskService : KelmoSingleton<BackgroundThrea
         _signal.Set();
         _workThread?.Join();
         _workThread = null;
+        base.OnDestroy();
     }
 
     private void WorkLoop()

@@ -27,7 +27,7 @@ public sealed class CSVService
         }
 
         var header = ParseHeader(CsvLineParser.Trim(lines[0].Line));
-        var members = CsvMembers.Of(typeof(T));
+        var members = CsvMembers.Of<T>();
         var cells = new List<string>();
         var buffer = new StringBuilder();
         var result = new List<T>(lines.Count - 1);

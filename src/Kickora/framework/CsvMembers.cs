@@ -16,8 +16,13 @@ internal sealed class CsvMembers
     private readonly Dictionary<string, (PropertyInfo? Property, FieldInfo? Field)> _byName =
         new(StringComparer.OrdinalIgnoreCase);
 
-    private CsvMembers(Type type)
+    // The typed setter of each property, made when the property is first set.
+    private readonly ConcurrentDictionary<PropertyInfo, Action<object, string>> _setters = new();
+    private readonly Func<PropertyInfo, Action<object, string>> _makeSetter;
+
+    private CsvMembers(Type type, Func<PropertyInfo, Action<object, string>> makeSetter)
     {
+        _makeSetter = makeSetter;
         foreach (var property in type.GetProperties(Instance))
         {
             if (property.GetIndexParameters().Length == 0 && !_byName.ContainsKey(property.Name))
@@ -36,7 +41,7 @@ internal sealed class CsvMembers
         }
     }
 
-    internal static CsvMembers Of(Type type) => Cache.GetOrAdd(type, static t => new CsvMembers(t));
+    internal static CsvMembers Of<TRow>() => Cache.GetOrAdd(typeof(TRow), static t => new CsvMembers(t, CsvSetter<TRow>.For));
 
     /// <summary>Sets the members named <paramref name="name"/>; false when no member has that name.
     /// A property without a setter or a cell that does not convert raises.</summary>
@@ -54,7 +59,7 @@ internal sealed class CsvMembers
                 throw new InvalidOperationException("the property " + property.Name + " has no setter");
             }
 
-            property.SetValue(target, CsvValue.Parse(cell, property.PropertyType));
+            _setters.GetOrAdd(property, _makeSetter)(target, cell);
         }
 
         members.Field?.SetValue(target, CsvValue.Parse(cell, members.Field.FieldType));

@@ -27,6 +27,25 @@ internal static class CsvValue
 
     internal static bool IsSupported(Type type) => Parsers.ContainsKey(type);
 
+    /// <summary>The typed conversion of a supported member type (the same as <see cref="Parse"/>, unboxed).</summary>
+    internal static Func<string, T> Parser<T>()
+    {
+        object parse = typeof(T) switch
+        {
+            var t when t == typeof(string) => (Func<string, string>)(static s => s),
+            var t when t == typeof(byte) => (Func<string, byte>)ToByte,
+            var t when t == typeof(sbyte) => (Func<string, sbyte>)ToSByte,
+            var t when t == typeof(short) => (Func<string, short>)ToInt16,
+            var t when t == typeof(ushort) => (Func<string, ushort>)ToUInt16,
+            var t when t == typeof(int) => (Func<string, int>)ToInt32,
+            var t when t == typeof(long) => (Func<string, long>)ToInt64,
+            var t when t == typeof(float) => (Func<string, float>)ToSingle,
+            var t when t == typeof(double) => (Func<string, double>)ToDouble,
+            _ => throw new NotSupportedException("a table member of type " + typeof(T).Name + " cannot be read from CSV"),
+        };
+        return (Func<string, T>)parse;
+    }
+
     /// <summary>The cell converted to a member type; an unsupported type is an error.</summary>
     internal static object Parse(string text, Type type) =>
         Parsers.TryGetValue(type, out var parse)

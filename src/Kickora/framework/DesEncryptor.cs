@@ -14,10 +14,15 @@ public static class DesEncryptor
     /// <see cref="KelmoSettings.DesKey"/>).</summary>
     public static string DEFAULT_KEY => KelmoSettings.DesKey;
 
+    // One cipher per thread, set up once for the key in use: every table of the start-up would
+    // otherwise create and key its own.
+    [ThreadStatic]
+    private static (string Key, DES Des, byte[] Iv)? _cipher;
+
     public static byte[] Encrypt(byte[] data, string key)
     {
         ArgumentNullException.ThrowIfNull(data);
-        using var des = Create(key, out var iv);
+        var (des, iv) = Cipher(key);
         return des.EncryptCbc(data, iv, PaddingMode.PKCS7);
     }
 
@@ -26,11 +31,25 @@ public static class DesEncryptor
     public static byte[] Decrypt(byte[] data, string key)
     {
         ArgumentNullException.ThrowIfNull(data);
-        using var des = Create(key, out var iv);
+        var (des, iv) = Cipher(key);
         return des.DecryptCbc(data, iv, PaddingMode.PKCS7);
     }
 
     public static string DecryptToString(byte[] data, string key) => Encoding.UTF8.GetString(Decrypt(data, key));
+
+    private static (DES Des, byte[] Iv) Cipher(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (_cipher is { } held && string.Equals(held.Key, key, StringComparison.Ordinal))
+        {
+            return (held.Des, held.Iv);
+        }
+
+        var des = Create(key, out var iv);
+        _cipher?.Des.Dispose();
+        _cipher = (key, des, iv);
+        return (des, iv);
+    }
 
     private static DES Create(string key, out byte[] iv)
     {

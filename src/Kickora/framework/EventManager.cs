@@ -122,5 +122,6 @@ public sealed class EventManager : KelmoSingleton<EventManager>
         }
 
         _eventMap.Clear();
+        base.OnDestroy();
     }
 }

@@ -55,6 +55,9 @@ public static class EventNames
     // Loading, calendar and result chain.
     public const string GameManagerInitOK = "GameManagerInitOK";
     public const string GameManagerInitOkWithoutAccountId = "GameManagerInitOkWithoutAccountId";
+
+    /// <summary>Start-up loading stopped; the argument is the reason, for the player.</summary>
+    public const string GameManagerInitFailed = "GameManagerInitFailed";
     public const string EntermainUI = "EntermainUI";
     public const string MainUIMask = "MainUIMask";
     public const string NewMessageAnimation = "NewMessageAnimation";

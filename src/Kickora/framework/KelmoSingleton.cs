@@ -5,9 +5,9 @@ namespace Kelmo;
 /// <summary>
 /// Base of the framework services: scene components placed in the first scene (see
 /// <see cref="FrameworkScene"/>). A service registers itself in its creation hook; nothing makes one
-/// on demand. A second object of the same class replaces the registered one, and the registration
-/// stays until <see cref="ServiceRegistry.ResetAll"/>, so callers may read <see cref="Instance"/>
-/// from any thread once it is set.
+/// on demand. A second object of the same class replaces the registered one; the registration ends
+/// when its object is destroyed (with its world), so callers on any thread read <see cref="Instance"/>
+/// as "none" once the service is gone.
 /// </summary>
 public abstract class KelmoSingleton<T> : Component where T : KelmoSingleton<T>
 {
@@ -17,4 +17,8 @@ public abstract class KelmoSingleton<T> : Component where T : KelmoSingleton<T>
     /// <summary>Registers the service. Services that extend it call the base first, so the service
     /// is registered before its own set-up runs.</summary>
     protected override void OnCreate() => ServiceRegistry.Register((T)this);
+
+    /// <summary>Unregisters the service when it is the registered one, so a world that ends leaves no
+    /// service of its own current for the next. Services that extend it call the base last.</summary>
+    protected override void OnDestroy() => ServiceRegistry.Unregister((T)this);
 }

@@ -8,8 +8,10 @@ namespace Kelmo;
 /// <summary>
 /// Keeps "kelmo.log" in the persistent data folder: every message of the engine's log stream is
 /// appended as "local date-time, kind, message" on one line, followed by its stack trace on the next
-/// for every kind but plain log lines, and flushed at once. <see cref="UploadLog"/> sends the last
-/// 2 MiB to the maker's upload server.
+/// for every kind but plain and debug lines. Warnings and worse reach the disk at once, plain lines at
+/// least every <see cref="FlushIntervalSeconds"/>. Past <see cref="MaxLogBytes"/> the file becomes
+/// "kelmo.log.1" (replacing the older one) and a new file starts, so the log stays bounded.
+/// <see cref="UploadLog"/> sends the last 2 MiB to the maker's upload server.
 /// </summary>
 public sealed partial class Logger : KelmoSingleton<Logger>
 {
@@ -17,6 +19,15 @@ public sealed partial class Logger : KelmoSingleton<Logger>
 
     /// <summary>At most this many bytes of the log's end are uploaded.</summary>
     public const int MaxUploadBytes = 2 * 1024 * 1024;
+
+    /// <summary>The file is rotated once it grows past this many bytes.</summary>
+    public const long MaxLogBytes = 4L * 1024 * 1024;
+
+    /// <summary>Plain lines wait at most this long in memory before they are written to disk.</summary>
+    public const double FlushIntervalSeconds = 2;
+
+    /// <summary>The one older file kept by rotation.</summary>
+    public const string OLDER_LOG_FILE_NAME = LOG_FILE_NAME + ".1";
 
     /// <summary>Bit n set: messages of <see cref="LogType"/> n are written.</summary>
     public int enableLogTypes;
@@ -28,6 +39,10 @@ public sealed partial class Logger : KelmoSingleton<Logger>
     private FileStream? _fileStream;
     private StreamWriter? _streamWriter;
     private Action<LogType, string, string>? _subscription;
+    private System.Threading.Timer? _flushTimer;
+    private long _length;
+    private bool _unflushed;
+    private long _maxLogBytes = MaxLogBytes;
 
     /// <summary>Environment key of the upload server's base address; when absent the framework's
     /// setting <see cref="KelmoSettings.UploadServer"/> applies.</summary>
@@ -38,6 +53,15 @@ public sealed partial class Logger : KelmoSingleton<Logger>
         (Environment.GetValue(UploadServerKey, string.Empty) is { Length: > 0 } server ? server.TrimEnd('/') : KelmoSettings.UploadServer) + "/api/upload.php";
 
     public static string GetLogPath() => AppFolders.PersistentDataPath + "/" + LOG_FILE_NAME;
+
+    public static string GetOlderLogPath() => AppFolders.PersistentDataPath + "/" + OLDER_LOG_FILE_NAME;
+
+    /// <summary>The size past which the file is rotated (tests set a small one).</summary>
+    internal long MaxBytes
+    {
+        get => _maxLogBytes;
+        set => _maxLogBytes = value > 0 ? value : throw new ArgumentOutOfRangeException(nameof(value));
+    }
 
     /// <summary>The log file's length; 0 when none is open.</summary>
     public long GetLogSize()
@@ -69,22 +93,96 @@ public sealed partial class Logger : KelmoSingleton<Logger>
                 return;
             }
 
-            _streamWriter.Write(DateTime.Now.ToString(CultureInfo.CurrentCulture));
-            _streamWriter.Write(' ');
-            _streamWriter.Write(logType.ToString());
-            _streamWriter.Write(' ');
-            _streamWriter.WriteLine(condition);
-            if (logType != LogType.Log)
+            var line = DateTime.Now.ToString(CultureInfo.CurrentCulture) + " " + logType + " " + condition + "\n"
+                + (logType is not (LogType.Log or LogType.Debug) ? stackTrace + "\n" : string.Empty);
+            _streamWriter.Write(line);
+            _length += Encoding.UTF8.GetByteCount(line);
+            _unflushed = true;
+            if (logType is not (LogType.Log or LogType.Debug))
             {
-                _streamWriter.WriteLine(stackTrace);
+                FlushLocked();
             }
 
-            _streamWriter.Flush();
+            if (_length >= _maxLogBytes)
+            {
+                RotateLocked();
+            }
         }
     }
 
-    /// <summary>The last 2 MiB of the file (all of a smaller one), or none when nothing could be read.
-    /// Writing goes on at the end afterwards.</summary>
+    /// <summary>Writes what is held in memory to the file now.</summary>
+    public void Flush()
+    {
+        lock (_fileLock)
+        {
+            FlushLocked();
+        }
+    }
+
+    private void FlushLocked()
+    {
+        if (_streamWriter is null || !_unflushed)
+        {
+            return;
+        }
+
+        try
+        {
+            _streamWriter.Flush();
+            _unflushed = false;
+        }
+        catch (IOException e)
+        {
+            // The log stream calls back into this logger: report on the console only.
+            Console.Error.WriteLine("log file: " + e.Message);
+        }
+    }
+
+    // The current file becomes the older one and a new file starts.
+    private void RotateLocked()
+    {
+        try
+        {
+            FlushLocked();
+            CloseLocked();
+            File.Move(GetLogPath(), GetOlderLogPath(), overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine("log rotation: " + e.Message);
+        }
+
+        OpenLocked(FileMode.Create);
+    }
+
+    private void OpenLocked(FileMode mode)
+    {
+        try
+        {
+            // Append mode cannot read, and the upload reads the tail: open for both and write at the end.
+            _fileStream = new FileStream(GetLogPath(), mode, FileAccess.ReadWrite, FileShare.ReadWrite);
+            _length = _fileStream.Seek(0, SeekOrigin.End);
+            _streamWriter = new StreamWriter(_fileStream, new UTF8Encoding(false)) { AutoFlush = false };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine("log file cannot be opened: " + e.Message);
+            CloseLocked();
+        }
+    }
+
+    private void CloseLocked()
+    {
+        _streamWriter?.Dispose();
+        _streamWriter = null;
+        _fileStream?.Dispose();
+        _fileStream = null;
+        _unflushed = false;
+    }
+
+    /// <summary>The last 2 MiB of the log (all of a smaller one; the older file's end comes first when
+    /// the current file is shorter), or none when nothing could be read. Writing goes on at the end
+    /// afterwards.</summary>
     public byte[]? LoadLogContent()
     {
         byte[]? content = null;
@@ -96,14 +194,17 @@ public sealed partial class Logger : KelmoSingleton<Logger>
                 return null;
             }
 
+            // Held lines go out first, so the tail holds them and writing resumes after them.
+            FlushLocked();
             var position = _fileStream.Position;
             try
             {
                 var length = _fileStream.Length;
                 var start = length > MaxUploadBytes ? length - MaxUploadBytes : 0;
-                content = new byte[length - start];
+                var current = new byte[length - start];
                 _fileStream.Seek(start, SeekOrigin.Begin);
-                _fileStream.ReadExactly(content);
+                _fileStream.ReadExactly(current);
+                content = current.Length < MaxUploadBytes ? [.. OlderTail(MaxUploadBytes - current.Length), .. current] : current;
             }
             catch (Exception e)
             {
@@ -124,6 +225,22 @@ public sealed partial class Logger : KelmoSingleton<Logger>
         return content;
     }
 
+    private static byte[] OlderTail(int count)
+    {
+        var path = GetOlderLogPath();
+        if (!File.Exists(path))
+        {
+            return [];
+        }
+
+        using var older = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var take = (int)Math.Min(count, older.Length);
+        var tail = new byte[take];
+        older.Seek(older.Length - take, SeekOrigin.Begin);
+        older.ReadExactly(tail);
+        return tail;
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -131,14 +248,19 @@ public sealed partial class Logger : KelmoSingleton<Logger>
         EngineLog.MessageReceived += _subscription;
         lock (_fileLock)
         {
-            // Append mode cannot read, and the upload reads the tail: open for both and write at the end.
-            _fileStream = new FileStream(GetLogPath(), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
-            _fileStream.Seek(0, SeekOrigin.End);
-            _streamWriter = new StreamWriter(_fileStream, new UTF8Encoding(false)) { AutoFlush = false };
+            OpenLocked(FileMode.OpenOrCreate);
+            if (_length >= _maxLogBytes)
+            {
+                RotateLocked();
+            }
         }
 
+        var interval = TimeSpan.FromSeconds(FlushIntervalSeconds);
+        _flushTimer = new System.Threading.Timer(static state => ((Logger)state!).Flush(), this, interval, interval);
+
         // Enabled before the first line, so that line is the first entry of every run.
-        for (var type = 0; type <= (int)LogType.Exception; type++)
+        // Debug lines reach the logger only while the engine's debug level is on.
+        for (var type = 0; type <= (int)LogType.Debug; type++)
         {
             EnableLogType((LogType)type);
         }
@@ -154,12 +276,14 @@ public sealed partial class Logger : KelmoSingleton<Logger>
             _subscription = null;
         }
 
+        _flushTimer?.Dispose();
+        _flushTimer = null;
         lock (_fileLock)
         {
-            _streamWriter?.Dispose();
-            _streamWriter = null;
-            _fileStream?.Dispose();
-            _fileStream = null;
+            FlushLocked();
+            CloseLocked();
         }
+
+        base.OnDestroy();
     }
 }

@@ -61,6 +61,19 @@ public static class ServiceRegistry
         }
     }
 
+    /// <summary>Forgets <paramref name="value"/> when it is the registered object of class
+    /// <typeparamref name="T"/>; another registered object stays.</summary>
+    public static void Unregister<T>(T value) where T : class
+    {
+        lock (_lock)
+        {
+            if (ReferenceEquals(Slot<T>.Value, value))
+            {
+                Store<T>(null);
+            }
+        }
+    }
+
     /// <summary>Adds a reset of process-wide state that <see cref="ResetAll"/> runs (settings and
     /// stand-ins that live in static members rather than in an object).</summary>
     public static void OnReset(Action reset)

@@ -222,7 +222,11 @@ public sealed partial class SocketService : KelmoSingleton<SocketService>
         });
     }
 
-    protected override void OnDestroy() => Close();
+    protected override void OnDestroy()
+    {
+        Close();
+        base.OnDestroy();
+    }
 
     private void OnBody(byte[] body) => MainThreadTaskService.Instance?.Run(() => OnReceiveComplete(body));
 }

@@ -26,7 +26,8 @@ public sealed class GeneratedResolver : IFormatterResolver
     internal static readonly Type[] RecordTypes =
     [
         typeof(AbilityMin), typeof(AbilitySaveData), typeof(AchievementSave), typeof(AchievementSaveConfig),
-        typeof(BattleSaveData), typeof(BattleStatisticsHelper), typeof(ClubManagerSaveData), typeof(ClubSaveData),
+        typeof(BattleGoal), typeof(BattleSaveData), typeof(BattleStatisticsHelper), typeof(CLCourseRoundBattleMiniSaveData),
+        typeof(CLCourseRoundSaveData), typeof(ClubManagerSaveData), typeof(ClubSaveData),
         typeof(ContinuousCountWithClub), typeof(Contract), typeof(CourseRoundBattleMiniSaveData),
         typeof(CourseRoundResultSaveData), typeof(CourseRoundSaveData), typeof(EquipSaveData), typeof(GameData),
         typeof(GameDataManager), typeof(GameEventSaveData), typeof(LapInfo), typeof(LeagueSaveData),
@@ -42,14 +43,14 @@ public sealed class GeneratedResolver : IFormatterResolver
     /// <summary>The element types of the lists that records hold.</summary>
     internal static readonly Type[] ListElementTypes =
     [
-        typeof(double), typeof(int), typeof(AbilityMin), typeof(ClubSaveData), typeof(CourseRoundBattleMiniSaveData),
+        typeof(double), typeof(int), typeof(AbilityMin), typeof(CLCourseRoundBattleMiniSaveData), typeof(ClubSaveData), typeof(CourseRoundBattleMiniSaveData),
         typeof(MessageSaveData), typeof(QualifyLapResult), typeof(UserBattleHistory), typeof(UserStrategyData),
     ];
 
     /// <summary>The value types of the int32-keyed maps that records hold.</summary>
     internal static readonly Type[] MapValueTypes =
     [
-        typeof(AchievementSave), typeof(Contract), typeof(CourseRoundSaveData), typeof(GameData), typeof(LeagueSaveData),
+        typeof(AchievementSave), typeof(CLCourseRoundSaveData), typeof(Contract), typeof(CourseRoundSaveData), typeof(GameData), typeof(LeagueSaveData),
         typeof(PersonalTrain), typeof(PlayerStatisticsHelper), typeof(PlayerStatisticsMin), typeof(RoundResultSaveData),
         typeof(RoutineTrainSaveData), typeof(SkillTrain), typeof(UserMiniSaveData), typeof(UserPlayerStatisticsData),
         typeof(YearGameData), typeof(Dictionary<int, int>), typeof(int), typeof(long), typeof(string),
@@ -81,6 +82,11 @@ public sealed class GeneratedResolver : IFormatterResolver
             factories[type] = () => DynamicObjectResolver.Instance.GetFormatterDynamic(type)
                 ?? throw new InvalidOperationException("no record formatter for " + type.Name);
         }
+
+        // A finished round's record is sealed by its round and encoded once.
+        factories[typeof(CourseRoundSaveData)] = static () => new SealedRecordFormatter<CourseRoundSaveData>(
+            (IMessagePackFormatter<CourseRoundSaveData>)(DynamicObjectResolver.Instance.GetFormatterDynamic(typeof(CourseRoundSaveData))
+                ?? throw new InvalidOperationException("no record formatter for " + nameof(CourseRoundSaveData))));
 
         foreach (var element in ListElementTypes)
         {

@@ -70,12 +70,12 @@ public static partial class RecordLogic
                 {
                     var (dir, file) = grouped[next++];
                     var path = MakeFileDir(dir, file);
-                    if (!File.Exists(path))
+                    if (!FileWriteQueue.Exists(path))
                     {
                         continue;
                     }
 
-                    var bytes = File.ReadAllBytes(path);
+                    var bytes = FileWriteQueue.ReadAllBytes(path);
                     AddEntry(archive, Md5FilePath(openId, dir, file), bytes);
                     total += bytes.Length;
                     if (total >= ZipArchiveBytes)
@@ -93,9 +93,17 @@ public static partial class RecordLogic
     public static async System.Threading.Tasks.Task SaveDataToServerInner(string dir, string fileName, byte[]? data)
     {
         var path = MakeFileDir(dir, fileName);
-        if (data is null && File.Exists(path))
+        if (data is null && FileWriteQueue.Exists(path))
         {
-            data = FileUtils.ReadFileBytes(path);
+            try
+            {
+                data = FileWriteQueue.ReadAllBytes(path);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                EngineLog.Error("Read File Bytes: " + path + " Catch Exception: " + e.Message);
+                return;
+            }
         }
 
         if (data is null)
@@ -149,28 +157,27 @@ public static partial class RecordLogic
 
         var source = prevDir ?? dir;
         var target = MakeFileDir(dir, fileName);
-        var sourcePath = File.Exists(MakeFileDir(source, fileName)) ? MakeFileDir(source, fileName) : target;
+        var sourcePath = FileWriteQueue.Exists(MakeFileDir(source, fileName)) ? MakeFileDir(source, fileName) : target;
         var fileKey = TimeStampKey(sourcePath);
         if (UploadedRecently(fileKey))
         {
             return true;
         }
 
-        if (!File.Exists(sourcePath))
+        if (!FileWriteQueue.Exists(sourcePath))
         {
             // Nothing of this file exists on the device, so nothing is left to send.
             EngineLog.Info("AsyncSaveFile: no local " + dir + "/" + fileName);
             return true;
         }
 
-        if (sourcePath != target && !File.Exists(target))
+        if (sourcePath != target && !FileWriteQueue.Exists(target))
         {
-            CreateDirectory(MakeDir(dir));
-            AtomicFile.WriteAllBytes(target, File.ReadAllBytes(sourcePath));
+            FileWriteQueue.Enqueue(target, FileWriteQueue.ReadAllBytes(sourcePath));
         }
 
         var record = GetData<T>(dir, fileName, true, true);
-        return await AsyncSaveBinary(dir, fileName, SaveSerializer.Serialize(record), fileKey, false);
+        return await AsyncSaveBinary(dir, fileName, Encode(record), fileKey, false);
     }
 
     /// <summary>One upload of the given bytes, unpacked; on success the time stamp is stored under
@@ -251,7 +258,7 @@ public static partial class RecordLogic
 
         try
         {
-            return SaveSerializer.Deserialize<T>(reply.Body);
+            return Decode<T>(reply.Body, "the cloud copy of " + dir + "/" + fileName);
         }
         catch (SaveFormatException e)
         {

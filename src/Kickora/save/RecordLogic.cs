@@ -7,8 +7,8 @@ namespace Kickora;
 /// <summary>
 /// The one place where save files touch the device: the folder "GameSave" of the persistent data
 /// folder, with a folder name ("" for the save folder itself) and a file name without extension for
-/// every file. Records are written in MessagePack, whole, through a temporary file and a rename,
-/// and tagged in the preferences as written so; files an older release wrote are still read as
+/// every file. Records are written in MessagePack behind an integrity check (<see cref="SaveSeal"/>),
+/// whole, through a temporary file and a rename, and tagged in the preferences as written so; files an older release wrote are still read as
 /// DES-enciphered or plain JSON. Every written file joins the upload queue of the cloud transfer.
 /// </summary>
 public static partial class RecordLogic
@@ -26,10 +26,12 @@ public static partial class RecordLogic
     public static IReadOnlyList<string> UploadQueue => _uploadQueue;
 
     /// <summary>
-    /// Writes a record. In MessagePack (<paramref name="useMessagePack"/>) the record is encoded
-    /// before the file is touched, the file is replaced whole, then tagged and, with
+    /// Writes a record. In MessagePack (<paramref name="useMessagePack"/>) the record is encoded on
+    /// the calling thread, so later changes of the record cannot reach the file, and handed to the
+    /// background writer, which replaces the file whole; the file is tagged and, with
     /// <paramref name="upload"/> outside the versus model, queued for the cloud. Otherwise it is
-    /// written as DES-enciphered JSON. A failed write raises and leaves the previous file as it was.
+    /// written as DES-enciphered JSON. An encoding failure raises; a failed write is logged by the
+    /// writer and leaves the previous file as it was. Bytes equal to the file's are not written again.
     /// </summary>
     public static void SaveData<T>(string dir, string file, T data, bool useMessagePack, bool upload)
     {
@@ -37,12 +39,12 @@ public static partial class RecordLogic
         CreateDirectory(MakeDir(dir));
         if (!useMessagePack)
         {
-            AtomicFile.WriteAllBytes(path, OlderSaveJson.Encrypt(data));
+            FileWriteQueue.Enqueue(path, OlderSaveJson.Encrypt(data));
             return;
         }
 
-        var bytes = SaveSerializer.Serialize(data);
-        AtomicFile.WriteAllBytes(path, bytes);
+        var bytes = Encode(data);
+        FileWriteQueue.Enqueue(path, bytes);
         Prefs.SetInt(GetTag(dir, file), 1);
         if (upload && PlayModel.Type != PlayModelType.Versus)
         {
@@ -60,20 +62,29 @@ public static partial class RecordLogic
         where T : class
     {
         var path = MakeFileDir(dir, file);
-        if (!File.Exists(path))
+        if (!FileWriteQueue.Exists(path))
         {
             return null;
         }
 
-        var bytes = File.ReadAllBytes(path);
+        var bytes = FileWriteQueue.ReadAllBytes(path);
         if (useMessagePack)
         {
-            if (isJsonBefore && Prefs.GetInt(GetTag(dir, file)) == 0 && OlderSaveJson.TryRead<T>(bytes, out var older))
+            var tagged = Prefs.GetInt(GetTag(dir, file)) != 0;
+            if (isJsonBefore && !tagged && OlderSaveJson.TryRead<T>(bytes, out var older))
             {
                 return older;
             }
 
-            return SaveSerializer.Deserialize<T>(bytes);
+            try
+            {
+                return Decode<T>(bytes, dir + "/" + file);
+            }
+            catch (SaveFormatException) when (isJsonBefore && tagged && OlderSaveJson.TryRead<T>(bytes, out older))
+            {
+                // The tag is set when the rewrite is handed to the writer; a rewrite that then failed left the older form.
+                return older;
+            }
         }
 
         if (!OlderSaveJson.TryDecrypt<T>(bytes, out var record))
@@ -96,12 +107,22 @@ public static partial class RecordLogic
         return record;
     }
 
-    /// <summary>The folder exists and holds the file.</summary>
-    public static bool IsFileExists(string dir, string file) => Directory.Exists(MakeDir(dir)) && File.Exists(MakeFileDir(dir, file));
+    /// <summary>A record as a save file holds it: encoded, with its integrity check in front.</summary>
+    public static byte[] Encode<T>(T data) => SaveSeal.Seal(SaveSerializer.Serialize(data));
 
+    /// <summary>A record from save file bytes, checked first when they carry the check (files of
+    /// older releases carry none); <see cref="SaveFormatException"/> names <paramref name="what"/>
+    /// when the bytes are damaged.</summary>
+    public static T Decode<T>(ReadOnlyMemory<byte> bytes, string what) => SaveSerializer.Deserialize<T>(SaveSeal.Open(bytes, what));
+
+    /// <summary>The folder exists and holds the file.</summary>
+    public static bool IsFileExists(string dir, string file) => FileWriteQueue.Exists(MakeFileDir(dir, file));
+
+    /// <summary>Deletes the file, with any write of it still waiting for the background writer.</summary>
     public static void DeleteFile(string dir, string fileName)
     {
         var path = MakeFileDir(dir, fileName);
+        FileWriteQueue.Forget(path);
         if (File.Exists(path))
         {
             File.Delete(path);
@@ -112,6 +133,7 @@ public static partial class RecordLogic
     public static void DeleteDir(string dirName)
     {
         var path = MakeDir(dirName);
+        FileWriteQueue.Forget(path);
         if (Directory.Exists(path))
         {
             Directory.Delete(path, recursive: true);
@@ -122,6 +144,7 @@ public static partial class RecordLogic
     public static void ClearAllStorage()
     {
         var root = BasePath;
+        FileWriteQueue.Forget(root);
         if (!Directory.Exists(root))
         {
             return;
@@ -142,6 +165,7 @@ public static partial class RecordLogic
     public static List<string>? ListDir(string dirName)
     {
         var path = MakeDir(dirName);
+        FileWriteQueue.Flush();
         return Directory.Exists(path)
             ? Directory.GetFiles(path, "*" + Extension).Select(f => Path.GetFileNameWithoutExtension(f)).Order(StringComparer.Ordinal).ToList()
             : null;
@@ -151,6 +175,7 @@ public static partial class RecordLogic
     public static int _GetFileCount(string dir)
     {
         var path = MakeDir(dir);
+        FileWriteQueue.Flush();
         return Directory.Exists(path) ? Directory.GetFiles(path, "*", SearchOption.AllDirectories).Length : 0;
     }
 
@@ -169,8 +194,8 @@ public static partial class RecordLogic
     /// <summary>Creates an empty file when it is missing.</summary>
     public static void CreateFile(string fileName) => FileUtils.CreateFile(fileName);
 
-    /// <summary>Writes a whole file, replacing it (through a temporary file and a rename).</summary>
-    public static void WriteFile(string fileName, byte[] data) => AtomicFile.WriteAllBytes(fileName, data);
+    /// <summary>Writes a whole file, replacing it (through a temporary file and a rename, by the background writer).</summary>
+    public static void WriteFile(string fileName, byte[] data) => FileWriteQueue.Enqueue(fileName, data);
 
     /// <summary>Keeps a copy of a file that cannot be read beside it (".unreadable"), before the file
     /// is replaced; a failure to copy is only logged.</summary>
@@ -179,6 +204,7 @@ public static partial class RecordLogic
         var path = MakeFileDir(dir, file);
         try
         {
+            FileWriteQueue.Flush();
             if (File.Exists(path))
             {
                 File.Copy(path, path + ".unreadable", overwrite: true);

@@ -16,6 +16,60 @@ public sealed partial class RecordManager
     {
         await GlobalRecordRetry.Run(InitSaveConfig, "105", InitSaveConfigOffline);
         await GlobalRecordRetry.Run(InitAchievementConfig, "106", InitAchievementConfigOffline);
+        await DropSlotsWithoutFiles();
+    }
+
+    /// <summary>
+    /// A listed slot whose file is neither on the device nor in the cloud (a new career that never
+    /// reached its first save) leaves the list with a log line, so it cannot fail a later start. A
+    /// slot found only in the cloud is restored to the device; one the cloud cannot be asked about
+    /// stays listed.
+    /// </summary>
+    private async System.Threading.Tasks.Task DropSlotsWithoutFiles()
+    {
+        if (_saveConfig is not { } config)
+        {
+            return;
+        }
+
+        var dropped = new List<int>();
+        foreach (var n in config.records.ToList())
+        {
+            if (RecordLogic.IsFileExists(PlayerDir, RecordFile(n)) || RecordLogic.IsFileExists(string.Empty, RecordFile(n)))
+            {
+                continue;
+            }
+
+            try
+            {
+                if (await RecordLogic.GetDataFromServerAsync<Record>(PlayerDir, RecordFile(n)) is { } cloud)
+                {
+                    RecordLogic.SaveData(PlayerDir, RecordFile(n), cloud, true, false);
+                    continue;
+                }
+            }
+            catch (NetworkException e)
+            {
+                EngineLog.Warning("Slot " + n + " has no file on the device and the cloud cannot be asked; it stays listed: " + e.Message);
+                continue;
+            }
+
+            dropped.Add(n);
+        }
+
+        if (dropped.Count == 0)
+        {
+            return;
+        }
+
+        config.records.RemoveAll(dropped.Contains);
+        if (dropped.Contains(config.lastPlayed))
+        {
+            config.lastPlayed = config.records.Count > 0 ? config.records[0] : 0;
+        }
+
+        EngineLog.Warning("Slots listed without a file on the device or in the cloud leave the list: " + string.Join(",", dropped));
+        SaveConfig();
     }
 
     /// <summary>The save configuration without the cloud: the device's, else a new one held in memory
@@ -244,12 +298,7 @@ public sealed partial class RecordManager
     // A configuration made anew after the old one became unreadable lists the slot files on the device.
     private static void AdoptSlotFiles(Kickora.SaveConfig config)
     {
-        var numbers = (RecordLogic.ListDir(PlayerDir) ?? [])
-            .Where(name => name.StartsWith(RecordFilePrefix, StringComparison.Ordinal))
-            .Select(name => int.TryParse(name.AsSpan(RecordFilePrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : 0)
-            .Where(n => n > 0)
-            .Order()
-            .ToList();
+        var numbers = SlotFileNumbers(PlayerDir);
         config.records.AddRange(numbers);
         config.recordIndex = numbers.Count == 0 ? 0 : numbers[^1];
         if (numbers.Count > 0)
@@ -257,6 +306,14 @@ public sealed partial class RecordManager
             EngineLog.Warning("The save configuration was unreadable; slots found on the device: " + string.Join(",", numbers));
         }
     }
+
+    // The slot numbers of the "Save" + n files in a folder, in order.
+    private static List<int> SlotFileNumbers(string dir) => (RecordLogic.ListDir(dir) ?? [])
+        .Where(name => name.StartsWith(RecordFilePrefix, StringComparison.Ordinal))
+        .Select(name => int.TryParse(name.AsSpan(RecordFilePrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : 0)
+        .Where(n => n > 0)
+        .Order()
+        .ToList();
 
     // A nil in a file leaves a member null even where a new record holds an empty list or map.
     private static void Normalize(Kickora.SaveConfig config)

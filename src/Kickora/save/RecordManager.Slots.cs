@@ -7,18 +7,49 @@ namespace Kickora;
 public sealed partial class RecordManager
 {
     /// <summary>A new player slot: the next slot number becomes the running and last played slot; the
-    /// held record is dropped so the new career saves from an empty record. Answers the driver id.</summary>
+    /// held record is dropped so the new career saves from an empty record. Answers the driver id.
+    /// The number is above the counter, every listed slot, every summary and every slot file on the
+    /// device, so a damaged counter can never make a new career write over another one's file.</summary>
     public int CreateNewChar()
     {
         var config = Config;
-        var n = config.recordIndex + 1;
+        var n = NextSlotNumber(config);
         config.recordIndex = n;
         RecordId = n;
         config.lastPlayed = n;
         config.records.Add(n);
+        lock (_unwrittenSlots)
+        {
+            _unwrittenSlots.Add(n);
+        }
+
         _record = null;
         SaveConfig();
         return SaveConst.id + n;
+    }
+
+    private int NextSlotNumber(SaveConfig config)
+    {
+        IEnumerable<int> inUse = [config.recordIndex, .. config.records];
+        if (_miniRecords?.MiniSaveDataDict is { } summaries)
+        {
+            inUse = inUse.Concat(summaries.Keys);
+        }
+
+        inUse = inUse.Concat(SlotFileNumbers(PlayerDir)).Concat(SlotFileNumbers(string.Empty));
+        // A number past the driver ids' range can only be damage: it is left out rather than followed.
+        var highest = inUse.Where(n => n is > 0 and < SaveConst.MaxSlotNumber).DefaultIfEmpty().Max();
+        if (highest + 1 >= SaveConst.MaxSlotNumber)
+        {
+            throw new InvalidOperationException("no slot number is left for a new career");
+        }
+
+        if (highest != config.recordIndex)
+        {
+            EngineLog.Warning("The slot counter " + config.recordIndex + " does not match the slots in use; the new slot is " + (highest + 1));
+        }
+
+        return highest + 1;
     }
 
     /// <summary>The slot numbers in creation order (the configuration's own list).</summary>
@@ -68,6 +99,7 @@ public sealed partial class RecordManager
         record.TutorialData = TutorialManager.Instance.PackData();
         record.ClubManagerData = ClubManager.Instance.PackData();
         RecordLogic.SaveData(PlayerDir, RecordFile(recordId), record, true, true);
+        SlotWritten(recordId);
 
         await InitMiniRecords();
         _miniRecords!.MiniSaveDataDict![recordId] = mini;
@@ -174,6 +206,11 @@ public sealed partial class RecordManager
 
         var config = Config;
         config.records.Remove(recordId);
+        lock (_unwrittenSlots)
+        {
+            _unwrittenSlots.Remove(recordId);
+        }
+
         if (_miniRecords?.MiniSaveDataDict is { } map)
         {
             map.Remove(recordId);

@@ -76,14 +76,66 @@ public sealed partial class RecordManager : Singleton<RecordManager>
     /// <summary>Writes the save configuration now (the autosave step of its adapter).</summary>
     internal void SaveConfigImpl()
     {
-        if (_saveConfig is not null)
+        if (_saveConfig is not { } config)
         {
-            RecordLogic.SaveData(string.Empty, configPath, _saveConfig, true, true);
+            return;
+        }
+
+        int[] unwritten;
+        lock (_unwrittenSlots)
+        {
+            _unwrittenSlots.RemoveWhere(n => RecordLogic.IsFileExists(PlayerDir, RecordFile(n)));
+            unwritten = [.. _unwrittenSlots];
+        }
+
+        if (unwritten.Length == 0)
+        {
+            RecordLogic.SaveData(string.Empty, configPath, config, true, true);
+            return;
+        }
+
+        // A new slot is listed on the device only once its file is there: a crash before the first
+        // save of a new career must not leave a listed slot without a file. Its save marks the
+        // configuration again.
+        var records = config.records;
+        var lastPlayed = config.lastPlayed;
+        try
+        {
+            config.records = records.Where(n => !unwritten.Contains(n)).ToList();
+            if (unwritten.Contains(lastPlayed))
+            {
+                config.lastPlayed = config.records.Count > 0 ? config.records[0] : 0;
+            }
+
+            RecordLogic.SaveData(string.Empty, configPath, config, true, true);
+        }
+        finally
+        {
+            config.records = records;
+            config.lastPlayed = lastPlayed;
         }
     }
 
-    /// <summary>Writes the achievement file now.</summary>
-    public void SaveAchievement() => SaveAchievementImpl();
+    // Slots made by CreateNewChar whose file has not been written yet.
+    private readonly HashSet<int> _unwrittenSlots = [];
+
+    private void SlotWritten(int recordId)
+    {
+        bool wasNew;
+        lock (_unwrittenSlots)
+        {
+            wasNew = _unwrittenSlots.Remove(recordId);
+        }
+
+        if (wasNew)
+        {
+            SaveConfig();
+        }
+    }
+
+    /// <summary>Marks the achievement file for the autosave: it is written once at the end of the frame
+    /// (or of the "next" step) however many achievements changed, and at quit.</summary>
+    public void SaveAchievement() => GameManager.AddAutoSaveObject(_achievementSaveConfigSaver);
 
     internal void SaveAchievementImpl() => RecordLogic.SaveData(string.Empty, achievementPath, _achievementConfig, true, true);
 
@@ -98,6 +150,11 @@ public sealed partial class RecordManager : Singleton<RecordManager>
     public void DeleteStorage()
     {
         RecordLogic.ClearAllStorage();
+        lock (_unwrittenSlots)
+        {
+            _unwrittenSlots.Clear();
+        }
+
         _saveConfig = null;
         _unloadedConfig = new SaveConfig();
         _achievementConfig = new AchievementSaveConfig();
@@ -140,8 +197,15 @@ public sealed partial class RecordManager : Singleton<RecordManager>
         _miniRecordsLoading = null;
         _record = null;
         RecordId = 0;
+        lock (_unwrittenSlots)
+        {
+            _unwrittenSlots.Clear();
+        }
+
         _saveConfigSaver.IsDirty = false;
         _achievementSaveConfigSaver.IsDirty = false;
+        GameManager.Unmark(_saveConfigSaver);
+        GameManager.Unmark(_achievementSaveConfigSaver);
         RecordLogic.ClearUploadQueue();
     }
 

@@ -14,4 +14,7 @@ public static class SaveConst
 
     /// <summary>Base of the coach id of a coach slot.</summary>
     public const int coachId = 200000000;
+
+    /// <summary>Slot numbers stay below this, so a driver id never reaches the coach ids.</summary>
+    public const int MaxSlotNumber = coachId - id;
 }

@@ -1,5 +1,6 @@
 using Engine.Runtime;
 using MessagePack;
+using MessagePack.Formatters;
 using MessagePack.Resolvers;
 
 namespace Kickora;
@@ -19,7 +20,7 @@ public static class SaveSerializer
     /// <summary>The options every save read and write uses. Reading treats the bytes as untrusted:
     /// nesting is bounded and hashing of map keys resists collisions.</summary>
     public static readonly MessagePackSerializerOptions Options = MessagePackSerializerOptions.Standard
-        .WithResolver(CompositeResolver.Create(GeneratedResolver.Instance, BuiltinResolver.Instance))
+        .WithResolver(SaveFormatters.Instance)
         .WithCompression(MessagePackCompression.None)
         .WithSecurity(MessagePackSecurity.UntrustedData);
 
@@ -64,6 +65,22 @@ public static class SaveSerializer
         }
 
         return value;
+    }
+
+    /// <summary>The save records' formatters, then the library's primitive ones; each type's answer is
+    /// looked up once and then held in a static field, since the record formatters ask for the
+    /// formatter of every member of every record they write.</summary>
+    private sealed class SaveFormatters : IFormatterResolver
+    {
+        public static readonly SaveFormatters Instance = new();
+
+        public IMessagePackFormatter<T>? GetFormatter<T>() => Cache<T>.Formatter;
+
+        private static class Cache<T>
+        {
+            public static readonly IMessagePackFormatter<T>? Formatter =
+                GeneratedResolver.Instance.GetFormatter<T>() ?? BuiltinResolver.Instance.GetFormatter<T>();
+        }
     }
 
     private static string Describe<T>() => "save data of " + typeof(T).Name;

@@ -1,4 +1,5 @@
 using System.Net;
+using Engine.Platform;
 using Engine.Runtime;
 using Kickora;
 using Kickora.MakerService;
@@ -27,6 +28,16 @@ public static class MakerServiceHook
         if (HttpService.Handler is MakerServiceHandler)
         {
             return;
+        }
+
+        // The service takes its folder on first use; another service holding it (a maker service host
+        // on the same data folder) would fail every request and leave start-up waiting, so say so now.
+        var folder = new MakerServiceOptions().Folder;
+        if (FolderLock.IsTaken(folder, MakerStore.LockFile))
+        {
+            var reason = "The local maker service cannot use " + folder + ": another program (a maker service host?) is using it. Close it, or start the game with another KICKORA_DATA_DIR.";
+            EngineLog.Error(reason);
+            StartupBlock.Report(reason);
         }
 
         EngineLog.Info("MakerService: answering " + MakerService.LocalAddress + " in process");

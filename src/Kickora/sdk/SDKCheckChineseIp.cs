@@ -8,8 +8,9 @@ namespace Kelmo.SDK;
 
 /// <summary>
 /// The region check of the international edition: the check server says whether the device's address
-/// lies in the blocked region. A blocked address or a failed check leaves the step incomplete; the
-/// loading screen then shows its tip and quits.
+/// lies in the blocked region. A blocked address leaves the step incomplete; the loading screen then
+/// shows its notice and quits. A check that got no answer shows its coded tip and lets the start-up go
+/// on, so a player without a connection still reaches the local records.
 /// </summary>
 public sealed class SDKCheckChineseIp : Task
 {
@@ -70,10 +71,11 @@ public sealed class SDKCheckChineseIp : Task
         }
     }
 
-    private static void Failed(Exception e)
+    private void Failed(Exception e)
     {
         EngineLog.Error("Check Chinese Ip Catch Exception: " + e.Message);
         StartupLogUpload.Once(UploadedKey);
         EventManager.Instance?.Dispatch(EventNames.__CheckChineseFailed);
+        _executor?.OnChildTaskCompleted();
     }
 }

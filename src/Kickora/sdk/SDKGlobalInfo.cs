@@ -75,11 +75,46 @@ public sealed partial class SDKGlobalInfo : Task
             var text = DecryEnvironData(Encoding.UTF8.GetString(bytes));
             var node = JsonNode.Parse(text) as JsonObject ?? throw new JsonException("the environment is not a JSON object");
             SetJsonObjectToEnvironment(node);
+            PointAtMakerServer(node);
         }
         catch (Exception e)
         {
             EngineLog.Error("LoadEnvironment Catch Exception: " + e.Message);
         }
+    }
+
+    /// <summary>Process variable naming a maker server (such as the local service's HTTP host) for
+    /// every server address the environment gives as the in-process service.</summary>
+    public const string MakerServerVariable = "KICKORA_MAKER_URL";
+
+    /// <summary>The address that names the in-process maker service.</summary>
+    public const string InProcessMaker = "local://maker";
+
+    // With $KICKORA_MAKER_URL set to an http(s) address, the servers the environment gives as the
+    // in-process service are reached there instead.
+    private static void PointAtMakerServer(JsonObject environment)
+    {
+        if (System.Environment.GetEnvironmentVariable(MakerServerVariable) is not { Length: > 0 } url)
+        {
+            return;
+        }
+
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        {
+            EngineLog.Error(MakerServerVariable + " is not an http address and is ignored: " + url);
+            return;
+        }
+
+        foreach (var (key, value) in environment)
+        {
+            if (value is JsonValue text && text.GetValueKind() == JsonValueKind.String
+                && text.GetValue<string>().TrimEnd('/').Equals(InProcessMaker, StringComparison.OrdinalIgnoreCase))
+            {
+                Environment.SetValue(key, url.TrimEnd('/'));
+            }
+        }
+
+        EngineLog.Info("The maker servers are reached at " + url);
     }
 
     /// <summary>The JSON object text held by the asset text.</summary>

@@ -2,8 +2,8 @@ using System.Globalization;
 
 namespace Kickora;
 
-/// <summary>The inbox messages a race weekend sends the user.</summary>
-public static class BattleMessageHelp
+/// <summary>The inbox messages a race weekend or a football match sends the user.</summary>
+public static partial class BattleMessageHelp
 {
     /// <summary>The user's message after a qualifying session; nothing when he did not drive it.</summary>
     public static void MakeQualifyingMessage(GrandPrix gp)

@@ -53,4 +53,19 @@ public sealed class BattleMiniData
         && LeagueType != BattleType.WORLD_CUP
         && ClubManager.Instance.GetClub(HomeId) is not null
         && ClubManager.Instance.GetClub(AwayId) is not null;
+
+    /// <summary>A played football fixture: its score, whether penalties decided it, and the end state.</summary>
+    public void BattleEnd(int homeGoal, int awayGoal, bool inShootoutTime)
+    {
+        HomeGoal = homeGoal;
+        AwayGoal = awayGoal;
+        InShootoutTime = inShootoutTime;
+        State = BattleState.BATTLE_END;
+    }
+
+    public void BattleRaceEnd(bool inShootoutTime)
+    {
+        InShootoutTime = inShootoutTime;
+        State = BattleState.BATTLE_END;
+    }
 }

@@ -36,6 +36,9 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
     private bool _holdForNextStep;
     private EventCallback? _handler;
 
+    /// <summary>The promotion notice kept in its own slot, which the chain does not list.</summary>
+    internal BattleResultUIItem? ClubLevelChange => _clubLevelChangeUIItem;
+
     /// <summary>The chain still to show, front first.</summary>
     public IReadOnlyList<BattleResultUIItem> List => _list;
 

@@ -97,9 +97,10 @@ public sealed class ChampionshipRace
         }
 
         OverTakePass();
+        championResults.EnsureCapacity(championResults.Count + _racers.Count);
         foreach (var racer in _racers)
         {
-            racer.PunishedTimes += punishPlayerIds.Count(id => id == racer.Id);
+            racer.PunishedTimes += PenaltiesOf(racer.Id);
             var result = circuit.CalcPlayerRaceResult(racer);
             racer.ChampionResult = result;
             championResults.Add(result);
@@ -181,7 +182,7 @@ public sealed class ChampionshipRace
                 ClubManager.Instance.GetClub(racer.TeamId)?.AddChampionShipRanks(round, k);
             }
 
-            EngineLog.Info(result.ToString());
+            EngineLog.Debug($"{result}");
         }
 
         EngineLog.Info("mvp: " + mvpId + "  fastest lap: " + fastestLapId + "  best pit: " + bestPitId);
@@ -214,6 +215,20 @@ public sealed class ChampionshipRace
 
     public void SendWorldMessage()
     {
+    }
+
+    private int PenaltiesOf(int racerId)
+    {
+        var count = 0;
+        foreach (var id in punishPlayerIds)
+        {
+            if (id == racerId)
+            {
+                count++;
+            }
+        }
+
+        return count;
     }
 
     private static int GridKey(RacingBattlePlayer racer) => racer.RankBeforeChampion > 0 ? racer.RankBeforeChampion : int.MaxValue;

@@ -24,7 +24,7 @@ public sealed partial class Circuit
 
         // Single precision throughout; the defence is divided as a real number.
         float ratio = player.GetResistRatio(6) + (player.GetBattleDef() / -40000f * a / 100f);
-        EngineLog.Info("pit ratio :" + ratio.ToString(CultureInfo.InvariantCulture));
+        EngineLog.Debug($"pit ratio :{ratio}");
         player.CalculateWheels(weather, Laps, ratio);
         var result = new PitResult();
         for (var stop = 1; stop < player.Wheels.Count; stop++)

@@ -80,8 +80,8 @@ public sealed partial class Circuit
     {
         var weather = RequireWeather();
         var tyre = player.GetQualifyWheel(weather);
-        EngineLog.Info("qualify 当前天气为:" + ClimateEnum.GetName(weather.currentClimate) + "当前轮胎为： " + tyre.id);
-        var result = new LapResult { PlayerId = player.Id };
+        EngineLog.Debug($"qualify 当前天气为:{ClimateEnum.GetName(weather.currentClimate)}当前轮胎为： {tyre.id}");
+        var result = new LapResult(Laps) { PlayerId = player.Id };
         for (var i = 0; i < Laps; i++)
         {
             result.infos.Add(DriveLap(player, weather, tyre));
@@ -94,8 +94,8 @@ public sealed partial class Circuit
     public LapResult CalculateLongDistance(RacingBattlePlayer player)
     {
         var weather = RequireWeather();
-        EngineLog.Info("long distance 当前天气为:" + ClimateEnum.GetName(weather.currentClimate));
-        var result = new LapResult { PlayerId = player.Id };
+        EngineLog.Debug($"long distance 当前天气为:{ClimateEnum.GetName(weather.currentClimate)}");
+        var result = new LapResult(Laps) { PlayerId = player.Id };
         for (var i = 0; i < Laps; i++)
         {
             result.infos.Add(DriveLap(player, weather, player.GetCurrentWheel(i)));

@@ -1,7 +1,7 @@
 namespace Kickora;
 
 /// <summary>A racing team of the team table, with its drivers and its season target.</summary>
-public sealed class Club(int id) : ClubBase(id)
+public sealed partial class Club(int id) : ClubBase(id)
 {
     /// <summary>Adds a computer driver, marking him captain when his id is the row's captain.</summary>
     public void LoadNpcPlayer(NPCPlayer player)

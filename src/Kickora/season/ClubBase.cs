@@ -7,7 +7,7 @@ namespace Kickora;
 /// which its points, wins and podiums are counted), its place in the standings and its season
 /// results. The football counters are kept for the record; the racing career never changes them.
 /// </summary>
-public abstract class ClubBase : IClub
+public abstract partial class ClubBase : IClub
 {
     protected ClubBase(int id)
     {
@@ -66,9 +66,9 @@ public abstract class ClubBase : IClub
     /// <summary>The place before the last re-ranking.</summary>
     public int LastRank { get; set; }
 
-    public CoachBase? Coach { get; }
+    public CoachBase? Coach { get; private set; }
 
-    public int CaptainId { get; }
+    public int CaptainId { get; private set; }
 
     public int LeagueId { get; set; }
 

@@ -64,6 +64,27 @@ public sealed class ClubManager : Singleton<ClubManager>
         return row?.Grade ?? 0;
     }
 
+    /// <summary>Every team out of the continental cup.</summary>
+    public void ClearChampionsLeagueRank()
+    {
+        foreach (var club in _dic.Values)
+        {
+            club.CLRank = GameConst.CLUB_RANK_INIT;
+        }
+    }
+
+    /// <summary>A played league fixture's result for both teams, when both are in the registry.</summary>
+    public void LoadResult(BattleMiniData data)
+    {
+        if (GetClub(data.HomeId) is not { } home || GetClub(data.AwayId) is not { } away)
+        {
+            return;
+        }
+
+        home.AddResult(data.HomeGoal, data.AwayGoal, GoalHelp.GetResult(data.HomeGoal, data.AwayGoal));
+        away.AddResult(data.AwayGoal, data.HomeGoal, GoalHelp.GetResult(data.AwayGoal, data.HomeGoal));
+    }
+
     public ClubManagerSaveData PackData() => new() { ClubList = _dic.Values.Select(static c => c.PackData()).ToList() };
 
     /// <summary>Restores each recorded team of the registry; unknown ids are skipped.</summary>

@@ -23,12 +23,37 @@ public abstract class CourseBase
 
     public abstract string GetRoundTitle();
 
+    // The record of the round once it is over: nothing of a finished round changes any more, so
+    // every later save takes the same record, encoded once.
+    private CourseRoundSaveData? _finishedRecord;
+    private GrandPrix? _finishedWeekend;
+
     /// <summary>The round's record: its state and what its race weekend has produced.</summary>
     public CourseRoundSaveData PackData()
     {
+        if (State == CourseRoundState.BATTLE_END && _finishedRecord is { State: CourseRoundState.BATTLE_END } kept
+            && ReferenceEquals(_finishedWeekend, theBattle.gp))
+        {
+            return kept;
+        }
+
         var data = new CourseRoundSaveData { State = State };
         theBattle.gp.FillSaveData(data);
+        if (State == CourseRoundState.BATTLE_END)
+        {
+            _finishedRecord = data;
+            _finishedWeekend = theBattle.gp;
+            MessagePack.Formatters.Kickora.SealedRecordFormatter<CourseRoundSaveData>.Seal(data);
+        }
+
         return data;
+    }
+
+    /// <summary>Drops the kept record of a finished round (the round is being restored from a save).</summary>
+    protected void ForgetRecord()
+    {
+        _finishedRecord = null;
+        _finishedWeekend = null;
     }
 
     /// <summary>Adds a fixture record with those values to <see cref="BattleDic"/>.</summary>

@@ -43,6 +43,7 @@ public sealed class CourseRound : CourseBase
     /// user's weekend becomes the career's current one.</summary>
     public void LoadData(CourseRoundSaveData data)
     {
+        ForgetRecord();
         State = data.State;
         if (State == CourseRoundState.INIT)
         {

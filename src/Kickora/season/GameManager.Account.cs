@@ -11,12 +11,19 @@ public sealed partial class GameManager
 {
     private const AccountServiceManager.AccountServiceType LocalAccount = AccountServiceManager.AccountServiceType.Local;
 
+    /// <summary>The code of the tip shown when the account server could not be reached at start-up.</summary>
+    public const string AccountUnreachableCode = "107";
+
     /// <summary>The session and binding check (when <paramref name="IsInLoadingState"/>), then the records.</summary>
     public async Task LoadRecordAsyncImpl(bool IsInLoadingState)
     {
-        if (IsInLoadingState && !await CheckAccount())
+        if (IsInLoadingState)
         {
-            return;
+            StartLoadStage = LoadStage.Account;
+            if (!await CheckAccount())
+            {
+                return;
+            }
         }
 
         await LoadLocalRecordAsync(IsInLoadingState);
@@ -26,12 +33,18 @@ public sealed partial class GameManager
     public async Task LoadLocalRecordAsync(bool IsInLoadingState)
     {
         var watch = Stopwatch.StartNew();
+        if (IsInLoadingState)
+        {
+            StartLoadStage = LoadStage.Records;
+        }
+
         await LoadRecord();
         EngineLog.Info("LoadRecord Elapse: " + watch.ElapsedMilliseconds);
         AchievementManager.Instance.Init();
         AchievementManager.Instance.LoadData();
         if (IsInLoadingState)
         {
+            StartLoadStage = LoadStage.Done;
             EventManager.Instance?.Dispatch(EventNames.GameManagerInitOK);
         }
     }
@@ -49,6 +62,7 @@ public sealed partial class GameManager
                 RecordManager.Instance.DeleteStorage();
                 DiamondServiceManager.Instance?.ResetLocalDiamond();
                 AccountServiceManager.Instance?.DeleteAccount(LocalAccount);
+                StartLoadStage = LoadStage.Done;
                 EventManager.Instance?.Dispatch(EventNames.GameManagerInitOkWithoutAccountId);
             },
             SecondaryConfirmationProperties.Type.NoCancel));
@@ -90,6 +104,11 @@ public sealed partial class GameManager
         if (state != ThirdAccountManager.StateOk)
         {
             // Not reached or not understood: the local records are loaded as they are.
+            if (state == MakerReply.Failure)
+            {
+                AccountUnreachable();
+            }
+
             return true;
         }
 
@@ -110,7 +129,19 @@ public sealed partial class GameManager
         }
 
         // Bound, or unknown because a check did not reach the server: go straight on.
+        if (check == ThirdAccountManager.BindCheck.Unknown)
+        {
+            AccountUnreachable();
+        }
+
         return true;
+    }
+
+    /// <summary>The tip that the account could not be checked: the player goes on with the local records.</summary>
+    private static void AccountUnreachable()
+    {
+        NetwordErrorReason = AccountUnreachableCode;
+        ErrorTips.Show(Lang.Get(LangID.RequireNetworkError) + " [" + AccountUnreachableCode + "]");
     }
 
     private async Task ResetSessionAndLoad()

@@ -71,39 +71,102 @@ public sealed partial class GameManager
         Text<PlayerGrowConfigTable>("cfg_player_grow"),
         Text<VersusHonorConfigTable>("cfg_VersusHonor"),    ];
 
+    /// <summary>How far the start-up load has got, for the loading screen to show.</summary>
+    public enum LoadStage
+    {
+        Idle,
+        Tables,
+        Account,
+        Records,
+        Done,
+    }
+
+    /// <summary>The number of start-up tables.</summary>
+    public static int StartupTableCount => StartupTables.Count;
+
+    /// <summary>The stage of the start-up load under way.</summary>
+    public LoadStage StartLoadStage { get; private set; }
+
+    /// <summary>How many start-up tables are loaded so far.</summary>
+    public int StartupTablesLoaded { get; private set; }
+
     /// <summary>The names of the per-career tables the last specific load read, in order (for the log and tests).</summary>
     public List<string> LastSpecificLoad { get; } = [];
 
-    /// <summary>Loads every configuration table, then checks the account and reads the global save records.</summary>
+    /// <summary>Why start-up stopped (a table that cannot be used); none while it has not.</summary>
+    public string? StartupFailure { get; private set; }
+
+    /// <summary>Loads every configuration table, then checks the account and reads the global save
+    /// records. A table that cannot be used stops the load: <see cref="StartupFailure"/> says why and
+    /// "GameManagerInitFailed" is raised with that text.</summary>
     public Routine StartLoad() => StartRoutine(async () =>
     {
         EngineLog.Info("loading configs");
-        await LoadConfigs();
+        StartLoadStage = LoadStage.Tables;
+        StartupTablesLoaded = 0;
+        StartupFailure = null;
+        try
+        {
+            await LoadConfigs();
+        }
+        catch (TableLoadException e)
+        {
+            ReportTableFailure(e);
+            return;
+        }
+
         if (AccountServiceManager.Instance?.IsLogined(AccountServiceManager.AccountServiceType.Local) == true)
         {
-            _ = LoadRecordAsyncImpl(true);
+            // Awaited: the routine's awaits resume only while it runs, so the account check and the
+            // records would never go on past their first server request if the routine ended here.
+            await LoadRecordAsyncImpl(true);
         }
         else
         {
+            StartLoadStage = LoadStage.Done;
             EventManager.Instance?.Dispatch(EventNames.GameManagerInitOkWithoutAccountId);
         }
     });
 
     /// <summary>Replaces the tables that depend on the play model and the configuration version; the
-    /// callback runs in the frame after.</summary>
+    /// callback runs in the frame after. A table that cannot be used stops the load as at start-up
+    /// ("GameManagerInitFailed"), and the callback never runs.</summary>
     public Routine StartLoadSpecificCoroutine(int playModeType, int ver, Action? callback) => StartRoutine(async () =>
     {
-        await LoadSpecific(playModeType, ver);
+        try
+        {
+            await LoadSpecific(playModeType, ver);
+        }
+        catch (TableLoadException e)
+        {
+            // No career on a missing or damaged table: the callback does not run.
+            ReportTableFailure(e);
+            return;
+        }
+
         await Wait.NextFrame();
         callback?.Invoke();
     });
 
-    private static async Task LoadConfigs()
+    private void ReportTableFailure(TableLoadException e)
+    {
+        StartupFailure = e.Message;
+        EngineLog.Error(e.Message);
+        EventManager.Instance?.Dispatch(EventNames.GameManagerInitFailed, e.Message);
+    }
+
+    private async Task LoadConfigs()
     {
         foreach (var table in StartupTables)
         {
             EngineLog.Info((table.Binary ? "load binary table " : "load table ") + table.Name);
-            table.Load();
+            // A game on a missing or damaged table would play on with other rules and texts: stop.
+            if (table.Load().LoadFailure is { } failure)
+            {
+                throw new TableLoadException(table.Name, failure);
+            }
+
+            StartupTablesLoaded++;
             await Wait.NextFrame();
         }
 
@@ -153,28 +216,7 @@ public sealed partial class GameManager
         tables.RemoveTable<VersusPlayerConfigTable>();
         if (playModeType is PlayModelType.Player or PlayModelType.Coach)
         {
-            List<TableLoad> loads =
-            [
-                Binary<ClubConfigTable>("cfg_club" + postfix),
-                Binary<CoachConfigTable>("cfg_coach" + postfix),
-                Binary<CoachSeasonCDConfigTable>("cfg_coachSeasonCD" + postfix),
-                Binary<PlayerConfigTable>("cfg_player" + postfix),
-                Text<RoundConfigTable>("cfg_round" + postfix),
-                Text<EquipConfigTable>("cfg_equip"),
-                Binary<SeasonCDConfigTable>("cfg_seasonCD" + postfix),
-                Binary<GameEventClubConfigTable>("cfg_gameEventClub" + postfix),
-                Binary<WorldMessageConfigTable>("cfg_worldMessage" + postfix),
-                Binary<WorldHonorConfigTable>("cfg_worldHonor" + postfix),
-                Text<BattleMessageConfigTable>("cfg_battleMessage"),
-                Text<CoachGameEventUserChooseConfigTable>("cfg_coachGameEventUserChoose"),
-                Binary<WorldCupPlayerConfigTable>("WorldCup/cfg_worldCupPlayer" + postfix),
-                Binary<WorldCupConfigTable>("WorldCup/cfg_worldCup" + postfix),
-                Binary<WorldCupCoachConfigTable>("WorldCup/cfg_worldCupCoach" + postfix),
-                Binary<WorldCupContinentConfigTable>("WorldCup/cfg_worldCupContinent" + postfix),
-                Binary<WorldCupNationalTeamConfigTable>("WorldCup/cfg_worldCupNationalTeam" + postfix),
-                Binary<WorldCupRoundConfigTable>("WorldCup/cfg_worldCupRound" + postfix),
-            ];
-            foreach (var load in loads)
+            foreach (var load in SpecificTables(postfix))
             {
                 if (postfix.Length == 0 && StartupOnlyWhenUnversioned.Contains(load.Name))
                 {
@@ -183,7 +225,11 @@ public sealed partial class GameManager
 
                 EngineLog.Info((load.Binary ? "load binary table " : "load table ") + load.Name);
                 LastSpecificLoad.Add(load.Name);
-                load.Load();
+                if (load.Load().LoadFailure is { } failure)
+                {
+                    throw new TableLoadException(load.Name, failure);
+                }
+
                 await Wait.NextFrame();
             }
 
@@ -213,12 +259,38 @@ public sealed partial class GameManager
         ConfigManger.Instance.LoadTableFromBinary<ClubConfigTable>("cfg_club");
     }
 
+    /// <summary>The per-career tables of a player or coach career, in load order, for the version
+    /// postfix given.</summary>
+    internal static IReadOnlyList<TableLoad> SpecificTables(string postfix) =>
+    [
+        Binary<ClubConfigTable>("cfg_club" + postfix),
+        Binary<CoachConfigTable>("cfg_coach" + postfix),
+        Binary<CoachSeasonCDConfigTable>("cfg_coachSeasonCD" + postfix),
+        Binary<PlayerConfigTable>("cfg_player" + postfix),
+        Text<RoundConfigTable>("cfg_round" + postfix),
+        Text<EquipConfigTable>("cfg_equip"),
+        Binary<SeasonCDConfigTable>("cfg_seasonCD" + postfix),
+        Binary<GameEventClubConfigTable>("cfg_gameEventClub" + postfix),
+        Binary<WorldMessageConfigTable>("cfg_worldMessage" + postfix),
+        Binary<WorldHonorConfigTable>("cfg_worldHonor" + postfix),
+        Text<BattleMessageConfigTable>("cfg_battleMessage"),
+        Text<CoachGameEventUserChooseConfigTable>("cfg_coachGameEventUserChoose"),
+        Binary<WorldCupPlayerConfigTable>("WorldCup/cfg_worldCupPlayer" + postfix),
+        Binary<WorldCupConfigTable>("WorldCup/cfg_worldCup" + postfix),
+        Binary<WorldCupCoachConfigTable>("WorldCup/cfg_worldCupCoach" + postfix),
+        Binary<WorldCupContinentConfigTable>("WorldCup/cfg_worldCupContinent" + postfix),
+        Binary<WorldCupNationalTeamConfigTable>("WorldCup/cfg_worldCupNationalTeam" + postfix),
+        Binary<WorldCupRoundConfigTable>("WorldCup/cfg_worldCupRound" + postfix),
+        
+    ];
+
     private static TableLoad Text<T>(string name)
         where T : class, IConfigTable, new() => new(name, false, () => ConfigManger.Instance.LoadTable<T>(name));
 
     private static TableLoad Binary<T>(string name)
         where T : class, IConfigTable, new() => new(name, true, () => ConfigManger.Instance.LoadTableFromBinary<T>(name));
 
-    /// <summary>One table of a loading routine: its asset name, its format and the load itself.</summary>
-    internal sealed record TableLoad(string Name, bool Binary, Action Load);
+    /// <summary>One table of a loading routine: its asset name, its format and the load itself, which
+    /// answers the table read.</summary>
+    internal sealed record TableLoad(string Name, bool Binary, Func<IConfigTable> Load);
 }

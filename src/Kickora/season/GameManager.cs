@@ -8,7 +8,8 @@ namespace Kickora;
 /// <summary>
 /// The game's persistent manager, alive for the whole run: it loads the configuration tables at
 /// start-up and before each career, checks the stored account, enters and leaves careers, and every
-/// frame writes each save object that marked itself dirty and starts the cloud upload when due.
+/// frame outside a "next" step saves each object that marked itself dirty (the files are encoded
+/// here and written by the background writer) and starts the cloud upload when due.
 /// </summary>
 public sealed partial class GameManager : PersistentSingleton<GameManager>
 {
@@ -108,13 +109,21 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
     protected override void Update()
     {
         UploadTimer();
-        SaveAutoSaveObjects();
+        // A "next" step marks the career at every round it runs; it is saved once, when the step ends.
+        if (!TimeManager.Instance.IsRunning)
+        {
+            SaveAutoSaveObjects();
+        }
+
         if (isUpload)
         {
             isUpload = false;
             RecordLogic.UploadFiles();
         }
     }
+
+    /// <summary>At quit whatever is marked is saved, a step under way or not; the engine then waits for the writer.</summary>
+    protected override void OnQuit() => SaveAutoSaveObjects();
 
     /// <summary>Marks an object for the next autosave; an object already marked is not listed twice.</summary>
     public static void AddAutoSaveObject(ISaveObject saveObject)
@@ -174,6 +183,13 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
         }
 
         _saveObjectList.Clear();
+    }
+
+    /// <summary>Drops the pending mark of one object (an owner forgetting its state).</summary>
+    internal static void Unmark(ISaveObject saveObject)
+    {
+        saveObject.IsDirty = false;
+        _saveObjectList.Remove(saveObject);
     }
 
     /// <summary>Drops every pending mark (tests).</summary>

@@ -5,17 +5,42 @@ namespace Kickora;
 // The weekend's part of its round record: what is written, and how a weekend is rebuilt from it.
 public sealed partial class GrandPrix
 {
-    /// <summary>Writes the sessions' laps and eliminations, the field and the user's absence reason (the lists themselves).</summary>
+    // The sessions' results as a finished weekend stores them, made once per session list.
+    private readonly (List<QualifyLapResult>? Source, int Count, List<QualifyLapResult> Stored)[] _finishedSessions = new (List<QualifyLapResult>?, int, List<QualifyLapResult>)[3];
+
+    /// <summary>Writes the sessions' results and eliminations, the field and the user's absence reason
+    /// (the lists themselves). Once the round is over (<paramref name="data"/> in state BATTLE_END) the
+    /// results are stored without their laps: every driver's place, rating and tyre stay, but the
+    /// sector times, which only the weekend's own panels show, would fill most of the save.</summary>
     internal void FillSaveData(CourseRoundSaveData data)
     {
-        data.ResultQ1 = Q1.results;
-        data.ResultQ2 = Q2.results;
-        data.ResultQ3 = Q3.results;
+        var finished = data.State == CourseRoundState.BATTLE_END;
+        data.ResultQ1 = finished ? WithoutLaps(0, Q1.results) : Q1.results;
+        data.ResultQ2 = finished ? WithoutLaps(1, Q2.results) : Q2.results;
+        data.ResultQ3 = finished ? WithoutLaps(2, Q3.results) : Q3.results;
         data.ResultIdsQ1 = Q1.ResultPlayersIds;
         data.ResultIdsQ2 = Q2.ResultPlayersIds;
         data.ResultIdsQ3 = Q3.ResultPlayersIds;
         data.AllPlayerIds = AllBasePlayers?.ConvertAll(static p => p.GetID()) ?? [];
         data.NotPlayReason = NotPlayReason;
+    }
+
+    private List<QualifyLapResult> WithoutLaps(int session, List<QualifyLapResult> results)
+    {
+        var (source, count, stored) = _finishedSessions[session];
+        if (ReferenceEquals(source, results) && count == results.Count)
+        {
+            return stored;
+        }
+
+        stored = new List<QualifyLapResult>(results.Count);
+        foreach (var result in results)
+        {
+            stored.Add(new QualifyLapResult { Id = result.Id, Score = result.Score, Wheel = result.Wheel });
+        }
+
+        _finishedSessions[session] = (results, results.Count, stored);
+        return stored;
     }
 
     /// <summary>

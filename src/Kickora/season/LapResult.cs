@@ -3,12 +3,24 @@ namespace Kickora;
 /// <summary>The laps one driver ran in a session or race, in order.</summary>
 public sealed class LapResult
 {
+    /// <param name="expectedLaps">Room for this many laps, so a race of known length never regrows the list.</param>
+    public LapResult(int expectedLaps = 0) => infos = new List<LapInfo>(expectedLaps);
+
     public int PlayerId { get; set; }
 
-    public List<LapInfo> infos { get; } = [];
+    public List<LapInfo> infos { get; }
 
     /// <summary>The sum of the lap times.</summary>
-    public double GetLapTime() => infos.Sum(static l => l.LapTime());
+    public double GetLapTime()
+    {
+        var total = 0.0;
+        foreach (var lap in infos)
+        {
+            total += lap.LapTime();
+        }
+
+        return total;
+    }
 
     /// <summary>A lap of the mean sector times; the lists always hold at least one lap.</summary>
     public LapInfo GetAverageLap()
@@ -18,10 +30,19 @@ public sealed class LapResult
             throw new InvalidOperationException("a lap list without laps has no average lap");
         }
 
-        return new LapInfo(
-            infos.Average(static l => l.LapSectorTime[0]),
-            infos.Average(static l => l.LapSectorTime[1]),
-            infos.Average(static l => l.LapSectorTime[2]));
+        return new LapInfo(Mean(0), Mean(1), Mean(2));
+    }
+
+    // Summed in lap order from the first lap and divided once, as a running mean over the list would be.
+    private double Mean(int sector)
+    {
+        var sum = infos[0].LapSectorTime[sector];
+        for (var i = 1; i < infos.Count; i++)
+        {
+            sum += infos[i].LapSectorTime[sector];
+        }
+
+        return sum / infos.Count;
     }
 
     /// <summary>The first lap of the smallest lap time, or none without laps.</summary>

@@ -7,7 +7,7 @@ namespace Kickora;
 /// rounds and the season-end checks of the normal leagues, finds the user's race of a date, and saves
 /// and restores the normal leagues.
 /// </summary>
-public sealed class LeagueManager : Singleton<LeagueManager>
+public sealed partial class LeagueManager : Singleton<LeagueManager>
 {
     private readonly Dictionary<int, League> _dic = [];
     private readonly List<League> _normalList = [];

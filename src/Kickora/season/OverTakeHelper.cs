@@ -61,7 +61,7 @@ public sealed class OverTakeHelper
         // Nobody on track at all (both 0) has no odds either way: the lowest chance.
         var p = sum == 0 ? 0f : (float)(a / sum);
         p = Math.Clamp(p, 0.01f, 0.99f);
-        EngineLog.Info("概率：" + p.ToString(CultureInfo.InvariantCulture));
+        EngineLog.Debug($"概率：{p}");
         return p;
     }
 

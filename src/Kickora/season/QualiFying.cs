@@ -67,6 +67,7 @@ public sealed class QualiFying
         circuit.W = weather;
         circuit.RaceType = RaceType.QUALIFY;
         circuit.Laps = 1;
+        results.EnsureCapacity(results.Count + _players.Count);
         foreach (var player in _players)
         {
             var laps = circuit.CalculateQualify(player);
@@ -108,7 +109,7 @@ public sealed class QualiFying
         {
             var player = _players[j];
             float score = CalculateUtils.GetScoreBaseByRank(player.QualityRank) * CalculateUtils.GetRandomRangeByRank(j + 1);
-            if (results.Find(r => r.Id == player.Id) is { } lap)
+            if (ResultOf(player.Id) is { } lap)
             {
                 lap.Score = score;
             }
@@ -126,11 +127,11 @@ public sealed class QualiFying
         {
             // A small field still classifies: at most all but one driver go out.
             var count = Math.Min(EliminatedPerSession, Math.Max(0, results.Count - 1));
-            ResultPlayersIds.AddRange(results.Skip(results.Count - count).Select(static r => r.Id));
+            AddIds(results.Count - count);
         }
         else
         {
-            ResultPlayersIds.AddRange(results.Select(static r => r.Id));
+            AddIds(0);
         }
     }
 
@@ -144,10 +145,10 @@ public sealed class QualiFying
                 ClubManager.Instance.GetClub(player.TeamId)?.AddPolePosition();
             }
 
-            EngineLog.Info(player.ToString());
-            if (results.Find(r => r.Id == player.Id) is { } lap)
+            EngineLog.Debug($"{player}");
+            if (EngineLog.DebugEnabled && ResultOf(player.Id) is { } lap)
             {
-                EngineLog.Info("Q" + QualifyRound + "    " + Describe(lap));
+                EngineLog.Debug($"Q{QualifyRound}    {Describe(lap)}");
             }
         }
     }
@@ -206,5 +207,39 @@ public sealed class QualiFying
 
     private static double LapTime(QualifyLapResult result) => result.Lap?.LapTime() ?? double.MaxValue;
 
-    private RacingBattlePlayer? Find(int id) => _players.Find(p => p.Id == id);
+    private RacingBattlePlayer? Find(int id)
+    {
+        foreach (var player in _players)
+        {
+            if (player.Id == id)
+            {
+                return player;
+            }
+        }
+
+        return null;
+    }
+
+    // The ids of the results from position `first` (0-based) to the last, in order.
+    private void AddIds(int first)
+    {
+        ResultPlayersIds.EnsureCapacity(results.Count - first);
+        for (var i = first; i < results.Count; i++)
+        {
+            ResultPlayersIds.Add(results[i].Id);
+        }
+    }
+
+    private QualifyLapResult? ResultOf(int id)
+    {
+        foreach (var result in results)
+        {
+            if (result.Id == id)
+            {
+                return result;
+            }
+        }
+
+        return null;
+    }
 }

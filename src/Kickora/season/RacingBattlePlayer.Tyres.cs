@@ -57,6 +57,8 @@ public sealed partial class RacingBattlePlayer
     public void CalculateWheels(Weather weather, int laps, float ratio)
     {
         Wheels.Clear();
+        // Room for a stint every few laps up front; a plan of very short stints still grows the list.
+        Wheels.EnsureCapacity(Math.Min(laps, 8));
         var sunny = weather.IsSunny();
         var strategy = IsUser ? UserStrategy(RaceType.CHAMPION) : null;
         List<int> first;

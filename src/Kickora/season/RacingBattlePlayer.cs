@@ -91,7 +91,7 @@ public sealed partial class RacingBattlePlayer
     public void AddPoint(int point) => _player.AddPoint(point);
 
     /// <summary>A car; every call makes a new one.</summary>
-    public RacingTeamData GetCar() => new();
+    public RacingTeamData GetCar() => RacingTeamData.Standard;
 
     public override string ToString()
     {

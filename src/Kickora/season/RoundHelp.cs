@@ -93,4 +93,32 @@ public static class RoundHelp
 
         return rule.GetBattles(roundConfig.id);
     }
+
+    /// <summary>The fixtures of one continental-cup group in a round, by the cup row's pairing rule.</summary>
+    public static List<BattleStruct> GetCLGroupRoundBattles(int seasonId, int groupId, int roundName) =>
+        GroupRoundBattles(LeagueType.CHAMPIONS_LEAGUE, seasonId, groupId, roundName);
+
+    /// <summary>The fixtures of one world-cup group in a round, by the world-cup row's pairing rule.
+    /// Match ids wrap in 32 bits as the world cup's numbering does.</summary>
+    public static List<BattleStruct> GetWCLGroupRoundBattles(int seasonId, int groupId, int roundName) =>
+        GroupRoundBattles(LeagueType.WORLD_CUP, seasonId, groupId, roundName);
+
+    private static List<BattleStruct> GroupRoundBattles(int leagueId, int seasonId, int groupId, int roundName)
+    {
+        var league = ConfigManger.Instance.GetTable<LeagueConfigTable>()?.GetConfigByID(leagueId);
+        if (league is null)
+        {
+            EngineLog.Error("Get BattleFormatConfig error id = " + leagueId);
+            return [];
+        }
+
+        var rule = GetRuleConfig(league.RoundBattleRule, roundName);
+        if (rule is null)
+        {
+            EngineLog.Error("Get RoundBattleRuleConfig error id = " + league.RoundBattleRule);
+            return [];
+        }
+
+        return rule.GetCLGroupBattles(seasonId, groupId, roundName);
+    }
 }

@@ -125,7 +125,7 @@ public sealed partial class Season
             };
         }
 
-        EngineLog.Info("round: " + round.RoundID + "  GrandPrixState:  " + gp.CurGrandPrixState);
+        EngineLog.Debug($"round: {round.RoundID}  GrandPrixState:  {gp.CurGrandPrixState}");
         if (round.CheckUserIn())
         {
             EngineLog.Info("check end race battle");

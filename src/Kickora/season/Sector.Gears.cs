@@ -70,14 +70,15 @@ public sealed partial class Sector
         return Gear((r * 200, SPEED_PERCENT_15), (50, SPEED_PERCENT_16));
     }
 
-    private static double Gear(params (double Weight, double Value)[] entries)
+    // The weights are cut to whole numbers, as the bag's entries take them.
+    private static double Gear(params ReadOnlySpan<(double Weight, double Value)> entries)
     {
-        var bucket = new XShakeBucket<double>();
-        foreach (var (weight, value) in entries)
+        Span<(int Weight, double Value)> whole = stackalloc (int, double)[entries.Length];
+        for (var i = 0; i < entries.Length; i++)
         {
-            bucket.AddItem((int)weight, value);
+            whole[i] = ((int)entries[i].Weight, entries[i].Value);
         }
 
-        return bucket.GetOne();
+        return XShakeBucket<double>.DrawOne(whole);
     }
 }

@@ -85,11 +85,7 @@ public sealed partial class Sector
         var f = d % 100 / 100;
         var p1 = (1 - f) * (1 - f);
         var p3 = f * f;
-        var bucket = new XShakeBucket<int>();
-        bucket.AddItem((int)(p1 * 100), 1);
-        bucket.AddItem((int)((1 - p1 - p3) * 100), 2);
-        bucket.AddItem((int)(p3 * 100), 3);
-        var v = bucket.GetOne();
+        var v = XShakeBucket<int>.DrawOne([((int)(p1 * 100), 1), ((int)((1 - p1 - p3) * 100), 2), ((int)(p3 * 100), 3)]);
         if (d >= 6 * s)
         {
             return d / s - 6 > 1 ? v + 18 : v + 15;

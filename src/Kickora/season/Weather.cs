@@ -42,6 +42,9 @@ public sealed class Weather
 
     public float GetTempRatio() => 0.1f;
 
+    /// <summary>The chance in percent that a session of this weather is dry.</summary>
+    public int GetDryChance() => randerList[GetBand()].GetChance(ClimateEnum.sunny);
+
     /// <summary>Whether the current session is dry.</summary>
     public bool IsSunny() => currentClimate == ClimateEnum.sunny;
 

@@ -9,7 +9,45 @@ public sealed class PreferenceStoreTests : IDisposable
 
     private string FilePath => Path.Combine(_folder, PreferenceStore.FileName);
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose()
+    {
+        FileWriteQueue.Flush();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Fact]
+    public void Setting_a_key_to_the_value_it_holds_writes_nothing()
+    {
+        var store = new PreferenceStore(FilePath);
+        store.SetInt("SoundSet", 1);
+        store.SetString("language", "en");
+        FileWriteQueue.Flush();
+        var writes = 0;
+        void Count(string path)
+        {
+            if (path == Path.GetFullPath(FilePath))
+            {
+                Interlocked.Increment(ref writes);
+            }
+        }
+
+        FileWriteQueue.Written += Count;
+        try
+        {
+            store.SetInt("SoundSet", 1);
+            store.SetString("language", "en");
+            FileWriteQueue.Flush();
+            Assert.Equal(0, writes);
+
+            store.SetInt("SoundSet", 0);
+            FileWriteQueue.Flush();
+            Assert.Equal(1, writes);
+        }
+        finally
+        {
+            FileWriteQueue.Written -= Count;
+        }
+    }
 
     [Fact]
     public void Values_survive_a_restart_with_their_kinds()
@@ -33,8 +71,9 @@ public sealed class PreferenceStoreTests : IDisposable
     {
         var store = new PreferenceStore(FilePath);
         store.SetInt("SoundSet", 1);
+        FileWriteQueue.Flush();
         // A crash in the middle of the next write leaves only a partial temporary file behind.
-        File.WriteAllText(FilePath + ".tmp", "{\"SoundSet\": {\"i\": 0");
+        File.WriteAllText(AtomicFile.TempPathOf(FilePath), "{\"SoundSet\": {\"i\": 0");
 
         var reopened = new PreferenceStore(FilePath);
 
@@ -52,6 +91,44 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(2, new PreferenceStore(FilePath).GetInt("a"));
         var aside = Assert.Single(Directory.GetFiles(_folder, PreferenceStore.FileName + ".corrupt-*"));
         Assert.Equal("not json", File.ReadAllText(aside));
+    }
+
+    public static TheoryData<string, string, int> DamagedEntries => new()
+    {
+        { "a key given twice", "{\"hp\": {\"i\": 1}, \"tag\": {\"i\": 2}, \"tag\": {\"i\": 3}}", 3 },
+        { "a text where a number belongs", "{\"hp\": {\"i\": 1}, \"tag\": {\"i\": \"one\"}}", -1 },
+        { "an integer too large for its kind", "{\"hp\": {\"i\": 1}, \"tag\": {\"i\": 9999999999}}", -1 },
+        { "a real where an integer belongs", "{\"hp\": {\"i\": 1}, \"tag\": {\"i\": 1.5}}", -1 },
+        { "a bare value", "{\"hp\": {\"i\": 1}, \"tag\": 4}", -1 },
+        { "two kinds in one entry", "{\"hp\": {\"i\": 1}, \"tag\": {\"i\": 4, \"s\": \"x\"}}", -1 },
+        { "a number where a text belongs", "{\"hp\": {\"i\": 1}, \"name\": {\"s\": 5}}", -1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedEntries))]
+    public void A_damaged_entry_falls_back_to_its_default_and_the_others_still_read(string damage, string json, int tag)
+    {
+        File.WriteAllText(FilePath, json);
+
+        var store = new PreferenceStore(FilePath);
+
+        Assert.True(1 == store.GetInt("hp"), damage);
+        Assert.True(tag == store.GetInt("tag", -1), damage);
+        Assert.Equal("none", store.GetString("name", "none"));
+        Assert.Empty(Directory.GetFiles(_folder, PreferenceStore.FileName + ".corrupt-*"));
+    }
+
+    [Fact]
+    public void A_file_over_the_size_limit_is_set_aside_unread()
+    {
+        var json = "{\"a\": {\"s\": \"" + new string('x', 4096) + "\"}}";
+        File.WriteAllText(FilePath, json);
+
+        var store = new PreferenceStore(FilePath, maxFileBytes: 1024);
+
+        Assert.Equal("", store.GetString("a"));
+        var aside = Assert.Single(Directory.GetFiles(_folder, PreferenceStore.FileName + ".corrupt-*"));
+        Assert.Equal(json, File.ReadAllText(aside));
     }
 
     [Fact]
@@ -79,7 +156,8 @@ public sealed class PreferenceStoreTests : IDisposable
 
         var reopened = new PreferenceStore(FilePath);
         Assert.All(Enumerable.Range(0, 64), i => Assert.Equal(i, reopened.GetInt("key" + i, -1)));
-        Assert.False(File.Exists(FilePath + ".tmp"));
+        FileWriteQueue.Flush();
+        Assert.False(File.Exists(AtomicFile.TempPathOf(FilePath)));
     }
 
     [Fact]

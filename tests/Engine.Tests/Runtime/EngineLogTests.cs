@@ -5,7 +5,8 @@ namespace Engine.Tests.Runtime;
 public sealed class EngineLogTests
 {
     [Theory]
-    [InlineData(LogType.Log, "Error,Assert,Warning,Log,Exception")]
+    // Debug lines rank with plain lines (whether they are written at all is the debug switch's call).
+    [InlineData(LogType.Log, "Error,Assert,Warning,Log,Exception,Debug")]
     [InlineData(LogType.Warning, "Error,Assert,Warning,Exception")]
     [InlineData(LogType.Error, "Error,Exception")]
     public void The_filter_drops_the_kinds_less_severe_than_it_and_never_exceptions(LogType filter, string passed)

@@ -23,10 +23,11 @@ public sealed class ScreenTourTests : IDisposable
         var text = File.ReadAllText(summary);
         Assert.True(exitCode == 0, "the tour found problems:\n" + text);
         Assert.Contains("00-LoadingUI", text);
-        // The race road comes before the shared dialogs, so the first tip's number depends on how far it went.
-        var firstTip = Directory.EnumerateFiles(output, "*-TipsUI.png").Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal).FirstOrDefault();
-        Assert.NotNull(firstTip);
-        foreach (var shown in new[] { "00-LoadingUI", firstTip })
+        Assert.Contains("-UserPrivacyUI", text);
+        Assert.Contains("-LoadingUI-ready", text);
+        Assert.Contains("-CreateUI", text);
+        var tips = Path.GetFileNameWithoutExtension(Directory.GetFiles(output, "*-TipsUI.png").Order().First());
+        foreach (var shown in new[] { "00-LoadingUI", tips })
         {
             Assert.True(new FileInfo(Path.Combine(output, shown + ".png")).Length > 1000, shown + ".png is missing or empty");
             Assert.Contains("UIFrame/", File.ReadAllText(Path.Combine(output, shown + ".txt")));

@@ -52,12 +52,83 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [Fact]
+    public void A_display_with_no_x_server_gives_one_line_instead_of_a_crash()
+    {
+        var (exitCode, output) = WindowProcess.Run(DesktopBuild(), ["--frames", "5"], Path.Combine(_folder, "data"), display: ":6999");
+
+        Assert.True(exitCode == 1, "the game exited with " + exitCode + ":\n" + output);
+        Assert.Equal("Kickora: no display to open a window on: no X server answers on DISPLAY=:6999 (set DISPLAY, or run under xvfb-run)", output.Trim());
+    }
+
+    [Fact]
+    public void A_normal_start_shows_the_terminal_only_what_a_player_can_act_on_and_logs_the_rest()
+    {
+        var (exitCode, output) = RunDesktop("--frames", "120");
+
+        Assert.True(exitCode == 0, "the game exited with " + exitCode + ":\n" + output);
+        Assert.DoesNotContain("ALSA", output);
+        Assert.DoesNotContain("[Error]", output);
+        Assert.All(output.Split('\n', StringSplitOptions.RemoveEmptyEntries), line => Assert.Equal("No sound device: the game runs silent", line));
+        var log = File.ReadAllText(Path.Combine(_folder, "data", "kelmo.log"));
+        Assert.Contains("Failed to Initialize the Facebook SDK", log);
+    }
+
+    [Fact]
     public void A_bad_option_is_refused_with_its_usage()
     {
         var (exitCode, output) = RunDesktop("--frames", "zero");
 
         Assert.Equal(2, exitCode);
         Assert.Contains("usage:", output);
+    }
+
+    [Fact]
+    public void A_missing_table_is_shown_and_the_game_exits_with_an_error()
+    {
+        var game = Path.Combine(_folder, "game");
+        var built = Path.GetDirectoryName(DesktopBuild())!;
+        foreach (var file in Directory.GetFiles(built, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(game, Path.GetRelativePath(built, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+
+        File.Delete(Path.Combine(game, "assets", "config", "cfg_circuit.bytes"));
+        // Terms accepted earlier, so the start-up road reaches the tables without its screens.
+        var data = Directory.CreateDirectory(Path.Combine(_folder, "data")).FullName;
+        File.WriteAllText(Path.Combine(data, "prefs.json"), "{\"__UserPref__\": {\"i\": 1}}");
+
+        var (exitCode, output) = WindowProcess.Run(Path.Combine(game, "Kickora.Desktop.dll"), ["--frames", "240", "--screenshot", Path.Combine(_folder, "failed.png")], data);
+
+        Assert.True(exitCode == 1, "the game exited with " + exitCode + ":\n" + output);
+        Assert.Contains("The game data table cfg_circuit cannot be used", output);
+    }
+
+    [Fact]
+    public void A_second_game_on_one_data_folder_says_so_and_exits()
+    {
+        var data = Path.Combine(_folder, "data");
+        using var first = Engine.Platform.FolderLock.TryTake(data, "kickora.lock");
+        Assert.NotNull(first);
+
+        var (exitCode, output) = RunDesktop("--frames", "10");
+
+        Assert.True(exitCode == 3, "the game exited with " + exitCode + ":\n" + output);
+        Assert.Contains("another Kickora is already running on the data folder", output);
+    }
+
+    [Fact]
+    public void A_game_whose_local_service_folder_is_taken_says_why_and_exits()
+    {
+        var data = Path.Combine(_folder, "data");
+        using var host = Engine.Platform.FolderLock.TryTake(Path.Combine(data, "MakerService"), "service.lock");
+        Assert.NotNull(host);
+
+        var (exitCode, output) = RunDesktop("--frames", "30");
+
+        Assert.True(exitCode == 1, "the game exited with " + exitCode + ":\n" + output);
+        Assert.Contains("The local maker service cannot use", output);
     }
 
     private (int ExitCode, string Output) RunDesktop(params string[] args) =>

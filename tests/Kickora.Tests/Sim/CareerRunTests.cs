@@ -20,11 +20,93 @@ public sealed class CareerRunTests
         Assert.All(season.Champions, c => Assert.NotEqual("-", c.Team));
         Assert.All(season.Champions, c => Assert.NotEqual("-", c.Driver));
         Assert.True(first.Steps > 7);
-        Assert.Equal(first.Lines.SkipLast(1), again.Lines.SkipLast(1));
-        Assert.StartsWith("run time: ", first.Lines[^1], StringComparison.Ordinal);
+        // The last three lines are the run's times and its save size; everything before them repeats.
+        Assert.Equal(first.Lines.SkipLast(3), again.Lines.SkipLast(3));
+        Assert.StartsWith("run time: ", first.Lines[^3], StringComparison.Ordinal);
+        Assert.StartsWith("main thread: ", first.Lines[^2], StringComparison.Ordinal);
+        Assert.Matches("^save size: [1-9][0-9]* KB$", first.Lines[^1]);
     }
 
-    private static (IReadOnlyList<SeasonReport> Seasons, long Steps, List<string> Lines, int Leagues) Play(int seed)
+    [Fact]
+    public void A_seeded_football_final_of_the_shipped_world_fields_two_elevens_and_is_decided()
+    {
+        // The wrappers are cleared with the world, so the match is read inside it.
+        InShippedWorld(5, null, run =>
+        {
+            run.Enter();
+            var match = FootballMatch.Play(null, null, final: true);
+            var report = FootballMatch.Report(match).ToList();
+
+            Assert.All(new[] { match.HomeClub, match.AwayClub }, side =>
+                Assert.Equal(11, side.PlayingList.Count(static p => p.state == BattlePlayerState.FIRST)));
+            Assert.NotEqual(match.HomeGoalTotal, match.AwayGoalTotal);
+            Assert.StartsWith(match.HomeClub.Name + " ", report[0], StringComparison.Ordinal);
+            Assert.Contains(report, static l => l.StartsWith("best player: ", StringComparison.Ordinal) && !l.EndsWith('-'));
+            Assert.Throws<InvalidOperationException>(() => FootballMatch.Play(404, null, final: false));
+            return 0;
+        });
+    }
+
+    [Fact]
+    public void An_engaged_player_trains_takes_courses_and_hires_trainers_and_ends_his_first_season_stronger()
+    {
+        var idle = Play(seed: 11);
+        var engaged = Play(seed: 11, new EngagedPlayer());
+
+        var tally = Assert.IsType<PlayerTally>(engaged.Player);
+        Assert.True(tally.Portions > 0, "no race experience was given out");
+        Assert.True(tally.RoutinePoints >= GameConst.ROUTINE_TRAIN_POINT_MAX, "the routine points were not placed");
+        Assert.True(tally.Courses > 0, "no skill course was taken");
+        Assert.True(tally.Trainers > 0, "no trainer was hired");
+        Assert.True(engaged.Seasons[0].AbilityTotal > idle.Seasons[0].AbilityTotal,
+            "engaged " + engaged.Seasons[0].AbilityTotal + " against idle " + idle.Seasons[0].AbilityTotal);
+        Assert.Contains(engaged.Lines, l => l.StartsWith("player: engaged: ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_missing_table_stops_the_run_with_an_error_naming_it()
+    {
+        var assets = Path.Combine(Path.GetTempPath(), "kickora-tests", Guid.NewGuid().ToString("N"));
+        var folder = assets + "-data";
+        Directory.CreateDirectory(folder);
+        Directory.CreateDirectory(assets);
+        File.Copy(Path.Combine(ShippedData.AssetsFolder, "Environment.txt"), Path.Combine(assets, "Environment.txt"));
+        var config = Path.Combine(ShippedData.AssetsFolder, "config");
+        foreach (var file in Directory.GetFiles(config, "*", SearchOption.AllDirectories).Where(f => Path.GetFileName(f) != "cfg_circuit.bytes"))
+        {
+            var target = Path.Combine(assets, "config", Path.GetRelativePath(config, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+
+        try
+        {
+            using var run = new CareerRun(folder, assets);
+
+            var error = Assert.Throws<InvalidOperationException>(() => run.Run(1));
+
+            Assert.Equal("The game data table cfg_circuit cannot be used: no asset config/cfg_circuit", error.Message);
+        }
+        finally
+        {
+            ServiceRegistry.ResetAll();
+            AppFolders.Reset();
+            Directory.Delete(folder, recursive: true);
+            Directory.Delete(assets, recursive: true);
+        }
+    }
+
+    private static (IReadOnlyList<SeasonReport> Seasons, long Steps, List<string> Lines, int Leagues, PlayerTally? Player) Play(int seed,
+        EngagedPlayer? player = null) =>
+        InShippedWorld(seed, player, run =>
+        {
+            run.Run(1);
+            var leagues = LeagueManager.Instance.NormalLeagues.Count;
+            return (run.Seasons, run.Steps, SimReport.Lines(run).ToList(), leagues, player is null ? null : PlayerTally.Of(player));
+        });
+
+    /// <summary>Runs <paramref name="work"/> on a headless run of the shipped world in a folder of its own, then clears every singleton it filled.</summary>
+    private static T InShippedWorld<T>(int seed, EngagedPlayer? player, Func<CareerRun, T> work)
     {
         var folder = Path.Combine(Path.GetTempPath(), "kickora-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
@@ -32,10 +114,8 @@ public sealed class CareerRunTests
         using var random = new SeededRandom(seed);
         try
         {
-            using var run = new CareerRun(folder, ShippedData.AssetsFolder);
-            run.Run(1);
-            var leagues = LeagueManager.Instance.NormalLeagues.Count;
-            return (run.Seasons, run.Steps, SimReport.Lines(run).ToList(), leagues);
+            using var run = new CareerRun(folder, ShippedData.AssetsFolder, player);
+            return work(run);
         }
         finally
         {

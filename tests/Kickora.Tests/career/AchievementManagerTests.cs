@@ -29,6 +29,24 @@ public class AchievementManagerTests
     }
 
     [Fact]
+    public void Changes_in_one_frame_mark_the_file_once_and_a_check_without_progress_marks_nothing()
+    {
+        using var world = new CareerWorld();
+        var data = Start(world, target: 100);
+        GameManager.ClearAutoSave();
+
+        data.AddProgress(1);
+        data.AddProgress(2);
+        data.SetProgress(5);
+        Assert.Single(GameManager.SaveObjects.OfType<AchievementSaveConfigSaver>());
+        GameManager.SaveAutoSaveObjects();
+
+        data.SetProgress(5);
+        data.SetProgress(3);
+        Assert.Empty(GameManager.SaveObjects.OfType<AchievementSaveConfigSaver>());
+    }
+
+    [Fact]
     public void An_absolute_progress_keeps_the_highest_value_and_is_reported_once_confirmed()
     {
         using var world = new CareerWorld();
@@ -79,12 +97,13 @@ public class AchievementManagerTests
     }
 
     [Fact]
-    public void The_completion_mark_reaches_the_file_with_the_completion()
+    public void The_completion_mark_reaches_the_file_with_the_autosave_after_the_completion()
     {
         using var world = new CareerWorld();
         var data = Start(world, target: 1);
 
         data.AddProgress(1);
+        GameManager.SaveAutoSaveObjects();
         RecordManager.Instance.Reset();
         RecordManager.Instance.InitAchievementConfig();
 
@@ -100,6 +119,7 @@ public class AchievementManagerTests
         var manager = AchievementManager.Instance;
 
         manager.RemoveAllNew();
+        GameManager.SaveAutoSaveObjects();
         RecordManager.Instance.Reset();
         RecordManager.Instance.InitAchievementConfig();
 

@@ -7,6 +7,18 @@ public partial class CareerDataTests
 {
     private static HashSet<int> Abilities => ShippedData.Ids("cfg_ability");
 
+    /// <summary>The roles the drivers of the racing teams hold (the positions of the football clubs come after them).</summary>
+    private static List<int> DriverRoles
+    {
+        get
+        {
+            var racing = ShippedData.Table("cfg_league").Rows.Where(static r => r.Int("Type") == LeagueType.NORMAL).Select(static r => r.Int("id")).ToHashSet();
+            var teams = ShippedData.Career("cfg_club").Rows.Where(t => racing.Contains(t.Short("league"))).Select(static t => t.Int("id")).ToHashSet();
+            return ShippedData.Career("cfg_player").Rows.Where(d => teams.Contains(d.Int("club"))).Select(static d => (int)d.Byte("position"))
+                .Distinct().Order().ToList();
+        }
+    }
+
     [Fact]
     public void Ability_levels_form_one_band_after_another_from_zero_to_the_top_level()
     {
@@ -60,7 +72,7 @@ public partial class CareerDataTests
     {
         var roles = ShippedData.Table("cfg_position").Rows;
 
-        Assert.Equal([1, 2, 3], roles.Select(static r => r.Int("id")));
+        Assert.Equal([1, 2, 3], DriverRoles);
         Assert.All(roles, r => Assert.Equal(Abilities.Order(), r.List("initAbility", int.Parse).Order()));
         Assert.Equal(UIConfig.AbilityCount, Abilities.Count);
         Assert.Contains(AbilityId.ENDURANCE, Abilities);
@@ -97,11 +109,12 @@ public partial class CareerDataTests
     public void Every_team_kind_gives_routine_levels_to_every_role()
     {
         var rows = ShippedData.Table("cfg_clubRoutineTrain").Rows;
-        var kinds = ShippedData.Career("cfg_club").Rows.Select(static t => (int)t.Byte("type")).Distinct();
+        var racing = ShippedData.Table("cfg_league").Rows.Where(static r => r.Int("Type") == LeagueType.NORMAL).Select(static r => r.Int("id")).ToHashSet();
+        var kinds = ShippedData.Career("cfg_club").Rows.Where(t => racing.Contains(t.Short("league"))).Select(static t => (int)t.Byte("type")).Distinct();
 
         foreach (var kind in kinds)
         {
-            foreach (var role in ShippedData.Ids("cfg_position"))
+            foreach (var role in DriverRoles)
             {
                 Assert.Contains(rows, r => r.Int("clubType") == kind && r.Int("positionId") == role);
             }

@@ -7,6 +7,9 @@ public class WorldReferenceTests
 
     private static DataBuilder.SourceTable Drivers => ShippedData.Career("cfg_player");
 
+    /// <summary>The teams of the racing leagues; the clubs of the football leagues have data checks of their own.</summary>
+    private static IEnumerable<DataBuilder.SourceTable.Row> RacingTeams => Teams.Rows.Where(static t => NormalLeagues.Contains(t.Short("league")));
+
     private static HashSet<int> NormalLeagues =>
         ShippedData.Table("cfg_league").Rows.Where(static r => r.Int("Type") == LeagueType.NORMAL)
             .Select(static r => r.Int("id")).ToHashSet();
@@ -25,17 +28,24 @@ public class WorldReferenceTests
     }
 
     [Fact]
-    public void Every_team_belongs_to_a_normal_league_and_has_its_coach_and_captain()
+    public void Every_team_belongs_to_a_racing_or_football_league_and_racing_teams_have_their_coach_and_captain()
     {
         var coaches = ShippedData.Ids("cfg_coach" + Suffix);
         var countries = ShippedData.Ids("cfg_country");
         var drivers = Drivers.Rows.ToDictionary(static r => r.Int("id"));
+        var football = ShippedData.Table("cfg_league").Rows.Where(static r => r.Int("Type") == LeagueType.CHAMPIONS_LEAGUE_RESERVE)
+            .Select(static r => r.Int("id")).ToHashSet();
 
+        Assert.All(Teams.Rows, t => Assert.True(NormalLeagues.Contains(t.Short("league")) || football.Contains(t.Short("league")),
+            "team " + t.Int("id") + " plays in league " + t.Short("league")));
         foreach (var team in Teams.Rows)
         {
             var id = team.Int("id");
-            Assert.Contains(team.Short("league"), NormalLeagues);
-            Assert.Contains(team.UShort("coach"), coaches);
+            if (NormalLeagues.Contains(team.Short("league")))
+            {
+                Assert.Contains(team.UShort("coach"), coaches);
+            }
+
             Assert.Contains(team.Int("country"), countries);
             Assert.True(drivers.TryGetValue(team.Int("captain"), out var captain), "captain of team " + id);
             Assert.Equal(id, captain.Int("club"));
@@ -94,6 +104,35 @@ public class WorldReferenceTests
         Assert.True(average[1011] > average[1012]);
         Assert.True(average[1012] > average[1013]);
         Assert.True(average[1013] > average[1014]);
+    }
+
+    [Fact]
+    public void The_teams_of_a_grade_race_with_equally_strong_drivers_and_the_stronger_grade_is_ahead()
+    {
+        // A race is decided by attack and defence, and one level ahead wins most titles: the title
+        // fights stay open only while the race drivers of a grade are equally strong.
+        var weights = ShippedData.Table("cfg_ability").Rows.ToDictionary(static r => r.Int("id"), static r => (Atk: r.Int("atk"), Def: r.Int("def")));
+        (int Atk, int Def) Strength(IReadOnlyList<byte> levels) =>
+            (levels.Select((l, i) => l * weights[i + 1].Atk).Sum(), levels.Select((l, i) => l * weights[i + 1].Def).Sum());
+
+        foreach (var league in NormalLeagues)
+        {
+            var grades = new SortedDictionary<int, HashSet<(int Atk, int Def)>>();
+            foreach (var team in Teams.Rows.Where(t => t.Int("league") == league))
+            {
+                var squad = Drivers.Rows.Where(d => d.Int("club") == team.Int("id")).Select(d => Strength(d.Bytes("abilities")))
+                    .OrderByDescending(static s => s.Atk + s.Def).ToList();
+                var seats = team.Byte("TacticsId");
+                Assert.True(squad[seats - 1].Atk + squad[seats - 1].Def > squad[seats].Atk + squad[seats].Def,
+                    "a reserve of team " + team.Int("id") + " is as strong as its race drivers");
+                var pairs = grades.TryGetValue(team.Int("Grade"), out var set) ? set : grades[team.Int("Grade")] = [];
+                pairs.UnionWith(squad.Take(seats));
+            }
+
+            Assert.All(grades, g => Assert.True(g.Value.Count == 1, "league " + league + " grade " + g.Key + " races drivers of " + g.Value.Count + " strengths"));
+            var levels = grades.Values.Select(static g => g.Single().Atk + g.Single().Def).ToList();
+            Assert.Equal(levels.Order(), levels);
+        }
     }
 
     [Fact]
@@ -157,7 +196,7 @@ public class WorldReferenceTests
     [Fact]
     public void Every_licence_level_is_matched_to_team_grades_that_normal_league_teams_hold()
     {
-        var grades = Teams.Rows.Select(static t => (int)t.Byte("Grade")).ToHashSet();
+        var grades = RacingTeams.Select(static t => (int)t.Byte("Grade")).ToHashSet();
         var matches = ShippedData.Table("cfg_matchClubGrade").Rows;
 
         for (var licence = 0; licence <= 3; licence++)
@@ -181,7 +220,7 @@ public class WorldReferenceTests
         var levels = ShippedData.Table("cfg_league").Rows.ToDictionary(static l => (int)l.Int("id"), static l => l.Int("Level"));
         var targets = ShippedData.Table("cfg_clubTarget").Rows;
 
-        foreach (var team in Teams.Rows)
+        foreach (var team in RacingTeams)
         {
             var level = levels[team.Short("league")];
             for (var lastRank = -1; lastRank <= 10; lastRank++)

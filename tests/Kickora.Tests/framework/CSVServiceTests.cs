@@ -40,6 +40,18 @@ public class CSVServiceTests
     }
 
     [Fact]
+    public void Properties_of_every_cell_type_are_set_private_and_inherited_ones_too_and_a_bad_cell_names_its_column()
+    {
+        var row = Assert.Single(CSVService.LoadObjects<TypedRow>(
+            "Id,Small,Tiny,Signed,Word,Big,Ratio,Precise,Label\n3,-4,200,-5,60000,9000000000,0.5,1.25,go"));
+
+        Assert.Equal((3, (short)-4, (byte)200, (sbyte)-5, (ushort)60000, 9000000000L, 0.5f, 1.25, "go"),
+            (row.Id, row.Small, row.Tiny, row.Signed, row.Word, row.Big, row.Ratio, row.Precise, row.Label));
+        var error = Assert.Throws<FormatException>(() => CSVService.LoadObjects<TypedRow>("Id,Tiny\n1,300", "cfg_typed"));
+        Assert.Contains("column Tiny", error.Message);
+    }
+
+    [Fact]
     public void A_short_line_warns_per_missing_column_and_a_line_matching_nothing_is_no_row()
     {
         using var log = new LogRecorder();
@@ -147,6 +159,30 @@ public class CSVServiceTests
         private string? name;
 
         public string? PrivateName => name;
+    }
+
+    private class RowBase
+    {
+        public int Id { get; set; }
+    }
+
+    private sealed class TypedRow : RowBase
+    {
+        public short Small { get; set; }
+
+        public byte Tiny { get; set; }
+
+        public sbyte Signed { get; set; }
+
+        public ushort Word { get; set; }
+
+        public long Big { get; set; }
+
+        public float Ratio { get; set; }
+
+        public double Precise { get; set; }
+
+        public string? Label { get; private set; }
     }
 
     private sealed class ReadOnlyRow

@@ -19,8 +19,12 @@ public class LoggerTests : IDisposable
         KelmoSettings.Reset();
     }
 
-    private static string[] LogLines(FrameworkWorld world) =>
-        File.ReadAllText(Path.Combine(world.DataFolder, Kelmo.Logger.LOG_FILE_NAME)).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    // Plain lines reach the disk at intervals: flush before reading the file.
+    private static string[] LogLines(FrameworkWorld world)
+    {
+        Kelmo.Logger.Instance!.Flush();
+        return File.ReadAllText(Path.Combine(world.DataFolder, Kelmo.Logger.LOG_FILE_NAME)).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    }
 
     [Fact]
     public void The_first_entry_of_a_run_is_the_open_line_and_plain_lines_have_no_stack()
@@ -75,11 +79,54 @@ public class LoggerTests : IDisposable
 
         var tail = logger.LoadLogContent()!;
 
-        // The file now also ends with this run's open line.
-        var file = File.ReadAllBytes(Path.Combine(world.DataFolder, Kelmo.Logger.LOG_FILE_NAME));
+        // The log now also ends with this run's open line; a file past the rotation size became the older file.
+        var older = Path.Combine(world.DataFolder, Kelmo.Logger.OLDER_LOG_FILE_NAME);
+        byte[] file = [.. File.Exists(older) ? File.ReadAllBytes(older) : [], .. File.ReadAllBytes(Path.Combine(world.DataFolder, Kelmo.Logger.LOG_FILE_NAME))];
         Assert.Equal(Math.Min(file.Length, 2_097_152), tail.Length);
         Assert.Equal(file.AsSpan(file.Length - tail.Length).ToArray(), tail);
         Assert.Equal(expected == size ? file.Length : expected, tail.Length);
+    }
+
+    [Fact]
+    public void The_log_is_rotated_past_its_size_keeping_one_older_file_and_the_upload_tail_spans_both()
+    {
+        using var world = new FrameworkWorld();
+        var logger = Kelmo.Logger.Instance!;
+        logger.MaxBytes = 4096;
+
+        for (var i = 0; i < 300; i++)
+        {
+            EngineLog.Info("line " + i.ToString("D3", System.Globalization.CultureInfo.InvariantCulture) + new string('.', 60));
+        }
+
+        logger.Flush();
+        var current = new FileInfo(Path.Combine(world.DataFolder, Kelmo.Logger.LOG_FILE_NAME));
+        var older = new FileInfo(Path.Combine(world.DataFolder, Kelmo.Logger.OLDER_LOG_FILE_NAME));
+        Assert.InRange(current.Length, 1, 4096);
+        Assert.InRange(older.Length, 4096, 4096 + 200);
+        Assert.Equal(["kelmo.log", "kelmo.log.1"], Directory.GetFiles(world.DataFolder, "kelmo.log*").Select(Path.GetFileName).Order());
+        var tail = Encoding.UTF8.GetString(logger.LoadLogContent()!);
+        Assert.Equal(older.Length + current.Length, Encoding.UTF8.GetByteCount(tail));
+        Assert.Contains(" Log line 299", tail);
+        Assert.Equal(File.ReadAllText(older.FullName) + File.ReadAllText(current.FullName), tail);
+    }
+
+    [Fact]
+    public void Warnings_reach_the_disk_at_once_and_plain_lines_at_the_next_flush()
+    {
+        using var world = new FrameworkWorld();
+        var path = Path.Combine(world.DataFolder, Kelmo.Logger.LOG_FILE_NAME);
+        string OnDisk()
+        {
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            return new StreamReader(stream).ReadToEnd();
+        }
+
+        EngineLog.Info("quiet");
+        EngineLog.Error("loud");
+
+        Assert.Contains(" Error loud", OnDisk());
+        Assert.Contains(" Log quiet", OnDisk());
     }
 
     [Fact]

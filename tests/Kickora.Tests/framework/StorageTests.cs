@@ -66,7 +66,7 @@ public class StorageTests
         using var world = new FrameworkWorld();
         var path = Path.Combine(world.DataFolder, "keep.txt");
         FileUtils.WriteFile(path, "old");
-        Directory.CreateDirectory(path + ".tmp");
+        Directory.CreateDirectory(Engine.Platform.AtomicFile.TempPathOf(path));
 
         Assert.ThrowsAny<Exception>(() => FileUtils.WriteFile(path, "new"));
         Assert.Equal("old", FileUtils.ReadFile(path));

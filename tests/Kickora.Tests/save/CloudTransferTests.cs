@@ -42,8 +42,9 @@ public sealed class CloudTransferTests : IDisposable
     [Fact]
     public void The_cloud_configuration_is_taken_and_written_locally_only_while_the_local_file_is_missing()
     {
-        var cloud = SaveSerializer.Serialize(new SaveConfig { recordIndex = 7, records = [7], lastPlayed = 7 });
+        var cloud = RecordLogic.Encode(new SaveConfig { recordIndex = 7, records = [7], lastPlayed = 7 });
         _server.Files[Key("", "SaveConfig")] = cloud;
+        _server.Files[Key("Player", "Save7")] = RecordLogic.Encode(new Record());
 
         Init();
         Records.Reset();
@@ -86,13 +87,26 @@ public sealed class CloudTransferTests : IDisposable
     [Fact]
     public void A_slot_only_in_the_cloud_is_restored_into_the_player_folder()
     {
-        var slot = SaveSerializer.Serialize(new Record { UserMini = new UserMiniSaveData { Name = "Cloud" } });
+        var slot = RecordLogic.Encode(new Record { UserMini = new UserMiniSaveData { Name = "Cloud" } });
         _server.Files[Key("Player", "Save3")] = slot;
 
         var record = SaveStore.Await(_world, () => Records.ReloadRecord(3));
 
         Assert.Equal("Cloud", record!.UserMini!.Name);
         Assert.Equal(slot, File.ReadAllBytes(SaveStore.PathOf("Player", "Save3")));
+    }
+
+    [Fact]
+    public void A_listed_slot_only_in_the_cloud_is_restored_at_start_up_and_stays_listed()
+    {
+        RecordLogic.SaveData("", "SaveConfig", new SaveConfig { recordIndex = 3, records = [3], lastPlayed = 3 }, true, false);
+        _server.Files[Key("Player", "Save3")] = RecordLogic.Encode(new Record { UserMini = new UserMiniSaveData { Name = "Cloud" } });
+
+        Init();
+
+        Assert.Equal([3], Records.GetRecords());
+        Assert.Equal(3, Records.GetLastPlayerId());
+        Assert.Equal("Cloud", RecordLogic.GetData<Record>("Player", "Save3", true, true)!.UserMini!.Name);
     }
 
     [Fact]
@@ -192,9 +206,9 @@ public sealed class CloudTransferTests : IDisposable
     [Fact]
     public void An_explicit_upload_from_the_older_folder_copies_the_file_only_when_the_new_place_has_none()
     {
-        var older = SaveSerializer.Serialize(new Record { UserMini = new UserMiniSaveData { Name = "Older" } });
+        var older = RecordLogic.Encode(new Record { UserMini = new UserMiniSaveData { Name = "Older" } });
         SaveStore.Write("", "Save1", older);
-        var current = SaveSerializer.Serialize(new Record { UserMini = new UserMiniSaveData { Name = "Current" } });
+        var current = RecordLogic.Encode(new Record { UserMini = new UserMiniSaveData { Name = "Current" } });
         SaveStore.Write("", "Save2", older);
         SaveStore.Write("Player", "Save2", current);
 

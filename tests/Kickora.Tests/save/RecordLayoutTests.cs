@@ -12,6 +12,7 @@ public class RecordLayoutTests
     {
         { typeof(CourseRoundSaveData), 10 }, { typeof(QualifyLapResult), 4 }, { typeof(LapInfo), 1 },
         { typeof(CourseRoundBattleMiniSaveData), 3 }, { typeof(RoundResultSaveData), 2 }, { typeof(CourseRoundResultSaveData), 3 },
+        { typeof(BattleGoal), 4 }, { typeof(CLCourseRoundSaveData), 7 }, { typeof(CLCourseRoundBattleMiniSaveData), 6 },
         { typeof(TimeSaveData), 2 }, { typeof(GameEventSaveData), 6 }, { typeof(TutorialSaveData), 1 },
         { typeof(ClubManagerSaveData), 1 }, { typeof(ClubSaveData), 15 }, { typeof(LeagueSaveData), 5 },
         { typeof(SeasonSaveData), 9 }, { typeof(BattleStatisticsHelper), 4 }, { typeof(PlayerStatisticsHelper), 2 },

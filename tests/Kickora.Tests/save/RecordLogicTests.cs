@@ -93,7 +93,7 @@ public sealed class RecordLogicTests : IDisposable
 
         RecordLogic.SaveData("", "SaveConfig", config, true, true);
 
-        Assert.Equal(SaveSerializer.Serialize(config), File.ReadAllBytes(SaveStore.PathOf("", "SaveConfig")));
+        Assert.Equal(RecordLogic.Encode(config), File.ReadAllBytes(SaveStore.PathOf("", "SaveConfig")));
         Assert.Equal(2, RecordLogic.GetData<SaveConfig>("", "SaveConfig", true, true)!.recordIndex);
     }
 
@@ -104,7 +104,7 @@ public sealed class RecordLogicTests : IDisposable
 
         var config = RecordLogic.GetData<SaveConfig>("", "SaveConfig", false, false)!;
 
-        Assert.Equal(SaveSerializer.Serialize(config), File.ReadAllBytes(SaveStore.PathOf("", "SaveConfig")));
+        Assert.Equal(RecordLogic.Encode(config), File.ReadAllBytes(SaveStore.PathOf("", "SaveConfig")));
         Assert.Equal(1, Prefs.GetInt("_M__SaveConfig_"));
         Assert.Equal(["/SaveConfig"], RecordLogic.UploadQueue);
     }
@@ -146,18 +146,28 @@ public sealed class RecordLogicTests : IDisposable
     }
 
     [Fact]
-    public void A_write_that_fails_before_its_rename_leaves_the_old_slot_readable_and_unqueued()
+    public void A_write_that_fails_before_its_rename_leaves_the_old_slot_readable_and_is_counted()
     {
         RecordLogic.SaveData("Player", "Save1", new Record { UserMini = new UserMiniSaveData { Name = "Old" } }, true, false);
         var before = File.ReadAllBytes(SaveStore.PathOf("Player", "Save1"));
+        var failures = FileWriteQueue.Failures;
         // The temporary file cannot be made, as when the disk is full or the process dies mid-write.
-        Directory.CreateDirectory(SaveStore.PathOf("Player", "Save1") + ".tmp");
+        Directory.CreateDirectory(Engine.Platform.AtomicFile.TempPathOf(SaveStore.PathOf("Player", "Save1")));
 
-        Assert.ThrowsAny<Exception>(() => RecordLogic.SaveData("Player", "Save1", new Record { UserMini = new UserMiniSaveData { Name = "New" } }, true, true));
+        RecordLogic.SaveData("Player", "Save1", new Record { UserMini = new UserMiniSaveData { Name = "New" } }, true, false);
 
         Assert.Equal(before, File.ReadAllBytes(SaveStore.PathOf("Player", "Save1")));
         Assert.Equal("Old", RecordLogic.GetData<Record>("Player", "Save1", true, true)!.UserMini!.Name);
-        Assert.Empty(RecordLogic.UploadQueue);
+        Assert.Equal(failures + 1, FileWriteQueue.Failures);
+    }
+
+    [Fact]
+    public void An_older_file_whose_rewrite_failed_after_its_tag_still_reads_in_its_older_form()
+    {
+        SaveStore.Write("", "SaveConfig", Older(OlderConfigJson, enciphered: true));
+        Prefs.SetInt(RecordLogic.GetTag("", "SaveConfig"), 1);
+
+        Assert.Equal(2, RecordLogic.GetData<SaveConfig>("", "SaveConfig", true, true)!.recordIndex);
     }
 
     [Fact]

@@ -188,6 +188,77 @@ public sealed class RecordManagerTests : IDisposable
         Assert.Equal(100000000 + slot + 1, Records.CreateNewChar());
     }
 
+    public static TheoryData<string, int, int[], int[], int[], int> DamagedCounters => new()
+    {
+        // case, counter, listed slots, slot files in "Player", slot files in the older place, next slot
+        { "a counter behind the list", 0, [1, 2], [1, 2], [], 3 },
+        { "a slot file the list lost", 1, [1], [1, 2], [], 3 },
+        { "an older slot file", 1, [1], [1], [5], 6 },
+        { "a counter past the driver ids", 1 << 30, [1], [1], [], 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedCounters))]
+    public void A_new_slot_is_numbered_above_every_slot_in_use_and_writes_over_no_file(string damage, int counter, int[] listed, int[] files, int[] olderFiles, int next)
+    {
+        RecordLogic.SaveData("", "SaveConfig", new SaveConfig { recordIndex = counter, records = [.. listed], lastPlayed = listed[0] }, true, false);
+        foreach (var (dir, numbers) in new[] { ("Player", files), ("", olderFiles) })
+        {
+            foreach (var n in numbers)
+            {
+                RecordLogic.SaveData(dir, "Save" + n, new Record { UserMini = new UserMiniSaveData { Name = "slot " + n } }, true, false);
+            }
+        }
+
+        Init();
+
+        Assert.True(SaveConst.id + next == Records.CreateNewChar(), damage);
+        Assert.False(File.Exists(SaveStore.PathOf("Player", "Save" + next)), damage);
+    }
+
+    [Fact]
+    public void A_new_slot_is_listed_on_the_device_only_once_its_file_is_written()
+    {
+        Init();
+        var earlier = NewSavedCareer();
+        _world.NewCareer(101);
+        var slot = Records.CreateNewChar() - SaveConst.id;
+
+        // The configuration written before the career's first save (a kill in between) lists only the earlier slot.
+        Records.SaveConfigImpl();
+        var before = RecordLogic.GetData<SaveConfig>("", "SaveConfig", true, true)!;
+        Assert.Equal([earlier], before.records);
+        Assert.Equal(earlier, before.lastPlayed);
+        Assert.Equal([earlier, slot], Records.GetRecords());
+
+        User.Instance.Model!.Id = SaveConst.id + slot;
+        Records.SaveRecord();
+        GameManager.SaveAutoSaveObjects();
+
+        var after = RecordLogic.GetData<SaveConfig>("", "SaveConfig", true, true)!;
+        Assert.Equal([earlier, slot], after.records);
+        Assert.Equal(slot, after.lastPlayed);
+        Assert.True(File.Exists(SaveStore.PathOf("Player", "Save" + slot)));
+    }
+
+    [Fact]
+    public void A_listed_slot_without_any_file_leaves_the_list_at_start_up_with_a_log_line()
+    {
+        Init();
+        var kept = NewSavedCareer();
+        RecordLogic.SaveData("", "SaveConfig", new SaveConfig { recordIndex = 7, records = [kept, 7], lastPlayed = 7 }, true, false);
+
+        Records.Reset();
+        Init();
+        GameManager.SaveAutoSaveObjects();
+
+        Assert.Equal([kept], Records.GetRecords());
+        Assert.Equal(kept, Records.GetLastPlayerId());
+        Assert.Contains(_world.Framework.Messages(Engine.Runtime.LogType.Warning), m => m.Contains("leave the list: 7", StringComparison.Ordinal));
+        Assert.Equal([kept], RecordLogic.GetData<SaveConfig>("", "SaveConfig", true, true)!.records);
+        Assert.Equal(8, Records.CreateNewChar() - SaveConst.id);
+    }
+
     [Fact]
     public void Honour_diamonds_of_a_new_day_restart_the_days_counts_and_keep_the_totals()
     {

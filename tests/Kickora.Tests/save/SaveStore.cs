@@ -15,10 +15,17 @@ internal static class SaveStore
         PlayModel.Type = PlayModelType.Player;
     }
 
-    public static string PathOf(string dir, string file) => RecordLogic.MakeFileDir(dir, file);
+    /// <summary>The file's path, once the background writer has put everything handed to it on disk.</summary>
+    public static string PathOf(string dir, string file)
+    {
+        Engine.Platform.FileWriteQueue.Flush();
+        return RecordLogic.MakeFileDir(dir, file);
+    }
 
+    /// <summary>Puts bytes on disk behind the save layer's back, as another program or a torn write would.</summary>
     public static void Write(string dir, string file, byte[] bytes)
     {
+        Engine.Platform.FileWriteQueue.Forget(RecordLogic.MakeFileDir(dir, file));
         Directory.CreateDirectory(RecordLogic.MakeDir(dir));
         File.WriteAllBytes(PathOf(dir, file), bytes);
     }

@@ -46,6 +46,18 @@ public sealed class DiamondServiceServerTests : IDisposable
         return result;
     }
 
+    [Theory]
+    [InlineData("Zoë", "Zoü")]
+    [InlineData("李雷", "韩梅")]
+    public void A_request_signature_for_one_non_ascii_name_does_not_hold_for_another(string signed, string other)
+    {
+        var body = DiamondEnvelope.BuildRequest(new System.Text.Json.Nodes.JsonObject { ["name"] = signed });
+        var forged = body.Replace(signed, other, StringComparison.Ordinal);
+
+        Assert.Equal(signed, (string)DiamondEnvelope.ReadRequest(body)["name"]!);
+        Assert.Throws<InvalidDataException>(() => DiamondEnvelope.ReadRequest(forged));
+    }
+
     [Fact]
     public void Get_takes_the_servers_count_and_announces_it()
     {
@@ -127,13 +139,6 @@ public sealed class DiamondServiceServerTests : IDisposable
         Assert.Equal(-1, Await<int>(Wallet.Get));
         Assert.Equal(0, Wallet.Diamond);
         Assert.Contains(_world.Messages(LogType.Error), m => m == "Catch Exception: Check Sign Failed!");
-    }
-
-    [Fact]
-    public void The_request_digest_reads_each_character_outside_ascii_as_a_question_mark()
-    {
-        Assert.Equal(DiamondEnvelope.RequestSign("{\"operate_id\":\"?_1\"}"), DiamondEnvelope.RequestSign("{\"operate_id\":\"冠_1\"}"));
-        Assert.NotEqual(DiamondEnvelope.ReplySign("{\"a\":\"?\"}"), DiamondEnvelope.ReplySign("{\"a\":\"冠\"}"));
     }
 
     [Fact]

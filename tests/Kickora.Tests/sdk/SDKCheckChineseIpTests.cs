@@ -27,7 +27,7 @@ public sealed class SDKCheckChineseIpTests
     [InlineData("not json", EventNames.__CheckChineseFailed)]
     [InlineData("[true]", EventNames.__CheckChineseFailed)]
     [InlineData(null, EventNames.__CheckChineseFailed)]
-    public void The_international_edition_goes_on_only_outside_the_blocked_region(string? reply, string? expected)
+    public void The_international_edition_stops_only_in_the_blocked_region_and_goes_on_without_an_answer(string? reply, string? expected)
     {
         using var server = new MakerTestServer();
         using var world = new FrameworkWorld();
@@ -47,9 +47,10 @@ public sealed class SDKCheckChineseIpTests
         Assert.True(world.PumpUntil(() => step.Verdict is not null || bus.Received.Count > 0));
         world.RunFrames(2);
 
-        Assert.Equal(expected is null ? true : null, step.Verdict);
+        // Only a blocked address stops the start-up (its notice quits the app); a check without an answer
+        // shows its tip and lets the player go on to the local records.
+        Assert.Equal(expected == EventNames.__ChineseIp ? null : true, step.Verdict);
         Assert.Equal(expected is null ? [] : new[] { expected }, bus.Names);
-        // The step stays incomplete but never paused: the loading screen's tip quits the app.
         Assert.Equal(0, step.Executor.Paused);
         Assert.Equal(expected == EventNames.__CheckChineseFailed ? 1 : 0, Prefs.GetInt(SDKCheckChineseIp.UploadedKey));
     }

@@ -52,6 +52,26 @@ public sealed class SDKGlobalInfoTests
         Assert.Empty(Kelmo.Environment.GetContainKeys("nothing"));
     }
 
+    [Theory]
+    [InlineData("http://127.0.0.1:5080/", "http://127.0.0.1:5080")]
+    [InlineData("ftp://elsewhere", "local://maker")]
+    public void The_maker_url_variable_points_the_in_process_servers_at_an_http_server(string variable, string expected)
+    {
+        System.Environment.SetEnvironmentVariable(SDKGlobalInfo.MakerServerVariable, variable);
+        try
+        {
+            using var world = SdkWorld.Create(WithAsset(Encipher("""{"storage_server_url":"local://maker","wallet_server_url":"local://maker/","other_url":"http://kept"}""")));
+
+            Assert.Equal(expected, Kelmo.Environment.GetValue("storage_server_url", ""));
+            Assert.Equal(expected, Kelmo.Environment.GetValue("wallet_server_url", "")!.TrimEnd('/'));
+            Assert.Equal("http://kept", Kelmo.Environment.GetValue("other_url", ""));
+        }
+        finally
+        {
+            System.Environment.SetEnvironmentVariable(SDKGlobalInfo.MakerServerVariable, null);
+        }
+    }
+
     [Fact]
     public void Running_the_step_replaces_the_asset_values_of_the_dispatcher_switches()
     {

@@ -37,13 +37,14 @@ public sealed class GameManagerTests : IDisposable
     [Fact]
     public void The_start_up_routine_takes_one_frame_per_table_and_announces_there_is_no_account()
     {
+        WriteStartupTables();
         var manager = Manager();
         var announced = 0;
         EventManager.Instance!.Register(EventNames.GameManagerInitOkWithoutAccountId, _ => announced++);
 
         var routine = manager.StartLoad();
         _world.RunFrames(50);
-        Assert.False(routine.IsCompleted);
+        Assert.False(routine.IsCompleted, manager.StartupFailure);
         // The record load at the end waits on file and service work off the main thread, so how many
         // frames it takes depends on the machine: step until it ends (bounded in real time).
         _world.PumpUntil(() => routine.IsCompleted, realSeconds: 20);
@@ -53,6 +54,83 @@ public sealed class GameManagerTests : IDisposable
         Assert.True(routine.IsCompleted);
         Assert.Equal(1, announced);
         Assert.NotNull(ConfigManger.Instance.GetTable<VersusHonorConfigTable>());
+    }
+
+    [Theory]
+    [InlineData("cfg_circuit", "missing", "no asset config/cfg_circuit")]
+    [InlineData("cfg_sector", "not enciphered", "cfg_sector")]
+    [InlineData("cfg_league", "failing its check", "SpectatorRound")]
+    [InlineData("cfg_club", "cut off", "cfg_club")]
+    public void A_start_up_table_that_cannot_be_used_stops_the_load_with_an_error_naming_it(string table, string damage, string reason)
+    {
+        WriteStartupTables();
+        switch (damage)
+        {
+            case "missing":
+                File.Delete(Path.Combine(_assets.Folder, "config", table));
+                break;
+            case "not enciphered":
+                _assets.WriteBytes("config/" + table, System.Text.Encoding.UTF8.GetBytes("id\n1\n"));
+                break;
+            case "failing its check":
+                _assets.WriteCsv(table, "id,SpectatorRound\n1,5\n");
+                break;
+            default:
+                _assets.WriteBytes("config/" + table, BinaryConfigWriter.Write([new ClubConfig { id = 1, icon = "1" }])[..5]);
+                break;
+        }
+
+        var manager = Manager();
+        var failures = new List<string>();
+        var ready = 0;
+        EventManager.Instance!.Register(EventNames.GameManagerInitFailed, args => failures.Add((string)args[0]));
+        EventManager.Instance!.Register(EventNames.GameManagerInitOkWithoutAccountId, _ => ready++);
+
+        var routine = manager.StartLoad();
+        Assert.True(_world.RunUntil(() => routine.IsCompleted));
+        _world.RunFrames(2);
+
+        var failure = Assert.Single(failures);
+        Assert.StartsWith("The game data table " + table + " cannot be used: ", failure, StringComparison.Ordinal);
+        Assert.Contains(reason, failure, StringComparison.Ordinal);
+        Assert.Equal(failure, manager.StartupFailure);
+        Assert.Equal(0, ready);
+    }
+
+    [Fact]
+    public void A_career_table_that_cannot_be_used_stops_the_career_load_and_its_callback_never_runs()
+    {
+        WriteEmptyTables(GameManager.SpecificTables("_202402"));
+        File.Delete(Path.Combine(_assets.Folder, "config", "cfg_round_202402"));
+        var manager = Manager();
+        var failures = new List<string>();
+        EventManager.Instance!.Register(EventNames.GameManagerInitFailed, args => failures.Add((string)args[0]));
+
+        var called = false;
+        var routine = manager.StartLoadSpecificCoroutine(PlayModelType.Player, 202402, () => called = true);
+        Assert.True(_world.RunUntil(() => routine.IsCompleted));
+        _world.RunFrames(2);
+
+        Assert.False(called);
+        Assert.StartsWith("The game data table cfg_round_202402 cannot be used", Assert.Single(failures), StringComparison.Ordinal);
+    }
+
+    // Every start-up table as an empty table of the right format.
+    private void WriteStartupTables() => WriteEmptyTables(GameManager.StartupTables);
+
+    private void WriteEmptyTables(IEnumerable<GameManager.TableLoad> tables)
+    {
+        foreach (var table in tables)
+        {
+            if (table.Binary)
+            {
+                _assets.WriteBytes("config/" + table.Name, BinaryConfigWriter.Write(Array.Empty<ClubConfig>()));
+            }
+            else
+            {
+                _assets.WriteCsv(table.Name, "id\n");
+            }
+        }
     }
 
     public static TheoryData<int, int, string, bool> Versions => new()
@@ -67,6 +145,7 @@ public sealed class GameManagerTests : IDisposable
     [MemberData(nameof(Versions))]
     public void A_career_version_after_202304_reads_the_versioned_tables_and_an_older_one_the_plain_ones(int ver, int csvVersion, string round, bool readsCoolDown)
     {
+        WriteEmptyTables(GameManager.SpecificTables(ConfigManger.GetVersionSuffix(ver)));
         var manager = Manager();
         var startUpCoolDown = _assets.Csv<SeasonCDConfigTable>("id,CD,CanClear\n1,100,0\n");
 
@@ -87,6 +166,7 @@ public sealed class GameManagerTests : IDisposable
     [Fact]
     public void A_second_specific_load_replaces_the_career_tables_and_keeps_the_equipment_table()
     {
+        WriteEmptyTables(GameManager.SpecificTables(ConfigManger.GetVersionSuffix(202402)));
         var manager = Manager();
         Load(manager, 202402);
         var players = ConfigManger.Instance.GetTable<PlayerConfigTable>();

@@ -222,6 +222,50 @@ public sealed class GrandPrixTests
         Assert.Equal(20, finished.ChampionShip.Racers.Count);
     }
 
+    [Theory]
+    [InlineData(CourseRoundState.QUALIFY_END, true)]
+    [InlineData(CourseRoundState.BATTLE_END, false)]
+    public void A_finished_round_is_stored_without_its_laps_and_restores_the_same_places_ratings_and_tyres(int state, bool lapsKept)
+    {
+        using var world = new RaceWorld();
+        var gp = world.RunWeekend();
+        var data = new CourseRoundSaveData { State = state };
+
+        gp.FillSaveData(data);
+        var stored = SaveSerializer.Deserialize<CourseRoundSaveData>(SaveSerializer.Serialize(data));
+        var restored = new GrandPrix();
+        restored.InitSeasonLeague(world.Season, world.League);
+        restored.LoadData(stored);
+
+        Assert.All(stored.ResultQ1.Concat(stored.ResultQ2).Concat(stored.ResultQ3), r => Assert.Equal(lapsKept, r.Lap is not null));
+        foreach (var (live, back) in new[] { (gp.Q1, restored.Q1), (gp.Q2, restored.Q2), (gp.Q3, restored.Q3) })
+        {
+            Assert.Equal(live.results.Select(r => (r.Id, r.Score, r.Wheel)), back.results.Select(r => (r.Id, r.Score, r.Wheel)));
+            Assert.Equal(live.ResultPlayersIds, back.ResultPlayersIds);
+        }
+
+        // The live weekend keeps its laps for its own panels.
+        Assert.All(gp.Q1.results, r => Assert.NotNull(r.Lap));
+    }
+
+    [Fact]
+    public void A_finished_round_of_an_older_save_with_its_laps_still_restores()
+    {
+        using var world = new RaceWorld();
+        var gp = world.RunWeekend();
+        var older = new CourseRoundSaveData { State = CourseRoundState.QUALIFY_END };
+        gp.FillSaveData(older);
+        older.State = CourseRoundState.BATTLE_END;
+
+        var restored = new GrandPrix();
+        restored.InitSeasonLeague(world.Season, world.League);
+        restored.LoadData(SaveSerializer.Deserialize<CourseRoundSaveData>(SaveSerializer.Serialize(older)));
+
+        Assert.Equal(GrandPrixState.FINISHED, restored.CurGrandPrixState);
+        Assert.Equal(gp.Q3.results[0].Lap!.LapTime(), restored.Q3.results[0].Lap!.LapTime());
+        Assert.Equal(20, restored.ChampionShip.Racers.Count);
+    }
+
     [Fact]
     public void The_weekend_answers_its_names_spectators_and_prestige()
     {

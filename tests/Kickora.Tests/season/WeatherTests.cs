@@ -17,6 +17,19 @@ public sealed class WeatherTests
         Assert.Equal(entries, weather.randerList[band].GetCount());
     }
 
+    [Theory]
+    [InlineData(0, 100)]
+    [InlineData(15, 85)]
+    [InlineData(20, 50)]
+    [InlineData(25, 25)]
+    [InlineData(30, 0)]
+    [InlineData(60, 0)]
+    [InlineData(100, 0)]
+    public void The_dry_chance_follows_the_band_of_the_chance_of_rain(int chance, int dry)
+    {
+        Assert.Equal(dry, new Weather(new WeatherConfig { chanceOfRain = chance, temp = 20 }).GetDryChance());
+    }
+
     [Fact]
     public void No_chance_of_rain_is_always_sunny_and_a_certain_rain_is_mid_or_heavy()
     {

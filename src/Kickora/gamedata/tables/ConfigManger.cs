@@ -19,20 +19,20 @@ public sealed class ConfigManger : Singleton<ConfigManger>
     /// <summary>The suffix of versioned asset names: "_" + version after 202304, else none.</summary>
     public static string GetVersionSuffix(int configVersion) => configVersion > 202304 ? "_" + configVersion : string.Empty;
 
-    /// <summary>Loads an enciphered CSV table "config/" + <paramref name="tableName"/>.</summary>
-    public void LoadTable<T>(string tableName)
+    /// <summary>Loads an enciphered CSV table "config/" + <paramref name="tableName"/>; answers the table read.</summary>
+    public T LoadTable<T>(string tableName)
         where T : class, IConfigTable, new() =>
         Register(Loaded<T>(table => table.LoadData(ConfigFolder + tableName)));
 
-    /// <summary>Loads a binary table "config/" + <paramref name="tableName"/>.</summary>
-    public void LoadTableFromBinary<T>(string tableName)
+    /// <summary>Loads a binary table "config/" + <paramref name="tableName"/>; answers the table read.</summary>
+    public T LoadTableFromBinary<T>(string tableName)
         where T : class, IConfigTable, new() =>
         Register(Loaded<T>(table => table.LoadBinaryData(ConfigFolder + tableName)));
 
     /// <summary>Loads one table from several binary files, the earliest file winning an id.</summary>
     public void LoadMultiConfigTablesFromBinary<T>(List<string> tableNameList)
         where T : class, IConfigTable, new() =>
-        Register(Loaded<T>(table => table.LoadMultiConfigTablesFromBinary(tableNameList.ConvertAll(static n => ConfigFolder + n))));
+        _ = Register(Loaded<T>(table => table.LoadMultiConfigTablesFromBinary(tableNameList.ConvertAll(static n => ConfigFolder + n))));
 
     /// <summary>Unregisters the table of class <typeparamref name="T"/>; nothing happens when there is none.</summary>
     public void RemoveTable<T>()
@@ -74,15 +74,15 @@ public sealed class ConfigManger : Singleton<ConfigManger>
         return table;
     }
 
-    private void Register<T>(T table)
+    private T Register<T>(T table)
         where T : class, IConfigTable
     {
-        if (!_tableDic.TryAdd(typeof(T), table))
+        if (_tableDic.TryAdd(typeof(T), table))
         {
-            return;
+            _tables.Add(table);
         }
 
-        _tables.Add(table);
+        return table;
     }
 
     /// <summary>Unregisters every table (tests start from an empty registry).</summary>

@@ -15,6 +15,8 @@ public class CsvConfigTable<T> : IConfigTable
 
     public List<T> GetConfigList() => _list;
 
+    public string? LoadFailure { get; protected set; }
+
     public virtual void ClearData() => _list.Clear();
 
     /// <summary>The id map of an identity table; none here.</summary>
@@ -24,6 +26,7 @@ public class CsvConfigTable<T> : IConfigTable
     /// are dropped silently. A failing file is logged and the next one read.</summary>
     public virtual void LoadMultiConfigTablesFromBinary(List<string> tableNameList)
     {
+        LoadFailure = null;
         var dic = GetDataDictionary() ?? [];
         for (var fileIndex = 0; fileIndex < tableNameList.Count; fileIndex++)
         {
@@ -49,6 +52,7 @@ public class CsvConfigTable<T> : IConfigTable
             catch (Exception e)
             {
                 EngineLog.Error("LoadMultiConfigTablesFromBinary <" + name + "> with exception:" + e.Message);
+                LoadFailure ??= name + ": " + e.Message;
             }
         }
     }
@@ -56,6 +60,7 @@ public class CsvConfigTable<T> : IConfigTable
     /// <summary>Rows from a binary asset; the rows read before an error stay.</summary>
     public virtual void LoadBinaryData(string tableName)
     {
+        LoadFailure = null;
         var rows = new List<T>();
         try
         {
@@ -64,6 +69,7 @@ public class CsvConfigTable<T> : IConfigTable
         catch (Exception e)
         {
             EngineLog.Error("load data table <" + tableName + "> with exception:" + e.Message);
+            LoadFailure = e.Message;
         }
 
         _list = rows;
@@ -72,6 +78,7 @@ public class CsvConfigTable<T> : IConfigTable
     /// <summary>Rows from an enciphered CSV asset; on any error the table keeps its earlier rows.</summary>
     public virtual void LoadData(string tableName)
     {
+        LoadFailure = null;
         try
         {
             var text = CsvAsset.Decipher(CsvAssetBytes(tableName));
@@ -81,6 +88,7 @@ public class CsvConfigTable<T> : IConfigTable
         {
             EngineLog.Error("load data table <" + tableName + "> with exception:" + e.Message);
             EngineLog.Error(e.StackTrace ?? string.Empty);
+            LoadFailure = e.Message;
         }
     }
 

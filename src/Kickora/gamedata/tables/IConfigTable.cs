@@ -8,4 +8,8 @@ public interface IConfigTable
     void LoadBinaryData(string tableName);
 
     void LoadMultiConfigTablesFromBinary(List<string> tableNameList);
+
+    /// <summary>Why the last load did not give a sound table (a missing or unreadable asset, a row
+    /// that fails its check); none when it did.</summary>
+    string? LoadFailure { get; }
 }

@@ -49,6 +49,7 @@ public class IdentityConfigTable<T> : CsvConfigTable<T>
         foreach (var problem in ConfigCheck.Problems(tableName, _list))
         {
             EngineLog.Error(problem);
+            LoadFailure ??= problem;
         }
     }
 }

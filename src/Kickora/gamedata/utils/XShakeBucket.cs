@@ -24,6 +24,26 @@ public sealed class XShakeBucket<T>
 
     public int GetCount() => _list.Count;
 
+    /// <summary>The chance in percent (0 to 100, rounded down) that one draw gives <paramref name="param"/>.</summary>
+    public int GetChance(T param)
+    {
+        if (_totalWeight == 0)
+        {
+            return 0;
+        }
+
+        var weight = 0L;
+        foreach (var item in _list)
+        {
+            if (EqualityComparer<T>.Default.Equals(item.param, param))
+            {
+                weight += item.weight;
+            }
+        }
+
+        return (int)(weight * 100 / _totalWeight);
+    }
+
     /// <summary>One weighted draw with replacement; an empty bag gives the default value without a draw.</summary>
     public T GetOne()
     {
@@ -78,6 +98,46 @@ public sealed class XShakeBucket<T>
         }
 
         return result;
+    }
+
+    /// <summary>
+    /// One weighted draw from entries given in place, with the same draw and the same answer as a bag
+    /// filled with them in this order (entries of weight zero or less left out, an empty bag answering
+    /// the default value without a draw), but without making the bag: for draws in the race's inner loops.
+    /// </summary>
+    public static T DrawOne(ReadOnlySpan<(int Weight, T Param)> entries)
+    {
+        var total = 0;
+        foreach (var (weight, _) in entries)
+        {
+            if (weight > 0)
+            {
+                total = checked(total + weight);
+            }
+        }
+
+        if (total == 0)
+        {
+            return default!;
+        }
+
+        var r = XShake.GetPointBetween(1, total);
+        var sum = 0;
+        foreach (var (weight, param) in entries)
+        {
+            if (weight <= 0)
+            {
+                continue;
+            }
+
+            sum += weight;
+            if (sum >= r)
+            {
+                return param;
+            }
+        }
+
+        return default!;
     }
 
     private void ClearHit()

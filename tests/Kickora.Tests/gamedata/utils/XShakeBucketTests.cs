@@ -18,6 +18,20 @@ public class XShakeBucketTests
     }
 
     [Fact]
+    public void The_chance_of_an_item_adds_its_entries_and_an_empty_bag_gives_none()
+    {
+        var bag = new XShakeBucket<string>();
+        bag.AddItem(1, "a");
+        bag.AddItem(3, "b");
+        bag.AddItem(2, "a");
+
+        Assert.Equal(50, bag.GetChance("a"));
+        Assert.Equal(50, bag.GetChance("b"));
+        Assert.Equal(0, bag.GetChance("c"));
+        Assert.Equal(0, new XShakeBucket<string>().GetChance("a"));
+    }
+
+    [Fact]
     public void Weights_of_zero_or_less_add_nothing()
     {
         var bag = new XShakeBucket<string>();

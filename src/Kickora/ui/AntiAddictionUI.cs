@@ -1,0 +1,32 @@
+using Engine.Ui;
+using Engine.Platform;
+
+namespace Kickora;
+
+/// <summary>The notice that play is not allowed now under the play-time rules for minors; its only way out ends the app.</summary>
+public sealed class AntiAddictionUI : APanelController
+{
+    public const string TitleText = "Play time";
+    public const string BodyText = "Players under 18 cannot play at this time. Please come back later.";
+
+    private ButtonView? confirmBtn;
+
+    protected override void Build()
+    {
+        var dialog = DialogLook.Build(this, TitleText, false);
+        Design.Paragraph(dialog.Body, BodyText, alignment: Engine.Ui.Alignment.UpperCenter);
+        confirmBtn = Design.PrimaryButton(dialog.Buttons, "Quit", "confirmBtn");
+    }
+
+    protected override void AddListeners() => confirmBtn!.OnClick.AddListener(OnConfirm);
+
+    protected override void RemoveListeners() => confirmBtn?.OnClick.RemoveAllListeners();
+
+    public void OnConfirm()
+    {
+        Hide(true);
+        App.Quit();
+    }
+
+    public void OnCancel() => OnConfirm();
+}

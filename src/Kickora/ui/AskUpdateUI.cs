@@ -1,0 +1,51 @@
+using Engine.Ui;
+using Engine.Runtime;
+
+namespace Kickora;
+
+/// <summary>The optional update offered at start-up: update now or later; the start-up goes on either way.</summary>
+public sealed class AskUpdateUI : APanelController<AskUpdateProperties>
+{
+    public const string TitleText = "Update available";
+    public const string BodyText = "A new version of the game is ready. Update now?";
+
+    private ButtonView? confirmBtn;
+    private ButtonView? cancelBtn;
+    private ButtonView? closeBtn;
+
+    protected override void Build()
+    {
+        var dialog = DialogLook.Build(this, TitleText, true);
+        Design.Paragraph(dialog.Body, BodyText, alignment: Engine.Ui.Alignment.UpperCenter);
+        cancelBtn = Design.SecondaryButton(dialog.Buttons, "Later", "cancelBtn");
+        confirmBtn = Design.PrimaryButton(dialog.Buttons, "Update", "confirmBtn");
+        closeBtn = dialog.Close;
+    }
+
+    protected override void OnPropertiesSet() => UISound.Play(SoundId.PANEL_POPUP);
+
+    protected override void AddListeners()
+    {
+        confirmBtn!.OnClick.AddListener(OnConfirm);
+        cancelBtn!.OnClick.AddListener(OnClose);
+        closeBtn!.OnClick.AddListener(OnClose);
+    }
+
+    protected override void RemoveListeners()
+    {
+        confirmBtn?.OnClick.RemoveListener(OnConfirm);
+        cancelBtn?.OnClick.RemoveListener(OnClose);
+        closeBtn?.OnClick.RemoveListener(OnClose);
+    }
+
+    private void OnConfirm() => Answer(Properties?.confirmAction);
+
+    private void OnClose() => Answer(Properties?.cancelAction);
+
+    private void Answer(Action? action)
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        Hide(true);
+        action?.Invoke();
+    }
+}

@@ -1,0 +1,33 @@
+using Engine.Ui;
+using Engine.Runtime;
+
+namespace Kickora;
+
+/// <summary>The update this version must have before it can be played: the start-up goes no further.</summary>
+public sealed class ForceUpdateUI : APanelController<ForceUpdateProperties>
+{
+    public const string TitleText = "Update required";
+    public const string BodyText = "This version can no longer be played. Please install the new version.";
+
+    private ButtonView? updateBtn;
+
+    protected override void Build()
+    {
+        var dialog = DialogLook.Build(this, TitleText, false);
+        Design.Paragraph(dialog.Body, BodyText, alignment: Engine.Ui.Alignment.UpperCenter);
+        updateBtn = Design.PrimaryButton(dialog.Buttons, "Update", "updateBtn");
+    }
+
+    protected override void OnPropertiesSet() => UISound.Play(SoundId.PANEL_POPUP);
+
+    protected override void AddListeners() => updateBtn!.OnClick.AddListener(OnUpdate);
+
+    protected override void RemoveListeners() => updateBtn?.OnClick.RemoveListener(OnUpdate);
+
+    private void OnUpdate()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        Hide(true);
+        Properties?.action?.Invoke();
+    }
+}

@@ -1,0 +1,89 @@
+using System.Numerics;
+using Engine.Runtime;
+using Engine.Ui;
+
+namespace Kickora;
+
+// The loading screen's element tree and its texts.
+public sealed partial class LoadingUI
+{
+    public const string Tagline = "Racing career";
+    public const string AgeNotice = "Play in moderation. Too much play harms your health.";
+    public const string PlayText = "Play";
+    public const string SignInText = "Sign in";
+    public const string SignInHint = "Sign in to keep your careers in the cloud.";
+    public const string UninstallNotice = "Your careers are kept on this computer and copied to the cloud while you are signed in.";
+
+    // Where the sign-in buttons are first laid out, under one another (the per-show layout moves them).
+    private const float GoogleFirstY = 0;
+    private const float AppleFirstY = -(ComponentSize.ButtonHeight + Spacing.L);
+    private const float FacebookFirstY = 2 * AppleFirstY;
+
+    private const float ActionWidth = 480;
+    private const float ActionsY = -250;
+    private const float BottomY = 150;
+
+    private void BuildCornerButtons()
+    {
+        ageBtn = Design.SecondaryButton(Object, "12+", "ageBtn");
+        ageBtn.Object.Place(AnchorPreset.TopLeft, new Vector2(Spacing.ScreenEdge + 55, -Spacing.ScreenEdge - ComponentSize.IconButton / 2), new Vector2(110, ComponentSize.IconButton));
+        var corner = Object.Child("TopRight", AnchorPreset.TopRight, new Vector2(-Spacing.ScreenEdge, -Spacing.ScreenEdge), new Vector2(3 * ComponentSize.IconButton + 2 * Spacing.S, ComponentSize.IconButton));
+        corner.Rect.Pivot = Vector2.One;
+        corner.AddComponent(new HorizontalLayoutGroup { Spacing = Spacing.S, ChildAlignment = Alignment.MiddleRight });
+        achievementBtn = Design.IconButton(corner, DesignIcons.Check, "achievementBtn");
+        settingBtn = Design.IconButton(corner, DesignIcons.Info, "settingBtn");
+        recruitBtn = Design.IconButton(corner, DesignIcons.Chevron, "recruitBtn");
+        hotImage = Design.RedPoint(recruitBtn.Object, "hotImage");
+    }
+
+    private void BuildActions()
+    {
+        var actions = Object.Child("Actions", AnchorPreset.Center, new Vector2(0, ActionsY), new Vector2(ActionWidth, 3 * ComponentSize.ButtonHeight));
+        _playerBtn = Design.PrimaryButton(actions, PlayText, "playerBtn");
+        _playerBtn.Object.Place(AnchorPreset.Top, new Vector2(0, -ComponentSize.ButtonHeight / 2), new Vector2(ActionWidth, ComponentSize.ButtonHeight));
+
+        OverseaLoginBtns = actions.FillChild("OverseaLoginBtns");
+        googleBtn = SignInButton(OverseaLoginBtns, "googleBtn", GoogleFirstY);
+        appleBtn = SignInButton(OverseaLoginBtns, "appleBtn", AppleFirstY);
+        facebookBtn = SignInButton(OverseaLoginBtns, "facebookBtn", FacebookFirstY);
+        _signInHint = Design.Label(OverseaLoginBtns, SignInHint, TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "Hint");
+        _signInHint.Object.Place(AnchorPreset.Top, new Vector2(0, -2 * ComponentSize.ButtonHeight - Spacing.M), new Vector2(ComponentSize.DialogWidth, Design.LineHeight(TextStyle.Caption)));
+        _signInHint.BestFit = true;
+
+        LoginBtns = actions.FillChild("LoginBtns");
+        qqBtn = SignInButton(LoginBtns, "qqBtn", GoogleFirstY);
+        wechatBtn = SignInButton(LoginBtns, "wechatBtn", AppleFirstY);
+        localBtn = SignInButton(actions, "localBtn", FacebookFirstY);
+    }
+
+    private static ButtonView SignInButton(SceneObject group, string name, float y)
+    {
+        var button = Design.PrimaryButton(group, SignInText, name);
+        button.Object.Place(AnchorPreset.Top, new Vector2(0, y - ComponentSize.ButtonHeight / 2), new Vector2(ActionWidth, ComponentSize.ButtonHeight));
+        return button;
+    }
+
+    private void BuildBottom()
+    {
+        var edge = new Vector2(-2 * Spacing.ScreenEdge, 0);
+        Bottom = Object.Child("Bottom", AnchorPreset.StretchBottom, new Vector2(0, BottomY), edge with { Y = ComponentSize.BarHeight + Spacing.S + Design.LineHeight(TextStyle.Caption) });
+        Bottom.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
+        progress = Design.ProgressBar(Bottom, 0f, TextTone.Accent, "progress");
+        progressText = Design.Label(Bottom, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "progressText");
+
+        unstallTargetPosObj = Object.Child("unstallTargetPosObj", AnchorPreset.StretchBottom, new Vector2(0, BottomY), edge);
+        uninstallTip = Design.Panel(Object, "uninstallTip").Object;
+        uninstallTip.Place(AnchorPreset.StretchBottom, new Vector2(0, -BottomY), edge with { Y = 2 * Design.LineHeight(TextStyle.Caption) + 2 * Spacing.S });
+        var notice = Design.Paragraph(uninstallTip, UninstallNotice, TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "Text");
+        notice.Rect.Fill(new Padding(Spacing.M, Spacing.M, Spacing.XS, Spacing.XS));
+    }
+
+    /// <summary>Per show: the Apple button is hidden and the Google and Facebook buttons close up
+    /// around its place (whole-number halves).</summary>
+    private void LayoutLoginButtons()
+    {
+        appleBtn!.Object.SetActive(false);
+        googleBtn!.Rect.AnchoredPosition = new Vector2(googleBtn.Rect.AnchoredPosition.X, (appleBtnY + googleBtnY) / 2 + 10);
+        facebookBtn!.Rect.AnchoredPosition = new Vector2(googleBtn.Rect.AnchoredPosition.X, (facebookBtnY + appleBtnY) / 2 - 10);
+    }
+}

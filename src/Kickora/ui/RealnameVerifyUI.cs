@@ -1,0 +1,87 @@
+using Engine.Platform;
+using Engine.Ui;
+using Kelmo;
+using Kelmo.SDK;
+
+namespace Kickora;
+
+/// <summary>
+/// Asks for the legal name and identity number before play, when the play-time rules for minors apply.
+/// Confirm sends them to the check (an empty field is refused at once); a failed or invalid check shows
+/// the error line and the screen stays; cancel quits, since the game cannot be entered without it.
+/// </summary>
+public sealed class RealnameVerifyUI : APanelController
+{
+    public const string TitleText = "Identity check";
+    public const string BodyText = "Players must give their legal name and identity number before playing.";
+    public const string ErrorLine = "The name and identity number could not be verified. Please check them and try again.";
+
+    private InputField? nameText;
+    private InputField? idText;
+    private Text? errorText;
+    private ButtonView? confirmBtn;
+    private ButtonView? cancelBtn;
+    private EventCallback? _result;
+
+    protected override void Build()
+    {
+        var dialog = DialogLook.Build(this, TitleText, false);
+        Design.Paragraph(dialog.Body, BodyText);
+        nameText = Design.TextInput(dialog.Body, "Legal name", 32, "nameText");
+        idText = Design.TextInput(dialog.Body, "Identity number", 32, "idText");
+        errorText = Design.Paragraph(dialog.Body, ErrorLine, TextStyle.Caption, TextTone.Danger, name: "errorText");
+        cancelBtn = Design.SecondaryButton(dialog.Buttons, "Quit", "cancelBtn");
+        confirmBtn = Design.PrimaryButton(dialog.Buttons, "Confirm", "confirmBtn");
+    }
+
+    protected override void OnPropertiesSet() => errorText!.Object.SetActive(false);
+
+    protected override void AddListeners()
+    {
+        confirmBtn!.OnClick.AddListener(OnConfirm);
+        cancelBtn!.OnClick.AddListener(OnCancel);
+        _result ??= OnRealnameVerifyResult;
+        EventManager.Instance?.Register(SDKAntiAddiction.Event.RealnameVerifyResult, _result);
+    }
+
+    protected override void RemoveListeners()
+    {
+        confirmBtn?.OnClick.RemoveListener(OnConfirm);
+        cancelBtn?.OnClick.RemoveListener(OnCancel);
+        if (_result is not null)
+        {
+            EventManager.Instance?.Unregister(SDKAntiAddiction.Event.RealnameVerifyResult, _result);
+        }
+    }
+
+    private void OnConfirm()
+    {
+        var name = nameText!.Value;
+        var id = idText!.Value;
+        if (name.Length > 0 && id.Length > 0)
+        {
+            EventManager.Instance?.Dispatch(SDKAntiAddiction.Event.RealnameVerify, name, id);
+        }
+        else
+        {
+            EventManager.Instance?.Dispatch(SDKAntiAddiction.Event.RealnameVerifyResult, (int)SDKAntiAddiction.RealnameVerifyErrorCode.InputInvalid);
+        }
+    }
+
+    private void OnRealnameVerifyResult(object[] args)
+    {
+        if (args is [int code, ..] && code == (int)SDKAntiAddiction.RealnameVerifyErrorCode.Succ)
+        {
+            Hide(true);
+            return;
+        }
+
+        errorText!.Object.SetActive(true);
+    }
+
+    private void OnCancel()
+    {
+        Hide(true);
+        App.Quit();
+    }
+}

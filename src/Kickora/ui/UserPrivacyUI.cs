@@ -1,0 +1,97 @@
+using Engine.Platform;
+using Engine.Runtime;
+using Engine.Ui;
+using Kelmo;
+
+namespace Kickora;
+
+/// <summary>
+/// The privacy consent the start-up waits on: agree lets it go on (once), decline ends the app. The
+/// policy and agreement open on the maker's web pages when a web host is set, else in the game's own
+/// text window over this one.
+/// </summary>
+public sealed class UserPrivacyUI : AWindowController<UserPrivacyUIProperties>
+{
+    /// <summary>The environment key of the maker's web host of the policy pages (none: the shipped texts are shown).</summary>
+    public const string WebHostKey = "web_host_url";
+    public const string PrivacyPage = "/privacy_tw.php";
+    public const string AgreementPage = "/policy_tw.php";
+
+    public const string TitleText = "Before you play";
+    public const string BodyText = "Please read our Privacy Policy and User Agreement. Tap Agree to accept them and start the game.";
+
+    private ButtonView? confirmBtn;
+    private ButtonView? cancelBtn;
+    private ButtonView? privacyBtn;
+    private ButtonView? agreementBtn;
+    private EventCallback? _confirmed;
+
+    protected override void Build()
+    {
+        // The text window opened over it must not hide it.
+        Properties = new UserPrivacyUIProperties(null) { HideOnForegroundLost = false };
+        var dialog = DialogLook.Build(this, TitleText, false);
+        Design.Paragraph(dialog.Body, BodyText, alignment: Alignment.UpperCenter);
+        var links = Design.ButtonRow(dialog.Body, "Links");
+        privacyBtn = Design.SecondaryButton(links, Lang.Get(LangID.PrivacyPolicy), "privacyBtn");
+        agreementBtn = Design.SecondaryButton(links, Lang.Get(LangID.UserAgreement), "agreementBtn");
+        cancelBtn = Design.SecondaryButton(dialog.Buttons, "Decline", "cancelBtn");
+        confirmBtn = Design.PrimaryButton(dialog.Buttons, "Agree", "confirmBtn");
+    }
+
+    protected override void OnPropertiesSet() => confirmBtn!.Interactable = true;
+
+    protected override void AddListeners()
+    {
+        confirmBtn!.OnClick.AddListener(OnConfirm);
+        cancelBtn!.OnClick.AddListener(OnCancel);
+        privacyBtn!.OnClick.AddListener(OnPrivacy);
+        agreementBtn!.OnClick.AddListener(OnAgreement);
+        _confirmed ??= _ => UI_Close();
+        EventManager.Instance?.Register(EventNames.PrivacyConfirm, _confirmed);
+    }
+
+    protected override void RemoveListeners()
+    {
+        confirmBtn?.OnClick.RemoveListener(OnConfirm);
+        cancelBtn?.OnClick.RemoveListener(OnCancel);
+        privacyBtn?.OnClick.RemoveListener(OnPrivacy);
+        agreementBtn?.OnClick.RemoveListener(OnAgreement);
+        if (_confirmed is not null)
+        {
+            EventManager.Instance?.Unregister(EventNames.PrivacyConfirm, _confirmed);
+        }
+    }
+
+    private void OnConfirm()
+    {
+        confirmBtn!.Interactable = false;
+        PlayClick();
+        RecordManager.Instance.SavePrivacy();
+        Properties?.confirmAction?.Invoke();
+    }
+
+    private static void OnCancel()
+    {
+        PlayClick();
+        App.Quit();
+    }
+
+    private static void OnPrivacy() => ShowPage(PrivacyPage, PrivacyType.Privacy);
+
+    private static void OnAgreement() => ShowPage(AgreementPage, PrivacyType.Agreement);
+
+    private static void ShowPage(string page, PrivacyType shipped)
+    {
+        PlayClick();
+        var host = Kelmo.Environment.GetValue(WebHostKey, string.Empty) ?? string.Empty;
+        if (host.Length > 0 && App.OpenUrl(host.TrimEnd('/') + page))
+        {
+            return;
+        }
+
+        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.UserPrivacyDetailUI, new UserPrivacyProperties(shipped));
+    }
+
+    private static void PlayClick() => UISound.Play(SoundId.NORMAL_BTN_CLICK);
+}

@@ -1,0 +1,78 @@
+using System.Collections.Concurrent;
+using Engine.Platform;
+using Kelmo;
+using Kickora.Sim;
+using Kickora.Tests.Data;
+using Kickora.Tests.Seasons;
+using Kickora.Tests.TestSupport;
+
+namespace Kickora.Tests.Save;
+
+public sealed class StepSaveTests
+{
+    [Fact]
+    public void Every_calendar_step_writes_the_slot_once_when_it_ends_and_leaves_unchanged_files_alone()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "kickora-tests", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        Prefs.Reset();
+        Kelmo.Environment.Clear();
+        NeighbourServices.Reset();
+        using var random = new SeededRandom(3);
+        var written = new ConcurrentQueue<string>();
+        void Heard(string path)
+        {
+            if (path.StartsWith(folder, StringComparison.Ordinal))
+            {
+                written.Enqueue(Path.GetFileName(path));
+            }
+        }
+
+        FileWriteQueue.Written += Heard;
+        try
+        {
+            using var run = new CareerRun(folder, ShippedData.AssetsFolder);
+            run.Begin();
+            for (var step = 0; step < 3; step++)
+            {
+                run.PlayStep();
+            }
+
+            FileWriteQueue.Flush();
+            for (var step = 0; step < 12; step++)
+            {
+                written.Clear();
+                Assert.True(run.PlayStep());
+                FileWriteQueue.Flush();
+
+                var files = written.ToList();
+                Assert.Equal(1, files.Count(f => f == "Save1.json"));
+                // The slot's tag is already set and no setting changed: the preferences are not rewritten.
+                Assert.DoesNotContain(PreferenceStore.FileName, files);
+            }
+
+            // A change marked for the autosave and not yet saved reaches the disk when the game quits.
+            written.Clear();
+            User.Instance.Model!.Money += 1;
+            RecordManager.Instance.SaveRecord();
+            run.Dispose();
+            Assert.Contains("Save1.json", written);
+            var slot = RecordLogic.GetData<Record>(RecordManager.PlayerDir, "Save1", true, true)!;
+            Assert.Equal(User.Instance.Model.Money, slot.User!.money);
+        }
+        finally
+        {
+            FileWriteQueue.Written -= Heard;
+            SeasonWorld.ResetWorld();
+            GameManager.ClearAutoSave();
+            ConfigManger.Instance.RemoveAll();
+            var handler = HttpService.Handler;
+            HttpService.Handler = null;
+            handler?.Dispose();
+            Prefs.Reset();
+            AppFolders.Reset();
+            FileWriteQueue.Flush();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}

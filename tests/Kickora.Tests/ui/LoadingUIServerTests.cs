@@ -1,0 +1,143 @@
+using Kelmo.SDK;
+using Kickora.Tests.Sdk;
+
+namespace Kickora.Tests.Ui;
+
+/// <summary>The start-up road against a maker server that answers as each case needs, or not at all.</summary>
+public sealed class LoadingUIServerTests : IDisposable
+{
+    private const string SessionCheck = "/Account/Session/Check";
+    private const string GoogleCheckBind = "/Account/Google/CheckBind";
+    private const string RegionReply = "{\"ip\":\"203.0.113.5\",\"is_chinese_ip\":false}";
+
+    private readonly MakerTestServer _server = new();
+
+    public void Dispose() => _server.Dispose();
+
+    private StartupRoadWorld Road(bool returning = true) => new(privacyAccepted: true, servers: () =>
+    {
+        _server.Serve();
+        Kelmo.Environment.SetValue(CloudStorage.ServerKey, _server.BaseUrl);
+        if (returning)
+        {
+            var accounts = AccountServiceManager.Instance!;
+            accounts.SaveAccountAndDeviceId(AccountServiceManager.AccountServiceType.Local, "acc-1", "dev-1");
+            accounts.SetSession(AccountServiceManager.AccountServiceType.Local, "s-1");
+            ThirdAccountManager.BindThirdAccount(ThirdLoginType.Google, "u-1", "Ann", "acc-1", null);
+        }
+    });
+
+    [Fact]
+    public void An_expired_session_asks_before_deleting_and_keeping_the_data_still_reaches_the_play_button()
+    {
+        _server.Answer(SDKCheckChineseIp.Path, RegionReply);
+        _server.Answer(SessionCheck, "{\"State\":11001}");
+        _server.Answer("/Account/Session/Reset", "{\"State\":0,\"Session\":\"s-2\"}");
+        using var road = Road();
+
+        road.Until("the first session dialog", () => road.CountOpened(ScreenIds.SecondaryConfirmationUI) == 1);
+        var first = road.LastOpened<SecondaryConfirmationProperties>(ScreenIds.SecondaryConfirmationUI);
+        Assert.Equal("Session expired: delete local data?", first.description);
+        Assert.False(road.Loading.IsLoadCompleted);
+
+        first.cancelAction!();
+        road.Until("the second session dialog", () => road.CountOpened(ScreenIds.SecondaryConfirmationUI) == 2);
+        road.LastOpened<SecondaryConfirmationProperties>(ScreenIds.SecondaryConfirmationUI).confirmAction!();
+        road.UntilLoaded();
+
+        Assert.True(road.PlayShown);
+        Assert.Equal("s-2", AccountServiceManager.Instance!.GetSession(AccountServiceManager.AccountServiceType.Local));
+        Assert.True(ThirdAccountManager.IsBinded(ThirdLoginType.Google));
+    }
+
+    [Fact]
+    public void A_server_that_does_not_answer_shows_the_region_tip_and_the_road_goes_on_with_the_local_records()
+    {
+        foreach (var path in new[] { SDKCheckChineseIp.Path, SessionCheck, GoogleCheckBind, "/storage/load", "/api/config/recruit", "/api/config/upload_log" })
+        {
+            _server.Drop(path);
+        }
+
+        using var road = Road();
+        road.UntilLoaded();
+
+        var region = road.LastOpened<SecondaryConfirmationProperties>(ScreenIds.SecondaryConfirmationUI);
+        Assert.Equal("Network error. [111]", region.description);
+        Assert.Null(region.confirmAction);
+        Assert.Equal(1, road.CountOpened(ScreenIds.SecondaryConfirmationUI));
+        Assert.Contains(road.Opened, o => o.Properties is TipProperties { message1: "Network error. [107]" });
+        Assert.True(road.PlayShown);
+        Assert.True(ThirdAccountManager.IsBinded(ThirdLoginType.Google));
+        Assert.Equal("acc-1", AccountServiceManager.Instance!.GetAccountId(AccountServiceManager.AccountServiceType.Local));
+    }
+
+    [Fact]
+    public void A_blocked_region_shows_its_notice_and_confirming_quits()
+    {
+        _server.Answer(SDKCheckChineseIp.Path, "{\"ip\":\"203.0.113.5\",\"is_chinese_ip\":true}");
+        using var road = Road(returning: false);
+
+        road.Until("the region notice", () => road.CountOpened(ScreenIds.SecondaryConfirmationUI) == 1);
+        var notice = road.LastOpened<SecondaryConfirmationProperties>(ScreenIds.SecondaryConfirmationUI);
+        Assert.Equal("Not in your region.", notice.description);
+        Assert.Equal(SecondaryConfirmationProperties.Type.NoCancel, notice.type);
+        notice.confirmAction!();
+
+        Assert.True(road.Ui.World.QuitRequested);
+        Assert.False(road.Loading.IsLoadCompleted);
+    }
+
+    [Fact]
+    public void Every_binding_gone_on_the_server_ends_with_the_sign_in_buttons_after_the_no_cancel_dialog()
+    {
+        _server.Answer(SDKCheckChineseIp.Path, RegionReply);
+        _server.Answer(SessionCheck, "{\"State\":0}");
+        _server.Answer(GoogleCheckBind, "{\"State\":10003}");
+        using var road = Road();
+
+        road.Until("the all-unbound dialog", () => road.CountOpened(ScreenIds.SecondaryConfirmationUI) == 1);
+        var dialog = road.LastOpened<SecondaryConfirmationProperties>(ScreenIds.SecondaryConfirmationUI);
+        Assert.Equal("No linked account.", dialog.description);
+        dialog.confirmAction!();
+        road.UntilLoaded();
+
+        Assert.True(road.SignInShown);
+        Assert.False(road.PlayShown);
+        Assert.False(AccountServiceManager.Instance!.IsLogined(AccountServiceManager.AccountServiceType.Local));
+    }
+
+    [Fact]
+    public void Play_ignores_a_second_press_while_the_slot_summaries_are_fetched_and_a_failed_fetch_leaves_a_tip()
+    {
+        _server.Answer(SDKCheckChineseIp.Path, RegionReply);
+        _server.Answer(SessionCheck, "{\"State\":0}");
+        _server.Answer(GoogleCheckBind, "{\"State\":0}");
+        using var hold = new ManualResetEventSlim(initialState: true);
+        _server.Answer("/storage/load", _ =>
+        {
+            hold.Wait(TimeSpan.FromSeconds(20));
+            return null;
+        });
+        using var road = Road();
+        road.UntilLoaded();
+        // A career was played on this device, but its slot summaries are not here.
+        RecordManager.Instance.CreateNewChar();
+        hold.Reset();
+        var fetches = _server.To("/storage/load").Length;
+        var tips = road.CountOpened(ScreenIds.TipsUI);
+
+        road.Press(road.Loading, "Actions/playerBtn");
+        road.Until("the summaries are asked for", () => _server.To("/storage/load").Length == fetches + 1);
+        road.Press(road.Loading, "Actions/playerBtn");
+        hold.Set();
+        road.Until("the failure tip", () => road.CountOpened(ScreenIds.TipsUI) == tips + 1);
+        road.Ui.Step();
+
+        Assert.Equal(fetches + 1, _server.To("/storage/load").Length);
+        Assert.Equal(1, road.CountOpened(ScreenIds.NetworkDelayUI));
+        Assert.False(road.IsShown(ScreenIds.NetworkDelayUI));
+        Assert.Equal("Network error. Try later.", road.LastOpened<TipProperties>(ScreenIds.TipsUI).message1);
+        Assert.Equal(0, road.CountOpened(ScreenIds.SaveUI));
+        Assert.True(road.Loading.IsVisible);
+    }
+}

@@ -1,0 +1,96 @@
+using Kelmo.SDK;
+
+namespace Kickora.Tests.Ui;
+
+/// <summary>The start-up road on the headless host against the maker's service in process.</summary>
+public sealed class LoadingUITests
+{
+    [Fact]
+    public void A_fresh_install_asks_for_consent_loads_then_offers_sign_in_and_a_new_player_goes_to_career_creation()
+    {
+        using var road = new StartupRoadWorld();
+
+        road.Until("the consent window opens", () => road.IsShown(ScreenIds.UserPrivacyUI));
+        Assert.True(road.Loading.Progress is > 0f and <= 0.2f);
+        Assert.Equal(LoadingUI.StartingServicesText, road.Loading.ProgressText);
+        road.AcceptTerms();
+        var seen = new List<float>();
+        road.Until("loading ends", () =>
+        {
+            seen.Add(road.Loading.Progress);
+            return road.Loading.IsLoadCompleted;
+        });
+
+        Assert.Equal(seen.Order(), seen);
+        Assert.Contains(seen, p => p is > 0.5f and < 0.9f);
+        Assert.True(road.SignInShown);
+        Assert.False(road.PlayShown);
+        Assert.False(road.IsShown(ScreenIds.UserPrivacyUI));
+
+        road.Press(road.Loading, "Actions/OverseaLoginBtns/googleBtn");
+        road.Until("career creation is asked for", () => road.CountOpened(ScreenIds.CreateUI) == 1);
+
+        Assert.True(ThirdAccountManager.IsBinded(ThirdLoginType.Google));
+        Assert.True(AccountServiceManager.Instance!.IsLogined(AccountServiceManager.AccountServiceType.Local));
+        Assert.Equal(1, road.CountOpened(ScreenIds.NetworkDelayUI));
+        Assert.False(road.Loading.IsVisible);
+        Assert.DoesNotContain(road.Opened, o => o.Screen is ScreenIds.SecondaryConfirmationUI or ScreenIds.TipsUI);
+    }
+
+    [Fact]
+    public void A_returning_player_skips_consent_and_sign_in_and_play_opens_creation_or_the_slots()
+    {
+        string kept;
+        using (var first = new StartupRoadWorld())
+        {
+            first.RunToButtons();
+            first.Press(first.Loading, "Actions/OverseaLoginBtns/googleBtn");
+            first.Until("career creation is asked for", () => first.CountOpened(ScreenIds.CreateUI) == 1);
+            kept = first.KeepDataFolder();
+        }
+
+        using var again = new StartupRoadWorld(copyFrom: kept);
+        Directory.Delete(kept, recursive: true);
+        again.UntilLoaded();
+
+        Assert.Equal(0, again.CountOpened(ScreenIds.UserPrivacyUI));
+        Assert.True(again.PlayShown);
+        Assert.False(again.SignInShown);
+
+        again.Press(again.Loading, "Actions/playerBtn");
+        again.Until("career creation is asked for", () => again.CountOpened(ScreenIds.CreateUI) == 1);
+    }
+
+    [Fact]
+    public void Declining_the_consent_ends_the_app_and_the_road_goes_no_further()
+    {
+        using var road = new StartupRoadWorld();
+        road.Until("the consent window opens", () => road.IsShown(ScreenIds.UserPrivacyUI));
+
+        road.Press((IUIScreenController)road.Controller.UIFrame!.WindowLayer!.GetScreenById(ScreenIds.UserPrivacyUI)!, "Dialog/Frame/Buttons/cancelBtn");
+
+        Assert.True(road.Ui.World.QuitRequested);
+        Assert.Equal(0, Engine.Platform.Prefs.GetInt(SDKRequestPrivacy.UserPrefKey, 0));
+        Assert.Equal(GameManager.LoadStage.Idle, GameManager.Instance.StartLoadStage);
+    }
+
+    [Fact]
+    public void A_start_up_table_that_cannot_be_used_stops_the_road_with_its_reason_and_the_window_closes_with_code_1()
+    {
+        using var road = new StartupRoadWorld(privacyAccepted: true,
+            servers: () => File.Delete(Path.Combine(Engine.Platform.AppFolders.AssetsPath, "config", "cfg_circuit")));
+
+        road.Until("the start-up fails", () => road.CountOpened(ScreenIds.SecondaryConfirmationUI) == 1);
+        var dialog = road.LastOpened<SecondaryConfirmationProperties>(ScreenIds.SecondaryConfirmationUI);
+
+        Assert.Contains("cfg_circuit", dialog.description);
+        Assert.Equal(dialog.description, road.Loading.FailureReason);
+        Assert.Equal(dialog.description, road.Loading.ProgressText);
+        Assert.False(road.Loading.IsLoadCompleted);
+        Assert.Equal(1, road.Ui.World.ExitCode);
+        road.Ui.Wait(LoadingUI.FailureShownSeconds - 1, 0.5);
+        Assert.False(road.Ui.World.QuitRequested);
+        road.Ui.Wait(1.5, 0.5);
+        Assert.True(road.Ui.World.QuitRequested);
+    }
+}

@@ -1,0 +1,201 @@
+using System.Text;
+using Engine.Runtime;
+using Engine.Testing;
+using Kelmo;
+using Kelmo.SDK;
+using Kickora.Tests.Framework;
+using Kickora.Tests.Sdk;
+
+namespace Kickora.Tests.Ui;
+
+/// <summary>
+/// The start-up road as the desktop runs it, headless: the framework, the platform services with the
+/// game's start-up hooks, and a UI controller making the game's own screens, over an assets folder of
+/// its own (a small language table, every other start-up table empty). The maker's service answers in process unless a
+/// test points the servers elsewhere before the first frame. Every screen the road asks for is recorded.
+/// </summary>
+public sealed class StartupRoadWorld : IDisposable
+{
+    public const string LocalService = "local://maker";
+
+    /// <summary>The language texts the road shows, numbered as the game's table numbers them.</summary>
+    public static readonly (int Id, string Name, string Text)[] Texts =
+    [
+        (2001, "ErrorSystemError", "System error."),
+        (3040, "RequireNetworkError", "Network error."),
+        (3057, "LangTips", "Notice"),
+        (3163, "PrivacyPolicy", "Privacy Policy"),
+        (3164, "UserAgreement", "User Agreement"),
+        (3165, "AgeAppropriateTips", "Ages 12+"),
+        (4003, "ChineseIp", "Not in your region."),
+        (5201, "SessionExpired1", "Session expired: delete local data?"),
+        (5202, "SessionExpired2", "Session expired: keep local data?"),
+        (5203, "AlreadyBind", "Already linked."),
+        (5206, "NoBindTip", "No linked account."),
+        (5250, "ErrorNetWork", "Network error. Try later."),
+    ];
+
+    private readonly List<(string Screen, object? Properties)> _opened = [];
+
+    /// <param name="copyFrom">A data folder of an earlier run to start from (a returning player).</param>
+    /// <param name="privacyAccepted">Whether the privacy terms count as accepted before the start.</param>
+    /// <param name="servers">Sets the server addresses before the first frame (default: the in-process service).</param>
+    public StartupRoadWorld(string? copyFrom = null, bool privacyAccepted = false, Action? servers = null)
+    {
+        Framework = SdkWorld.Create(
+            prepare: folder =>
+            {
+                // The language table of an earlier world stays loaded unless it is dropped.
+                ConfigManger.Instance.RemoveAll();
+                Engine.Platform.Resources.ClearCache();
+                if (copyFrom is not null)
+                {
+                    CopyFolder(copyFrom, folder);
+                }
+
+                WriteTables(Path.Combine(folder, "sdk-assets"));
+            },
+            scene: _ =>
+            {
+                var holder = new SceneObject("UIController");
+                Controller = holder.AddComponent(new UIController { DefaultUISettings = new UISettings { Screens = ScreenRegistry.Default } });
+            },
+            privacyAccepted: privacyAccepted);
+        Kelmo.Environment.SetValue("channel_id", "kickora_desktop_oversea");
+        Kelmo.Environment.SetValue("enable_anti_addiction", false);
+        foreach (var key in new[] { MakerServers.CheckServerKey, MakerServers.ContentServerKey, "storage_server_url", "wallet_server_url", "log_upload_url" })
+        {
+            Kelmo.Environment.SetValue(key, LocalService);
+        }
+
+        servers?.Invoke();
+        MakerServiceHook.InitOnRuntime();
+        EventManager.Instance!.Register(EventNames.UIOpenPanel, args => _opened.Add(((string)args[0], args.Length > 1 ? args[1] : null)));
+        Ui = new UiHarness(Framework.Host);
+    }
+
+    public FrameworkWorld Framework { get; }
+
+    public UiHarness Ui { get; }
+
+    public UIController Controller { get; private set; } = null!;
+
+    public string DataFolder => Framework.DataFolder;
+
+    /// <summary>Every screen asked for so far, with its properties, in order.</summary>
+    public IReadOnlyList<(string Screen, object? Properties)> Opened => _opened;
+
+    public LoadingUI Loading => Controller.UIFrame?.GetScreenById(ScreenIds.LoadingUI) as LoadingUI
+        ?? throw new InvalidOperationException("the loading screen is not made yet");
+
+    private bool LoadingDone => Controller.UIFrame?.GetScreenById(ScreenIds.LoadingUI) is LoadingUI { IsLoadCompleted: true };
+
+    public bool IsShown(string screenId) =>
+        Controller.UIFrame?.IsPanelOpen(screenId) == true || Controller.UIFrame?.WindowLayer?.GetScreenById(screenId)?.IsVisible == true;
+
+    /// <summary>The properties of the last request for a screen of that id.</summary>
+    public T LastOpened<T>(string screenId) where T : class =>
+        _opened.LastOrDefault(o => o.Screen == screenId).Properties as T
+        ?? throw new InvalidOperationException(screenId + " was not asked for with a " + typeof(T).Name);
+
+    public int CountOpened(string screenId) => _opened.Count(o => o.Screen == screenId);
+
+    /// <summary>Steps frames (letting work on other threads end) until <paramref name="condition"/> holds.</summary>
+    public void Until(string name, Func<bool> condition, double realSeconds = 30) =>
+        Ui.Do("until " + name, () => Assert.True(Framework.PumpUntil(condition, realSeconds), "'" + name + "' did not happen\nstage: " + GameManager.Instance.StartLoadStage + " " + GameManager.Instance.StartupTablesLoaded
+            + "\nasked for: "
+            + string.Join(", ", _opened.Select(o => o.Screen)) + "\nlog: " + string.Join("\n", Framework.Log.Where(e => !e.Message.Contains("table") && !e.Message.StartsWith("   at", StringComparison.Ordinal)).TakeLast(40).Select(e => e.Type + " " + e.Message)) + "\n" + Ui.Dump()));
+
+    /// <summary>Presses a control of a screen by its path below the screen object.</summary>
+    public void Press(IUIScreenController screen, string path)
+    {
+        var node = ((Component)screen).Object.Find(path) ?? throw new InvalidOperationException("no " + path + " on " + screen.ScreenId);
+        Ui.Do("press " + screen.ScreenId + "/" + path, () => Ui.Click(node));
+    }
+
+    /// <summary>Runs the road to its end (accepting the terms when asked) and says whether the play button shows.</summary>
+    public void RunToButtons()
+    {
+        Until("the road asks or ends", () => LoadingDone || IsShown(ScreenIds.UserPrivacyUI));
+        if (!LoadingDone)
+        {
+            AcceptTerms();
+        }
+
+        UntilLoaded();
+    }
+
+    public void UntilLoaded() => Until("loading ends", () => LoadingDone);
+
+    public void AcceptTerms() =>
+        Press((IUIScreenController)Controller.UIFrame!.WindowLayer!.GetScreenById(ScreenIds.UserPrivacyUI)!, "Dialog/Frame/Buttons/confirmBtn");
+
+    public bool PlayShown => Loading.Object.Find("Actions/playerBtn")!.ActiveInHierarchy;
+
+    public bool SignInShown => Loading.Object.Find("Actions/OverseaLoginBtns/googleBtn")!.ActiveInHierarchy;
+
+    public IEnumerable<string> Errors => Framework.Messages(LogType.Error);
+
+    public void Dispose()
+    {
+        Ui.Dispose();
+        Framework.Dispose();
+        ConfigManger.Instance.RemoveAll();
+        Engine.Platform.Resources.ClearCache();
+    }
+
+    /// <summary>Saves the preferences and copies the data folder aside, for a later run to start from.</summary>
+    public string KeepDataFolder()
+    {
+        Engine.Platform.Prefs.Save();
+        var copy = Path.Combine(Path.GetTempPath(), "kickora-tests", Guid.NewGuid().ToString("N"));
+        CopyFolder(DataFolder, copy);
+        return copy;
+    }
+
+    /// <summary>Every start-up table, empty, and the language table with <see cref="Texts"/>.</summary>
+    private static void WriteTables(string assets)
+    {
+        var text = new StringBuilder("id,Name,Lang\n");
+        foreach (var (id, name, value) in Texts)
+        {
+            text.Append(id).Append(',').Append(name).Append(',').Append(value).Append('\n');
+        }
+
+        foreach (var table in GameManager.StartupTables)
+        {
+            if (table.Binary)
+            {
+                Write(assets, table.Name, BinaryConfigWriter.Write(Array.Empty<ClubConfig>()));
+            }
+            else
+            {
+                WriteCsv(assets, table.Name, "id\n");
+            }
+        }
+
+        WriteCsv(assets, "cfg_loading_bg", "id,Country,BG\n");
+        WriteCsv(assets, "cfg_lang", text.ToString());
+    }
+
+    private static void WriteCsv(string assets, string name, string text) =>
+        Write(assets, name, DesEncryptor.Encrypt(Encoding.UTF8.GetBytes(text), DesEncryptor.DEFAULT_KEY));
+
+    private static void Write(string assets, string name, byte[] bytes)
+    {
+        var file = Path.Combine(assets, "config", name);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllBytes(file, bytes);
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        // The running service's lock file stays behind: it belongs to that run.
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories).Where(f => !f.EndsWith(".lock", StringComparison.Ordinal)))
+        {
+            var target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target, overwrite: true);
+        }
+    }
+}

@@ -1,0 +1,94 @@
+using System.Globalization;
+
+namespace Kickora.Sim;
+
+/// <summary>
+/// The table over several seeded runs: every league's team champions and how often each won, the
+/// player's series and points per season, and the season he first raced in each series.
+/// </summary>
+public static class SeedSummary
+{
+    public static IEnumerable<string> Lines(IReadOnlyList<RunRecord> runs)
+    {
+        var c = CultureInfo.InvariantCulture;
+        if (runs.Count == 0)
+        {
+            yield break;
+        }
+
+        var seasons = runs.Max(r => r.Seasons.Count);
+        var leagues = runs.SelectMany(r => r.Seasons).SelectMany(s => s.Champions)
+            .Select(ch => (ch.LeagueId, ch.League)).Distinct().OrderBy(l => l.LeagueId).ToList();
+        yield return "summary of " + runs.Count.ToString(c) + " seeds (" + runs[0].Seed.ToString(c) + ".." + runs[^1].Seed.ToString(c)
+            + "), up to " + seasons.ToString(c) + " seasons each";
+
+        yield return "team champions per league (titles per team, by seed)";
+        foreach (var (lid, name) in leagues)
+        {
+            var perSeed = runs.Select(r => r.Seasons.SelectMany(s => s.Champions).Where(ch => ch.LeagueId == lid && ch.Team != "-")
+                .GroupBy(ch => ch.Team).Select(g => (Team: g.Key, Titles: g.Count())).OrderByDescending(t => t.Titles).ThenBy(t => t.Team, StringComparer.Ordinal).ToList()).ToList();
+            var distinct = perSeed.Average(t => (double)t.Count);
+            var most = perSeed.Max(t => t.Count == 0 ? 0 : t[0].Titles);
+            yield return "  " + name + ": " + distinct.ToString("0.0", c) + " different champions per seed, at most "
+                + most.ToString(c) + " titles for one team in a seed";
+            for (var i = 0; i < runs.Count; i++)
+            {
+                yield return "    seed " + runs[i].Seed.ToString(c) + ": " + string.Join(", ", perSeed[i].Select(t => t.Team + " " + t.Titles.ToString(c)));
+            }
+        }
+
+        yield return "the player's series and points per season";
+        yield return "  seed " + string.Concat(Enumerable.Range(1, seasons).Select(s => ("s" + s.ToString(c)).PadLeft(8)));
+        foreach (var run in runs)
+        {
+            yield return "  " + run.Seed.ToString(c).PadLeft(4) + " " + string.Concat(run.Seasons.Select(s => Cell(s, leagues).PadLeft(8)));
+        }
+
+        yield return "the player's ability levels (sum) and licence level at each season end";
+        yield return "  seed " + string.Concat(Enumerable.Range(1, seasons).Select(s => ("s" + s.ToString(c)).PadLeft(8)));
+        foreach (var run in runs)
+        {
+            yield return "  " + run.Seed.ToString(c).PadLeft(4) + " " + string.Concat(run.Seasons.Select(s =>
+                (s.AbilityTotal.ToString(c) + "/" + s.Licence.ToString(c)).PadLeft(8)));
+        }
+
+        yield return "the season the player first raced in each series, and first won its drivers' title";
+        yield return "  seed " + string.Concat(leagues.Select(l => Short(l.League).PadLeft(5))) + "  titles:"
+            + string.Concat(leagues.Select(l => Short(l.League).PadLeft(5)));
+        foreach (var run in runs)
+        {
+            yield return "  " + run.Seed.ToString(c).PadLeft(4) + " "
+                + string.Concat(leagues.Select(l => FirstSeason(run, s => s.UserLeagueId == l.LeagueId)))
+                + "         " + string.Concat(leagues.Select(l => FirstSeason(run, s => s.UserLeagueId == l.LeagueId && s.UserPosition == 1)));
+        }
+
+        if (leagues.Count > 0)
+        {
+            var top = leagues[0].LeagueId;
+            var scored = runs.Count(r => r.Seasons.Count > 0 && r.Seasons[0].UserPoints > 0);
+            var reached = runs.Count(r => r.Seasons.Take(8).Any(s => s.UserLeagueId == top));
+            var won = runs.Count(r => r.Seasons.Any(s => s.UserLeagueId == top && s.UserPosition == 1));
+            yield return "points in the first season: " + scored.ToString(c) + " of " + runs.Count.ToString(c) + " seeds; "
+                + Short(leagues[0].League) + " within 8 seasons: " + reached.ToString(c) + "; " + Short(leagues[0].League)
+                + " drivers' title: " + won.ToString(c);
+        }
+    }
+
+    /// <summary>The 1-based number of the first season that meets <paramref name="test"/>, "-" for none, padded to a column.</summary>
+    private static string FirstSeason(RunRecord run, Func<SeasonReport, bool> test)
+    {
+        var index = run.Seasons.ToList().FindIndex(s => test(s));
+        return (index < 0 ? "-" : (index + 1).ToString(CultureInfo.InvariantCulture)).PadLeft(5);
+    }
+
+    /// <summary>"F3 41": the series' short form and the points, "-" without a team.</summary>
+    private static string Cell(SeasonReport season, List<(int LeagueId, string League)> leagues)
+    {
+        var league = leagues.Find(l => l.LeagueId == season.UserLeagueId);
+        return league.League is null ? "-" : Short(league.League) + " " + season.UserPoints.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>A league name's initials with its digits: "Formula 4" is "F4".</summary>
+    public static string Short(string name) =>
+        string.Concat(name.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(w => char.IsDigit(w[0]) ? w : w[..1]));
+}
