@@ -227,6 +227,14 @@ public sealed class RaceRoad
             return;
         }
 
+        if (screen is PropertyUI { Rows.Count: > 0 } points && User.Instance.AssignedExpCount > 0)
+        {
+            // Spend the portions as a player would, one tap each on the first ability, before going on.
+            _driver.Input.ClickOn(points.Rows[0].Object);
+            _acted.Remove(screen);
+            return;
+        }
+
         var forward = screen.Object.Find("Foot/Buttons") is { } buttons
             ? buttons.Children.LastOrDefault(static c => c.ActiveSelf && c.GetComponent<Button>() is not null)
             : null;
