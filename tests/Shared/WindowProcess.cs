@@ -44,7 +44,7 @@ internal static class WindowProcess
         using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start " + assembly);
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromSeconds(60)))
+        if (!process.WaitForExit(TimeSpan.FromSeconds(180)))
         {
             process.Kill(entireProcessTree: true);
             throw new TimeoutException(Path.GetFileName(assembly) + " did not exit");

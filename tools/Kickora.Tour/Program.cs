@@ -25,6 +25,8 @@ foreach (var old in Directory.EnumerateFiles(options.OutputFolder).Where(f => f.
 var data = Directory.CreateTempSubdirectory("kickora-tour-");
 AppFolders.PersistentDataPath = data.FullName;
 Kickora.XShake.UseGenerator(new Random(options.Seed));
+// Every season of the tour is one round long, so the road reaches a season's end and the next begin.
+Kickora.RoundHelp.DevRoundsPerSeason = 1;
 var driver = new TourDriver(options);
 var world = new World(new RealClock());
 BootScene.RegisterScenes(world);

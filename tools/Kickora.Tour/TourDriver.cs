@@ -33,6 +33,7 @@ public sealed class TourDriver
     private readonly List<string> _problems = [];
     private readonly HashSet<IUIScreenController> _visible = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<IUIScreenController, double> _cameIn = new(ReferenceEqualityComparer.Instance);
+    private readonly RaceRoad _race;
     private UIFrame? _frame;
     private int _leg;
     private int _careerLeg = -1;
@@ -52,6 +53,7 @@ public sealed class TourDriver
     public TourDriver(TourOptions options)
     {
         _options = options;
+        _race = new RaceRoad(this);
         EngineLog.MessageReceived += (type, message, _) =>
         {
             if (type is LogType.Error or LogType.Exception or LogType.Assert)
@@ -211,6 +213,18 @@ public sealed class TourDriver
         if (_careerLeg < TourCareer.Legs.Count)
         {
             RunLeg(TourCareer.Legs, ref _careerLeg, now, "career leg");
+            return;
+        }
+
+        if (_gallery < 0 && !_race.Finished)
+        {
+            _race.Drive(_frame!.Object.World, now, Screens().ToList());
+            if (_race.Finished && _race.Problem is { } problem)
+            {
+                _problems.Add(problem);
+            }
+
+            _since = _lastShown = now;
             return;
         }
 

@@ -12,6 +12,12 @@ public static class RoundHelp
     /// <summary>League id × 100 + season number → the season's round rows in table order.</summary>
     public static Dictionary<int, List<RoundConfig>> RoundMap { get; } = [];
 
+    /// <summary>
+    /// A developer setting for tools that walk a whole season quickly (the screen tour): above 0, every season
+    /// keeps only its first this many rounds. The game never sets it and no player can.
+    /// </summary>
+    public static int DevRoundsPerSeason { get; set; }
+
     /// <summary>Rebuilds <see cref="RoundMap"/> from the round table.</summary>
     public static void InitRoundMap()
     {
@@ -27,6 +33,11 @@ public static class RoundHelp
             {
                 list = [];
                 RoundMap.Add(key, list);
+            }
+
+            if (DevRoundsPerSeason > 0 && list.Count >= DevRoundsPerSeason)
+            {
+                continue;
             }
 
             list.Add(row);

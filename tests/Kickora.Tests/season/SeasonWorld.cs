@@ -20,10 +20,11 @@ public sealed class SeasonWorld : IDisposable
     private readonly SeededRandom _random;
     private readonly List<string> _opened = [];
 
-    public SeasonWorld(int seed = 7)
+    /// <param name="scene">Adds to the world's scene what a test needs beside the framework (a UI controller).</param>
+    public SeasonWorld(int seed = 7, Action<Scene>? scene = null)
     {
         ServiceRegistry.ResetAll();
-        Framework = new FrameworkWorld();
+        Framework = new FrameworkWorld(scene: scene);
         Assets = new TableAssets();
         _random = new SeededRandom(seed);
         NewUser();

@@ -52,6 +52,25 @@ public static partial class Design
         return card;
     }
 
+    /// <summary>A pressable tile of a picker (a tyre, a style): a picture over a caption, with an accent bar along its
+    /// foot while it is the chosen option. Lay several out in a <see cref="TileGrid"/>.</summary>
+    public static ChoiceTileView ChoiceTile(SceneObject parent, string spritePath, string caption, string name = "Choice")
+    {
+        var card = Tile(parent, spritePath, caption, name);
+        var button = card.Object.AddComponent(new Button { TargetGraphic = card, PressedTint = PressedTint, DisabledTint = DisabledTint });
+        var marker = Node(card.Object, "selected").AddComponent(new Image { Color = Palette.Accent, CornerRadius = Radius.Pill, RaycastTarget = false });
+        marker.Rect.AnchorMin = new Vector2(0.2f, 0);
+        marker.Rect.AnchorMax = new Vector2(0.8f, 0);
+        marker.Rect.Pivot = new Vector2(0.5f, 0);
+        marker.Rect.AnchoredPosition = new Vector2(0, Spacing.XXS);
+        marker.Rect.SizeDelta = new Vector2(0, Spacing.XXS);
+        var view = new ChoiceTileView(card, button, card.Object.Find("Picture")!.GetComponent<Image>()!, card.Object.Find("Caption")!.GetComponent<Text>()!, marker)
+        {
+            Selected = false,
+        };
+        return view;
+    }
+
     /// <summary>The heading of a section of a long view, with its hairline.</summary>
     public static Text SectionHeading(SceneObject parent, string text, string name = "Section")
     {

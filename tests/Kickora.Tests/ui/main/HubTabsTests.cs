@@ -9,9 +9,13 @@ public sealed class HubTabsTests
     private static HubWorld WithTeam()
     {
         var world = new HubWorld(tutored: true);
+        // The team's welcome screen is the career panels' own; its tutorial page is not what these tests look at.
+        TutorialManager.Instance.Save(TutorialEnums.TutorialId.ClubEnter);
         world.Ui.Do("first team", () => User.Instance.ClubManager!.FirstGiveClub());
         world.Ui.Step();
         world.Raise(EventNames.UIClosePanel, ScreenIds.UserClubSignUI);
+        // The welcome fades out before the hub takes input again.
+        world.Ui.Wait(1);
         return world;
     }
 

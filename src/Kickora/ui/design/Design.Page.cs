@@ -1,0 +1,76 @@
+using System.Numerics;
+using Engine.Runtime;
+using Engine.Ui;
+
+namespace Kickora;
+
+// Pages and facts: the frame of a full screen, and the label-and-value lines that fill its cards.
+public static partial class Design
+{
+    /// <summary>
+    /// Lays a full screen out over <paramref name="screen"/>: the background, the header with the title (and a
+    /// back button when <paramref name="withBack"/>), a scrolling body between the header and the foot, and the
+    /// foot's button row on a raised bar along the bottom edge.
+    /// </summary>
+    public static PageView Page(SceneObject screen, string title, bool withBack = false)
+    {
+        screen.Rect.Stretch();
+        Background(screen);
+        var footHeight = ComponentSize.ButtonHeight + 2 * Spacing.M;
+        var bodyArea = Node(screen, "Body");
+        Fill(bodyArea.Rect, new Padding(0, 0, ComponentSize.HeaderHeight, footHeight));
+        var body = ScrollColumn(bodyArea, "Scroll");
+
+        var footBar = Node(screen, "Foot");
+        footBar.Rect.AnchorMin = Vector2.Zero;
+        footBar.Rect.AnchorMax = new Vector2(1, 0);
+        footBar.Rect.Pivot = new Vector2(0.5f, 0);
+        footBar.Rect.AnchoredPosition = Vector2.Zero;
+        footBar.Rect.SizeDelta = new Vector2(0, footHeight);
+        Surface(footBar, Palette.Surface, 0, Elevation.Low);
+        var buttons = ButtonRow(footBar);
+        Fill(buttons.Rect, new Padding(Spacing.ScreenEdge, Spacing.ScreenEdge, Spacing.M, Spacing.M));
+
+        var header = ScreenHeader(screen, title, withBack);
+        return new PageView(screen, header, body, buttons);
+    }
+
+    /// <summary>A card that stacks its children top to bottom at full width (facts, rows, a heading); it grows
+    /// with them.</summary>
+    public static Image StackCard(SceneObject parent, string name = "Card")
+    {
+        var card = Card(parent, name);
+        card.Object.AddComponent(new VerticalLayoutGroup
+        {
+            Padding = new Padding(Spacing.L, Spacing.L, Spacing.M, Spacing.M),
+            Spacing = Spacing.XS,
+            ControlChildWidth = true,
+            ControlChildHeight = true,
+            ChildForceExpandWidth = true,
+        });
+        card.Object.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        return card;
+    }
+
+    /// <summary>One fact on a line: its label on the left in the secondary tone and its value on the right as a
+    /// number; returns the value's text. The line is named <paramref name="name"/>, its value "Value".</summary>
+    public static Text FactRow(SceneObject parent, string label, string value = "", string name = "Fact")
+    {
+        var node = Node(parent, name);
+        PreferHeight(node, LineHeight(TextStyle.Body) + Spacing.XXS);
+        var labelText = Label(node, label, TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "Label");
+        Fill(labelText.Rect);
+        var valueText = Label(node, value, TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "Value");
+        Fill(valueText.Rect);
+        return valueText;
+    }
+
+    /// <summary>A line of pieces side by side (badges, labels, buttons) at their own widths from the left.</summary>
+    public static SceneObject InlineRow(SceneObject parent, string name = "Inline")
+    {
+        var node = Node(parent, name);
+        node.AddComponent(new HorizontalLayoutGroup { Spacing = Spacing.XS, ChildAlignment = Alignment.MiddleLeft, ControlChildHeight = false });
+        PreferHeight(node, ComponentSize.BadgeHeight + Spacing.XXS);
+        return node;
+    }
+}

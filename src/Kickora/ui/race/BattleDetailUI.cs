@@ -1,0 +1,456 @@
+using System.Globalization;
+using Engine.Runtime;
+using Engine.Tween;
+using Engine.Ui;
+using Kelmo;
+using Kelmo.SDK;
+
+namespace Kickora;
+
+/// <summary>
+/// The first screen after every stage of the user's weekend: the stage's classification (in the race also the
+/// pit stops and the penalties), the user's own figures, the prestige that scales his experience, and the
+/// experience gained counted up, or why he did not drive. Closing it asks the result queue for the next screen.
+/// </summary>
+public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
+{
+    /// <summary>The bench reasons of drivers knocked out of qualifying.</summary>
+    public const string OutInQ1 = "You were eliminated in the Q1 stage.";
+
+    public const string OutInQ2 = "You were eliminated in the Q2 stage.";
+
+    private const float CountDelay = 1.3f;
+    private const float CountDuration = 1.5f;
+    private EventCallback? _onMedicine;
+    private Tweener<float>? _count;
+
+    public GrandPrix? _gp { get; private set; }
+
+    public HeaderView Header { get; private set; } = null!;
+
+    public Text MatchStateText { get; private set; } = null!;
+
+    public Text dateText { get; private set; } = null!;
+
+    public Text audienceText { get; private set; } = null!;
+
+    public WeatherItem Weather { get; private set; } = null!;
+
+    public TabBarView raceTabs { get; private set; } = null!;
+
+    public RowList homeContent { get; private set; } = null!;
+
+    public RowList pitContent { get; private set; } = null!;
+
+    public RowList punishContent { get; private set; } = null!;
+
+    public SceneObject QualifyBg { get; private set; } = null!;
+
+    public SceneObject ChampionBg { get; private set; } = null!;
+
+    public Text scoreText { get; private set; } = null!;
+
+    public Text mvpText { get; private set; } = null!;
+
+    public Text playTimeText { get; private set; } = null!;
+
+    public Text MySpeedText { get; private set; } = null!;
+
+    public Text MyS1 { get; private set; } = null!;
+
+    public Text MyS2 { get; private set; } = null!;
+
+    public Text MyS3 { get; private set; } = null!;
+
+    public Text baseEXPText { get; private set; } = null!;
+
+    public Text ChampionshipScore { get; private set; } = null!;
+
+    public Text OverTake { get; private set; } = null!;
+
+    public Text TotalTime { get; private set; } = null!;
+
+    public Text PitTime { get; private set; } = null!;
+
+    public Text PenaltyTime { get; private set; } = null!;
+
+    public Text ChampionshipBaseExp { get; private set; } = null!;
+
+    public Text championMvpText { get; private set; } = null!;
+
+    public ListRowView BestPit { get; private set; } = null!;
+
+    public ListRowView FastestLap { get; private set; } = null!;
+
+    public Text leaguePrestigeText { get; private set; } = null!;
+
+    public Text cluePrestigeText { get; private set; } = null!;
+
+    public Text totalPrestigeText { get; private set; } = null!;
+
+    public Text medicineText { get; private set; } = null!;
+
+    public ButtonView medicineBtn { get; private set; } = null!;
+
+    public ButtonView medicineUpgradeBtn { get; private set; } = null!;
+
+    public ButtonView PerformanceBtn { get; private set; } = null!;
+
+    public ButtonView PrestigeBtn { get; private set; } = null!;
+
+    public SceneObject experienceGo { get; private set; } = null!;
+
+    public Text experienceText { get; private set; } = null!;
+
+    public SceneObject benchGo { get; private set; } = null!;
+
+    public Text benchText { get; private set; } = null!;
+
+    public ButtonView closeBtn { get; private set; } = null!;
+
+    protected override void Build()
+    {
+        var page = Design.Page(Object, "");
+        Header = page.Header;
+        var body = page.Body;
+        PerformanceBtn = Design.IconButton(Header.Actions, DesignIcons.Info, "PerformanceBtn");
+
+        var head = Design.StackCard(body, "Stage").Object;
+        MatchStateText = Design.Label(head, "", TextStyle.Heading, TextTone.Accent, Alignment.MiddleLeft, "MatchStateText");
+        dateText = Design.FactRow(head, "Date", "", "dateText");
+        audienceText = Design.FactRow(head, "Spectators", "", "audienceText");
+        Weather = new WeatherItem(body);
+
+        experienceGo = Design.StackCard(body, "experienceGo").Object;
+        Design.Label(experienceGo, "Experience to assign", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "Caption");
+        experienceText = Design.Label(experienceGo, "", TextStyle.Display, TextTone.Success, Alignment.MiddleLeft, "experienceText");
+        experienceText.Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
+        benchGo = Design.StackCard(body, "benchGo").Object;
+        benchText = Design.Paragraph(benchGo, "", TextStyle.Body, TextTone.Warning, Alignment.UpperLeft, "benchText");
+
+        QualifyBg = Design.StackCard(body, "QualifyBg").Object;
+        Design.Label(QualifyBg, "Your session", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
+        playTimeText = Design.FactRow(QualifyBg, "Position", "", "playTimeText");
+        mvpText = Design.FactRow(QualifyBg, "Lap time", "", "mvpText");
+        MySpeedText = Design.FactRow(QualifyBg, "Gap to fastest", "", "MySpeedText");
+        MyS1 = Design.FactRow(QualifyBg, "Sector 1", "", "MyS1");
+        MyS2 = Design.FactRow(QualifyBg, "Sector 2", "", "MyS2");
+        MyS3 = Design.FactRow(QualifyBg, "Sector 3", "", "MyS3");
+        scoreText = Design.FactRow(QualifyBg, "Score", "", "scoreText");
+        baseEXPText = Design.FactRow(QualifyBg, "Base experience", "", "baseEXPText");
+
+        ChampionBg = Design.StackCard(body, "ChampionBg").Object;
+        Design.Label(ChampionBg, "Your race", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
+        ChampionshipScore = Design.FactRow(ChampionBg, "Score", "", "ChampionshipScore");
+        OverTake = Design.FactRow(ChampionBg, "Overtakes", "", "OverTake");
+        TotalTime = Design.FactRow(ChampionBg, "Race time", "", "TotalTime");
+        PitTime = Design.FactRow(ChampionBg, "Time in the pits", "", "PitTime");
+        PenaltyTime = Design.FactRow(ChampionBg, "Penalties", "", "PenaltyTime");
+        championMvpText = Design.FactRow(ChampionBg, "Driver of the day", "", "championMvpText");
+        ChampionshipBaseExp = Design.FactRow(ChampionBg, "Base experience", "", "ChampionshipBaseExp");
+        BestPit = Design.ListRow(body, "Best pit stop", "-", "Sprites/ClubIcon/0", "BestPit");
+        BestPit.Button.Interactable = false;
+        FastestLap = Design.ListRow(body, "Fastest lap", "-", "Sprites/ClubIcon/0", "FastestLap");
+        FastestLap.Button.Interactable = false;
+
+        var prestige = Design.StackCard(body, "Prestige").Object;
+        var prestigeHead = Design.InlineRow(prestige, "PrestigeHead");
+        Design.Label(prestigeHead, "Prestige", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
+        PrestigeBtn = Design.IconButton(prestigeHead, DesignIcons.Info, "PrestigeBtn");
+        leaguePrestigeText = Design.FactRow(prestige, "League", "", "leaguePrestigeText");
+        cluePrestigeText = Design.FactRow(prestige, "Team", "", "cluePrestigeText");
+        medicineText = Design.FactRow(prestige, "Experience medicine", "", "medicineText");
+        totalPrestigeText = Design.FactRow(prestige, "Total", "", "totalPrestigeText");
+        var medicines = Design.ButtonRow(prestige, "Medicines");
+        medicineBtn = Design.SecondaryButton(medicines, "Buy medicine", "medicineBtn");
+        medicineUpgradeBtn = Design.SecondaryButton(medicines, "Upgrade medicine", "medicineUpgradeBtn");
+
+        raceTabs = Design.TabBar(body, ["Classification", "Pit stops", "Penalties"], "raceTabs");
+        homeContent = new RowList(body, "homeContent");
+        pitContent = new RowList(body, "pitContent");
+        punishContent = new RowList(body, "punishContent");
+
+        closeBtn = Design.PrimaryButton(page.Foot, "", "closeBtn");
+        AnimIn = Object.AddComponent(new SimpleFadeTransition());
+    }
+
+    protected override void OnCreate() => InTransitionFinished += _ => OfferTutorial();
+
+    protected override void OnPropertiesSet()
+    {
+        _gp = Properties?._gp;
+        UISound.Play(_gp?.GetUserBattleResult() switch { 1 => SoundId.WIN_GAME, 0 => SoundId.DRAW_GAME, _ => SoundId.LOSE_GAME });
+        if (_gp is null)
+        {
+            return;
+        }
+
+        audienceText.Value = _gp.GetSpectatorCount().ToString(CultureInfo.InvariantCulture);
+        dateText.Value = TimeStamp.GetUnixTimeString(GameTime.NowTime, "yyyy/MM/dd HH:mm:ss");
+        Header.Title.Value = _gp.GetGpFullName().ToUpperInvariant();
+        MatchStateText.Value = _gp.GetGpStateName().ToUpperInvariant();
+        Weather.SetWeatherInfo(User.Instance.BattleManager?.CurGp?._W ?? _gp._W);
+
+        var state = _gp.CurGrandPrixState;
+        var race = state > GrandPrixState.PREPARE_CHAMPIONSHIP;
+        raceTabs.Object.SetActive(race);
+        if (state is >= GrandPrixState.Q1 and <= GrandPrixState.Q3)
+        {
+            var rows = _gp.GetSession(state).GetQualifyingPlayerResult();
+            homeContent.Fill(rows.Count, (row, i) => row.SetData(rows[i], true, i));
+            pitContent.Trim();
+            punishContent.Trim();
+        }
+        else if (race)
+        {
+            var results = _gp.ChampionShip.championResults;
+            homeContent.Fill(results.Count, (row, i) => row.SetData(results[i], true, i, false));
+            pitContent.Fill(results.Count, (row, i) => row.SetData(results[i], false, i, false));
+            var penalties = _gp.ChampionShip.GetChampionshipPenaltyInfo();
+            punishContent.Fill(penalties.Count, (row, i) => row.SetData(penalties[i], i));
+            raceTabs.Selected = 0;
+            ShowTab(0);
+            SetPrestigeChampionship();
+        }
+        else
+        {
+            homeContent.Trim();
+        }
+
+        SetPlayerInfo(state);
+        SetCloseBtn();
+    }
+
+    protected override void AddListeners()
+    {
+        closeBtn.OnClick.AddListener(OnClose);
+        raceTabs.OnSelected.AddListener(ShowTab);
+        medicineBtn.OnClick.AddListener(OpenShop);
+        medicineUpgradeBtn.OnClick.AddListener(OpenShop);
+        PerformanceBtn.OnClick.AddListener(ShowPerformanceHelp);
+        PrestigeBtn.OnClick.AddListener(ShowPrestigeHelp);
+        _onMedicine ??= _ =>
+        {
+            SetCloseBtn();
+            SetPrestige();
+        };
+        EventManager.Instance?.Register(EventNames.BuyExpMedicineWhenBattleEnd, _onMedicine);
+        EventManager.Instance?.Register(EventNames.UpgradeExpMedicineWhenBattleEnd, _onMedicine);
+    }
+
+    protected override void RemoveListeners()
+    {
+        closeBtn.OnClick.RemoveListener(OnClose);
+        raceTabs.OnSelected.RemoveListener(ShowTab);
+        medicineBtn.OnClick.RemoveListener(OpenShop);
+        medicineUpgradeBtn.OnClick.RemoveListener(OpenShop);
+        PerformanceBtn.OnClick.RemoveListener(ShowPerformanceHelp);
+        PrestigeBtn.OnClick.RemoveListener(ShowPrestigeHelp);
+        if (_onMedicine is not null)
+        {
+            EventManager.Instance?.Unregister(EventNames.BuyExpMedicineWhenBattleEnd, _onMedicine);
+            EventManager.Instance?.Unregister(EventNames.UpgradeExpMedicineWhenBattleEnd, _onMedicine);
+        }
+    }
+
+    protected override void WhileHiding()
+    {
+        _count?.Kill();
+        _count = null;
+        homeContent.Trim();
+    }
+
+    /// <summary>Experience per point of prestige: the assigned experience over league times team prestige,
+    /// rounded down; 0 when either prestige is 0 (no league row, or no team).</summary>
+    public static int BaseExperience(int assigned, double leaguePrestige, double teamPrestige)
+    {
+        var divisor = leaguePrestige * teamPrestige;
+        return divisor > 0 ? (int)Math.Floor(assigned / divisor) : 0;
+    }
+
+    /// <summary>The bench reason of a user who did not drive this stage.</summary>
+    public static string BenchReason(GrandPrix gp)
+    {
+        if (gp.GetUserPlayer() is not null)
+        {
+            return Lang.Get(3013);
+        }
+
+        var reason = gp.NotPlayReason;
+        if (reason == Reason.NOT_IN_Q2)
+        {
+            return OutInQ1;
+        }
+
+        if (reason == Reason.NOT_IN_Q3)
+        {
+            return OutInQ2;
+        }
+
+        return Lang.Get(reason == Reason.NotPlayGoodFeeling ? 3009 : reason == Reason.NotPlayBan ? 3010 : reason == Reason.NotPlayHurt ? 3011 : reason == Reason.NotPlayHpNotEnough ? 3012 : 3013);
+    }
+
+    private void ShowTab(int tab)
+    {
+        homeContent.Object.SetActive(tab == 0);
+        pitContent.Object.SetActive(tab == 1);
+        punishContent.Object.SetActive(tab == 2);
+    }
+
+    private void SetPlayerInfo(int state)
+    {
+        var qualifying = state is >= GrandPrixState.Q1 and <= GrandPrixState.Q3;
+        var race = state > GrandPrixState.PREPARE_CHAMPIONSHIP;
+        QualifyBg.SetActive(qualifying);
+        ChampionBg.SetActive(race);
+        BestPit.Object.SetActive(race);
+        FastestLap.Object.SetActive(race);
+        homeContent.Object.SetActive(qualifying || race);
+        pitContent.Object.SetActive(false);
+        punishContent.Object.SetActive(false);
+        if (race)
+        {
+            ShowTab(raceTabs.Selected);
+            Best(BestPit, _gp!.ChampionShip.BestPit, r => r.pit.FastestPit() is { } pit ? RaceTimes.Lap(pit.pitTime) : "--");
+            Best(FastestLap, _gp.ChampionShip.FastestLap, r => r.lap.FastestLap() is { } lap ? RaceTimes.Lap(lap.LapTime()) : "--");
+        }
+
+        if (qualifying)
+        {
+            var session = _gp!.GetSession(state);
+            if (session.UserResult is { } mine)
+            {
+                var lap = mine.Lap?.LapTime() ?? 0;
+                scoreText.Value = mine.point.ToString(CultureInfo.InvariantCulture);
+                mvpText.Value = RaceTimes.Lap(lap);
+                playTimeText.Value = mine.index.ToString(CultureInfo.InvariantCulture);
+                MySpeedText.Value = RaceTimes.Lap(lap) + " (+" + RaceTimes.Gap(lap, session.GetFastestLapTime()) + ")";
+                var sectors = mine.Lap?.LapSectorTime ?? [];
+                MyS1.Value = sectors.Count > 0 ? RaceTimes.Lap(sectors[0]) : "--:--";
+                MyS2.Value = sectors.Count > 1 ? RaceTimes.Lap(sectors[1]) : "--:--";
+                MyS3.Value = sectors.Count > 2 ? RaceTimes.Lap(sectors[2]) : "--:--";
+                baseEXPText.Value = BaseExperience(User.Instance.AssignedExp, _gp.GetPrestige(), TeamPrestige()).ToString(CultureInfo.InvariantCulture);
+            }
+            else
+            {
+                scoreText.Value = "0";
+                mvpText.Value = MySpeedText.Value = "--:--:---";
+                playTimeText.Value = "DNQ";
+                MyS1.Value = MyS2.Value = MyS3.Value = "--:--";
+                baseEXPText.Value = "0";
+            }
+        }
+
+        SetPrestige();
+    }
+
+    private static void Best(ListRowView row, ChampionshipRaceResult? result, Func<ChampionshipRaceResult, string> time)
+    {
+        row.Subtitle.Value = result is null ? "--" : result.player.Name + "  ·  " + time(result);
+        RaceLook.SetSprite(row.Icon, result is null ? "" : RaceLook.TeamIcon(result.player.TeamId));
+    }
+
+    private static double TeamPrestige() => User.Instance.ClubManager?.GetClubPrestige() ?? 0;
+
+    private static double MedicineFactor() =>
+        User.Instance.Model is not null && User.Instance.HasExpBuff() && IAPConst.medicineDic.TryGetValue(User.Instance.ExperienceBuff, out var medicine)
+            ? 1 + medicine.expAddition
+            : 1;
+
+    private void SetPrestige()
+    {
+        var p = _gp?.GetPrestige() ?? 0;
+        var c = TeamPrestige();
+        var f = MedicineFactor();
+        var running = User.Instance.Model is not null && User.Instance.HasExpBuff();
+        leaguePrestigeText.Value = (2 * p).ToString(CultureInfo.InvariantCulture);
+        cluePrestigeText.Value = (2 * c).ToString("F2", CultureInfo.InvariantCulture);
+        medicineBtn.Object.SetActive(!running);
+        medicineText.Object.SetActive(running);
+        medicineText.Value = "×" + f.ToString("0.0", CultureInfo.InvariantCulture);
+        medicineUpgradeBtn.Object.SetActive(running && User.Instance.CanExpBuffUpgrade());
+        totalPrestigeText.Value = (Math.Floor(4 * p * c * f * 1000) / 1000).ToString("0.###", CultureInfo.InvariantCulture);
+    }
+
+    private void SetPrestigeChampionship()
+    {
+        if (_gp?.GetUserChampionshipResult() is not { } mine)
+        {
+            championMvpText.Value = ChampionshipScore.Value = OverTake.Value = TotalTime.Value = "--";
+            PitTime.Value = PenaltyTime.Value = ChampionshipBaseExp.Value = "--";
+            return;
+        }
+
+        championMvpText.Value = Lang.Get(_gp.IsUserMvp() ? 3105 : 3106);
+        ChampionshipScore.Value = mine.player.FinalGamePoint.ToString("0.0", CultureInfo.InvariantCulture);
+        OverTake.Value = mine.player.OvertakeCount.ToString(CultureInfo.InvariantCulture);
+        TotalTime.Value = RaceTimes.Total(mine.CalculateTotalTime());
+        PitTime.Value = mine.pit.GetPitTime().ToString("0.0", CultureInfo.InvariantCulture) + "s";
+        PenaltyTime.Value = "+" + mine.penalty.GetPenaltyTime().ToString("0.0", CultureInfo.InvariantCulture) + "s";
+        ChampionshipBaseExp.Value = BaseExperience(User.Instance.AssignedExp, _gp.GetPrestige(), TeamPrestige()).ToString(CultureInfo.InvariantCulture);
+    }
+
+    private void SetCloseBtn()
+    {
+        _count?.Kill();
+        _count = null;
+        var user = User.Instance;
+        var assigned = user.Model is null ? 0 : user.AssignedExp;
+        var times = user.Model is null ? 0 : user.AssignedExpCount;
+        if ((long)assigned * times < 1)
+        {
+            experienceGo.SetActive(false);
+            benchGo.SetActive(true);
+            benchText.Value = _gp is null ? Lang.Get(3013) : BenchReason(_gp);
+            closeBtn.Text = RaceLook.Text(3015, "Next");
+            return;
+        }
+
+        experienceGo.SetActive(true);
+        benchGo.SetActive(false);
+        var total = (assigned * times) + (user.MedicineExp * times);
+        EngineLog.Info("assigned exp:" + total.ToString(CultureInfo.InvariantCulture));
+        experienceText.Value = "+0";
+        _count = Tweens.Value(0, total, CountDuration, v => experienceText.Value = "+" + ((int)Math.Floor(v)).ToString(CultureInfo.InvariantCulture))
+            .SetDelay(CountDelay)
+            .OnStart(() => UISound.Play(SoundId.EXPERIENCE_NUMBER));
+        closeBtn.Text = RaceLook.Text(3014, "Assign Experience");
+    }
+
+    private void OfferTutorial()
+    {
+        if (!TutorialManager.Instance.IsTutored(TutorialEnums.TutorialId.BattleEnd))
+        {
+            Tweens.DelayedCall(1.7f, () =>
+            {
+                // The lesson opens only once its screen exists; until then the first close counts it as seen.
+                if (IsVisible && !TutorialManager.Instance.IsTutored(TutorialEnums.TutorialId.BattleEnd)
+                    && !ScreenRegistry.Default.IsPlaceholder(ScreenIds.TutorialUI))
+                {
+                    ErrorTips.Open(ScreenIds.TutorialUI, null);
+                }
+            });
+        }
+    }
+
+    private void OnClose()
+    {
+        // The first close also counts the weekend-results lesson as seen, so an unfinished lesson never holds the chain.
+        if (!TutorialManager.Instance.IsTutored(TutorialEnums.TutorialId.BattleEnd))
+        {
+            TutorialManager.Instance.Save(TutorialEnums.TutorialId.BattleEnd);
+        }
+
+        RaceLook.CloseAndNext(ScreenIds.BattleDetailUI);
+    }
+
+    private void OpenShop()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        ErrorTips.Open(ScreenIds.ShopUI, null);
+    }
+
+    private void ShowPerformanceHelp() => HelpTips.Show(HelpTipsId.BATTLE_DETAIL_PERFOMANCE);
+
+    private void ShowPrestigeHelp() => HelpTips.Show(HelpTipsId.BATTLE_DETAIL_PRESTIGE);
+}

@@ -1,0 +1,357 @@
+using System.Globalization;
+using Engine.Runtime;
+using Engine.Ui;
+using Kelmo;
+
+namespace Kickora;
+
+/// <summary>
+/// Before a weekend's qualifying and again before its race: the circuit, the weather and the driver's
+/// condition, and the choice of driving style and tyre. Start stores the choice in the weekend and runs the
+/// session; the back button leaves the choice open, and the hub's next button brings the screen back.
+/// </summary>
+public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties>
+{
+    /// <summary>The tips when Start is pressed without a choice.</summary>
+    public const string NoStrategyTip = "No driving style chosen yet!";
+
+    public const string NoTyreTip = "No tyre chosen yet!";
+
+    /// <summary>The form pictures for form levels 1 to 6.</summary>
+    public static readonly IReadOnlyList<string> status = ["img00002", "img00003", "img00004", "img00005", "img00006", "img00007"];
+
+    private EventCallback? _onStrategy;
+    private EventCallback? _onStatus;
+    private EventCallback? _onInjury;
+    private readonly List<Action> _wheelClicks = [];
+
+    public GrandPrix? _gp { get; private set; }
+
+    public int _selectedWheel { get; private set; }
+
+    public int _selectedStrategy { get; private set; }
+
+    public WheelChoose[] wheels { get; private set; } = [];
+
+    public StrategyChoose strategy { get; private set; } = null!;
+
+    public HeaderView Header { get; private set; } = null!;
+
+    public Text dateText { get; private set; } = null!;
+
+    public Text countryText { get; private set; } = null!;
+
+    public Text DistanceText { get; private set; } = null!;
+
+    public Text BendText { get; private set; } = null!;
+
+    public Text TempText { get; private set; } = null!;
+
+    public Text RainText { get; private set; } = null!;
+
+    public Text staminaText { get; private set; } = null!;
+
+    public Image track { get; private set; } = null!;
+
+    public Image weather { get; private set; } = null!;
+
+    public Image CountryFlag { get; private set; } = null!;
+
+    public Image statusImage { get; private set; } = null!;
+
+    public Image healthImage { get; private set; } = null!;
+
+    public ButtonView startBtn { get; private set; } = null!;
+
+    public ButtonView closeBtn { get; private set; } = null!;
+
+    public ButtonView recordBtn { get; private set; } = null!;
+
+    public ButtonView recordClose { get; private set; } = null!;
+
+    public ListRowView staminaBtn { get; private set; } = null!;
+
+    public ListRowView statusBtn { get; private set; } = null!;
+
+    public ListRowView healthBtn { get; private set; } = null!;
+
+    /// <summary>The circuit's lap record, shown by the record button.</summary>
+    public SceneObject recordContent { get; private set; } = null!;
+
+    public Text recordText { get; private set; } = null!;
+
+    /// <summary>The session about to run, as the header shows it.</summary>
+    public string matchName => Header.Title.Value;
+
+    protected override void Build()
+    {
+        var page = Design.Page(Object, "", withBack: true);
+        Header = page.Header;
+        closeBtn = page.Header.Back!;
+        var body = page.Body;
+
+        var pictures = Design.TileGrid(body, 3, "Pictures");
+        track = Design.Tile(pictures, RaceLook.RaceSprites + "Circuit/1", "Circuit", "track").Object.Find("Picture")!.GetComponent<Image>()!;
+        weather = Design.Tile(pictures, RaceLook.RaceSprites + "weather1", "Weather", "weather").Object.Find("Picture")!.GetComponent<Image>()!;
+        CountryFlag = Design.Tile(pictures, "Sprites/NationalFlag/CN", "Country", "CountryFlag").Object.Find("Picture")!.GetComponent<Image>()!;
+
+        Design.SectionHeading(body, "Driving style");
+        strategy = new StrategyChoose(body);
+
+        Design.SectionHeading(body, "Tyres");
+        var tyres = Design.TileGrid(body, 5, "Wheels");
+        wheels = [.. Enumerable.Range(1, 5).Select(id => new WheelChoose(tyres, id))];
+
+        var facts = Design.StackCard(body, "Facts").Object;
+        countryText = Design.Label(facts, "", TextStyle.BodyStrong, TextTone.Primary, Alignment.MiddleLeft, "countryText");
+        dateText = Design.FactRow(facts, "Date", "", "dateText");
+        DistanceText = Design.FactRow(facts, "Lap length (km)", "", "DistanceText");
+        BendText = Design.FactRow(facts, "Corners", "", "BendText");
+        TempText = Design.FactRow(facts, "Temperature (°C)", "", "TempText");
+        RainText = Design.FactRow(facts, "Chance of rain", "", "RainText");
+
+        recordContent = Design.StackCard(body, "recordContent").Object;
+        recordText = Design.Paragraph(recordContent, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperLeft, "recordText");
+        recordClose = Design.SecondaryButton(recordContent, "Hide record", "recordClose");
+        recordContent.SetActive(false);
+
+        Design.SectionHeading(body, "Condition");
+        staminaBtn = Design.ListRow(body, "Stamina", "Rest when it runs low", null, "staminaBtn");
+        staminaText = Design.Label(staminaBtn.Trailing, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "staminaText");
+        statusBtn = Design.ListRow(body, "Form", "How sharp you feel today", RaceLook.RaceSprites + status[2], "statusBtn");
+        statusImage = statusBtn.Icon;
+        healthBtn = Design.ListRow(body, "Health", "Injuries and their care", RaceLook.RaceSprites + "img_00001", "healthBtn");
+        healthImage = healthBtn.Icon;
+
+        recordBtn = Design.SecondaryButton(page.Foot, "Lap record", "recordBtn");
+        startBtn = Design.PrimaryButton(page.Foot, "Start", "startBtn");
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        _gp = Properties?.gp;
+        var circuit = _gp?._C;
+        var w = _gp?._W;
+        dateText.Value = TimeStamp.GetUnixTimeString(GameTime.NowTime, "yyyy/MM/dd HH:mm:ss");
+        var round = (_gp?.RoundName ?? 0).ToString(CultureInfo.InvariantCulture);
+        Header.Title.Value = _gp is not null && _gp.CurGrandPrixState < GrandPrixState.PREPARE_CHAMPIONSHIP
+            ? "R" + round + " QUALIFYING RACE"
+            : "R" + round + " CHAMPIONSHIP";
+        countryText.Value = ((circuit?.Country ?? "").ToUpperInvariant() + " " + (circuit?.City ?? "").ToUpperInvariant()).Trim();
+        DistanceText.Value = ((circuit?.Distance ?? 0) / 1000.0).ToString("0.000", CultureInfo.InvariantCulture);
+        BendText.Value = (circuit?.nums ?? 0).ToString(CultureInfo.InvariantCulture);
+        TempText.Value = (w?.Temperature ?? 0).ToString(CultureInfo.InvariantCulture);
+        RainText.Value = (w?.ChanceOfRain ?? 0).ToString(CultureInfo.InvariantCulture) + "%";
+        staminaText.Value = StaminaPercent();
+        RaceLook.SetSprite(track, circuit is null ? "" : RaceLook.RaceSprites + "Circuit/" + circuit.pictureId.ToString(CultureInfo.InvariantCulture));
+        RaceLook.SetSprite(weather, w is null ? "" : RaceLook.RaceSprites + "weather" + w.climate.ToString(CultureInfo.InvariantCulture));
+        RaceLook.SetSprite(CountryFlag, circuit is null || circuit.CountryCode.Length == 0 ? "" : "Sprites/NationalFlag/" + circuit.CountryCode);
+        recordText.Value = circuit is { RecordTime.Length: > 0 }
+            ? "Lap record " + circuit.RecordTime + " by " + circuit.RecordName + " (" + circuit.RecordYear.ToString(CultureInfo.InvariantCulture) + ")"
+            : "No lap record on this circuit yet.";
+
+        // A new weekend or session starts with no choice, and so with no marks: what is marked is what is chosen.
+        _selectedWheel = 0;
+        _selectedStrategy = 0;
+        strategy.Clear();
+        foreach (var wheel in wheels)
+        {
+            wheel.Tile.Selected = false;
+        }
+    }
+
+    protected override void AddListeners()
+    {
+        UISound.Play(SoundId.PANEL_POPUP);
+        startBtn.OnClick.AddListener(OnStart);
+        recordBtn.OnClick.AddListener(ShowRecord);
+        closeBtn.OnClick.AddListener(OnClose);
+        recordClose.OnClick.AddListener(HideRecord);
+        staminaBtn.OnClick.AddListener(OnStamina);
+        statusBtn.OnClick.AddListener(OnStatus);
+        healthBtn.OnClick.AddListener(OnHealth);
+        for (var i = 0; i < strategy.strategys.Count; i++)
+        {
+            var number = i + 1;
+            Action click = () => strategy.SetSelect(number);
+            _wheelClicks.Add(click);
+            strategy.strategys[i].OnClick.AddListener(click);
+        }
+
+        foreach (var wheel in wheels)
+        {
+            Action click = () => ChooseWheel(wheel);
+            _wheelClicks.Add(click);
+            wheel.Tile.OnClick.AddListener(click);
+        }
+
+        var bus = EventManager.Instance;
+        _onStrategy ??= args => _selectedStrategy = args is [int number, ..] ? number : _selectedStrategy;
+        _onStatus ??= _ => RefreshStatus();
+        _onInjury ??= _ => RefreshHealth();
+        bus?.Register(EventNames.StrategyChoose, _onStrategy);
+        bus?.Register(EventNames.StatusChange, _onStatus);
+        bus?.Register(EventNames.STATUS, _onStatus);
+        bus?.Register(EventNames.Injury, _onInjury);
+
+        // The defaults of a first showing: a steady start with the first tyre.
+        RefreshStatus();
+        RefreshHealth();
+        strategy.SetSelect(1);
+        ChooseWheel(wheels[0]);
+    }
+
+    protected override void RemoveListeners()
+    {
+        startBtn.OnClick.RemoveListener(OnStart);
+        recordBtn.OnClick.RemoveListener(ShowRecord);
+        closeBtn.OnClick.RemoveListener(OnClose);
+        recordClose.OnClick.RemoveListener(HideRecord);
+        staminaBtn.OnClick.RemoveListener(OnStamina);
+        statusBtn.OnClick.RemoveListener(OnStatus);
+        healthBtn.OnClick.RemoveListener(OnHealth);
+        var clicks = 0;
+        foreach (var row in strategy.strategys)
+        {
+            if (clicks < _wheelClicks.Count)
+            {
+                row.OnClick.RemoveListener(_wheelClicks[clicks++]);
+            }
+        }
+
+        foreach (var wheel in wheels)
+        {
+            if (clicks < _wheelClicks.Count)
+            {
+                wheel.Tile.OnClick.RemoveListener(_wheelClicks[clicks++]);
+            }
+        }
+
+        _wheelClicks.Clear();
+        var bus = EventManager.Instance;
+        if (_onStrategy is not null)
+        {
+            bus?.Unregister(EventNames.StrategyChoose, _onStrategy);
+        }
+
+        if (_onStatus is not null)
+        {
+            bus?.Unregister(EventNames.StatusChange, _onStatus);
+            bus?.Unregister(EventNames.STATUS, _onStatus);
+        }
+
+        if (_onInjury is not null)
+        {
+            bus?.Unregister(EventNames.Injury, _onInjury);
+        }
+    }
+
+    private void ChooseWheel(WheelChoose chosen)
+    {
+        foreach (var wheel in wheels)
+        {
+            wheel.SetSelect(false);
+        }
+
+        _selectedWheel = chosen.id;
+        chosen.SetSelect(true);
+    }
+
+    private void OnStart()
+    {
+        UISound.Play(SoundId.NEXT_ROUND);
+        if (_selectedStrategy == 0)
+        {
+            ErrorTips.Show(NoStrategyTip);
+            return;
+        }
+
+        if (_selectedWheel == 0)
+        {
+            ErrorTips.Show(NoTyreTip);
+            return;
+        }
+
+        if (_gp is null)
+        {
+            ErrorTips.Show("There is no race weekend to start.");
+            return;
+        }
+
+        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.BattleStrategyUI);
+        UISound.Play(SoundId.NEXT_STEP);
+        _gp.SetStrategy(_selectedWheel, _selectedStrategy);
+        if (User.Instance.BattleManager is { } battle)
+        {
+            battle.needStratedgy = false;
+        }
+
+        _ = TimeManager.Instance.Next();
+    }
+
+    private void OnClose() => EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.BattleStrategyUI);
+
+    private void ShowRecord()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        recordContent.SetActive(true);
+    }
+
+    private void HideRecord()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        recordContent.SetActive(false);
+    }
+
+    private void OnStamina()
+    {
+        UISound.Play(SoundId.MAIN_BTN_SWITCH);
+        if (User.Instance.Model is not null && User.Instance.HP < 20)
+        {
+            ErrorTips.Open(ScreenIds.PowerRecoveryUI, null);
+        }
+    }
+
+    private void OnStatus()
+    {
+        UISound.Play(SoundId.MAIN_BTN_SWITCH);
+        if (User.Instance.Model is not null && User.Instance.Status < 40)
+        {
+            ErrorTips.Open(ScreenIds.StatusUI, null);
+        }
+    }
+
+    private void OnHealth()
+    {
+        UISound.Play(SoundId.MAIN_BTN_SWITCH);
+        var user = User.Instance;
+        if (user.Model is not null && user.InjuredType != InjuryType.NORMAL && user.TreatedType != TreatmentType.GIVE_UP && !user.IsTreatedEnd)
+        {
+            ErrorTips.Open(ScreenIds.TreatmentUI, null);
+        }
+    }
+
+    private void RefreshStatus()
+    {
+        var level = Math.Clamp(User.Instance.Model?.PerformanceStatus ?? 3, 1, status.Count);
+        RaceLook.SetSprite(statusImage, RaceLook.RaceSprites + status[level - 1]);
+    }
+
+    private void RefreshHealth()
+    {
+        var hurt = User.Instance.Model is not null && User.Instance.InjuredType != InjuryType.NORMAL;
+        RaceLook.SetSprite(healthImage, RaceLook.RaceSprites + (hurt ? "img00008" : "img_00001"));
+    }
+
+    private static string StaminaPercent()
+    {
+        var user = User.Instance;
+        if (user.Model is null || user.GetMaxHP() <= 0)
+        {
+            return "0%";
+        }
+
+        var ratio = (float)(user.HP / user.GetMaxHP());
+        return ((int)Math.Round(ratio * 100, MidpointRounding.AwayFromZero)).ToString(CultureInfo.InvariantCulture) + "%";
+    }
+}

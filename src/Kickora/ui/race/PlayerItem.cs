@@ -1,0 +1,199 @@
+using System.Globalization;
+using Engine.Runtime;
+using Engine.Ui;
+
+namespace Kickora;
+
+/// <summary>
+/// One classification row of the race screens: the rank and the driver's name, his team's icon, a second line
+/// with his time (and, in the race, his grid change, pit stops and overtakes), and on the right his score, his
+/// tyre and the badges (podium place, best driver, the user's own row). It is filled again whenever it is reused.
+/// </summary>
+public sealed class PlayerItem
+{
+    public PlayerItem(SceneObject parent, string name = "PlayerItem")
+    {
+        Row = Design.ListRow(parent, "", "-", "Sprites/ClubIcon/0", name);
+        Row.Button.Interactable = false;
+        HomeScoreText = Design.Label(Row.Trailing, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "HomeScoreText");
+        tyreText = Design.Badge(Row.Trailing, "", BadgeTone.Neutral, "tyreText");
+        HomeMvp = Design.Badge(Row.Trailing, "MVP", BadgeTone.Warning, "HomeMvp");
+        me = Design.Badge(Row.Trailing, "YOU", BadgeTone.Accent, "me");
+        pdd = Design.Badge(Row.Trailing, "", BadgeTone.Accent, "pdd");
+    }
+
+    public ListRowView Row { get; }
+
+    public SceneObject Object => Row.Object;
+
+    public Text HomeScoreText { get; }
+
+    public BadgeView tyreText { get; }
+
+    public BadgeView HomeMvp { get; }
+
+    /// <summary>Marks the user's own row.</summary>
+    public BadgeView me { get; }
+
+    /// <summary>The podium place (P1 to P3).</summary>
+    public BadgeView pdd { get; }
+
+    public string RankText { get; private set; } = "";
+
+    public string HomeNameText { get; private set; } = "";
+
+    public string TimeText { get; private set; } = "";
+
+    /// <summary>The grid position and the places gained or lost ("4(+2)").</summary>
+    public string QualifyingText { get; private set; } = "";
+
+    public string PitText { get; private set; } = "";
+
+    public string OvertakeText { get; private set; } = "";
+
+    public bool IsMe { get; private set; }
+
+    /// <summary>A qualifying row: <paramref name="index"/> is the row's place in its list.</summary>
+    public void SetData(QualifyPlayerResult? result, bool isHome, int index)
+    {
+        Clear();
+        Podium(index);
+        if (result?.Player is not { } player)
+        {
+            Apply();
+            return;
+        }
+
+        Driver(player);
+        IsMe = player.IsUser;
+        HomeScoreText.Value = result.point.ToString("0.0", CultureInfo.InvariantCulture);
+        RankText = result.index.ToString(CultureInfo.InvariantCulture);
+        TimeText = result.Lap is { } lap ? RaceTimes.Lap(lap.LapTime()) : "--:--.---";
+        SetTyre(player.QualifyWheel?.id ?? 0);
+        Apply();
+    }
+
+    /// <summary>A penalty row: the penalty's seconds and its reason (never marks the user).</summary>
+    public void SetData(PenaltyPlayerInfo? result, int index)
+    {
+        Clear();
+        if (result is null)
+        {
+            Apply();
+            return;
+        }
+
+        Driver(result.player);
+        RankText = (index + 1).ToString(CultureInfo.InvariantCulture);
+        TimeText = "+" + result.info.penalTime.ToString("0.0", CultureInfo.InvariantCulture) + "s";
+        PitText = result.info.penalReason;
+        Apply();
+    }
+
+    /// <summary>A race row; with <paramref name="needShowPoint"/> it shows the points of the final place.</summary>
+    public void SetData(ChampionshipRaceResult? result, bool isHome, int index, bool needShowPoint)
+    {
+        Clear();
+        if (result is null)
+        {
+            Apply();
+            return;
+        }
+
+        var player = result.player;
+        Driver(player);
+        IsMe = player.IsUser;
+        var finish = index + 1;
+        RankText = finish.ToString(CultureInfo.InvariantCulture);
+        QualifyingText = GridChange(player.RankBeforeChampion, finish);
+        TimeText = RaceTimes.Total(result.CalculateTotalTime());
+        if (needShowPoint)
+        {
+            HomeScoreText.Value = CalculateUtils.GetFinalScoreByRank(player.ChampionFinalRank).ToString(CultureInfo.InvariantCulture);
+        }
+        else
+        {
+            Podium(index);
+            HomeScoreText.Value = player.FinalGamePoint.ToString("0.0", CultureInfo.InvariantCulture);
+            PitText = result.pit.Pits.Count.ToString(CultureInfo.InvariantCulture);
+            OvertakeText = player.OvertakeCount.ToString(CultureInfo.InvariantCulture);
+            HomeMvp.Object.SetActive(result.IsMvp);
+        }
+
+        Apply();
+    }
+
+    /// <summary>The grid position with the places gained ("(+n)", also for none) or lost ("(-n)").</summary>
+    public static string GridChange(int grid, int finish) => finish <= grid
+        ? grid.ToString(CultureInfo.InvariantCulture) + "(+" + (grid - finish).ToString(CultureInfo.InvariantCulture) + ")"
+        : grid.ToString(CultureInfo.InvariantCulture) + "(-" + (finish - grid).ToString(CultureInfo.InvariantCulture) + ")";
+
+    /// <summary>Shows a tyre compound's letter in its colour; an unknown compound leaves the letter as it was.</summary>
+    public void SetTyre(int id)
+    {
+        if (TyreLetter(id) is not { } letter)
+        {
+            return;
+        }
+
+        tyreText.Text = letter;
+        tyreText.Background.Color = Palette.TyreColor(id);
+        tyreText.Object.SetActive(true);
+    }
+
+    public static string? TyreLetter(int id) => id switch
+    {
+        PlayerTyreType.S => "S",
+        PlayerTyreType.M => "M",
+        PlayerTyreType.H => "H",
+        PlayerTyreType.W => "W",
+        PlayerTyreType.I => "I",
+        _ => null,
+    };
+
+    private void Clear()
+    {
+        IsMe = false;
+        RankText = TimeText = QualifyingText = PitText = OvertakeText = "";
+        HomeNameText = Lang.Get(LangID.None);
+        HomeScoreText.Value = "0";
+        HomeMvp.Object.SetActive(false);
+        pdd.Object.SetActive(false);
+        tyreText.Object.SetActive(false);
+        RaceLook.SetSprite(Row.Icon, "");
+    }
+
+    private void Driver(RacingBattlePlayer player)
+    {
+        HomeNameText = player.Name;
+        RaceLook.SetSprite(Row.Icon, RaceLook.TeamIcon(player.TeamId));
+    }
+
+    private void Podium(int index)
+    {
+        if (index is >= 0 and <= 2)
+        {
+            pdd.Text = "P" + (index + 1).ToString(CultureInfo.InvariantCulture);
+            pdd.Background.Color = Palette.PositionColor(index + 1);
+            pdd.Label.Color = Palette.Background;
+            pdd.Object.SetActive(true);
+        }
+    }
+
+    private void Apply()
+    {
+        me.Object.SetActive(IsMe);
+        Row.Title.Value = RankText.Length > 0 ? RankText + "   " + HomeNameText : HomeNameText;
+        var second = new List<string>();
+        foreach (var part in new[] { TimeText, QualifyingText.Length > 0 ? "Grid " + QualifyingText : "", PitText.Length > 0 && OvertakeText.Length > 0 ? "Pits " + PitText : PitText, OvertakeText.Length > 0 ? "Overtakes " + OvertakeText : "" })
+        {
+            if (part.Length > 0)
+            {
+                second.Add(part);
+            }
+        }
+
+        Row.Subtitle.Value = string.Join("  ·  ", second);
+        Design.Style(Row.Title, TextStyle.Subheading, IsMe ? TextTone.Accent : TextTone.Primary);
+    }
+}

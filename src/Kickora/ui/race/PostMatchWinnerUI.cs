@@ -1,0 +1,99 @@
+using System.Globalization;
+using Engine.Runtime;
+using Engine.Ui;
+
+namespace Kickora;
+
+/// <summary>After a race: the winner (grid place, race time, fastest lap, points of the day and of the season)
+/// and the top ten with the points of their places and their grid changes.</summary>
+public sealed class PostMatchWinnerUI : APanelController<PostMatchWinnerProperties>
+{
+    public const int TopCount = 10;
+
+    public GrandPrix? _gp { get; private set; }
+
+    public HeaderView Header { get; private set; } = null!;
+
+    public Text RoundText { get; private set; } = null!;
+
+    public ListRowView championName { get; private set; } = null!;
+
+    public Text qualifyingRank { get; private set; } = null!;
+
+    public Text totalTime { get; private set; } = null!;
+
+    public Text fastestLap { get; private set; } = null!;
+
+    public Text finalRank { get; private set; } = null!;
+
+    public Text score { get; private set; } = null!;
+
+    public Text scorePostMatch { get; private set; } = null!;
+
+    /// <summary>The top ten.</summary>
+    public RowList ChampionshipResultScroller { get; private set; } = null!;
+
+    public ButtonView NextBtn { get; private set; } = null!;
+
+    protected override void Build()
+    {
+        var page = Design.Page(Object, "");
+        Header = page.Header;
+        RoundText = Design.Label(page.Body, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "RoundText");
+        Design.SectionHeading(page.Body, "Winner");
+        championName = Design.ListRow(page.Body, "", "-", "Sprites/ClubIcon/0", "championName");
+        championName.Button.Interactable = false;
+        var facts = Design.StackCard(page.Body, "WinnerFacts").Object;
+        finalRank = Design.FactRow(facts, "Finish", "1", "finalRank");
+        qualifyingRank = Design.FactRow(facts, "Grid", "", "qualifyingRank");
+        totalTime = Design.FactRow(facts, "Race time", "", "totalTime");
+        fastestLap = Design.FactRow(facts, "Fastest lap", "", "fastestLap");
+        score = Design.FactRow(facts, "Points today", "25", "score");
+        scorePostMatch = Design.FactRow(facts, "Season points", "", "scorePostMatch");
+        Design.SectionHeading(page.Body, "Top ten");
+        ChampionshipResultScroller = new RowList(page.Body, "ChampionshipResultScroller");
+        NextBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "NextBtn");
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        _gp = Properties?._gp;
+        if (_gp is null)
+        {
+            return;
+        }
+
+        FillTopTen();
+        Header.Title.Value = _gp.GetGpFullName().ToUpperInvariant();
+        RoundText.Value = _gp.GetRoundName().ToUpperInvariant();
+        if (_gp.ChampionShip.GetChampion() is not { } winner)
+        {
+            championName.Title.Value = "--";
+            return;
+        }
+
+        var driver = winner.player;
+        championName.Title.Value = driver.Name;
+        championName.Subtitle.Value = RaceLook.TeamName(driver.TeamId);
+        RaceLook.SetSprite(championName.Icon, RaceLook.TeamIcon(driver.TeamId));
+        qualifyingRank.Value = driver.RankBeforeChampion.ToString(CultureInfo.InvariantCulture);
+        totalTime.Value = RaceTimes.Total(winner.CalculateTotalTime());
+        fastestLap.Value = winner.lap.FastestLap() is { } lap ? RaceTimes.Lap(lap.LapTime()) : "--";
+        finalRank.Value = "1";
+        score.Value = "25";
+        scorePostMatch.Value = (_gp.GetSeason()?.StatisticsHelper.GetPlayerCount(StatisticsType.MatchPoint, driver.Id) ?? 0).ToString(CultureInfo.InvariantCulture);
+    }
+
+    protected override void AddListeners() => NextBtn.OnClick.AddListener(OnNext);
+
+    protected override void RemoveListeners() => NextBtn.OnClick.RemoveListener(OnNext);
+
+    private void FillTopTen()
+    {
+        var results = _gp?.ChampionShip.championResults ?? [];
+        var count = Math.Min(TopCount, results.Count);
+        ChampionshipResultScroller.Fill(count, (row, i) => row.SetData(results[i], true, results[i].player.ChampionFinalRank - 1, true));
+    }
+
+    private void OnNext() => RaceLook.CloseAndNext(ScreenIds.PostMatchWinnerUI);
+}

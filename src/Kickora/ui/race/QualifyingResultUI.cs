@@ -1,0 +1,121 @@
+using System.Globalization;
+using Engine.Runtime;
+using Engine.Ui;
+
+namespace Kickora;
+
+/// <summary>
+/// The qualifying classification after each session: the drivers still in, then those knocked out in earlier
+/// sessions, in sections ("ADVANCED TO Q2", "Q2", "ADVANCED TO Q3", "Q3") with the pole sitter marked after Q3.
+/// </summary>
+public sealed class QualifyingResultUI : APanelController<QualifyingResultProperties>
+{
+    private readonly List<Text> _sections = [];
+
+    public GrandPrix? _gp { get; private set; }
+
+    public HeaderView Header { get; private set; } = null!;
+
+    public Text matchStateText { get; private set; } = null!;
+
+    public SceneObject ScrollContent { get; private set; } = null!;
+
+    public List<PlayerItem> qualifyingResults { get; } = [];
+
+    public ButtonView NextBtn { get; private set; } = null!;
+
+    /// <summary>The section headings shown, top to bottom.</summary>
+    public IEnumerable<string> Sections => _sections.Select(static s => s.Value);
+
+    protected override void Build()
+    {
+        var page = Design.Page(Object, "");
+        Header = page.Header;
+        matchStateText = Design.Label(page.Body, "", TextStyle.Heading, TextTone.Accent, Alignment.MiddleLeft, "matchStateText");
+        ScrollContent = page.Body;
+        NextBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "NextBtn");
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        _gp = Properties?._gp;
+        Header.Title.Value = _gp is null ? "" : ((_gp.GetLeague()?.GetFormulaName() ?? "").ToUpperInvariant() + " " + _gp.GetGpName().ToUpperInvariant()).Trim();
+        matchStateText.Value = _gp?.GetGpStateName() ?? "";
+
+        // The rows come with the screen, so its first frame already shows the table laid out.
+        BuildRows();
+    }
+
+    protected override void AddListeners() => NextBtn.OnClick.AddListener(OnNext);
+
+    protected override void RemoveListeners() => NextBtn.OnClick.RemoveListener(OnNext);
+
+    protected override void WhileHiding() => ClearRows();
+
+    /// <summary>
+    /// The sections of <paramref name="n"/> rows after the session of <paramref name="state"/>, top to bottom,
+    /// as (heading, rows): after Q1 the fifteen going on and the five out; after Q2 and Q3 the ten, the five
+    /// out in Q2 and the five out in Q1. A field too small for a section leaves it empty, never negative.
+    /// </summary>
+    public static List<(string Heading, int Rows)> SectionsOf(int state, int n)
+    {
+        var out1 = Math.Min(QualiFying.EliminatedPerSession, Math.Max(n, 0));
+        var out2 = Math.Min(QualiFying.EliminatedPerSession, Math.Max(n - out1, 0));
+        return state switch
+        {
+            GrandPrixState.Q1 => [("ADVANCED TO Q2", Math.Max(n - out1, 0)), ("Q1", out1)],
+            GrandPrixState.Q2 => [("ADVANCED TO Q3", Math.Max(n - out1 - out2, 0)), ("Q2", out2), ("Q1", out1)],
+            >= GrandPrixState.Q3 => [("Q3", Math.Max(n - out1 - out2, 0)), ("Q2", out2), ("Q1", out1)],
+            _ => [("", Math.Max(n, 0))],
+        };
+    }
+
+    private void BuildRows()
+    {
+        ClearRows();
+        if (_gp is null)
+        {
+            return;
+        }
+
+        var rows = _gp.GetQualifyingRank();
+        var index = 0;
+        foreach (var (heading, count) in SectionsOf(_gp.CurGrandPrixState, rows.Count))
+        {
+            if (heading.Length > 0 && count > 0)
+            {
+                _sections.Add(Design.SectionHeading(ScrollContent, heading, "Section" + _sections.Count.ToString(CultureInfo.InvariantCulture)));
+            }
+
+            for (var k = 0; k < count && index < rows.Count; k++, index++)
+            {
+                var item = new PlayerItem(ScrollContent, "Row" + index.ToString(CultureInfo.InvariantCulture));
+                item.SetData(rows[index], true, index);
+                if (index == 0 && _gp.CurGrandPrixState >= GrandPrixState.Q3)
+                {
+                    item.pdd.Text = "Pole";
+                }
+
+                qualifyingResults.Add(item);
+            }
+        }
+    }
+
+    private void ClearRows()
+    {
+        foreach (var row in qualifyingResults)
+        {
+            row.Object.Destroy();
+        }
+
+        foreach (var heading in _sections)
+        {
+            heading.Object.Parent?.Destroy();
+        }
+
+        qualifyingResults.Clear();
+        _sections.Clear();
+    }
+
+    private void OnNext() => RaceLook.CloseAndNext(ScreenIds.QualifyingResultUI);
+}

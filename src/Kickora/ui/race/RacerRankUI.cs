@@ -1,0 +1,113 @@
+using System.Globalization;
+using Engine.Runtime;
+using Engine.Ui;
+
+namespace Kickora;
+
+/// <summary>The drivers' standings by points of the user's league (or, for a driver without a team, of the
+/// league it was opened for), with the first three on a podium.</summary>
+public sealed class RacerRankUI : APanelController<RacerRankProperties>
+{
+    public const int MaxRows = 100;
+
+    private readonly List<ListRowView> _rows = [];
+
+    public HeaderView Header { get; private set; } = null!;
+
+    public ListRowView champion { get; private set; } = null!;
+
+    public ListRowView second { get; private set; } = null!;
+
+    public ListRowView third { get; private set; } = null!;
+
+    public SceneObject Content { get; private set; } = null!;
+
+    public IReadOnlyList<ListRowView> Rows => _rows;
+
+    public ButtonView closeBtn { get; private set; } = null!;
+
+    protected override void Build()
+    {
+        var page = Design.Page(Object, "Drivers' standings");
+        Header = page.Header;
+        Design.SectionHeading(page.Body, "Podium");
+        champion = Podium(page.Body, "champion");
+        second = Podium(page.Body, "second");
+        third = Podium(page.Body, "third");
+        Design.SectionHeading(page.Body, "Points");
+        Content = new SceneObject("Content", page.Body);
+        Content.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
+        Content.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        closeBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "closeBtn");
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        ClearRows();
+        var league = RaceLook.UserLeague ?? LeagueManager.Instance.GetLeague(Properties?.LeagueId ?? 0) as League;
+        Header.Title.Value = league is null ? "Drivers' standings" : (league.GetName() + " drivers").Trim();
+        var helper = league?.NowSeason?.StatisticsHelper;
+        var ranking = helper?.GetRank(StatisticsType.MatchPoint, MaxRows) ?? [];
+        var podium = new[] { champion, second, third };
+        for (var i = 0; i < podium.Length; i++)
+        {
+            podium[i].Object.SetActive(i < ranking.Count);
+        }
+
+        for (var i = 0; i < ranking.Count; i++)
+        {
+            var entry = ranking[i];
+            var driver = league!.GetPlayerInfoById(entry.Id);
+            var name = DriverName(entry.Id, driver);
+            var teamId = entry.Id == RaceLook.UserId ? RaceLook.UserTeam?.Id ?? 0 : driver?.TeamId ?? 0;
+            var row = Design.ListRow(Content, (i + 1).ToString(CultureInfo.InvariantCulture) + "   " + name, string.Format(CultureInfo.InvariantCulture,
+                "Wins {0}  ·  Podiums {1}  ·  Poles {2}", helper!.GetPlayerCount(StatisticsType.Champion, entry.Id),
+                helper.GetPlayerCount(StatisticsType.Podium, entry.Id), helper.GetPlayerCount(StatisticsType.PolePosition, entry.Id)),
+                "Sprites/ClubIcon/0", "Driver" + i.ToString(CultureInfo.InvariantCulture));
+            row.Button.Interactable = false;
+            RaceLook.SetSprite(row.Icon, RaceLook.TeamIcon(teamId));
+            Design.Label(row.Trailing, entry.Count.ToString(CultureInfo.InvariantCulture), TextStyle.NumberLarge, TextTone.Primary, Alignment.MiddleRight, "HomeScoreText");
+            if (entry.Id == RaceLook.UserId)
+            {
+                Design.Style(row.Title, TextStyle.Subheading, TextTone.Accent);
+            }
+
+            _rows.Add(row);
+            if (i < podium.Length)
+            {
+                podium[i].Title.Value = name;
+                podium[i].Subtitle.Value = RaceLook.TeamName(teamId);
+                RaceLook.SetSprite(podium[i].Icon, RaceLook.TeamIcon(teamId));
+            }
+        }
+    }
+
+    protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
+
+    protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
+
+    protected override void WhileHiding() => ClearRows();
+
+    private static string DriverName(int id, BasePlayer? driver) =>
+        id == RaceLook.UserId ? User.Instance.Name ?? "" : driver?.Name ?? NpcPlayerManager.Instance.GetNpcPlayer(id)?.GetName() ?? "";
+
+    private static ListRowView Podium(SceneObject parent, string name)
+    {
+        var row = Design.ListRow(parent, "", "-", "Sprites/ClubIcon/0", name);
+        row.Button.Interactable = false;
+        Design.Badge(row.Trailing, name switch { "champion" => "P1", "second" => "P2", _ => "P3" }, BadgeTone.Warning, "Place");
+        return row;
+    }
+
+    private void ClearRows()
+    {
+        foreach (var row in _rows)
+        {
+            row.Object.Destroy();
+        }
+
+        _rows.Clear();
+    }
+
+    private void OnClose() => RaceLook.CloseAndNext(ScreenIds.RacerRankUI);
+}

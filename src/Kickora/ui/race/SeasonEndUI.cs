@@ -1,0 +1,203 @@
+using System.Globalization;
+using Engine.Runtime;
+using Engine.Ui;
+using Kelmo;
+
+namespace Kickora;
+
+/// <summary>One ability's line of the season summary: its level at the season's start, its level now and the
+/// experience that took, with its share of the season's whole gain.</summary>
+public sealed class SeasonEndAbilityData(int id, int oldLevel, int newLevel)
+{
+    public int Id { get; } = id;
+
+    public int OldLevel { get; } = oldLevel;
+
+    public int NewLevel { get; } = newLevel;
+
+    public int AddExp { get; } = GetAddExp(oldLevel, newLevel);
+
+    public double FillAmount { get; set; }
+
+    public string GetName() => ConfigManger.Instance.GetTable<AbilityConfigTable>()?.GetConfigByID(Id)?.name ?? "";
+
+    /// <summary>The experience from one level to another by the level table's totals; 0 when a level has no row.</summary>
+    public static int GetAddExp(int oldLevel, int newLevel)
+    {
+        var table = ConfigManger.Instance.GetTable<AbilityLevelConfigTable>();
+        var from = table?.GetConfigByID(oldLevel);
+        var to = table?.GetConfigByID(newLevel);
+        return from is null || to is null ? 0 : to.totalExp - from.totalExp;
+    }
+
+    /// <summary>The rows of a snapshot with their fills, and the widest fill (the bar drawn full).</summary>
+    public static (List<SeasonEndAbilityData> Rows, double MaxFill) Build(IEnumerable<AbilityMin> snapshot, Func<int, int> currentLevel)
+    {
+        var rows = snapshot.Select(a => new SeasonEndAbilityData(a.Id, a.Level, currentLevel(a.Id))).ToList();
+        var total = rows.Sum(static r => (long)r.AddExp);
+        var max = 0.0;
+        foreach (var row in rows)
+        {
+            // A season without any gain leaves every bar empty instead of dividing by nothing.
+            row.FillAmount = total > 0 ? (double)row.AddExp / total : 0;
+            if (row.FillAmount > max)
+            {
+                max = row.FillAmount;
+            }
+        }
+
+        return (rows, max);
+    }
+}
+
+/// <summary>
+/// The summary after the last race of the user's season: his figures of the year, his team's, and how far each
+/// of his abilities rose and what share of the year's experience that took. Closing it hands on to the queue.
+/// </summary>
+public sealed class SeasonEndUI : APanelController<SeasonEndProperties>
+{
+    private readonly List<SceneObject> _abilityRows = [];
+
+    public HeaderView Header { get; private set; } = null!;
+
+    public string titleText => Header.Title.Value;
+
+    public Text PRank { get; private set; } = null!;
+
+    public Text PScore { get; private set; } = null!;
+
+    public Text PChampions { get; private set; } = null!;
+
+    public Text Podium { get; private set; } = null!;
+
+    public Text PolePosition { get; private set; } = null!;
+
+    public Text BestLap { get; private set; } = null!;
+
+    public Text BestPit { get; private set; } = null!;
+
+    public Text TRank { get; private set; } = null!;
+
+    public Text TScore { get; private set; } = null!;
+
+    public Text TChampions { get; private set; } = null!;
+
+    public Text TPodium { get; private set; } = null!;
+
+    public Text TPolePosition { get; private set; } = null!;
+
+    public Text TBestLap { get; private set; } = null!;
+
+    public Text TBestPit { get; private set; } = null!;
+
+    public SceneObject abilityGo { get; private set; } = null!;
+
+    public List<SeasonEndAbilityData> Abilities { get; private set; } = [];
+
+    public GameData? _gameData { get; private set; }
+
+    public ButtonView closeBtn { get; private set; } = null!;
+
+    protected override void Build()
+    {
+        var page = Design.Page(Object, "Season Review");
+        Header = page.Header;
+        var driver = Design.StackCard(page.Body, "Driver").Object;
+        Design.Label(driver, "You", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
+        PRank = Design.FactRow(driver, "Standing", "-", "PRank");
+        PScore = Design.FactRow(driver, "Points", "", "PScore");
+        PChampions = Design.FactRow(driver, "Wins", "", "PChampions");
+        Podium = Design.FactRow(driver, "Podiums", "", "Podium");
+        PolePosition = Design.FactRow(driver, "Pole positions", "", "PolePosition");
+        BestLap = Design.FactRow(driver, "Fastest laps", "", "BestLap");
+        BestPit = Design.FactRow(driver, "Best pit stops", "", "BestPit");
+        var team = Design.StackCard(page.Body, "Team").Object;
+        Design.Label(team, "Your team", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
+        TRank = Design.FactRow(team, "Standing", "-", "TRank");
+        TScore = Design.FactRow(team, "Points", "", "TScore");
+        TChampions = Design.FactRow(team, "Wins", "", "TChampions");
+        TPodium = Design.FactRow(team, "Podiums", "", "TPodium");
+        TPolePosition = Design.FactRow(team, "Pole positions", "", "TPolePosition");
+        TBestLap = Design.FactRow(team, "Fastest laps", "", "TBestLap");
+        TBestPit = Design.FactRow(team, "Best pit stops", "", "TBestPit");
+        abilityGo = Design.StackCard(page.Body, "abilityGo").Object;
+        Design.Label(abilityGo, "Abilities this season", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
+        closeBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "closeBtn");
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        UISound.Play(SoundId.OTHER_BATTLE_RESULT_UI_1);
+        var props = Properties;
+        if (props is null || props.Type != LeagueType.NORMAL)
+        {
+            return;
+        }
+
+        var user = User.Instance;
+        _gameData = user.StatisticsManager?.NormalLeagueGameDataManager.GetYearAllRecord(props.BeginYear) ?? new GameData();
+        PScore.Value = Number(_gameData.Score);
+        PChampions.Value = Number(_gameData.Championship);
+        Podium.Value = Number(_gameData.Podium);
+        PolePosition.Value = Number(_gameData.PolePosition);
+        BestLap.Value = Number(_gameData.FastestLap);
+        BestPit.Value = Number(_gameData.BestPit);
+        var ranking = RaceLook.UserLeague?.NowSeason?.StatisticsHelper.GetRank(StatisticsType.MatchPoint, 100) ?? [];
+        var place = ranking.FindIndex(e => e.Id == RaceLook.UserId);
+        if (place >= 0)
+        {
+            PRank.Value = Number(place + 1);
+        }
+
+        Header.Title.Value = props.BeginYear.ToString(CultureInfo.InvariantCulture) + "~" + (props.BeginYear + 1).ToString(CultureInfo.InvariantCulture)
+            + " " + RaceLook.Text(3180, "Season Review");
+
+        abilityGo.SetActive(true);
+        var snapshot = user.StatisticsManager?.NewYearLogData.AbilityList ?? [];
+        (Abilities, var maxFill) = SeasonEndAbilityData.Build(snapshot, id => user.AbilityManager?.GetAbility(id)?.Level ?? 0);
+        FillAbilities(maxFill);
+
+        // A driver without a team has no team figures to show.
+        var club = RaceLook.UserTeam;
+        TRank.Value = club is null ? "-" : Number(club.Rank);
+        TScore.Value = Number(club?.GetScore() ?? 0);
+        TPodium.Value = Number(club?.GetPodNum() ?? 0);
+        TChampions.Value = Number(club?.GetChampionNum() ?? 0);
+        TPolePosition.Value = Number(club?.PoleCount ?? 0);
+        TBestLap.Value = Number(club?.FastestLapCount ?? 0);
+        TBestPit.Value = Number(club?.BestPitCount ?? 0);
+    }
+
+    protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
+
+    protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
+
+    private void FillAbilities(double maxFill)
+    {
+        foreach (var row in _abilityRows)
+        {
+            row.Destroy();
+        }
+
+        _abilityRows.Clear();
+        for (var i = 0; i < Abilities.Count; i++)
+        {
+            var a = Abilities[i];
+            var line = new SceneObject("Ability" + i.ToString(CultureInfo.InvariantCulture), abilityGo);
+            line.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XXS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
+            line.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+            Design.FactRow(line, a.GetName(), "Lv " + Number(a.OldLevel) + "  +" + Number(a.NewLevel - a.OldLevel), "Level");
+            Design.ProgressBar(line, maxFill > 0 ? (float)(a.FillAmount / maxFill) : 0f, TextTone.Success, "Exp");
+            _abilityRows.Add(line);
+        }
+    }
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    private void OnClose()
+    {
+        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.SeasonEndUI);
+        UISound.Play(SoundId.NEXT_STEP);
+        EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
+    }
+}

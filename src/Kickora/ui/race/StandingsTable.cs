@@ -1,0 +1,119 @@
+using System.Globalization;
+using Engine.Runtime;
+using Engine.Ui;
+
+namespace Kickora;
+
+/// <summary>
+/// The team standings of a league: one row per team with its rank, races, wins, podiums, poles and points, an
+/// arrow when its place changed, and the promotion or relegation zone it stands in (four title places in a
+/// top league, else three promotion places; three relegation places above the bottom tier).
+/// </summary>
+public sealed class StandingsTable
+{
+    public StandingsTable(SceneObject parent, string name = "normalScroller")
+    {
+        Object = new SceneObject(name, parent);
+        Object.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
+        Object.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+    }
+
+    public SceneObject Object { get; }
+
+    public List<StandingsRow> Rows { get; } = [];
+
+    public int UpGradeCount { get; private set; }
+
+    public int DownGradeCount { get; private set; }
+
+    public int UpgradeType { get; private set; }
+
+    /// <summary>The zone sizes and kind of a league: (promotion, relegation, level); a league without a row has none.</summary>
+    public static (int Up, int Down, int Type) Zones(int leagueId)
+    {
+        if (ConfigManger.Instance.GetTable<LeagueConfigTable>()?.GetConfigByID(leagueId) is not { } row)
+        {
+            return (0, 0, 2);
+        }
+
+        return (row.Level == 1 ? 4 : 3, row.Level == 3 ? 0 : 3, row.Level);
+    }
+
+    /// <summary>The zone picture of row <paramref name="index"/> of <paramref name="count"/>; empty outside the zones.</summary>
+    public static string ZoneSprite(int index, int count, int up, int down, int type)
+    {
+        if (index < up)
+        {
+            return (type == 1 ? "champleague_" : "upgrade_") + index.ToString(CultureInfo.InvariantCulture);
+        }
+
+        return index >= count - down ? "downgrade_" + (down + index - count).ToString(CultureInfo.InvariantCulture) : "";
+    }
+
+    public void SetData(IReadOnlyList<LeagueRankClubData> rankList, int leagueId)
+    {
+        (UpGradeCount, DownGradeCount, UpgradeType) = Zones(leagueId);
+        for (var i = Rows.Count - 1; i >= rankList.Count; i--)
+        {
+            Rows[i].Row.Object.Destroy();
+            Rows.RemoveAt(i);
+        }
+
+        for (var i = 0; i < rankList.Count; i++)
+        {
+            if (i == Rows.Count)
+            {
+                Rows.Add(new StandingsRow(Object, i));
+            }
+
+            Rows[i].Fill(rankList[i], i, rankList.Count, UpGradeCount, DownGradeCount, UpgradeType);
+        }
+    }
+}
+
+/// <summary>One team's line of <see cref="StandingsTable"/>.</summary>
+public sealed class StandingsRow
+{
+    public StandingsRow(SceneObject parent, int index)
+    {
+        Row = Design.ListRow(parent, "", "-", "Sprites/ClubIcon/0", "Team" + index.ToString(CultureInfo.InvariantCulture));
+        Row.Button.Interactable = false;
+        ScoreText = Design.Label(Row.Trailing, "", TextStyle.NumberLarge, TextTone.Primary, Alignment.MiddleRight, "ScoreText");
+        Up = Design.Badge(Row.Trailing, "▲", BadgeTone.Success, "Up");
+        Drop = Design.Badge(Row.Trailing, "▼", BadgeTone.Danger, "Drop");
+    }
+
+    public ListRowView Row { get; }
+
+    public Text ScoreText { get; }
+
+    public BadgeView Up { get; }
+
+    public BadgeView Drop { get; }
+
+    /// <summary>What the zone of this row means ("Title zone", "Promotion", "Relegation"), empty outside the zones.</summary>
+    public string ZoneText { get; private set; } = "";
+
+    /// <summary>The zone picture name of this row ("upgrade_0", "downgrade_2"), empty outside the zones.</summary>
+    public string ZoneSprite { get; private set; } = "";
+
+    public LeagueRankClubData? Club { get; private set; }
+
+    public void Fill(LeagueRankClubData club, int index, int count, int up, int down, int type)
+    {
+        Club = club;
+        Row.Title.Value = club.Rank.ToString(CultureInfo.InvariantCulture) + "   " + club.Name;
+        ScoreText.Value = club.Score.ToString(CultureInfo.InvariantCulture);
+        RaceLook.SetSprite(Row.Icon, club.Icon.Length > 0 ? "Sprites/ClubIcon/" + club.Icon : "");
+        ZoneSprite = StandingsTable.ZoneSprite(index, count, up, down, type);
+        ZoneText = ZoneSprite.Length == 0 ? ""
+            : ZoneSprite.StartsWith("champleague_", StringComparison.Ordinal) ? "Title zone"
+            : ZoneSprite.StartsWith("upgrade_", StringComparison.Ordinal) ? "Promotion" : "Relegation";
+        var figures = string.Format(CultureInfo.InvariantCulture, "Wins {0}  ·  Podiums {1}  ·  Poles {2}", club.GetChampionNum(), club.GetPodNum(), club.PoleCount);
+        Row.Subtitle.Value = ZoneText.Length > 0 ? ZoneText + "  ·  " + figures : figures;
+        Up.Object.SetActive(club.LastRank != -1 && club.Rank < club.LastRank);
+        Drop.Object.SetActive(club.LastRank != -1 && club.LastRank < club.Rank);
+        var mine = RaceLook.UserTeam?.Id == club.Id;
+        Design.Style(Row.Title, TextStyle.Subheading, mine ? TextTone.Accent : TextTone.Primary);
+    }
+}

@@ -1,0 +1,53 @@
+using Engine.Runtime;
+using Kelmo;
+
+namespace Kickora;
+
+/// <summary>The driving styles of the strategy screen, one row each; the chosen row shows its "selected" mark
+/// and choosing one raises "StrategyChoose" with its number (1 aggressive, 2 steady, 3 flexible).</summary>
+public sealed class StrategyChoose
+{
+    private static readonly (string Name, string Hint)[] Styles =
+    [
+        ("Aggressive", "Attack every corner: fast on twisty tracks, hard on tyres."),
+        ("Steady", "Keep it clean and consistent: good on balanced tracks."),
+        ("Flexible", "Adapt lap by lap: good on fast, open tracks."),
+    ];
+
+    public StrategyChoose(SceneObject parent)
+    {
+        for (var i = 0; i < Styles.Length; i++)
+        {
+            var row = Design.ListRow(parent, Styles[i].Name, Styles[i].Hint, null, "Strategy" + (i + 1));
+            var mark = Design.Badge(row.Trailing, "Chosen", BadgeTone.Accent, "selected");
+            mark.Object.SetActive(false);
+            strategys.Add(row);
+        }
+    }
+
+    /// <summary>The option rows in display order.</summary>
+    public List<ListRowView> strategys { get; } = [];
+
+    public int Selected { get; private set; }
+
+    /// <summary>Marks option <paramref name="index"/> (1-based) and announces it.</summary>
+    public void SetSelect(int index)
+    {
+        UISound.Play(SoundId.SWITCH_SELECT);
+        Mark(index);
+        EventManager.Instance?.Dispatch(EventNames.StrategyChoose, index);
+    }
+
+    /// <summary>Unmarks every option, silently.</summary>
+    public void Clear() => Mark(0);
+
+    private void Mark(int index)
+    {
+        Selected = index;
+        for (var i = 0; i < strategys.Count; i++)
+        {
+            strategys[i].Object.Find("Trailing/selected")!.SetActive(index == i + 1);
+            Design.Style(strategys[i].Title, TextStyle.Subheading, index == i + 1 ? TextTone.Accent : TextTone.Primary);
+        }
+    }
+}

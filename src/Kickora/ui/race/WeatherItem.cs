@@ -1,0 +1,33 @@
+using System.Globalization;
+using Engine.Runtime;
+
+namespace Kickora;
+
+/// <summary>The weather of a weekend on one row: its picture, the temperature and the chance of rain.</summary>
+public sealed class WeatherItem
+{
+    public WeatherItem(SceneObject parent)
+    {
+        Row = Design.ListRow(parent, "Weather", "-", RaceLook.RaceSprites + "weather1", "Weather");
+        Row.Button.Interactable = false;
+    }
+
+    public ListRowView Row { get; }
+
+    public string tempText { get; private set; } = "";
+
+    public string chanceOfRainText { get; private set; } = "";
+
+    public void SetWeatherInfo(Weather? w)
+    {
+        if (w is null)
+        {
+            return;
+        }
+
+        RaceLook.SetSprite(Row.Icon, RaceLook.RaceSprites + "weather" + w.climate.ToString(CultureInfo.InvariantCulture));
+        tempText = w.Temperature.ToString(CultureInfo.InvariantCulture) + "°C";
+        chanceOfRainText = w.ChanceOfRain.ToString(CultureInfo.InvariantCulture) + "%";
+        Row.Subtitle.Value = tempText + "  ·  rain " + chanceOfRainText;
+    }
+}

@@ -1,0 +1,128 @@
+using Kelmo;
+using Kickora.Tests.Seasons;
+
+namespace Kickora.Tests.Ui.Race;
+
+/// <summary>A race weekend played through its screens: the strategy before qualifying and before the race, every
+/// result screen of each stage in the queue's order, and the hand-back to the hub after each chain.</summary>
+public sealed class RaceWeekendChainTests : IDisposable
+{
+    private static readonly string[] ChainScreens =
+    [
+        ScreenIds.BattleDetailUI, ScreenIds.PropertyUI, ScreenIds.QualifyingResultUI, ScreenIds.PostMatchWinnerUI,
+        ScreenIds.FullScreenLeagueRankUI, ScreenIds.SeasonEndUI, ScreenIds.SeasonEndLeagueRankUI, ScreenIds.RacerRankUI,
+        ScreenIds.SeasonBeginUI, ScreenIds.ClubTargetUI, ScreenIds.ClubTargetResultUI, ScreenIds.HonorGetUI,
+    ];
+
+    private readonly RaceChainWorld _world = new(SeasonWorld.Round(1, 1011, 1, 2));
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void A_one_race_season_runs_strategy_then_each_stages_panels_in_order_with_the_season_end_and_back_to_the_hub()
+    {
+        var gp = SeasonWorld.RoundOf(1011, 1).theBattle.gp;
+        var seen = new List<string>();
+
+        _world.Next();
+        _world.Until(ScreenIds.BattleStrategyUI);
+        var strategy = _world.Screen<BattleStrategyUI>(ScreenIds.BattleStrategyUI);
+        Assert.Equal("R1 QUALIFYING RACE", strategy.matchName);
+        _world.Ui.Step();
+        Assert.Equal((1, 1), (strategy._selectedStrategy, strategy._selectedWheel));
+        _world.Press("BattleStrategyUI/Foot/Buttons/startBtn");
+        Play(seen);
+        Assert.Equal(GrandPrixState.Q1, gp.CurGrandPrixState);
+        Assert.False(User.Instance.BattleManager!.needStratedgy);
+
+        foreach (var session in new[] { GrandPrixState.Q2, GrandPrixState.Q3 })
+        {
+            _world.Next();
+            Play(seen);
+            Assert.Equal(session, gp.CurGrandPrixState);
+        }
+
+        _world.Next();
+        _world.Until(ScreenIds.BattleStrategyUI);
+        Assert.Equal("R1 CHAMPIONSHIP", strategy.matchName);
+        _world.Press("BattleStrategyUI/Foot/Buttons/startBtn");
+        Play(seen);
+        Assert.Equal(GrandPrixState.FINISHED, gp.CurGrandPrixState);
+
+        // No experience is earned in this small world, so the ability-points screen never joins the chain.
+        var qualifying = new[] { ScreenIds.BattleDetailUI, ScreenIds.QualifyingResultUI };
+        Assert.Equal([.. qualifying, .. qualifying, .. qualifying, ScreenIds.BattleDetailUI, ScreenIds.PostMatchWinnerUI, ScreenIds.FullScreenLeagueRankUI,
+            ScreenIds.SeasonEndUI, ScreenIds.SeasonEndLeagueRankUI, ScreenIds.RacerRankUI], seen);
+        Assert.Equal(4, _world.ChainsEnded);
+    }
+
+    [Theory]
+    [InlineData(false, BattleStrategyUI.NoStrategyTip)]
+    [InlineData(true, BattleStrategyUI.NoTyreTip)]
+    public void Shown_again_the_strategy_screen_clears_its_marks_with_its_choices_and_start_names_what_is_missing(bool chooseStyle, string tip)
+    {
+        _world.Next();
+        _world.Until(ScreenIds.BattleStrategyUI);
+        _world.Ui.Step();
+        var strategy = _world.Screen<BattleStrategyUI>(ScreenIds.BattleStrategyUI);
+        EventManager.Instance!.Dispatch(EventNames.UIOpenPanel, ScreenIds.BattleStrategyUI, new BattleStrategyProperties(User.Instance.BattleManager!.CurGp));
+        _world.Ui.Step();
+
+        Assert.Equal((0, 0), (strategy._selectedStrategy, strategy._selectedWheel));
+        Assert.All(strategy.wheels, w => Assert.False(w.Tile.Selected));
+        Assert.All(strategy.strategy.strategys, row => Assert.False(row.Object.Find("Trailing/selected")!.ActiveSelf));
+        if (chooseStyle)
+        {
+            _world.Press("BattleStrategyUI/Body/Scroll/Content/Strategy2");
+            _world.Ui.Step();
+            Assert.Equal(2, strategy._selectedStrategy);
+        }
+
+        _world.Press("BattleStrategyUI/Foot/Buttons/startBtn");
+        _world.Ui.Step();
+        _world.Ui.Step();
+        var tips = _world.Screen<TipsUI>(ScreenIds.TipsUI);
+        Assert.True(tips.IsVisible);
+        Assert.Contains(tip, _world.Ui.Dump());
+        Assert.True(strategy.IsVisible);
+        Assert.Equal(GrandPrixState.BEGINNING, User.Instance.BattleManager.CurGp!.CurGrandPrixState);
+    }
+
+    /// <summary>Closes every result screen as it comes, noting its id, until the chain hands back to the hub.</summary>
+    private void Play(List<string> seen)
+    {
+        var ended = _world.ChainsEnded;
+        for (var guard = 0; _world.ChainsEnded == ended; guard++)
+        {
+            Assert.True(guard < 2000, "the chain never handed back to the hub");
+            if (_world.Showing(ChainScreens) is { } id)
+            {
+                seen.Add(id);
+                CloseShown(id);
+            }
+
+            _world.Ui.Step();
+        }
+    }
+
+    private void CloseShown(string id)
+    {
+        var screen = _world.Controller.UIFrame!.GetScreenById(id);
+        if (screen is PlaceholderScreen)
+        {
+            _world.Ui.Back();
+            EventManager.Instance!.Dispatch(EventNames.ShowNextBattleEndUI);
+            return;
+        }
+
+        var button = id switch
+        {
+            ScreenIds.BattleDetailUI or ScreenIds.FullScreenLeagueRankUI or ScreenIds.SeasonEndLeagueRankUI or ScreenIds.RacerRankUI
+                or ScreenIds.SeasonEndUI => "closeBtn",
+            ScreenIds.SeasonBeginUI => "btn",
+            _ => "NextBtn",
+        };
+        _world.Press(id + "/Foot/Buttons/" + button);
+        _world.Ui.Step();
+    }
+}
