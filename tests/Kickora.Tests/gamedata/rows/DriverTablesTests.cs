@@ -133,4 +133,13 @@ public class DriverTablesTests
         Assert.Equal(("Sharp", "$$1"), (role.name, role.des));
         Assert.Equal(("Cornering", "Master"), (ability.name, ability.KingName));
     }
+
+    [Fact]
+    public void A_new_driver_is_offered_the_three_driver_roles_and_never_the_football_positions_after_them()
+    {
+        using var assets = new TableAssets();
+        var table = assets.Csv<PositionConfigTable>("id,name\n1,ATT\n2,ALL\n3,DEF\n4,RW\n13,GK\n");
+
+        Assert.Equal([1, 2, 3], table.GetDriverRoles().Select(static r => r.id));
+    }
 }
