@@ -169,6 +169,7 @@ public sealed partial class WorldCupLeague
         if (reply["State"] is JsonValue state && state.TryGetValue<int>(out var code) && code == 0 && User.Instance.Model is not null)
         {
             User.Instance.IsUploadWorldCup = 1;
+            RankingUploads.RaiseAccepted();
         }
     }
 }
