@@ -13,6 +13,9 @@ public sealed partial class RankingListUI
     /// <summary>The own place of a driver with figures who is not in the list the server gave.</summary>
     public const int BeyondTheList = 2000;
 
+    /// <summary>The start of the log line written when a ranking is asked of the server.</summary>
+    public const string RequestLog = "Ranking requested: ";
+
     private readonly HashSet<RankingBoard> _failed = [];
     private int _loadNumber;
     private bool _loading;
@@ -83,8 +86,14 @@ public sealed partial class RankingListUI
         var replies = new Dictionary<RankingBoard, (JsonObject? Reply, bool Cached)>();
         foreach (var board in TabBoards)
         {
-            var kept = cache.Get(board, hour, nation);
-            replies[board] = kept is not null ? (Parse(kept), true) : (await RankingRequests.Send(board, accountId, roleId, nation), false);
+            if (cache.Get(board, hour, nation) is { } kept)
+            {
+                replies[board] = (Parse(kept), true);
+                continue;
+            }
+
+            EngineLog.Info(RequestLog + board);
+            replies[board] = (await RankingRequests.Send(board, accountId, roleId, nation), false);
         }
 
         if (load != _loadNumber)
