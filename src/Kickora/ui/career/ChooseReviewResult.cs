@@ -14,8 +14,8 @@ public sealed class ChooseReviewResult
     public ChooseReviewResult(SceneObject parent, string label, string name)
     {
         Object = Design.InlineRow(parent, name);
-        Design.Label(Object, label, TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "Label").Object
-            .GetComponent<LayoutElement>()!.PreferredWidth = ComponentSize.DialogWidth / 3;
+        var caption = Design.Label(Object, label, TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "Label");
+        caption.Rect.SizeDelta = caption.Rect.SizeDelta with { X = ComponentSize.DialogWidth / 3 };
         greatItems = Design.RatingMarks(Object, Marks, "greatItems").Marks;
         good = Design.Badge(Object, "Spot on", BadgeTone.Success, "good").Object;
         bad = Design.Badge(Object, "Poor", BadgeTone.Danger, "bad").Object;

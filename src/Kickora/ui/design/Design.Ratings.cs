@@ -17,7 +17,7 @@ public static partial class Design
     {
         var row = Node(parent, name);
         row.AddComponent(new HorizontalLayoutGroup { Spacing = Spacing.XS, ChildAlignment = Alignment.MiddleLeft });
-        PreferHeight(row, RatingMark);
+        PreferHeight(row, RatingMark, count * RatingMark + Math.Max(0, count - 1) * Spacing.XS);
         var marks = new Image[count];
         for (var i = 0; i < count; i++)
         {

@@ -10,6 +10,8 @@ public sealed class RacersChampionshipResultUI : APanelController<RacersChampion
 {
     public const int MaxRows = 20;
 
+    public const string NoPointsText = "No one has scored points this season yet.";
+
     private readonly List<ListRowView> _rows = [];
 
     public HeaderView Header { get; private set; } = null!;
@@ -17,6 +19,9 @@ public sealed class RacersChampionshipResultUI : APanelController<RacersChampion
     public Text LeagueText { get; private set; } = null!;
 
     public SceneObject Content { get; private set; } = null!;
+
+    /// <summary>Said instead of the standings while no driver has points.</summary>
+    public Text EmptyText { get; private set; } = null!;
 
     public IReadOnlyList<ListRowView> Rows => _rows;
 
@@ -30,6 +35,7 @@ public sealed class RacersChampionshipResultUI : APanelController<RacersChampion
         Content = new SceneObject("Content", page.Body);
         Content.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
         Content.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        EmptyText = Design.Label(page.Body, NoPointsText, TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "EmptyText");
         NextBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "NextBtn");
     }
 
@@ -58,6 +64,8 @@ public sealed class RacersChampionshipResultUI : APanelController<RacersChampion
 
             _rows.Add(row);
         }
+
+        EmptyText.Object.SetActive(_rows.Count == 0);
     }
 
     protected override void AddListeners() => NextBtn.OnClick.AddListener(OnNext);

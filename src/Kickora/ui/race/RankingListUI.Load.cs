@@ -60,10 +60,7 @@ public sealed partial class RankingListUI
     {
         var load = ++_loadNumber;
         ReadCounts();
-        globalData.Clear();
-        nativeData.Clear();
-        clData.Clear();
-        _failed.Clear();
+        ClearRows();
         myGlobalRank = WCLChampionCount > 0 ? BeyondTheList : 0;
         myNativeRank = InnerScore > 0 ? BeyondTheList : 0;
         myCLRank = CLScore > 0 ? BeyondTheList : 0;
@@ -77,12 +74,12 @@ public sealed partial class RankingListUI
         var roleId = model?.Id ?? 0;
         var cache = RankingCache.Instance;
         var bus = EventManager.Instance;
+        _loading = true;
         if (!cache.HasAll(hour, nation))
         {
             bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.NetworkDelayUI, new NetworkDelayProperties(false, true));
         }
 
-        _loading = true;
         var replies = new Dictionary<RankingBoard, (JsonObject? Reply, bool Cached)>();
         foreach (var board in TabBoards)
         {
@@ -194,6 +191,14 @@ public sealed partial class RankingListUI
 
             rows.Add(row);
         }
+    }
+
+    private void ClearRows()
+    {
+        globalData.Clear();
+        nativeData.Clear();
+        clData.Clear();
+        _failed.Clear();
     }
 
     private void SetOwnRank(RankingBoard board, int position)

@@ -16,6 +16,7 @@ public sealed partial class RankingListUI : APanelController
     public const string Title = "Rankings";
     public const string FailedText = "The ranking server did not answer. Nothing has changed; try again later.";
     public const string EmptyText = "No one is ranked here yet.";
+    public const string LoadingText = "Loading the rankings…";
 
     private static readonly RankingBoard[] TabBoards = [RankingBoard.Global, RankingBoard.National, RankingBoard.Continental];
     private bool _applyingTab;
@@ -95,7 +96,7 @@ public sealed partial class RankingListUI : APanelController
         statusTxt = Design.Paragraph(list, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "statusTxt");
         statusTxt.Rect.Fill(new Padding(Spacing.L, Spacing.L, 0, 0));
 
-        Fixed(Design.SectionHeading(column, "Your place", "MyRankHeading").Object);
+        Fixed(Design.SectionHeading(column, "Your place", "MyRankHeading").Object.Parent!);
         myRankItem = new RankingListItem(Design.RankingRow(column, "myRankItem"));
         Fixed(myRankItem.Object);
         myRankItem.Row.MarkOwn(true);
@@ -110,6 +111,9 @@ public sealed partial class RankingListUI : APanelController
             : NationalLogic.GetName(country);
         toggleGroup3.Object.SetActive(true);
         toggleGroup2.Object.SetActive(false);
+        // The rows of the last showing are gone until the load has read the new ones.
+        _loading = true;
+        ClearRows();
         ShowTab(RankingBoard.Global);
         _ = Load();
     }
@@ -162,7 +166,7 @@ public sealed partial class RankingListUI : APanelController
         title3.Object.SetActive(false);
         var rows = Rows(board);
         adapter.SetData(rows);
-        statusTxt.Value = rows.Count > 0 ? "" : _failed.Contains(board) ? FailedText : _loading ? "" : EmptyText;
+        statusTxt.Value = rows.Count > 0 ? "" : _loading ? LoadingText : _failed.Contains(board) ? FailedText : EmptyText;
         statusTxt.Object.SetActive(statusTxt.Value.Length > 0);
         myRankItem.SetData(OwnRow(board));
         _ = myRankItem.LoadProfile();
