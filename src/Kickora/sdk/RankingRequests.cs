@@ -29,15 +29,20 @@ public static class RankingRequests
         return (board == RankingBoard.Continental ? ContinentalPath : GlobalPath, body);
     }
 
+    /// <summary>The request layer's failure answer, for a request that cannot be sent.</summary>
+    private static Task<JsonObject> Failed(string message) =>
+        Task.FromResult(new JsonObject { ["state"] = MakerReply.Failure, ["message"] = message });
+
     /// <summary>Sends the request of a ranking; the reply comes back on the main thread.</summary>
     public static Task<JsonObject> Send(RankingBoard board, string? accountId, int roleId, int nation)
     {
         var (path, body) = Request(board, accountId, roleId, nation);
-        if (KelmoHttpService.Instance is not { } http)
+        var server = MakerServers.RankServer;
+        if (server.Length == 0)
         {
-            return Task.FromResult(new JsonObject { ["state"] = MakerReply.Failure, ["message"] = "no request service" });
+            return Failed("the ranking server is not configured (" + MakerServers.RankServerKey + ")");
         }
 
-        return http.AsyncRequest(MakerServers.RankServer + path, body);
+        return KelmoHttpService.Instance is { } http ? http.AsyncRequest(server + path, body) : Failed("no request service");
     }
 }
