@@ -110,7 +110,7 @@ public sealed class CLEItemFX : Component
         fx.backLine = Line(card, "BackLine", AnchorPreset.StretchTop);
         fx.backLine2 = Line(card, "BackLine2", AnchorPreset.StretchBottom);
         fx.resultLine = Line(card, "ResultLine", AnchorPreset.StretchBottom);
-        fx.resultLine.Color = Palette.Accent;
+        fx.resultLine.Color = Palette.Accent.WithAlpha(0f);
         fx.leftIcon.Material = Material.Load("Materials/Image");
         fx.rightIcon.Material = Material.Load("Materials/Image");
         foreach (var graphic in (Graphic[])[fx.backLine, fx.resultLine, fx.dateTime1, fx.dateTime2])
@@ -161,6 +161,26 @@ public sealed class CLEItemFX : Component
 
         dib1?.Object.SetActive(score1.Object.ActiveInHierarchy);
         dib2?.Object.SetActive(score2.Object.ActiveInHierarchy);
+    }
+
+    /// <summary>Shows the tie as its slot draws it, at once and without effects: the decided line only
+    /// when a team has gone through.</summary>
+    public void ShowAll()
+    {
+        StopEffects();
+        foreach (var graphic in Graphics())
+        {
+            graphic.Alpha = 1f;
+        }
+
+        resultLine.Alpha = Slot.Through != 0 ? 1f : 0f;
+        foreach (var dib in (Image?[])[dib1, dib2])
+        {
+            if (dib is not null)
+            {
+                dib.Alpha = DibAlpha;
+            }
+        }
     }
 
     public void Play()

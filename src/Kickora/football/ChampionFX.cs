@@ -215,7 +215,8 @@ public sealed class ChampionFX : Component
         Finish();
     }
 
-    /// <summary>Plays a step: everything hidden first, then its sequence; <see cref="Step.None"/> ends at once.</summary>
+    /// <summary>Plays a step: everything hidden first, then its sequence; <see cref="Step.None"/> shows the
+    /// bracket as it stands and ends at once.</summary>
     public void Start(Step step)
     {
         Stop();
@@ -234,6 +235,12 @@ public sealed class ChampionFX : Component
         };
         if (chain is null)
         {
+            // No step: the bracket shows as it stands rather than staying hidden.
+            foreach (var tie in Ties)
+            {
+                tie.ShowAll();
+            }
+
             Finish();
             return;
         }

@@ -152,7 +152,7 @@ public sealed class ChampionFXTests : IDisposable
     }
 
     [Fact]
-    public void The_day_the_bracket_is_put_away_resets_it_hidden_and_ends_the_play_at_once()
+    public void The_day_the_bracket_is_put_away_shows_it_as_it_stands_without_effects_and_ends_the_play_at_once()
     {
         BracketOn("0616");
         GameTime.SetTime(CupWorld.Day(2025, "0622"));
@@ -160,7 +160,8 @@ public sealed class ChampionFXTests : IDisposable
         _fx.Play();
 
         Assert.Equal((ChampionFX.Step.None, 1), (_fx.Current, _finished));
-        Assert.All(_fx.Ties, t => Assert.Equal((0f, 0f), (t.leftIcon.Alpha, t.leftName.Alpha)));
+        Assert.All(_fx.Ties, t => Assert.Equal((1f, 1f, 1f), (t.leftIcon.Alpha, t.leftName.Alpha, t.score1.Alpha)));
+        Assert.All(_fx.Ties, t => Assert.Equal(t.Slot.Through != 0 ? 1f : 0f, t.resultLine.Alpha));
         Assert.Equal(Lang.Get(3198), _fx.title!.Value);
     }
 
@@ -212,6 +213,29 @@ public sealed class ChampionFXTests : IDisposable
         _ui.Wait(2);
 
         Assert.Equal((0, false), (_finished, _fx.IsPlaying));
+    }
+
+    [Theory]
+    [InlineData(true, 1.74)]
+    [InlineData(false, 0)]
+    public void The_standings_in_transition_ends_when_the_bracket_play_ends_or_at_once_without_a_bracket_on_show(bool shown, double seconds)
+    {
+        BracketOn("0305");
+        _map.Object.SetActive(shown);
+        var transition = _ui.Root.AddComponent(new FullScreenLeagueRankUIAnimIn { CLEliminationStage = _map.Object });
+        var done = 0;
+
+        transition.Animate(_ui.Root, () => done++);
+        if (seconds > 0)
+        {
+            _ui.Wait(seconds - Margin);
+            Assert.Equal(0, done);
+            _ui.Wait(2 * Margin);
+        }
+
+        Assert.Equal(1, done);
+        _ui.Wait(2);
+        Assert.Equal(1, done);
     }
 
     [Theory]
