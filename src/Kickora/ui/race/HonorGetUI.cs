@@ -95,6 +95,17 @@ public sealed class HonorGetUI : APanelController<HonorProperties>
         DiamondBtn = Design.PrimaryButton(_dialog.Buttons, "", "DiamondBtn");
     }
 
+    // A new list starts from its first honour, also when the last one was closed from outside part way.
+    protected override void SetProperties(HonorProperties props)
+    {
+        if (!ReferenceEquals(props, Properties))
+        {
+            IdIndex = 0;
+        }
+
+        base.SetProperties(props);
+    }
+
     protected override void OnPropertiesSet()
     {
         UISound.Play(SoundId.MVP);
