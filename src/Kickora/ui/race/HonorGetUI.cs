@@ -31,6 +31,9 @@ public sealed class HonorGetUI : APanelController<HonorProperties>
 
     public Image honorImg { get; private set; } = null!;
 
+    /// <summary>What the honour is given for.</summary>
+    public Text descText { get; private set; } = null!;
+
     /// <summary>The tap anywhere on the panel, and its stand-in in the frame when there is no reward.</summary>
     public Button Bg { get; private set; } = null!;
 
@@ -91,6 +94,7 @@ public sealed class HonorGetUI : APanelController<HonorProperties>
         Bg = Object.AddComponent(new Button { TargetGraphic = Object.GetComponent<Image>() });
         honorImg = RaceLook.Picture(_dialog.Body, "", "honorImg");
         nameText = Design.Paragraph(_dialog.Body, "", TextStyle.Heading, TextTone.Accent, Alignment.UpperCenter, "nameText");
+        descText = Design.Paragraph(_dialog.Body, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "descText");
         ContinueBtn = Design.PrimaryButton(_dialog.Buttons, "Continue", "ContinueBtn");
         DiamondBtn = Design.PrimaryButton(_dialog.Buttons, "", "DiamondBtn");
     }
@@ -151,6 +155,7 @@ public sealed class HonorGetUI : APanelController<HonorProperties>
 
         var row = Shown = ConfigManger.Instance.GetTable<HonorConfigTable>()?.GetConfigByID(id);
         nameText.Value = row?.Name ?? "";
+        descText.Value = row?.Desc ?? "";
         RaceLook.SetSprite(honorImg, row is null ? "" : "Sprites/HonorIcon/" + row.GainIcon);
         if (row is null || Kelmo.Environment.GetValue(EnableAwardDiamond, 1) != 1)
         {

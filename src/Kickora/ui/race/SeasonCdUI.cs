@@ -20,6 +20,7 @@ public sealed class SeasonCdUI : APanelController<SeasonCdUIProperties>
     private Routine? _countdown;
     private bool _buying;
     private VideoBtn _video = null!;
+    private SceneObject _priceCard = null!;
 
     public ButtonView closeBtn { get; private set; } = null!;
 
@@ -57,8 +58,8 @@ public sealed class SeasonCdUI : APanelController<SeasonCdUIProperties>
         var dialog = DialogLook.Build(this, "Season break", withClose: true);
         Design.Paragraph(dialog.Body, "The new season starts when the break is over.", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Explain");
         cdTimeText = Design.Label(dialog.Body, "00:00:00", TextStyle.NumberLarge, TextTone.Accent, Alignment.MiddleCenter, "cdTimeText");
-        var price = Design.StackCard(dialog.Body, "Price").Object;
-        diamonText = Design.FactRow(price, "Diamonds to start now", "", "diamonText");
+        _priceCard = Design.StackCard(dialog.Body, "Price").Object;
+        diamonText = Design.FactRow(_priceCard, "Diamonds to start now", "", "diamonText");
         showListBtn = Design.SecondaryButton(dialog.Buttons, "Breaks", "showListBtn");
         diamondBtn = Design.PrimaryButton(dialog.Buttons, "Start now", "diamondBtn");
         freeBtn = Design.PrimaryButton(dialog.Buttons, "Start now, free", "freeBtn");
@@ -78,7 +79,7 @@ public sealed class SeasonCdUI : APanelController<SeasonCdUIProperties>
         var free = player && battle is not null && User.Instance.CanClearSeasonCd();
         freeBtn.Object.SetActive(free);
         diamondBtn.Object.SetActive(player && !free);
-        diamonText.Object.Parent!.SetActive(player && !free);
+        _priceCard.SetActive(player && !free);
         if (free)
         {
             AppEventManager.Instance?.RewardVideoAdButtonShowed(nameof(VideoConfig.VideoId.SeasonCd));
