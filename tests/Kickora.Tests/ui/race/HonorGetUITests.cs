@@ -102,6 +102,19 @@ public sealed class HonorGetUITests : IDisposable
     }
 
     [Fact]
+    public void A_new_list_starts_from_its_first_honour_after_a_list_was_closed_part_way()
+    {
+        Honours((1, 0), (2, 0), (3, 0));
+        Open(1, 2);
+        EventManager.Instance!.Dispatch(EventNames.UIClosePanel, ScreenIds.HonorGetUI);
+        _world.Ui.StepUntil("closed", () => _world.Showing(ScreenIds.HonorGetUI) is null);
+
+        var panel = Open(3);
+
+        Assert.Equal("Honour 3", panel.nameText.Value);
+    }
+
+    [Fact]
     public void A_tap_beside_the_honour_pays_its_reward_like_the_button_and_a_second_tap_meanwhile_pays_nothing_more()
     {
         Honours((1, 30));
