@@ -1,3 +1,4 @@
+using Engine.Ui;
 using Kelmo;
 using Kickora.Tests.Seasons;
 
@@ -54,6 +55,27 @@ public sealed class RaceWeekendChainTests : IDisposable
         Assert.Equal([.. qualifying, .. qualifying, .. qualifying, ScreenIds.BattleDetailUI, ScreenIds.PostMatchWinnerUI, ScreenIds.FullScreenLeagueRankUI,
             ScreenIds.SeasonEndUI, ScreenIds.SeasonEndLeagueRankUI, ScreenIds.RacerRankUI], seen);
         Assert.Equal(4, _world.ChainsEnded);
+    }
+
+    [Fact]
+    public void The_qualifying_order_slides_in_and_a_tap_does_nothing_until_its_rows_are_in()
+    {
+        _world.Next();
+        _world.Until(ScreenIds.BattleStrategyUI);
+        _world.Press("BattleStrategyUI/Foot/Buttons/startBtn");
+        _world.Until(ScreenIds.BattleDetailUI);
+        CloseShown(ScreenIds.BattleDetailUI);
+        _world.Until(ScreenIds.QualifyingResultUI);
+
+        var rows = _world.Screen<QualifyingResultUI>(ScreenIds.QualifyingResultUI).ScrollContent;
+        Assert.True(rows.GetComponent<ShiftFX>()!.flag);
+        _world.Press("QualifyingResultUI/Foot/Buttons/NextBtn");
+        Assert.NotNull(_world.Showing(ScreenIds.QualifyingResultUI));
+
+        CloseShown(ScreenIds.QualifyingResultUI);
+        _world.Ui.Wait(0.6);
+        Assert.Null(_world.Showing(ScreenIds.QualifyingResultUI));
+        Assert.All(rows.Children, r => Assert.Equal(System.Numerics.Vector2.Zero, r.Rect.Nudge));
     }
 
     [Theory]
@@ -122,6 +144,8 @@ public sealed class RaceWeekendChainTests : IDisposable
             ScreenIds.SeasonBeginUI => "btn",
             _ => "NextBtn",
         };
+        // Taps do nothing while a list's rows come in: the player waits for them.
+        _world.Ui.StepUntil("rows in", () => _world.Ui.Ui.Input.Enabled);
         _world.Press(id + "/Foot/Buttons/" + button);
         _world.Ui.Step();
     }
