@@ -1,10 +1,13 @@
+using Kickora.Tests.TestSupport;
+using Engine.Ui;
 using Kelmo;
 using Kickora.Tests.Seasons;
 
 namespace Kickora.Tests.Ui.Race;
 
 /// <summary>A race weekend played through its screens: the strategy before qualifying and before the race, every
-/// result screen of each stage in the queue's order, and the hand-back to the hub after each chain.</summary>
+/// result screen of each stage in the queue's order, and the hand-back to the hub after each chain. The team has a
+/// season target (a place relative to last season's), judged when the one-race season ends.</summary>
 public sealed class RaceWeekendChainTests : IDisposable
 {
     private static readonly string[] ChainScreens =
@@ -15,6 +18,14 @@ public sealed class RaceWeekendChainTests : IDisposable
     ];
 
     private readonly RaceChainWorld _world = new(SeasonWorld.Round(1, 1011, 1, 2));
+    private (bool Met, string Target, string Bonus)? _judged;
+
+    public RaceWeekendChainTests()
+    {
+        _world.Season.Assets.Csv<ClubTargetConfigTable>("id,ClubGrade,LeagueLevel,LastRankMin,LastRankMax,TargetType,TargetMinRank,Param,TargetContent\n"
+            + $"1,1,1,1,5,{ClubTargetTargetType.RANGE_TARGET_RANK},0,1,Finish in the top {{rank}}\n");
+        ClubManager.Instance.GetClub(101)!.LastSeasonRank = 2;
+    }
 
     public void Dispose() => _world.Dispose();
 
@@ -52,8 +63,43 @@ public sealed class RaceWeekendChainTests : IDisposable
         // No experience is earned in this small world, so the ability-points screen never joins the chain.
         var qualifying = new[] { ScreenIds.BattleDetailUI, ScreenIds.QualifyingResultUI };
         Assert.Equal([.. qualifying, .. qualifying, .. qualifying, ScreenIds.BattleDetailUI, ScreenIds.PostMatchWinnerUI, ScreenIds.FullScreenLeagueRankUI,
-            ScreenIds.SeasonEndUI, ScreenIds.SeasonEndLeagueRankUI, ScreenIds.RacerRankUI], seen);
+            ScreenIds.SeasonEndUI, ScreenIds.SeasonEndLeagueRankUI, ScreenIds.RacerRankUI, ScreenIds.ClubTargetResultUI], seen);
         Assert.Equal(4, _world.ChainsEnded);
+
+        // Three teams: any place meets "the top 3", and the bonus is ten salary bases of 100, already paid.
+        Assert.Equal((true, "Finish in the top 3", "+1000"), _judged);
+        Assert.Equal(1000, User.Instance.Model!.Money);
+
+        // The next season's target is announced in the chain from last season's place.
+        var lastPlace = ClubManager.Instance.GetClub(101)!.LastSeasonRank;
+        BattleResultUIManager.Instance.Clear();
+        User.Instance.ClubManager!.DoClubTarget();
+        var announced = BattleResultUIManager.Instance.Pending.Single();
+        _world.Open(announced.ScreenId, announced.Data);
+        Assert.Equal("Finish in the top " + (lastPlace + 1), _world.Screen<ClubTargetUI>(ScreenIds.ClubTargetUI).targetText.Value);
+        _world.Press("ClubTargetUI/Dialog/Frame/Buttons/closeBtn");
+        _world.Ui.StepUntil("chain ended", () => _world.ChainsEnded == 5);
+    }
+
+    [Fact]
+    public void The_qualifying_order_slides_in_and_a_tap_does_nothing_until_its_rows_are_in()
+    {
+        _world.Next();
+        _world.Until(ScreenIds.BattleStrategyUI);
+        _world.Press("BattleStrategyUI/Foot/Buttons/startBtn");
+        _world.Until(ScreenIds.BattleDetailUI);
+        CloseShown(ScreenIds.BattleDetailUI);
+        _world.Until(ScreenIds.QualifyingResultUI);
+
+        var rows = _world.Screen<QualifyingResultUI>(ScreenIds.QualifyingResultUI).ScrollContent;
+        Assert.True(rows.GetComponent<ShiftFX>()!.flag);
+        _world.Press("QualifyingResultUI/Foot/Buttons/NextBtn");
+        Assert.NotNull(_world.Showing(ScreenIds.QualifyingResultUI));
+
+        CloseShown(ScreenIds.QualifyingResultUI);
+        _world.Ui.Wait(0.6);
+        Assert.Null(_world.Showing(ScreenIds.QualifyingResultUI));
+        Assert.All(rows.Children, r => Assert.Equal(System.Numerics.Vector2.Zero, r.Rect.Nudge));
     }
 
     [Theory]
@@ -115,6 +161,15 @@ public sealed class RaceWeekendChainTests : IDisposable
             return;
         }
 
+        if (_world.Controller.UIFrame!.GetScreenById(id) is ClubTargetResultUI judged)
+        {
+            Assert.NotEqual(judged.successResult.ActiveSelf, judged.failResult.ActiveSelf);
+            _judged = (judged.successResult.ActiveSelf, judged.SuccessTargetContent.Value, judged.bonusText.Value);
+            _world.Press(id + "/Dialog/Frame/Buttons/closeBtn");
+            _world.Ui.Step();
+            return;
+        }
+
         var button = id switch
         {
             ScreenIds.BattleDetailUI or ScreenIds.FullScreenLeagueRankUI or ScreenIds.SeasonEndLeagueRankUI or ScreenIds.RacerRankUI
@@ -122,6 +177,8 @@ public sealed class RaceWeekendChainTests : IDisposable
             ScreenIds.SeasonBeginUI => "btn",
             _ => "NextBtn",
         };
+        // Taps do nothing while a list's rows come in: the player waits for them.
+        _world.Ui.StepUntil("rows in", () => _world.Ui.Ui.Input.Enabled);
         _world.Press(id + "/Foot/Buttons/" + button);
         _world.Ui.Step();
     }
