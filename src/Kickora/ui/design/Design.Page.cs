@@ -50,9 +50,17 @@ public static partial class Design
         return new PageView(screen, header, body, buttons);
     }
 
-    /// <summary>The part of a <see cref="ListPage"/>'s body left below its other pieces, for a scroll list.</summary>
+    /// <summary>The part of a <see cref="ListPage"/>'s body left below the pieces added before it, for a scroll
+    /// list: those keep their own heights and the area takes the rest.</summary>
     public static SceneObject ListArea(SceneObject body, string name = "List")
     {
+        foreach (var piece in body.Children)
+        {
+            var element = piece.GetComponent<LayoutElement>() ?? piece.AddComponent(new LayoutElement());
+            element.FlexibleHeight = 0;
+        }
+
+        body.GetComponent<VerticalLayoutGroup>()!.ChildForceExpandHeight = true;
         var node = Node(body, name);
         node.AddComponent(new LayoutElement { FlexibleHeight = 1, MinHeight = ComponentSize.RowHeight });
         return node;
