@@ -125,4 +125,22 @@ public sealed class NextMatchUITests
         Assert.True(rows[0].Background.Color.A > rows[1].Background.Color.A);
         Assert.False(roster.emptyText.Object.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void A_team_without_a_boss_still_lists_its_drivers_and_a_new_team_is_counted_on_the_next_show()
+    {
+        // Team 201's boss has no row in the coach table.
+        using var world = new RaceChainWorld(SeasonWorld.Round(1, 1011, 1, 2), userClub: 201);
+        var roster = Open<ClubPlayerUI>(world, ScreenIds.ClubPlayerUI);
+        Assert.Null(User.Instance.ClubManager!.Club!.GetCoach());
+        Assert.False(roster.coachName.Object.Parent!.ActiveSelf);
+        Assert.Equal(User.Instance.ClubManager.Club.Players.Count, roster.ClubPlayerScroller.ItemsCount);
+
+        world.Press("ClubPlayerUI/Foot/Buttons/closeBtn");
+        world.Ui.StepUntil("closed", () => world.Showing(ScreenIds.ClubPlayerUI) is null);
+        User.Instance.ClubManager.ClearClub();
+        Open<ClubPlayerUI>(world, ScreenIds.ClubPlayerUI);
+        Assert.Equal(0, roster.ClubPlayerScroller.ItemsCount);
+        Assert.True(roster.emptyText.Object.ActiveInHierarchy);
+    }
 }
