@@ -60,6 +60,21 @@ public sealed class NextMatchUITests
         Assert.True(roster.emptyText.Object.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void A_league_without_rounds_says_so_and_the_next_one_lists_its_own()
+    {
+        using var world = new RaceChainWorld(SeasonWorld.Round(1, 1011, 1, 2), userClub: 201);
+        var screen = Open<NextMatchUI>(world, ScreenIds.DetailMatchUI);
+        Assert.Equal(("Second", 0), (screen.titleText.Value, screen.SeasonMatchScroller.ItemsCount));
+        Assert.True(screen.emptyText.Object.ActiveInHierarchy);
+
+        world.Press(Foot + "nextBtn");
+        world.Ui.Step();
+
+        Assert.Equal(("Top", 1), (screen.titleText.Value, screen.SeasonMatchScroller.ItemsCount));
+        Assert.False(screen.emptyText.Object.ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(2, 8)]
