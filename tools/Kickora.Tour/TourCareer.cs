@@ -22,6 +22,7 @@ public static class TourCareer
         new(ScreenIds.MainUI, d => d.Press("MainUI/Content/BottomRightBtns/AchievementBtn")),
         new(ScreenIds.AchievementUI, d => d.Press("AchievementUI/Dialog/Frame/Close")),
         new(ScreenIds.MainUI),
+        .. TourLeague.Legs,
         .. TourRankings.Legs,
     ];
 
@@ -32,6 +33,9 @@ public static class TourCareer
         [ScreenIds.DiamondGetUI] = 0.5,
         // Lists fill their rows in the frames after their screen came in.
         [ScreenIds.AchievementUI] = 0.3,
+        [ScreenIds.DetailMatchUI] = 0.3,
+        [ScreenIds.ClubPlayerUI] = 0.3,
+        [ScreenIds.LeagueRankUI] = 0.3,
         [ScreenIds.PostMatchReviewUI] = 0.3,
     };
 
