@@ -39,6 +39,7 @@ public sealed partial class User
             BattleResultUIManager.Instance.AddSalaryAdjustment(review);
         }
 
+        BattleResultUIManager.Instance.AddEvaluate(nowSeason.SeasonRound);
         CheckSeasonInjury();
     }
 

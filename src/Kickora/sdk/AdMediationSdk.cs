@@ -50,6 +50,10 @@ public static class AdMediationSdk
         });
     }
 
+    /// <summary>Shows the consent form to a user who answered it before; no form exists here, and the
+    /// completion says so at once (none: the form was shown).</summary>
+    public static void ShowPrivacyOptionsForm(Action<string?> completed) => completed("no consent form on this platform");
+
     /// <summary>Whether the rewarded unit is loaded: never.</summary>
     public static bool IsRewardedAdReady(string adUnitId) => false;
 

@@ -199,14 +199,14 @@ public sealed partial class LoadingUI
     /// <summary>The recruit text, offered by itself at most three times and at most once a calendar day.</summary>
     private void CheckRecruit()
     {
-        if (!SDKConfigRecruit.Instance?.Available() == true)
+        if (SDKConfigRecruit.Instance is not { } recruit || !recruit.Available())
         {
             return;
         }
 
         var records = RecordManager.Instance;
         var days = (DateTime.Now.Date - records.GetLastLoginTime().Date).TotalDays;
-        if (days >= 1 && records.GetRecruitCount() <= 2 && OpenIfBuilt(ScreenIds.RecruitUI, null))
+        if (days >= 1 && records.GetRecruitCount() <= 2 && OpenIfBuilt(ScreenIds.RecruitUI, new RecruitProperties(recruit.DescText)))
         {
             records.SaveRecruit();
         }
