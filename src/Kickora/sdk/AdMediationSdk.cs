@@ -25,7 +25,8 @@ public static class AdMediationSdk
 
     public static bool IsInitialized => _initialised;
 
-    public static ConsentGeography Geography => ConsentGeography.Unknown;
+    /// <summary>The consent region the SDK reports: unknown here (a test may set another).</summary>
+    public static ConsentGeography Geography { get; internal set; } = ConsentGeography.Unknown;
 
     public static string SdkKey { get; set; } = string.Empty;
 
@@ -62,6 +63,7 @@ public static class AdMediationSdk
     {
         _initialised = false;
         Initialized = null;
+        Geography = ConsentGeography.Unknown;
         SdkKey = string.Empty;
         UserId = string.Empty;
         CreativeDebuggerEnabled = false;
