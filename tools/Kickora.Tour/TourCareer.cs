@@ -22,6 +22,7 @@ public static class TourCareer
         new(ScreenIds.MainUI, d => d.Press("MainUI/Content/BottomRightBtns/AchievementBtn")),
         new(ScreenIds.AchievementUI, d => d.Press("AchievementUI/Dialog/Frame/Close")),
         new(ScreenIds.MainUI),
+        .. TourSettings.Legs,
     ];
 
     /// <summary>Seconds after coming in that a screen is pictured, for screens that build themselves up.</summary>

@@ -11,7 +11,7 @@ public sealed class RaceWeekendChainTests : IDisposable
     [
         ScreenIds.BattleDetailUI, ScreenIds.PropertyUI, ScreenIds.QualifyingResultUI, ScreenIds.PostMatchWinnerUI,
         ScreenIds.FullScreenLeagueRankUI, ScreenIds.SeasonEndUI, ScreenIds.SeasonEndLeagueRankUI, ScreenIds.RacerRankUI,
-        ScreenIds.SeasonBeginUI, ScreenIds.ClubTargetUI, ScreenIds.ClubTargetResultUI, ScreenIds.HonorGetUI,
+        ScreenIds.SeasonBeginUI, ScreenIds.ClubTargetUI, ScreenIds.ClubTargetResultUI, ScreenIds.HonorGetUI, ScreenIds.EvaluateUI,
     ];
 
     private readonly RaceChainWorld _world = new(SeasonWorld.Round(1, 1011, 1, 2));
@@ -52,7 +52,7 @@ public sealed class RaceWeekendChainTests : IDisposable
         // No experience is earned in this small world, so the ability-points screen never joins the chain.
         var qualifying = new[] { ScreenIds.BattleDetailUI, ScreenIds.QualifyingResultUI };
         Assert.Equal([.. qualifying, .. qualifying, .. qualifying, ScreenIds.BattleDetailUI, ScreenIds.PostMatchWinnerUI, ScreenIds.FullScreenLeagueRankUI,
-            ScreenIds.SeasonEndUI, ScreenIds.SeasonEndLeagueRankUI, ScreenIds.RacerRankUI], seen);
+            ScreenIds.SeasonEndUI, ScreenIds.SeasonEndLeagueRankUI, ScreenIds.RacerRankUI, ScreenIds.EvaluateUI], seen);
         Assert.Equal(4, _world.ChainsEnded);
     }
 
@@ -112,6 +112,13 @@ public sealed class RaceWeekendChainTests : IDisposable
         {
             _world.Ui.Back();
             EventManager.Instance!.Dispatch(EventNames.ShowNextBattleEndUI);
+            return;
+        }
+
+        if (id == ScreenIds.EvaluateUI)
+        {
+            _world.Press(id + "/Dialog/Frame/Buttons/refuseBtn");
+            _world.Ui.Step();
             return;
         }
 
