@@ -17,8 +17,8 @@ public sealed partial class User
     /// <summary>
     /// The user's league finished <paramref name="nowSeason"/>: the cool-down, the user's
     /// season-end panel and (after one of the first seasons) the rating prompt when the year
-    /// snapshot is due, then the salary review, then the healthy-season streak. The championship podium's licence points are given with the
-    /// drivers' champion of the season.
+    /// snapshot is due, then the salary review, then the healthy-season streak. The championship
+    /// podium's licence points are given with the drivers' champion of the season.
     /// </summary>
     public void SeasonEnd(Season? nowSeason)
     {
