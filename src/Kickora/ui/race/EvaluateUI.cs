@@ -11,7 +11,7 @@ namespace Kickora;
 /// </summary>
 public sealed class EvaluateUI : APanelController<EvaluateProperties>
 {
-    public const string Title = "Enjoying the game?";
+    public const string Title = "Rate the game";
 
     /// <summary>The question for a season without a question of its own.</summary>
     public const string DefaultQuestion = "A rating in the store helps us make the game better.";

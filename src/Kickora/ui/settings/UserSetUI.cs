@@ -99,11 +99,13 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
 
         var account = CareerLook.Section(content, "Account");
         ServerNumText = Design.SectionHeading(account, "", "ServerNumText");
-        AccountIdText = CareerLook.Fact(account, "Player ID", "IdPanel");
+        // The id is long: its caption stands above it, and the pair is one button that copies it.
+        _idPanel = CareerLook.Section(account, "IdPanel");
+        Design.Label(_idPanel, "Player ID", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "Caption");
+        AccountIdText = Design.Label(_idPanel, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleLeft, "AccountIdText");
         AccountIdText.BestFit = true;
         AccountIdText.MinSize = TypeScale.Size(TextStyle.Caption);
-        _idPanel = AccountIdText.Object.Parent!;
-        IdPanelBtn = _idPanel.AddComponent(new Button());
+        IdPanelBtn = _idPanel.AddComponent(new Button { TargetGraphic = _idPanel.GetComponent<Image>() });
         VersionCodeText = CareerLook.Fact(account, "Version", "VersionCode");
         ResVersionCodeText = CareerLook.Fact(account, "Data version", "ResVersionCode");
         CopyIdBtn = Design.SecondaryButton(account, "Copy player ID", "CopyIdBtn");
@@ -113,15 +115,18 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
         var actions = CareerLook.Section(content, "Actions");
         BtnsInGame1 = Design.ButtonRow(actions, "BtnsInGame1");
         BtnsInGame2 = Design.ButtonRow(actions, "BtnsInGame2");
-        logBtn = Design.SecondaryButton(BtnsInGame1, "Send log", "logBtn");
-        languageBtn = Design.SecondaryButton(BtnsInGame1, "Language", "languageBtn");
-        privacyBtn = Design.SecondaryButton(BtnsInGame1, "Privacy", "privacyBtn");
-        returnBtn = Design.SecondaryButton(BtnsInGame1, "Careers", "returnBtn");
+        logBtn = Design.Narrow(Design.SecondaryButton(BtnsInGame1, "Send log", "logBtn"));
+        languageBtn = Design.Narrow(Design.SecondaryButton(BtnsInGame1, "Language", "languageBtn"));
+        privacyBtn = Design.Narrow(Design.SecondaryButton(BtnsInGame1, "Privacy", "privacyBtn"));
+        returnBtn = Design.Narrow(Design.SecondaryButton(BtnsInGame1, "Careers", "returnBtn"));
         DefaultReturnText = returnBtn.Label!;
         VersusReturnText = Design.Label(returnBtn.Object, "Leave", TextStyle.Label, TextTone.Primary, Alignment.MiddleCenter, "VersusReturnText");
         VersusReturnText.Rect.Fill();
+        VersusReturnText.BestFit = true;
+        VersusReturnText.MinSize = DefaultReturnText.MinSize;
+        VersusReturnText.MaxSize = DefaultReturnText.MaxSize;
         VersusReturnText.Color = DefaultReturnText.Color;
-        LogoutBtn = Design.SecondaryButton(BtnsInGame1, "Log out", "LogoutBtn");
+        LogoutBtn = Design.Narrow(Design.SecondaryButton(BtnsInGame1, "Log out", "LogoutBtn"));
         deleteBtn = Design.DangerButton(actions, "Delete this career", "deleteBtn");
 
         _account = new UserSetAccount(false, OnClose) { Changed = UpdateThirdLoginButtons };
