@@ -244,4 +244,65 @@ public sealed class TextEffectTests : IDisposable
         Assert.Equal(start, content.Rect.LocalPosition.X, 2);
         Assert.False(lamp.sequence!.IsActive);
     }
+
+    private TargetClubFX SeasonTargetTalk()
+    {
+        var node = _ui.Node("Target");
+        Text Line(string name) => _ui.Node(name, node).AddComponent(new Text { Value = "old" });
+        var close = _ui.Node("Close", node);
+        close.AddComponent(new Image());
+        var hidden = _ui.Node("Hidden", node);
+        hidden.AddComponent(new Image());
+        return node.AddComponent(new TargetClubFX
+        {
+            closeBtn = close.AddComponent(new Button()),
+            hidden = hidden.AddComponent(new Button()),
+            btnText = Line("Btn"),
+            desText = Line("Des"),
+            targetText = Line("Target"),
+            lectureText = Line("Lecture"),
+        });
+    }
+
+    [Fact]
+    public void The_first_target_step_types_the_words_then_the_target_and_only_then_lets_the_page_button_work()
+    {
+        var fx = SeasonTargetTalk();
+
+        fx.FirstDialogAnimation("Win races.", "Top 5", 0.2f);
+        Assert.Equal(("", ""), (fx.desText!.Value, fx.targetText!.Value));
+        Assert.False(fx.hidden!.Interactable);
+        Assert.False(fx.closeBtn!.Interactable);
+        _ui.Wait(0.75, Frame);
+        Assert.Equal("Win races.", fx.desText.Value);
+        Assert.True(fx.hidden.Interactable);
+        _ui.Wait(0.75, Frame);
+
+        Assert.Equal("Top 5", fx.targetText.Value);
+        Assert.False(fx.closeBtn.Interactable);
+        Assert.Equal(0f, fx.btnText!.Alpha);
+    }
+
+    [Fact]
+    public void The_last_target_step_stamps_the_target_and_fades_the_close_button_in()
+    {
+        var fx = SeasonTargetTalk();
+
+        fx.SecondDialogAnimation("Go!", "Top 3", 0f, "A lecture.", isLast: true);
+        Assert.Equal(0f, fx.targetText!.Alpha);
+        _ui.Wait(1.05, Frame);
+        Assert.Equal("A lecture.", fx.lectureText!.Value);
+        Assert.True(fx.hidden!.Interactable);
+        Assert.False(fx.closeBtn!.Interactable);
+        _ui.Wait(0.55, Frame);
+        Assert.Equal("Go!", fx.desText!.Value);
+        _ui.Wait(0.25, Frame);
+        Assert.Equal("Top 3", fx.targetText.Value);
+        Assert.True(fx.closeBtn.Interactable);
+        _ui.Wait(1, Frame);
+
+        Assert.Equal(Vector3.One, fx.targetText.Rect.LocalScale);
+        Assert.Equal(1f, fx.targetText.Alpha);
+        Assert.Equal(1f, fx.btnText!.Alpha);
+    }
 }
