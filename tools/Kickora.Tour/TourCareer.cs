@@ -23,6 +23,7 @@ public static class TourCareer
         new(ScreenIds.AchievementUI, d => d.Press("AchievementUI/Dialog/Frame/Close")),
         new(ScreenIds.MainUI),
         .. TourLeague.Legs,
+        .. TourSettings.Legs,
     ];
 
     /// <summary>Seconds after coming in that a screen is pictured, for screens that build themselves up.</summary>
