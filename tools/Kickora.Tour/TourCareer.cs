@@ -24,6 +24,7 @@ public static class TourCareer
         new(ScreenIds.MainUI),
         .. TourLeague.Legs,
         .. TourRankings.Legs,
+        .. TourSettings.Legs,
     ];
 
     /// <summary>Seconds after coming in that a screen is pictured, for screens that build themselves up.</summary>

@@ -247,15 +247,15 @@ public sealed partial class LoadingUI : APanelController
     private void OnShowSetting()
     {
         PlayClick();
-        Open(ScreenIds.UserSetUI, null);
+        Open(ScreenIds.UserSetUI, new UserSetProperties(false));
     }
 
     private void OnShowRecruit()
     {
         PlayClick();
-        if (SDKConfigRecruit.Instance?.Available() == true)
+        if (SDKConfigRecruit.Instance is { } recruit && recruit.Available())
         {
-            Open(ScreenIds.RecruitUI, null);
+            Open(ScreenIds.RecruitUI, new RecruitProperties(recruit.DescText));
         }
     }
 

@@ -14,7 +14,7 @@ public sealed class RaceWeekendChainTests : IDisposable
     [
         ScreenIds.BattleDetailUI, ScreenIds.PropertyUI, ScreenIds.QualifyingResultUI, ScreenIds.PostMatchWinnerUI,
         ScreenIds.FullScreenLeagueRankUI, ScreenIds.SeasonEndUI, ScreenIds.SeasonEndLeagueRankUI, ScreenIds.RacerRankUI,
-        ScreenIds.SeasonBeginUI, ScreenIds.ClubTargetUI, ScreenIds.ClubTargetResultUI, ScreenIds.HonorGetUI,
+        ScreenIds.SeasonBeginUI, ScreenIds.ClubTargetUI, ScreenIds.ClubTargetResultUI, ScreenIds.HonorGetUI, ScreenIds.EvaluateUI,
     ];
 
     private readonly RaceChainWorld _world = new(SeasonWorld.Round(1, 1011, 1, 2));
@@ -63,7 +63,7 @@ public sealed class RaceWeekendChainTests : IDisposable
         // No experience is earned in this small world, so the ability-points screen never joins the chain.
         var qualifying = new[] { ScreenIds.BattleDetailUI, ScreenIds.QualifyingResultUI };
         Assert.Equal([.. qualifying, .. qualifying, .. qualifying, ScreenIds.BattleDetailUI, ScreenIds.PostMatchWinnerUI, ScreenIds.FullScreenLeagueRankUI,
-            ScreenIds.SeasonEndUI, ScreenIds.SeasonEndLeagueRankUI, ScreenIds.RacerRankUI, ScreenIds.ClubTargetResultUI], seen);
+            ScreenIds.SeasonEndUI, ScreenIds.SeasonEndLeagueRankUI, ScreenIds.RacerRankUI, ScreenIds.ClubTargetResultUI, ScreenIds.EvaluateUI], seen);
         Assert.Equal(4, _world.ChainsEnded);
 
         // Three teams: any place meets "the top 3", and the bonus is ten salary bases of 100, already paid.
@@ -166,6 +166,14 @@ public sealed class RaceWeekendChainTests : IDisposable
             Assert.NotEqual(judged.successResult.ActiveSelf, judged.failResult.ActiveSelf);
             _judged = (judged.successResult.ActiveSelf, judged.SuccessTargetContent.Value, judged.bonusText.Value);
             _world.Press(id + "/Dialog/Frame/Buttons/closeBtn");
+            // The next panel may open while this one is still on its way out.
+            _world.Ui.StepUntil("target result closed", () => !judged.IsVisible);
+            return;
+        }
+
+        if (id == ScreenIds.EvaluateUI)
+        {
+            _world.Press(id + "/Dialog/Frame/Buttons/refuseBtn");
             _world.Ui.Step();
             return;
         }
