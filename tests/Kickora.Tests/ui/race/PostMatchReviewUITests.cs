@@ -12,7 +12,7 @@ public sealed class PostMatchReviewUITests : IDisposable
     [
         ScreenIds.BattleDetailUI, ScreenIds.PropertyUI, ScreenIds.QualifyingResultUI, ScreenIds.PostMatchWinnerUI, ScreenIds.FullScreenLeagueRankUI,
         ScreenIds.SeasonEndUI, ScreenIds.SeasonEndLeagueRankUI, ScreenIds.RacerRankUI, ScreenIds.SeasonBeginUI, ScreenIds.ClubTargetUI,
-        ScreenIds.ClubTargetResultUI, ScreenIds.HonorGetUI, ScreenIds.SeasonCdUI,
+        ScreenIds.ClubTargetResultUI, ScreenIds.HonorGetUI, ScreenIds.SeasonCdUI, ScreenIds.EvaluateUI,
     ];
 
     private readonly RaceChainWorld _world = new(SeasonWorld.Round(1, 1011, 1, 2));
