@@ -73,4 +73,21 @@ internal sealed class CupPairingRow
         AwayIcon.SpritePath = "Sprites/ClubIcon/" + away.Icon;
         return true;
     }
+
+    /// <summary>Shows both national teams, or leaves the row as it was when either is not in the registry.</summary>
+    public bool ShowNationalTeams(int homeId, int awayId)
+    {
+        if (NationalTeamManager.Instance.GetNationalTeam(homeId) is not { } home || NationalTeamManager.Instance.GetNationalTeam(awayId) is not { } away)
+        {
+            return false;
+        }
+
+        HomeName.Value = home.Name;
+        AwayName.Value = away.Name;
+        HomeIcon.SpritePath = NationalIcon(homeId);
+        AwayIcon.SpritePath = NationalIcon(awayId);
+        return true;
+    }
+
+    public static string NationalIcon(int teamId) => "Sprites/NationalTeamIcon/" + teamId.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

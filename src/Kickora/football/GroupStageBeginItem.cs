@@ -35,4 +35,13 @@ public sealed class GroupStageBeginItem : Component
             BattleDate.Value = GlobalizationResource.GetDateString(match.Time);
         }
     }
+
+    /// <summary>A world-cup group fixture: the two national teams and the day; nothing changes when either is unknown.</summary>
+    public void SetWCLData(BattleMiniData match)
+    {
+        if (_row.ShowNationalTeams(match.HomeId, match.AwayId))
+        {
+            BattleDate.Value = GlobalizationResource.GetDateString(match.Time);
+        }
+    }
 }
