@@ -232,14 +232,23 @@ internal sealed class DesCipher
         return result;
     }
 
+    // Each entry is the reordered value of one input byte: the entry of the byte without its lowest set
+    // bit, with that bit's own reordering added.
     private static ulong[] ByteTables(byte[] order)
     {
+        var single = new ulong[64];
+        for (var bit = 0; bit < 64; bit++)
+        {
+            single[bit] = Reorder(1ul << (63 - bit), order, 64);
+        }
+
         var tables = new ulong[8 * 256];
         for (var b = 0; b < 8; b++)
         {
-            for (var v = 0; v < 256; v++)
+            for (var v = 1; v < 256; v++)
             {
-                tables[(b * 256) + v] = Reorder((ulong)v << (56 - (8 * b)), order, 64);
+                var lowest = BitOperations.TrailingZeroCount(v);
+                tables[(b * 256) + v] = tables[(b * 256) + (v & (v - 1))] | single[(8 * b) + 7 - lowest];
             }
         }
 
