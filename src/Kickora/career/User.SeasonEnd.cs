@@ -15,10 +15,10 @@ public sealed partial class User
     public bool CreateCd { get => Driver.CreateCd; set => Driver.CreateCd = value; }
 
     /// <summary>
-    /// The user's league finished <paramref name="nowSeason"/>: the cool-down and the user's
-    /// season-end panel when the year snapshot is due, then the salary review, then the
-    /// healthy-season streak. The championship podium's licence points are given with the
-    /// drivers' champion of the season.
+    /// The user's league finished <paramref name="nowSeason"/>: the cool-down, the user's
+    /// season-end panel and (after one of the first seasons) the rating prompt when the year
+    /// snapshot is due, then the salary review, then the healthy-season streak. The championship
+    /// podium's licence points are given with the drivers' champion of the season.
     /// </summary>
     public void SeasonEnd(Season? nowSeason)
     {
@@ -32,6 +32,7 @@ public sealed partial class User
         {
             AddSeasonCd(nowSeason.SeasonRound);
             BattleResultUIManager.Instance.AddUserSeasonEnd(LeagueType.NORMAL, beginYear);
+            BattleResultUIManager.Instance.AddEvaluate(nowSeason.SeasonRound);
         }
 
         if (ClubManager!.GetSalaryAdjustmentInfo(nowSeason.Id) is { } review)

@@ -25,7 +25,8 @@ public static class AdMediationSdk
 
     public static bool IsInitialized => _initialised;
 
-    public static ConsentGeography Geography => ConsentGeography.Unknown;
+    /// <summary>The consent region the SDK reports: unknown here (a test may set another).</summary>
+    public static ConsentGeography Geography { get; internal set; } = ConsentGeography.Unknown;
 
     public static string SdkKey { get; set; } = string.Empty;
 
@@ -50,6 +51,10 @@ public static class AdMediationSdk
         });
     }
 
+    /// <summary>Shows the consent form to a user who answered it before; no form exists here, and the
+    /// completion says so at once (none: the form was shown).</summary>
+    public static void ShowPrivacyOptionsForm(Action<string?> completed) => completed("no consent form on this platform");
+
     /// <summary>Whether the rewarded unit is loaded: never.</summary>
     public static bool IsRewardedAdReady(string adUnitId) => false;
 
@@ -58,6 +63,7 @@ public static class AdMediationSdk
     {
         _initialised = false;
         Initialized = null;
+        Geography = ConsentGeography.Unknown;
         SdkKey = string.Empty;
         UserId = string.Empty;
         CreativeDebuggerEnabled = false;

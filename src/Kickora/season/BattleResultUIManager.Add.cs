@@ -60,6 +60,16 @@ public sealed partial class BattleResultUIManager
 
     public void AddGameEventUI() => _gameEventUIItem = Item(ScreenIds.UserRandomEventUI, null);
 
+    /// <summary>The rate-the-game prompt after the player's season <paramref name="season"/>: asked after each
+    /// of the first three seasons until the player has rated.</summary>
+    public void AddEvaluate(int season)
+    {
+        if (season >= 1 && season <= EvaluateProperties.AskedSeasons && !RecordManager.Instance.IsEvaluated())
+        {
+            _evaluateUIItem = Item(ScreenIds.EvaluateUI, new EvaluateProperties(season));
+        }
+    }
+
     public void AddHotShopUIItem() => _hotShopUIItem = Item(ScreenIds.HotShopUI, null);
 
     public void AddWorldHonorNotice(int configID, bool userIn, List<string> list) =>

@@ -33,6 +33,7 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
     private BattleResultUIItem? _wclEliminationResultUIItem;
     private BattleResultUIItem? _gameEventUIItem;
     private BattleResultUIItem? _hotShopUIItem;
+    private BattleResultUIItem? _evaluateUIItem;
     private bool _holdForNextStep;
     private EventCallback? _handler;
 
@@ -81,7 +82,7 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
         _clubLevelChangeUIItem = _salaryAdjustmentUIItem = _seasonBeginUIItem = _championBeginUIItem = null;
         _eliminationBeginUI = _clubTargetUIItem = _clubTargetResultUIItem = _clGroupStageUIItem = null;
         _clEliminationStageUIItem = _wclEliminationStageUIItem = _wclCallUpUIItem = null;
-        _wclEliminationResultUIItem = _gameEventUIItem = _hotShopUIItem = null;
+        _wclEliminationResultUIItem = _gameEventUIItem = _hotShopUIItem = _evaluateUIItem = null;
     }
 
     /// <summary>The start of a calendar step: forgets the last step's entries, unless that step ended
@@ -177,7 +178,7 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
             list.Add(new BattleResultUIItem(OpenPanel, ScreenIds.HonorGetUI, honours));
         }
 
-        AddSet(list, _skillCompleteUIItem, _gameEventUIItem, _seasonBeginUIItem, _championBeginUIItem, _eliminationBeginUI,
+        AddSet(list, _evaluateUIItem, _skillCompleteUIItem, _gameEventUIItem, _seasonBeginUIItem, _championBeginUIItem, _eliminationBeginUI,
             _clubTargetUIItem, _clGroupStageUIItem, _clEliminationStageUIItem, _wclEliminationStageUIItem, _wclCallUpUIItem,
             _hotShopUIItem);
         return list;

@@ -197,20 +197,25 @@ public sealed partial class LoadingUI
     }
 
     /// <summary>The recruit text, offered by itself at most three times and at most once a calendar day.</summary>
-    private void CheckRecruit()
+    internal void CheckRecruit()
     {
-        if (!SDKConfigRecruit.Instance?.Available() == true)
+        if (SDKConfigRecruit.Instance is not { } recruit || !recruit.Available())
         {
             return;
         }
 
         var records = RecordManager.Instance;
-        var days = (DateTime.Now.Date - records.GetLastLoginTime().Date).TotalDays;
-        if (days >= 1 && records.GetRecruitCount() <= 2 && OpenIfBuilt(ScreenIds.RecruitUI, null))
+        if (RecruitDue(DateTime.Now, records.GetLastLoginTime(), records.GetRecruitCount())
+            && OpenIfBuilt(ScreenIds.RecruitUI, new RecruitProperties(recruit.DescText)))
         {
             records.SaveRecruit();
         }
     }
+
+    /// <summary>Whether the recruit prompt offers itself: it was offered fewer than three times, the last
+    /// time on an earlier calendar day (local time).</summary>
+    internal static bool RecruitDue(DateTime now, DateTime lastShown, int shownCount) =>
+        shownCount <= 2 && (now.Date - lastShown.Date).TotalDays >= 1;
 
     /// <summary>Shows the play button or the sign-in buttons: play exactly when a sign-in is bound and a local account exists.</summary>
     public void UpdateButtonUI()

@@ -247,15 +247,15 @@ public sealed partial class LoadingUI : APanelController
     private void OnShowSetting()
     {
         PlayClick();
-        Open(ScreenIds.UserSetUI, null);
+        Open(ScreenIds.UserSetUI, new UserSetProperties(false));
     }
 
     private void OnShowRecruit()
     {
         PlayClick();
-        if (SDKConfigRecruit.Instance?.Available() == true)
+        if (SDKConfigRecruit.Instance is { } recruit && recruit.Available())
         {
-            Open(ScreenIds.RecruitUI, null);
+            Open(ScreenIds.RecruitUI, new RecruitProperties(recruit.DescText));
         }
     }
 
@@ -266,7 +266,7 @@ public sealed partial class LoadingUI : APanelController
         var now = World.Time.Time;
         _debugBtnClickCnt = now - _debugBtnLastClickTime > 10 ? 1 : _debugBtnClickCnt + 1;
         _debugBtnLastClickTime = now;
-        if (_debugBtnClickCnt >= 21 && Kelmo.Environment.GetValue("enable_debug_model", false))
+        if (_debugBtnClickCnt >= 21 && DeveloperTools.Enabled)
         {
             Open(ScreenIds.GMReviewUI, null);
         }

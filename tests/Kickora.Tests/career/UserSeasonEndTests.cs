@@ -26,7 +26,7 @@ public class UserSeasonEndTests
         user.SeasonEnd(FinishedSeason());
 
         Assert.Equal((true, 3, server + 7200), (user.CreateCd, user.BattleManager!.SeasonEndRoundId, user.BattleManager.SeasonCdEndTime));
-        Assert.Equal([ScreenIds.SeasonEndUI], BattleResultUIManager.Instance.Requests().Select(r => r.ScreenId));
+        Assert.Equal([ScreenIds.SeasonEndUI, ScreenIds.EvaluateUI], BattleResultUIManager.Instance.Requests().Select(r => r.ScreenId));
         Assert.Equal([LeagueType.NORMAL, 2024], BattleResultUIManager.Instance.Requests()[0].Args.Cast<int>());
     }
 

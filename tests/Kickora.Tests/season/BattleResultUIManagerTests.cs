@@ -41,7 +41,7 @@ public sealed class BattleResultUIManagerTests : IDisposable
         string[] rest =
         [
             "WorldCupEliminationUI", "SeasonEndUI", "SeasonEndLeagueRankUI", "RacerRankUI", "ClubTargetResultUI", "SalaryAdjustmentUI",
-            "WorldHonorNoticeUI", "WorldHonorRewardUI", "HonorGetUI",
+            "WorldHonorNoticeUI", "WorldHonorRewardUI", "HonorGetUI", "EvaluateUI",
             "SkillCompleteUI", "UserRandomEventUI", "SeasonBeginUI", "ChampionsBeginUI", "EliminationBeginUI", "ClubTargetUI",
             "GroupStageBeginUI", "EliminationStageBeginUI", "EliminationStageBeginUI", "WorldCupCallUpUI", "HotShopUI",
         ];
@@ -120,6 +120,7 @@ public sealed class BattleResultUIManagerTests : IDisposable
     {
         var q = Queue;
         q.AddHotShopUIItem();
+        q.AddEvaluate(1);
         q.AddWCLCallUp("d", "c");
         q.AddEliminationStageUI(1);
         q.AddEliminationStageUI(0);
@@ -144,4 +145,28 @@ public sealed class BattleResultUIManagerTests : IDisposable
     }
 
     public void Dispose() => _world.Dispose();
+
+    [Theory]
+    [InlineData(1, false, true)]
+    [InlineData(3, false, true)]
+    [InlineData(4, false, false)]
+    [InlineData(0, false, false)]
+    [InlineData(2, true, false)]
+    public void The_rating_prompt_follows_each_of_the_first_three_seasons_until_the_player_has_rated(int season, bool rated, bool asked)
+    {
+        if (rated)
+        {
+            RecordManager.Instance.SaveEvaluate();
+        }
+
+        Queue.AddEvaluate(season);
+        Queue.MakeBattleResultUIList();
+
+        var prompt = Queue.List.SingleOrDefault(i => i.ScreenId == ScreenIds.EvaluateUI);
+        Assert.Equal(asked, prompt is not null);
+        if (prompt is not null)
+        {
+            Assert.Equal(season, ((EvaluateProperties)prompt.Data!).season);
+        }
+    }
 }

@@ -218,7 +218,7 @@ public class ClubManagerTests
         Assert.True(club.TargetAchieve);
         Assert.Equal((1, 1011), (club.LastSeasonRank, club.LastSeasonLid));
         Assert.Equal(
-            [ScreenIds.SeasonEndUI, ScreenIds.SeasonEndLeagueRankUI, ScreenIds.RacerRankUI, ScreenIds.ClubTargetResultUI],
+            [ScreenIds.SeasonEndUI, ScreenIds.SeasonEndLeagueRankUI, ScreenIds.RacerRankUI, ScreenIds.ClubTargetResultUI, ScreenIds.EvaluateUI],
             BattleResultUIManager.Instance.Requests().Select(r => r.ScreenId));
     }
 

@@ -46,7 +46,7 @@ public sealed class RetireUI : APanelController
         var (header, content) = CareerLook.Page(this, "Retirement");
         closeBtn = header.Back!;
         BgBtn = Object.Find("Background")!.AddComponent(new Button { TargetGraphic = Object.Find("Background")!.GetComponent<Image>() });
-        TalkDialog = new TalkDialog(content, "Talk");
+        TalkDialog = TalkDialog.Create(content, "Talk");
         tapText = Design.Label(content, "Tap to see your record", TextStyle.Caption, TextTone.Muted, Alignment.MiddleCenter, "Tap");
         RetirePanel = CareerLook.Section(content, "Record");
         playTimesText = CareerLook.Fact(RetirePanel, "Races", "Races");

@@ -65,6 +65,19 @@ public static partial class Design
         return new ButtonView(node, button, background, label, null);
     }
 
+    /// <summary>Lets a button in a crowded row (four or more across the screen) keep its caption on one line:
+    /// the caption gets only a small margin and shrinks down to the caption size.</summary>
+    public static ButtonView Narrow(ButtonView button)
+    {
+        if (button.Label is { } label)
+        {
+            Fill(label.Rect, new Padding(Spacing.XS, Spacing.XS, 0, 0));
+            label.Wrap = TextWrap.Overflow;
+        }
+
+        return button;
+    }
+
     /// <summary>A button in a list row's right-hand slot (a row's action: "Open", "Buy"), filling the slot, or
     /// one of <paramref name="count"/> equal buttons side by side there ("-" and "+").</summary>
     public static ButtonView RowButton(ListRowView row, string text, string name = "Button", ButtonKind kind = ButtonKind.Primary, int count = 1)

@@ -6,11 +6,14 @@ namespace Kickora;
 /// started (the first frames of a run, a test world without it) plays nothing rather than making one.</summary>
 public static class UISound
 {
-    public static void Play(string name)
-    {
-        if (World.Current?.FindObjectOfType<AudioManager>() is { Channels.Count: > 0 } audio)
-        {
-            audio.PlaySound(name);
-        }
-    }
+    public static void Play(string name) => Audio()?.PlaySound(name);
+
+    /// <summary>Plays a sound that repeats until <see cref="Stop"/> (a typing text's ticking).</summary>
+    public static void PlayLoop(string name) => Audio()?.PlaySound(name, loop: true);
+
+    /// <summary>Stops the channel the sound plays on.</summary>
+    public static void Stop(string name) => Audio()?.StopSound(name);
+
+    private static AudioManager? Audio() =>
+        World.Current?.FindObjectOfType<AudioManager>() is { Channels.Count: > 0 } audio ? audio : null;
 }

@@ -36,7 +36,7 @@ public sealed class WorldHonorRewardUI : APanelController<WorldHonorRewardProper
         honorIcon = RaceLook.Picture(dialog.Body, "", "honorIcon");
         Design.Label(dialog.Body, "The winner is", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "Caption");
         nameText = Design.Label(dialog.Body, "", TextStyle.Title, TextTone.Primary, Alignment.MiddleCenter, "nameText");
-        NameChange = nameText.Object.AddComponent(new NameChangeFX { Label = nameText });
+        NameChange = nameText.Object.AddComponent(new NameChangeFX { nameText = nameText });
         congratulationsText = Design.Paragraph(dialog.Body, "", TextStyle.Body, TextTone.Primary, Alignment.UpperCenter, "congratulationsText");
         sorryText = Design.Paragraph(dialog.Body, Sorry, TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "sorryText");
         closeBtn = Design.PrimaryButton(dialog.Buttons, RaceLook.Text(3015, "Next"), "closeBtn");

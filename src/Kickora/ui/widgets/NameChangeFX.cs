@@ -5,7 +5,7 @@ using Engine.Ui;
 namespace Kickora;
 
 /// <summary>
-/// The name roll of an award: on its label, random drivers' names flick by in white for <see cref="ShowTime"/>
+/// The name roll of an award: on its label, random drivers' names flick by in white for <see cref="showTime"/>
 /// seconds, then the label settles on the given name in the colour it had before. The names come from the
 /// driver table; the draws use the effect's own generator, so the game's seeded draws do not shift.
 /// </summary>
@@ -18,10 +18,13 @@ public sealed class NameChangeFX : Component
     private string _endName = "";
     private Color _colour;
 
-    public Text? Label { get; set; }
+    public Text? nameText { get; set; }
+
+    /// <summary>The drivers whose names roll, taken when the roll starts.</summary>
+    public List<PlayerConfig> config { get; private set; } = [];
 
     /// <summary>How long the roll runs, in seconds.</summary>
-    public double ShowTime { get; set; } = 2.5;
+    public double showTime { get; set; } = 2.5;
 
     public Random Random { get; set; } = new();
 
@@ -30,13 +33,14 @@ public sealed class NameChangeFX : Component
 
     public void Play(string endName)
     {
-        if (Label is not { } label)
+        if (nameText is not { } label)
         {
             return;
         }
 
         Stop();
-        var names = ConfigManger.Instance.GetTable<PlayerConfigTable>()?.GetConfigList().Select(static p => p.name).Where(static n => n.Length > 0).ToList() ?? [];
+        config = ConfigManger.Instance.GetTable<PlayerConfigTable>()?.GetConfigList() ?? [];
+        var names = config.Select(static p => p.name).Where(static n => n.Length > 0).ToList();
         _endName = endName;
         _colour = label.Color;
         if (names.Count == 0 || !Object.ActiveInHierarchy)
@@ -46,13 +50,13 @@ public sealed class NameChangeFX : Component
         }
 
         label.Color = Color.White;
-        var until = World.Time.RealtimeSinceStartup + ShowTime;
+        var until = World.Time.RealtimeSinceStartup + showTime;
         _roll = StartRoutine(async () =>
         {
             while (World.Time.RealtimeSinceStartup < until)
             {
                 label.Value = names[Random.Next(names.Count)];
-                await Wait.RealSeconds(Interval);
+                await Wait.RealSeconds(Math.Min(Interval, until - World.Time.RealtimeSinceStartup));
             }
 
             _roll = null;
@@ -70,7 +74,7 @@ public sealed class NameChangeFX : Component
 
         roll.Stop();
         _roll = null;
-        if (Label is { } label)
+        if (nameText is { } label)
         {
             Settle(label);
         }

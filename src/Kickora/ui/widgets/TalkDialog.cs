@@ -1,55 +1,106 @@
+using Engine.Runtime;
 using Engine.Tween;
 using Engine.Ui;
 
 namespace Kickora;
 
-/// <summary>A talk box that types lines one after another, each staying a moment before the next; a tap on the box
-/// finishes the line being typed.</summary>
-public sealed class TalkDialog
+/// <summary>
+/// A talk box that types a list of speeches one after another: each is typed into the emptied text at
+/// <c>duration</c> seconds per ten characters with the talking sound, stays a second, and gives way to the
+/// next; after the last the end handler runs once. <see cref="ShowText(List{string}, float, Action?)"/> works
+/// on the caller's list itself and empties it as the speeches are shown.
+/// </summary>
+public sealed class TalkDialog : Component
 {
-    /// <summary>Seconds per character at speed factor 1.</summary>
-    public const float SecondsPerChar = 0.04f;
+    /// <summary>How long a typed speech stays before the next one starts.</summary>
+    public const float Gap = 1f;
 
-    /// <summary>How long a typed line stays before the next.</summary>
-    public const float Pause = 0.8f;
+    private List<string> _contentList = [];
 
-    private readonly Text _text;
-    private TypingTween? _typing;
+    public Text ContentText { get; set; } = null!;
 
-    public TalkDialog(Engine.Runtime.SceneObject parent, string name = "Talk")
-    {
-        var card = CareerLook.Section(parent, name);
-        _text = Design.Paragraph(card, "", TextStyle.Body, TextTone.Primary, Alignment.UpperLeft, "Text");
-        Object = card;
-    }
+    /// <summary>The speeches still to show, the one being typed first.</summary>
+    public IReadOnlyList<string> ContentList => _contentList;
 
-    public Engine.Runtime.SceneObject Object { get; }
-
-    public Text Text => _text;
-
-    /// <summary>Whether all lines have been typed.</summary>
+    /// <summary>Whether the last speech has been typed.</summary>
     public bool Ended { get; private set; }
 
-    public void ShowText(IReadOnlyList<string> lines, float speed, Action? onEnd)
+    /// <summary>Makes a talk box (a card with its text) under <paramref name="parent"/>.</summary>
+    public static TalkDialog Create(SceneObject parent, string name = "Talk")
     {
-        Ended = false;
-        Tweens.Kill(_text);
-        _text.Value = "";
-        TypeLine(lines, 0, speed, onEnd);
+        var card = CareerLook.Section(parent, name);
+        var text = Design.Paragraph(card, "", TextStyle.Body, TextTone.Primary, Alignment.UpperLeft, "Text");
+        return card.AddComponent(new TalkDialog { ContentText = text });
     }
 
-    private void TypeLine(IReadOnlyList<string> lines, int index, float speed, Action? onEnd)
+    /// <summary>Types the speeches of <paramref name="list"/> (the caller's list, emptied as they are shown);
+    /// returns the first typing, none when the list is empty (the end handler then runs at once).</summary>
+    public TypingTween? ShowText(List<string> list, float duration, Action? completeCb)
     {
-        if (index >= lines.Count)
+        ContentText.Object.SetActive(true);
+        Tweens.Kill(ContentText);
+        ContentText.Value = string.Empty;
+        _contentList = list;
+        Ended = false;
+        if (_contentList.Count == 0)
         {
-            Ended = true;
-            onEnd?.Invoke();
-            return;
+            End(completeCb);
+            return null;
         }
 
-        var prefix = index == 0 ? "" : "\n";
-        _typing = _text.TypeText(prefix + lines[index], Math.Max(0.1f, lines[index].Length * SecondsPerChar * speed), append: true);
-        _typing.SetTarget(_text).OnComplete(() =>
-            Tweens.Value(0f, 1f, Pause, _ => { }).SetTarget(_text).OnComplete(() => TypeLine(lines, index + 1, speed, onEnd)));
+        return DoText(_contentList[0], duration, completeCb);
+    }
+
+    /// <summary>The same for an array: the box's own list is filled with its entries in order.</summary>
+    public TypingTween? ShowText(string[] texts, float duration, Action? completeCb)
+    {
+        SetContentList(texts);
+        return ShowText(_contentList, duration, completeCb);
+    }
+
+    public void SetContentList(string[] texts)
+    {
+        _contentList = [];
+        _contentList.AddRange(texts);
+    }
+
+    /// <summary>Types one speech after the text shown, then moves on to the next or ends.</summary>
+    public TypingTween DoText(string text, float duration, Action? completeCb)
+    {
+        var typing = ContentText.TypeText(text, duration * text.Length / 10f, append: true, Ease.Linear);
+        typing.SetLink(Object).OnStart(OnTextStart).OnComplete(() =>
+        {
+            UISound.Stop(SoundId.TUTORIAL_TEXT);
+            if (_contentList.Count > 0)
+            {
+                _contentList.RemoveAt(0);
+            }
+
+            if (_contentList.Count > 0)
+            {
+                ShowNext(_contentList[0], duration, completeCb);
+            }
+            else
+            {
+                End(completeCb);
+            }
+        });
+        return typing;
+    }
+
+    public void OnTextStart() => UISound.PlayLoop(SoundId.TUTORIAL_TEXT);
+
+    /// <summary>After the gap, empties the text and types <paramref name="text"/>.</summary>
+    public void ShowNext(string text, float duration, Action? completeCb) =>
+        Tweens.DelayedCall(Gap, () =>
+        {
+            ContentText.Value = string.Empty;
+            DoText(text, duration, completeCb);
+        }).SetTarget(ContentText).SetLink(Object);
+
+    private void End(Action? completeCb)
+    {
+        Ended = true;
+        completeCb?.Invoke();
     }
 }

@@ -1,4 +1,5 @@
 using Kickora.Tests.TestSupport;
+using Engine.Ui;
 using Kelmo;
 using Kickora.Tests.Seasons;
 
@@ -13,7 +14,7 @@ public sealed class RaceWeekendChainTests : IDisposable
     [
         ScreenIds.BattleDetailUI, ScreenIds.PropertyUI, ScreenIds.QualifyingResultUI, ScreenIds.PostMatchWinnerUI,
         ScreenIds.FullScreenLeagueRankUI, ScreenIds.SeasonEndUI, ScreenIds.SeasonEndLeagueRankUI, ScreenIds.RacerRankUI,
-        ScreenIds.SeasonBeginUI, ScreenIds.ClubTargetUI, ScreenIds.ClubTargetResultUI, ScreenIds.HonorGetUI,
+        ScreenIds.SeasonBeginUI, ScreenIds.ClubTargetUI, ScreenIds.ClubTargetResultUI, ScreenIds.HonorGetUI, ScreenIds.EvaluateUI,
     ];
 
     private readonly RaceChainWorld _world = new(SeasonWorld.Round(1, 1011, 1, 2));
@@ -62,7 +63,7 @@ public sealed class RaceWeekendChainTests : IDisposable
         // No experience is earned in this small world, so the ability-points screen never joins the chain.
         var qualifying = new[] { ScreenIds.BattleDetailUI, ScreenIds.QualifyingResultUI };
         Assert.Equal([.. qualifying, .. qualifying, .. qualifying, ScreenIds.BattleDetailUI, ScreenIds.PostMatchWinnerUI, ScreenIds.FullScreenLeagueRankUI,
-            ScreenIds.SeasonEndUI, ScreenIds.SeasonEndLeagueRankUI, ScreenIds.RacerRankUI, ScreenIds.ClubTargetResultUI], seen);
+            ScreenIds.SeasonEndUI, ScreenIds.SeasonEndLeagueRankUI, ScreenIds.RacerRankUI, ScreenIds.ClubTargetResultUI, ScreenIds.EvaluateUI], seen);
         Assert.Equal(4, _world.ChainsEnded);
 
         // Three teams: any place meets "the top 3", and the bonus is ten salary bases of 100, already paid.
@@ -78,6 +79,27 @@ public sealed class RaceWeekendChainTests : IDisposable
         Assert.Equal("Finish in the top " + (lastPlace + 1), _world.Screen<ClubTargetUI>(ScreenIds.ClubTargetUI).targetText.Value);
         _world.Press("ClubTargetUI/Dialog/Frame/Buttons/closeBtn");
         _world.Ui.StepUntil("chain ended", () => _world.ChainsEnded == 5);
+    }
+
+    [Fact]
+    public void The_qualifying_order_slides_in_and_a_tap_does_nothing_until_its_rows_are_in()
+    {
+        _world.Next();
+        _world.Until(ScreenIds.BattleStrategyUI);
+        _world.Press("BattleStrategyUI/Foot/Buttons/startBtn");
+        _world.Until(ScreenIds.BattleDetailUI);
+        CloseShown(ScreenIds.BattleDetailUI);
+        _world.Until(ScreenIds.QualifyingResultUI);
+
+        var rows = _world.Screen<QualifyingResultUI>(ScreenIds.QualifyingResultUI).ScrollContent;
+        Assert.True(rows.GetComponent<ShiftFX>()!.flag);
+        _world.Press("QualifyingResultUI/Foot/Buttons/NextBtn");
+        Assert.NotNull(_world.Showing(ScreenIds.QualifyingResultUI));
+
+        CloseShown(ScreenIds.QualifyingResultUI);
+        _world.Ui.Wait(0.6);
+        Assert.Null(_world.Showing(ScreenIds.QualifyingResultUI));
+        Assert.All(rows.Children, r => Assert.Equal(System.Numerics.Vector2.Zero, r.Rect.Nudge));
     }
 
     [Theory]
@@ -144,6 +166,14 @@ public sealed class RaceWeekendChainTests : IDisposable
             Assert.NotEqual(judged.successResult.ActiveSelf, judged.failResult.ActiveSelf);
             _judged = (judged.successResult.ActiveSelf, judged.SuccessTargetContent.Value, judged.bonusText.Value);
             _world.Press(id + "/Dialog/Frame/Buttons/closeBtn");
+            // The next panel may open while this one is still on its way out.
+            _world.Ui.StepUntil("target result closed", () => !judged.IsVisible);
+            return;
+        }
+
+        if (id == ScreenIds.EvaluateUI)
+        {
+            _world.Press(id + "/Dialog/Frame/Buttons/refuseBtn");
             _world.Ui.Step();
             return;
         }
@@ -155,6 +185,8 @@ public sealed class RaceWeekendChainTests : IDisposable
             ScreenIds.SeasonBeginUI => "btn",
             _ => "NextBtn",
         };
+        // Taps do nothing while a list's rows come in: the player waits for them.
+        _world.Ui.StepUntil("rows in", () => _world.Ui.Ui.Input.Enabled);
         _world.Press(id + "/Foot/Buttons/" + button);
         _world.Ui.Step();
     }

@@ -49,7 +49,7 @@ public sealed class WorldHonorPanelsTests
         var ceremony = world.Screen<WorldHonorRewardUI>(ScreenIds.WorldHonorRewardUI);
         Assert.True(ceremony.NameChange.Rolling);
 
-        world.Ui.Wait(ceremony.NameChange.ShowTime + 0.2);
+        world.Ui.Wait(ceremony.NameChange.showTime + 0.2);
 
         Assert.False(ceremony.NameChange.Rolling);
         Assert.Equal((name, TypeScale.Color(tone)), (ceremony.nameText.Value, ceremony.nameText.Color));

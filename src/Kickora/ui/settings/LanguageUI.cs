@@ -1,0 +1,112 @@
+using Engine.Platform;
+using Engine.Runtime;
+using Engine.Ui;
+using Kelmo;
+using Kelmo.Globalization;
+
+namespace Kickora;
+
+/// <summary>
+/// The language choice: one chip per supported language, the current one on. Confirming stores the choice
+/// (the preference "language", read when the game starts) and, after a notice, ends the game so that the
+/// next start comes up in that language; closing stores nothing.
+/// </summary>
+public sealed class LanguageUI : APanelController
+{
+    public const string Title = "Language";
+
+    private readonly List<LanguageToggle> _list = [];
+    private ToggleGroup _group = null!;
+    private SceneObject _grid = null!;
+    private EventCallback? _onSelect;
+
+    public ButtonView confirmBtn { get; private set; } = null!;
+
+    public ButtonView closeBtn { get; private set; } = null!;
+
+    /// <summary>The language rows, one per supported language.</summary>
+    public IReadOnlyList<LanguageToggle> List => _list;
+
+    /// <summary>The language chosen: the one in use when the screen shows (0 when no row stands for it),
+    /// then the last one a row reported.</summary>
+    public int languageId { get; private set; }
+
+    public override bool OnBackKey()
+    {
+        OnClose();
+        return true;
+    }
+
+    protected override void Build()
+    {
+        var dialog = DialogLook.Build(this, Title, true);
+        closeBtn = dialog.Close!;
+        _grid = Design.ChipGrid(dialog.Body, 2, "List");
+        _group = _grid.AddComponent(new ToggleGroup());
+        confirmBtn = Design.PrimaryButton(dialog.Buttons, "Confirm", "confirmBtn");
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        FillRows();
+        var t = Globalizer.Instance?.GetCurLanguageType() ?? Globalizer.LanguageType.English;
+        EngineLog.Info("Lang: " + (int)t);
+        var current = t == Globalizer.LanguageType.None ? (int)Globalizer.LanguageType.Chinese : (int)t;
+        foreach (var row in _list)
+        {
+            if (row.Id == current)
+            {
+                // A row already on does not report again. The choice starts at the language in use, so
+                // confirming without touching a row keeps it instead of storing "none".
+                row.toggle.IsOn = true;
+                languageId = current;
+            }
+        }
+    }
+
+    protected override void AddListeners()
+    {
+        confirmBtn.OnClick.AddListener(OnConfirm);
+        closeBtn.OnClick.AddListener(OnClose);
+        _onSelect ??= args => languageId = Convert.ToInt32(args[0], System.Globalization.CultureInfo.InvariantCulture);
+        EventManager.Instance?.Register(EventNames.LanguageSelect, _onSelect);
+    }
+
+    protected override void RemoveListeners()
+    {
+        confirmBtn.OnClick.RemoveListener(OnConfirm);
+        closeBtn.OnClick.RemoveListener(OnClose);
+        if (_onSelect is not null)
+        {
+            EventManager.Instance?.Unregister(EventNames.LanguageSelect, _onSelect);
+        }
+    }
+
+    // The rows follow the supported-language table, made once it is known.
+    private void FillRows()
+    {
+        if (_list.Count > 0 || Globalizer.Instance is not { } globalizer)
+        {
+            return;
+        }
+
+        foreach (var language in globalizer.SupportLanguages.DistinctBy(l => l.Type))
+        {
+            _list.Add(LanguageToggle.Create(_grid, _group, (int)language.Type, language.Desc));
+        }
+    }
+
+    private void OnConfirm()
+    {
+        EngineLog.Info("set language = " + languageId);
+        Prefs.SetInt(Globalizer.LanguagePreferenceKey, languageId);
+        Prefs.Save();
+        CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.ChangeLanguageSuccess, () =>
+        {
+            EngineLog.Info("OnConfirm:  Quit Game");
+            App.Quit();
+        }, SecondaryConfirmationProperties.Type.NoCancel));
+    }
+
+    private static void OnClose() => CareerLook.Close(ScreenIds.LanguageUI);
+}

@@ -1,0 +1,397 @@
+using Engine.Platform;
+using Engine.Runtime;
+using Engine.Ui;
+using Kelmo;
+using Kelmo.Globalization;
+using Kelmo.SDK;
+
+namespace Kickora;
+
+/// <summary>
+/// The settings: music and sound switches (heard at once and kept by the audio manager), the account id with
+/// a copy action, the version and server, and a block of actions: log upload, the language, the privacy
+/// consent form (GDPR region only), the return to the career list, log-out (while a sign-in is bound) and
+/// the deletion of the current career. The sign-in section's work is <see cref="UserSetAccount"/>'s. Every
+/// show recomputes texts, switches and the rows of actions.
+/// </summary>
+public sealed class UserSetUI : APanelController<UserSetProperties>
+{
+    public const string Title = "Settings";
+
+    /// <summary>At most this many actions stand in the first row; the rest go to the second.</summary>
+    public const int FirstRowCapacity = 4;
+
+    private UserSetAccount _account = null!;
+    private SceneObject _groupOversea = null!;
+    private SceneObject _groupMainland = null!;
+    private SceneObject _idPanel = null!;
+
+    public ButtonView closeBtn { get; private set; } = null!;
+
+    public SwitchView bgmOpenBtn { get; private set; } = null!;
+
+    public SwitchView bgmCloseBtn { get; private set; } = null!;
+
+    public SwitchView soundOpenBtn { get; private set; } = null!;
+
+    public SwitchView soundCloseBtn { get; private set; } = null!;
+
+    public Text VersionCodeText { get; private set; } = null!;
+
+    public Text ResVersionCodeText { get; private set; } = null!;
+
+    public Text ServerNumText { get; private set; } = null!;
+
+    public Text AccountIdText { get; private set; } = null!;
+
+    public Button IdPanelBtn { get; private set; } = null!;
+
+    public ButtonView CopyIdBtn { get; private set; } = null!;
+
+    public SceneObject BtnsInGame1 { get; private set; } = null!;
+
+    public SceneObject BtnsInGame2 { get; private set; } = null!;
+
+    public ButtonView logBtn { get; private set; } = null!;
+
+    public ButtonView languageBtn { get; private set; } = null!;
+
+    public ButtonView privacyBtn { get; private set; } = null!;
+
+    public ButtonView returnBtn { get; private set; } = null!;
+
+    public ButtonView LogoutBtn { get; private set; } = null!;
+
+    public ButtonView deleteBtn { get; private set; } = null!;
+
+    public Text DefaultReturnText { get; private set; } = null!;
+
+    public Text VersusReturnText { get; private set; } = null!;
+
+    public SceneObject LoginBtns => _groupMainland;
+
+    public SceneObject OverseaLoginBtns => _groupOversea;
+
+    /// <summary>The provider buttons with their sign-in label and bound-name texts, in refresh order.</summary>
+    public IReadOnlyList<(ThirdLoginType Kind, ButtonView Button, Text LoginText, Text UserName)> Providers { get; private set; } = [];
+
+    /// <summary>The account flow behind the sign-in section (bind, unbind, log out).</summary>
+    public UserSetAccount Account => _account;
+
+    public override bool OnBackKey()
+    {
+        OnClose();
+        return true;
+    }
+
+    protected override void Build()
+    {
+        Properties = new UserSetProperties(false);
+        var (header, content) = CareerLook.Page(this, Title);
+        closeBtn = header.Back!;
+
+        var audio = CareerLook.Section(content, "Audio");
+        Design.SectionHeading(audio, "Sound");
+        bgmOpenBtn = Design.ToggleSwitch(audio, "Music", true, "bgmOpenBtn");
+        bgmCloseBtn = Design.ToggleSwitch(audio, "Music", false, "bgmCloseBtn");
+        soundOpenBtn = Design.ToggleSwitch(audio, "Sound effects", true, "soundOpenBtn");
+        soundCloseBtn = Design.ToggleSwitch(audio, "Sound effects", false, "soundCloseBtn");
+
+        var account = CareerLook.Section(content, "Account");
+        ServerNumText = Design.SectionHeading(account, "", "ServerNumText");
+        // The id is long: its caption stands above it, and the pair is one button that copies it.
+        _idPanel = CareerLook.Section(account, "IdPanel");
+        Design.Label(_idPanel, "Player ID", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "Caption");
+        AccountIdText = Design.Label(_idPanel, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleLeft, "AccountIdText");
+        AccountIdText.BestFit = true;
+        AccountIdText.MinSize = TypeScale.Size(TextStyle.Caption);
+        IdPanelBtn = _idPanel.AddComponent(new Button { TargetGraphic = _idPanel.GetComponent<Image>() });
+        VersionCodeText = CareerLook.Fact(account, "Version", "VersionCode");
+        ResVersionCodeText = CareerLook.Fact(account, "Data version", "ResVersionCode");
+        CopyIdBtn = Design.SecondaryButton(account, "Copy player ID", "CopyIdBtn");
+
+        BuildSignIn(content);
+
+        var actions = CareerLook.Section(content, "Actions");
+        BtnsInGame1 = Design.ButtonRow(actions, "BtnsInGame1");
+        BtnsInGame2 = Design.ButtonRow(actions, "BtnsInGame2");
+        logBtn = Design.Narrow(Design.SecondaryButton(BtnsInGame1, "Send log", "logBtn"));
+        languageBtn = Design.Narrow(Design.SecondaryButton(BtnsInGame1, "Language", "languageBtn"));
+        privacyBtn = Design.Narrow(Design.SecondaryButton(BtnsInGame1, "Privacy", "privacyBtn"));
+        returnBtn = Design.Narrow(Design.SecondaryButton(BtnsInGame1, "Careers", "returnBtn"));
+        DefaultReturnText = returnBtn.Label!;
+        VersusReturnText = Design.Label(returnBtn.Object, "Leave", TextStyle.Label, TextTone.Primary, Alignment.MiddleCenter, "VersusReturnText");
+        VersusReturnText.Rect.Fill();
+        VersusReturnText.BestFit = true;
+        VersusReturnText.MinSize = DefaultReturnText.MinSize;
+        VersusReturnText.MaxSize = DefaultReturnText.MaxSize;
+        VersusReturnText.Color = DefaultReturnText.Color;
+        LogoutBtn = Design.Narrow(Design.SecondaryButton(BtnsInGame1, "Log out", "LogoutBtn"));
+        deleteBtn = Design.DangerButton(actions, "Delete this career", "deleteBtn");
+
+        _account = new UserSetAccount(false, OnClose) { Changed = UpdateThirdLoginButtons };
+    }
+
+    // The provider buttons: the international ones (Google, Apple, Facebook) and the mainland ones (QQ,
+    // WeChat), each with its sign-in label and the bound user's name. Both groups stay hidden on this
+    // build: signing in is done on the loading screen, and the section keeps its texts right for it.
+    private void BuildSignIn(SceneObject content)
+    {
+        _groupOversea = CareerLook.Section(content, "OverseaLoginBtns");
+        _groupMainland = CareerLook.Section(content, "LoginBtns");
+        var providers = new List<(ThirdLoginType, ButtonView, Text, Text)>();
+        foreach (var (kind, group, name) in new[]
+        {
+            (ThirdLoginType.Google, _groupOversea, "Google"), (ThirdLoginType.Apple, _groupOversea, "Apple"),
+            (ThirdLoginType.FaceBook, _groupOversea, "Facebook"), (ThirdLoginType.QQ, _groupMainland, "QQ"),
+            (ThirdLoginType.Wechat, _groupMainland, "Wechat"),
+        })
+        {
+            var button = Design.SecondaryButton(group, "", name + "Btn");
+            var login = button.Label!;
+            login.Value = "Sign in with " + name;
+            login.Object.Name = name + "LoginText";
+            var user = Design.Label(button.Object, "", TextStyle.Label, TextTone.Primary, Alignment.MiddleCenter, name + "UserName");
+            user.Rect.Fill();
+            providers.Add((kind, button, login, user));
+        }
+
+        Providers = providers;
+        _groupOversea.SetActive(false);
+        _groupMainland.SetActive(false);
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        var inGame = Properties?.inGame == true;
+        _account.InGame = inGame;
+        UISound.Play(SoundId.PANEL_POPUP);
+        var geography = AdMediationSdk.Geography;
+        EngineLog.Info("Consent geography: " + geography);
+        privacyBtn.Object.SetActive(geography == AdMediationSdk.ConsentGeography.Gdpr);
+        returnBtn.Object.SetActive(inGame);
+        // Deleting "this career" needs one: from the loading screen there is none.
+        deleteBtn.Object.SetActive(inGame);
+        RefreshBgm();
+        RefreshSound();
+        ServerNumText.Value = GlobalizationResource.GetServerString();
+        VersionCodeText.Value = VersionText();
+        ResVersionCodeText.Value = VersionCodeText.Value;
+        AccountIdText.Value = ShownAccountId();
+        var versus = PlayModel.Type == PlayModelType.Versus;
+        VersusReturnText.Object.SetActive(versus);
+        DefaultReturnText.Object.SetActive(!versus);
+        languageBtn.Object.SetActive(Globalizer.Instance?.IsInternationalVersion() == true);
+        UpdateThirdLoginButtons();
+    }
+
+    protected override void AddListeners()
+    {
+        closeBtn.OnClick.AddListener(OnClose);
+        bgmOpenBtn.OnValueChanged.AddListener(OnBgmOpen);
+        bgmCloseBtn.OnValueChanged.AddListener(OnBgmClose);
+        soundOpenBtn.OnValueChanged.AddListener(OnSoundOpen);
+        soundCloseBtn.OnValueChanged.AddListener(OnSoundClose);
+        IdPanelBtn.OnClick.AddListener(OnCopyId);
+        CopyIdBtn.OnClick.AddListener(OnCopyId);
+        returnBtn.OnClick.AddListener(OnReturn);
+        languageBtn.OnClick.AddListener(OnLanguage);
+        privacyBtn.OnClick.AddListener(OnPrivacy);
+        logBtn.OnClick.AddListener(OnLog);
+        deleteBtn.OnClick.AddListener(OnDelete);
+        LogoutBtn.OnClick.AddListener(_account.OnBtnLogOut);
+        foreach (var provider in Providers)
+        {
+            provider.Button.OnClick.AddListener(ProviderPress(provider.Kind));
+        }
+    }
+
+    protected override void RemoveListeners()
+    {
+        closeBtn.OnClick.RemoveListener(OnClose);
+        bgmOpenBtn.OnValueChanged.RemoveListener(OnBgmOpen);
+        bgmCloseBtn.OnValueChanged.RemoveListener(OnBgmClose);
+        soundOpenBtn.OnValueChanged.RemoveListener(OnSoundOpen);
+        soundCloseBtn.OnValueChanged.RemoveListener(OnSoundClose);
+        IdPanelBtn.OnClick.RemoveListener(OnCopyId);
+        CopyIdBtn.OnClick.RemoveListener(OnCopyId);
+        returnBtn.OnClick.RemoveListener(OnReturn);
+        languageBtn.OnClick.RemoveListener(OnLanguage);
+        privacyBtn.OnClick.RemoveListener(OnPrivacy);
+        logBtn.OnClick.RemoveListener(OnLog);
+        deleteBtn.OnClick.RemoveListener(OnDelete);
+        LogoutBtn.OnClick.RemoveListener(_account.OnBtnLogOut);
+        foreach (var provider in Providers)
+        {
+            provider.Button.OnClick.RemoveListener(ProviderPress(provider.Kind));
+        }
+    }
+
+    /// <summary>The version as shown: the app version without its dots, then the environment's minor version.</summary>
+    public static string VersionText() =>
+        AppInfo.Version.Replace(".", "", StringComparison.Ordinal) + (Kelmo.Environment.GetValue("minor_version", string.Empty) ?? string.Empty);
+
+    /// <summary>The account id, or the temporary id while the device has no account.</summary>
+    public static string ShownAccountId() =>
+        RecordManager.Instance.GetAccountId() is { Length: > 0 } id ? id : RecordManager.Instance.GetTmpAccountId();
+
+    /// <summary>Shows each provider's bound name or its sign-in label, log-out while one is bound, then lays the actions out.</summary>
+    public void UpdateThirdLoginButtons()
+    {
+        foreach (var (kind, _, login, user) in Providers)
+        {
+            var bound = ThirdAccountManager.IsBinded(kind);
+            user.Object.SetActive(bound);
+            login.Object.SetActive(!bound);
+            user.Value = bound ? ThirdAccountManager.GetUserName(kind) ?? string.Empty : string.Empty;
+        }
+
+        LogoutBtn.Object.SetActive(UserSetAccount.GetBindAppCount() > 0);
+        AdjustBtnPosititons();
+    }
+
+    /// <summary>The shown actions in their order (log, language, privacy, return, log-out): the first four in
+    /// the first row, the rest in the second, which is hidden while it holds none.</summary>
+    public void AdjustBtnPosititons()
+    {
+        ButtonView[] order = [logBtn, languageBtn, privacyBtn, returnBtn, LogoutBtn];
+        var shown = order.Where(b => b.Object.ActiveSelf).ToList();
+        for (var i = 0; i < shown.Count; i++)
+        {
+            shown[i].Object.SetParent(i < FirstRowCapacity ? BtnsInGame1 : BtnsInGame2);
+            shown[i].Object.SetAsLastSibling();
+        }
+
+        // Hidden actions wait in the first row, out of the layout.
+        foreach (var hidden in order.Where(b => !b.Object.ActiveSelf))
+        {
+            hidden.Object.SetParent(BtnsInGame1);
+        }
+
+        BtnsInGame1.SetActive(shown.Count > 0);
+        BtnsInGame2.SetActive(shown.Count > FirstRowCapacity);
+    }
+
+    private void RefreshBgm()
+    {
+        var on = AudioManager.Instance.BgmSet;
+        bgmOpenBtn.Toggle.SetIsOnWithoutNotify(true);
+        bgmCloseBtn.Toggle.SetIsOnWithoutNotify(false);
+        bgmOpenBtn.Object.SetActive(on);
+        bgmCloseBtn.Object.SetActive(!on);
+    }
+
+    private void RefreshSound()
+    {
+        var on = AudioManager.Instance.SoundSet;
+        soundOpenBtn.Toggle.SetIsOnWithoutNotify(true);
+        soundCloseBtn.Toggle.SetIsOnWithoutNotify(false);
+        soundOpenBtn.Object.SetActive(on);
+        soundCloseBtn.Object.SetActive(!on);
+    }
+
+    private void OnBgmOpen(bool _)
+    {
+        AudioManager.Instance.SetBgmSet(false);
+        RefreshBgm();
+    }
+
+    private void OnBgmClose(bool _)
+    {
+        AudioManager.Instance.SetBgmSet(true);
+        RefreshBgm();
+    }
+
+    private void OnSoundOpen(bool _)
+    {
+        AudioManager.Instance.SetSoundSet(false);
+        RefreshSound();
+    }
+
+    private void OnSoundClose(bool _)
+    {
+        AudioManager.Instance.SetSoundSet(true);
+        RefreshSound();
+    }
+
+    private readonly Dictionary<ThirdLoginType, Action> _providerPresses = [];
+
+    private Action ProviderPress(ThirdLoginType kind)
+    {
+        if (!_providerPresses.TryGetValue(kind, out var press))
+        {
+            press = () => _account.OnThirdBtnImpl(kind);
+            _providerPresses[kind] = press;
+        }
+
+        return press;
+    }
+
+    private void OnClose()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        CareerLook.Close(ScreenIds.UserSetUI);
+    }
+
+    private static void OnCopyId()
+    {
+        App.Clipboard = ShownAccountId();
+        CareerLook.Open(ScreenIds.TipsUI, new TipProperties((int)LangID.ClipBoardTip));
+    }
+
+    private void OnReturn()
+    {
+        OnClose();
+        var text = PlayModel.Type == PlayModelType.Versus ? LangID.VersusQuitGame : LangID.ReturnToSaveUI;
+        CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)text, () =>
+        {
+            if (PlayModel.Type != PlayModelType.Player)
+            {
+                return;
+            }
+
+            GameManager.Instance.Logout();
+            CareerLook.Open(ScreenIds.SaveUI);
+        }, SecondaryConfirmationProperties.Type.Normal));
+    }
+
+    private void OnLanguage()
+    {
+        OnClose();
+        CareerLook.Open(ScreenIds.LanguageUI);
+    }
+
+    private static void OnPrivacy() => AdMediationSdk.ShowPrivacyOptionsForm(error =>
+    {
+        if (error is null)
+        {
+            EngineLog.Info("Privacy options form shown");
+        }
+        else
+        {
+            EngineLog.Info("Privacy options form failed: " + error);
+        }
+    });
+
+    private static void OnLog() => _ = Logger.Instance?.UploadLog(false, false);
+
+    private void OnDelete()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.DeleteRecordConfirm, DeleteCareer, SecondaryConfirmationProperties.Type.Normal));
+    }
+
+    /// <summary>Deletes the career in play: the settings go, the career is logged out, the career list opens
+    /// (at the bus's next delivery, so it lists the slots that remain) and the slot is deleted.</summary>
+    private void DeleteCareer()
+    {
+        Hide(true);
+        AppEventManager.Instance?.LeaveGame(0);
+        GameManager.Instance.Logout();
+        CareerLook.Open(ScreenIds.SaveUI);
+        if (PlayModel.Type == PlayModelType.Player)
+        {
+            RecordManager.Instance.DeleteRecord(RecordManager.Instance.GetLastPlayerId());
+        }
+    }
+}
