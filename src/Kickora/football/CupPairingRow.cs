@@ -73,4 +73,22 @@ internal sealed class CupPairingRow
         AwayIcon.SpritePath = "Sprites/ClubIcon/" + away.Icon;
         return true;
     }
+
+    /// <summary>Shows both national teams, or leaves the row as it was when either is not in the registry.</summary>
+    public bool ShowNations(int homeId, int awayId)
+    {
+        var teams = NationalTeamManager.Instance;
+        if (teams.GetNationalTeam(homeId) is not { } home || teams.GetNationalTeam(awayId) is not { } away)
+        {
+            return false;
+        }
+
+        HomeName.Value = home.Name;
+        AwayName.Value = away.Name;
+        HomeIcon.SpritePath = NationIcon(homeId);
+        AwayIcon.SpritePath = NationIcon(awayId);
+        return true;
+    }
+
+    public static string NationIcon(int teamId) => "Sprites/NationalTeamIcon/" + teamId.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

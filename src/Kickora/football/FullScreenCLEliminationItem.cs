@@ -164,7 +164,49 @@ public sealed class FullScreenCLEliminationItem : Component
             outline2.Enabled = Through == 2;
         }
 
-        Pulse(data.homeTeamId, data.awayTeamId);
+        Pulse(data.homeTeamId, data.awayTeamId, User.Instance.GetClubId());
+    }
+
+    /// <summary>Shows a world-cup match: a single game, the team with at least as many goals as the home
+    /// team going through; a match naming a team that is not in the registry shows an empty pairing.</summary>
+    public void SetWCLData(WCLEliminationItemData data)
+    {
+        dateTime1.Object.SetActive(false);
+        dateTime2.Object.SetActive(false);
+        score2.Value = string.Empty;
+        score2.Object.SetActive(false);
+        Through = 0;
+        if (!_row.ShowNations(data.homeTeamId, data.awayTeamId))
+        {
+            name1.Value = name2.Value = string.Empty;
+            icon1.SpritePath = icon2.SpritePath = "Sprites/ClubIcon/0";
+            vsText.Object.SetActive(isFinal);
+            return;
+        }
+
+        var played = data.state != BattleState.INIT;
+        vsText.Object.SetActive(!played);
+        score1.Value = played ? Score(data.homeTeamScore, data.awayTeamScore) : string.Empty;
+        resultImage.Object.SetActive(played && !isFinal);
+        if (played)
+        {
+            Through = data.awayTeamScore >= data.homeTeamScore ? 2 : 1;
+            if (!isFinal)
+            {
+                var mirror = Through == 1 ? -1 : 1;
+                resultImage.Rect.LocalScale = new Vector3(mirror * resultImageScale.X, resultImageScale.Y, 1);
+                resultImage.Rect.AnchoredPosition = new Vector2(mirror * resultImagePos.X, resultImagePos.Y);
+            }
+        }
+
+        ApplyColours();
+        if (!isFullScreen)
+        {
+            outline1.Enabled = Through == 1;
+            outline2.Enabled = Through == 2;
+        }
+
+        Pulse(data.homeTeamId, data.awayTeamId, User.Instance.Model?.NationTeamId ?? 0);
     }
 
     private void ApplyColours()
@@ -176,11 +218,10 @@ public sealed class FullScreenCLEliminationItem : Component
     }
 
     // The user's club: its name in the user's tone and its badge pulsing every three seconds.
-    private void Pulse(int homeId, int awayId)
+    private void Pulse(int homeId, int awayId, int user)
     {
         StopPulse();
-        var user = User.Instance.GetClubId();
-        var (name, icon) = homeId == user ? (name1, icon1) : awayId == user ? (name2, icon2) : (null, null);
+        var (name, icon) = user == 0 ? (null, null) : homeId == user ? (name1, icon1) : awayId == user ? (name2, icon2) : (null, null);
         if (name is null || icon is null)
         {
             return;
@@ -218,6 +259,22 @@ public sealed class FullScreenCLEliminationItem : Component
         dateTime1.Object.SetActive(true);
         vsText.Object.SetActive(isFinal);
         dateTime2.Object.SetActive(!isFinal);
+        StopPulse();
+    }
+
+    /// <summary>An empty world-cup slot: no teams, no scores, the empty badge, "VS" between them.</summary>
+    public void WCLClear()
+    {
+        Through = 0;
+        resultImage.Object.SetActive(false);
+        icon1.SpritePath = icon2.SpritePath = "Sprites/ClubIcon/0";
+        icon1.Color = icon2.Color = winColor;
+        name1.Value = name2.Value = score1.Value = score2.Value = string.Empty;
+        score1.Object.SetActive(true);
+        score2.Object.SetActive(false);
+        dateTime1.Object.SetActive(false);
+        dateTime2.Object.SetActive(false);
+        vsText.Object.SetActive(true);
         StopPulse();
     }
 }

@@ -35,4 +35,14 @@ public sealed class GroupStageBeginItem : Component
             BattleDate.Value = GlobalizationResource.GetDateString(match.Time);
         }
     }
+
+    /// <summary>A world-cup group fixture: both national teams and the day; nothing changes when either is
+    /// not in the registry.</summary>
+    public void SetWCLData(BattleMiniData match)
+    {
+        if (_row.ShowNations(match.HomeId, match.AwayId))
+        {
+            BattleDate.Value = GlobalizationResource.GetDateString(match.Time);
+        }
+    }
 }

@@ -1,0 +1,23 @@
+using System.Globalization;
+
+namespace Kickora;
+
+/// <summary>One world-cup knock-out match of the bracket: the two national teams, their goals once played,
+/// the match's state and its day.</summary>
+public sealed class WCLEliminationItemData
+{
+    public int homeTeamId;
+
+    public int awayTeamId;
+
+    public int homeTeamScore;
+
+    public int awayTeamScore;
+
+    public int state = BattleState.INIT;
+
+    public long Time;
+
+    public override string ToString() => string.Format(CultureInfo.InvariantCulture, "EliminationItemData: {0} : {1}", homeTeamId, awayTeamId)
+        + string.Format(CultureInfo.InvariantCulture, "score: {0}-----{1} : {2}", state, homeTeamScore, awayTeamScore);
+}
