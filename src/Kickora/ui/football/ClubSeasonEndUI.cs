@@ -177,9 +177,16 @@ public sealed class ClubSeasonEndUI : APanelController<ClubSeasonEndProperties>
         _stealsStlsList.Clear();
         var helper = _league!.GetStatisticsHelper();
         int assistTotal = 0, stealTotal = 0, yellowTotal = 0;
+        var seen = new HashSet<int>();
         foreach (var player in club.Players)
         {
+            // A player listed twice (the user's record and his match stand-in) counts once.
             var p = player.GetID();
+            if (!seen.Add(p))
+            {
+                continue;
+            }
+
             var g = helper?.GetClubPlayerCount(StatisticsType.Goal, p, club.Id) ?? 0;
             if (g > 0)
             {
