@@ -108,7 +108,8 @@ public sealed class GroupStageBeginUI : APanelController<GroupStageBeginProperti
     {
         var letter = FootballLook.Coloured(FootballLook.White, StringUtil.NumberToChar(groupId));
         groupText.Value = GroupLine(groupTextId, english, letter);
-        groupClubsName.Value = FootballLook.Fill(3175, "Opponents: {Names}", "{Names}", FootballLook.Coloured(FootballLook.White, names));
+        groupClubsName.Value = FootballLook.Fill(3175, "Opponents: {Names}", "{Names}", FootballLook.Coloured(FootballLook.White, names))
+            .Replace("{GroupName}", "group " + letter, StringComparison.Ordinal);
     }
 
     // The group line names only the group; a table text that also asks for the other teams' names (which

@@ -82,6 +82,8 @@ public sealed class LeagueResultUI : APanelController<LeagueResultProperties>
 
         TitleText.Value = round.GetRoundTitle();
         TimeText.Value = TimeStamp.GetUnixTimeString(round.Time, "yyyy/MM/dd");
+        // The rows show in this frame rather than the list's first one.
+        scroller.Initialize();
         scroller.SetData(round);
     }
 
