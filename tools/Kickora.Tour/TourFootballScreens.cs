@@ -9,7 +9,7 @@ namespace Kickora.Tour;
 /// competition, so this is the only road to these screens. The leg follows a cup entrant as the user's club
 /// and an entrant nation as his country, so the screens show a user's own group, fixtures and figures.
 /// </summary>
-public static class TourFootball
+public static class TourFootballScreens
 {
     private const long Day = 86400;
 
