@@ -35,7 +35,7 @@ public sealed partial class CLEliminationStage(CLSeason season)
         var count = 1;
         while (true)
         {
-            CLGroupStage.Shuffle(clubs);
+            GroupStageBase.ShuffleSwappingAny(clubs);
             winners.Clear();
             runnersUp.Clear();
             foreach (var club in clubs)
@@ -145,7 +145,7 @@ public sealed partial class CLEliminationStage(CLSeason season)
         }
     }
 
-    public List<ClCourseRound> GetRoundsByDate(long date) => CLSeason.RoundsOfDay(Courses.Values, date);
+    public List<ClCourseRound> GetRoundsByDate(long date) => GroupStageBase.RoundsOfDay(Courses.Values, date);
 
     public void DoRound(ClCourseRound round)
     {
@@ -238,7 +238,7 @@ public sealed partial class CLEliminationStage(CLSeason season)
         }
     }
 
-    public BattleMiniData? GetUserBattleByDate(long date) => CLSeason.UserBattleOfDay(GetRoundsByDate(date));
+    public BattleMiniData? GetUserBattleByDate(long date) => GroupStageBase.UserMatchOfDay(GetRoundsByDate(date));
 
     public int GetState() => _season.State;
 

@@ -6,7 +6,7 @@ namespace Kickora;
 /// The group stage of a continental-cup edition: eight groups of four drawn with no two clubs of one
 /// country together, the group rounds of the cup round table, and the ranking after each match day.
 /// </summary>
-public sealed partial class CLGroupStage : GroupStageBase
+public sealed partial class CLGroupStage : GroupStageBase<CLGroup, ClCourseRound>
 {
     public const int GROUP_MAX = 8;
 
@@ -22,12 +22,7 @@ public sealed partial class CLGroupStage : GroupStageBase
         InitGroup();
     }
 
-    public int NowRoundId { get; set; }
-
-    /// <summary>Round id → group round, in the order made.</summary>
-    public Dictionary<int, ClCourseRound> Courses { get; } = [];
-
-    public IEnumerable<CLGroup> CLGroups => Groups.Values.Cast<CLGroup>();
+    public IEnumerable<CLGroup> CLGroups => Groups.Values;
 
     public void InitGroup()
     {
@@ -65,7 +60,7 @@ public sealed partial class CLGroupStage : GroupStageBase
     {
         InitGroup();
         var ids = leagueClubs.Keys.ToList();
-        Shuffle(ids);
+        ShuffleSwappingAny(ids);
         foreach (var id in ids)
         {
             var club = leagueClubs[id];
@@ -74,16 +69,6 @@ public sealed partial class CLGroupStage : GroupStageBase
         }
 
         return CheckGroupSuccess();
-    }
-
-    /// <summary>Swaps each position with one drawn uniformly among all positions.</summary>
-    internal static void Shuffle<T>(List<T> list)
-    {
-        for (var i = 0; i < list.Count; i++)
-        {
-            var j = XShake.GetPoint(list.Count - 1);
-            (list[i], list[j]) = (list[j], list[i]);
-        }
     }
 
     /// <summary>The group rounds of the cup round table with every group's fixtures.</summary>
@@ -114,23 +99,7 @@ public sealed partial class CLGroupStage : GroupStageBase
         }
     }
 
-    /// <summary>Plays the rounds of the day; true when any was played.</summary>
-    public bool BattleByDate(long date)
-    {
-        var played = false;
-        foreach (var round in GetRoundsByDate(date))
-        {
-            NowRoundId = round.RoundID;
-            DoRound(round);
-            played = true;
-        }
-
-        return played;
-    }
-
-    public List<ClCourseRound> GetRoundsByDate(long date) => CLSeason.RoundsOfDay(Courses.Values, date);
-
-    public void DoRound(ClCourseRound round)
+    public override void DoRound(ClCourseRound round)
     {
         foreach (var battle in round.BattleDic.Values)
         {
@@ -161,12 +130,10 @@ public sealed partial class CLGroupStage : GroupStageBase
         return null;
     }
 
-    public BattleMiniData? GetUserBattleByDate(long date) => CLSeason.UserBattleOfDay(GetRoundsByDate(date));
-
     /// <summary>Once every group round is played, the user's group-end message.</summary>
     public void CheckEnd()
     {
-        if (Courses.Values.Any(static r => r.State == CourseRoundState.INIT))
+        if (!AllRoundsPlayed)
         {
             return;
         }
@@ -228,6 +195,4 @@ public sealed partial class CLGroupStage : GroupStageBase
 
         return list;
     }
-
-    public CLGroup? GetGroup(int groupId) => Groups.GetValueOrDefault(groupId) as CLGroup;
 }

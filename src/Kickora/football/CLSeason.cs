@@ -143,25 +143,4 @@ public sealed partial class CLSeason : SeasonBase
 
         return match;
     }
-
-    /// <summary>The unplayed rounds dated within the game day that starts at <paramref name="date"/>, in order.</summary>
-    internal static List<ClCourseRound> RoundsOfDay(IEnumerable<ClCourseRound> rounds, long date) =>
-        rounds.Where(r => r.State == CourseRoundState.INIT && date <= r.Time && r.Time < date + DAY_SECONDS).ToList();
-
-    /// <summary>The first fixture of those rounds that the user's club plays against a known club.</summary>
-    internal static BattleMiniData? UserBattleOfDay(List<ClCourseRound> rounds)
-    {
-        foreach (var round in rounds)
-        {
-            foreach (var battle in round.BattleDic.Values)
-            {
-                if (battle.CheckUserIn() && battle.CheckClub())
-                {
-                    return battle;
-                }
-            }
-        }
-
-        return null;
-    }
 }

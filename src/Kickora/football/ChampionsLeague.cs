@@ -201,16 +201,7 @@ public sealed partial class ChampionsLeague : CupLeagueBase
             return null;
         }
 
-        var list = new List<BattleMiniData>();
-        foreach (var round in season.groupStage.Courses.Values.Concat(season.eliminationStage.Courses.Values))
-        {
-            if (round.BattleDic.Values.FirstOrDefault(b => b.HomeId == clubId || b.AwayId == clubId) is { } battle)
-            {
-                list.Add(battle);
-            }
-        }
-
-        return list;
+        return GroupStageBase.CourseOf(season.groupStage.Courses.Values.Concat(season.eliminationStage.Courses.Values), clubId);
     }
 
     /// <summary>The end of an edition: last ranks, the user's records, the title holder, and the

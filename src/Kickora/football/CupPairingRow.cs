@@ -76,20 +76,19 @@ internal sealed class CupPairingRow
     }
 
     /// <summary>Shows both national teams, or leaves the row as it was when either is not in the registry.</summary>
-    public bool ShowNations(int homeId, int awayId)
+    public bool ShowNationalTeams(int homeId, int awayId)
     {
-        var teams = NationalTeamManager.Instance;
-        if (teams.GetNationalTeam(homeId) is not { } home || teams.GetNationalTeam(awayId) is not { } away)
+        if (NationalTeamManager.Instance.GetNationalTeam(homeId) is not { } home || NationalTeamManager.Instance.GetNationalTeam(awayId) is not { } away)
         {
             return false;
         }
 
         HomeName.Value = home.Name;
         AwayName.Value = away.Name;
-        HomeIcon.SpritePath = NationIcon(homeId);
-        AwayIcon.SpritePath = NationIcon(awayId);
+        HomeIcon.SpritePath = NationalIcon(homeId);
+        AwayIcon.SpritePath = NationalIcon(awayId);
         return true;
     }
 
-    public static string NationIcon(int teamId) => "Sprites/NationalTeamIcon/" + teamId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public static string NationalIcon(int teamId) => "Sprites/NationalTeamIcon/" + teamId.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -28,6 +28,6 @@ public sealed class EliminationStageBeginItem : Component
     /// <summary>A pairing of two clubs by id; nothing changes when either no longer exists.</summary>
     public void SetData(int homeId, int awayId) => _row.ShowClubs(homeId, awayId);
 
-    /// <summary>A world-cup pairing of two national teams by id; nothing changes when either is not in the registry.</summary>
-    public void SetWCLData(int homeId, int awayId) => _row.ShowNations(homeId, awayId);
+    /// <summary>A world-cup pairing of two national teams by id; nothing changes when either is unknown.</summary>
+    public void SetWCLData(int homeId, int awayId) => _row.ShowNationalTeams(homeId, awayId);
 }

@@ -167,16 +167,14 @@ public sealed class FullScreenCLEliminationItem : Component
         Pulse(data.homeTeamId, data.awayTeamId, User.Instance.GetClubId());
     }
 
-    /// <summary>Shows a world-cup match: a single game, the team with at least as many goals as the home
-    /// team going through; a match naming a team that is not in the registry shows an empty pairing.</summary>
+    /// <summary>Shows a world-cup match; with a team not in the registry the slot shows empty badges and no names.</summary>
     public void SetWCLData(WCLEliminationItemData data)
     {
         dateTime1.Object.SetActive(false);
         dateTime2.Object.SetActive(false);
         score2.Value = string.Empty;
         score2.Object.SetActive(false);
-        Through = 0;
-        if (!_row.ShowNations(data.homeTeamId, data.awayTeamId))
+        if (!_row.ShowNationalTeams(data.homeTeamId, data.awayTeamId))
         {
             name1.Value = name2.Value = string.Empty;
             icon1.SpritePath = icon2.SpritePath = "Sprites/ClubIcon/0";
@@ -184,12 +182,14 @@ public sealed class FullScreenCLEliminationItem : Component
             return;
         }
 
+        Through = 0;
         var played = data.state != BattleState.INIT;
         vsText.Object.SetActive(!played);
         score1.Value = played ? Score(data.homeTeamScore, data.awayTeamScore) : string.Empty;
         resultImage.Object.SetActive(played && !isFinal);
         if (played)
         {
+            // The away team goes through when it has at least the home team's goals, as the final decides.
             Through = data.awayTeamScore >= data.homeTeamScore ? 2 : 1;
             if (!isFinal)
             {
@@ -206,7 +206,24 @@ public sealed class FullScreenCLEliminationItem : Component
             outline2.Enabled = Through == 2;
         }
 
-        Pulse(data.homeTeamId, data.awayTeamId, User.Instance.Model?.NationTeamId ?? 0);
+        var nation = User.Instance.Model?.NationTeamId ?? 0;
+        Pulse(data.homeTeamId, data.awayTeamId, nation);
+    }
+
+    /// <summary>An empty world-cup slot: empty badges, no names or scores, only the versus mark.</summary>
+    public void WCLClear()
+    {
+        Through = 0;
+        resultImage.Object.SetActive(false);
+        icon1.SpritePath = icon2.SpritePath = "Sprites/ClubIcon/0";
+        icon1.Color = icon2.Color = winColor;
+        name1.Value = name2.Value = score1.Value = score2.Value = string.Empty;
+        score1.Object.SetActive(true);
+        score2.Object.SetActive(false);
+        dateTime1.Object.SetActive(false);
+        dateTime2.Object.SetActive(false);
+        vsText.Object.SetActive(true);
+        StopPulse();
     }
 
     private void ApplyColours()
@@ -221,7 +238,12 @@ public sealed class FullScreenCLEliminationItem : Component
     private void Pulse(int homeId, int awayId, int user)
     {
         StopPulse();
-        var (name, icon) = user == 0 ? (null, null) : homeId == user ? (name1, icon1) : awayId == user ? (name2, icon2) : (null, null);
+        if (user <= 0)
+        {
+            return;
+        }
+
+        var (name, icon) = homeId == user ? (name1, icon1) : awayId == user ? (name2, icon2) : (null, null);
         if (name is null || icon is null)
         {
             return;
@@ -259,22 +281,6 @@ public sealed class FullScreenCLEliminationItem : Component
         dateTime1.Object.SetActive(true);
         vsText.Object.SetActive(isFinal);
         dateTime2.Object.SetActive(!isFinal);
-        StopPulse();
-    }
-
-    /// <summary>An empty world-cup slot: no teams, no scores, the empty badge, "VS" between them.</summary>
-    public void WCLClear()
-    {
-        Through = 0;
-        resultImage.Object.SetActive(false);
-        icon1.SpritePath = icon2.SpritePath = "Sprites/ClubIcon/0";
-        icon1.Color = icon2.Color = winColor;
-        name1.Value = name2.Value = score1.Value = score2.Value = string.Empty;
-        score1.Object.SetActive(true);
-        score2.Object.SetActive(false);
-        dateTime1.Object.SetActive(false);
-        dateTime2.Object.SetActive(false);
-        vsText.Object.SetActive(true);
         StopPulse();
     }
 }

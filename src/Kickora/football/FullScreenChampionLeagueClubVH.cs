@@ -9,7 +9,7 @@ namespace Kickora;
 
 /// <summary>A club's row: its rank, badge, name and cup figures, rows of a group alternating in shade,
 /// the user's club in his tone and, when the list fills the screen, the qualifying places highlighted.</summary>
-public sealed class FullScreenChampionLeagueClubVH : BaseFullScreenChampionLeagueVH
+public class FullScreenChampionLeagueClubVH : BaseFullScreenChampionLeagueVH
 {
     public const float DimmedAlpha = 0.33f;
 
@@ -57,22 +57,33 @@ public sealed class FullScreenChampionLeagueClubVH : BaseFullScreenChampionLeagu
     public override void UpdateViews(BaseFullScreenChampionLeagueModel model, bool isFullScreen)
     {
         var club = ((BaseFullScreenChampionLeagueClubModel)model).clubData;
+        Paint(new RowFigures(club.GroupRank, club.Club.Name, "Sprites/ClubIcon/" + club.Club.Icon, club.GroupWinCount, club.GroupDrawCount,
+            club.GroupLoseCount, club.TotalGroupGetGoal, club.TotalGroupLoseGoal, club.GetScore(), club.ClubId == User.Instance.GetClubId()), isFullScreen);
+    }
+
+    /// <summary>What a row shows of a club or a national team.</summary>
+    public readonly record struct RowFigures(int Rank, string Name, string Icon, int Wins, int Draws, int Losses, int GoalsFor, int GoalsAgainst, int Score, bool IsUser);
+
+    /// <summary>Fills the row: rows of a group alternate in shade; the user's side in his tone and, when the
+    /// list fills the screen, the two qualifying places highlighted.</summary>
+    public void Paint(RowFigures row, bool isFullScreen)
+    {
         var i = ItemIndex;
         background.Color = (i + i / FullScreenChampionLeagueRankScroller.ROWS_PER_GROUP) % 2 == 1
             ? backgroundColor.WithAlpha(backgroundColor.A * DimmedAlpha)
             : backgroundColor;
-        rankText.Value = Number(club.GroupRank);
-        clubNameText.Value = club.Club.Name;
-        matchText.Value = Number(club.GroupWinCount + club.GroupDrawCount + club.GroupLoseCount);
-        winText.Value = Number(club.GroupWinCount);
-        drawText.Value = Number(club.GroupDrawCount);
-        loseText.Value = Number(club.GroupLoseCount);
-        goalText.Value = Number(club.TotalGroupGetGoal) + "/" + Number(club.TotalGroupLoseGoal);
-        scoreText.Value = Number(club.GetScore());
-        clubIcon.SpritePath = "Sprites/ClubIcon/" + club.Club.Icon;
-        var tone = club.ClubId == User.Instance.GetClubId() ? TextTone.Success
+        rankText.Value = Number(row.Rank);
+        clubNameText.Value = row.Name;
+        matchText.Value = Number(row.Wins + row.Draws + row.Losses);
+        winText.Value = Number(row.Wins);
+        drawText.Value = Number(row.Draws);
+        loseText.Value = Number(row.Losses);
+        goalText.Value = Number(row.GoalsFor) + "/" + Number(row.GoalsAgainst);
+        scoreText.Value = Number(row.Score);
+        clubIcon.SpritePath = row.Icon;
+        var tone = row.IsUser ? TextTone.Success
             : !isFullScreen ? TextTone.Secondary
-            : club.GroupRank is 1 or 2 ? TextTone.Info : TextTone.Primary;
+            : row.Rank is 1 or 2 ? TextTone.Info : TextTone.Primary;
         foreach (var text in Texts)
         {
             text.Color = TypeScale.Color(tone);

@@ -94,16 +94,25 @@ public sealed class FullScreenChampionLeagueRankScroller : RecyclingList<FullScr
         var models = new List<BaseFullScreenChampionLeagueModel>();
         var target = 0;
         var userClub = User.Instance.GetClubId();
-        foreach (var (id, group) in groupStage.Groups)
+        var userNation = User.Instance.Model?.NationTeamId ?? 0;
+        foreach (var (id, group) in groupStage.GroupEntries)
         {
             models.Add(new BaseFullScreenChampionLeagueGroupModel(id));
+            var hasUser = false;
             if (groupStage.League == LeagueType.CHAMPIONS_LEAGUE && group is CLGroup clGroup)
             {
                 models.AddRange(clGroup.ClubList.Select(static c => new BaseFullScreenChampionLeagueClubModel(c)));
-                if (clGroup.ClubList.Exists(c => c.ClubId == userClub))
-                {
-                    target = ROWS_PER_GROUP * id - ROWS_PER_GROUP;
-                }
+                hasUser = clGroup.ClubList.Exists(c => c.ClubId == userClub);
+            }
+            else if (groupStage.League == LeagueType.WORLD_CUP && group is WCLGroup wclGroup)
+            {
+                models.AddRange(wclGroup.TeamList.Select(static (t, i) => new BaseFullScreenWCLTeamModel(t, i + 1)));
+                hasUser = userNation != 0 && wclGroup.TeamList.Exists(t => t.Id == userNation);
+            }
+
+            if (hasUser)
+            {
+                target = ROWS_PER_GROUP * id - ROWS_PER_GROUP;
             }
         }
 
@@ -121,6 +130,7 @@ public sealed class FullScreenChampionLeagueRankScroller : RecyclingList<FullScr
         {
             BaseFullScreenChampionLeagueGroupModel => new FullScreenChampionLeagueGroupVH(),
             BaseFullScreenChampionLeagueClubModel => new FullScreenChampionLeagueClubVH(),
+            BaseFullScreenWCLTeamModel => new FullScreenWCLTeamVH(),
             _ => throw new InvalidOperationException("Unrecognized model type: " + model.CachedType.Name),
         };
         holder.Init(holder is FullScreenChampionLeagueGroupVH ? Parameters.GroupTemplate : Parameters.ClubTemplate, ScrollRect!.Content!.Object, itemIndex);

@@ -36,11 +36,10 @@ public sealed class GroupStageBeginItem : Component
         }
     }
 
-    /// <summary>A world-cup group fixture: both national teams and the day; nothing changes when either is
-    /// not in the registry.</summary>
+    /// <summary>A world-cup group fixture: the two national teams and the day; nothing changes when either is unknown.</summary>
     public void SetWCLData(BattleMiniData match)
     {
-        if (_row.ShowNations(match.HomeId, match.AwayId))
+        if (_row.ShowNationalTeams(match.HomeId, match.AwayId))
         {
             BattleDate.Value = GlobalizationResource.GetDateString(match.Time);
         }

@@ -48,57 +48,6 @@ public sealed class MatchMapComponent : Component
         }
     }
 
-    /// <summary>The matches of a world-cup knock-out stage one per slot; every slot without a match is cleared.</summary>
-    public void SetWCLData(WCLEliminationStage stage)
-    {
-        var matches = BuildWCLTies(stage);
-        for (var k = 0; k < items.Count; k++)
-        {
-            if (k < matches.Count)
-            {
-                items[k].SetWCLData(matches[k]);
-            }
-            else
-            {
-                items[k].WCLClear();
-            }
-        }
-    }
-
-    /// <summary>
-    /// The match records of a world-cup knock-out stage in the order of its rounds, leaving out the
-    /// third-place match (round name 4) and every match whose pairing is not made yet (a negative home id).
-    /// </summary>
-    public static List<WCLEliminationItemData> BuildWCLTies(WCLEliminationStage stage)
-    {
-        var matches = new List<WCLEliminationItemData>();
-        foreach (var round in stage.Courses.Values)
-        {
-            if (round.RoundName == 4)
-            {
-                continue;
-            }
-
-            foreach (var battle in round.BattleDic.Values)
-            {
-                if (battle.HomeId < 0)
-                {
-                    continue;
-                }
-
-                var match = new WCLEliminationItemData { homeTeamId = battle.HomeId, awayTeamId = battle.AwayId, state = battle.State, Time = battle.Time };
-                if (battle.State == BattleState.BATTLE_END)
-                {
-                    (match.homeTeamScore, match.awayTeamScore) = (battle.HomeGoal, battle.AwayGoal);
-                }
-
-                matches.Add(match);
-            }
-        }
-
-        return matches;
-    }
-
     /// <summary>The tie records of a stage in slot order. A return leg without its first leg's ties
     /// (a round table listing legs out of order) fills only the ties that exist.</summary>
     public static List<EliminationItemData> BuildTies(CLEliminationStage stage)
@@ -142,6 +91,51 @@ public sealed class MatchMapComponent : Component
 
         return ties;
     }
+
+    /// <summary>
+    /// The matches of a world-cup knock-out stage, rounds in the order made, the third-place match
+    /// (round name 4) left out: every match already paired takes the next slot; slots without one are
+    /// cleared. Before a round is paired its placeholder matches take no slot.
+    /// </summary>
+    public void SetWCLData(WCLEliminationStage stage)
+    {
+        var matches = BuildWCLMatches(stage);
+        for (var k = 0; k < items.Count; k++)
+        {
+            if (k < matches.Count)
+            {
+                items[k].SetWCLData(matches[k]);
+            }
+            else
+            {
+                items[k].WCLClear();
+            }
+        }
+    }
+
+    /// <summary>The world-cup bracket's match records in slot order.</summary>
+    public static List<WCLEliminationItemData> BuildWCLMatches(WCLEliminationStage stage)
+    {
+        var matches = new List<WCLEliminationItemData>();
+        foreach (var round in stage.Courses.Values.Where(static r => r.RoundName != THIRD_PLACE_ROUND_NAME))
+        {
+            foreach (var battle in round.BattleDic.Values.Where(static b => b.HomeId >= 0))
+            {
+                var match = new WCLEliminationItemData { homeTeamId = battle.HomeId, awayTeamId = battle.AwayId, state = battle.State, Time = battle.Time };
+                if (battle.State == BattleState.BATTLE_END)
+                {
+                    (match.homeTeamScore, match.awayTeamScore) = (battle.HomeGoal, battle.AwayGoal);
+                }
+
+                matches.Add(match);
+            }
+        }
+
+        return matches;
+    }
+
+    /// <summary>The round name of the world cup's third-place match, which has no slot.</summary>
+    public const int THIRD_PLACE_ROUND_NAME = 4;
 
     /// <summary>The first slot of a round by its round name: 0 for the round of 16, 8 for the
     /// quarter-finals, 12 for the semi-finals, 14 for the final.</summary>

@@ -2,8 +2,7 @@ using System.Globalization;
 
 namespace Kickora;
 
-/// <summary>One world-cup knock-out match of the bracket: the two national teams, their goals once played,
-/// the match's state and its day.</summary>
+/// <summary>One world-cup match of the bracket: both national teams, their goals, its state and its day.</summary>
 public sealed class WCLEliminationItemData
 {
     public int homeTeamId;

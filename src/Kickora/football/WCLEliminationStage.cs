@@ -155,7 +155,7 @@ public sealed class WCLEliminationStage(WCLSeason season)
         return played;
     }
 
-    public List<WCLCourseRound> GetRoundsByDate(long date) => WCLSeason.RoundsOfDay(Courses.Values, date);
+    public List<WCLCourseRound> GetRoundsByDate(long date) => GroupStageBase.RoundsOfDay(Courses.Values, date);
 
     /// <summary>
     /// Plays a round's matches: the home side goes through only when ahead on all goals (shoot-out
@@ -202,9 +202,9 @@ public sealed class WCLEliminationStage(WCLSeason season)
 
     public WCLTeam? GetTeam(int teamId) => AllList.Find(t => t.Id == teamId);
 
-    public List<BattleMiniData> GetCourse(int teamId) => WCLSeason.CourseOf(Courses.Values, teamId);
+    public List<BattleMiniData> GetCourse(int teamId) => GroupStageBase.CourseOf(Courses.Values, teamId);
 
-    public BattleMiniData? GetUserBattleByDate(long date) => WCLSeason.UserMatchOfDay(GetRoundsByDate(date));
+    public BattleMiniData? GetUserBattleByDate(long date) => GroupStageBase.UserMatchOfDay(GetRoundsByDate(date));
 
     public WCLCourseRound? GetRoundById(int roundId) => Courses.GetValueOrDefault(roundId);
 

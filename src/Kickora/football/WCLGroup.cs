@@ -3,7 +3,7 @@ using System.Text;
 namespace Kickora;
 
 /// <summary>One world-cup group of four, in standings order after every update.</summary>
-public sealed class WCLGroup(int groupId, WCLGroupStage stage)
+public sealed class WCLGroup(int groupId, WCLGroupStage stage) : GroupBase
 {
     public const int GROUP_TEAM_MAX = 4;
 

@@ -7,7 +7,7 @@ namespace Kickora;
 /// The group stage of a world-cup edition: the draw of the 32 entrants into eight groups from four
 /// pots, the three group match days and the standings.
 /// </summary>
-public sealed class WCLGroupStage
+public sealed class WCLGroupStage : GroupStageBase<WCLGroup, WCLCourseRound>
 {
     public const int GROUP_MAX = 8;
 
@@ -16,19 +16,9 @@ public sealed class WCLGroupStage
     public WCLGroupStage(WCLSeason season)
     {
         _season = season;
+        League = LeagueType.WORLD_CUP;
         InitGroup();
     }
-
-    public int League => LeagueType.WORLD_CUP;
-
-    /// <summary>Groups 1 to 8 by id.</summary>
-    public Dictionary<int, WCLGroup> Groups { get; } = [];
-
-    /// <summary>Id of the last group round played; 0 before the first.</summary>
-    public int NowRoundId { get; set; }
-
-    /// <summary>The group rounds by id, in round-table order.</summary>
-    public Dictionary<int, WCLCourseRound> Courses { get; } = [];
 
     private void InitGroup()
     {
@@ -38,8 +28,6 @@ public sealed class WCLGroupStage
             Groups[g] = new WCLGroup(g, this);
         }
     }
-
-    public WCLGroup? GetGroup(int groupId) => Groups.GetValueOrDefault(groupId);
 
     /// <summary>
     /// The draw: the host into group 1; pot 1 (two South Americans, five Europeans) into groups 2 to 8;
@@ -112,20 +100,10 @@ public sealed class WCLGroupStage
     /// <summary>Shuffles a pot and puts its i-th team into group <paramref name="firstGroup"/> + i.</summary>
     private void Place(List<WCLTeam> pot, int firstGroup)
     {
-        Shuffle(pot);
+        ShuffleFromBack(pot);
         for (var i = 0; i < pot.Count; i++)
         {
             Groups[firstGroup + i].AddTeam(pot[i].SetGroup(firstGroup + i));
-        }
-    }
-
-    /// <summary>Shuffles from the back: each position, from the last down, swaps with a uniform one at or before it.</summary>
-    internal static void Shuffle<T>(IList<T> list)
-    {
-        for (var p = list.Count - 1; p >= 0; p--)
-        {
-            var j = XShake.Range(0, p + 1);
-            (list[p], list[j]) = (list[j], list[p]);
         }
     }
 
@@ -150,24 +128,8 @@ public sealed class WCLGroupStage
         }
     }
 
-    /// <summary>Plays every unplayed group round of that day in round order; whether any was played.</summary>
-    public bool BattleByDate(long date)
-    {
-        var played = false;
-        foreach (var round in GetRoundsByDate(date))
-        {
-            NowRoundId = round.RoundID;
-            DoRound(round);
-            played = true;
-        }
-
-        return played;
-    }
-
-    public List<WCLCourseRound> GetRoundsByDate(long date) => WCLSeason.RoundsOfDay(Courses.Values, date);
-
     /// <summary>Plays a round's matches in order; a match of a team that is not an entrant is logged and skipped.</summary>
-    public void DoRound(WCLCourseRound round)
+    public override void DoRound(WCLCourseRound round)
     {
         EngineLog.Info("WCL Group Stage DO ROUND");
         foreach (var data in round.BattleDic.Values.ToList())
@@ -193,16 +155,12 @@ public sealed class WCLGroupStage
         }
     }
 
-    public bool CheckEnd() => Courses.Values.All(static r => r.State != CourseRoundState.INIT);
+    public bool CheckEnd() => AllRoundsPlayed;
 
     public WCLTeam? GetTeam(int teamId) => _season.League.Teams.GetValueOrDefault(teamId);
 
     /// <summary>That team's first match of each group round.</summary>
-    public List<BattleMiniData> GetCourse(int teamId) => WCLSeason.CourseOf(Courses.Values, teamId);
-
-    public BattleMiniData? GetUserBattleByDate(long date) => WCLSeason.UserMatchOfDay(GetRoundsByDate(date));
-
-    public WCLCourseRound? GetRoundById(int roundId) => Courses.GetValueOrDefault(roundId);
+    public List<BattleMiniData> GetCourse(int teamId) => CourseOf(Courses.Values, teamId);
 
     public void PrintWCLGroups()
     {

@@ -236,18 +236,6 @@ public sealed class WCLSeason : SeasonBase
         }
     }
 
-    /// <summary>The unplayed rounds dated on the day that starts at <paramref name="date"/>, in their order.</summary>
-    internal static List<WCLCourseRound> RoundsOfDay(IEnumerable<WCLCourseRound> rounds, long date) =>
-        rounds.Where(r => r.State == CourseRoundState.INIT && date <= r.Time && r.Time < date + GameConst.DAY).ToList();
-
-    /// <summary>For each round, the first match with that team at home or away.</summary>
-    internal static List<BattleMiniData> CourseOf(IEnumerable<WCLCourseRound> rounds, int teamId) =>
-        rounds.Select(r => r.GetClubBattleMinData(teamId)).OfType<BattleMiniData>().ToList();
-
-    /// <summary>The first match of those rounds that the user plays between two entrants.</summary>
-    internal static BattleMiniData? UserMatchOfDay(IEnumerable<WCLCourseRound> rounds) =>
-        rounds.SelectMany(static r => r.BattleDic.Values).FirstOrDefault(static b => b.CheckUserIn() && b.CheckClub());
-
     /// <summary>An entrant restored from its record; none (logged) when the registry lacks its national team.</summary>
     internal static WCLTeam? TeamOf(WCLTeamSaveData data)
     {

@@ -164,11 +164,18 @@ public sealed partial class WorldCupLeague
         http.Request(GlobalSyncUrl, RankingBody(), OnRankingReply);
     }
 
-    private static void OnRankingReply(JsonObject reply)
+    // An accepted upload is sent once and tells the rankings to ask again; a failed or refused one
+    // changes nothing (the next call sends it again) and says so.
+    private void OnRankingReply(JsonObject reply)
     {
         if (reply["State"] is JsonValue state && state.TryGetValue<int>(out var code) && code == 0 && User.Instance.Model is not null)
         {
             User.Instance.IsUploadWorldCup = 1;
+            IsGlobalUpdate = false;
+            RankingUploads.RaiseAccepted();
+            return;
         }
+
+        EngineLog.Warning("World-cup ranking upload failed, nothing changed: " + reply.ToJsonString());
     }
 }

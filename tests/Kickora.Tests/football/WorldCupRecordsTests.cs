@@ -111,6 +111,7 @@ public sealed class WorldCupRecordsTests
     [InlineData("<html>", 0)]
     public void The_upload_posts_the_editions_goals_and_only_an_accepted_reply_marks_the_user_uploaded(string reply, int uploaded)
     {
+        using var log = new LogRecorder();
         using var server = new MakerTestServer();
         using var world = new WorldCupWorld();
         var address = VersusConst.VersusRankServer;
@@ -126,6 +127,9 @@ public sealed class WorldCupRecordsTests
         }
 
         Assert.Equal(uploaded, User.Instance.IsUploadWorldCup);
+        // Accepted, it is not sent again; refused, it waits for the next call and the log says so.
+        Assert.Equal(uploaded == 0, WorldCupWorld.Cup.IsGlobalUpdate);
+        Assert.Equal(uploaded == 0, log.Messages(Engine.Runtime.LogType.Warning).Any(static m => m.StartsWith("World-cup ranking upload failed, nothing changed", StringComparison.Ordinal)));
     }
 
     private static void Upload(MakerTestServer server, WorldCupWorld world)

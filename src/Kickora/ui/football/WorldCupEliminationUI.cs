@@ -10,6 +10,9 @@ public sealed class WorldCupEliminationUI : APanelController
 
     public MatchMapComponent matchMap { get; private set; } = null!;
 
+    /// <summary>The bracket's animation of the round just played.</summary>
+    public ChampionFX fx { get; private set; } = null!;
+
     /// <summary>The knock-out stage shown; none when the world cup has no edition running.</summary>
     public WCLEliminationStage? _stage { get; private set; }
 
@@ -18,6 +21,17 @@ public sealed class WorldCupEliminationUI : APanelController
         var page = Design.Page(Object, RaceLook.Text(3239, "Knockout Stage"));
         matchMap = MatchMapComponent.Create(page.Body, "matchMap");
         confirmBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "confirmBtn");
+        fx = ChampionFX.Attach(matchMap, page.Header.Title, confirmBtn);
+    }
+
+    protected override void OnCreate() => InTransitionFinished += _ => PlayRound();
+
+    private void PlayRound()
+    {
+        if (_stage is not null)
+        {
+            fx.Play(_stage);
+        }
     }
 
     protected override void OnPropertiesSet()

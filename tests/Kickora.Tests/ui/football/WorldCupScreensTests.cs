@@ -77,6 +77,7 @@ public sealed class WorldCupScreensTests : IDisposable
 
         season.BattleByDate(WorldCupWorld.Day("0704"));
         bracket = _host.Open<WorldCupEliminationUI>(ScreenIds.WorldCupEliminationUI);
+        _host.Ui.StepUntil("the round's animation ended", () => !bracket.fx.IsPlaying && bracket.confirmBtn.Object.ActiveSelf);
         Assert.All(slots.Take(8), static s => Assert.Matches(@"^\d+-\d+$", s.score1.Value));
         Assert.All(slots.Take(8), static s => Assert.NotEqual(0, s.Through));
         Assert.All(slots.Skip(8).Take(4), static s => Assert.NotEqual("", s.name1.Value));

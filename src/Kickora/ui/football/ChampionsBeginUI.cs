@@ -1,0 +1,92 @@
+using Engine.Runtime;
+using Engine.Ui;
+using Kelmo;
+using Kelmo.Globalization;
+
+namespace Kickora;
+
+/// <summary>
+/// The splash that opens a new continental-cup edition in the result chain when the user's club has
+/// entered it: the cup's artwork in the player's language (Chinese, traditional Chinese and Korean have
+/// their own, every other language the English one) and a button that hands on to the next panel.
+/// </summary>
+public sealed class ChampionsBeginUI : APanelController
+{
+    /// <summary>The artwork's words per language: the cup, the occasion and the line beneath.</summary>
+    private static readonly (string Name, string Title, string Occasion, string Line)[] Artwork =
+    [
+        ("Chinese", "洲际杯", "新一届赛事开战", "32支球队，8个小组，1座奖杯。"),
+        ("TraditionalChinese", "洲際盃", "新一屆賽事開戰", "32支球隊，8個小組，1座獎盃。"),
+        ("English", "CONTINENTAL CUP", "A new edition begins", "Thirty-two clubs. Eight groups. One trophy."),
+        ("Korean", "대륙컵", "새 대회가 시작됩니다", "32개 클럽, 8개 조, 하나의 트로피."),
+    ];
+
+    public const string TrophySprite = "Sprites/HonorIcon/honor_1";
+
+    public ButtonView btn { get; private set; } = null!;
+
+    public List<SceneObject> chineseImg { get; } = [];
+
+    public List<SceneObject> traditionalChineseImg { get; } = [];
+
+    public List<SceneObject> englishImg { get; } = [];
+
+    public List<SceneObject> koreanImg { get; } = [];
+
+    protected override void Build()
+    {
+        var page = Design.Page(Object, "");
+        List<SceneObject>[] lists = [chineseImg, traditionalChineseImg, englishImg, koreanImg];
+        for (var i = 0; i < Artwork.Length; i++)
+        {
+            var (name, title, occasion, line) = Artwork[i];
+            var card = Design.StackCard(page.Body, name + "Img").Object;
+            var trophy = Design.Icon(card, TrophySprite, "Trophy");
+            trophy.Object.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.Icon * 4;
+            Design.Label(card, title, TextStyle.Display, TextTone.Accent, Alignment.MiddleCenter, "Title")
+                .Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
+            Design.Label(card, occasion, TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "Occasion");
+            Design.Paragraph(card, line, TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Line");
+            card.SetActive(false);
+            lists[i].Add(card);
+        }
+
+        btn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "btn");
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        SetLanguage();
+        UISound.Play(SoundId.SEASON_START);
+    }
+
+    protected override void AddListeners() => btn.OnClick.AddListener(OnClose);
+
+    protected override void RemoveListeners() => btn.OnClick.RemoveListener(OnClose);
+
+    /// <summary>Shows the artwork of the current language and hides the other three.</summary>
+    public void SetLanguage()
+    {
+        var shown = (Globalizer.Instance?.GetCurLanguageType() ?? Globalizer.LanguageType.English) switch
+        {
+            Globalizer.LanguageType.Chinese => chineseImg,
+            Globalizer.LanguageType.TraditionalChinese => traditionalChineseImg,
+            Globalizer.LanguageType.Korean => koreanImg,
+            _ => englishImg,
+        };
+        foreach (var list in (List<SceneObject>[])[chineseImg, traditionalChineseImg, englishImg, koreanImg])
+        {
+            foreach (var obj in list)
+            {
+                obj.SetActive(list == shown);
+            }
+        }
+    }
+
+    private void OnClose()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.ChampionsBeginUI);
+        EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
+    }
+}
