@@ -22,6 +22,7 @@ public static class TourCareer
         new(ScreenIds.MainUI, d => d.Press("MainUI/Content/BottomRightBtns/AchievementBtn")),
         new(ScreenIds.AchievementUI, d => d.Press("AchievementUI/Dialog/Frame/Close")),
         new(ScreenIds.MainUI),
+        .. TourLeague.Legs,
     ];
 
     /// <summary>Seconds after coming in that a screen is pictured, for screens that build themselves up.</summary>
@@ -31,6 +32,9 @@ public static class TourCareer
         [ScreenIds.DiamondGetUI] = 0.5,
         // Lists fill their rows in the frames after their screen came in.
         [ScreenIds.AchievementUI] = 0.3,
+        [ScreenIds.DetailMatchUI] = 0.3,
+        [ScreenIds.ClubPlayerUI] = 0.3,
+        [ScreenIds.LeagueRankUI] = 0.3,
     };
 
     /// <summary>The hub's pop-ups with sample inputs.</summary>

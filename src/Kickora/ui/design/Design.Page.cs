@@ -20,19 +20,64 @@ public static partial class Design
         var bodyArea = Node(screen, "Body");
         Fill(bodyArea.Rect, new Padding(0, 0, ComponentSize.HeaderHeight, footHeight));
         var body = ScrollColumn(bodyArea, "Scroll");
+        var buttons = FootBar(screen, footHeight);
+        var header = ScreenHeader(screen, title, withBack);
+        return new PageView(screen, header, body, buttons);
+    }
 
+    /// <summary>
+    /// As <see cref="Page"/>, for a screen built around one long list: the body does not scroll itself but stacks
+    /// its pieces top to bottom (tabs, a line of column titles) and gives the rest of its height to the
+    /// <see cref="ListArea"/> added to it, where the screen puts its scroll list.
+    /// </summary>
+    public static PageView ListPage(SceneObject screen, string title, bool withBack = false)
+    {
+        screen.Rect.Stretch();
+        Background(screen);
+        var footHeight = ComponentSize.ButtonHeight + 2 * Spacing.M;
+        var body = Node(screen, "Body");
+        Fill(body.Rect, new Padding(0, 0, ComponentSize.HeaderHeight, footHeight));
+        body.AddComponent(new VerticalLayoutGroup
+        {
+            Padding = new Padding(Spacing.ScreenEdge, Spacing.ScreenEdge, Spacing.M, Spacing.M),
+            Spacing = Spacing.S,
+            ControlChildWidth = true,
+            ControlChildHeight = true,
+            ChildForceExpandWidth = true,
+        });
+        var buttons = FootBar(screen, footHeight);
+        var header = ScreenHeader(screen, title, withBack);
+        return new PageView(screen, header, body, buttons);
+    }
+
+    /// <summary>The part of a <see cref="ListPage"/>'s body left below the pieces added before it, for a scroll
+    /// list: those keep their own heights and the area takes the rest.</summary>
+    public static SceneObject ListArea(SceneObject body, string name = "List")
+    {
+        foreach (var piece in body.Children)
+        {
+            var element = piece.GetComponent<LayoutElement>() ?? piece.AddComponent(new LayoutElement());
+            element.FlexibleHeight = 0;
+        }
+
+        body.GetComponent<VerticalLayoutGroup>()!.ChildForceExpandHeight = true;
+        var node = Node(body, name);
+        node.AddComponent(new LayoutElement { FlexibleHeight = 1, MinHeight = ComponentSize.RowHeight });
+        return node;
+    }
+
+    private static SceneObject FootBar(SceneObject screen, float height)
+    {
         var footBar = Node(screen, "Foot");
         footBar.Rect.AnchorMin = Vector2.Zero;
         footBar.Rect.AnchorMax = new Vector2(1, 0);
         footBar.Rect.Pivot = new Vector2(0.5f, 0);
         footBar.Rect.AnchoredPosition = Vector2.Zero;
-        footBar.Rect.SizeDelta = new Vector2(0, footHeight);
+        footBar.Rect.SizeDelta = new Vector2(0, height);
         Surface(footBar, Palette.Surface, 0, Elevation.Low);
         var buttons = ButtonRow(footBar);
         Fill(buttons.Rect, new Padding(Spacing.ScreenEdge, Spacing.ScreenEdge, Spacing.M, Spacing.M));
-
-        var header = ScreenHeader(screen, title, withBack);
-        return new PageView(screen, header, body, buttons);
+        return buttons;
     }
 
     /// <summary>A card that stacks its children top to bottom at full width (facts, rows, a heading); it grows

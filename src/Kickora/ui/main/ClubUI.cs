@@ -40,6 +40,15 @@ public sealed class ClubUI : APanelController
 
     public ButtonView wclRankBtn { get; private set; } = null!;
 
+    /// <summary>Opens the league calendar.</summary>
+    public ButtonView matchBtn { get; private set; } = null!;
+
+    /// <summary>Opens the team's roster.</summary>
+    public ButtonView playerBtn { get; private set; } = null!;
+
+    /// <summary>Opens the standings browser on the team's league.</summary>
+    public ButtonView leagueRankBtn { get; private set; } = null!;
+
     public SceneObject playersContent { get; private set; } = null!;
 
     public SceneObject roundsContent { get; private set; } = null!;
@@ -90,6 +99,10 @@ public sealed class ClubUI : APanelController
         wclRankBtn = Design.SecondaryButton(buttons, "World Cup", "WclRankBtn");
         // The racing calendar never runs a world cup, so its standings have nothing to show.
         wclRankBtn.Object.SetActive(false);
+        var more = Design.ButtonRow(column, "MoreButtons");
+        matchBtn = Design.SecondaryButton(more, "Calendar", "MatchBtn");
+        playerBtn = Design.SecondaryButton(more, "Roster", "PlayerBtn");
+        leagueRankBtn = Design.SecondaryButton(more, "Standings", "LeagueRankBtn");
 
         Design.SectionHeading(column, "Drivers");
         playersContent = Group(column, "Players");
@@ -210,12 +223,24 @@ public sealed class ClubUI : APanelController
     {
         rankBtn.OnClick.AddListener(() => OpenStandings(ScreenIds.RacerRankUI, id => new RacerRankProperties(id)));
         clRankBtn.OnClick.AddListener(() => OpenStandings(ScreenIds.SeasonEndLeagueRankUI, id => new SeasonEndLeagueRankProperties(id)));
+        matchBtn.OnClick.AddListener(() => Open(ScreenIds.DetailMatchUI));
+        playerBtn.OnClick.AddListener(() => Open(ScreenIds.ClubPlayerUI));
+        leagueRankBtn.OnClick.AddListener(() => OpenStandings(ScreenIds.LeagueRankUI, id => new ClubLeagueRankProperties(id)));
+    }
+
+    private static void Open(string screenId)
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, screenId);
     }
 
     protected override void RemoveListeners()
     {
         rankBtn?.OnClick.RemoveAllListeners();
         clRankBtn?.OnClick.RemoveAllListeners();
+        matchBtn?.OnClick.RemoveAllListeners();
+        playerBtn?.OnClick.RemoveAllListeners();
+        leagueRankBtn?.OnClick.RemoveAllListeners();
     }
 
     private void OpenStandings(string screenId, Func<int, object> properties)

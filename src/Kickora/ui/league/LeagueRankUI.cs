@@ -1,0 +1,221 @@
+using Engine.Runtime;
+using Engine.Ui;
+using Kelmo;
+
+namespace Kickora;
+
+/// <summary>
+/// The standings browser: one competition at a time. For a racing league, a tab per ranking (the team table,
+/// then the drivers by wins, podiums, poles and points) and buttons stepping through every racing league, the
+/// chosen ranking kept. It closes with "UIClosePanel" alone: it is no part of the result chain.
+/// The tabs follow <see cref="RacingTabs"/>: a ranking added there gets its tab, and <see cref="Choose"/> shows
+/// any ranking. A cup shows what its current edition has, and a cup without one (the racing calendar starts
+/// none) shows its name and that nothing is running.
+/// </summary>
+public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
+{
+    /// <summary>The rankings of a racing league, in the order of their tabs.</summary>
+    public static readonly IReadOnlyList<int> RacingTabs =
+        [LeagueRankUIType.CLUB_RANK, .. LeagueRankUIType.PlayerRanks];
+
+    /// <summary>Shown over an empty list.</summary>
+    public const string NoResults = "No results yet this season.";
+
+    /// <summary>Shown for a cup with no edition running.</summary>
+    public const string NoEdition = "No edition of this competition is running.";
+
+    private TabBarView _tabs = null!;
+
+    public HeaderView Header { get; private set; } = null!;
+
+    /// <summary>The competition's name.</summary>
+    public Text leagueNameText => Header.Title;
+
+    public ButtonView closeBtn { get; private set; } = null!;
+
+    public ButtonView preBtn { get; private set; } = null!;
+
+    public ButtonView nextBtn { get; private set; } = null!;
+
+    public IReadOnlyList<Toggle> Toggles => _tabs.Tabs;
+
+    public Toggle scoreToggle => _tabs.Tabs[0];
+
+    public Toggle goalToggle => _tabs.Tabs[1];
+
+    public Toggle assistsToggle => _tabs.Tabs[2];
+
+    public Toggle stealstlToggle => _tabs.Tabs[3];
+
+    public Toggle blockToggle => _tabs.Tabs[4];
+
+    public SceneObject clubTitle { get; private set; } = null!;
+
+    public LeagueClubRankScroller clubRankScroller { get; private set; } = null!;
+
+    public SceneObject playerTitle { get; private set; } = null!;
+
+    public LeaguePlayerRankScroller playerRankScroller { get; private set; } = null!;
+
+    /// <summary>The title of the driver ranking's count column.</summary>
+    public Text countItemText { get; private set; } = null!;
+
+    /// <summary>Says why the list is empty, over the list.</summary>
+    public Text emptyText { get; private set; } = null!;
+
+    public int _leagueIndex { get; private set; } = -1;
+
+    public int _leagueId { get; private set; }
+
+    public LeagueBase? _league { get; private set; }
+
+    public int _leagueType { get; private set; }
+
+    /// <summary>The ranking shown: a <see cref="LeagueRankUIType"/>.</summary>
+    public int _rankType { get; private set; } = LeagueRankUIType.CLUB_RANK;
+
+    public override bool OnBackKey()
+    {
+        OnClose();
+        return true;
+    }
+
+    protected override void Build()
+    {
+        var page = Design.ListPage(Object, "");
+        Header = page.Header;
+        _tabs = Design.TabBar(page.Body, RacingTabs.Select(t => TabCaption(t, LeagueType.NORMAL)).ToList(), "Tabs");
+        clubTitle = Design.FactRow(page.Body, "Team", "Points", "clubTitle").Object.Parent!;
+        playerTitle = Design.FactRow(page.Body, "Driver", "", "playerTitle").Object.Parent!;
+        countItemText = playerTitle.Find("Value")!.GetComponent<Text>()!;
+        var area = Design.ListArea(page.Body);
+        clubRankScroller = LeagueClubRankScroller.Create(area);
+        playerRankScroller = LeaguePlayerRankScroller.Create(area);
+        emptyText = Design.Paragraph(area, NoResults, TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "emptyText");
+        emptyText.Rect.Fill(new Padding(Spacing.L, Spacing.L, Spacing.XL, 0));
+        preBtn = Design.SecondaryButton(page.Foot, "Previous", "preBtn");
+        closeBtn = Design.PrimaryButton(page.Foot, "Close", "closeBtn");
+        nextBtn = Design.SecondaryButton(page.Foot, "Next", "nextBtn");
+    }
+
+    private static string TabCaption(int rankType, int leagueType) =>
+        rankType == LeagueRankUIType.CLUB_RANK ? "Teams" : LeagueRankUIType.CountTitle(rankType, leagueType);
+
+    protected override void OnPropertiesSet()
+    {
+        UISound.Play(SoundId.PANEL_POPUP);
+        _leagueId = Properties?.LeagueId ?? 0;
+        UpdateLeague();
+        _rankType = LeagueRankUIType.CLUB_RANK;
+        _tabs.Selected = 0;
+        if (_leagueType == LeagueType.NORMAL)
+        {
+            _leagueIndex = LeagueManager.Instance.GetLeagueIndex(_leagueId);
+            preBtn.Object.SetActive(LeagueStepper.CanStep(_leagueIndex));
+            nextBtn.Object.SetActive(LeagueStepper.CanStep(_leagueIndex));
+            _tabs.Object.SetActive(true);
+            UpdateRanking();
+            return;
+        }
+
+        // A cup, the world cup or an id without a row: no tabs, no league steps, no racing lists.
+        _leagueIndex = -1;
+        foreach (var node in new[] { _tabs.Object, clubTitle, clubRankScroller.Object, playerTitle, playerRankScroller.Object, preBtn.Object, nextBtn.Object })
+        {
+            node.SetActive(false);
+        }
+
+        emptyText.Value = NoEdition;
+        emptyText.Object.SetActive(_league?.GetNowSeason() is null);
+    }
+
+    private void UpdateLeague()
+    {
+        _league = LeagueManager.Instance.GetLeague(_leagueId);
+        leagueNameText.Value = LeagueStepper.Name(_leagueId);
+        _leagueType = ConfigManger.Instance.GetTable<LeagueConfigTable>()?.GetConfigByID(_leagueId)?.Type ?? 0;
+    }
+
+    /// <summary>Shows a ranking of the league on show: the team table or a driver ranking.</summary>
+    public void Choose(int rankType)
+    {
+        _rankType = rankType;
+        if (_leagueType == LeagueType.NORMAL)
+        {
+            UpdateRanking();
+        }
+    }
+
+    private void UpdateRanking()
+    {
+        var teams = _rankType == LeagueRankUIType.CLUB_RANK;
+        clubTitle.SetActive(teams);
+        clubRankScroller.Object.SetActive(teams);
+        playerTitle.SetActive(!teams);
+        playerRankScroller.Object.SetActive(!teams);
+        var racing = _league as League;
+        int rows;
+        if (teams)
+        {
+            clubRankScroller.SetData(racing);
+            rows = racing?.GetRankList(LeagueClubRankScroller.MaxRows).Count ?? 0;
+        }
+        else
+        {
+            playerRankScroller.SetData(_league, _rankType);
+            rows = _league?.GetPlayerRankList(LeagueRankUIType.Statistic(_rankType, _leagueType), LeaguePlayerRankScroller.MaxRows).Count ?? 0;
+        }
+
+        countItemText.Value = LeagueRankUIType.CountTitle(_rankType, _leagueType);
+        emptyText.Value = NoResults;
+        emptyText.Object.SetActive(rows == 0);
+    }
+
+    protected override void AddListeners()
+    {
+        closeBtn.OnClick.AddListener(OnClose);
+        preBtn.OnClick.AddListener(OnPrevious);
+        nextBtn.OnClick.AddListener(OnNext);
+        _tabs.OnSelected.AddListener(OnTab);
+    }
+
+    protected override void RemoveListeners()
+    {
+        closeBtn.OnClick.RemoveListener(OnClose);
+        preBtn.OnClick.RemoveListener(OnPrevious);
+        nextBtn.OnClick.RemoveListener(OnNext);
+        _tabs.OnSelected.RemoveListener(OnTab);
+    }
+
+    private void OnTab(int index)
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        Choose(RacingTabs[index]);
+    }
+
+    private void OnPrevious() => Step(forward: false);
+
+    private void OnNext() => Step(forward: true);
+
+    /// <summary>Shows the racing league before or after the one on show, keeping the ranking chosen.</summary>
+    private void Step(bool forward)
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        var index = LeagueStepper.Step(_leagueIndex, forward);
+        if (index < 0)
+        {
+            return;
+        }
+
+        _leagueIndex = index;
+        _leagueId = LeagueManager.Instance.NormalLeagues[index].Lid;
+        UpdateLeague();
+        UpdateRanking();
+    }
+
+    private void OnClose()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.LeagueRankUI);
+    }
+}

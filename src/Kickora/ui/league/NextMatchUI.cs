@@ -1,0 +1,117 @@
+using Engine.Runtime;
+using Engine.Ui;
+using Kelmo;
+
+namespace Kickora;
+
+/// <summary>
+/// The league calendar, opened from the team tab: the rounds of a racing league's current season in order,
+/// with buttons stepping through every racing league. It opens on the driver's own league, or on the first
+/// racing league when he has no team.
+/// </summary>
+public sealed class NextMatchUI : APanelController
+{
+    /// <summary>Shown when the league shown has no season to list.</summary>
+    public const string NoRounds = "No rounds to show this season.";
+
+    public HeaderView Header { get; private set; } = null!;
+
+    /// <summary>The league's name.</summary>
+    public Text titleText => Header.Title;
+
+    public ButtonView closeBtn { get; private set; } = null!;
+
+    public ButtonView preBtn { get; private set; } = null!;
+
+    public ButtonView nextBtn { get; private set; } = null!;
+
+    public SeasonMatchScroller SeasonMatchScroller { get; private set; } = null!;
+
+    public Text emptyText { get; private set; } = null!;
+
+    /// <summary>The shown league's position among the racing leagues; −1 when there is none.</summary>
+    public int leagueIndex { get; private set; } = -1;
+
+    public int LeagueId { get; private set; }
+
+    public override bool OnBackKey()
+    {
+        OnClose();
+        return true;
+    }
+
+    protected override void Build()
+    {
+        var page = Design.ListPage(Object, "");
+        Header = page.Header;
+        var area = Design.ListArea(page.Body);
+        SeasonMatchScroller = SeasonMatchScroller.Create(area);
+        emptyText = Design.Paragraph(area, NoRounds, TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "emptyText");
+        emptyText.Rect.Fill(new Padding(Spacing.L, Spacing.L, Spacing.XL, 0));
+        preBtn = Design.SecondaryButton(page.Foot, "Previous", "preBtn");
+        closeBtn = Design.PrimaryButton(page.Foot, "Close", "closeBtn");
+        nextBtn = Design.SecondaryButton(page.Foot, "Next", "nextBtn");
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        UISound.Play(SoundId.PANEL_POPUP);
+        var manager = LeagueManager.Instance;
+        var own = User.Instance.ClubManager?.Club?.LeagueId ?? 0;
+        leagueIndex = manager.GetLeagueIndex(own);
+        if (leagueIndex < 0 && manager.NormalLeagues.Count > 0)
+        {
+            // A driver without a team (or in no racing league) sees the first racing league.
+            leagueIndex = 0;
+        }
+
+        Show(leagueIndex);
+    }
+
+    private void Show(int index)
+    {
+        var leagues = LeagueManager.Instance.NormalLeagues;
+        leagueIndex = index;
+        LeagueId = index >= 0 && index < leagues.Count ? leagues[index].Lid : 0;
+        titleText.Value = LeagueStepper.Name(LeagueId);
+        preBtn.Object.SetActive(LeagueStepper.CanStep(index));
+        nextBtn.Object.SetActive(LeagueStepper.CanStep(index));
+        SeasonMatchScroller.SetData(LeagueId);
+        var season = (LeagueManager.Instance.GetLeague(LeagueId) as League)?.NowSeason;
+        emptyText.Object.SetActive(season is null || season.Courses.Count == 0);
+    }
+
+    protected override void AddListeners()
+    {
+        closeBtn.OnClick.AddListener(OnClose);
+        preBtn.OnClick.AddListener(OnPrevious);
+        nextBtn.OnClick.AddListener(OnNext);
+    }
+
+    protected override void RemoveListeners()
+    {
+        closeBtn.OnClick.RemoveListener(OnClose);
+        preBtn.OnClick.RemoveListener(OnPrevious);
+        nextBtn.OnClick.RemoveListener(OnNext);
+    }
+
+    private void OnPrevious() => Step(forward: false);
+
+    private void OnNext() => Step(forward: true);
+
+    private void Step(bool forward)
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        var index = LeagueStepper.Step(leagueIndex, forward);
+        if (index >= 0)
+        {
+            Show(index);
+        }
+    }
+
+    private void OnClose()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.DetailMatchUI);
+    }
+}
