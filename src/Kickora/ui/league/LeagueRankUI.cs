@@ -123,6 +123,11 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
         _leagueId = Properties?.LeagueId ?? 0;
         UpdateLeague();
         _rankType = LeagueRankUIType.CLUB_RANK;
+        foreach (var tab in _tabs.Tabs.Skip(1))
+        {
+            tab.IsOn = false;
+        }
+
         _tabs.Selected = 0;
         for (var i = 0; i < RacingTabs.Count; i++)
         {

@@ -48,6 +48,13 @@ public sealed class StandingsCupTabsTests
         Tab(host, screen, 0);
         Assert.True(screen.CLGroupStageRT.ActiveInHierarchy);
         Assert.False(screen.playerRankScroller.Object.ActiveInHierarchy);
+        Tab(host, screen, 4);
+        host.Close("LeagueRankUI/Foot/Buttons/closeBtn");
+
+        // Shown again, it starts on its stage tab whatever tab it was left on.
+        screen = Open(host, FootballWorld.Cup);
+        Assert.Equal([true, false, false, false, false], screen.Toggles.Select(static t => t.IsOn));
+        Assert.True(screen.CLGroupStageRT.ActiveInHierarchy);
         host.Close("LeagueRankUI/Foot/Buttons/closeBtn");
 
         CupWorld.PlayDays(season, CupWorld.Day(2023, "1022"), CupWorld.Day(2024, "0120"));
