@@ -105,7 +105,7 @@ public static class TourFootballScreens
     private static PlayerBattle WorldCupFirstDay()
     {
         var round = _worldCup!.GroupStage.Courses.Values.First();
-        _worldCup.PlayDueRoundsUntil(round.Time);
+        _worldCup.BattleByDate(round.Time);
         var nation = User.Instance.Model!.NationTeamId;
         var match = round.BattleDic.Values.FirstOrDefault(m => m.HomeId == nation || m.AwayId == nation) ?? round.BattleDic.Values.First();
         var cup = _worldCup.League;
