@@ -100,7 +100,7 @@ TEXTS = {
     3019: "The shortlist is out. You did not make it this year.",
     3020: "You are on the shortlist for {HonorName}!",
     3021: "Best abilities: {Abilitys}. Known as the {AbilityKing}.",
-    3022: "Congratulations! You won {HonorName} {Year}!",
+    3022: "Congratulations to the winner of {HonorName} {Year}!",
     3023: "Offer expires on {EndTime}",
     3024: "Late-night training: {Ability} gained {GetExp} experience.",
     3025: "Your friends want to train late tonight on {Abilitys}. Join them?",
@@ -279,7 +279,7 @@ TEXTS = {
     4009: "No sponsor is interested right now.",
     4010: "The video could not be shown ({ErrorCode}).",
     4011: "Not enough diamonds. Get more in the shop?",
-    4012: "You already hold the most diamonds allowed.",
+    4012: "You have already collected all this reward pays for now.",
     # Achievements
     5001: "Experience",
     5002: "Challenge",

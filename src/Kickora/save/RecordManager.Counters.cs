@@ -128,8 +128,21 @@ public sealed partial class RecordManager
     /// same day of another year is another day.</summary>
     public static int HonorDayOf(DateTime date) => (date.Year * 10000) + (date.Month * 100) + date.Day;
 
-    /// <summary>The honour day key of today (local date).</summary>
-    public static int HonorToday() => HonorDayOf(DateTime.Now);
+    /// <summary>The honour day key of today: the UTC date of the reference clock, or of the device clock while the
+    /// reference clock is not set yet.</summary>
+    public static int HonorToday()
+    {
+        var now = TimeStamp.GetServerTime();
+        if (now <= UnsetReferenceTime)
+        {
+            now = TimeUtils.Now();
+        }
+
+        return HonorDayOf(DateTimeOffset.FromUnixTimeSeconds(now).UtcDateTime);
+    }
+
+    /// <summary>A reference time at or below this has not been read from a clock yet.</summary>
+    private const long UnsetReferenceTime = 999_999;
 
     /// <summary>Diamonds granted in total in an honour scene.</summary>
     public int GetHonorTotalDiamond(int scene) => Config.TotoalDiamondDic.GetValueOrDefault(scene);

@@ -188,14 +188,8 @@ public sealed class ClubUI : APanelController
             }
 
             var place = ranking.FindIndex(e => e.Id == id);
-            var rank = place < 0 ? -1 : place + 1;
-            var points = place < 0 ? 0 : ranking[place].Count;
-            var name = driver is NpcPlayerBase npc ? npc.GetName() : user.Name ?? "";
-            var row = Design.ListRow(playersContent, name, "Points " + Number(points), null, "Driver" + Number(i));
-            row.Button.Interactable = false;
-            row.Background.Color = i % 2 == 0 ? Palette.Surface : Palette.SurfaceRaised;
-            Design.Badge(row.Trailing, rank < 0 ? "N/A" : "P" + Number(rank), rank == 1 ? BadgeTone.Accent : BadgeTone.Neutral, "Rank");
-            row.Object.Rect.LocalScale = System.Numerics.Vector3.One;
+            var row = new TeamPlayerItem(playersContent, "Driver" + Number(i));
+            row.SetPlayerInfo(driver, place < 0 ? -1 : place + 1, place < 0 ? 0 : ranking[place].Count, _playerRows.Count);
             _playerRows.Add(row.Object);
         }
     }
@@ -204,16 +198,7 @@ public sealed class ClubUI : APanelController
     {
         foreach (var round in club.GetSeasonCourse() ?? [])
         {
-            var circuit = round.GetTodayCircuit();
-            var title = circuit is null ? round.GetRoundTitle() : circuit.Country + " " + circuit.City;
-            var date = TimeStamp.GetUnixTimeString(round.Time, "MM/dd");
-            var flagPath = circuit is null ? null : "Sprites/NationalFlag/" + circuit.CountryCode;
-            var row = Design.ListRow(roundsContent, title, "R" + Number(round.RoundName) + "  " + date, flagPath, "Round" + Number(round.RoundName));
-            row.Button.Interactable = false;
-
-            var scored = club.ChampionshipRanks.TryGetValue(round.RoundName, out var result)
-                ? result.Ranks.Sum(CalculateUtils.GetFinalScoreByRank) : (int?)null;
-            Design.Badge(row.Trailing, scored is { } p ? "+" + Number(p) : "–", scored is null ? BadgeTone.Neutral : BadgeTone.Success, "Points");
+            new ClubRoundItem(roundsContent, "Round" + Number(round.RoundName)).SetRoundInfo(round);
         }
     }
 

@@ -20,7 +20,7 @@ public sealed class QualifyingResultUI : APanelController<QualifyingResultProper
 
     public SceneObject ScrollContent { get; private set; } = null!;
 
-    public List<PlayerItem> qualifyingResults { get; } = [];
+    public List<QualifyingResultPlayerItem> qualifyingResults { get; } = [];
 
     public ButtonView NextBtn { get; private set; } = null!;
 
@@ -89,13 +89,8 @@ public sealed class QualifyingResultUI : APanelController<QualifyingResultProper
 
             for (var k = 0; k < count && index < rows.Count; k++, index++)
             {
-                var item = new PlayerItem(ScrollContent, "Row" + index.ToString(CultureInfo.InvariantCulture));
-                item.SetData(rows[index], true, index);
-                if (index == 0 && _gp.CurGrandPrixState >= GrandPrixState.Q3)
-                {
-                    item.pdd.Text = "Pole";
-                }
-
+                var item = new QualifyingResultPlayerItem(ScrollContent, "Row" + index.ToString(CultureInfo.InvariantCulture));
+                item.SetPlayerInfo(rows[index], index, _gp.CurGrandPrixState);
                 qualifyingResults.Add(item);
             }
         }

@@ -24,9 +24,7 @@ public sealed class RaceChainWorld : IDisposable
         Ui = new UiHarness(Season.Framework.Host);
         Ui.Step();
         EventManager.Instance!.Dispatch(EventNames.UIClosePanel, ScreenIds.LoadingUI);
-        Season.Assets.WriteCsv("cfg_lang", "id,Name,Lang\n3058,None,None\n3013,t,Your team-mates took the seats.\n3014,t,Assign Experience\n"
-            + "3015,t,Next\n3105,t,Yes\n3106,t,No\n3180,t,Season Review\n");
-        ConfigManger.Instance.LoadTable<LangConfigTable>("cfg_lang");
+        Texts("");
         Season.Rounds(rounds);
         Season.NewCareer(userClub);
         foreach (var step in Enum.GetValues<TutorialEnums.TutorialId>())
@@ -66,6 +64,41 @@ public sealed class RaceChainWorld : IDisposable
         var node = screen.Object.Find(path[(slash + 1)..]) ?? throw new InvalidOperationException("no node at " + path + "\n" + Ui.Dump());
         Assert.True(node.ActiveInHierarchy, path + " is not shown");
         Ui.Click(node);
+    }
+
+    /// <summary>Loads the language table the screens read, with <paramref name="rows"/> ("id,name,text" lines) added.</summary>
+    public void Texts(string rows)
+    {
+        Season.Assets.WriteCsv("cfg_lang", "id,Name,Lang\n3058,None,None\n3013,t,Your team-mates took the seats.\n3014,t,Assign Experience\n"
+            + "3015,t,Next\n3105,t,Yes\n3106,t,No\n3180,t,Season Review\n3187,t,{LeagueShortName} #{Rank}\n" + rows);
+        // The season world loaded its own language table: this one replaces it.
+        Engine.Platform.Resources.ClearCache();
+        ConfigManger.Instance.RemoveTable<LangConfigTable>();
+        ConfigManger.Instance.LoadTable<LangConfigTable>("cfg_lang");
+    }
+
+    /// <summary>Adds the wallet and the rewarded-video offer the paying screens call.</summary>
+    public void Wallet(int diamonds)
+    {
+        var services = new SceneObject("PlatformServices");
+        services.AddComponent<Kelmo.SDK.DiamondServiceManager>();
+        services.AddComponent(new Kelmo.SDK.RewardVideoAdManager());
+        Kelmo.SDK.DiamondServiceManager.Instance!.Service.SetDiamond(diamonds);
+    }
+
+    /// <summary>Opens a screen through the bus and steps until it is on show.</summary>
+    public void Open(string id, object? properties = null)
+    {
+        if (properties is null)
+        {
+            EventManager.Instance!.Dispatch(EventNames.UIOpenPanel, id);
+        }
+        else
+        {
+            EventManager.Instance!.Dispatch(EventNames.UIOpenPanel, id, properties);
+        }
+
+        Until(id);
     }
 
     /// <summary>Presses "next" on the hub and steps until the step has ended.</summary>

@@ -1,10 +1,12 @@
+using Kickora.Tests.TestSupport;
 using Kelmo;
 using Kickora.Tests.Seasons;
 
 namespace Kickora.Tests.Ui.Race;
 
 /// <summary>A race weekend played through its screens: the strategy before qualifying and before the race, every
-/// result screen of each stage in the queue's order, and the hand-back to the hub after each chain.</summary>
+/// result screen of each stage in the queue's order, and the hand-back to the hub after each chain. The team has a
+/// season target (a place relative to last season's), judged when the one-race season ends.</summary>
 public sealed class RaceWeekendChainTests : IDisposable
 {
     private static readonly string[] ChainScreens =
@@ -15,6 +17,14 @@ public sealed class RaceWeekendChainTests : IDisposable
     ];
 
     private readonly RaceChainWorld _world = new(SeasonWorld.Round(1, 1011, 1, 2));
+    private (bool Met, string Target, string Bonus)? _judged;
+
+    public RaceWeekendChainTests()
+    {
+        _world.Season.Assets.Csv<ClubTargetConfigTable>("id,ClubGrade,LeagueLevel,LastRankMin,LastRankMax,TargetType,TargetMinRank,Param,TargetContent\n"
+            + $"1,1,1,1,5,{ClubTargetTargetType.RANGE_TARGET_RANK},0,1,Finish in the top {{rank}}\n");
+        ClubManager.Instance.GetClub(101)!.LastSeasonRank = 2;
+    }
 
     public void Dispose() => _world.Dispose();
 
@@ -52,8 +62,22 @@ public sealed class RaceWeekendChainTests : IDisposable
         // No experience is earned in this small world, so the ability-points screen never joins the chain.
         var qualifying = new[] { ScreenIds.BattleDetailUI, ScreenIds.QualifyingResultUI };
         Assert.Equal([.. qualifying, .. qualifying, .. qualifying, ScreenIds.BattleDetailUI, ScreenIds.PostMatchWinnerUI, ScreenIds.FullScreenLeagueRankUI,
-            ScreenIds.SeasonEndUI, ScreenIds.SeasonEndLeagueRankUI, ScreenIds.RacerRankUI], seen);
+            ScreenIds.SeasonEndUI, ScreenIds.SeasonEndLeagueRankUI, ScreenIds.RacerRankUI, ScreenIds.ClubTargetResultUI], seen);
         Assert.Equal(4, _world.ChainsEnded);
+
+        // Three teams: any place meets "the top 3", and the bonus is ten salary bases of 100, already paid.
+        Assert.Equal((true, "Finish in the top 3", "+1000"), _judged);
+        Assert.Equal(1000, User.Instance.Model!.Money);
+
+        // The next season's target is announced in the chain from last season's place.
+        var lastPlace = ClubManager.Instance.GetClub(101)!.LastSeasonRank;
+        BattleResultUIManager.Instance.Clear();
+        User.Instance.ClubManager!.DoClubTarget();
+        var announced = BattleResultUIManager.Instance.Pending.Single();
+        _world.Open(announced.ScreenId, announced.Data);
+        Assert.Equal("Finish in the top " + (lastPlace + 1), _world.Screen<ClubTargetUI>(ScreenIds.ClubTargetUI).targetText.Value);
+        _world.Press("ClubTargetUI/Dialog/Frame/Buttons/closeBtn");
+        _world.Ui.StepUntil("chain ended", () => _world.ChainsEnded == 5);
     }
 
     [Theory]
@@ -112,6 +136,15 @@ public sealed class RaceWeekendChainTests : IDisposable
         {
             _world.Ui.Back();
             EventManager.Instance!.Dispatch(EventNames.ShowNextBattleEndUI);
+            return;
+        }
+
+        if (_world.Controller.UIFrame!.GetScreenById(id) is ClubTargetResultUI judged)
+        {
+            Assert.NotEqual(judged.successResult.ActiveSelf, judged.failResult.ActiveSelf);
+            _judged = (judged.successResult.ActiveSelf, judged.SuccessTargetContent.Value, judged.bonusText.Value);
+            _world.Press(id + "/Dialog/Frame/Buttons/closeBtn");
+            _world.Ui.Step();
             return;
         }
 

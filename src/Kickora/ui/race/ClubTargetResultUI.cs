@@ -1,0 +1,85 @@
+using System.Globalization;
+using Engine.Runtime;
+using Engine.Ui;
+
+namespace Kickora;
+
+/// <summary>The season's target judged: the met group with the bonus already paid, or the missed group; closing it
+/// hands on to the queue.</summary>
+public sealed class ClubTargetResultUI : APanelController<ClubTargetResultProperties>
+{
+    public const string SuccessIcon = "Sprites/GameEventIcon/event_7";
+
+    public const string FailIcon = "Sprites/GameEventIcon/event_8";
+
+    public SceneObject successResult { get; private set; } = null!;
+
+    public SceneObject failResult { get; private set; } = null!;
+
+    public Image successImage { get; private set; } = null!;
+
+    public Image failImage { get; private set; } = null!;
+
+    public Text SuccessTargetContent { get; private set; } = null!;
+
+    public Text FailTargetContent { get; private set; } = null!;
+
+    public Text bonusText { get; private set; } = null!;
+
+    public ButtonView closeBtn { get; private set; } = null!;
+
+    public override bool OnBackKey()
+    {
+        OnClose();
+        return true;
+    }
+
+    protected override void Build()
+    {
+        var dialog = DialogLook.Build(this, "Season target", withClose: false);
+        successResult = new SceneObject("successResult", dialog.Body);
+        Stack(successResult);
+        successImage = RaceLook.Picture(successResult, SuccessIcon, "successImage");
+        Design.Label(successResult, "Target met", TextStyle.Heading, TextTone.Success, Alignment.MiddleCenter, "successText");
+        SuccessTargetContent = Design.Paragraph(successResult, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "SuccessTargetContent");
+        var bonus = Design.StackCard(successResult, "Bonus").Object;
+        bonusText = Design.FactRow(bonus, "Team bonus", "", "bonusText");
+
+        failResult = new SceneObject("failResult", dialog.Body);
+        Stack(failResult);
+        failImage = RaceLook.Picture(failResult, FailIcon, "failImage");
+        Design.Label(failResult, "Target missed", TextStyle.Heading, TextTone.Danger, Alignment.MiddleCenter, "failText");
+        FailTargetContent = Design.Paragraph(failResult, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "FailTargetContent");
+
+        closeBtn = Design.PrimaryButton(dialog.Buttons, RaceLook.Text(3015, "Next"), "closeBtn");
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        UISound.Play(SoundId.PANEL_POPUP);
+        var props = Properties;
+        if (PlayModel.Type == PlayModelType.Player)
+        {
+            successImage.SpritePath = SuccessIcon;
+            failImage.SpritePath = FailIcon;
+        }
+
+        var success = props?.Success ?? false;
+        successResult.SetActive(success);
+        failResult.SetActive(!success);
+        bonusText.Value = "+" + (props?.Bonus ?? 0).ToString(CultureInfo.InvariantCulture);
+        SuccessTargetContent.Value = FailTargetContent.Value = props?.TargetContent ?? "";
+    }
+
+    protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
+
+    protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
+
+    private static void Stack(SceneObject group)
+    {
+        group.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.M, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
+        group.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+    }
+
+    private void OnClose() => RaceLook.CloseWithClickAndNext(ScreenIds.ClubTargetResultUI);
+}

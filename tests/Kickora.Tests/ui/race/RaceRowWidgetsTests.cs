@@ -1,0 +1,121 @@
+using Kickora.Tests.Seasons;
+
+namespace Kickora.Tests.Ui.Race;
+
+/// <summary>The rows of the qualifying classification and of the team panel: session backgrounds, driver ratings and
+/// standings, and a round's dates and points.</summary>
+public sealed class RaceRowWidgetsTests
+{
+    [Theory]
+    [InlineData(1, 1, "jiu_29")]
+    [InlineData(1, 2, "jiu_30")]
+    [InlineData(2, 3, "jiu_27")]
+    [InlineData(2, 0, "jiu_28")]
+    [InlineData(3, 5, "jiu_25")]
+    [InlineData(0, 4, "jiu_26")]
+    public void A_qualifying_row_takes_the_background_of_the_session_it_ended_in_by_parity(int finalRound, int index, string sprite) =>
+        Assert.Equal("Sprites/Race/" + sprite, QualifyingResultPlayerItem.Background(finalRound, index));
+
+    [Theory]
+    [InlineData(9999, 9)]
+    [InlineData(1011, 5)]
+    public void The_users_own_levels_count_as_level_over_2_1_plus_41_before_the_mean_of_twelve(int id, int rating)
+    {
+        using var world = new RaceChainWorld(string.Empty);
+
+        Assert.Equal(rating, TeamPlayerItem.Rating(new RatedDriver(id, 10, 50)));
+    }
+
+    [Theory]
+    [InlineData(-1, "N/A")]
+    [InlineData(3, "P3")]
+    public void A_team_driver_without_a_standing_shows_not_available(int place, string shown)
+    {
+        using var world = new RaceChainWorld(string.Empty);
+        var row = new TeamPlayerItem(world.Ui.Root);
+
+        row.SetPlayerInfo(new RatedDriver(1011, 24), place, 12, 0);
+
+        Assert.Equal((shown, "Points 12  ·  Rating 2"), (row.rank.Text, row.Row.Subtitle.Value));
+    }
+
+    [Theory]
+    [InlineData(2023, 1, 31, "31-01", "Jan")]
+    [InlineData(2024, 2, 28, "28-29", "Feb")]
+    [InlineData(2023, 12, 31, "31-01", "Dec")]
+    public void A_round_shows_its_day_and_the_next_calendar_day(int year, int month, int day, string days, string monthName)
+    {
+        var time = new DateTimeOffset(year, month, day, 12, 0, 0, TimeStamp.DisplayOffset).ToUnixTimeSeconds();
+
+        Assert.Equal(days, ClubRoundItem.Days(time));
+        Assert.Equal(monthName, TimeStamp.GetDateTime(time).ToString("MMM", System.Globalization.CultureInfo.GetCultureInfo("en-US")));
+    }
+
+    [Theory]
+    [InlineData(CourseRoundState.INIT, 0, false, false)]
+    [InlineData(CourseRoundState.BATTLE_END, 1, true, false)]
+    [InlineData(CourseRoundState.BATTLE_END, 0, false, true)]
+    public void A_round_shows_the_teams_points_once_run_or_that_it_scored_none(int state, int place, bool scored, bool none)
+    {
+        using var world = new RaceChainWorld(SeasonWorld.Round(1, 1011, 1, 2));
+        var round = SeasonWorld.RoundOf(1011, 1);
+        round.State = state;
+        if (place > 0)
+        {
+            ClubManager.Instance.GetClub(101)!.AddChampionShipRanks(1, place);
+        }
+
+        var row = new ClubRoundItem(world.Ui.Root);
+        row.SetRoundInfo(round);
+
+        Assert.Equal((scored, none), (row.points.Object.ActiveSelf, row.not.Object.ActiveSelf));
+        Assert.Equal("R1·" + (round.GetTodayCircuit()?.City ?? ""), row.roundText);
+        if (scored)
+        {
+            Assert.Equal("+25", row.points.Text);
+        }
+    }
+
+    /// <summary>A driver with one ability level per entry and nothing else the rows read.</summary>
+    private sealed class RatedDriver(int id, params int[] levels) : IPlayer
+    {
+        public bool IsCaptain { get; set; }
+
+        public string Name => "Driver " + id;
+
+        public int Num => 7;
+
+        public int GetID() => id;
+
+        public int GetPositionId() => 1;
+
+        public Dictionary<int, AbilityMin> GetAbilitysByPosition(int position) =>
+            levels.Select((level, i) => new AbilityMin(i + 1, level)).ToDictionary(a => a.Id);
+
+        public int GetBattleAtk() => 0;
+
+        public int GetBattleDef() => 0;
+
+        public int GetBattleAtkAndDef() => 0;
+
+        public int GetAtkAndDef() => 0;
+
+        public int CanPlay(int battleType) => 0;
+
+        public void ClearClub()
+        {
+        }
+
+        public int GetAbilityLevel(int abilityId) => 0;
+
+        public void BattleSummary(int battleType, int resultType, BattlePlayer player)
+        {
+        }
+
+        public void HalfBattleSummary(int battleType, int resultType, BattlePlayer player)
+        {
+        }
+
+        public double GetPropertyRatio() => 0;
+    }
+}
