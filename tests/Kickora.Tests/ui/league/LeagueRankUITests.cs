@@ -19,6 +19,9 @@ public sealed class LeagueRankUITests
         top.AddStatistics(StatisticsType.Champion, seasonId, 101, User.Instance.Model!.Id, 2);
         top.AddStatistics(StatisticsType.Champion, seasonId, 102, 1021, 1);
         top.AddStatistics(StatisticsType.MatchPoint, seasonId, 101, User.Instance.Model.Id, 50);
+        // Team 101 finished first and third in round 1.
+        top.GetClub(101)!.AddChampionShipRanks(1, 1);
+        top.GetClub(101)!.AddChampionShipRanks(1, 3);
         return world;
     }
 
@@ -51,6 +54,8 @@ public sealed class LeagueRankUITests
         var mine = rows.Single(r => r.Model!.club.Id == 101);
         var other = rows.First(r => r.Model!.club.Id != 101);
         Assert.Equal(TypeScale.Color(TextTone.Accent), mine.ClubName.Color);
+        // A racing team's line counts its race results, not football matches.
+        Assert.Equal(("Wins 1  ·  Podiums 2  ·  Poles 0", "40"), (mine.MatchText.Value, mine.ScoreText.Value));
         Assert.NotEqual(mine.ClubName.Color, other.ClubName.Color);
         // Rows alternate: the first (position 0) is faded, the second full.
         Assert.True(rows[0].Background.Color.A < rows[1].Background.Color.A);

@@ -60,6 +60,21 @@ public sealed class NextMatchUITests
         Assert.True(roster.emptyText.Object.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void A_league_without_rounds_says_so_and_the_next_one_lists_its_own()
+    {
+        using var world = new RaceChainWorld(SeasonWorld.Round(1, 1011, 1, 2), userClub: 201);
+        var screen = Open<NextMatchUI>(world, ScreenIds.DetailMatchUI);
+        Assert.Equal(("Second", 0), (screen.titleText.Value, screen.SeasonMatchScroller.ItemsCount));
+        Assert.True(screen.emptyText.Object.ActiveInHierarchy);
+
+        world.Press(Foot + "nextBtn");
+        world.Ui.Step();
+
+        Assert.Equal(("Top", 1), (screen.titleText.Value, screen.SeasonMatchScroller.ItemsCount));
+        Assert.False(screen.emptyText.Object.ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(2, 8)]
@@ -124,5 +139,23 @@ public sealed class NextMatchUITests
         // The first row keeps the full colour, the second is faded.
         Assert.True(rows[0].Background.Color.A > rows[1].Background.Color.A);
         Assert.False(roster.emptyText.Object.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_team_without_a_boss_still_lists_its_drivers_and_a_new_team_is_counted_on_the_next_show()
+    {
+        // Team 201's boss has no row in the coach table.
+        using var world = new RaceChainWorld(SeasonWorld.Round(1, 1011, 1, 2), userClub: 201);
+        var roster = Open<ClubPlayerUI>(world, ScreenIds.ClubPlayerUI);
+        Assert.Null(User.Instance.ClubManager!.Club!.GetCoach());
+        Assert.False(roster.coachName.Object.Parent!.ActiveSelf);
+        Assert.Equal(User.Instance.ClubManager.Club.Players.Count, roster.ClubPlayerScroller.ItemsCount);
+
+        world.Press("ClubPlayerUI/Foot/Buttons/closeBtn");
+        world.Ui.StepUntil("closed", () => world.Showing(ScreenIds.ClubPlayerUI) is null);
+        User.Instance.ClubManager.ClearClub();
+        Open<ClubPlayerUI>(world, ScreenIds.ClubPlayerUI);
+        Assert.Equal(0, roster.ClubPlayerScroller.ItemsCount);
+        Assert.True(roster.emptyText.Object.ActiveInHierarchy);
     }
 }
