@@ -162,7 +162,8 @@ public sealed class LeagueRankUITests
 
         var mine = screen.playerRankScroller.VisibleItems.Single(r => r.Model!.player.Id == User.Instance.Model.Id);
         Assert.False(mine.ClubIcon.Object.ActiveSelf);
-        Assert.Equal("No team", mine.ClubName.Value);
+        // Text 3058 of the race world's language table.
+        Assert.Equal("None", mine.ClubName.Value);
         Assert.All(screen.clubRankScroller.Data, c => Assert.NotEqual(0, c.Id));
     }
 }
