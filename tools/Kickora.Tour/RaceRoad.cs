@@ -75,7 +75,8 @@ public sealed class RaceRoad
             return;
         }
 
-        if (!_created || now - _lastAct < ActDelay)
+        // A player waits while a list's rows come in: taps do nothing then.
+        if (!_created || now - _lastAct < ActDelay || !Engine.Ui.UiSystem.Current.Input.Enabled)
         {
             return;
         }

@@ -46,7 +46,7 @@ public sealed class TourDriver
 
     private static readonly IReadOnlyList<(string ScreenId, Func<IScreenProperties?> Properties)> Gallery =
         [.. TourGallery.Screens, .. TourCareer.Popups, .. TourCareerPanels.Panels, .. TourSeasonPanels.Panels,
-            .. TourFootball.Panels, .. TourFootballScreens.Panels];
+            .. TourFootball.Panels, .. TourDevTools.Screens, .. TourFootballScreens.Panels];
 
     // Where the career panels start in the gallery: after the shared dialogs and the hub's pop-ups.
     private static readonly int CareerPanelsFrom = TourGallery.Screens.Count + TourCareer.Popups.Count;
@@ -147,6 +147,8 @@ public sealed class TourDriver
 
     private void Record(HostFrame host, double now)
     {
+        // While a list's rows come in, input is held off: a screen is pictured once they are in.
+        var entrancesOver = UiSystem.For(host.World).Input.Enabled;
         foreach (var screen in Screens())
         {
             if (!screen.IsVisible)
@@ -155,7 +157,7 @@ public sealed class TourDriver
                 continue;
             }
 
-            if (_visible.Contains(screen))
+            if (_visible.Contains(screen) || !entrancesOver)
             {
                 continue;
             }

@@ -65,6 +65,10 @@ public static class RectTweens
     public static Tweener<Vector2> SizeTo(this RectTransform rect, Vector2 sizeDelta, float duration, Ease ease = Eases.Default) =>
         Bind(rect, Tweens.To(() => rect.SizeDelta, v => rect.SizeDelta = v, sizeDelta, duration), ease);
 
+    /// <summary>Shifts where the rectangle is drawn, leaving its laid-out place alone (<see cref="RectTransform.Nudge"/>).</summary>
+    public static Tweener<Vector2> NudgeTo(this RectTransform rect, Vector2 nudge, float duration, Ease ease = Eases.Default) =>
+        Bind(rect, Tweens.To(() => rect.Nudge, v => rect.Nudge = v, nudge, duration), ease);
+
     /// <summary>Kills every tween of this rectangle made through these calls; returns how many.</summary>
     public static int KillTweens(this RectTransform rect, bool complete = false) => Tweens.Kill(rect, complete);
 

@@ -25,14 +25,14 @@ public sealed partial class RectTransform
         return parentRect.Min + parentRect.Size * anchor;
     }
 
-    private Vector2 LocalPosition2D() => AnchorPoint(ParentRect()) + AnchoredPosition;
+    private Vector2 LocalPosition2D() => AnchorPoint(ParentRect()) + AnchoredPosition + Nudge;
 
     /// <summary>Own rectangle and local-to-parent matrix given the parent's rectangle.</summary>
     internal void Resolve(in RectF parentRect, out RectF rect, out Matrix3x2 localToParent)
     {
         var size = parentRect.Size * (AnchorMax - AnchorMin) + SizeDelta;
         rect = new RectF(-Pivot.X * size.X, -Pivot.Y * size.Y, size.X, size.Y);
-        localToParent = LocalMatrix(AnchorPoint(parentRect) + AnchoredPosition);
+        localToParent = LocalMatrix(AnchorPoint(parentRect) + AnchoredPosition + Nudge);
     }
 
     private Matrix3x2 LocalMatrix(Vector2 position)

@@ -34,6 +34,10 @@ public sealed partial class RectTransform : ISceneObjectPart
     /// <summary>Size beyond the anchors' span: the whole size when both anchors meet.</summary>
     public Vector2 SizeDelta { get; set; } = new(100, 100);
 
+    /// <summary>A shift of where the rectangle is drawn and hit, in its parent's units, on top of its anchored
+    /// position. Layout groups leave it alone, so an effect can move a laid-out element and let it settle back.</summary>
+    public Vector2 Nudge { get; set; }
+
     public Vector3 LocalScale { get; set; } = Vector3.One;
 
     /// <summary>Rotation in degrees about x, y and z. Turns about z rotate in the plane (anticlockwise
@@ -108,12 +112,12 @@ public sealed partial class RectTransform : ISceneObjectPart
     {
         get
         {
-            var p = AnchorPoint(ParentRect()) + AnchoredPosition;
+            var p = LocalPosition2D();
             return new Vector3(p, LocalZ);
         }
         set
         {
-            AnchoredPosition = new Vector2(value.X, value.Y) - AnchorPoint(ParentRect());
+            AnchoredPosition = new Vector2(value.X, value.Y) - AnchorPoint(ParentRect()) - Nudge;
             LocalZ = value.Z;
         }
     }
@@ -227,6 +231,7 @@ public sealed partial class RectTransform : ISceneObjectPart
         AnchoredPosition = source.AnchoredPosition;
         SizeDelta = source.SizeDelta;
         LocalScale = source.LocalScale;
+        Nudge = source.Nudge;
         LocalEulerAngles = source.LocalEulerAngles;
         LocalZ = source.LocalZ;
     }

@@ -50,6 +50,9 @@ public static class Environment
     public static List<string> GetContainKeys(string startWith) =>
         _environmentValues.Keys.Where(k => k.StartsWith(startWith, StringComparison.Ordinal)).ToList();
 
+    /// <summary>Every entry, key and value, in the store's order.</summary>
+    public static IReadOnlyList<KeyValuePair<string, object?>> GetEntries() => _environmentValues.ToList();
+
     /// <summary>One line per entry, "key:value" and a line feed, in the store's order.</summary>
     public static string GetEnvironmentData()
     {

@@ -266,7 +266,7 @@ public sealed partial class LoadingUI : APanelController
         var now = World.Time.Time;
         _debugBtnClickCnt = now - _debugBtnLastClickTime > 10 ? 1 : _debugBtnClickCnt + 1;
         _debugBtnLastClickTime = now;
-        if (_debugBtnClickCnt >= 21 && Kelmo.Environment.GetValue("enable_debug_model", false))
+        if (_debugBtnClickCnt >= 21 && DeveloperTools.Enabled)
         {
             Open(ScreenIds.GMReviewUI, null);
         }

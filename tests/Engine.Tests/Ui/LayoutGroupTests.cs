@@ -42,6 +42,24 @@ public sealed class LayoutGroupTests : IDisposable
     }
 
     [Fact]
+    public void A_nudge_shifts_a_laid_out_row_where_it_is_drawn_and_hit_and_layout_leaves_it_alone()
+    {
+        var group = Group(new VerticalLayoutGroup { Padding = new Padding(10, 10, 5, 5), Spacing = 4 }, new Vector2(300, 400));
+        var a = _screen.Node("A", group, size: new Vector2(100, 40));
+        a.AddComponent(new Image());
+        _screen.Host.Step();
+        var centre = a.Rect.TransformPoint(a.Rect.Rect.Center);
+
+        a.Rect.Nudge = new Vector2(-30, 0);
+        _screen.Host.Step();
+
+        Assert.Equal(new RectF(-20, 5, 100, 40), FromTopLeft(group, a));
+        Assert.Equal(new Vector2(-30, 0), a.Rect.Nudge);
+        Assert.Same(a.GetComponent<Image>(), _screen.Ui.Raycast(_screen.Ui.CanvasToWindow(centre - new Vector2(30, 0))));
+        Assert.Null(_screen.Ui.Raycast(_screen.Ui.CanvasToWindow(centre + new Vector2(45, 0))));
+    }
+
+    [Fact]
     public void A_horizontal_group_that_controls_and_expands_shares_the_width_and_fills_the_height()
     {
         var group = Group(new HorizontalLayoutGroup { Spacing = 10, ChildForceExpandWidth = true, ControlChildHeight = true, ChildForceExpandHeight = true }, new Vector2(320, 80));

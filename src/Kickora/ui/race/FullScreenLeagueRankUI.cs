@@ -91,7 +91,11 @@ public sealed class FullScreenLeagueRankUI : APanelController<LeagueRankProperti
         }
     }
 
-    protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
+    protected override void AddListeners()
+    {
+        closeBtn.OnClick.AddListener(OnClose);
+        normalScroller.FlipIn();
+    }
 
     protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
 

@@ -52,6 +52,7 @@ public sealed class PostMatchWinnerUI : APanelController<PostMatchWinnerProperti
         scorePostMatch = Design.FactRow(facts, "Season points", "", "scorePostMatch");
         Design.SectionHeading(page.Body, "Top ten");
         ChampionshipResultScroller = new RowList(page.Body, "ChampionshipResultScroller");
+        Design.RowSlideIn(ChampionshipResultScroller.Object);
         NextBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "NextBtn");
     }
 
@@ -84,7 +85,11 @@ public sealed class PostMatchWinnerUI : APanelController<PostMatchWinnerProperti
         scorePostMatch.Value = (_gp.GetSeason()?.StatisticsHelper.GetPlayerCount(StatisticsType.MatchPoint, driver.Id) ?? 0).ToString(CultureInfo.InvariantCulture);
     }
 
-    protected override void AddListeners() => NextBtn.OnClick.AddListener(OnNext);
+    protected override void AddListeners()
+    {
+        NextBtn.OnClick.AddListener(OnNext);
+        Design.RowSlideIn(ChampionshipResultScroller.Object).Show();
+    }
 
     protected override void RemoveListeners() => NextBtn.OnClick.RemoveListener(OnNext);
 

@@ -33,6 +33,7 @@ public sealed class QualifyingResultUI : APanelController<QualifyingResultProper
         Header = page.Header;
         matchStateText = Design.Label(page.Body, "", TextStyle.Heading, TextTone.Accent, Alignment.MiddleLeft, "matchStateText");
         ScrollContent = page.Body;
+        Design.RowSlideIn(ScrollContent);
         NextBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "NextBtn");
     }
 
@@ -46,7 +47,11 @@ public sealed class QualifyingResultUI : APanelController<QualifyingResultProper
         BuildRows();
     }
 
-    protected override void AddListeners() => NextBtn.OnClick.AddListener(OnNext);
+    protected override void AddListeners()
+    {
+        NextBtn.OnClick.AddListener(OnNext);
+        Design.RowSlideIn(ScrollContent).Show();
+    }
 
     protected override void RemoveListeners() => NextBtn.OnClick.RemoveListener(OnNext);
 

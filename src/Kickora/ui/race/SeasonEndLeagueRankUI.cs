@@ -56,7 +56,11 @@ public sealed class SeasonEndLeagueRankUI : APanelController<SeasonEndLeagueRank
         normalScroller.SetData(ranks.Select(LeagueRankClubData.CopyClub).ToList(), _league.Lid);
     }
 
-    protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
+    protected override void AddListeners()
+    {
+        closeBtn.OnClick.AddListener(OnClose);
+        normalScroller.FlipIn();
+    }
 
     protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
 

@@ -16,9 +16,13 @@ public sealed class StandingsTable
         Object = new SceneObject(name, parent);
         Object.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
         Object.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        Design.RowFlipIn(Object);
     }
 
     public SceneObject Object { get; }
+
+    /// <summary>Flips the rows on view open one after another, once per showing of the table.</summary>
+    public void FlipIn() => Design.RowFlipIn(Object).ShowNew(Design.RowsOnView(Object));
 
     public List<StandingsRow> Rows { get; } = [];
 

@@ -5,8 +5,9 @@ using Kelmo;
 namespace Kickora;
 
 /// <summary>
-/// The driver's six attributes as a filled hexagon with their short names. Quick taps on it are counted: the
-/// 21st tap, each within 10 s of the one before, opens the developer screen.
+/// The driver's six attributes as a filled hexagon with their short names. Quick taps on it are counted: in a
+/// developer build the 21st tap, each within 10 s of the one before, opens the diagnostics screen; for a player
+/// the taps open nothing.
 /// </summary>
 public sealed class PropertyGraph : Component
 {
@@ -69,8 +70,11 @@ public sealed class PropertyGraph : Component
         debugBtnLastClickTime = now;
         if (debugBtnClickCnt > DebugTaps)
         {
-            EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.DebugUI);
             debugBtnClickCnt = 0;
+            if (DeveloperTools.Enabled)
+            {
+                EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.DebugUI);
+            }
         }
     }
 }

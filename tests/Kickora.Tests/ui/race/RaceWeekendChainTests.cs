@@ -1,4 +1,5 @@
 using Kickora.Tests.TestSupport;
+using Engine.Ui;
 using Kelmo;
 using Kickora.Tests.Seasons;
 
@@ -80,6 +81,27 @@ public sealed class RaceWeekendChainTests : IDisposable
         _world.Ui.StepUntil("chain ended", () => _world.ChainsEnded == 5);
     }
 
+    [Fact]
+    public void The_qualifying_order_slides_in_and_a_tap_does_nothing_until_its_rows_are_in()
+    {
+        _world.Next();
+        _world.Until(ScreenIds.BattleStrategyUI);
+        _world.Press("BattleStrategyUI/Foot/Buttons/startBtn");
+        _world.Until(ScreenIds.BattleDetailUI);
+        CloseShown(ScreenIds.BattleDetailUI);
+        _world.Until(ScreenIds.QualifyingResultUI);
+
+        var rows = _world.Screen<QualifyingResultUI>(ScreenIds.QualifyingResultUI).ScrollContent;
+        Assert.True(rows.GetComponent<ShiftFX>()!.flag);
+        _world.Press("QualifyingResultUI/Foot/Buttons/NextBtn");
+        Assert.NotNull(_world.Showing(ScreenIds.QualifyingResultUI));
+
+        CloseShown(ScreenIds.QualifyingResultUI);
+        _world.Ui.Wait(0.6);
+        Assert.Null(_world.Showing(ScreenIds.QualifyingResultUI));
+        Assert.All(rows.Children, r => Assert.Equal(System.Numerics.Vector2.Zero, r.Rect.Nudge));
+    }
+
     [Theory]
     [InlineData(false, BattleStrategyUI.NoStrategyTip)]
     [InlineData(true, BattleStrategyUI.NoTyreTip)]
@@ -155,6 +177,8 @@ public sealed class RaceWeekendChainTests : IDisposable
             ScreenIds.SeasonBeginUI => "btn",
             _ => "NextBtn",
         };
+        // Taps do nothing while a list's rows come in: the player waits for them.
+        _world.Ui.StepUntil("rows in", () => _world.Ui.Ui.Input.Enabled);
         _world.Press(id + "/Foot/Buttons/" + button);
         _world.Ui.Step();
     }

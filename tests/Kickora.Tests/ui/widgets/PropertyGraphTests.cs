@@ -38,9 +38,12 @@ public sealed class PropertyGraphTests : IDisposable
         Assert.Equal(["A", "B", "TEC", "DEF", "OFF", "PHY"], _graph.PropertyNameTexts.Select(t => t.Value));
     }
 
-    [Fact]
-    public void The_21st_tap_each_within_10_s_opens_the_developer_screen_and_the_count_starts_again()
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void The_21st_tap_each_within_10_s_opens_the_diagnostics_only_in_a_developer_build_and_the_count_starts_again(bool developer, int opened)
     {
+        Kelmo.Environment.SetValue(DeveloperTools.SettingKey, developer);
         for (var i = 0; i < 20; i++)
         {
             Tap(9);
@@ -48,7 +51,7 @@ public sealed class PropertyGraphTests : IDisposable
 
         Assert.Equal(0, _debugOpened);
         Tap(9);
-        Assert.Equal(1, _debugOpened);
+        Assert.Equal(opened, _debugOpened);
         Assert.Equal(0, _graph.debugBtnClickCnt);
 
         for (var i = 0; i < 20; i++)
@@ -57,6 +60,6 @@ public sealed class PropertyGraphTests : IDisposable
         }
 
         Tap(10.5);
-        Assert.Equal((1, 1), (_debugOpened, _graph.debugBtnClickCnt));
+        Assert.Equal((opened, 1), (_debugOpened, _graph.debugBtnClickCnt));
     }
 }
