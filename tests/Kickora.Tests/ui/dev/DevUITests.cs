@@ -109,9 +109,9 @@ public sealed class DevUITests : IDisposable
         Assert.DoesNotContain(ScreenIds.HonorGetUI, _world.Opened);
 
         Run("HonorBtn", "3,1");
-        var honours = _world.Screen<PlaceholderScreen>(ScreenIds.HonorGetUI);
+        var honours = _world.Screen<HonorGetUI>(ScreenIds.HonorGetUI);
         Assert.True(honours.IsVisible);
-        Assert.Equal([3, 1], Assert.IsType<HonorProperties>(honours.Properties).ids);
+        Assert.Equal([3, 1], honours.Properties!.ids);
     }
 
     [Fact]
