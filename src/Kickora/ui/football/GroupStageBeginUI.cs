@@ -99,7 +99,7 @@ public sealed class GroupStageBeginUI : APanelController<GroupStageBeginProperti
 
         if (worldCup.GetTeam(nation) is { GroupId: > 0 } team && worldCup.GetGroup(team.GroupId) is { } group)
         {
-            var others = string.Join("、", group.TeamList.Where(t => t.Id != nation).Select(static t => t.Team.Name));
+            var others = GlobalizationResource.JoinNames(group.TeamList.Where(t => t.Id != nation).Select(static t => t.Team.Name));
             ShowGroup(team.GroupId, others, 3247, "Your nation is in group {GroupName}");
         }
     }
