@@ -1,3 +1,19 @@
 using BenchmarkDotNet.Running;
+using Kickora.Bench.Career;
+using Kickora.Bench.Gamedata;
 
-BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+switch (args)
+{
+    case [ColdTablesCpu.Runs, ..]:
+        return ColdTablesCpu.Measure(args);
+    case [ColdTablesCpu.Once]:
+        return ColdTablesCpu.LoadOnce();
+    case [ColdTablesCpu.Once, "--detail"]:
+        // Each table's main-thread CPU time on the error stream.
+        return ColdTablesCpu.LoadOnce(detail: true);
+    case [StepCpu.Option, ..]:
+        return StepCpu.Measure(args);
+    default:
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+        return 0;
+}

@@ -12,7 +12,7 @@ namespace Kickora.Bench.Career;
 /// to invocation, so the steps are a run of consecutive weeks and race weekends.
 /// </summary>
 [MemoryDiagnoser]
-[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 2, iterationCount: 8, invocationCount: 15)]
+[GameJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 2, iterationCount: 8, invocationCount: 15)]
 public class CareerStepBenchmarks
 {
     private CareerFixture _career = null!;
@@ -49,7 +49,7 @@ public class CareerStepBenchmarks
 /// <summary>One whole season of a real career: every step from the first week after the last season's
 /// end to the end of the next, with the rounds of every league and the saves.</summary>
 [MemoryDiagnoser]
-[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 0, iterationCount: 3, invocationCount: 1)]
+[GameJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 0, iterationCount: 3, invocationCount: 1)]
 public class CareerSeasonBenchmarks
 {
     private CareerFixture _career = null!;

@@ -8,7 +8,7 @@ namespace Kickora.Bench.Gamedata;
 /// <summary>The start-up tables of the shipped assets read cold: every launch is a new process that
 /// reads them once, so the figure holds the first-use costs (code compiled, deciphering set up, row
 /// types inspected) that a player's start-up pays.</summary>
-[SimpleJob(RunStrategy.ColdStart, launchCount: 8, warmupCount: 0, iterationCount: 1)]
+[GameJob(RunStrategy.ColdStart, launchCount: 8, warmupCount: 0, iterationCount: 1)]
 public class StartupLoadBenchmarks
 {
     [GlobalSetup]

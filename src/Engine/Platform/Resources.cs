@@ -30,6 +30,10 @@ public static class Resources
 
     public static bool Exists(string path) => Resolve(path, TextExtensions) is not null;
 
+    /// <summary>The bytes of a text asset, or none (not logged) when there is no such file: one look-up
+    /// where <see cref="Exists"/> then <see cref="LoadBytes"/> would make two.</summary>
+    public static byte[]? LoadBytesIfExists(string path) => Resolve(path, TextExtensions) is { } file ? File.ReadAllBytes(file) : null;
+
     /// <summary>Whether an image file exists for a sprite path (<see cref="LoadSprite"/> never fails, so ask first when a missing picture matters).</summary>
     public static bool SpriteExists(string path) => Resolve(path, SpriteExtensions.Where(static e => e.Length > 0).ToArray()) is not null;
 

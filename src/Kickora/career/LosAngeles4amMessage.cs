@@ -10,7 +10,7 @@ public sealed class LosAngeles4amMessage : FunctionMessage
         state = MessageState.INIT;
         var abilities = Train()?.List ?? [];
         var names = abilities.ConvertAll(id => MessageText.AbilityRow(id)?.name ?? string.Empty);
-        message = MessageText.Replace(Lang.Get(LangID.LosAngeles4amTrainQuestion), "{Abilitys}", string.Join("、", names));
+        message = MessageText.Replace(Lang.Get(LangID.LosAngeles4amTrainQuestion), "{Abilitys}", GlobalizationResource.JoinNames(names));
     }
 
     public override int GetMessageType() => MessageType.LOS_ANGELES_4AM;

@@ -3,7 +3,7 @@ namespace Kickora;
 /// <summary>
 /// The routine training's result: with abilities that rose a level, text 1021 naming up to two of
 /// them; otherwise text 1022 naming up to three that gained experience. Names are drawn without
-/// repetition from the distinct ids and joined with "、".
+/// repetition from the distinct ids and joined as the language lists names.
 /// </summary>
 public sealed class TrainMessage : TextMessage
 {
@@ -28,7 +28,7 @@ public sealed class TrainMessage : TextMessage
         var levelUp = _levelUpAbilitys.Count > 0;
         var text = Lang.Get(levelUp ? LangID.TrainLevelUpMessage : LangID.TrainNotLevelUpMessage);
         var names = DrawNames(levelUp ? _levelUpAbilitys : _abilitys, levelUp ? 2 : 3);
-        message = MessageText.Replace(text, "{abilitys}", string.Join("、", names));
+        message = MessageText.Replace(text, "{abilitys}", GlobalizationResource.JoinNames(names));
     }
 
     private static List<string> DrawNames(List<int> ids, int limit)

@@ -63,11 +63,11 @@ public sealed class CLGroup(int groupId, CLGroupStage stage) : GroupBase
 
     public List<CLClub> GetTop2() => ClubList.Take(2).ToList();
 
-    /// <summary>The names of the group's clubs other than the user's, joined with "、".</summary>
+    /// <summary>The names of the group's clubs other than the user's, joined as the language lists names.</summary>
     public string GetNames()
     {
         var userClub = User.Instance.GetClubId();
-        return string.Join("、", ClubList.Where(c => c.ClubId != userClub).Select(static c => c.Club.Name));
+        return GlobalizationResource.JoinNames(ClubList.Where(c => c.ClubId != userClub).Select(static c => c.Club.Name));
     }
 
     /// <summary>The group's draw places → club ids, as the fixture rule reads them.</summary>

@@ -12,7 +12,8 @@ internal sealed class CupPairingRow
 {
     public const float RowHeight = ComponentSize.RowIcon + 2 * Spacing.M;
 
-    private const float SideWidth = 250;
+    // A side's name ends short of the middle line, so a long name shrinks instead of running into it.
+    private const float SideWidth = 170;
 
     private CupPairingRow(Image card, Image homeIcon, Text homeName, Image awayIcon, Text awayName, Text middle)
     {

@@ -62,7 +62,8 @@ public sealed class FullScreenChampionLeagueRankScroller : RecyclingList<FullScr
         var icon = Design.Icon(row, string.Empty, "ClubIcon");
         icon.Object.Place(AnchorPreset.Left, new Vector2(x, 0), new Vector2(ComponentSize.Icon, ComponentSize.Icon));
         x += ComponentSize.Icon + Spacing.S;
-        var name = Column(row, "ClubName", ref x, 250, Alignment.MiddleLeft);
+        // The name takes what the figures leave of a row inside a page's margins; a long one shrinks.
+        var name = Column(row, "ClubName", ref x, 220, Alignment.MiddleLeft);
         ShootoutPanel.ShrinkToFit(name);
         foreach (var column in new[] { "MatchText", "WinText", "DrawText", "LoseText" })
         {

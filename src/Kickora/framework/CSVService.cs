@@ -18,7 +18,10 @@ public sealed class CSVService
     /// <see cref="FormatException"/> naming the table, line and column, which ends the whole read.
     /// </summary>
     public static List<T> LoadObjects<T>(string csv_data, string tableName = "")
-        where T : new()
+        where T : new() => LoadRows(csv_data, tableName, static () => new T());
+
+    /// <summary>As <see cref="LoadObjects{T}"/>, each row made by <paramref name="newRow"/>.</summary>
+    public static List<T> LoadRows<T>(string csv_data, string tableName, Func<T> newRow)
     {
         var lines = CsvLineParser.SplitNumbered(CsvLineParser.WithoutByteOrderMark(csv_data));
         if (lines.Count == 0)
@@ -41,7 +44,7 @@ public sealed class CSVService
             }
 
             CsvLineParser.Parse(line, cells, buffer);
-            var row = new T();
+            var row = newRow() ?? throw new InvalidOperationException("the row maker of table " + tableName + " made none");
             if (FillRow(row, line, cells, header, members, tableName, number))
             {
                 result.Add(row);

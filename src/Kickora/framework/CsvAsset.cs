@@ -10,7 +10,7 @@ internal static class CsvAsset
     /// <summary>The deciphered text, or none (logged) when the asset does not exist. A bad cipher text raises.</summary>
     internal static string? LoadText(string path)
     {
-        var bytes = Resources.Exists(path) ? Resources.LoadBytes(path) : null;
+        var bytes = Resources.LoadBytesIfExists(path);
         if (bytes is null)
         {
             EngineLog.Info(path + " is null ,can not load");
@@ -22,7 +22,7 @@ internal static class CsvAsset
 
     /// <summary>The bytes at a resource path; a missing asset raises.</summary>
     internal static byte[] LoadBytes(string path) =>
-        (Resources.Exists(path) ? Resources.LoadBytes(path) : null)
+        Resources.LoadBytesIfExists(path)
         ?? throw new FileNotFoundException("no asset " + path, path);
 
     internal static string Decipher(byte[] bytes) =>

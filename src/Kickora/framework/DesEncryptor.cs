@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Kelmo;
@@ -14,16 +13,15 @@ public static class DesEncryptor
     /// <see cref="KelmoSettings.DesKey"/>).</summary>
     public static string DEFAULT_KEY => KelmoSettings.DesKey;
 
-    // One cipher per thread, set up once for the key in use: every table of the start-up would
-    // otherwise create and key its own.
-    [ThreadStatic]
-    private static (string Key, DES Des, byte[] Iv)? _cipher;
+    // The cipher of the key in use, set up once: every table of the start-up would otherwise key
+    // its own. A set-up cipher does not change, so threads share it.
+    private static Keyed? _cipher;
 
     public static byte[] Encrypt(byte[] data, string key)
     {
         ArgumentNullException.ThrowIfNull(data);
-        var (des, iv) = Cipher(key);
-        return des.EncryptCbc(data, iv, PaddingMode.PKCS7);
+        var keyed = Cipher(key);
+        return keyed.Des.EncryptCbc(data, keyed.Iv);
     }
 
     public static byte[] Encrypt(string text, string key) => Encrypt(Encoding.UTF8.GetBytes(text), key);
@@ -31,38 +29,30 @@ public static class DesEncryptor
     public static byte[] Decrypt(byte[] data, string key)
     {
         ArgumentNullException.ThrowIfNull(data);
-        var (des, iv) = Cipher(key);
-        return des.DecryptCbc(data, iv, PaddingMode.PKCS7);
+        var keyed = Cipher(key);
+        return keyed.Des.DecryptCbc(data, keyed.Iv);
     }
 
     public static string DecryptToString(byte[] data, string key) => Encoding.UTF8.GetString(Decrypt(data, key));
 
-    private static (DES Des, byte[] Iv) Cipher(string key)
+    private static Keyed Cipher(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
         if (_cipher is { } held && string.Equals(held.Key, key, StringComparison.Ordinal))
         {
-            return (held.Des, held.Iv);
+            return held;
         }
 
-        var des = Create(key, out var iv);
-        _cipher?.Des.Dispose();
-        _cipher = (key, des, iv);
-        return (des, iv);
-    }
-
-    private static DES Create(string key, out byte[] iv)
-    {
-        ArgumentNullException.ThrowIfNull(key);
         var keyBytes = Encoding.UTF8.GetBytes(key);
         if (keyBytes.Length != 8)
         {
             throw new ArgumentException($"a DES key must be 8 bytes of UTF-8, not {keyBytes.Length}", nameof(key));
         }
 
-        var des = DES.Create();
-        des.Key = keyBytes;
-        iv = keyBytes;
-        return des;
+        var keyed = new Keyed(key, new DesCipher(keyBytes), keyBytes);
+        _cipher = keyed;
+        return keyed;
     }
+
+    private sealed record Keyed(string Key, DesCipher Des, byte[] Iv);
 }

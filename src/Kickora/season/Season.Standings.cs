@@ -10,7 +10,20 @@ public sealed partial class Season
     /// <remarks>The sort is stable: teams level on points and goal difference keep their previous order.</remarks>
     public void UpdateRank()
     {
-        ClubList.SortStable(RankSort);
+        // Each team's points and goal difference are summed once here, not at every comparison of the sort.
+        _standing.Clear();
+        foreach (var club in ClubList)
+        {
+            _standing.Add(new StandingKey(club.GetScore(), club.GetGoalDifference(), club));
+        }
+
+        _standing.SortStable(StandingKey.Compare);
+        for (var i = 0; i < _standing.Count; i++)
+        {
+            ClubList[i] = _standing[i].Club;
+        }
+
+        _standing.Clear();
         for (var i = 0; i < ClubList.Count; i++)
         {
             ClubList[i].LastRank = ClubList[i].Rank;
@@ -19,10 +32,20 @@ public sealed partial class Season
     }
 
     /// <summary>Team points, higher first; then goal difference, higher first; else equal.</summary>
-    public static int RankSort(Club a, Club b)
+    public static int RankSort(Club a, Club b) => Order(a.GetScore(), a.GetGoalDifference(), b.GetScore(), b.GetGoalDifference());
+
+    private static int Order(int scoreA, int differenceA, int scoreB, int differenceB)
     {
-        var points = b.GetScore().CompareTo(a.GetScore());
-        return points != 0 ? points : b.GetGoalDifference().CompareTo(a.GetGoalDifference());
+        var points = scoreB.CompareTo(scoreA);
+        return points != 0 ? points : differenceB.CompareTo(differenceA);
+    }
+
+    private readonly List<StandingKey> _standing = [];
+
+    /// <summary>A team with the points and goal difference it is ordered by.</summary>
+    private readonly record struct StandingKey(int Score, int Difference, Club Club)
+    {
+        public static int Compare(StandingKey a, StandingKey b) => Order(a.Score, a.Difference, b.Score, b.Difference);
     }
 
     /// <summary>

@@ -27,6 +27,8 @@ public sealed class ResourcesTests : IDisposable
 
         Assert.Equal([1, 2, 3], Resources.LoadBytes("config/cfg_lang"));
         Assert.Null(Resources.LoadBytes("config/missing"));
+        Assert.Equal([1, 2, 3], Resources.LoadBytesIfExists("config/cfg_lang"));
+        Assert.Null(Resources.LoadBytesIfExists("config/missing"));
     }
 
     [Theory]
@@ -37,6 +39,7 @@ public sealed class ResourcesTests : IDisposable
     {
         File.WriteAllText(Path.Combine(Path.GetDirectoryName(_assets)!, "outside"), "secret");
         Assert.Null(Resources.LoadBytes(path));
+        Assert.Null(Resources.LoadBytesIfExists(path));
     }
 
     [Fact]

@@ -14,9 +14,9 @@ public sealed class CupWorld : IDisposable
         + "1,1,G1,1,0916\n2,1,G2,2,0930\n3,1,G3,3,1021\n4,1,G4,4,1104\n5,1,G5,5,1125\n6,1,G6,6,1209\n"
         + "7,2,R16a,1,0305\n8,2,R16b,2,0312\n9,3,QFa,3,0408\n10,3,QFb,4,0415\n11,4,SFa,5,0507\n12,4,SFb,6,0514\n13,5,Final,7,0616\n";
 
-    public CupWorld(int seed = 7, string rounds = Rounds, Func<int, int>? country = null)
+    public CupWorld(int seed = 7, string rounds = Rounds, Func<int, int>? country = null, Action<Engine.Runtime.Scene>? scene = null)
     {
-        Football = new FootballWorld(seed);
+        Football = new FootballWorld(seed, scene: scene);
         var assets = Football.Assets;
         assets.Csv<LeagueConfigTable>("id,Name,ShortName,Type,RoundBattleRule,HomeTeamAddRatio,Prestige,SpectatorBase,SpectatorRound,Level,ChampionsLeaguePlaces\n"
             + $"{FootballWorld.League},League,L,9001,1,10,1.5,1000,10|20,1,0\n"

@@ -23,9 +23,10 @@ public sealed class FootballWorld : IDisposable
 
     private readonly SeededRandom _random;
 
-    public FootballWorld(int seed = 5, int homeAdvantage = 0)
+    /// <param name="scene">Adds to the world's scene what a test needs beside the framework (a UI controller).</param>
+    public FootballWorld(int seed = 5, int homeAdvantage = 0, Action<Engine.Runtime.Scene>? scene = null)
     {
-        Framework = new FrameworkWorld();
+        Framework = new FrameworkWorld(scene: scene);
         Assets = new TableAssets();
         _random = new SeededRandom(seed);
         SeasonWorld.ResetWorld();

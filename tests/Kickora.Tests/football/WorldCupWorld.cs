@@ -22,9 +22,9 @@ public sealed class WorldCupWorld : IDisposable
         (WCLContinent.Africa, 4, 1, 6), (WCLContinent.NorthAmerica, 6, 0, 8),
     ];
 
-    public WorldCupWorld(int seed = 7, Func<int, ushort>? weight = null)
+    public WorldCupWorld(int seed = 7, Func<int, ushort>? weight = null, Action<Engine.Runtime.Scene>? scene = null)
     {
-        Football = new FootballWorld(seed);
+        Football = new FootballWorld(seed, scene: scene);
         GameTime.SetTime(Day("0401"));
         var assets = Football.Assets;
         assets.Csv<LangConfigTable>("id,Name,Lang\n3058,none,None\n3266,champion,{ChampionName} are world champions\n");

@@ -46,6 +46,67 @@ public class CodecsTests
         Assert.ThrowsAny<CryptographicException>(() => DesEncryptor.Decrypt(cipher, "Other123"));
     }
 
+    // The cipher is computed in the game: it must give the system library's bytes for any key and
+    // text, and fail where the library fails.
+    [Fact]
+    public void Des_gives_the_system_cipher_bytes_for_random_keys_and_lengths()
+    {
+        var random = new Random(17);
+        for (var run = 0; run < 200; run++)
+        {
+            var key = new byte[8];
+            random.NextBytes(key);
+            if (DES.IsWeakKey(key) || DES.IsSemiWeakKey(key))
+            {
+                continue;
+            }
+
+            var text = new byte[random.Next(0, 70)];
+            random.NextBytes(text);
+            using var system = DES.Create();
+            system.Key = key;
+            var expected = system.EncryptCbc(text, key, PaddingMode.PKCS7);
+            var cipher = new DesCipher(key);
+            Assert.Equal(expected, cipher.EncryptCbc(text, key));
+            Assert.Equal(text, cipher.DecryptCbc(expected, key));
+
+            // A damaged last block fails where the library's check fails, and deciphers the same where it passes.
+            var damaged = (byte[])expected.Clone();
+            damaged[^1] ^= (byte)random.Next(1, 256);
+            byte[]? systemPlain = null;
+            try
+            {
+                systemPlain = system.DecryptCbc(damaged, key, PaddingMode.PKCS7);
+            }
+            catch (CryptographicException)
+            {
+            }
+
+            if (systemPlain is null)
+            {
+                Assert.ThrowsAny<CryptographicException>(() => cipher.DecryptCbc(damaged, key));
+            }
+            else
+            {
+                Assert.Equal(systemPlain, cipher.DecryptCbc(damaged, key));
+            }
+        }
+    }
+
+    [Fact]
+    public void Des_refuses_what_the_system_cipher_refuses()
+    {
+        var key = Encoding.UTF8.GetBytes(Key);
+        var cipher = new DesCipher(key);
+        Assert.ThrowsAny<CryptographicException>(() => cipher.DecryptCbc([], key));
+        Assert.ThrowsAny<CryptographicException>(() => cipher.DecryptCbc(new byte[12], key));
+        // Known weak and semi-weak keys are refused as the library refuses them.
+        Assert.ThrowsAny<CryptographicException>(() => new DesCipher([1, 1, 1, 1, 1, 1, 1, 1]));
+        Assert.ThrowsAny<CryptographicException>(() => new DesCipher([0x01, 0xFE, 0x01, 0xFE, 0x01, 0xFE, 0x01, 0xFE]));
+        using var system = DES.Create();
+        Assert.ThrowsAny<CryptographicException>(() => system.Key = [1, 1, 1, 1, 1, 1, 1, 1]);
+    }
+
     [Fact]
     public void The_default_key_is_the_setting_and_follows_it()
     {

@@ -13,8 +13,17 @@ internal static class ConfigCells
     internal const char PairSeparator = ':';
 
     /// <summary>Every "|" part as an integer, in order.</summary>
-    internal static List<int> Ints(string cell) =>
-        Array.ConvertAll(cell.Split(ListSeparator), part => Int(part, cell)).ToList();
+    internal static List<int> Ints(string cell)
+    {
+        var parts = cell.Split(ListSeparator);
+        var numbers = new List<int>(parts.Length);
+        foreach (var part in parts)
+        {
+            numbers.Add(Int(part, cell));
+        }
+
+        return numbers;
+    }
 
     /// <summary>Every "|" part cut at ":" into its first two parts, in order; a part without ":" raises.</summary>
     internal static IEnumerable<(string Key, string Value)> Pairs(string cell)

@@ -80,9 +80,23 @@ public static class ConfigCheck
     /// <summary>A month and day "MMdd" that exists in some year (29 February included).</summary>
     internal static Action MonthAndDay(string cell) => () =>
     {
-        if (!DateTime.TryParseExact("2024" + cell, "yyyyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out _))
+        if (!IsMonthAndDay(cell))
         {
             throw new FormatException("'" + cell + "' is not a month and day written as MMdd");
         }
     };
+
+    /// <summary>Four ASCII digits "MMdd" naming a day of a leap year. Read by hand: the date parser sets
+    /// up the culture's calendar and collation on first use, a cost every start-up paid for this check.</summary>
+    internal static bool IsMonthAndDay(string cell)
+    {
+        if (cell.Length != 4 || !char.IsAsciiDigit(cell[0]) || !char.IsAsciiDigit(cell[1]) || !char.IsAsciiDigit(cell[2]) || !char.IsAsciiDigit(cell[3]))
+        {
+            return false;
+        }
+
+        var month = ((cell[0] - '0') * 10) + (cell[1] - '0');
+        var day = ((cell[2] - '0') * 10) + (cell[3] - '0');
+        return month is >= 1 and <= 12 && day >= 1 && day <= DateTime.DaysInMonth(2024, month);
+    }
 }

@@ -24,6 +24,15 @@ public sealed class ConfigManger : Singleton<ConfigManger>
         where T : class, IConfigTable, new() =>
         Register(Loaded<T>(table => table.LoadData(ConfigFolder + tableName)));
 
+    /// <summary>Loads an enciphered CSV table "config/" + <paramref name="tableName"/> into a table the
+    /// caller made; answers the table read, or the one registered already for its class.</summary>
+    internal T LoadTable<T>(string tableName, T table)
+        where T : class, IConfigTable
+    {
+        table.LoadData(ConfigFolder + tableName);
+        return Register(table);
+    }
+
     /// <summary>Loads a binary table "config/" + <paramref name="tableName"/>; answers the table read.</summary>
     public T LoadTableFromBinary<T>(string tableName)
         where T : class, IConfigTable, new() =>

@@ -33,6 +33,13 @@ public static class GlobalizationResource
         _ => "M-dd",
     });
 
+    /// <summary>Names listed in running text: joined with "、" in Chinese and Japanese, with ", " in every other language.</summary>
+    public static string JoinNames(IEnumerable<string> names) => string.Join(CurrentLanguage() switch
+    {
+        Globalizer.LanguageType.Chinese or Globalizer.LanguageType.TraditionalChinese or Globalizer.LanguageType.Japanese => "、",
+        _ => ", ",
+    }, names);
+
     internal static Globalizer.LanguageType CurrentLanguage() =>
         Globalizer.Instance?.GetCurLanguageType() ?? Globalizer.LanguageType.English;
 

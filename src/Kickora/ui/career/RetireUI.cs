@@ -109,7 +109,7 @@ public sealed class RetireUI : APanelController
     {
         var table = ConfigManger.Instance.GetTable<AbilityConfigTable>();
         var best = (User.Instance.AbilityManager?.GetAbilityList() ?? []).OrderByDescending(a => a.Level).ThenBy(a => a.Id).Take(3).ToList();
-        abilitysName = string.Join("、", best.Select(a => table?.GetConfigByID(a.Id)?.name ?? ""));
+        abilitysName = GlobalizationResource.JoinNames(best.Select(a => table?.GetConfigByID(a.Id)?.name ?? ""));
         abilityKingName = best.Count > 0 ? table?.GetConfigByID(best[0].Id)?.KingName ?? "" : "";
     }
 

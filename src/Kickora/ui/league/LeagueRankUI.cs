@@ -39,6 +39,8 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
 
     public IReadOnlyList<Toggle> Toggles => _tabs.Tabs;
 
+    public IReadOnlyList<Text> TabLabels => _tabs.Labels;
+
     public Toggle scoreToggle => _tabs.Tabs[0];
 
     public Toggle goalToggle => _tabs.Tabs[1];
@@ -56,6 +58,16 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
     public SceneObject playerTitle { get; private set; } = null!;
 
     public LeaguePlayerRankScroller playerRankScroller { get; private set; } = null!;
+
+    /// <summary>A cup's group area: the group tables of its current edition.</summary>
+    public SceneObject CLGroupStageRT { get; private set; } = null!;
+
+    public FullScreenChampionLeagueRankScroller CLGroupScroller { get; private set; } = null!;
+
+    /// <summary>A cup's knock-out area: the bracket of its current edition.</summary>
+    public SceneObject CLEliminationStageRT { get; private set; } = null!;
+
+    public MatchMapComponent matchMap { get; private set; } = null!;
 
     /// <summary>The title of the driver ranking's count column.</summary>
     public Text countItemText { get; private set; } = null!;
@@ -91,6 +103,10 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
         var area = Design.ListArea(page.Body);
         clubRankScroller = LeagueClubRankScroller.Create(area);
         playerRankScroller = LeaguePlayerRankScroller.Create(area);
+        CLGroupStageRT = area.FillChild("CLGroupStageRT");
+        CLGroupScroller = FullScreenChampionLeagueRankScroller.Create(CLGroupStageRT, isFullScreen: true);
+        CLEliminationStageRT = area.FillChild("CLEliminationStageRT");
+        matchMap = MatchMapComponent.Create(Design.ScrollColumn(CLEliminationStageRT, "Bracket"), "matchMap");
         emptyText = Design.Paragraph(area, NoResults, TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "emptyText");
         emptyText.Rect.Fill(new Padding(Spacing.L, Spacing.L, Spacing.XL, 0));
         preBtn = Design.SecondaryButton(page.Foot, "Previous", "preBtn");
@@ -107,7 +123,18 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
         _leagueId = Properties?.LeagueId ?? 0;
         UpdateLeague();
         _rankType = LeagueRankUIType.CLUB_RANK;
+        foreach (var tab in _tabs.Tabs.Skip(1))
+        {
+            tab.IsOn = false;
+        }
+
         _tabs.Selected = 0;
+        for (var i = 0; i < RacingTabs.Count; i++)
+        {
+            _tabs.Labels[i].Value = IsCup ? CupCaption(RacingTabs[i]) : TabCaption(RacingTabs[i], LeagueType.NORMAL);
+        }
+
+        ShowCupArea(group: false, knockOut: false);
         if (_leagueType == LeagueType.NORMAL)
         {
             _leagueIndex = LeagueManager.Instance.GetLeagueIndex(_leagueId);
@@ -118,15 +145,88 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
             return;
         }
 
-        // A cup, the world cup or an id without a row: no tabs, no league steps, no racing lists.
+        // A cup, the world cup or an id without a row: no league steps and no racing lists; a cup with an
+        // edition running has its stage and its player rankings as tabs.
         _leagueIndex = -1;
-        foreach (var node in new[] { _tabs.Object, clubTitle, clubRankScroller.Object, playerTitle, playerRankScroller.Object, preBtn.Object, nextBtn.Object })
+        foreach (var node in new[] { clubTitle, clubRankScroller.Object, playerTitle, playerRankScroller.Object, preBtn.Object, nextBtn.Object })
         {
             node.SetActive(false);
         }
 
+        _tabs.Object.SetActive(IsCup && _league?.GetNowSeason() is not null);
+        ShowCupStage();
+    }
+
+    private bool IsCup => _leagueType == LeagueType.CHAMPIONS_LEAGUE || _leagueType == LeagueType.WORLD_CUP;
+
+    /// <summary>The caption of a cup's tab: its stage, then the player rankings the cup keeps.</summary>
+    public static string CupCaption(int rankType) => rankType switch
+    {
+        LeagueRankUIType.GOAL_RANK => "Goals",
+        LeagueRankUIType.ASSIST_RANK => "Assists",
+        LeagueRankUIType.STEALSTL_RANK => "Steals",
+        LeagueRankUIType.ZEROKEEPER_RANK => "Clean sheets",
+        _ => "Standings",
+    };
+
+    private void ShowCupArea(bool group, bool knockOut)
+    {
+        CLGroupStageRT.SetActive(group);
+        CLEliminationStageRT.SetActive(knockOut);
+    }
+
+    /// <summary>A cup's edition as it stands: its group tables during the group stage, its bracket after it;
+    /// a cup with no edition running says so.</summary>
+    private void ShowCupStage()
+    {
+        playerTitle.SetActive(false);
+        playerRankScroller.Object.SetActive(false);
+        var season = _league?.GetNowSeason();
         emptyText.Value = NoEdition;
-        emptyText.Object.SetActive(_league?.GetNowSeason() is null);
+        emptyText.Object.SetActive(season is null);
+        if (season is CLSeason cup)
+        {
+            var groups = cup.State == CLSeasonState.GROUP_STAGE;
+            ShowCupArea(groups, !groups);
+            if (groups)
+            {
+                cup.GroupUpdateRank(false);
+                CLGroupScroller.SetData(cup.groupStage);
+            }
+            else
+            {
+                matchMap.SetData(cup.eliminationStage);
+            }
+        }
+        else if (season is WCLSeason worldCup)
+        {
+            var groups = worldCup.State == WCLSeasonState.GROUP_STAGE;
+            ShowCupArea(groups, !groups);
+            if (groups)
+            {
+                CLGroupScroller.SetData(worldCup.GroupStage);
+            }
+            else
+            {
+                matchMap.SetWCLData(worldCup.EliminationStage);
+            }
+        }
+        else
+        {
+            ShowCupArea(false, false);
+        }
+    }
+
+    // A cup's player ranking over its stage area.
+    private void ShowCupRanking()
+    {
+        ShowCupArea(false, false);
+        playerTitle.SetActive(true);
+        playerRankScroller.Object.SetActive(true);
+        playerRankScroller.SetData(_league, _rankType);
+        countItemText.Value = CupCaption(_rankType);
+        emptyText.Value = NoResults;
+        emptyText.Object.SetActive((_league?.GetPlayerRankList(_rankType, LeaguePlayerRankScroller.MaxRows).Count ?? 0) == 0);
     }
 
     private void UpdateLeague()
@@ -143,6 +243,17 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
         if (_leagueType == LeagueType.NORMAL)
         {
             UpdateRanking();
+        }
+        else if (IsCup && _league?.GetNowSeason() is not null)
+        {
+            if (rankType == LeagueRankUIType.CLUB_RANK)
+            {
+                ShowCupStage();
+            }
+            else
+            {
+                ShowCupRanking();
+            }
         }
     }
 

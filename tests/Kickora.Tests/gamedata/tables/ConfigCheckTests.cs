@@ -5,6 +5,30 @@ namespace Kickora.Tests.Gamedata;
 
 public class ConfigCheckTests
 {
+    // The month-and-day cells are read by hand; they must accept exactly what the date parser takes for
+    // "yyyyMMdd" in a leap year, nothing more.
+    [Theory]
+    [InlineData("0229", true)]
+    [InlineData("1231", true)]
+    [InlineData("0101", true)]
+    [InlineData("0230", false)]
+    [InlineData("0431", false)]
+    [InlineData("1301", false)]
+    [InlineData("0001", false)]
+    [InlineData("0100", false)]
+    [InlineData("123", false)]
+    [InlineData("01011", false)]
+    [InlineData("12 3", false)]
+    [InlineData(" 1231", false)]
+    [InlineData("+123", false)]
+    [InlineData("", false)]
+    [InlineData("\uff10\uff11\uff10\uff11", false)]
+    public void A_month_and_day_cell_is_four_digits_of_a_leap_year_day(string cell, bool valid)
+    {
+        Assert.Equal(valid, ConfigCheck.IsMonthAndDay(cell));
+        Assert.Equal(valid, DateTime.TryParseExact("2024" + cell, "yyyyMMdd", System.Globalization.CultureInfo.InvariantCulture, System.Globalization.DateTimeStyles.None, out _));
+    }
+
     public static TheoryData<BaseConfig, string> MalformedRows => new()
     {
         { new LeagueConfig { SpectatorRound = "5" }, "SpectatorRound" },

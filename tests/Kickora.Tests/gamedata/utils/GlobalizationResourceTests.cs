@@ -36,4 +36,18 @@ public class GlobalizationResourceTests
         Assert.Equal(expected, GlobalizationResource.GetDateString(1677988800));
         Assert.Equal(language[0] is '2' or '3', InternationalLogic.IsChinese());
     }
+
+    [Theory]
+    [InlineData("2,_cn", "Ada、Bo、Cy")]
+    [InlineData("5,_jp", "Ada、Bo、Cy")]
+    [InlineData("1,_en", "Ada, Bo, Cy")]
+    [InlineData("9,_tr", "Ada, Bo, Cy")]
+    public void Listed_names_are_joined_as_the_language_writes_a_list(string language, string expected)
+    {
+        using var assets = new TableAssets();
+        assets.WriteCsv("cfg_support_lang", $"id,suffix,desc,default,ready\n{language},x,1,1\n");
+        using var world = new LanguageWorld();
+
+        Assert.Equal(expected, GlobalizationResource.JoinNames(["Ada", "Bo", "Cy"]));
+    }
 }

@@ -162,6 +162,7 @@ public sealed class LeagueRankUITests
 
         var mine = screen.playerRankScroller.VisibleItems.Single(r => r.Model!.player.Id == User.Instance.Model.Id);
         Assert.False(mine.ClubIcon.Object.ActiveSelf);
+        // Text 3058 of the race world's language table.
         Assert.Equal("None", mine.ClubName.Value);
         Assert.All(screen.clubRankScroller.Data, c => Assert.NotEqual(0, c.Id));
     }

@@ -1,0 +1,83 @@
+using System.Globalization;
+using Engine.Runtime;
+using Engine.Ui;
+using Kelmo;
+
+namespace Kickora;
+
+/// <summary>The user's club was promoted to the league above or relegated to the one below, with the
+/// promotion bonus already paid; closing it hands on to the result queue.</summary>
+public sealed class ClubLevelChangeUI : APanelController<ClubLevelChangeProperties>
+{
+    public SceneObject UpGrade { get; private set; } = null!;
+
+    public SceneObject DownGrade { get; private set; } = null!;
+
+    public Text MessageText { get; private set; } = null!;
+
+    public Text MoneyText { get; private set; } = null!;
+
+    public ButtonView closeBtn { get; private set; } = null!;
+
+    protected override void Build()
+    {
+        var page = Design.Page(Object, "Club news");
+        var card = Design.StackCard(page.Body, "Notice").Object;
+        UpGrade = Decoration(card, "UpGrade", "Promoted", TextTone.Success);
+        DownGrade = Decoration(card, "DownGrade", "Relegated", TextTone.Danger);
+        MessageText = Design.Paragraph(card, "", TextStyle.BodyStrong, TextTone.Primary, Alignment.UpperCenter, "MessageText");
+        Design.Label(card, "Bonus", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "MoneyCaption");
+        MoneyText = Design.Label(card, "+0", TextStyle.NumberLarge, TextTone.Accent, Alignment.MiddleCenter, "MoneyText");
+        closeBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "closeBtn");
+    }
+
+    private static SceneObject Decoration(SceneObject card, string name, string word, TextTone tone)
+    {
+        var label = Design.Label(card, word, TextStyle.Display, tone, Alignment.MiddleCenter, name);
+        label.Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
+        return label.Object;
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        var up = Properties?.IsUpGrade == true;
+        UISound.Play(up ? SoundId.TEAM_PROMOTE : SoundId.TEAM_RELEGATE);
+        UpGrade.SetActive(up);
+        DownGrade.SetActive(!up);
+        if (Properties is null)
+        {
+            return;
+        }
+
+        string leagueName;
+        if (PlayModel.Type == PlayModelType.Player)
+        {
+            if (LeagueManager.Instance.GetLeague(Properties.TargetLid) is not { } league)
+            {
+                return;
+            }
+
+            leagueName = league.GetConfig()?.Name ?? "";
+        }
+        else
+        {
+            leagueName = "";
+        }
+
+        MessageText.Value = up
+            ? FootballLook.Fill(3026, "Promoted to {LeagueName}!", "{LeagueName}", leagueName)
+            : FootballLook.Fill(3027, "Relegated to {LeagueName}.", "{LeagueName}", leagueName);
+        MoneyText.Value = "+" + Properties.Bonus.ToString(CultureInfo.InvariantCulture);
+    }
+
+    protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
+
+    protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
+
+    private void OnClose()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.ClubLevelChangeUI);
+        EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
+    }
+}

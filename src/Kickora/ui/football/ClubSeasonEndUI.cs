@@ -1,0 +1,245 @@
+using System.Globalization;
+using Engine.Runtime;
+using Engine.Ui;
+using Kelmo;
+
+namespace Kickora;
+
+/// <summary>
+/// A club's season in one competition (a league, the continental cup, or the user's nation in the world
+/// cup): the final placing, wins, draws and losses with the win ratio, the team's figures and its three
+/// best players in goals, steals and assists. Closing it hands on to the result queue.
+/// </summary>
+public sealed class ClubSeasonEndUI : APanelController<ClubSeasonEndProperties>
+{
+    public const int RankCount = 3;
+
+    /// <summary>The win ratio of a team that has played no match.</summary>
+    public const string NoRatio = "-";
+
+    public Text titleText { get; private set; } = null!;
+
+    public Text rankName { get; private set; } = null!;
+
+    public Text rankText { get; private set; } = null!;
+
+    public Text winRatioText { get; private set; } = null!;
+
+    public Text resultText { get; private set; } = null!;
+
+    public ClubSeasonEndDataItem goal { get; private set; } = null!;
+
+    public ClubSeasonEndDataItem assists { get; private set; } = null!;
+
+    public ClubSeasonEndDataItem stealsStls { get; private set; } = null!;
+
+    public ClubSeasonEndDataItem yellowCard { get; private set; } = null!;
+
+    public ClubSeasonEndDataItem loseGoal { get; private set; } = null!;
+
+    public Text championsLeagueRankName { get; private set; } = null!;
+
+    public Text championsLeagueRankText { get; private set; } = null!;
+
+    public List<SeasonEndRankItem> goalRankList { get; } = [];
+
+    public List<SeasonEndRankItem> assistsRankList { get; } = [];
+
+    public List<SeasonEndRankItem> stealsStlsRankList { get; } = [];
+
+    public SceneObject bottom { get; private set; } = null!;
+
+    public ButtonView closeBtn { get; private set; } = null!;
+
+    public List<PlayerStatisticsMin> _goalList { get; } = [];
+
+    public List<PlayerStatisticsMin> _stealsStlsList { get; } = [];
+
+    public List<PlayerStatisticsMin> _assistsList { get; } = [];
+
+    public ClubBase? _club { get; private set; }
+
+    public LeagueBase? _league { get; private set; }
+
+    public SeasonBase? _season { get; private set; }
+
+    protected override void Build()
+    {
+        var page = Design.Page(Object, "Season review");
+        titleText = page.Header.Title;
+
+        var placing = Design.StackCard(page.Body, "Placing").Object;
+        rankName = Design.Label(placing, "Final placing", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "rankName");
+        rankText = Design.Label(placing, "-", TextStyle.Display, TextTone.Accent, Alignment.MiddleCenter, "rankText");
+        rankText.Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
+        championsLeagueRankText = Design.FactRow(placing, "Continental cup", "", "championsLeagueRank");
+        championsLeagueRankName = championsLeagueRankText.Object.Parent!.FindChild("Label")!.GetComponent<Text>()!;
+
+        var results = Design.StackCard(page.Body, "Results").Object;
+        winRatioText = Design.FactRow(results, "Win ratio", NoRatio, "winRatio");
+        resultText = Design.Label(results, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "resultText");
+
+        Design.SectionHeading(page.Body, "Team figures");
+        var figures = Design.StackCard(page.Body, "Figures").Object;
+        goal = new ClubSeasonEndDataItem(figures, "Goals", "goal");
+        loseGoal = new ClubSeasonEndDataItem(figures, "Goals against", "loseGoal");
+        assists = new ClubSeasonEndDataItem(figures, "Assists", "assists");
+        stealsStls = new ClubSeasonEndDataItem(figures, "Steals", "stealsStls");
+        yellowCard = new ClubSeasonEndDataItem(figures, "Yellow cards", "yellowCard");
+
+        RankCard(page.Body, "Top scorers", "goalRankList", goalRankList);
+        RankCard(page.Body, "Most assists", "assistsRankList", assistsRankList);
+        RankCard(page.Body, "Most steals", "stealsStlsRankList", stealsStlsRankList);
+
+        bottom = page.Foot;
+        closeBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "closeBtn");
+    }
+
+    private static void RankCard(SceneObject body, string heading, string name, List<SeasonEndRankItem> items)
+    {
+        Design.SectionHeading(body, heading);
+        var card = Design.StackCard(body, name).Object;
+        for (var i = 0; i < RankCount; i++)
+        {
+            items.Add(new SeasonEndRankItem(card, "Item" + i.ToString(CultureInfo.InvariantCulture)));
+        }
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        UISound.Play(SoundId.OTHER_BATTLE_RESULT_UI_2);
+        _league = LeagueManager.Instance.GetLeague(Properties?.LeagueId ?? 0);
+        _season = _league?.GetNowSeason();
+        _club = null;
+        if (_league is null || _season is null || _league.GetConfig() is not { } config)
+        {
+            return;
+        }
+
+        var worldCup = config.Type == LeagueType.WORLD_CUP;
+        var cup = config.Type == LeagueType.CHAMPIONS_LEAGUE;
+        _club = worldCup ? (_league as WorldCupLeague)?.GetUserTeam()?.Team : ClubManager.Instance.GetClub(Properties!.ClubId);
+        if (_club is not { } club)
+        {
+            return;
+        }
+
+        var years = Year(_season.BeginTime) + "~" + Year(_season.EndTime);
+        int w, d, l, goalsFor, goalsAgainst;
+        if (worldCup)
+        {
+            titleText.Value = FootballLook.Fill(3248, "World Cup {Year}", "{Year}", Year(_season.BeginTime));
+            rankName.Value = RaceLook.Text(3249, "World Cup rank");
+            rankText.Value = ((NationalTeam)club).GetRankName();
+            (w, d, l, goalsFor, goalsAgainst) = (club.WCLWinCount, club.WCLDrawCount, club.WCLLoseCount, club.WCLTotalGetGoal, club.WCLTotalLoseGoal);
+        }
+        else if (cup)
+        {
+            titleText.Value = years + RaceLook.Text(3127, " Cup Season");
+            rankName.Value = RaceLook.Text(3125, "Cup");
+            rankText.Value = club.MakeChampionsLeagueRankImpl(_season.State);
+            (w, d, l, goalsFor, goalsAgainst) = (club.CLWinCount, club.CLDrawCount, club.CLLoseCount, club.CLTotalGetGoal, club.CLTotalLoseGoal);
+        }
+        else
+        {
+            titleText.Value = years + RaceLook.Text(3126, " Season");
+            rankName.Value = RaceLook.Text(3121, "Championship");
+            rankText.Value = FootballLook.Fill(3122, "P{Rank}", "{Rank}", club.Rank.ToString(CultureInfo.InvariantCulture));
+            championsLeagueRankText.Value = config.Level == 1 && club.Rank < 5 ? RaceLook.Text(3123, "Cup place") : RaceLook.Text(3124, "No cup place");
+            (w, d, l, goalsFor, goalsAgainst) = (club.WinCount, club.DrawCount, club.LoseCount, club.TotalGetGoal, club.TotalLoseGoal);
+        }
+
+        championsLeagueRankName.Object.Parent!.SetActive(!worldCup && !cup);
+        winRatioText.Value = WinRatio(w, d, l);
+        resultText.Value = Count(w) + " " + RaceLook.Text(3177, "Win") + "   " + Count(d) + " " + RaceLook.Text(3178, "Draw") + "   "
+            + Count(l) + " " + RaceLook.Text(3179, "Loss");
+        FillFigures(club, goalsFor, goalsAgainst);
+        FillRank(goalRankList, _goalList, worldCup);
+        FillRank(stealsStlsRankList, _stealsStlsList, worldCup);
+        FillRank(assistsRankList, _assistsList, worldCup);
+    }
+
+    /// <summary>Wins over matches played as a whole percentage; <see cref="NoRatio"/> before the first match.</summary>
+    public static string WinRatio(int wins, int draws, int losses)
+    {
+        var played = wins + draws + losses;
+        return played <= 0 ? NoRatio : ((double)wins / played).ToString("0%", CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>A ranking's order: the higher count first, on a tie the lower player id.</summary>
+    public static int Order(PlayerStatisticsMin a, PlayerStatisticsMin b) =>
+        a.Count != b.Count ? b.Count.CompareTo(a.Count) : a.Id.CompareTo(b.Id);
+
+    private void FillFigures(ClubBase club, int goalsFor, int goalsAgainst)
+    {
+        _goalList.Clear();
+        _assistsList.Clear();
+        _stealsStlsList.Clear();
+        var helper = _league!.GetStatisticsHelper();
+        int assistTotal = 0, stealTotal = 0, yellowTotal = 0;
+        var seen = new HashSet<int>();
+        foreach (var player in club.Players)
+        {
+            // A player listed twice (the user's record and his match stand-in) counts once.
+            var p = player.GetID();
+            if (!seen.Add(p))
+            {
+                continue;
+            }
+
+            var g = helper?.GetClubPlayerCount(StatisticsType.Goal, p, club.Id) ?? 0;
+            if (g > 0)
+            {
+                _goalList.Add(new PlayerStatisticsMin(p, g));
+            }
+
+            var a = helper?.GetClubPlayerCount(StatisticsType.Assists, p, club.Id) ?? 0;
+            if (a > 0)
+            {
+                _assistsList.Add(new PlayerStatisticsMin(p, a));
+                assistTotal += a;
+            }
+
+            var s = helper?.GetClubPlayerCount(StatisticsType.StealsStls, p, club.Id) ?? 0;
+            if (s > 0)
+            {
+                _stealsStlsList.Add(new PlayerStatisticsMin(p, s));
+                stealTotal += s;
+            }
+
+            yellowTotal += helper?.GetPlayerCount(StatisticsType.YellowCard, p) ?? 0;
+        }
+
+        assists.SetData(assistTotal);
+        stealsStls.SetData(stealTotal);
+        yellowCard.SetData(yellowTotal);
+        goal.SetData(goalsFor);
+        loseGoal.SetData(goalsAgainst);
+    }
+
+    private void FillRank(List<SeasonEndRankItem> items, List<PlayerStatisticsMin> list, bool worldCup)
+    {
+        list.Sort(Order);
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (i < list.Count)
+            {
+                items[i].SetValue(FootballLook.PlayerName(list[i].Id, _league, worldCup), list[i].Count.ToString(CultureInfo.InvariantCulture));
+            }
+            else
+            {
+                items[i].SetValue(SeasonEndRankItem.Empty, "");
+            }
+        }
+    }
+
+    private static string Count(int n) => FootballLook.Coloured("#FFFFFF", n.ToString(CultureInfo.InvariantCulture));
+
+    private static string Year(long time) => TimeStamp.GetUnixTimeString(time, "yyyy");
+
+    protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
+
+    protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
+
+    private void OnClose() => RaceLook.CloseAndNext(ScreenIds.ClubSeasonEndUI);
+}

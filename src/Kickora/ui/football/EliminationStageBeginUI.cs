@@ -1,0 +1,91 @@
+using Engine.Ui;
+
+namespace Kickora;
+
+/// <summary>The knock-out draw of the continental cup or of the world cup: every pairing of the stage.</summary>
+public sealed class EliminationStageBeginUI : APanelController<EliminationStageBeginProperties>
+{
+    /// <summary>Pairing items the screen starts with: the eight ties of a round of 16.</summary>
+    public const int TemplateItems = 8;
+
+    public List<EliminationStageBeginItem> _itemList { get; } = [];
+
+    public ButtonView closeBtn { get; private set; } = null!;
+
+    public ButtonView confirmBtn { get; private set; } = null!;
+
+    public Text titleText { get; private set; } = null!;
+
+    public Text matchTimeText { get; private set; } = null!;
+
+    private Engine.Runtime.SceneObject _pairings = null!;
+
+    protected override void Build()
+    {
+        var page = Design.Page(Object, "Knockout draw", withBack: true);
+        titleText = page.Header.Title;
+        closeBtn = page.Header.Back!;
+        matchTimeText = Design.Label(page.Body, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "matchTimeText");
+        _pairings = StageScreen.Column(page.Body, "Pairings");
+        StageScreen.Fit(_itemList, TemplateItems, NewItem, static i => i.Object);
+        StageScreen.Fit(_itemList, 0, NewItem, static i => i.Object);
+        confirmBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "confirmBtn");
+    }
+
+    private EliminationStageBeginItem NewItem(int index) => EliminationStageBeginItem.Create(_pairings, StageScreen.Name(index));
+
+    protected override void OnPropertiesSet()
+    {
+        UISound.Play(SoundId.PANEL_POPUP);
+        StageScreen.Fit(_itemList, 0, NewItem, static i => i.Object);
+        switch (Properties?.type)
+        {
+            case 1:
+                titleText.Value = RaceLook.Text(3252, "World Cup knockout draw");
+                matchTimeText.Value = RaceLook.Text(3253, "The knockout matches are played from the end of June.");
+                if (LeagueManager.Instance.GetWorldCupLeague()?.NowSeason is { } edition)
+                {
+                    var teams = edition.EliminationStage.AllList;
+                    ShowPairs(teams.Count, k => _itemList[k].SetWCLData(teams[2 * k].Id, teams[(2 * k) + 1].Id));
+                }
+
+                break;
+            case 0:
+                titleText.Value = RaceLook.Text(3250, "Cup knockout draw");
+                matchTimeText.Value = RaceLook.Text(3251, "The knockout matches are played from March.");
+                if (PlayModel.Type == PlayModelType.Player && LeagueManager.Instance.GetChampionsLeague()?.NowSeason is { } season)
+                {
+                    var clubs = season.eliminationStage.AllList;
+                    ShowPairs(clubs.Count, k => _itemList[k].SetData(clubs[2 * k].ClubId, clubs[(2 * k) + 1].ClubId));
+                }
+
+                break;
+        }
+    }
+
+    // Entries 2k and 2k + 1 of the stage's list meet in pairing k; a last entry without an opponent (a
+    // stage short of entrants) makes no pairing.
+    private void ShowPairs(int entrants, Action<int> show)
+    {
+        var pairs = entrants / 2;
+        StageScreen.Fit(_itemList, pairs, NewItem, static i => i.Object);
+        for (var k = 0; k < pairs; k++)
+        {
+            show(k);
+        }
+    }
+
+    protected override void AddListeners()
+    {
+        closeBtn.OnClick.AddListener(OnClose);
+        confirmBtn.OnClick.AddListener(OnClose);
+    }
+
+    protected override void RemoveListeners()
+    {
+        closeBtn.OnClick.RemoveListener(OnClose);
+        confirmBtn.OnClick.RemoveListener(OnClose);
+    }
+
+    private void OnClose() => StageScreen.CloseAndNext(ScreenIds.EliminationStageBeginUI);
+}

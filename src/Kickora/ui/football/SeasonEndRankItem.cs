@@ -1,0 +1,31 @@
+using Engine.Runtime;
+using Engine.Ui;
+
+namespace Kickora;
+
+/// <summary>One place of a season summary's player ranking: the player's name and his count.</summary>
+public sealed class SeasonEndRankItem
+{
+    /// <summary>What a place shows until a player fills it.</summary>
+    public const string Empty = "-";
+
+    public SeasonEndRankItem(SceneObject parent, string name)
+    {
+        numText = Design.FactRow(parent, Empty, "", name);
+        Object = numText.Object.Parent!;
+        nameText = Object.FindChild("Label")!.GetComponent<Text>()!;
+        Design.Style(nameText, TextStyle.Body, TextTone.Primary);
+    }
+
+    public SceneObject Object { get; }
+
+    public Text nameText { get; }
+
+    public Text numText { get; }
+
+    public void SetValue(string playerName, string num)
+    {
+        nameText.Value = playerName;
+        numText.Value = num;
+    }
+}
