@@ -23,6 +23,7 @@ public static class TourCareer
         new(ScreenIds.AchievementUI, d => d.Press("AchievementUI/Dialog/Frame/Close")),
         new(ScreenIds.MainUI),
         .. TourLeague.Legs,
+        .. TourRankings.Legs,
         .. TourSettings.Legs,
     ];
 
@@ -36,6 +37,7 @@ public static class TourCareer
         [ScreenIds.DetailMatchUI] = 0.3,
         [ScreenIds.ClubPlayerUI] = 0.3,
         [ScreenIds.LeagueRankUI] = 0.3,
+        [ScreenIds.PostMatchReviewUI] = 0.3,
     };
 
     /// <summary>The hub's pop-ups with sample inputs.</summary>

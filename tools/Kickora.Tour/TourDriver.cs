@@ -46,7 +46,7 @@ public sealed class TourDriver
 
     private static readonly IReadOnlyList<(string ScreenId, Func<IScreenProperties?> Properties)> Gallery =
         [.. TourGallery.Screens, .. TourCareer.Popups, .. TourCareerPanels.Panels, .. TourSeasonPanels.Panels,
-            .. TourFootball.Panels, .. TourDevTools.Screens, .. TourSettings.Panels, .. TourFootballScreens.Panels];
+            .. TourFootball.Panels, .. TourDevTools.Screens, .. TourSettings.Panels, .. TourFootballScreens.Panels, .. TourRankings.Panels];
 
     // Where the career panels start in the gallery: after the shared dialogs and the hub's pop-ups.
     private static readonly int CareerPanelsFrom = TourGallery.Screens.Count + TourCareer.Popups.Count;

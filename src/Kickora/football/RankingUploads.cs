@@ -13,5 +13,9 @@ public static class RankingUploads
     /// <summary>Raised on the main thread after an upload the server accepted.</summary>
     public static event Action? Accepted;
 
-    internal static void RaiseAccepted() => Accepted?.Invoke();
+    internal static void RaiseAccepted()
+    {
+        RankingCache.Instance.Clean();
+        Accepted?.Invoke();
+    }
 }

@@ -62,7 +62,8 @@ public sealed partial class GameManager
     /// <summary>Leaves the career: every world manager is emptied, in a fixed order.</summary>
     public void Logout()
     {
-        // TODO(online rankings): the rankings screen drops its cached texts here once it exists.
+        // The next career asks the ranking server afresh.
+        RankingCache.Instance.Clean();
         var online = OnlineSecondsOfSession();
         StopOnlineStatisticCoroutine();
         ReloadClubTable();

@@ -109,11 +109,13 @@ public sealed class WorldCupRecordsTests
     [InlineData("{\"State\":0}", 1)]
     [InlineData("{\"State\":3}", 0)]
     [InlineData("<html>", 0)]
-    public void The_upload_posts_the_editions_goals_and_only_an_accepted_reply_marks_the_user_uploaded(string reply, int uploaded)
+    public void The_upload_posts_the_editions_goals_and_only_an_accepted_reply_marks_the_user_uploaded_and_drops_the_kept_rankings(string reply, int uploaded)
     {
         using var log = new LogRecorder();
         using var server = new MakerTestServer();
         using var world = new WorldCupWorld();
+        var hour = RankingCache.HourOf(0);
+        RankingCache.Instance.Put(RankingBoard.Global, hour, "{\"State\":0}");
         var address = VersusConst.VersusRankServer;
         VersusConst.VersusRankServer = server.BaseUrl;
         server.Answer("/football/rank/global/Sync", reply);
@@ -130,6 +132,7 @@ public sealed class WorldCupRecordsTests
         // Accepted, it is not sent again; refused, it waits for the next call and the log says so.
         Assert.Equal(uploaded == 0, WorldCupWorld.Cup.IsGlobalUpdate);
         Assert.Equal(uploaded == 0, log.Messages(Engine.Runtime.LogType.Warning).Any(static m => m.StartsWith("World-cup ranking upload failed, nothing changed", StringComparison.Ordinal)));
+        Assert.Equal(uploaded == 0, RankingCache.Instance.Get(RankingBoard.Global, hour) is not null);
     }
 
     private static void Upload(MakerTestServer server, WorldCupWorld world)

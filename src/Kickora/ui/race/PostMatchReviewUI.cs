@@ -1,0 +1,174 @@
+using System.Globalization;
+using Engine.Runtime;
+using Engine.Ui;
+using Kelmo;
+
+namespace Kickora;
+
+/// <summary>
+/// The review of the user's weekend so far: after qualifying his place and best lap, after the race his grid
+/// place, finish, race time, best-driver mark, points and the day's score; then how well his tyre and style suited
+/// the stage, how his team gets on with him, and a line of comment on the lot.
+/// </summary>
+public sealed partial class PostMatchReviewUI : APanelController<PostMatchReviewProperties>
+{
+    public const string None = "--";
+
+    public GrandPrix? _gp { get; private set; }
+
+    public SceneObject qualifyingInfo { get; private set; } = null!;
+
+    public Text txtRank { get; private set; } = null!;
+
+    public Text txtLapTime { get; private set; } = null!;
+
+    public Text txtScore { get; private set; } = null!;
+
+    public SceneObject championInfo { get; private set; } = null!;
+
+    public Text txtQualifyingRank { get; private set; } = null!;
+
+    public Text txtFinalRank { get; private set; } = null!;
+
+    public Text txtTotalTime { get; private set; } = null!;
+
+    public Text txtMvp { get; private set; } = null!;
+
+    public Text txtPoint { get; private set; } = null!;
+
+    public Text txtScoreToday { get; private set; } = null!;
+
+    public ChooseReviewResult tireChoose { get; private set; } = null!;
+
+    public ChooseReviewResult strategyChoose { get; private set; } = null!;
+
+    public Text textReview { get; private set; } = null!;
+
+    /// <summary>Where the team's rows go.</summary>
+    public SceneObject ReviewContent { get; private set; } = null!;
+
+    /// <summary>The team's rows of this showing.</summary>
+    public List<ReviewFavourItem> ReviewItems { get; } = [];
+
+    public ButtonView NextBtn { get; private set; } = null!;
+
+    protected override void Build()
+    {
+        var page = Design.Page(Object, "Race review");
+        qualifyingInfo = Design.StackCard(page.Body, "qualifyingInfo").Object;
+        Design.SectionHeading(qualifyingInfo, "Qualifying", "Heading");
+        txtRank = Design.FactRow(qualifyingInfo, "Qualifying place", "", "txtRank");
+        txtLapTime = Design.FactRow(qualifyingInfo, "Best lap", "", "txtLapTime");
+        txtScore = Design.FactRow(qualifyingInfo, "Score", "", "txtScore");
+
+        championInfo = Design.StackCard(page.Body, "championInfo").Object;
+        Design.SectionHeading(championInfo, "Race", "Heading");
+        txtQualifyingRank = Design.FactRow(championInfo, "Grid", "", "txtQualifyingRank");
+        txtFinalRank = Design.FactRow(championInfo, "Finish", "", "txtFinalRank");
+        txtTotalTime = Design.FactRow(championInfo, "Race time", "", "txtTotalTime");
+        txtMvp = Design.FactRow(championInfo, "Driver of the day", "", "txtMvp");
+        txtPoint = Design.FactRow(championInfo, "Points", "", "txtPoint");
+        txtScoreToday = Design.FactRow(championInfo, "Score today", "", "txtScoreToday");
+
+        var choices = Design.StackCard(page.Body, "Choices").Object;
+        Design.SectionHeading(choices, "Your choices", "Heading");
+        tireChoose = new ChooseReviewResult(choices, "Tyres", "tireChoose");
+        strategyChoose = new ChooseReviewResult(choices, "Driving style", "strategyChoose");
+        textReview = Design.Paragraph(choices, "", TextStyle.Body, TextTone.Primary, Alignment.UpperLeft, "textReview");
+
+        Design.SectionHeading(page.Body, "Team mood");
+        ReviewContent = Design.StackCard(page.Body, "ReviewContent").Object;
+        NextBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "NextBtn");
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        UISound.Play(SoundId.PANEL_POPUP);
+        ClearRows();
+        _gp = Properties?.gp;
+        if (_gp is null)
+        {
+            return;
+        }
+
+        var user = _gp.GetUserPlayer();
+        var beforeRace = _gp.CurGrandPrixState < GrandPrixState.CHAMPIONSHIP;
+        qualifyingInfo.SetActive(beforeRace);
+        championInfo.SetActive(!beforeRace);
+        if (beforeRace)
+        {
+            ShowQualifying(user);
+        }
+        else
+        {
+            ShowRace(user);
+        }
+
+        var strategy = _gp.UserStrategyResult;
+        tireChoose.SetReviewResult(strategy?.wheelScore ?? 0);
+        strategyChoose.SetReviewResult(strategy?.styleScore ?? 0);
+
+        // A team-mate who has left the team since has no one to show: his row is left out.
+        foreach (var member in User.Instance.ClubManager?.GetAllPlayersGoodFeelings() ?? [])
+        {
+            if (member.Player is null)
+            {
+                continue;
+            }
+
+            var row = new ReviewFavourItem(ReviewContent, "ReviewItem" + ReviewItems.Count.ToString(CultureInfo.InvariantCulture));
+            row.SetPlayerInfo(member);
+            ReviewItems.Add(row);
+        }
+
+        var rank = user is null ? (int?)null : beforeRace ? user.QualityRank : user.ChampionFinalRank;
+        textReview.Value = GetComment(strategy?.Total ?? 0, beforeRace, rank, User.Instance.Model?.Name ?? "");
+    }
+
+    protected override void AddListeners() => NextBtn.OnClick.AddListener(OnNext);
+
+    protected override void RemoveListeners() => NextBtn.OnClick.RemoveListener(OnNext);
+
+    protected override void WhileHiding() => ClearRows();
+
+    private void ShowQualifying(RacingBattlePlayer? user)
+    {
+        if (user is null)
+        {
+            txtRank.Value = txtLapTime.Value = txtScore.Value = None;
+            return;
+        }
+
+        txtRank.Value = _gp!.GetUserQualifyRank().ToString(CultureInfo.InvariantCulture);
+        txtLapTime.Value = TimeUtils.GetMilleSecondsString(_gp.GetQualifyingBestLap(), @"mm\:ss\.fff");
+        txtScore.Value = user.FinalGamePoint.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private void ShowRace(RacingBattlePlayer? user)
+    {
+        if (user is null)
+        {
+            txtQualifyingRank.Value = txtFinalRank.Value = txtTotalTime.Value = txtMvp.Value = txtPoint.Value = txtScoreToday.Value = txtScore.Value = None;
+            return;
+        }
+
+        txtQualifyingRank.Value = user.RankBeforeChampion.ToString(CultureInfo.InvariantCulture);
+        txtFinalRank.Value = user.ChampionFinalRank.ToString(CultureInfo.InvariantCulture);
+        txtTotalTime.Value = user.ChampionResult is { } result ? TimeUtils.GetMilleSecondsString(result.CalculateTotalTime(), @"hh\:mm\:ss\.fff") : None;
+        txtMvp.Value = _gp!.IsUserMvp() ? RaceLook.Text(3105, "Yes") : RaceLook.Text(3106, "No");
+        txtPoint.Value = CalculateUtils.GetFinalScoreByRank(user.ChampionFinalRank).ToString(CultureInfo.InvariantCulture);
+        txtScoreToday.Value = user.FinalGamePoint.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private void ClearRows()
+    {
+        foreach (var row in ReviewItems)
+        {
+            row.Object.Destroy();
+        }
+
+        ReviewItems.Clear();
+    }
+
+    private void OnNext() => RaceLook.CloseAndNext(ScreenIds.PostMatchReviewUI);
+}

@@ -1,0 +1,88 @@
+using System.Globalization;
+using Engine.Runtime;
+using Engine.Ui;
+
+namespace Kickora;
+
+/// <summary>The drivers' championship of the weekend's league as it stands after the weekend, the user's row
+/// marked; next goes on with the result panels.</summary>
+public sealed class RacersChampionshipResultUI : APanelController<RacersChampionshipResultProperties>
+{
+    public const int MaxRows = 20;
+
+    public const string NoPointsText = "No one has scored points this season yet.";
+
+    private readonly List<ListRowView> _rows = [];
+
+    public HeaderView Header { get; private set; } = null!;
+
+    public Text LeagueText { get; private set; } = null!;
+
+    public SceneObject Content { get; private set; } = null!;
+
+    /// <summary>Said instead of the standings while no driver has points.</summary>
+    public Text EmptyText { get; private set; } = null!;
+
+    public IReadOnlyList<ListRowView> Rows => _rows;
+
+    public ButtonView NextBtn { get; private set; } = null!;
+
+    protected override void Build()
+    {
+        var page = Design.Page(Object, "Drivers' championship");
+        Header = page.Header;
+        LeagueText = Design.Label(page.Body, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "LeagueText");
+        Content = new SceneObject("Content", page.Body);
+        Content.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
+        Content.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        EmptyText = Design.Label(page.Body, NoPointsText, TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "EmptyText");
+        NextBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "NextBtn");
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        UISound.Play(SoundId.PANEL_POPUP);
+        ClearRows();
+        var league = Properties?.gp.GetLeague();
+        LeagueText.Value = league?.GetName() ?? "";
+        var helper = league?.NowSeason?.StatisticsHelper;
+        foreach (var entry in helper?.GetRank(StatisticsType.MatchPoint, MaxRows) ?? [])
+        {
+            var mine = entry.Id == RaceLook.UserId;
+            var driver = league!.GetPlayerInfoById(entry.Id);
+            var name = mine ? User.Instance.Name ?? "" : driver?.Name ?? NpcPlayerManager.Instance.GetNpcPlayer(entry.Id)?.GetName() ?? "";
+            var teamId = mine ? RaceLook.UserTeam?.Id ?? 0 : driver?.TeamId ?? 0;
+            var place = (_rows.Count + 1).ToString(CultureInfo.InvariantCulture);
+            var row = Design.ListRow(Content, place + "   " + name, RaceLook.TeamName(teamId), "Sprites/ClubIcon/0", "Driver" + _rows.Count.ToString(CultureInfo.InvariantCulture));
+            row.Button.Interactable = false;
+            RaceLook.SetSprite(row.Icon, RaceLook.TeamIcon(teamId));
+            Design.Label(row.Trailing, entry.Count.ToString(CultureInfo.InvariantCulture), TextStyle.NumberLarge, TextTone.Primary, Alignment.MiddleRight, "Points");
+            if (mine)
+            {
+                Design.Style(row.Title, TextStyle.Subheading, TextTone.Accent);
+            }
+
+            _rows.Add(row);
+        }
+
+        EmptyText.Object.SetActive(_rows.Count == 0);
+    }
+
+    protected override void AddListeners() => NextBtn.OnClick.AddListener(OnNext);
+
+    protected override void RemoveListeners() => NextBtn.OnClick.RemoveListener(OnNext);
+
+    protected override void WhileHiding() => ClearRows();
+
+    private void ClearRows()
+    {
+        foreach (var row in _rows)
+        {
+            row.Object.Destroy();
+        }
+
+        _rows.Clear();
+    }
+
+    private void OnNext() => RaceLook.CloseAndNext(ScreenIds.RacersChampionshipResultUI);
+}

@@ -1,0 +1,197 @@
+using System.Globalization;
+using Engine.Runtime;
+using Engine.Ui;
+using Kelmo;
+
+namespace Kickora;
+
+/// <summary>
+/// The online rankings over the hub: the world ranking, the ranking of the user's nation and the continental-cup
+/// ranking, each under its tab, with the user's own row pinned below the list. The replies of the ranking server
+/// are kept for the rest of the clock hour (<see cref="RankingCache"/>); a ranking the server did not give shows
+/// an empty list with a line saying so, and the user's row keeps his last known figures.
+/// </summary>
+public sealed partial class RankingListUI : APanelController
+{
+    public const string Title = "Rankings";
+    public const string FailedText = "The ranking server did not answer. Nothing has changed; try again later.";
+    public const string EmptyText = "No one is ranked here yet.";
+    public const string LoadingText = "Loading the rankings…";
+
+    private static readonly RankingBoard[] TabBoards = [RankingBoard.Global, RankingBoard.National, RankingBoard.Continental];
+    private bool _applyingTab;
+
+    public ButtonView closeBtn { get; private set; } = null!;
+
+    /// <summary>The three tabs: world, the user's nation, the continental cup.</summary>
+    public TabBarView toggleGroup3 { get; private set; } = null!;
+
+    /// <summary>A two-tab bar (world and cup) kept hidden.</summary>
+    public TabBarView toggleGroup2 { get; private set; } = null!;
+
+    public Toggle globalToggle3 => toggleGroup3.Tabs[0];
+
+    public Toggle nativeToggle3 => toggleGroup3.Tabs[1];
+
+    public Toggle clToggle3 => toggleGroup3.Tabs[2];
+
+    public Toggle globalToggle2 => toggleGroup2.Tabs[0];
+
+    public Toggle clToggle2 => toggleGroup2.Tabs[1];
+
+    /// <summary>Column heads with the flag column (world) and without it (nation and cup); the third is never shown.</summary>
+    public RankingRowView title1 { get; private set; } = null!;
+
+    public RankingRowView title2 { get; private set; } = null!;
+
+    public RankingRowView title3 { get; private set; } = null!;
+
+    /// <summary>The national tab's name.</summary>
+    public Text nationTeamTxt => toggleGroup3.Labels[1];
+
+    public Text NextRefreshTime { get; private set; } = null!;
+
+    /// <summary>What the list says when it has no rows: the server did not answer, or no one is ranked.</summary>
+    public Text statusTxt { get; private set; } = null!;
+
+    public RankingListItem myRankItem { get; private set; } = null!;
+
+    public RankingListUIAdapter adapter { get; private set; } = null!;
+
+    /// <summary>The ranking of the selected tab.</summary>
+    public RankingBoard Shown { get; private set; } = RankingBoard.Global;
+
+    public override bool OnBackKey()
+    {
+        OnClose();
+        return true;
+    }
+
+    /// <summary>Forgets the kept replies, so the next showing asks the server again.</summary>
+    public void cleanRankData() => RankingCache.Instance.Clean();
+
+    protected override void Build()
+    {
+        Object.Fill();
+        Design.Background(Object);
+        var header = Design.ScreenHeader(Object, Title, withBack: true);
+        closeBtn = header.Back!;
+        var column = Object.FillChild("Content", new Padding(Spacing.ScreenEdge, Spacing.ScreenEdge, ComponentSize.HeaderHeight + Spacing.M, Spacing.L));
+        column.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildForceExpandHeight = true });
+
+        toggleGroup3 = Design.TabBar(column, ["World", "Nation", RaceLook.Text(3125, "Cup")], "toggleGroup3");
+        toggleGroup2 = Design.TabBar(column, ["World", RaceLook.Text(3125, "Cup")], "toggleGroup2");
+        toggleGroup2.Object.SetActive(false);
+        Fixed(toggleGroup3.Object);
+        NextRefreshTime = Design.Label(column, "", TextStyle.Caption, TextTone.Muted, Alignment.MiddleRight, "NextRefreshTime");
+        Fixed(NextRefreshTime.Object);
+
+        title1 = Heading(column, "title1", withFlag: true);
+        title2 = Heading(column, "title2", withFlag: false);
+        title3 = Heading(column, "title3", withFlag: false);
+
+        var list = new SceneObject("List", column);
+        list.AddComponent(new LayoutElement { PreferredHeight = ComponentSize.RowHeight, FlexibleHeight = 1 });
+        adapter = RankingListUIAdapter.Create(list);
+        statusTxt = Design.Paragraph(list, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "statusTxt");
+        statusTxt.Rect.Fill(new Padding(Spacing.L, Spacing.L, 0, 0));
+
+        Fixed(Design.SectionHeading(column, "Your place", "MyRankHeading").Object.Parent!);
+        myRankItem = new RankingListItem(Design.RankingRow(column, "myRankItem"));
+        Fixed(myRankItem.Object);
+        myRankItem.Row.MarkOwn(true);
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        UISound.Play(SoundId.PANEL_POPUP);
+        var country = User.Instance.Model?.Country ?? 0;
+        nationTeamTxt.Value = Lang.Get(LangID.NationTeamRank) is { Length: > 0 } text && !text.StartsWith("$$", StringComparison.Ordinal)
+            ? text.Replace("{Team}", NationalLogic.GetName(country), StringComparison.Ordinal)
+            : NationalLogic.GetName(country);
+        toggleGroup3.Object.SetActive(true);
+        toggleGroup2.Object.SetActive(false);
+        // The rows of the last showing are gone until the load has read the new ones.
+        _loading = true;
+        ClearRows();
+        ShowTab(RankingBoard.Global);
+        _ = Load();
+    }
+
+    protected override void AddListeners()
+    {
+        closeBtn.OnClick.AddListener(OnClose);
+        toggleGroup3.OnSelected.AddListener(OnTab3);
+        toggleGroup2.OnSelected.AddListener(OnTab2);
+    }
+
+    protected override void RemoveListeners()
+    {
+        closeBtn.OnClick.RemoveListener(OnClose);
+        toggleGroup3.OnSelected.RemoveListener(OnTab3);
+        toggleGroup2.OnSelected.RemoveListener(OnTab2);
+    }
+
+    private void OnTab3(int index) => OnTab(TabBoards[index]);
+
+    private void OnTab2(int index) => OnTab(index == 0 ? RankingBoard.Global : RankingBoard.Continental);
+
+    private void OnTab(RankingBoard board)
+    {
+        if (_applyingTab)
+        {
+            return;
+        }
+
+        UISound.Play(SoundId.SWITCH_SELECT);
+        ShowTab(board);
+    }
+
+    /// <summary>Shows a ranking: its column heads, its rows, and the user's own row of it.</summary>
+    private void ShowTab(RankingBoard board)
+    {
+        Shown = board;
+        _applyingTab = true;
+        try
+        {
+            toggleGroup3.Selected = Array.IndexOf(TabBoards, board);
+        }
+        finally
+        {
+            _applyingTab = false;
+        }
+
+        title1.Object.SetActive(board == RankingBoard.Global);
+        title2.Object.SetActive(board != RankingBoard.Global);
+        title3.Object.SetActive(false);
+        var rows = Rows(board);
+        adapter.SetData(rows);
+        statusTxt.Value = rows.Count > 0 ? "" : _loading ? LoadingText : _failed.Contains(board) ? FailedText : EmptyText;
+        statusTxt.Object.SetActive(statusTxt.Value.Length > 0);
+        myRankItem.SetData(OwnRow(board));
+        _ = myRankItem.LoadProfile();
+    }
+
+    private void OnClose() => EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.RankingListUI);
+
+    private static RankingRowView Heading(SceneObject parent, string name, bool withFlag)
+    {
+        var heading = Design.RankingRow(parent, name, header: true);
+        heading.Flag.Object.SetActive(withFlag);
+        heading.Name.Value = "Driver";
+        heading.Values[0].Value = "Titles";
+        heading.Values[1].Value = RaceLook.Text(3112, "Wins");
+        heading.Values[2].Value = RaceLook.Text(3113, "Podiums");
+        Fixed(heading.Object);
+        return heading;
+    }
+
+    // Everything in the column but the list keeps its own height; the list takes the rest.
+    private static void Fixed(SceneObject node)
+    {
+        var element = node.GetComponent<LayoutElement>() ?? node.AddComponent(new LayoutElement());
+        element.FlexibleHeight = 0;
+    }
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+}

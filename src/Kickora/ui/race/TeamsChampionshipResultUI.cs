@@ -1,0 +1,40 @@
+using Engine.Runtime;
+using Engine.Ui;
+
+namespace Kickora;
+
+/// <summary>The teams' championship of the weekend's league as it stands after the weekend; next goes on with
+/// the result panels.</summary>
+public sealed class TeamsChampionshipResultUI : APanelController<TeamsChampionshipResultProperties>
+{
+    public HeaderView Header { get; private set; } = null!;
+
+    public Text LeagueText { get; private set; } = null!;
+
+    public StandingsTable Standings { get; private set; } = null!;
+
+    public ButtonView NextBtn { get; private set; } = null!;
+
+    protected override void Build()
+    {
+        var page = Design.Page(Object, "Teams' championship");
+        Header = page.Header;
+        LeagueText = Design.Label(page.Body, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "LeagueText");
+        Standings = new StandingsTable(page.Body, "Standings");
+        NextBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "NextBtn");
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        UISound.Play(SoundId.PANEL_POPUP);
+        var league = Properties?.gp.GetLeague();
+        LeagueText.Value = league?.GetName() ?? "";
+        Standings.SetData(league?.GetRankList(20).Select(LeagueRankClubData.CopyClub).ToList() ?? [], league?.Lid ?? 0);
+    }
+
+    protected override void AddListeners() => NextBtn.OnClick.AddListener(OnNext);
+
+    protected override void RemoveListeners() => NextBtn.OnClick.RemoveListener(OnNext);
+
+    private void OnNext() => RaceLook.CloseAndNext(ScreenIds.TeamsChampionshipResultUI);
+}

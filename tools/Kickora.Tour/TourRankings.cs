@@ -1,0 +1,110 @@
+using System.Text.Json.Nodes;
+using Engine.Runtime;
+using Kelmo;
+using Kelmo.SDK;
+
+namespace Kickora.Tour;
+
+/// <summary>
+/// The online rankings from the hub's ranks button, each tab pictured once the rankings have loaded, with a
+/// few drivers' cup figures sent to the ranking server first (as finished cup editions would have sent them);
+/// and the result panels the calendar does not queue (the race review and both championships), shown after
+/// the career panels on the weekend the race road played.
+/// </summary>
+public static class TourRankings
+{
+    private static readonly (string Ranking, string Account, int Role, string Name, string Icon, int Titles, int Goals, int Assists)[] Drivers =
+    [
+        ("global", "tour-2", 11, "Rosa Vale", "2", 1, 14, 6),
+        ("global", "tour-3", 12, "Ian Cole", "4", 1, 9, 11),
+        ("global", "tour-4", 13, "Mika Sorn", "5", 1, 12, 3),
+        ("global", "tour-5", 14, "Tao Brenner", "6", 0, 7, 9),
+        ("global", "tour-6", 15, "Lena Ruiz", "101", 0, 4, 2),
+        ("cl", "tour-3", 12, "Ian Cole", "4", 1, 5, 2),
+        ("cl", "tour-6", 15, "Lena Ruiz", "101", 0, 3, 4),
+    ];
+
+    private static int _sent = -1;
+    private static GrandPrix? _weekend;
+    private static int _answered;
+
+    public static IReadOnlyList<TourLeg> Legs { get; } =
+    [
+        new(ScreenIds.MainUI, d => d.Press("MainUI/Content/BottomRightBtns/WclRankBtn"), _ => Seeded()),
+        new(ScreenIds.RankingListUI, d => Tab(d, "world", 1), _ => Loaded(RankingBoard.Global)),
+        new(ScreenIds.RankingListUI, d => Tab(d, "nation", 2), _ => Loaded(RankingBoard.National)),
+        new(ScreenIds.RankingListUI, d =>
+        {
+            d.Snapshot(ScreenIds.RankingListUI, "cup");
+            d.Press("RankingListUI/Header/Back");
+        }, _ => Loaded(RankingBoard.Continental)),
+        new(ScreenIds.MainUI),
+    ];
+
+    /// <summary>The result panels with the weekend the race road played.</summary>
+    public static IReadOnlyList<(string ScreenId, Func<IScreenProperties?> Properties)> Panels { get; } =
+    [
+        (ScreenIds.PostMatchReviewUI, () => new PostMatchReviewProperties(Weekend())),
+        (ScreenIds.RacersChampionshipResultUI, () => new RacersChampionshipResultProperties(Weekend())),
+        (ScreenIds.TeamsChampionshipResultUI, () => new TeamsChampionshipResultProperties(Weekend())),
+    ];
+
+    private static void Tab(TourDriver driver, string state, int next)
+    {
+        driver.Snapshot(ScreenIds.RankingListUI, state);
+        driver.Press("RankingListUI/Content/toggleGroup3/Tab" + next);
+    }
+
+    private static bool Loaded(RankingBoard board) =>
+        World.Current?.FindObjectOfType<RankingListUI>() is { IsVisible: true, IsLoading: false } panel && panel.Shown == board
+        && World.Current.FindObjectOfType<NetworkDelayUI>() is not { IsVisible: true };
+
+    private static GrandPrix Weekend() =>
+        _weekend ?? User.Instance.BattleManager?.CurGp ?? throw new InvalidOperationException("the race road played no weekend");
+
+    /// <summary>Keeps the weekend of the race road's last race as its winner's panel opens.</summary>
+    private static void WatchRaces() =>
+        EventManager.Instance?.Register(EventNames.UIOpenPanel, args =>
+        {
+            if (args.Length >= 2 && args[1] is PostMatchWinnerProperties race)
+            {
+                _weekend = race._gp;
+            }
+        });
+
+    /// <summary>Sends the drivers' figures once (the user's own among them); true when every upload has been answered.</summary>
+    private static bool Seeded()
+    {
+        if (_sent < 0)
+        {
+            _sent = 0;
+            WatchRaces();
+            var http = KelmoHttpService.Instance ?? throw new InvalidOperationException("no request service");
+            var user = User.Instance;
+            var nation = user.Model?.NationTeamId ?? 0;
+            var others = ConfigManger.Instance.GetTable<WorldCupNationalTeamConfigTable>()?.GetConfigList().Select(r => r.id).Where(id => id != nation).Take(3).ToArray() ?? [];
+            var uploads = Drivers.Select((d, i) => (d.Ranking, d.Account, d.Role, d.Name, d.Icon, Nation: i % 2 == 0 || others.Length == 0 ? nation : others[i % others.Length], d.Titles, d.Goals, d.Assists))
+                .Append(("global", RecordManager.Instance.GetAccountId() ?? "", user.GetID(), user.Name ?? "", user.Icon ?? "", nation, 1, 6, 5))
+                .Append(("cl", RecordManager.Instance.GetAccountId() ?? "", user.GetID(), user.Name ?? "", user.Icon ?? "", 0, 1, 4, 1));
+            foreach (var (ranking, account, role, name, icon, flag, titles, goals, assists) in uploads)
+            {
+                var body = new JsonObject
+                {
+                    ["AccountId"] = account, ["RoleId"] = role, ["Name"] = name, ["Icon"] = icon, ["Nation"] = flag,
+                    ["ChampionCount"] = titles, ["ShootInCount"] = goals, ["AssistantCount"] = assists,
+                };
+                _sent++;
+                http.Request(MakerServers.RankServer + "/football/rank/" + ranking + "/Sync", body, reply =>
+                {
+                    _answered++;
+                    if (MakerReply.GetState(reply) != 0)
+                    {
+                        EngineLog.Error("tour: the ranking server refused " + name + "'s figures: " + reply.ToJsonString());
+                    }
+                });
+            }
+        }
+
+        return _answered == _sent;
+    }
+}
