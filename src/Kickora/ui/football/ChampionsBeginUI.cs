@@ -65,23 +65,8 @@ public sealed class ChampionsBeginUI : APanelController
     protected override void RemoveListeners() => btn.OnClick.RemoveListener(OnClose);
 
     /// <summary>Shows the artwork of the current language and hides the other three.</summary>
-    public void SetLanguage()
-    {
-        var shown = (Globalizer.Instance?.GetCurLanguageType() ?? Globalizer.LanguageType.English) switch
-        {
-            Globalizer.LanguageType.Chinese => chineseImg,
-            Globalizer.LanguageType.TraditionalChinese => traditionalChineseImg,
-            Globalizer.LanguageType.Korean => koreanImg,
-            _ => englishImg,
-        };
-        foreach (var list in (List<SceneObject>[])[chineseImg, traditionalChineseImg, englishImg, koreanImg])
-        {
-            foreach (var obj in list)
-            {
-                obj.SetActive(list == shown);
-            }
-        }
-    }
+    public void SetLanguage() => LanguageArt.Show(Globalizer.Instance?.GetCurLanguageType() ?? Globalizer.LanguageType.English,
+        chineseImg, traditionalChineseImg, englishImg, koreanImg);
 
     private void OnClose()
     {
