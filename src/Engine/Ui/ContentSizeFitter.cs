@@ -22,7 +22,9 @@ public sealed class ContentSizeFitter : Component
 
         if (VerticalFit == FitMode.PreferredSize)
         {
-            var size = LayoutUtility.GetPreferredSize(Object, RectAxis.Vertical);
+            // Measured at the width just resolved, so wrapping text is sized right on the frame it first shows.
+            var width = parentRect.Width * (rect.AnchorMax.X - rect.AnchorMin.X) + rect.SizeDelta.X;
+            var size = LayoutUtility.PreferredHeightAt(Object, width);
             rect.SizeDelta = rect.SizeDelta with { Y = size - parentRect.Height * (rect.AnchorMax.Y - rect.AnchorMin.Y) };
         }
     }

@@ -33,6 +33,9 @@ public abstract class Graphic : Component
     /// <summary>The size this graphic would like (a sprite's pixel size, a text's extent); none by default.</summary>
     public virtual Vector2 PreferredSize => Vector2.Zero;
 
+    /// <summary>The preferred height when the graphic is <paramref name="width"/> wide.</summary>
+    internal virtual float PreferredHeightAt(float width) => PreferredSize.Y;
+
     /// <summary>The colour drawn: colour times tint times the alpha of the canvas groups above.</summary>
     protected static Color Effective(Color color, Color tint, float groupAlpha) =>
         new(color.R * tint.R, color.G * tint.G, color.B * tint.B, color.A * tint.A * groupAlpha);

@@ -21,11 +21,19 @@ public sealed class GridLayoutGroup : LayoutGroup
 
     public override float PreferredSize(RectAxis axis)
     {
-        var count = LayoutChildren().Count;
-        var (columns, rows) = Shape(count, Object.Rect.Rect.Width);
-        return axis == RectAxis.Horizontal
-            ? Padding.Horizontal + columns * CellSize.X + Math.Max(0, columns - 1) * Spacing.X
-            : Padding.Vertical + rows * CellSize.Y + Math.Max(0, rows - 1) * Spacing.Y;
+        if (axis == RectAxis.Vertical)
+        {
+            return PreferredHeightAt(Object.Rect.Rect.Width);
+        }
+
+        var (columns, _) = Shape(LayoutChildren().Count, Object.Rect.Rect.Width);
+        return Padding.Horizontal + columns * CellSize.X + Math.Max(0, columns - 1) * Spacing.X;
+    }
+
+    internal override float PreferredHeightAt(float width)
+    {
+        var (_, rows) = Shape(LayoutChildren().Count, width);
+        return Padding.Vertical + rows * CellSize.Y + Math.Max(0, rows - 1) * Spacing.Y;
     }
 
     private (int Columns, int Rows) Shape(int count, float width)

@@ -18,6 +18,10 @@ public abstract class LayoutGroup : Component
     /// <summary>The extent the group would like along an axis, from its children.</summary>
     public abstract float PreferredSize(RectAxis axis);
 
+    /// <summary>The height the group would like when it is <paramref name="width"/> wide: wrapping texts
+    /// inside it are measured at the widths they will be given.</summary>
+    internal virtual float PreferredHeightAt(float width) => PreferredSize(RectAxis.Vertical);
+
     /// <summary>Places the children inside <paramref name="rect"/> (the group's own local rectangle).</summary>
     internal abstract void Arrange(RectF rect);
 

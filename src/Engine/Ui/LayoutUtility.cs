@@ -6,7 +6,14 @@ namespace Engine.Ui;
 /// <see cref="LayoutElement"/>, else the object's layout group, else its graphic, else nothing (0).</summary>
 public static class LayoutUtility
 {
-    public static float GetPreferredSize(SceneObject node, RectAxis axis)
+    public static float GetPreferredSize(SceneObject node, RectAxis axis) =>
+        Preferred(node, axis, axis == RectAxis.Vertical ? node.Rect.Rect.Width : float.NaN);
+
+    /// <summary>The preferred height of the object when it is <paramref name="width"/> wide (what a wrapping
+    /// text, or a group holding one, needs at the width its parent is about to give it).</summary>
+    internal static float PreferredHeightAt(SceneObject node, float width) => Preferred(node, RectAxis.Vertical, width);
+
+    private static float Preferred(SceneObject node, RectAxis axis, float width)
     {
         float value = -1;
         float min = 0;
@@ -27,7 +34,7 @@ public static class LayoutUtility
         {
             if (component is LayoutGroup { IsActiveAndEnabled: true } group)
             {
-                value = MathF.Max(value, group.PreferredSize(axis));
+                value = MathF.Max(value, axis == RectAxis.Vertical ? group.PreferredHeightAt(width) : group.PreferredSize(axis));
             }
         }
 
@@ -37,8 +44,7 @@ public static class LayoutUtility
             {
                 if (component is Graphic { IsActiveAndEnabled: true } graphic)
                 {
-                    var size = graphic.PreferredSize;
-                    value = MathF.Max(value, axis == RectAxis.Horizontal ? size.X : size.Y);
+                    value = MathF.Max(value, axis == RectAxis.Horizontal ? graphic.PreferredSize.X : graphic.PreferredHeightAt(width));
                 }
             }
         }

@@ -25,12 +25,17 @@ public abstract class LinearLayoutGroup : LayoutGroup
 
     public override float PreferredSize(RectAxis axis)
     {
+        if (axis == RectAxis.Vertical)
+        {
+            return PreferredHeightAt(Object.Rect.Rect.Width);
+        }
+
         var children = LayoutChildren();
         var parent = Object.Rect.Rect;
         var total = 0f;
         foreach (var child in children)
         {
-            var size = ChildSize(child, axis, parent);
+            var size = ControlChildWidth ? LayoutUtility.GetPreferredSize(child, axis) : CurrentSize(child, parent).X;
             total = axis == MainAxis ? total + size : MathF.Max(total, size);
         }
 
@@ -39,19 +44,88 @@ public abstract class LinearLayoutGroup : LayoutGroup
             total += Spacing * (children.Count - 1);
         }
 
-        return total + (axis == RectAxis.Horizontal ? Padding.Horizontal : Padding.Vertical);
+        return total + Padding.Horizontal;
     }
 
-    private float ChildSize(SceneObject child, RectAxis axis, RectF parent)
+    internal override float PreferredHeightAt(float width)
     {
-        var control = axis == RectAxis.Horizontal ? ControlChildWidth : ControlChildHeight;
-        if (control)
+        var children = LayoutChildren();
+        Span<float> widths = children.Count <= 128 ? stackalloc float[children.Count] : new float[children.Count];
+        Span<float> heights = children.Count <= 128 ? stackalloc float[children.Count] : new float[children.Count];
+        Measure(children, new RectF(0, 0, width, Object.Rect.Rect.Height), widths, heights, arranging: false);
+        var total = 0f;
+        foreach (var height in heights)
         {
-            return LayoutUtility.GetPreferredSize(child, axis);
+            total = MainAxis == RectAxis.Vertical ? total + height : MathF.Max(total, height);
         }
 
-        var current = CurrentSize(child, parent);
-        return axis == RectAxis.Horizontal ? current.X : current.Y;
+        if (MainAxis == RectAxis.Vertical && children.Count > 1)
+        {
+            total += Spacing * (children.Count - 1);
+        }
+
+        return total + Padding.Vertical;
+    }
+
+    /// <summary>
+    /// Each child's width, then its height at that width (so a wrapping text is measured at the width it
+    /// gets). Along a row the leftover width is always shared out, as the heights depend on it; down a
+    /// column the leftover height, and across a row the stretch to the row's height, only when
+    /// <paramref name="arranging"/> (a measure asks what the children want). Returns where the line starts
+    /// when its children leave room.
+    /// </summary>
+    private float Measure(List<SceneObject> children, RectF rect, Span<float> widths, Span<float> heights, bool arranging)
+    {
+        var horizontal = MainAxis == RectAxis.Horizontal;
+        var innerWidth = rect.Width - Padding.Horizontal;
+        var innerHeight = rect.Height - Padding.Vertical;
+        for (var i = 0; i < children.Count; i++)
+        {
+            widths[i] = !ControlChildWidth ? CurrentSize(children[i], rect).X
+                : !horizontal && ChildForceExpandWidth ? innerWidth
+                : LayoutUtility.GetPreferredSize(children[i], RectAxis.Horizontal);
+        }
+
+        var start = horizontal ? Share(children, widths, innerWidth, ChildForceExpandWidth, ChildAlignment.Horizontal()) : 0f;
+        for (var i = 0; i < children.Count; i++)
+        {
+            heights[i] = !ControlChildHeight ? CurrentSize(children[i], rect).Y
+                : horizontal && ChildForceExpandHeight && arranging ? innerHeight
+                : LayoutUtility.PreferredHeightAt(children[i], widths[i]);
+        }
+
+        return !horizontal && arranging ? Share(children, heights, innerHeight, ChildForceExpandHeight, ChildAlignment.Vertical()) : start;
+    }
+
+    /// <summary>Shares the room the line leaves out among flexible children when expanding; otherwise
+    /// returns how far the alignment moves the line in.</summary>
+    private float Share(List<SceneObject> children, Span<float> sizes, float available, bool expand, float alignment)
+    {
+        var used = Spacing * (children.Count - 1);
+        var flexibleTotal = 0f;
+        for (var i = 0; i < children.Count; i++)
+        {
+            used += sizes[i];
+            flexibleTotal += LayoutUtility.Flexible(children[i], MainAxis);
+        }
+
+        var leftover = available - used;
+        if (leftover <= 0)
+        {
+            return 0f;
+        }
+
+        if (!expand || flexibleTotal <= 0)
+        {
+            return leftover * alignment;
+        }
+
+        for (var i = 0; i < children.Count; i++)
+        {
+            sizes[i] += leftover * LayoutUtility.Flexible(children[i], MainAxis) / flexibleTotal;
+        }
+
+        return 0f;
     }
 
     internal override void Arrange(RectF rect)
@@ -68,59 +142,23 @@ public abstract class LinearLayoutGroup : LayoutGroup
         }
 
         var horizontal = MainAxis == RectAxis.Horizontal;
-        var mainAvailable = horizontal ? rect.Width - Padding.Horizontal : rect.Height - Padding.Vertical;
+        Span<float> widths = children.Count <= 128 ? stackalloc float[children.Count] : new float[children.Count];
+        Span<float> heights = children.Count <= 128 ? stackalloc float[children.Count] : new float[children.Count];
+        var position = Measure(children, rect, widths, heights, arranging: true);
         var crossAvailable = horizontal ? rect.Height - Padding.Vertical : rect.Width - Padding.Horizontal;
-        var crossAxis = horizontal ? RectAxis.Vertical : RectAxis.Horizontal;
-        var expandMain = horizontal ? ChildForceExpandWidth : ChildForceExpandHeight;
-        var expandCross = horizontal ? ChildForceExpandHeight : ChildForceExpandWidth;
-        var controlMain = horizontal ? ControlChildWidth : ControlChildHeight;
-        var controlCross = horizontal ? ControlChildHeight : ControlChildWidth;
-
-        Span<float> sizes = children.Count <= 128 ? stackalloc float[children.Count] : new float[children.Count];
-        var used = Spacing * (children.Count - 1);
-        var flexibleTotal = 0f;
-        for (var i = 0; i < children.Count; i++)
-        {
-            sizes[i] = ChildSize(children[i], MainAxis, rect);
-            used += sizes[i];
-            flexibleTotal += LayoutUtility.Flexible(children[i], MainAxis);
-        }
-
-        var leftover = mainAvailable - used;
-        var start = 0f;
-        if (leftover > 0 && expandMain && flexibleTotal > 0)
-        {
-            for (var i = 0; i < children.Count; i++)
-            {
-                sizes[i] += leftover * LayoutUtility.Flexible(children[i], MainAxis) / flexibleTotal;
-            }
-        }
-        else if (leftover > 0)
-        {
-            start = leftover * (horizontal ? ChildAlignment.Horizontal() : ChildAlignment.Vertical());
-        }
-
         var crossFraction = horizontal ? ChildAlignment.Vertical() : ChildAlignment.Horizontal();
-        var position = start;
         for (var i = 0; i < children.Count; i++)
         {
-            var child = children[i];
-            var current = CurrentSize(child, rect);
-            var cross = controlCross
-                ? expandCross ? crossAvailable : LayoutUtility.GetPreferredSize(child, crossAxis)
-                : horizontal ? current.Y : current.X;
-            var crossOffset = (crossAvailable - cross) * crossFraction;
-            var main = controlMain || expandMain ? sizes[i] : horizontal ? current.X : current.Y;
             if (horizontal)
             {
-                Place(child, Padding.Left + position, Padding.Top + crossOffset, main, cross);
+                Place(children[i], Padding.Left + position, Padding.Top + (crossAvailable - heights[i]) * crossFraction, widths[i], heights[i]);
+                position += widths[i] + Spacing;
             }
             else
             {
-                Place(child, Padding.Left + crossOffset, Padding.Top + position, cross, main);
+                Place(children[i], Padding.Left + (crossAvailable - widths[i]) * crossFraction, Padding.Top + position, widths[i], heights[i]);
+                position += heights[i] + Spacing;
             }
-
-            position += sizes[i] + Spacing;
         }
     }
 }

@@ -57,19 +57,18 @@ public sealed class Text : Graphic
     public TextLayoutResult CurrentLayout => GetLayout(Rect.Size);
 
     /// <summary>Width of the text's longest line, unwrapped, and height of the text wrapped to the current width.</summary>
-    public override Vector2 PreferredSize
+    public override Vector2 PreferredSize => new(Measure(float.PositiveInfinity).X, PreferredHeightAt(Rect.Width));
+
+    /// <summary>Height of the text wrapped to <paramref name="width"/> (unwrapped when it does not wrap or the
+    /// width is not known yet).</summary>
+    internal override float PreferredHeightAt(float width) =>
+        Measure(Wrap == TextWrap.Wrap && width > 0 ? width : float.PositiveInfinity).Y;
+
+    private Vector2 Measure(float width)
     {
-        get
-        {
-            var runs = Runs(FontSize);
-            var fonts = UiSystem.For(World).Fonts;
-            var unwrapped = TextLayout.Layout(runs, fonts, new TextLayout.Settings(new Vector2(float.PositiveInfinity), TextWrap.Overflow, VerticalOverflow.Overflow, Alignment.UpperLeft, LineSpacing, TabularFigures), FontSize);
-            var width = Rect.Width;
-            var wrapped = Wrap == TextWrap.Wrap && width > 0
-                ? TextLayout.Layout(runs, fonts, new TextLayout.Settings(new Vector2(width, float.PositiveInfinity), TextWrap.Wrap, VerticalOverflow.Overflow, Alignment.UpperLeft, LineSpacing, TabularFigures), FontSize)
-                : unwrapped;
-            return new Vector2(unwrapped.Size.X, wrapped.Size.Y);
-        }
+        var wrap = float.IsPositiveInfinity(width) ? TextWrap.Overflow : TextWrap.Wrap;
+        var settings = new TextLayout.Settings(new Vector2(width, float.PositiveInfinity), wrap, VerticalOverflow.Overflow, Alignment.UpperLeft, LineSpacing, TabularFigures);
+        return TextLayout.Layout(Runs(FontSize), UiSystem.For(World).Fonts, settings, FontSize).Size;
     }
 
     public float PreferredWidth => PreferredSize.X;

@@ -171,4 +171,85 @@ public sealed class LayoutGroupTests : IDisposable
 
         Assert.Equal(77, row.Rect.Height);
     }
+
+    // Twelve four-letter words at 20 units: 40 units a word, so a 300-wide column holds a line of six (with
+    // the spaces) and the paragraph takes two lines of 25; at a row's first width (100) it would take twelve.
+    private const string TwelveWords = "aaaa bbbb cccc dddd eeee ffff gggg hhhh iiii jjjj kkkk llll";
+
+    private SceneObject Paragraph(SceneObject parent) =>
+        AddText(_screen.Node("Paragraph", parent), TwelveWords);
+
+    private static SceneObject AddText(SceneObject node, string text)
+    {
+        node.AddComponent(new Text { Value = text, FontSize = 20, Wrap = TextWrap.Wrap, VerticalOverflow = VerticalOverflow.Overflow });
+        return node;
+    }
+
+    private SceneObject FittedColumn(string name, SceneObject? parent, float width)
+    {
+        var column = _screen.Node(name, parent, size: new Vector2(width, 0));
+        column.AddComponent(new VerticalLayoutGroup { Padding = new Padding(10, 10, 10, 10), ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
+        column.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        return column;
+    }
+
+    private float LinesHeight(SceneObject paragraph, float width)
+    {
+        var text = paragraph.GetComponent<Text>()!;
+        var probe = AddText(_screen.Node("Probe", size: new Vector2(width, 10)), text.Value);
+        var height = probe.GetComponent<Text>()!.PreferredHeight;
+        probe.Destroy();
+        return height;
+    }
+
+    public enum WrapFixture
+    {
+        FittedColumn,
+        ColumnInsideAColumn,
+        RowBesideAnIcon,
+    }
+
+    [Theory]
+    [InlineData(WrapFixture.FittedColumn)]
+    [InlineData(WrapFixture.ColumnInsideAColumn)]
+    [InlineData(WrapFixture.RowBesideAnIcon)]
+    public void A_wrapping_text_is_measured_at_the_width_its_group_gives_it_on_the_first_frame(WrapFixture fixture)
+    {
+        SceneObject outer;
+        SceneObject paragraph;
+        float textWidth;
+        switch (fixture)
+        {
+            case WrapFixture.FittedColumn:
+                outer = FittedColumn("Card", null, 320);
+                paragraph = Paragraph(outer);
+                textWidth = 300;
+                break;
+            case WrapFixture.ColumnInsideAColumn:
+                outer = FittedColumn("Page", null, 340);
+                paragraph = Paragraph(FittedColumn("Card", outer, 100));
+                textWidth = 300;
+                break;
+            default:
+                outer = FittedColumn("Card", null, 400);
+                var row = _screen.Node("Row", outer);
+                row.AddComponent(new HorizontalLayoutGroup { Spacing = 20, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
+                var icon = _screen.Node("Icon", row);
+                icon.AddComponent(new LayoutElement { PreferredWidth = 40, PreferredHeight = 40, FlexibleWidth = 0 });
+                paragraph = Paragraph(row);
+                paragraph.AddComponent(new LayoutElement { PreferredWidth = 0 });
+                textWidth = 380 - 40 - 20;
+                break;
+        }
+
+        _screen.Host.Step();
+        var first = (Outer: outer.Rect.Height, Text: paragraph.Rect.Rect);
+        _screen.Host.Step();
+
+        var lines = LinesHeight(paragraph, textWidth);
+        Assert.Equal(textWidth, first.Text.Width);
+        Assert.Equal(lines, first.Text.Height);
+        Assert.Equal(outer.Rect.Height, first.Outer);
+        Assert.True(lines < 3 * 25, $"the fixture should wrap to a few lines at {textWidth}, got {lines}");
+    }
 }
