@@ -99,12 +99,14 @@ public sealed class CupScreensTests : IDisposable
         Assert.Equal(club.MakeChampionsLeagueRankImpl(season.State), summary.rankText.Value);
         Assert.False(summary.championsLeagueRankName.Object.Parent!.ActiveSelf);
         Assert.Equal(ClubSeasonEndUI.WinRatio(club.CLWinCount, club.CLDrawCount, club.CLLoseCount), summary.winRatioText.Value);
+        _host.Ui.Wait(summary.goal.CountUp.time + 0.1);
         Assert.Equal((club.CLTotalGetGoal.ToString(), club.CLTotalLoseGoal.ToString()), (summary.goal.CountText.Value, summary.loseGoal.CountText.Value));
         var scorers = summary._goalList;
         Assert.NotEmpty(scorers);
         Assert.True(scorers.Zip(scorers.Skip(1)).All(static p => ClubSeasonEndUI.Order(p.First, p.Second) < 0), string.Join(" ", scorers.Select(static s => s.Id + ":" + s.Count)));
         Assert.Equal(NameOf(scorers[0].Id), summary.goalRankList[0].nameText.Value);
         Assert.Equal(NameOf(scorers[1].Id), summary.goalRankList[1].nameText.Value);
+        Assert.Equal(scorers[0].Count.ToString(), summary.goalRankList[0].numText.Value);
         _host.Close("ClubSeasonEndUI/Foot/Buttons/closeBtn");
 
         var awards = _host.Open<LeagueSeasonEndUI>(ScreenIds.LeagueSeasonEndUI, new LeagueSeasonEndProperties(FootballWorld.Cup));
