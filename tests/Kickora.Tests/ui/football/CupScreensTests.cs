@@ -74,6 +74,16 @@ public sealed class CupScreensTests : IDisposable
         var mine = round.scroller.VisibleItems.Single(h => h.HomeClubName.Value == "Club 1" || h.AwayClubName.Value == "Club 1");
         Assert.Equal(CourseResultItemColor.MineColor, mine.HomeClubName.Value == "Club 1" ? mine.HomeClubName.Color : mine.AwayClubName.Color);
         Assert.All(round.scroller.VisibleItems, h => Assert.Matches(@"^\d+:\d+$", h.ReslutGoalText.Value));
+        // The rows slide in with the screen and hold taps off until the last is in place.
+        var slide = round.scroller.Object.GetComponentInChildren<ShiftFX>()!;
+        Assert.True(slide.flag);
+        Assert.False(_host.Ui.Ui.Input.Enabled);
+        _host.Press("LeagueResultUI/Foot/Buttons/NextBtn");
+        _host.Ui.Step();
+        Assert.True(_host.IsShown(ScreenIds.LeagueResultUI));
+        _host.Ui.Wait(Design.RowSlideSeconds + (16 * Design.RowSlideGap));
+        Assert.True(_host.Ui.Ui.Input.Enabled);
+        Assert.All(round.scroller.VisibleItems, h => Assert.Equal(System.Numerics.Vector2.Zero, h.RootRect.Nudge));
         _host.Close("LeagueResultUI/Foot/Buttons/NextBtn");
 
         KnockOutDraw(season);
