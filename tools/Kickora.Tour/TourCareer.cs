@@ -38,6 +38,8 @@ public static class TourCareer
         [ScreenIds.ClubPlayerUI] = 0.3,
         [ScreenIds.LeagueRankUI] = 0.3,
         [ScreenIds.PostMatchReviewUI] = 0.3,
+        // The season summary's figures count up for a second.
+        [ScreenIds.ClubSeasonEndUI] = 1.2,
     };
 
     /// <summary>The hub's pop-ups with sample inputs.</summary>

@@ -3,7 +3,8 @@ using Engine.Ui;
 
 namespace Kickora;
 
-/// <summary>One team figure of the season summary: its caption and its count.</summary>
+/// <summary>One team figure of the season summary: its caption and its count, which counts up from 0 each time
+/// it is set.</summary>
 public sealed class ClubSeasonEndDataItem
 {
     public ClubSeasonEndDataItem(SceneObject parent, string caption, string name)
@@ -11,6 +12,7 @@ public sealed class ClubSeasonEndDataItem
         CountText = Design.FactRow(parent, caption, "0", name);
         Object = CountText.Object.Parent!;
         NameText = Object.FindChild("Label")!.GetComponent<Text>()!;
+        CountUp = CountText.Object.AddComponent(new TextFX { text = CountText });
     }
 
     public SceneObject Object { get; }
@@ -19,5 +21,12 @@ public sealed class ClubSeasonEndDataItem
 
     public Text CountText { get; }
 
-    public void SetData(int count) => CountText.Value = count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public TextFX CountUp { get; }
+
+    public void SetData(int count)
+    {
+        CountText.Value = count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        CountUp.Init();
+        CountUp.Show();
+    }
 }

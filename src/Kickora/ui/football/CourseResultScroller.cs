@@ -24,6 +24,7 @@ public sealed class CourseResultScroller : RecyclingList<CourseResulParams, Cour
         view.AddComponent<Mask>();
         var scroll = view.AddComponent(new ScrollRect { Vertical = true, Horizontal = false, MovementType = ScrollMovement.Elastic });
         scroll.Content = view.Child("Content", AnchorPreset.StretchTop, Vector2.Zero, Vector2.Zero).Rect;
+        Design.RowSlideIn(scroll.Content.Object);
         var templates = view.Child("Templates", AnchorPreset.StretchTop, Vector2.Zero, new Vector2(0, RowHeight));
         templates.SetActive(false);
         var list = view.AddComponent(new CourseResultScroller());
@@ -70,7 +71,8 @@ public sealed class CourseResultScroller : RecyclingList<CourseResulParams, Cour
         return Math.Clamp(target, 0, Math.Max(0, count - visibleRows));
     }
 
-    /// <summary>Shows the fixtures of a round; before the list's first activation it only keeps the round.</summary>
+    /// <summary>Shows the fixtures of a round, its rows sliding in; before the list's first activation it only
+    /// keeps the round.</summary>
     public void SetData(CourseBase? round)
     {
         if (round is null)
@@ -95,6 +97,8 @@ public sealed class CourseResultScroller : RecyclingList<CourseResulParams, Cour
         {
             ScrollTo(ScrollTarget(mine, VisibleRows, Parameters.Data.Count));
         }
+
+        Object.GetComponentInChildren<ShiftFX>()?.Show();
     }
 
     public CourseResultItemModel Model(int index) => _models[index] ??= new CourseResultItemModel(Parameters.Data[index]);

@@ -74,6 +74,16 @@ public sealed class CupScreensTests : IDisposable
         var mine = round.scroller.VisibleItems.Single(h => h.HomeClubName.Value == "Club 1" || h.AwayClubName.Value == "Club 1");
         Assert.Equal(CourseResultItemColor.MineColor, mine.HomeClubName.Value == "Club 1" ? mine.HomeClubName.Color : mine.AwayClubName.Color);
         Assert.All(round.scroller.VisibleItems, h => Assert.Matches(@"^\d+:\d+$", h.ReslutGoalText.Value));
+        // The rows slide in with the screen and hold taps off until the last is in place.
+        var slide = round.scroller.Object.GetComponentInChildren<ShiftFX>()!;
+        Assert.True(slide.flag);
+        Assert.False(_host.Ui.Ui.Input.Enabled);
+        _host.Press("LeagueResultUI/Foot/Buttons/NextBtn");
+        _host.Ui.Step();
+        Assert.True(_host.IsShown(ScreenIds.LeagueResultUI));
+        _host.Ui.Wait(Design.RowSlideSeconds + (16 * Design.RowSlideGap));
+        Assert.True(_host.Ui.Ui.Input.Enabled);
+        Assert.All(round.scroller.VisibleItems, h => Assert.Equal(System.Numerics.Vector2.Zero, h.RootRect.Nudge));
         _host.Close("LeagueResultUI/Foot/Buttons/NextBtn");
 
         KnockOutDraw(season);
@@ -99,12 +109,14 @@ public sealed class CupScreensTests : IDisposable
         Assert.Equal(club.MakeChampionsLeagueRankImpl(season.State), summary.rankText.Value);
         Assert.False(summary.championsLeagueRankName.Object.Parent!.ActiveSelf);
         Assert.Equal(ClubSeasonEndUI.WinRatio(club.CLWinCount, club.CLDrawCount, club.CLLoseCount), summary.winRatioText.Value);
+        _host.Ui.Wait(summary.goal.CountUp.time + 0.1);
         Assert.Equal((club.CLTotalGetGoal.ToString(), club.CLTotalLoseGoal.ToString()), (summary.goal.CountText.Value, summary.loseGoal.CountText.Value));
         var scorers = summary._goalList;
         Assert.NotEmpty(scorers);
         Assert.True(scorers.Zip(scorers.Skip(1)).All(static p => ClubSeasonEndUI.Order(p.First, p.Second) < 0), string.Join(" ", scorers.Select(static s => s.Id + ":" + s.Count)));
         Assert.Equal(NameOf(scorers[0].Id), summary.goalRankList[0].nameText.Value);
         Assert.Equal(NameOf(scorers[1].Id), summary.goalRankList[1].nameText.Value);
+        Assert.Equal(scorers[0].Count.ToString(), summary.goalRankList[0].numText.Value);
         _host.Close("ClubSeasonEndUI/Foot/Buttons/closeBtn");
 
         var awards = _host.Open<LeagueSeasonEndUI>(ScreenIds.LeagueSeasonEndUI, new LeagueSeasonEndProperties(FootballWorld.Cup));

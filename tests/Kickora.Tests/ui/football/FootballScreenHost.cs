@@ -58,6 +58,8 @@ public sealed class FootballScreenHost : IDisposable
     public void Close(string path)
     {
         var id = path[..path.IndexOf('/')];
+        // Taps do nothing while a list's rows come in: the player waits for them.
+        Ui.StepUntil("rows in", () => Ui.Ui.Input.Enabled);
         Press(path);
         Ui.StepUntil(id + " hidden", () => !IsShown(id));
     }

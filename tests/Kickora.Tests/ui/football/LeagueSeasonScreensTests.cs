@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Platform;
 using Kelmo;
 using Kelmo.SDK;
@@ -25,10 +26,13 @@ public sealed class LeagueSeasonScreensTests : IDisposable
         EventManager.Instance!.Dispatch(EventNames.UIOpenPanel, ScreenIds.ClubSeasonEndUI, new ClubSeasonEndProperties(league, clubId));
         _world.Until(ScreenIds.ClubSeasonEndUI);
         var summary = _world.Screen<ClubSeasonEndUI>(ScreenIds.ClubSeasonEndUI);
+        // The figures count up from 0 and stand at their values once the count has run.
+        Assert.True(int.Parse(summary.goal.CountText.Value, CultureInfo.InvariantCulture) < 30, summary.goal.CountText.Value);
+        _world.Ui.Wait(summary.goal.CountUp.time + 0.1);
         Assert.Equal((placing, "60%", "30", "11"), (summary.rankText.Value, summary.winRatioText.Value, summary.goal.CountText.Value, summary.loseGoal.CountText.Value));
         Assert.Equal(cupLine, summary.championsLeagueRankText.Value);
         Assert.True(summary.championsLeagueRankName.Object.Parent!.ActiveSelf);
-        Assert.Equal(SeasonEndRankItem.Empty, summary.goalRankList[0].nameText.Value);
+        Assert.Equal((SeasonEndRankItem.Empty, ""), (summary.goalRankList[0].nameText.Value, summary.goalRankList[0].numText.Value));
         Assert.Contains("12", summary.resultText.Value, StringComparison.Ordinal);
     }
 
