@@ -71,6 +71,8 @@ public sealed class UserRandomEventUI : APanelController
         }
 
         continueBtn.Object.SetActive(choices.Count == 0);
+        // The foot holds only "Continue": with choices on show it would stand as an empty band.
+        continueBtn.Object.Parent?.SetActive(choices.Count == 0);
     }
 
     protected override void AddListeners() => continueBtn.OnClick.AddListener(OnContinue);

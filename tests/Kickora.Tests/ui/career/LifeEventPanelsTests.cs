@@ -32,6 +32,8 @@ public sealed class LifeEventPanelsTests : IDisposable
         Assert.Equal("Fan meeting", Event.title.Value);
         Assert.Equal(["Leave", "Sign autographs"], Event.optionBtns.Where(o => o.Button.Object.ActiveSelf).Select(o => o.Button.Text));
         Assert.False(Event.continueBtn.Object.ActiveSelf);
+        // Nor does the empty foot row stand under the choices.
+        Assert.False(Event.continueBtn.Object.Parent!.ActiveSelf);
 
         _world.Ui.Do("choose twice", () =>
         {
