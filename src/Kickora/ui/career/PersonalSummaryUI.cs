@@ -166,8 +166,9 @@ public sealed class PersonalSummaryUI : APanelController
                 var data = earlier[i];
                 _rows[i].Title.Value = YearText(data);
                 var club = ClubText(data);
-                _rows[i].Subtitle.Value = club.Length > 0 ? club : "All competitions";
-                _rows[i].Trailing.Find("Races")!.GetComponent<Text>()!.Value = data.playingCount + " races, " + data.mvpCount + " MVP";
+                // The trailing slot holds one short figure; the driver-of-the-day count goes with the team line.
+                _rows[i].Subtitle.Value = (club.Length > 0 ? club : "All competitions") + " · " + data.mvpCount + " MVP";
+                _rows[i].Trailing.Find("Races")!.GetComponent<Text>()!.Value = data.playingCount + " races";
             }
         }
     }

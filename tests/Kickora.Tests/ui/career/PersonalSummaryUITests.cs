@@ -51,6 +51,9 @@ public sealed class PersonalSummaryUITests : IDisposable
 
         Assert.Equal([5, 7], Summary.Shown.Select(r => r.playingCount));
         Assert.Equal("7", Summary.gameText.Value);
-        Assert.Single(Summary.ListRows);
+        var earlier = Assert.Single(Summary.ListRows);
+        // One short figure in the trailing slot, so it never wraps out of its row.
+        Assert.Equal("5 races", earlier.Trailing.Find("Races")!.GetComponent<Engine.Ui.Text>()!.Value);
+        Assert.EndsWith(" · 0 MVP", earlier.Subtitle.Value, StringComparison.Ordinal);
     }
 }
