@@ -161,16 +161,9 @@ public static class RaylibHost
     {
         try
         {
-            // A machine without sound makes the audio libraries print a page of device errors; the
-            // one line below says all a player needs.
-            SetTraceLogLevel(TraceLogLevel.Error);
-            var ready = OperatingSystem.IsLinux()
-                ? LinuxDisplay.WithoutNativeErrors(() =>
-                {
-                    InitAudioDevice();
-                    return (bool)IsAudioDeviceReady();
-                })
-                : InitAndCheckAudio();
+            // A machine without sound makes the audio libraries print a page of device errors (the host
+            // keeps their log at errors only); the one line below says all a player needs.
+            var ready = OperatingSystem.IsLinux() ? LinuxDisplay.WithoutNativeErrors(InitAndCheckAudio) : InitAndCheckAudio();
             if (ready)
             {
                 return true;
@@ -179,10 +172,6 @@ public static class RaylibHost
         catch (Exception e)
         {
             EngineLog.Exception(e, "Audio start");
-        }
-        finally
-        {
-            SetTraceLogLevel(TraceLogLevel.Error);
         }
 
         EngineLog.Warning("No sound device: the game runs silent");

@@ -9,12 +9,9 @@ public sealed partial class SceneObject
     /// <summary>This object's part of type <typeparamref name="T"/>, made by <paramref name="make"/> when it has none yet.</summary>
     public T Part<T>(Func<SceneObject, T> make) where T : class, ISceneObjectPart
     {
-        foreach (var part in _parts)
+        if (FindPart<T>() is { } found)
         {
-            if (part is T found)
-            {
-                return found;
-            }
+            return found;
         }
 
         var made = make(this);

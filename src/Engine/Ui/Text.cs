@@ -57,7 +57,15 @@ public sealed class Text : Graphic
     public TextLayoutResult CurrentLayout => GetLayout(Rect.Size);
 
     /// <summary>Width of the text's longest line, unwrapped, and height of the text wrapped to the current width.</summary>
-    public override Vector2 PreferredSize => new(Measure(float.PositiveInfinity).X, PreferredHeightAt(Rect.Width));
+    public override Vector2 PreferredSize
+    {
+        get
+        {
+            // One unwrapped layout gives the width, and the height too unless the text wraps to a known width.
+            var unwrapped = Measure(float.PositiveInfinity);
+            return Wrap == TextWrap.Wrap && Rect.Width > 0 ? new(unwrapped.X, Measure(Rect.Width).Y) : unwrapped;
+        }
+    }
 
     /// <summary>Height of the text wrapped to <paramref name="width"/> (unwrapped when it does not wrap or the
     /// width is not known yet).</summary>
