@@ -32,40 +32,31 @@ public static class GoalHelp
         }
 
         var r = bDef > 0 ? Math.Min(aAtk / bDef, MaxRatio) : UNDEFENDED_RATIO;
-        var bag = new XShakeBucket<int>();
         if (r >= CALCULATE_MULTIPLE_1)
         {
-            Add(bag, (3, 1510 - 500 * r), (4, 300), (5, 150 * r), (6, 75 * r), (7, 15 * r), (8, 15 * r), (9, 15 * r));
-        }
-        else if (r >= CALCULATE_MULTIPLE_2)
-        {
-            Add(bag, (2, 1010 - 500 * r), (3, 200), (4, 100 * r), (5, 50 * r), (6, 10 * r));
-        }
-        else if (r >= CALCULATE_MULTIPLE_3)
-        {
-            Add(bag, (1, 810 - 500 * r), (2, 200), (3, 100 * r), (4, 60 * r));
-        }
-        else if (r >= CALCULATE_MULTIPLE_4)
-        {
-            Add(bag, (0, 450 - 300 * r), (1, 150), (2, 100 * r), (3, 60 * r));
-        }
-        else
-        {
-            Add(bag, (0, 500 - 300 * r), (1, 300 * r), (2, 60 * r));
+            return XShakeBucket<int>.DrawOne([((int)(1510 - 500 * r), 3), (300, 4), ((int)(150 * r), 5), ((int)(75 * r), 6), ((int)(15 * r), 7), ((int)(15 * r), 8), ((int)(15 * r), 9)]);
         }
 
-        return bag.GetOne();
+        if (r >= CALCULATE_MULTIPLE_2)
+        {
+            return XShakeBucket<int>.DrawOne([((int)(1010 - 500 * r), 2), (200, 3), ((int)(100 * r), 4), ((int)(50 * r), 5), ((int)(10 * r), 6)]);
+        }
+
+        if (r >= CALCULATE_MULTIPLE_3)
+        {
+            return XShakeBucket<int>.DrawOne([((int)(810 - 500 * r), 1), (200, 2), ((int)(100 * r), 3), ((int)(60 * r), 4)]);
+        }
+
+        return r >= CALCULATE_MULTIPLE_4
+            ? XShakeBucket<int>.DrawOne([((int)(450 - 300 * r), 0), (150, 1), ((int)(100 * r), 2), ((int)(60 * r), 3)])
+            : XShakeBucket<int>.DrawOne([((int)(500 - 300 * r), 0), ((int)(300 * r), 1), ((int)(60 * r), 2)]);
     }
 
     /// <summary>Extra time: no goal weighted by the defence, one by the attack, two by a tenth of it.</summary>
     public static int CalculateExtraTimeGoal(double aAtk, double bDef)
     {
-        var bag = new XShakeBucket<int>();
         var atk = (int)Math.Max(0, aAtk);
-        bag.AddItem((int)Math.Max(0, bDef), 0);
-        bag.AddItem(atk, 1);
-        bag.AddItem(atk / 10, 2);
-        return bag.GetOne();
+        return XShakeBucket<int>.DrawOne([((int)Math.Max(0, bDef), 0), (atk, 1), (atk / 10, 2)]);
     }
 
     /// <summary>
@@ -121,12 +112,4 @@ public static class GoalHelp
     }
 
     public static int CalculateSecondHalfGoal(double aAtk, double bDef) => (CalculateGoal(aAtk, bDef) + 1) / 2;
-
-    private static void Add(XShakeBucket<int> bag, params (int Goals, double Weight)[] items)
-    {
-        foreach (var (goals, weight) in items)
-        {
-            bag.AddItem((int)weight, goals);
-        }
-    }
 }
