@@ -48,7 +48,7 @@ public sealed class ReverseFX : Component
         var rows = new List<SceneObject>();
         foreach (var (index, y) in RowNodes.Of(Object, highestFirst: true))
         {
-            EngineLog.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, "ReverseFX i = {0} , y = {1}", index, y));
+            EngineLog.Debug($"ReverseFX i = {index} , y = {y}");
             rows.Add(Object.GetChild(index));
         }
 

@@ -65,7 +65,7 @@ public sealed class ShiftFX : Component
     /// <summary>Rows from the bottom up, each rising into place from 200 units away.</summary>
     public void Mode2() => Play(Nodes(highestFirst: false), node =>
     {
-        EngineLog.Info(node.index.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        EngineLog.Debug($"{node.index}");
         return new Vector2(0f, 200f);
     }, Ease.OutQuint);
 

@@ -87,5 +87,5 @@ public sealed class EliminationStageBeginUI : APanelController<EliminationStageB
         confirmBtn.OnClick.RemoveListener(OnClose);
     }
 
-    private void OnClose() => StageScreen.CloseAndNext(ScreenIds.EliminationStageBeginUI);
+    private void OnClose() => RaceLook.CloseWithClickAndNext(ScreenIds.EliminationStageBeginUI);
 }

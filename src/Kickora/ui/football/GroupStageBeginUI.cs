@@ -133,5 +133,5 @@ public sealed class GroupStageBeginUI : APanelController<GroupStageBeginProperti
         confirmBtn.OnClick.RemoveListener(OnClose);
     }
 
-    private void OnClose() => StageScreen.CloseAndNext(ScreenIds.GroupStageBeginUI);
+    private void OnClose() => RaceLook.CloseWithClickAndNext(ScreenIds.GroupStageBeginUI);
 }

@@ -22,14 +22,6 @@ internal static class StageScreen
         }
     }
 
-    /// <summary>The button sound, the screen closed through the bus, and the queue asked for the next panel.</summary>
-    public static void CloseAndNext(string screenId)
-    {
-        UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, screenId);
-        EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
-    }
-
     /// <summary>A column of stage items inside a page's body that grows with them.</summary>
     public static SceneObject Column(SceneObject body, string name)
     {

@@ -2,7 +2,7 @@ using Engine.Ui;
 
 namespace Kickora;
 
-/// <summary>What the world-award notice and ceremony share: their award's rows, its sound and the hand-on.</summary>
+/// <summary>What the world-award notice and ceremony share: their award's rows and its sound.</summary>
 internal static class WorldHonorLook
 {
     /// <summary>The award row and its honour row, either none when the tables lack them.</summary>
@@ -17,7 +17,4 @@ internal static class WorldHonorLook
     public static bool IsWorldBest(WorldHonorConfig? award) => award?.HonorId == 1;
 
     public static void SetIcon(Image icon, HonorConfig? honour) => RaceLook.SetSprite(icon, honour is null ? "" : "Sprites/HonorIcon/" + honour.GainIcon);
-
-    /// <summary>Closes an award panel with the button click and lets the result chain go on.</summary>
-    public static void Close(string screenId) => RaceLook.CloseWithClickAndNext(screenId);
 }

@@ -95,5 +95,5 @@ public sealed class WorldHonorNoticeUI : APanelController<WorldHonorNoticeProper
 
     protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
 
-    private void OnClose() => WorldHonorLook.Close(ScreenIds.WorldHonorNoticeUI);
+    private void OnClose() => RaceLook.CloseWithClickAndNext(ScreenIds.WorldHonorNoticeUI);
 }

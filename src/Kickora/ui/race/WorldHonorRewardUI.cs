@@ -90,5 +90,5 @@ public sealed class WorldHonorRewardUI : APanelController<WorldHonorRewardProper
 
     protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
 
-    private void OnClose() => WorldHonorLook.Close(ScreenIds.WorldHonorRewardUI);
+    private void OnClose() => RaceLook.CloseWithClickAndNext(ScreenIds.WorldHonorRewardUI);
 }

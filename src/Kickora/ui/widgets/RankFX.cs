@@ -50,19 +50,22 @@ public sealed class RankFX : Component
                 .SetLoops(-1);
             isShowing = true;
         }
-        else if (!white)
+        else if (!white && isShowing)
         {
+            // Runs each frame: only the step from showing to not showing has anything to undo.
             _sequence?.Kill();
             _sequence = null;
-            foreach (var arrow in new[] { up, down })
-            {
-                if (arrow is not null)
-                {
-                    arrow.Rect.LocalScale = Vector3.One;
-                }
-            }
-
+            ResetScale(up);
+            ResetScale(down);
             isShowing = false;
+        }
+    }
+
+    private static void ResetScale(SceneObject? arrow)
+    {
+        if (arrow is not null)
+        {
+            arrow.Rect.LocalScale = Vector3.One;
         }
     }
 
