@@ -58,6 +58,9 @@ public sealed partial class TutorialUI
         }
         else if (step == Step.BattleStart)
         {
+            // The hub's arrow is this step; the overlay has nothing of its own to show.
+            HideAllGroups();
+            Close();
             EventManager.Instance?.Dispatch(EventNames.TutorialCheckForBeginner, (int)Step.BattleStart);
         }
         else if (Pages.TryGetValue(step, out var pages))
@@ -70,6 +73,12 @@ public sealed partial class TutorialUI
             {
                 CloseStep(step);
             }
+        }
+        else
+        {
+            // A step without a page never stands over the screen as an empty layer that takes every click.
+            HideAllGroups();
+            Close();
         }
 
         // Sent at every page of a step and once more as it closes.
@@ -336,6 +345,15 @@ public sealed partial class TutorialUI
     }
 
     private void Close() => EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.TutorialUI);
+
+    private void HideAllGroups()
+    {
+        normalGo.SetActive(false);
+        nextBtnGo.SetActive(false);
+        trainGo.SetActive(false);
+        dateRT.Object.SetActive(false);
+        background.Alpha = 0f;
+    }
 
     private void StopAll()
     {

@@ -118,12 +118,34 @@ public sealed partial class TutorialUI : APanelController<TutorialProperties>
         return card.Object;
     }
 
-    protected override void OnCreate() => _trainArrowPos = trainArrow.Rect.LocalPosition;
+    protected override void OnCreate()
+    {
+        _trainArrowPos = trainArrow.Rect.LocalPosition;
+        // Each step shows its own group; none stands on screen before a step has started.
+        HideAllGroups();
+    }
 
     protected override void OnPropertiesSet()
     {
         index = 1;
         StartTutorial(tutorialId);
+    }
+
+    /// <summary>On a text page the back key turns the page, as a tap does, so the lesson always has a way on
+    /// and the key never reaches the screen under it. On the button pages the visible button is the way on.</summary>
+    public override bool OnBackKey()
+    {
+        if (!normalGo.ActiveInHierarchy)
+        {
+            return false;
+        }
+
+        if (btn.Interactable)
+        {
+            OnPageTap();
+        }
+
+        return true;
     }
 
     protected override void AddListeners()

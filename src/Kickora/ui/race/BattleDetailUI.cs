@@ -427,7 +427,7 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
                 if (IsVisible && !TutorialManager.Instance.IsTutored(TutorialEnums.TutorialId.BattleEnd)
                     && !ScreenRegistry.Default.IsPlaceholder(ScreenIds.TutorialUI))
                 {
-                    ErrorTips.Open(ScreenIds.TutorialUI, null);
+                    ErrorTips.Open(ScreenIds.TutorialUI, new TutorialProperties((int)TutorialEnums.TutorialId.BattleEnd));
                 }
             });
         }

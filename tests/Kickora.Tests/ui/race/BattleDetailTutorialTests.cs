@@ -1,0 +1,80 @@
+using Kelmo;
+using Kickora.Tests.Seasons;
+using Step = Kickora.TutorialEnums.TutorialId;
+
+namespace Kickora.Tests.Ui.Race;
+
+/// <summary>The lesson on a career's first session result: it is the results lesson whatever the overlay showed last
+/// (or when it never showed in this run, as after a restart), it can be read and tapped away, and the result
+/// screen under it takes input again afterwards.</summary>
+public sealed class BattleDetailTutorialTests : IDisposable
+{
+    private readonly RaceChainWorld _world = new(SeasonWorld.Round(1, 1011, 1, 2));
+
+    public BattleDetailTutorialTests()
+    {
+        TutorialManager.Instance.Clear();
+        foreach (var done in new[] { Step.GameStart, Step.ClubEnter, Step.NextBtn, Step.TrainMessage, Step.BattleStart })
+        {
+            TutorialManager.Instance.Save(done);
+        }
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_result_opens_the_results_lesson_which_taps_away_and_hands_the_screen_back(bool overlayLeftOnTheArrowStep)
+    {
+        if (overlayLeftOnTheArrowStep)
+        {
+            // In a new career the overlay last ran the training talk, which hands over to the hub's arrow.
+            _world.Open(ScreenIds.TutorialUI, new TutorialProperties((int)Step.BattleStart));
+            _world.Ui.Step();
+            EventManager.Instance!.Dispatch(EventNames.UIClosePanel, ScreenIds.TutorialUI);
+            _world.Ui.Wait(0.2);
+        }
+
+        _world.Next();
+        _world.Until(ScreenIds.BattleStrategyUI);
+        _world.Press("BattleStrategyUI/Foot/Buttons/startBtn");
+        _world.Until(ScreenIds.BattleDetailUI);
+        _world.Until(ScreenIds.TutorialUI);
+        var lesson = _world.Screen<TutorialUI>(ScreenIds.TutorialUI);
+        _world.Ui.Wait(1);
+
+        Assert.Equal((int)Step.BattleEnd, lesson.tutorialId);
+        Assert.True(lesson.normalGo.ActiveSelf);
+        Assert.False(lesson.nextBtnGo.ActiveSelf);
+        Assert.False(lesson.trainGo.ActiveSelf);
+        Assert.False(lesson.dateRT.Object.ActiveSelf);
+        Assert.Equal(1f, lesson.blueTextBack.LocalScale.Y, 2);
+
+        _world.Ui.Wait(3);
+        _world.Press("TutorialUI/Btn");
+        _world.Ui.StepUntil("the lesson closed", () => _world.Showing(ScreenIds.TutorialUI) is null);
+        Assert.True(TutorialManager.Instance.IsTutored(Step.BattleEnd));
+
+        _world.Press("BattleDetailUI/Foot/Buttons/closeBtn");
+        _world.Ui.Wait(0.5);
+        Assert.Null(_world.Showing(ScreenIds.BattleDetailUI));
+    }
+
+    [Fact]
+    public void Escape_on_the_lesson_turns_its_page_and_never_reaches_the_screen_under_it()
+    {
+        _world.Next();
+        _world.Until(ScreenIds.BattleStrategyUI);
+        _world.Press("BattleStrategyUI/Foot/Buttons/startBtn");
+        _world.Until(ScreenIds.BattleDetailUI);
+        _world.Until(ScreenIds.TutorialUI);
+        _world.Ui.Wait(2);
+
+        _world.Ui.Back();
+        _world.Ui.StepUntil("the lesson closed", () => _world.Showing(ScreenIds.TutorialUI) is null);
+
+        Assert.True(TutorialManager.Instance.IsTutored(Step.BattleEnd));
+        Assert.NotNull(_world.Showing(ScreenIds.BattleDetailUI));
+    }
+}
