@@ -116,6 +116,13 @@ public sealed class StartupPromptTests : IDisposable
         Assert.True(Shows(ScreenIds.UserPrivacyDetailUI));
         Assert.True(Shows(ScreenIds.UserPrivacyUI));
         Assert.Equal(Lang.Get(LangID.PrivacyPolicy), _world.Ui.Find(Windows + ScreenIds.UserPrivacyDetailUI + "/Dialog/Frame/Title")!.GetComponent<Engine.Ui.Text>()!.Value);
+
+        // Escape closes the policy as its close button does, back to the consent.
+        _world.Ui.Back();
+        _world.Ui.Wait(0.6);
+        Assert.False(Shows(ScreenIds.UserPrivacyDetailUI));
+        Assert.True(Shows(ScreenIds.UserPrivacyUI));
+        Assert.False(_world.Ui.World.QuitRequested);
     }
 
     [Theory]

@@ -199,6 +199,6 @@ public sealed class TrainUI : APanelController
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.TrainUI);
+        NavigationUI.BackToHub(ScreenIds.TrainUI);
     }
 }

@@ -302,7 +302,7 @@ public sealed class UserUI : APanelController
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.UserUI);
+        NavigationUI.BackToHub(ScreenIds.UserUI);
     }
 
     private void OnReturn()

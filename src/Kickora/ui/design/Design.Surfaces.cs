@@ -40,6 +40,7 @@ public static partial class Design
         if (withBack)
         {
             back = IconButton(node, DesignIcons.Back, "Back");
+            back.Object.AddComponent(new BackKeyButton());
             Pin(back.Rect, new Vector2(0, 0.5f), new Vector2(Spacing.M + ComponentSize.IconButton / 2, 0));
         }
 
@@ -87,6 +88,7 @@ public static partial class Design
         if (withClose)
         {
             close = IconButton(frameNode, DesignIcons.Close, "Close");
+            close.Object.AddComponent(new BackKeyButton());
             close.Object.GetComponent<LayoutElement>()!.IgnoreLayout = true;
             Pin(close.Rect, Vector2.One, new Vector2(-Spacing.S - ComponentSize.IconButton / 2, -Spacing.S - ComponentSize.IconButton / 2));
         }

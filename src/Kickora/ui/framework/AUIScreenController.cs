@@ -83,7 +83,8 @@ public abstract class AUIScreenController<TProps> : Component, IUIScreenControll
         WhileHiding();
     }
 
-    public virtual bool OnBackKey() => false;
+    /// <summary>By default the back key presses the screen's back arrow or close button, when it has one on show.</summary>
+    public virtual bool OnBackKey() => BackKeyButton.PressIn(Object);
 
     void IScreenBuild.RunBuild() => Build();
 

@@ -29,6 +29,6 @@ public interface IUIScreenController
     bool AcceptsProperties(IScreenProperties? props);
 
     /// <summary>The back key (Escape, the window's close button) while the screen is on show: true when the
-    /// screen took it. By default a screen does not.</summary>
+    /// screen took it. By default a screen presses its back arrow or close button when one is on show.</summary>
     bool OnBackKey();
 }

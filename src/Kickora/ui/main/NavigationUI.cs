@@ -155,9 +155,43 @@ public sealed class NavigationUI : APanelController
         Switch(ScreenIds.ClubUI, 3);
     }
 
-    private void Switch(string screenId, int tab)
+    /// <summary>The back key on a tab page other than the hub goes back to the hub, as its tab does.</summary>
+    public override bool OnBackKey()
     {
-        UISound.Play(SoundId.MAIN_BTN_SWITCH);
+        if (curPanel == ScreenIds.MainUI || !UIController.Instance.IsPanelShow(curPanel))
+        {
+            return false;
+        }
+
+        Switch(ScreenIds.MainUI, 2);
+        return true;
+    }
+
+    /// <summary>The way back from a tab page (its back arrow): the hub comes back with the bar showing its tab,
+    /// as the hub tab brings it. Without the bar on show the page just closes over the hub.</summary>
+    public static void BackToHub(string tabScreenId)
+    {
+        if (UIController.Instance.GetScreenById(ScreenIds.NavigationUI) is NavigationUI { IsVisible: true } bar && bar.curPanel == tabScreenId)
+        {
+            bar.Switch(ScreenIds.MainUI, 2, sound: false);
+            return;
+        }
+
+        var bus = EventManager.Instance;
+        bus?.Dispatch(EventNames.UIClosePanel, tabScreenId);
+        if (!UIController.Instance.IsPanelShow(ScreenIds.MainUI))
+        {
+            bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.MainUI);
+        }
+    }
+
+    private void Switch(string screenId, int tab, bool sound = true)
+    {
+        if (sound)
+        {
+            UISound.Play(SoundId.MAIN_BTN_SWITCH);
+        }
+
         var bus = EventManager.Instance;
         bus?.Dispatch(EventNames.UIClosePanel, curPanel);
         bus?.Dispatch(EventNames.UIOpenPanel, screenId);

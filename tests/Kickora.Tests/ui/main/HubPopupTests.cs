@@ -186,4 +186,17 @@ public sealed class HubPopupTests
         world.Ui.Wait(0.5);
         Assert.False(world.IsShown(ScreenIds.DiamondGetUI));
     }
+
+    [Fact]
+    public void Escape_closes_the_help_dialog_over_the_hub_as_its_close_button_does()
+    {
+        using var world = new HubWorld(tutored: true);
+        world.Ui.Do("prestige help", () => HelpTips.Show(HelpTipsId.BATTLE_DETAIL_PRESTIGE));
+        world.Ui.StepUntil("the help", () => world.IsShown(ScreenIds.HelpTipsUI));
+
+        world.Ui.Back();
+        world.Ui.StepUntil("closed", () => !world.IsShown(ScreenIds.HelpTipsUI));
+
+        Assert.True(world.IsShown(ScreenIds.MainUI));
+    }
 }

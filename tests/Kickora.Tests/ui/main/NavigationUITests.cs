@@ -118,4 +118,55 @@ public sealed class NavigationUITests
         Assert.Equal(HonorUI.Personal, honours.Kind);
         Assert.True(honours.PersonalBtn.IsOn);
     }
+
+    public static TheoryData<string, string> TabsWithBack => new()
+    {
+        { "Tab0/UserBtn", ScreenIds.UserUI },
+        { "Tab1/TrainBtn", ScreenIds.TrainUI },
+    };
+
+    [Theory]
+    [MemberData(nameof(TabsWithBack))]
+    public void The_back_arrow_of_a_tab_brings_back_the_hub_with_its_tab_bar(string tab, string screen)
+    {
+        using var world = new HubWorld(tutored: true);
+        world.Press(Tabs + tab);
+        world.Ui.StepUntil(screen, () => world.IsShown(screen));
+
+        var back = world.Frame.GetScreenById(screen) switch
+        {
+            UserUI profile => profile.closeBtn,
+            TrainUI training => training.closeBtn,
+            _ => throw new InvalidOperationException(screen),
+        };
+        world.Ui.Click(back.Object);
+        world.Ui.StepUntil("the hub", () => world.IsShown(ScreenIds.MainUI) && !world.IsShown(screen));
+
+        Assert.True(world.IsShown(ScreenIds.NavigationUI));
+        Assert.Equal(2, world.Navigation.Highlighted);
+        Assert.Equal(ScreenIds.MainUI, world.Navigation.curPanel);
+
+        // And the tab opens again from there.
+        world.Press(Tabs + tab);
+        world.Ui.StepUntil(screen + " again", () => world.IsShown(screen) && !world.IsShown(ScreenIds.MainUI));
+    }
+
+    [Theory]
+    [InlineData("Tab0/UserBtn", ScreenIds.UserUI)]
+    [InlineData("Tab1/TrainBtn", ScreenIds.TrainUI)]
+    [InlineData("Tab4/HonorBtn", ScreenIds.HonorUI)]
+    public void Escape_on_a_tab_page_goes_back_to_the_hub_and_on_the_hub_it_is_not_taken(string tab, string screen)
+    {
+        using var world = new HubWorld(tutored: true);
+        world.Press(Tabs + tab);
+        world.Ui.StepUntil(screen, () => world.IsShown(screen));
+
+        world.Ui.Back();
+        world.Ui.StepUntil("the hub", () => world.IsShown(ScreenIds.MainUI) && !world.IsShown(screen));
+
+        Assert.Equal(2, world.Navigation.Highlighted);
+        Assert.Equal(ScreenIds.MainUI, world.Navigation.curPanel);
+        Assert.False(world.Navigation.OnBackKey());
+        Assert.False(world.Hub.OnBackKey());
+    }
 }

@@ -82,6 +82,26 @@ public sealed class RaceWeekendChainTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_on_the_strategy_screen_goes_back_to_the_hub_so_the_window_close_button_does_not_quit()
+    {
+        _world.Next();
+        _world.Until(ScreenIds.BattleStrategyUI);
+        _world.Ui.Wait(0.5);
+
+        Assert.True(_world.Ui.Ui.Input.PressBack());
+        _world.Ui.Wait(0.5);
+        Assert.Null(_world.Showing(ScreenIds.BattleStrategyUI));
+        Assert.True(User.Instance.BattleManager!.needStratedgy);
+
+        // Escape itself does the same when the screen comes again.
+        EventManager.Instance!.Dispatch(EventNames.UIOpenPanel, ScreenIds.BattleStrategyUI, new BattleStrategyProperties(User.Instance.BattleManager.CurGp!));
+        _world.Until(ScreenIds.BattleStrategyUI);
+        _world.Ui.Back();
+        _world.Ui.Wait(0.5);
+        Assert.Null(_world.Showing(ScreenIds.BattleStrategyUI));
+    }
+
+    [Fact]
     public void The_qualifying_order_slides_in_and_a_tap_does_nothing_until_its_rows_are_in()
     {
         _world.Next();
