@@ -281,7 +281,7 @@ public sealed partial class MainUI
         }
         else if (!tutorial.IsTutored(TutorialEnums.TutorialId.ClubEnter))
         {
-            OpenTutorial(TutorialEnums.TutorialId.ClubEnter);
+            OpenTeamTalk();
         }
         else if (!tutorial.IsTutored(TutorialEnums.TutorialId.NextBtn))
         {
@@ -299,6 +299,22 @@ public sealed partial class MainUI
         {
             OpenTutorial(TutorialEnums.TutorialId.TutorialEnd);
         }
+    }
+
+    // A quit between the end of the welcome and the first team leaves the career without one: the team comes
+    // first, and its signing screen leads into the team talk as it does the first time.
+    private static void OpenTeamTalk()
+    {
+        if (User.Instance.ClubManager is { Club: null } clubs)
+        {
+            clubs.FirstGiveClub();
+            if (clubs.Club is not null)
+            {
+                return;
+            }
+        }
+
+        OpenTutorial(TutorialEnums.TutorialId.ClubEnter);
     }
 
     private void OnTutorialCheckForBeginner(int id)

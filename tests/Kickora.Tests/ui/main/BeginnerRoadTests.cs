@@ -72,6 +72,66 @@ public sealed class BeginnerRoadTests
         Assert.Empty(world.Errors);
     }
 
+    [Fact]
+    public void After_a_restart_the_tutorial_goes_on_from_its_first_unfinished_step_and_never_shows_a_finished_one_again()
+    {
+        using var world = new HubWorld();
+        var ui = world.Ui;
+        ui.StepUntil("the welcome", () => world.IsShown(ScreenIds.TutorialUI));
+        TapPages(world, 4);
+        ui.StepUntil("the first team", () => world.Opened.Contains(ScreenIds.UserClubSignUI));
+
+        // Quit on the signing screen: the team talk is what comes next.
+        world.Restart();
+        ui.StepUntil("the overlay", () => world.IsShown(ScreenIds.TutorialUI));
+        var tutorial = world.Screen<TutorialUI>(ScreenIds.TutorialUI);
+        Assert.Equal((int)Step.ClubEnter, tutorial.tutorialId);
+        Assert.NotNull(User.Instance.ClubManager!.Club);
+        TapPages(world, 3);
+        ui.StepUntil("the next-button page", () => tutorial.nextBtn.Interactable && tutorial.nextBtnGo.ActiveSelf);
+        world.Press("TutorialUI/NextBtnGo/NextBtn");
+        ui.StepUntil("the step", () => TutorialManager.Instance.IsTutored(Step.NextBtn) && !TimeManager.Instance.IsRunning, 30);
+        world.CloseResultPanels();
+        ui.StepUntil("the training talk", () => tutorial.tutorialId == (int)Step.TrainMessage && tutorial.btn.Interactable);
+        TapPages(world, 2);
+        ui.StepUntil("the arrow", () => world.Hub.ArrowRunning);
+        var date = GameTime.NowTime;
+
+        world.Restart();
+        ui.Wait(2);
+
+        Assert.False(world.IsShown(ScreenIds.TutorialUI));
+        Assert.True(world.Hub.ArrowRunning);
+        Assert.Equal(date, GameTime.NowTime);
+        foreach (var step in new[] { Step.GameStart, Step.ClubEnter, Step.NextBtn, Step.TrainMessage })
+        {
+            Assert.True(TutorialManager.Instance.IsTutored(step), step.ToString());
+        }
+
+        Assert.Empty(world.Errors);
+    }
+
+    [Fact]
+    public void A_quit_as_the_welcome_closes_still_brings_the_first_team_before_the_team_talk()
+    {
+        using var world = new HubWorld();
+        var ui = world.Ui;
+        ui.StepUntil("the welcome", () => world.IsShown(ScreenIds.TutorialUI));
+        TapPages(world, 3);
+        world.Ui.Wait(TutorialUI.TapGuardSeconds + 0.1);
+        world.Press(Tap);
+        Assert.True(TutorialManager.Instance.IsTutored(Step.GameStart));
+        Assert.Null(User.Instance.ClubManager!.Club);
+
+        world.Restart();
+        ui.StepUntil("the first team", () => User.Instance.ClubManager!.Club is not null && world.IsShown(ScreenIds.UserClubSignUI));
+        Assert.False(world.IsShown(ScreenIds.TutorialUI));
+
+        world.Raise(EventNames.UIClosePanel, ScreenIds.UserClubSignUI);
+        ui.StepUntil("the team talk", () => world.IsShown(ScreenIds.TutorialUI));
+        Assert.Equal((int)Step.ClubEnter, world.Screen<TutorialUI>(ScreenIds.TutorialUI).tutorialId);
+    }
+
     private static void TapPages(HubWorld world, int pages)
     {
         for (var page = 0; page < pages; page++)

@@ -145,6 +145,49 @@ public sealed class HubWorld : IDisposable
         throw new InvalidOperationException("the result chain never handed back to the hub");
     }
 
+    /// <summary>Quits and starts again on the same data folder as far as the career sees it: what is marked for
+    /// saving is written, the career is left, the screens the quit would take down are closed, and the slot is
+    /// entered again the way the save-slot screen enters it.</summary>
+    public void Restart()
+    {
+        var id = RecordManager.Instance.RecordId;
+        // The quit takes every screen down at once; what their closing asks for (a screen that opens the next
+        // one as it closes) never happens, so it is delivered here and taken down as well.
+        for (var round = 0; round < 5; round++)
+        {
+            var up = Frame.PanelLayer!.GetRegisteredScreens().Where(s => s.Object.ActiveSelf && s.ScreenId is not (ScreenIds.MainUI or ScreenIds.NavigationUI)).ToList();
+            if (up.Count == 0)
+            {
+                break;
+            }
+
+            Ui.Do("take down", () => up.ForEach(s => s.Hide(false)));
+            Ui.Step();
+        }
+
+        Ui.Do("quit", () =>
+        {
+            GameManager.SaveAutoSaveObjects();
+            GameManager.Instance.Logout();
+        });
+        Ui.Wait(1);
+        var routine = GameManager.Instance.StartLoadSpecificCoroutine(PlayModelType.Player, GameConst.NEW_CONFIG_VER, null);
+        Ui.StepUntil("the tables", () => !routine.IsRunning, 60);
+        var entered = Framework.OnMainThread(() => Enter(id));
+        Ui.StepUntil("the career again", () => entered.IsCompleted, 60);
+        entered.GetAwaiter().GetResult();
+        Ui.StepUntil("the hub again", () => IsShown(ScreenIds.MainUI) && IsShown(ScreenIds.NavigationUI));
+        Ui.Step();
+    }
+
+    private static async Task Enter(int id)
+    {
+        await GameManager.Instance.Login(id);
+        var bus = EventManager.Instance!;
+        bus.Dispatch(EventNames.UIOpenPanel, ScreenIds.MainUI);
+        bus.Dispatch(EventNames.UIOpenPanel, ScreenIds.NavigationUI);
+    }
+
     public void Dispose()
     {
         SeasonWorld.ResetWorld();
