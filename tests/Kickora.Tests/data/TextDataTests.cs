@@ -88,6 +88,8 @@ public partial class TextDataTests
     [InlineData(3271, "{Name}", "{Count}")]
     [InlineData(3273, "{Email}")]
     [InlineData(5011, "{AchievementName}")]
+    [InlineData(9002, "{UserName}")]
+    [InlineData(9021, "{UserName}")]
     [InlineData(9024, "{Abilitys}")]
     [InlineData(9026, "{AbilityKing}")]
     [InlineData(9921, "{PlayerName}", "{RetireYear}")]
@@ -99,6 +101,16 @@ public partial class TextDataTests
     {
         Assert.True(Lang.TryGetValue(id, out var text), "text " + id + " is missing");
         Assert.All(placeholders, p => Assert.Contains(p, text));
+    }
+
+    // The lessons come in the career's order: the first team is given as the welcome ends, so no later lesson
+    // (the team talk, the training talk, the results and the end of the introduction) asks for one.
+    [Fact]
+    public void The_lessons_after_the_welcome_never_ask_for_a_first_team()
+    {
+        var later = Enumerable.Range(9006, 16).Where(id => Regex.IsMatch(Lang[id], @"\bsign|first team", RegexOptions.IgnoreCase));
+
+        Assert.Empty(later);
     }
 
     [Fact]

@@ -139,7 +139,8 @@ public sealed partial class TutorialUI
         return Lang.Get(-id, new Dictionary<string, string> { ["UserName"] = name });
     }
 
-    /// <summary>Types a page line after line; a line ending in "..." ends the page with three typed dots.</summary>
+    /// <summary>Types a page line after line, a space between two lines; a line ending in "..." ends the page with
+    /// three typed dots.</summary>
     internal void ShowText(List<string> lines)
     {
         _typing?.Kill();
@@ -155,7 +156,7 @@ public sealed partial class TutorialUI
         typing.SetLink(Object);
         for (var k = 0; k < lines.Count; k++)
         {
-            var line = lines[k];
+            var line = k > 0 ? Separated(lines[k - 1], lines[k]) : lines[k];
             var dotted = line.Length >= 3 && line.EndsWith("...", StringComparison.Ordinal);
             if (dotted)
             {
@@ -186,6 +187,10 @@ public sealed partial class TutorialUI
             continueText.FadeTo(0.8f, 2f).SetLink(Object);
         });
     }
+
+    // The lines of a page are sentences of one paragraph: a space stands between them unless one is there.
+    private static string Separated(string previous, string line) =>
+        previous.Length == 0 || line.Length == 0 || char.IsWhiteSpace(previous[^1]) || char.IsWhiteSpace(line[0]) ? line : " " + line;
 
     private void CloseStep(Step step)
     {

@@ -20,11 +20,11 @@ public sealed class TutorialUITests
     private static double TypingSeconds(string line) => TutorialUI.LineDurationFactor * line.Length / 10.0;
 
     [Fact]
-    public void Two_lines_of_a_page_are_typed_one_after_the_other_a_fifth_of_a_second_apart_with_no_separator()
+    public void Two_lines_of_a_page_are_typed_one_after_the_other_a_fifth_of_a_second_apart_with_a_space_between()
     {
         var (world, overlay) = Open(Step.TrainMessage);
         using var _ = world;
-        var (first, second) = (Lang.Get(9011), Lang.Get(9012));
+        var (first, second) = (Lang.Get(9011), " " + Lang.Get(9012));
         var (d1, d2) = (TypingSeconds(first), TypingSeconds(second));
 
         world.Ui.Wait(Unfold + d1 - 0.1);
@@ -37,8 +37,25 @@ public sealed class TutorialUITests
         Assert.Equal(0f, overlay.continueText.Alpha);
         world.Ui.Wait(0.15);
         Assert.Equal(first + second, overlay.tutorialText.Value);
+        Assert.DoesNotContain(".  ", overlay.tutorialText.Value, StringComparison.Ordinal);
         world.Ui.Wait(2.1);
         Assert.Equal(0.8f, overlay.continueText.Alpha, 2);
+    }
+
+    [Theory]
+    [InlineData("your career.", "Tap on.", "your career. Tap on.")]
+    [InlineData("Ready ", "go.", "Ready go.")]
+    [InlineData("Ready", " go.", "Ready go.")]
+    public void The_lines_of_a_page_keep_one_space_between_them(string first, string second, string typed)
+    {
+        var (world, overlay) = Open(Step.BattleEnd);
+        using var _ = world;
+        world.Ui.Wait(Unfold + 3);
+
+        world.Ui.Do("type", () => overlay.ShowText([first, second]));
+        world.Ui.Wait(3);
+
+        Assert.Equal(typed, overlay.tutorialText.Value);
     }
 
     [Theory]
