@@ -68,6 +68,9 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
         hireBtn = Design.PrimaryButton(buttons, "Hire", "Hire");
     }
 
+    // The trainers' pictures in the list; each tile names its own row's.
+    private const string TileIcon = "Sprites/Race/PT2/";
+
     protected override void OnPropertiesSet()
     {
         UISound.Play(SoundId.PANEL_POPUP);
@@ -80,7 +83,7 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
         _index = Math.Clamp(props.index, 0, Math.Max(0, rows.Count - 1));
         while (_tiles.Count < rows.Count)
         {
-            var tile = Design.ListRow(_tileParent, "", " ", "Sprites/Race/PT2/1", "Trainer" + (_tiles.Count + 1));
+            var tile = Design.ListRow(_tileParent, "", " ", TileIcon + rows[_tiles.Count].icon, "Trainer" + (_tiles.Count + 1));
             var k = _tiles.Count;
             tile.OnClick.AddListener(() => OnTile(k));
             _tiles.Add((tile, null));
@@ -99,7 +102,7 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
             var row = rows[k];
             _tiles[k] = (tile, row);
             tile.Title.Value = row.name;
-            tile.Icon.SpritePath = "Sprites/Race/PT2/" + row.icon;
+            tile.Icon.SpritePath = TileIcon + row.icon;
             tile.Subtitle.Value = IsUnlocked(row) ? row.lastTime + " days, " + PriceText(row) : "Locked";
         }
 

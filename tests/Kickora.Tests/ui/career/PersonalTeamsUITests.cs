@@ -54,4 +54,16 @@ public sealed class PersonalTeamsUITests : IDisposable
         Assert.Equal("Braking Reaches 7 unlock", Team.unlockDesc.Value);
         Assert.False(Team.hireBtn.Object.ActiveSelf);
     }
+
+    [Fact]
+    public void The_trainer_tiles_name_only_the_pictures_of_their_rows()
+    {
+        _world.Open(ScreenIds.PersonalTeamsUI, new PersonalTeamsProperties(1, 0));
+        _world.Ui.Step();
+
+        var icons = Team.Object.GetComponentsInChildren<Engine.Ui.Image>(includeInactive: true)
+            .Select(static i => i.SpritePath ?? "").Where(static p => p.StartsWith("Sprites/Race/PT", StringComparison.Ordinal)).Distinct().Order();
+        Assert.Equal(["Sprites/Race/PT2/trainer_1", "Sprites/Race/PT2/trainer_2", "Sprites/Race/PT3/trainer_1"], icons);
+        Assert.DoesNotContain(_world.Career.Log(Engine.Runtime.LogType.Warning), static m => m.Contains("Sprites/Race/PT2/1", StringComparison.Ordinal));
+    }
 }
