@@ -71,7 +71,48 @@ public static class SeedSummary
             yield return "points in the first season: " + scored.ToString(c) + " of " + runs.Count.ToString(c) + " seeds; "
                 + Short(leagues[0].League) + " within 8 seasons: " + reached.ToString(c) + "; " + Short(leagues[0].League)
                 + " drivers' title: " + won.ToString(c);
+            foreach (var line in ContestLines(runs, leagues))
+            {
+                yield return line;
+            }
         }
+    }
+
+    /// <summary>The sum of ability levels a driver cannot pass: twelve abilities at the top level of the level table.</summary>
+    public const int AbilityCap = 12 * 150;
+
+    /// <summary>
+    /// Whether the career stays a contest: the season each seed first raced in the top series (and how many
+    /// different ones), the top-series seasons begun at the ability cap and how many of their drivers' titles he
+    /// lost, the seasons in which he scored, and the largest share of one league's titles a single team took.
+    /// </summary>
+    private static IEnumerable<string> ContestLines(IReadOnlyList<RunRecord> runs, List<(int LeagueId, string League)> leagues)
+    {
+        var c = CultureInfo.InvariantCulture;
+        var (top, topName) = leagues[0];
+        var firsts = runs.Select(r => r.Seasons.ToList().FindIndex(s => s.UserLeagueId == top)).ToList();
+        yield return "first " + Short(topName) + " season by seed: "
+            + string.Join(" ", firsts.Select(i => i < 0 ? "-" : (i + 1).ToString(c)))
+            + " (" + firsts.Where(i => i >= 0).Distinct().Count().ToString(c) + " different)";
+
+        // a season counts as begun at the cap when the season before it ended there
+        var atCap = runs.SelectMany(r => r.Seasons.Skip(1).Where((s, i) => s.UserLeagueId == top && r.Seasons[i].AbilityTotal >= AbilityCap)).ToList();
+        var lost = atCap.Count(s => s.UserPosition != 1);
+        yield return Short(topName) + " seasons begun at the ability cap: " + atCap.Count.ToString(c) + ", drivers' title lost in "
+            + lost.ToString(c) + (atCap.Count == 0 ? "" : " (" + (100.0 * lost / atCap.Count).ToString("0", c) + " %)");
+
+        var played = runs.Sum(r => r.Seasons.Count(s => s.UserLeagueId != 0));
+        var scoring = runs.Sum(r => r.Seasons.Count(s => s.UserLeagueId != 0 && s.UserPoints > 0));
+        var seedsScoring = runs.Count(r => r.Seasons.Any(s => s.UserPoints > 0));
+        yield return "seasons with points: " + scoring.ToString(c) + " of " + played.ToString(c) + " raced; seeds that scored: "
+            + seedsScoring.ToString(c) + " of " + runs.Count.ToString(c);
+
+        var share = runs.SelectMany(r => leagues.Select(l =>
+        {
+            var titles = r.Seasons.SelectMany(s => s.Champions).Where(ch => ch.LeagueId == l.LeagueId && ch.Team != "-").ToList();
+            return titles.Count == 0 ? 0.0 : titles.GroupBy(ch => ch.Team).Max(g => g.Count()) / (double)titles.Count;
+        })).DefaultIfEmpty(0).Max();
+        yield return "largest share of one league's titles for one team in a seed: " + (100 * share).ToString("0", c) + " %";
     }
 
     /// <summary>The 1-based number of the first season that meets <paramref name="test"/>, "-" for none, padded to a column.</summary>

@@ -87,11 +87,13 @@ def unix(year, month, day, hour=0, minute=0):
 # ---------------------------------------------------------------- leagues
 def leagues():
     rows = []
+    # A race's experience grows with the league's prestige, and training gives about half
+    # of what races do, so a driver's growth follows his results and the series he races in.
     settings = {
-        1011: (2.0, 80000, "20000|40000", 1),
-        1012: (1.6, 35000, "10000|20000", 2),
+        1011: (2.6, 80000, "20000|40000", 1),
+        1012: (2.0, 35000, "10000|20000", 2),
         1013: (1.3, 12000, "4000|8000", 3),
-        1014: (1.0, 4000, "1500|3000", 3),
+        1014: (0.8, 4000, "1500|3000", 3),
     }
     for lid in LEAGUES:
         prestige, base, rnd, level = settings[lid]
@@ -157,13 +159,19 @@ LEVEL_BAND = {1014: (44, 57), 1013: (55, 68), 1012: (66, 82), 1011: (80, 100)}
 
 # The level the two race drivers of a team race at, by series, for the stronger
 # and the weaker half. A race weekend is decided mostly by the drivers' attack and
-# defence, so a team a level or two ahead of the rest wins nearly every title: the
-# teams of a half race at one level and the weaker half only one level below, so
-# every series has several title contenders and an outsider can still win.
-# Formula 4 sits where a new driver's first season of training reaches, each
-# series above where a driver who won his way up has grown to, and Formula 1
-# near the top of what a driver can reach.
-RACE_LEVEL = {1014: (45, 44), 1013: (64, 63), 1012: (82, 81), 1011: (106, 105)}
+# defence, so a team a level ahead of the rest wins nearly every title: below
+# Formula 1 every team of a series races at one level, so every series has ten
+# title contenders. Formula 4 sits where a new driver's first season reaches; each
+# series above sits a little beyond where a driver who won his way up has grown
+# to, so a driver promoted early meets a hard first season there, and how fast he
+# climbs depends on his results and not on the calendar alone.
+RACE_LEVEL = {1014: (44, 44), 1013: (66, 66), 1012: (85, 85), 1011: (116, 110)}
+# The levels of the first teams of a series, where they race above its stronger
+# half (a half level races halfway between two). In Formula 1 the five front-running
+# teams race close to what a driver with every ability at its top level reaches, so
+# a title there stays a fight however good he becomes; there are five of them so
+# that no one team takes most of the titles.
+TOP_TEAMS = {1011: [121.5, 121.5, 121.5, 121.5, 121.5]}
 # Levels the reserve drivers (third to fifth) sit below their team's race level.
 RESERVE_GAP = (2, 6)
 ATK_WEIGHTS = [a[2] for a in ABILITIES]
@@ -174,9 +182,10 @@ def balanced_abilities(level, spread, atk_bias):
     """Ability levels around `level` with the drawn spread, corrected so that the
     driver's attack is exactly 12 * level + atk_bias and his defence exactly
     12 * level - atk_bias: drivers of one level race alike whatever their profile."""
-    values = [level + d for d in spread]
-    want_atk = sum(ATK_WEIGHTS) * level + atk_bias
-    want_def = sum(DEF_WEIGHTS) * level - atk_bias
+    # a level may be a half: the driver then races halfway between the two whole levels
+    values = [int(level) + d for d in spread]
+    want_atk = int(sum(ATK_WEIGHTS) * level) + atk_bias
+    want_def = int(sum(DEF_WEIGHTS) * level) - atk_bias
     ra = want_atk - sum(w * v for w, v in zip(ATK_WEIGHTS, values))
     rd = want_def - sum(w * v for w, v in zip(DEF_WEIGHTS, values))
     if ra % 2:
@@ -192,7 +201,7 @@ def balanced_abilities(level, spread, atk_bias):
             values[i] += rest // len(only) + (1 if k < rest % len(only) else 0)
     if sum(w * v for w, v in zip(ATK_WEIGHTS, values)) != want_atk or \
             sum(w * v for w, v in zip(DEF_WEIGHTS, values)) != want_def or not all(1 <= v <= 150 for v in values):
-        raise ValueError("cannot balance a driver of level %d" % level)
+        raise ValueError("cannot balance a driver of level %s" % level)
     return values
 
 
@@ -207,6 +216,9 @@ def drivers(team_rows):
         team_lo = lo + (span // 2 if team["strong"] else 0) - 2
         team_hi = team_lo + span // 2 + 4
         race_level = RACE_LEVEL[team["league"]][0 if team["strong"] else 1]
+        top = TOP_TEAMS.get(team["league"], [])
+        if team["rank_in_league"] < len(top):
+            race_level = top[team["rank_in_league"]]
         numbers = rng.sample(range(2, 99), 5)
         for seat in range(5):
             n += 1
@@ -571,14 +583,14 @@ def achievements():
 
 # ---------------------------------------------------------------- training and equipment
 ROUTINES = [
-    (1, "Simulator Laps", "Hours in the simulator to sharpen braking and lines.", 24, "1|2"),
-    (2, "Race Craft Drills", "Wheel-to-wheel practice against team drivers.", 22, "3|4"),
-    (3, "Tyre Clinics", "Long runs that teach tyre care and consistency.", 22, "5|9"),
-    (4, "Wet Track Sessions", "Laps on the flooded test track.", 20, "6"),
-    (5, "Qualifying Runs", "Low-fuel runs to find the last tenth.", 22, "7|8"),
-    (6, "Gym and Cardio", "Fitness work for long races.", 26, "10|12"),
-    (7, "Focus Coaching", "Mental training with the team psychologist.", 20, "11|12"),
-    (8, "Data Review", "Going through telemetry with the engineers.", 24, "2|5|9"),
+    (1, "Simulator Laps", "Hours in the simulator to sharpen braking and lines.", 12, "1|2"),
+    (2, "Race Craft Drills", "Wheel-to-wheel practice against team drivers.", 11, "3|4"),
+    (3, "Tyre Clinics", "Long runs that teach tyre care and consistency.", 11, "5|9"),
+    (4, "Wet Track Sessions", "Laps on the flooded test track.", 10, "6"),
+    (5, "Qualifying Runs", "Low-fuel runs to find the last tenth.", 11, "7|8"),
+    (6, "Gym and Cardio", "Fitness work for long races.", 13, "10|12"),
+    (7, "Focus Coaching", "Mental training with the team psychologist.", 10, "11|12"),
+    (8, "Data Review", "Going through telemetry with the engineers.", 12, "2|5|9"),
 ]
 
 
@@ -600,7 +612,7 @@ def training():
     sid = 0
     for aid, ability in enumerate(ABILITIES, start=1):
         for tier, (label, days, exp, need, diamond, hp) in enumerate(
-                [("Basics", 7, 180, 0, 0, 6), ("Advanced", 14, 420, 40, 0, 10), ("Masterclass", 28, 900, 90, 30, 14)],
+                [("Basics", 7, 90, 0, 0, 6), ("Advanced", 14, 210, 40, 0, 10), ("Masterclass", 28, 450, 90, 30, 14)],
                 start=1):
             sid += 1
             requires = "%d:%d" % (aid, need)
