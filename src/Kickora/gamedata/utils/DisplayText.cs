@@ -38,11 +38,18 @@ public static partial class DisplayText
     /// Money in its short form, for the places that have no room for every digit: "$950", "$50K", "$1.2M",
     /// "$5M"; one decimal at most, dropped when it is zero.
     /// </summary>
-    public static string ShortMoney(double amount)
+    public static string ShortMoney(double amount) => Whole(amount) < 0 ? "-$" + ShortAmount(-amount) : "$" + ShortAmount(amount);
+
+    /// <summary>
+    /// An amount where a money or diamond icon stands beside it, so without a mark: every digit below a
+    /// million ("12,500", "999,999"), the short form from there ("1.2M").
+    /// </summary>
+    public static string Wallet(double amount) => Math.Abs(Whole(amount)) < 1_000_000 ? Count(amount) : (Whole(amount) < 0 ? "-" : "") + ShortAmount(Math.Abs(amount));
+
+    private static string ShortAmount(double amount)
     {
         var whole = Whole(amount);
-        var sign = whole < 0 ? "-" : "";
-        var size = Math.Abs((decimal)whole);
+        var size = (decimal)Math.Abs(whole);
         var text = size < 10_000 ? Count((long)size) : "";
         string[] units = ["K", "M", "B"];
         for (var i = 0; i < units.Length && text.Length == 0; i++)
@@ -52,11 +59,12 @@ public static partial class DisplayText
             text = i < units.Length - 1 && decimal.Parse(value, Culture) >= 1000 ? "" : value + units[i];
         }
 
-        return sign + "$" + text;
+        return text;
     }
 
-    /// <summary>A wage with its period: "$1,120 / week".</summary>
-    public static string Salary(double amount, string period = "week") => Money(amount) + " / " + period;
+    /// <summary>A weekly wage with its period in the language's words: "$1,120 / week".</summary>
+    public static string Salary(double amount) =>
+        Money(amount) + (Lang.Get(LangID.EveryWeek) is { Length: > 0 } period ? period : " / week");
 
     /// <summary>A number of diamonds with the diamond mark, for running text: "◆30".</summary>
     public static string Diamonds(long value) => DiamondMark + Count(value);
@@ -86,28 +94,46 @@ public static partial class DisplayText
     public static string Trimmed(float value, int digits) => Trim(Rounded(Exact(value), digits), digits);
 
     /// <summary>A lap, sector or stop time: "01:23.457" (minutes, seconds and milliseconds).</summary>
-    public static string LapTime(double seconds) => TimeUtils.GetMilleSecondsString(seconds, LapPattern);
+    public static string LapTime(double seconds) => Span(seconds).ToString(LapPattern, Culture);
 
-    /// <summary>A race's total time: "01:24:48.835" (hours, minutes, seconds and milliseconds).</summary>
-    public static string RaceTime(double seconds) => TimeUtils.GetMilleSecondsString(seconds, RacePattern);
+    /// <summary>A race's total time on the race review: "01:24:48.835".</summary>
+    public static string RaceTime(double seconds) => Span(seconds).ToString(RacePattern, Culture);
+
+    /// <summary>A race's total time on the classification, the stage detail and the winner: "01:24:48:835".</summary>
+    public static string RaceTotal(double seconds) => Span(seconds).ToString(@"hh\:mm\:ss\:fff", Culture);
+
+    /// <summary>The time a car spent in the pits over a race: "00:34:600".</summary>
+    public static string PitTotal(double seconds) => Span(seconds).ToString(@"mm\:ss\:fff", Culture);
 
     /// <summary>A short time in seconds with one decimal: a pit stop of 17.13 s is "17.1s".</summary>
     public static string Seconds(double seconds) => Decimal(seconds, 1) + "s";
 
     /// <summary>
-    /// The gap to the car ahead in the order: "+5.030", "+1:02.500" from a minute on; a lapped car gives
-    /// "+1 lap" / "+3 laps" instead of a time.
+    /// The gap behind a time: "+05.030", "+1:02.500" from a minute on; a lapped car gives "+1 lap" /
+    /// "+3 laps" instead of a time.
     /// </summary>
-    public static string Gap(double seconds, int lapsDown = 0)
-    {
-        if (lapsDown > 0)
-        {
-            return "+" + Plural(lapsDown, "lap");
-        }
+    public static string Gap(double seconds, int lapsDown = 0) =>
+        "+" + (lapsDown > 0 ? Plural(lapsDown, "lap") : GapTime(Millis(seconds)));
 
-        var span = TimeSpan.FromMilliseconds(Math.Round(Math.Max(0, seconds) * 1000.0, MidpointRounding.AwayFromZero));
-        return "+" + (span.TotalMinutes >= 1 ? span.ToString(@"m\:ss\.fff", Culture) : span.ToString(@"s\.fff", Culture));
+    /// <summary>
+    /// How far a lap is off the fastest, unsigned: "00.556", "1:03.500". Both are taken to whole milliseconds
+    /// first, so the gap is the difference of the two times as shown.
+    /// </summary>
+    public static string GapTime(double lap, double fastest) => GapTime(Millis(lap) - Millis(fastest));
+
+    private static string GapTime(long milliseconds)
+    {
+        var span = TimeSpan.FromMilliseconds(Math.Max(0, milliseconds));
+        return span.TotalMinutes < 1
+            ? span.ToString(@"ss\.fff", Culture)
+            : ((int)span.TotalMinutes).ToString(Culture) + span.ToString(@"\:ss\.fff", Culture);
     }
+
+    private static long Millis(double seconds) =>
+        double.IsFinite(seconds) ? (long)Math.Round(seconds * 1000, MidpointRounding.AwayFromZero) : 0;
+
+    // Rounded to whole milliseconds first: the duration type itself would truncate (83.4567 s is 01:23.457).
+    private static TimeSpan Span(double seconds) => TimeSpan.FromMilliseconds(Math.Max(0, Millis(seconds)));
 
     /// <summary>A length of time in days and hours or hours and minutes: "3d 4h", "5h 30m", "45m", "0m".</summary>
     public static string Duration(long seconds)

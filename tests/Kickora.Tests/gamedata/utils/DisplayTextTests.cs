@@ -35,6 +35,15 @@ public class DisplayTextTests
     public void Short_money_keeps_one_decimal_at_most(double amount, string expected) =>
         Assert.Equal(expected, DisplayText.ShortMoney(amount));
 
+    [Theory]
+    [InlineData(12_500, "12,500")]
+    [InlineData(999_999, "999,999")]
+    [InlineData(1_200_000, "1.2M")]
+    [InlineData(-2_500_000, "-2.5M")]
+    [InlineData(0, "0")]
+    public void A_wallet_beside_its_icon_shows_every_digit_below_a_million(double amount, string expected) =>
+        Assert.Equal(expected, DisplayText.Wallet(amount));
+
     [Fact]
     public void A_salary_names_its_period() => Assert.Equal("$1,120 / week", DisplayText.Salary(1120));
 
@@ -110,10 +119,15 @@ public class DisplayTextTests
         Assert.Equal(race, DisplayText.RaceTime(seconds));
     }
 
+    [Fact]
+    public void Race_and_pit_totals_on_the_classification_keep_their_own_forms() =>
+        Assert.Equal(("01:24:48:835", "00:34:600"), (DisplayText.RaceTotal(5088.835), DisplayText.PitTotal(34.6)));
+
     [Theory]
-    [InlineData(5.03, 0, "+5.030")]
-    [InlineData(0.0, 0, "+0.000")]
-    [InlineData(-1.0, 0, "+0.000")]
+    [InlineData(5.03, 0, "+05.030")]
+    [InlineData(0.0, 0, "+00.000")]
+    [InlineData(-1.0, 0, "+00.000")]
+    [InlineData(59.9996, 0, "+1:00.000")]
     [InlineData(62.5, 0, "+1:02.500")]
     [InlineData(533.54, 0, "+8:53.540")]
     [InlineData(0.0, 1, "+1 lap")]
