@@ -110,7 +110,7 @@ public sealed partial class CreateUI : APanelController<CreateProperties>
         }
 
         var leaning = Design.ButtonRow(column, "Leaning");
-        leaning.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.AttributeChart;
+        leaning.GetComponent<LayoutElement>()!.PreferredHeight = (2 * ComponentSize.StatBarHeight) + Spacing.S;
         // The role shows as its two leanings only: an attribute chart here would promise a shape the hub's
         // chart, drawn from the new driver's real attributes, does not show.
         var bars = new SceneObject("Bars", leaning);
