@@ -219,7 +219,7 @@ TEXTS = {
     3168: "{0} leads for now",
     3169: "The winner will be revealed soon.",
     3170: "\u00a0race(s)",
-    3171: "\u00a0/week",
+    3171: "\u00a0/\u00a0week",
     3172: "\u00a0(now {UserSalary})",
     3173: "yyyy/MM/dd",
     3176: "Welcome to {ClubName}!",

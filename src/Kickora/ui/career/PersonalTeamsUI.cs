@@ -103,7 +103,7 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
             _tiles[k] = (tile, row);
             tile.Title.Value = row.name;
             tile.Icon.SpritePath = TileIcon + row.icon;
-            tile.Subtitle.Value = IsUnlocked(row) ? row.lastTime + " days, " + PriceText(row) : "Locked";
+            tile.Subtitle.Value = IsUnlocked(row) ? DisplayText.Plural(row.lastTime, "day") + "  ·  " + PriceText(row) : "Locked";
         }
 
         RefreshUI();
@@ -144,7 +144,7 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
         return string.Format(CultureInfo.InvariantCulture, "{0} Reaches {1} unlock", name, unmet.Value);
     }
 
-    private static string PriceText(PersonalTrainerConfig row) => row.cost <= 0 ? "Free" : CareerLook.Money(row.cost);
+    private static string PriceText(PersonalTrainerConfig row) => row.cost <= 0 ? "Free" : DisplayText.Money(row.cost);
 
     public void RefreshUI()
     {

@@ -337,7 +337,7 @@ public sealed partial class MainUI
         }
         else
         {
-            diamondText.Value = StringUtil.MoneyToString((Kelmo.SDK.DiamondServiceManager.Instance?.Diamond ?? 0));
+            diamondText.Value = DisplayText.Wallet(Kelmo.SDK.DiamondServiceManager.Instance?.Diamond ?? 0);
         }
     }
 

@@ -61,14 +61,14 @@ public sealed class LifeEventPanelsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(500_000, LangID.AdvocateSucceed1)]
-    [InlineData(5_000_000, LangID.AdvocateSucceed2)]
-    [InlineData(50_000_000, LangID.AdvocateSucceed3)]
-    public void The_endorsement_result_shows_the_money_and_the_line_of_its_tier(int money, LangID line)
+    [InlineData(500_000, "+$500,000", LangID.AdvocateSucceed1)]
+    [InlineData(5_000_000, "+$5,000,000", LangID.AdvocateSucceed2)]
+    [InlineData(50_000_000, "+$50,000,000", LangID.AdvocateSucceed3)]
+    public void The_endorsement_result_shows_the_money_and_the_line_of_its_tier(int money, string shown, LangID line)
     {
         _world.Open(ScreenIds.AdvocateSucceedUI, new AdvoacteSucceedProperties { Money = money });
         var screen = _world.Screen<AdvocateSucceedUI>(ScreenIds.AdvocateSucceedUI);
-        Assert.Equal("+" + BigMoneyLogic.Show(money), screen.result.Value);
+        Assert.Equal(shown, screen.result.Value);
         Assert.Equal(Lang.Get(line), screen.contentText.Value);
     }
 }

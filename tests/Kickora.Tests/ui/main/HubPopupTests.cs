@@ -176,11 +176,11 @@ public sealed class HubPopupTests
         world.Raise(EventNames.UIOpenPanel, ScreenIds.DiamondGetUI, new DiamondGetUIProperties(30));
         world.Ui.StepUntil("the pop-up", () => world.IsShown(ScreenIds.DiamondGetUI));
         var popup = world.Screen<DiamondGetUI>(ScreenIds.DiamondGetUI);
-        Assert.Equal("+30", popup.diamondCount.Value);
+        Assert.Equal("+◆30", popup.diamondCount.Value);
 
         world.Ui.Wait(0.6);
         world.Raise(EventNames.UIOpenPanel, ScreenIds.DiamondGetUI, new DiamondGetUIProperties(12));
-        Assert.Equal("+12", popup.diamondCount.Value);
+        Assert.Equal("+◆12", popup.diamondCount.Value);
         world.Ui.Wait(0.8);
         Assert.True(popup.Moving);
         world.Ui.Wait(0.5);
