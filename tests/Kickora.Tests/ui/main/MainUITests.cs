@@ -161,15 +161,43 @@ public sealed class MainUITests
     [Theory]
     [InlineData(39, true)]
     [InlineData(40, false)]
-    public void The_status_shortcut_opens_only_below_40(int status, bool opens)
+    [InlineData(80, false)]
+    public void The_status_shortcut_opens_only_below_40_and_says_why_when_it_does_not(int status, bool opens)
     {
         using var world = new HubWorld(tutored: true);
         User.Instance.Status = status;
+        TipProperties? tip = null;
+        EventManager.Instance!.Register(EventNames.UIOpenPanel, args => tip ??= args.Length > 1 ? args[1] as TipProperties : null);
 
         world.Press("MainUI/Content/Condition/Status/BtnStatus");
         world.Ui.Step();
 
         Assert.Equal(opens, world.Opened.Contains(ScreenIds.StatusUI));
+        Assert.Equal(opens, tip is null);
+        if (!opens)
+        {
+            Assert.StartsWith("Your form is " + status.ToString(CultureInfo.InvariantCulture) + ".", tip!.message1, StringComparison.Ordinal);
+            Assert.Contains("below 40", tip.message1, StringComparison.Ordinal);
+        }
+    }
+
+    [Fact]
+    public void An_expired_message_leaves_the_rest_of_the_feed_on_show()
+    {
+        using var world = new HubWorld(tutored: true);
+        var inbox = User.Instance.MessageManager!;
+        var old = new StopPTMessage("Coach Kim");
+        inbox.AddMessage(old);
+        GameTime.SetTime(GameTime.NowTime + GameConst.DAY);
+        var fresh = new StopPTMessage("Coach Lee");
+        inbox.AddMessage(fresh);
+        world.Raise(EventNames.RefreshMessage);
+
+        world.Ui.Do("expire", inbox.CheckRemoveMessage);
+        world.Ui.Step();
+
+        Assert.Equal([fresh], world.Hub.PersonalMessageScroller.Messages.Where(m => m is StopPTMessage));
+        Assert.False(world.Hub.emptyFeedText.Object.ActiveSelf);
     }
 
     [Fact]
