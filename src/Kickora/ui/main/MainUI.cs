@@ -262,7 +262,7 @@ public sealed partial class MainUI : APanelController
         Fit(Design.Label(form, "Ability", TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "AbilityCaption").Object);
         abilities = Design.Label(form, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleLeft, "Abilities");
         Flexible(abilities.Object);
-        btnStatus = Wide(Design.SecondaryButton(form, "Recover", "BtnStatus"), 1.6f);
+        btnStatus = Wide(Design.SecondaryButton(form, "Boost", "BtnStatus"), 1.6f);
 
         var penalties = Row(card, "Penalties", Design.LineHeight(TextStyle.Body));
         Fit(Design.Label(penalties, "Penalty points", TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "Caption").Object);
