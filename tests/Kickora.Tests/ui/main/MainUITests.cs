@@ -1,3 +1,4 @@
+using Engine.Ui;
 using System.Globalization;
 using Kelmo;
 using Kelmo.SDK;
@@ -179,6 +180,37 @@ public sealed class MainUITests
             Assert.StartsWith("Your form is " + status.ToString(CultureInfo.InvariantCulture) + ".", tip!.message1, StringComparison.Ordinal);
             Assert.Contains("below 40", tip.message1, StringComparison.Ordinal);
         }
+    }
+
+    // The feed shows whole rows only: the row at its foot is never cut by the edge over the button row.
+    [Fact]
+    public void The_feed_shows_whole_rows_and_stands_clear_of_the_button_row()
+    {
+        using var world = new HubWorld(tutored: true);
+        var inbox = User.Instance.MessageManager!;
+        for (var i = 0; i < 9; i++)
+        {
+            inbox.AddMessage(new StopPTMessage("Coach " + i.ToString(CultureInfo.InvariantCulture)));
+        }
+
+        world.Raise(EventNames.RefreshMessage);
+        world.Ui.Step();
+
+        var feed = world.Hub.PersonalMessageScroller;
+        var view = feed.ScrollRect!.Viewport.GetWorldCorners();
+        var buttons = world.Hub.bottomRightBtns.Rect.GetWorldCorners();
+        Assert.True(view[0].Y >= buttons[1].Y, "the feed reaches into the button row");
+        var shown = 0;
+        foreach (var row in feed.VisibleItems)
+        {
+            var corners = row.RootRect.GetWorldCorners();
+            var inside = corners[0].Y >= view[0].Y - 0.5f && corners[1].Y <= view[1].Y + 0.5f;
+            var outside = corners[1].Y <= view[0].Y + 0.5f || corners[0].Y >= view[1].Y - 0.5f;
+            Assert.True(inside || outside, "row " + row.ItemIndex.ToString(CultureInfo.InvariantCulture) + " is cut by the feed's edge");
+            shown += inside ? 1 : 0;
+        }
+
+        Assert.True(shown >= 1);
     }
 
     [Fact]
