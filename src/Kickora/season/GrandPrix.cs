@@ -189,6 +189,7 @@ public sealed partial class GrandPrix
         _League?.StatisticsAllPlayer(racers, ChampionShip.fastestLapId, ChampionShip.bestPitId);
         ChampionShip.CheckSummary(this);
         ChampionShip.ShowResult();
+        BattleMessageHelp.MakeRaceMessage(this);
         if (ChampionShip._User is { } user)
         {
             ScoreUserStrategy(RaceType.CHAMPION, user.Wheels.Count > 0 ? user.Wheels[0].Tyre : PlayerTyreType.S);

@@ -202,13 +202,30 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
 
     private void OnPTTrain(object[] args) => RefreshUI();
 
+    // A trainer who costs money is hired only once the player has confirmed the price; a free one at once.
     private void OnHire()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        if (Shown is { } row)
+        if (Shown is not { } row)
         {
-            User.Instance.TrainManager?.BeginPT(row.id);
+            return;
         }
+
+        var id = row.id;
+        void Hire() => User.Instance.TrainManager?.BeginPT(id);
+        if (row.cost <= 0)
+        {
+            Hire();
+            return;
+        }
+
+        var question = Lang.Get(CareerTextIds.HireTrainerConfirm, new Dictionary<string, string>
+        {
+            ["Name"] = row.name,
+            ["Cost"] = PriceText(row),
+            ["Days"] = row.lastTime.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        });
+        CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.LangTips, question, Hire, SecondaryConfirmationProperties.Type.Normal));
     }
 
     private void OnFire()
