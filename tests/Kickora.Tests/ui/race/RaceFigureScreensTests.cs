@@ -68,6 +68,24 @@ public sealed class RaceFigureScreensTests : IDisposable
         Assert.Equal(season.ClubList[0].Name, standings.ClubName.Title.Value);
     }
 
+    [Fact]
+    public void The_strategy_screen_shows_the_lap_record_the_league_last_set_on_the_circuit()
+    {
+        var strategyShown = () => _world.Showing(ScreenIds.BattleStrategyUI) is not null;
+        Play(strategyShown);
+        var strategy = _world.Screen<BattleStrategyUI>(ScreenIds.BattleStrategyUI);
+        Assert.Equal("No lap record on this circuit yet.", strategy.recordText.Value);
+
+        var first = PlayToRaceDetail(1);
+        var second = SeasonWorld.RoundOf(1011, 2).theBattle.gp;
+        Play(() => second.CurGrandPrixState == GrandPrixState.BEGINNING && strategyShown());
+
+        var record = SeasonWorld.League(1011).GetLapRecord(second._C)!;
+        var laps = new[] { first.Q1.GetFastestLapTime(), first.Q2.GetFastestLapTime(), first.Q3.GetFastestLapTime(), first.ChampionShip.lapTime };
+        Assert.Equal(laps.Min(), record.Time);
+        Assert.Equal("Lap record " + RaceTimes.Lap(record.Time) + " by " + record.Name + " (" + record.Year + ")", strategy.recordText.Value);
+    }
+
     [Theory]
     [InlineData(1011)]
     [InlineData(1012)]
@@ -86,9 +104,24 @@ public sealed class RaceFigureScreensTests : IDisposable
     private GrandPrix PlayToRaceDetail(int round)
     {
         var gp = SeasonWorld.RoundOf(1011, round).theBattle.gp;
-        for (var guard = 0; !(gp.CurGrandPrixState >= GrandPrixState.CHAMPIONSHIP && _world.Showing(ScreenIds.BattleDetailUI) is not null); guard++)
+        Play(() => gp.CurGrandPrixState >= GrandPrixState.CHAMPIONSHIP && _world.Showing(ScreenIds.BattleDetailUI) is not null);
+        return gp;
+    }
+
+    /// <summary>Presses "next" once the last step's screens are done with, closes every result screen and starts every
+    /// session, until <paramref name="done"/>.</summary>
+    private void Play(Func<bool> done)
+    {
+        var chains = _world.ChainsEnded;
+        var ready = true;
+        for (var guard = 0; !done(); guard++)
         {
-            Assert.True(guard < 5000, "the race's stage detail never came");
+            Assert.True(guard < 5000, "the calendar never got there");
+            if (_world.ChainsEnded != chains)
+            {
+                (chains, ready) = (_world.ChainsEnded, true);
+            }
+
             if (_world.Showing(ChainScreens) is { } shown)
             {
                 Close(shown);
@@ -97,15 +130,15 @@ public sealed class RaceFigureScreensTests : IDisposable
             {
                 _world.Press("BattleStrategyUI/Foot/Buttons/startBtn");
             }
-            else if (!TimeManager.Instance.IsRunning && _world.Showing(ScreenIds.BattleStrategyUI) is null && gp.CurGrandPrixState < GrandPrixState.CHAMPIONSHIP)
+            else if (ready && !TimeManager.Instance.IsRunning)
             {
+                ready = false;
                 _world.Next();
+                ready = _world.Showing(ScreenIds.BattleStrategyUI) is not null;
             }
 
             _world.Ui.Step();
         }
-
-        return gp;
     }
 
     private void Close(string id)
