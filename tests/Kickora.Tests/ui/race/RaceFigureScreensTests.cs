@@ -40,7 +40,7 @@ public sealed class RaceFigureScreensTests : IDisposable
     }
 
     [Fact]
-    public void The_team_standings_from_the_hub_name_a_champion_only_once_the_season_is_over()
+    public void The_standings_from_the_hub_name_a_champion_only_once_the_season_is_over()
     {
         _world.Open(ScreenIds.SeasonEndLeagueRankUI, new SeasonEndLeagueRankProperties(1011));
         var standings = _world.Screen<SeasonEndLeagueRankUI>(ScreenIds.SeasonEndLeagueRankUI);
@@ -50,6 +50,13 @@ public sealed class RaceFigureScreensTests : IDisposable
         Assert.False(standings.ChampionHeading.Object.ActiveInHierarchy);
         Assert.Equal(3, standings.normalScroller.Rows.Count);
         Close(ScreenIds.SeasonEndLeagueRankUI);
+
+        // The drivers' standings before the first race say that nobody has points, under no podium.
+        _world.Open(ScreenIds.RacerRankUI, new RacerRankProperties(1011));
+        var drivers = _world.Screen<RacerRankUI>(ScreenIds.RacerRankUI);
+        Assert.True(drivers.EmptyText.Object.ActiveInHierarchy);
+        Assert.False(drivers.PodiumHeading.Object.ActiveInHierarchy);
+        Close(ScreenIds.RacerRankUI);
 
         // After the first of two rounds the table has points and a leader, but no champion yet.
         PlayToRaceDetail(1);
@@ -66,6 +73,10 @@ public sealed class RaceFigureScreensTests : IDisposable
         Assert.Equal("Top final standings", standings.Header.Title.Value);
         Assert.True(standings.ClubName.Object.ActiveInHierarchy);
         Assert.Equal(season.ClubList[0].Name, standings.ClubName.Title.Value);
+        Close(ScreenIds.SeasonEndLeagueRankUI);
+        _world.Open(ScreenIds.RacerRankUI, new RacerRankProperties(1011));
+        Assert.False(drivers.EmptyText.Object.ActiveInHierarchy);
+        Assert.True(drivers.PodiumHeading.Object.ActiveInHierarchy);
     }
 
     [Fact]
