@@ -114,7 +114,8 @@ public sealed class PlayerItem
         RankText = finish.ToString(CultureInfo.InvariantCulture);
         if (!isHome)
         {
-            TimeText = "Pit time " + RaceTimes.Pit(result.pit.GetPitTime());
+            // In the form of the best pit stop above the list, so one screen writes stop times one way.
+            TimeText = "Pit time " + RaceTimes.Lap(result.pit.GetPitTime());
             PitText = "Stops " + result.pit.Pits.Count.ToString(CultureInfo.InvariantCulture);
             TyresText = string.Join(" ", player.GetWheelsTypes().Select(static t => TyreLetter(t) ?? "?"));
             HomeScoreText.Value = "";

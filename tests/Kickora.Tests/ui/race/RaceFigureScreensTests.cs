@@ -31,7 +31,7 @@ public sealed class RaceFigureScreensTests : IDisposable
         {
             var (pits, classification) = (detail.pitContent.Rows[i], detail.homeContent.Rows[i]);
             var result = results[i];
-            Assert.Equal("Pit time " + RaceTimes.Pit(result.pit.GetPitTime()), pits.TimeText);
+            Assert.Equal("Pit time " + RaceTimes.Lap(result.pit.GetPitTime()), pits.TimeText);
             Assert.Equal("Stops " + result.pit.Pits.Count, pits.PitText);
             Assert.Equal(string.Join(" ", result.player.GetWheelsTypes().Select(t => PlayerItem.TyreLetter(t))), pits.TyresText);
             Assert.NotEqual(classification.Row.Subtitle.Value, pits.Row.Subtitle.Value);
