@@ -16,7 +16,7 @@ public class RecordLayoutTests
         { typeof(ChampionsLeagueSaveData), 4 }, { typeof(CLSeasonSaveData), 9 }, { typeof(CLGroupStageSaveData), 3 },
         { typeof(CLEliminationStageSaveData), 3 }, { typeof(CLClubSaveData), 7 },
         { typeof(TimeSaveData), 2 }, { typeof(GameEventSaveData), 6 }, { typeof(TutorialSaveData), 1 },
-        { typeof(ClubManagerSaveData), 1 }, { typeof(ClubSaveData), 15 }, { typeof(LeagueSaveData), 5 },
+        { typeof(ClubManagerSaveData), 1 }, { typeof(ClubSaveData), 15 }, { typeof(LeagueSaveData), 6 }, { typeof(LapRecordSaveData), 4 },
         { typeof(SeasonSaveData), 9 }, { typeof(BattleStatisticsHelper), 4 }, { typeof(PlayerStatisticsHelper), 2 },
         { typeof(PlayerStatisticsMin), 2 }, { typeof(UserPlayerStatisticsData), 3 },
         { typeof(StatisticsSaveData), 36 }, { typeof(ContinuousCountWithClub), 2 }, { typeof(YearLogData), 14 },
