@@ -86,6 +86,7 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
 
         DebugModel = false;
         UploadTimerDelta = DEFAULT_UPLOAD_DELTA;
+        SaveFailureNotice.Install();
         ConfigManger.Instance.LoadTable<LoadingBGConfigTable>("cfg_loading_bg");
     }
 
@@ -171,13 +172,16 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
                 continue;
             }
 
+            var what = "autosave " + saveObject.GetType().Name;
             try
             {
                 saveObject.Save();
+                SaveFailureNotice.Succeeded(what);
             }
             catch (Exception e)
             {
                 EngineLog.Error("AutoSave " + saveObject.GetType().Name + " Catch Exception: " + e.Message);
+                SaveFailureNotice.Failed(what, e);
             }
 
             saveObject.IsDirty = false;
