@@ -117,6 +117,7 @@ public sealed class SaveUITests : IDisposable
     public void A_career_whose_save_is_gone_is_not_entered_the_overlay_closes_and_a_tip_says_why()
     {
         var slot = _world.MakeCareer("Ada");
+        Engine.Platform.FileWriteQueue.Flush();
         File.Delete(Directory.EnumerateFiles(_world.Season.Framework.DataFolder, RecordManager.RecordFilePrefix + slot + "*", SearchOption.AllDirectories).Single());
         var screen = OpenSlots();
 
