@@ -28,7 +28,7 @@ public class RecordLayoutTests
         { typeof(PersonalTrain), 3 }, { typeof(LosAngelesTrain), 7 },
         { typeof(UserClubSaveData), 17 }, { typeof(Contract), 8 }, { typeof(UserStrategyData), 3 }, { typeof(PlayerDeal), 9 },
         { typeof(MessageManagerSaveData), 4 }, { typeof(MessageSaveData), 5 },
-        { typeof(UserSaveData), 55 },
+        { typeof(UserSaveData), 58 },
         { typeof(SaveConfig), 49 }, { typeof(AchievementSaveConfig), 2 }, { typeof(AchievementSave), 4 },
         { typeof(MiniRecords), 1 }, { typeof(UserMiniSaveData), 22 }, { typeof(Record), 10 },
         { typeof(NationalTeamManagerSaveData), 1 }, { typeof(NationalTeamSaveData), 7 }, { typeof(WCLSaveData), 1 },
