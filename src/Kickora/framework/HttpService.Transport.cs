@@ -55,7 +55,7 @@ public sealed partial class HttpService
     private static async Task<T> SendAsync<T>(HttpRequestMessage request, Func<HttpResponseMessage, CancellationToken, Task<T>> read)
     {
         request.Options.TryGetValue(TimeoutKey, out var seconds);
-        using var timer = new CancellationTokenSource(TimeSpan.FromMilliseconds(Math.Max(0, seconds) * 1000.0));
+        using var timer = new CancellationTokenSource(TimeSpan.FromMilliseconds(Math.Max(0, seconds) * 1000.0), Time);
         try
         {
             using (request)
@@ -131,21 +131,29 @@ public sealed partial class HttpService
             return new HttpBytesReply(false, 0, [], HttpBytesReply.FailureKind.ConnectionError, e.Message);
         }
 
+        // Counted off until the reply is in, on the worker: a caller whose thread stops taking work
+        // (a closed world) must not leave the request counted for ever.
         var host = Count(request.RequestUri, +1);
-        try
+        return await System.Threading.Tasks.Task.Run(async () =>
         {
-            return await System.Threading.Tasks.Task.Run(() => SendForReplyAsync(request));
-        }
-        finally
-        {
-            Count(host, -1);
-        }
+            try
+            {
+                return await SendForReplyAsync(request).ConfigureAwait(false);
+            }
+            finally
+            {
+                Count(host, -1);
+            }
+        });
     }
 
     /// <summary>How many requests to the host and port of <paramref name="address"/> are on their way:
     /// sent on a worker and not yet answered, failed or handed to their callback. Any thread.</summary>
     public static int RequestsInFlightTo(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) ? InFlight.GetValueOrDefault(uri.Authority) : 0;
+
+    /// <summary>How many requests are on their way, to any host. Any thread.</summary>
+    public static int RequestsInFlight => InFlight.Values.Sum();
 
     // Runs a request on a worker thread, counted from this call until it has ended.
     private static void Send(Uri? target, Func<System.Threading.Tasks.Task> request)
@@ -175,7 +183,7 @@ public sealed partial class HttpService
     private static async Task<HttpBytesReply> SendForReplyAsync(HttpRequestMessage request)
     {
         request.Options.TryGetValue(TimeoutKey, out var seconds);
-        using var timer = new CancellationTokenSource(TimeSpan.FromMilliseconds(Math.Max(0, seconds) * 1000.0));
+        using var timer = new CancellationTokenSource(TimeSpan.FromMilliseconds(Math.Max(0, seconds) * 1000.0), Time);
         HttpResponseMessage reply;
         try
         {

@@ -20,6 +20,7 @@ public sealed partial class HttpService : KelmoSingleton<HttpService>
         var handler = Handler;
         Handler = null;
         handler?.Dispose();
+        Time = TimeProvider.System;
     });
 
     /// <summary>The scheme of addresses answered in process by an installed <see cref="Handler"/>
@@ -44,6 +45,9 @@ public sealed partial class HttpService : KelmoSingleton<HttpService>
             Interlocked.Exchange(ref _client, null);
         }
     }
+
+    /// <summary>The clock of the requests' time-outs (tests put a manual one in).</summary>
+    public static TimeProvider Time { get; set; } = TimeProvider.System;
 
     private static HttpClient Client
     {

@@ -1,7 +1,7 @@
-using System.Diagnostics;
 using System.Text;
 using Engine.Runtime;
 using Kelmo;
+using Kickora.Tests.TestSupport;
 using Microsoft.AspNetCore.Http;
 
 namespace Kickora.Tests.Framework;
@@ -113,18 +113,28 @@ public class HttpServiceTests
     }
 
     [Fact]
-    public void A_sync_post_to_a_server_that_does_not_answer_gives_up_after_its_time_out()
+    public async Task A_sync_post_to_a_server_that_does_not_answer_gives_up_after_its_time_out()
     {
-        using var server = new LoopbackServer(async context => await Task.Delay(TimeSpan.FromSeconds(10), context.RequestAborted));
+        using var arrived = new ManualResetEventSlim();
+        using var server = new LoopbackServer(async context =>
+        {
+            arrived.Set();
+            await Task.Delay(Timeout.Infinite, context.RequestAborted);
+        });
         using var world = new FrameworkWorld();
-        var watch = Stopwatch.StartNew();
+        var clock = new ManualTimeProvider();
+        HttpService.Time = clock;
 
-        var ok = HttpService.Instance!.Post(server.BaseUrl + "/slow", "x", out var response, 1);
+        // A time-out longer than the guards below: only the manual clock can end the wait in time.
+        var post = Task.Run(() => (HttpService.Instance!.Post(server.BaseUrl + "/slow", "x", out var response, 60), response));
+        Assert.True(arrived.Wait(TimeSpan.FromSeconds(30)), "the request never arrived");
+        clock.Advance(TimeSpan.FromSeconds(60));
+        var (ok, response) = await post.WaitAsync(TimeSpan.FromSeconds(30));
 
         Assert.False(ok);
         Assert.Equal(string.Empty, response);
-        Assert.InRange(watch.Elapsed.TotalSeconds, 0.9, 5);
-        Assert.StartsWith("Http Service Post " + server.BaseUrl + "/slow Error: ", Assert.Single(world.Messages(LogType.Error)));
+        var error = Assert.Single(world.Messages(LogType.Error));
+        Assert.Equal("Http Service Post " + server.BaseUrl + "/slow Error: The operation has timed out after 60 s.", error);
     }
 
     [Fact]
