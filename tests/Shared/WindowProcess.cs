@@ -9,7 +9,8 @@ internal static class WindowProcess
     /// <summary>Runs <c>dotnet <paramref name="assembly"/> <paramref name="args"/></c> with its persistent data in
     /// <paramref name="dataFolder"/>; returns the exit code and everything it printed.</summary>
     /// <param name="display">Runs on this $DISPLAY as given, with no virtual server.</param>
-    public static (int ExitCode, string Output) Run(string assembly, IEnumerable<string> args, string dataFolder, string? display = null)
+    /// <param name="timeout">How long it may run (three minutes unless given).</param>
+    public static (int ExitCode, string Output) Run(string assembly, IEnumerable<string> args, string dataFolder, string? display = null, TimeSpan? timeout = null)
     {
         var hasDisplay = display is not null || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
         var start = new ProcessStartInfo(hasDisplay ? "dotnet" : "xvfb-run")
@@ -44,7 +45,7 @@ internal static class WindowProcess
         using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start " + assembly);
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromSeconds(180)))
+        if (!process.WaitForExit(timeout ?? TimeSpan.FromSeconds(180)))
         {
             process.Kill(entireProcessTree: true);
             throw new TimeoutException(Path.GetFileName(assembly) + " did not exit");

@@ -217,7 +217,8 @@ public sealed class PlayDriver
                 }
                 else
                 {
-                    Fail(PlayState.EscapeAnswers, Where + ": Escape changed nothing on " + escape.Screen.ScreenId);
+                    Fail(PlayState.EscapeAnswers, Where + ": Escape changed nothing on " + escape.Screen.ScreenId
+                        + (HasBackButton(escape.Screen) ? ", which shows a back or close button" : ", which shows no back or close button"));
                 }
             }
 
@@ -392,6 +393,10 @@ public sealed class PlayDriver
 
     private static bool Covers(SceneObject node, SceneObject screen) =>
         node.Rect.Rect.Width >= screen.Rect.Rect.Width * 0.9f && node.Rect.Rect.Height >= screen.Rect.Rect.Height * 0.9f;
+
+    private static bool HasBackButton(IUIScreenController screen) => screen.Object.GetComponentsInChildren<Selectable>().Any(static c =>
+        c.IsInteractable() && (c.Object.Name.Contains("back", StringComparison.OrdinalIgnoreCase) || c.Object.Name.Contains("close", StringComparison.OrdinalIgnoreCase)
+            || c.Object.Name.Contains("return", StringComparison.OrdinalIgnoreCase)));
 
     /// <summary>The texts a screen shows and the controls it has on show, as one string.</summary>
     private static string Says(IUIScreenController screen) =>
@@ -600,6 +605,17 @@ public sealed class PlayDriver
 
     private void ReadStandings(IUIScreenController screen)
     {
+        // The standings after round N can only be summed when all N rounds' results have come in.
+        var round = TextAt(screen, "Body/Scroll/Content/RoundText") ?? "";
+        var digits = new string(round.Reverse().TakeWhile(char.IsDigit).Reverse().ToArray());
+        var read = _state.Rounds.Count(r => r.StartsWith(_state.Season.ToString(CultureInfo.InvariantCulture) + " ", StringComparison.Ordinal));
+        if (int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number != read)
+        {
+            Fail(PlayState.ResultsComeIn, Where + $": the standings after {round} came in with {read} round results shown this season");
+            return;
+        }
+
+        _state.Check(PlayState.ResultsComeIn).Pass();
         foreach (var who in new[] { "MyName", "TeamMateName" })
         {
             var name = TextAt(screen, "Body/Scroll/Content/" + who + "/Title");
@@ -609,8 +625,8 @@ public sealed class PlayDriver
                 continue;
             }
 
-            var digits = new string(score.TakeWhile(char.IsDigit).ToArray());
-            if (!int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var shown))
+            var figures = new string(score.TakeWhile(char.IsDigit).ToArray());
+            if (!int.TryParse(figures, NumberStyles.None, CultureInfo.InvariantCulture, out var shown))
             {
                 Fail(PlayState.StandingsAreSums, Where + $": the standings show \"{score}\" for {name}");
                 continue;

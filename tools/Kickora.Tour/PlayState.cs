@@ -39,12 +39,13 @@ public sealed class PlayState
     public const string InputNeverBlocked = "no screen blocks input over 2 s without a visible way on";
     public const string RoadGoesOn = "the road goes on (no screen holds the player for 30 s)";
     public const string EscapeAnswers = "Escape goes back or is refused visibly";
+    public const string ResultsComeIn = "every round's result screen comes in before its standings";
     public const string StandingsAreSums = "the standings equal the sum of the round results";
     public const string OfferInInbox = "a contract offer reaches the inbox within the season";
 
     /// <summary>The checks in report order.</summary>
     public static IReadOnlyList<string> CheckNames { get; } =
-        [SlotOnDisk, ContinuesAfterRestart, InputNeverBlocked, RoadGoesOn, EscapeAnswers, StandingsAreSums, OfferInInbox];
+        [SlotOnDisk, ContinuesAfterRestart, InputNeverBlocked, RoadGoesOn, EscapeAnswers, ResultsComeIn, StandingsAreSums, OfferInInbox];
 
     private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
 
