@@ -85,6 +85,8 @@ public sealed class PlayDriver
         _state.Starts++;
         _state.Restarts = _state.Starts - 1;
         _state.QuitAt = 0;
+        _state.LastScreen = null;
+        _state.FirstFrame = false;
         _random = new Random(options.Seed * 1000 + _state.Starts);
         _state.Write(statePath);
         _tracePath = Path.Combine(options.OutputFolder, $"start-{_state.Starts:00}.trace");
@@ -115,6 +117,13 @@ public sealed class PlayDriver
             }
 
             return;
+        }
+
+        if (!_state.FirstFrame)
+        {
+            _state.FirstFrame = true;
+            _state.Check(PlayState.GameOpens).Pass();
+            Save();
         }
 
         var previous = SynchronizationContext.Current;

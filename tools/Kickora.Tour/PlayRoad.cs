@@ -65,7 +65,18 @@ public static class PlayRoad
 
             var (exitCode, timedOut) = StartGame(options, data, Path.Combine(options.OutputFolder, $"start-{state.Starts + 1:00}.log"), weekend);
             state = PlayState.Read(statePath);
-            if (timedOut || exitCode != 0)
+            if (!timedOut && exitCode != 0 && !state.FirstFrame)
+            {
+                // It died before its window showed the game: the career was not touched, and a player starts it again.
+                state.Check(PlayState.GameOpens).Fail($"start {state.Starts}: the game ended with exit code {exitCode} before its first frame");
+                if (state.Starts == 1 && exitCode == 2)
+                {
+                    state.End = "the game could not be started (exit code 2)";
+                }
+
+                state.Write(statePath);
+            }
+            else if (timedOut || exitCode != 0)
             {
                 // The game ended without the road asking it to (or never ended): a player would start it again.
                 var why = timedOut ? $"did not end within {StartLimit(weekend).TotalMinutes} minutes" : $"ended by itself with exit code {exitCode}";

@@ -34,6 +34,7 @@ public sealed class PlayCheck
 /// </summary>
 public sealed class PlayState
 {
+    public const string GameOpens = "the game opens its window at every start";
     public const string SlotOnDisk = "the slot on disk matches the game (date, money, standings)";
     public const string ContinuesAfterRestart = "after a restart the career continues at the same date";
     public const string InputNeverBlocked = "no screen blocks input over 2 s without a visible way on";
@@ -45,7 +46,7 @@ public sealed class PlayState
 
     /// <summary>The checks in report order.</summary>
     public static IReadOnlyList<string> CheckNames { get; } =
-        [SlotOnDisk, ContinuesAfterRestart, InputNeverBlocked, RoadGoesOn, EscapeAnswers, ResultsComeIn, StandingsAreSums, OfferInInbox];
+        [GameOpens, SlotOnDisk, ContinuesAfterRestart, InputNeverBlocked, RoadGoesOn, EscapeAnswers, ResultsComeIn, StandingsAreSums, OfferInInbox];
 
     private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
 
@@ -62,6 +63,9 @@ public sealed class PlayState
     public int QuitAt { get; set; }
 
     public bool CareerCreated { get; set; }
+
+    /// <summary>Whether this start of the game has drawn a frame with its UI.</summary>
+    public bool FirstFrame { get; set; }
 
     /// <summary>The race weekends whose strategy screen was started (the short form quits inside the first).</summary>
     public int WeekendsStarted { get; set; }
