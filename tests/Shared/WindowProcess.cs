@@ -14,17 +14,18 @@ internal static class WindowProcess
     /// <summary>Runs <c>dotnet <paramref name="assembly"/> <paramref name="args"/></c> with its persistent data in
     /// <paramref name="dataFolder"/>; returns the exit code and everything it printed.</summary>
     /// <param name="display">Runs on this $DISPLAY as given, with no virtual server and no second run.</param>
-    public static (int ExitCode, string Output) Run(string assembly, IEnumerable<string> args, string dataFolder, string? display = null)
+    /// <param name="timeout">How long it may run (three minutes unless given).</param>
+    public static (int ExitCode, string Output) Run(string assembly, IEnumerable<string> args, string dataFolder, string? display = null, TimeSpan? timeout = null)
     {
         var arguments = args.ToList();
         if (display is not null)
         {
-            return RunOn(display, assembly, arguments, dataFolder);
+            return RunOn(display, assembly, arguments, dataFolder, timeout);
         }
 
         var desktop = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } named ? named : null;
         var server = desktop is null ? VirtualDisplay.Current : null;
-        var first = RunOn(desktop ?? server!.Name, assembly, arguments, dataFolder);
+        var first = RunOn(desktop ?? server!.Name, assembly, arguments, dataFolder, timeout);
         var broken = NotTheProgram(first, server);
         if (broken is null)
         {
@@ -34,7 +35,7 @@ internal static class WindowProcess
         var run = Path.GetFileName(assembly) + " " + string.Join(' ', arguments);
         Note(run + ": " + broken + "; run once more");
         server = desktop is null ? VirtualDisplay.Current : null;
-        var second = RunOn(desktop ?? server!.Name, assembly, arguments, dataFolder);
+        var second = RunOn(desktop ?? server!.Name, assembly, arguments, dataFolder, timeout);
         if (NotTheProgram(second, server) is { } again)
         {
             Note(run + ": " + again + " again; not run a third time");
@@ -67,7 +68,7 @@ internal static class WindowProcess
             : null;
     }
 
-    private static (int ExitCode, string Output) RunOn(string display, string assembly, List<string> args, string dataFolder)
+    private static (int ExitCode, string Output) RunOn(string display, string assembly, List<string> args, string dataFolder, TimeSpan? timeout)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -88,7 +89,7 @@ internal static class WindowProcess
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
         // A guard against a hung program, not a pace.
-        if (!process.WaitForExit(TimeSpan.FromSeconds(180)))
+        if (!process.WaitForExit(timeout ?? TimeSpan.FromSeconds(180)))
         {
             process.Kill(entireProcessTree: true);
             throw new TimeoutException(Path.GetFileName(assembly) + " did not exit");

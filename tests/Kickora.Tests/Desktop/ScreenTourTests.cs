@@ -45,7 +45,8 @@ public sealed class ScreenTourTests : IDisposable
         Assert.Contains("usage:", printed);
     }
 
-    private static string TourBuild()
+    /// <summary>The built tour program, next to this test assembly's configuration and framework.</summary>
+    internal static string TourBuild()
     {
         // This test assembly sits in tests/Kickora.Tests/bin/<configuration>/<framework>/.
         var (configuration, framework) = (new DirectoryInfo(AppContext.BaseDirectory).Parent!.Name, new DirectoryInfo(AppContext.BaseDirectory).Name);
