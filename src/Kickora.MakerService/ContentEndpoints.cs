@@ -4,7 +4,7 @@ namespace Kickora.MakerService;
 
 /// <summary>The content server's requests in the maker form: the recruit text, the log-upload
 /// request and its completion, app events; and the upload server's log tails.</summary>
-internal sealed class ContentEndpoints(MakerStore store, MakerServiceOptions options)
+internal sealed class ContentEndpoints(MakerStore store, MakerServiceOptions options, Sessions sessions)
 {
     private static SignedForm Form => SignedForm.Maker;
 
@@ -32,6 +32,11 @@ internal sealed class ContentEndpoints(MakerStore store, MakerServiceOptions opt
             return Form.Refuse(SignedForm.BadRequest, "account_id missing");
         }
 
+        if (!sessions.Speaks(request, account))
+        {
+            return Sessions.Unauthorised();
+        }
+
         var index = store.Read(state => state.UploadRequests.GetValueOrDefault(account));
         return Form.Ok(new JsonObject { ["index"] = index });
     }
@@ -47,6 +52,11 @@ internal sealed class ContentEndpoints(MakerStore store, MakerServiceOptions opt
         if (Fields.Required(body, "account_id") is not { } account)
         {
             return Form.Refuse(SignedForm.BadRequest, "account_id missing");
+        }
+
+        if (!sessions.Speaks(request, account))
+        {
+            return Sessions.Unauthorised();
         }
 
         store.Update(state => (0, state.UploadRequests.Remove(account)));
@@ -114,11 +124,27 @@ internal sealed class ContentEndpoints(MakerStore store, MakerServiceOptions opt
         return Form.Ok();
     }
 
-    /// <summary>"/api/upload.php?…&amp;account_id=": the raw log tail, kept as the account's latest.</summary>
+    /// <summary>The account id of the log uploads sent before there is an account (start-up errors).</summary>
+    public const string NoAccountLog = "999_9999_99999";
+
+    /// <summary>"/api/upload.php?…&amp;account_id=": the raw log tail, kept as the account's latest.
+    /// Only the account's own session files a log under it; the uploads sent before there is an
+    /// account are kept together.</summary>
     public MakerResponse UploadLog(MakerRequest request)
     {
         var account = request.QueryValue("account_id");
-        store.StoreLog(MakerNames.IsPlain(account) ? account : "unknown", request.Body);
+        if (account == NoAccountLog)
+        {
+            store.StoreLog("unknown", request.Body);
+            return Form.Ok();
+        }
+
+        if (!MakerNames.IsPlain(account) || !sessions.Speaks(request, account))
+        {
+            return Sessions.Unauthorised();
+        }
+
+        store.StoreLog(account, request.Body);
         return Form.Ok();
     }
 

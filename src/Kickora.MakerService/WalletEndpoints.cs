@@ -8,9 +8,9 @@ namespace Kickora.MakerService;
 /// The wallet server: signed requests and signed replies (<see cref="DiamondEnvelope"/>, the game's
 /// own), one balance per account that never goes below zero, and every cost and add applied once
 /// per operate id. A request whose signature fails is refused with status 400, which the game reads
-/// as a failed request.
+/// as a failed request, and so (status 401) is one without the live session of its account.
 /// </summary>
-internal sealed class WalletEndpoints(MakerStore store, MakerServiceOptions options)
+internal sealed class WalletEndpoints(MakerStore store, MakerServiceOptions options, Sessions sessions)
 {
     public MakerResponse Handle(MakerRequest request, string operation)
     {
@@ -29,6 +29,11 @@ internal sealed class WalletEndpoints(MakerStore store, MakerServiceOptions opti
             return Reply(WalletState.BadRequest, "account_id missing", string.Empty, null);
         }
 
+        if (!sessions.Speaks(request, account))
+        {
+            return Sessions.Unauthorised();
+        }
+
         return operation switch
         {
             "get" => Get(account),
@@ -43,7 +48,11 @@ internal sealed class WalletEndpoints(MakerStore store, MakerServiceOptions opti
     public MakerResponse Tick(MakerRequest request)
     {
         var account = request.QueryValue("accountId");
-        if (account.Length > 0)
+        if (!sessions.Speaks(request, account))
+        {
+            return Sessions.Unauthorised();
+        }
+
         {
             var now = options.Now().ToUnixTimeSeconds();
             store.Update(state =>
@@ -122,7 +131,9 @@ internal sealed class WalletEndpoints(MakerStore store, MakerServiceOptions opti
             wallet.Operations[operateId] = new MakerState.WalletOperation { Kind = "add", Amount = count, Reason = scene, Time = now };
             return ((WalletState.Succ, wallet.Balance), true);
         });
-        return Reply(state, state == WalletState.Succ ? "ok" : "add refused", account, state == WalletState.Succ ? balance : null);
+        var reply = Members(account, state == WalletState.Succ ? balance : null);
+        reply["ext"] = operateId;
+        return Signed(state, state == WalletState.Succ ? "ok" : "add refused", reply);
     }
 
     private int Balance(MakerState state, string account) =>

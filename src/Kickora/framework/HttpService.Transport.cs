@@ -61,7 +61,7 @@ public sealed partial class HttpService
             using (request)
             using (var reply = await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, timer.Token).ConfigureAwait(false))
             {
-                if ((int)reply.StatusCode >= 400)
+                if ((int)reply.StatusCode >= 300)
                 {
                     throw new HttpRequestException(
                         $"The remote server returned an error: ({(int)reply.StatusCode}) {reply.ReasonPhrase}.", null, reply.StatusCode);
@@ -80,8 +80,34 @@ public sealed partial class HttpService
     {
         var named = reply.Content.Headers.ContentEncoding.FirstOrDefault();
         var encoding = string.IsNullOrEmpty(named) ? Encoding.UTF8 : Encoding.GetEncoding(named);
-        var bytes = await reply.Content.ReadAsByteArrayAsync(token).ConfigureAwait(false);
+        var bytes = await ReadCappedAsync(reply, token).ConfigureAwait(false);
         return encoding.GetString(bytes);
+    }
+
+    /// <summary>The reply body, read only up to <see cref="MaxReplyBytes"/>: a declared or an actual
+    /// length above it raises, so a server cannot fill the memory with one reply.</summary>
+    private static async Task<byte[]> ReadCappedAsync(HttpResponseMessage reply, CancellationToken token)
+    {
+        if (reply.Content.Headers.ContentLength > MaxReplyBytes)
+        {
+            throw new InvalidDataException("the reply is larger than " + MaxReplyBytes + " bytes");
+        }
+
+        await using var stream = await reply.Content.ReadAsStreamAsync(token).ConfigureAwait(false);
+        using var body = new MemoryStream();
+        var buffer = new byte[81920];
+        int read;
+        while ((read = await stream.ReadAsync(buffer, token).ConfigureAwait(false)) > 0)
+        {
+            if (body.Length + read > MaxReplyBytes)
+            {
+                throw new InvalidDataException("the reply is larger than " + MaxReplyBytes + " bytes");
+            }
+
+            body.Write(buffer, 0, read);
+        }
+
+        return body.ToArray();
     }
 
     /// <summary>Downloads the reply body as bytes; the callback gets them on the main thread, or none
@@ -104,7 +130,7 @@ public sealed partial class HttpService
         {
             try
             {
-                var bytes = await SendAsync(request, static (reply, token) => reply.Content.ReadAsByteArrayAsync(token)).ConfigureAwait(false);
+                var bytes = await SendAsync(request, ReadCappedAsync).ConfigureAwait(false);
                 Complete(() => callback(bytes));
             }
             catch (Exception e)
@@ -199,14 +225,14 @@ public sealed partial class HttpService
             byte[] bytes;
             try
             {
-                bytes = await reply.Content.ReadAsByteArrayAsync(timer.Token).ConfigureAwait(false);
+                bytes = await ReadCappedAsync(reply, timer.Token).ConfigureAwait(false);
             }
             catch (Exception e)
             {
                 return new HttpBytesReply(false, status, [], HttpBytesReply.FailureKind.DataProcessingError, e.Message);
             }
 
-            return status >= 400
+            return status >= 300
                 ? new HttpBytesReply(false, status, bytes, HttpBytesReply.FailureKind.ProtocolError, $"HTTP/1.1 {status} {reply.ReasonPhrase}")
                 : new HttpBytesReply(true, status, bytes, HttpBytesReply.FailureKind.None, string.Empty);
         }

@@ -10,7 +10,8 @@ namespace Kelmo;
 /// through <see cref="MainThreadTaskService"/>; only a request that cannot be started calls back at
 /// once, on the calling thread. No failure reaches the caller as an error: it is logged once (the
 /// address without its query, which may carry personal data) and answered with false and "".
-/// A reply status of 400 or more is a failure.
+/// A reply status of 300 or more is a failure: no redirect is followed, so a body or a session is
+/// never sent on to another address. A reply above <see cref="MaxReplyBytes"/> is a failure too.
 /// </summary>
 public sealed partial class HttpService : KelmoSingleton<HttpService>
 {
@@ -27,6 +28,14 @@ public sealed partial class HttpService : KelmoSingleton<HttpService>
     public const string InProcessScheme = "local";
 
     private static readonly HttpRequestOptionsKey<int> TimeoutKey = new("kelmo.timeout");
+
+    /// <summary>The largest reply body read, in bytes (a save file or a log is far smaller); a longer
+    /// one fails the request unread.</summary>
+    public const int MaxReplyBytes = 16 * 1024 * 1024;
+
+    /// <summary>The session credential to send to an address, or none: the account's session goes to
+    /// its own servers only, as an "Authorization: Bearer" header. Set by the account layer.</summary>
+    public static Func<Uri, string?>? SessionFor { get; set; }
     private static HttpMessageHandler? _handler;
     private static HttpClient? _client;
 
@@ -56,11 +65,16 @@ public sealed partial class HttpService : KelmoSingleton<HttpService>
             }
 
             // Replies are read as sent: a compressed body is not text and fails the read.
-            var handler = _handler ?? new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.None, UseCookies = false };
+            var handler = _handler ?? NewTransport();
             client = new HttpClient(handler, disposeHandler: _handler is null) { Timeout = Timeout.InfiniteTimeSpan };
             return Interlocked.CompareExchange(ref _client, client, null) ?? client;
         }
     }
+
+    /// <summary>A socket transport as every request uses it: no decompression, no cookies, and no
+    /// redirect followed.</summary>
+    public static SocketsHttpHandler NewTransport() =>
+        new() { AutomaticDecompression = DecompressionMethods.None, UseCookies = false, AllowAutoRedirect = false };
 
     public bool Get(string url, out string response, int timeout) => Get(url, null, out response, timeout);
 
@@ -176,6 +190,11 @@ public sealed partial class HttpService : KelmoSingleton<HttpService>
 
         var request = new HttpRequestMessage { RequestUri = uri };
         request.Options.Set(TimeoutKey, timeout);
+        if (SessionFor?.Invoke(uri) is { Length: > 0 } session)
+        {
+            request.Headers.Authorization = new System.Net.Http.Headers.AuthenticationHeaderValue("Bearer", session);
+        }
+
         if (headers is not null)
         {
             foreach (var line in headers)
