@@ -18,7 +18,13 @@ public sealed class DiamondServiceServer : DiamondService
     public const string OperateIdsFile = "operate_ids.log";
     public const int TimeoutSeconds = 10;
 
+    /// <summary>How much older than its request a reply may say it is before it counts as replayed.</summary>
+    public const long MaxReplyAgeSeconds = 3600;
+
     private readonly List<string> _operateIds = [];
+
+    // The server time of the newest reply taken: an older one is a replay.
+    private long _newestReply = long.MinValue;
 
     /// <summary>Installs the server wallet when the first scene has loaded.</summary>
     [StartupHook]
@@ -86,7 +92,7 @@ public sealed class DiamondServiceServer : DiamondService
         request["operate_id"] = operationId;
         request["scene"] = scene;
         request["time"] = TimeUtils.Now();
-        Send("/diamond/add", request, TakeCount, callback);
+        Send("/diamond/add", request, reply => TakeCount(reply, operationId), callback);
     }
 
     public override void Cost(string operateId, int cost, int reason, Action<int, string> callback)
@@ -124,10 +130,18 @@ public sealed class DiamondServiceServer : DiamondService
         }, state => callback(state, operateId));
     }
 
-    /// <summary>A get or add reply: on success its count is the balance.</summary>
-    private int TakeCount(JsonObject reply)
+    /// <summary>A get or add reply: on success its count is the balance. An add reply that echoes an
+    /// operate id must echo this request's.</summary>
+    private int TakeCount(JsonObject reply) => TakeCount(reply, null);
+
+    private int TakeCount(JsonObject reply, string? operateId)
     {
         var state = State(reply);
+        if (reply["ext"] is not null && operateId is not null && MakerReply.GetString(reply, "ext") != operateId)
+        {
+            throw new InvalidDataException("Check Operate Id Failed!");
+        }
+
         if (state == 0)
         {
             SetDiamond(Count(reply));
@@ -143,9 +157,13 @@ public sealed class DiamondServiceServer : DiamondService
     };
 
     /// <summary>Posts the signed request; the reply handler's state reaches the callback, and any
-    /// failure on the way (transport, signature, format, a failed check) reaches it as -1.</summary>
-    private static void Send(string path, JsonObject request, Func<JsonObject, int> onReply, Action<int> callback)
+    /// failure on the way (transport, signature, format, a failed check) reaches it as -1. A reply
+    /// is taken only for its own request: it names the request's account, and it is no older than
+    /// the newest reply taken nor than <see cref="MaxReplyAgeSeconds"/> before the request.</summary>
+    private void Send(string path, JsonObject request, Func<JsonObject, int> onReply, Action<int> callback)
     {
+        var account = MakerReply.GetString(request, "account_id") ?? string.Empty;
+        var sentAt = request["time"] is JsonValue sent && sent.TryGetValue<long>(out var t) ? t : TimeUtils.Now();
         var http = HttpService.Instance;
         if (http is null)
         {
@@ -165,7 +183,10 @@ public sealed class DiamondServiceServer : DiamondService
             int state;
             try
             {
-                state = onReply(GetResponseData(response));
+                var reply = GetResponseData(response);
+                var time = Bound(reply, account, sentAt);
+                state = onReply(reply);
+                _newestReply = Math.Max(_newestReply, time);
             }
             catch (Exception e)
             {
@@ -184,12 +205,35 @@ public sealed class DiamondServiceServer : DiamondService
         return reply;
     }
 
+    // The reply's server time, once it is shown to answer this account's request and to be no replay.
+    private long Bound(JsonObject reply, string account, long sentAt)
+    {
+        if (MakerReply.GetString(reply, "account_id") != account)
+        {
+            throw new InvalidDataException("the reply names another account");
+        }
+
+        if (reply["time"] is not JsonValue value || !value.TryGetValue<long>(out var time))
+        {
+            throw new InvalidDataException("the reply has no integer \"time\"");
+        }
+
+        if (time < _newestReply || time < sentAt - MaxReplyAgeSeconds)
+        {
+            throw new InvalidDataException("the reply is older than the request: replayed");
+        }
+
+        return time;
+    }
+
     // A reply without an integer state is unreadable, never a success.
     private static int State(JsonObject reply) =>
         MakerReply.TryGetInt(reply, "state", out var state) ? state : throw new InvalidDataException("the reply has no integer \"state\"");
 
+    // A balance below zero is no balance.
     private static int Count(JsonObject reply) =>
-        MakerReply.TryGetInt(reply, "count", out var count) ? count : throw new InvalidDataException("the reply has no integer \"count\"");
+        MakerReply.TryGetInt(reply, "count", out var count) && count >= 0 ? count
+            : throw new InvalidDataException("the reply has no integer \"count\" of zero or more");
 
     private void StoreOperateIds()
     {

@@ -74,7 +74,7 @@ public sealed partial class GameManager
         if (string.IsNullOrEmpty(session))
         {
             // An account the server has not seen takes its first session; nothing else is checked.
-            await RenewSession(accountId);
+            await ThirdAccountManager.RenewLocalSession(accountId);
             return true;
         }
 
@@ -82,7 +82,7 @@ public sealed partial class GameManager
         if (state == ThirdAccountManager.StateSessionExpired)
         {
             // A server's answer never costs a save: the session is renewed, or the player signs in again.
-            if (await RenewSession(accountId) != ThirdAccountManager.StateOk)
+            if (await ThirdAccountManager.RenewLocalSession(accountId) != ThirdAccountManager.StateOk)
             {
                 UserSessionExpired();
             }
@@ -131,19 +131,5 @@ public sealed partial class GameManager
     {
         NetwordErrorReason = AccountUnreachableCode;
         ErrorTips.Show(Lang.Get(LangID.RequireNetworkError) + " [" + AccountUnreachableCode + "]");
-    }
-
-    /// <summary>Asks for a new session of the account and keeps it; the server's state.</summary>
-    private static async Task<int> RenewSession(string accountId)
-    {
-        var state = await ThirdAccountManager.RemoteResetSession(accountId, (state, session) =>
-        {
-            if (state == ThirdAccountManager.StateOk && !string.IsNullOrEmpty(session))
-            {
-                AccountServiceManager.Instance?.SetSession(LocalAccount, session);
-            }
-        });
-        EngineLog.Info("Session renewed: " + state);
-        return state;
     }
 }

@@ -24,13 +24,7 @@ internal static class SignInSteps
 
         if (accounts.GetSession(LocalAccount).Length == 0)
         {
-            await ThirdAccountManager.RemoteResetSession(accounts.GetAccountId(LocalAccount), (state, session) =>
-            {
-                if (state == ThirdAccountManager.StateOk && !string.IsNullOrEmpty(session))
-                {
-                    accounts.SetSession(LocalAccount, session);
-                }
-            });
+            await ThirdAccountManager.RenewLocalSession(accounts.GetAccountId(LocalAccount));
         }
 
         return true;

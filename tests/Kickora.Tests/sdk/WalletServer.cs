@@ -90,7 +90,7 @@ public sealed class WalletServer : IDisposable
                 return earlier.DeepClone().AsObject();
             }
 
-            var reply = new JsonObject { ["state"] = 0, ["msg"] = "ok", ["time"] = 0, ["account_id"] = request["account_id"]?.GetValue<string>() };
+            var reply = new JsonObject { ["state"] = 0, ["msg"] = "ok", ["time"] = request["time"]?.DeepClone() ?? 0, ["account_id"] = request["account_id"]?.GetValue<string>() };
             switch (path)
             {
                 case "/diamond/cost":
