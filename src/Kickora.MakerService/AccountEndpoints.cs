@@ -148,7 +148,13 @@ internal sealed class AccountEndpoints(MakerStore store, MakerServiceOptions opt
                 return (AccountState.BindRefused, false);
             }
 
-            Account(s, accountId, deviceId);
+            var account = Account(s, accountId, deviceId);
+            // An account first learnt from its session reset has no device id of its own yet.
+            if (account.DeviceId == accountId && deviceId.Length > 0)
+            {
+                account.DeviceId = deviceId;
+            }
+
             s.Bindings[key] = new MakerState.Binding { Kind = kind, UserId = userId, Name = name, AccountId = accountId, Time = Now };
             return (AccountState.Succ, true);
         });

@@ -26,7 +26,7 @@ internal sealed class WalletEndpoints(MakerStore store, MakerServiceOptions opti
 
         if (Fields.Required(body, "account_id") is not { } account)
         {
-            return Reply(WalletState.BadRequest, "account_id missing", string.Empty, null);
+            return Signed(Reply(WalletState.BadRequest, "account_id missing", string.Empty, null), Fields.Text(body, "nonce"));
         }
 
         if (!sessions.Speaks(request, account))
@@ -34,14 +34,15 @@ internal sealed class WalletEndpoints(MakerStore store, MakerServiceOptions opti
             return Sessions.Unauthorised();
         }
 
-        return operation switch
+        var reply = operation switch
         {
             "get" => Get(account),
             "sync" => Sync(account),
             "cost" => Cost(account, body),
             "add" => Add(account, body),
-            _ => MakerResponse.Error(404, "no such request"),
+            _ => null,
         };
+        return reply is null ? MakerResponse.Error(404, "no such request") : Signed(reply, Fields.Text(body, "nonce"));
     }
 
     /// <summary>"/account/tick?accountId=…": the account's last online time; the reply is not read.</summary>
@@ -65,14 +66,14 @@ internal sealed class WalletEndpoints(MakerStore store, MakerServiceOptions opti
         return SignedForm.Maker.Ok();
     }
 
-    private MakerResponse Get(string account) =>
+    private JsonObject Get(string account) =>
         Reply(WalletState.Succ, "ok", account, store.Read(state => Balance(state, account)));
 
     // The client's count is taken as a report only: a device never sets its own balance.
-    private MakerResponse Sync(string account) =>
+    private JsonObject Sync(string account) =>
         Reply(WalletState.Succ, "ok", account, store.Read(state => Balance(state, account)));
 
-    private MakerResponse Cost(string account, JsonObject body)
+    private JsonObject Cost(string account, JsonObject body)
     {
         if (!Fields.Int(body, "cost", out var cost) || cost < 1 || Fields.Required(body, "operate_id") is not { } operateId
             || !Fields.OptionalInt(body, "reason", 0, out var reason))
@@ -102,10 +103,10 @@ internal sealed class WalletEndpoints(MakerStore store, MakerServiceOptions opti
         });
         var reply = Members(account, state == WalletState.Succ ? count : null);
         reply["ext"] = operateId;
-        return Signed(state, state == WalletState.Succ ? "ok" : "cost refused", reply);
+        return Unsigned(state, state == WalletState.Succ ? "ok" : "cost refused", reply);
     }
 
-    private MakerResponse Add(string account, JsonObject body)
+    private JsonObject Add(string account, JsonObject body)
     {
         if (!Fields.Int(body, "count", out var count) || count < 1 || count > options.MaxAddCount
             || Fields.Required(body, "operate_id") is not { } operateId || !Fields.OptionalInt(body, "scene", 0, out var scene))
@@ -133,7 +134,7 @@ internal sealed class WalletEndpoints(MakerStore store, MakerServiceOptions opti
         });
         var reply = Members(account, state == WalletState.Succ ? balance : null);
         reply["ext"] = operateId;
-        return Signed(state, state == WalletState.Succ ? "ok" : "add refused", reply);
+        return Unsigned(state, state == WalletState.Succ ? "ok" : "add refused", reply);
     }
 
     private int Balance(MakerState state, string account) =>
@@ -161,11 +162,20 @@ internal sealed class WalletEndpoints(MakerStore store, MakerServiceOptions opti
         return members;
     }
 
-    private MakerResponse Reply(int state, string message, string account, int? count) => Signed(state, message, Members(account, count));
+    private JsonObject Reply(int state, string message, string account, int? count) => Unsigned(state, message, Members(account, count));
 
-    private static MakerResponse Signed(int state, string message, JsonObject members)
+    private static JsonObject Unsigned(int state, string message, JsonObject members) =>
+        Fields.Append(new JsonObject { ["state"] = state, ["msg"] = message }, members);
+
+    // The reply signed, echoing the request's nonce when it sent one, so the game can tell the reply
+    // to this request from one recorded earlier.
+    private static MakerResponse Signed(JsonObject reply, string? nonce)
     {
-        var reply = Fields.Append(new JsonObject { ["state"] = state, ["msg"] = message }, members);
+        if (nonce is { Length: > 0 })
+        {
+            reply["nonce"] = nonce;
+        }
+
         return MakerResponse.Json(DiamondEnvelope.BuildReply(reply));
     }
 }

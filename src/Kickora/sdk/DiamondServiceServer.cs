@@ -18,13 +18,11 @@ public sealed class DiamondServiceServer : DiamondService
     public const string OperateIdsFile = "operate_ids.log";
     public const int TimeoutSeconds = 10;
 
-    /// <summary>How much older than its request a reply may say it is before it counts as replayed.</summary>
-    public const long MaxReplyAgeSeconds = 3600;
+    /// <summary>The request member the wallet server echoes in its reply, new for every request.</summary>
+    public const string NonceMember = "nonce";
 
     private readonly List<string> _operateIds = [];
 
-    // The server time of the newest reply taken: an older one is a replay.
-    private long _newestReply = long.MinValue;
 
     /// <summary>Installs the server wallet when the first scene has loaded.</summary>
     [StartupHook]
@@ -158,12 +156,13 @@ public sealed class DiamondServiceServer : DiamondService
 
     /// <summary>Posts the signed request; the reply handler's state reaches the callback, and any
     /// failure on the way (transport, signature, format, a failed check) reaches it as -1. A reply
-    /// is taken only for its own request: it names the request's account, and it is no older than
-    /// the newest reply taken nor than <see cref="MaxReplyAgeSeconds"/> before the request.</summary>
-    private void Send(string path, JsonObject request, Func<JsonObject, int> onReply, Action<int> callback)
+    /// is taken only for its own request: it names the request's account and echoes the request's
+    /// nonce, so a reply recorded earlier and played back is refused.</summary>
+    private static void Send(string path, JsonObject request, Func<JsonObject, int> onReply, Action<int> callback)
     {
         var account = MakerReply.GetString(request, "account_id") ?? string.Empty;
-        var sentAt = request["time"] is JsonValue sent && sent.TryGetValue<long>(out var t) ? t : TimeUtils.Now();
+        var nonce = Guid.NewGuid().ToString("N");
+        request[NonceMember] = nonce;
         var http = HttpService.Instance;
         if (http is null)
         {
@@ -184,9 +183,8 @@ public sealed class DiamondServiceServer : DiamondService
             try
             {
                 var reply = GetResponseData(response);
-                var time = Bound(reply, account, sentAt);
+                Bound(reply, account, nonce);
                 state = onReply(reply);
-                _newestReply = Math.Max(_newestReply, time);
             }
             catch (Exception e)
             {
@@ -205,25 +203,18 @@ public sealed class DiamondServiceServer : DiamondService
         return reply;
     }
 
-    // The reply's server time, once it is shown to answer this account's request and to be no replay.
-    private long Bound(JsonObject reply, string account, long sentAt)
+    // Whether the reply answers this request of this account; raises when it does not.
+    private static void Bound(JsonObject reply, string account, string nonce)
     {
         if (MakerReply.GetString(reply, "account_id") != account)
         {
             throw new InvalidDataException("the reply names another account");
         }
 
-        if (reply["time"] is not JsonValue value || !value.TryGetValue<long>(out var time))
+        if (MakerReply.GetString(reply, NonceMember) != nonce)
         {
-            throw new InvalidDataException("the reply has no integer \"time\"");
+            throw new InvalidDataException("the reply does not answer this request: replayed or forged");
         }
-
-        if (time < _newestReply || time < sentAt - MaxReplyAgeSeconds)
-        {
-            throw new InvalidDataException("the reply is older than the request: replayed");
-        }
-
-        return time;
     }
 
     // A reply without an integer state is unreadable, never a success.

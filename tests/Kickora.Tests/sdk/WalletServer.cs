@@ -90,7 +90,8 @@ public sealed class WalletServer : IDisposable
                 return earlier.DeepClone().AsObject();
             }
 
-            var reply = new JsonObject { ["state"] = 0, ["msg"] = "ok", ["time"] = request["time"]?.DeepClone() ?? 0, ["account_id"] = request["account_id"]?.GetValue<string>() };
+            var reply = new JsonObject { ["state"] = 0, ["msg"] = "ok", ["time"] = 0, ["account_id"] = request["account_id"]?.GetValue<string>() };
+            reply["nonce"] = request["nonce"]?.DeepClone();
             switch (path)
             {
                 case "/diamond/cost":
