@@ -94,17 +94,51 @@ public static class TourRankings
                     ["ChampionCount"] = titles, ["ShootInCount"] = goals, ["AssistantCount"] = assists,
                 };
                 _sent++;
-                http.Request(MakerServers.RankServer + "/football/rank/" + ranking + "/Sync", body, reply =>
-                {
-                    _answered++;
-                    if (MakerReply.GetState(reply) != 0)
-                    {
-                        EngineLog.Error("tour: the ranking server refused " + name + "'s figures: " + reply.ToJsonString());
-                    }
-                });
+                _ = Upload(http, ranking, account, name, body);
             }
         }
 
         return _answered == _sent;
+    }
+
+    /// <summary>Uploads one driver's figures with his own account's session: the player's as the
+    /// game holds it, another driver's taken for him first (the ranking takes figures only from
+    /// their own account).</summary>
+    private static async System.Threading.Tasks.Task Upload(KelmoHttpService http, string ranking, string account, string name, JsonObject body)
+    {
+        var accounts = AccountServiceManager.Instance;
+        var own = account == accounts?.GetAccountId(AccountServiceManager.AccountServiceType.Local);
+        string? session = null;
+        if (own && accounts!.GetSession(AccountServiceManager.AccountServiceType.Local).Length == 0)
+        {
+            await ThirdAccountManager.RenewLocalSession(account);
+        }
+        else if (!own)
+        {
+            await ThirdAccountManager.RemoteResetSession(account, (_, s) => session = s);
+        }
+
+        var held = HttpService.SessionFor;
+        if (session is not null)
+        {
+            HttpService.SessionFor = _ => session;
+        }
+
+        try
+        {
+            // The request takes its credential as it is made, before this call returns.
+            http.Request(MakerServers.RankServer + "/football/rank/" + ranking + "/Sync", body, reply =>
+            {
+                _answered++;
+                if (MakerReply.GetState(reply) != 0)
+                {
+                    EngineLog.Error("tour: the ranking server refused " + name + "'s figures: " + reply.ToJsonString());
+                }
+            });
+        }
+        finally
+        {
+            HttpService.SessionFor = held;
+        }
     }
 }

@@ -86,11 +86,13 @@ public sealed partial class HttpService
 
     /// <summary>The reply body, read only up to <see cref="MaxReplyBytes"/>: a declared or an actual
     /// length above it raises, so a server cannot fill the memory with one reply.</summary>
-    private static async Task<byte[]> ReadCappedAsync(HttpResponseMessage reply, CancellationToken token)
+    private static Task<byte[]> ReadCappedAsync(HttpResponseMessage reply, CancellationToken token) => ReadCappedAsync(reply, token, MaxReplyBytes);
+
+    private static async Task<byte[]> ReadCappedAsync(HttpResponseMessage reply, CancellationToken token, int maxBytes)
     {
-        if (reply.Content.Headers.ContentLength > MaxReplyBytes)
+        if (reply.Content.Headers.ContentLength > maxBytes)
         {
-            throw new InvalidDataException("the reply is larger than " + MaxReplyBytes + " bytes");
+            throw new InvalidDataException("the reply is larger than " + maxBytes + " bytes");
         }
 
         await using var stream = await reply.Content.ReadAsStreamAsync(token).ConfigureAwait(false);
@@ -99,9 +101,9 @@ public sealed partial class HttpService
         int read;
         while ((read = await stream.ReadAsync(buffer, token).ConfigureAwait(false)) > 0)
         {
-            if (body.Length + read > MaxReplyBytes)
+            if (body.Length + read > maxBytes)
             {
-                throw new InvalidDataException("the reply is larger than " + MaxReplyBytes + " bytes");
+                throw new InvalidDataException("the reply is larger than " + maxBytes + " bytes");
             }
 
             body.Write(buffer, 0, read);
@@ -110,9 +112,9 @@ public sealed partial class HttpService
         return body.ToArray();
     }
 
-    /// <summary>Downloads the reply body as bytes; the callback gets them on the main thread, or none
-    /// after one logged failure.</summary>
-    internal void AsyncDownload(string url, Action<byte[]?> callback, int timeout)
+    /// <summary>Downloads the reply body as bytes (at most <paramref name="maxBytes"/>, else it fails);
+    /// the callback gets them on the main thread, or none after one logged failure.</summary>
+    internal void AsyncDownload(string url, Action<byte[]?> callback, int timeout, int maxBytes = MaxReplyBytes)
     {
         HttpRequestMessage request;
         try
@@ -130,7 +132,7 @@ public sealed partial class HttpService
         {
             try
             {
-                var bytes = await SendAsync(request, ReadCappedAsync).ConfigureAwait(false);
+                var bytes = await SendAsync(request, (reply, token) => ReadCappedAsync(reply, token, maxBytes)).ConfigureAwait(false);
                 Complete(() => callback(bytes));
             }
             catch (Exception e)

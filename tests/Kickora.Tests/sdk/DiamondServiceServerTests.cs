@@ -70,7 +70,7 @@ public sealed class DiamondServiceServerTests : IDisposable
 
         var (path, request) = Assert.Single(_server.Received);
         Assert.Equal("/diamond/get", path);
-        Assert.Equal(new[] { "package_name", "account_id", "time" }, request.Select(m => m.Key));
+        Assert.Equal(new[] { "package_name", "account_id", "time", "nonce" }, request.Select(m => m.Key));
         Assert.Equal(AccountId, request["account_id"]!.GetValue<string>());
     }
 
@@ -83,7 +83,7 @@ public sealed class DiamondServiceServerTests : IDisposable
         Assert.Equal("TREATMENT_x", id);
         Assert.Equal(100, Wallet.Diamond);
         var request = _server.Received.Last().Request;
-        Assert.Equal(new[] { "package_name", "account_id", "cost", "reason", "operate_id", "time", "ext" }, request.Select(m => m.Key));
+        Assert.Equal(new[] { "package_name", "account_id", "cost", "reason", "operate_id", "time", "ext", "nonce" }, request.Select(m => m.Key));
     }
 
     [Fact]
@@ -128,7 +128,7 @@ public sealed class DiamondServiceServerTests : IDisposable
         Assert.Equal(0, Wallet.Diamond);
         var (path, request) = _server.Received.Last();
         Assert.Equal("/diamond/sync", path);
-        Assert.Equal(new[] { "package_name", "account_id", "count", "time" }, request.Select(m => m.Key));
+        Assert.Equal(new[] { "package_name", "account_id", "count", "time", "nonce" }, request.Select(m => m.Key));
         Assert.Equal(42, request["count"]!.GetValue<int>());
     }
 
