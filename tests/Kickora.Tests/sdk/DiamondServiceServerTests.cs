@@ -58,6 +58,38 @@ public sealed class DiamondServiceServerTests : IDisposable
         Assert.Throws<InvalidDataException>(() => DiamondEnvelope.ReadRequest(forged));
     }
 
+    /// <summary>Well-formed, correctly signed replies that do not answer this request of this account.</summary>
+    public static TheoryData<string, string> ForeignReplies => new()
+    {
+        { "another account", "account_id=acc-other" },
+        { "a replayed reply (another request's nonce)", "nonce=0123" },
+        { "no nonce", "nonce=" },
+        { "a balance below zero", "count=-5" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ForeignReplies))]
+    public void A_signed_reply_that_does_not_answer_this_request_leaves_the_balance(string _, string tamper)
+    {
+        Assert.Equal(0, Await<int>(Wallet.Get));
+        var (member, value) = (tamper[..tamper.IndexOf('=')], tamper[(tamper.IndexOf('=') + 1)..]);
+        _server.Tamper = reply =>
+        {
+            if (value.Length == 0)
+            {
+                reply.Remove(member);
+            }
+            else
+            {
+                reply[member] = int.TryParse(value, out var number) && member == "count" ? number : value;
+            }
+        };
+
+        Assert.Equal(-1, Await<int>(Wallet.Get));
+        Assert.Equal(-1, Await<int>(done => Wallet.Add(10005, "title_t", 30, done)));
+        Assert.Equal(100, Wallet.Diamond);
+    }
+
     [Fact]
     public void Get_takes_the_servers_count_and_announces_it()
     {
