@@ -32,11 +32,8 @@ internal sealed class ContentEndpoints(MakerStore store, MakerServiceOptions opt
             return Form.Refuse(SignedForm.BadRequest, "account_id missing");
         }
 
-        if (!sessions.Speaks(request, account))
-        {
-            return Sessions.Unauthorised();
-        }
-
+        // Only a count is read here, and the start-up step asks before the account has a session; the
+        // upload and its completion need the account's session.
         var index = store.Read(state => state.UploadRequests.GetValueOrDefault(account));
         return Form.Ok(new JsonObject { ["index"] = index });
     }

@@ -78,6 +78,7 @@ public static class TourRankings
         if (_sent < 0)
         {
             _sent = 0;
+            Sessions.Clear();
             WatchRaces();
             var http = KelmoHttpService.Instance ?? throw new InvalidOperationException("no request service");
             var user = User.Instance;
@@ -101,6 +102,15 @@ public static class TourRankings
         return _answered == _sent;
     }
 
+    private static readonly Dictionary<string, System.Threading.Tasks.Task<string?>> Sessions = new(StringComparer.Ordinal);
+
+    private static async System.Threading.Tasks.Task<string?> TakeSession(string account)
+    {
+        string? session = null;
+        await ThirdAccountManager.RemoteResetSession(account, (_, s) => session = s);
+        return session;
+    }
+
     /// <summary>Uploads one driver's figures with his own account's session: the player's as the
     /// game holds it, another driver's taken for him first (the ranking takes figures only from
     /// their own account).</summary>
@@ -115,30 +125,41 @@ public static class TourRankings
         }
         else if (!own)
         {
-            await ThirdAccountManager.RemoteResetSession(account, (_, s) => session = s);
-        }
-
-        var held = HttpService.SessionFor;
-        if (session is not null)
-        {
-            HttpService.SessionFor = _ => session;
-        }
-
-        try
-        {
-            // The request takes its credential as it is made, before this call returns.
-            http.Request(MakerServers.RankServer + "/football/rank/" + ranking + "/Sync", body, reply =>
+            // One session per driver, taken once: a driver in two rankings shares it.
+            if (!Sessions.TryGetValue(account, out var taking))
             {
-                _answered++;
-                if (MakerReply.GetState(reply) != 0)
-                {
-                    EngineLog.Error("tour: the ranking server refused " + name + "'s figures: " + reply.ToJsonString());
-                }
-            });
+                taking = TakeSession(account);
+                Sessions[account] = taking;
+            }
+
+            session = await taking;
         }
-        finally
+
+        // The session source is swapped only while the request is made, one upload at a time.
+        lock (Sessions)
         {
-            HttpService.SessionFor = held;
+            var held = HttpService.SessionFor;
+            if (session is not null)
+            {
+                HttpService.SessionFor = _ => session;
+            }
+
+            try
+            {
+                // The request takes its credential as it is made, before this call returns.
+                http.Request(MakerServers.RankServer + "/football/rank/" + ranking + "/Sync", body, reply =>
+                {
+                    _answered++;
+                    if (MakerReply.GetState(reply) != 0)
+                    {
+                        EngineLog.Error("tour: the ranking server refused " + name + "'s figures: " + reply.ToJsonString());
+                    }
+                });
+            }
+            finally
+            {
+                HttpService.SessionFor = held;
+            }
         }
     }
 }
