@@ -121,27 +121,15 @@ internal sealed class ContentEndpoints(MakerStore store, MakerServiceOptions opt
         return Form.Ok();
     }
 
-    /// <summary>The account id of the log uploads sent before there is an account (start-up errors).</summary>
-    public const string NoAccountLog = "999_9999_99999";
-
-    /// <summary>"/api/upload.php?…&amp;account_id=": the raw log tail, kept as the account's latest.
-    /// Only the account's own session files a log under it; the uploads sent before there is an
-    /// account are kept together.</summary>
+    /// <summary>"/api/upload.php?…&amp;account_id=": the raw log tail, kept as the account's latest
+    /// when the request carries that account's session; any other upload (sent before there is an
+    /// account or a session, or naming another's) is kept with the anonymous ones, never under an
+    /// account it cannot speak for.</summary>
     public MakerResponse UploadLog(MakerRequest request)
     {
         var account = request.QueryValue("account_id");
-        if (account == NoAccountLog)
-        {
-            store.StoreLog("unknown", request.Body);
-            return Form.Ok();
-        }
-
-        if (!MakerNames.IsPlain(account) || !sessions.Speaks(request, account))
-        {
-            return Sessions.Unauthorised();
-        }
-
-        store.StoreLog(account, request.Body);
+        var owned = MakerNames.IsPlain(account) && sessions.Speaks(request, account);
+        store.StoreLog(owned ? account : "unknown", request.Body);
         return Form.Ok();
     }
 

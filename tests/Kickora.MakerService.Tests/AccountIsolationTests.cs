@@ -99,7 +99,8 @@ public sealed class AccountIsolationTests : IDisposable, IAsyncLifetime
     {
         var figures = new JsonObject { ["AccountId"] = Victim, ["RoleId"] = 1, ["ShootInCount"] = 99, ["AssistantCount"] = 0, ["ChampionCount"] = 1 };
         Assert.Null(await _maker.Maker("/football/rank/global/Sync", figures));
-        Assert.Equal(401, (await _maker.PostBytes("/api/upload.php?account_id=" + Victim, [1])).Status);
+        await _maker.PostBytes("/api/upload.php?account_id=" + Victim, [1]);
+        Assert.False(File.Exists(Path.Combine(_maker.Folder, "logs", Victim + ".log")));
         Assert.Equal(401, (await _maker.Get("/account/tick?accountId=" + Victim)).Status);
         Assert.Null(await _maker.Maker("/api/config/upload_log/complete", new JsonObject { ["account_id"] = Victim }));
         Assert.False(_maker.Service.Store.Read(s => s.Rankings.ContainsKey("global") || s.Ticks.ContainsKey(Victim)));

@@ -74,8 +74,10 @@ public sealed class ContentEndpointsTests : IDisposable
     {
         await _maker.SignIn("acc-1");
         Assert.Equal(200, (await _maker.PostBytes("/api/upload.php?game=Kickora&account_id=acc-1", Encoding.UTF8.GetBytes("line 1\n"))).Status);
-        Assert.Equal(401, (await _maker.PostBytes("/api/upload.php?account_id=..%2F..%2Fx", [1])).Status);
+        Assert.Equal(200, (await _maker.PostBytes("/api/upload.php?account_id=..%2F..%2Fx", [1])).Status);
         Assert.Equal(200, (await _maker.PostBytes("/api/upload.php?account_id=999_9999_99999", [1])).Status);
+        // Another account's name without its session files nothing under it.
+        Assert.Equal(200, (await _maker.PostBytes("/api/upload.php?account_id=acc-2", [1])).Status);
         Assert.Equal("line 1\n", File.ReadAllText(Path.Combine(_maker.Folder, "logs", "acc-1.log")));
         Assert.True(File.Exists(Path.Combine(_maker.Folder, "logs", "unknown.log")));
         Assert.Equal(["acc-1.log", "unknown.log"], Directory.GetFiles(Path.Combine(_maker.Folder, "logs")).Select(Path.GetFileName).Order());

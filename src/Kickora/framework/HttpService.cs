@@ -141,7 +141,13 @@ public sealed partial class HttpService : KelmoSingleton<HttpService>
     public void AsyncPost(string url, string? contentType, List<string>? headers, string data, HttpResponseCallback callback, int timeout) =>
         AsyncPost(url, contentType, headers, Utf8(data), callback, timeout);
 
-    public void AsyncPost(string url, string? contentType, List<string>? headers, byte[] data, HttpResponseCallback callback, int timeout)
+    public void AsyncPost(string url, string? contentType, List<string>? headers, byte[] data, HttpResponseCallback callback, int timeout) =>
+        AsyncPost(url, contentType, headers, data, static body => body, (result, body) => callback(result, body ?? string.Empty), timeout);
+
+    /// <summary>Posts the body; <paramref name="read"/> turns the reply text into its result on the
+    /// worker thread that received it (so a large reply is never parsed on the main thread), and the
+    /// callback gets that result on the main thread, or false and none when the request failed.</summary>
+    public void AsyncPost<T>(string url, string? contentType, List<string>? headers, byte[] data, Func<string, T> read, Action<bool, T?> callback, int timeout)
     {
         HttpRequestMessage request;
         try
@@ -151,7 +157,7 @@ public sealed partial class HttpService : KelmoSingleton<HttpService>
         catch (Exception e)
         {
             EngineLog.Error("Http Service Async Post " + UrlForLog(url) + " Error: " + e.Message);
-            callback(false, string.Empty);
+            callback(false, default);
             return;
         }
 
@@ -160,8 +166,8 @@ public sealed partial class HttpService : KelmoSingleton<HttpService>
         {
             try
             {
-                var body = await SendAsync(request).ConfigureAwait(false);
-                Complete(() => callback(true, body));
+                var result = read(await SendAsync(request).ConfigureAwait(false));
+                Complete(() => callback(true, result));
             }
             catch (Exception e) when (!content.Sent)
             {
@@ -170,12 +176,12 @@ public sealed partial class HttpService : KelmoSingleton<HttpService>
                 Complete(() =>
                 {
                     EngineLog.Error("Http Service Async Post  " + UrlForLog(url) + " Error: " + message);
-                    callback(false, string.Empty);
+                    callback(false, default);
                 });
             }
             catch (Exception e)
             {
-                ResponseFailed(url, e, callback);
+                ResponseFailed(url, e, (_, _) => callback(false, default));
             }
         });
     }
