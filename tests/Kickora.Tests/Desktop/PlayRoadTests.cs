@@ -32,6 +32,7 @@ public sealed class PlayRoadTests : IDisposable
     ];
 
     [Fact]
+    [Trait("Category", "Tour")]
     public void One_weekend_with_a_restart_inside_it_keeps_the_career_and_never_traps_the_player()
     {
         var output = Path.Combine(_folder, "out");
