@@ -21,6 +21,9 @@ public sealed partial class LoadingUI : APanelController
     /// <summary>The folder of the per-country backgrounds.</summary>
     public const string BackgroundFolder = "Sprites/Loading/";
 
+    /// <summary>The picture shown when no row of the background table names the player's country.</summary>
+    public const string DefaultBackground = "bg_night";
+
     private const float BarFirstTarget = 0.2f;
     private const float BarServicesDone = 0.5f;
     private const float BarTablesDone = 0.9f;
@@ -37,6 +40,7 @@ public sealed partial class LoadingUI : APanelController
     private ProgressBarView? progress;
     private Text? progressText;
     private Text? _signInHint;
+    private SceneObject? _signInHintBack;
     private SceneObject? Bottom;
     private ButtonView? _playerBtn;
     private ButtonView? ageBtn;
@@ -82,8 +86,19 @@ public sealed partial class LoadingUI : APanelController
     {
         Object.Fill();
         Design.Background(Object);
+        // The screen's own picture; a country of the background table replaces it per show.
         bg = Object.FillChild("bg").AddComponent(new Image { PreserveAspect = false, RaycastTarget = false });
-        bg.Object.SetActive(false);
+        if (Resources.SpriteExists(BackgroundFolder + DefaultBackground))
+        {
+            bg.Sprite = Resources.LoadSprite(BackgroundFolder + DefaultBackground);
+        }
+        else
+        {
+            bg.Object.SetActive(false);
+        }
+
+        // A light dimming over the picture keeps the texts and the bar readable.
+        Object.FillChild("Shade").AddComponent(new Image { Color = Palette.Scrim.WithAlpha(0.35f), RaycastTarget = false });
 
         // The logo group; its height is set per show from the window's shape.
         otherChannelObjects = Object.Child("otherChannelObjects", AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.DialogWidth, 220));
