@@ -353,7 +353,7 @@ public sealed partial class MainUI : APanelController
         advocateLocked.Rect.Stretch();
         var padlock = Design.Icon(advocateLocked.Object, DesignIcons.Lock, "Lock");
         padlock.Color = Palette.TextDisabled;
-        padlock.Rect.Place(AnchorPreset.TopRight, new Vector2(-Spacing.S - ComponentSize.BadgeHeight / 4, -Spacing.S - ComponentSize.BadgeHeight / 4), new Vector2(ComponentSize.BadgeHeight / 2, ComponentSize.BadgeHeight / 2));
+        padlock.Rect.Place(AnchorPreset.TopRight, new Vector2(-Spacing.XS - ComponentSize.BadgeHeight / 4, -Spacing.XS - ComponentSize.BadgeHeight / 4), new Vector2(ComponentSize.BadgeHeight / 2, ComponentSize.BadgeHeight / 2));
         advocateBtn = Design.SecondaryButton(sponsorSlot, "Sponsor", "AdvocateBtn");
         advocateBtn.Rect.Stretch();
         sponsorSlot.AddComponent(new SlotKeeper { Button = advocateBtn.Object, StandIn = advocateLocked.Object });
