@@ -87,18 +87,7 @@ public sealed partial class LoadingUI : APanelController
         Object.Fill();
         Design.Background(Object);
         // The screen's own picture; a country of the background table replaces it per show.
-        bg = Object.FillChild("bg").AddComponent(new Image { PreserveAspect = false, RaycastTarget = false });
-        if (Resources.SpriteExists(BackgroundFolder + DefaultBackground))
-        {
-            bg.Sprite = Resources.LoadSprite(BackgroundFolder + DefaultBackground);
-        }
-        else
-        {
-            bg.Object.SetActive(false);
-        }
-
-        // A light dimming over the picture keeps the texts and the bar readable.
-        Object.FillChild("Shade").AddComponent(new Image { Color = Palette.Scrim.WithAlpha(0.35f), RaycastTarget = false });
+        bg = Backdrop(Object);
 
         // The logo group; its height is set per show from the window's shape.
         otherChannelObjects = Object.Child("otherChannelObjects", AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.DialogWidth, 220));
@@ -229,6 +218,24 @@ public sealed partial class LoadingUI : APanelController
         {
             component.SetActive(mainland);
         }
+    }
+
+    /// <summary>The start-up picture over the whole parent (the splash shows it too), under a light dimming
+    /// that keeps texts and the bar readable; hidden when the picture is not shipped.</summary>
+    public static Image Backdrop(SceneObject parent)
+    {
+        var picture = parent.FillChild("bg").AddComponent(new Image { PreserveAspect = false, RaycastTarget = false });
+        if (Resources.SpriteExists(BackgroundFolder + DefaultBackground))
+        {
+            picture.Sprite = Resources.LoadSprite(BackgroundFolder + DefaultBackground);
+        }
+        else
+        {
+            picture.Object.SetActive(false);
+        }
+
+        parent.FillChild("Shade").AddComponent(new Image { Color = Palette.Scrim.WithAlpha(0.35f), RaycastTarget = false });
+        return picture;
     }
 
     /// <summary>The background of the player's country: the last matching row with a picture wins.</summary>
