@@ -33,6 +33,8 @@ internal static class LeagueLists
     {
         var row = Design.ListRow(templates, "", "-", iconPath, name);
         row.Button.Interactable = false;
+        // A row that only shows keeps a card's colours: the disabled tint is for controls that could act.
+        row.Button.DisabledTint = Engine.Rendering.Color.White;
         return row;
     }
 
