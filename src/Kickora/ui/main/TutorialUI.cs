@@ -15,8 +15,8 @@ public sealed partial class TutorialUI : APanelController<TutorialProperties>
     // Just above the hub's next and shortcut buttons, so the talk never covers them.
     private const float AboveHubButtons = ComponentSize.TabBarHeight + ComponentSize.ButtonHeight + ComponentSize.IconButton + 3 * Spacing.M;
 
-    // The middle of the hub's action row (the last row above the navigation bar).
-    private const float HubActionRowY = ComponentSize.TabBarHeight + Spacing.M + ComponentSize.ButtonHeight / 2;
+    // The foot of the hub's action row (the last row above the navigation bar).
+    private const float HubActionRowY = ComponentSize.TabBarHeight + Spacing.M;
 
     private Vector3 _trainArrowPos;
 
@@ -77,9 +77,10 @@ public sealed partial class TutorialUI : APanelController<TutorialProperties>
         nextBtn.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, HubActionRowY), new Vector2(-2 * Spacing.ScreenEdge, ComponentSize.ButtonHeight));
         nextBtnArrow = Arrow(nextBtnGo, "NextBtnArrow", nextBtn.Rect);
         nextBtnArrow.Rect.AnchorMin = nextBtnArrow.Rect.AnchorMax = new Vector2(0.5f, 0);
+        nextBtnArrow.Rect.AnchoredPosition = new Vector2(0, HubActionRowY + ComponentSize.ButtonHeight + ComponentSize.IconButton / 2 + Spacing.XS);
         desImage = Design.Card(nextBtnGo, "DesImage");
         desImage.RaycastTarget = false;
-        desImage.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, AboveHubButtons + ComponentSize.ButtonHeight / 2), new Vector2(-2 * Spacing.ScreenEdge, ComponentSize.ButtonHeight));
+        desImage.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, AboveHubButtons), new Vector2(-2 * Spacing.ScreenEdge, ComponentSize.ButtonHeight));
         var des = Design.Label(desImage.Object, "Tap Next to move the calendar a week ahead.", TextStyle.Body, TextTone.Primary, Alignment.MiddleCenter, "Text");
         des.Rect.Fill(new Padding(Spacing.M));
 
