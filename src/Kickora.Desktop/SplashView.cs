@@ -6,7 +6,7 @@ using Engine.Ui;
 
 namespace Kickora.Desktop;
 
-/// <summary>The splash: the product name fades in over the background, stays a moment, and the
+/// <summary>The splash: the product name fades in over the start-up picture, stays a moment, and the
 /// loading scene follows.</summary>
 public sealed class SplashView : Component
 {
@@ -19,6 +19,7 @@ public sealed class SplashView : Component
         Object.AddComponent<Canvas>();
         Object.Fill();
         Design.Background(Object);
+        LoadingUI.Backdrop(Object);
         var logo = Object.Child("Logo", AnchorPreset.Center, new Vector2(0, 120), new Vector2(ComponentSize.DialogWidth, 220));
         logo.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildAlignment = Alignment.MiddleCenter });
         Design.Label(logo, AppInfo.ProductName, TextStyle.Display, TextTone.Primary, Alignment.MiddleCenter, "Title");

@@ -7,7 +7,8 @@ namespace Kickora.Tour;
 
 /// <summary>
 /// The online rankings from the hub's ranks button, each tab pictured once the rankings have loaded, with a
-/// few drivers' cup figures sent to the ranking server first (as finished cup editions would have sent them);
+/// few other drivers' cup figures sent to the ranking server first (as their finished cup editions would have
+/// sent them; podiums never fewer than wins), the user's own left unsent as a rookie's are;
 /// and the result panels the calendar does not queue (the race review and both championships), shown after
 /// the career panels on the weekend the race road played.
 /// </summary>
@@ -15,12 +16,12 @@ public static class TourRankings
 {
     private static readonly (string Ranking, string Account, int Role, string Name, string Icon, int Titles, int Goals, int Assists)[] Drivers =
     [
-        ("global", "tour-2", 11, "Rosa Vale", "2", 1, 14, 6),
-        ("global", "tour-3", 12, "Ian Cole", "4", 1, 9, 11),
-        ("global", "tour-4", 13, "Mika Sorn", "5", 1, 12, 3),
-        ("global", "tour-5", 14, "Tao Brenner", "6", 0, 7, 9),
-        ("global", "tour-6", 15, "Lena Ruiz", "101", 0, 4, 2),
-        ("cl", "tour-3", 12, "Ian Cole", "4", 1, 5, 2),
+        ("global", "tour-2", 11, "Rosa Vale", "2", 1, 14, 21),
+        ("global", "tour-3", 12, "Ian Cole", "4", 1, 9, 17),
+        ("global", "tour-4", 13, "Mika Sorn", "5", 1, 12, 15),
+        ("global", "tour-5", 14, "Tao Brenner", "6", 0, 7, 12),
+        ("global", "tour-6", 15, "Lena Ruiz", "101", 0, 4, 9),
+        ("cl", "tour-3", 12, "Ian Cole", "4", 1, 5, 7),
         ("cl", "tour-6", 15, "Lena Ruiz", "101", 0, 3, 4),
     ];
 
@@ -72,7 +73,7 @@ public static class TourRankings
             }
         });
 
-    /// <summary>Sends the drivers' figures once (the user's own among them); true when every upload has been answered.</summary>
+    /// <summary>Sends the other drivers' figures once; true when every upload has been answered.</summary>
     private static bool Seeded()
     {
         if (_sent < 0)
@@ -84,9 +85,8 @@ public static class TourRankings
             var user = User.Instance;
             var nation = user.Model?.NationTeamId ?? 0;
             var others = ConfigManger.Instance.GetTable<WorldCupNationalTeamConfigTable>()?.GetConfigList().Select(r => r.id).Where(id => id != nation).Take(3).ToArray() ?? [];
-            var uploads = Drivers.Select((d, i) => (d.Ranking, d.Account, d.Role, d.Name, d.Icon, Nation: i % 2 == 0 || others.Length == 0 ? nation : others[i % others.Length], d.Titles, d.Goals, d.Assists))
-                .Append(("global", RecordManager.Instance.GetAccountId() ?? "", user.GetID(), user.Name ?? "", user.Icon ?? "", nation, 1, 6, 5))
-                .Append(("cl", RecordManager.Instance.GetAccountId() ?? "", user.GetID(), user.Name ?? "", user.Icon ?? "", 0, 1, 4, 1));
+            // Other drivers only: the tour's rookie has raced no cup, so he stays unranked in the pictures.
+            var uploads = Drivers.Select((d, i) => (d.Ranking, d.Account, d.Role, d.Name, d.Icon, Nation: i % 2 == 0 || others.Length == 0 ? nation : others[i % others.Length], d.Titles, d.Goals, d.Assists));
             foreach (var (ranking, account, role, name, icon, flag, titles, goals, assists) in uploads)
             {
                 var body = new JsonObject

@@ -20,18 +20,20 @@ public sealed partial class LoadingUI
     private const float FacebookFirstY = 2 * AppleFirstY;
 
     private const float ActionWidth = 480;
+    private const float AgeChipWidth = 88;
     private const float ActionsY = -250;
     private const float BottomY = 150;
 
     private void BuildCornerButtons()
     {
+        // The age rating sits in the corner, a small chip clear of the title.
         ageBtn = Design.SecondaryButton(Object, "12+", "ageBtn");
-        ageBtn.Object.Place(AnchorPreset.TopLeft, new Vector2(Spacing.ScreenEdge + 55, -Spacing.ScreenEdge - ComponentSize.IconButton / 2), new Vector2(110, ComponentSize.IconButton));
+        ageBtn.Object.Place(AnchorPreset.TopLeft, new Vector2(Spacing.ScreenEdge + AgeChipWidth / 2, -Spacing.ScreenEdge - ComponentSize.BadgeHeight / 2), new Vector2(AgeChipWidth, ComponentSize.BadgeHeight + Spacing.S));
         var corner = Object.Child("TopRight", AnchorPreset.TopRight, new Vector2(-Spacing.ScreenEdge, -Spacing.ScreenEdge), new Vector2(3 * ComponentSize.IconButton + 2 * Spacing.S, ComponentSize.IconButton));
         corner.Rect.Pivot = Vector2.One;
         corner.AddComponent(new HorizontalLayoutGroup { Spacing = Spacing.S, ChildAlignment = Alignment.MiddleRight });
         achievementBtn = Design.IconButton(corner, DesignIcons.Check, "achievementBtn");
-        settingBtn = Design.IconButton(corner, DesignIcons.Info, "settingBtn");
+        settingBtn = Design.IconButton(corner, DesignIcons.Settings, "settingBtn");
         recruitBtn = Design.IconButton(corner, DesignIcons.Chevron, "recruitBtn");
         hotImage = Design.RedPoint(recruitBtn.Object, "hotImage");
     }
@@ -46,9 +48,14 @@ public sealed partial class LoadingUI
         googleBtn = SignInButton(OverseaLoginBtns, "googleBtn", GoogleFirstY);
         appleBtn = SignInButton(OverseaLoginBtns, "appleBtn", AppleFirstY);
         facebookBtn = SignInButton(OverseaLoginBtns, "facebookBtn", FacebookFirstY);
-        _signInHint = Design.Label(OverseaLoginBtns, SignInHint, TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "Hint");
-        _signInHint.Object.Place(AnchorPreset.Top, new Vector2(0, -2 * ComponentSize.ButtonHeight - Spacing.M), new Vector2(ComponentSize.DialogWidth, Design.LineHeight(TextStyle.Caption)));
+        // The hint lies on a panel of its own, so it reads over the picture behind.
+        _signInHintBack = Design.Panel(OverseaLoginBtns, "HintBack").Object;
+        _signInHintBack.Place(AnchorPreset.Top, new Vector2(0, -2 * ComponentSize.ButtonHeight - Spacing.M), new Vector2(ActionWidth, Design.LineHeight(TextStyle.Caption) + 2 * Spacing.S));
+        _signInHint = Design.Label(_signInHintBack, SignInHint, TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "Hint");
+        _signInHint.Rect.Fill(new Padding(Spacing.M, Spacing.M, 0, 0));
         _signInHint.BestFit = true;
+        _signInHint.MinSize = TypeScale.Smallest;
+        _signInHint.MaxSize = TypeScale.Size(TextStyle.Caption);
 
         LoginBtns = actions.FillChild("LoginBtns");
         qqBtn = SignInButton(LoginBtns, "qqBtn", GoogleFirstY);

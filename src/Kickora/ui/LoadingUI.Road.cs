@@ -99,7 +99,7 @@ public sealed partial class LoadingUI
         Bottom!.SetActive(true);
         progressText!.Value = StartingServicesText;
         foreach (var hidden in new[] { hotImage!.Object, _playerBtn!.Object, achievementBtn!.Object, settingBtn!.Object, recruitBtn!.Object,
-                     googleBtn!.Object, appleBtn!.Object, facebookBtn!.Object, localBtn!.Object, qqBtn!.Object, wechatBtn!.Object, _signInHint!.Object })
+                     googleBtn!.Object, appleBtn!.Object, facebookBtn!.Object, localBtn!.Object, qqBtn!.Object, wechatBtn!.Object, _signInHintBack! })
         {
             hidden.SetActive(false);
         }
@@ -241,7 +241,7 @@ public sealed partial class LoadingUI
     {
         localBtn!.Object.SetActive(false);
         facebookBtn!.Object.SetActive(false);
-        _signInHint!.Object.SetActive(show);
+        _signInHintBack!.SetActive(show);
         foreach (var (button, kind) in new[] { (googleBtn!, ThirdLoginType.Google), (qqBtn!, ThirdLoginType.QQ), (wechatBtn!, ThirdLoginType.Wechat) })
         {
             button.Object.SetActive(show);

@@ -21,6 +21,9 @@ public sealed partial class LoadingUI : APanelController
     /// <summary>The folder of the per-country backgrounds.</summary>
     public const string BackgroundFolder = "Sprites/Loading/";
 
+    /// <summary>The picture shown when no row of the background table names the player's country.</summary>
+    public const string DefaultBackground = "bg_night";
+
     private const float BarFirstTarget = 0.2f;
     private const float BarServicesDone = 0.5f;
     private const float BarTablesDone = 0.9f;
@@ -37,6 +40,7 @@ public sealed partial class LoadingUI : APanelController
     private ProgressBarView? progress;
     private Text? progressText;
     private Text? _signInHint;
+    private SceneObject? _signInHintBack;
     private SceneObject? Bottom;
     private ButtonView? _playerBtn;
     private ButtonView? ageBtn;
@@ -82,8 +86,8 @@ public sealed partial class LoadingUI : APanelController
     {
         Object.Fill();
         Design.Background(Object);
-        bg = Object.FillChild("bg").AddComponent(new Image { PreserveAspect = false, RaycastTarget = false });
-        bg.Object.SetActive(false);
+        // The screen's own picture; a country of the background table replaces it per show.
+        bg = Backdrop(Object);
 
         // The logo group; its height is set per show from the window's shape.
         otherChannelObjects = Object.Child("otherChannelObjects", AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.DialogWidth, 220));
@@ -214,6 +218,24 @@ public sealed partial class LoadingUI : APanelController
         {
             component.SetActive(mainland);
         }
+    }
+
+    /// <summary>The start-up picture over the whole parent (the splash shows it too), under a light dimming
+    /// that keeps texts and the bar readable; hidden when the picture is not shipped.</summary>
+    public static Image Backdrop(SceneObject parent)
+    {
+        var picture = parent.FillChild("bg").AddComponent(new Image { PreserveAspect = false, RaycastTarget = false });
+        if (Resources.SpriteExists(BackgroundFolder + DefaultBackground))
+        {
+            picture.Sprite = Resources.LoadSprite(BackgroundFolder + DefaultBackground);
+        }
+        else
+        {
+            picture.Object.SetActive(false);
+        }
+
+        parent.FillChild("Shade").AddComponent(new Image { Color = Palette.Scrim.WithAlpha(0.35f), RaycastTarget = false });
+        return picture;
     }
 
     /// <summary>The background of the player's country: the last matching row with a picture wins.</summary>

@@ -118,6 +118,7 @@ public sealed partial class CreateUI : APanelController<CreateProperties>
         bars.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildAlignment = Alignment.MiddleCenter });
         AttackPic = Design.StatBar(bars, "Attack", 0, 10, "AttackPic");
         DefensePic = Design.StatBar(bars, "Defence", 0, 10, "DefensePic");
+        AttackPic.ShowsScale = DefensePic.ShowsScale = true;
 
         Design.SectionHeading(column, "Portrait", "PortraitHeading");
         portraitScroll = Design.ScrollRow(column, ComponentSize.PictureChoice, "Portraits");

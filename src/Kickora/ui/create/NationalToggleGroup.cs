@@ -43,7 +43,7 @@ public sealed class NationalToggleGroup : Component
     /// <summary>Builds the chips under <paramref name="parent"/>.</summary>
     public static NationalToggleGroup Create(SceneObject parent, string name = "National")
     {
-        var grid = Design.ChipGrid(parent, 4, name);
+        var grid = Design.ChipGrid(parent, 3, name);
         var national = grid.AddComponent(new NationalToggleGroup());
         national.group = grid.AddComponent(new ToggleGroup { AllowSwitchOff = true });
         for (var k = 0; k < DefaultCountries; k++)
@@ -53,7 +53,7 @@ public sealed class NationalToggleGroup : Component
 
         national.mineToggle = NationalCreateToggle.Create(grid, national.group, "Mine");
         national.mineToggle.Object.SetActive(false);
-        national.otherBtn = Design.SecondaryButton(grid, Lang.Get(LangID.OtherCountry), "Other");
+        national.otherBtn = Design.ChipButton(grid, Lang.Get(LangID.OtherCountry), "Other");
         national.otherSelected = Design.Icon(national.otherBtn.Object, DesignIcons.Check, "Selected");
         national.otherSelected.Rect.AnchorMin = national.otherSelected.Rect.AnchorMax = new System.Numerics.Vector2(1, 1);
         national.otherSelected.Object.SetActive(false);

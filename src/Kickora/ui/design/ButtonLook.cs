@@ -20,7 +20,12 @@ internal sealed class ButtonLook : Component
     /// <summary>The caption's colour while enabled; a screen may change it (a price the player cannot afford).</summary>
     public required Color ContentColor { get; set; }
 
-    protected override void LateUpdate()
+    protected override void OnEnable() => Apply();
+
+    protected override void LateUpdate() => Apply();
+
+    /// <summary>Shows the button's state now.</summary>
+    public void Apply()
     {
         var on = Button.Interactable;
         Background.Color = on ? Fill : Palette.SurfaceRaised;

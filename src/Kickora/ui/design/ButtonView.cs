@@ -25,7 +25,12 @@ public sealed class ButtonView(SceneObject root, Button button, Image background
     public bool Interactable
     {
         get => Button.Interactable;
-        set => Button.Interactable = value;
+        set
+        {
+            Button.Interactable = value;
+            // The look follows at once, so a button switched off as its screen opens never shows a frame enabled.
+            Object.GetComponent<ButtonLook>()?.Apply();
+        }
     }
 
     /// <summary>The caption's text.</summary>

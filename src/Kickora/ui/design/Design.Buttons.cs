@@ -25,6 +25,18 @@ public static partial class Design
     public static ButtonView DangerButton(SceneObject parent, string text, string name = "DangerButton") =>
         Button(parent, ButtonKind.Danger, text, name);
 
+    /// <summary>A destructive action that is not the page's main business ("Delete this career" among the
+    /// settings): a secondary button whose caption takes the danger colour, so it warns without outshouting
+    /// the page.</summary>
+    public static ButtonView QuietDangerButton(SceneObject parent, string text, string name = "QuietDangerButton")
+    {
+        var button = Button(parent, ButtonKind.Secondary, text, name);
+        var danger = TypeScale.Color(TextTone.Danger);
+        button.Label!.Color = danger;
+        button.Object.GetComponent<ButtonLook>()!.ContentColor = danger;
+        return button;
+    }
+
     /// <summary>A round button showing an icon by sprite path (back, close, info, settings).</summary>
     public static ButtonView IconButton(SceneObject parent, string spritePath, string name = "IconButton")
     {

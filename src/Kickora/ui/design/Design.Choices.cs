@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Rendering;
 using Engine.Runtime;
 using Engine.Ui;
 
@@ -16,15 +17,36 @@ public static partial class Design
         var back = Surface(node, Palette.SurfaceRaised, Radius.Pill, Elevation.Flat);
         var on = Node(node, "On").AddComponent(new Image { Color = Palette.Accent, CornerRadius = Radius.Pill, RaycastTarget = false });
         Fill(on.Rect);
-        var label = Label(node, text, TextStyle.Label, TextTone.Secondary, Alignment.MiddleCenter, "Text");
-        Fill(label.Rect, new Padding(Spacing.S, Spacing.S, 0, 0));
-        label.BestFit = true;
-        label.MinSize = TypeScale.Size(TextStyle.Caption);
-        label.MaxSize = TypeScale.Size(TextStyle.Label);
+        var label = ChipLabel(node, text);
         var toggle = node.AddComponent(new Toggle { Checkmark = on, Group = group, PressedTint = PressedTint, DisabledTint = DisabledTint });
         toggle.TargetGraphic = back;
         node.AddComponent(new StateLook { Toggle = toggle, Label = label, OnColor = Palette.TextOnAccent });
         return toggle;
+    }
+
+    /// <summary>A chip that acts rather than chooses ("Other", which opens a picker): the shape and colours of
+    /// a chip that is off, so it stands among the chips as one of them.</summary>
+    public static ButtonView ChipButton(SceneObject parent, string text, string name = "ChipButton")
+    {
+        var node = Node(parent, name);
+        PreferHeight(node, ComponentSize.ChipHeight);
+        var back = Surface(node, Palette.SurfaceRaised, Radius.Pill, Elevation.Flat);
+        var label = ChipLabel(node, text);
+        var button = node.AddComponent(new Button { TargetGraphic = back, PressedTint = PressedTint, DisabledTint = Color.White });
+        node.AddComponent(new ButtonLook { Button = button, Background = back, Fill = back.Color, Content = label, ContentColor = label.Color });
+        return new ButtonView(node, button, back, label, null);
+    }
+
+    // A chip's caption stays on one line: a long name ("United Kingdom") shrinks instead of wrapping.
+    private static Text ChipLabel(SceneObject node, string text)
+    {
+        var label = Label(node, text, TextStyle.Label, TextTone.Secondary, Alignment.MiddleCenter, "Text");
+        Fill(label.Rect, new Padding(Spacing.S, Spacing.S, 0, 0));
+        label.Wrap = TextWrap.Overflow;
+        label.BestFit = true;
+        label.MinSize = TypeScale.Size(TextStyle.Caption);
+        label.MaxSize = TypeScale.Size(TextStyle.Label);
+        return label;
     }
 
     /// <summary>A grid that lays chips out <paramref name="columns"/> to a row across the screen's content width.</summary>
@@ -64,6 +86,9 @@ public static partial class Design
         return toggle;
     }
 
+    private static readonly float[] ChartRings = [1f, 2f / 3, 1f / 3];
+    private const float ChartRingWidth = 0.025f;
+
     /// <summary>A chart of six attributes: a filled hexagon over its rim, with a short name at each corner
     /// (set the corners with <see cref="PolygonGraphic.SetValues"/>).</summary>
     public static (PolygonGraphic Shape, IReadOnlyList<Text> Names) AttributeChart(SceneObject parent, string name = "Chart")
@@ -72,9 +97,22 @@ public static partial class Design
         PreferHeight(node, ComponentSize.AttributeChart, ComponentSize.AttributeChart);
         // The chart keeps its size in a row; the pieces beside it take the rest.
         node.GetComponent<LayoutElement>()!.FlexibleWidth = 0;
-        var inset = TypeScale.Size(TextStyle.Caption) * 2;
+        var inset = TypeScale.Size(TextStyle.Caption) * 1.4f;
         var rim = Node(node, "Rim").AddComponent(new PolygonGraphic { Color = Palette.SurfaceSunken });
         Fill(rim.Rect, inset);
+        // The scale: hairline rings at a third, two thirds and the full value, so an empty or a small shape
+        // still reads against its frame.
+        foreach (var level in ChartRings)
+        {
+            var ring = Node(node, "Ring" + (int)(level * 100)).AddComponent(new PolygonGraphic { Color = Palette.Divider });
+            Fill(ring.Rect, inset);
+            ring.SetValues([level, level, level, level, level, level]);
+            var inner = Node(node, "RingIn" + (int)(level * 100)).AddComponent(new PolygonGraphic { Color = Palette.SurfaceSunken });
+            Fill(inner.Rect, inset);
+            var within = level - ChartRingWidth;
+            inner.SetValues([within, within, within, within, within, within]);
+        }
+
         var shape = Node(node, "Shape").AddComponent(new PolygonGraphic { Color = Palette.Info.WithAlpha(0.75f) });
         Fill(shape.Rect, inset);
         shape.SetValues([0, 0, 0, 0, 0, 0]);

@@ -80,7 +80,7 @@ public static partial class Design
     {
         var node = Node(parent, name);
         PreferHeight(node, ComponentSize.InputHeight);
-        Surface(node, Palette.SurfaceSunken, Radius.Small, Elevation.Flat);
+        Well(node);
         var caption = Label(node, "", TextStyle.Body, TextTone.Primary, Alignment.MiddleLeft, "Label");
         Fill(caption.Rect, new Padding(Spacing.M, Spacing.M + ComponentSize.Icon + Spacing.XS, 0, 0));
         var arrow = Icon(node, DesignIcons.DropdownArrow, "Arrow");
@@ -107,11 +107,20 @@ public static partial class Design
     {
         var node = Node(parent, name);
         PreferHeight(node, ComponentSize.InputHeight);
-        Surface(node, Palette.SurfaceSunken, Radius.Small, Elevation.Flat);
+        Well(node);
         var text = Label(node, "", TextStyle.Body, TextTone.Primary, Alignment.MiddleLeft, "Text");
         Fill(text.Rect, new Padding(Spacing.M, Spacing.M, 0, 0));
         var hint = Label(node, placeholder, TextStyle.Body, TextTone.Muted, Alignment.MiddleLeft, "Placeholder");
         Fill(hint.Rect, new Padding(Spacing.M, Spacing.M, 0, 0));
         return node.AddComponent(new InputField { TextComponent = text, Placeholder = hint, CharacterLimit = characterLimit, DisabledTint = DisabledTint });
+    }
+
+    // A field's well: sunken, inside a hairline rim of the divider tone, so it stands out from the page
+    // and from a card alike.
+    private static void Well(SceneObject node)
+    {
+        Surface(node, Palette.Divider, Radius.Small, Elevation.Flat);
+        var inner = Node(node, "Well").AddComponent(new Image { Color = Palette.SurfaceSunken, CornerRadius = Radius.Small - ComponentSize.Divider, RaycastTarget = false });
+        Fill(inner.Rect, ComponentSize.Divider);
     }
 }

@@ -81,7 +81,7 @@ public static partial class Design
         {
             BadgeTone.Accent => (Palette.Accent, Palette.TextOnAccent),
             BadgeTone.Info => (Palette.Info, Palette.TextOnAccent),
-            BadgeTone.Success => (Palette.Success, Palette.TextOnAccent),
+            BadgeTone.Success => (Palette.Success, Palette.Background),
             BadgeTone.Warning => (Palette.Warning, Palette.Background),
             BadgeTone.Danger => (Palette.Danger, Palette.TextOnAccent),
             _ => (Palette.Divider, Palette.TextPrimary),
@@ -109,7 +109,8 @@ public static partial class Design
     {
         var node = Node(parent, name);
         PreferHeight(node, ComponentSize.BarHeight);
-        var track = node.AddComponent(new Image { Color = Palette.SurfaceSunken, CornerRadius = Radius.Pill, RaycastTarget = false });
+        // The track is a divider tone, so an empty bar still shows its length on the page and on a card.
+        var track = node.AddComponent(new Image { Color = Palette.Divider, CornerRadius = Radius.Pill, RaycastTarget = false });
         var fill = Node(node, "Fill").AddComponent(new Image { Color = TypeScale.Color(tone), CornerRadius = Radius.Pill, RaycastTarget = false });
         fill.Rect.AnchorMin = Vector2.Zero;
         fill.Rect.AnchorMax = Vector2.One;

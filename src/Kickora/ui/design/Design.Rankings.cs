@@ -68,7 +68,7 @@ public static partial class Design
             values[i] = Label(node, "", header ? TextStyle.Caption : TextStyle.Number, header ? TextTone.Muted : TextTone.Primary,
                 Alignment.MiddleRight, "valueTxt" + (i + 1));
             values[i].BestFit = true;
-            values[i].MinSize = TypeScale.Size(TextStyle.Caption) * 0.8f;
+            values[i].MinSize = TypeScale.Smallest;
             values[i].MaxSize = TypeScale.Size(header ? TextStyle.Caption : TextStyle.Number);
             Fixed(values[i].Object, RankValueWidth, LineHeight(TextStyle.Number));
         }

@@ -15,6 +15,55 @@ public static partial class Design
     public static Image Card(SceneObject parent, string name = "Card") =>
         Surface(Node(parent, name), Palette.Surface, Radius.Medium, Elevation.Low);
 
+    /// <summary>A spotlight over the whole parent (a guide's "press here"): the scrim everywhere but over
+    /// <see cref="Spotlight.Target"/>. It takes no clicks and ignores the parent's layout.</summary>
+    public static Spotlight Spotlight(SceneObject parent, float dimming = 0.55f, string name = "Spotlight")
+    {
+        var node = Node(parent, name);
+        Fill(node.Rect);
+        node.AddComponent(new LayoutElement { IgnoreLayout = true });
+        var shades = new Image[4];
+        for (var k = 0; k < shades.Length; k++)
+        {
+            shades[k] = Node(node, "Shade" + k).AddComponent(new Image { Color = Palette.Scrim.WithAlpha(dimming), RaycastTarget = false });
+        }
+
+        var spotlight = node.AddComponent(new Spotlight());
+        spotlight.Init(shades);
+        return spotlight;
+    }
+
+    /// <summary>
+    /// The state of a place that has nothing to show yet (an empty inbox, a table before the first race):
+    /// a round mark, a title and a line saying why and what will fill it, centred over the whole parent.
+    /// It is drawn over the parent's content, so hide it (<see cref="EmptyStateView.Show"/>) once there is some.
+    /// </summary>
+    public static EmptyStateView EmptyState(SceneObject parent, string iconPath, string title, string text, string name = "Empty")
+    {
+        var node = Node(parent, name);
+        Fill(node.Rect);
+        node.AddComponent(new LayoutElement { IgnoreLayout = true });
+        var column = Node(node, "Column");
+        column.Rect.AnchorMin = new Vector2(0, 0.5f);
+        column.Rect.AnchorMax = new Vector2(1, 0.5f);
+        column.Rect.Pivot = new Vector2(0.5f, 0.5f);
+        column.Rect.SizeDelta = new Vector2(-2 * Spacing.L, 0);
+        column.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildAlignment = Alignment.MiddleCenter });
+        column.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        var badge = Node(column, "Mark");
+        badge.AddComponent(new LayoutElement { PreferredHeight = ComponentSize.RowIcon });
+        var disc = Surface(Node(badge, "Disc"), Palette.SurfaceRaised, Radius.Pill, Elevation.Flat);
+        disc.RaycastTarget = false;
+        disc.Rect.AnchorMin = disc.Rect.AnchorMax = new Vector2(0.5f, 0.5f);
+        disc.Rect.SizeDelta = new Vector2(ComponentSize.RowIcon, ComponentSize.RowIcon);
+        var icon = Icon(disc.Object, iconPath, "Icon");
+        icon.Color = Palette.TextSecondary;
+        icon.Rect.AnchorMin = icon.Rect.AnchorMax = new Vector2(0.5f, 0.5f);
+        var heading = Paragraph(column, title, TextStyle.Subheading, TextTone.Primary, Alignment.UpperCenter, "Title");
+        var line = Paragraph(column, text, TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Text");
+        return new EmptyStateView(node, icon, heading, line);
+    }
+
     /// <summary>
     /// The bar across the top of a screen: the title in the middle, a back button on the left when
     /// <paramref name="withBack"/>, and <see cref="HeaderView.Actions"/> on the right. It anchors itself to the

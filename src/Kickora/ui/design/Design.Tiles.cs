@@ -47,7 +47,7 @@ public static partial class Design
         // Lines break only where the caption says, shrunk to the tile's width (paths have no spaces to wrap at).
         text.Wrap = TextWrap.Overflow;
         text.BestFit = true;
-        text.MinSize = 12;
+        text.MinSize = TypeScale.Smallest;
         text.MaxSize = TypeScale.Size(TextStyle.Caption);
         return card;
     }

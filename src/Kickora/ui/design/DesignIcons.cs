@@ -9,7 +9,9 @@ public static class DesignIcons
     public const string DropdownArrow = "Sprites/Design/dropdown_arrow";
     public const string Check = "Sprites/Design/check";
     public const string Info = "Sprites/Design/info";
+    public const string Settings = "Sprites/Design/settings";
+    public const string Lock = "Sprites/Design/lock";
 
     /// <summary>Every icon above, for the art and the gallery.</summary>
-    public static readonly IReadOnlyList<string> All = [Back, Close, Chevron, DropdownArrow, Check, Info];
+    public static readonly IReadOnlyList<string> All = [Back, Close, Chevron, DropdownArrow, Check, Info, Settings, Lock];
 }

@@ -19,7 +19,7 @@ public static class Palette
     /// <summary>Things lifted off a surface: dialogs, dropdown lists, pressed rows.</summary>
     public static readonly Color SurfaceRaised = Hex(0x222C44);
 
-    /// <summary>Wells set into a surface: input fields, bar tracks, switch tracks.</summary>
+    /// <summary>Wells set into a surface: switch tracks and the like (input fields and bar tracks take the divider tone so they show on the page).</summary>
     public static readonly Color SurfaceSunken = Hex(0x0A0E18);
 
     /// <summary>Hairlines between rows and round inactive controls.</summary>
@@ -38,7 +38,7 @@ public static class Palette
 
     public static readonly Color Warning = Hex(0xF5B82E);
 
-    public static readonly Color Danger = Hex(0xF0454B);
+    public static readonly Color Danger = Hex(0xF25A5F);
 
     /// <summary>Titles, values and body text.</summary>
     public static readonly Color TextPrimary = Hex(0xF4F6FB);
@@ -49,7 +49,7 @@ public static class Palette
     /// <summary>Hints, placeholders and captions.</summary>
     public static readonly Color TextMuted = Hex(0x6E7A94);
 
-    /// <summary>Text on the accent, danger and success colours.</summary>
+    /// <summary>Text on the accent, danger and information fills (on the lighter success and warning fills text takes the background colour).</summary>
     public static readonly Color TextOnAccent = Hex(0xFFFFFF);
 
     /// <summary>Text of a control that cannot be used now.</summary>

@@ -9,6 +9,10 @@ namespace Kickora;
 /// </summary>
 public static class TypeScale
 {
+    /// <summary>The smallest size any text may shrink to: 14 pixels in the 540x960 window. A text that fits its
+    /// place by shrinking (best fit) stops here and wraps or clips instead.</summary>
+    public const float Smallest = 19;
+
     /// <summary>The font size of a style.</summary>
     public static float Size(TextStyle style) => style switch
     {

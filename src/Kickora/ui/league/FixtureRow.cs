@@ -105,7 +105,7 @@ public sealed class FixtureRow
         var inset = ComponentSize.Icon + Spacing.XS;
         text.Rect.Fill(iconLeft ? new Padding(inset, 0, 0, 0) : new Padding(0, inset, 0, 0));
         text.BestFit = true;
-        text.MinSize = TypeScale.Size(TextStyle.Caption) * 0.8f;
+        text.MinSize = TypeScale.Smallest;
         text.MaxSize = TypeScale.Size(TextStyle.Body);
     }
 

@@ -9,8 +9,8 @@ namespace Kickora;
 /// rows that alternate down a list, and the user's own rows set apart.</summary>
 internal static class LeagueLists
 {
-    /// <summary>How much of its colour a faded row keeps.</summary>
-    public const float FadedAlpha = 0.33f;
+    /// <summary>How much of its colour a faded row keeps: enough that it still reads as a card on the page.</summary>
+    public const float FadedAlpha = 0.7f;
 
     /// <summary>Puts a new list of <typeparamref name="T"/> over the whole of <paramref name="area"/>; its row
     /// templates go under the returned holder, which is never shown.</summary>
@@ -33,6 +33,8 @@ internal static class LeagueLists
     {
         var row = Design.ListRow(templates, "", "-", iconPath, name);
         row.Button.Interactable = false;
+        // A row that only shows keeps a card's colours: the disabled tint is for controls that could act.
+        row.Button.DisabledTint = Engine.Rendering.Color.White;
         return row;
     }
 

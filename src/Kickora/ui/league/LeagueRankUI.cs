@@ -20,6 +20,8 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
 
     /// <summary>Shown over an empty list.</summary>
     public const string NoResults = "No results yet this season.";
+    public const string ResultsExplain = "The table fills in as the season's races are run.";
+    public const string EditionExplain = "Its standings open when the next edition starts.";
 
     /// <summary>Shown for a cup with no edition running.</summary>
     public const string NoEdition = "No edition of this competition is running.";
@@ -75,6 +77,9 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
     /// <summary>Says why the list is empty, over the list.</summary>
     public Text emptyText { get; private set; } = null!;
 
+    /// <summary>The page's empty state; <see cref="emptyText"/> is its title.</summary>
+    public EmptyStateView emptyState { get; private set; } = null!;
+
     public int _leagueIndex { get; private set; } = -1;
 
     public int _leagueId { get; private set; }
@@ -107,10 +112,10 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
         CLGroupScroller = FullScreenChampionLeagueRankScroller.Create(CLGroupStageRT, isFullScreen: true);
         CLEliminationStageRT = area.FillChild("CLEliminationStageRT");
         matchMap = MatchMapComponent.Create(Design.ScrollColumn(CLEliminationStageRT, "Bracket"), "matchMap");
-        emptyText = Design.Paragraph(area, NoResults, TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "emptyText");
-        emptyText.Rect.Fill(new Padding(Spacing.L, Spacing.L, Spacing.XL, 0));
+        emptyState = Design.EmptyState(area, DesignIcons.Info, NoResults, ResultsExplain, "emptyText");
+        emptyText = emptyState.Title;
         preBtn = Design.SecondaryButton(page.Foot, "Previous", "preBtn");
-        closeBtn = Design.PrimaryButton(page.Foot, "Close", "closeBtn");
+        closeBtn = Design.SecondaryButton(page.Foot, "Close", "closeBtn");
         nextBtn = Design.SecondaryButton(page.Foot, "Next", "nextBtn");
     }
 
@@ -140,6 +145,7 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
             _leagueIndex = LeagueManager.Instance.GetLeagueIndex(_leagueId);
             preBtn.Object.SetActive(LeagueStepper.CanStep(_leagueIndex));
             nextBtn.Object.SetActive(LeagueStepper.CanStep(_leagueIndex));
+            CaptionSteps();
             _tabs.Object.SetActive(true);
             UpdateRanking();
             return;
@@ -183,7 +189,8 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
         playerRankScroller.Object.SetActive(false);
         var season = _league?.GetNowSeason();
         emptyText.Value = NoEdition;
-        emptyText.Object.SetActive(season is null);
+        emptyState.Text.Value = EditionExplain;
+        emptyState.Show(season is null);
         if (season is CLSeason cup)
         {
             var groups = cup.State == CLSeasonState.GROUP_STAGE;
@@ -226,7 +233,8 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
         playerRankScroller.SetData(_league, _rankType);
         countItemText.Value = CupCaption(_rankType);
         emptyText.Value = NoResults;
-        emptyText.Object.SetActive((_league?.GetPlayerRankList(_rankType, LeaguePlayerRankScroller.MaxRows).Count ?? 0) == 0);
+        emptyState.Text.Value = ResultsExplain;
+        emptyState.Show((_league?.GetPlayerRankList(_rankType, LeaguePlayerRankScroller.MaxRows).Count ?? 0) == 0);
     }
 
     private void UpdateLeague()
@@ -279,7 +287,8 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
 
         countItemText.Value = LeagueRankUIType.CountTitle(_rankType, _leagueType);
         emptyText.Value = NoResults;
-        emptyText.Object.SetActive(rows == 0);
+        emptyState.Text.Value = ResultsExplain;
+        emptyState.Show(rows == 0);
     }
 
     protected override void AddListeners()
@@ -320,8 +329,16 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
 
         _leagueIndex = index;
         _leagueId = LeagueManager.Instance.NormalLeagues[index].Lid;
+        CaptionSteps();
         UpdateLeague();
         UpdateRanking();
+    }
+
+    // The stepping buttons name the series they go to.
+    private void CaptionSteps()
+    {
+        preBtn.Text = LeagueStepper.StepCaption(_leagueIndex, forward: false);
+        nextBtn.Text = LeagueStepper.StepCaption(_leagueIndex, forward: true);
     }
 
     private void OnClose()

@@ -20,6 +20,16 @@ internal static class LeagueStepper
     /// <summary>Whether the previous and next buttons have anywhere to go from <paramref name="index"/>.</summary>
     public static bool CanStep(int index) => index >= 0 && LeagueManager.Instance.NormalLeagues.Count > 1;
 
+    /// <summary>What the previous or next button says: the name of the league it goes to, or its plain word
+    /// when that league has no name.</summary>
+    public static string StepCaption(int index, bool forward)
+    {
+        var to = Step(index, forward);
+        var leagues = LeagueManager.Instance.NormalLeagues;
+        var name = to >= 0 && to < leagues.Count ? Name(leagues[to].Lid) : "";
+        return name.Length > 0 ? name : forward ? "Next" : "Previous";
+    }
+
     /// <summary>The name of a league from the league table; empty for an id without a row.</summary>
     public static string Name(int leagueId) => ConfigManger.Instance.GetTable<LeagueConfigTable>()?.GetConfigByID(leagueId)?.Name ?? "";
 }

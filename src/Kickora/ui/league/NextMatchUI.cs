@@ -13,6 +13,7 @@ public sealed class NextMatchUI : APanelController
 {
     /// <summary>Shown when the league shown has no season to list.</summary>
     public const string NoRounds = "No rounds to show this season.";
+    public const string RoundsExplain = "The calendar of this series appears once its season is drawn up.";
 
     public HeaderView Header { get; private set; } = null!;
 
@@ -28,6 +29,9 @@ public sealed class NextMatchUI : APanelController
     public SeasonMatchScroller SeasonMatchScroller { get; private set; } = null!;
 
     public Text emptyText { get; private set; } = null!;
+
+    /// <summary>The page's empty state; <see cref="emptyText"/> is its title.</summary>
+    public EmptyStateView emptyState { get; private set; } = null!;
 
     /// <summary>The shown league's position among the racing leagues; −1 when there is none.</summary>
     public int leagueIndex { get; private set; } = -1;
@@ -46,10 +50,10 @@ public sealed class NextMatchUI : APanelController
         Header = page.Header;
         var area = Design.ListArea(page.Body);
         SeasonMatchScroller = SeasonMatchScroller.Create(area);
-        emptyText = Design.Paragraph(area, NoRounds, TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "emptyText");
-        emptyText.Rect.Fill(new Padding(Spacing.L, Spacing.L, Spacing.XL, 0));
+        emptyState = Design.EmptyState(area, DesignIcons.Info, NoRounds, RoundsExplain, "emptyText");
+        emptyText = emptyState.Title;
         preBtn = Design.SecondaryButton(page.Foot, "Previous", "preBtn");
-        closeBtn = Design.PrimaryButton(page.Foot, "Close", "closeBtn");
+        closeBtn = Design.SecondaryButton(page.Foot, "Close", "closeBtn");
         nextBtn = Design.SecondaryButton(page.Foot, "Next", "nextBtn");
     }
 
@@ -76,9 +80,12 @@ public sealed class NextMatchUI : APanelController
         titleText.Value = LeagueStepper.Name(LeagueId);
         preBtn.Object.SetActive(LeagueStepper.CanStep(index));
         nextBtn.Object.SetActive(LeagueStepper.CanStep(index));
+        // The stepping buttons name the series they go to.
+        preBtn.Text = LeagueStepper.StepCaption(index, forward: false);
+        nextBtn.Text = LeagueStepper.StepCaption(index, forward: true);
         SeasonMatchScroller.SetData(LeagueId);
         var season = (LeagueManager.Instance.GetLeague(LeagueId) as League)?.NowSeason;
-        emptyText.Object.SetActive(season is null || season.Courses.Count == 0);
+        emptyState.Show(season is null || season.Courses.Count == 0);
     }
 
     protected override void AddListeners()

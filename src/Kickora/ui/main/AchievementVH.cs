@@ -53,7 +53,7 @@ public sealed class AchievementVH(bool header) : ViewsHolder
         row.Title.Object.Name = "NameText";
         row.Subtitle.Object.Name = "DesText";
         row.Subtitle.BestFit = true;
-        row.Subtitle.MinSize = TypeScale.Size(TextStyle.Caption) * 0.75f;
+        row.Subtitle.MinSize = TypeScale.Smallest;
         row.Subtitle.MaxSize = TypeScale.Size(TextStyle.Caption);
         var point = Design.Badge(row.Trailing, "", BadgeTone.Accent, "Point");
         point.Label.Object.Name = "PointText";

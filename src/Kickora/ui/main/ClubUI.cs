@@ -170,6 +170,8 @@ public sealed class ClubUI : APanelController
         flag.Sprite = row is null ? null : CalculateUtils.GetCountrySpriteByCode(row.country.ToString("000", CultureInfo.InvariantCulture));
         leagueText.Value = MessageText.LeagueRow(club.LeagueId)?.Name ?? "";
         rankText.Value = club.Rank < 0 ? Lang.Get(LangID.None) : "#" + Number(club.Rank);
+        // A team not ranked yet is no highlight: the word stays quiet, a standing takes the accent.
+        rankText.Color = TypeScale.Color(club.Rank < 0 ? TextTone.Muted : TextTone.Accent);
         targetText.Value = club.GetSeasonTarget() is { } target ? target.GetTargetContent(club.LastSeasonRank) : Lang.Get(LangID.None);
     }
 

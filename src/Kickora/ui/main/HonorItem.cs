@@ -18,6 +18,9 @@ public sealed class HonorItem : Component
 
     public HonorAnimation Animation { get; private set; } = null!;
 
+    /// <summary>The padlock over an honour not won yet.</summary>
+    public Image LockIcon { get; private set; } = null!;
+
     /// <summary>Whether the badge shows a won honour.</summary>
     public bool Won { get; private set; }
 
@@ -33,6 +36,13 @@ public sealed class HonorItem : Component
         count.Object.Rect.Pivot = System.Numerics.Vector2.One;
         count.Object.Rect.AnchoredPosition = new System.Numerics.Vector2(-Spacing.XS, -Spacing.XS);
         item.CountText = count.Label;
+        // A padlock in the corner marks an honour not won yet, where a won one shows its count.
+        item.LockIcon = Design.Icon(tile.Object, DesignIcons.Lock, "Lock");
+        item.LockIcon.Color = Palette.TextMuted;
+        item.LockIcon.Rect.AnchorMin = item.LockIcon.Rect.AnchorMax = System.Numerics.Vector2.One;
+        item.LockIcon.Rect.Pivot = System.Numerics.Vector2.One;
+        item.LockIcon.Rect.SizeDelta = new System.Numerics.Vector2(ComponentSize.BadgeHeight, ComponentSize.BadgeHeight);
+        item.LockIcon.Rect.AnchoredPosition = new System.Numerics.Vector2(-Spacing.S, -Spacing.S);
         item.NotAchieveText = Design.Label(tile.Object, "Not won yet", TextStyle.Caption, TextTone.Muted, Alignment.MiddleCenter, "NotAchieveText");
         item.NotAchieveText.Object.SetActive(false);
         return item;
@@ -60,5 +70,6 @@ public sealed class HonorItem : Component
         CountText.Object.Parent!.SetActive(n > 0);
         CountText.Value = "×" + n.ToString(CultureInfo.InvariantCulture);
         NotAchieveText.Object.SetActive(false);
+        LockIcon.Object.SetActive(!Won);
     }
 }

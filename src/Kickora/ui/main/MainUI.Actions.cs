@@ -78,6 +78,7 @@ public sealed partial class MainUI
         On(EventNames.AdvocateShow, _ => advocateBtn.Object.SetActive(true));
         On(EventNames.AdvocateHid, _ => advocateBtn.Object.SetActive(false));
         On(EventNames.AchievementComplete, _ => RefreshAchievementPoint());
+        On(EventNames.EntermainUI, _ => PlayCrown());
         On(EventNames.CheckBanner, args =>
         {
             // No banner is ever shown, so only the "no banner" answer moves anything.
@@ -351,4 +352,21 @@ public sealed partial class MainUI
 
     private static void Open(string screenId, object? properties = null) =>
         EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, properties is null ? [screenId] : [screenId, properties]);
+
+    /// <summary>The continental cup's crown over its badge when the next race is a cup round; the next-race
+    /// button waits for the ceremony to end.</summary>
+    private void PlayCrown()
+    {
+        if (TimeManager.Instance.GetUserNextBattleInfo() is not { LeagueType: BattleType.CHAMPIONS_LEAGUE }
+            || LeagueManager.Instance.GetChampionsLeague() is not { } cup)
+        {
+            return;
+        }
+
+        nextMatchBtn.Interactable = false;
+        var badge = clLeagueImg.Object;
+        var crown = badge.GetComponent<CrownTrigger>() ?? badge.AddComponent(new CrownTrigger());
+        var round = cup.NowSeason?.GetGroupStage().NowRoundId ?? 0;
+        crown.Play(round % 10 == 0, () => nextMatchBtn.Interactable = true);
+    }
 }

@@ -42,6 +42,7 @@ public sealed partial class MainUI
         worldMessageText.Value = Player.MessageManager?.ShowWorldMessage?.GetContent() ?? "";
         CheckTutorial();
         RefreshMessages();
+        hole.Follow();
         RefreshAchievementPoint();
     }
 
@@ -72,7 +73,10 @@ public sealed partial class MainUI
         var model = Player.Model;
         ageText.Value = model is null ? "" : Player.GetAge().ToString(CultureInfo.InvariantCulture);
         PunishText.Value = model is null ? "0" : Player.YellowCard.ToString(CultureInfo.InvariantCulture);
-        matchText.Value = DisplayText.Plural(model?.RedCardBanCount ?? 0, "race");
+        var ban = model?.RedCardBanCount ?? 0;
+        matchText.Value = DisplayText.Plural(ban, "race");
+        // A ban is a warning only while there is one.
+        matchText.Color = TypeScale.Color(ban > 0 ? TextTone.Danger : TextTone.Primary);
     }
 
     // Without a team the driver is a free agent: no badge, the free-agent text.
@@ -83,11 +87,13 @@ public sealed partial class MainUI
         if (club is null)
         {
             clubText.Value = Lang.Get(LangID.UIFreeClubPlayer);
+            RefreshNextHint();
             return;
         }
 
         clubText.Value = club.Name;
         clubIcon.SpritePath = "Sprites/ClubIcon/" + club.Icon;
+        RefreshNextHint();
     }
 
     private void RefreshHp()
@@ -130,13 +136,32 @@ public sealed partial class MainUI
     {
         var messages = Player.MessageManager?.MessageList ?? [];
         PersonalMessageScroller.SetData(messages);
-        emptyFeedText.Object.SetActive(messages.Count == 0);
+        emptyFeed.Show(messages.Count == 0);
     }
 
     private void RefreshAchievementPoint() => achievementRedPoint.Object.SetActive(AchievementManager.Instance.HasNew());
 
-    /// <summary>Arranges the next-match group, next week, retirement and rebirth for the day.</summary>
+    /// <summary>Arranges the next-match group, next week, retirement and rebirth for the day, and the hint
+    /// that stands in the action row while none of them does.</summary>
     public void SetNextMatchInfo()
+    {
+        ArrangeNextButtons();
+        RefreshNextHint();
+    }
+
+    /// <summary>The next step in words while no button offers one: a driver without a team is pointed to his
+    /// first contract, one with a team to the guide that brings his first week.</summary>
+    private void RefreshNextHint()
+    {
+        var shown = !(nextMatchGroup.ActiveSelf || nextWeekBtn.Object.ActiveSelf || retireBtn.Object.ActiveSelf || rebornBtn.Object.ActiveSelf);
+        nextHint.SetActive(shown);
+        if (shown)
+        {
+            nextHintText.Value = Player.ClubManager?.Club is null ? NoTeamHint : FirstWeekHint;
+        }
+    }
+
+    private void ArrangeNextButtons()
     {
         AdvocateLogic.ShowButton();
         var model = Player.Model;
@@ -242,6 +267,8 @@ public sealed partial class MainUI
         _arrowAnchorPos = arrow.Rect.AnchoredPosition;
         _arrowTween = AnimationUtil.Arrow(arrow.Rect, 30, 10, 0.5f);
         _arrowTween.SetLink(Object);
+        hole.Object.SetActive(true);
+        hole.Follow();
     }
 
     private void StopArrow()
@@ -249,6 +276,7 @@ public sealed partial class MainUI
         _arrowTween?.Kill();
         _arrowTween = null;
         arrow.Object.SetActive(false);
+        hole.Object.SetActive(false);
     }
 
     private void PlayMask()

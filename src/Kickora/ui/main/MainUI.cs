@@ -17,6 +17,11 @@ public sealed partial class MainUI : APanelController
     /// <summary>The band sprites of the performance value, by band (1 to 6) minus one.</summary>
     public static readonly IReadOnlyList<string> status = ["img00002", "img00003", "img00004", "img00005", "img00006", "img00007"];
 
+    public const string EmptyInboxTitle = "Inbox empty";
+    public const string EmptyInboxText = "Messages from your team, sponsors and the paddock arrive here.";
+    public const string NoTeamHint = "No team yet: follow the paddock guide to sign your first contract.";
+    public const string FirstWeekHint = "Your team is getting ready: follow the guide into your first week.";
+
     private Vector2 _arrowAnchorPos;
     private Vector2 _btnsAnchorPos;
     private Sequence? _arrowTween;
@@ -99,6 +104,17 @@ public sealed partial class MainUI : APanelController
     /// <summary>Says so when the inbox is empty.</summary>
     public Text emptyFeedText { get; private set; } = null!;
 
+    /// <summary>The inbox's empty state, shown while no message waits.</summary>
+    public EmptyStateView emptyFeed { get; private set; } = null!;
+
+    /// <summary>Holds the sponsor's place in the row while the sponsor button is hidden.</summary>
+    public ButtonView advocateLocked { get; private set; } = null!;
+
+    /// <summary>Says what to do next while neither next button stands in the action row.</summary>
+    public SceneObject nextHint { get; private set; } = null!;
+
+    public Text nextHintText { get; private set; } = null!;
+
     /// <summary>The group holding the next-match button and the next race's facts.</summary>
     public SceneObject nextMatchGroup { get; private set; } = null!;
 
@@ -127,6 +143,9 @@ public sealed partial class MainUI : APanelController
     public Image achievementRedPoint { get; private set; } = null!;
 
     public Image arrow { get; private set; } = null!;
+
+    /// <summary>The spotlight over the next-race button, shown with the arrow.</summary>
+    public Spotlight hole { get; private set; } = null!;
 
     public Image mask { get; private set; } = null!;
 
@@ -194,7 +213,7 @@ public sealed partial class MainUI : APanelController
         diamondText = Design.Label(diamondObject, "0", TextStyle.Number, TextTone.Primary, Alignment.MiddleLeft, "Text");
         Fit(diamondText.Object);
         Fit(diamondObject);
-        setBtn = Design.IconButton(bar, DesignIcons.Info, "SetBtn");
+        setBtn = Design.IconButton(bar, DesignIcons.Settings, "SetBtn");
     }
 
     private SceneObject Money(SceneObject bar, string name, out Text text)
@@ -222,6 +241,7 @@ public sealed partial class MainUI : APanelController
         NationalImg = Design.Icon(facts, "", "Flag");
         roleText = Design.Label(facts, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "Role");
         Fit(roleText.Object);
+        Fit(Design.Label(facts, "· Age", TextStyle.Body, TextTone.Muted, Alignment.MiddleLeft, "AgeCaption").Object);
         ageText = Design.Label(facts, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "Age");
         Fit(ageText.Object);
         var club = Row(info, "Club", ComponentSize.Icon);
@@ -229,7 +249,7 @@ public sealed partial class MainUI : APanelController
         clubText = Design.Label(club, "", TextStyle.BodyStrong, TextTone.Accent, Alignment.MiddleLeft, "ClubName");
         Flexible(clubText.Object);
         polygon = PropertyGraph.Create(card, "Polygon");
-        Size(polygon.Object, ComponentSize.TileIcon + Spacing.XL);
+        Size(polygon.Object, ComponentSize.TileHeight - 2 * Spacing.S);
     }
 
     private void BuildCondition(SceneObject column)
@@ -310,26 +330,43 @@ public sealed partial class MainUI : APanelController
         worldMessageText = Design.Label(news, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "Text");
         worldMessageText.Rect.Fill(new Padding(Spacing.M, Spacing.M, 0, 0));
         worldMessageText.BestFit = true;
-        worldMessageText.MinSize = TypeScale.Size(TextStyle.Caption) * 0.8f;
+        worldMessageText.MinSize = TypeScale.Smallest;
         worldMessageText.MaxSize = TypeScale.Size(TextStyle.Caption);
 
         var feed = new SceneObject("Messages", column);
         feed.AddComponent(new LayoutElement { FlexibleHeight = 1, MinHeight = ComponentSize.RowHeight });
         PersonalMessageScroller = PersonalMessageScroller.Create(feed);
-        emptyFeedText = Design.Label(feed, "No messages yet. News from your team and the paddock arrives here.", TextStyle.Caption, TextTone.Muted, Alignment.MiddleCenter, "Empty");
-        emptyFeedText.Rect.Fill();
+        emptyFeed = Design.EmptyState(feed, DesignIcons.Check, EmptyInboxTitle, EmptyInboxText, "Empty");
+        emptyFeedText = emptyFeed.Text;
     }
 
     private void BuildActions(SceneObject column)
     {
-        bottomRightBtns = Row(column, "BottomRightBtns", ComponentSize.IconButton);
+        bottomRightBtns = Row(column, "BottomRightBtns", ComponentSize.ButtonHeight);
+        bottomRightBtns.GetComponent<HorizontalLayoutGroup>()!.Spacing = Spacing.S;
         shopBtn = Shortcut(bottomRightBtns, "Shop", "ShopBtn");
-        advocateBtn = Shortcut(bottomRightBtns, "Sponsor", "AdvocateBtn");
+        // The sponsor's place stays in the row while the sponsor is away: a locked button holds it.
+        var sponsorSlot = new SceneObject("AdvocateSlot", bottomRightBtns);
+        sponsorSlot.AddComponent(new LayoutElement { FlexibleWidth = 1, PreferredWidth = 0, PreferredHeight = ComponentSize.ButtonHeight });
+        advocateLocked = Design.SecondaryButton(sponsorSlot, "Sponsor", "AdvocateLocked");
+        advocateLocked.Interactable = false;
+        advocateLocked.Rect.Stretch();
+        var padlock = Design.Icon(advocateLocked.Object, DesignIcons.Lock, "Lock");
+        padlock.Color = Palette.TextDisabled;
+        padlock.Rect.Place(AnchorPreset.TopRight, new Vector2(-Spacing.XS - ComponentSize.BadgeHeight / 4, -Spacing.XS - ComponentSize.BadgeHeight / 4), new Vector2(ComponentSize.BadgeHeight / 2, ComponentSize.BadgeHeight / 2));
+        advocateBtn = Design.SecondaryButton(sponsorSlot, "Sponsor", "AdvocateBtn");
+        advocateBtn.Rect.Stretch();
+        sponsorSlot.AddComponent(new SlotKeeper { Button = advocateBtn.Object, StandIn = advocateLocked.Object });
         achievementBtn = Shortcut(bottomRightBtns, "Awards", "AchievementBtn");
         achievementRedPoint = Design.RedPoint(achievementBtn.Object, "AchievementRedPoint");
         wclRankBtn = Shortcut(bottomRightBtns, "Ranks", "WclRankBtn");
         devBtn = Shortcut(bottomRightBtns, "Dev", "DevBtn");
         var actions = Row(column, "Actions", ComponentSize.ButtonHeight);
+        nextHint = Design.Panel(actions, "NextHint").Object;
+        Grow(nextHint);
+        nextHint.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.ButtonHeight;
+        nextHintText = Design.Paragraph(nextHint, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "Text");
+        nextHintText.Rect.Fill(new Padding(Spacing.M, Spacing.M, Spacing.XS, Spacing.XS));
         nextWeekBtn = Grow(Design.PrimaryButton(actions, "Next week", "NextWeekBtn"));
         retireBtn = Grow(Design.DangerButton(actions, "Retire", "RetireBtn"));
         rebornBtn = Grow(Design.PrimaryButton(actions, "New career", "RebornBtn"));
@@ -339,14 +376,23 @@ public sealed partial class MainUI : APanelController
 
     private static ButtonView Grow(ButtonView button)
     {
-        var element = button.Object.GetComponent<LayoutElement>() ?? button.Object.AddComponent(new LayoutElement());
+        Grow(button.Object);
+        return button;
+    }
+
+    private static void Grow(SceneObject node)
+    {
+        var element = node.GetComponent<LayoutElement>() ?? node.AddComponent(new LayoutElement());
         element.FlexibleWidth = 1;
         element.PreferredWidth = 0;
-        return button;
     }
 
     private void BuildOverlays()
     {
+        // The spotlight that lights the next-race button while the guide's arrow points at it.
+        hole = Design.Spotlight(Object, name: "Hole");
+        hole.Target = nextMatchBtn.Rect;
+        hole.Object.SetActive(false);
         arrow = Design.Icon(Object, DesignIcons.Chevron, "Arrow");
         arrow.Rect.Rotation = -90;
         arrow.Color = Palette.Accent;

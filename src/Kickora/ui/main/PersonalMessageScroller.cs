@@ -54,7 +54,7 @@ public sealed class PersonalMessageScroller : RecyclingList<PersonMessageParams,
         row.Title.Object.Name = "Text";
         row.Title.Wrap = TextWrap.Wrap;
         row.Title.BestFit = true;
-        row.Title.MinSize = TypeScale.Size(TextStyle.Caption) * 0.8f;
+        row.Title.MinSize = TypeScale.Smallest;
         row.Title.MaxSize = TypeScale.Size(TextStyle.Body);
         row.Title.Alignment = Alignment.MiddleLeft;
         if (!actionable)

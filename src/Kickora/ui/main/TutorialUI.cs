@@ -15,6 +15,9 @@ public sealed partial class TutorialUI : APanelController<TutorialProperties>
     // Just above the hub's next and shortcut buttons, so the talk never covers them.
     private const float AboveHubButtons = ComponentSize.TabBarHeight + ComponentSize.ButtonHeight + ComponentSize.IconButton + 3 * Spacing.M;
 
+    // The foot of the hub's action row (the last row above the navigation bar).
+    private const float HubActionRowY = ComponentSize.TabBarHeight + Spacing.M;
+
     private Vector3 _trainArrowPos;
 
     public Button btn { get; private set; } = null!;
@@ -70,11 +73,14 @@ public sealed partial class TutorialUI : APanelController<TutorialProperties>
 
         nextBtnGo = Object.FillChild("NextBtnGo");
         nextBtn = Design.PrimaryButton(nextBtnGo, "Next week", "NextBtn");
-        nextBtn.Rect.Place(AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.DialogWidth / 2, ComponentSize.ButtonHeight));
+        // Exactly over the hub's action row, where the real next button stands from now on.
+        nextBtn.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, HubActionRowY), new Vector2(-2 * Spacing.ScreenEdge, ComponentSize.ButtonHeight));
         nextBtnArrow = Arrow(nextBtnGo, "NextBtnArrow", nextBtn.Rect);
-        desImage = Design.Panel(nextBtnGo, "DesImage");
+        nextBtnArrow.Rect.AnchorMin = nextBtnArrow.Rect.AnchorMax = new Vector2(0.5f, 0);
+        nextBtnArrow.Rect.AnchoredPosition = new Vector2(0, HubActionRowY + ComponentSize.ButtonHeight + ComponentSize.IconButton / 2 + Spacing.XS);
+        desImage = Design.Card(nextBtnGo, "DesImage");
         desImage.RaycastTarget = false;
-        desImage.Rect.Place(AnchorPreset.Center, new Vector2(0, -ComponentSize.ButtonHeight * 1.5f), new Vector2(ComponentSize.DialogWidth, ComponentSize.ButtonHeight));
+        desImage.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, AboveHubButtons), new Vector2(-2 * Spacing.ScreenEdge, ComponentSize.ButtonHeight));
         var des = Design.Label(desImage.Object, "Tap Next to move the calendar a week ahead.", TextStyle.Body, TextTone.Primary, Alignment.MiddleCenter, "Text");
         des.Rect.Fill(new Padding(Spacing.M));
 

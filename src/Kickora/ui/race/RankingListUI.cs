@@ -16,6 +16,7 @@ public sealed partial class RankingListUI : APanelController
     public const string Title = "Rankings";
     public const string FailedText = "The ranking server did not answer. Nothing has changed; try again later.";
     public const string EmptyText = "No one is ranked here yet.";
+    public const string NoCupText = "No cup edition has finished yet. The cup ranking fills in after the first final.";
     public const string LoadingText = "Loading the rankings…";
 
     private static readonly RankingBoard[] TabBoards = [RankingBoard.Global, RankingBoard.National, RankingBoard.Continental];
@@ -166,7 +167,7 @@ public sealed partial class RankingListUI : APanelController
         title3.Object.SetActive(false);
         var rows = Rows(board);
         adapter.SetData(rows);
-        statusTxt.Value = rows.Count > 0 ? "" : _loading ? LoadingText : _failed.Contains(board) ? FailedText : EmptyText;
+        statusTxt.Value = rows.Count > 0 ? "" : _loading ? LoadingText : _failed.Contains(board) ? FailedText : board == RankingBoard.Continental ? NoCupText : EmptyText;
         statusTxt.Object.SetActive(statusTxt.Value.Length > 0);
         myRankItem.SetData(OwnRow(board));
         _ = myRankItem.LoadProfile();

@@ -106,8 +106,8 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
         AccountIdText.BestFit = true;
         AccountIdText.MinSize = TypeScale.Size(TextStyle.Caption);
         IdPanelBtn = _idPanel.AddComponent(new Button { TargetGraphic = _idPanel.GetComponent<Image>() });
-        VersionCodeText = CareerLook.Fact(account, "Version", "VersionCode");
-        ResVersionCodeText = CareerLook.Fact(account, "Data version", "ResVersionCode");
+        VersionCodeText = CareerLook.Fact(account, "Game build", "VersionCode");
+        ResVersionCodeText = CareerLook.Fact(account, "Data build", "ResVersionCode");
         CopyIdBtn = Design.SecondaryButton(account, "Copy player ID", "CopyIdBtn");
 
         BuildSignIn(content);
@@ -127,7 +127,7 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
         VersusReturnText.MaxSize = DefaultReturnText.MaxSize;
         VersusReturnText.Color = DefaultReturnText.Color;
         LogoutBtn = Design.Narrow(Design.SecondaryButton(BtnsInGame1, "Log out", "LogoutBtn"));
-        deleteBtn = Design.DangerButton(actions, "Delete this career", "deleteBtn");
+        deleteBtn = Design.QuietDangerButton(actions, "Delete this career", "deleteBtn");
 
         _account = new UserSetAccount(false, OnClose) { Changed = UpdateThirdLoginButtons };
     }

@@ -183,4 +183,42 @@ public sealed class DesignTests : IDisposable
     {
         Assert.Contains(Palette.TeamColor(teamId), Palette.TeamColors);
     }
+
+    [Fact]
+    public void A_spotlight_dims_all_but_its_target_and_follows_it_when_it_moves()
+    {
+        var screen = _ui.Node("Screen", size: new Vector2(720, 1280));
+        var button = _ui.Node("Button", screen, anchor: new Vector2(0.5f, 0f), position: new Vector2(0, 148), size: new Vector2(672, 88));
+        var spotlight = Design.Spotlight(screen);
+        spotlight.Target = button.Rect;
+        _ui.Host.Step();
+
+        Assert.Equal(0.5f, spotlight.Center.X, 3);
+        Assert.Equal(148f / 1280, spotlight.Center.Y, 3);
+        var shades = spotlight.Object.Children.Select(c => c.Rect).ToList();
+        Assert.Equal(4, shades.Count);
+        // Below, above, left and right of the window, which stays clear.
+        Assert.Equal(104f, shades[0].Height, 1);
+        Assert.Equal(1280f - 192f, shades[1].Height, 1);
+        Assert.Equal(24f, shades[2].Width, 1);
+        Assert.Equal(24f, shades[3].Width, 1);
+
+        button.Rect.AnchoredPosition = new Vector2(0, 640);
+        _ui.Host.Step();
+        Assert.Equal(640f / 1280, spotlight.Center.Y, 3);
+    }
+
+    [Fact]
+    public void An_empty_state_stands_over_its_place_and_hides_as_one()
+    {
+        var place = _ui.Node("Inbox", size: new Vector2(600, 400));
+        var empty = Design.EmptyState(place, DesignIcons.Check, "Inbox empty", "Messages arrive here.");
+        _ui.Host.Step();
+
+        Assert.Equal(600f, empty.Object.Rect.Width, 1);
+        Assert.Equal("Inbox empty", empty.Title.Value);
+        empty.Show(false);
+        Assert.False(empty.Text.Object.ActiveInHierarchy);
+        Assert.False(empty.Icon.Object.ActiveInHierarchy);
+    }
 }

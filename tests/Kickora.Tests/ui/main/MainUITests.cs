@@ -229,7 +229,48 @@ public sealed class MainUITests
         world.Ui.Step();
 
         Assert.Equal([fresh], world.Hub.PersonalMessageScroller.Messages.Where(m => m is StopPTMessage));
-        Assert.False(world.Hub.emptyFeedText.Object.ActiveSelf);
+        Assert.False(world.Hub.emptyFeed.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_button_row_keeps_the_sponsors_place_while_the_sponsor_is_away()
+    {
+        using var world = new HubWorld(tutored: true);
+        var hub = world.Hub;
+        world.Raise(EventNames.AdvocateShow);
+        world.Ui.Step();
+        var shopWidth = hub.shopBtn.Rect.Width;
+        var ranks = hub.wclRankBtn.Rect.Position;
+        Assert.False(hub.advocateLocked.Object.ActiveSelf);
+
+        world.Raise(EventNames.AdvocateHid);
+        world.Ui.Step();
+
+        Assert.False(hub.advocateBtn.Object.ActiveSelf);
+        Assert.True(hub.advocateLocked.Object.ActiveInHierarchy);
+        Assert.False(hub.advocateLocked.Interactable);
+        Assert.Equal(shopWidth, hub.shopBtn.Rect.Width, 1);
+        Assert.Equal(shopWidth, hub.advocateLocked.Rect.Width, 1);
+        Assert.Equal(ComponentSize.ButtonHeight, hub.advocateLocked.Rect.Height, 1);
+        Assert.Equal(ranks, hub.wclRankBtn.Rect.Position);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void While_no_next_button_stands_the_action_row_says_what_to_do(bool tutored)
+    {
+        using var world = new HubWorld(tutored: tutored);
+        var hub = world.Hub;
+
+        // Before the guide has shown the next button a new driver has none; afterwards next week stands alone.
+        Assert.Equal(tutored, hub.nextWeekBtn.Object.ActiveSelf);
+        Assert.False(hub.nextMatchGroup.ActiveSelf);
+        Assert.Equal(!tutored, hub.nextHint.ActiveSelf);
+        if (!tutored)
+        {
+            Assert.Equal(MainUI.NoTeamHint, hub.nextHintText.Value);
+        }
     }
 
     [Fact]

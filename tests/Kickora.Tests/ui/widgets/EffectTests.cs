@@ -108,4 +108,78 @@ public sealed class EffectTests : IDisposable
 
         Assert.Equal(new Vector3(x, y, z), rotation.Axis(t));
     }
+
+    [Fact]
+    public void The_bubble_rises_grows_and_fades_in_then_calls_back_once()
+    {
+        var node = _ui.Node("Crown");
+        var bubble = _ui.Node("Bubble").AddComponent(new Image());
+        var text = new SceneObject("Text", bubble.Object).AddComponent(new Text());
+        bubble.Rect.LocalPosition = new Vector3(10, 100, 0);
+        var fx = node.AddComponent(new DialogFX { bubble = bubble, dialog = text });
+        var ended = 0;
+
+        fx.Play(() => ended++);
+        Assert.Equal(0f, bubble.Alpha);
+        Assert.Equal(0.5f, bubble.Rect.LocalScale.X, 3);
+        Assert.Equal(50f, bubble.Rect.LocalPosition.Y, 1);
+        Assert.Equal(Lang.Get(DialogFX.BubbleText), text.Value);
+
+        _ui.Wait(0.15, Frame);
+        Assert.InRange(bubble.Alpha, 0.05f, 0.95f);
+        Assert.Equal(0, ended);
+        _ui.Wait(0.25, Frame);
+
+        Assert.Equal(1, ended);
+        Assert.Equal(1f, bubble.Alpha);
+        Assert.Equal(1f, bubble.Rect.LocalScale.X, 3);
+        Assert.Equal(new Vector3(10, 100, 0), bubble.Rect.LocalPosition);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_crown_closes_the_circle_shows_the_crown_and_ends_with_or_without_its_bubble(bool first)
+    {
+        var node = _ui.Node("ClLeague");
+        var crown = new SceneObject("Crown", node);
+        var stars = Enumerable.Range(1, 3).Select(i => new SceneObject("Star" + i, node)).ToArray();
+        var dark = new SceneObject("Background", node).AddComponent(new Image());
+        dark.Object.SetActive(false);
+        var bubble = new SceneObject("Bubble", node).AddComponent(new Image());
+        node.AddComponent(new DialogFX { bubble = bubble });
+        var trigger = node.AddComponent(new CrownTrigger { Crown = crown, start1 = stars[0], start2 = stars[1], start3 = stars[2], background = dark });
+        var ended = 0;
+
+        trigger.Play(first, () => ended++);
+        Assert.False(crown.ActiveSelf);
+        Assert.Equal(first, dark.Object.ActiveSelf);
+        Assert.Equal(CrownTrigger.WideRadius, trigger.Radius);
+
+        // The circle closes over 0.5 s the first time (0.1 s otherwise), the crown shows 0.2 s later.
+        _ui.Wait(first ? 0.75 : 0.35, Frame);
+        Assert.Equal(CrownTrigger.NarrowRadius, trigger.Radius);
+        Assert.True(crown.ActiveSelf);
+        Assert.All(stars, s => Assert.True(s.ActiveSelf));
+
+        _ui.Wait(first ? 2.0 : 0.4, Frame);
+        Assert.Equal(1, ended);
+        Assert.Equal(first, bubble.Object.ActiveSelf);
+        Assert.False(dark.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_training_element_shows_its_animation_while_it_is_on()
+    {
+        var node = _ui.Node("Course");
+        var animator = node.AddComponent(new Engine.Animation.Animator());
+        node.AddComponent(new TrainAnimationController());
+        _ui.Host.Step();
+        Assert.True(animator.GetBool(TrainAnimationController.ShowFlag));
+
+        node.SetActive(false);
+        Assert.False(animator.GetBool(TrainAnimationController.ShowFlag));
+        node.SetActive(true);
+        Assert.True(animator.GetBool(TrainAnimationController.ShowFlag));
+    }
 }
