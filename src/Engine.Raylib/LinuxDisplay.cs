@@ -3,41 +3,84 @@ using System.Runtime.InteropServices;
 namespace Engine.Raylib;
 
 /// <summary>
-/// Checks on Linux that the X display named by $DISPLAY answers before the window is opened: the
-/// window library crashes the process when it cannot connect, instead of reporting it.
+/// Checks on Linux that the X display named by $DISPLAY answers before the window is opened, and keeps
+/// that connection open until the window library has its own: the window library crashes the process
+/// when it cannot connect, instead of reporting it. An X server whose last client leaves resets itself
+/// (Xvfb as the tests and CI start it does) and drops the connections it took meanwhile; closing the
+/// check's connection just before the window library connects set off such a reset at the worst moment.
 /// </summary>
-internal static class LinuxDisplay
+internal sealed class LinuxDisplay : IDisposable
 {
     private const string X11 = "libX11.so.6";
 
-    /// <summary>None when a connection to the display opens; else why not, for the user.</summary>
-    public static string? Problem(string display)
+    /// <summary>Tries at connecting, for a server still resetting after its last client left.</summary>
+    private const int ConnectTries = 4;
+
+    private static readonly TimeSpan ConnectPause = TimeSpan.FromMilliseconds(250);
+
+    private readonly IntPtr _library;
+    private readonly IntPtr _close;
+    private IntPtr _connection;
+
+    private LinuxDisplay(IntPtr library, IntPtr close, IntPtr connection)
     {
+        _library = library;
+        _close = close;
+        _connection = connection;
+    }
+
+    /// <summary>An open connection to the display, or none and why not, for the user.</summary>
+    public static LinuxDisplay? Connect(string display, out string problem)
+    {
+        problem = string.Empty;
         if (!NativeLibrary.TryLoad(X11, out var library))
         {
-            return "the X11 library (" + X11 + ") is not installed";
-        }
-
-        try
-        {
-            if (!NativeLibrary.TryGetExport(library, "XOpenDisplay", out var open) || !NativeLibrary.TryGetExport(library, "XCloseDisplay", out var close))
-            {
-                return "the X11 library (" + X11 + ") cannot be used";
-            }
-
-            var connection = OpenDisplay(open, display);
-            if (connection == IntPtr.Zero)
-            {
-                return "no X server answers on DISPLAY=" + display;
-            }
-
-            CloseDisplay(close, connection);
+            problem = "the X11 library (" + X11 + ") is not installed";
             return null;
         }
-        finally
+
+        if (!NativeLibrary.TryGetExport(library, "XOpenDisplay", out var open) || !NativeLibrary.TryGetExport(library, "XCloseDisplay", out var close))
         {
             NativeLibrary.Free(library);
+            problem = "the X11 library (" + X11 + ") cannot be used";
+            return null;
         }
+
+        for (var attempt = 1; attempt <= ConnectTries; attempt++)
+        {
+            var connection = OpenDisplay(open, display);
+            if (connection != IntPtr.Zero)
+            {
+                if (attempt > 1)
+                {
+                    Runtime.EngineLog.Info($"X display {display} answered at try {attempt}");
+                }
+
+                return new LinuxDisplay(library, close, connection);
+            }
+
+            if (attempt < ConnectTries)
+            {
+                Thread.Sleep(ConnectPause);
+            }
+        }
+
+        NativeLibrary.Free(library);
+        problem = "no X server answers on DISPLAY=" + display;
+        return null;
+    }
+
+    /// <summary>Closes the connection (once the window library holds its own).</summary>
+    public void Dispose()
+    {
+        if (_connection == IntPtr.Zero)
+        {
+            return;
+        }
+
+        CloseDisplay(_close, _connection);
+        _connection = IntPtr.Zero;
+        NativeLibrary.Free(_library);
     }
 
     private static unsafe IntPtr OpenDisplay(IntPtr open, string display)

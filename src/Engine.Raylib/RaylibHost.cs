@@ -24,18 +24,28 @@ public static class RaylibHost
             return 1;
         }
 
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } display
-            && LinuxDisplay.Problem(display) is { } problem)
+        LinuxDisplay? checkedDisplay = null;
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } display)
         {
-            Console.Error.WriteLine($"{options.Title}: no display to open a window on: {problem} (set DISPLAY, or run under xvfb-run)");
-            return 1;
+            checkedDisplay = LinuxDisplay.Connect(display, out var problem);
+            if (checkedDisplay is null)
+            {
+                Console.Error.WriteLine($"{options.Title}: no display to open a window on: {problem} (set DISPLAY, or run under xvfb-run)");
+                return 1;
+            }
         }
 
         // The window library's warnings (font atlas sizes, GL details) are nothing a player can act
         // on; its errors still reach the terminal.
         SetTraceLogLevel(TraceLogLevel.Error);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        InitWindow(options.Width, options.Height, options.Title);
+        // The checked connection stays open until the window library has connected: with no client
+        // left in between, the X server would reset and refuse the window library, which then crashes.
+        using (checkedDisplay)
+        {
+            InitWindow(options.Width, options.Height, options.Title);
+        }
+
         if (!IsWindowReady())
         {
             Console.Error.WriteLine($"{options.Title}: the window could not be opened");
