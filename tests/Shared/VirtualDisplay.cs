@@ -66,8 +66,10 @@ internal sealed class VirtualDisplay
     private static VirtualDisplay Start()
     {
         // -displayfd: the server takes the first free display number and writes it once it accepts connections.
+        // -noreset: the server does not reset when its last client leaves, so a window that connects just
+        // after another program left never meets a server in the middle of a reset.
         var start = new ProcessStartInfo("Xvfb") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "1024x1280x24", "-nolisten", "tcp" })
+        foreach (var a in new[] { "-displayfd", "1", "-noreset", "-screen", "0", "1024x1280x24", "-nolisten", "tcp" })
         {
             start.ArgumentList.Add(a);
         }
