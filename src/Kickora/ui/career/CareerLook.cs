@@ -61,9 +61,10 @@ internal static class CareerLook
         return value;
     }
 
-    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<ButtonLook, object> _captionColours = new();
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<ButtonLook, object> _ownLooks = new();
 
-    /// <summary>Draws a button's price caption in the danger tone while the player cannot afford it, else in its own colour.</summary>
+    /// <summary>Draws a button's price caption in the danger tone on a plain raised fill while the player cannot
+    /// afford it (a danger caption on an accent fill cannot be read), else in the button's own colours.</summary>
     public static void PriceTone(ButtonView button, bool tooDear)
     {
         if (button.Object.GetComponent<ButtonLook>() is not { } look)
@@ -71,8 +72,9 @@ internal static class CareerLook
             return;
         }
 
-        var own = (Engine.Rendering.Color)_captionColours.GetValue(look, l => l.ContentColor);
-        look.ContentColor = tooDear ? TypeScale.Color(TextTone.Danger) : own;
+        var (fill, caption) = ((Engine.Rendering.Color, Engine.Rendering.Color))_ownLooks.GetValue(look, l => (l.Fill, l.ContentColor));
+        look.Fill = tooDear ? Palette.SurfaceRaised : fill;
+        look.ContentColor = tooDear ? TypeScale.Color(TextTone.Danger) : caption;
     }
 
     /// <summary>Money as the wallet shows it beside its icon (<see cref="DisplayText.Wallet"/>).</summary>

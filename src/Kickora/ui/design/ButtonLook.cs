@@ -12,7 +12,8 @@ internal sealed class ButtonLook : Component
 
     public required Image Background { get; init; }
 
-    public required Color Fill { get; init; }
+    /// <summary>The fill while enabled; a screen may change it (a price the player cannot afford).</summary>
+    public required Color Fill { get; set; }
 
     /// <summary>The caption or the icon.</summary>
     public required Graphic Content { get; init; }
