@@ -81,6 +81,7 @@ internal static class CareerLook
         var (fill, caption) = ((Engine.Rendering.Color, Engine.Rendering.Color))_ownLooks.GetValue(look, l => (l.Fill, l.ContentColor));
         look.Fill = tooDear ? Palette.SurfaceRaised : fill;
         look.ContentColor = tooDear ? TypeScale.Color(TextTone.Danger) : caption;
+        look.Apply();
     }
 
     /// <summary>Money as the wallet shows it beside its icon (<see cref="DisplayText.Wallet"/>).</summary>

@@ -21,7 +21,10 @@ internal sealed class ButtonLook : Component
     /// <summary>The caption's colour while enabled; a screen may change it (a price the player cannot afford).</summary>
     public required Color ContentColor { get; set; }
 
-    protected override void LateUpdate()
+    protected override void LateUpdate() => Apply();
+
+    /// <summary>Draws the look now, so a transition that starts this frame starts from it.</summary>
+    public void Apply()
     {
         var on = Button.Interactable;
         Background.Color = on ? Fill : Palette.SurfaceRaised;
