@@ -185,7 +185,10 @@ public sealed class ShopUI : APanelController<ShopProperties>
     private static ExpMedicine Current => IAPConst.medicineDic[User.Instance.GetExpBuff()];
 
     private static string Description(ExpMedicine kind) =>
-        Lang.Get(LangID.MedicineFullDes, new Dictionary<string, string> { ["Medicine"] = Lang.Get(kind.name) });
+        Lang.Get(LangID.MedicineFullDes, new Dictionary<string, string> { ["Medicine"] = InSentence(Lang.Get(kind.name)) });
+
+    /// <summary>A kind's name as it reads inside a sentence ("your small booster").</summary>
+    private static string InSentence(string name) => name.Length > 0 ? char.ToLowerInvariant(name[0]) + name[1..] : name;
 
     /// <summary>The booster's name, icon, bonus and what it does.</summary>
     private void Info()
@@ -373,7 +376,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
 
         var name = IAPConst.medicineDic.TryGetValue(User.Instance.GetExpBuff(), out var current) ? Lang.Get(current.name) : "";
         CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.MedicineAddCountTitle,
-            Lang.Get(LangID.MedicineAddCountDes, new Dictionary<string, string> { ["Diamond"] = DisplayText.Count(price), ["Medicine"] = name }),
+            Lang.Get(LangID.MedicineAddCountDes, new Dictionary<string, string> { ["Diamond"] = DisplayText.Count(price), ["Medicine"] = InSentence(name) }),
             () => IAPManager.Instance.Buy(IAPOperation.EXP_COUNT_ADD, price, () => User.Instance.AddExpBuffCount()),
             SecondaryConfirmationProperties.Type.Normal));
     }
@@ -396,7 +399,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
 
             var name = Lang.Get(IAPConst.medicineDic[target].name);
             CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.MedicineUpgradeTitle,
-                Lang.Get(LangID.MedicineUpgradeDes, new Dictionary<string, string> { ["Diamond"] = DisplayText.Count(price), ["Medicine"] = name }),
+                Lang.Get(LangID.MedicineUpgradeDes, new Dictionary<string, string> { ["Diamond"] = DisplayText.Count(price), ["Medicine"] = InSentence(name) }),
                 () => IAPManager.Instance.Buy(operation, price, () => User.Instance.UpgradeBuff(target)),
                 SecondaryConfirmationProperties.Type.Normal));
         });
