@@ -25,6 +25,12 @@ internal static class CareerLook
     /// <summary>The quality frames of items of quality 1 to 4.</summary>
     public static readonly string[] QualityFrames = ["img_90", "img_91", "img_92", "img_93"];
 
+    /// <summary>What each of the four equipment slots holds, slot 1 first.</summary>
+    public static readonly string[] SlotNames = ["Helmet", "Gloves", "Boots", "Race suit"];
+
+    /// <summary>The name of equipment slot <paramref name="position"/> (1 to 4).</summary>
+    public static string SlotName(int position) => position is >= 1 and <= 4 ? SlotNames[position - 1] : "Equipment";
+
     /// <summary>The page of a full-screen panel: its header and the column that its sections go in.</summary>
     public static (HeaderView Header, SceneObject Content) Page<TProps>(AUIScreenController<TProps> screen, string title)
         where TProps : class, IScreenProperties
@@ -61,9 +67,10 @@ internal static class CareerLook
         return value;
     }
 
-    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<ButtonLook, object> _captionColours = new();
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<ButtonLook, object> _ownLooks = new();
 
-    /// <summary>Draws a button's price caption in the danger tone while the player cannot afford it, else in its own colour.</summary>
+    /// <summary>Draws a button's price caption in the danger tone on a plain raised fill while the player cannot
+    /// afford it (a danger caption on an accent fill cannot be read), else in the button's own colours.</summary>
     public static void PriceTone(ButtonView button, bool tooDear)
     {
         if (button.Object.GetComponent<ButtonLook>() is not { } look)
@@ -71,8 +78,10 @@ internal static class CareerLook
             return;
         }
 
-        var own = (Engine.Rendering.Color)_captionColours.GetValue(look, l => l.ContentColor);
-        look.ContentColor = tooDear ? TypeScale.Color(TextTone.Danger) : own;
+        var (fill, caption) = ((Engine.Rendering.Color, Engine.Rendering.Color))_ownLooks.GetValue(look, l => (l.Fill, l.ContentColor));
+        look.Fill = tooDear ? Palette.SurfaceRaised : fill;
+        look.ContentColor = tooDear ? TypeScale.Color(TextTone.Danger) : caption;
+        look.Apply();
     }
 
     /// <summary>Money as the wallet shows it beside its icon (<see cref="DisplayText.Wallet"/>).</summary>

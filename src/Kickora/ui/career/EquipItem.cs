@@ -5,8 +5,9 @@ namespace Kickora;
 /// <summary>One equipment slot on the profile: the active item's icon in its quality frame, or an empty tile.</summary>
 public sealed class EquipItem
 {
-    private EquipItem(Image card, Image icon, Image frame, Text caption, Button button)
+    private EquipItem(Image card, Image icon, Image frame, Text caption, Button button, Text empty)
     {
+        Empty = empty;
         Card = card;
         equipIcon = icon;
         qualityDi = frame;
@@ -21,6 +22,9 @@ public sealed class EquipItem
     public Image qualityDi { get; }
 
     public Text Caption { get; }
+
+    /// <summary>The "+" an empty slot shows where the item's icon would be.</summary>
+    public Text Empty { get; }
 
     public Button Button { get; }
 
@@ -39,8 +43,14 @@ public sealed class EquipItem
         frame.Rect.SizeDelta = picture.Rect.SizeDelta;
         // The frame lies beneath the item's icon.
         frame.Object.SetAsFirstSibling();
+        var empty = Design.Label(card.Object, "+", TextStyle.Title, TextTone.Muted, Alignment.MiddleCenter, "Empty");
+        empty.Rect.AnchorMin = picture.Rect.AnchorMin;
+        empty.Rect.AnchorMax = picture.Rect.AnchorMax;
+        empty.Rect.Pivot = picture.Rect.Pivot;
+        empty.Rect.AnchoredPosition = picture.Rect.AnchoredPosition;
+        empty.Rect.SizeDelta = picture.Rect.SizeDelta;
         var button = card.Object.AddComponent(new Button { TargetGraphic = card });
-        return new EquipItem(card, picture, frame, card.Object.Find("Caption")!.GetComponent<Text>()!, button);
+        return new EquipItem(card, picture, frame, card.Object.Find("Caption")!.GetComponent<Text>()!, button, empty);
     }
 
     /// <summary>Shows the slot's active item, or clears the slot.</summary>
@@ -52,7 +62,8 @@ public sealed class EquipItem
             qualityDi.Object.SetActive(false);
             equipIcon.SpritePath = "";
             equipIcon.Object.SetActive(false);
-            Caption.Value = "Slot " + position;
+            Empty.Object.SetActive(true);
+            Caption.Value = CareerLook.SlotName(position);
             return;
         }
 
@@ -61,6 +72,7 @@ public sealed class EquipItem
         qualityDi.Object.SetActive(true);
         equipIcon.SpritePath = CareerLook.EquipIcons + equip.Icon;
         equipIcon.Object.SetActive(true);
+        Empty.Object.SetActive(false);
         Caption.Value = equip.Name;
     }
 }

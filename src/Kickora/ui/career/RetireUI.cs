@@ -17,6 +17,9 @@ public sealed class RetireUI : APanelController
 
     public Button BgBtn { get; private set; } = null!;
 
+    /// <summary>The headline: the driver's portrait, name and team.</summary>
+    public ListRowView driverRow { get; private set; } = null!;
+
     public TalkDialog TalkDialog { get; private set; } = null!;
 
     public SceneObject RetirePanel { get; private set; } = null!;
@@ -46,6 +49,10 @@ public sealed class RetireUI : APanelController
         var (header, content) = CareerLook.Page(this, "Retirement");
         closeBtn = header.Back!;
         BgBtn = Object.Find("Background")!.AddComponent(new Button { TargetGraphic = Object.Find("Background")!.GetComponent<Image>() });
+        driverRow = Design.ListRow(content, "", " ", SpritePaths.LargePortrait(null), "Driver");
+        driverRow.Button.Interactable = false;
+        driverRow.Button.DisabledTint = Engine.Rendering.Color.White;
+        Design.Style(driverRow.Title, TextStyle.Heading, TextTone.Primary);
         TalkDialog = TalkDialog.Create(content, "Talk");
         tapText = Design.Label(content, "Tap to see your record", TextStyle.Caption, TextTone.Muted, Alignment.MiddleCenter, "Tap");
         RetirePanel = CareerLook.Section(content, "Record");
@@ -69,6 +76,7 @@ public sealed class RetireUI : APanelController
             return;
         }
 
+        Headline();
         canClick = false;
         BestAbilities();
         var lines = new List<string>
@@ -102,6 +110,14 @@ public sealed class RetireUI : APanelController
     {
         closeBtn.OnClick.RemoveListener(OnClose);
         BgBtn.OnClick.RemoveListener(OnBackground);
+    }
+
+    private void Headline()
+    {
+        var user = User.Instance;
+        driverRow.Title.Value = user.Model?.Name ?? "";
+        driverRow.Icon.SpritePath = SpritePaths.LargePortrait(user.Model?.Icon);
+        driverRow.Subtitle.Value = user.ClubManager?.Club is not null ? user.ClubManager.GetClubName() : Lang.Get(LangID.UIFreeClubPlayer);
     }
 
     /// <summary>The three best abilities by level (ties: the lower id first) and the first one's title.</summary>

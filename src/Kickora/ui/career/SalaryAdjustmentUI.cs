@@ -51,7 +51,7 @@ public sealed class SalaryAdjustmentUI : APanelController<SalaryAdjustmentProper
         {
             return;
         }
-        playingCount.Value = DisplayText.Plural(props.playingCount, "time");
+        playingCount.Value = DisplayText.Count(props.playingCount) + Lang.Get(LangID.CHANG);
         mvpCount.Value = DisplayText.Plural(props.mvpCount, "time");
         clubRank.Value = DisplayText.Position(props.clubRank);
         oldSalary.Value = DisplayText.Salary(props.oldSalary);

@@ -1,5 +1,5 @@
-using System.Globalization;
 using Engine.Runtime;
+using Engine.Tween;
 using Engine.Ui;
 using Kelmo;
 using Kelmo.SDK;
@@ -19,11 +19,28 @@ public sealed class ShopUI : APanelController<ShopProperties>
 
     public Text diamondTxt { get; private set; } = null!;
 
+    /// <summary>Where diamonds fly to when the balance grows: the balance's own line.</summary>
+    public SceneObject diamondObj { get; private set; } = null!;
+
     public SceneObject medicineScroll { get; private set; } = null!;
 
     public SceneObject medicineBuff { get; private set; } = null!;
 
     public ListRowView medicineInfo { get; private set; } = null!;
+
+    /// <summary>The card that holds the active booster; it turns when the booster is upgraded.</summary>
+    public SceneObject medicineBuffPad { get; private set; } = null!;
+
+    /// <summary>The booster's icon, which pops in when the booster arrives.</summary>
+    public Image medicineBadge { get; private set; } = null!;
+
+    /// <summary>The booster's figures, which fade in after the badge.</summary>
+    public CanvasGroup medicineInfoPanel { get; private set; } = null!;
+
+    /// <summary>Whether the booster is still arriving (the list leaving, the card coming in, the card turning).</summary>
+    public bool Animating => _sequence is { IsActive: true };
+
+    private Sequence? _sequence;
 
     public Text additionText { get; private set; } = null!;
 
@@ -56,7 +73,8 @@ public sealed class ShopUI : APanelController<ShopProperties>
         var (header, content) = CareerLook.Page(this, "Shop");
         closeBtn = header.Back!;
         var wallet = CareerLook.Section(content, "Wallet");
-        diamondTxt = CareerLook.Fact(wallet, "Diamonds", "Diamonds");
+        diamondTxt = CareerLook.Fact(wallet, DialogLook.Caption(LangID.Diamond, "Diamonds"), "Diamonds");
+        diamondObj = diamondTxt.Object.Parent!;
         Design.SectionHeading(content, "Experience booster");
 
         medicineScroll = new SceneObject("Medicines", content);
@@ -64,8 +82,8 @@ public sealed class ShopUI : APanelController<ShopProperties>
         medicineScroll.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         foreach (var kind in IAPConst.medicineDic.Values.OrderBy(k => k.id))
         {
-            var row = Design.ListRow(medicineScroll, Lang.Get(kind.name), "", kind.icon, "Medicine" + kind.id);
-            row.Subtitle.Object.SetActive(true);
+            // A subtitle at building time gives the row its two lines: the name over the races and the bonus.
+            var row = Design.ListRow(medicineScroll, Lang.Get(kind.name), " ", kind.icon, "Medicine" + kind.id);
             var buy = Design.RowButton(row, "", "Buy");
             var item = kind;
             buy.OnClick.AddListener(() => OnBuy(item));
@@ -73,14 +91,23 @@ public sealed class ShopUI : APanelController<ShopProperties>
         }
 
         medicineBuff = CareerLook.Section(content, "Active");
+        medicineBuffPad = medicineBuff;
         medicineInfo = Design.ListRow(medicineBuff, "", " ", IAPConst.medicineDic[1].icon, "Info");
         medicineInfo.Button.Interactable = false;
         medicineInfo.Button.DisabledTint = Engine.Rendering.Color.White;
+        medicineBadge = medicineInfo.Icon;
+        medicineDes = medicineInfo.Subtitle;
         additionText = Design.Label(medicineInfo.Trailing, "", TextStyle.Number, TextTone.Success, Alignment.MiddleRight, "Addition");
-        medicineDes = Design.Paragraph(medicineBuff, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperLeft, "Description");
-        battleText = CareerLook.Fact(medicineBuff, "Races left", "Uses");
+        var info = new SceneObject("InfoPanel", medicineBuff);
+        info.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
+        info.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        medicineInfoPanel = info.AddComponent(new CanvasGroup());
+        battleText = CareerLook.Fact(info, "Remaining", "Uses");
         addBtn = Design.PrimaryButton(medicineBuff, "", "Add");
-        var upgrades = Design.ButtonRow(medicineBuff, "Upgrades");
+        // The upgrades stand one under the other at full width, so a lone one is centred and every caption fits.
+        var upgrades = new SceneObject("Upgrades", medicineBuff);
+        upgrades.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
+        upgrades.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         mediumUpgradeBtn = Design.SecondaryButton(upgrades, "", "Medium");
         highUpgradeBtn = Design.SecondaryButton(upgrades, "", "High");
     }
@@ -90,10 +117,14 @@ public sealed class ShopUI : APanelController<ShopProperties>
         UISound.Play(SoundId.PANEL_POPUP);
         foreach (var (row, buy, kind) in _items)
         {
-            row.Subtitle.Value = Lang.Get(LangID.MedicineDes) + " " + DisplayText.Plural(kind.count, "time") + ", EXP " + DisplayText.SignedPercent(kind.expAddition);
+            row.Subtitle.Value = Lang.Get(LangID.MedicineDes, new Dictionary<string, string> { ["Count"] = DisplayText.Count(kind.count) })
+                + " · EXP " + DisplayText.SignedPercent(kind.expAddition);
             buy.Text = DisplayText.Diamonds(kind.cost);
         }
 
+        _sequence?.Kill();
+        _sequence = null;
+        Settle();
         Refresh();
     }
 
@@ -104,10 +135,10 @@ public sealed class ShopUI : APanelController<ShopProperties>
         mediumUpgradeBtn.OnClick.AddListener(OnUpgradeMedium);
         highUpgradeBtn.OnClick.AddListener(OnUpgradeHigh);
         var bus = EventManager.Instance;
-        foreach (var name in (string[])[EventNames.__DiamondChanged, EventNames.BuyExpMedicine, EventNames.AddExpMedicineCount, EventNames.UpgradeExpMedicine])
-        {
-            bus?.Register(name, OnChanged);
-        }
+        bus?.Register(EventNames.__DiamondChanged, OnDiamondChanged);
+        bus?.Register(EventNames.BuyExpMedicine, OnBought);
+        bus?.Register(EventNames.AddExpMedicineCount, OnCountAdded);
+        bus?.Register(EventNames.UpgradeExpMedicine, OnUpgraded);
     }
 
     protected override void RemoveListeners()
@@ -117,45 +148,79 @@ public sealed class ShopUI : APanelController<ShopProperties>
         mediumUpgradeBtn.OnClick.RemoveListener(OnUpgradeMedium);
         highUpgradeBtn.OnClick.RemoveListener(OnUpgradeHigh);
         var bus = EventManager.Instance;
-        foreach (var name in (string[])[EventNames.__DiamondChanged, EventNames.BuyExpMedicine, EventNames.AddExpMedicineCount, EventNames.UpgradeExpMedicine])
-        {
-            bus?.Unregister(name, OnChanged);
-        }
+        bus?.Unregister(EventNames.__DiamondChanged, OnDiamondChanged);
+        bus?.Unregister(EventNames.BuyExpMedicine, OnBought);
+        bus?.Unregister(EventNames.AddExpMedicineCount, OnCountAdded);
+        bus?.Unregister(EventNames.UpgradeExpMedicine, OnUpgraded);
     }
 
     /// <summary>The balance, then the list or the active booster, with every price coloured by what the balance covers.</summary>
     private void Refresh()
     {
-        var user = User.Instance;
         diamondTxt.Value = DisplayText.Wallet(Balance);
-        var active = user.Model is not null && user.HasExpBuff();
-        medicineScroll.SetActive(!active);
-        medicineBuff.SetActive(active);
+        var active = ShowSection();
         foreach (var (_, buy, kind) in _items)
         {
             Price(buy, kind.cost);
         }
 
-        if (!active || !IAPConst.medicineDic.TryGetValue(user.GetExpBuff(), out var current))
+        if (active)
         {
-            return;
+            Info();
+            Uses();
+            Upgrades();
         }
+    }
 
+    /// <summary>The list without a booster, the booster's card with one; says whether there is one.</summary>
+    private bool ShowSection()
+    {
+        var user = User.Instance;
+        var active = user.Model is not null && user.HasExpBuff() && IAPConst.medicineDic.ContainsKey(user.GetExpBuff());
+        medicineScroll.SetActive(!active);
+        medicineBuff.SetActive(active);
+        return active;
+    }
+
+    private static ExpMedicine Current => IAPConst.medicineDic[User.Instance.GetExpBuff()];
+
+    private static string Description(ExpMedicine kind) =>
+        Lang.Get(LangID.MedicineFullDes, new Dictionary<string, string> { ["Medicine"] = InSentence(Lang.Get(kind.name)) });
+
+    /// <summary>A kind's name as it reads inside a sentence ("your small booster").</summary>
+    private static string InSentence(string name) => name.Length > 0 ? char.ToLowerInvariant(name[0]) + name[1..] : name;
+
+    /// <summary>The booster's name, icon, bonus and what it does.</summary>
+    private void Info()
+    {
+        var current = Current;
         medicineInfo.Title.Value = Lang.Get(current.name);
-        medicineInfo.Icon.SpritePath = current.icon;
-        medicineInfo.Subtitle.Value = "Boosts the experience of every race";
+        medicineBadge.SpritePath = current.icon;
         additionText.Value = DisplayText.SignedPercent(current.expAddition);
-        medicineDes.Value = current.id == 3 ? Lang.Get(LangID.MedicineFullDes) : Lang.Get(LangID.MedicineDes);
-        battleText.Value = DisplayText.Plural(user.GetExpBuffCount(), "time");
+        medicineDes.Value = Description(current);
+    }
+
+    /// <summary>The races left and the price of more of them.</summary>
+    private void Uses()
+    {
+        var user = User.Instance;
+        battleText.Value = DisplayText.Count(user.GetExpBuffCount()) + Lang.Get(LangID.CHANG);
         var extend = user.GetBuffCountAddCost();
-        addBtn.Text = "More races: " + extend + " diamonds";
+        addBtn.Text = "More races · " + DisplayText.Diamonds(extend);
         Price(addBtn, extend);
-        mediumUpgradeBtn.Object.SetActive(current.id == 1);
-        highUpgradeBtn.Object.SetActive(current.id is 1 or 2);
+    }
+
+    /// <summary>The upgrades to a stronger kind, priced for the races left; none for the strongest.</summary>
+    private void Upgrades()
+    {
+        var user = User.Instance;
+        var kind = user.GetExpBuff();
+        mediumUpgradeBtn.Object.SetActive(kind == 1);
+        highUpgradeBtn.Object.SetActive(kind is 1 or 2);
         var medium = user.GetExpBuffUpgradeCost(2);
         var high = user.GetExpBuffUpgradeCost(3);
-        mediumUpgradeBtn.Text = "To " + Lang.Get(IAPConst.medicineDic[2].name) + ": " + medium;
-        highUpgradeBtn.Text = "To " + Lang.Get(IAPConst.medicineDic[3].name) + ": " + high;
+        mediumUpgradeBtn.Text = "Upgrade to " + Lang.Get(IAPConst.medicineDic[2].name) + " · " + DisplayText.Diamonds(medium);
+        highUpgradeBtn.Text = "Upgrade to " + Lang.Get(IAPConst.medicineDic[3].name) + " · " + DisplayText.Diamonds(high);
         Price(mediumUpgradeBtn, medium);
         Price(highUpgradeBtn, high);
     }
@@ -163,7 +228,118 @@ public sealed class ShopUI : APanelController<ShopProperties>
     /// <summary>A price the balance does not cover shows in the danger tone.</summary>
     private static void Price(ButtonView button, int price) => CareerLook.PriceTone(button, Balance < price);
 
-    private void OnChanged(object[] args) => Refresh();
+    /// <summary>The balance counts to its new value; the prices are coloured again for it.</summary>
+    private void OnDiamondChanged(object[] args)
+    {
+        if (DiamondAnimUI.Instance is { } overlay)
+        {
+            overlay.PlayFlyDiamond(diamondTxt, diamondObj, System.Numerics.Vector2.Zero);
+        }
+        else
+        {
+            diamondTxt.Value = DisplayText.Wallet(Balance);
+        }
+
+        if (medicineBuff.ActiveSelf && User.Instance.HasExpBuff())
+        {
+            Upgrades();
+            Price(addBtn, User.Instance.GetBuffCountAddCost());
+        }
+        else
+        {
+            foreach (var (_, buy, kind) in _items)
+            {
+                Price(buy, kind.cost);
+            }
+        }
+    }
+
+    private void OnCountAdded(object[] args)
+    {
+        Uses();
+        Upgrades();
+    }
+
+    /// <summary>Everything where it rests: the list in its place, the card in its place and turned back, the
+    /// badge and the figures fully shown.</summary>
+    private void Settle()
+    {
+        medicineScroll.Rect.Nudge = System.Numerics.Vector2.Zero;
+        medicineBuffPad.Rect.Nudge = System.Numerics.Vector2.Zero;
+        medicineBuffPad.Rect.LocalEulerAngles = System.Numerics.Vector3.Zero;
+        medicineBadge.Rect.LocalScale = System.Numerics.Vector3.One;
+        medicineBadge.Color = medicineBadge.Color with { A = 1 };
+        medicineInfoPanel.Alpha = 1;
+    }
+
+    /// <summary>A booster bought: the list drops away, the booster's card slides in from the right, then its
+    /// badge and figures arrive.</summary>
+    private void OnBought(object[] args)
+    {
+        diamondTxt.Value = DisplayText.Wallet(Balance);
+        Settle();
+        medicineScroll.SetActive(true);
+        medicineBuff.SetActive(true);
+        Info();
+        Uses();
+        Upgrades();
+        Hidden();
+        _sequence?.Kill();
+        var sequence = _sequence = Tweens.Sequence();
+        sequence.SetLink(Object)
+            .Append(medicineScroll.Rect.NudgeTo(new System.Numerics.Vector2(0, -800), 0.2f, Ease.Linear))
+            .AppendCallback(() =>
+            {
+                medicineScroll.SetActive(false);
+                medicineScroll.Rect.Nudge = System.Numerics.Vector2.Zero;
+                medicineBuffPad.Rect.Nudge = new System.Numerics.Vector2(700, 0);
+            })
+            .AppendInterval(0.2f)
+            .Append(medicineBuffPad.Rect.NudgeTo(System.Numerics.Vector2.Zero, 0.25f, Ease.InQuad));
+        FlyIn(sequence);
+    }
+
+    /// <summary>A booster upgraded: the card turns three times about its upright axis, then the new badge and
+    /// figures arrive.</summary>
+    private void OnUpgraded(object[] args)
+    {
+        diamondTxt.Value = DisplayText.Wallet(Balance);
+        Settle();
+        ShowSection();
+        Info();
+        Upgrades();
+        Hidden();
+        _sequence?.Kill();
+        var sequence = _sequence = Tweens.Sequence();
+        sequence.SetLink(Object)
+            .Append(medicineBuffPad.Rect.RotateTo(new System.Numerics.Vector3(0, 1080, 0), 1.5f, Ease.Linear));
+        FlyIn(sequence);
+    }
+
+    /// <summary>The description emptied, the badge and the figures see-through, ready to arrive.</summary>
+    private void Hidden()
+    {
+        medicineDes.Value = "";
+        medicineBadge.Color = medicineBadge.Color with { A = 0 };
+        medicineInfoPanel.Alpha = 0;
+    }
+
+    /// <summary>The badge pops in from larger while the description types and the figures fade in.</summary>
+    private void FlyIn(Sequence sequence)
+    {
+        var description = Description(Current);
+        var start = medicineBadge.Rect.LocalScale + new System.Numerics.Vector3(2, 2, 0);
+        sequence.AppendCallback(() =>
+            {
+                medicineBuffPad.Rect.LocalEulerAngles = System.Numerics.Vector3.Zero;
+                medicineBadge.Rect.LocalScale = start;
+            })
+            .Append(medicineBadge.FadeTo(1, 0.2f, Ease.Linear))
+            .Join(medicineBadge.Rect.ScaleTo(System.Numerics.Vector3.One, 0.2f, Ease.Linear))
+            .Join(medicineDes.TypeText(description, 0.2f))
+            .Join(medicineInfoPanel.FadeTo(1, 0.2f, Ease.Linear))
+            .OnComplete(() => _sequence = null);
+    }
 
     /// <summary>Within the last year before retirement a purchase asks first.</summary>
     private static void NearRetirementFirst(Action purchase)
@@ -200,8 +376,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
 
         var name = IAPConst.medicineDic.TryGetValue(User.Instance.GetExpBuff(), out var current) ? Lang.Get(current.name) : "";
         CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.MedicineAddCountTitle,
-            Lang.Get(LangID.MedicineAddCountDes, new Dictionary<string, string> { ["Diamond"] = price.ToString(CultureInfo.InvariantCulture), ["Medicine"] = name })
-                + " (" + price + " diamonds)",
+            Lang.Get(LangID.MedicineAddCountDes, new Dictionary<string, string> { ["Diamond"] = DisplayText.Count(price), ["Medicine"] = InSentence(name) }),
             () => IAPManager.Instance.Buy(IAPOperation.EXP_COUNT_ADD, price, () => User.Instance.AddExpBuffCount()),
             SecondaryConfirmationProperties.Type.Normal));
     }
@@ -224,8 +399,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
 
             var name = Lang.Get(IAPConst.medicineDic[target].name);
             CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.MedicineUpgradeTitle,
-                Lang.Get(LangID.MedicineUpgradeDes, new Dictionary<string, string> { ["Diamond"] = price.ToString(CultureInfo.InvariantCulture), ["Medicine"] = name })
-                    + " (" + price + " diamonds)",
+                Lang.Get(LangID.MedicineUpgradeDes, new Dictionary<string, string> { ["Diamond"] = DisplayText.Count(price), ["Medicine"] = InSentence(name) }),
                 () => IAPManager.Instance.Buy(operation, price, () => User.Instance.UpgradeBuff(target)),
                 SecondaryConfirmationProperties.Type.Normal));
         });

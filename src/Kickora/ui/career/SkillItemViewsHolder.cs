@@ -71,7 +71,7 @@ public sealed class SkillItemViewsHolder
         Locked = !met;
         button.Interactable = met;
         var price = row?.GetDiamond() ?? 0;
-        button.Text = price > 0 ? Lang.Get(LangID.TextTrain) + " " + price : Lang.Get(LangID.TextTrain);
+        button.Text = price > 0 ? Lang.Get(LangID.TextTrain) + " " + DisplayText.Diamonds(price) : Lang.Get(LangID.TextTrain);
         CareerLook.PriceTone(button, price > 0 && met && (DiamondServiceManager.Instance?.Diamond ?? 0) < price);
     }
 

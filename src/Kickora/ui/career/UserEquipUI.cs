@@ -56,7 +56,7 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
         var wallet = CareerLook.Section(content, "Wallet");
         goldNum = CareerLook.Fact(wallet, "Money", "Gold");
         diamondNum = CareerLook.Fact(wallet, "Diamonds", "Diamonds");
-        toggleGroup = Design.TabBar(content, ["Slot 1", "Slot 2", "Slot 3", "Slot 4"], "Tabs");
+        toggleGroup = Design.TabBar(content, CareerLook.SlotNames, "Tabs");
         for (var i = 0; i < RowCount; i++)
         {
             _rows.Add(new EquipDetailItem(content, "Item" + (i + 1)));

@@ -25,6 +25,9 @@ public sealed class UserUI : APanelController
     private readonly List<EquipItem> _slots = [];
     private readonly List<Action> _slotClicks = [];
 
+    /// <summary>The headline: the driver's portrait, name and age.</summary>
+    public ListRowView driverRow { get; private set; } = null!;
+
     public Image lisenseImage { get; private set; } = null!;
 
     public Text txtLisenseScore { get; private set; } = null!;
@@ -71,6 +74,11 @@ public sealed class UserUI : APanelController
         var (header, content) = CareerLook.Page(this, "Profile");
         closeBtn = header.Back!;
 
+        driverRow = Design.ListRow(content, "", " ", SpritePaths.LargePortrait(null), "Driver");
+        driverRow.Button.Interactable = false;
+        driverRow.Button.DisabledTint = Engine.Rendering.Color.White;
+        Design.Style(driverRow.Title, TextStyle.Heading, TextTone.Primary);
+
         var team = Design.ListRow(content, "", "", CareerLook.ClubIcons + "101415", "Team");
         team.Button.Interactable = false;
         team.Button.DisabledTint = Engine.Rendering.Color.White;
@@ -100,7 +108,7 @@ public sealed class UserUI : APanelController
         var grid = Design.TileGrid(content, SlotCount, "Equips");
         for (var i = 0; i < SlotCount; i++)
         {
-            _slots.Add(EquipItem.Create(grid, "Slot " + (i + 1), "Equip" + (i + 1)));
+            _slots.Add(EquipItem.Create(grid, CareerLook.SlotName(i + 1), "Equip" + (i + 1)));
         }
 
         Design.SectionHeading(content, "Abilities");
@@ -136,6 +144,9 @@ public sealed class UserUI : APanelController
             return;
         }
 
+        driverRow.Title.Value = user.Model.Name ?? "";
+        driverRow.Icon.SpritePath = SpritePaths.LargePortrait(user.Model.Icon);
+        driverRow.Subtitle.Value = DisplayText.Plural(user.GetAge(), "year") + " old";
         var level = Math.Clamp(user.LicenseLevel, 0, images.Length - 1);
         lisenseImage.SpritePath = CareerLook.RaceSprites + images[level];
         txtLisenseScore.Value = user.LicenseScore.ToString(System.Globalization.CultureInfo.InvariantCulture);

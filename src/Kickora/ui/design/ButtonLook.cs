@@ -12,7 +12,8 @@ internal sealed class ButtonLook : Component
 
     public required Image Background { get; init; }
 
-    public required Color Fill { get; init; }
+    /// <summary>The fill while enabled; a screen may change it (a price the player cannot afford).</summary>
+    public required Color Fill { get; set; }
 
     /// <summary>The caption or the icon.</summary>
     public required Graphic Content { get; init; }
@@ -24,7 +25,7 @@ internal sealed class ButtonLook : Component
 
     protected override void LateUpdate() => Apply();
 
-    /// <summary>Shows the button's state now.</summary>
+    /// <summary>Shows the button's state now, so a transition that starts this frame starts from it.</summary>
     public void Apply()
     {
         var on = Button.Interactable;

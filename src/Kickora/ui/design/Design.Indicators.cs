@@ -123,9 +123,10 @@ public static partial class Design
     {
         var node = Node(parent, name);
         PreferHeight(node, ComponentSize.StatBarHeight);
-        var labelText = Label(node, label, TextStyle.Caption, TextTone.Secondary, Alignment.UpperLeft, "Label");
+        // Label and value share the line above the bar, centred on it, so they stand on one baseline.
+        var labelText = Label(node, label, TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "Label");
         Fill(labelText.Rect, new Padding(0, 120, 0, ComponentSize.BarHeight + Spacing.XXS));
-        var valueText = Label(node, "", TextStyle.Number, TextTone.Primary, Alignment.UpperRight, "Value");
+        var valueText = Label(node, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "Value");
         Fill(valueText.Rect, new Padding(0, 0, 0, ComponentSize.BarHeight + Spacing.XXS));
         valueText.Rect.OffsetMin = valueText.Rect.OffsetMin with { X = 0 };
         var bar = ProgressBar(node, 0f, TextTone.Info, "Bar");

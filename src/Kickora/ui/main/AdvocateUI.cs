@@ -24,7 +24,7 @@ public sealed class AdvocateUI : APanelController
         var dialog = Design.DialogFrame(Object, "Sponsorship", withClose: true);
         closeBtn = dialog.Close!;
         dialog.Buttons.SetActive(false);
-        Design.Paragraph(dialog.Body, "A sponsor wants your face on their posters. Pick a deal.", TextStyle.Body, TextTone.Secondary, Engine.Ui.Alignment.UpperCenter, "Text")
+        Design.Paragraph(dialog.Body, "A sponsor pays you to carry their name. Each deal is paid for in diamonds.", TextStyle.Body, TextTone.Secondary, Engine.Ui.Alignment.UpperCenter, "Text")
             .Object.AddComponent(new Engine.Ui.LayoutElement { PreferredHeight = Design.LineHeight(TextStyle.Body) * 2 });
         lowLevel = Offer(dialog.Body, AdvocateLogic.AdvocateType.Low, "LowLevel");
         midLevel = Offer(dialog.Body, AdvocateLogic.AdvocateType.Mid, "MidLevel");
@@ -34,11 +34,20 @@ public sealed class AdvocateUI : APanelController
     private static ButtonView Offer(SceneObject parent, AdvocateLogic.AdvocateType type, string name)
     {
         var tier = IAPConst.advocateDic[(int)type];
-        var text = "Get " + DisplayText.ShortMoney(tier.money) + " for " + DisplayText.Diamonds(tier.cost);
-        return type == AdvocateLogic.AdvocateType.High ? Design.PrimaryButton(parent, text, name) : Design.SecondaryButton(parent, text, name);
+        var text = "You get " + DisplayText.ShortMoney(tier.money) + " · costs " + DisplayText.Diamonds(tier.cost);
+        return Design.SecondaryButton(parent, text, name);
     }
 
-    protected override void OnPropertiesSet() => UISound.Play(SoundId.PANEL_POPUP);
+    protected override void OnPropertiesSet()
+    {
+        UISound.Play(SoundId.PANEL_POPUP);
+        // A deal the balance does not cover shows its price as short.
+        var balance = Kelmo.SDK.DiamondServiceManager.Instance?.Diamond ?? 0;
+        foreach (var (button, type) in new[] { (lowLevel, AdvocateLogic.AdvocateType.Low), (midLevel, AdvocateLogic.AdvocateType.Mid), (highLevel, AdvocateLogic.AdvocateType.High) })
+        {
+            CareerLook.PriceTone(button, balance < IAPConst.advocateDic[(int)type].cost);
+        }
+    }
 
     protected override void AddListeners()
     {

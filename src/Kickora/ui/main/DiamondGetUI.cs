@@ -27,10 +27,15 @@ public sealed class DiamondGetUI : APanelController<DiamondGetUIProperties>
     {
         Object.Fill();
         Object.AddComponent(new CanvasGroup { BlocksRaycasts = false });
+        // The screen dims behind the reward so it reads as a moment of its own, not as a box on the hub.
+        Object.AddComponent(new Image { Color = Palette.Scrim, RaycastTarget = false });
         var card = Design.Card(Object, "Card").Object;
-        card.Place(AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.DialogWidth / 2, ComponentSize.TileHeight));
-        diamondCount = Design.Label(card, "", TextStyle.NumberLarge, TextTone.Info, Alignment.MiddleCenter, "DiamondCount");
-        diamondCount.Rect.Fill();
+        card.Place(AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.DialogWidth * 0.6f, ComponentSize.TileHeight * 1.5f));
+        card.AddComponent(new VerticalLayoutGroup { Padding = new Padding(Spacing.L, Spacing.L, Spacing.L, Spacing.L), Spacing = Spacing.S, ChildAlignment = Alignment.MiddleCenter, ControlChildWidth = true, ControlChildHeight = true });
+        var caption = Design.Label(card, DialogLook.Caption(LangID.Diamond, "Diamonds") + " earned", TextStyle.Subheading, TextTone.Secondary, Alignment.MiddleCenter, "Caption");
+        caption.Object.AddComponent(new LayoutElement { PreferredHeight = Design.LineHeight(TextStyle.Subheading) });
+        diamondCount = Design.Label(card, "", TextStyle.Display, TextTone.Info, Alignment.MiddleCenter, "DiamondCount");
+        diamondCount.Object.AddComponent(new LayoutElement { PreferredHeight = Design.LineHeight(TextStyle.Display) });
         diamondObj = Design.Badge(Object, "◆", BadgeTone.Info, "Diamond").Object;
         targetObj = Object.Child("Target", AnchorPreset.TopRight, new Vector2(-ComponentSize.IconButton, -ComponentSize.IconButton), new Vector2(ComponentSize.Icon, ComponentSize.Icon));
     }

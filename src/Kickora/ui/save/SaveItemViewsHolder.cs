@@ -43,7 +43,7 @@ public sealed class SaveItemViewsHolder
         }
 
         var subtitle = "Age " + model.age + (model.clubId == 0 ? "" : " · " + ClubName(model));
-        var row = Design.ListRow(parent, model.name, subtitle, SpritePaths.Portrait(model.icon), "Row" + index);
+        var row = Design.ListRow(parent, model.name, subtitle, SpritePaths.LargePortrait(model.icon), "Row" + index);
         var selected = Design.Badge(row.Trailing, SelectedCaption, BadgeTone.Accent, "SelectedImage");
         var holder = new SaveItemViewsHolder(row, selected, model.recordId, false);
         holder.SetSelected(model.recordId == selectedId);

@@ -61,7 +61,7 @@ public sealed class SalaryPanelsTests : IDisposable
         _world.Career.Listen(EventNames.ShowNextBattleEndUI);
         _world.Open(ScreenIds.SalaryAdjustmentUI, new SalaryAdjustmentProperties(22, 3, 2, 1000, 1300));
         var review = _world.Screen<SalaryAdjustmentUI>(ScreenIds.SalaryAdjustmentUI);
-        Assert.Equal(("22 times", "3 times", "P2"), (review.playingCount.Value, review.mvpCount.Value, review.clubRank.Value));
+        Assert.Equal(("22" + Lang.Get(LangID.CHANG), "3 times", "P2"), (review.playingCount.Value, review.mvpCount.Value, review.clubRank.Value));
         Assert.Equal("$1,300 / week", review.newSalary.Value);
 
         _world.Ui.Do("press twice", () =>

@@ -1,3 +1,4 @@
+using Engine.Ui;
 using Kelmo.SDK;
 using Kickora.Tests.Career;
 
@@ -51,8 +52,8 @@ public sealed class ShopUITests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 30, true, ": 10", ": 40")]
-    [InlineData(2, 20, false, "", ": 20")]
+    [InlineData(1, 30, true, "◆10", "◆40")]
+    [InlineData(2, 20, false, "", "◆20")]
     [InlineData(3, 10, false, "", "")]
     public void The_upgrades_offered_follow_the_kind_and_cost_the_difference_for_the_races_left(int kind, int uses, bool medium, string mediumPrice, string highPrice)
     {
@@ -65,5 +66,46 @@ public sealed class ShopUITests : IDisposable
         Assert.Equal(kind < 3, Shop.highUpgradeBtn.Object.ActiveSelf);
         Assert.EndsWith(mediumPrice, medium ? Shop.mediumUpgradeBtn.Text : "");
         Assert.EndsWith(highPrice, kind < 3 ? Shop.highUpgradeBtn.Text : "");
+    }
+
+    [Fact]
+    public void A_bought_booster_arrives_in_its_card_once_the_list_has_dropped_away()
+    {
+        CareerWorld.SetDiamonds(100);
+        _world.Open(ScreenIds.ShopUI);
+        _world.Ui.Do("buy low", () => Shop.BuyButtons[0].OnClick.Invoke());
+        _world.Ui.Wait(0.1);
+
+        Assert.True(Shop.Animating);
+        Assert.Equal("", Shop.medicineDes.Value);
+
+        _world.Ui.Wait(2);
+        Assert.False(Shop.Animating);
+        Assert.False(Shop.medicineScroll.ActiveSelf);
+        Assert.Equal(System.Numerics.Vector2.Zero, Shop.medicineBuffPad.Rect.Nudge);
+        Assert.Equal(1f, Shop.medicineInfoPanel.Alpha);
+        Assert.Equal(1f, Shop.medicineBadge.Color.A);
+        Assert.StartsWith("30", Shop.battleText.Value);
+    }
+
+    [Fact]
+    public void Extending_asks_with_the_price_and_adds_the_kinds_races_once_confirmed()
+    {
+        CareerWorld.SetDiamonds(100);
+        User.Instance.Model!.ExperienceBuff = 1;
+        User.Instance.Model.ExperienceBuffCount = 5;
+        _world.Open(ScreenIds.ShopUI);
+        _world.Ui.Do("more races", () => Shop.addBtn.OnClick.Invoke());
+        _world.Ui.Wait(1);
+        var confirm = _world.Screen<SecondaryConfirmationUI>(ScreenIds.SecondaryConfirmationUI);
+
+        Assert.NotNull(confirm.Properties!.confirmAction);
+        Assert.Equal(5, User.Instance.GetExpBuffCount());
+
+        _world.Ui.Do("confirm", () => confirm.Properties!.confirmAction!.Invoke());
+        _world.Ui.Wait(1);
+        Assert.Equal(35, User.Instance.GetExpBuffCount());
+        Assert.Equal(20, DiamondServiceManager.Instance!.Diamond);
+        Assert.StartsWith("35", Shop.battleText.Value);
     }
 }
