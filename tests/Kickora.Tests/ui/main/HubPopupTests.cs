@@ -100,6 +100,69 @@ public sealed class HubPopupTests
         Assert.False(AchievementManager.Instance.HasNew());
     }
 
+    private sealed class GamesAccount(bool answer) : Kelmo.SDK.AccountService
+    {
+        public override bool IsLogined => answer;
+
+        public override string? AccountId => "games";
+
+        public override string Token => "";
+
+        public override void SilentLogin(Action<bool> callback) => callback(answer);
+
+        public override void Login(Action<bool> callback) => callback(answer);
+
+        public override void Logout()
+        {
+        }
+    }
+
+    private sealed class GamesService : Kelmo.SDK.AchievementService
+    {
+        public List<string> Asked { get; } = [];
+
+        public override void ReportAchievementProgress(string achievementId, double progress, Action<bool>? callback) => callback?.Invoke(true);
+
+        public override void ReportLeaderboardScore(string leaderboardId, long score, Action<bool>? callback)
+        {
+            Asked.Add("score " + score);
+            callback?.Invoke(true);
+        }
+
+        public override void ShowAchievementsUI() => Asked.Add("achievements");
+
+        public override void ShowLeaderboardUI() => Asked.Add("leaderboard");
+    }
+
+    [Theory]
+    [InlineData(false, "", "")]
+    [InlineData(true, "achievements", "leaderboard")]
+    public void The_hidden_platform_buttons_sign_in_to_the_games_service_and_open_its_pages_only_when_that_succeeds(bool signsIn, string achievements, string leaderboard)
+    {
+        using var world = new HubWorld(tutored: true);
+        if (signsIn)
+        {
+            Kelmo.SDK.AccountServiceManager.Instance!.AddAccountService(Kelmo.SDK.AccountServiceManager.AccountServiceType.GooglePlayGame, new GamesAccount(true));
+        }
+
+        var games = new GamesService();
+        Kelmo.SDK.AchievementServiceManager.Instance!.SetAchievementService(games);
+        world.Press("MainUI/Content/BottomRightBtns/AchievementBtn");
+        world.Ui.StepUntil("the achievements", () => world.IsShown(ScreenIds.AchievementUI));
+        var screen = world.Screen<AchievementUI>(ScreenIds.AchievementUI);
+        Assert.False(screen.achievementsBtn.Object.ActiveInHierarchy);
+        Assert.False(screen.leaderboardBtn.Object.ActiveInHierarchy);
+
+        screen.achievementsBtn.Button.OnClick.Invoke();
+        Assert.Equal(achievements, string.Join(",", games.Asked.Where(a => !a.StartsWith("score", StringComparison.Ordinal))));
+        games.Asked.Clear();
+        screen.leaderboardBtn.Button.OnClick.Invoke();
+
+        // A sign-in reports the score once; the leaderboard reports it again after its page.
+        var point = AchievementManager.Instance.Point;
+        Assert.Equal(signsIn ? ["score " + point, leaderboard, "score " + point] : [], games.Asked);
+    }
+
     [Fact]
     public void Collapsing_a_type_removes_its_rows_right_below_its_header()
     {
