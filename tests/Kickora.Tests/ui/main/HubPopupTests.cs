@@ -28,6 +28,40 @@ public sealed class HubPopupTests
         Assert.Equal(Lang.Get(3075), redrawn.HandledText!.Value);
     }
 
+    [Theory]
+    [InlineData("accept", true, true)]
+    [InlineData("decline", true, false)]
+    [InlineData("close", false, false)]
+    public void The_late_night_row_opens_the_offer_whose_buttons_train_decline_or_leave_it_open(string button, bool decided, bool trained)
+    {
+        using var world = new HubWorld(tutored: true);
+        TutorialManager.Instance.Save(TutorialEnums.TutorialId.ClubEnter);
+        world.Ui.Do("first team", () => User.Instance.ClubManager!.FirstGiveClub());
+        world.Ui.Step();
+        world.Raise(EventNames.UIClosePanel, ScreenIds.UserClubSignUI);
+        world.Ui.Wait(1);
+        var train = User.Instance.TrainManager!;
+        world.Ui.Do("the offer", train.TriggerLosAngeles4am);
+        world.Raise(EventNames.RefreshMessage);
+        var message = User.Instance.MessageManager!.MessageList.OfType<LosAngeles4amMessage>().Single();
+        var row = world.Hub.PersonalMessageScroller.VisibleItems.Single(h => h.message == message);
+
+        world.Ui.Click(row.Button!.Object);
+        world.Ui.StepUntil("the offer", () => world.IsShown(ScreenIds.LosAngeles4amUI));
+        var screen = world.Screen<LosAngeles4amUI>(ScreenIds.LosAngeles4amUI);
+        Assert.True(screen.IsOpen);
+        Assert.Equal(message.GetContent(), screen.questionText.Value);
+        world.Ui.Click((button switch { "accept" => screen.acceptBtn, "decline" => screen.declineBtn, _ => screen.closeBtn }).Object);
+        world.Ui.StepUntil("closed", () => !world.IsShown(ScreenIds.LosAngeles4amUI));
+        world.Ui.Step();
+
+        Assert.Equal(decided, train.LosAngelesTrain.IsHandle);
+        Assert.Equal(trained, train.IsLosAngelesBuffEffect());
+        Assert.Equal(trained, User.Instance.MessageManager.MessageList.OfType<LosAngeles4amTrainResultMessage>().Any());
+        Assert.Equal(decided ? MessageState.HANDLED : MessageState.INIT, message.GetState());
+        Assert.Empty(world.Errors);
+    }
+
     [Fact]
     public void New_messages_slide_in_one_after_another_with_one_news_sound_and_only_once()
     {
