@@ -158,6 +158,9 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
     /// <summary>"Free", or the price in money.</summary>
     public static string PriceText(PersonalTrainerConfig row) => row.cost <= 0 ? "Free" : CareerLook.Money(row.cost);
 
+    /// <summary>The hire period and the price, as a trainer's tile states them.</summary>
+    public static string TermsText(PersonalTrainerConfig row) => row.lastTime + " days, " + PriceText(row);
+
     public void RefreshUI()
     {
         for (var k = 0; k < _teamItems.Count; k++)

@@ -65,7 +65,7 @@ public sealed class PersonalTrainerBtn
         TooDear = User.Instance.Money < row.cost;
         // A trainer is hired here on the same terms as on the personal team: not before he is unlocked.
         IsUnlocked = PersonalTeamsUI.IsUnlocked(row);
-        costText.Value = IsUnlocked ? PersonalTeamsUI.PriceText(row) + ", " + row.lastTime + " days" : PersonalTeamsUI.GetUnlockDescribe(row);
+        costText.Value = IsUnlocked ? PersonalTeamsUI.TermsText(row) : PersonalTeamsUI.GetUnlockDescribe(row);
         Design.Style(costText, TextStyle.Caption, TooDear || !IsUnlocked ? TextTone.Danger : TextTone.Secondary);
         hireBtn.Interactable = IsUnlocked;
         icon.SpritePath = IconFolder + row.icon;
