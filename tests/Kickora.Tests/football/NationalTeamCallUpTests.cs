@@ -114,6 +114,13 @@ public sealed class NationalTeamCallUpTests
         Assert.Empty(teams[1002].Team.Players);
     }
 
+    [Fact]
+    public void A_national_team_player_has_no_club_to_leave()
+    {
+        using var world = new WorldCupWorld();
+        Assert.Throws<NotImplementedException>(new WCLNPCPlayer(Row(9, 1001, 9, 1)).ClearClub);
+    }
+
     [Theory]
     [InlineData(new[] { 1 }, 0, 1)]
     [InlineData(new[] { 1, 1 }, 0, 2)]
