@@ -73,7 +73,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
         }
 
         medicineBuff = CareerLook.Section(content, "Active");
-        medicineInfo = Design.ListRow(medicineBuff, "", " ", IAPConst.medicineDic[1].icon, "Info");
+        medicineInfo = Design.ListRow(medicineBuff, "", " ", IAPConst.medicineDic[ExpMedicineType.Low].icon, "Info");
         medicineInfo.Button.Interactable = false;
         medicineInfo.Button.DisabledTint = Engine.Rendering.Color.White;
         additionText = Design.Label(medicineInfo.Trailing, "", TextStyle.Number, TextTone.Success, Alignment.MiddleRight, "Addition");
@@ -145,17 +145,17 @@ public sealed class ShopUI : APanelController<ShopProperties>
         medicineInfo.Icon.SpritePath = current.icon;
         medicineInfo.Subtitle.Value = "Boosts the experience of every race";
         additionText.Value = "+" + current.expAddition.ToString("P0", CultureInfo.InvariantCulture);
-        medicineDes.Value = current.id == 3 ? Lang.Get(LangID.MedicineFullDes) : Lang.Get(LangID.MedicineDes);
+        medicineDes.Value = current.id == ExpMedicineType.High ? Lang.Get(LangID.MedicineFullDes) : Lang.Get(LangID.MedicineDes);
         battleText.Value = user.GetExpBuffCount() + Lang.Get(LangID.CHANG);
         var extend = user.GetBuffCountAddCost();
         addBtn.Text = "More races: " + extend + " diamonds";
         Price(addBtn, extend);
-        mediumUpgradeBtn.Object.SetActive(current.id == 1);
-        highUpgradeBtn.Object.SetActive(current.id is 1 or 2);
-        var medium = user.GetExpBuffUpgradeCost(2);
-        var high = user.GetExpBuffUpgradeCost(3);
-        mediumUpgradeBtn.Text = "To " + Lang.Get(IAPConst.medicineDic[2].name) + ": " + medium;
-        highUpgradeBtn.Text = "To " + Lang.Get(IAPConst.medicineDic[3].name) + ": " + high;
+        mediumUpgradeBtn.Object.SetActive(current.id == ExpMedicineType.Low);
+        highUpgradeBtn.Object.SetActive(current.id is ExpMedicineType.Low or ExpMedicineType.Medium);
+        var medium = user.GetExpBuffUpgradeCost(ExpMedicineType.Medium);
+        var high = user.GetExpBuffUpgradeCost(ExpMedicineType.High);
+        mediumUpgradeBtn.Text = "To " + Lang.Get(IAPConst.medicineDic[ExpMedicineType.Medium].name) + ": " + medium;
+        highUpgradeBtn.Text = "To " + Lang.Get(IAPConst.medicineDic[ExpMedicineType.High].name) + ": " + high;
         Price(mediumUpgradeBtn, medium);
         Price(highUpgradeBtn, high);
     }
@@ -206,9 +206,9 @@ public sealed class ShopUI : APanelController<ShopProperties>
             SecondaryConfirmationProperties.Type.Normal));
     }
 
-    private void OnUpgradeMedium() => Upgrade(2, IAPOperation.EXP_UPGRADE_MEDIUM);
+    private void OnUpgradeMedium() => Upgrade(ExpMedicineType.Medium, IAPOperation.EXP_UPGRADE_MEDIUM);
 
-    private void OnUpgradeHigh() => Upgrade(3, IAPOperation.EXP_UPGRADE_HIGH);
+    private void OnUpgradeHigh() => Upgrade(ExpMedicineType.High, IAPOperation.EXP_UPGRADE_HIGH);
 
     private void Upgrade(int target, IAPOperation operation)
     {
