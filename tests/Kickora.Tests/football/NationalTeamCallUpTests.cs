@@ -1,4 +1,5 @@
 using Kickora.Tests.TestSupport;
+using Kickora.WCL;
 
 namespace Kickora.Tests.Football;
 
