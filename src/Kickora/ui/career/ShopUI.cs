@@ -13,7 +13,7 @@ namespace Kickora;
 /// </summary>
 public sealed class ShopUI : APanelController<ShopProperties>
 {
-    private readonly List<(ListRowView Row, ButtonView Buy, ExpMedicine Kind)> _items = [];
+    private readonly List<ShopItemMedicine> _items = [];
 
     public ButtonView closeBtn { get; private set; } = null!;
 
@@ -38,10 +38,13 @@ public sealed class ShopUI : APanelController<ShopProperties>
     public ButtonView highUpgradeBtn { get; private set; } = null!;
 
     /// <summary>The kinds' buy buttons, kind 1 first.</summary>
-    public IReadOnlyList<ButtonView> BuyButtons => _items.Select(i => i.Buy).ToList();
+    public IReadOnlyList<ButtonView> BuyButtons => _items.Select(i => i.buyBtn).ToList();
+
+    /// <summary>The medicine kinds of the list, kind 1 first.</summary>
+    public IReadOnlyList<ShopItemMedicine> medicineShopItems => _items;
 
     /// <summary>The kinds whose price shows as short.</summary>
-    public IEnumerable<int> ShortKinds => _items.Where(i => Balance < i.Kind.cost).Select(i => i.Kind.id);
+    public IEnumerable<int> ShortKinds => _items.Where(i => Balance < i.medicineData.cost).Select(i => i.medicineData.id);
 
     private static int Balance => DiamondServiceManager.Instance?.Diamond ?? 0;
 
@@ -64,12 +67,9 @@ public sealed class ShopUI : APanelController<ShopProperties>
         medicineScroll.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         foreach (var kind in IAPConst.medicineDic.Values.OrderBy(k => k.id))
         {
-            var row = Design.ListRow(medicineScroll, Lang.Get(kind.name), "", kind.icon, "Medicine" + kind.id);
-            row.Subtitle.Object.SetActive(true);
-            var buy = Design.RowButton(row, "", "Buy");
-            var item = kind;
-            buy.OnClick.AddListener(() => OnBuy(item));
-            _items.Add((row, buy, kind));
+            var item = new ShopItemMedicine(medicineScroll, kind);
+            item.buyBtn.OnClick.AddListener(() => OnBuy(item.medicineData));
+            _items.Add(item);
         }
 
         medicineBuff = CareerLook.Section(content, "Active");
@@ -88,10 +88,9 @@ public sealed class ShopUI : APanelController<ShopProperties>
     protected override void OnPropertiesSet()
     {
         UISound.Play(SoundId.PANEL_POPUP);
-        foreach (var (row, buy, kind) in _items)
+        foreach (var item in _items)
         {
-            row.Subtitle.Value = Lang.Get(LangID.MedicineDes) + " " + kind.count + Lang.Get(LangID.CHANG) + ", EXP+" + kind.expAddition.ToString("P0", CultureInfo.InvariantCulture);
-            buy.Text = kind.cost + " diamonds";
+            item.SetData(item.medicineData.id);
         }
 
         Refresh();
@@ -131,9 +130,9 @@ public sealed class ShopUI : APanelController<ShopProperties>
         var active = user.Model is not null && user.HasExpBuff();
         medicineScroll.SetActive(!active);
         medicineBuff.SetActive(active);
-        foreach (var (_, buy, kind) in _items)
+        foreach (var item in _items)
         {
-            Price(buy, kind.cost);
+            item.SetDiamondColor(Balance);
         }
 
         if (!active || !IAPConst.medicineDic.TryGetValue(user.GetExpBuff(), out var current))
