@@ -4,13 +4,16 @@ using Engine.Ui;
 
 namespace Kickora;
 
-/// <summary>A row of the country picker: the country's name, on a stripe every other row; a tap picks it.</summary>
+/// <summary>A row of the country picker: the country's name, the rows alternating full and faded, the first
+/// one full; a tap picks it.</summary>
 public sealed class SelectCountryItemViewsHoler : ViewsHolder
 {
+    private Engine.Rendering.Color _template;
+
     public Text NameText { get; private set; } = null!;
 
-    /// <summary>The stripe of the even rows.</summary>
-    public SceneObject back { get; private set; } = null!;
+    /// <summary>The row's surface, full on the even rows.</summary>
+    public Image back { get; private set; } = null!;
 
     public Button btn { get; private set; } = null!;
 
@@ -20,15 +23,14 @@ public sealed class SelectCountryItemViewsHoler : ViewsHolder
     {
         var row = Design.ListRow(templates, "", name: "CountryRow");
         row.Title.Object.Name = "NameText";
-        var stripe = Design.Divider(row.Object, "Image");
-        stripe.Rect.Place(AnchorPreset.StretchBottom, System.Numerics.Vector2.Zero, new System.Numerics.Vector2(0, stripe.Rect.SizeDelta.Y));
         return row.Object;
     }
 
     public override void CollectViews()
     {
         NameText = Part<Text>("NameText");
-        back = Part("Image");
+        back = Root.GetComponent<Image>()!;
+        _template = back.Color;
         btn = Root.GetComponent<Button>()!;
     }
 
@@ -37,6 +39,6 @@ public sealed class SelectCountryItemViewsHoler : ViewsHolder
         NameText.Value = model.name;
         countryCodeId = model.countryId;
         Root.Name = "Code" + model.countryId.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        back.SetActive(ItemIndex % 2 == 0);
+        LeagueLists.Shade(back, _template, ItemIndex % 2 == 0);
     }
 }
