@@ -11,8 +11,9 @@ namespace Kickora.Tour;
 /// Walks the road of <see cref="TourRoad"/> through the simulated input and records every screen that comes
 /// in: <c>NN-id.png</c> (the frame its in-transition ended in) and <c>NN-id.txt</c> (that frame's UI dump).
 /// At the end it writes <c>tour.txt</c>: the screens in order, the error lines of the log, and the problems
-/// found (an error line, the road reaching a placeholder screen, a sprite drawn as a placeholder, a text that
-/// still shows a "$$" id). Time is the real clock of the window's run.
+/// found (an error line, the road reaching a placeholder screen, a sprite drawn as a placeholder, a shown text
+/// with float noise, Chinese outside the developer screens, a "(s)" plural or an unfilled placeholder). Time is
+/// the real clock of the window's run.
 /// </summary>
 public sealed class TourDriver
 {
@@ -22,6 +23,11 @@ public sealed class TourDriver
         "Catch Exception: no advertising id on this platform",
         "Could not resolve all analytics dependencies: UnavailableOther",
         "Failed to Initialize the Facebook SDK",
+    };
+
+    private static readonly IReadOnlySet<string> DeveloperScreens = new HashSet<string>(StringComparer.Ordinal)
+    {
+        ScreenIds.DevUI, ScreenIds.DebugUI, ScreenIds.GMReviewUI,
     };
 
     private const double LegTimeout = 30;
@@ -364,11 +370,13 @@ public sealed class TourDriver
             }
         }
 
+        // The developer screens show raw keys and the table texts as they stand, in any language.
+        var english = !DeveloperScreens.Contains(screen.ScreenId);
         foreach (var text in screen.Object.GetComponentsInChildren<Text>())
         {
-            if (text.Value.Contains("$$", StringComparison.Ordinal))
+            if (text.Object.ActiveInHierarchy && DisplayText.Fault(text.Value, english) is { } fault)
             {
-                _problems.Add($"{screen.ScreenId}: {text.Object.Path} shows \"{text.Value}\"");
+                _problems.Add($"{screen.ScreenId}: {text.Object.Path} shows {fault}: \"{text.Value}\"");
             }
         }
     }

@@ -444,7 +444,7 @@ def growth():
     write_table("cfg_player_grow", ["id", "GrowPath"], rows)
 
 
-PRESTIGE_NAMES = ["Unknown", "Local Talent", "Paddock Rumour", "Rising Star", "Crowd Favourite", "National Name",
+PRESTIGE_NAMES = ["Newcomer", "Local Talent", "Paddock Rumour", "Rising Star", "Crowd Favourite", "National Name",
                   "Headline Maker", "Fan Magnet", "Series Star", "Household Name", "Sensation", "Icon",
                   "Superstar", "Global Star", "Motorsport Legend", "Living Legend", "Immortal"]
 

@@ -35,6 +35,12 @@ public sealed class ContractMessage : FunctionMessage
 
     public override int GetState() => Contract?.State == ContractState.INIT ? MessageState.INIT : MessageState.HANDLED;
 
+    /// <summary>An open offer stays in the inbox until it lapses, so that it can be answered from there
+    /// (a calendar step runs up to a week, past the day a plain line is kept); an answered or lapsed one
+    /// goes a day after it came.</summary>
+    public override long GetRemoveTime() =>
+        Contract is { State: ContractState.INIT } open ? Math.Max(open.EndTime, base.GetRemoveTime()) : base.GetRemoveTime();
+
     /// <summary>The offer's id goes into the parameter; one whose offer was not found keeps the saved id.</summary>
     public override MessageSaveData PackData()
     {

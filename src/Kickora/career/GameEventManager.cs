@@ -13,6 +13,11 @@ public sealed class GameEventManager : Singleton<GameEventManager>
     public const int BATTTLE_END_TRIGGER_PERCENTAGE_ADD = 5;
 
     private readonly Dictionary<int, int> _clubLeagueDic = [];
+
+    // The events shown in the current calendar year's season, so one does not come back before the next.
+    // Kept for the session only: the career's save has no place for it.
+    private readonly HashSet<int> _shownThisSeason = [];
+    private int _shownSeason;
     private int _battleEndTriggerRatio;
     private long _clubEventTriggerTime;
 
@@ -33,6 +38,7 @@ public sealed class GameEventManager : Singleton<GameEventManager>
         _clubEventTriggerTime = 0;
         EventIndex = 1;
         _battleEndTriggerRatio = 0;
+        _shownThisSeason.Clear();
     }
 
     /// <summary>The weekly draw of the pool of steps without a race.</summary>
@@ -44,9 +50,15 @@ public sealed class GameEventManager : Singleton<GameEventManager>
         }
     }
 
-    /// <summary>The after-race draw: 5 % more each race step since the last event.</summary>
+    /// <summary>The after-race draw: 5 % more each race since the last event. A qualifying session is a
+    /// race step too, but not a race: its events speak of a weekend that has not been raced yet.</summary>
     public void TriggerUserGameEventBattleEnd()
     {
+        if (User.Instance.BattleManager?.CurGp is { CurGrandPrixState: < GrandPrixState.CHAMPIONSHIP })
+        {
+            return;
+        }
+
         _battleEndTriggerRatio += BATTTLE_END_TRIGGER_PERCENTAGE_ADD;
         if (XShake.PercentageResult(_battleEndTriggerRatio))
         {
@@ -55,15 +67,17 @@ public sealed class GameEventManager : Singleton<GameEventManager>
         }
     }
 
-    /// <summary>Draws one event of the pool (or of every pool) that fits the driver's age, each
-    /// equally likely; none when none fits, leaving the running number.</summary>
+    /// <summary>Draws one event of the pool (or of every pool) that fits the driver's age and was not shown
+    /// yet this season, each equally likely; none when none fits, leaving the running number.</summary>
     public UserGameEvent? PickOneUserEvent(int type)
     {
         var age = User.Instance.GetAge();
+        var shown = _shownSeason == GameTime.GetYearInt() ? _shownThisSeason : [];
         var bag = new XShakeBucket<GameEventUserConfig>();
         foreach (var row in ConfigManger.Instance.GetTable<GameEventUserConfigTable>()?.GetConfigList() ?? [])
         {
-            if ((row.Library == type || row.Library == UserGameEventLibrary.PUBLIC) && row.MINAge <= age && age <= row.MAXAge)
+            if ((row.Library == type || row.Library == UserGameEventLibrary.PUBLIC) && row.MINAge <= age && age <= row.MAXAge
+                && !shown.Contains(row.id))
             {
                 bag.AddItem(1, row);
             }
@@ -129,6 +143,7 @@ public sealed class GameEventManager : Singleton<GameEventManager>
             return;
         }
 
+        _shownThisSeason.Clear();
         EventIndex = data.EventIndex;
         _battleEndTriggerRatio = data.BattleEndTriggerRatio;
         _clubEventTriggerTime = data.ClubEventTriggerTime;
@@ -156,6 +171,7 @@ public sealed class GameEventManager : Singleton<GameEventManager>
         UserGameEvent = null;
         EventIndex = 0;
         _clubLeagueDic.Clear();
+        _shownThisSeason.Clear();
     }
 
     public void Logout() => Dispose();
@@ -169,6 +185,14 @@ public sealed class GameEventManager : Singleton<GameEventManager>
         }
 
         UserGameEvent = picked;
+        var season = GameTime.GetYearInt();
+        if (season != _shownSeason)
+        {
+            _shownThisSeason.Clear();
+            _shownSeason = season;
+        }
+
+        _shownThisSeason.Add(picked.ConfigId);
         BattleResultUIManager.Instance.AddGameEventUI();
         RecordManager.Instance.SaveRecord();
     }

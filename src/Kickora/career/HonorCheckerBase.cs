@@ -47,7 +47,8 @@ public abstract class HonorCheckerBase(WorldHonorConfig config) : IHonorChecker
     }
 
     /// <summary>Names the winner (the user when he is on the shortlist and wins, else a weighted draw
-    /// among the computer drivers), tells the inbox and queues the reward panel.</summary>
+    /// among the computer drivers the notice named, the strongest of them when none has a weight), tells
+    /// the inbox and queues the reward panel.</summary>
     public virtual void DoReward()
     {
         var userIn = IsUserIn();
@@ -59,16 +60,19 @@ public abstract class HonorCheckerBase(WorldHonorConfig config) : IHonorChecker
         }
         else
         {
+            var shown = MakeNpcInList(userIn).Take(userIn ? 2 : 3).ToList();
             var bag = new XShakeBucket<int>();
-            foreach (var npc in MakeNpcInList(userIn))
+            foreach (var npc in shown)
             {
                 bag.AddItem(npc.GetWeight(), npc.Id);
             }
 
+            // A draw from the whole candidate table could crown a driver the notice never named; the
+            // table decides only when there is no shortlist at all.
             winner = bag.GetOne();
             if (winner == 0)
             {
-                winner = config.GetCandidateOne();
+                winner = shown.Count > 0 ? shown[0].Id : config.GetCandidateOne();
             }
         }
 

@@ -37,6 +37,13 @@ public sealed class InjuredMessage : FunctionMessage
         _ => Lang.Get(LangID.Processed),
     };
 
+    /// <summary>While the driver is still hurt and no treatment has been chosen, the message stays until the
+    /// injury's end, so that the treatment can be chosen from it; afterwards it goes a day after it came.</summary>
+    public override long GetRemoveTime() =>
+        state == MessageState.INIT && User.Instance.Model is { } driver && driver.InjuredType != InjuryType.NORMAL && driver.TreatedType == 0
+            ? Math.Max(driver.InjuredEndTime, base.GetRemoveTime())
+            : base.GetRemoveTime();
+
     /// <summary>The injury healed by treatment; the career is queued for saving.</summary>
     public void HandleRecovery()
     {

@@ -1,6 +1,6 @@
 namespace Kickora;
 
-/// <summary>A qualifying session's line of the user's race weekend: the given text as it stands. A
+/// <summary>A line of the user's race weekend (a qualifying session or the race): the given text as it stands. A
 /// saved one comes back as a <see cref="BattleMessage"/>, the kind that shares its type.</summary>
 public sealed class RaceBattleMessage : TextMessage
 {

@@ -1,8 +1,9 @@
 namespace Kickora;
 
 /// <summary>
-/// A league's drivers' champion: "{champion}获得了{league}的年度总冠军！". It names the driver who
-/// won, the user or a computer driver; no text when the league row is missing or the champion has no name.
+/// A league's drivers' champion: "{champion}获得了{league}的年度总冠军！" in Chinese, "{champion} is the
+/// {league} champion!" in every other language. It names the driver who won, the user or a computer driver;
+/// no text when the league row is missing or the champion has no name.
 /// </summary>
 public sealed class RacerChampionMessage : WorldMessage
 {
@@ -19,7 +20,9 @@ public sealed class RacerChampionMessage : WorldMessage
         var name = MessageText.DriverName(championId);
         if (name.Length > 0 && MessageText.LeagueRow(leagueId) is { } league)
         {
-            message = name + "获得了" + league.Name + "的年度总冠军！";
+            message = InternationalLogic.IsChinese()
+                ? name + "获得了" + league.Name + "的年度总冠军！"
+                : name + " is the " + league.Name + " champion!";
         }
     }
 

@@ -132,6 +132,7 @@ public sealed partial class User : Singleton<User>, ISaveObject
         data.MessageData = MessageManager!.PackData();
         data.StatisticsData = StatisticsManager!.PackData();
         data.UserEquip = EquipManager!.PackData();
+        data.MedicineExp = MedicineExp;
         return data;
     }
 
@@ -145,6 +146,7 @@ public sealed partial class User : Singleton<User>, ISaveObject
         }
 
         Driver.LoadData(p);
+        MedicineExp = p.MedicineExp;
         AbilityManager!.Init(Driver.position);
         ClubManager!.LoadData(p.ClubData);
         BattleManager!.LoadData(p.BattleData);
@@ -206,8 +208,11 @@ public sealed partial class User : Singleton<User>, ISaveObject
         driver.position = position;
         driver.Country = country;
 
-        // The birthday and the creation time come from the real clock; the age is measured on the game clock.
-        driver.Birthday = TimeStamp.MakeBirthday(GameConst.USER_BEGIN_AGE);
+        // The birthday is on the game's calendar, where the age is measured: from the real clock the age would
+        // lag the calendar by as many years as the computer's date is ahead of it. The creation time stays real:
+        // it tells careers apart.
+        var today = GameTime.NowTime > 0 ? GameTime.NowTime : GameConst.FIRST_DAY_TICK[GameManager.Csv_Version];
+        driver.Birthday = TimeStamp.MakeBirthday(GameConst.USER_BEGIN_AGE, today);
         driver.CreateTime = TimeUtils.Now();
         driver.HP = GameConst.INIT_MAX_HP;
         AbilityManager!.Init(position);

@@ -199,6 +199,8 @@ public sealed partial class UserModel
         if (gp.CheckPlayerHurt())
         {
             SetHurt();
+            // The injury comes to the inbox with its treatment choice, so the player learns why he sits out.
+            User.Instance.MessageManager?.AddMessage(new InjuredMessage(gp.GetGpName()));
         }
 
         if (battleType == BattleType.LEAGUE && gp.ChampionShip.punishPlayerIds.Contains(Id))

@@ -33,4 +33,20 @@ public static partial class BattleMessageHelp
             User.Instance.MessageManager?.AddMessage(new RaceBattleMessage(text));
         }
     }
+
+    /// <summary>The user's line after the race: where he finished; nothing when he did not race.</summary>
+    public static void MakeRaceMessage(GrandPrix gp)
+    {
+        if (gp.ChampionShip._User is not { } user)
+        {
+            return;
+        }
+
+        var rank = user.ChampionFinalRank;
+        var text = Lang.Get(rank > 0 ? CareerTextIds.RaceFinishedMessage : CareerTextIds.RaceNotFinishedMessage);
+        text = MessageText.Replace(text, "{GpName}", gp.GetGpName());
+        text = MessageText.Replace(text, "{Name}", user.Name);
+        text = MessageText.Replace(text, "{Rank}", rank.ToString(CultureInfo.InvariantCulture));
+        User.Instance.MessageManager?.AddMessage(new RaceBattleMessage(text));
+    }
 }

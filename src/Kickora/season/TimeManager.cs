@@ -106,7 +106,7 @@ public sealed partial class TimeManager : Singleton<TimeManager>
         battle.PrepareBattle();
         BattleResultUIManager.Instance.BeginStep();
         var counter = 0;
-        while (counter++ < 7)
+        while (counter++ < MaxDaysPerStep)
         {
             var gp = battle.CurGp;
             if (gp is null)
@@ -135,6 +135,14 @@ public sealed partial class TimeManager : Singleton<TimeManager>
         EngineLog.Info("days change:" + days);
         return days;
     }
+
+    /// <summary>The most days one step runs.</summary>
+    public const int MaxDaysPerStep = 7;
+
+    /// <summary>How many days a full week step moves the calendar from now: seven, but six on a career's first
+    /// day, whose first pass plays that day itself.</summary>
+    public static int CalendarDaysOfWeekStep() =>
+        GameTime.NowTime == GameConst.FIRST_DAY_TICK[GameManager.Csv_Version] ? MaxDaysPerStep - 1 : MaxDaysPerStep;
 
     /// <summary>One day forward and the dated checks of the new day. The first pass of a career's
     /// first step plays the first day itself: its checks ran when the career was created.</summary>

@@ -49,6 +49,55 @@ public class GameEventManagerTests
         Assert.Equal([ScreenIds.UserRandomEventUI], BattleResultUIManager.Instance.Requests().Select(r => r.ScreenId));
     }
 
+    [Fact]
+    public void An_event_shown_this_season_does_not_come_back_before_the_next_one()
+    {
+        using var world = new CareerWorld();
+        var (_, events) = World(world);
+        var shown = new List<int>();
+        for (var week = 0; week < 200; week++)
+        {
+            events.TriggerUserGameEventWeek();
+            if (events.UserGameEvent is { } pending)
+            {
+                shown.Add(pending.ConfigId);
+                events.ClearUserGameEvent();
+            }
+        }
+
+        // The weekly pool for a driver of 15 is events 1 and 3: each once, then nothing more this season.
+        Assert.Equal([1, 3], shown.Distinct().Order());
+        Assert.Equal(2, shown.Count);
+        Assert.Null(events.PickOneUserEvent(UserGameEventLibrary.WEEK_END));
+
+        GameTime.SetTime(GameTime.NowTime + GameConst.YEAR + GameConst.DAY);
+        Assert.NotNull(events.PickOneUserEvent(UserGameEventLibrary.WEEK_END));
+    }
+
+    [Theory]
+    [InlineData(GrandPrixState.Q1, 0)]
+    [InlineData(GrandPrixState.QUALIFY_FINISHED, 0)]
+    [InlineData(GrandPrixState.PREPARE_CHAMPIONSHIP, 0)]
+    [InlineData(GrandPrixState.CHAMPIONSHIP, 5)]
+    [InlineData(GrandPrixState.FINISHED, 5)]
+    public void The_after_race_draw_waits_for_the_race_not_a_qualifying_session(int state, int chance)
+    {
+        using var world = new CareerWorld();
+        var (user, events) = World(world);
+        user.BattleManager!.SetGp(new GrandPrix { CurGrandPrixState = state });
+        Seed(100);
+        try
+        {
+            events.TriggerUserGameEventBattleEnd();
+        }
+        finally
+        {
+            XShake.UseGenerator(null);
+        }
+
+        Assert.Equal(chance, events.BattleEndTriggerRatio);
+    }
+
     [Theory]
     [InlineData(UserGameEventLibrary.WEEK_END, new[] { 1, 3 })]
     [InlineData(UserGameEventLibrary.BATTLE_END, new[] { 1, 2 })]

@@ -1,3 +1,5 @@
+using Kickora.Tests.TestSupport;
+
 namespace Kickora.Tests.Career;
 
 public class MessageKindTests
@@ -31,8 +33,8 @@ public class MessageKindTests
         { "a welcome item names the driver", () => new ConfigWorldMessage("{username} joins the grid, {username}!"), ["Ada joins the grid, Ada!"] },
         { "a champion team with its league", () => new ChampionMessage(MessageWorld.ClubId, MessageWorld.LeagueId), ["Apex won Top"] },
         { "a champion team without its row has no text", () => new ChampionMessage(999, MessageWorld.LeagueId), [""] },
-        { "a drivers' champion who is a computer driver is named", () => new RacerChampionMessage(MessageWorld.LeagueId, MessageWorld.RivalId), ["Rival获得了Top的年度总冠军！"] },
-        { "a drivers' champion who is the user is named", () => new RacerChampionMessage(MessageWorld.LeagueId, 100000001), ["Ada获得了Top的年度总冠军！"] },
+        { "a drivers' champion who is a computer driver is named", () => new RacerChampionMessage(MessageWorld.LeagueId, MessageWorld.RivalId), ["Rival is the Top champion!"] },
+        { "a drivers' champion who is the user is named", () => new RacerChampionMessage(MessageWorld.LeagueId, 100000001), ["Ada is the Top champion!"] },
         { "a drivers' champion of a league without its row has no text", () => new RacerChampionMessage(1099, MessageWorld.RivalId), [""] },
         { "a world award to a computer driver", () => new WorldHonorMessage(HonorId.WORLD_PLAYER, MessageWorld.RivalId), ["Well done Rival"] },
         { "a world award to a driver the registry lacks names nobody", () => new WorldHonorMessage(HonorId.WORLD_PLAYER, 4242), ["Well done "] },
@@ -75,6 +77,50 @@ public class MessageKindTests
         Assert.Contains(new InjuredMessage("Bolt").GetContent(), new[] { "Slight knock with Bolt", "Bruised by Bolt" });
         driver.InjuredType = InjuryType.NORMAL;
         Assert.Equal(string.Empty, new InjuredMessage("Bolt").GetContent());
+    }
+
+    // The race weekend tells the driver what happened to him: where he finished, and an injury with its
+    // treatment button; a race he did not drive sends nothing.
+    [Theory]
+    [InlineData(3, false, "Ada P3 at  2024")]
+    [InlineData(0, false, "Ada out at  2024")]
+    [InlineData(5, true, "Ada P5 at  2024")]
+    public void The_race_sends_its_result_and_an_injury_to_the_inbox(int rank, bool hurt, string line)
+    {
+        using var world = new MessageWorld();
+        var driver = world.User.Model!;
+        var gp = new GrandPrix();
+        gp.ChampionShip.GetPlayers([new RacingBattlePlayer(new UserPlayer(driver)) { RankBeforeChampion = 1, ChampionFinalRank = rank }]);
+        // The first draw decides the injury (a 20 % chance), the next two its kind and length.
+        XShake.UseGenerator(new ScriptedRandom(hurt ? 1 : 99, 0, 2));
+        try
+        {
+            driver.BattleSummary(BattleType.LEAGUE, gp);
+            BattleMessageHelp.MakeRaceMessage(gp);
+        }
+        finally
+        {
+            XShake.UseGenerator(null);
+        }
+
+        var inbox = world.Inbox.MessageList;
+        Assert.Equal(line, inbox[0].GetContent());
+        Assert.Equal(hurt ? 1 : 0, inbox.OfType<InjuredMessage>().Count());
+        if (hurt)
+        {
+            var message = inbox.OfType<InjuredMessage>().Single();
+            Assert.Equal(("Slight knock with  2024", MessageState.INIT), (message.GetContent(), message.GetState()));
+        }
+    }
+
+    [Fact]
+    public void A_race_the_driver_did_not_drive_sends_no_line()
+    {
+        using var world = new MessageWorld();
+
+        BattleMessageHelp.MakeRaceMessage(new GrandPrix());
+
+        Assert.Empty(world.Inbox.MessageList);
     }
 
     [Fact]

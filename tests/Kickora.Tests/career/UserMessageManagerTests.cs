@@ -85,6 +85,48 @@ public class UserMessageManagerTests
         Assert.Equal(kept ? 0 : 1, world.World.EventNamesHeard.Count(n => n == EventNames.RemoveMessage));
     }
 
+    // A calendar step runs up to a week, so a message kept one day is gone by the next step: an offer
+    // or an injury that waits for an answer stays until it is answered or over.
+    [Theory]
+    [InlineData("offer open", 27, true)]
+    [InlineData("offer open", 29, false)]
+    [InlineData("offer refused", 7, false)]
+    [InlineData("injury untreated", 13, true)]
+    [InlineData("injury untreated", 15, false)]
+    [InlineData("injury given up", 7, false)]
+    public void A_message_waiting_for_an_answer_stays_until_it_is_answered_or_over(string kind, int days, bool kept)
+    {
+        using var world = new MessageWorld();
+        var inbox = world.Inbox;
+        IMessage message;
+        if (kind.StartsWith("offer", StringComparison.Ordinal))
+        {
+            var offer = world.User.ClubManager!.MakeClubContract(ContractType.IN_FREE, ClubManager.Instance.GetClub(MessageWorld.ClubId)!);
+            message = inbox.MessageList[0];
+            if (kind == "offer refused")
+            {
+                world.User.ClubManager.RefuseContract(offer.Id);
+            }
+        }
+        else
+        {
+            var driver = world.User.Model!;
+            driver.InjuredType = InjuryType.SERIOUS_INJURY;
+            driver.InjuredEndTime = GameTime.NowTime + (14 * GameConst.DAY);
+            message = new InjuredMessage("Bolt");
+            inbox.AddMessage(message);
+            if (kind == "injury given up")
+            {
+                world.User.TreatmentGiveUp();
+            }
+        }
+
+        GameTime.SetTime(message.GetCtime() + (days * GameConst.DAY));
+        inbox.OnTimeChange();
+
+        Assert.Equal(kept, inbox.MessageList.Contains(message));
+    }
+
     [Theory]
     [InlineData(14 * GameConst.DAY, true)]
     [InlineData((14 * GameConst.DAY) + 1, false)]

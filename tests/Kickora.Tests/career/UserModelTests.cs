@@ -68,14 +68,30 @@ public class UserModelTests
     }
 
     [Fact]
-    public void A_new_driver_takes_his_birthday_and_creation_time_from_the_real_clock()
+    public void A_new_driver_is_born_on_the_game_calendar_and_created_on_the_real_clock()
     {
         using var world = new CareerWorld();
+        var today = GameTime.NowTime > 0 ? GameTime.NowTime : GameConst.FIRST_DAY_TICK[GameManager.Csv_Version];
         var driver = world.NewDriver().Model!;
 
         Assert.Equal(TimeUtils.ToUnixStamp(CareerWorld.RealNow), driver.CreateTime);
-        Assert.Equal(TimeUtils.ToUnixStamp(CareerWorld.RealNow.AddYears(-17)), driver.Birthday);
+        Assert.Equal(TimeStamp.MakeBirthday(GameConst.USER_BEGIN_AGE, today), driver.Birthday);
+        Assert.True(driver.Birthday < today, "born before the career starts");
+        Assert.Equal(GameConst.USER_BEGIN_AGE, driver.GetAge());
         Assert.Equal(200, driver.HP);
+    }
+
+    [Fact]
+    public void A_new_driver_turns_a_year_older_a_calendar_year_into_his_career()
+    {
+        using var world = new CareerWorld();
+        var driver = world.NewDriver().Model!;
+        var start = GameTime.NowTime;
+
+        GameTime.SetTime(driver.Birthday + ((GameConst.USER_BEGIN_AGE + 1L) * GameConst.YEAR) + GameConst.DAY * 5);
+
+        Assert.Equal(GameConst.USER_BEGIN_AGE + 1, driver.GetAge());
+        GameTime.SetTime(start);
     }
 
     [Theory]
@@ -250,7 +266,7 @@ public class UserModelTests
         loaded.LoadData(saved);
 
         Assert.Equal(("Ada", UserModel.ChinaCountry, 4009), (loaded.SourceName, loaded.Country, loaded.NationTeamId));
-        Assert.Equal((1234.5, 0, 0), (loaded.Money, loaded.AssignedExpCount, saved.A));
+        Assert.Equal((1234.5, 4, 0), (loaded.Money, loaded.AssignedExpCount, saved.A));
         Assert.Equal(driver.PackData().Birthday, loaded.Birthday);
     }
 

@@ -138,6 +138,28 @@ public class WorldHonorManagerTests
     }
 
     [Fact]
+    public void When_no_shortlisted_driver_has_a_weight_the_strongest_of_them_wins_not_a_driver_off_the_list()
+    {
+        using var world = new AwardWorld();
+        world.Checker.DoNotice();
+        var shown = (List<string>)world.Panels[0].Args[2]!;
+        // Every shortlisted driver in the user's team: all weights are 0.
+        world.User.ClubManager!.GiveClub(102);
+        foreach (var npc in world.Checker.Shortlist)
+        {
+            npc.player!.SetClub(world.User.ClubManager.Club);
+        }
+
+        for (var i = 0; i < 20; i++)
+        {
+            world.Checker.DoReward();
+            var winner = (int)world.Panels[^1].Args[2]!;
+            Assert.Equal(world.Checker.Shortlist[0].Id, winner);
+            Assert.Contains(NpcPlayerManager.Instance.GetNpcPlayer(winner)!.Name, shown);
+        }
+    }
+
+    [Fact]
     public void After_a_restart_the_edition_keeps_its_shortlist_but_another_career_draws_its_own()
     {
         using var world = new AwardWorld();

@@ -157,6 +157,18 @@ public static class EmblemArt
         Glyphs.Draw(c, glyph, new SKRect(26, 26, 102, 102), tint);
     }
 
+    // What each of the driver's life events is about, so its picture says the same as its text.
+    private static readonly Dictionary<string, Glyph> LifeEventScenes = new(StringComparer.Ordinal)
+    {
+        ["event_201"] = Glyph.Group, ["event_202"] = Glyph.Handshake, ["event_203"] = Glyph.Steering,
+        ["event_204"] = Glyph.Camera, ["event_205"] = Glyph.Chart, ["event_206"] = Glyph.Bolt,
+        ["event_207"] = Glyph.Heart, ["event_208"] = Glyph.Note, ["event_209"] = Glyph.Dumbbell,
+        ["event_210"] = Glyph.Gear, ["event_211"] = Glyph.Target, ["event_212"] = Glyph.Document,
+        ["event_213"] = Glyph.Drop, ["event_214"] = Glyph.Megaphone, ["event_215"] = Glyph.Trophy,
+        ["event_216"] = Glyph.Flame, ["event_217"] = Glyph.Snowflake, ["event_218"] = Glyph.Heart,
+        ["event_219"] = Glyph.Person, ["event_220"] = Glyph.Medal,
+    };
+
     /// <summary>A life event: a round scene badge, its symbol chosen from the event's number.</summary>
     public static void LifeEvent(SKCanvas c, string icon, int size)
     {
@@ -178,7 +190,8 @@ public static class EmblemArt
             c.DrawCircle(64, 64, 50, ring);
         }
 
-        Glyphs.Draw(c, scenes[n % scenes.Length], new SKRect(32, 32, 96, 96), SKColors.White);
+        var glyph = LifeEventScenes.TryGetValue(icon, out var scene) ? scene : scenes[n % scenes.Length];
+        Glyphs.Draw(c, glyph, new SKRect(32, 32, 96, 96), SKColors.White);
     }
 
     /// <summary>The outcome of a season target: a green tick or a red cross.</summary>

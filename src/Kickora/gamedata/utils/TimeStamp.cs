@@ -63,6 +63,10 @@ public static class TimeStamp
     public static long MakeBirthday(int standardYear) =>
         DateTimeToTimeStamp(utcTimeStampStartTime.AddSeconds(GetNowUnixTime()).AddYears(-(standardYear + 2)));
 
+    /// <summary>The game day <paramref name="today"/> moved back by <paramref name="years"/> calendar years.</summary>
+    public static long MakeBirthday(int years, long today) =>
+        DateTimeToTimeStamp(utcTimeStampStartTime.AddSeconds(today).AddYears(-years));
+
     /// <summary>A "yyyyMMdd" date as UTC midnight; text of another shape is an error.</summary>
     public static long GetUnixTime(string dateString)
     {

@@ -34,7 +34,7 @@ public sealed class AdvocateSucceedUI : APanelController<AdvoacteSucceedProperti
         }
 
         var money = props.Money;
-        result.Value = "+" + CareerLook.Money(money);
+        result.Value = DisplayText.SignedMoney(money);
         LangID? line = money switch
         {
             >= 500_000 and < 510_000 => LangID.AdvocateSucceed1,

@@ -75,9 +75,8 @@ internal static class CareerLook
         look.ContentColor = tooDear ? TypeScale.Color(TextTone.Danger) : own;
     }
 
-    /// <summary>Money as the wallet shows it: the whole number below 100,000, else the short form.</summary>
-    public static string Money(double value) =>
-        value < 100_000 ? Math.Floor(value).ToString(CultureInfo.InvariantCulture) : BigMoneyLogic.Show((long)value);
+    /// <summary>Money as the wallet shows it beside its icon (<see cref="DisplayText.Wallet"/>).</summary>
+    public static string Money(double value) => DisplayText.Wallet(value);
 
     /// <summary>Closes a panel through the bus, as every screen closes itself.</summary>
     public static void Close(string screenId) => EventManager.Instance?.Dispatch(EventNames.UIClosePanel, screenId);

@@ -68,7 +68,7 @@ public sealed class EquipDetailItem
         name.Value = item.Name;
         var table = ConfigManger.Instance.GetTable<AbilityConfigTable>();
         abilities.Value = string.Join("  ", item.buffInfos.Take(3).Select(b =>
-            (table?.GetConfigByID(b.abilityId)?.name ?? "") + " +" + b.value.ToString("0.00%", CultureInfo.InvariantCulture)));
+            (table?.GetConfigByID(b.abilityId)?.name ?? "") + " " + DisplayText.SignedPercent(b.value, 1)));
         if (item.IsActive())
         {
             var left = (item.endDate - GameTime.NowTime) / GameConst.DAY;

@@ -156,10 +156,10 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
     }
 
     /// <summary>"Free", or the price in money.</summary>
-    public static string PriceText(PersonalTrainerConfig row) => row.cost <= 0 ? "Free" : CareerLook.Money(row.cost);
+    public static string PriceText(PersonalTrainerConfig row) => row.cost <= 0 ? "Free" : DisplayText.Money(row.cost);
 
     /// <summary>The hire period and the price, as a trainer's tile states them.</summary>
-    public static string TermsText(PersonalTrainerConfig row) => row.lastTime + " days, " + PriceText(row);
+    public static string TermsText(PersonalTrainerConfig row) => DisplayText.Plural(row.lastTime, "day") + "  ·  " + PriceText(row);
 
     public void RefreshUI()
     {
@@ -214,13 +214,30 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
 
     private void OnPTTrain(object[] args) => RefreshUI();
 
+    // A trainer who costs money is hired only once the player has confirmed the price; a free one at once.
     private void OnHire()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        if (Shown is { } row)
+        if (Shown is not { } row)
         {
-            User.Instance.TrainManager?.BeginPT(row.id);
+            return;
         }
+
+        var id = row.id;
+        void Hire() => User.Instance.TrainManager?.BeginPT(id);
+        if (row.cost <= 0)
+        {
+            Hire();
+            return;
+        }
+
+        var question = Lang.Get(CareerTextIds.HireTrainerConfirm, new Dictionary<string, string>
+        {
+            ["Name"] = row.name,
+            ["Cost"] = PriceText(row),
+            ["Days"] = row.lastTime.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        });
+        CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.LangTips, question, Hire, SecondaryConfirmationProperties.Type.Normal));
     }
 
     private void OnFire()

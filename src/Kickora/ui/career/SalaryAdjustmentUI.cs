@@ -51,11 +51,11 @@ public sealed class SalaryAdjustmentUI : APanelController<SalaryAdjustmentProper
         {
             return;
         }
-        playingCount.Value = string.Format(CultureInfo.InvariantCulture, "{0}", props.playingCount) + Lang.Get(LangID.CHANG);
-        mvpCount.Value = string.Format(CultureInfo.InvariantCulture, "{0}", props.mvpCount) + Lang.Get(LangID.CHANG);
-        clubRank.Value = props.clubRank.ToString(CultureInfo.InvariantCulture);
-        oldSalary.Value = props.oldSalary.ToString(CultureInfo.InvariantCulture);
-        newSalary.Value = props.newSalary.ToString(CultureInfo.InvariantCulture);
+        playingCount.Value = DisplayText.Plural(props.playingCount, "time");
+        mvpCount.Value = DisplayText.Plural(props.mvpCount, "time");
+        clubRank.Value = DisplayText.Position(props.clubRank);
+        oldSalary.Value = DisplayText.Salary(props.oldSalary);
+        newSalary.Value = DisplayText.Salary(props.newSalary);
     }
 
     protected override void AddListeners()

@@ -15,8 +15,7 @@ public sealed class ShopItemMedicine
 
     public ShopItemMedicine(SceneObject parent, ExpMedicine kind)
     {
-        _row = Design.ListRow(parent, Lang.Get(kind.name), "", kind.icon, "Medicine" + kind.id.ToString(CultureInfo.InvariantCulture));
-        _row.Subtitle.Object.SetActive(true);
+        _row = Design.ListRow(parent, Lang.Get(kind.name), " ", kind.icon, "Medicine" + kind.id.ToString(CultureInfo.InvariantCulture));
         buyBtn = Design.RowButton(_row, "", "Buy");
         medicineData = kind;
     }
@@ -43,8 +42,8 @@ public sealed class ShopItemMedicine
 
         medicineData = row;
         _row.Title.Value = Lang.Get(row.name);
-        battleText.Value = Lang.Get(LangID.MedicineDes) + " " + row.count + Lang.Get(LangID.CHANG) + ", EXP+" + row.expAddition.ToString("P0", CultureInfo.InvariantCulture);
-        buyBtn.Text = row.cost + " diamonds";
+        battleText.Value = Lang.Get(LangID.MedicineDes) + " " + DisplayText.Plural(row.count, "time") + ", EXP " + DisplayText.SignedPercent(row.expAddition);
+        buyBtn.Text = DisplayText.Diamonds(row.cost);
         icon.SpritePath = row.icon;
     }
 

@@ -126,7 +126,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
     private void Refresh()
     {
         var user = User.Instance;
-        diamondTxt.Value = Balance.ToString(CultureInfo.InvariantCulture);
+        diamondTxt.Value = DisplayText.Wallet(Balance);
         var active = user.Model is not null && user.HasExpBuff();
         medicineScroll.SetActive(!active);
         medicineBuff.SetActive(active);
@@ -143,9 +143,9 @@ public sealed class ShopUI : APanelController<ShopProperties>
         medicineInfo.Title.Value = Lang.Get(current.name);
         medicineInfo.Icon.SpritePath = current.icon;
         medicineInfo.Subtitle.Value = "Boosts the experience of every race";
-        additionText.Value = "+" + current.expAddition.ToString("P0", CultureInfo.InvariantCulture);
+        additionText.Value = DisplayText.SignedPercent(current.expAddition);
         medicineDes.Value = current.id == ExpMedicineType.High ? Lang.Get(LangID.MedicineFullDes) : Lang.Get(LangID.MedicineDes);
-        battleText.Value = user.GetExpBuffCount() + Lang.Get(LangID.CHANG);
+        battleText.Value = DisplayText.Plural(user.GetExpBuffCount(), "time");
         var extend = user.GetBuffCountAddCost();
         addBtn.Text = "More races: " + extend + " diamonds";
         Price(addBtn, extend);

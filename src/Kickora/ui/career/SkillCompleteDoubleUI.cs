@@ -53,7 +53,7 @@ public sealed class SkillCompleteDoubleUI : APanelController<SkillCompleteProper
         var name = (row is null ? null : ConfigManger.Instance.GetTable<AbilityConfigTable>()?.GetConfigByID(row.abilitys))?.name ?? "";
         abilityNameText.Value = SkillCompleteUI.Join(name, Lang.Get(LangID.EXP));
         abilityLevelText.Value = SkillCompleteUI.Join(name, Lang.Get(LangID.LV));
-        totalExpText.Value = string.Format(CultureInfo.InvariantCulture, "+{0}", 2 * props.TotalExp);
+        totalExpText.Value = DisplayText.SignedCount(2L * props.TotalExp);
         oldLevelText.Value = string.Format(CultureInfo.InvariantCulture, "Lv {0}", props.OldLevel);
         newLevelText.Value = string.Format(CultureInfo.InvariantCulture, "Lv {0}", props.NewLevel);
     }

@@ -78,10 +78,10 @@ public sealed class SkillCompleteUI : APanelController<SkillCompleteProperties>
         skillIconImage.SpritePath = row is null ? "" : "Sprites/SkillIcon/" + row.icon;
         abilityNameText.Value = ability?.name ?? "";
         abilityNameWithExpText.Value = Join(ability?.name ?? "", Lang.Get(LangID.EXP));
-        totalExpText.Value = string.Format(CultureInfo.InvariantCulture, "+{0}", props.TotalExp);
+        totalExpText.Value = DisplayText.SignedCount(props.TotalExp);
         oldLevelText.Value = string.Format(CultureInfo.InvariantCulture, "Lv {0}", props.OldLevel);
         newLevelText.Value = string.Format(CultureInfo.InvariantCulture, "Lv {0}", props.NewLevel);
-        diamondBtn.Text = string.Format(CultureInfo.InvariantCulture, "Double: -{0}", IAPConst.SKILL_EXP_DOUBLE);
+        diamondBtn.Text = "Double for " + DisplayText.Diamonds(IAPConst.SKILL_EXP_DOUBLE);
         PriceShort = (DiamondServiceManager.Instance?.Diamond ?? 0) < IAPConst.SKILL_EXP_DOUBLE;
         CareerLook.PriceTone(diamondBtn, PriceShort);
     }

@@ -3,9 +3,12 @@ namespace Kickora;
 /// <summary>Form recovery: back to normal form for free, or to good form for diamonds.</summary>
 public sealed class StatusUI : ConditionRecoveryPanel
 {
+    /// <summary>Form recovery is offered only while form is below this value.</summary>
+    public const int RecoveryBelow = 40;
+
     protected override string Title => "Recover form";
 
-    protected override string Explain => "Rest brings your form back to normal; a session with the team's staff brings it to good.";
+    protected override string Explain => Lang.Get(CareerTextIds.FormExplain);
 
     protected override string FreeCaption => "Rest";
 

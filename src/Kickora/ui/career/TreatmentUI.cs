@@ -73,12 +73,12 @@ public sealed class TreatmentUI : APanelController
         }
 
         var cost = user.GetOperationCost();
-        costText.Value = CareerLook.Number(cost);
+        costText.Value = DisplayText.Money(cost);
         CostShort = user.Money < cost;
         Design.Style(costText, TextStyle.Number, CostShort ? TextTone.Danger : TextTone.Primary);
         var diamonds = user.GetDiamondCost();
         var balance = DiamondServiceManager.Instance?.Diamond ?? 0;
-        diamondText.Value = CareerLook.Number(diamonds);
+        diamondText.Value = DisplayText.Diamonds(diamonds);
         Design.Style(diamondText, TextStyle.Number, balance < diamonds ? TextTone.Danger : TextTone.Primary);
         if (balance < diamonds)
         {

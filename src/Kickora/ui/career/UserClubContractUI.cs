@@ -73,8 +73,8 @@ public sealed class UserClubContractUI : APanelController<UserClubContractProper
         leagueText.Value = ConfigManger.Instance.GetTable<LeagueConfigTable>()?.GetConfigByID(club.LeagueId)?.Name ?? "";
         rankText.Value = club.Rank == -1 ? Lang.Get(LangID.NotYet) : CareerLook.Fill(LangID.RankText, "Rank", club.Rank.ToString(System.Globalization.CultureInfo.InvariantCulture));
         var current = User.Instance.Model?.Salary ?? 0;
-        salaryText.Value = offer.Salary + Lang.Get(LangID.EveryWeek)
-            + (current != 0 ? CareerLook.Fill(LangID.CurUserSalaryText, "UserSalary", CareerLook.Number(current)) : "");
+        salaryText.Value = DisplayText.Salary(offer.Salary)
+            + (current != 0 ? CareerLook.Fill(LangID.CurUserSalaryText, "UserSalary", DisplayText.Money(current)) : "");
         timeTipsText.Value = CareerLook.Fill(LangID.UIContractTimeTips, "EndTime", EndDate(offer.EndTime));
         var rivals = club.GetPlayerByPositionId(User.Instance.Model is null ? 0 : User.Instance.Position).Count;
         positionDetailText.Value = rivals + " (" + Lang.Get(rivals > 2 ? LangID.FierceCompetition : rivals > 0 ? LangID.SomeCompetition : LangID.MayNotMatch) + ")";

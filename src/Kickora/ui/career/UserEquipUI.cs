@@ -111,8 +111,8 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
 
     private void ShowWallet()
     {
-        diamondNum.Value = CareerLook.Money(Kelmo.SDK.DiamondServiceManager.Instance?.Diamond ?? 0);
-        goldNum.Value = CareerLook.Money(User.Instance.Money);
+        diamondNum.Value = DisplayText.Wallet(Kelmo.SDK.DiamondServiceManager.Instance?.Diamond ?? 0);
+        goldNum.Value = DisplayText.Wallet(User.Instance.Money);
     }
 
     private void OnWallet(object[] args)
@@ -179,7 +179,7 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
         else
         {
             ads.Object.SetActive(item.needAD);
-            purchase.Text = "Take for " + CareerLook.Money(item.costNum);
+            purchase.Text = "Take for " + DisplayText.Money(item.costNum);
             CareerLook.PriceTone(purchase, User.Instance.Money < item.costNum);
             purchase.Object.SetActive(true);
         }

@@ -66,13 +66,28 @@ public sealed class UserRandomEventUI : APanelController
             _options[i].Button.Object.SetActive(i < choices.Count);
             if (i < choices.Count)
             {
-                _options[i].SetData(choices[i].id, choices[i].desc, OnChoiceMade);
+                _options[i].SetData(choices[i].id, ChoiceText(choices[i]), OnChoiceMade);
             }
         }
 
         continueBtn.Object.SetActive(choices.Count == 0);
         // The foot holds only "Continue": with choices on show it would stand as an empty band.
         continueBtn.Object.Parent?.SetActive(choices.Count == 0);
+    }
+
+    /// <summary>A choice's words, with what it costs when it costs anything, so that nothing is taken unannounced.</summary>
+    public static string ChoiceText(GameEventUserChooseConfig choice)
+    {
+        var costs = choice.GetCostList();
+        if (costs.Count == 0)
+        {
+            return choice.desc;
+        }
+
+        var cost = string.Join(", ", costs.Select(static c =>
+            c.GetNum().ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + c.Name.ToLowerInvariant()));
+        var text = MessageText.Replace(Lang.Get(CareerTextIds.EventChoiceCost), "{Choice}", choice.desc);
+        return MessageText.Replace(text, "{Cost}", cost);
     }
 
     protected override void AddListeners() => continueBtn.OnClick.AddListener(OnContinue);

@@ -55,7 +55,7 @@ public sealed class UserSalaryResultUI : APanelController<UserSalaryResultProper
         salaryText.Object.SetActive(props.success);
         if (props.success)
         {
-            salaryText.Value = props.salary + Lang.Get(LangID.EveryWeek);
+            salaryText.Value = DisplayText.Salary(props.salary);
         }
 
         titleText.Value = Lang.Get(props.success ? LangID.SalaryAdjustmentSucceeded : LangID.SalaryAdjustmentFailed);

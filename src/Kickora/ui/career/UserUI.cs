@@ -139,11 +139,11 @@ public sealed class UserUI : APanelController
         var level = Math.Clamp(user.LicenseLevel, 0, images.Length - 1);
         lisenseImage.SpritePath = CareerLook.RaceSprites + images[level];
         txtLisenseScore.Value = user.LicenseScore.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        fansText.Value = CareerLook.Number(user.Fans);
+        fansText.Value = DisplayText.Count(user.Fans);
         ShowPrestige();
-        coinText.Value = CareerLook.Number(user.Money);
-        weeklyIncomeText.Value = CareerLook.Number(user.GetWeekSalary());
-        weeklyExpensesText.Value = CareerLook.Number(user.GetWeekMoneyCost());
+        coinText.Value = DisplayText.Money(user.Money);
+        weeklyIncomeText.Value = DisplayText.Money(user.GetWeekSalary());
+        weeklyExpensesText.Value = DisplayText.Money(user.GetWeekMoneyCost());
         var clubs = user.ClubManager;
         if (clubs?.Club is { } club)
         {
@@ -157,7 +157,7 @@ public sealed class UserUI : APanelController
             clubNameText.Value = Lang.Get(LangID.UIFreeClubPlayer);
         }
 
-        weeklySalaryText.Value = CareerLook.Number(user.Model.Salary);
+        weeklySalaryText.Value = DisplayText.Salary(user.Model.Salary);
         ShowRedPoint();
         ShowAbilities();
     }

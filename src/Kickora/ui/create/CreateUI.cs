@@ -47,7 +47,6 @@ public sealed partial class CreateUI : APanelController<CreateProperties>
     public StatBarView DefensePic { get; private set; } = null!;
 
     /// <summary>The role's shape on the six attributes.</summary>
-    public PropertyGraph polygon { get; private set; } = null!;
 
     public IReadOnlyList<RoleCreateToggle> RoleToggles => _roles;
 
@@ -111,8 +110,9 @@ public sealed partial class CreateUI : APanelController<CreateProperties>
         }
 
         var leaning = Design.ButtonRow(column, "Leaning");
-        leaning.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.AttributeChart;
-        polygon = PropertyGraph.Create(leaning, "Polygon");
+        leaning.GetComponent<LayoutElement>()!.PreferredHeight = (2 * ComponentSize.StatBarHeight) + Spacing.S;
+        // The role shows as its two leanings only: an attribute chart here would promise a shape the hub's
+        // chart, drawn from the new driver's real attributes, does not show.
         var bars = new SceneObject("Bars", leaning);
         bars.AddComponent(new LayoutElement { FlexibleWidth = 1 });
         bars.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildAlignment = Alignment.MiddleCenter });
@@ -147,7 +147,6 @@ public sealed partial class CreateUI : APanelController<CreateProperties>
     protected override void OnPropertiesSet()
     {
         nationalGroup.Init();
-        polygon.SetPropertyNames(PropertyNamesLogic.GetPlayerPropertyNames());
     }
 
     protected override void AddListeners()
@@ -171,7 +170,6 @@ public sealed partial class CreateUI : APanelController<CreateProperties>
         };
         EventManager.Instance?.Register(EventNames.CreateRoleSelect, _onRole);
         EventManager.Instance?.Register(EventNames.CreatePortraitSelect, _onPortrait);
-        polygon.AddListener();
     }
 
     protected override void RemoveListeners()
@@ -185,8 +183,6 @@ public sealed partial class CreateUI : APanelController<CreateProperties>
             EventManager.Instance?.Unregister(EventNames.CreatePortraitSelect, _onPortrait!);
             _onRole = _onPortrait = null;
         }
-
-        polygon.RemoveListener();
     }
 
     protected override void WhileHiding()
@@ -280,7 +276,6 @@ public sealed partial class CreateUI : APanelController<CreateProperties>
         var (attack, defence) = Leaning(roleId);
         AttackPic.Set(attack * 10, 10);
         DefensePic.Set(defence * 10, 10);
-        polygon.DrawPolygon(RoleShape(roleId));
     }
 
     /// <summary>How much a role leans to attack and to defence (bar fills, 0 to 1).</summary>
@@ -290,14 +285,6 @@ public sealed partial class CreateUI : APanelController<CreateProperties>
         2 => (0.7f, 0.7f),
         _ => (0.5f, 0.9f),
     };
-
-    /// <summary>The chart of a role: its leaning on the attack and defence corners, the middle elsewhere, closed on the first value.</summary>
-    public static float[] RoleShape(int roleId)
-    {
-        var (attack, defence) = Leaning(roleId);
-        const float middle = 0.7f;
-        return [middle, middle, middle, defence, attack, middle, middle];
-    }
 
     private void OnPortrait(int portraitId)
     {

@@ -69,14 +69,15 @@ public sealed class TipsUI : AWindowController<TipProperties>
             tipObject.SetActive(true);
             _tipGroup.Alpha = 1f;
             messageText1.Value = tip.message1;
-            messageText2.Value = tip.diamondCnt.ToString(CultureInfo.InvariantCulture);
+            messageText2.Value = DisplayText.Count(tip.diamondCnt);
         }
         else
         {
             messageText.Object.SetActive(true);
             Transparency.SetAlpha(messageText, 1f);
             tipObject.SetActive(false);
-            messageText.Value = tip.message1;
+            // A reward tip ends each line with a break; the last one would only push the text off centre.
+            messageText.Value = tip.message1.TrimEnd('\n', '\r');
             fading = messageText;
         }
 

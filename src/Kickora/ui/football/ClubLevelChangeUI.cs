@@ -67,7 +67,7 @@ public sealed class ClubLevelChangeUI : APanelController<ClubLevelChangeProperti
         MessageText.Value = up
             ? FootballLook.Fill(3026, "Promoted to {LeagueName}!", "{LeagueName}", leagueName)
             : FootballLook.Fill(3027, "Relegated to {LeagueName}.", "{LeagueName}", leagueName);
-        MoneyText.Value = "+" + Properties.Bonus.ToString(CultureInfo.InvariantCulture);
+        MoneyText.Value = DisplayText.SignedMoney(Properties.Bonus);
     }
 
     protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);

@@ -34,7 +34,7 @@ public sealed class AdvocateUI : APanelController
     private static ButtonView Offer(SceneObject parent, AdvocateLogic.AdvocateType type, string name)
     {
         var tier = IAPConst.advocateDic[(int)type];
-        var text = "$" + StringUtil.MoneyToString(tier.money) + "  for  ◆" + tier.cost.ToString(CultureInfo.InvariantCulture);
+        var text = "Get " + DisplayText.ShortMoney(tier.money) + " for " + DisplayText.Diamonds(tier.cost);
         return type == AdvocateLogic.AdvocateType.High ? Design.PrimaryButton(parent, text, name) : Design.SecondaryButton(parent, text, name);
     }
 

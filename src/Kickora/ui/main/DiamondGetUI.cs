@@ -39,7 +39,7 @@ public sealed class DiamondGetUI : APanelController<DiamondGetUIProperties>
     {
         diamondObj.Rect.LocalPosition = Vector3.Zero;
         diamondObj.Rect.LocalScale = Vector3.One;
-        diamondCount.Value = "+" + (Properties?.diamond ?? 0).ToString(CultureInfo.InvariantCulture);
+        diamondCount.Value = "+" + DisplayText.Diamonds(Properties?.diamond ?? 0);
         _sequence?.Kill();
         var sequence = _sequence = Tweens.Sequence();
         sequence.SetLink(Object)

@@ -61,11 +61,9 @@ public sealed partial class MainUI
         On(EventNames.Club, _ => RefreshClub());
         On(EventNames.NewMessageAnimation, _ => RefreshMessages());
         On(EventNames.RefreshMessage, _ => RefreshMessages());
-        On(EventNames.RemoveMessage, _ =>
-        {
-            PersonalMessageScroller.ClearData();
-            emptyFeedText.Object.SetActive(true);
-        });
+        // An expired message leaves the rest of the inbox standing: the feed is drawn again from what is left
+        // (a step that opens the strategy screen brings no later refill).
+        On(EventNames.RemoveMessage, _ => RefreshMessages());
         On(EventNames.NewWorldMessage, args => worldMessageText.Value = args.Length > 0 && args[0] is IMessage m ? m.GetContent() : "");
         On(EventNames.RefreshMatchInfo, _ => SetNextMatchInfo());
         On(EventNames.TutorialCheckForBeginner, args => OnTutorialCheckForBeginner(args.Length > 0 && args[0] is int id ? id : -1));
@@ -263,8 +261,10 @@ public sealed partial class MainUI
 
     private void OnStatus()
     {
-        if (User.Instance.Status >= 40)
+        if (User.Instance.Status >= StatusUI.RecoveryBelow)
         {
+            // Recovery waits until form drops below 40; the player is told why nothing opens.
+            ErrorTips.Show(MessageText.Replace(Lang.Get(CareerTextIds.FormRecoveryLocked), "{Form}", User.Instance.Status.ToString(System.Globalization.CultureInfo.InvariantCulture)));
             return;
         }
 
@@ -337,7 +337,7 @@ public sealed partial class MainUI
         }
         else
         {
-            diamondText.Value = StringUtil.MoneyToString((Kelmo.SDK.DiamondServiceManager.Instance?.Diamond ?? 0));
+            diamondText.Value = DisplayText.Wallet(Kelmo.SDK.DiamondServiceManager.Instance?.Diamond ?? 0);
         }
     }
 

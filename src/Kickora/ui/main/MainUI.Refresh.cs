@@ -32,7 +32,7 @@ public sealed partial class MainUI
         SetNextMatchInfo();
         RefreshDate();
         RefreshMoney();
-        diamondText.Value = StringUtil.MoneyToString((Kelmo.SDK.DiamondServiceManager.Instance?.Diamond ?? 0));
+        diamondText.Value = DisplayText.Wallet(Kelmo.SDK.DiamondServiceManager.Instance?.Diamond ?? 0);
         RefreshClub();
         RefreshHp();
         RefreshInjury();
@@ -53,7 +53,7 @@ public sealed partial class MainUI
 
     private void RefreshDate() => dateText.Value = GameTime.GetNowTimeDate();
 
-    private void RefreshMoney() => coinText.Value = internationalCoinText.Value = StringUtil.MoneyToString(Player.Money);
+    private void RefreshMoney() => coinText.Value = internationalCoinText.Value = DisplayText.Wallet(Player.Money);
 
     private void RefreshProfile()
     {
@@ -72,7 +72,7 @@ public sealed partial class MainUI
         var model = Player.Model;
         ageText.Value = model is null ? "" : Player.GetAge().ToString(CultureInfo.InvariantCulture);
         PunishText.Value = model is null ? "0" : Player.YellowCard.ToString(CultureInfo.InvariantCulture);
-        matchText.Value = (model?.RedCardBanCount ?? 0).ToString(CultureInfo.InvariantCulture) + Lang.Get(LangID.PlayCount);
+        matchText.Value = DisplayText.Plural(model?.RedCardBanCount ?? 0, "race");
     }
 
     // Without a team the driver is a free agent: no badge, the free-agent text.
@@ -93,10 +93,9 @@ public sealed partial class MainUI
     private void RefreshHp()
     {
         var max = Player.GetMaxHP();
-        var share = max > 0 ? (float)(Player.HP / max) : 0f;
+        var share = max > 0 ? Math.Clamp((float)(Player.HP / max), 0f, 1f) : 0f;
         progress.Value = share;
-        // A whole percentage in the invariant form, whatever the machine's culture ("P0" there adds a space).
-        powerText.Value = Math.Round(share * 100f, MidpointRounding.AwayFromZero).ToString("0", CultureInfo.InvariantCulture) + "%";
+        powerText.Value = DisplayText.Share(share);
         var low = Player.HP < 20;
         powerBtn.Interactable = low;
         PowerBtnState = low ? "Show" : "Idle";
@@ -155,9 +154,11 @@ public sealed partial class MainUI
         }
 
         Arrange();
+        // Today's weekend under way is shown filled too: after a restart in its middle nothing else has filled the card.
         if (time.GetUserTodayBattleInfo() is { } today && today.gp.CurGrandPrixState is not (GrandPrixState.QUALIFY_FINISHED or GrandPrixState.FINISHED))
         {
             nextMatchGroup.SetActive(true);
+            FillFixture(today);
             return;
         }
 
@@ -165,14 +166,7 @@ public sealed partial class MainUI
         {
             nextMatchGroup.SetActive(true);
             AdvocateLogic.Status = AdvocateLogic.AdvocateStatus.HasBattle;
-            if (next.LeagueType == BattleType.LEAGUE)
-            {
-                normalLeagueImg.Object.SetActive(true);
-                clLeagueImg.Object.SetActive(false);
-                wclLeagueImg.Object.SetActive(false);
-                FillWeather(next.gp);
-            }
-
+            FillFixture(next);
             return;
         }
 
@@ -187,6 +181,15 @@ public sealed partial class MainUI
         retireBtn.Object.SetActive(retire);
         nextMatchGroup.SetActive(false);
         nextWeekBtn.Object.SetActive(false);
+    }
+
+    // One badge, the fixture's competition, and its weather and venue.
+    private void FillFixture(BattleMiniData fixture)
+    {
+        normalLeagueImg.Object.SetActive(fixture.LeagueType == BattleType.LEAGUE);
+        clLeagueImg.Object.SetActive(fixture.LeagueType == BattleType.CHAMPIONS_LEAGUE);
+        wclLeagueImg.Object.SetActive(fixture.LeagueType == BattleType.WORLD_CUP);
+        FillWeather(fixture.gp);
     }
 
     private void FillWeather(GrandPrix gp)

@@ -97,7 +97,40 @@ public sealed class PersonalMessageScroller : RecyclingList<PersonMessageParams,
 
     protected override void OnInitialized()
     {
+        InitSize();
         SetData(_messages);
+    }
+
+    // The feed follows its area's height as the screen is laid out or resized.
+    protected override void LateUpdate()
+    {
+        if (IsInitialized)
+        {
+            InitSize();
+        }
+
+        base.LateUpdate();
+    }
+
+    /// <summary>Gives the feed the height of the most whole rows its area holds, from the area's top, so that
+    /// the row at its foot is never cut by the edge above the buttons below.</summary>
+    public void InitSize()
+    {
+        var view = Object.Rect;
+        var area = Object.Parent?.Rect.Size.Y ?? 0f;
+        var stride = Parameters.DefaultItemSize + Parameters.Spacing;
+        var rows = stride > 0 ? MathF.Floor((area + Parameters.Spacing) / stride) : 0f;
+        var height = MathF.Min(area, MathF.Max(1f, rows) * stride - Parameters.Spacing);
+        if (view.AnchorMin == new Vector2(0, 1) && view.AnchorMax == Vector2.One && view.SizeDelta.Y == height)
+        {
+            return;
+        }
+
+        view.AnchorMin = new Vector2(0, 1);
+        view.AnchorMax = Vector2.One;
+        view.Pivot = new Vector2(0.5f, 1);
+        view.SizeDelta = new Vector2(0, height);
+        view.AnchoredPosition = Vector2.Zero;
     }
 
     protected override PersonalMessageVH CreateViewsHolder(int itemIndex)

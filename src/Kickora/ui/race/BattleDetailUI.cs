@@ -64,6 +64,7 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
 
     public Text baseEXPText { get; private set; } = null!;
 
+    public Text FinalRank { get; private set; } = null!;
     public Text ChampionshipScore { get; private set; } = null!;
 
     public Text OverTake { get; private set; } = null!;
@@ -132,7 +133,7 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
         Design.Label(QualifyBg, "Your session", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
         playTimeText = Design.FactRow(QualifyBg, "Position", "", "playTimeText");
         mvpText = Design.FactRow(QualifyBg, "Lap time", "", "mvpText");
-        MySpeedText = Design.FactRow(QualifyBg, "Gap to fastest", "", "MySpeedText");
+        MySpeedText = Design.FactRow(QualifyBg, "Lap (gap to fastest)", "", "MySpeedText");
         MyS1 = Design.FactRow(QualifyBg, "Sector 1", "", "MyS1");
         MyS2 = Design.FactRow(QualifyBg, "Sector 2", "", "MyS2");
         MyS3 = Design.FactRow(QualifyBg, "Sector 3", "", "MyS3");
@@ -141,6 +142,7 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
 
         ChampionBg = Design.StackCard(body, "ChampionBg").Object;
         Design.Label(ChampionBg, "Your race", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
+        FinalRank = Design.FactRow(ChampionBg, "Finished", "", "FinalRank");
         ChampionshipScore = Design.FactRow(ChampionBg, "Score", "", "ChampionshipScore");
         OverTake = Design.FactRow(ChampionBg, "Overtakes", "", "OverTake");
         TotalTime = Design.FactRow(ChampionBg, "Race time", "", "TotalTime");
@@ -185,7 +187,7 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
             return;
         }
 
-        audienceText.Value = _gp.GetSpectatorCount().ToString(CultureInfo.InvariantCulture);
+        audienceText.Value = DisplayText.Count(_gp.GetSpectatorCount());
         dateText.Value = TimeStamp.GetUnixTimeString(GameTime.NowTime, "yyyy/MM/dd HH:mm:ss");
         Header.Title.Value = _gp.GetGpFullName().ToUpperInvariant();
         MatchStateText.Value = _gp.GetGpStateName().ToUpperInvariant();
@@ -321,9 +323,9 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
             if (session.UserResult is { } mine)
             {
                 var lap = mine.Lap?.LapTime() ?? 0;
-                scoreText.Value = mine.point.ToString(CultureInfo.InvariantCulture);
+                scoreText.Value = DisplayText.Decimal(mine.point, 1);
                 mvpText.Value = RaceTimes.Lap(lap);
-                playTimeText.Value = mine.index.ToString(CultureInfo.InvariantCulture);
+                playTimeText.Value = DisplayText.Position(mine.index, session.results.Count);
                 MySpeedText.Value = RaceTimes.Lap(lap) + " (+" + RaceTimes.Gap(lap, session.GetFastestLapTime()) + ")";
                 var sectors = mine.Lap?.LapSectorTime ?? [];
                 MyS1.Value = sectors.Count > 0 ? RaceTimes.Lap(sectors[0]) : "--:--";
@@ -363,7 +365,7 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
         var c = TeamPrestige();
         var f = MedicineFactor();
         var running = User.Instance.Model is not null && User.Instance.HasExpBuff();
-        leaguePrestigeText.Value = (2 * p).ToString(CultureInfo.InvariantCulture);
+        leaguePrestigeText.Value = DisplayText.Trimmed(2 * p, 2);
         cluePrestigeText.Value = (2 * c).ToString("F2", CultureInfo.InvariantCulture);
         medicineBtn.Object.SetActive(!running);
         medicineText.Object.SetActive(running);
@@ -376,17 +378,18 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
     {
         if (_gp?.GetUserChampionshipResult() is not { } mine)
         {
-            championMvpText.Value = ChampionshipScore.Value = OverTake.Value = TotalTime.Value = "--";
+            championMvpText.Value = FinalRank.Value = ChampionshipScore.Value = OverTake.Value = TotalTime.Value = "--";
             PitTime.Value = PenaltyTime.Value = ChampionshipBaseExp.Value = "--";
             return;
         }
 
         championMvpText.Value = Lang.Get(_gp.IsUserMvp() ? 3105 : 3106);
-        ChampionshipScore.Value = mine.player.FinalGamePoint.ToString("0.0", CultureInfo.InvariantCulture);
+        FinalRank.Value = DisplayText.Position(mine.player.ChampionFinalRank, _gp.ChampionShip.championResults.Count);
+        ChampionshipScore.Value = DisplayText.Decimal(mine.player.FinalGamePoint, 1);
         OverTake.Value = mine.player.OvertakeCount.ToString(CultureInfo.InvariantCulture);
         TotalTime.Value = RaceTimes.Total(mine.CalculateTotalTime());
-        PitTime.Value = mine.pit.GetPitTime().ToString("0.0", CultureInfo.InvariantCulture) + "s";
-        PenaltyTime.Value = "+" + mine.penalty.GetPenaltyTime().ToString("0.0", CultureInfo.InvariantCulture) + "s";
+        PitTime.Value = DisplayText.Seconds(mine.pit.GetPitTime());
+        PenaltyTime.Value = "+" + DisplayText.Seconds(mine.penalty.GetPenaltyTime());
         ChampionshipBaseExp.Value = BaseExperience(User.Instance.AssignedExp, _gp.GetPrestige(), TeamPrestige()).ToString(CultureInfo.InvariantCulture);
     }
 
@@ -410,7 +413,8 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
         benchGo.SetActive(false);
         var total = (assigned * times) + (user.MedicineExp * times);
         EngineLog.Info("assigned exp:" + total.ToString(CultureInfo.InvariantCulture));
-        experienceText.Value = "+0";
+        // Empty until the count-up starts: a "+0" would read as nothing earned.
+        experienceText.Value = "";
         _count = Tweens.Value(0, total, CountDuration, v => experienceText.Value = "+" + ((int)Math.Floor(v)).ToString(CultureInfo.InvariantCulture))
             .SetDelay(CountDelay)
             .OnStart(() => UISound.Play(SoundId.EXPERIENCE_NUMBER));

@@ -67,7 +67,7 @@ public sealed class ClubTargetResultUI : APanelController<ClubTargetResultProper
         var success = props?.Success ?? false;
         successResult.SetActive(success);
         failResult.SetActive(!success);
-        bonusText.Value = "+" + (props?.Bonus ?? 0).ToString(CultureInfo.InvariantCulture);
+        bonusText.Value = DisplayText.SignedMoney(props?.Bonus ?? 0);
         SuccessTargetContent.Value = FailTargetContent.Value = props?.TargetContent ?? "";
     }
 

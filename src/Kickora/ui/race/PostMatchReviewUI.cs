@@ -141,7 +141,7 @@ public sealed partial class PostMatchReviewUI : APanelController<PostMatchReview
 
         txtRank.Value = _gp!.GetUserQualifyRank().ToString(CultureInfo.InvariantCulture);
         txtLapTime.Value = TimeUtils.GetMilleSecondsString(_gp.GetQualifyingBestLap(), @"mm\:ss\.fff");
-        txtScore.Value = user.FinalGamePoint.ToString(CultureInfo.InvariantCulture);
+        txtScore.Value = DisplayText.Decimal(user.FinalGamePoint, 1);
     }
 
     private void ShowRace(RacingBattlePlayer? user)
@@ -157,7 +157,7 @@ public sealed partial class PostMatchReviewUI : APanelController<PostMatchReview
         txtTotalTime.Value = user.ChampionResult is { } result ? TimeUtils.GetMilleSecondsString(result.CalculateTotalTime(), @"hh\:mm\:ss\.fff") : None;
         txtMvp.Value = _gp!.IsUserMvp() ? RaceLook.Text(3105, "Yes") : RaceLook.Text(3106, "No");
         txtPoint.Value = CalculateUtils.GetFinalScoreByRank(user.ChampionFinalRank).ToString(CultureInfo.InvariantCulture);
-        txtScoreToday.Value = user.FinalGamePoint.ToString(CultureInfo.InvariantCulture);
+        txtScoreToday.Value = DisplayText.Decimal(user.FinalGamePoint, 1);
     }
 
     private void ClearRows()

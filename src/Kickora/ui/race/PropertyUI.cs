@@ -24,6 +24,9 @@ public sealed class PropertyUI : APanelController
 
     public List<AbilityLearnItem> Rows { get; } = [];
 
+    /// <summary>Says why "Next" waits while experience is left to assign.</summary>
+    public Text waitText { get; private set; } = null!;
+
     public SceneObject content { get; private set; } = null!;
 
     public ButtonView nextBtn { get; private set; } = null!;
@@ -36,6 +39,7 @@ public sealed class PropertyUI : APanelController
         experienceText = Design.Label(experience, "0", TextStyle.Display, TextTone.Success, Alignment.MiddleLeft, "experienceText");
         experienceText.Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
         expPoint = Design.InlineRow(experience, "expPoint");
+        waitText = Design.Paragraph(experience, Lang.Get(CareerTextIds.ExpLeftHint), TextStyle.Caption, TextTone.Warning, Alignment.MiddleLeft, "waitText");
         content = page.Body;
         nextBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "nextBtn");
     }
@@ -126,6 +130,8 @@ public sealed class PropertyUI : APanelController
         {
             Design.Badge(expPoint, "+" + portion.ToString(CultureInfo.InvariantCulture), BadgeTone.Success, "Point" + i.ToString(CultureInfo.InvariantCulture));
         }
+
+        waitText.Object.SetActive(count > 0 && !IsAllAbilityMax());
     }
 
     private void OnNext()

@@ -45,7 +45,9 @@ public sealed class RacersChampionshipResultUI : APanelController<RacersChampion
         ClearRows();
         var league = Properties?.gp.GetLeague();
         LeagueText.Value = league?.GetName() ?? "";
-        var helper = league?.NowSeason?.StatisticsHelper;
+        // The season the weekend belongs to: shown after the calendar has turned, the league's current
+        // season is already the next one, where nobody has scored yet.
+        var helper = (Properties?.gp.GetSeason() ?? league?.NowSeason)?.StatisticsHelper;
         foreach (var entry in helper?.GetRank(StatisticsType.MatchPoint, MaxRows) ?? [])
         {
             var mine = entry.Id == RaceLook.UserId;

@@ -110,7 +110,7 @@ public sealed class SeasonCdUI : APanelController<SeasonCdUIProperties>
 
     private void ShowPrice()
     {
-        diamonText.Value = Price.ToString(CultureInfo.InvariantCulture);
+        diamonText.Value = DisplayText.Diamonds(Price);
         PriceShort = !(DiamondServiceManager.Instance?.CanCost(Price) ?? false);
         Design.Style(diamonText, TextStyle.Number, PriceShort ? TextTone.Danger : TextTone.Warning);
     }

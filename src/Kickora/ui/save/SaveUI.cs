@@ -251,10 +251,12 @@ public sealed partial class SaveUI : APanelController
         portrait.SpritePath = SpritePaths.LargePortrait(mini.Icon);
         national.Value = NationalLogic.GetName(mini.Country);
         nameText.Value = mini.Name ?? "";
-        fansText.Value = mini.Fans.ToString(CultureInfo.InvariantCulture);
-        coinText.Value = mini.Money.ToString(CultureInfo.InvariantCulture);
-        abilityText.Value = mini.AbilityTotalLevel.ToString(CultureInfo.InvariantCulture);
-        bornDateText.Value = TimeStamp.GetUnixTimeString(mini.CreateTime, "yyyy/MM/dd");
+        fansText.Value = DisplayText.Count(mini.Fans);
+        coinText.Value = DisplayText.Money(mini.Money);
+        abilityText.Value = DisplayText.Count(mini.AbilityTotalLevel);
+        // The summary keeps the day the career was made on this computer, not the driver's birthday on the
+        // game's calendar: it is named for what it is, so it never reads as a birth date.
+        bornDateText.Value = "Career created " + DisplayText.Date(mini.CreateTime);
         honorText.Value = ColorString.GetGainString(mini.GainHonorCount, mini.TotalHonorCount);
         ShowClub(mini);
         polygon.DrawPolygon(Shares(mini));

@@ -44,7 +44,6 @@ public sealed class CreateUITests : IDisposable
         _world.Ui.Step();
         Assert.Equal((role, portrait), (screen.selectedRoleId, screen.selectedPortraitId));
         Assert.Equal((attack, defence), (screen.AttackPic.Bar.Value, screen.DefensePic.Bar.Value));
-        Assert.Equal([0.7f, 0.7f, 0.7f, defence, attack, 0.7f], screen.polygon.polygon.Values);
         Assert.All(screen.PortraitToggles, p => Assert.Equal(p.id == portrait ? 1f : PortraitToggle.UnselectedAlpha, p.portrait.Color.A));
 
         CreateAndWaitForTheHub();

@@ -10,8 +10,10 @@ public sealed class LifeEventPanelsTests : IDisposable
 
     public LifeEventPanelsTests()
     {
-        _world.Career.Assets.Csv<GameEventUserConfigTable>("id,Name,Icon,Desc,Library,MINAge,MAXAge\n1,Fan meeting,i,Fans wait outside,0,15,40\n2,Quiet day,i,Nothing to do,0,15,40\n");
-        _world.Career.Assets.Csv<GameEventUserChooseConfigTable>("id,gameEventId,desc,cost,reward,message\n11,1,Sign autographs,0,0,0\n12,1,Leave,0,0,0\n");
+        _world.Career.Assets.Csv<GameEventUserConfigTable>("id,Name,Icon,Desc,Library,MINAge,MAXAge\n1,Fan meeting,i,Fans wait outside,0,15,40\n2,Quiet day,i,Nothing to do,0,15,40\n3,Barbecue,i,The crew grills,0,15,40\n");
+        _world.Career.Assets.Csv<GameEventUserChooseConfigTable>("id,gameEventId,desc,cost,reward,message\n11,1,Sign autographs,0,0,0\n12,1,Leave,0,0,0\n"
+            + "31,3,Bring the drinks,1:500,0,0\n32,3,Say thanks,0,0,0\n");
+        _world.Career.Assets.Csv<LangConfigTable>("id,Name,Lang\n3095,Money,Money\n1114,Cost,{Choice} (costs {Cost})\n");
         _world.Career.JoinTeam();
         GameEventManager.Instance.Init();
         _world.Career.Listen(EventNames.ShowNextBattleEndUI);
@@ -48,6 +50,17 @@ public sealed class LifeEventPanelsTests : IDisposable
     }
 
     [Fact]
+    public void A_choice_that_costs_money_says_how_much_before_it_is_taken()
+    {
+        Pending(3);
+        User.Instance.Money = 500;
+        _world.Open(ScreenIds.UserRandomEventUI);
+
+        Assert.Equal(["Say thanks", "Bring the drinks (costs 500 money)"], Event.optionBtns.Where(o => o.Button.Object.ActiveSelf).Select(o => o.Button.Text));
+        Assert.Equal(500, User.Instance.Money);
+    }
+
+    [Fact]
     public void An_event_without_choices_can_still_be_closed_and_the_chain_goes_on()
     {
         Pending(2);
@@ -61,14 +74,14 @@ public sealed class LifeEventPanelsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(500_000, LangID.AdvocateSucceed1)]
-    [InlineData(5_000_000, LangID.AdvocateSucceed2)]
-    [InlineData(50_000_000, LangID.AdvocateSucceed3)]
-    public void The_endorsement_result_shows_the_money_and_the_line_of_its_tier(int money, LangID line)
+    [InlineData(500_000, "+$500,000", LangID.AdvocateSucceed1)]
+    [InlineData(5_000_000, "+$5,000,000", LangID.AdvocateSucceed2)]
+    [InlineData(50_000_000, "+$50,000,000", LangID.AdvocateSucceed3)]
+    public void The_endorsement_result_shows_the_money_and_the_line_of_its_tier(int money, string shown, LangID line)
     {
         _world.Open(ScreenIds.AdvocateSucceedUI, new AdvoacteSucceedProperties { Money = money });
         var screen = _world.Screen<AdvocateSucceedUI>(ScreenIds.AdvocateSucceedUI);
-        Assert.Equal("+" + BigMoneyLogic.Show(money), screen.result.Value);
+        Assert.Equal(shown, screen.result.Value);
         Assert.Equal(Lang.Get(line), screen.contentText.Value);
     }
 }

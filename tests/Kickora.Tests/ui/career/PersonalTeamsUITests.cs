@@ -1,3 +1,4 @@
+using Kelmo;
 using Kickora.Tests.TestSupport;
 
 namespace Kickora.Tests.Ui.Career;
@@ -12,8 +13,8 @@ public sealed class PersonalTeamsUITests : IDisposable
         _world.Career.Assets.Csv<PersonalTrainerConfigTable>("id,name,icon,iconBack,desc,type,ratio,cost,quality,costType,lastTime,unlock\n"
             + "1,Rookie coach,trainer_1,b,Helps,1,10,0,1,1,28,\n"
             + "2,Pro coach,trainer_2,b,Helps more,1,20,2000,2,1,28,1:5|2:7\n"
-            + "3,Star coach,trainer_3,b,Helps most,1,30,5000,3,1,28,\n");
-        _world.Career.Assets.Csv<LangConfigTable>("id,Name,Lang\n1025,Left,{PTName} has left your team.\n3016,t,Power Trainer\n");
+            + "3,Paid coach,trainer_3,b,Helps most,1,30,2000,3,1,28,\n");
+        _world.Career.Assets.Csv<LangConfigTable>("id,Name,Lang\n1025,Left,{PTName} has left your team.\n1115,Hire,Hire {Name} for {Cost} for {Days} days?\n3016,t,Power Trainer\n");
         _world.Career.JoinTeam();
         User.Instance.Money = 1000;
     }
@@ -47,6 +48,30 @@ public sealed class PersonalTeamsUITests : IDisposable
         Assert.True(Team.hireBtn.Object.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_trainer_who_costs_money_is_hired_only_once_the_price_is_confirmed(bool confirm)
+    {
+        User.Instance.Money = 5000;
+        SecondaryConfirmationProperties? asked = null;
+        EventManager.Instance!.Register(EventNames.UIOpenPanel, args => asked ??= args.Length > 1 ? args[1] as SecondaryConfirmationProperties : null);
+        _world.Open(ScreenIds.PersonalTeamsUI, new PersonalTeamsProperties(1, 2));
+        _world.Press(ScreenIds.PersonalTeamsUI, "Body/Scroll/Content/Detail/Buttons/Hire");
+        _world.Ui.Step();
+
+        Assert.NotNull(asked);
+        Assert.Contains("Paid coach", asked!.description, StringComparison.Ordinal);
+        Assert.Contains("28 days", asked.description, StringComparison.Ordinal);
+        Assert.Null(Trainer.GetPersonalTrainById(3));
+        Assert.Equal(5000, User.Instance.Money);
+
+        _world.Ui.Do("answer", () => (confirm ? asked.confirmAction : asked.cancelAction)?.Invoke());
+
+        Assert.Equal(confirm, Trainer.GetPersonalTrainById(3) is not null);
+        Assert.Equal(confirm ? 3000 : 5000, User.Instance.Money);
+    }
+
     [Fact]
     public void A_tapped_tile_is_the_one_selected_and_described()
     {
@@ -58,7 +83,7 @@ public sealed class PersonalTeamsUITests : IDisposable
 
         Assert.Equal(2, Team._index);
         Assert.Equal([false, false, true], Team.teamItems.Select(static t => t._isSelected));
-        Assert.Equal("Star coach", Team.PTName.Value);
+        Assert.Equal("Paid coach", Team.PTName.Value);
     }
 
     private PersonalTrainerUI Picker => _world.Screen<PersonalTrainerUI>(ScreenIds.PersonalTrainerUI);

@@ -13,10 +13,10 @@ public sealed class UserUITests : IDisposable
     private UserUI Profile => _world.Screen<UserUI>(ScreenIds.UserUI);
 
     [Theory]
-    [InlineData(50, "Unknown", 51f / 101)]
-    [InlineData(500, "Local", 400f / 900)]
-    [InlineData(5000, "National", 4000f / 9000)]
-    public void The_prestige_shows_the_drivers_own_band_and_how_far_the_fans_are_through_it(int fans, string name, float bar)
+    [InlineData(50, "Unknown", 51f / 101, "50")]
+    [InlineData(500, "Local", 400f / 900, "500")]
+    [InlineData(5000, "National", 4000f / 9000, "5,000")]
+    public void The_prestige_shows_the_drivers_own_band_and_how_far_the_fans_are_through_it(int fans, string name, float bar, string shownFans)
     {
         _world.Career.JoinTeam();
         User.Instance.Model!.Fans = fans;
@@ -26,7 +26,7 @@ public sealed class UserUITests : IDisposable
 
         Assert.Equal(name, Profile.prestigeText.Value);
         Assert.Equal(bar, Profile.prestigeProgress.Value, 3);
-        Assert.Equal(fans.ToString(System.Globalization.CultureInfo.InvariantCulture), Profile.fansText.Value);
+        Assert.Equal(shownFans, Profile.fansText.Value);
     }
 
     [Fact]
@@ -37,14 +37,14 @@ public sealed class UserUITests : IDisposable
         _world.Open(ScreenIds.UserUI);
         Assert.Equal(Lang.Get(LangID.UIFreeClubPlayer), Profile.clubNameText.Value);
         Assert.False(Profile.clubIcon.Object.ActiveSelf);
-        Assert.Equal("1234.5", Profile.coinText.Value);
+        Assert.Equal("$1,235", Profile.coinText.Value);
         _world.Close(ScreenIds.UserUI);
 
         _world.Career.JoinTeam(salary: 300);
         _world.Open(ScreenIds.UserUI);
         Assert.Equal("Apex", Profile.clubNameText.Value);
         Assert.True(Profile.clubIcon.Object.ActiveSelf);
-        Assert.Equal("300", Profile.weeklySalaryText.Value);
+        Assert.Equal("$300 / week", Profile.weeklySalaryText.Value);
     }
 
     [Fact]

@@ -152,7 +152,7 @@ public sealed class CupScreensTests : IDisposable
         _host.Close("LeagueSeasonEndUI/Foot/Buttons/closeBtn");
 
         var notice = _host.Open<ClubLevelChangeUI>(ScreenIds.ClubLevelChangeUI, new ClubLevelChangeProperties(true, FootballWorld.League, 5000));
-        Assert.Equal(("Promoted to League!", "+5000"), (notice.MessageText.Value, notice.MoneyText.Value));
+        Assert.Equal(("Promoted to League!", "+$5,000"), (notice.MessageText.Value, notice.MoneyText.Value));
         _host.Close("ClubLevelChangeUI/Foot/Buttons/closeBtn");
         Assert.Equal(4, _host.HandOns);
         Assert.Equal(errors, Errors);
@@ -174,8 +174,8 @@ public sealed class CupScreensTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, 9001, 5000, "Promoted to League!", "+5000")]
-    [InlineData(false, 9001, 0, "Relegated to League.", "+0")]
+    [InlineData(true, 9001, 5000, "Promoted to League!", "+$5,000")]
+    [InlineData(false, 9001, 0, "Relegated to League.", "$0")]
     [InlineData(true, 4242, 5000, "", "+0")]
     public void The_promotion_notice_names_the_new_league_and_the_bonus(bool up, int target, int bonus, string message, string money)
     {

@@ -35,8 +35,10 @@ public sealed class BeginnerRoadTests
 
         var before = GameTime.NowTime;
         world.Press("TutorialUI/NextBtnGo/NextBtn");
-        ui.StepUntil("the week animation", () => tutorial.dateText.Value == "7");
+        ui.StepUntil("the week animation", () => tutorial.dateText.Value == "6");
         ui.StepUntil("the step", () => GameTime.NowTime > before && !TimeManager.Instance.IsRunning, 30);
+        // The days counted are the days the calendar moved: the first day of a career is played by its first step.
+        Assert.Equal(((GameTime.NowTime - before) / GameConst.DAY).ToString(System.Globalization.CultureInfo.InvariantCulture), tutorial.dateText.Value);
         Assert.True(tutored.IsTutored(Step.NextBtn));
         world.CloseResultPanels();
         ui.StepUntil("the training talk", () => tutorial.tutorialId == (int)Step.TrainMessage && tutorial.btn.Interactable);

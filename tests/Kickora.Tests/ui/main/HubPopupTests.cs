@@ -76,10 +76,15 @@ public sealed class HubPopupTests
 
         world.Raise(EventNames.RefreshMessage);
 
-        var starts = inbox.MessageList.Take(3).Select(m => MathF.Round(feed.EntryStarts[m], 3)).ToList();
-        Assert.Equal([0f, 0.2f, 0.4f], starts);
+        // The feed shows as many whole rows as the hub leaves it; each row on show starts 0.4 of an entry after
+        // the one above, and a message not yet on show keeps its entry for its first showing.
+        var onShow = feed.VisibleItems.Count(h => h.Root.ActiveSelf);
+        Assert.InRange(onShow, 2, 3);
+        var starts = inbox.MessageList.Take(onShow).Select(m => MathF.Round(feed.EntryStarts[m], 3)).ToList();
+        Assert.Equal(new[] { 0f, 0.2f, 0.4f }.Take(onShow), starts);
         Assert.Equal(sounds + 1, feed.NewsSounds);
-        Assert.All(inbox.MessageList.Take(3), m => Assert.Equal(MessageAnimatorState.Idle, m.GetAnimatorState()));
+        Assert.All(inbox.MessageList.Take(onShow), m => Assert.Equal(MessageAnimatorState.Idle, m.GetAnimatorState()));
+        Assert.All(inbox.MessageList.Skip(onShow).Take(3 - onShow), m => Assert.Equal(MessageAnimatorState.Show, m.GetAnimatorState()));
 
         world.Raise(EventNames.RefreshMessage);
         Assert.Empty(feed.EntryStarts);
@@ -273,11 +278,11 @@ public sealed class HubPopupTests
         world.Raise(EventNames.UIOpenPanel, ScreenIds.DiamondGetUI, new DiamondGetUIProperties(30));
         world.Ui.StepUntil("the pop-up", () => world.IsShown(ScreenIds.DiamondGetUI));
         var popup = world.Screen<DiamondGetUI>(ScreenIds.DiamondGetUI);
-        Assert.Equal("+30", popup.diamondCount.Value);
+        Assert.Equal("+◆30", popup.diamondCount.Value);
 
         world.Ui.Wait(0.6);
         world.Raise(EventNames.UIOpenPanel, ScreenIds.DiamondGetUI, new DiamondGetUIProperties(12));
-        Assert.Equal("+12", popup.diamondCount.Value);
+        Assert.Equal("+◆12", popup.diamondCount.Value);
         world.Ui.Wait(0.8);
         Assert.True(popup.Moving);
         world.Ui.Wait(0.5);

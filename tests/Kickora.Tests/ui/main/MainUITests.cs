@@ -1,3 +1,4 @@
+using Engine.Ui;
 using System.Globalization;
 using Kelmo;
 using Kelmo.SDK;
@@ -161,15 +162,74 @@ public sealed class MainUITests
     [Theory]
     [InlineData(39, true)]
     [InlineData(40, false)]
-    public void The_status_shortcut_opens_only_below_40(int status, bool opens)
+    [InlineData(80, false)]
+    public void The_status_shortcut_opens_only_below_40_and_says_why_when_it_does_not(int status, bool opens)
     {
         using var world = new HubWorld(tutored: true);
         User.Instance.Status = status;
+        TipProperties? tip = null;
+        EventManager.Instance!.Register(EventNames.UIOpenPanel, args => tip ??= args.Length > 1 ? args[1] as TipProperties : null);
 
         world.Press("MainUI/Content/Condition/Status/BtnStatus");
         world.Ui.Step();
 
         Assert.Equal(opens, world.Opened.Contains(ScreenIds.StatusUI));
+        Assert.Equal(opens, tip is null);
+        if (!opens)
+        {
+            Assert.StartsWith("Your form is " + status.ToString(CultureInfo.InvariantCulture) + ".", tip!.message1, StringComparison.Ordinal);
+            Assert.Contains("below 40", tip.message1, StringComparison.Ordinal);
+        }
+    }
+
+    // The feed shows whole rows only: the row at its foot is never cut by the edge over the button row.
+    [Fact]
+    public void The_feed_shows_whole_rows_and_stands_clear_of_the_button_row()
+    {
+        using var world = new HubWorld(tutored: true);
+        var inbox = User.Instance.MessageManager!;
+        for (var i = 0; i < 9; i++)
+        {
+            inbox.AddMessage(new StopPTMessage("Coach " + i.ToString(CultureInfo.InvariantCulture)));
+        }
+
+        world.Raise(EventNames.RefreshMessage);
+        world.Ui.Step();
+
+        var feed = world.Hub.PersonalMessageScroller;
+        var view = feed.ScrollRect!.Viewport.GetWorldCorners();
+        var buttons = world.Hub.bottomRightBtns.Rect.GetWorldCorners();
+        Assert.True(view[0].Y >= buttons[1].Y, "the feed reaches into the button row");
+        var shown = 0;
+        foreach (var row in feed.VisibleItems)
+        {
+            var corners = row.RootRect.GetWorldCorners();
+            var inside = corners[0].Y >= view[0].Y - 0.5f && corners[1].Y <= view[1].Y + 0.5f;
+            var outside = corners[1].Y <= view[0].Y + 0.5f || corners[0].Y >= view[1].Y - 0.5f;
+            Assert.True(inside || outside, "row " + row.ItemIndex.ToString(CultureInfo.InvariantCulture) + " is cut by the feed's edge");
+            shown += inside ? 1 : 0;
+        }
+
+        Assert.True(shown >= 1);
+    }
+
+    [Fact]
+    public void An_expired_message_leaves_the_rest_of_the_feed_on_show()
+    {
+        using var world = new HubWorld(tutored: true);
+        var inbox = User.Instance.MessageManager!;
+        var old = new StopPTMessage("Coach Kim");
+        inbox.AddMessage(old);
+        GameTime.SetTime(GameTime.NowTime + GameConst.DAY);
+        var fresh = new StopPTMessage("Coach Lee");
+        inbox.AddMessage(fresh);
+        world.Raise(EventNames.RefreshMessage);
+
+        world.Ui.Do("expire", inbox.CheckRemoveMessage);
+        world.Ui.Step();
+
+        Assert.Equal([fresh], world.Hub.PersonalMessageScroller.Messages.Where(m => m is StopPTMessage));
+        Assert.False(world.Hub.emptyFeedText.Object.ActiveSelf);
     }
 
     [Fact]
@@ -186,6 +246,36 @@ public sealed class MainUITests
         Assert.DoesNotContain(ScreenIds.ClubUI, world.Opened);
         Assert.Equal(2, world.Navigation.Highlighted);
         Assert.Empty(world.Errors);
+    }
+
+    [Fact]
+    public void On_a_race_day_under_way_the_card_names_the_circuit_its_weather_and_one_competition()
+    {
+        using var world = new HubWorld(tutored: true);
+        var club = ClubManager.Instance.GetClubs().First(c => c.GetBelongLeague() is Kickora.League);
+        User.Instance.ClubManager!.LoadClub(club.Id);
+        var day = Enumerable.Range(0, 366).Select(d => GameTime.NowTime + d * GameConst.DAY)
+            .First(d => LeagueManager.Instance.GetUserRoundByDate(d) is not null);
+
+        // The game was closed in the middle of the weekend: the hub is built anew on the race day, qualifying under way.
+        GameTime.NowTime = day;
+        var today = TimeManager.Instance.GetUserTodayBattleInfo()!;
+        today.gp.CurGrandPrixState = GrandPrixState.Q1;
+        var hub = world.Hub;
+        hub.txtCity.Value = "";
+        hub.imgWeather.SpritePath = null;
+        foreach (var badge in new[] { hub.normalLeagueImg, hub.clLeagueImg, hub.wclLeagueImg })
+        {
+            badge.Object.SetActive(true);
+        }
+
+        world.Raise(EventNames.RefreshMatchInfo);
+
+        Assert.True(hub.nextMatchGroup.ActiveSelf);
+        var circuit = today.gp._C!;
+        Assert.Equal(circuit.Country + " " + circuit.City, hub.txtCity.Value);
+        Assert.Equal("Sprites/Race/weather" + today.gp._W!.climate.ToString(CultureInfo.InvariantCulture), hub.imgWeather.SpritePath);
+        Assert.Equal([true, false, false], new[] { hub.normalLeagueImg, hub.clLeagueImg, hub.wclLeagueImg }.Select(b => b.Object.ActiveSelf));
     }
 
     [Fact]

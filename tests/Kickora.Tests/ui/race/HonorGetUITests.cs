@@ -42,7 +42,7 @@ public sealed class HonorGetUITests : IDisposable
         if (offered)
         {
             // The button names the whole reward, whatever the caps leave of it.
-            Assert.Equal("Collect ◆ " + diamond, panel.DiamondBtn.Text);
+            Assert.Equal("Collect ◆" + diamond, panel.DiamondBtn.Text);
         }
 
         CloseHonour(offered ? "DiamondBtn" : "ContinueBtn");

@@ -1,3 +1,4 @@
+using Kickora.Tests.TestSupport;
 using Kelmo;
 using Kickora.Tests.Seasons;
 
@@ -27,5 +28,31 @@ public sealed class PropertyUITests : IDisposable
         _world.Press("PropertyUI/Foot/Buttons/nextBtn");
         _world.Ui.StepUntil("chain ended", () => _world.ChainsEnded > ended);
         Assert.False(screen.Object.ActiveSelf && screen.IsVisible);
+    }
+}
+
+/// <summary>The ability-points screen of a driver whose abilities can still take experience.</summary>
+public sealed class PropertyUIWaitTests : IDisposable
+{
+    private readonly Kickora.Tests.Ui.Career.CareerPanels _world = new();
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void While_an_ability_can_take_the_experience_the_screen_says_why_next_waits()
+    {
+        _world.Career.Assets.Csv<LangConfigTable>("id,Name,Lang\n1116,Wait,Spend it all first\n2013,Left,Experience left\n");
+        var user = _world.Career.NewDriver();
+        (user.AssignedExp, user.AssignedExpCount, user.MedicineExp) = (40, 1, 0);
+        _world.Open(ScreenIds.PropertyUI);
+        var screen = _world.Screen<PropertyUI>(ScreenIds.PropertyUI);
+        Assert.False(screen.IsAllAbilityMax());
+        Assert.True(screen.waitText.Object.ActiveInHierarchy);
+        Assert.Equal("Spend it all first", screen.waitText.Value);
+
+        _world.Ui.Do("spend the portion", () => user.AssignExpOnce(screen.Rows[0].id));
+        _world.Ui.Step();
+
+        Assert.False(screen.waitText.Object.ActiveInHierarchy);
     }
 }

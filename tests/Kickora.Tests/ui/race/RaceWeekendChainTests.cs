@@ -67,7 +67,7 @@ public sealed class RaceWeekendChainTests : IDisposable
         Assert.Equal(4, _world.ChainsEnded);
 
         // Three teams: any place meets "the top 3", and the bonus is ten salary bases of 100, already paid.
-        Assert.Equal((true, "Finish in the top 3", "+1000"), _judged);
+        Assert.Equal((true, "Finish in the top 3", "+$1,000"), _judged);
         Assert.Equal(1000, User.Instance.Model!.Money);
 
         // The next season's target is announced in the chain from last season's place.

@@ -27,10 +27,10 @@ public sealed class SeasonCdUITests : IDisposable
     public void Dispose() => _world.Dispose();
 
     [Theory]
-    [InlineData(28800, "200")]
-    [InlineData(145, "2")]
-    [InlineData(144, "1")]
-    [InlineData(1, "1")]
+    [InlineData(28800, "◆200")]
+    [InlineData(145, "◆2")]
+    [InlineData(144, "◆1")]
+    [InlineData(1, "◆1")]
     public void The_price_is_one_diamond_per_started_144_seconds_left(long remaining, string price)
     {
         var screen = Open(PaidRound, remaining);
@@ -77,7 +77,7 @@ public sealed class SeasonCdUITests : IDisposable
         _world.Ui.Step();
 
         Assert.False(screen.PriceShort);
-        Assert.Equal("200", screen.diamonText.Value);
+        Assert.Equal("◆200", screen.diamonText.Value);
     }
 
     [Fact]

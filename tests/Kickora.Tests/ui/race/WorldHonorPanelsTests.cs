@@ -59,8 +59,8 @@ public sealed class WorldHonorPanelsTests
     }
 
     [Theory]
-    [InlineData(true, "+1000")]
-    [InlineData(false, "+0")]
+    [InlineData(true, "+$1,000")]
+    [InlineData(false, "$0")]
     public void The_target_result_shows_only_the_met_or_the_missed_group_with_the_target(bool met, string bonus)
     {
         using var world = World(userClub: 101);

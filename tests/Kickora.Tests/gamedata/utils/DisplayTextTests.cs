@@ -1,0 +1,202 @@
+namespace Kickora.Tests.Gamedata;
+
+public class DisplayTextTests
+{
+    [Theory]
+    [InlineData(0, "$0")]
+    [InlineData(12_500, "$12,500")]
+    [InlineData(-200, "-$200")]
+    [InlineData(999.5, "$1,000")]
+    [InlineData(-0.4, "$0")]
+    [InlineData(1_234_567_890, "$1,234,567,890")]
+    public void Money_carries_its_sign_and_separators(double amount, string expected) =>
+        Assert.Equal(expected, DisplayText.Money(amount));
+
+    [Theory]
+    [InlineData(250_000, "+$250,000")]
+    [InlineData(-200, "-$200")]
+    [InlineData(0, "$0")]
+    [InlineData(0.3, "$0")]
+    public void A_change_in_money_shows_its_direction(double amount, string expected) =>
+        Assert.Equal(expected, DisplayText.SignedMoney(amount));
+
+    [Theory]
+    [InlineData(950, "$950")]
+    [InlineData(9_999, "$9,999")]
+    [InlineData(50_000, "$50K")]
+    [InlineData(12_345, "$12.3K")]
+    [InlineData(999_499, "$999K")]
+    [InlineData(999_999, "$1M")]
+    [InlineData(1_200_000, "$1.2M")]
+    [InlineData(5_000_000, "$5M")]
+    [InlineData(1_250_000, "$1.3M")]
+    [InlineData(-2_500_000, "-$2.5M")]
+    [InlineData(3_000_000_000, "$3B")]
+    public void Short_money_keeps_one_decimal_at_most(double amount, string expected) =>
+        Assert.Equal(expected, DisplayText.ShortMoney(amount));
+
+    [Theory]
+    [InlineData(12_500, "12,500")]
+    [InlineData(999_999, "999,999")]
+    [InlineData(1_200_000, "1.2M")]
+    [InlineData(-2_500_000, "-2.5M")]
+    [InlineData(0, "0")]
+    public void A_wallet_beside_its_icon_shows_every_digit_below_a_million(double amount, string expected) =>
+        Assert.Equal(expected, DisplayText.Wallet(amount));
+
+    [Fact]
+    public void A_salary_names_its_period() => Assert.Equal("$1,120 / week", DisplayText.Salary(1120));
+
+    [Theory]
+    [InlineData(0L, "0", "0", "◆0")]
+    [InlineData(5_670L, "5,670", "+5,670", "◆5,670")]
+    [InlineData(-1_200L, "-1,200", "-1,200", "◆-1,200")]
+    [InlineData(1L, "1", "+1", "◆1")]
+    public void Counts_and_diamonds_have_thousands_separators(long value, string count, string signed, string diamonds)
+    {
+        Assert.Equal(count, DisplayText.Count(value));
+        Assert.Equal(signed, DisplayText.SignedCount(value));
+        Assert.Equal(diamonds, DisplayText.Diamonds(value));
+    }
+
+    [Theory]
+    [InlineData(0.0, "0%")]
+    [InlineData(0.994, "99%")]
+    [InlineData(0.995, "100%")]
+    [InlineData(1.01, "100%")]
+    [InlineData(1.02, "100%")]
+    [InlineData(-0.2, "0%")]
+    [InlineData(0.5, "50%")]
+    public void Shares_are_whole_percentages_within_0_and_100(double share, string expected) =>
+        Assert.Equal(expected, DisplayText.Share(share));
+
+    [Theory]
+    [InlineData(101, 100, "100%")]
+    [InlineData(99, 100, "99%")]
+    [InlineData(5, 0, "0%")]
+    public void A_share_of_a_maximum_is_clamped_too(double value, double max, string expected) =>
+        Assert.Equal(expected, DisplayText.Share(value, max));
+
+    [Theory]
+    [InlineData(0.05, 0, "+5%")]
+    [InlineData(0.1, 0, "+10%")]
+    [InlineData(-0.1, 0, "-10%")]
+    [InlineData(0.0, 0, "0%")]
+    [InlineData(0.125, 1, "+12.5%")]
+    [InlineData(0.3, 0, "+30%")]
+    public void Bonuses_are_signed_percentages_without_stray_decimals(double ratio, int digits, string expected) =>
+        Assert.Equal(expected, DisplayText.SignedPercent(ratio, digits));
+
+    [Theory]
+    [InlineData(5.3900003f, 2, "5.39")]
+    [InlineData(5.2799997f, 1, "5.3")]
+    [InlineData(4.5080004f, 2, "4.51")]
+    [InlineData(2.675f, 2, "2.68")]
+    [InlineData(0.05f, 1, "0.1")]
+    [InlineData(-0.001f, 2, "0.00")]
+    [InlineData(7f, 1, "7.0")]
+    [InlineData(1234.5f, 0, "1235")]
+    public void Scores_are_rounded_to_the_digits_shown(float value, int digits, string expected) =>
+        Assert.Equal(expected, DisplayText.Decimal(value, digits));
+
+    [Theory]
+    [InlineData(4.5080004, 2, "4.51")]
+    [InlineData(2.5, 2, "2.5")]
+    [InlineData(3.0, 2, "3")]
+    [InlineData(double.NaN, 2, "0")]
+    [InlineData(0.1 + 0.2, 3, "0.3")]
+    public void Trimmed_numbers_drop_trailing_zeros(double value, int digits, string expected) =>
+        Assert.Equal(expected, DisplayText.Trimmed(value, digits));
+
+    [Theory]
+    [InlineData(83.4567, "01:23.457", "00:01:23.457")]
+    [InlineData(0.0, "00:00.000", "00:00:00.000")]
+    [InlineData(5088.835, "24:48.835", "01:24:48.835")]
+    [InlineData(59.9996, "01:00.000", "00:01:00.000")]
+    public void Lap_and_race_times_have_one_form_each(double seconds, string lap, string race)
+    {
+        Assert.Equal(lap, DisplayText.LapTime(seconds));
+        Assert.Equal(race, DisplayText.RaceTime(seconds));
+    }
+
+    [Fact]
+    public void Race_and_pit_totals_on_the_classification_keep_their_own_forms() =>
+        Assert.Equal(("01:24:48:835", "00:34:600"), (DisplayText.RaceTotal(5088.835), DisplayText.PitTotal(34.6)));
+
+    [Theory]
+    [InlineData(5.03, 0, "+05.030")]
+    [InlineData(0.0, 0, "+00.000")]
+    [InlineData(-1.0, 0, "+00.000")]
+    [InlineData(59.9996, 0, "+1:00.000")]
+    [InlineData(62.5, 0, "+1:02.500")]
+    [InlineData(533.54, 0, "+8:53.540")]
+    [InlineData(0.0, 1, "+1 lap")]
+    [InlineData(12.0, 3, "+3 laps")]
+    public void Gaps_are_times_behind_or_laps_down(double seconds, int laps, string expected) =>
+        Assert.Equal(expected, DisplayText.Gap(seconds, laps));
+
+    [Fact]
+    public void A_pit_stop_is_seconds_with_one_decimal() => Assert.Equal("17.1s", DisplayText.Seconds(17.13));
+
+    [Theory]
+    [InlineData(0L, "0m")]
+    [InlineData(59L, "0m")]
+    [InlineData(2700L, "45m")]
+    [InlineData(3600L, "1h")]
+    [InlineData(19800L, "5h 30m")]
+    [InlineData(86400L, "1d")]
+    [InlineData(273600L, "3d 4h")]
+    [InlineData(-5L, "0m")]
+    public void Durations_name_their_two_largest_units(long seconds, string expected) =>
+        Assert.Equal(expected, DisplayText.Duration(seconds));
+
+    [Theory]
+    [InlineData(17999L, "04:59:59")]
+    [InlineData(0L, "00:00:00")]
+    [InlineData(90061L, "25:01:01")]
+    [InlineData(-3L, "00:00:00")]
+    public void Countdowns_are_hours_minutes_seconds(long seconds, string expected) =>
+        Assert.Equal(expected, DisplayText.Clock(seconds));
+
+    [Fact]
+    public void Dates_are_the_calendar_day_shown_at_the_game_offset()
+    {
+        // 2023-03-18 20:00 UTC is already the 19th where game times are shown.
+        var time = new DateTimeOffset(2023, 3, 18, 20, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
+        Assert.Equal("2023/03/19", DisplayText.Date(time));
+        Assert.Equal("2023/03/19", DisplayText.BirthDate(time));
+    }
+
+    [Theory]
+    [InlineData(0L, "0 races")]
+    [InlineData(1L, "1 race")]
+    [InlineData(2L, "2 races")]
+    [InlineData(1_500L, "1,500 races")]
+    [InlineData(-1L, "-1 race")]
+    public void Plurals_are_words(long count, string expected) => Assert.Equal(expected, DisplayText.Plural(count, "race"));
+
+    [Fact]
+    public void An_irregular_plural_is_given() => Assert.Equal("3 people", DisplayText.Plural(3, "person", "people"));
+
+    [Theory]
+    [InlineData(20, 0, "P20")]
+    [InlineData(20, 20, "P20 / 20")]
+    [InlineData(0, 20, "-")]
+    public void Positions_read_as_places(int place, int field, string expected) =>
+        Assert.Equal(expected, DisplayText.Position(place, field));
+
+    [Theory]
+    [InlineData("Score 5.3900003", true, "float noise")]
+    [InlineData("Score 5.39", true, null)]
+    [InlineData("Lap 01:23.45678", true, "float noise")]
+    [InlineData("Tamsin Marlowe获得了Formula 3的年度总冠军！", true, "Chinese text")]
+    [InlineData("获得了", false, null)]
+    [InlineData("Ban 0 race(s)", true, "a \"(s)\" plural")]
+    [InlineData("You have {Count} offers", true, "a raw placeholder")]
+    [InlineData("{0} wins", true, "a raw placeholder")]
+    [InlineData("$$12", true, "a raw placeholder")]
+    [InlineData("<color=#00ff00>5</color>", true, null)]
+    [InlineData("", true, null)]
+    public void A_shown_text_is_faulted_for_what_gives_it_away_as_unfinished(string text, bool english, string? fault) =>
+        Assert.Equal(fault, DisplayText.Fault(text, english));
+}
