@@ -20,6 +20,8 @@ public static class TourCareerPanels
         (ScreenIds.UserUI, () => null),
         (ScreenIds.TrainUI, () => null),
         (ScreenIds.PersonalTeamsUI, () => new PersonalTeamsProperties(1, 0)),
+        (ScreenIds.PersonalTrainerUI, () => new PersonalTrainProperties(2)),
+        (ScreenIds.LosAngeles4amUI, () => LateNightOffer()),
         (ScreenIds.UserEquipUI, () => new UserEquipUIProperties(0)),
         (ScreenIds.SkillTrainUI, () => null),
         (ScreenIds.UserRandomEventUI, () => ALifeEvent()),
@@ -45,6 +47,13 @@ public static class TourCareerPanels
         (ScreenIds.TreatmentUI, () => Injured(0)),
         (ScreenIds.TreatmentUI, () => Injured(TreatmentType.CONSERVATIVE)),
     ];
+
+    /// <summary>An open late-night offer, as two races missed for the team would make one.</summary>
+    private static IScreenProperties? LateNightOffer()
+    {
+        User.Instance.TrainManager!.TriggerLosAngeles4am();
+        return null;
+    }
 
     /// <summary>Starts the tables' loading and then a new career, once; <see cref="Ready"/> says when it stands.</summary>
     public static void Begin(World world)

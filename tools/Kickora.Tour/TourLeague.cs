@@ -4,7 +4,7 @@ namespace Kickora.Tour;
 
 /// <summary>
 /// From the team tab: the league calendar (and the next league's), the team roster, and the standings browser
-/// with its team table, a driver ranking and the next league, each closed again, then back to the hub.
+/// with its team table, a driver ranking and the next league, the world cup's standings, each closed again, then back to the hub.
 /// </summary>
 public static class TourLeague
 {
@@ -36,6 +36,12 @@ public static class TourLeague
             d.Snapshot(ScreenIds.LeagueRankUI, "next-league");
             d.Press(Standings + "closeBtn");
         }, _ => Screen<LeagueRankUI>() is { } standings && standings._leagueIndex != OwnIndex),
+        new(ScreenIds.ClubUI, d => d.Press("ClubUI/Body/Scroll/Content/Buttons/WclRankBtn"), _ => Screen<LeagueRankUI>() is not { IsVisible: true }),
+        new(ScreenIds.LeagueRankUI, d =>
+        {
+            d.Snapshot(ScreenIds.LeagueRankUI, "world-cup");
+            d.Press(Standings + "closeBtn");
+        }, _ => Screen<LeagueRankUI>() is { IsVisible: true } standings && standings._leagueType == LeagueType.WORLD_CUP),
         new(ScreenIds.ClubUI, d => d.Press("NavigationUI/Tabs/Tab2/MainBtn"), _ => Screen<LeagueRankUI>() is not { IsVisible: true }),
         new(ScreenIds.MainUI),
     ];

@@ -8,9 +8,14 @@ public sealed class LosAngeles4amMessage : FunctionMessage
     public LosAngeles4amMessage()
     {
         state = MessageState.INIT;
-        var abilities = Train()?.List ?? [];
-        var names = abilities.ConvertAll(id => MessageText.AbilityRow(id)?.name ?? string.Empty);
-        message = MessageText.Replace(Lang.Get(LangID.LosAngeles4amTrainQuestion), "{Abilitys}", GlobalizationResource.JoinNames(names));
+        message = Question(Train());
+    }
+
+    /// <summary>Text 3025 naming the abilities of <paramref name="offer"/>.</summary>
+    public static string Question(LosAngelesTrain? offer)
+    {
+        var names = (offer?.List ?? []).ConvertAll(id => MessageText.AbilityRow(id)?.name ?? string.Empty);
+        return MessageText.Replace(Lang.Get(LangID.LosAngeles4amTrainQuestion), "{Abilitys}", GlobalizationResource.JoinNames(names));
     }
 
     public override int GetMessageType() => MessageType.LOS_ANGELES_4AM;

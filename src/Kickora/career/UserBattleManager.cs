@@ -294,4 +294,16 @@ public sealed partial class UserBattleManager
             Check(AchievementConst.AchievementId.ClubResultInOneSeason1000, club);
         }
     }
+
+    /// <summary>Moves the team's good feeling by what the weekend's strategy and result earn
+    /// (<see cref="GrandPrix.CheckStrategyAfterMatch"/>), kept within 0 and the maximum; nothing without a team.</summary>
+    public void CalculateGoodFeeling(GrandPrix gp)
+    {
+        if (User.Instance.ClubManager is not { Club: not null } clubs)
+        {
+            return;
+        }
+
+        clubs.ClubGoodFeeling = Math.Clamp(clubs.ClubGoodFeeling + gp.CheckStrategyAfterMatch(), 0, UserClubManager.MaxGoodFeeling);
+    }
 }

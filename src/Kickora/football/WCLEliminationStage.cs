@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Runtime;
+using Kickora.WCL;
 
 namespace Kickora;
 

@@ -60,10 +60,8 @@ public sealed class WCLNPCPlayer : IPlayer
     /// <summary>0, or the ban while one is in force.</summary>
     public int CanPlay(int battleType) => _redCardBanCount <= 0 ? 0 : Reason.NotPlayBan;
 
-    /// <summary>A national-team player belongs to no club, so there is nothing to leave.</summary>
-    public void ClearClub()
-    {
-    }
+    /// <summary>A national-team player belongs to no club: asking him to leave one is a mistake of the caller.</summary>
+    public void ClearClub() => throw new NotImplementedException("a national-team player has no club to leave");
 
     public int GetAbilityLevel(int abilityId) => _abilities.GetValueOrDefault(abilityId)?.Level ?? 0;
 

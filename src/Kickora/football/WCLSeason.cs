@@ -1,4 +1,5 @@
 using Engine.Runtime;
+using Kickora.WCL;
 
 namespace Kickora;
 

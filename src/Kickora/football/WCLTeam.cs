@@ -1,3 +1,5 @@
+using Kickora.WCL;
+
 namespace Kickora;
 
 /// <summary>One entrant of a world-cup edition: its national team, group, group place and progress.</summary>

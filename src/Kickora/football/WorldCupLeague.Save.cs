@@ -1,3 +1,5 @@
+using Kickora.WCL;
+
 namespace Kickora;
 
 // The world cup's save record: the competition, its last champion, best player and top scorer, and

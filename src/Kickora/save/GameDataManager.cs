@@ -42,6 +42,18 @@ public sealed class GameDataManager
         return total;
     }
 
+    /// <summary>The counters of <paramref name="teamId"/> in <paramref name="year"/>: a new empty record when the
+    /// year has none, none when the year has no entry for the team.</summary>
+    public GameData? GetRecord(int year, int teamId)
+    {
+        if (!Years.TryGetValue(year, out var yearData))
+        {
+            return new GameData();
+        }
+
+        return yearData.Clubs.GetValueOrDefault(teamId);
+    }
+
     /// <summary>
     /// Imports an old yearly log's twelve counters as one record under the begin year of the first
     /// league with a current season (normal leagues, then reserve leagues) and the user's team (0

@@ -2,6 +2,7 @@ using MessagePack;
 using MessagePack.Formatters;
 using MessagePack.Formatters.Kickora;
 using MessagePack.Resolvers;
+using Kickora.WCL;
 
 namespace Kickora;
 

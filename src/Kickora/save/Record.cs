@@ -1,4 +1,5 @@
 using MessagePack;
+using Kickora.WCL;
 
 namespace Kickora;
 

@@ -9,6 +9,9 @@ public sealed partial class RecordManager
     /// <summary>The progress line of the waiting screen, as shown there ("40%"); none before the first step.</summary>
     public string? UploadProgressText { get; private set; }
 
+    /// <summary>Raised with the progress line at every step of a bulk upload; the busy overlay shows it while it is up.</summary>
+    public event Action<string>? UploadProgressChanged;
+
     /// <summary>
     /// Uploads the achievement file, every player slot (moved into "Player" from
     /// <paramref name="initPlayerDir"/> when it is still in the older place), the summaries rebuilt
@@ -85,8 +88,8 @@ public sealed partial class RecordManager
 
         EngineLog.Info("AddLocalRecordNum curLocalRecordIndex = " + curLocalRecordIndex);
         EngineLog.Info("AddLocalRecordNum allLocalRecordCount = " + allLocalRecordCount);
-        // TODO(waiting screen): the screen's progress line reads this text once that screen exists.
         UploadProgressText = (curLocalRecordIndex * 100 / allLocalRecordCount).ToString(CultureInfo.InvariantCulture) + "%";
+        UploadProgressChanged?.Invoke(UploadProgressText);
     }
 
     private static UserMiniSaveData? SlotSummary(string dir, string file)

@@ -1,6 +1,6 @@
 using MessagePack;
 
-namespace Kickora;
+namespace Kickora.WCL;
 
 /// <summary>The world-cup knock-out stage: last round played, the entrants in seeding order, and its rounds by id.</summary>
 [MessagePackObject]

@@ -1,6 +1,6 @@
 using MessagePack;
 
-namespace Kickora;
+namespace Kickora.WCL;
 
 /// <summary>The world-cup group stage: last round played, every group's entrants group after group in standings order, and its rounds by id.</summary>
 [MessagePackObject]

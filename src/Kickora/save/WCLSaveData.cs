@@ -1,6 +1,6 @@
 using MessagePack;
 
-namespace Kickora;
+namespace Kickora.WCL;
 
 /// <summary>The world cup (slot-record key 8).</summary>
 [MessagePackObject]

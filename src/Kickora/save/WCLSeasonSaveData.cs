@@ -1,6 +1,6 @@
 using MessagePack;
 
-namespace Kickora;
+namespace Kickora.WCL;
 
 /// <summary>A world-cup edition: ids, times, state, statistics and both stages.</summary>
 [MessagePackObject]

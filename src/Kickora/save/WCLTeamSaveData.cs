@@ -1,6 +1,6 @@
 using MessagePack;
 
-namespace Kickora;
+namespace Kickora.WCL;
 
 /// <summary>One world-cup entrant: national team, group, whether it went through, rank.</summary>
 [MessagePackObject]

@@ -1,6 +1,6 @@
 using MessagePack;
 
-namespace Kickora;
+namespace Kickora.WCL;
 
 /// <summary>The world cup: its league id (0: none saved), last champion, best player, current edition and that edition's top scorer.</summary>
 [MessagePackObject]

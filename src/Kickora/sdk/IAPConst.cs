@@ -12,9 +12,9 @@ public static class IAPConst
     /// <summary>Experience-medicine tiers by id.</summary>
     public static readonly IReadOnlyDictionary<int, ExpMedicine> medicineDic = new Dictionary<int, ExpMedicine>
     {
-        [1] = new(1, 3233, 30, 0.3f, 80, "Sprites/Medicine/1", IAPOperation.EXP_MEDICINE_BOUGHT_LOW),
-        [2] = new(2, 3234, 50, 0.5f, 150, "Sprites/Medicine/2", IAPOperation.EXP_MEDICINE_BOUGHT_MEDIUM),
-        [3] = new(3, 3235, 100, 0.9f, 400, "Sprites/Medicine/3", IAPOperation.EXP_MEDICINE_BOUGHT_HIGH),
+        [Kickora.ExpMedicineType.Low] = new(Kickora.ExpMedicineType.Low, 3233, 30, 0.3f, 80, "Sprites/Medicine/1", IAPOperation.EXP_MEDICINE_BOUGHT_LOW),
+        [Kickora.ExpMedicineType.Medium] = new(Kickora.ExpMedicineType.Medium, 3234, 50, 0.5f, 150, "Sprites/Medicine/2", IAPOperation.EXP_MEDICINE_BOUGHT_MEDIUM),
+        [Kickora.ExpMedicineType.High] = new(Kickora.ExpMedicineType.High, 3235, 100, 0.9f, 400, "Sprites/Medicine/3", IAPOperation.EXP_MEDICINE_BOUGHT_HIGH),
     };
 
     /// <summary>Endorsement-deal tiers by type (Low 1, Mid 2, High 3).</summary>

@@ -45,10 +45,10 @@ public sealed partial class BattleResultUIManager
     {
         switch (type)
         {
-            case 0:
+            case EliminationStageBeginType.ChampionLeague:
                 _clEliminationStageUIItem = Item(ScreenIds.EliminationStageBeginUI, new EliminationStageBeginProperties(type));
                 break;
-            case 1:
+            case EliminationStageBeginType.WorldCup:
                 _wclEliminationStageUIItem = Item(ScreenIds.EliminationStageBeginUI, new EliminationStageBeginProperties(type));
                 break;
         }

@@ -12,11 +12,11 @@ public static class CalculateUtils
     /// <summary>The coloured letter of a compound; empty for an unknown one.</summary>
     public static string GetTyreString(int type) => type switch
     {
-        PlayerTyreType.S => "<color=#9F232E>S</color>",
-        PlayerTyreType.M => "<color=#907413>M</color>",
-        PlayerTyreType.H => "<color=#8896A3>H</color>",
-        PlayerTyreType.W => "<color=#00B6FD>W</color>",
-        PlayerTyreType.I => "<color=#3EF865>I</color>",
+        PlayerTyreType.S => PlayerItemColor._S,
+        PlayerTyreType.M => PlayerItemColor._M,
+        PlayerTyreType.H => PlayerItemColor._H,
+        PlayerTyreType.W => PlayerItemColor._W,
+        PlayerTyreType.I => PlayerItemColor._I,
         _ => string.Empty,
     };
 

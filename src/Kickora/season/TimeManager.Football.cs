@@ -24,7 +24,7 @@ public sealed partial class TimeManager
             {
                 BattleResultUIManager.Instance.AddChampionsBeginUI();
                 AudioManager.Instance.PlaySound(SoundId.SEASON_START);
-                BattleResultUIManager.Instance.AddGroupStageUI(0);
+                BattleResultUIManager.Instance.AddGroupStageUI(GroupStageType.ChampionLeague);
             }
         }
         else if (Is(dateString, "01/20"))
@@ -34,7 +34,7 @@ public sealed partial class TimeManager
             {
                 BattleResultUIManager.Instance.AddEliminationBeginUI();
                 AudioManager.Instance.PlaySound(SoundId.SEASON_START);
-                BattleResultUIManager.Instance.AddEliminationStageUI(0);
+                BattleResultUIManager.Instance.AddEliminationStageUI(EliminationStageBeginType.ChampionLeague);
             }
         }
     }
@@ -101,7 +101,7 @@ public sealed partial class TimeManager
         EngineLog.Info("------ World Cup Start Group ------");
         if (LeagueManager.Instance.GetWorldCupLeague()?.IsUserNationIn() == true)
         {
-            BattleResultUIManager.Instance.AddGroupStageUI(1);
+            BattleResultUIManager.Instance.AddGroupStageUI(GroupStageType.WorldCup);
         }
     }
 
@@ -150,7 +150,7 @@ public sealed partial class TimeManager
             cup.BeginEliminationStage();
             if (cup.IsUserIn())
             {
-                BattleResultUIManager.Instance.AddEliminationStageUI(1);
+                BattleResultUIManager.Instance.AddEliminationStageUI(EliminationStageBeginType.WorldCup);
             }
         }
     }

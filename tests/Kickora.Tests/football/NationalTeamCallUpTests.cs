@@ -1,4 +1,5 @@
 using Kickora.Tests.TestSupport;
+using Kickora.WCL;
 
 namespace Kickora.Tests.Football;
 
@@ -112,6 +113,13 @@ public sealed class NationalTeamCallUpTests
 
         Assert.Single(teams[1001].Team.Players);
         Assert.Empty(teams[1002].Team.Players);
+    }
+
+    [Fact]
+    public void A_national_team_player_has_no_club_to_leave()
+    {
+        using var world = new WorldCupWorld();
+        Assert.Throws<NotImplementedException>(new WCLNPCPlayer(Row(9, 1001, 9, 1)).ClearClub);
     }
 
     [Theory]

@@ -269,8 +269,11 @@ public sealed class CloudTransferTests : IDisposable
         Assert.Same(before, Records.GetPlayerMiniSaveData(2));
 
         _server.Refuse = static (_, _) => null;
+        var shown = new List<string>();
+        Records.UploadProgressChanged += shown.Add;
         Assert.True(SaveStore.Await(_world, () => Records.UploadLocalRecords("Player")));
 
+        Assert.Equal(["20%", "40%", "60%", "80%"], shown);
         Assert.Equal("80%", Records.UploadProgressText);
         Assert.Equal("Driver 2", Records.GetPlayerMiniSaveData(2)!.Name);
         foreach (var (dir, file) in new[] { ("", "Achievement"), ("Player", "Save1"), ("Player", "Save2"), ("Player", "MiniRecords"), ("", "SaveConfig") })

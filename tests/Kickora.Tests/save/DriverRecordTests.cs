@@ -120,6 +120,9 @@ public class DriverRecordTests
         Assert.Equal((43, 1, 1), (back.Years[2023].Clubs[11].Score, back.Years[2023].Clubs[11].Championship, back.Years[2023].Clubs[11].Podium));
         Assert.Equal(44, back.GetYearAllRecord(2023).Score);
         Assert.Equal(0, back.GetYearAllRecord(2024).Score);
+        Assert.Equal(43, back.GetRecord(2023, 11)!.Score);
+        Assert.Null(back.GetRecord(2023, 13));
+        Assert.Equal(0, back.GetRecord(2024, 11)!.Score);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Reflection;
 using MessagePack;
+using Kickora.WCL;
 
 namespace Kickora.Tests.Save;
 

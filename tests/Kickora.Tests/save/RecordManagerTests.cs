@@ -1,5 +1,6 @@
 using Kelmo;
 using Kickora.Tests.Seasons;
+using Kickora.WCL;
 
 namespace Kickora.Tests.Save;
 

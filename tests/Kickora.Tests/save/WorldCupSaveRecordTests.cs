@@ -1,5 +1,6 @@
 using Kickora.Tests.Football;
 using static Kickora.Tests.Save.SaveBytes;
+using Kickora.WCL;
 
 namespace Kickora.Tests.Save;
 

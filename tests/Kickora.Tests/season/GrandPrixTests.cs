@@ -138,6 +138,24 @@ public sealed class GrandPrixTests
         Assert.Equal(0, User.Instance.Model.CanPlay(BattleType.LEAGUE));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(50)]
+    [InlineData(UserClubManager.MaxGoodFeeling)]
+    public void The_weekend_moves_the_team_good_feeling_within_its_bounds(int before)
+    {
+        using var world = new RaceWorld();
+        var gp = world.NewWeekend();
+        var clubs = User.Instance.ClubManager!;
+        clubs.ClubGoodFeeling = before;
+        var change = gp.CheckStrategyAfterMatch();
+
+        User.Instance.BattleManager!.CalculateGoodFeeling(gp);
+
+        Assert.Equal(Math.Clamp(before + change, 0, UserClubManager.MaxGoodFeeling), clubs.ClubGoodFeeling);
+        Assert.NotEqual(0, change);
+    }
+
     [Fact]
     public void The_race_fills_the_strategy_result_the_review_reads()
     {

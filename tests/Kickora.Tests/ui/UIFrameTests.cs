@@ -45,16 +45,16 @@ public sealed class UIFrameTests : IDisposable
     [Fact]
     public void An_id_without_a_screen_yet_opens_a_placeholder_that_names_itself_and_the_back_key_closes()
     {
-        _world.Open(ScreenIds.LosAngeles4amUI, new SeasonEndProperties(1, 2024));
+        _world.Open(ScreenIds.VersusShopUI, new SeasonEndProperties(1, 2024));
 
-        var placeholder = _world.Screen<PlaceholderScreen>(ScreenIds.LosAngeles4amUI);
-        Assert.True(_world.Frame.IsPanelOpen(ScreenIds.LosAngeles4amUI));
-        Assert.Contains("text=\"LosAngeles4amUI\"", _world.Ui.Dump());
+        var placeholder = _world.Screen<PlaceholderScreen>(ScreenIds.VersusShopUI);
+        Assert.True(_world.Frame.IsPanelOpen(ScreenIds.VersusShopUI));
+        Assert.Contains("text=\"Versus/VersusShopUI\"", _world.Ui.Dump());
 
         _world.Ui.Back();
 
         Assert.False(placeholder.Object.ActiveSelf);
-        Assert.True(_world.Registry.IsPlaceholder(ScreenIds.LosAngeles4amUI));
+        Assert.True(_world.Registry.IsPlaceholder(ScreenIds.VersusShopUI));
     }
 
     [Fact]

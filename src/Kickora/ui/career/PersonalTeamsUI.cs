@@ -11,8 +11,12 @@ namespace Kickora;
 /// </summary>
 public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
 {
-    private readonly List<(ListRowView Row, PersonalTrainerConfig? Config)> _tiles = [];
+    private readonly List<PersonalTeamItem> _teamItems = [];
     private SceneObject _tileParent = null!;
+    private bool _listening;
+
+    /// <summary>One tile per trainer of the role, in the table's order; tiles past the role's count are hidden.</summary>
+    public IReadOnlyList<PersonalTeamItem> teamItems => _teamItems;
 
     public ButtonView closeBtn { get; private set; } = null!;
 
@@ -68,9 +72,6 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
         hireBtn = Design.PrimaryButton(buttons, "Hire", "Hire");
     }
 
-    // The trainers' pictures in the list; each tile names its own row's.
-    private const string TileIcon = "Sprites/Race/PT2/";
-
     protected override void OnPropertiesSet()
     {
         UISound.Play(SoundId.PANEL_POPUP);
@@ -81,29 +82,23 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
         _ptType = props.type;
         var rows = ConfigManger.Instance.GetTable<PersonalTrainerConfigTable>()?.GetTrainerListByType(_ptType) ?? [];
         _index = Math.Clamp(props.index, 0, Math.Max(0, rows.Count - 1));
-        while (_tiles.Count < rows.Count)
+        while (_teamItems.Count < rows.Count)
         {
-            var tile = Design.ListRow(_tileParent, "", " ", TileIcon + rows[_tiles.Count].icon, "Trainer" + (_tiles.Count + 1));
-            var k = _tiles.Count;
-            tile.OnClick.AddListener(() => OnTile(k));
-            _tiles.Add((tile, null));
+            var item = new PersonalTeamItem(_tileParent, rows[_teamItems.Count], "Trainer" + (_teamItems.Count + 1));
+            _teamItems.Add(item);
+            if (_listening)
+            {
+                Wire(item);
+            }
         }
 
-        var abilities = ConfigManger.Instance.GetTable<AbilityConfigTable>();
-        for (var k = 0; k < _tiles.Count; k++)
+        for (var k = 0; k < _teamItems.Count; k++)
         {
-            var (tile, _) = _tiles[k];
-            tile.Object.SetActive(k < rows.Count);
-            if (k >= rows.Count)
+            _teamItems[k].Object.SetActive(k < rows.Count);
+            if (k < rows.Count)
             {
-                continue;
+                _teamItems[k].SetInfo(rows[k]);
             }
-
-            var row = rows[k];
-            _tiles[k] = (tile, row);
-            tile.Title.Value = row.name;
-            tile.Icon.SpritePath = TileIcon + row.icon;
-            tile.Subtitle.Value = IsUnlocked(row) ? DisplayText.Plural(row.lastTime, "day") + "  ·  " + PriceText(row) : "Locked";
         }
 
         RefreshUI();
@@ -115,6 +110,17 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
         hireBtn.OnClick.AddListener(OnHire);
         fireBtn.OnClick.AddListener(OnFire);
         EventManager.Instance?.Register(EventNames.PTTrain, OnPTTrain);
+        _listening = true;
+        foreach (var item in _teamItems)
+        {
+            Wire(item);
+        }
+    }
+
+    private void Wire(PersonalTeamItem item)
+    {
+        item.ClearEventListeners();
+        item.btn_select.OnClick.AddListener(() => OnTile(item));
     }
 
     protected override void RemoveListeners()
@@ -123,9 +129,14 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
         hireBtn.OnClick.RemoveListener(OnHire);
         fireBtn.OnClick.RemoveListener(OnFire);
         EventManager.Instance?.Unregister(EventNames.PTTrain, OnPTTrain);
+        _listening = false;
+        foreach (var item in _teamItems)
+        {
+            item.ClearEventListeners();
+        }
     }
 
-    private PersonalTrainerConfig? Shown => _index < _tiles.Count ? _tiles[_index].Config : null;
+    private PersonalTrainerConfig? Shown => _index < _teamItems.Count && _teamItems[_index].Object.ActiveSelf ? _teamItems[_index].GetConfig() : null;
 
     /// <summary>Every requirement met by the driver's level (an ability he lacks counts as level 0).</summary>
     public static bool IsUnlocked(PersonalTrainerConfig row) =>
@@ -144,13 +155,17 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
         return string.Format(CultureInfo.InvariantCulture, "{0} Reaches {1} unlock", name, unmet.Value);
     }
 
-    private static string PriceText(PersonalTrainerConfig row) => row.cost <= 0 ? "Free" : DisplayText.Money(row.cost);
+    /// <summary>"Free", or the price in money.</summary>
+    public static string PriceText(PersonalTrainerConfig row) => row.cost <= 0 ? "Free" : DisplayText.Money(row.cost);
+
+    /// <summary>The hire period and the price, as a trainer's tile states them.</summary>
+    public static string TermsText(PersonalTrainerConfig row) => DisplayText.Plural(row.lastTime, "day") + "  ·  " + PriceText(row);
 
     public void RefreshUI()
     {
-        for (var k = 0; k < _tiles.Count; k++)
+        for (var k = 0; k < _teamItems.Count; k++)
         {
-            _tiles[k].Row.Background.Color = k == _index ? Palette.SurfaceRaised : Palette.Surface;
+            _teamItems[k].Select(k == _index);
         }
 
         if (Shown is not { } row)
@@ -189,14 +204,11 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
         unlockDesc.Object.SetActive(false);
     }
 
-    private void OnTile(int k)
+    private void OnTile(PersonalTeamItem item)
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        if (_tiles[k].Config is { } row)
-        {
-            _index = row.quality - 1 >= 0 && row.quality - 1 < _tiles.Count ? row.quality - 1 : k;
-        }
-
+        var quality = item.GetQuality() - 1;
+        _index = quality >= 0 && quality < _teamItems.Count ? quality : _teamItems.IndexOf(item);
         RefreshUI();
     }
 

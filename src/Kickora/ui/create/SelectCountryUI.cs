@@ -14,10 +14,8 @@ public sealed class SelectCountryUI : APanelController<SelectCountryProperties>
 
     public ButtonView closeBtn { get; private set; } = null!;
 
-    /// <summary>The rows, in table order, with the code id of each.</summary>
-    public List<(int CodeId, ListRowView Row)> Rows { get; } = [];
-
-    private ScrollRect _scroll = null!;
+    /// <summary>The list of country codes, in table order.</summary>
+    public SelectCountryScroller SelectCountryScroller { get; private set; } = null!;
 
     public override bool OnBackKey()
     {
@@ -25,15 +23,6 @@ public sealed class SelectCountryUI : APanelController<SelectCountryProperties>
         return true;
     }
 
-    /// <summary>Scrolls so that the first row of <paramref name="codeId"/> is at the top (the first row when there is none).</summary>
-    public void ScrollByCodeId(int codeId)
-    {
-        var index = Math.Max(Rows.FindIndex(r => r.CodeId == codeId), 0);
-        _scroll.StopMovement();
-        // Rows are laid out one row and one gap apart; the list springs back when the end comes first.
-        var content = _scroll.Content!;
-        content.AnchoredPosition = content.AnchoredPosition with { Y = index * (ComponentSize.RowHeight + Spacing.S) };
-    }
 
     protected override void Build()
     {
@@ -43,44 +32,26 @@ public sealed class SelectCountryUI : APanelController<SelectCountryProperties>
         closeBtn = header.Back!;
         var body = new SceneObject("Body", Object);
         body.Rect.Fill(new Padding(0, 0, ComponentSize.HeaderHeight, 0));
-        var content = Design.ScrollColumn(body, "List");
-        _scroll = content.Parent!.GetComponent<ScrollRect>()!;
+        SelectCountryScroller = SelectCountryScroller.Create(body);
+        SelectCountryScroller.OnPick = OnRow;
         AnimIn = Object.AddComponent(new SimpleFadeTransition());
         AnimOut = Object.AddComponent(new SimpleFadeTransition { FadeOut = true });
         Properties = new SelectCountryProperties(0) { Priority = PanelPriority.Prioritary };
-        InTransitionFinished += _ => ScrollByCodeId(Properties?.codeId ?? 0);
+        InTransitionFinished += _ => SelectCountryScroller.ScrollByCodeId(Properties?.codeId ?? 0);
     }
 
     protected override void OnPropertiesSet()
     {
         EngineLog.Info("Open:" + Properties!.codeId);
-        if (Rows.Count == 0)
+        if (SelectCountryScroller.Data.Count == 0)
         {
-            SetData();
+            SelectCountryScroller.SetData();
         }
     }
 
     protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
 
     protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
-
-    private void SetData()
-    {
-        var content = _scroll.Content!.Object;
-        foreach (var (_, row) in Rows)
-        {
-            row.Object.Destroy();
-        }
-
-        Rows.Clear();
-        foreach (var code in ConfigManger.Instance.GetTable<CountryCodeConfigTable>()?.GetConfigList() ?? [])
-        {
-            var row = Design.ListRow(content, code.Name, name: "Code" + code.id);
-            var id = code.id;
-            row.OnClick.AddListener(() => OnRow(id));
-            Rows.Add((id, row));
-        }
-    }
 
     private void OnRow(int codeId)
     {

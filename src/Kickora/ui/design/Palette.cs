@@ -80,11 +80,11 @@ public static class Palette
     /// <summary>A tyre compound's colour (1 soft, 2 medium, 3 hard, 4 wet, 5 intermediate); the muted text colour for any other id.</summary>
     public static Color TyreColor(int compound) => compound switch
     {
-        1 => new Color(0.6235f, 0.1373f, 0.1804f, 1f),
-        2 => new Color(0.5647f, 0.4549f, 0.0745f, 1f),
-        3 => new Color(0.5333f, 0.5882f, 0.6392f, 1f),
-        4 => new Color(0f, 0.7137f, 0.9922f, 1f),
-        5 => new Color(0.2431f, 0.9725f, 0.3961f, 1f),
+        1 => PlayerItemColor.S,
+        2 => PlayerItemColor.M,
+        3 => PlayerItemColor.H,
+        4 => PlayerItemColor.W,
+        5 => PlayerItemColor.I,
         _ => TextMuted,
     };
 

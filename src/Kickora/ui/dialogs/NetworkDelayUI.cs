@@ -71,9 +71,18 @@ public sealed class NetworkDelayUI : APanelController<NetworkDelayProperties>
         processingTextGo.Object.SetActive(Properties!.showProcessingText);
     }
 
-    protected override void AddListeners() => btn.OnClick.AddListener(OnTap);
+    protected override void AddListeners()
+    {
+        btn.OnClick.AddListener(OnTap);
+        // A bulk upload of the local saves shows its progress on the processing line.
+        RecordManager.Instance.UploadProgressChanged += ShowNetwordDelayText;
+    }
 
-    protected override void RemoveListeners() => btn.OnClick.RemoveListener(OnTap);
+    protected override void RemoveListeners()
+    {
+        btn.OnClick.RemoveListener(OnTap);
+        RecordManager.Instance.UploadProgressChanged -= ShowNetwordDelayText;
+    }
 
     // Closed by its caller as well as by a tap: the spinner never turns on a hidden overlay.
     protected override void WhileHiding() => _rotateTween.Pause();

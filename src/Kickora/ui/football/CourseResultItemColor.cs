@@ -6,11 +6,11 @@ namespace Kickora;
 /// between, and the user's own club or nation shows in his colour over any of them.</summary>
 public static class CourseResultItemColor
 {
-    public static Color WinColor => TypeScale.Color(TextTone.Primary);
+    public static readonly Color WinColor = Color.FromBytes(255, 255, 255, 255);
 
-    public static Color LoseColor => TypeScale.Color(TextTone.Muted);
+    public static readonly Color LoseColor = Color.FromBytes(120, 147, 186, 255);
 
-    public static Color DrawColor => TypeScale.Color(TextTone.Secondary);
+    public static readonly Color DrawColor = Color.FromBytes(180, 199, 229, 255);
 
-    public static Color MineColor => TypeScale.Color(TextTone.Success);
+    public static readonly Color MineColor = Color.FromBytes(14, 222, 53, 255);
 }

@@ -40,7 +40,7 @@ public sealed class EliminationStageBeginUI : APanelController<EliminationStageB
         StageScreen.Fit(_itemList, 0, NewItem, static i => i.Object);
         switch (Properties?.type)
         {
-            case 1:
+            case EliminationStageBeginType.WorldCup:
                 titleText.Value = RaceLook.Text(3252, "World Cup knockout draw");
                 matchTimeText.Value = RaceLook.Text(3253, "The knockout matches are played from the end of June.");
                 if (LeagueManager.Instance.GetWorldCupLeague()?.NowSeason is { } edition)
@@ -50,7 +50,7 @@ public sealed class EliminationStageBeginUI : APanelController<EliminationStageB
                 }
 
                 break;
-            case 0:
+            case EliminationStageBeginType.ChampionLeague:
                 titleText.Value = RaceLook.Text(3250, "Cup knockout draw");
                 matchTimeText.Value = RaceLook.Text(3251, "The knockout matches are played from March.");
                 if (PlayModel.Type == PlayModelType.Player && LeagueManager.Instance.GetChampionsLeague()?.NowSeason is { } season)

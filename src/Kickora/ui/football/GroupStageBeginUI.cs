@@ -47,11 +47,11 @@ public sealed class GroupStageBeginUI : APanelController<GroupStageBeginProperti
         UISound.Play(SoundId.PANEL_POPUP);
         switch (Properties?.type)
         {
-            case 1:
+            case GroupStageType.WorldCup:
                 titleText.Value = RaceLook.Text(3241, "World Cup group draw");
                 WorldCupGroup();
                 break;
-            case 0:
+            case GroupStageType.ChampionLeague:
                 titleText.Value = RaceLook.Text(3240, "Cup group draw");
                 if (PlayModel.Type == PlayModelType.Player)
                 {

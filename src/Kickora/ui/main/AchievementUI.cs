@@ -66,6 +66,8 @@ public sealed class AchievementUI : APanelController<AchievementProperties>
     {
         _tabs.OnSelected.AddListener(OnTab);
         closeBtn.OnClick.AddListener(OnClose);
+        achievementsBtn.OnClick.AddListener(OnShowPlatformAchievements);
+        leaderboardBtn.OnClick.AddListener(OnShowLeaderboard);
         EventCallback expand = args =>
         {
             if (args.Length >= 2 && args[0] is int type && args[1] is bool expanded)
@@ -81,6 +83,8 @@ public sealed class AchievementUI : APanelController<AchievementProperties>
     {
         _tabs?.OnSelected.RemoveListener(OnTab);
         closeBtn?.OnClick.RemoveAllListeners();
+        achievementsBtn?.OnClick.RemoveAllListeners();
+        leaderboardBtn?.OnClick.RemoveAllListeners();
         foreach (var (name, handler) in _busHandlers)
         {
             EventManager.Instance?.Unregister(name, handler);
@@ -105,6 +109,18 @@ public sealed class AchievementUI : APanelController<AchievementProperties>
             AchievementScroller.SetData((int)m);
         }
     }
+
+    // Hidden on the desktop, the two platform buttons keep their actions: a sign-in to the games service,
+    // then its own page (the local stand-in only logs that it was asked).
+    private static void OnShowPlatformAchievements() =>
+        GameManager.Instance.AccountLogin(() => Kelmo.SDK.AchievementServiceManager.Instance?.ShowAchievementsUI());
+
+    private static void OnShowLeaderboard() =>
+        GameManager.Instance.AccountLogin(() =>
+        {
+            Kelmo.SDK.AchievementServiceManager.Instance?.ShowLeaderboardUI();
+            GameManager.AccountLeaderBoardReport();
+        });
 
     private void OnClose()
     {

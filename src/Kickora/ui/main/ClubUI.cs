@@ -97,8 +97,6 @@ public sealed class ClubUI : APanelController
         rankBtn = Design.SecondaryButton(buttons, "Drivers", "RankBtn");
         clRankBtn = Design.SecondaryButton(buttons, "Teams", "ClRankBtn");
         wclRankBtn = Design.SecondaryButton(buttons, "World Cup", "WclRankBtn");
-        // The racing calendar never runs a world cup, so its standings have nothing to show.
-        wclRankBtn.Object.SetActive(false);
         var more = Design.ButtonRow(column, "MoreButtons");
         matchBtn = Design.SecondaryButton(more, "Calendar", "MatchBtn");
         playerBtn = Design.SecondaryButton(more, "Roster", "PlayerBtn");
@@ -210,6 +208,8 @@ public sealed class ClubUI : APanelController
     {
         rankBtn.OnClick.AddListener(() => OpenStandings(ScreenIds.RacerRankUI, id => new RacerRankProperties(id)));
         clRankBtn.OnClick.AddListener(() => OpenStandings(ScreenIds.SeasonEndLeagueRankUI, id => new SeasonEndLeagueRankProperties(id)));
+        // The world cup's standings, whatever the team's league; the browser says when no edition runs.
+        wclRankBtn.OnClick.AddListener(() => OpenStandings(ScreenIds.LeagueRankUI, _ => new ClubLeagueRankProperties(LeagueType.WORLD_CUP)));
         matchBtn.OnClick.AddListener(() => Open(ScreenIds.DetailMatchUI));
         playerBtn.OnClick.AddListener(() => Open(ScreenIds.ClubPlayerUI));
         leagueRankBtn.OnClick.AddListener(() => OpenStandings(ScreenIds.LeagueRankUI, id => new ClubLeagueRankProperties(id)));
@@ -225,6 +225,7 @@ public sealed class ClubUI : APanelController
     {
         rankBtn?.OnClick.RemoveAllListeners();
         clRankBtn?.OnClick.RemoveAllListeners();
+        wclRankBtn?.OnClick.RemoveAllListeners();
         matchBtn?.OnClick.RemoveAllListeners();
         playerBtn?.OnClick.RemoveAllListeners();
         leagueRankBtn?.OnClick.RemoveAllListeners();

@@ -100,6 +100,7 @@ public sealed partial class TutorialUI : APanelController<TutorialProperties>
         trainArrow = Arrow(trainGo, "TrainArrow", trainBtn.Rect);
         TrainTextGo = Hint(trainGo, "TrainTextGo", "Train every day to raise your abilities. Open the training tab.");
         TrainRoutineTextGo = Hint(trainGo, "TrainRoutineTextGo", "Set up your routine training for the days ahead.");
+        BuildVersus();
     }
 
     private static Image Arrow(SceneObject parent, string name, RectTransform over)
@@ -133,6 +134,7 @@ public sealed partial class TutorialUI : APanelController<TutorialProperties>
 
     protected override void OnPropertiesSet()
     {
+        ShowModelGroups();
         index = 1;
         StartTutorial(tutorialId);
     }

@@ -129,7 +129,7 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
 
     protected override void OnPropertiesSet()
     {
-        _gp = Properties?.gp;
+        _gp = Properties?._gp;
         var circuit = _gp?._C;
         var w = _gp?._W;
         dateText.Value = TimeStamp.GetUnixTimeString(GameTime.NowTime, "yyyy/MM/dd HH:mm:ss");

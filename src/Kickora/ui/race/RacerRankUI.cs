@@ -10,7 +10,7 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
 {
     public const int MaxRows = 100;
 
-    private readonly List<ListRowView> _rows = [];
+    private readonly List<PlayerScoreItem> _rows = [];
 
     public HeaderView Header { get; private set; } = null!;
 
@@ -22,7 +22,7 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
 
     public SceneObject Content { get; private set; } = null!;
 
-    public IReadOnlyList<ListRowView> Rows => _rows;
+    public IReadOnlyList<PlayerScoreItem> Rows => _rows;
 
     public ButtonView closeBtn { get; private set; } = null!;
 
@@ -67,20 +67,11 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
         {
             var entry = ranking[i];
             var driver = league!.GetPlayerInfoById(entry.Id);
-            var name = DriverName(entry.Id, driver);
-            var teamId = entry.Id == RaceLook.UserId ? RaceLook.UserTeam?.Id ?? 0 : driver?.TeamId ?? 0;
-            var row = Design.ListRow(Content, (i + 1).ToString(CultureInfo.InvariantCulture) + "   " + name, string.Format(CultureInfo.InvariantCulture,
-                "Wins {0}  ·  Podiums {1}  ·  Poles {2}", helper!.GetPlayerCount(StatisticsType.Champion, entry.Id),
-                helper.GetPlayerCount(StatisticsType.Podium, entry.Id), helper.GetPlayerCount(StatisticsType.PolePosition, entry.Id)),
-                "Sprites/ClubIcon/0", "Driver" + i.ToString(CultureInfo.InvariantCulture));
-            row.Button.Interactable = false;
-            RaceLook.SetSprite(row.Icon, RaceLook.TeamIcon(teamId));
-            Design.Label(row.Trailing, entry.Count.ToString(CultureInfo.InvariantCulture), TextStyle.NumberLarge, TextTone.Primary, Alignment.MiddleRight, "HomeScoreText");
-            if (entry.Id == RaceLook.UserId)
-            {
-                Design.Style(row.Title, TextStyle.Subheading, TextTone.Accent);
-            }
-
+            var name = PlayerScoreItem.DriverName(entry.Id, driver);
+            var teamId = PlayerScoreItem.TeamId(entry.Id, driver);
+            var row = new PlayerScoreItem(Content, "Driver" + i.ToString(CultureInfo.InvariantCulture));
+            row.SetPlayerInfo(entry.Id, driver, i + 1, helper!.GetPlayerCount(StatisticsType.Champion, entry.Id),
+                helper.GetPlayerCount(StatisticsType.Podium, entry.Id), helper.GetPlayerCount(StatisticsType.PolePosition, entry.Id), entry.Count);
             _rows.Add(row);
             if (i < podium.Length)
             {
@@ -96,9 +87,6 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
     protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
 
     protected override void WhileHiding() => ClearRows();
-
-    private static string DriverName(int id, BasePlayer? driver) =>
-        id == RaceLook.UserId ? User.Instance.Name ?? "" : driver?.Name ?? NpcPlayerManager.Instance.GetNpcPlayer(id)?.GetName() ?? "";
 
     private static ListRowView Podium(SceneObject parent, string name)
     {

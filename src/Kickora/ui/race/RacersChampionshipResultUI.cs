@@ -52,8 +52,8 @@ public sealed class RacersChampionshipResultUI : APanelController<RacersChampion
         {
             var mine = entry.Id == RaceLook.UserId;
             var driver = league!.GetPlayerInfoById(entry.Id);
-            var name = mine ? User.Instance.Name ?? "" : driver?.Name ?? NpcPlayerManager.Instance.GetNpcPlayer(entry.Id)?.GetName() ?? "";
-            var teamId = mine ? RaceLook.UserTeam?.Id ?? 0 : driver?.TeamId ?? 0;
+            var name = PlayerScoreItem.DriverName(entry.Id, driver);
+            var teamId = PlayerScoreItem.TeamId(entry.Id, driver);
             var place = (_rows.Count + 1).ToString(CultureInfo.InvariantCulture);
             var row = Design.ListRow(Content, place + "   " + name, RaceLook.TeamName(teamId), "Sprites/ClubIcon/0", "Driver" + _rows.Count.ToString(CultureInfo.InvariantCulture));
             row.Button.Interactable = false;

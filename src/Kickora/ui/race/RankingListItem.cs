@@ -46,19 +46,24 @@ public sealed class RankingListItem
     /// <summary>The place as the row writes it: the number up to 1000, "1000+" beyond; empty for no place.</summary>
     public static string RankText(int rank) => rank <= 0 ? "" : rank <= MaxShownRank ? rank.ToString(CultureInfo.InvariantCulture) : MaxShownRank + "+";
 
+    /// <summary>The place column of a ranking row: the not-ranked mark, a medal for the first three, else the number.</summary>
+    public static void ShowPlace(RankingRowView row, int rank)
+    {
+        row.Unranked.Object.SetActive(rank <= 0);
+        row.Medal.Object.SetActive(rank is >= 1 and <= 3);
+        row.Rank.Object.SetActive(rank >= 4);
+        if (rank is >= 1 and <= 3)
+        {
+            row.ShowMedal(rank);
+        }
+
+        row.Rank.Value = RankText(rank);
+    }
+
     public void SetData(RankingListItemData data)
     {
         _data = data;
-        var rank = data.Rank;
-        Row.Unranked.Object.SetActive(rank <= 0);
-        Row.Medal.Object.SetActive(rank is >= 1 and <= 3);
-        Row.Rank.Object.SetActive(rank >= 4);
-        if (rank is >= 1 and <= 3)
-        {
-            Row.ShowMedal(rank);
-        }
-
-        Row.Rank.Value = RankText(rank);
+        ShowPlace(Row, data.Rank);
 
         // The flag column is kept (empty) for a driver without a flag, so the figures stay under their heads.
         Row.Flag.Object.SetActive(data.ShowNationFlag);

@@ -19,6 +19,19 @@ public sealed partial class RankingListUI : APanelController
     public const string NoCupText = "No cup edition has finished yet. The cup ranking fills in after the first final.";
     public const string LoadingText = "Loading the rankings…";
 
+    /// <summary>The name of a cup result by the round reached (1 the title, 2 the final, 3 or 4 the last four,
+    /// up to 32 the last 32); "无" for none or anything beyond, a negative value counting as the last four.</summary>
+    public static string GetAchievementName(int result) => result switch
+    {
+        1 => "冠军",
+        2 => "亚军",
+        < 0 or 3 or 4 => "4强",
+        >= 5 and <= 8 => "8强",
+        >= 9 and <= 16 => "16强",
+        >= 17 and <= 32 => "32强",
+        _ => "无",
+    };
+
     private static readonly RankingBoard[] TabBoards = [RankingBoard.Global, RankingBoard.National, RankingBoard.Continental];
     private bool _applyingTab;
 

@@ -16,17 +16,23 @@ public sealed class RankingListUIAdapter : RecyclingList<RankingListParams, Rank
     public IReadOnlyList<RankingListItemData> Data { get; private set; } = [];
 
     /// <summary>Makes the list, filling <paramref name="parent"/>.</summary>
-    public static RankingListUIAdapter Create(SceneObject parent)
+    public static RankingListUIAdapter Create(SceneObject parent) => Create<RankingListUIAdapter, RankingListUIAdapterViewsHolder>(parent, "RankingListItem");
+
+    /// <summary>Makes a list of ranking rows filling <paramref name="parent"/>, each row a copy of a ranking row
+    /// named <paramref name="rowName"/>.</summary>
+    internal static TList Create<TList, THolder>(SceneObject parent, string rowName)
+        where TList : RecyclingList<RankingListParams, THolder>, new()
+        where THolder : ViewsHolder
     {
         var content = Design.ScrollColumn(parent, "Scroll");
         var view = content.Parent!;
-        var list = view.AddComponent(new RankingListUIAdapter { ScrollRect = view.GetComponent<ScrollRect>() });
+        var list = view.AddComponent(new TList { ScrollRect = view.GetComponent<ScrollRect>() });
         // The list places its rows itself.
         content.GetComponent<VerticalLayoutGroup>()!.Enabled = false;
         content.GetComponent<ContentSizeFitter>()!.Enabled = false;
         var templates = new SceneObject("RowTemplates", view);
         templates.SetActive(false);
-        list.Parameters.RowTemplate = Design.RankingRow(templates, "RankingListItem").Object;
+        list.Parameters.RowTemplate = Design.RankingRow(templates, rowName).Object;
         list.Parameters.DefaultItemSize = ComponentSize.RowHeight;
         list.Parameters.Spacing = Spacing.XS;
         return list;

@@ -333,7 +333,8 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
         CareerLook.Close(ScreenIds.UserSetUI);
     }
 
-    private static void OnCopyId()
+    /// <summary>Copies the shown player id and says so.</summary>
+    internal static void OnCopyId()
     {
         App.Clipboard = ShownAccountId();
         CareerLook.Open(ScreenIds.TipsUI, new TipProperties((int)LangID.ClipBoardTip));
@@ -342,6 +343,12 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
     private void OnReturn()
     {
         OnClose();
+        AskReturn();
+    }
+
+    /// <summary>Asks whether to leave the career for the career list, and leaves it when confirmed.</summary>
+    internal static void AskReturn()
+    {
         var text = PlayModel.Type == PlayModelType.Versus ? LangID.VersusQuitGame : LangID.ReturnToSaveUI;
         CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)text, () =>
         {

@@ -51,7 +51,7 @@ public sealed class NationalToggleGroupTests : IDisposable
     {
         _world.Ui.Press(Chips + "Other");
         var picker = _world.Open<SelectCountryUI>(ScreenIds.SelectCountryUI);
-        Assert.Equal(["China", "United States", "Germany", "Brazil", "Canada"], picker.Rows.Select(r => r.Row.Title.Value));
+        Assert.Equal(["China", "United States", "Germany", "Brazil", "Canada"], picker.SelectCountryScroller.Data.Select(static m => m.name));
 
         _world.Ui.Press("UIFrame/PanelLayer/Prioritary/SelectCountryUI/Body/List/Content/Code1000011");
         _world.Ui.StepUntil("the picker closes", () => !_world.Showing(ScreenIds.SelectCountryUI));

@@ -14,7 +14,7 @@ public sealed class PersonalTeamsUITests : IDisposable
             + "1,Rookie coach,trainer_1,b,Helps,1,10,0,1,1,28,\n"
             + "2,Pro coach,trainer_2,b,Helps more,1,20,2000,2,1,28,1:5|2:7\n"
             + "3,Paid coach,trainer_3,b,Helps most,1,30,2000,3,1,28,\n");
-        _world.Career.Assets.Csv<LangConfigTable>("id,Name,Lang\n1025,Left,{PTName} has left your team.\n1115,Hire,Hire {Name} for {Cost} for {Days} days?\n");
+        _world.Career.Assets.Csv<LangConfigTable>("id,Name,Lang\n1025,Left,{PTName} has left your team.\n1115,Hire,Hire {Name} for {Cost} for {Days} days?\n3016,t,Power Trainer\n");
         _world.Career.JoinTeam();
         User.Instance.Money = 1000;
     }
@@ -70,6 +70,59 @@ public sealed class PersonalTeamsUITests : IDisposable
 
         Assert.Equal(confirm, Trainer.GetPersonalTrainById(3) is not null);
         Assert.Equal(confirm ? 3000 : 5000, User.Instance.Money);
+    }
+
+    [Fact]
+    public void A_tapped_tile_is_the_one_selected_and_described()
+    {
+        _world.Open(ScreenIds.PersonalTeamsUI, new PersonalTeamsProperties(1, 0));
+        Assert.Equal([true, false, false], Team.teamItems.Select(static t => t._isSelected));
+
+        _world.Ui.Click(Team.teamItems[2].Object);
+        _world.Ui.Step();
+
+        Assert.Equal(2, Team._index);
+        Assert.Equal([false, false, true], Team.teamItems.Select(static t => t._isSelected));
+        Assert.Equal("Paid coach", Team.PTName.Value);
+    }
+
+    private PersonalTrainerUI Picker => _world.Screen<PersonalTrainerUI>(ScreenIds.PersonalTrainerUI);
+
+    [Fact]
+    public void The_picker_lists_the_role_and_hires_a_trainer_the_driver_can_pay_then_closes()
+    {
+        _world.Open(ScreenIds.PersonalTrainerUI, new PersonalTrainProperties(1));
+        Assert.Equal("Power Trainer", Picker.titleText.Value);
+        Assert.Equal([1, 2, 3], Picker.trainerBtns.Select(static b => b.trainerId));
+        Assert.Equal("Sprites/PersonalTrainer/trainer_1", Picker.trainerBtns[0].icon.SpritePath);
+        Assert.Equal("Sprites/PersonalTrainer/Background/b", Picker.trainerBtns[0].iconBack.SpritePath);
+
+        _world.Ui.Click(Picker.trainerBtns[0].hireBtn.Object);
+        _world.Ui.Step();
+
+        Assert.NotNull(Trainer.GetPersonalTrainById(1));
+        _world.Ui.StepUntil("the picker closed", () => !_world.IsShown(ScreenIds.PersonalTrainerUI));
+    }
+
+    [Fact]
+    public void The_picker_keeps_a_locked_trainer_out_of_reach_and_a_dear_one_costs_nothing_when_money_is_short()
+    {
+        _world.Open(ScreenIds.PersonalTrainerUI, new PersonalTrainProperties(1));
+        var (locked, dear) = (Picker.trainerBtns[1], Picker.trainerBtns[2]);
+        Assert.False(locked.hireBtn.Interactable);
+        Assert.Equal("Braking Reaches 7 unlock", locked.costText.Value);
+        Assert.True(dear.TooDear);
+
+        _world.Ui.Do("hire both", () =>
+        {
+            locked.hireBtn.OnClick.Invoke();
+            dear.hireBtn.OnClick.Invoke();
+        });
+
+        Assert.Null(Trainer.GetPersonalTrainById(2));
+        Assert.Null(Trainer.GetPersonalTrainById(3));
+        Assert.Equal(1000, User.Instance.Money);
+        Assert.True(_world.IsShown(ScreenIds.PersonalTrainerUI));
     }
 
     [Fact]

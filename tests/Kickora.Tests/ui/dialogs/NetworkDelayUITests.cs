@@ -31,6 +31,23 @@ public sealed class NetworkDelayUITests : IDisposable
     }
 
     [Fact]
+    public void A_bulk_upload_shows_its_progress_on_the_processing_line_only_while_the_overlay_is_up()
+    {
+        _world.Open(ScreenIds.NetworkDelayUI, new NetworkDelayProperties(false, false));
+        Assert.False(Overlay.processingTextGo.Object.ActiveSelf);
+
+        RecordManager.Instance.SetLocalRecordNum(5);
+        RecordManager.Instance.AddLocalRecordNum();
+        RecordManager.Instance.AddLocalRecordNum();
+        Assert.True(Overlay.processingTextGo.Object.ActiveSelf);
+        Assert.Equal("40%", Overlay.processingTextGo.Value);
+
+        _world.Close(ScreenIds.NetworkDelayUI);
+        RecordManager.Instance.AddLocalRecordNum();
+        Assert.Equal("40%", Overlay.processingTextGo.Value);
+    }
+
+    [Fact]
     public void An_overlay_its_caller_keeps_ignores_every_tap_and_stops_spinning_when_the_caller_closes_it()
     {
         _world.Open(ScreenIds.NetworkDelayUI, new NetworkDelayProperties(false, false));

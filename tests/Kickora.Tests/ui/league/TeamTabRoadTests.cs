@@ -7,9 +7,10 @@ namespace Kickora.Tests.Ui.League;
 public sealed class TeamTabRoadTests
 {
     [Theory]
-    [InlineData("MatchBtn", ScreenIds.DetailMatchUI)]
-    [InlineData("PlayerBtn", ScreenIds.ClubPlayerUI)]
-    [InlineData("LeagueRankBtn", ScreenIds.LeagueRankUI)]
+    [InlineData("MoreButtons/MatchBtn", ScreenIds.DetailMatchUI)]
+    [InlineData("MoreButtons/PlayerBtn", ScreenIds.ClubPlayerUI)]
+    [InlineData("MoreButtons/LeagueRankBtn", ScreenIds.LeagueRankUI)]
+    [InlineData("Buttons/WclRankBtn", ScreenIds.LeagueRankUI)]
     public void Each_button_of_the_team_tab_opens_its_screen_which_closes_with_back(string button, string screenId)
     {
         using var world = new HubWorld(tutored: true);
@@ -21,12 +22,13 @@ public sealed class TeamTabRoadTests
         world.Press("NavigationUI/Tabs/Tab3/ClubBtn");
         world.Ui.StepUntil("the team", () => world.IsShown(ScreenIds.ClubUI));
 
-        world.Press("ClubUI/Body/Scroll/Content/MoreButtons/" + button);
+        world.Press("ClubUI/Body/Scroll/Content/" + button);
         world.Ui.StepUntil(screenId, () => world.IsShown(screenId));
         Assert.IsNotType<PlaceholderScreen>(world.Screen<IUIScreenController>(screenId));
         if (screenId == ScreenIds.LeagueRankUI)
         {
-            Assert.Equal(User.Instance.ClubManager!.Club!.LeagueId, world.Screen<LeagueRankUI>(screenId)._leagueId);
+            var league = button.EndsWith("WclRankBtn", StringComparison.Ordinal) ? LeagueType.WORLD_CUP : User.Instance.ClubManager!.Club!.LeagueId;
+            Assert.Equal(league, world.Screen<LeagueRankUI>(screenId)._leagueId);
         }
 
         world.Ui.Back();

@@ -28,6 +28,40 @@ public sealed class HubPopupTests
         Assert.Equal(Lang.Get(3075), redrawn.HandledText!.Value);
     }
 
+    [Theory]
+    [InlineData("accept", true, true)]
+    [InlineData("decline", true, false)]
+    [InlineData("close", false, false)]
+    public void The_late_night_row_opens_the_offer_whose_buttons_train_decline_or_leave_it_open(string button, bool decided, bool trained)
+    {
+        using var world = new HubWorld(tutored: true);
+        TutorialManager.Instance.Save(TutorialEnums.TutorialId.ClubEnter);
+        world.Ui.Do("first team", () => User.Instance.ClubManager!.FirstGiveClub());
+        world.Ui.Step();
+        world.Raise(EventNames.UIClosePanel, ScreenIds.UserClubSignUI);
+        world.Ui.Wait(1);
+        var train = User.Instance.TrainManager!;
+        world.Ui.Do("the offer", train.TriggerLosAngeles4am);
+        world.Raise(EventNames.RefreshMessage);
+        var message = User.Instance.MessageManager!.MessageList.OfType<LosAngeles4amMessage>().Single();
+        var row = world.Hub.PersonalMessageScroller.VisibleItems.Single(h => h.message == message);
+
+        world.Ui.Click(row.Button!.Object);
+        world.Ui.StepUntil("the offer", () => world.IsShown(ScreenIds.LosAngeles4amUI));
+        var screen = world.Screen<LosAngeles4amUI>(ScreenIds.LosAngeles4amUI);
+        Assert.True(screen.IsOpen);
+        Assert.Equal(message.GetContent(), screen.questionText.Value);
+        world.Ui.Click((button switch { "accept" => screen.acceptBtn, "decline" => screen.declineBtn, _ => screen.closeBtn }).Object);
+        world.Ui.StepUntil("closed", () => !world.IsShown(ScreenIds.LosAngeles4amUI));
+        world.Ui.Step();
+
+        Assert.Equal(decided, train.LosAngelesTrain.IsHandle);
+        Assert.Equal(trained, train.IsLosAngelesBuffEffect());
+        Assert.Equal(trained, User.Instance.MessageManager.MessageList.OfType<LosAngeles4amTrainResultMessage>().Any());
+        Assert.Equal(decided ? MessageState.HANDLED : MessageState.INIT, message.GetState());
+        Assert.Empty(world.Errors);
+    }
+
     [Fact]
     public void New_messages_slide_in_one_after_another_with_one_news_sound_and_only_once()
     {
@@ -103,6 +137,69 @@ public sealed class HubPopupTests
 
         Assert.Equal(1, completes);
         Assert.False(AchievementManager.Instance.HasNew());
+    }
+
+    private sealed class GamesAccount(bool answer) : Kelmo.SDK.AccountService
+    {
+        public override bool IsLogined => answer;
+
+        public override string? AccountId => "games";
+
+        public override string Token => "";
+
+        public override void SilentLogin(Action<bool> callback) => callback(answer);
+
+        public override void Login(Action<bool> callback) => callback(answer);
+
+        public override void Logout()
+        {
+        }
+    }
+
+    private sealed class GamesService : Kelmo.SDK.AchievementService
+    {
+        public List<string> Asked { get; } = [];
+
+        public override void ReportAchievementProgress(string achievementId, double progress, Action<bool>? callback) => callback?.Invoke(true);
+
+        public override void ReportLeaderboardScore(string leaderboardId, long score, Action<bool>? callback)
+        {
+            Asked.Add("score " + score);
+            callback?.Invoke(true);
+        }
+
+        public override void ShowAchievementsUI() => Asked.Add("achievements");
+
+        public override void ShowLeaderboardUI() => Asked.Add("leaderboard");
+    }
+
+    [Theory]
+    [InlineData(false, "", "")]
+    [InlineData(true, "achievements", "leaderboard")]
+    public void The_hidden_platform_buttons_sign_in_to_the_games_service_and_open_its_pages_only_when_that_succeeds(bool signsIn, string achievements, string leaderboard)
+    {
+        using var world = new HubWorld(tutored: true);
+        if (signsIn)
+        {
+            Kelmo.SDK.AccountServiceManager.Instance!.AddAccountService(Kelmo.SDK.AccountServiceManager.AccountServiceType.GooglePlayGame, new GamesAccount(true));
+        }
+
+        var games = new GamesService();
+        Kelmo.SDK.AchievementServiceManager.Instance!.SetAchievementService(games);
+        world.Press("MainUI/Content/BottomRightBtns/AchievementBtn");
+        world.Ui.StepUntil("the achievements", () => world.IsShown(ScreenIds.AchievementUI));
+        var screen = world.Screen<AchievementUI>(ScreenIds.AchievementUI);
+        Assert.False(screen.achievementsBtn.Object.ActiveInHierarchy);
+        Assert.False(screen.leaderboardBtn.Object.ActiveInHierarchy);
+
+        screen.achievementsBtn.Button.OnClick.Invoke();
+        Assert.Equal(achievements, string.Join(",", games.Asked.Where(a => !a.StartsWith("score", StringComparison.Ordinal))));
+        games.Asked.Clear();
+        screen.leaderboardBtn.Button.OnClick.Invoke();
+
+        // A sign-in reports the score once; the leaderboard reports it again after its page.
+        var point = AchievementManager.Instance.Point;
+        Assert.Equal(signsIn ? ["score " + point, leaderboard, "score " + point] : [], games.Asked);
     }
 
     [Fact]

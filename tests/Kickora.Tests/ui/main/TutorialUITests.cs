@@ -42,6 +42,29 @@ public sealed class TutorialUITests
         Assert.Equal(0.8f, overlay.continueText.Alpha, 2);
     }
 
+    [Fact]
+    public void The_versus_lessons_offer_enrolment_answer_it_and_fold_the_overlay_away()
+    {
+        var (world, overlay) = Open(Step.ClubEnter);
+        using var _ = world;
+        Assert.False(overlay.versusEnrollPanel.ActiveSelf);
+        var answers = new List<object>();
+        EventManager.Instance!.Register(EventNames.VersusEnrollResult, args => answers.Add(args[0]));
+
+        world.Ui.Do("the versus lessons", () =>
+        {
+            overlay.StartVersusEnrollTutorial();
+            TutorialUI.TestEnroll();
+        });
+        Assert.True(overlay.versusEnrollPanel.ActiveSelf);
+        Assert.True(overlay.versusEnrollBtn.Interactable);
+        world.Ui.Step();
+        Assert.Equal([true], answers);
+
+        world.Ui.Do("the end", overlay.EndVersusTutorial);
+        world.Ui.StepUntil("the overlay gone", () => !world.IsShown(ScreenIds.TutorialUI));
+    }
+
     [Theory]
     [InlineData("your career.", "Tap on.", "your career. Tap on.")]
     [InlineData("Ready ", "go.", "Ready go.")]

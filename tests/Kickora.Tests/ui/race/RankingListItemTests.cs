@@ -39,6 +39,22 @@ public sealed class RankingListItemTests : IDisposable
     }
 
     [Theory]
+    [InlineData("12", 5, "Sprites/ClubIcon/12")]
+    [InlineData("../Portrait/1", 0, "Sprites/ClubIcon/" + SpritePaths.DefaultClubIcon)]
+    [InlineData(null, 1001, "Sprites/ClubIcon/" + SpritePaths.DefaultClubIcon)]
+    public void A_versus_row_places_its_team_owner_as_the_rankings_do_and_shows_a_team_icon_only_by_a_plain_name(string? icon, int rank, string path)
+    {
+        var row = new VersusRankListItem(Design.RankingRow(_ui.Root, "VersusRow"));
+        row.SetData(new VersusRankListItemData { ProfileUri = icon, Rank = rank, Name = "Rosa", Value1 = "3", Value2 = "2", Value3 = "1" });
+
+        Assert.Equal(path, row.Row.Picture.SpritePath);
+        Assert.Equal(RankingListItem.RankText(rank), row.Row.Rank.Value);
+        Assert.Equal(rank <= 0, row.Row.Unranked.Object.ActiveSelf);
+        Assert.False(row.Row.Flag.Object.ActiveSelf);
+        Assert.Equal(["3", "2", "1"], row.Row.Values.Select(static v => v.Value));
+    }
+
+    [Theory]
     [InlineData(-1, "")]
     [InlineData(0, "")]
     [InlineData(1, "1")]

@@ -51,6 +51,20 @@ public sealed class RankingListUITests : IDisposable
         Directory.Delete(_folder, recursive: true);
     }
 
+    [Theory]
+    [InlineData(0, "无")]
+    [InlineData(1, "冠军")]
+    [InlineData(2, "亚军")]
+    [InlineData(-1, "4强")]
+    [InlineData(4, "4强")]
+    [InlineData(5, "8强")]
+    [InlineData(16, "16强")]
+    [InlineData(17, "32强")]
+    [InlineData(32, "32强")]
+    [InlineData(33, "无")]
+    public void A_cup_result_is_named_by_the_round_reached(int result, string name) =>
+        Assert.Equal(name, RankingListUI.GetAchievementName(result));
+
     [Fact]
     public void Shown_from_the_hub_it_fetches_all_three_rankings_and_marks_where_the_user_stands()
     {

@@ -76,6 +76,36 @@ public sealed class SettingsScreensTests : IDisposable
         Assert.Equal(bound ? "Ada" : "", google.UserName.Value);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_mainland_settings_keep_both_switches_in_view_show_one_row_of_actions_and_close_as_the_settings(bool inGame)
+    {
+        var world = _world;
+        world.Registry.Register<UserSetCnUI>(ScreenIds.UserSetUI);
+        world.Open(ScreenIds.UserSetUI, new UserSetProperties(inGame));
+        world.Ui.Wait(0.6);
+        var screen = world.Screen<UserSetCnUI>(ScreenIds.UserSetUI);
+        Assert.Equal(inGame, screen.BtnsInGame.ActiveSelf);
+        Assert.Equal(!inGame, screen.BtnsInLobby.ActiveSelf);
+        Assert.True(AudioManager.Instance.BgmSet);
+        Assert.True(screen.bgmOpenBtn.IsOn);
+
+        world.Ui.Click(screen.bgmCloseBtn.Object);
+        Assert.False(AudioManager.Instance.BgmSet);
+        Assert.True(screen.bgmOpenBtn.Object.ActiveSelf);
+        Assert.True(screen.bgmCloseBtn.IsOn);
+        Assert.False(screen.bgmOpenBtn.IsOn);
+        world.Ui.Click(screen.soundCloseBtn.Object);
+        Assert.False(AudioManager.Instance.SoundSet);
+        world.Ui.Click(screen.bgmOpenBtn.Object);
+        Assert.True(AudioManager.Instance.BgmSet);
+
+        world.Ui.Click(screen.closeBtn.Object);
+        world.Ui.Wait(0.6);
+        Assert.False(world.Frame.IsPanelOpen(ScreenIds.UserSetUI));
+    }
+
     [Fact]
     public void The_version_is_the_app_version_without_dots_and_the_minor_version()
     {

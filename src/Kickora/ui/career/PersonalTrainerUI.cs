@@ -1,0 +1,112 @@
+using Engine.Runtime;
+using Engine.Ui;
+using Kelmo;
+
+namespace Kickora;
+
+/// <summary>
+/// The trainer picker of one role: every trainer of the role, lowest quality first, each with his price and a
+/// hire button; hiring one replaces the role's trainer and closes the picker. A driver short of money is told
+/// so and nothing changes.
+/// </summary>
+public sealed class PersonalTrainerUI : APanelController<PersonalTrainProperties>
+{
+    private readonly List<PersonalTrainerBtn> _trainerBtns = [];
+    private SceneObject _list = null!;
+    private bool _listening;
+
+    public ButtonView closeBtn { get; private set; } = null!;
+
+    public Text titleText { get; private set; } = null!;
+
+    /// <summary>One button per trainer of the role; buttons past the role's count are hidden.</summary>
+    public IReadOnlyList<PersonalTrainerBtn> trainerBtns => _trainerBtns;
+
+    /// <summary>The role shown.</summary>
+    public int Type { get; private set; }
+
+    public override bool OnBackKey()
+    {
+        OnClose();
+        return true;
+    }
+
+    protected override void Build()
+    {
+        var (header, content) = CareerLook.Page(this, "Trainers");
+        closeBtn = header.Back!;
+        titleText = header.Title;
+        Design.Paragraph(content, "A trainer you hire replaces the one you have in this role.", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Hint");
+        _list = new SceneObject("Trainers", content);
+        _list.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
+        _list.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        UISound.Play(SoundId.PANEL_POPUP);
+        Type = Properties?.type ?? 0;
+        titleText.Value = Type switch
+        {
+            1 => Lang.Get(LangID.UIPowerTrainer),
+            2 => Lang.Get(LangID.UISkillTrainer),
+            >= 1 and <= 6 => PersonalTrainer.typeString[Type - 1],
+            _ => "Trainers",
+        };
+        var rows = ConfigManger.Instance.GetTable<PersonalTrainerConfigTable>()?.GetTrainerListByType(Type) ?? [];
+        for (var k = 0; k < Math.Max(rows.Count, _trainerBtns.Count); k++)
+        {
+            if (k == _trainerBtns.Count)
+            {
+                _trainerBtns.Add(new PersonalTrainerBtn(_list, rows[k].id, "Trainer" + (k + 1)));
+                if (_listening)
+                {
+                    Wire(_trainerBtns[k]);
+                }
+            }
+            else if (k < rows.Count)
+            {
+                _trainerBtns[k].SetData(rows[k].id);
+            }
+
+            _trainerBtns[k].Object.SetActive(k < rows.Count);
+        }
+    }
+
+    protected override void AddListeners()
+    {
+        closeBtn.OnClick.AddListener(OnClose);
+        _listening = true;
+        foreach (var button in _trainerBtns)
+        {
+            Wire(button);
+        }
+    }
+
+    private static void Wire(PersonalTrainerBtn button) => button.hireBtn.OnClick.AddListener(() => OnHire(button));
+
+    protected override void RemoveListeners()
+    {
+        closeBtn.OnClick.RemoveListener(OnClose);
+        _listening = false;
+        foreach (var button in _trainerBtns)
+        {
+            button.hireBtn.OnClick.RemoveAllListeners();
+        }
+    }
+
+    private static void OnHire(PersonalTrainerBtn button)
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        if (button.IsUnlocked && User.Instance.TrainManager?.BeginPT(button.trainerId) == true)
+        {
+            CareerLook.Close(ScreenIds.PersonalTrainerUI);
+        }
+    }
+
+    private void OnClose()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        CareerLook.Close(ScreenIds.PersonalTrainerUI);
+    }
+}

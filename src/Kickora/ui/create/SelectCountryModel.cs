@@ -1,0 +1,4 @@
+namespace Kickora;
+
+/// <summary>One country code of the picker.</summary>
+public sealed record SelectCountryModel(int countryId, string name);

@@ -1,0 +1,199 @@
+using Engine.Runtime;
+using Engine.Ui;
+using Kelmo;
+using Kelmo.Globalization;
+
+namespace Kickora;
+
+/// <summary>
+/// The mainland edition's settings, carried by the settings screen "UserSetUI" when its edition builds it so
+/// (this build never does): music and sound as on/off pairs that both stay in view, the version, server and
+/// player id with its copy action, and one row of actions in a career (return, language, log) or another
+/// outside one (language, log). It has no privacy, sign-in, log-out or delete section.
+/// </summary>
+public sealed class UserSetCnUI : APanelController<UserSetProperties>
+{
+    /// <summary>The tip after the log and the local records went up.</summary>
+    public const string UploadedTip = "上传成功!";
+
+    private SceneObject _groupMainland = null!;
+    private SceneObject _groupOther = null!;
+    private TabBarView _bgm = null!;
+    private TabBarView _sound = null!;
+
+    public ButtonView closeBtn { get; private set; } = null!;
+
+    /// <summary>Music on; lit while music plays.</summary>
+    public Toggle bgmOpenBtn => _bgm.Tabs[0];
+
+    /// <summary>Music off; lit while music is off.</summary>
+    public Toggle bgmCloseBtn => _bgm.Tabs[1];
+
+    public Toggle soundOpenBtn => _sound.Tabs[0];
+
+    public Toggle soundCloseBtn => _sound.Tabs[1];
+
+    public Text VersionCodeText { get; private set; } = null!;
+
+    public Text ResVersionCodeText { get; private set; } = null!;
+
+    public Text ServerNumText { get; private set; } = null!;
+
+    public Text AccountIdText { get; private set; } = null!;
+
+    public ButtonView CopyIdBtn { get; private set; } = null!;
+
+    public SceneObject BtnsInGame { get; private set; } = null!;
+
+    public SceneObject BtnsInLobby { get; private set; } = null!;
+
+    /// <summary>The rows' local y when the screen object was made.</summary>
+    public float gameBtnPosY { get; private set; }
+
+    public float lobbyBtnPosY { get; private set; }
+
+    public ButtonView returnBtn1 { get; private set; } = null!;
+
+    public ButtonView languageBtn1 { get; private set; } = null!;
+
+    public ButtonView languageBtn2 { get; private set; } = null!;
+
+    public ButtonView logBtn1 { get; private set; } = null!;
+
+    public ButtonView logBtn2 { get; private set; } = null!;
+
+    public override bool OnBackKey()
+    {
+        OnClose();
+        return true;
+    }
+
+    protected override void Build()
+    {
+        Properties = new UserSetProperties(false);
+        var (header, content) = CareerLook.Page(this, UserSetUI.Title);
+        closeBtn = header.Back!;
+
+        var audio = CareerLook.Section(content, "Audio");
+        _bgm = OnOff(audio, "Music", "bgm");
+        _sound = OnOff(audio, "Sound effects", "sound");
+
+        var account = CareerLook.Section(content, "Account");
+        ServerNumText = Design.SectionHeading(account, "", "ServerNumText");
+        AccountIdText = CareerLook.Fact(account, "Player ID", "AccountIdText");
+        VersionCodeText = CareerLook.Fact(account, "Version", "VersionCode");
+        ResVersionCodeText = CareerLook.Fact(account, "Data version", "ResVersionCode");
+        CopyIdBtn = Design.SecondaryButton(account, "Copy player ID", "CopyIdBtn");
+        // The sales channels' own decorations: none are drawn on the desktop.
+        _groupMainland = new SceneObject("MainlandGroup", account);
+        _groupOther = new SceneObject("OtherGroup", account);
+
+        var actions = CareerLook.Section(content, "Actions");
+        BtnsInGame = Design.ButtonRow(actions, "BtnsInGame");
+        returnBtn1 = Design.SecondaryButton(BtnsInGame, "Careers", "returnBtn1");
+        languageBtn1 = Design.SecondaryButton(BtnsInGame, "Language", "languageBtn1");
+        logBtn1 = Design.SecondaryButton(BtnsInGame, "Send log", "logBtn1");
+        BtnsInLobby = Design.ButtonRow(actions, "BtnsInLobby");
+        languageBtn2 = Design.SecondaryButton(BtnsInLobby, "Language", "languageBtn2");
+        logBtn2 = Design.SecondaryButton(BtnsInLobby, "Send log", "logBtn2");
+    }
+
+    // A setting as an on and an off side by side, the one in force lit; both stay in view.
+    private static TabBarView OnOff(SceneObject parent, string caption, string name)
+    {
+        Design.Label(parent, caption, TextStyle.Body, TextTone.Primary, Alignment.MiddleLeft, name + "Caption");
+        return Design.TabBar(parent, ["On", "Off"], name + "Btns");
+    }
+
+    protected override void OnCreate()
+    {
+        gameBtnPosY = BtnsInGame.Rect.LocalPosition.Y;
+        lobbyBtnPosY = BtnsInLobby.Rect.LocalPosition.Y;
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        UISound.Play(SoundId.PANEL_POPUP);
+        var inGame = Properties?.inGame == true;
+        _groupMainland.SetActive(GameManager.IsTrevalo());
+        _groupOther.SetActive(!GameManager.IsTrevalo());
+        BtnsInGame.SetActive(inGame);
+        BtnsInLobby.SetActive(!inGame);
+        RefreshSwitches();
+        ServerNumText.Value = GlobalizationResource.GetServerString();
+        VersionCodeText.Value = UserSetUI.VersionText();
+        ResVersionCodeText.Value = VersionCodeText.Value;
+        AccountIdText.Value = UserSetUI.ShownAccountId();
+        var international = Globalizer.Instance?.IsInternationalVersion() == true;
+        languageBtn1.Object.SetActive(international);
+        languageBtn2.Object.SetActive(international);
+    }
+
+    /// <summary>Lights the half of each setting that is in force.</summary>
+    public void RefreshSwitches()
+    {
+        var audio = AudioManager.Instance;
+        _bgm.Selected = audio.BgmSet ? 0 : 1;
+        _sound.Selected = audio.SoundSet ? 0 : 1;
+    }
+
+    protected override void AddListeners()
+    {
+        closeBtn.OnClick.AddListener(OnClose);
+        _bgm.OnSelected.AddListener(OnBgm);
+        _sound.OnSelected.AddListener(OnSound);
+        CopyIdBtn.OnClick.AddListener(UserSetUI.OnCopyId);
+        returnBtn1.OnClick.AddListener(OnReturn);
+        languageBtn1.OnClick.AddListener(OnLanguage);
+        languageBtn2.OnClick.AddListener(OnLanguage);
+        logBtn1.OnClick.AddListener(OnLog);
+        logBtn2.OnClick.AddListener(OnLog);
+    }
+
+    protected override void RemoveListeners()
+    {
+        _bgm.OnSelected.RemoveListener(OnBgm);
+        _sound.OnSelected.RemoveListener(OnSound);
+        foreach (var button in new[] { closeBtn, CopyIdBtn, returnBtn1, languageBtn1, languageBtn2, logBtn1, logBtn2 })
+        {
+            button?.OnClick.RemoveAllListeners();
+        }
+    }
+
+    // The first half is on, the second off.
+    private static void OnBgm(int index) => AudioManager.Instance.SetBgmSet(index == 0);
+
+    private static void OnSound(int index) => AudioManager.Instance.SetSoundSet(index == 0);
+
+    private void OnReturn()
+    {
+        OnClose();
+        UserSetUI.AskReturn();
+    }
+
+    private void OnLanguage()
+    {
+        OnClose();
+        CareerLook.Open(ScreenIds.LanguageUI);
+    }
+
+    /// <summary>Sends the log and then the local records; says so once both went.</summary>
+    private static void OnLog() => _ = UploadLog();
+
+    private static async System.Threading.Tasks.Task UploadLog()
+    {
+        if (Logger.Instance is not { } logger)
+        {
+            return;
+        }
+
+        await logger.UploadLog(false, true);
+        CareerLook.Open(ScreenIds.TipsUI, new TipProperties(UploadedTip));
+    }
+
+    private void OnClose()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        CareerLook.Close(ScreenIds.UserSetUI);
+    }
+}
