@@ -68,7 +68,7 @@ public sealed class PlayerItem
         IsMe = player.IsUser;
         HomeScoreText.Value = result.point.ToString("0.0", CultureInfo.InvariantCulture);
         RankText = result.index.ToString(CultureInfo.InvariantCulture);
-        TimeText = result.Lap is { } lap ? RaceTimes.Lap(lap.LapTime()) : "--:--.---";
+        TimeText = result.Lap is { } lap ? RaceTimes.Lap(lap.LapTime()) : RaceTimes.NoTime;
         SetTyre(player.QualifyWheel?.id ?? 0);
         Apply();
     }
