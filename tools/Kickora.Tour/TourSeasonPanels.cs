@@ -3,7 +3,8 @@ using Kelmo;
 namespace Kickora.Tour;
 
 /// <summary>
-/// The season panels a one-round tour season does not reach by itself (the break between seasons, an honour won,
+/// The season panels a one-round tour season does not reach by itself (the season summary, which a season ending
+/// before December never queues, the break between seasons, an honour won,
 /// a target judged), shown after the career panels in the same career with what a season would give them.
 /// </summary>
 public static class TourSeasonPanels
@@ -13,6 +14,7 @@ public static class TourSeasonPanels
 
     public static IReadOnlyList<(string ScreenId, Func<IScreenProperties?> Properties)> Panels { get; } =
     [
+        (ScreenIds.SeasonEndUI, Summary),
         (ScreenIds.SeasonCdUI, () => Break(1)),
         (ScreenIds.SeasonCdUI, () => Break(RoundWithoutRow)),
         (ScreenIds.SeasonCdListUI, () => null),
@@ -20,6 +22,10 @@ public static class TourSeasonPanels
         (ScreenIds.ClubTargetResultUI, () => Judged(true)),
         (ScreenIds.ClubTargetResultUI, () => Judged(false)),
     ];
+
+    /// <summary>The summary of the season the career has just raced, as its last race would queue it.</summary>
+    private static SeasonEndProperties Summary() =>
+        new(LeagueType.NORMAL, User.Instance.ClubManager?.GetLeague()?.NowSeason?.GetBeginYear() ?? GameTime.GetYearInt());
 
     /// <summary>A break after <paramref name="seasonRound"/> with four hours left.</summary>
     private static SeasonCdUIProperties Break(int seasonRound)

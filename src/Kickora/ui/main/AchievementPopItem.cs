@@ -25,6 +25,7 @@ public sealed class AchievementPopItem : Component
         row.Object.Fill();
         row.Button.Interactable = false;
         Design.Standing(row, RowStanding.Leading);
+        Design.TrailingWidth(row, Design.RowMarkWidth);
         Design.Style(row.Title, TextStyle.BodyStrong, TextTone.Primary);
         var item = panel.Object.AddComponent(new AchievementPopItem());
         item.nameText = row.Title;

@@ -153,7 +153,7 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
         benchText = Design.Paragraph(benchGo, "", TextStyle.Body, TextTone.Warning, Alignment.UpperLeft, "benchText");
 
         QualifyBg = Design.StackCard(body, "QualifyBg").Object;
-        Design.Label(QualifyBg, "Your session", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
+        Design.Label(QualifyBg, "Session figures", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
         playTimeText = Design.FactRow(QualifyBg, "Position", "", "playTimeText");
         mvpText = Design.FactRow(QualifyBg, "Lap time", "", "mvpText");
         MySpeedText = Design.FactRow(QualifyBg, "Gap to fastest", "", "MySpeedText");
@@ -164,7 +164,7 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
         baseEXPText = Design.FactRow(QualifyBg, "Base experience", "", "baseEXPText");
 
         ChampionBg = Design.StackCard(body, "ChampionBg").Object;
-        Design.Label(ChampionBg, "Your race", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
+        Design.Label(ChampionBg, "Race figures", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
         FinalRank = Design.FactRow(ChampionBg, "Finished", "", "FinalRank");
         ChampionshipScore = Design.FactRow(ChampionBg, "Score", "", "ChampionshipScore");
         OverTake = Design.FactRow(ChampionBg, "Overtakes", "", "OverTake");

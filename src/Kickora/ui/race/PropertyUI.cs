@@ -183,14 +183,18 @@ public sealed class AbilityLearnItem
     {
         card = Design.StackCard(parent, "Ability" + index.ToString(CultureInfo.InvariantCulture));
         addBtn = card.Object.AddComponent(new Button { TargetGraphic = card });
+        // The name takes the line's free width (two lines for a long one), the level and the help tip sit right.
         var head = Design.InlineRow(card.Object, "Head");
-        head.GetComponent<HorizontalLayoutGroup>()!.ControlChildWidth = true;
-        head.GetComponent<LayoutElement>()!.PreferredHeight = 2 * Design.LineHeight(TextStyle.Body);
+        var line = head.GetComponent<HorizontalLayoutGroup>()!;
+        line.ControlChildWidth = true;
+        line.ChildForceExpandWidth = true;
+        head.GetComponent<LayoutElement>()!.PreferredHeight = Math.Max(ComponentSize.IconButton, 2 * Design.LineHeight(TextStyle.Body));
         abilityText = Design.Label(head, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "abilityText");
-        tipBtn = Design.IconButton(head, DesignIcons.Info, "tipBtn");
-        var gap = new SceneObject("Gap", head);
-        gap.AddComponent(new LayoutElement { FlexibleWidth = 1 });
+        abilityText.Object.GetComponent<LayoutElement>()!.FlexibleWidth = 1;
         levelText = Design.Label(head, "Lv 0", TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "levelText");
+        levelText.Object.GetComponent<LayoutElement>()!.FlexibleWidth = 0;
+        tipBtn = Design.IconButton(head, DesignIcons.Info, "tipBtn");
+        tipBtn.Object.GetComponent<LayoutElement>()!.FlexibleWidth = 0;
         progress = Design.ProgressBar(card.Object, 0f, TextTone.Info, "progress");
     }
 
