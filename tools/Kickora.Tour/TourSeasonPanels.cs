@@ -23,9 +23,14 @@ public static class TourSeasonPanels
         (ScreenIds.ClubTargetResultUI, () => Judged(false)),
     ];
 
-    /// <summary>The summary of the season the career has just raced, as its last race would queue it.</summary>
-    private static SeasonEndProperties Summary() =>
-        new(LeagueType.NORMAL, User.Instance.ClubManager?.GetLeague()?.NowSeason?.GetBeginYear() ?? GameTime.GetYearInt());
+    /// <summary>The summary of the last season the career finished, as its last race would queue it: the league's
+    /// season when it has ended, else the one before it.</summary>
+    private static SeasonEndProperties Summary()
+    {
+        var season = User.Instance.ClubManager?.GetLeague()?.NowSeason;
+        var year = season is null ? GameTime.GetYearInt() : season.State == SeasonState.END ? season.GetBeginYear() : season.GetBeginYear() - 1;
+        return new(LeagueType.NORMAL, year);
+    }
 
     /// <summary>A break after <paramref name="seasonRound"/> with four hours left.</summary>
     private static SeasonCdUIProperties Break(int seasonRound)

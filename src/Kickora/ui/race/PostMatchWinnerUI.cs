@@ -87,7 +87,7 @@ public sealed class PostMatchWinnerUI : APanelController<PostMatchWinnerProperti
         var driver = winner.player;
         championName.Title.Value = driver.Name;
         championName.Subtitle.Value = RaceLook.TeamName(driver.TeamId);
-        RaceLook.SetSprite(championName.Icon, RaceLook.TeamIcon(driver.TeamId));
+        RaceLook.SetSprite(championName.Icon, Picture(driver));
         qualifyingRank.Value = driver.RankBeforeChampion.ToString(CultureInfo.InvariantCulture);
         totalTime.Value = RaceTimes.Total(winner.CalculateTotalTime());
         fastestLap.Value = winner.lap.FastestLap() is { } lap ? RaceTimes.Lap(lap.LapTime()) : "--";
@@ -111,6 +111,10 @@ public sealed class PostMatchWinnerUI : APanelController<PostMatchWinnerProperti
         ChampionshipResultScroller.Fill(count, (row, i) => row.SetData(results[i], true, results[i].player.ChampionFinalRank - 1, true));
     }
 
+    // The user on the podium shows his portrait; the other drivers their team's crest.
+    private static string Picture(RacingBattlePlayer driver) =>
+        driver.IsUser && User.Instance.Model is { Icon.Length: > 0 } model ? "Sprites/Portrait/2" + model.Icon : RaceLook.TeamIcon(driver.TeamId);
+
     private void FillPodium()
     {
         var results = _gp?.ChampionShip.championResults ?? [];
@@ -128,7 +132,7 @@ public sealed class PostMatchWinnerUI : APanelController<PostMatchWinnerProperti
             var name = result.player.Name;
             var surname = name.Contains(' ', StringComparison.Ordinal) ? name[(name.LastIndexOf(' ') + 1)..] : name;
             tile.Object.Find("Caption")!.GetComponent<Text>()!.Value = DisplayText.Position(places[i]) + "\n" + surname;
-            RaceLook.SetSprite(tile.Object.Find("Picture")!.GetComponent<Image>()!, RaceLook.TeamIcon(result.player.TeamId));
+            RaceLook.SetSprite(tile.Object.Find("Picture")!.GetComponent<Image>()!, Picture(result.player));
             tile.Color = places[i] == 1 ? Palette.SurfaceRaised : Palette.Surface;
         }
     }

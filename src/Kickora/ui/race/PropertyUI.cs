@@ -188,9 +188,12 @@ public sealed class AbilityLearnItem
         var line = head.GetComponent<HorizontalLayoutGroup>()!;
         line.ControlChildWidth = true;
         line.ChildForceExpandWidth = true;
+        line.ControlChildHeight = true;
         head.GetComponent<LayoutElement>()!.PreferredHeight = Math.Max(ComponentSize.IconButton, 2 * Design.LineHeight(TextStyle.Body));
         abilityText = Design.Label(head, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "abilityText");
-        abilityText.Object.GetComponent<LayoutElement>()!.FlexibleWidth = 1;
+        var name = abilityText.Object.GetComponent<LayoutElement>()!;
+        name.FlexibleWidth = 1;
+        name.PreferredHeight = 2 * Design.LineHeight(TextStyle.Body);
         levelText = Design.Label(head, "Lv 0", TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "levelText");
         levelText.Object.GetComponent<LayoutElement>()!.FlexibleWidth = 0;
         tipBtn = Design.IconButton(head, DesignIcons.Info, "tipBtn");
