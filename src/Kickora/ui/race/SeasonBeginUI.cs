@@ -75,13 +75,13 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
         var series = league is null ? null : ConfigManger.Instance.GetTable<LeagueConfigTable>()?.GetConfigByID(league.Lid)?.Name;
         SeriesText.Value = series ?? "";
         SeriesText.Object.SetActive(!string.IsNullOrEmpty(series));
-        Facts.SetActive(club is not null);
         // Before the season's first race there is no standing to give.
         StandingText.Value = club is null || club.Rank <= 0 ? "-" : DisplayText.Position(club.Rank);
         StandingText.Object.Parent!.SetActive(club is { Rank: > 0 });
         var target = club?.GetSeasonTarget()?.GetTargetContent(club.LastSeasonRank) ?? "";
         TargetText.Value = target.Length > 0 ? "Season target: " + target : "";
         TargetText.Object.SetActive(target.Length > 0);
+        Facts.SetActive(club is { Rank: > 0 } || target.Length > 0);
     }
 
     protected override void OnPropertiesSet()
