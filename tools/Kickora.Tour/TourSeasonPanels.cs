@@ -3,8 +3,7 @@ using Kelmo;
 namespace Kickora.Tour;
 
 /// <summary>
-/// The season panels a one-round tour season does not reach by itself (the season summary, which a season ending
-/// before December never queues, the break between seasons, an honour won,
+/// The season panels a one-round tour season does not reach by itself (the break between seasons, an honour won,
 /// a target judged), shown after the career panels in the same career with what a season would give them.
 /// </summary>
 public static class TourSeasonPanels
@@ -14,7 +13,6 @@ public static class TourSeasonPanels
 
     public static IReadOnlyList<(string ScreenId, Func<IScreenProperties?> Properties)> Panels { get; } =
     [
-        (ScreenIds.SeasonEndUI, Summary),
         (ScreenIds.SeasonCdUI, () => Break(1)),
         (ScreenIds.SeasonCdUI, () => Break(RoundWithoutRow)),
         (ScreenIds.SeasonCdListUI, () => null),
@@ -22,15 +20,6 @@ public static class TourSeasonPanels
         (ScreenIds.ClubTargetResultUI, () => Judged(true)),
         (ScreenIds.ClubTargetResultUI, () => Judged(false)),
     ];
-
-    /// <summary>The summary of the last season the career finished, as its last race would queue it: the league's
-    /// season when it has ended, else the one before it.</summary>
-    private static SeasonEndProperties Summary()
-    {
-        var season = User.Instance.ClubManager?.GetLeague()?.NowSeason;
-        var year = season is null ? GameTime.GetYearInt() : season.State == SeasonState.END ? season.GetBeginYear() : season.GetBeginYear() - 1;
-        return new(LeagueType.NORMAL, year);
-    }
 
     /// <summary>A break after <paramref name="seasonRound"/> with four hours left.</summary>
     private static SeasonCdUIProperties Break(int seasonRound)

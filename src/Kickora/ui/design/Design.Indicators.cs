@@ -59,6 +59,14 @@ public static partial class Design
 
     private const float RowTrailingWidth = 200;
 
+    /// <summary>Makes a badge the medal of a finishing place: "P1" on gold, "P2" on silver, "P3" on bronze.</summary>
+    public static void PlaceMedal(BadgeView badge, int place)
+    {
+        badge.Text = DisplayText.Position(place);
+        badge.Background.Color = Palette.PositionColor(place);
+        badge.Label.Color = Palette.Background;
+    }
+
     /// <summary>The width a row that only ever shows a small mark on the right keeps for it; its texts use the rest.</summary>
     public const float RowMarkWidth = 120;
 

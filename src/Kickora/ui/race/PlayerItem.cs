@@ -173,9 +173,7 @@ public sealed class PlayerItem
     {
         if (index is >= 0 and <= 2)
         {
-            pdd.Text = "P" + (index + 1).ToString(CultureInfo.InvariantCulture);
-            pdd.Background.Color = Palette.PositionColor(index + 1);
-            pdd.Label.Color = Palette.Background;
+            Design.PlaceMedal(pdd, index + 1);
             pdd.Object.SetActive(true);
         }
     }
