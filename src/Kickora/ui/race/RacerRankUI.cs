@@ -66,10 +66,23 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
         }
 
         // The user below the rows shown still finds his own line, under them.
-        if (helper is not null && ranking.Count > 0 && ranking.All(static e => e.Id != RaceLook.UserId)
-            && helper.GetRank(StatisticsType.MatchPoint, int.MaxValue) is { } all && all.FindIndex(static e => e.Id == RaceLook.UserId) is var mine and >= 0)
+        if (helper is not null && ranking.Count > 0 && ranking.All(static e => e.Id != RaceLook.UserId) && User.Instance.Model is not null)
         {
-            AddRow(league!, helper, all[mine], mine);
+            var all = helper.GetRank(StatisticsType.MatchPoint, int.MaxValue) ?? [];
+            var mine = all.FindIndex(static e => e.Id == RaceLook.UserId);
+            if (mine >= 0)
+            {
+                AddRow(league!, helper, all[mine], mine);
+            }
+            else
+            {
+                var row = Design.ListRow(Content, User.Instance.Name ?? "", "No points yet this season", "Sprites/ClubIcon/0", "Driver" + _rows.Count.ToString(CultureInfo.InvariantCulture));
+                row.Button.Interactable = false;
+                RaceLook.SetSprite(row.Icon, RaceLook.UserTeam is { } team ? RaceLook.TeamIcon(team.Id) : "");
+                Design.Style(row.Title, TextStyle.Subheading, TextTone.Accent);
+                Design.Badge(row.Trailing, "YOU", BadgeTone.Accent, "me");
+                _rows.Add(row);
+            }
         }
     }
 
