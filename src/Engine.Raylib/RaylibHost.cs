@@ -56,7 +56,8 @@ public static class RaylibHost
         App.Backend = new RaylibAppBackend();
         var renderer = new RaylibRenderer();
         world.Renderer = renderer;
-        UiSystem.For(world).Input.Source = options.Input ?? new RaylibInput();
+        var ownInput = options.Input is null ? new RaylibInput() : null;
+        UiSystem.For(world).Input.Source = options.Input ?? ownInput;
         var exitCode = 0;
         try
         {
@@ -72,6 +73,7 @@ public static class RaylibHost
         finally
         {
             world.Dispose();
+            ownInput?.Dispose();
             world.Renderer = null;
             renderer.Dispose();
             App.Backend = previousBackend;

@@ -6,10 +6,15 @@ using static Raylib_cs.Raylib;
 
 namespace Engine.Raylib;
 
-/// <summary>The window's mouse (standing for touch) and keyboard, read once a frame.</summary>
-public sealed class RaylibInput : IInputSource
+/// <summary>The window's mouse (standing for touch) and keyboard, read once a frame. The window
+/// library keeps only the button's state, so presses are also counted as the X server reports them:
+/// a tap pressed and released between two frames is still taken (see <see cref="PointerLatch"/>).</summary>
+public sealed class RaylibInput : IInputSource, IDisposable
 {
     private readonly StringBuilder _typed = new();
+    private readonly PointerLatch _latch = new();
+    private X11PointerPresses? _presses;
+    private bool _pressesOpened;
 
     public Vector2 PointerPosition { get; private set; }
 
@@ -22,7 +27,15 @@ public sealed class RaylibInput : IInputSource
     public void BeginFrame()
     {
         PointerPosition = GetMousePosition();
-        PointerHeld = IsMouseButtonDown(MouseButton.Left);
+        if (!_pressesOpened)
+        {
+            _pressesOpened = true;
+            _presses = X11PointerPresses.TryOpen();
+        }
+
+        // Presses anywhere on the desktop are reported; only those over the window count.
+        var events = _presses?.Take() ?? 0;
+        PointerHeld = _latch.Next(IsMouseButtonDown(MouseButton.Left), IsMouseButtonPressed(MouseButton.Left), IsCursorOnScreen() ? events : 0);
         WheelDelta = GetMouseWheelMove();
         _typed.Clear();
         for (var c = GetCharPressed(); c != 0; c = GetCharPressed())
@@ -38,6 +51,12 @@ public sealed class RaylibInput : IInputSource
     public bool IsHeld(UiKey key) => Keys[(int)key].Any(k => IsKeyDown(k));
 
     public string GetClipboard() => GetClipboardText_() ?? "";
+
+    public void Dispose()
+    {
+        _presses?.Dispose();
+        _presses = null;
+    }
 
     public void SetClipboard(string text) => SetClipboardText(text);
 

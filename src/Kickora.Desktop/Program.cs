@@ -13,12 +13,13 @@ if (options is null)
 }
 
 // One game per data folder: a second one would lose the first one's preference and save writes.
-using var folderLock = FolderLock.TryTake(AppFolders.PersistentDataPath, GameFolderLock);
+// A folder the game cannot write to is said here, in one line, before anything else touches it.
+using var folderLock = FolderLock.TryTake(AppFolders.PersistentDataPathUnchecked, GameFolderLock, out var failure, out var detail);
 if (folderLock is null)
 {
-    Console.Error.WriteLine("Kickora: another Kickora is already running on the data folder " + AppFolders.PersistentDataPath
-        + "; close it first, or set KICKORA_DATA_DIR to another folder.");
-    return 3;
+    var (line, code) = DataFolderFailure(AppFolders.PersistentDataPathUnchecked, failure, detail);
+    Console.Error.WriteLine(line);
+    return code;
 }
 
 // The terminal shows what a player can act on (printed where it happens); the whole log, the
@@ -47,4 +48,18 @@ internal static partial class Program
 {
     /// <summary>The lock file a running game keeps open in its data folder.</summary>
     public const string GameFolderLock = "kickora.lock";
+
+    /// <summary>The one line and the exit code of a data folder the game cannot use.</summary>
+    private static (string Line, int ExitCode) DataFolderFailure(string folder, FolderLockFailure failure, string detail)
+    {
+        const string elsewhere = "set " + AppFolders.DataDirVariable + " to another folder.";
+        return failure switch
+        {
+            FolderLockFailure.Taken => ("Kickora: another Kickora is already running on the data folder " + folder + "; close it first, or " + elsewhere, 3),
+            FolderLockFailure.NotAFolder => ("Kickora: the data folder " + folder + " cannot be made: " + detail + " is a file, not a folder; move that file away, or " + elsewhere, 4),
+            FolderLockFailure.NotWritable => ("Kickora: the data folder " + folder + " may not be written to; give your user write access to it, or " + elsewhere, 5),
+            FolderLockFailure.ReadOnlyFileSystem => ("Kickora: the data folder " + folder + " is on a read-only file system; mount it writable, or " + elsewhere, 6),
+            _ => ("Kickora: the data folder " + folder + " cannot be used (" + detail + "); " + elsewhere, 7),
+        };
+    }
 }

@@ -100,7 +100,10 @@ public static class MakerServiceHost
             context.Request.Path.Value ?? "/",
             MakerRequest.ParseQuery(context.Request.QueryString.Value),
             body.ToArray(),
-            context.Connection.RemoteIpAddress?.ToString() ?? string.Empty);
+            context.Connection.RemoteIpAddress?.ToString() ?? string.Empty)
+        {
+            Bearer = MakerRequest.BearerOf(context.Request.Headers.Authorization.ToString()),
+        };
         var answer = service.Handle(request);
         context.Response.StatusCode = answer.Status;
         context.Response.ContentType = answer.ContentType;

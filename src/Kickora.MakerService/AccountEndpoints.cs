@@ -7,9 +7,11 @@ namespace Kickora.MakerService;
 /// <summary>
 /// The account server, in the account form: sessions, and per outside sign-in kind the bind check,
 /// the login by outside id, binding and unbinding. Accounts are made on the device; the server
-/// learns an account when it is first bound or its session is first renewed.
+/// learns an account when it is first bound or its session is first renewed. Whatever changes a
+/// known account (a session reset, a bind, an unbind) needs that account's session; a sign-in issues
+/// a new session, and the one before stops working.
 /// </summary>
-internal sealed class AccountEndpoints(MakerStore store, MakerServiceOptions options)
+internal sealed class AccountEndpoints(MakerStore store, MakerServiceOptions options, Sessions sessions)
 {
     private static SignedForm Form => SignedForm.Account;
 
@@ -25,7 +27,7 @@ internal sealed class AccountEndpoints(MakerStore store, MakerServiceOptions opt
         {
             return operation switch
             {
-                "Reset" => ResetSession(accountId),
+                "Reset" => ResetSession(accountId, request.Bearer),
                 "Check" => CheckSession(accountId, Fields.Text(body, "Session") ?? string.Empty),
                 _ => MakerResponse.Error(404, "no such request"),
             };
@@ -46,8 +48,8 @@ internal sealed class AccountEndpoints(MakerStore store, MakerServiceOptions opt
         {
             "CheckBind" => CheckBind(key, accountId),
             "Login" => Login(key),
-            "Bind" => Bind(kind, userId, Fields.Text(body, "Name") ?? string.Empty, accountId, Fields.Text(body, "DeviceId") ?? string.Empty),
-            "Unbind" => Unbind(key, accountId),
+            "Bind" => Bind(request, kind, userId, Fields.Text(body, "Name") ?? string.Empty, accountId, Fields.Text(body, "DeviceId") ?? string.Empty),
+            "Unbind" => sessions.Speaks(request, accountId) ? Unbind(key, accountId) : NoSession(),
             _ => MakerResponse.Error(404, "no such request"),
         };
     }
@@ -56,7 +58,10 @@ internal sealed class AccountEndpoints(MakerStore store, MakerServiceOptions opt
     private static bool IsKind(string kind) =>
         kind != nameof(ThirdLoginType.None) && Enum.GetNames<ThirdLoginType>().Contains(kind, StringComparer.Ordinal);
 
-    private MakerResponse ResetSession(string accountId)
+    /// <summary>A new session for the account. An account the server holds a session of renews only
+    /// with that session (an expired one will do: it is still the last one issued to the device);
+    /// an account it does not know yet is taken by the device that asks first.</summary>
+    private MakerResponse ResetSession(string accountId, string presented)
     {
         if (accountId.Length == 0)
         {
@@ -65,12 +70,19 @@ internal sealed class AccountEndpoints(MakerStore store, MakerServiceOptions opt
 
         var session = store.Update(state =>
         {
+            if (state.Accounts.TryGetValue(accountId, out var known) && known.Session.Length > 0 && !Sessions.Same(known.Session, presented))
+            {
+                return ((string?)null, false);
+            }
+
             var account = Account(state, accountId, string.Empty);
             Renew(account);
             return (account.Session, true);
         });
-        return Form.Ok(new JsonObject { ["Session"] = session });
+        return session is null ? NoSession() : Form.Ok(new JsonObject { ["Session"] = session });
     }
+
+    private static MakerResponse NoSession() => Form.Refuse(AccountState.SessionExpired, "session not valid: sign in again");
 
     private MakerResponse CheckSession(string accountId, string session)
     {
@@ -88,8 +100,8 @@ internal sealed class AccountEndpoints(MakerStore store, MakerServiceOptions opt
         return Form.Refuse(state, state == AccountState.Succ ? "ok" : "not bound to this account");
     }
 
-    /// <summary>The account bound to the outside id, with a valid session (the current one while it
-    /// lasts, so other devices of the account keep theirs).</summary>
+    /// <summary>The account bound to the outside id, with a new session: every session issued before
+    /// stops working.</summary>
     private MakerResponse Login(string key)
     {
         var account = store.Update(state =>
@@ -100,23 +112,27 @@ internal sealed class AccountEndpoints(MakerStore store, MakerServiceOptions opt
             }
 
             var found = Account(state, binding.AccountId, string.Empty);
-            var renew = found.SessionExpires <= Now || found.Session.Length == 0;
-            if (renew)
-            {
-                Renew(found);
-            }
+            Renew(found);
 
             // Read under the lock: another request may renew the session meanwhile.
-            return (new JsonObject { ["DeviceId"] = found.DeviceId, ["AccountId"] = found.AccountId, ["Session"] = found.Session }, renew);
+            return (new JsonObject { ["DeviceId"] = found.DeviceId, ["AccountId"] = found.AccountId, ["Session"] = found.Session }, true);
         });
         return account is null ? Form.Refuse(AccountState.NotBound, "no account for this id") : Form.Ok(account);
     }
 
-    private MakerResponse Bind(string kind, string userId, string name, string accountId, string deviceId)
+    /// <summary>Binds the outside id to the account. An account the server holds a session of binds
+    /// only with that live session, so no one binds their own sign-in to another's account.</summary>
+    private MakerResponse Bind(MakerRequest request, string kind, string userId, string name, string accountId, string deviceId)
     {
         if (accountId.Length == 0)
         {
             return Form.Refuse(SignedForm.BadRequest, "AccountId missing");
+        }
+
+        var held = store.Read(s => s.Accounts.TryGetValue(accountId, out var known) && known.Session.Length > 0);
+        if (held && !sessions.Speaks(request, accountId))
+        {
+            return NoSession();
         }
 
         var key = kind + "/" + userId;
@@ -132,7 +148,13 @@ internal sealed class AccountEndpoints(MakerStore store, MakerServiceOptions opt
                 return (AccountState.BindRefused, false);
             }
 
-            Account(s, accountId, deviceId);
+            var account = Account(s, accountId, deviceId);
+            // An account first learnt from its session reset has no device id of its own yet.
+            if (account.DeviceId == accountId && deviceId.Length > 0)
+            {
+                account.DeviceId = deviceId;
+            }
+
             s.Bindings[key] = new MakerState.Binding { Kind = kind, UserId = userId, Name = name, AccountId = accountId, Time = Now };
             return (AccountState.Succ, true);
         });

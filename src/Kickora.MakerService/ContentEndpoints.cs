@@ -4,7 +4,7 @@ namespace Kickora.MakerService;
 
 /// <summary>The content server's requests in the maker form: the recruit text, the log-upload
 /// request and its completion, app events; and the upload server's log tails.</summary>
-internal sealed class ContentEndpoints(MakerStore store, MakerServiceOptions options)
+internal sealed class ContentEndpoints(MakerStore store, MakerServiceOptions options, Sessions sessions)
 {
     private static SignedForm Form => SignedForm.Maker;
 
@@ -32,6 +32,8 @@ internal sealed class ContentEndpoints(MakerStore store, MakerServiceOptions opt
             return Form.Refuse(SignedForm.BadRequest, "account_id missing");
         }
 
+        // Only a count is read here, and the start-up step asks before the account has a session; the
+        // upload and its completion need the account's session.
         var index = store.Read(state => state.UploadRequests.GetValueOrDefault(account));
         return Form.Ok(new JsonObject { ["index"] = index });
     }
@@ -47,6 +49,11 @@ internal sealed class ContentEndpoints(MakerStore store, MakerServiceOptions opt
         if (Fields.Required(body, "account_id") is not { } account)
         {
             return Form.Refuse(SignedForm.BadRequest, "account_id missing");
+        }
+
+        if (!sessions.Speaks(request, account))
+        {
+            return Sessions.Unauthorised();
         }
 
         store.Update(state => (0, state.UploadRequests.Remove(account)));
@@ -114,11 +121,15 @@ internal sealed class ContentEndpoints(MakerStore store, MakerServiceOptions opt
         return Form.Ok();
     }
 
-    /// <summary>"/api/upload.php?…&amp;account_id=": the raw log tail, kept as the account's latest.</summary>
+    /// <summary>"/api/upload.php?…&amp;account_id=": the raw log tail, kept as the account's latest
+    /// when the request carries that account's session; any other upload (sent before there is an
+    /// account or a session, or naming another's) is kept with the anonymous ones, never under an
+    /// account it cannot speak for.</summary>
     public MakerResponse UploadLog(MakerRequest request)
     {
         var account = request.QueryValue("account_id");
-        store.StoreLog(MakerNames.IsPlain(account) ? account : "unknown", request.Body);
+        var owned = MakerNames.IsPlain(account) && sessions.Speaks(request, account);
+        store.StoreLog(owned ? account : "unknown", request.Body);
         return Form.Ok();
     }
 

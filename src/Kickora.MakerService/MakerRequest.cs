@@ -1,9 +1,19 @@
 namespace Kickora.MakerService;
 
 /// <summary>One request to the maker's service, as either transport received it: the method, the
-/// path without its query, the query values (decoded) and the raw body.</summary>
+/// path without its query, the query values (decoded), the raw body and the session it carries.</summary>
 public sealed record MakerRequest(string Method, string Path, IReadOnlyDictionary<string, string> Query, byte[] Body, string RemoteAddress)
 {
+    /// <summary>The session the request was sent with (its "Authorization: Bearer" credential), or empty.</summary>
+    public string Bearer { get; init; } = string.Empty;
+
+    /// <summary>The session of an "Authorization" header value in the bearer scheme; empty for any other.</summary>
+    public static string BearerOf(string? authorization)
+    {
+        const string scheme = "Bearer ";
+        return authorization is { } value && value.StartsWith(scheme, StringComparison.OrdinalIgnoreCase) ? value[scheme.Length..].Trim() : string.Empty;
+    }
+
     /// <summary>The request for an address; the query is read as the form encoding reads it.</summary>
     public static MakerRequest FromUri(string method, Uri uri, byte[] body, string remoteAddress) =>
         new(method, Uri.UnescapeDataString(uri.AbsolutePath), ParseQuery(uri.Query), body, remoteAddress);

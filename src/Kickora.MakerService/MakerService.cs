@@ -25,12 +25,13 @@ public sealed class MakerService : IDisposable
     {
         Options = options ?? new MakerServiceOptions();
         Store = new MakerStore(Options.Folder);
+        var sessions = new Sessions(Store, Options);
         _check = new CheckEndpoints(Options);
-        _content = new ContentEndpoints(Store, Options);
-        _accounts = new AccountEndpoints(Store, Options);
-        _wallet = new WalletEndpoints(Store, Options);
-        _storage = new StorageEndpoints(Store, Options);
-        _ranking = new RankingEndpoints(Store, Options);
+        _content = new ContentEndpoints(Store, Options, sessions);
+        _accounts = new AccountEndpoints(Store, Options, sessions);
+        _wallet = new WalletEndpoints(Store, Options, sessions);
+        _storage = new StorageEndpoints(Store, Options, sessions);
+        _ranking = new RankingEndpoints(Store, Options, sessions);
     }
 
     public MakerServiceOptions Options { get; }

@@ -46,7 +46,8 @@ public sealed class MakerServiceHandler : DelegatingHandler
         var body = request.Content is null ? [] : await request.Content.ReadAsByteArrayAsync(cancellationToken).ConfigureAwait(false);
         // Off the caller's thread, as a socket reply would be; the service blocks on its store's lock.
         var answer = await Task.Run(
-            () => Service.Handle(MakerRequest.FromUri(request.Method.Method, request.RequestUri!, body, IPAddress.Loopback.ToString())),
+            () => Service.Handle(MakerRequest.FromUri(request.Method.Method, request.RequestUri!, body, IPAddress.Loopback.ToString())
+                with { Bearer = MakerRequest.BearerOf(request.Headers.Authorization?.ToString()) }),
             cancellationToken).ConfigureAwait(false);
         var content = new ByteArrayContent(answer.Body);
         content.Headers.TryAddWithoutValidation("Content-Type", answer.ContentType);

@@ -41,8 +41,8 @@ public sealed class MakerServiceOptions
     /// <summary>The most entries one storage archive may hold.</summary>
     public int MaxArchiveEntries { get; init; } = 256;
 
-    /// <summary>The most files one storage category holds; a new key past it is refused (files
-    /// already held can always be replaced). Keys hide their account, so the limit is per category.</summary>
+    /// <summary>The most files one account's storage category holds; a new key past it is refused
+    /// (files already held can always be replaced).</summary>
     public int MaxStoredFiles { get; init; } = 20_000;
 
     /// <summary>Whether a minor may play at the given time. The default allows the hour from 20:00

@@ -159,6 +159,26 @@ public sealed class MakerStore : IDisposable
         }
     }
 
+    /// <summary>Moves a file kept under one category to another when the other holds nothing under
+    /// the key; returns the bytes now held there, or none.</summary>
+    public byte[]? MoveFile(string fromCategory, string toCategory, string key)
+    {
+        var from = FilePath(fromCategory, key);
+        var to = FilePath(toCategory, key);
+        lock (_gate)
+        {
+            if (File.Exists(to) || !File.Exists(from))
+            {
+                return File.Exists(to) ? File.ReadAllBytes(to) : null;
+            }
+
+            var data = File.ReadAllBytes(from);
+            AtomicFile.WriteAllBytes(to, data, AtomicFile.UserOnly);
+            File.Delete(from);
+            return data;
+        }
+    }
+
     /// <summary>Keeps the latest log tail of an account (or of the anonymous uploads).</summary>
     public void StoreLog(string name, ReadOnlySpan<byte> data)
     {

@@ -6,8 +6,9 @@ namespace Kickora.MakerService;
 /// The ranking server, in the maker form with "State" replies: the global ranking (all nations, or
 /// one nation), the continental-cup ranking, and the uploads that add an edition's figures to a
 /// driver's totals. Ranked by titles, then goals, then assists; equal figures keep the earlier first.
+/// Rows name no account; an account's own figures and its uploads need its session.
 /// </summary>
-internal sealed class RankingEndpoints(MakerStore store, MakerServiceOptions options)
+internal sealed class RankingEndpoints(MakerStore store, MakerServiceOptions options, Sessions sessions)
 {
     private static SignedForm Form => SignedForm.Ranking;
 
@@ -19,12 +20,13 @@ internal sealed class RankingEndpoints(MakerStore store, MakerServiceOptions opt
         }
 
         var accountId = Fields.Text(body, "AccountId") ?? string.Empty;
+        var own = sessions.Speaks(request, accountId);
         if (!Fields.OptionalInt(body, "RoleId", 0, out var roleId) || !Fields.OptionalInt(body, "Nation", 0, out var nation))
         {
             return Reply(SignedForm.BadRequest, "RoleId or Nation not a number");
         }
 
-        var (list, mine) = store.Read(state =>
+        var (list, ownRow) = store.Read(state =>
         {
             var entries = state.Rankings.GetValueOrDefault(ranking)?.Values.AsEnumerable() ?? [];
             if (ranking == "global" && nation != 0)
@@ -34,22 +36,22 @@ internal sealed class RankingEndpoints(MakerStore store, MakerServiceOptions opt
 
             var ordered = entries.OrderByDescending(e => e.ChampionCount).ThenByDescending(e => e.ShootInCount)
                 .ThenByDescending(e => e.AssistantCount).ThenBy(e => e.Sequence).ToList();
-            var own = ordered.FirstOrDefault(e => e.AccountId == accountId && e.RoleId == roleId);
+            var mine = own ? ordered.FirstOrDefault(e => e.AccountId == accountId && e.RoleId == roleId) : null;
             var rows = new JsonArray();
             foreach (var entry in ordered.Take(options.RankListSize))
             {
-                rows.Add(Row(entry, ranking == "global"));
+                rows.Add(Row(entry, ranking == "global", ReferenceEquals(entry, mine)));
             }
 
-            JsonNode? ownFigures = own is null ? null : new JsonObject
+            JsonNode? ownFigures = mine is null ? null : new JsonObject
             {
-                ["ChampionCount"] = own.ChampionCount,
-                ["ShootInCount"] = own.ShootInCount,
-                ["AssistantCount"] = own.AssistantCount,
+                ["ChampionCount"] = mine.ChampionCount,
+                ["ShootInCount"] = mine.ShootInCount,
+                ["AssistantCount"] = mine.AssistantCount,
             };
             return (rows, ownFigures);
         });
-        return Reply(0, "ok", new JsonObject { ["MyRankInfo"] = mine, ["RankList"] = list });
+        return Reply(0, "ok", new JsonObject { ["MyRankInfo"] = ownRow, ["RankList"] = list });
     }
 
     public MakerResponse Sync(MakerRequest request, string ranking)
@@ -65,6 +67,11 @@ internal sealed class RankingEndpoints(MakerStore store, MakerServiceOptions opt
             || !Fields.OptionalInt(body, "Nation", 0, out var nation))
         {
             return Reply(SignedForm.BadRequest, "figures missing or out of range");
+        }
+
+        if (!sessions.Speaks(request, accountId))
+        {
+            return Sessions.Unauthorised();
         }
 
         var name = Fields.Text(body, "Name") ?? string.Empty;
@@ -99,11 +106,11 @@ internal sealed class RankingEndpoints(MakerStore store, MakerServiceOptions opt
 
     private static bool Count(JsonObject body, string name, out int value) => Fields.Int(body, name, out value) && value >= 0;
 
-    private static JsonObject Row(MakerState.RankEntry entry, bool withNation)
+    // The caller's own row says so with "Mine", in place of the account id rows never carry.
+    private static JsonObject Row(MakerState.RankEntry entry, bool withNation, bool mine)
     {
         var row = new JsonObject
         {
-            ["AccountId"] = entry.AccountId,
             ["RoleId"] = entry.RoleId,
             ["Name"] = entry.Name,
             ["Icon"] = entry.Icon,
@@ -114,6 +121,11 @@ internal sealed class RankingEndpoints(MakerStore store, MakerServiceOptions opt
         if (withNation)
         {
             row["Nation"] = entry.Nation;
+        }
+
+        if (mine)
+        {
+            row["Mine"] = true;
         }
 
         return row;

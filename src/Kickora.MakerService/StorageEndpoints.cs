@@ -1,4 +1,6 @@
 using System.IO.Compression;
+using System.Security.Cryptography;
+using System.Text;
 
 namespace Kickora.MakerService;
 
@@ -6,13 +8,15 @@ namespace Kickora.MakerService;
 /// The storage server: raw save files by category and file key, uploaded one by one or as a ZIP
 /// archive of entries named by their keys, and downloaded by key; status 499 for a key it does not
 /// hold. Categories and keys are plain names, so no request reaches outside the storage folder.
+/// Every request needs an account's live session, and reaches only that account's own files: a
+/// key names a file within the account, so knowing another account's keys opens nothing.
 /// </summary>
-internal sealed class StorageEndpoints(MakerStore store, MakerServiceOptions options)
+internal sealed class StorageEndpoints(MakerStore store, MakerServiceOptions options, Sessions sessions)
 {
     /// <summary>"/storage/save?category=&amp;file_name=": the body is the file.</summary>
     public MakerResponse Save(MakerRequest request)
     {
-        if (!Names(request, out var category, out var key, out var refusal))
+        if (!Names(request, out var category, out var key, out var refusal) || !Owned(request, ref category, out refusal))
         {
             return refusal!;
         }
@@ -20,14 +24,42 @@ internal sealed class StorageEndpoints(MakerStore store, MakerServiceOptions opt
         return Stored(category, [(key, request.Body)]);
     }
 
+    // The account's own folder of the category: named by a digest of the account id, so every id
+    // makes a plain name and no category a request names can reach it.
+    private bool Owned(MakerRequest request, ref string category, out MakerResponse? refusal)
+    {
+        if (sessions.AccountOf(request) is not { } account)
+        {
+            refusal = Sessions.Unauthorised();
+            return false;
+        }
+
+        category = OwnFolder(account) + "/" + category;
+        refusal = null;
+        return true;
+    }
+
+    // The accounts' folders are reached only through their sessions, never named by a request.
+    private static bool IsOwnFolder(string category) => category.StartsWith(OwnFolderPrefix, StringComparison.OrdinalIgnoreCase);
+
+    private const string OwnFolderPrefix = "account-";
+
+    private static string OwnFolder(string account) =>
+        OwnFolderPrefix + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(account)))[..32];
+
     /// <summary>"/storage/saveZip?category=": every entry of the archive is stored under its name.
     /// The archive is read whole before anything is stored, so a broken one stores nothing.</summary>
     public MakerResponse SaveZip(MakerRequest request)
     {
         var category = request.QueryValue("category");
-        if (!MakerNames.IsCategory(category))
+        if (!MakerNames.IsCategory(category) || IsOwnFolder(category))
         {
             return MakerResponse.Error(400, "category not valid");
+        }
+
+        if (!Owned(request, ref category, out var refusal))
+        {
+            return refusal!;
         }
 
         var files = new List<(string Key, byte[] Data)>();
@@ -81,7 +113,8 @@ internal sealed class StorageEndpoints(MakerStore store, MakerServiceOptions opt
             ? SignedForm.Maker.Ok()
             : MakerResponse.Error(507, "the storage holds its most files");
 
-    /// <summary>"/storage/load?category=&amp;file_name=": the stored bytes, or status 499.</summary>
+    /// <summary>"/storage/load?category=&amp;file_name=": the stored bytes, or status 499. A file
+    /// kept before files were kept per account moves into the account that first asks for it.</summary>
     public MakerResponse Load(MakerRequest request)
     {
         if (!Names(request, out var category, out var key, out var refusal))
@@ -89,14 +122,20 @@ internal sealed class StorageEndpoints(MakerStore store, MakerServiceOptions opt
             return refusal!;
         }
 
-        return store.LoadFile(category, key) is { } data ? MakerResponse.Bytes(data) : MakerResponse.Error(MakerResponse.NoSuchFile, "no such file");
+        var shared = category;
+        if (!Owned(request, ref category, out refusal))
+        {
+            return refusal!;
+        }
+
+        return store.MoveFile(shared, category, key) is { } data ? MakerResponse.Bytes(data) : MakerResponse.Error(MakerResponse.NoSuchFile, "no such file");
     }
 
     private static bool Names(MakerRequest request, out string category, out string key, out MakerResponse? refusal)
     {
         category = request.QueryValue("category");
         key = request.QueryValue("file_name");
-        refusal = !MakerNames.IsCategory(category) ? MakerResponse.Error(400, "category not valid")
+        refusal = !MakerNames.IsCategory(category) || IsOwnFolder(category) ? MakerResponse.Error(400, "category not valid")
             : !MakerNames.IsPlain(key) ? MakerResponse.Error(400, "file_name not valid")
             : null;
         return refusal is null;

@@ -8,9 +8,9 @@ namespace Kickora.MakerService;
 /// The wallet server: signed requests and signed replies (<see cref="DiamondEnvelope"/>, the game's
 /// own), one balance per account that never goes below zero, and every cost and add applied once
 /// per operate id. A request whose signature fails is refused with status 400, which the game reads
-/// as a failed request.
+/// as a failed request, and so (status 401) is one without the live session of its account.
 /// </summary>
-internal sealed class WalletEndpoints(MakerStore store, MakerServiceOptions options)
+internal sealed class WalletEndpoints(MakerStore store, MakerServiceOptions options, Sessions sessions)
 {
     public MakerResponse Handle(MakerRequest request, string operation)
     {
@@ -26,24 +26,34 @@ internal sealed class WalletEndpoints(MakerStore store, MakerServiceOptions opti
 
         if (Fields.Required(body, "account_id") is not { } account)
         {
-            return Reply(WalletState.BadRequest, "account_id missing", string.Empty, null);
+            return Signed(Reply(WalletState.BadRequest, "account_id missing", string.Empty, null), Fields.Text(body, "nonce"));
         }
 
-        return operation switch
+        if (!sessions.Speaks(request, account))
+        {
+            return Sessions.Unauthorised();
+        }
+
+        var reply = operation switch
         {
             "get" => Get(account),
             "sync" => Sync(account),
             "cost" => Cost(account, body),
             "add" => Add(account, body),
-            _ => MakerResponse.Error(404, "no such request"),
+            _ => null,
         };
+        return reply is null ? MakerResponse.Error(404, "no such request") : Signed(reply, Fields.Text(body, "nonce"));
     }
 
     /// <summary>"/account/tick?accountId=…": the account's last online time; the reply is not read.</summary>
     public MakerResponse Tick(MakerRequest request)
     {
         var account = request.QueryValue("accountId");
-        if (account.Length > 0)
+        if (!sessions.Speaks(request, account))
+        {
+            return Sessions.Unauthorised();
+        }
+
         {
             var now = options.Now().ToUnixTimeSeconds();
             store.Update(state =>
@@ -56,14 +66,14 @@ internal sealed class WalletEndpoints(MakerStore store, MakerServiceOptions opti
         return SignedForm.Maker.Ok();
     }
 
-    private MakerResponse Get(string account) =>
+    private JsonObject Get(string account) =>
         Reply(WalletState.Succ, "ok", account, store.Read(state => Balance(state, account)));
 
     // The client's count is taken as a report only: a device never sets its own balance.
-    private MakerResponse Sync(string account) =>
+    private JsonObject Sync(string account) =>
         Reply(WalletState.Succ, "ok", account, store.Read(state => Balance(state, account)));
 
-    private MakerResponse Cost(string account, JsonObject body)
+    private JsonObject Cost(string account, JsonObject body)
     {
         if (!Fields.Int(body, "cost", out var cost) || cost < 1 || Fields.Required(body, "operate_id") is not { } operateId
             || !Fields.OptionalInt(body, "reason", 0, out var reason))
@@ -93,10 +103,10 @@ internal sealed class WalletEndpoints(MakerStore store, MakerServiceOptions opti
         });
         var reply = Members(account, state == WalletState.Succ ? count : null);
         reply["ext"] = operateId;
-        return Signed(state, state == WalletState.Succ ? "ok" : "cost refused", reply);
+        return Unsigned(state, state == WalletState.Succ ? "ok" : "cost refused", reply);
     }
 
-    private MakerResponse Add(string account, JsonObject body)
+    private JsonObject Add(string account, JsonObject body)
     {
         if (!Fields.Int(body, "count", out var count) || count < 1 || count > options.MaxAddCount
             || Fields.Required(body, "operate_id") is not { } operateId || !Fields.OptionalInt(body, "scene", 0, out var scene))
@@ -122,7 +132,9 @@ internal sealed class WalletEndpoints(MakerStore store, MakerServiceOptions opti
             wallet.Operations[operateId] = new MakerState.WalletOperation { Kind = "add", Amount = count, Reason = scene, Time = now };
             return ((WalletState.Succ, wallet.Balance), true);
         });
-        return Reply(state, state == WalletState.Succ ? "ok" : "add refused", account, state == WalletState.Succ ? balance : null);
+        var reply = Members(account, state == WalletState.Succ ? balance : null);
+        reply["ext"] = operateId;
+        return Unsigned(state, state == WalletState.Succ ? "ok" : "add refused", reply);
     }
 
     private int Balance(MakerState state, string account) =>
@@ -150,11 +162,20 @@ internal sealed class WalletEndpoints(MakerStore store, MakerServiceOptions opti
         return members;
     }
 
-    private MakerResponse Reply(int state, string message, string account, int? count) => Signed(state, message, Members(account, count));
+    private JsonObject Reply(int state, string message, string account, int? count) => Unsigned(state, message, Members(account, count));
 
-    private static MakerResponse Signed(int state, string message, JsonObject members)
+    private static JsonObject Unsigned(int state, string message, JsonObject members) =>
+        Fields.Append(new JsonObject { ["state"] = state, ["msg"] = message }, members);
+
+    // The reply signed, echoing the request's nonce when it sent one, so the game can tell the reply
+    // to this request from one recorded earlier.
+    private static MakerResponse Signed(JsonObject reply, string? nonce)
     {
-        var reply = Fields.Append(new JsonObject { ["state"] = state, ["msg"] = message }, members);
+        if (nonce is { Length: > 0 })
+        {
+            reply["nonce"] = nonce;
+        }
+
         return MakerResponse.Json(DiamondEnvelope.BuildReply(reply));
     }
 }

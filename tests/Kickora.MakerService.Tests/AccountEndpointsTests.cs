@@ -46,8 +46,10 @@ public sealed class AccountEndpointsTests : IDisposable
 
         Assert.Equal(0, State(await Call("/Account/Session/Check", ("AccountId", "acc-1"), ("Session", session))));
         Assert.Equal(0, State(await Call("/Account/Google/CheckBind", ("UserId", "g-1"), ("AccountId", "acc-1"))));
-        // A second login keeps the session, so the account's other devices keep theirs.
-        Assert.Equal(session, (string)(await Call("/Account/Google/Login", ("UserId", "g-1"), ("AccountId", "")))!["Session"]!);
+        // A second sign-in issues a new session, and the one before stops working.
+        var second = (string)(await Call("/Account/Google/Login", ("UserId", "g-1"), ("AccountId", "")))!["Session"]!;
+        Assert.NotEqual(session, second);
+        Assert.Equal(AccountState.SessionExpired, State(await Call("/Account/Session/Check", ("AccountId", "acc-1"), ("Session", session))));
     }
 
     [Fact]
@@ -73,7 +75,8 @@ public sealed class AccountEndpointsTests : IDisposable
     public async Task Unbind_removes_only_the_callers_own_binding()
     {
         await Bind("Google", "g-1", "acc-1");
-        Assert.Equal(AccountState.UnbindRefused, State(await Call("/Account/Google/Unbind", ("UserId", "g-1"), ("AccountId", "acc-2"), ("Session", "xyz"))));
+        _maker.UseSession((string)(await Call("/Account/Google/Login", ("UserId", "g-1"), ("AccountId", "acc-1")))!["Session"]!);
+        Assert.Equal(AccountState.SessionExpired, State(await Call("/Account/Google/Unbind", ("UserId", "g-1"), ("AccountId", "acc-2"), ("Session", "xyz"))));
         Assert.Equal(0, State(await Call("/Account/Google/Unbind", ("UserId", "g-1"), ("AccountId", "acc-1"), ("Session", "xyz"))));
         Assert.Equal(AccountState.NotBound, State(await Call("/Account/Google/Unbind", ("UserId", "g-1"), ("AccountId", "acc-1"), ("Session", "xyz"))));
         Assert.Equal(AccountState.NotBound, State(await Call("/Account/Google/CheckBind", ("UserId", "g-1"), ("AccountId", "acc-1"))));
@@ -87,6 +90,8 @@ public sealed class AccountEndpointsTests : IDisposable
         _maker.Now = _maker.Now.AddDays(31);
         Assert.Equal(AccountState.SessionExpired, State(await Call("/Account/Session/Check", ("AccountId", "acc-1"), ("Session", old))));
 
+        // The device renews with the last session it was given, expired as it is.
+        _maker.UseSession(old);
         var reset = await Call("/Account/Session/Reset", ("AccountId", "acc-1"));
         Assert.Equal(0, State(reset));
         var renewed = (string)reset!["Session"]!;

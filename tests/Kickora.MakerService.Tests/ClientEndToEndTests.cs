@@ -48,6 +48,9 @@ public sealed class ClientEndToEndTests : IDisposable
 
         RecordManager.Instance.SetAccountId(AccountId);
         _world.Step();
+        // The device's account takes its first session, which every per-account request carries.
+        AccountServiceManager.Instance!.SaveAccountAndDeviceId(AccountServiceManager.AccountServiceType.Local, AccountId, AccountId);
+        Assert.Equal(0, Await(ThirdAccountManager.RenewLocalSession(AccountId)));
         var service = inProcess ? ((MakerServiceHandler)HttpService.Handler!).Service : _loopback!.Service;
         return (baseUrl, service);
     }
@@ -204,6 +207,8 @@ public sealed class ClientEndToEndTests : IDisposable
             session = s;
         })));
         Assert.Equal(0, Await(ThirdAccountManager.RemoteCheckSession(AccountId, session)));
+        // The sign-in's session replaces the one before, which stops working; the device keeps the new one.
+        AccountServiceManager.Instance!.SetSession(AccountServiceManager.AccountServiceType.Local, session!);
 
         ThirdAccountManager.BindThirdAccount(ThirdLoginType.Google, userId, info["name"], AccountId, info);
         Assert.Equal(ThirdAccountManager.BindCheck.Bound, Await(ThirdAccountManager.RemoteCheckAllBinds()));

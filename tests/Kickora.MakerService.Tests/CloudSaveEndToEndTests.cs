@@ -78,6 +78,9 @@ public sealed class CloudSaveEndToEndTests : IDisposable
 
         RecordManager.Instance.Reset();
         AccountServiceManager.Instance!.SaveAccountAndDeviceId(AccountServiceManager.AccountServiceType.Local, "acc-cloud-1", "device-1");
+        // The storage keeps files per account: the device takes its account's session first.
+        Kelmo.Environment.SetValue(MakerServers.ContentServerKey, baseUrl);
+        Assert.Equal(0, _world.Await(() => ThirdAccountManager.RenewLocalSession("acc-cloud-1")));
         return _world;
     }
 

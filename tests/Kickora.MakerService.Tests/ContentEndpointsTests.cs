@@ -24,6 +24,7 @@ public sealed class ContentEndpointsTests : IDisposable
     [Fact]
     public async Task A_log_request_is_offered_until_it_is_completed_and_survives_a_restart()
     {
+        await _maker.SignIn("acc-1");
         Assert.Equal(0, (int)(await _maker.Maker("/api/config/upload_log", Account("acc-1")))!["index"]!);
         Assert.Equal(1, _maker.Service.RequestLogUpload("acc-1"));
         _maker.Restart();
@@ -71,10 +72,15 @@ public sealed class ContentEndpointsTests : IDisposable
     [Fact]
     public async Task A_log_tail_is_kept_per_account_and_a_strange_account_name_cannot_choose_the_file()
     {
+        await _maker.SignIn("acc-1");
         Assert.Equal(200, (await _maker.PostBytes("/api/upload.php?game=Kickora&account_id=acc-1", Encoding.UTF8.GetBytes("line 1\n"))).Status);
         Assert.Equal(200, (await _maker.PostBytes("/api/upload.php?account_id=..%2F..%2Fx", [1])).Status);
+        Assert.Equal(200, (await _maker.PostBytes("/api/upload.php?account_id=999_9999_99999", [1])).Status);
+        // Another account's name without its session files nothing under it.
+        Assert.Equal(200, (await _maker.PostBytes("/api/upload.php?account_id=acc-2", [1])).Status);
         Assert.Equal("line 1\n", File.ReadAllText(Path.Combine(_maker.Folder, "logs", "acc-1.log")));
         Assert.True(File.Exists(Path.Combine(_maker.Folder, "logs", "unknown.log")));
+        Assert.Equal(["acc-1.log", "unknown.log"], Directory.GetFiles(Path.Combine(_maker.Folder, "logs")).Select(Path.GetFileName).Order());
     }
 
     [Theory]

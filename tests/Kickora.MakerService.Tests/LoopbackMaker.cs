@@ -33,6 +33,30 @@ public sealed class LoopbackMaker : IDisposable
 
     public HttpClient Client { get; } = new() { Timeout = TimeSpan.FromSeconds(30) };
 
+    /// <summary>Takes a session of the account (a reset, with the session held now) and sends it with
+    /// every later request; the session.</summary>
+    public async Task<string> SignIn(string accountId)
+    {
+        if (_sessions.TryGetValue(accountId, out var held))
+        {
+            UseSession(held);
+            return held;
+        }
+
+        UseSession(null);
+        var reply = await Account("/Account/Session/Reset", new JsonObject { ["AccountId"] = accountId });
+        var session = (string?)reply?["Session"] ?? throw new InvalidOperationException("no session for " + accountId + ": " + reply?.ToJsonString());
+        _sessions[accountId] = session;
+        UseSession(session);
+        return session;
+    }
+
+    private readonly Dictionary<string, string> _sessions = new(StringComparer.Ordinal);
+
+    /// <summary>Sends the session (none: no credential) with every later request.</summary>
+    public void UseSession(string? session) =>
+        Client.DefaultRequestHeaders.Authorization = session is null ? null : new System.Net.Http.Headers.AuthenticationHeaderValue("Bearer", session);
+
     /// <summary>Stops the host and starts a new service over the same folder.</summary>
     public void Restart()
     {

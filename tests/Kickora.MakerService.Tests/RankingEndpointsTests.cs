@@ -8,15 +8,19 @@ public sealed class RankingEndpointsTests : IDisposable
 
     public void Dispose() => _maker.Dispose();
 
-    private Task<JsonObject?> Sync(string ranking, string account, int role, int nation, int goals, int assists, int titles) =>
-        _maker.Maker($"/football/rank/{ranking}/Sync", new JsonObject
+    private async Task<JsonObject?> Sync(string ranking, string account, int role, int nation, int goals, int assists, int titles)
+    {
+        await _maker.SignIn(account);
+        return await _maker.Maker($"/football/rank/{ranking}/Sync", new JsonObject
         {
             ["AccountId"] = account, ["RoleId"] = role, ["Nation"] = nation, ["Name"] = "Driver " + role, ["Icon"] = "3",
             ["ShootInCount"] = goals, ["AssistantCount"] = assists, ["ChampionCount"] = titles, ["Ver"] = 1, ["package_name"] = "p",
         });
+    }
 
-    private Task<JsonObject?> Get(string ranking, string account, int role, int? nation = null)
+    private async Task<JsonObject?> Get(string ranking, string account, int role, int? nation = null)
     {
+        await _maker.SignIn(account);
         var request = new JsonObject();
         if (nation is { } n)
         {
@@ -26,7 +30,7 @@ public sealed class RankingEndpointsTests : IDisposable
         request["AccountId"] = account;
         request["RoleId"] = role;
         request["package_name"] = "p";
-        return _maker.Maker($"/football/rank/{ranking}/Get", request);
+        return await _maker.Maker($"/football/rank/{ranking}/Get", request);
     }
 
     private static IEnumerable<int> Roles(JsonObject? reply) => reply!["RankList"]!.AsArray().Select(e => (int)e!["RoleId"]!);

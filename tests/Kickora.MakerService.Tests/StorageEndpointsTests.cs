@@ -3,13 +3,17 @@ using System.Security.Cryptography;
 
 namespace Kickora.MakerService.Tests;
 
-public sealed class StorageEndpointsTests : IDisposable
+public sealed class StorageEndpointsTests : IDisposable, IAsyncLifetime
 {
     private const string Category = "football/storage";
 
     private readonly LoopbackMaker _maker = new();
 
     public void Dispose() => _maker.Dispose();
+
+    public async Task InitializeAsync() => await _maker.SignIn("abc1");
+
+    public Task DisposeAsync() => Task.CompletedTask;
 
     private static string Key(string text) => Convert.ToHexStringLower(MD5.HashData(System.Text.Encoding.UTF8.GetBytes(text)));
 
@@ -99,6 +103,7 @@ public sealed class StorageEndpointsTests : IDisposable
     public async Task Archives_with_too_many_entries_and_new_files_past_the_storage_limit_are_refused()
     {
         using var small = new LoopbackMaker(o => new MakerServiceOptions { Folder = o.Folder, Now = o.Now, MaxArchiveEntries = 3, MaxStoredFiles = 4 });
+        await small.SignIn("abc1");
         byte[] Archive(params string[] names)
         {
             using var zip = new MemoryStream();
@@ -124,6 +129,6 @@ public sealed class StorageEndpointsTests : IDisposable
         Assert.Equal(507, (await SaveOne(Key("5"))).Status);
         Assert.Equal(507, (await SaveZip(Archive(Key("1"), Key("6")))).Status);
         Assert.Equal(200, (await SaveOne(Key("1"))).Status);
-        Assert.Equal(4, Directory.GetFiles(Path.Combine(small.Folder, "storage", "football", "storage")).Length);
+        Assert.Equal(4, Directory.GetFiles(Path.Combine(small.Folder, "storage"), "*", SearchOption.AllDirectories).Length);
     }
 }

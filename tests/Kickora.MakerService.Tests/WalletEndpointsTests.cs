@@ -5,13 +5,17 @@ using Kelmo.SDK;
 
 namespace Kickora.MakerService.Tests;
 
-public sealed class WalletEndpointsTests : IDisposable
+public sealed class WalletEndpointsTests : IDisposable, IAsyncLifetime
 {
     private const string Account = "acc-1";
 
     private readonly LoopbackMaker _maker = new(o => new MakerServiceOptions { Folder = o.Folder, Now = o.Now, InitialBalance = 100 });
 
     public void Dispose() => _maker.Dispose();
+
+    public async Task InitializeAsync() => await _maker.SignIn(Account);
+
+    public Task DisposeAsync() => Task.CompletedTask;
 
     private static JsonObject Request(params (string Name, JsonNode? Value)[] fields)
     {
@@ -41,6 +45,7 @@ public sealed class WalletEndpointsTests : IDisposable
         var reply = await _maker.Wallet("/diamond/get", Request());
         Assert.NotNull(reply);
         Assert.Equal(["state", "msg", "time", "account_id", "count"], reply!.Select(m => m.Key));
+        Assert.Equal(_maker.Now.ToUnixTimeSeconds(), (long)reply["time"]!);
         Assert.Equal(0, State(reply));
         Assert.Equal(100, Count(reply));
         Assert.Equal(Account, (string)reply["account_id"]!);

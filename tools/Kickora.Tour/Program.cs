@@ -1,6 +1,7 @@
 // The screen tour: starts the real game in its window with a fresh data folder, walks the main road with
 // simulated input and writes a picture and a UI dump of every screen it meets, then tour.txt.
 //   xvfb-run -a dotnet run --project tools/Kickora.Tour -- --out DIR [--seed S] [--size 720x1280]
+// With --play weekend|season it plays the game instead, as a player does, with restarts (PlayRoad).
 using System.Reflection;
 using Engine.Platform;
 using Engine.Raylib;
@@ -14,6 +15,12 @@ if (options is null)
     Console.Error.WriteLine(error);
     Console.Error.WriteLine(TourOptions.Usage);
     return 2;
+}
+
+if (options.Play is not null)
+{
+    // The play road: the game played start after start on one data folder (see PlayRoad).
+    return options.PlayData is null ? PlayRoad.Run(options) : PlayRoad.PlayOnce(options);
 }
 
 Directory.CreateDirectory(options.OutputFolder);

@@ -38,6 +38,8 @@ public sealed class RaceRoad
     private bool _loaded;
     private bool _created;
     private bool _chainEnded = true;
+    private bool _pitsShown;
+    private bool _pitSnapshotDue;
     private bool _stepRunning;
     private int _steps;
     private double _lastAct;
@@ -242,6 +244,22 @@ public sealed class RaceRoad
             }
 
             return;
+        }
+
+        if (screen is BattleDetailUI { raceTabs.Object.ActiveSelf: true } detail && !_pitsShown)
+        {
+            // The first race's detail: its pit-stop tab (below the fold, so chosen directly) is pictured, then the tour goes on.
+            _pitsShown = true;
+            detail.raceTabs.Selected = 1;
+            _acted.Remove(screen);
+            _pitSnapshotDue = true;
+            return;
+        }
+
+        if (screen is BattleDetailUI && _pitSnapshotDue)
+        {
+            _pitSnapshotDue = false;
+            _driver.Snapshot(ScreenIds.BattleDetailUI, "pit-stops");
         }
 
         if (screen is PropertyUI { Rows.Count: > 0 } points && User.Instance.AssignedExpCount > 0)

@@ -5,7 +5,14 @@ namespace Kickora.Tour;
 /// <summary>Command-line options of the screen tour.</summary>
 public sealed record TourOptions(string OutputFolder, int Seed, int Width, int Height)
 {
-    public const string Usage = "usage: Kickora.Tour --out DIR [--seed S] [--size WIDTHxHEIGHT]   (run it under xvfb-run -a without a display)";
+    public const string Usage = "usage: Kickora.Tour --out DIR [--seed S] [--size WIDTHxHEIGHT] [--play weekend|season]   (run it under xvfb-run -a without a display)";
+
+    /// <summary>The play road instead of the screen tour: "weekend" (one race weekend and one restart) or
+    /// "season" (the whole first season of the calendar); none for the tour.</summary>
+    public string? Play { get; init; }
+
+    /// <summary>Set by the play road when it starts the game itself: the data folder the game runs on.</summary>
+    public string? PlayData { get; init; }
 
     /// <summary>Reads the options; a bad one gives an error text instead.</summary>
     public static (TourOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
@@ -13,6 +20,8 @@ public sealed record TourOptions(string OutputFolder, int Seed, int Width, int H
         string? output = null;
         var seed = 1;
         var (width, height) = (540, 960);
+        string? play = null;
+        string? playData = null;
         for (var i = 0; i < args.Count; i++)
         {
             var value = i + 1 < args.Count ? args[i + 1] : null;
@@ -40,11 +49,21 @@ public sealed record TourOptions(string OutputFolder, int Seed, int Width, int H
 
                     i++;
                     break;
+                case "--play" when value is "weekend" or "season":
+                    play = value;
+                    i++;
+                    break;
+                case "--play":
+                    return (null, "--play needs weekend or season");
+                case "--play-data" when value is not null:
+                    playData = value;
+                    i++;
+                    break;
                 default:
                     return (null, "unknown or incomplete option: " + args[i]);
             }
         }
 
-        return output is null ? (null, "--out is required") : (new TourOptions(output, seed, width, height), null);
+        return output is null ? (null, "--out is required") : (new TourOptions(output, seed, width, height) { Play = play, PlayData = playData }, null);
     }
 }

@@ -78,6 +78,7 @@ public static class TourRankings
         if (_sent < 0)
         {
             _sent = 0;
+            Sessions.Clear();
             WatchRaces();
             var http = KelmoHttpService.Instance ?? throw new InvalidOperationException("no request service");
             var user = User.Instance;
@@ -94,6 +95,58 @@ public static class TourRankings
                     ["ChampionCount"] = titles, ["ShootInCount"] = goals, ["AssistantCount"] = assists,
                 };
                 _sent++;
+                _ = Upload(http, ranking, account, name, body);
+            }
+        }
+
+        return _answered == _sent;
+    }
+
+    private static readonly Dictionary<string, System.Threading.Tasks.Task<string?>> Sessions = new(StringComparer.Ordinal);
+
+    private static async System.Threading.Tasks.Task<string?> TakeSession(string account)
+    {
+        string? session = null;
+        await ThirdAccountManager.RemoteResetSession(account, (_, s) => session = s);
+        return session;
+    }
+
+    /// <summary>Uploads one driver's figures with his own account's session: the player's as the
+    /// game holds it, another driver's taken for him first (the ranking takes figures only from
+    /// their own account).</summary>
+    private static async System.Threading.Tasks.Task Upload(KelmoHttpService http, string ranking, string account, string name, JsonObject body)
+    {
+        var accounts = AccountServiceManager.Instance;
+        var own = account == accounts?.GetAccountId(AccountServiceManager.AccountServiceType.Local);
+        string? session = null;
+        if (own && accounts!.GetSession(AccountServiceManager.AccountServiceType.Local).Length == 0)
+        {
+            await ThirdAccountManager.RenewLocalSession(account);
+        }
+        else if (!own)
+        {
+            // One session per driver, taken once: a driver in two rankings shares it.
+            if (!Sessions.TryGetValue(account, out var taking))
+            {
+                taking = TakeSession(account);
+                Sessions[account] = taking;
+            }
+
+            session = await taking;
+        }
+
+        // The session source is swapped only while the request is made, one upload at a time.
+        lock (Sessions)
+        {
+            var held = HttpService.SessionFor;
+            if (session is not null)
+            {
+                HttpService.SessionFor = _ => session;
+            }
+
+            try
+            {
+                // The request takes its credential as it is made, before this call returns.
                 http.Request(MakerServers.RankServer + "/football/rank/" + ranking + "/Sync", body, reply =>
                 {
                     _answered++;
@@ -103,8 +156,10 @@ public static class TourRankings
                     }
                 });
             }
+            finally
+            {
+                HttpService.SessionFor = held;
+            }
         }
-
-        return _answered == _sent;
     }
 }

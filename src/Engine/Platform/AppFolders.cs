@@ -23,6 +23,9 @@ public static class AppFolders
         set => _persistentOverride = value;
     }
 
+    /// <summary>Where the persistent data folder is, without creating it (to check it first).</summary>
+    public static string PersistentDataPathUnchecked => _persistentOverride ?? DefaultPersistentPath();
+
     /// <summary>The shipped assets: the "assets" folder next to the executable.</summary>
     public static string AssetsPath
     {

@@ -49,7 +49,16 @@ public static class AppInfo
             }
 
             var made = Guid.NewGuid().ToString("N");
-            AtomicFile.WriteAllText(path, made);
+            try
+            {
+                AtomicFile.WriteAllText(path, made);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Kept for this run; a later run that can write makes its own.
+                Runtime.EngineLog.Warning("device id not written: " + e.Message);
+            }
+
             return _deviceId = made;
         }
     }

@@ -33,6 +33,10 @@ public static class FileWriteQueue
     /// <summary>Raised on the writer's thread with the full path of every file it has put on disk.</summary>
     public static event Action<string>? Written;
 
+    /// <summary>Raised on the writer's thread with the full path and the fault of every write that failed
+    /// (the previous file stays as it was).</summary>
+    public static event Action<string, Exception>? Failed;
+
     /// <summary>Writes that failed since start-up; each failure is also logged as an error.</summary>
     public static long Failures => Interlocked.Read(ref _failures);
 
@@ -203,6 +207,14 @@ public static class FileWriteQueue
                 // The previous file stays as it was; the next hand-over of the path tries again.
                 Interlocked.Increment(ref _failures);
                 EngineLog.Error("writing " + write.Path + " failed: " + e.Message);
+                try
+                {
+                    Failed?.Invoke(write.Path, e);
+                }
+                catch (Exception listener)
+                {
+                    EngineLog.Error("a listener of failed writes failed: " + listener.Message);
+                }
             }
 
             if (written)

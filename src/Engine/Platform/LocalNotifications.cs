@@ -13,6 +13,7 @@ public static class LocalNotifications
     public const string FileName = "notifications.json";
 
     private static readonly JsonSerializerOptions Options = new() { WriteIndented = true };
+    private static (string Path, State State)? _unwritten;
 
     /// <summary>Registers (or replaces) a channel.</summary>
     public static void RegisterChannel(string id, string name, string description)
@@ -65,6 +66,11 @@ public static class LocalNotifications
     private static State Load()
     {
         var path = PathOf();
+        if (_unwritten is { } unwritten && unwritten.Path == path)
+        {
+            return unwritten.State;
+        }
+
         if (!File.Exists(path))
         {
             return new State();
@@ -83,7 +89,21 @@ public static class LocalNotifications
         }
     }
 
-    private static void Store(State state) => AtomicFile.WriteAllText(PathOf(), JsonSerializer.Serialize(state, Options));
+    // A record that cannot be written (a full disk) is kept for this run, so nothing that schedules or
+    // registers fails for it; the next write that succeeds puts it on disk.
+    private static void Store(State state)
+    {
+        try
+        {
+            AtomicFile.WriteAllText(PathOf(), JsonSerializer.Serialize(state, Options));
+            _unwritten = null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Warning("Notification record not written, kept for this run: " + e.Message);
+            _unwritten = (PathOf(), state);
+        }
+    }
 
     private static void TryMove(string from, string to)
     {

@@ -115,7 +115,8 @@ public sealed class PreferenceStore
                 root[key] = value.DeepClone();
             }
 
-            FileWriteQueue.Enqueue(FilePath, JsonSerializer.SerializeToUtf8Bytes(root, WriteOptions));
+            // Only the player may read it: it holds the sign-in ids of the linked accounts.
+            FileWriteQueue.Enqueue(FilePath, JsonSerializer.SerializeToUtf8Bytes(root, WriteOptions), AtomicFile.UserOnly);
             _dirty = false;
         }
     }

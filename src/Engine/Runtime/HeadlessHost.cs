@@ -56,9 +56,11 @@ public sealed class HeadlessHost : IDisposable
     /// Steps frames until <paramref name="condition"/> holds while work finishes on other threads:
     /// between frames it waits for that work to reach the main thread (<see cref="World.WaitForWork"/>),
     /// at most <paramref name="pollSeconds"/> of real time each, so frames that only wait on the clock
-    /// keep coming. False when <paramref name="realSeconds"/> of real time pass first (a guard, not a pace).
+    /// keep coming. With <paramref name="outsideWork"/> it waits only while that says work is still on
+    /// its way elsewhere: frames that only wait on the clock then follow one another at once. False when
+    /// <paramref name="realSeconds"/> of real time pass first (a guard, not a pace).
     /// </summary>
-    public bool StepUntil(Func<bool> condition, double realSeconds = 10, double seconds = DefaultFrameSeconds, double pollSeconds = 0.01)
+    public bool StepUntil(Func<bool> condition, double realSeconds = 10, double seconds = DefaultFrameSeconds, double pollSeconds = 0.01, Func<bool>? outsideWork = null)
     {
         var guard = System.Diagnostics.Stopwatch.StartNew();
         while (!condition())
@@ -69,7 +71,7 @@ public sealed class HeadlessHost : IDisposable
             }
 
             Step(seconds);
-            if (!condition())
+            if (!condition() && (outsideWork is null || outsideWork()))
             {
                 World.WaitForWork(TimeSpan.FromSeconds(pollSeconds));
             }

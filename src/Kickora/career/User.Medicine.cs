@@ -42,6 +42,7 @@ public sealed partial class User
 
         Driver.AssignedExpCount--;
         AbilityManager!.AddAbilityExp(id, Driver.AssignedExp + MedicineExp, true);
+        RecordManager.Instance.SaveRecord();
     }
 
     /// <summary>A medicine of a known kind with stages left.</summary>

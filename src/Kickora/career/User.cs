@@ -132,6 +132,7 @@ public sealed partial class User : Singleton<User>, ISaveObject
         data.MessageData = MessageManager!.PackData();
         data.StatisticsData = StatisticsManager!.PackData();
         data.UserEquip = EquipManager!.PackData();
+        data.MedicineExp = MedicineExp;
         return data;
     }
 
@@ -145,6 +146,7 @@ public sealed partial class User : Singleton<User>, ISaveObject
         }
 
         Driver.LoadData(p);
+        MedicineExp = p.MedicineExp;
         AbilityManager!.Init(Driver.position);
         ClubManager!.LoadData(p.ClubData);
         BattleManager!.LoadData(p.BattleData);

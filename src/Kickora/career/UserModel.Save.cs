@@ -3,8 +3,8 @@ namespace Kickora;
 /// <summary>The driver record's save mapping.</summary>
 public sealed partial class UserModel
 {
-    /// <summary>A new record of the driver's own fields; the experience portions not yet assigned
-    /// and the national team are not stored, and the managers' sub-records stay empty.</summary>
+    /// <summary>A new record of the driver's own fields, the experience portions not yet assigned
+    /// included; the national team is not stored, and the managers' sub-records stay empty.</summary>
     public UserSaveData PackData() => new()
     {
         id = Id,
@@ -54,6 +54,8 @@ public sealed partial class UserModel
         Performance = Performance,
         LicenseScore = LicenseScore,
         LicenseLevel = LicenseLevel,
+        AssignedExp = AssignedExp,
+        AssignedExpCount = AssignedExpCount,
     };
 
     /// <summary>Fills the record from a save: an empty source name becomes the name, and the old
@@ -107,5 +109,7 @@ public sealed partial class UserModel
         Performance = data.Performance;
         LicenseScore = data.LicenseScore;
         LicenseLevel = data.LicenseLevel;
+        AssignedExp = data.AssignedExp;
+        AssignedExpCount = data.AssignedExpCount;
     }
 }

@@ -55,13 +55,13 @@ public sealed partial class HttpService
     private static async Task<T> SendAsync<T>(HttpRequestMessage request, Func<HttpResponseMessage, CancellationToken, Task<T>> read)
     {
         request.Options.TryGetValue(TimeoutKey, out var seconds);
-        using var timer = new CancellationTokenSource(TimeSpan.FromMilliseconds(Math.Max(0, seconds) * 1000.0));
+        using var timer = new CancellationTokenSource(TimeSpan.FromMilliseconds(Math.Max(0, seconds) * 1000.0), Time);
         try
         {
             using (request)
             using (var reply = await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, timer.Token).ConfigureAwait(false))
             {
-                if ((int)reply.StatusCode >= 400)
+                if ((int)reply.StatusCode >= 300)
                 {
                     throw new HttpRequestException(
                         $"The remote server returned an error: ({(int)reply.StatusCode}) {reply.ReasonPhrase}.", null, reply.StatusCode);
@@ -80,13 +80,41 @@ public sealed partial class HttpService
     {
         var named = reply.Content.Headers.ContentEncoding.FirstOrDefault();
         var encoding = string.IsNullOrEmpty(named) ? Encoding.UTF8 : Encoding.GetEncoding(named);
-        var bytes = await reply.Content.ReadAsByteArrayAsync(token).ConfigureAwait(false);
+        var bytes = await ReadCappedAsync(reply, token).ConfigureAwait(false);
         return encoding.GetString(bytes);
     }
 
-    /// <summary>Downloads the reply body as bytes; the callback gets them on the main thread, or none
-    /// after one logged failure.</summary>
-    internal void AsyncDownload(string url, Action<byte[]?> callback, int timeout)
+    /// <summary>The reply body, read only up to <see cref="MaxReplyBytes"/>: a declared or an actual
+    /// length above it raises, so a server cannot fill the memory with one reply.</summary>
+    private static Task<byte[]> ReadCappedAsync(HttpResponseMessage reply, CancellationToken token) => ReadCappedAsync(reply, token, MaxReplyBytes);
+
+    private static async Task<byte[]> ReadCappedAsync(HttpResponseMessage reply, CancellationToken token, int maxBytes)
+    {
+        if (reply.Content.Headers.ContentLength > maxBytes)
+        {
+            throw new InvalidDataException("the reply is larger than " + maxBytes + " bytes");
+        }
+
+        await using var stream = await reply.Content.ReadAsStreamAsync(token).ConfigureAwait(false);
+        using var body = new MemoryStream();
+        var buffer = new byte[81920];
+        int read;
+        while ((read = await stream.ReadAsync(buffer, token).ConfigureAwait(false)) > 0)
+        {
+            if (body.Length + read > maxBytes)
+            {
+                throw new InvalidDataException("the reply is larger than " + maxBytes + " bytes");
+            }
+
+            body.Write(buffer, 0, read);
+        }
+
+        return body.ToArray();
+    }
+
+    /// <summary>Downloads the reply body as bytes (at most <paramref name="maxBytes"/>, else it fails);
+    /// the callback gets them on the main thread, or none after one logged failure.</summary>
+    internal void AsyncDownload(string url, Action<byte[]?> callback, int timeout, int maxBytes = MaxReplyBytes)
     {
         HttpRequestMessage request;
         try
@@ -104,7 +132,7 @@ public sealed partial class HttpService
         {
             try
             {
-                var bytes = await SendAsync(request, static (reply, token) => reply.Content.ReadAsByteArrayAsync(token)).ConfigureAwait(false);
+                var bytes = await SendAsync(request, (reply, token) => ReadCappedAsync(reply, token, maxBytes)).ConfigureAwait(false);
                 Complete(() => callback(bytes));
             }
             catch (Exception e)
@@ -131,21 +159,29 @@ public sealed partial class HttpService
             return new HttpBytesReply(false, 0, [], HttpBytesReply.FailureKind.ConnectionError, e.Message);
         }
 
+        // Counted off until the reply is in, on the worker: a caller whose thread stops taking work
+        // (a closed world) must not leave the request counted for ever.
         var host = Count(request.RequestUri, +1);
-        try
+        return await System.Threading.Tasks.Task.Run(async () =>
         {
-            return await System.Threading.Tasks.Task.Run(() => SendForReplyAsync(request));
-        }
-        finally
-        {
-            Count(host, -1);
-        }
+            try
+            {
+                return await SendForReplyAsync(request).ConfigureAwait(false);
+            }
+            finally
+            {
+                Count(host, -1);
+            }
+        });
     }
 
     /// <summary>How many requests to the host and port of <paramref name="address"/> are on their way:
     /// sent on a worker and not yet answered, failed or handed to their callback. Any thread.</summary>
     public static int RequestsInFlightTo(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) ? InFlight.GetValueOrDefault(uri.Authority) : 0;
+
+    /// <summary>How many requests are on their way, to any host. Any thread.</summary>
+    public static int RequestsInFlight => InFlight.Values.Sum();
 
     // Runs a request on a worker thread, counted from this call until it has ended.
     private static void Send(Uri? target, Func<System.Threading.Tasks.Task> request)
@@ -175,7 +211,7 @@ public sealed partial class HttpService
     private static async Task<HttpBytesReply> SendForReplyAsync(HttpRequestMessage request)
     {
         request.Options.TryGetValue(TimeoutKey, out var seconds);
-        using var timer = new CancellationTokenSource(TimeSpan.FromMilliseconds(Math.Max(0, seconds) * 1000.0));
+        using var timer = new CancellationTokenSource(TimeSpan.FromMilliseconds(Math.Max(0, seconds) * 1000.0), Time);
         HttpResponseMessage reply;
         try
         {
@@ -199,14 +235,14 @@ public sealed partial class HttpService
             byte[] bytes;
             try
             {
-                bytes = await reply.Content.ReadAsByteArrayAsync(timer.Token).ConfigureAwait(false);
+                bytes = await ReadCappedAsync(reply, timer.Token).ConfigureAwait(false);
             }
             catch (Exception e)
             {
                 return new HttpBytesReply(false, status, [], HttpBytesReply.FailureKind.DataProcessingError, e.Message);
             }
 
-            return status >= 400
+            return status >= 300
                 ? new HttpBytesReply(false, status, bytes, HttpBytesReply.FailureKind.ProtocolError, $"HTTP/1.1 {status} {reply.ReasonPhrase}")
                 : new HttpBytesReply(true, status, bytes, HttpBytesReply.FailureKind.None, string.Empty);
         }

@@ -10,7 +10,8 @@ namespace Kelmo;
 /// through <see cref="MainThreadTaskService"/>; only a request that cannot be started calls back at
 /// once, on the calling thread. No failure reaches the caller as an error: it is logged once (the
 /// address without its query, which may carry personal data) and answered with false and "".
-/// A reply status of 400 or more is a failure.
+/// A reply status of 300 or more is a failure: no redirect is followed, so a body or a session is
+/// never sent on to another address. A reply above <see cref="MaxReplyBytes"/> is a failure too.
 /// </summary>
 public sealed partial class HttpService : KelmoSingleton<HttpService>
 {
@@ -20,6 +21,7 @@ public sealed partial class HttpService : KelmoSingleton<HttpService>
         var handler = Handler;
         Handler = null;
         handler?.Dispose();
+        Time = TimeProvider.System;
     });
 
     /// <summary>The scheme of addresses answered in process by an installed <see cref="Handler"/>
@@ -27,6 +29,14 @@ public sealed partial class HttpService : KelmoSingleton<HttpService>
     public const string InProcessScheme = "local";
 
     private static readonly HttpRequestOptionsKey<int> TimeoutKey = new("kelmo.timeout");
+
+    /// <summary>The largest reply body read, in bytes (a save file or a log is far smaller); a longer
+    /// one fails the request unread.</summary>
+    public const int MaxReplyBytes = 16 * 1024 * 1024;
+
+    /// <summary>The session credential to send to an address, or none: the account's session goes to
+    /// its own servers only, as an "Authorization: Bearer" header. Set by the account layer.</summary>
+    public static Func<Uri, string?>? SessionFor { get; set; }
     private static HttpMessageHandler? _handler;
     private static HttpClient? _client;
 
@@ -45,6 +55,9 @@ public sealed partial class HttpService : KelmoSingleton<HttpService>
         }
     }
 
+    /// <summary>The clock of the requests' time-outs (tests put a manual one in).</summary>
+    public static TimeProvider Time { get; set; } = TimeProvider.System;
+
     private static HttpClient Client
     {
         get
@@ -56,11 +69,16 @@ public sealed partial class HttpService : KelmoSingleton<HttpService>
             }
 
             // Replies are read as sent: a compressed body is not text and fails the read.
-            var handler = _handler ?? new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.None, UseCookies = false };
+            var handler = _handler ?? NewTransport();
             client = new HttpClient(handler, disposeHandler: _handler is null) { Timeout = Timeout.InfiniteTimeSpan };
             return Interlocked.CompareExchange(ref _client, client, null) ?? client;
         }
     }
+
+    /// <summary>A socket transport as every request uses it: no decompression, no cookies, and no
+    /// redirect followed.</summary>
+    public static SocketsHttpHandler NewTransport() =>
+        new() { AutomaticDecompression = DecompressionMethods.None, UseCookies = false, AllowAutoRedirect = false };
 
     public bool Get(string url, out string response, int timeout) => Get(url, null, out response, timeout);
 
@@ -127,7 +145,13 @@ public sealed partial class HttpService : KelmoSingleton<HttpService>
     public void AsyncPost(string url, string? contentType, List<string>? headers, string data, HttpResponseCallback callback, int timeout) =>
         AsyncPost(url, contentType, headers, Utf8(data), callback, timeout);
 
-    public void AsyncPost(string url, string? contentType, List<string>? headers, byte[] data, HttpResponseCallback callback, int timeout)
+    public void AsyncPost(string url, string? contentType, List<string>? headers, byte[] data, HttpResponseCallback callback, int timeout) =>
+        AsyncPost(url, contentType, headers, data, static body => body, (result, body) => callback(result, body ?? string.Empty), timeout);
+
+    /// <summary>Posts the body; <paramref name="read"/> turns the reply text into its result on the
+    /// worker thread that received it (so a large reply is never parsed on the main thread), and the
+    /// callback gets that result on the main thread, or false and none when the request failed.</summary>
+    public void AsyncPost<T>(string url, string? contentType, List<string>? headers, byte[] data, Func<string, T> read, Action<bool, T?> callback, int timeout)
     {
         HttpRequestMessage request;
         try
@@ -137,7 +161,7 @@ public sealed partial class HttpService : KelmoSingleton<HttpService>
         catch (Exception e)
         {
             EngineLog.Error("Http Service Async Post " + UrlForLog(url) + " Error: " + e.Message);
-            callback(false, string.Empty);
+            callback(false, default);
             return;
         }
 
@@ -146,8 +170,8 @@ public sealed partial class HttpService : KelmoSingleton<HttpService>
         {
             try
             {
-                var body = await SendAsync(request).ConfigureAwait(false);
-                Complete(() => callback(true, body));
+                var result = read(await SendAsync(request).ConfigureAwait(false));
+                Complete(() => callback(true, result));
             }
             catch (Exception e) when (!content.Sent)
             {
@@ -156,12 +180,12 @@ public sealed partial class HttpService : KelmoSingleton<HttpService>
                 Complete(() =>
                 {
                     EngineLog.Error("Http Service Async Post  " + UrlForLog(url) + " Error: " + message);
-                    callback(false, string.Empty);
+                    callback(false, default);
                 });
             }
             catch (Exception e)
             {
-                ResponseFailed(url, e, callback);
+                ResponseFailed(url, e, (_, _) => callback(false, default));
             }
         });
     }
@@ -176,6 +200,11 @@ public sealed partial class HttpService : KelmoSingleton<HttpService>
 
         var request = new HttpRequestMessage { RequestUri = uri };
         request.Options.Set(TimeoutKey, timeout);
+        if (SessionFor?.Invoke(uri) is { Length: > 0 } session)
+        {
+            request.Headers.Authorization = new System.Net.Http.Headers.AuthenticationHeaderValue("Bearer", session);
+        }
+
         if (headers is not null)
         {
             foreach (var line in headers)

@@ -58,7 +58,18 @@ public sealed partial class KelmoHttpService : KelmoSingleton<KelmoHttpService>
             return;
         }
 
-        Http.AsyncPost(url, body, (result, response) =>
+        // The reply is read where it arrived, off the main thread; only the object comes back.
+        Http.AsyncPost<(JsonObject? Reply, Exception? Error)>(url, null, null, body, response =>
+        {
+            try
+            {
+                return (Answered(GetResponseData(url, response)), null);
+            }
+            catch (Exception e)
+            {
+                return (null, e);
+            }
+        }, (result, read) =>
         {
             JsonObject reply;
             try
@@ -68,7 +79,7 @@ public sealed partial class KelmoHttpService : KelmoSingleton<KelmoHttpService>
                     throw new HttpRequestException("Request Failed!");
                 }
 
-                reply = Answered(GetResponseData(url, response));
+                reply = read.Reply ?? throw read.Error!;
             }
             catch (Exception e)
             {

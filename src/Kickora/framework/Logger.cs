@@ -173,7 +173,16 @@ public sealed partial class Logger : KelmoSingleton<Logger>
 
     private void CloseLocked()
     {
-        _streamWriter?.Dispose();
+        try
+        {
+            _streamWriter?.Dispose();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The last lines could not reach a full disk; the file keeps what it had.
+            Console.Error.WriteLine("log file: " + e.Message);
+        }
+
         _streamWriter = null;
         _fileStream?.Dispose();
         _fileStream = null;

@@ -7,11 +7,18 @@ namespace Kelmo;
 /// Pictures, sprites, sound clips and asset bundles downloaded by address, kept for the whole run under
 /// their address. A failed download, or one that is not of the kind asked for, gives none and is not
 /// kept, so a later load tries again; two loads of one address before the first completes both
-/// download. An address is kept as one kind: asking for it as another kind gives none.
+/// download. An address is kept as one kind: asking for it as another kind gives none. At most
+/// <see cref="MaxKept"/> downloads are kept; past it the oldest is forgotten.
 /// </summary>
 public static class NetworkResources
 {
     private const int DownloadTimeoutSeconds = 10;
+
+    /// <summary>How many downloads are kept at once.</summary>
+    public const int MaxKept = 256;
+
+    // The kept addresses, oldest first.
+    private static readonly Queue<string> Kept = new();
 
     /// <summary>Every successful download by address, of all kinds. Main thread only.</summary>
     public static readonly Dictionary<string, object> buffer = new(StringComparer.Ordinal);
@@ -24,6 +31,12 @@ public static class NetworkResources
     public static System.Threading.Tasks.Task<Sprite?> LoadSprite(string? uri) =>
         Load(uri, static (address, bytes) => Texture2D.FromPng(address, bytes)?.ToSprite());
 
+    /// <summary>A sprite of the PNG picture at <paramref name="uri"/> no larger than
+    /// <paramref name="maxBytes"/> and <paramref name="maxPixels"/> once decoded, or none.</summary>
+    public static System.Threading.Tasks.Task<Sprite?> LoadSprite(string? uri, int maxBytes, long maxPixels) =>
+        Load(uri, (address, bytes) => Texture2D.FromPng(address, bytes) is { } picture && (long)picture.Width * picture.Height <= maxPixels
+            ? picture.ToSprite() : null, maxBytes);
+
     /// <summary>The sound at <paramref name="uri"/> as a clip of <paramref name="audioType"/> (recognised
     /// from the file for <see cref="AudioType.Unknown"/>), or none when it is no sound of that type.</summary>
     public static System.Threading.Tasks.Task<AudioClip?> LoadAudioClip(string? uri, AudioType audioType) =>
@@ -34,9 +47,13 @@ public static class NetworkResources
         Load(uri, static (address, bytes) => AssetBundle.FromZip(address, bytes));
 
     /// <summary>Forgets every download.</summary>
-    public static void Clear() => buffer.Clear();
+    public static void Clear()
+    {
+        buffer.Clear();
+        Kept.Clear();
+    }
 
-    private static System.Threading.Tasks.Task<T?> Load<T>(string? uri, Func<string, byte[], T?> make)
+    private static System.Threading.Tasks.Task<T?> Load<T>(string? uri, Func<string, byte[], T?> make, int maxBytes = HttpService.MaxReplyBytes)
         where T : class
     {
         if (string.IsNullOrEmpty(uri))
@@ -63,12 +80,27 @@ public static class NetworkResources
             var made = bytes is null ? null : make(uri, bytes);
             if (made is not null)
             {
-                buffer[uri] = made;
+                Keep(uri, made);
             }
 
             result.TrySetResult(made);
-        }, DownloadTimeoutSeconds);
+        }, DownloadTimeoutSeconds, maxBytes);
         return result.Task;
+    }
+
+    private static void Keep(string uri, object made)
+    {
+        if (!buffer.ContainsKey(uri))
+        {
+            while (Kept.Count >= MaxKept && Kept.TryDequeue(out var oldest))
+            {
+                buffer.Remove(oldest);
+            }
+
+            Kept.Enqueue(uri);
+        }
+
+        buffer[uri] = made;
     }
 
     /// <summary>The last path segment of an address without its extension; the address itself when it has none.</summary>

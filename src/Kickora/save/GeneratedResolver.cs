@@ -31,7 +31,7 @@ public sealed class GeneratedResolver : IFormatterResolver
         typeof(CLCourseRoundSaveData), typeof(ClubManagerSaveData), typeof(ClubSaveData),
         typeof(ContinuousCountWithClub), typeof(Contract), typeof(CourseRoundBattleMiniSaveData),
         typeof(CourseRoundResultSaveData), typeof(CourseRoundSaveData), typeof(EquipSaveData), typeof(GameData),
-        typeof(GameDataManager), typeof(GameEventSaveData), typeof(LapInfo), typeof(LeagueSaveData),
+        typeof(GameDataManager), typeof(GameEventSaveData), typeof(LapInfo), typeof(LapRecordSaveData), typeof(LeagueSaveData),
         typeof(LosAngelesTrain), typeof(MessageManagerSaveData), typeof(MessageSaveData), typeof(MiniRecords),
         typeof(NewYearLogData), typeof(PersonalTrain), typeof(PlayerDeal), typeof(PlayerStatisticsHelper),
         typeof(PlayerStatisticsMin), typeof(QualifyLapResult), typeof(Record), typeof(RoundResultSaveData),
@@ -55,7 +55,7 @@ public sealed class GeneratedResolver : IFormatterResolver
     /// <summary>The value types of the int32-keyed maps that records hold.</summary>
     internal static readonly Type[] MapValueTypes =
     [
-        typeof(AchievementSave), typeof(CLCourseRoundSaveData), typeof(Contract), typeof(CourseRoundSaveData), typeof(GameData), typeof(LeagueSaveData),
+        typeof(AchievementSave), typeof(CLCourseRoundSaveData), typeof(Contract), typeof(CourseRoundSaveData), typeof(GameData), typeof(LapRecordSaveData), typeof(LeagueSaveData),
         typeof(PersonalTrain), typeof(PlayerStatisticsHelper), typeof(PlayerStatisticsMin), typeof(RoundResultSaveData),
         typeof(RoutineTrainSaveData), typeof(SkillTrain), typeof(UserMiniSaveData), typeof(UserPlayerStatisticsData),
         typeof(YearGameData), typeof(Dictionary<int, int>), typeof(int), typeof(long), typeof(string),

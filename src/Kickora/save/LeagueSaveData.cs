@@ -2,7 +2,7 @@ using MessagePack;
 
 namespace Kickora;
 
-/// <summary>A league in a career save: its season count, its awards and its current season.</summary>
+/// <summary>A league in a career save: its season count, its awards, its current season and its lap records.</summary>
 [MessagePackObject]
 public sealed class LeagueSaveData
 {
@@ -21,4 +21,8 @@ public sealed class LeagueSaveData
 
     [Key(4)]
     public SeasonSaveData? NowSeason { get; set; }
+
+    /// <summary>Circuit id → the league's lap record there, for the circuits where the career beat the table's.</summary>
+    [Key(5)]
+    public Dictionary<int, LapRecordSaveData> LapRecords { get; set; } = [];
 }

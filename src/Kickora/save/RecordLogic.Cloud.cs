@@ -20,13 +20,43 @@ public static partial class RecordLogic
     /// <summary>Seconds within which a successful explicit upload of the same file is not repeated.</summary>
     public const long UploadInterval = 600;
 
+    /// <summary>The file (in the save folder) that holds the uploads back while the cloud may hold a
+    /// save configuration this device has not read.</summary>
+    public const string CloudUnreadFile = "cloud_unread";
+
     private static bool _noAccountLogged;
+    private static bool _heldLogged;
+
+    /// <summary>Whether uploads are held back: the cloud's save configuration could not be read at a
+    /// start without one on the device, so an upload could replace a career this device never saw.</summary>
+    public static bool UploadsHeld => FileWriteQueue.Exists(MakeFileDir(string.Empty, CloudUnreadFile));
+
+    /// <summary>Holds every upload back until the cloud's save configuration has been read.</summary>
+    public static void HoldUploads(string why)
+    {
+        if (!UploadsHeld)
+        {
+            EngineLog.Warning("Cloud uploads are held: " + why);
+            FileWriteQueue.Enqueue(MakeFileDir(string.Empty, CloudUnreadFile), Encoding.UTF8.GetBytes(why));
+        }
+    }
+
+    /// <summary>The cloud's save configuration has been read (or the cloud holds none): uploads go again.</summary>
+    public static void ReleaseUploads()
+    {
+        if (UploadsHeld)
+        {
+            EngineLog.Info("Cloud uploads go again: the cloud's save configuration was read");
+            DeleteFile(string.Empty, CloudUnreadFile);
+            _heldLogged = false;
+        }
+    }
 
     /// <summary>Starts the background upload of every queued file and empties the queue. Without an
     /// account, or without a storage server, the queue is kept for a later call.</summary>
     public static void UploadFiles()
     {
-        if (_uploadQueue.Count == 0 || !CanReachCloud())
+        if (_uploadQueue.Count == 0 || !CanUpload())
         {
             return;
         }
@@ -92,6 +122,11 @@ public static partial class RecordLogic
     /// A failure is only logged: the file stays local and goes up again when it is next written.</summary>
     public static async System.Threading.Tasks.Task SaveDataToServerInner(string dir, string fileName, byte[]? data)
     {
+        if (!CanUpload())
+        {
+            return;
+        }
+
         var path = MakeFileDir(dir, fileName);
         if (data is null && FileWriteQueue.Exists(path))
         {
@@ -132,6 +167,11 @@ public static partial class RecordLogic
     /// <summary>Uploads one archive; a failure is only logged.</summary>
     public static async System.Threading.Tasks.Task SaveZipDataToServerInner(byte[] zipData)
     {
+        if (!CanUpload())
+        {
+            return;
+        }
+
         var url = CloudStorage.SaveZipUrl();
         var reply = await Http.SendBytesAsync(HttpMethod.Post, url, zipData, CloudStorage.UploadTimeout);
         if (!reply.Ok)
@@ -150,7 +190,7 @@ public static partial class RecordLogic
     public static async System.Threading.Tasks.Task<bool> AsyncSaveFile<T>(string dir, string fileName, string? prevDir)
         where T : class
     {
-        if (!CanReachCloud())
+        if (!CanUpload())
         {
             return false;
         }
@@ -184,6 +224,11 @@ public static partial class RecordLogic
     /// <paramref name="fileKey"/> when one is given.</summary>
     public static async System.Threading.Tasks.Task<bool> AsyncSaveBinary(string dir, string fileName, byte[] data, string? fileKey, bool isZip)
     {
+        if (!CanUpload())
+        {
+            return false;
+        }
+
         var url = isZip ? CloudStorage.SaveZipUrl() : CloudStorage.SaveUrl(Md5FilePath(GetOpenId(), dir, fileName));
         var reply = await Http.SendBytesAsync(HttpMethod.Post, url, data, CloudStorage.UploadTimeout);
         if (!reply.Ok)
@@ -203,7 +248,7 @@ public static partial class RecordLogic
     /// <summary>Uploads a whole folder as one archive (no caller in the racing career).</summary>
     public static async System.Threading.Tasks.Task<bool> AsyncSaveDir(string dir)
     {
-        if (!CanReachCloud())
+        if (!CanUpload())
         {
             return false;
         }
@@ -276,6 +321,28 @@ public static partial class RecordLogic
     public static string Md5FilePath(string openId, string dir, string fileName) => CloudStorage.FileKey(openId, dir, fileName);
 
     private static HttpService Http => HttpService.Instance ?? throw new InvalidOperationException("HttpService is not in the scene");
+
+    // Uploads need the cloud, and no hold: a held device never writes over a copy it has not read.
+    private static bool CanUpload()
+    {
+        if (!CanReachCloud())
+        {
+            return false;
+        }
+
+        if (!UploadsHeld)
+        {
+            return true;
+        }
+
+        if (!_heldLogged)
+        {
+            _heldLogged = true;
+            EngineLog.Warning("Cloud uploads are held until the cloud's save configuration has been read; the save files stay on the device");
+        }
+
+        return false;
+    }
 
     // Keys made without an owner id would be shared by every installation without an account, so
     // without one nothing goes to the cloud or comes from it.

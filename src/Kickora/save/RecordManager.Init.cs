@@ -79,6 +79,8 @@ public sealed partial class RecordManager
         var config = ReadLocal<Kickora.SaveConfig>(string.Empty, configPath, out var unreadable);
         if (config is null)
         {
+            // The cloud may hold this account's careers: until it has been read, nothing goes up over them.
+            RecordLogic.HoldUploads("the cloud's save configuration could not be read at a start without one on the device");
             config = new Kickora.SaveConfig();
             if (unreadable)
             {
@@ -111,9 +113,24 @@ public sealed partial class RecordManager
     public async System.Threading.Tasks.Task<bool> InitSaveConfig()
     {
         var config = ReadLocal<SaveConfig>(string.Empty, configPath, out var unreadable);
+        if (config is not null && RecordLogic.UploadsHeld)
+        {
+            // Uploads wait for the cloud's configuration: when the cloud holds none they go again; when
+            // it holds one this device never read, they stay held, so neither career is lost.
+            if (await RecordLogic.GetDataFromServerAsync<SaveConfig>(string.Empty, configPath) is null)
+            {
+                RecordLogic.ReleaseUploads();
+            }
+            else
+            {
+                EngineLog.Warning("The cloud holds a save configuration this device has not read: uploads stay held");
+            }
+        }
+
         if (config is null)
         {
             config = await RecordLogic.GetDataFromServerAsync<SaveConfig>(string.Empty, configPath);
+            RecordLogic.ReleaseUploads();
             if (config is not null)
             {
                 SetAsideIfUnreadable(string.Empty, configPath, unreadable);

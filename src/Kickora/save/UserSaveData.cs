@@ -173,4 +173,16 @@ public sealed class UserSaveData
 
     [Key(54)]
     public int LicenseLevel;
+
+    /// <summary>The size of one experience portion still to assign on the ability-points screen (0 in older saves).</summary>
+    [Key(55)]
+    public int AssignedExp;
+
+    /// <summary>Portions still to assign.</summary>
+    [Key(56)]
+    public int AssignedExpCount;
+
+    /// <summary>The medicine's extra experience per portion still to assign.</summary>
+    [Key(57)]
+    public int MedicineExp;
 }

@@ -8,6 +8,9 @@ namespace Kelmo.SDK;
 /// </summary>
 public sealed class AccountServiceManager : KelmoSingleton<AccountServiceManager>
 {
+    // The session travels with every request to the maker's own servers, and to no other address.
+    static AccountServiceManager() => HttpService.SessionFor = MakerServers.SessionFor;
+
     public enum AccountServiceType
     {
         Local = 0,

@@ -18,7 +18,11 @@ public sealed class DiamondServiceServer : DiamondService
     public const string OperateIdsFile = "operate_ids.log";
     public const int TimeoutSeconds = 10;
 
+    /// <summary>The request member the wallet server echoes in its reply, new for every request.</summary>
+    public const string NonceMember = "nonce";
+
     private readonly List<string> _operateIds = [];
+
 
     /// <summary>Installs the server wallet when the first scene has loaded.</summary>
     [StartupHook]
@@ -86,7 +90,7 @@ public sealed class DiamondServiceServer : DiamondService
         request["operate_id"] = operationId;
         request["scene"] = scene;
         request["time"] = TimeUtils.Now();
-        Send("/diamond/add", request, TakeCount, callback);
+        Send("/diamond/add", request, reply => TakeCount(reply, operationId), callback);
     }
 
     public override void Cost(string operateId, int cost, int reason, Action<int, string> callback)
@@ -124,10 +128,18 @@ public sealed class DiamondServiceServer : DiamondService
         }, state => callback(state, operateId));
     }
 
-    /// <summary>A get or add reply: on success its count is the balance.</summary>
-    private int TakeCount(JsonObject reply)
+    /// <summary>A get or add reply: on success its count is the balance. An add reply that echoes an
+    /// operate id must echo this request's.</summary>
+    private int TakeCount(JsonObject reply) => TakeCount(reply, null);
+
+    private int TakeCount(JsonObject reply, string? operateId)
     {
         var state = State(reply);
+        if (reply["ext"] is not null && operateId is not null && MakerReply.GetString(reply, "ext") != operateId)
+        {
+            throw new InvalidDataException("Check Operate Id Failed!");
+        }
+
         if (state == 0)
         {
             SetDiamond(Count(reply));
@@ -143,9 +155,14 @@ public sealed class DiamondServiceServer : DiamondService
     };
 
     /// <summary>Posts the signed request; the reply handler's state reaches the callback, and any
-    /// failure on the way (transport, signature, format, a failed check) reaches it as -1.</summary>
+    /// failure on the way (transport, signature, format, a failed check) reaches it as -1. A reply
+    /// is taken only for its own request: it names the request's account and echoes the request's
+    /// nonce, so a reply recorded earlier and played back is refused.</summary>
     private static void Send(string path, JsonObject request, Func<JsonObject, int> onReply, Action<int> callback)
     {
+        var account = MakerReply.GetString(request, "account_id") ?? string.Empty;
+        var nonce = Guid.NewGuid().ToString("N");
+        request[NonceMember] = nonce;
         var http = HttpService.Instance;
         if (http is null)
         {
@@ -165,7 +182,9 @@ public sealed class DiamondServiceServer : DiamondService
             int state;
             try
             {
-                state = onReply(GetResponseData(response));
+                var reply = GetResponseData(response);
+                Bound(reply, account, nonce);
+                state = onReply(reply);
             }
             catch (Exception e)
             {
@@ -184,12 +203,28 @@ public sealed class DiamondServiceServer : DiamondService
         return reply;
     }
 
+    // Whether the reply answers this request of this account; raises when it does not.
+    private static void Bound(JsonObject reply, string account, string nonce)
+    {
+        if (MakerReply.GetString(reply, "account_id") != account)
+        {
+            throw new InvalidDataException("the reply names another account");
+        }
+
+        if (MakerReply.GetString(reply, NonceMember) != nonce)
+        {
+            throw new InvalidDataException("the reply does not answer this request: replayed or forged");
+        }
+    }
+
     // A reply without an integer state is unreadable, never a success.
     private static int State(JsonObject reply) =>
         MakerReply.TryGetInt(reply, "state", out var state) ? state : throw new InvalidDataException("the reply has no integer \"state\"");
 
+    // A balance below zero is no balance.
     private static int Count(JsonObject reply) =>
-        MakerReply.TryGetInt(reply, "count", out var count) ? count : throw new InvalidDataException("the reply has no integer \"count\"");
+        MakerReply.TryGetInt(reply, "count", out var count) && count >= 0 ? count
+            : throw new InvalidDataException("the reply has no integer \"count\" of zero or more");
 
     private void StoreOperateIds()
     {

@@ -37,5 +37,25 @@ public static class MakerServers
 
     public static string GeolocationUrl => Environment.GetValue(GeolocationKey, string.Empty) ?? string.Empty;
 
+    /// <summary>The local account's session for a request to one of the maker's servers (same scheme,
+    /// host and port as a configured server); none for any other address, so the session never goes
+    /// elsewhere.</summary>
+    public static string? SessionFor(Uri address)
+    {
+        var origin = Origin(address.ToString());
+        if (origin is null || !Servers().Any(server => string.Equals(Origin(server), origin, StringComparison.OrdinalIgnoreCase)))
+        {
+            return null;
+        }
+
+        return AccountServiceManager.Instance?.GetSession(AccountServiceManager.AccountServiceType.Local) is { Length: > 0 } session ? session : null;
+    }
+
+    private static IEnumerable<string> Servers() =>
+        [CheckServer, ContentServer, ProfileServer, RankServer, WalletServer, Logger.UPLOAD_URL, Kickora.CloudStorage.ServerUrl];
+
+    private static string? Origin(string url) =>
+        url.Length > 0 && Uri.TryCreate(url, UriKind.Absolute, out var uri) ? uri.GetLeftPart(UriPartial.Authority) : null;
+
     private static string Setting(string key) => (Environment.GetValue(key, string.Empty) ?? string.Empty).TrimEnd('/');
 }

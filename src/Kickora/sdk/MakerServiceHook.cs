@@ -1,4 +1,3 @@
-using System.Net;
 using Engine.Platform;
 using Engine.Runtime;
 using Kickora;
@@ -43,7 +42,7 @@ public static class MakerServiceHook
         EngineLog.Info("MakerService: answering " + MakerService.LocalAddress + " in process");
         HttpService.Handler = new MakerServiceHandler(
             () => new MakerService(),
-            new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.None, UseCookies = false });
+            HttpService.NewTransport());
     }
 
     /// <summary>Whether any server setting names the in-process service.</summary>

@@ -56,6 +56,16 @@ public static partial class ThirdAccountManager
         return state;
     }
 
+    /// <summary>Asks for a new session of the local account and keeps it; the server's state.</summary>
+    public static async System.Threading.Tasks.Task<int> RenewLocalSession(string? accountId) =>
+        await RemoteResetSession(accountId, static (state, session) =>
+        {
+            if (state == StateOk && !string.IsNullOrEmpty(session))
+            {
+                AccountServiceManager.Instance?.SetSession(AccountServiceManager.AccountServiceType.Local, session);
+            }
+        });
+
     /// <summary>Whether the stored session is still valid (0), expired (11001) or unknown.</summary>
     public static async System.Threading.Tasks.Task<int> RemoteCheckSession(string? accountId, string? session)
     {

@@ -197,6 +197,13 @@ public abstract partial class ClubBase : IClub
         TotalGetGoal = 0;
         TotalLoseGoal = 0;
         ChampionshipRanks.Clear();
+
+        // The standings and the season summary show these beside the season's points, wins and podiums:
+        // they are season figures too and start again with them.
+        PoleCount = 0;
+        FastestLapCount = 0;
+        BestPitCount = 0;
+        MvpCount = 0;
         Rank = GameConst.CLUB_RANK_INIT;
         LastRank = GameConst.CLUB_RANK_INIT;
     }

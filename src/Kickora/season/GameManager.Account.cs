@@ -6,7 +6,8 @@ using Kelmo.SDK;
 namespace Kickora;
 
 // The stored account at start-up: the session and the sign-in bindings, checked with the account
-// server, then the global save records. Only a server that answered can lead to deleting local data.
+// server, then the global save records. No answer of a server deletes anything on the device: a lost
+// binding is forgotten locally, an expired session is renewed, and the saves always stay.
 public sealed partial class GameManager
 {
     private const AccountServiceManager.AccountServiceType LocalAccount = AccountServiceManager.AccountServiceType.Local;
@@ -51,37 +52,13 @@ public sealed partial class GameManager
 
     public Task LoadRecord() => RecordManager.Instance.Init();
 
-    /// <summary>The all-bindings-lost dialog: confirming forgets the bindings, the local saves and the account.</summary>
-    public void UserAllUnbinded() =>
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(
-            (int)LangID.NoBindTip,
-            () =>
-            {
-                AchievementManager.Instance.Clear();
-                ThirdAccountManager.UnbindAllAThirdAccount();
-                RecordManager.Instance.DeleteStorage();
-                DiamondServiceManager.Instance?.ResetLocalDiamond();
-                AccountServiceManager.Instance?.DeleteAccount(LocalAccount);
-                StartLoadStage = LoadStage.Done;
-                EventManager.Instance?.Dispatch(EventNames.GameManagerInitOkWithoutAccountId);
-            },
-            SecondaryConfirmationProperties.Type.NoCancel));
+    /// <summary>Every binding is gone on the server: the bindings were forgotten on this device, and
+    /// the player is told so. Every save stays; the player plays on and may link an account again.</summary>
+    public static void UserAllUnbinded() => ErrorTips.Show(Lang.Get(LangID.NoBindTip));
 
-    /// <summary>The first session-expired dialog: delete and start again, or see the second one.</summary>
-    public void UserSessionExpired1() => MainThreadTaskService.Instance?.Run(() =>
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.SecondaryConfirmationUI,
-            new SecondaryConfirmationProperties((int)LangID.SessionExpired1, () =>
-            {
-                RecordManager.Instance.DeleteStorage();
-                DiamondServiceManager.Instance?.ResetLocalDiamond();
-                _ = ResetSessionAndLoad();
-            }, SecondaryConfirmationProperties.Type.Normal) { cancelAction = UserSessionExpired2 }));
-
-    /// <summary>The second session-expired dialog: keep the local files with a new session, or back to the first.</summary>
-    public void UserSessionExpired2() => MainThreadTaskService.Instance?.Run(() =>
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.SecondaryConfirmationUI,
-            new SecondaryConfirmationProperties((int)LangID.SessionExpired2, () => _ = ResetSessionAndLoad(),
-                SecondaryConfirmationProperties.Type.Normal) { cancelAction = UserSessionExpired1 }));
+    /// <summary>The session could not be renewed (another device signed in since): the saves stay and
+    /// the player is asked to sign in again from the account settings.</summary>
+    public static void UserSessionExpired() => ErrorTips.Show(Lang.Get(LangID.SessionExpired1) + " " + Lang.Get(LangID.SessionExpired2));
 
     /// <summary>True when the records are to be loaded now; false when a dialog took over.</summary>
     private async Task<bool> CheckAccount()
@@ -89,16 +66,28 @@ public sealed partial class GameManager
         var accounts = AccountServiceManager.Instance;
         var accountId = accounts?.GetAccountId(LocalAccount);
         var session = accounts?.GetSession(LocalAccount);
+        if (string.IsNullOrEmpty(accountId))
+        {
+            return true;
+        }
+
         if (string.IsNullOrEmpty(session))
         {
+            // An account the server has not seen takes its first session; nothing else is checked.
+            await ThirdAccountManager.RenewLocalSession(accountId);
             return true;
         }
 
         var state = await ThirdAccountManager.RemoteCheckSession(accountId, session);
         if (state == ThirdAccountManager.StateSessionExpired)
         {
-            UserSessionExpired1();
-            return false;
+            // A server's answer never costs a save: the session is renewed, or the player signs in again.
+            if (await ThirdAccountManager.RenewLocalSession(accountId) != ThirdAccountManager.StateOk)
+            {
+                UserSessionExpired();
+            }
+
+            return true;
         }
 
         if (state != ThirdAccountManager.StateOk)
@@ -125,7 +114,7 @@ public sealed partial class GameManager
         if (check == ThirdAccountManager.BindCheck.Unbound)
         {
             UserAllUnbinded();
-            return false;
+            return true;
         }
 
         // Bound, or unknown because a check did not reach the server: go straight on.
@@ -142,18 +131,5 @@ public sealed partial class GameManager
     {
         NetwordErrorReason = AccountUnreachableCode;
         ErrorTips.Show(Lang.Get(LangID.RequireNetworkError) + " [" + AccountUnreachableCode + "]");
-    }
-
-    private async Task ResetSessionAndLoad()
-    {
-        var accountId = AccountServiceManager.Instance?.GetAccountId(LocalAccount);
-        await ThirdAccountManager.RemoteResetSession(accountId, (state, session) =>
-        {
-            if (state == ThirdAccountManager.StateOk && !string.IsNullOrEmpty(session))
-            {
-                AccountServiceManager.Instance?.SetSession(LocalAccount, session);
-            }
-        });
-        await LoadLocalRecordAsync(true);
     }
 }

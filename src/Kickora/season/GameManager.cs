@@ -86,6 +86,7 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
 
         DebugModel = false;
         UploadTimerDelta = DEFAULT_UPLOAD_DELTA;
+        SaveFailureNotice.Install();
         ConfigManger.Instance.LoadTable<LoadingBGConfigTable>("cfg_loading_bg");
     }
 
@@ -125,10 +126,11 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
     /// <summary>At quit whatever is marked is saved, a step under way or not; the engine then waits for the writer.</summary>
     protected override void OnQuit() => SaveAutoSaveObjects();
 
-    /// <summary>Marks an object for the next autosave; an object already marked is not listed twice.</summary>
+    /// <summary>Marks an object for the next autosave; an object already marked is not listed twice.
+    /// A flag set without the list (by hand) does not keep the object out of the list.</summary>
     public static void AddAutoSaveObject(ISaveObject saveObject)
     {
-        if (saveObject.IsDirty)
+        if (saveObject.IsDirty && _saveObjectList.Contains(saveObject))
         {
             return;
         }
@@ -170,13 +172,16 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
                 continue;
             }
 
+            var what = "autosave " + saveObject.GetType().Name;
             try
             {
                 saveObject.Save();
+                SaveFailureNotice.Succeeded(what);
             }
             catch (Exception e)
             {
                 EngineLog.Error("AutoSave " + saveObject.GetType().Name + " Catch Exception: " + e.Message);
+                SaveFailureNotice.Failed(what, e);
             }
 
             saveObject.IsDirty = false;

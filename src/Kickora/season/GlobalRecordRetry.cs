@@ -18,6 +18,9 @@ public static class GlobalRecordRetry
     /// <summary>The pause after the first failure, in real seconds; each further failure doubles it.</summary>
     public const double FirstPause = 0.5;
 
+    /// <summary>The clock of a pause taken off the main thread (tests put a manual one in).</summary>
+    public static TimeProvider Time { get; set; } = TimeProvider.System;
+
     /// <summary>Runs <paramref name="read"/> until it ends without a <see cref="NetworkException"/>, at most
     /// <see cref="MaxTries"/> times; then <paramref name="offline"/> (when given) reads without the cloud.
     /// Any other exception passes on. True when a try succeeded.</summary>
@@ -67,7 +70,7 @@ public static class GlobalRecordRetry
         }
         else
         {
-            await Task.Delay(TimeSpan.FromSeconds(seconds));
+            await Task.Delay(TimeSpan.FromSeconds(seconds), Time);
         }
     }
 }

@@ -170,6 +170,12 @@ public sealed partial class GrandPrix
         session.CheckSummary(this);
         session.GetQualifyResult();
         session.ShowResult();
+        if (session.results.Count > 0)
+        {
+            var best = session.results[0];
+            OfferLapRecord(session.GetFastestLapTime(), participants.Find(p => p.Id == best.Id));
+        }
+
         BattleMessageHelp.MakeQualifyingMessage(this);
         if (session._User is { } user)
         {
@@ -189,10 +195,20 @@ public sealed partial class GrandPrix
         _League?.StatisticsAllPlayer(racers, ChampionShip.fastestLapId, ChampionShip.bestPitId);
         ChampionShip.CheckSummary(this);
         ChampionShip.ShowResult();
+        OfferLapRecord(ChampionShip.lapTime, ChampionShip.FastestLap?.player);
         BattleMessageHelp.MakeRaceMessage(this);
         if (ChampionShip._User is { } user)
         {
             ScoreUserStrategy(RaceType.CHAMPION, user.Wheels.Count > 0 ? user.Wheels[0].Tyre : PlayerTyreType.S);
+        }
+    }
+
+    /// <summary>A session's fastest lap goes to the league's lap record of the circuit, which it replaces when faster.</summary>
+    private void OfferLapRecord(double time, RacingBattlePlayer? driver)
+    {
+        if (driver is not null)
+        {
+            _League?.OfferLap(_C, time, driver.Name, GameTime.GetYearInt());
         }
     }
 

@@ -157,15 +157,17 @@ public sealed partial class League : LeagueBase
         MvpPlayerId = MvpPlayerId,
         GoldenBootAwardPlayerId = GoldenBootAwardPlayerId,
         NowSeason = NowSeason?.PackData(),
+        LapRecords = LapRecords,
     };
 
-    /// <summary>Restores the league's numbers and its current season; its teams are those of the table.</summary>
+    /// <summary>Restores the league's numbers, its lap records and its current season; its teams are those of the table.</summary>
     public void LoadData(LeagueSaveData data)
     {
         _nowSeasonRound = data.NowSeasonRound;
         Lid = data.Lid;
         MvpPlayerId = data.MvpPlayerId;
         GoldenBootAwardPlayerId = data.GoldenBootAwardPlayerId;
+        LapRecords = data.LapRecords ?? [];
         var season = new Season(this, data.NowSeasonRound);
         NowSeason = season;
         if (data.NowSeason is { } saved)

@@ -4,8 +4,9 @@ namespace Kickora;
 public abstract partial class LeagueBase
 {
     /// <summary>
-    /// Adds one race to the current season: the drivers' points and points finishes for positions
-    /// 1 to 8, wins, second and third places, podiums, the fastest lap, the best pit stop and poles.
+    /// Adds one race to the current season: the drivers' points for every scoring place (1 to 10, the
+    /// same points the race's classification shows), top-eight finishes, wins, second and third places,
+    /// podiums, the fastest lap, the best pit stop and poles.
     /// </summary>
     public void StatisticsAllPlayer(List<RacingBattlePlayer> racers, int fastLap, int bestPit)
     {
@@ -15,9 +16,13 @@ public abstract partial class LeagueBase
             var id = racer.Id;
             var team = racer.TeamId;
             var r = racer.ChampionFinalRank;
+            if (CalculateUtils.GetFinalScoreByRank(r) is var points and > 0)
+            {
+                AddStatistics(StatisticsType.MatchPoint, seasonId, team, id, points);
+            }
+
             if (r is >= 1 and <= 8)
             {
-                AddStatistics(StatisticsType.MatchPoint, seasonId, team, id, CalculateUtils.GetFinalScoreByRank(r));
                 AddStatistics(StatisticsType.GetScoreTime, seasonId, team, id, 1);
                 var place = r switch
                 {

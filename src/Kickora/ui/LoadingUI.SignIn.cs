@@ -47,7 +47,9 @@ public sealed partial class LoadingUI
             return;
         }
 
-        Open(ScreenIds.NetworkDelayUI, new NetworkDelayProperties(false, false));
+        // A slow server must not hold the player: after the overlay's delay a tap closes it, and the
+        // sign-in ends on its own behind it.
+        Open(ScreenIds.NetworkDelayUI, new NetworkDelayProperties(true, true));
         CurLoginType = loginType;
         LoginTimeInSec = now;
         var run = ++_loginRun;

@@ -10,12 +10,24 @@ internal static class SignInSteps
 {
     private const AccountServiceManager.AccountServiceType LocalAccount = AccountServiceManager.AccountServiceType.Local;
 
-    /// <summary>Signs the local account in (making one when there is none).</summary>
+    /// <summary>Signs the local account in (making one when there is none). An account without a
+    /// session asks the server for its first one, which its uploads and its binding need.</summary>
     public static async System.Threading.Tasks.Task<bool> LocalLogin()
     {
         var done = new System.Threading.Tasks.TaskCompletionSource<bool>();
-        AccountServiceManager.Instance!.Login(LocalAccount, ok => done.TrySetResult(ok));
-        return await done.Task;
+        var accounts = AccountServiceManager.Instance!;
+        accounts.Login(LocalAccount, ok => done.TrySetResult(ok));
+        if (!await done.Task)
+        {
+            return false;
+        }
+
+        if (accounts.GetSession(LocalAccount).Length == 0)
+        {
+            await ThirdAccountManager.RenewLocalSession(accounts.GetAccountId(LocalAccount));
+        }
+
+        return true;
     }
 
     /// <summary>

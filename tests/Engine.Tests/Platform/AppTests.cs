@@ -40,4 +40,33 @@ public sealed class AppTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Fact]
+    public void On_a_full_disk_the_device_id_and_a_notification_channel_still_work_for_the_run()
+    {
+        var folder = Directory.CreateTempSubdirectory("full-").FullName;
+        try
+        {
+            AppFolders.PersistentDataPath = folder;
+            AppInfo.ResetCache();
+            // Every write goes through a temporary file beside its target; these lead to the always-full device.
+            foreach (var file in new[] { "device-id", LocalNotifications.FileName })
+            {
+                File.CreateSymbolicLink(AtomicFile.TempPathOf(Path.Combine(folder, file)), "/dev/full");
+            }
+
+            var id = AppInfo.DeviceId;
+            LocalNotifications.RegisterChannel("race", "Race day", "Your next race");
+
+            Assert.Equal((32, id), (id.Length, AppInfo.DeviceId));
+            Assert.True(LocalNotifications.HasChannel("race"));
+            Assert.Empty(Directory.GetFiles(folder));
+        }
+        finally
+        {
+            AppFolders.Reset();
+            AppInfo.ResetCache();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

@@ -16,6 +16,21 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void The_file_is_readable_by_the_player_only()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var store = new PreferenceStore(FilePath);
+        store.SetString("__ThirdLogin_UserId__Google__", "u-1");
+        store.Save();
+        FileWriteQueue.Flush();
+        Assert.Equal(AtomicFile.UserOnly, File.GetUnixFileMode(FilePath));
+    }
+
+    [Fact]
     public void Setting_a_key_to_the_value_it_holds_writes_nothing()
     {
         var store = new PreferenceStore(FilePath);

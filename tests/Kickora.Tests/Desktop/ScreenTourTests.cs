@@ -4,7 +4,8 @@ namespace Kickora.Tests.Desktop;
 
 /// <summary>Runs the screen tour to its end in a real window (under a virtual X server when there is no
 /// display): it fails on an error line, a placeholder screen on the road, a sprite drawn as a placeholder
-/// or a text still showing a "$$" id, and writes what it saw for every screen.</summary>
+/// or a text still showing a "$$" id, and writes what it saw for every screen. The walk is long: it runs
+/// as its own step of CI (trait Category=Tour), after the unit tests, which leave it out.</summary>
 [Collection("Window")]
 public sealed class ScreenTourTests : IDisposable
 {
@@ -13,6 +14,7 @@ public sealed class ScreenTourTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
+    [Trait("Category", "Tour")]
     public void The_tour_walks_the_road_to_its_end_and_finds_nothing_wrong()
     {
         var output = Path.Combine(_folder, "out");
@@ -43,7 +45,8 @@ public sealed class ScreenTourTests : IDisposable
         Assert.Contains("usage:", printed);
     }
 
-    private static string TourBuild()
+    /// <summary>The built tour program, next to this test assembly's configuration and framework.</summary>
+    internal static string TourBuild()
     {
         // This test assembly sits in tests/Kickora.Tests/bin/<configuration>/<framework>/.
         var (configuration, framework) = (new DirectoryInfo(AppContext.BaseDirectory).Parent!.Name, new DirectoryInfo(AppContext.BaseDirectory).Name);

@@ -120,6 +120,18 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [Fact]
+    public void A_file_where_the_data_folder_should_be_is_said_in_one_line_and_the_game_exits()
+    {
+        var file = Path.Combine(_folder, "data");
+        File.WriteAllText(file, "");
+
+        var (exitCode, output) = RunDesktop("--frames", "10");
+
+        Assert.True(exitCode == 4, "the game exited with " + exitCode + ":\n" + output);
+        Assert.Equal("Kickora: the data folder " + file + " cannot be made: " + file + " is a file, not a folder; move that file away, or set KICKORA_DATA_DIR to another folder.", output.Trim());
+    }
+
+    [Fact]
     public void A_game_whose_local_service_folder_is_taken_says_why_and_exits()
     {
         var data = Path.Combine(_folder, "data");

@@ -266,7 +266,7 @@ public class UserModelTests
         loaded.LoadData(saved);
 
         Assert.Equal(("Ada", UserModel.ChinaCountry, 4009), (loaded.SourceName, loaded.Country, loaded.NationTeamId));
-        Assert.Equal((1234.5, 0, 0), (loaded.Money, loaded.AssignedExpCount, saved.A));
+        Assert.Equal((1234.5, 4, 0), (loaded.Money, loaded.AssignedExpCount, saved.A));
         Assert.Equal(driver.PackData().Birthday, loaded.Birthday);
     }
 

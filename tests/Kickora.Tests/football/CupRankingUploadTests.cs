@@ -14,6 +14,7 @@ public sealed class CupRankingUploadTests : IDisposable
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "kickora-cup-rank", Guid.NewGuid().ToString("N"));
     private readonly MakerService.MakerService _service;
     private readonly WebApplication _host;
+    private readonly AccountSessions _sessions;
 
     public CupRankingUploadTests()
     {
@@ -22,6 +23,7 @@ public sealed class CupRankingUploadTests : IDisposable
         _host.StartAsync().GetAwaiter().GetResult();
         Kelmo.Environment.SetValue(Kelmo.SDK.MakerServers.RankServerKey, MakerServiceHost.Address(_host));
         RecordManager.Instance.SetAccountId("acc-1");
+        _sessions = new AccountSessions(_world.Football.Framework, MakerServiceHost.Address(_host), "acc-1");
         _world.UserJoins(1);
         CupWorld.PlayEdition(2024);
     }
@@ -30,6 +32,7 @@ public sealed class CupRankingUploadTests : IDisposable
 
     public void Dispose()
     {
+        _sessions.Dispose();
         _host.DisposeAsync().AsTask().GetAwaiter().GetResult();
         _service.Dispose();
         _world.Dispose();

@@ -38,6 +38,10 @@ public sealed class FrameworkWorld : IDisposable
             Host.World.AddStartupHooks(typeof(FrameworkScene).Assembly);
         }
 
+        // Pauses the game takes off the main thread follow the world's manual clock, as those on it do.
+        var pauses = new TestSupport.ManualTimeProvider();
+        pauses.Follow(Host.World, Host.Clock);
+        GlobalRecordRetry.Time = pauses;
         Host.World.LoadScene(SceneName);
     }
 
@@ -60,8 +64,13 @@ public sealed class FrameworkWorld : IDisposable
         Host.RunUntil(condition, timeoutSeconds);
 
     /// <summary>Steps frames until the condition holds, waiting between them for work finishing on
-    /// other threads to reach the main thread; false when real time runs out first.</summary>
-    public bool PumpUntil(Func<bool> condition, double realSeconds = 10) => Host.StepUntil(condition, realSeconds);
+    /// other threads (a request on its way, an open socket) to reach the main thread; with none on its
+    /// way, frames follow one another at once, so a wait on the clock takes no real time. False when
+    /// real time runs out first.</summary>
+    public bool PumpUntil(Func<bool> condition, double realSeconds = 10) =>
+        Host.StepUntil(condition, realSeconds, outsideWork: OutsideWork);
+
+    private static bool OutsideWork() => HttpService.RequestsInFlight > 0 || SocketService.Instance is { IsConnected: true };
 
     /// <summary>Steps until every request sent so far to the server at <paramref name="baseUrl"/> has
     /// been answered (or has failed) and its callback has run: after it, a request that was sent there
@@ -108,6 +117,7 @@ public sealed class FrameworkWorld : IDisposable
         AppFolders.Reset();
         ServiceRegistry.ResetAll();
         TimeUtils.UtcNowSource = static () => DateTime.UtcNow;
+        GlobalRecordRetry.Time = TimeProvider.System;
         try
         {
             Directory.Delete(DataFolder, recursive: true);

@@ -1,7 +1,7 @@
-using System.Diagnostics;
 using System.Text;
 using Engine.Runtime;
 using Kelmo;
+using Kickora.Tests.TestSupport;
 using Microsoft.AspNetCore.Http;
 
 namespace Kickora.Tests.Framework;
@@ -61,6 +61,90 @@ public class HttpServiceTests
     }
 
     [Fact]
+    public void A_redirect_is_a_failure_and_the_body_and_session_never_go_to_the_other_address()
+    {
+        using var elsewhere = LoopbackServer.Answering("taken");
+        using var server = new LoopbackServer(context =>
+        {
+            context.Response.StatusCode = 307;
+            context.Response.Headers.Location = elsewhere.BaseUrl + "/collect";
+            return Task.CompletedTask;
+        });
+        using var world = new FrameworkWorld();
+        var held = HttpService.SessionFor;
+        HttpService.SessionFor = uri => uri.Port == new Uri(server.BaseUrl).Port ? "secret-session" : null;
+        try
+        {
+            var outcome = new Outcome();
+            HttpService.Instance!.AsyncPost(server.BaseUrl + "/storage/save", "the save", outcome.Callback(world.World), 5);
+            Assert.True(world.PumpUntil(() => outcome.Result is not null));
+
+            Assert.False(outcome.Result);
+            Assert.Equal("Bearer secret-session", Assert.Single(server.Requests).Headers["Authorization"]);
+            Assert.Empty(elsewhere.Requests);
+        }
+        finally
+        {
+            HttpService.SessionFor = held;
+        }
+    }
+
+    [Fact]
+    public void The_session_goes_only_where_its_source_says()
+    {
+        using var server = LoopbackServer.Answering("ok");
+        using var world = new FrameworkWorld();
+        var held = HttpService.SessionFor;
+        HttpService.SessionFor = uri => uri.AbsolutePath.StartsWith("/mine", StringComparison.Ordinal) ? "s-1" : null;
+        try
+        {
+            var mine = new Outcome();
+            var other = new Outcome();
+            HttpService.Instance!.AsyncGet(server.BaseUrl + "/mine", mine.Callback(world.World), 5);
+            HttpService.Instance!.AsyncGet(server.BaseUrl + "/other", other.Callback(world.World), 5);
+            Assert.True(world.PumpUntil(() => mine.Result is not null && other.Result is not null));
+
+            var received = server.Requests.OrderBy(r => r.PathAndQuery).ToList();
+            Assert.Equal("Bearer s-1", received[0].Headers["Authorization"]);
+            Assert.False(received[1].Headers.ContainsKey("Authorization"));
+        }
+        finally
+        {
+            HttpService.SessionFor = held;
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_reply_above_the_cap_is_a_failed_request(bool declared)
+    {
+        var huge = new byte[HttpService.MaxReplyBytes + 1];
+        using var server = new LoopbackServer(async context =>
+        {
+            if (!declared)
+            {
+                // Sent in chunks, with no declared length: the cap holds while reading.
+                await context.Response.Body.WriteAsync(huge.AsMemory(0, 1024));
+                await context.Response.Body.FlushAsync();
+                await context.Response.Body.WriteAsync(huge.AsMemory(1024));
+                return;
+            }
+
+            context.Response.ContentLength = huge.Length;
+            await context.Response.Body.WriteAsync(huge);
+        });
+        using var world = new FrameworkWorld();
+        var outcome = new Outcome();
+
+        HttpService.Instance!.AsyncGet(server.BaseUrl + "/rank", outcome.Callback(world.World), 20);
+        Assert.True(world.PumpUntil(() => outcome.Result is not null, 30));
+
+        Assert.False(outcome.Result);
+        Assert.Equal(string.Empty, outcome.Response);
+    }
+
+    [Fact]
     public void An_error_status_is_a_failure_logged_without_the_query()
     {
         using var server = new LoopbackServer(context =>
@@ -113,18 +197,28 @@ public class HttpServiceTests
     }
 
     [Fact]
-    public void A_sync_post_to_a_server_that_does_not_answer_gives_up_after_its_time_out()
+    public async Task A_sync_post_to_a_server_that_does_not_answer_gives_up_after_its_time_out()
     {
-        using var server = new LoopbackServer(async context => await Task.Delay(TimeSpan.FromSeconds(10), context.RequestAborted));
+        using var arrived = new ManualResetEventSlim();
+        using var server = new LoopbackServer(async context =>
+        {
+            arrived.Set();
+            await Task.Delay(Timeout.Infinite, context.RequestAborted);
+        });
         using var world = new FrameworkWorld();
-        var watch = Stopwatch.StartNew();
+        var clock = new ManualTimeProvider();
+        HttpService.Time = clock;
 
-        var ok = HttpService.Instance!.Post(server.BaseUrl + "/slow", "x", out var response, 1);
+        // A time-out longer than the guards below: only the manual clock can end the wait in time.
+        var post = Task.Run(() => (HttpService.Instance!.Post(server.BaseUrl + "/slow", "x", out var response, 60), response));
+        Assert.True(arrived.Wait(TimeSpan.FromSeconds(30)), "the request never arrived");
+        clock.Advance(TimeSpan.FromSeconds(60));
+        var (ok, response) = await post.WaitAsync(TimeSpan.FromSeconds(30));
 
         Assert.False(ok);
         Assert.Equal(string.Empty, response);
-        Assert.InRange(watch.Elapsed.TotalSeconds, 0.9, 5);
-        Assert.StartsWith("Http Service Post " + server.BaseUrl + "/slow Error: ", Assert.Single(world.Messages(LogType.Error)));
+        var error = Assert.Single(world.Messages(LogType.Error));
+        Assert.Equal("Http Service Post " + server.BaseUrl + "/slow Error: The operation has timed out after 60 s.", error);
     }
 
     [Fact]

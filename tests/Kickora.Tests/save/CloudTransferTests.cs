@@ -189,6 +189,37 @@ public sealed class CloudTransferTests : IDisposable
     }
 
     [Fact]
+    public void A_start_that_could_not_read_the_cloud_configuration_sends_nothing_up_until_a_later_start_has_read_it()
+    {
+        var cloudCareer = RecordLogic.Encode(new SaveConfig { recordIndex = 3, records = [3], lastPlayed = 3 });
+        _server.Files[Key("", "SaveConfig")] = cloudCareer;
+        _server.Refuse = (path, key) => path == CloudStorage.LoadPath && key == Key("", "SaveConfig") ? 500 : null;
+        Init();
+        Assert.True(RecordLogic.UploadsHeld);
+
+        // A new career on this device is saved locally, but its upload would replace the cloud's career.
+        RecordLogic.SaveData("", "SaveConfig", new SaveConfig { recordIndex = 1, records = [1], lastPlayed = 1 }, true, false);
+        RecordLogic.SaveData("", "Achievement", new AchievementSaveConfig(), true, false);
+        Assert.False(Upload());
+
+        // The next start reads the cloud, which holds a configuration this device never read: still held.
+        _server.Refuse = static (_, _) => null;
+        Records.Reset();
+        Init();
+        Assert.True(RecordLogic.UploadsHeld);
+        Assert.False(Upload());
+        Assert.Empty(_server.Requests(CloudStorage.SavePath));
+        Assert.Equal(cloudCareer, _server.Files[Key("", "SaveConfig")]);
+
+        // A cloud that holds none has nothing to lose: uploads go again.
+        _server.Files.TryRemove(Key("", "SaveConfig"), out _);
+        Records.Reset();
+        Init();
+        Assert.False(RecordLogic.UploadsHeld);
+        Assert.True(Upload());
+    }
+
+    [Fact]
     public void An_explicit_upload_reports_success_only_when_acknowledged_and_is_not_repeated_soon_after()
     {
         RecordLogic.SaveData("", "Achievement", new AchievementSaveConfig(), true, false);

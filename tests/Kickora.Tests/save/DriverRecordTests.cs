@@ -38,6 +38,18 @@ public class DriverRecordTests
     }
 
     [Fact]
+    public void Experience_left_to_assign_is_kept_and_an_older_record_of_55_keys_reads_with_none_left()
+    {
+        var full = SaveSerializer.Serialize(new UserSaveData { AssignedExp = 30, AssignedExpCount = 4, MedicineExp = 6, LicenseLevel = 2 });
+
+        var back = SaveSerializer.Deserialize<UserSaveData>(full);
+        var older = SaveSerializer.Deserialize<UserSaveData>(Shortened(full, 55));
+
+        Assert.Equal((30, 4, 6), (back.AssignedExp, back.AssignedExpCount, back.MedicineExp));
+        Assert.Equal((0, 0, 0, 2), (older.AssignedExp, older.AssignedExpCount, older.MedicineExp, older.LicenseLevel));
+    }
+
+    [Fact]
     public void A_driver_record_too_short_to_hold_the_cool_down_flag_keeps_it_set() =>
         Assert.True(SaveSerializer.Deserialize<UserSaveData>(Shortened(SaveSerializer.Serialize(new UserSaveData { CreateCd = false }), 20)).CreateCd);
 

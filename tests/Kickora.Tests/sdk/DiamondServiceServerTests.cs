@@ -58,6 +58,38 @@ public sealed class DiamondServiceServerTests : IDisposable
         Assert.Throws<InvalidDataException>(() => DiamondEnvelope.ReadRequest(forged));
     }
 
+    /// <summary>Well-formed, correctly signed replies that do not answer this request of this account.</summary>
+    public static TheoryData<string, string> ForeignReplies => new()
+    {
+        { "another account", "account_id=acc-other" },
+        { "a replayed reply (another request's nonce)", "nonce=0123" },
+        { "no nonce", "nonce=" },
+        { "a balance below zero", "count=-5" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ForeignReplies))]
+    public void A_signed_reply_that_does_not_answer_this_request_leaves_the_balance(string _, string tamper)
+    {
+        Assert.Equal(0, Await<int>(Wallet.Get));
+        var (member, value) = (tamper[..tamper.IndexOf('=')], tamper[(tamper.IndexOf('=') + 1)..]);
+        _server.Tamper = reply =>
+        {
+            if (value.Length == 0)
+            {
+                reply.Remove(member);
+            }
+            else
+            {
+                reply[member] = int.TryParse(value, out var number) && member == "count" ? number : value;
+            }
+        };
+
+        Assert.Equal(-1, Await<int>(Wallet.Get));
+        Assert.Equal(-1, Await<int>(done => Wallet.Add(10005, "title_t", 30, done)));
+        Assert.Equal(100, Wallet.Diamond);
+    }
+
     [Fact]
     public void Get_takes_the_servers_count_and_announces_it()
     {
@@ -70,7 +102,7 @@ public sealed class DiamondServiceServerTests : IDisposable
 
         var (path, request) = Assert.Single(_server.Received);
         Assert.Equal("/diamond/get", path);
-        Assert.Equal(new[] { "package_name", "account_id", "time" }, request.Select(m => m.Key));
+        Assert.Equal(new[] { "package_name", "account_id", "time", "nonce" }, request.Select(m => m.Key));
         Assert.Equal(AccountId, request["account_id"]!.GetValue<string>());
     }
 
@@ -83,7 +115,7 @@ public sealed class DiamondServiceServerTests : IDisposable
         Assert.Equal("TREATMENT_x", id);
         Assert.Equal(100, Wallet.Diamond);
         var request = _server.Received.Last().Request;
-        Assert.Equal(new[] { "package_name", "account_id", "cost", "reason", "operate_id", "time", "ext" }, request.Select(m => m.Key));
+        Assert.Equal(new[] { "package_name", "account_id", "cost", "reason", "operate_id", "time", "ext", "nonce" }, request.Select(m => m.Key));
     }
 
     [Fact]
@@ -128,7 +160,7 @@ public sealed class DiamondServiceServerTests : IDisposable
         Assert.Equal(0, Wallet.Diamond);
         var (path, request) = _server.Received.Last();
         Assert.Equal("/diamond/sync", path);
-        Assert.Equal(new[] { "package_name", "account_id", "count", "time" }, request.Select(m => m.Key));
+        Assert.Equal(new[] { "package_name", "account_id", "count", "time", "nonce" }, request.Select(m => m.Key));
         Assert.Equal(42, request["count"]!.GetValue<int>());
     }
 

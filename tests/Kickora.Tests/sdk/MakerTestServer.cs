@@ -33,6 +33,11 @@ public sealed class MakerTestServer : IDisposable
 
     public void Answer(string path, Func<Request, string?> reply) => _answers[path] = reply;
 
+    /// <summary>The path answers the status with an empty body (such as the storage's 499, "no such file").</summary>
+    public void AnswerStatus(string path, int status) => _statuses[path] = status;
+
+    private readonly ConcurrentDictionary<string, int> _statuses = new(StringComparer.Ordinal);
+
     /// <summary>The path's requests lose their connection before any reply.</summary>
     public void Drop(string path) => _answers[path] = _ => null;
 
@@ -44,6 +49,12 @@ public sealed class MakerTestServer : IDisposable
         var request = new Request(context.Request.Path.Value ?? string.Empty, context.Request.QueryString.Value ?? string.Empty,
             body, context.Request.Headers.ToDictionary(h => h.Key, h => h.Value.ToString(), StringComparer.OrdinalIgnoreCase));
         Received.Enqueue(request);
+        if (_statuses.TryGetValue(request.Path, out var status))
+        {
+            context.Response.StatusCode = status;
+            return;
+        }
+
         if (!_answers.TryGetValue(request.Path, out var answer))
         {
             context.Response.StatusCode = 404;

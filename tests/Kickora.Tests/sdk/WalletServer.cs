@@ -87,10 +87,14 @@ public sealed class WalletServer : IDisposable
             var operateId = request["operate_id"]?.GetValue<string>();
             if (operateId is not null && _answered.TryGetValue(path + operateId, out var earlier))
             {
-                return earlier.DeepClone().AsObject();
+                // Answered again as the first time, for this request.
+                var again = earlier.DeepClone().AsObject();
+                again["nonce"] = request["nonce"]?.DeepClone();
+                return again;
             }
 
             var reply = new JsonObject { ["state"] = 0, ["msg"] = "ok", ["time"] = 0, ["account_id"] = request["account_id"]?.GetValue<string>() };
+            reply["nonce"] = request["nonce"]?.DeepClone();
             switch (path)
             {
                 case "/diamond/cost":

@@ -70,38 +70,59 @@ public sealed class GameManagerAccountTests : IDisposable
         Assert.DoesNotContain(_opened, o => o.Screen == ScreenIds.SecondaryConfirmationUI);
     }
 
-    [Fact]
-    public void Every_binding_gone_on_the_server_asks_with_no_cancel_before_anything_is_deleted()
+    /// <summary>A save on the device, to see that no answer of the server removes it.</summary>
+    private static string PutSave()
     {
-        _server.Answer(SessionCheck, "{\"State\":0}");
-        _server.Answer(GoogleCheckBind, "{\"State\":10003}");
-        BindGoogle();
-
-        Check();
-
-        Assert.Equal(0, _ready);
-        var dialog = Assert.IsType<SecondaryConfirmationProperties>(Assert.Single(_opened).Properties);
-        Assert.Equal(SecondaryConfirmationProperties.Type.NoCancel, dialog.type);
-        Assert.Equal("acc", AccountServiceManager.Instance!.GetAccountId(AccountServiceManager.AccountServiceType.Local));
+        var path = RecordLogic.MakeFileDir(string.Empty, "PlayerSave1");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, [1, 2, 3]);
+        return path;
     }
 
-    [Fact]
-    public void An_expired_session_shows_the_two_dialogs_in_turn_as_often_as_the_player_cancels()
+    private void AssertGoesOnWithTheSaves(string save)
     {
-        _server.Answer(SessionCheck, "{\"State\":11001}");
+        Assert.Equal(1, _ready);
+        Assert.True(File.Exists(save));
+        Assert.Equal("acc", AccountServiceManager.Instance!.GetAccountId(AccountServiceManager.AccountServiceType.Local));
+        Assert.DoesNotContain(_opened, o => o.Properties is SecondaryConfirmationProperties);
+        Assert.Contains(_opened, o => o.Properties is TipProperties);
+    }
+
+    [Theory]
+    [InlineData("{\"State\":10003}")]
+    [InlineData("{\"State\":10002}")]
+    public void Every_binding_gone_on_the_server_unlinks_on_this_device_and_keeps_every_save(string bind)
+    {
+        _server.Answer(SessionCheck, "{\"State\":0}");
+        _server.Answer(GoogleCheckBind, bind);
+        BindGoogle();
+        var save = PutSave();
 
         Check();
-        var first = Assert.IsType<SecondaryConfirmationProperties>(Assert.Single(_opened).Properties);
-        first.cancelAction!();
-        _world.RunFrames(3);
-        var second = Assert.IsType<SecondaryConfirmationProperties>(_opened[^1].Properties);
-        second.cancelAction!();
-        _world.RunFrames(3);
 
-        Assert.Equal(3, _opened.Count);
-        Assert.Equal(first.description, Assert.IsType<SecondaryConfirmationProperties>(_opened[^1].Properties).description);
-        Assert.NotEqual(first.description, second.description);
-        Assert.Equal(0, _ready);
+        AssertGoesOnWithTheSaves(save);
+        Assert.False(ThirdAccountManager.IsBinded(ThirdLoginType.Google));
+    }
+
+    [Theory]
+    [InlineData("{\"State\":0,\"Session\":\"s-2\"}", "s-2")]
+    [InlineData("{\"State\":11001}", "s-1")]
+    [InlineData(null, "s-1")]
+    public void An_expired_session_is_renewed_and_touches_no_save(string? reset, string kept)
+    {
+        _server.Answer(SessionCheck, "{\"State\":11001}");
+        Answer("/Account/Session/Reset", reset);
+        var save = PutSave();
+
+        Check();
+
+        Assert.Single(_server.To("/Account/Session/Reset"));
+        Assert.Equal(kept, AccountServiceManager.Instance!.GetSession(AccountServiceManager.AccountServiceType.Local));
+        Assert.Equal(1, _ready);
+        Assert.True(File.Exists(save));
+        Assert.DoesNotContain(_opened, o => o.Properties is SecondaryConfirmationProperties);
+        // Told to sign in again only when the session could not be renewed.
+        Assert.Equal(kept == "s-1", _opened.Any(o => o.Properties is TipProperties));
     }
 
     private void Answer(string path, string? reply)

@@ -184,6 +184,19 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
+    public void An_object_whose_flag_was_set_by_hand_is_still_queued_when_marked()
+    {
+        Manager();
+        var flagged = new CountingSave { IsDirty = true };
+
+        GameManager.AddAutoSaveObject(flagged);
+        _world.Step();
+
+        Assert.Equal(1, flagged.Saves);
+        Assert.False(flagged.IsDirty);
+    }
+
+    [Fact]
     public void A_save_that_throws_is_logged_and_the_walk_goes_on()
     {
         Manager();

@@ -54,7 +54,8 @@ public sealed class GrandPrixTests
 
         Assert.Equal(25, stats.GetPlayerCount(StatisticsType.MatchPoint, results[0].player.Id));
         Assert.Equal(1, stats.GetPlayerCount(StatisticsType.Champion, results[0].player.Id));
-        Assert.Equal(0, stats.GetPlayerCount(StatisticsType.MatchPoint, results[8].player.Id));
+        Assert.Equal(2, stats.GetPlayerCount(StatisticsType.MatchPoint, results[8].player.Id));
+        Assert.Equal(0, stats.GetPlayerCount(StatisticsType.MatchPoint, results[10].player.Id));
         Assert.Equal(1, stats.GetPlayerCount(StatisticsType.FastLap, gp.ChampionShip.fastestLapId));
         Assert.Equal(1, stats.GetPlayerCount(StatisticsType.PolePosition, gp.Q3.ResultPlayersIds[0]));
         var clubs = Enumerable.Range(0, 10).Select(world.Club).ToList();

@@ -11,9 +11,14 @@ public sealed class SeasonStandingsTests
     public void Standings_after_several_rounds_order_the_teams_by_points()
     {
         using var world = new RaceWorld();
+        var shown = new Dictionary<int, int>();
         for (var round = 1; round <= 3; round++)
         {
-            world.RunWeekend(round);
+            foreach (var result in world.RunWeekend(round).ChampionShip.championResults)
+            {
+                shown[result.player.Id] = shown.GetValueOrDefault(result.player.Id) + CalculateUtils.GetFinalScoreByRank(result.player.ChampionFinalRank);
+            }
+
             world.Season.UpdateRank();
         }
 
@@ -23,6 +28,9 @@ public sealed class SeasonStandingsTests
         Assert.Equal(Enumerable.Range(1, 10), world.Season.ClubList.Select(c => c.Rank));
         var standings = world.League.GetPlayerRankList(StatisticsType.MatchPoint, 100);
         Assert.Equal(standings.Select(e => e.Count).OrderDescending(), standings.Select(e => e.Count));
+
+        // Every driver's standing is the sum of the points his classifications showed, ninth and tenth places included.
+        Assert.Equal(shown.Where(p => p.Value > 0).OrderBy(p => p.Key), standings.Select(e => KeyValuePair.Create(e.Id, e.Count)).OrderBy(p => p.Key));
     }
 
     [Fact]
@@ -43,7 +51,7 @@ public sealed class SeasonStandingsTests
     }
 
     [Fact]
-    public void A_race_adds_the_first_eight_to_the_drivers_points_and_the_pole_whatever_the_finish()
+    public void A_race_adds_every_scoring_place_to_the_drivers_points_the_first_eight_to_their_top_eight_finishes_and_the_pole_whatever_the_finish()
     {
         using var world = new RaceWorld();
         var stats = world.Season.StatisticsHelper;
@@ -52,9 +60,9 @@ public sealed class SeasonStandingsTests
 
         Assert.Equal((1, 10, 1), (stats.GetPlayerCount(15, 1), stats.GetPlayerCount(18, 1), stats.GetPlayerCount(19, 1)));
         Assert.All(new[] { 12, 13, 14, 20 }, kind => Assert.Equal(0, stats.GetPlayerCount(kind, 1)));
-        Assert.Equal((0, 0, 1), (stats.GetPlayerCount(18, 2), stats.GetPlayerCount(19, 2), stats.GetPlayerCount(17, 2)));
+        Assert.Equal((2, 0, 1), (stats.GetPlayerCount(18, 2), stats.GetPlayerCount(19, 2), stats.GetPlayerCount(17, 2)));
         Assert.Equal((25, 1, 1), (stats.GetPlayerCount(18, 3), stats.GetPlayerCount(12, 3), stats.GetPlayerCount(20, 3)));
-        Assert.Equal((0, 1), (stats.GetPlayerCount(18, 4), stats.GetPlayerCount(16, 4)));
+        Assert.Equal((1, 1), (stats.GetPlayerCount(18, 4), stats.GetPlayerCount(16, 4)));
     }
 
     [Fact]

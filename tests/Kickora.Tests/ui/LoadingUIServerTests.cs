@@ -28,23 +28,16 @@ public sealed class LoadingUIServerTests : IDisposable
     });
 
     [Fact]
-    public void An_expired_session_asks_before_deleting_and_keeping_the_data_still_reaches_the_play_button()
+    public void An_expired_session_is_renewed_without_a_question_and_reaches_the_play_button()
     {
         _server.Answer(SDKCheckChineseIp.Path, RegionReply);
         _server.Answer(SessionCheck, "{\"State\":11001}");
         _server.Answer("/Account/Session/Reset", "{\"State\":0,\"Session\":\"s-2\"}");
         using var road = Road();
 
-        road.Until("the first session dialog", () => road.CountOpened(ScreenIds.SecondaryConfirmationUI) == 1);
-        var first = road.LastOpened<SecondaryConfirmationProperties>(ScreenIds.SecondaryConfirmationUI);
-        Assert.Equal("Session expired: delete local data?", first.description);
-        Assert.False(road.Loading.IsLoadCompleted);
-
-        first.cancelAction!();
-        road.Until("the second session dialog", () => road.CountOpened(ScreenIds.SecondaryConfirmationUI) == 2);
-        road.LastOpened<SecondaryConfirmationProperties>(ScreenIds.SecondaryConfirmationUI).confirmAction!();
         road.UntilLoaded();
 
+        Assert.Equal(0, road.CountOpened(ScreenIds.SecondaryConfirmationUI));
         Assert.True(road.PlayShown);
         Assert.Equal("s-2", AccountServiceManager.Instance!.GetSession(AccountServiceManager.AccountServiceType.Local));
         Assert.True(ThirdAccountManager.IsBinded(ThirdLoginType.Google));
@@ -88,22 +81,20 @@ public sealed class LoadingUIServerTests : IDisposable
     }
 
     [Fact]
-    public void Every_binding_gone_on_the_server_ends_with_the_sign_in_buttons_after_the_no_cancel_dialog()
+    public void Every_binding_gone_on_the_server_unlinks_here_says_so_and_keeps_the_account_for_a_new_link()
     {
         _server.Answer(SDKCheckChineseIp.Path, RegionReply);
         _server.Answer(SessionCheck, "{\"State\":0}");
         _server.Answer(GoogleCheckBind, "{\"State\":10003}");
         using var road = Road();
 
-        road.Until("the all-unbound dialog", () => road.CountOpened(ScreenIds.SecondaryConfirmationUI) == 1);
-        var dialog = road.LastOpened<SecondaryConfirmationProperties>(ScreenIds.SecondaryConfirmationUI);
-        Assert.Equal("No linked account.", dialog.description);
-        dialog.confirmAction!();
         road.UntilLoaded();
 
+        Assert.Equal(0, road.CountOpened(ScreenIds.SecondaryConfirmationUI));
+        Assert.Contains(road.Opened, o => o.Properties is TipProperties { message1: "No linked account." });
         Assert.True(road.SignInShown);
-        Assert.False(road.PlayShown);
-        Assert.False(AccountServiceManager.Instance!.IsLogined(AccountServiceManager.AccountServiceType.Local));
+        Assert.False(ThirdAccountManager.IsBinded(ThirdLoginType.Google));
+        Assert.Equal("acc-1", AccountServiceManager.Instance!.GetAccountId(AccountServiceManager.AccountServiceType.Local));
     }
 
     [Fact]

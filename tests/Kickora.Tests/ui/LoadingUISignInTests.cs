@@ -96,6 +96,30 @@ public sealed class LoadingUISignInTests : IDisposable
         Assert.Contains(_road.Framework.Log, e => e.Message == "Busy, Try Later!");
     }
 
+    [Fact]
+    public void A_slow_server_never_holds_the_player_the_cover_closes_with_a_tap_after_its_delay()
+    {
+        using var hold = new ManualResetEventSlim();
+        _server.Answer(GoogleLogin, _ =>
+        {
+            hold.Wait(TimeSpan.FromSeconds(20));
+            return "{\"State\":10003}";
+        });
+
+        _road.Press(_road.Loading, SignIn);
+        _road.Until("the login request arrives", () => _server.To(GoogleLogin).Length == 1);
+        var cover = (NetworkDelayUI)_road.Controller.UIFrame!.GetScreenById(ScreenIds.NetworkDelayUI)!;
+        _road.Ui.Wait(NetworkDelayUI.ClosePermitDelay + 0.5, 0.1);
+        Assert.True(cover.CanClose);
+        _road.Ui.Click(cover.Object);
+        _road.Ui.Wait(0.5);
+        Assert.False(_road.IsShown(ScreenIds.NetworkDelayUI));
+
+        hold.Set();
+        UntilSignInEnds();
+        Assert.Equal("Already linked.", LastTip);
+    }
+
     [Theory]
     [InlineData(ThirdLoginType.QQ, -3, "Network error. Try later.{-3}")]
     [InlineData(ThirdLoginType.Apple, -2, null)]

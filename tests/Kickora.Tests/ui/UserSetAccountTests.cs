@@ -22,6 +22,8 @@ public sealed class UserSetAccountTests : IDisposable
         _server.Answer("/Account/Session/Check", "{\"State\":0}");
         _server.Answer("/Account/Google/CheckBind", "{\"State\":0}");
         _server.Answer(Unbind, "{\"State\":0}");
+        // The cloud holds nothing of this account yet.
+        _server.AnswerStatus(CloudStorage.LoadPath, CloudStorage.NoSuchFileStatus);
         _road = new StartupRoadWorld(privacyAccepted: true, servers: () =>
         {
             _server.Serve();

@@ -98,7 +98,7 @@ public abstract class ConditionRecoveryPanel : APanelController
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
         GiveFree();
-        User.Instance.IsDirty = true;
+        RecordManager.Instance.SaveRecord();
         CareerLook.Close(ScreenId);
     }
 
@@ -113,7 +113,7 @@ public abstract class ConditionRecoveryPanel : APanelController
         IAPManager.Instance.Buy(IAPOperation.COACH_POWER, Price, () =>
         {
             GivePaid();
-            User.Instance.IsDirty = true;
+            RecordManager.Instance.SaveRecord();
             UISound.Play(SoundId.NORMAL_BTN_CLICK);
             CareerLook.Close(ScreenId);
             if (DelayTaskService.Instance is { } delays)

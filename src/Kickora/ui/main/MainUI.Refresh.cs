@@ -154,9 +154,11 @@ public sealed partial class MainUI
         }
 
         Arrange();
+        // Today's weekend under way is shown filled too: after a restart in its middle nothing else has filled the card.
         if (time.GetUserTodayBattleInfo() is { } today && today.gp.CurGrandPrixState is not (GrandPrixState.QUALIFY_FINISHED or GrandPrixState.FINISHED))
         {
             nextMatchGroup.SetActive(true);
+            FillFixture(today);
             return;
         }
 
@@ -164,14 +166,7 @@ public sealed partial class MainUI
         {
             nextMatchGroup.SetActive(true);
             AdvocateLogic.Status = AdvocateLogic.AdvocateStatus.HasBattle;
-            if (next.LeagueType == BattleType.LEAGUE)
-            {
-                normalLeagueImg.Object.SetActive(true);
-                clLeagueImg.Object.SetActive(false);
-                wclLeagueImg.Object.SetActive(false);
-                FillWeather(next.gp);
-            }
-
+            FillFixture(next);
             return;
         }
 
@@ -186,6 +181,15 @@ public sealed partial class MainUI
         retireBtn.Object.SetActive(retire);
         nextMatchGroup.SetActive(false);
         nextWeekBtn.Object.SetActive(false);
+    }
+
+    // One badge, the fixture's competition, and its weather and venue.
+    private void FillFixture(BattleMiniData fixture)
+    {
+        normalLeagueImg.Object.SetActive(fixture.LeagueType == BattleType.LEAGUE);
+        clLeagueImg.Object.SetActive(fixture.LeagueType == BattleType.CHAMPIONS_LEAGUE);
+        wclLeagueImg.Object.SetActive(fixture.LeagueType == BattleType.WORLD_CUP);
+        FillWeather(fixture.gp);
     }
 
     private void FillWeather(GrandPrix gp)

@@ -151,8 +151,8 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
         RaceLook.SetSprite(track, circuit is null ? "" : RaceLook.RaceSprites + "Circuit/" + circuit.pictureId.ToString(CultureInfo.InvariantCulture));
         RaceLook.SetSprite(weather, w is null ? "" : RaceLook.RaceSprites + "weather" + w.climate.ToString(CultureInfo.InvariantCulture));
         RaceLook.SetSprite(CountryFlag, circuit is null || circuit.CountryCode.Length == 0 ? "" : "Sprites/NationalFlag/" + circuit.CountryCode);
-        recordText.Value = circuit is { RecordTime.Length: > 0 }
-            ? "Lap record " + circuit.RecordTime + " by " + circuit.RecordName + " (" + circuit.RecordYear.ToString(CultureInfo.InvariantCulture) + ")"
+        recordText.Value = _gp?.GetLeague()?.GetLapRecord(circuit) is { } record
+            ? "Lap record " + RaceTimes.Lap(record.Time) + " by " + record.Name + " (" + record.Year.ToString(CultureInfo.InvariantCulture) + ")"
             : "No lap record on this circuit yet.";
 
         // A new weekend or session starts with no choice, and so with no marks: what is marked is what is chosen.

@@ -51,6 +51,9 @@ public sealed class PlayerItem
 
     public string OvertakeText { get; private set; } = "";
 
+    /// <summary>The compounds of the driver's stints in a pit-stop row ("M H M"), empty elsewhere.</summary>
+    public string TyresText { get; private set; } = "";
+
     public bool IsMe { get; private set; }
 
     /// <summary>A qualifying row: <paramref name="index"/> is the row's place in its list.</summary>
@@ -90,7 +93,11 @@ public sealed class PlayerItem
         Apply();
     }
 
-    /// <summary>A race row; with <paramref name="needShowPoint"/> it shows the points of the final place.</summary>
+    /// <summary>
+    /// A race row; with <paramref name="needShowPoint"/> it shows the points of the final place. Not
+    /// <paramref name="isHome"/>, it is a row of the pit-stop list: the time spent in the pits, the number of
+    /// stops and the tyres of each stint.
+    /// </summary>
     public void SetData(ChampionshipRaceResult? result, bool isHome, int index, bool needShowPoint)
     {
         Clear();
@@ -105,6 +112,17 @@ public sealed class PlayerItem
         IsMe = player.IsUser;
         var finish = index + 1;
         RankText = finish.ToString(CultureInfo.InvariantCulture);
+        if (!isHome)
+        {
+            // In the form of the best pit stop above the list, so one screen writes stop times one way.
+            TimeText = "Pit time " + RaceTimes.Lap(result.pit.GetPitTime());
+            PitText = "Stops " + result.pit.Pits.Count.ToString(CultureInfo.InvariantCulture);
+            TyresText = string.Join(" ", player.GetWheelsTypes().Select(static t => TyreLetter(t) ?? "?"));
+            HomeScoreText.Value = "";
+            Apply();
+            return;
+        }
+
         QualifyingText = GridChange(player.RankBeforeChampion, finish);
         TimeText = RaceTimes.Total(result.CalculateTotalTime());
         if (needShowPoint)
@@ -154,7 +172,7 @@ public sealed class PlayerItem
     private void Clear()
     {
         IsMe = false;
-        RankText = TimeText = QualifyingText = PitText = OvertakeText = "";
+        RankText = TimeText = QualifyingText = PitText = OvertakeText = TyresText = "";
         HomeNameText = Lang.Get(LangID.None);
         HomeScoreText.Value = "0";
         HomeMvp.Object.SetActive(false);
@@ -183,7 +201,8 @@ public sealed class PlayerItem
         me.Object.SetActive(IsMe);
         Row.Title.Value = RankText.Length > 0 ? RankText + "   " + HomeNameText : HomeNameText;
         var second = new List<string>();
-        foreach (var part in new[] { TimeText, QualifyingText.Length > 0 ? "Grid " + QualifyingText : "", PitText.Length > 0 && OvertakeText.Length > 0 ? "Pits " + PitText : PitText, OvertakeText.Length > 0 ? "Overtakes " + OvertakeText : "" })
+        foreach (var part in new[] { TimeText, QualifyingText.Length > 0 ? "Grid " + QualifyingText : "", PitText.Length > 0 && OvertakeText.Length > 0 ? "Pits " + PitText : PitText, OvertakeText.Length > 0 ? "Overtakes " + OvertakeText : "",
+                     TyresText.Length > 0 ? "Tyres " + TyresText : "" })
         {
             if (part.Length > 0)
             {

@@ -26,11 +26,18 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
 
     public ButtonView closeBtn { get; private set; } = null!;
 
+    /// <summary>The podium's heading, shown while someone has points.</summary>
+    public Text PodiumHeading { get; private set; } = null!;
+
+    /// <summary>Said instead of the podium and the table while no driver has points (before the season's first race).</summary>
+    public Text EmptyText { get; private set; } = null!;
+
     protected override void Build()
     {
         var page = Design.Page(Object, "Drivers' standings");
         Header = page.Header;
-        Design.SectionHeading(page.Body, "Podium");
+        PodiumHeading = Design.SectionHeading(page.Body, "Podium", "PodiumSection");
+        EmptyText = Design.Label(page.Body, RacersChampionshipResultUI.NoPointsText, TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "EmptyText");
         champion = Podium(page.Body, "champion");
         second = Podium(page.Body, "second");
         third = Podium(page.Body, "third");
@@ -48,6 +55,8 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
         Header.Title.Value = league is null ? "Drivers' standings" : (league.GetName() + " drivers").Trim();
         var helper = league?.NowSeason?.StatisticsHelper;
         var ranking = helper?.GetRank(StatisticsType.MatchPoint, MaxRows) ?? [];
+        PodiumHeading.Object.SetActive(ranking.Count > 0);
+        EmptyText.Object.SetActive(ranking.Count == 0);
         var podium = new[] { champion, second, third };
         for (var i = 0; i < podium.Length; i++)
         {

@@ -86,9 +86,9 @@ public sealed class RankingListItem
 
         string? path = shown.ProfileSprite is { Length: > 0 } own ? own : PortraitPath(shown.ProfileUri);
         Sprite? downloaded = null;
-        if (path is null && IsAddress(shown.ProfileUri))
+        if (path is null && IsAddress(shown.ProfileUri) && Kelmo.SDK.RankingPictures.MayLoad(shown.ProfileUri))
         {
-            downloaded = await NetworkResources.LoadSprite(shown.ProfileUri);
+            downloaded = await NetworkResources.LoadSprite(shown.ProfileUri, Kelmo.SDK.RankingPictures.MaxBytes, Kelmo.SDK.RankingPictures.MaxPixels);
             if (!ReferenceEquals(_data, shown))
             {
                 return;

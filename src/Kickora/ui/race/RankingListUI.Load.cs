@@ -168,7 +168,10 @@ public sealed partial class RankingListUI
             }
 
             position++;
-            if (!found && Text(entry, "AccountId") == (accountId ?? "") && Int(entry, "RoleId") == roleId)
+            // The server marks the player's own row; a server that still names accounts is matched by id.
+            var own = entry["Mine"] is JsonValue mark && mark.TryGetValue<bool>(out var isMine) ? isMine
+                : Text(entry, "AccountId") is { Length: > 0 } id && id == accountId && Int(entry, "RoleId") == roleId;
+            if (!found && own)
             {
                 found = true;
                 SetOwnRank(board, position);

@@ -3,7 +3,10 @@ using Engine.Ui;
 
 namespace Kickora;
 
-/// <summary>At a season's end (or from the hub): the league's final team standings under its champion team.</summary>
+/// <summary>
+/// At a season's end: the league's final team standings under its champion team. Opened from the hub while
+/// the season still runs (or has not begun), it shows the standings as they stand, without a champion.
+/// </summary>
 public sealed class SeasonEndLeagueRankUI : APanelController<SeasonEndLeagueRankProperties>
 {
     public League? _league { get; private set; }
@@ -13,6 +16,9 @@ public sealed class SeasonEndLeagueRankUI : APanelController<SeasonEndLeagueRank
     /// <summary>The champion team.</summary>
     public ListRowView ClubName { get; private set; } = null!;
 
+    /// <summary>The heading above the champion team, shown with it.</summary>
+    public Text ChampionHeading { get; private set; } = null!;
+
     public StandingsTable normalScroller { get; private set; } = null!;
 
     public ButtonView closeBtn { get; private set; } = null!;
@@ -21,7 +27,7 @@ public sealed class SeasonEndLeagueRankUI : APanelController<SeasonEndLeagueRank
     {
         var page = Design.Page(Object, "Final standings");
         Header = page.Header;
-        Design.SectionHeading(page.Body, "Champion team");
+        ChampionHeading = Design.SectionHeading(page.Body, "Champion team", "ChampionSection");
         ClubName = Design.ListRow(page.Body, "", "-", "Sprites/ClubIcon/0", "ClubName");
         ClubName.Button.Interactable = false;
         Design.SectionHeading(page.Body, "Team standings");
@@ -38,19 +44,17 @@ public sealed class SeasonEndLeagueRankUI : APanelController<SeasonEndLeagueRank
         }
 
         UISound.Play(SoundId.SCORE_TABLE_LIST);
-        Header.Title.Value = (_league.GetName() + " final standings").Trim();
         var ranks = _league.GetRankList(20);
-        if (ranks.Count > 0)
+        var over = _league.NowSeason is { State: SeasonState.END };
+        Header.Title.Value = (_league.GetName() + (over ? " final standings" : " standings")).Trim();
+        var champion = over && ranks.Count > 0 ? ranks[0] : null;
+        ChampionHeading.Object.SetActive(champion is not null);
+        ClubName.Object.SetActive(champion is not null);
+        if (champion is not null)
         {
-            ClubName.Title.Value = ranks[0].Name;
+            ClubName.Title.Value = champion.Name;
             ClubName.Subtitle.Value = _league.GetName();
-            RaceLook.SetSprite(ClubName.Icon, "Sprites/ClubIcon2/" + ranks[0].Icon);
-        }
-        else
-        {
-            ClubName.Title.Value = "No champion yet";
-            ClubName.Subtitle.Value = "";
-            RaceLook.SetSprite(ClubName.Icon, "");
+            RaceLook.SetSprite(ClubName.Icon, "Sprites/ClubIcon2/" + champion.Icon);
         }
 
         normalScroller.SetData(ranks.Select(LeagueRankClubData.CopyClub).ToList(), _league.Lid);

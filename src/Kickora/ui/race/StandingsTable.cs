@@ -6,8 +6,8 @@ namespace Kickora;
 
 /// <summary>
 /// The team standings of a league: one row per team with its rank, races, wins, podiums, poles and points, an
-/// arrow when its place changed, and the promotion or relegation zone it stands in (four title places in a
-/// top league, else three promotion places; three relegation places above the bottom tier).
+/// arrow when its place changed; a zone (title, promotion or relegation places) only where teams move at the
+/// season's end, which in a racing career they never do.
 /// </summary>
 public sealed class StandingsTable
 {
@@ -32,16 +32,13 @@ public sealed class StandingsTable
 
     public int UpgradeType { get; private set; }
 
-    /// <summary>The zone sizes and kind of a league: (promotion, relegation, level); a league without a row has none.</summary>
-    public static (int Up, int Down, int Type) Zones(int leagueId)
-    {
-        if (ConfigManger.Instance.GetTable<LeagueConfigTable>()?.GetConfigByID(leagueId) is not { } row)
-        {
-            return (0, 0, 2);
-        }
-
-        return (row.Level == 1 ? 4 : 3, row.Level == 3 ? 0 : 3, row.Level);
-    }
+    /// <summary>
+    /// The zone sizes and kind of a league: (promotion, relegation, level). No team changes series at a
+    /// racing season's end and the continental cup never runs, so no place is marked: a promotion or title
+    /// zone would promise a move that never comes.
+    /// </summary>
+    public static (int Up, int Down, int Type) Zones(int leagueId) =>
+        (0, 0, ConfigManger.Instance.GetTable<LeagueConfigTable>()?.GetConfigByID(leagueId)?.Level ?? 2);
 
     /// <summary>The zone picture of row <paramref name="index"/> of <paramref name="count"/>; empty outside the zones.</summary>
     public static string ZoneSprite(int index, int count, int up, int down, int type)

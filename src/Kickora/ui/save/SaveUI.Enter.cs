@@ -62,6 +62,12 @@ public sealed partial class SaveUI
             bus?.Dispatch(EventNames.UIClosePanel, ScreenIds.SaveUI);
             bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.MainUI);
             bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.NavigationUI);
+            // Experience left unassigned when the game last closed comes back on its own screen.
+            if (User.Instance.CheckCanAssignExpOnce())
+            {
+                bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.PropertyUI);
+            }
+
             Done();
         });
     }

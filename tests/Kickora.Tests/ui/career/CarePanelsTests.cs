@@ -77,6 +77,23 @@ public sealed class CarePanelsTests : IDisposable
         Assert.True(screen == ScreenIds.StatusUI ? User.Instance.Status == 60 : User.Instance.HP == 20 + User.AddHPByADAmount);
     }
 
+    [Theory]
+    [InlineData(ScreenIds.PowerRecoveryUI)]
+    [InlineData(ScreenIds.StatusUI)]
+    public void After_a_free_recovery_the_career_is_saved_and_later_changes_reach_the_save_too(string screen)
+    {
+        User.Instance.HP = 20;
+        User.Instance.Status = 30;
+        _world.Open(screen);
+        _world.Press(screen, "Dialog/Frame/Buttons/Free");
+
+        Assert.Contains(User.Instance, GameManager.SaveObjects);
+        GameManager.SaveAutoSaveObjects();
+        Assert.False(User.Instance.IsDirty);
+        RecordManager.Instance.SaveRecord();
+        Assert.Contains(User.Instance, GameManager.SaveObjects);
+    }
+
     private static void Injure(long days, int treated)
     {
         User.Instance.InjuredType = InjuryType.SLIGHT_INJURY;

@@ -89,7 +89,7 @@ public sealed class PersonalTeamsUITests : IDisposable
 
         var icons = Team.Object.GetComponentsInChildren<Engine.Ui.Image>(includeInactive: true)
             .Select(static i => i.SpritePath ?? "").Where(static p => p.StartsWith("Sprites/Race/PT", StringComparison.Ordinal)).Distinct().Order();
-        Assert.Equal(["Sprites/Race/PT2/trainer_1", "Sprites/Race/PT2/trainer_2", "Sprites/Race/PT3/trainer_1"], icons);
+        Assert.Equal(["Sprites/Race/PT2/trainer_1", "Sprites/Race/PT2/trainer_2", "Sprites/Race/PT2/trainer_3", "Sprites/Race/PT3/trainer_1"], icons);
         Assert.DoesNotContain(_world.Career.Log(Engine.Runtime.LogType.Warning), static m => m.Contains("Sprites/Race/PT2/1", StringComparison.Ordinal));
     }
 }

@@ -73,9 +73,51 @@ public sealed class SaveUITests : IDisposable
     }
 
     [Fact]
+    public void Experience_left_on_the_points_screen_when_the_game_was_killed_comes_back_on_that_screen()
+    {
+        _world.Season.Framework.OnMainThread(() =>
+        {
+            GameManager.Instance.Regist("Ada", "1", 1, 1);
+            return 0;
+        });
+        var slot = RecordManager.Instance.RecordId;
+        _world.Ui.StepUntil("the slot is saved", () => RecordManager.Instance.HasMiniRecords(slot));
+        // A stage ended: its portions wait on the points screen, the career is saved, and the game is killed there.
+        User.Instance.AssignedExp = 30;
+        User.Instance.AssignedExpCount = 4;
+        User.Instance.MedicineExp = 6;
+        RecordManager.Instance.SaveRecord();
+        _world.Ui.Step();
+        Engine.Platform.FileWriteQueue.Flush();
+        GameManager.Instance.Logout();
+        _world.Ui.Wait(1);
+
+        OpenSlots();
+        _world.Ui.Press(Enter);
+        _world.Ui.StepUntil("the points screen opens", () => _world.Showing(ScreenIds.PropertyUI) && !_world.Showing(ScreenIds.NetworkDelayUI));
+
+        Assert.Equal((30, 4, 6), (User.Instance.AssignedExp, User.Instance.AssignedExpCount, User.Instance.MedicineExp));
+        Assert.Equal("144", _world.Screen<PropertyUI>(ScreenIds.PropertyUI)!.experienceText.Value);
+        Assert.True(_world.Showing(ScreenIds.MainUI));
+    }
+
+    [Fact]
+    public void A_career_with_no_experience_left_opens_on_the_hub_alone()
+    {
+        _world.MakeCareer("Ada");
+        OpenSlots();
+        _world.Ui.Press(Enter);
+        _world.Ui.StepUntil("the hub opens", () => _world.Showing(ScreenIds.MainUI) && !_world.Showing(ScreenIds.NetworkDelayUI));
+        _world.Ui.Wait(0.5);
+
+        Assert.False(_world.Showing(ScreenIds.PropertyUI));
+    }
+
+    [Fact]
     public void A_career_whose_save_is_gone_is_not_entered_the_overlay_closes_and_a_tip_says_why()
     {
         var slot = _world.MakeCareer("Ada");
+        Engine.Platform.FileWriteQueue.Flush();
         File.Delete(Directory.EnumerateFiles(_world.Season.Framework.DataFolder, RecordManager.RecordFilePrefix + slot + "*", SearchOption.AllDirectories).Single());
         var screen = OpenSlots();
 

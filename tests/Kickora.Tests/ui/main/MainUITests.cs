@@ -249,6 +249,36 @@ public sealed class MainUITests
     }
 
     [Fact]
+    public void On_a_race_day_under_way_the_card_names_the_circuit_its_weather_and_one_competition()
+    {
+        using var world = new HubWorld(tutored: true);
+        var club = ClubManager.Instance.GetClubs().First(c => c.GetBelongLeague() is Kickora.League);
+        User.Instance.ClubManager!.LoadClub(club.Id);
+        var day = Enumerable.Range(0, 366).Select(d => GameTime.NowTime + d * GameConst.DAY)
+            .First(d => LeagueManager.Instance.GetUserRoundByDate(d) is not null);
+
+        // The game was closed in the middle of the weekend: the hub is built anew on the race day, qualifying under way.
+        GameTime.NowTime = day;
+        var today = TimeManager.Instance.GetUserTodayBattleInfo()!;
+        today.gp.CurGrandPrixState = GrandPrixState.Q1;
+        var hub = world.Hub;
+        hub.txtCity.Value = "";
+        hub.imgWeather.SpritePath = null;
+        foreach (var badge in new[] { hub.normalLeagueImg, hub.clLeagueImg, hub.wclLeagueImg })
+        {
+            badge.Object.SetActive(true);
+        }
+
+        world.Raise(EventNames.RefreshMatchInfo);
+
+        Assert.True(hub.nextMatchGroup.ActiveSelf);
+        var circuit = today.gp._C!;
+        Assert.Equal(circuit.Country + " " + circuit.City, hub.txtCity.Value);
+        Assert.Equal("Sprites/Race/weather" + today.gp._W!.climate.ToString(CultureInfo.InvariantCulture), hub.imgWeather.SpritePath);
+        Assert.Equal([true, false, false], new[] { hub.normalLeagueImg, hub.clLeagueImg, hub.wclLeagueImg }.Select(b => b.Object.ActiveSelf));
+    }
+
+    [Fact]
     public void A_retired_driver_gets_only_the_rebirth_button_which_starts_a_new_career_from_him()
     {
         using var world = new HubWorld(tutored: true);

@@ -109,6 +109,8 @@ public sealed class RankingListItemTests : IDisposable
     public void A_picture_address_is_downloaded_once_and_a_failed_one_leaves_the_default()
     {
         using var server = new LoopbackServer(context => context.Response.Body.WriteAsync(Png).AsTask());
+        // Pictures come from the ranking server's host.
+        Kelmo.Environment.SetValue(Kelmo.SDK.MakerServers.RankServerKey, server.BaseUrl);
         var address = server.BaseUrl + "/rosa.png";
         _item.SetData(new RankingListItemData { Rank = 4, ProfileUri = address });
         Load();

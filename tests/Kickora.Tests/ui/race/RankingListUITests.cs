@@ -27,6 +27,7 @@ public sealed class RankingListUITests : IDisposable
         _host.StartAsync().GetAwaiter().GetResult();
         Kelmo.Environment.SetValue(Kelmo.SDK.MakerServers.RankServerKey, MakerServiceHost.Address(_host));
         RecordManager.Instance.SetAccountId(Account);
+        _sessions = new AccountSessions(_panels.Career.Framework, MakerServiceHost.Address(_host), Account);
         _panels.Career.Assets.Binary<WorldCupNationalTeamConfigTable, WorldCupNationalTeamConfig>(
             new WorldCupNationalTeamConfig { id = Nation, country = 7 }, new WorldCupNationalTeamConfig { id = 1004, country = 8 });
         _panels.Career.NewDriver();
@@ -34,12 +35,15 @@ public sealed class RankingListUITests : IDisposable
         At(14, 5);
     }
 
+    private readonly AccountSessions _sessions;
+
     private static int RoleId => User.Instance.GetID();
 
     private RankingListUI Panel => _panels.Screen<RankingListUI>(ScreenIds.RankingListUI);
 
     public void Dispose()
     {
+        _sessions.Dispose();
         _log.Dispose();
         _host.DisposeAsync().AsTask().GetAwaiter().GetResult();
         _service.Dispose();
@@ -222,7 +226,9 @@ public sealed class RankingListUITests : IDisposable
             ["AccountId"] = account, ["RoleId"] = roleId, ["Name"] = name, ["Icon"] = icon, ["Nation"] = nation,
             ["ChampionCount"] = titles, ["ShootInCount"] = goals, ["AssistantCount"] = assists,
         };
-        KelmoHttpService.Instance!.Request(Kelmo.SDK.MakerServers.RankServer + "/football/rank/" + ranking + "/Sync", body, r => reply = r);
+        // The ranking takes figures only with their own account's session.
+        _sessions.As(account, () => KelmoHttpService.Instance!.Request(Kelmo.SDK.MakerServers.RankServer + "/football/rank/" + ranking + "/Sync", body, r => reply = r));
+
         Assert.True(_panels.Career.Framework.PumpUntil(() => reply is not null));
         Assert.Equal(0, MakerReply.GetState(reply!));
     }

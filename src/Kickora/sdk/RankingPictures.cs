@@ -1,0 +1,70 @@
+using System.Net;
+
+namespace Kelmo.SDK;
+
+/// <summary>
+/// Which drivers' pictures named by ranking replies the game downloads, and how big they may be:
+/// http or https addresses of the ranking server's own host, or of a host the environment lists;
+/// never a loopback, private or link-local address unless the ranking server is one itself.
+/// </summary>
+public static class RankingPictures
+{
+    /// <summary>Environment key of further picture hosts, separated by commas.</summary>
+    public const string HostsKey = "ranking_picture_hosts";
+
+    /// <summary>The largest picture downloaded, in bytes.</summary>
+    public const int MaxBytes = 2 * 1024 * 1024;
+
+    /// <summary>The most pixels a downloaded picture may hold once decoded.</summary>
+    public const long MaxPixels = 1024 * 1024;
+
+    /// <summary>Whether the picture address may be downloaded.</summary>
+    public static bool MayLoad(string? address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        {
+            return false;
+        }
+
+        var rankHost = Uri.TryCreate(MakerServers.RankServer, UriKind.Absolute, out var rank) ? rank.IdnHost : null;
+        var allowed = (Environment.GetValue(HostsKey, string.Empty) ?? string.Empty)
+            .Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .Append(rankHost)
+            .Where(h => !string.IsNullOrEmpty(h));
+        if (!allowed.Contains(uri.IdnHost, StringComparer.OrdinalIgnoreCase))
+        {
+            return false;
+        }
+
+        // An inner-network address only when the ranking server itself is on one (a test or local server).
+        return !IsInner(uri.IdnHost) || (rankHost is not null && string.Equals(uri.IdnHost, rankHost, StringComparison.OrdinalIgnoreCase) && IsInner(rankHost));
+    }
+
+    /// <summary>Whether the host is a loopback, private, link-local or unspecified address (or "localhost").</summary>
+    public static bool IsInner(string host)
+    {
+        if (string.Equals(host, "localhost", StringComparison.OrdinalIgnoreCase))
+        {
+            return true;
+        }
+
+        if (!IPAddress.TryParse(host.Trim('[', ']'), out var ip))
+        {
+            return false;
+        }
+
+        if (ip.IsIPv4MappedToIPv6)
+        {
+            ip = ip.MapToIPv4();
+        }
+
+        if (IPAddress.IsLoopback(ip) || ip.Equals(IPAddress.Any) || ip.Equals(IPAddress.IPv6Any) || ip.IsIPv6LinkLocal || ip.IsIPv6SiteLocal || ip.IsIPv6UniqueLocal)
+        {
+            return true;
+        }
+
+        var b = ip.GetAddressBytes();
+        return b.Length == 4 && (b[0] == 10 || (b[0] == 172 && b[1] is >= 16 and <= 31) || (b[0] == 192 && b[1] == 168) || (b[0] == 169 && b[1] == 254) || b[0] == 0
+            || (b[0] == 100 && b[1] is >= 64 and <= 127));
+    }
+}

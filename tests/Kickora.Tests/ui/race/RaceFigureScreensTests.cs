@@ -1,0 +1,161 @@
+using Kelmo;
+using Kickora.Tests.Seasons;
+
+namespace Kickora.Tests.Ui.Race;
+
+/// <summary>The figures the race and standings screens show a player: the pit-stop list of a race, the team
+/// standings opened from the hub before and after the season, and the places the standings mark.</summary>
+public sealed class RaceFigureScreensTests : IDisposable
+{
+    private static readonly string[] ChainScreens =
+        [ScreenIds.BattleDetailUI, ScreenIds.QualifyingResultUI, ScreenIds.PostMatchWinnerUI, ScreenIds.FullScreenLeagueRankUI];
+
+    private readonly RaceChainWorld _world = new(SeasonWorld.Round(1, 1011, 1, 2) + SeasonWorld.Round(2, 1011, 2, 9));
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void The_pit_stop_tab_lists_each_drivers_time_in_the_pits_stops_and_tyres_not_the_classification_again()
+    {
+        var gp = PlayToRaceDetail(1);
+        var detail = _world.Screen<BattleDetailUI>(ScreenIds.BattleDetailUI);
+        var results = gp.ChampionShip.championResults;
+
+        detail.raceTabs.Selected = 1;
+        _world.Ui.Step();
+
+        Assert.True(detail.pitContent.Object.ActiveSelf);
+        Assert.False(detail.homeContent.Object.ActiveSelf);
+        Assert.Equal(results.Count, detail.pitContent.Rows.Count);
+        for (var i = 0; i < results.Count; i++)
+        {
+            var (pits, classification) = (detail.pitContent.Rows[i], detail.homeContent.Rows[i]);
+            var result = results[i];
+            Assert.Equal("Pit time " + RaceTimes.Lap(result.pit.GetPitTime()), pits.TimeText);
+            Assert.Equal("Stops " + result.pit.Pits.Count, pits.PitText);
+            Assert.Equal(string.Join(" ", result.player.GetWheelsTypes().Select(t => PlayerItem.TyreLetter(t))), pits.TyresText);
+            Assert.NotEqual(classification.Row.Subtitle.Value, pits.Row.Subtitle.Value);
+            Assert.Equal(classification.HomeNameText, pits.HomeNameText);
+        }
+    }
+
+    [Fact]
+    public void The_standings_from_the_hub_name_a_champion_only_once_the_season_is_over()
+    {
+        _world.Open(ScreenIds.SeasonEndLeagueRankUI, new SeasonEndLeagueRankProperties(1011));
+        var standings = _world.Screen<SeasonEndLeagueRankUI>(ScreenIds.SeasonEndLeagueRankUI);
+
+        Assert.Equal("Top standings", standings.Header.Title.Value);
+        Assert.False(standings.ClubName.Object.ActiveInHierarchy);
+        Assert.False(standings.ChampionHeading.Object.ActiveInHierarchy);
+        Assert.Equal(3, standings.normalScroller.Rows.Count);
+        Close(ScreenIds.SeasonEndLeagueRankUI);
+
+        // The drivers' standings before the first race say that nobody has points, under no podium.
+        _world.Open(ScreenIds.RacerRankUI, new RacerRankProperties(1011));
+        var drivers = _world.Screen<RacerRankUI>(ScreenIds.RacerRankUI);
+        Assert.True(drivers.EmptyText.Object.ActiveInHierarchy);
+        Assert.False(drivers.PodiumHeading.Object.ActiveInHierarchy);
+        Close(ScreenIds.RacerRankUI);
+
+        // After the first of two rounds the table has points and a leader, but no champion yet.
+        PlayToRaceDetail(1);
+        var season = SeasonWorld.League(1011).NowSeason!;
+        Assert.NotEqual(SeasonState.END, season.State);
+        _world.Open(ScreenIds.SeasonEndLeagueRankUI, new SeasonEndLeagueRankProperties(1011));
+        Assert.Equal("Top standings", standings.Header.Title.Value);
+        Assert.False(standings.ClubName.Object.ActiveInHierarchy);
+        Close(ScreenIds.SeasonEndLeagueRankUI);
+
+        PlayToRaceDetail(2);
+        Assert.Equal(SeasonState.END, season.State);
+        _world.Open(ScreenIds.SeasonEndLeagueRankUI, new SeasonEndLeagueRankProperties(1011));
+        Assert.Equal("Top final standings", standings.Header.Title.Value);
+        Assert.True(standings.ClubName.Object.ActiveInHierarchy);
+        Assert.Equal(season.ClubList[0].Name, standings.ClubName.Title.Value);
+        Close(ScreenIds.SeasonEndLeagueRankUI);
+        _world.Open(ScreenIds.RacerRankUI, new RacerRankProperties(1011));
+        Assert.False(drivers.EmptyText.Object.ActiveInHierarchy);
+        Assert.True(drivers.PodiumHeading.Object.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_strategy_screen_shows_the_lap_record_the_league_last_set_on_the_circuit()
+    {
+        var strategyShown = () => _world.Showing(ScreenIds.BattleStrategyUI) is not null;
+        Play(strategyShown);
+        var strategy = _world.Screen<BattleStrategyUI>(ScreenIds.BattleStrategyUI);
+        Assert.Equal("No lap record on this circuit yet.", strategy.recordText.Value);
+
+        var first = PlayToRaceDetail(1);
+        var second = SeasonWorld.RoundOf(1011, 2).theBattle.gp;
+        Play(() => second.CurGrandPrixState == GrandPrixState.BEGINNING && strategyShown());
+
+        var record = SeasonWorld.League(1011).GetLapRecord(second._C)!;
+        var laps = new[] { first.Q1.GetFastestLapTime(), first.Q2.GetFastestLapTime(), first.Q3.GetFastestLapTime(), first.ChampionShip.lapTime };
+        Assert.Equal(laps.Min(), record.Time);
+        Assert.Equal("Lap record " + RaceTimes.Lap(record.Time) + " by " + record.Name + " (" + record.Year + ")", strategy.recordText.Value);
+    }
+
+    [Theory]
+    [InlineData(1011)]
+    [InlineData(1012)]
+    public void No_standings_place_is_marked_for_promotion_relegation_or_the_title_zone_as_no_team_changes_series(int leagueId)
+    {
+        _world.Open(ScreenIds.SeasonEndLeagueRankUI, new SeasonEndLeagueRankProperties(leagueId));
+        var rows = _world.Screen<SeasonEndLeagueRankUI>(ScreenIds.SeasonEndLeagueRankUI).normalScroller.Rows;
+
+        Assert.NotEmpty(rows);
+        Assert.All(rows, r => Assert.Equal(("", ""), (r.ZoneText, r.ZoneSprite)));
+        Assert.All(rows, r => Assert.DoesNotContain("Promotion", r.Row.Subtitle.Value, StringComparison.Ordinal));
+    }
+
+    /// <summary>Plays the round's qualifying and race through the strategy screen and the result screens, up to the
+    /// race's stage detail.</summary>
+    private GrandPrix PlayToRaceDetail(int round)
+    {
+        var gp = SeasonWorld.RoundOf(1011, round).theBattle.gp;
+        Play(() => gp.CurGrandPrixState >= GrandPrixState.CHAMPIONSHIP && _world.Showing(ScreenIds.BattleDetailUI) is not null);
+        return gp;
+    }
+
+    /// <summary>Presses "next" once the last step's screens are done with, closes every result screen and starts every
+    /// session, until <paramref name="done"/>.</summary>
+    private void Play(Func<bool> done)
+    {
+        var chains = _world.ChainsEnded;
+        var ready = true;
+        for (var guard = 0; !done(); guard++)
+        {
+            Assert.True(guard < 5000, "the calendar never got there");
+            if (_world.ChainsEnded != chains)
+            {
+                (chains, ready) = (_world.ChainsEnded, true);
+            }
+
+            if (_world.Showing(ChainScreens) is { } shown)
+            {
+                Close(shown);
+            }
+            else if (_world.Showing(ScreenIds.BattleStrategyUI) is not null)
+            {
+                _world.Press("BattleStrategyUI/Foot/Buttons/startBtn");
+            }
+            else if (ready && !TimeManager.Instance.IsRunning)
+            {
+                ready = false;
+                _world.Next();
+                ready = _world.Showing(ScreenIds.BattleStrategyUI) is not null;
+            }
+
+            _world.Ui.Step();
+        }
+    }
+
+    private void Close(string id)
+    {
+        _world.Ui.StepUntil("rows in", () => _world.Ui.Ui.Input.Enabled);
+        _world.Press(id + "/Foot/Buttons/" + (id is ScreenIds.QualifyingResultUI or ScreenIds.PostMatchWinnerUI ? "NextBtn" : "closeBtn"));
+        _world.Ui.Step();
+    }
+}
