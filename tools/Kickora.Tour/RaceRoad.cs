@@ -154,6 +154,22 @@ public sealed class RaceRoad
         }, TaskScheduler.FromCurrentSynchronizationContext());
     }
 
+    /// <summary>
+    /// The tour's season is its first round, run in March; a season the game counts as played to its end is one
+    /// that ends in December or in a later year than the driver's yearly snapshot. Before the season's last race
+    /// the snapshot is dated a year back, so the race's end is the season's real end: the game itself then queues
+    /// the season summary and starts the break between seasons, as after a full calendar.
+    /// </summary>
+    private static void EndSeasonAsInDecember()
+    {
+        if (User.Instance.StatisticsManager?.NewYearLogData is { } snapshot
+            && TimeStamp.GetUnixTimeString(snapshot.CTime, "yyyy") == TimeStamp.GetUnixTimeString(GameTime.NowTime, "yyyy"))
+        {
+            snapshot.CTime -= 366 * GameConst.DAY;
+            EngineLog.Info("tour: the season's last race ends the season");
+        }
+    }
+
     private void Start(IReadOnlyList<IUIScreenController> screens)
     {
         _started = true;
@@ -263,6 +279,11 @@ public sealed class RaceRoad
         {
             _driver.Back();
             return;
+        }
+
+        if (screen is BattleStrategyUI { _gp.CurGrandPrixState: > GrandPrixState.Q3 })
+        {
+            EndSeasonAsInDecember();
         }
 
         _driver.Input.ClickOn(forward);

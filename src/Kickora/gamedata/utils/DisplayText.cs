@@ -165,9 +165,9 @@ public static partial class DisplayText
     public static string Plural(long count, string one, string? many = null) =>
         Count(count) + " " + (count is 1 or -1 ? one : many ?? one + "s");
 
-    /// <summary>A place in an order: "P20"; with the field size "P20 / 20"; none reads "-".</summary>
+    /// <summary>A place in an order: "P20"; with the field size "P7 of 20"; none reads "-".</summary>
     public static string Position(int place, int field = 0) =>
-        place <= 0 ? "-" : field > 0 ? "P" + Count(place) + " / " + Count(field) : "P" + Count(place);
+        place <= 0 ? "-" : field > 0 ? "P" + Count(place) + " of " + Count(field) : "P" + Count(place);
 
     /// <summary>The pattern of <see cref="LapTime"/>.</summary>
     public const string LapPattern = @"mm\:ss\.fff";

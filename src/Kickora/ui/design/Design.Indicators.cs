@@ -59,6 +59,28 @@ public static partial class Design
 
     private const float RowTrailingWidth = 200;
 
+    /// <summary>Makes a badge the medal of a finishing place: "P1" on gold, "P2" on silver, "P3" on bronze.</summary>
+    public static void PlaceMedal(BadgeView badge, int place)
+    {
+        badge.Text = DisplayText.Position(place);
+        badge.Background.Color = Palette.PositionColor(place);
+        badge.Label.Color = Palette.Background;
+    }
+
+    /// <summary>The width a row that only ever shows a small mark on the right keeps for it; its texts use the rest.</summary>
+    public const float RowMarkWidth = 120;
+
+    /// <summary>Gives a row's right-hand area <paramref name="width"/> and its title and subtitle the rest of the row,
+    /// for rows whose right side holds less than the usual figures and badges.</summary>
+    public static void TrailingWidth(ListRowView row, float width)
+    {
+        row.Trailing.Rect.SizeDelta = new Vector2(width, row.Trailing.Rect.SizeDelta.Y);
+        foreach (var text in new[] { row.Title, row.Subtitle })
+        {
+            text.Rect.OffsetMax = new Vector2(-(width + Spacing.L + Spacing.XS), text.Rect.OffsetMax.Y);
+        }
+    }
+
     /// <summary>A small pill with a short text (a status, a count, "NEW"), as wide as its text.</summary>
     public static BadgeView Badge(SceneObject parent, string text, BadgeTone tone = BadgeTone.Neutral, string name = "Badge")
     {

@@ -11,6 +11,24 @@ public static partial class Design
     public static Image Panel(SceneObject parent, string name = "Panel") =>
         Surface(Node(parent, name), Palette.Surface, Radius.Medium, Elevation.Flat);
 
+    /// <summary>A surface that floats above the whole screen (a banner that slides in, a pop-up notice): raised,
+    /// with the deepest shadow, so nothing of the screen below reads through it.</summary>
+    public static Image Popover(SceneObject parent, string name = "Popover") =>
+        Surface(Node(parent, name), Palette.SurfaceRaised, Radius.Medium, Elevation.High);
+
+    /// <summary>Gives a list row the surface of its standing: the plain card, a raised one for the leader, a
+    /// sunken one for a row out of the running.</summary>
+    public static void Standing(ListRowView row, RowStanding standing)
+    {
+        row.Background.SpritePath = null;
+        row.Background.Color = standing switch
+        {
+            RowStanding.Leading => Palette.SurfaceRaised,
+            RowStanding.Out => Palette.SurfaceSunken,
+            _ => Palette.Surface,
+        };
+    }
+
     /// <summary>A raised rounded surface with a soft shadow: one item, one fact, one choice.</summary>
     public static Image Card(SceneObject parent, string name = "Card") =>
         Surface(Node(parent, name), Palette.Surface, Radius.Medium, Elevation.Low);

@@ -20,6 +20,7 @@ public sealed class TipsUI : AWindowController<TipProperties>
     private Image _background = null!;
     private CanvasGroup _tipGroup = null!;
     private Sequence? _sequence;
+    private EventCallback? _onOpen;
 
     public Text messageText { get; private set; } = null!;
 
@@ -90,5 +91,34 @@ public sealed class TipsUI : AWindowController<TipProperties>
             .OnComplete(() => EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.TipsUI));
     }
 
+    protected override void AddListeners()
+    {
+        _onOpen ??= OnScreenOpened;
+        EventManager.Instance?.Register(EventNames.UIOpenPanel, _onOpen);
+    }
+
+    protected override void RemoveListeners()
+    {
+        if (_onOpen is not null)
+        {
+            EventManager.Instance?.Unregister(EventNames.UIOpenPanel, _onOpen);
+        }
+    }
+
     protected override void WhileHiding() => _sequence?.Kill();
+
+    /// <summary>Whether the tip stays up while <paramref name="screenId"/> opens: only the small overlays (another
+    /// tip, a help text, an achievement toast, the waiting spinner) leave it; any other screen ends it, so a
+    /// tip never lingers over the screen that follows.</summary>
+    public static bool OutlastsOpening(string screenId) => screenId is ScreenIds.TipsUI or ScreenIds.HelpTipsUI
+        or ScreenIds.AchievementPopUI or ScreenIds.NetworkDelayUI or ScreenIds.ScreenCurtainUI;
+
+    private void OnScreenOpened(object[] args)
+    {
+        if (args is [string id, ..] && !OutlastsOpening(id))
+        {
+            _sequence?.Kill();
+            EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.TipsUI);
+        }
+    }
 }

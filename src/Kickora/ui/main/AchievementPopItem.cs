@@ -19,14 +19,20 @@ public sealed class AchievementPopItem : Component
 
     public static AchievementPopItem Create(SceneObject parent)
     {
-        var row = Design.ListRow(parent, "", " ", "Sprites/AchievementIcon/ach_101000", "AchievementPopItem");
+        // The toast floats on its own raised panel over whatever screen is below it.
+        var panel = Design.Popover(parent, "AchievementPopItem");
+        var row = Design.ListRow(panel.Object, "", " ", "Sprites/AchievementIcon/ach_101000", "Row");
+        row.Object.Fill();
         row.Button.Interactable = false;
-        var item = row.Object.AddComponent(new AchievementPopItem());
+        Design.Standing(row, RowStanding.Leading);
+        Design.TrailingWidth(row, Design.RowMarkWidth);
+        Design.Style(row.Title, TextStyle.BodyStrong, TextTone.Primary);
+        var item = panel.Object.AddComponent(new AchievementPopItem());
         item.nameText = row.Title;
         item.desText = row.Subtitle;
         item.icon = row.Icon;
         item.pointText = Design.Badge(row.Trailing, "", BadgeTone.Accent, "Point").Label;
-        item.Group = row.Object.AddComponent(new CanvasGroup { BlocksRaycasts = false });
+        item.Group = panel.Object.AddComponent(new CanvasGroup { BlocksRaycasts = false });
         return item;
     }
 

@@ -64,7 +64,22 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
 
     public Text baseEXPText { get; private set; } = null!;
 
+    /// <summary>What the result card is about: "Your qualifying", "Your race".</summary>
+    public Text ResultTitle { get; private set; } = null!;
+
+    /// <summary>The user's result in large figures: "P7 of 20", "Out in Q1", "Did not start".</summary>
+    public Text ResultText { get; private set; } = null!;
+
+    /// <summary>The line under the result: his lap and gap, his race time, or why he did not drive.</summary>
+    public Text ResultNote { get; private set; } = null!;
+
+    /// <summary>The user's own classification row, shown under his result.</summary>
+    public PlayerItem MyRow { get; private set; } = null!;
+
+    public Text ClassificationTitle { get; private set; } = null!;
+
     public Text FinalRank { get; private set; } = null!;
+
     public Text ChampionshipScore { get; private set; } = null!;
 
     public Text OverTake { get; private set; } = null!;
@@ -120,20 +135,28 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
         MatchStateText = Design.Label(head, "", TextStyle.Heading, TextTone.Accent, Alignment.MiddleLeft, "MatchStateText");
         dateText = Design.FactRow(head, "Date", "", "dateText");
         audienceText = Design.FactRow(head, "Spectators", "", "audienceText");
-        Weather = new WeatherItem(body);
+
+        // The user's own result comes first: his place of the field in large figures, what it took, and his
+        // classification row, so he never has to look for himself down the list.
+        var result = Design.StackCard(body, "Result").Object;
+        ResultTitle = Design.Label(result, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "Title");
+        ResultText = Design.Label(result, "", TextStyle.Display, TextTone.Primary, Alignment.MiddleLeft, "ResultText");
+        ResultText.Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
+        ResultNote = Design.Paragraph(result, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperLeft, "ResultNote");
+        MyRow = new PlayerItem(body, "MyRow");
 
         experienceGo = Design.StackCard(body, "experienceGo").Object;
-        Design.Label(experienceGo, "Experience to assign", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "Caption");
-        experienceText = Design.Label(experienceGo, "", TextStyle.Display, TextTone.Success, Alignment.MiddleLeft, "experienceText");
-        experienceText.Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
+        experienceText = Design.FactRow(experienceGo, "Experience to assign", "", "experienceText");
+        Design.Style(experienceText, TextStyle.NumberLarge, TextTone.Success);
+        experienceText.Object.Parent!.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.NumberLarge);
         benchGo = Design.StackCard(body, "benchGo").Object;
         benchText = Design.Paragraph(benchGo, "", TextStyle.Body, TextTone.Warning, Alignment.UpperLeft, "benchText");
 
         QualifyBg = Design.StackCard(body, "QualifyBg").Object;
-        Design.Label(QualifyBg, "Your session", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
+        Design.Label(QualifyBg, "Session figures", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
         playTimeText = Design.FactRow(QualifyBg, "Position", "", "playTimeText");
         mvpText = Design.FactRow(QualifyBg, "Lap time", "", "mvpText");
-        MySpeedText = Design.FactRow(QualifyBg, "Lap (gap to fastest)", "", "MySpeedText");
+        MySpeedText = Design.FactRow(QualifyBg, "Gap to fastest", "", "MySpeedText");
         MyS1 = Design.FactRow(QualifyBg, "Sector 1", "", "MyS1");
         MyS2 = Design.FactRow(QualifyBg, "Sector 2", "", "MyS2");
         MyS3 = Design.FactRow(QualifyBg, "Sector 3", "", "MyS3");
@@ -141,7 +164,7 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
         baseEXPText = Design.FactRow(QualifyBg, "Base experience", "", "baseEXPText");
 
         ChampionBg = Design.StackCard(body, "ChampionBg").Object;
-        Design.Label(ChampionBg, "Your race", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
+        Design.Label(ChampionBg, "Race figures", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
         FinalRank = Design.FactRow(ChampionBg, "Finished", "", "FinalRank");
         ChampionshipScore = Design.FactRow(ChampionBg, "Score", "", "ChampionshipScore");
         OverTake = Design.FactRow(ChampionBg, "Overtakes", "", "OverTake");
@@ -150,6 +173,12 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
         PenaltyTime = Design.FactRow(ChampionBg, "Penalties", "", "PenaltyTime");
         championMvpText = Design.FactRow(ChampionBg, "Driver of the day", "", "championMvpText");
         ChampionshipBaseExp = Design.FactRow(ChampionBg, "Base experience", "", "ChampionshipBaseExp");
+
+        ClassificationTitle = Design.SectionHeading(body, "Classification", "ClassificationTitle");
+        raceTabs = Design.TabBar(body, ["Classification", "Pit stops", "Penalties"], "raceTabs");
+        homeContent = new RowList(body, "homeContent");
+        pitContent = new RowList(body, "pitContent");
+        punishContent = new RowList(body, "punishContent");
         BestPit = Design.ListRow(body, "Best pit stop", "-", "Sprites/ClubIcon/0", "BestPit");
         BestPit.Button.Interactable = false;
         FastestLap = Design.ListRow(body, "Fastest lap", "-", "Sprites/ClubIcon/0", "FastestLap");
@@ -161,16 +190,12 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
         PrestigeBtn = Design.IconButton(prestigeHead, DesignIcons.Info, "PrestigeBtn");
         leaguePrestigeText = Design.FactRow(prestige, "League", "", "leaguePrestigeText");
         cluePrestigeText = Design.FactRow(prestige, "Team", "", "cluePrestigeText");
-        medicineText = Design.FactRow(prestige, "Experience medicine", "", "medicineText");
+        medicineText = Design.FactRow(prestige, "XP booster", "", "medicineText");
         totalPrestigeText = Design.FactRow(prestige, "Total", "", "totalPrestigeText");
         var medicines = Design.ButtonRow(prestige, "Medicines");
-        medicineBtn = Design.SecondaryButton(medicines, "Buy medicine", "medicineBtn");
-        medicineUpgradeBtn = Design.SecondaryButton(medicines, "Upgrade medicine", "medicineUpgradeBtn");
-
-        raceTabs = Design.TabBar(body, ["Classification", "Pit stops", "Penalties"], "raceTabs");
-        homeContent = new RowList(body, "homeContent");
-        pitContent = new RowList(body, "pitContent");
-        punishContent = new RowList(body, "punishContent");
+        medicineBtn = Design.SecondaryButton(medicines, "Buy an XP booster", "medicineBtn");
+        medicineUpgradeBtn = Design.SecondaryButton(medicines, "Upgrade the booster", "medicineUpgradeBtn");
+        Weather = new WeatherItem(body);
 
         closeBtn = Design.PrimaryButton(page.Foot, "", "closeBtn");
         AnimIn = Object.AddComponent(new SimpleFadeTransition());
@@ -220,6 +245,7 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
         }
 
         SetPlayerInfo(state);
+        SetResult(state);
         SetCloseBtn();
     }
 
@@ -303,8 +329,10 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
     {
         var qualifying = state is >= GrandPrixState.Q1 and <= GrandPrixState.Q3;
         var race = state > GrandPrixState.PREPARE_CHAMPIONSHIP;
-        QualifyBg.SetActive(qualifying);
-        ChampionBg.SetActive(race);
+        // A session the user did not drive has no figures of his: the result card says why instead.
+        QualifyBg.SetActive(qualifying && _gp!.GetSession(state).UserResult is not null);
+        ChampionBg.SetActive(race && _gp!.GetUserChampionshipResult() is not null);
+        ClassificationTitle.Object.SetActive(qualifying);
         BestPit.Object.SetActive(race);
         FastestLap.Object.SetActive(race);
         homeContent.Object.SetActive(qualifying || race);
@@ -326,24 +354,101 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
                 scoreText.Value = DisplayText.Decimal(mine.point, 1);
                 mvpText.Value = RaceTimes.Lap(lap);
                 playTimeText.Value = DisplayText.Position(mine.index, session.results.Count);
-                MySpeedText.Value = RaceTimes.Lap(lap) + " (+" + RaceTimes.Gap(lap, session.GetFastestLapTime()) + ")";
+                MySpeedText.Value = "+" + RaceTimes.Gap(lap, session.GetFastestLapTime());
                 var sectors = mine.Lap?.LapSectorTime ?? [];
-                MyS1.Value = sectors.Count > 0 ? RaceTimes.Lap(sectors[0]) : "--:--";
-                MyS2.Value = sectors.Count > 1 ? RaceTimes.Lap(sectors[1]) : "--:--";
-                MyS3.Value = sectors.Count > 2 ? RaceTimes.Lap(sectors[2]) : "--:--";
+                MyS1.Value = sectors.Count > 0 ? RaceTimes.Lap(sectors[0]) : RaceTimes.NoTime;
+                MyS2.Value = sectors.Count > 1 ? RaceTimes.Lap(sectors[1]) : RaceTimes.NoTime;
+                MyS3.Value = sectors.Count > 2 ? RaceTimes.Lap(sectors[2]) : RaceTimes.NoTime;
                 baseEXPText.Value = BaseExperience(User.Instance.AssignedExp, _gp.GetPrestige(), TeamPrestige()).ToString(CultureInfo.InvariantCulture);
             }
             else
             {
                 scoreText.Value = "0";
-                mvpText.Value = MySpeedText.Value = "--:--:---";
+                mvpText.Value = MySpeedText.Value = RaceTimes.NoTime;
                 playTimeText.Value = "DNQ";
-                MyS1.Value = MyS2.Value = MyS3.Value = "--:--";
+                MyS1.Value = MyS2.Value = MyS3.Value = RaceTimes.NoTime;
                 baseEXPText.Value = "0";
             }
         }
 
         SetPrestige();
+    }
+
+    /// <summary>The result card and the user's own row: his place of the field, or why he has none.</summary>
+    private void SetResult(int state)
+    {
+        var gp = _gp!;
+        MyRow.Object.SetActive(false);
+        if (state is >= GrandPrixState.Q1 and <= GrandPrixState.Q3)
+        {
+            ResultTitle.Value = "Your qualifying";
+            var session = gp.GetSession(state);
+            if (session.UserResult is { } mine)
+            {
+                var lap = mine.Lap?.LapTime() ?? 0;
+                ResultText.Value = DisplayText.Position(mine.index, session.results.Count);
+                ResultNote.Value = mine.index == 1
+                    ? RaceTimes.Lap(lap) + "  ·  fastest of the session"
+                    : RaceTimes.Lap(lap) + "  ·  +" + RaceTimes.Gap(lap, session.GetFastestLapTime()) + " to the fastest";
+                ShowMyRow(homeContent);
+            }
+            else
+            {
+                Unplaced(gp);
+            }
+
+            return;
+        }
+
+        if (state > GrandPrixState.PREPARE_CHAMPIONSHIP)
+        {
+            ResultTitle.Value = "Your race";
+            if (gp.GetUserChampionshipResult() is { } mine)
+            {
+                var rank = mine.player.ChampionFinalRank;
+                ResultText.Value = DisplayText.Position(rank, gp.ChampionShip.championResults.Count);
+                var points = CalculateUtils.GetFinalScoreByRank(rank);
+                ResultNote.Value = "Grid " + DisplayText.Position(mine.player.RankBeforeChampion) + "  ·  " + DisplayText.Plural(points, "point");
+                ShowMyRow(homeContent);
+            }
+            else
+            {
+                Unplaced(gp);
+            }
+
+            return;
+        }
+
+        ResultTitle.Value = "Your result";
+        Unplaced(gp);
+    }
+
+    private void Unplaced(GrandPrix gp)
+    {
+        ResultText.Value = gp.NotPlayReason == Reason.NOT_IN_Q2 ? "Out in Q1" : gp.NotPlayReason == Reason.NOT_IN_Q3 ? "Out in Q2" : "Did not drive";
+        ResultNote.Value = BenchReason(gp);
+    }
+
+    // The user's row of the list, repeated under his result with everything the list shows of him.
+    private void ShowMyRow(RowList list)
+    {
+        var index = list.Rows.FindIndex(static r => r.IsMe);
+        if (index < 0)
+        {
+            return;
+        }
+
+        var state = _gp!.CurGrandPrixState;
+        if (state is >= GrandPrixState.Q1 and <= GrandPrixState.Q3)
+        {
+            MyRow.SetData(_gp.GetSession(state).GetQualifyingPlayerResult()[index], true, index);
+        }
+        else
+        {
+            MyRow.SetData(_gp.ChampionShip.championResults[index], true, index, false);
+        }
+
+        MyRow.Object.SetActive(true);
     }
 
     private static void Best(ListRowView row, ChampionshipRaceResult? result, Func<ChampionshipRaceResult, string> time)
@@ -403,8 +508,9 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
         if ((long)assigned * times < 1)
         {
             experienceGo.SetActive(false);
-            benchGo.SetActive(true);
             benchText.Value = _gp is null ? Lang.Get(3013) : BenchReason(_gp);
+            // The result card already says why a user who did not drive has nothing to assign.
+            benchGo.SetActive(benchText.Value != ResultNote.Value);
             closeBtn.Text = RaceLook.Text(3015, "Next");
             return;
         }

@@ -83,6 +83,9 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
     /// <summary>The session about to run, as the header shows it.</summary>
     public string matchName => Header.Title.Value;
 
+    /// <summary>The circuit's name and country as words, under the heading line.</summary>
+    public Text circuitText { get; private set; } = null!;
+
     protected override void Build()
     {
         var page = Design.Page(Object, "", withBack: true);
@@ -104,6 +107,7 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
 
         var facts = Design.StackCard(body, "Facts").Object;
         countryText = Design.Label(facts, "", TextStyle.BodyStrong, TextTone.Primary, Alignment.MiddleLeft, "countryText");
+        circuitText = Design.FactRow(facts, "Circuit", "", "circuitText");
         dateText = Design.FactRow(facts, "Date", "", "dateText");
         DistanceText = Design.FactRow(facts, "Lap length (km)", "", "DistanceText");
         BendText = Design.FactRow(facts, "Corners", "", "BendText");
@@ -138,6 +142,7 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
             ? "R" + round + " QUALIFYING RACE"
             : "R" + round + " CHAMPIONSHIP";
         countryText.Value = ((circuit?.Country ?? "").ToUpperInvariant() + " " + (circuit?.City ?? "").ToUpperInvariant()).Trim();
+        circuitText.Value = circuit is null ? "" : (circuit.CircuitName + ", " + circuit.Country).Trim(' ', ',');
         DistanceText.Value = ((circuit?.Distance ?? 0) / 1000.0).ToString("0.000", CultureInfo.InvariantCulture);
         BendText.Value = (circuit?.nums ?? 0).ToString(CultureInfo.InvariantCulture);
         TempText.Value = (w?.Temperature ?? 0).ToString(CultureInfo.InvariantCulture);

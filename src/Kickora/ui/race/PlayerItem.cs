@@ -71,7 +71,7 @@ public sealed class PlayerItem
         IsMe = player.IsUser;
         HomeScoreText.Value = result.point.ToString("0.0", CultureInfo.InvariantCulture);
         RankText = result.index.ToString(CultureInfo.InvariantCulture);
-        TimeText = result.Lap is { } lap ? RaceTimes.Lap(lap.LapTime()) : "--:--.---";
+        TimeText = result.Lap is { } lap ? RaceTimes.Lap(lap.LapTime()) : RaceTimes.NoTime;
         SetTyre(player.QualifyWheel?.id ?? 0);
         Apply();
     }
@@ -191,9 +191,7 @@ public sealed class PlayerItem
     {
         if (index is >= 0 and <= 2)
         {
-            pdd.Text = "P" + (index + 1).ToString(CultureInfo.InvariantCulture);
-            pdd.Background.Color = Palette.PositionColor(index + 1);
-            pdd.Label.Color = Palette.Background;
+            Design.PlaceMedal(pdd, index + 1);
             pdd.Object.SetActive(true);
         }
     }

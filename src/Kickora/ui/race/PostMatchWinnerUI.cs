@@ -30,6 +30,9 @@ public sealed class PostMatchWinnerUI : APanelController<PostMatchWinnerProperti
 
     public Text scorePostMatch { get; private set; } = null!;
 
+    /// <summary>The podium tiles, left to right: second, first, third.</summary>
+    public List<Image> Podium { get; private set; } = [];
+
     /// <summary>The top ten.</summary>
     public RowList ChampionshipResultScroller { get; private set; } = null!;
 
@@ -43,6 +46,13 @@ public sealed class PostMatchWinnerUI : APanelController<PostMatchWinnerProperti
         Design.SectionHeading(page.Body, "Winner");
         championName = Design.ListRow(page.Body, "", "-", "Sprites/ClubIcon/0", "championName");
         championName.Button.Interactable = false;
+        Design.Standing(championName, RowStanding.Leading);
+        Design.Style(championName.Title, TextStyle.Heading, TextTone.Warning);
+        Design.Badge(championName.Trailing, "Winner", BadgeTone.Warning, "WinnerMark");
+
+        // The podium as it stands on the day: second, the winner in the middle, third.
+        var podium = Design.TileGrid(page.Body, 3, "Podium");
+        Podium = [.. new[] { 2, 1, 3 }.Select(place => Design.Tile(podium, "", "", "P" + place.ToString(CultureInfo.InvariantCulture)))];
         var facts = Design.StackCard(page.Body, "WinnerFacts").Object;
         finalRank = Design.FactRow(facts, "Finish", "1", "finalRank");
         qualifyingRank = Design.FactRow(facts, "Grid", "", "qualifyingRank");
@@ -65,6 +75,7 @@ public sealed class PostMatchWinnerUI : APanelController<PostMatchWinnerProperti
         }
 
         FillTopTen();
+        FillPodium();
         Header.Title.Value = _gp.GetGpFullName().ToUpperInvariant();
         RoundText.Value = _gp.GetRoundName().ToUpperInvariant();
         if (_gp.ChampionShip.GetChampion() is not { } winner)
@@ -76,7 +87,7 @@ public sealed class PostMatchWinnerUI : APanelController<PostMatchWinnerProperti
         var driver = winner.player;
         championName.Title.Value = driver.Name;
         championName.Subtitle.Value = RaceLook.TeamName(driver.TeamId);
-        RaceLook.SetSprite(championName.Icon, RaceLook.TeamIcon(driver.TeamId));
+        RaceLook.SetSprite(championName.Icon, Picture(driver));
         qualifyingRank.Value = driver.RankBeforeChampion.ToString(CultureInfo.InvariantCulture);
         totalTime.Value = RaceTimes.Total(winner.CalculateTotalTime());
         fastestLap.Value = winner.lap.FastestLap() is { } lap ? RaceTimes.Lap(lap.LapTime()) : "--";
@@ -98,6 +109,32 @@ public sealed class PostMatchWinnerUI : APanelController<PostMatchWinnerProperti
         var results = _gp?.ChampionShip.championResults ?? [];
         var count = Math.Min(TopCount, results.Count);
         ChampionshipResultScroller.Fill(count, (row, i) => row.SetData(results[i], true, results[i].player.ChampionFinalRank - 1, true));
+    }
+
+    // The user on the podium shows his portrait; the other drivers their team's crest.
+    private static string Picture(RacingBattlePlayer driver) =>
+        driver.IsUser && User.Instance.Model is { Icon.Length: > 0 } model ? "Sprites/Portrait/2" + model.Icon : RaceLook.TeamIcon(driver.TeamId);
+
+    private void FillPodium()
+    {
+        var results = _gp?.ChampionShip.championResults ?? [];
+        int[] places = [2, 1, 3];
+        for (var i = 0; i < Podium.Count; i++)
+        {
+            var tile = Podium[i];
+            var result = results.Find(r => r.player.ChampionFinalRank == places[i]);
+            tile.Object.SetActive(result is not null);
+            if (result is null)
+            {
+                continue;
+            }
+
+            var name = result.player.Name;
+            var surname = name.Contains(' ', StringComparison.Ordinal) ? name[(name.LastIndexOf(' ') + 1)..] : name;
+            tile.Object.Find("Caption")!.GetComponent<Text>()!.Value = DisplayText.Position(places[i]) + "\n" + surname;
+            RaceLook.SetSprite(tile.Object.Find("Picture")!.GetComponent<Image>()!, Picture(result.player));
+            tile.Color = places[i] == 1 ? Palette.SurfaceRaised : Palette.Surface;
+        }
     }
 
     private void OnNext() => RaceLook.CloseAndNext(ScreenIds.PostMatchWinnerUI);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Runtime;
+using Engine.Tween;
 using Engine.Ui;
 using Kelmo;
 
@@ -16,6 +17,7 @@ public sealed class PropertyUI : APanelController
     public const int LevelCap = 150;
 
     private EventCallback? _onAdd;
+    private Tweener<float>? _countDown;
 
     public Text experienceText { get; private set; } = null!;
 
@@ -35,7 +37,7 @@ public sealed class PropertyUI : APanelController
     {
         var page = Design.Page(Object, RaceLook.Text(3014, "Assign Experience"));
         var experience = Design.StackCard(page.Body, "experienceGo").Object;
-        Design.Label(experience, "Experience to assign: tap an ability to train it", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "experienceDes");
+        Design.Label(experience, "Experience to assign: each tap on an ability gives it one portion", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "experienceDes");
         experienceText = Design.Label(experience, "0", TextStyle.Display, TextTone.Success, Alignment.MiddleLeft, "experienceText");
         experienceText.Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
         expPoint = Design.InlineRow(experience, "expPoint");
@@ -111,24 +113,43 @@ public sealed class PropertyUI : APanelController
             row.Refresh(level, exp, up);
         }
 
-        RefreshExpText();
+        RefreshExpText(spent: true);
         UISound.Play(SoundId.USE_EXP);
     }
 
-    private void RefreshExpText()
+    /// <summary>The figure and one chip per portion left; after a portion was spent the figure counts down to what
+    /// is left over half a second and the spent portion's chip pops away.</summary>
+    private void RefreshExpText(bool spent = false)
     {
         var user = User.Instance;
         var count = user.Model is null ? 0 : user.AssignedExpCount;
         var portion = user.Model is null ? 0 : user.AssignedExp + user.MedicineExp;
-        experienceText.Value = ((long)portion * count).ToString(CultureInfo.InvariantCulture);
+        _countDown?.Kill();
+        _countDown = null;
+        experienceText.Value = DisplayText.Count((long)portion * count);
+        if (spent)
+        {
+            _countDown = Tweens.Value((float)portion * (count + 1), (float)portion * count, 0.5f, v => experienceText.Value = DisplayText.Count((long)Math.Floor(v)))
+                .SetLink(Object);
+        }
+
         foreach (var mark in expPoint.Children.ToList())
         {
             mark.Destroy();
         }
 
-        for (var i = 0; i < count; i++)
+        var chip = "+" + DisplayText.Count(portion) + " XP";
+        for (var i = 0; i < count + (spent ? 1 : 0); i++)
         {
-            Design.Badge(expPoint, "+" + portion.ToString(CultureInfo.InvariantCulture), BadgeTone.Success, "Point" + i.ToString(CultureInfo.InvariantCulture));
+            var badge = Design.Badge(expPoint, chip, BadgeTone.Success, "Point" + i.ToString(CultureInfo.InvariantCulture));
+            if (i == count)
+            {
+                // The portion just spent: it swells and is gone.
+                badge.Object.Name = "Spent";
+                badge.Object.Rect.LocalScale = new System.Numerics.Vector3(2f);
+                badge.Object.ScaleTo(1f, 0.3f);
+                Tweens.DelayedCall(0.3f, () => badge.Object.Destroy()).SetLink(badge.Object);
+            }
         }
 
         waitText.Object.SetActive(count > 0 && !IsAllAbilityMax());
@@ -148,16 +169,35 @@ public sealed class PropertyUI : APanelController
     }
 }
 
-/// <summary>One ability of the points screen: its name and level over a bar of the experience inside the level;
-/// tapping it spends one portion on the ability.</summary>
+/// <summary>One ability of the points screen: its name (a long one on two lines), its help tip and its level over
+/// a bar of the experience inside the level; tapping it spends one portion on the ability, and the bar runs through
+/// every level gained to the new fill.</summary>
 public sealed class AbilityLearnItem
 {
+    /// <summary>A name longer than this is split onto two lines at a blank.</summary>
+    public const int NameLineLength = 10;
+
+    private Tweener<float>? _run;
+
     public AbilityLearnItem(SceneObject parent, int index)
     {
         card = Design.StackCard(parent, "Ability" + index.ToString(CultureInfo.InvariantCulture));
         addBtn = card.Object.AddComponent(new Button { TargetGraphic = card });
-        levelText = Design.FactRow(card.Object, "", "Lv 0", "levelText");
-        abilityText = card.Object.Find("levelText/Label")!.GetComponent<Text>()!;
+        // The name takes the line's free width (two lines for a long one), the level and the help tip sit right.
+        var head = Design.InlineRow(card.Object, "Head");
+        var line = head.GetComponent<HorizontalLayoutGroup>()!;
+        line.ControlChildWidth = true;
+        line.ChildForceExpandWidth = true;
+        line.ControlChildHeight = true;
+        head.GetComponent<LayoutElement>()!.PreferredHeight = Math.Max(ComponentSize.IconButton, 2 * Design.LineHeight(TextStyle.Body));
+        abilityText = Design.Label(head, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "abilityText");
+        var name = abilityText.Object.GetComponent<LayoutElement>()!;
+        name.FlexibleWidth = 1;
+        name.PreferredHeight = 2 * Design.LineHeight(TextStyle.Body);
+        levelText = Design.Label(head, "Lv 0", TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "levelText");
+        levelText.Object.GetComponent<LayoutElement>()!.FlexibleWidth = 0;
+        tipBtn = Design.IconButton(head, DesignIcons.Info, "tipBtn");
+        tipBtn.Object.GetComponent<LayoutElement>()!.FlexibleWidth = 0;
         progress = Design.ProgressBar(card.Object, 0f, TextTone.Info, "progress");
     }
 
@@ -167,33 +207,114 @@ public sealed class AbilityLearnItem
 
     public Button addBtn { get; }
 
+    public ButtonView tipBtn { get; }
+
     public Text abilityText { get; }
 
     public Text levelText { get; }
 
     public ProgressBarView progress { get; }
 
+    /// <summary>How long one whole gain takes on the bar, level-ups included.</summary>
+    public float progressTime { get; } = 0.35f;
+
     public int id { get; private set; }
 
     public int lastLevel { get; private set; }
 
+    /// <summary>The fill the bar shows once its running gain has ended.</summary>
+    public float lastFillAmount { get; private set; }
+
+    /// <summary>
+    /// The two-line form of a long ability name: a name of at most ten characters, or one without a blank, as it
+    /// is; otherwise split at the last blank among its first ten characters, or, without one, at its first blank.
+    /// </summary>
+    public static string MakeAbilityName(string abilityName)
+    {
+        if (abilityName.Length <= NameLineLength)
+        {
+            return abilityName;
+        }
+
+        var blank = abilityName.LastIndexOf(' ', NameLineLength - 1);
+        if (blank < 0)
+        {
+            blank = abilityName.IndexOf(' ', NameLineLength);
+        }
+
+        return blank < 0 ? abilityName : abilityName[..blank] + "\n" + abilityName[(blank + 1)..];
+    }
+
     public void SetData(int abilityId, string abilityName, int level, int curExp, int upExp)
     {
         id = abilityId;
-        abilityText.Value = abilityName;
-        Refresh(level, curExp, upExp);
+        abilityText.Value = MakeAbilityName(abilityName);
+        lastLevel = level;
+        lastFillAmount = 0;
+        progress.Value = 0;
+        levelText.Value = "Lv " + level.ToString(CultureInfo.InvariantCulture);
+        Run(level, Fill(curExp, upExp), progressTime, 0);
     }
 
+    /// <summary>Runs the bar from what it shows to <paramref name="targetLevel"/> with <paramref name="targetExp"/>
+    /// of <paramref name="upExp"/>: to full once per level gained, then to the new fill, in one
+    /// <see cref="progressTime"/> when a level was gained. The row takes no tap while its bar runs.</summary>
     public void Refresh(int targetLevel, int targetExp, int upExp)
     {
-        lastLevel = targetLevel;
-        levelText.Value = "Lv " + targetLevel.ToString(CultureInfo.InvariantCulture);
-        progress.Value = upExp > 0 ? Math.Clamp((float)targetExp / upExp, 0f, 1f) : 1f;
+        var target = Fill(targetExp, upExp);
+        var gained = targetLevel - lastLevel;
+        var distance = target + gained - lastFillAmount;
+        if (distance == 0)
+        {
+            return;
+        }
+
+        Run(targetLevel, target, progressTime, gained);
     }
 
-    public void Bind() => addBtn.OnClick.AddListener(OnAdd);
+    public void Bind()
+    {
+        addBtn.OnClick.AddListener(OnAdd);
+        tipBtn.OnClick.AddListener(OnTip);
+    }
 
-    public void Unbind() => addBtn.OnClick.RemoveListener(OnAdd);
+    public void Unbind()
+    {
+        addBtn.OnClick.RemoveListener(OnAdd);
+        tipBtn.OnClick.RemoveListener(OnTip);
+        _run?.Complete();
+    }
+
+    private static float Fill(int exp, int upExp) => upExp > 0 ? Math.Clamp((float)exp / upExp, 0f, 1f) : 1f;
+
+    // The bar's position counts whole levels: from the level and fill shown to the target, at one speed, the
+    // fill wrapping to empty at every level passed.
+    private void Run(int targetLevel, float target, float duration, int gained)
+    {
+        _run?.Complete();
+        addBtn.Interactable = false;
+        var from = lastFillAmount;
+        var to = gained + target;
+        _run = Tweens.Value(from, to, duration, v => progress.Value = v >= to ? target : v - MathF.Floor(v))
+            .SetLink(Object)
+            .OnComplete(() =>
+            {
+                _run = null;
+                progress.Value = target;
+                if (targetLevel != lastLevel)
+                {
+                    levelText.Object.Rect.LocalScale = new System.Numerics.Vector3(1.5f);
+                    levelText.Object.ScaleTo(1f, 1f);
+                }
+
+                lastLevel = targetLevel;
+                lastFillAmount = target;
+                levelText.Value = "Lv " + targetLevel.ToString(CultureInfo.InvariantCulture);
+                addBtn.Interactable = true;
+            });
+    }
+
+    private void OnTip() => HelpTips.Show(id + 2000);
 
     private void OnAdd()
     {

@@ -11,8 +11,6 @@ namespace Kickora;
 /// </summary>
 public sealed class QualifyingResultPlayerItem
 {
-    private readonly Color _surface;
-
     public QualifyingResultPlayerItem(SceneObject parent, string name = "QualifyingResultPlayerItem")
     {
         Row = Design.ListRow(parent, "", "-", "Sprites/ClubIcon/0", name);
@@ -21,7 +19,6 @@ public sealed class QualifyingResultPlayerItem
         tyre = Design.Badge(Row.Trailing, "", BadgeTone.Neutral, "tyre");
         me = Design.Badge(Row.Trailing, "YOU", BadgeTone.Accent, "me");
         pole = Design.Badge(Row.Trailing, "Pole", BadgeTone.Warning, "pole");
-        _surface = Row.Background.Color;
     }
 
     public ListRowView Row { get; }
@@ -46,7 +43,12 @@ public sealed class QualifyingResultPlayerItem
     /// <summary>The row's background: "Sprites/Race/" and the picture of the session its qualifying ended in.</summary>
     public string di { get; private set; } = "";
 
+    private bool _onPole;
+
     public bool IsMe { get; private set; }
+
+    /// <summary>Whether the driver's qualifying ended in a session before the one just run.</summary>
+    public bool Out { get; private set; }
 
     /// <summary>The background of a row at <paramref name="index"/> whose qualifying ended in <paramref name="finalRound"/>
     /// (1 out in Q1, 2 out in Q2, else through to Q3), alternating by the row's parity.</summary>
@@ -73,11 +75,10 @@ public sealed class QualifyingResultPlayerItem
         me.Object.SetActive(IsMe);
         var onPole = index == 0 && qualifying >= GrandPrixState.Q3;
         pole.Object.SetActive(onPole);
-        time = result.Lap is { } lap ? RaceTimes.Lap(lap.LapTime()) : "--:--.---";
+        time = result.Lap is { } lap ? RaceTimes.Lap(lap.LapTime()) : RaceTimes.NoTime;
         di = Background(result.FinalRound, index);
-        // On pole the row needs no session background: its mark says it all.
-        Row.Background.SpritePath = onPole ? null : di;
-        Row.Background.Color = onPole ? _surface : Color.White;
+        _onPole = onPole;
+        SetOut(result.FinalRound is 1 or 2);
 
         var letter = PlayerItem.TyreLetter(player?.QualifyWheel?.id ?? 0);
         tyre.Object.SetActive(letter is not null);
@@ -89,6 +90,14 @@ public sealed class QualifyingResultPlayerItem
 
         Row.Title.Value = rankText + "   " + driver;
         Row.Subtitle.Value = time;
-        Design.Style(Row.Title, TextStyle.Subheading, IsMe ? TextTone.Accent : onPole ? TextTone.Warning : TextTone.Primary);
+    }
+
+    /// <summary>Marks the row as one of the drivers knocked out (its surface sunk, its name dimmed) or still in;
+    /// the pole sitter's row stands raised above the rest.</summary>
+    public void SetOut(bool isOut)
+    {
+        Out = isOut && !_onPole;
+        Design.Standing(Row, _onPole ? RowStanding.Leading : Out ? RowStanding.Out : RowStanding.Plain);
+        Design.Style(Row.Title, TextStyle.Subheading, IsMe ? TextTone.Accent : _onPole ? TextTone.Warning : Out ? TextTone.Secondary : TextTone.Primary);
     }
 }

@@ -11,6 +11,7 @@ namespace Kickora;
 public sealed class QualifyingResultUI : APanelController<QualifyingResultProperties>
 {
     private readonly List<Text> _sections = [];
+    private readonly List<Text> _notes = [];
 
     public GrandPrix? _gp { get; private set; }
 
@@ -85,17 +86,27 @@ public sealed class QualifyingResultUI : APanelController<QualifyingResultProper
 
         var rows = _gp.GetQualifyingRank();
         var index = 0;
-        foreach (var (heading, count) in SectionsOf(_gp.CurGrandPrixState, rows.Count))
+        var sections = SectionsOf(_gp.CurGrandPrixState, rows.Count);
+        for (var s = 0; s < sections.Count; s++)
         {
+            var (heading, count) = sections[s];
             if (heading.Length > 0 && count > 0)
             {
-                _sections.Add(Design.SectionHeading(ScrollContent, heading, "Section" + _sections.Count.ToString(CultureInfo.InvariantCulture)));
+                var name = "Section" + _sections.Count.ToString(CultureInfo.InvariantCulture);
+                _sections.Add(Design.SectionHeading(ScrollContent, heading, name));
+                // Every section after the first holds drivers knocked out: its note says so, with the grid
+                // places they start from.
+                var note = s == 0
+                    ? _gp.CurGrandPrixState >= GrandPrixState.Q3 ? "The top ten of the grid, pole first" : "Through to the next session"
+                    : "Eliminated in " + heading + "  ·  start from P" + (index + 1).ToString(CultureInfo.InvariantCulture) + " to P" + (index + count).ToString(CultureInfo.InvariantCulture);
+                _notes.Add(Design.Label(ScrollContent, note, TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, name + "Note"));
             }
 
             for (var k = 0; k < count && index < rows.Count; k++, index++)
             {
                 var item = new QualifyingResultPlayerItem(ScrollContent, "Row" + index.ToString(CultureInfo.InvariantCulture));
                 item.SetPlayerInfo(rows[index], index, _gp.CurGrandPrixState);
+                item.SetOut(s > 0);
                 qualifyingResults.Add(item);
             }
         }
@@ -113,8 +124,14 @@ public sealed class QualifyingResultUI : APanelController<QualifyingResultProper
             heading.Object.Parent?.Destroy();
         }
 
+        foreach (var note in _notes)
+        {
+            note.Object.Destroy();
+        }
+
         qualifyingResults.Clear();
         _sections.Clear();
+        _notes.Clear();
     }
 
     private void OnNext() => RaceLook.CloseAndNext(ScreenIds.QualifyingResultUI);

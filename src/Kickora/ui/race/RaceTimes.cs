@@ -3,6 +3,9 @@ namespace Kickora;
 /// <summary>The race screens' names for the race times of <see cref="DisplayText"/>.</summary>
 public static class RaceTimes
 {
+    /// <summary>Stands for every time that was not set (a lap not driven, a sector not reached).</summary>
+    public const string NoTime = "--:--.---";
+
     /// <summary>A lap or a sector: "01:23.456".</summary>
     public static string Lap(double seconds) => DisplayText.LapTime(seconds);
 

@@ -10,7 +10,7 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
 {
     public const int MaxRows = 100;
 
-    private readonly List<PlayerScoreItem> _rows = [];
+    private readonly List<ListRowView> _rows = [];
 
     public HeaderView Header { get; private set; } = null!;
 
@@ -22,7 +22,7 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
 
     public SceneObject Content { get; private set; } = null!;
 
-    public IReadOnlyList<PlayerScoreItem> Rows => _rows;
+    public IReadOnlyList<ListRowView> Rows => _rows;
 
     public ButtonView closeBtn { get; private set; } = null!;
 
@@ -65,14 +65,7 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
 
         for (var i = 0; i < ranking.Count; i++)
         {
-            var entry = ranking[i];
-            var driver = league!.GetPlayerInfoById(entry.Id);
-            var name = PlayerScoreItem.DriverName(entry.Id, driver);
-            var teamId = PlayerScoreItem.TeamId(entry.Id, driver);
-            var row = new PlayerScoreItem(Content, "Driver" + i.ToString(CultureInfo.InvariantCulture));
-            row.SetPlayerInfo(entry.Id, driver, i + 1, helper!.GetPlayerCount(StatisticsType.Champion, entry.Id),
-                helper.GetPlayerCount(StatisticsType.Podium, entry.Id), helper.GetPlayerCount(StatisticsType.PolePosition, entry.Id), entry.Count);
-            _rows.Add(row);
+            var (name, teamId) = AddRow(league!, helper!, ranking[i], i);
             if (i < podium.Length)
             {
                 podium[i].Title.Value = name;
@@ -80,6 +73,48 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
                 RaceLook.SetSprite(podium[i].Icon, RaceLook.TeamIcon(teamId));
             }
         }
+
+        // The user below the rows shown still finds his own line, under them.
+        if (helper is not null && ranking.Count > 0 && ranking.All(static e => e.Id != RaceLook.UserId) && User.Instance.Model is not null)
+        {
+            var all = helper.GetRank(StatisticsType.MatchPoint, int.MaxValue) ?? [];
+            var mine = all.FindIndex(static e => e.Id == RaceLook.UserId);
+            if (mine >= 0)
+            {
+                AddRow(league!, helper, all[mine], mine);
+            }
+            else
+            {
+                var row = Design.ListRow(Content, User.Instance.Name ?? "", "No points yet this season", "Sprites/ClubIcon/0", "Driver" + _rows.Count.ToString(CultureInfo.InvariantCulture));
+                row.Button.Interactable = false;
+                RaceLook.SetSprite(row.Icon, RaceLook.UserTeam is { } team ? RaceLook.TeamIcon(team.Id) : "");
+                Design.Style(row.Title, TextStyle.Subheading, TextTone.Accent);
+                Design.Badge(row.Trailing, "YOU", BadgeTone.Accent, "me");
+                _rows.Add(row);
+            }
+        }
+    }
+
+    private (string Name, int TeamId) AddRow(League league, BattleStatisticsHelper helper, PlayerStatisticsMin entry, int place)
+    {
+        var driver = league.GetPlayerInfoById(entry.Id);
+        var name = DriverName(entry.Id, driver);
+        var teamId = entry.Id == RaceLook.UserId ? RaceLook.UserTeam?.Id ?? 0 : driver?.TeamId ?? 0;
+        var row = Design.ListRow(Content, (place + 1).ToString(CultureInfo.InvariantCulture) + "   " + name, string.Format(CultureInfo.InvariantCulture,
+            "Wins {0}  ·  Podiums {1}  ·  Poles {2}", helper.GetPlayerCount(StatisticsType.Champion, entry.Id),
+            helper.GetPlayerCount(StatisticsType.Podium, entry.Id), helper.GetPlayerCount(StatisticsType.PolePosition, entry.Id)),
+            "Sprites/ClubIcon/0", "Driver" + _rows.Count.ToString(CultureInfo.InvariantCulture));
+        row.Button.Interactable = false;
+        RaceLook.SetSprite(row.Icon, RaceLook.TeamIcon(teamId));
+        Design.Label(row.Trailing, entry.Count.ToString(CultureInfo.InvariantCulture), TextStyle.NumberLarge, TextTone.Primary, Alignment.MiddleRight, "HomeScoreText");
+        if (entry.Id == RaceLook.UserId)
+        {
+            Design.Style(row.Title, TextStyle.Subheading, TextTone.Accent);
+            Design.Badge(row.Trailing, "YOU", BadgeTone.Accent, "me");
+        }
+
+        _rows.Add(row);
+        return (name, teamId);
     }
 
     protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
@@ -88,11 +123,14 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
 
     protected override void WhileHiding() => ClearRows();
 
+    private static string DriverName(int id, BasePlayer? driver) =>
+        id == RaceLook.UserId ? User.Instance.Name ?? "" : driver?.Name ?? NpcPlayerManager.Instance.GetNpcPlayer(id)?.GetName() ?? "";
+
     private static ListRowView Podium(SceneObject parent, string name)
     {
         var row = Design.ListRow(parent, "", "-", "Sprites/ClubIcon/0", name);
         row.Button.Interactable = false;
-        Design.Badge(row.Trailing, name switch { "champion" => "P1", "second" => "P2", _ => "P3" }, BadgeTone.Warning, "Place");
+        Design.PlaceMedal(Design.Badge(row.Trailing, "", BadgeTone.Warning, "Place"), name switch { "champion" => 1, "second" => 2, _ => 3 });
         return row;
     }
 

@@ -23,8 +23,14 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
     protected override void Build()
     {
         var page = Design.Page(Object, "Season");
+        // The driver's team above the banner: whose season turns.
+        var team = Design.StackCard(page.Body, "Team").Object;
+        TeamPicture = RaceLook.Picture(team, "", "TeamPicture");
+        TeamText = Design.Label(team, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "TeamText");
+        SeriesText = Design.Label(team, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "SeriesText");
+
         SeasonWinter = Design.StackCard(page.Body, "SeasonWinter").Object;
-        Design.Label(SeasonWinter, "Winter break", TextStyle.Display, TextTone.Info, Alignment.MiddleCenter, "Title").Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
+        Design.Label(SeasonWinter, "Winter break", TextStyle.Display, TextTone.Accent, Alignment.MiddleCenter, "Title").Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
         Design.Paragraph(SeasonWinter, "The season is over. Rest, train and get ready: the new season starts in March.", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Text");
 
         NormalSeasonBegin = Design.StackCard(page.Body, "NormalSeasonBegin").Object;
@@ -37,12 +43,51 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
         Design.Label(WorldCupBegin, "World cup", TextStyle.Heading, TextTone.Secondary, Alignment.MiddleCenter, "Title");
         WorldCupTimeText = Design.Label(WorldCupBegin, "", TextStyle.NumberLarge, TextTone.Accent, Alignment.MiddleCenter, "WorldCupTimeText");
 
+        Facts = Design.StackCard(page.Body, "Facts").Object;
+        StandingText = Design.FactRow(Facts, "Team standing", "", "StandingText");
+        TargetText = Design.Paragraph(Facts, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperLeft, "TargetText");
+
         btn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "btn");
+    }
+
+    public Image TeamPicture { get; private set; } = null!;
+
+    public Text TeamText { get; private set; } = null!;
+
+    /// <summary>The series the team races in, by its full name.</summary>
+    public Text SeriesText { get; private set; } = null!;
+
+    public SceneObject Facts { get; private set; } = null!;
+
+    /// <summary>The team's place in its series' standings, shown once a race has been run.</summary>
+    public Text StandingText { get; private set; } = null!;
+
+    /// <summary>The team's target for the season, when it has one.</summary>
+    public Text TargetText { get; private set; } = null!;
+
+    private void ShowTeam()
+    {
+        var club = RaceLook.UserTeam;
+        var league = RaceLook.UserLeague;
+        RaceLook.SetSprite(TeamPicture, club is null ? "" : RaceLook.TeamIcon(club.Id));
+        TeamText.Value = club?.Name ?? "";
+        TeamText.Object.SetActive(club is not null);
+        var series = league is null ? null : ConfigManger.Instance.GetTable<LeagueConfigTable>()?.GetConfigByID(league.Lid)?.Name;
+        SeriesText.Value = series ?? "";
+        SeriesText.Object.SetActive(!string.IsNullOrEmpty(series));
+        // Before the season's first race there is no standing to give.
+        StandingText.Value = club is null || club.Rank <= 0 ? "-" : DisplayText.Position(club.Rank);
+        StandingText.Object.Parent!.SetActive(club is { Rank: > 0 });
+        var target = club?.GetSeasonTarget()?.GetTargetContent(club.LastSeasonRank) ?? "";
+        TargetText.Value = target.Length > 0 ? "Season target: " + target : "";
+        TargetText.Object.SetActive(target.Length > 0);
+        Facts.SetActive(club is { Rank: > 0 } || target.Length > 0);
     }
 
     protected override void OnPropertiesSet()
     {
         UISound.Play(SoundId.SEASON_START);
+        ShowTeam();
         switch (Properties?.type)
         {
             case SeasonBeginType.Winter:

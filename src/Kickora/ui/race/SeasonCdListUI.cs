@@ -44,17 +44,54 @@ public sealed class SeasonCdListUI : APanelController
 
         _rows.Clear();
         var configs = ConfigManger.Instance.GetTable<SeasonCDConfigTable>()?.GetConfigList() ?? [];
-        for (var i = 0; i < configs.Count; i++)
+        var current = User.Instance.BattleManager?.SeasonEndRoundId ?? 0;
+        foreach (var (first, last) in Runs(configs, current))
         {
-            var config = configs[i];
-            var row = Design.ListRow(_content, config.SeasonName, config.CDName + "  ·  " + TimeStamp.GetTimeString(config.CD), null,
-                "Row" + i.ToString(CultureInfo.InvariantCulture));
+            var config = configs[first];
+            // A run of seasons with the same break is one row: "Season 2024 to 2042".
+            var title = first == last ? config.SeasonName : config.SeasonName + " to " + LastWord(configs[last].SeasonName);
+            var row = Design.ListRow(_content, title, config.CDName + "  ·  " + TimeStamp.GetTimeString(config.CD), null,
+                "Row" + _rows.Count.ToString(CultureInfo.InvariantCulture));
             row.Button.Interactable = false;
             var free = config.CanClear == 1;
             Design.Badge(row.Trailing, Lang.Get(free ? 3105 : 3106), free ? BadgeTone.Success : BadgeTone.Neutral, "CanClearText");
+            if (config.id == current)
+            {
+                Design.Standing(row, RowStanding.Leading);
+                Design.Badge(row.Trailing, "This season", BadgeTone.Accent, "Current");
+            }
+
             _rows.Add(row);
         }
     }
+
+    /// <summary>
+    /// The rows of the list as runs of the table's rows (first and last index): neighbouring seasons whose break
+    /// has the same name, length and free clear share one row; the season of <paramref name="current"/> always
+    /// has a row of its own.
+    /// </summary>
+    public static List<(int First, int Last)> Runs(IReadOnlyList<SeasonCDConfig> configs, int current)
+    {
+        var runs = new List<(int First, int Last)>();
+        for (var i = 0; i < configs.Count; i++)
+        {
+            if (runs.Count > 0 && runs[^1] is var (first, last) && last == i - 1 && Same(configs[first], configs[i])
+                && configs[first].id != current && configs[i].id != current)
+            {
+                runs[^1] = (first, i);
+            }
+            else
+            {
+                runs.Add((i, i));
+            }
+        }
+
+        return runs;
+    }
+
+    private static bool Same(SeasonCDConfig a, SeasonCDConfig b) => a.CDName == b.CDName && a.CD == b.CD && a.CanClear == b.CanClear;
+
+    private static string LastWord(string text) => text.Contains(' ', StringComparison.Ordinal) ? text[(text.LastIndexOf(' ') + 1)..] : text;
 
     protected override void AddListeners()
     {

@@ -79,6 +79,7 @@ public sealed class StandingsRow
     {
         Row = Design.ListRow(parent, "", "-", "Sprites/ClubIcon/0", "Team" + index.ToString(CultureInfo.InvariantCulture));
         Row.Button.Interactable = false;
+        Zone = Design.Badge(Row.Trailing, "", BadgeTone.Success, "Zone");
         ScoreText = Design.Label(Row.Trailing, "", TextStyle.NumberLarge, TextTone.Primary, Alignment.MiddleRight, "ScoreText");
         Up = Design.Badge(Row.Trailing, "▲", BadgeTone.Success, "Up");
         Drop = Design.Badge(Row.Trailing, "▼", BadgeTone.Danger, "Drop");
@@ -87,6 +88,9 @@ public sealed class StandingsRow
     public ListRowView Row { get; }
 
     public Text ScoreText { get; }
+
+    /// <summary>The zone marker of a row in the title, promotion or relegation places.</summary>
+    public BadgeView Zone { get; }
 
     public BadgeView Up { get; }
 
@@ -111,9 +115,15 @@ public sealed class StandingsRow
             : ZoneSprite.StartsWith("champleague_", StringComparison.Ordinal) ? "Title zone"
             : ZoneSprite.StartsWith("upgrade_", StringComparison.Ordinal) ? "Promotion" : "Relegation";
         var figures = string.Format(CultureInfo.InvariantCulture, "Wins {0}  ·  Podiums {1}  ·  Poles {2}", club.GetChampionNum(), club.GetPodNum(), club.PoleCount);
-        Row.Subtitle.Value = ZoneText.Length > 0 ? ZoneText + "  ·  " + figures : figures;
-        Up.Object.SetActive(club.LastRank != -1 && club.Rank < club.LastRank);
-        Drop.Object.SetActive(club.LastRank != -1 && club.LastRank < club.Rank);
+        Row.Subtitle.Value = figures;
+        Zone.Text = ZoneText;
+        Zone.Background.Color = ZoneText == "Relegation" ? Palette.Danger : ZoneText == "Title zone" ? Palette.Gold : Palette.Success;
+        Zone.Object.SetActive(ZoneText.Length > 0);
+        // A trend needs an earlier standing of the season: after the first round the order before it was only the
+        // draw of the calendar.
+        var trend = club.LastRank != -1 && club.ChampionshipRanks.Count > 1;
+        Up.Object.SetActive(trend && club.Rank < club.LastRank);
+        Drop.Object.SetActive(trend && club.LastRank < club.Rank);
         var mine = RaceLook.UserTeam?.Id == club.Id;
         Design.Style(Row.Title, TextStyle.Subheading, mine ? TextTone.Accent : TextTone.Primary);
     }

@@ -20,6 +20,7 @@ public sealed class StrategyChoose
         {
             var row = Design.ListRow(parent, Styles[i].Name, Styles[i].Hint, null, "Strategy" + (i + 1));
             var mark = Design.Badge(row.Trailing, "Chosen", BadgeTone.Accent, "selected");
+            Design.TrailingWidth(row, Design.RowMarkWidth);
             mark.Object.SetActive(false);
             strategys.Add(row);
         }

@@ -180,7 +180,7 @@ public class DisplayTextTests
 
     [Theory]
     [InlineData(20, 0, "P20")]
-    [InlineData(20, 20, "P20 / 20")]
+    [InlineData(7, 20, "P7 of 20")]
     [InlineData(0, 20, "-")]
     public void Positions_read_as_places(int place, int field, string expected) =>
         Assert.Equal(expected, DisplayText.Position(place, field));

@@ -36,6 +36,21 @@ public sealed class TipsUITests : IDisposable
         Assert.False(Open);
     }
 
+    [Theory]
+    [InlineData(ScreenIds.SeasonCdListUI, false)]
+    [InlineData(ScreenIds.HelpTipsUI, true)]
+    [InlineData(ScreenIds.TipsUI, true)]
+    public void A_tip_ends_as_soon_as_another_screen_opens_but_outlasts_the_small_overlays(string screenId, bool stays)
+    {
+        Tip(new TipProperties("Stamina+5\n"));
+        _world.Ui.Wait(0.2, Frame);
+
+        _world.Open(screenId, screenId == ScreenIds.TipsUI ? new TipProperties("again") : screenId == ScreenIds.HelpTipsUI ? new HelpTipProperties(1001) : null);
+        _world.Ui.Wait(0.3, Frame);
+
+        Assert.Equal(stays, Tips.IsVisible);
+    }
+
     [Fact]
     public void A_tip_with_diamonds_shows_the_amount_beside_the_message()
     {

@@ -56,3 +56,16 @@ public sealed class PropertyUIWaitTests : IDisposable
         Assert.False(screen.waitText.Object.ActiveInHierarchy);
     }
 }
+
+/// <summary>Where a long ability name breaks onto its second line.</summary>
+public sealed class AbilityNameTests
+{
+    [Theory]
+    [InlineData("Tyre Management!", "Tyre\nManagement!")]
+    [InlineData("Wet Drive Skills", "Wet Drive\nSkills")]
+    [InlineData("Qualifyingxy P", "Qualifyingxy\nP")]
+    [InlineData("Overtaking", "Overtaking")]
+    [InlineData("Aerodynamicsmastery", "Aerodynamicsmastery")]
+    public void A_long_name_splits_at_a_blank(string name, string expected) =>
+        Assert.Equal(expected, AbilityLearnItem.MakeAbilityName(name));
+}

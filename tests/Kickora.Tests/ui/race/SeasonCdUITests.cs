@@ -134,3 +134,30 @@ public sealed class SeasonCdUITests : IDisposable
         return _world.Screen<SeasonCdUI>(ScreenIds.SeasonCdUI);
     }
 }
+
+/// <summary>How the list of season breaks folds seasons with the same break into one row.</summary>
+public sealed class SeasonCdRunsTests
+{
+    // Each letter is one season's break; the same letter is the same name, length and free clear.
+    [Theory]
+    [InlineData("AAAA", 0, "0-3")]
+    [InlineData("AABA", 0, "0-1 2-2 3-3")]
+    [InlineData("AAAA", 4, "0-2 3-3")]
+    [InlineData("AAAA", 3, "0-1 2-2 3-3")]
+    [InlineData("", 0, "")]
+    public void Neighbours_with_the_same_break_share_a_row_and_the_current_season_stands_alone(string breaks, int currentId, string expected)
+    {
+        var rows = breaks.Select((kind, i) => new SeasonCDConfig
+        {
+            id = i + 1,
+            SeasonName = "Season " + (2023 + i).ToString(System.Globalization.CultureInfo.InvariantCulture),
+            CDName = kind.ToString(),
+            CD = kind == 'B' ? 28800 : 600,
+            CanClear = 1,
+        }).ToList();
+
+        var runs = SeasonCdListUI.Runs(rows, currentId);
+
+        Assert.Equal(expected, string.Join(" ", runs.Select(static r => r.First + "-" + r.Last)));
+    }
+}
