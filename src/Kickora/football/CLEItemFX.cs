@@ -394,6 +394,7 @@ public sealed class CLEItemFX : Component
     public void FirstScoreFadeIn()
     {
         Track(score1.FadeTo(1f, 0.3f));
+        Track(Slot.penaltyText.FadeTo(1f, 0.3f));
         if (dib1 is not null)
         {
             Track(dib1.FadeTo(DibAlpha, 0.3f));
@@ -455,7 +456,7 @@ public sealed class CLEItemFX : Component
 
     private IEnumerable<Graphic> Graphics()
     {
-        Graphic?[] all = [leftIcon, rightIcon, backLine, backLine2, resultLine, leftName, rightName, dateTime1, dateTime2, score1, score2, vsText, dib1, dib2];
+        Graphic?[] all = [leftIcon, rightIcon, backLine, backLine2, resultLine, leftName, rightName, dateTime1, dateTime2, score1, score2, Slot.penaltyText, vsText, dib1, dib2];
         return all.OfType<Graphic>();
     }
 

@@ -35,14 +35,12 @@ public sealed class ChampionsBeginUI : APanelController
 
     protected override void Build()
     {
-        var page = Design.Page(Object, "");
+        var page = Design.Page(Object, RaceLook.Text(3236, "Continental Cup"));
         List<SceneObject>[] lists = [chineseImg, traditionalChineseImg, englishImg, koreanImg];
         for (var i = 0; i < Artwork.Length; i++)
         {
             var (name, title, occasion, line) = Artwork[i];
-            var card = Design.StackCard(page.Body, name + "Img").Object;
-            var trophy = Design.Icon(card, TrophySprite, "Trophy");
-            trophy.Object.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.Icon * 4;
+            var card = Design.MomentCard(page.Body, TrophySprite, name + "Img").Object;
             Design.Label(card, title, TextStyle.Display, TextTone.Accent, Alignment.MiddleCenter, "Title")
                 .Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
             Design.Label(card, occasion, TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "Occasion");

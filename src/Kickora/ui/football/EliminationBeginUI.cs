@@ -21,7 +21,7 @@ public sealed class EliminationBeginUI : APanelController<EliminationBeginProper
 
     protected override void Build()
     {
-        var page = Design.Page(Object, "");
+        var page = Design.Page(Object, RaceLook.Text(3236, "Continental Cup"));
         chineseImg.Add(Banner(page.Body, "Chinese", "淘汰赛", "强强对决，现在开始"));
         traditionalChineseImg.Add(Banner(page.Body, "TraditionalChinese", "淘汰賽", "強強對決，現在開始"));
         englishImg.Add(Banner(page.Body, "English", "Knockout stage", "Sixteen clubs are left. From now on, every tie is do or die."));
@@ -31,7 +31,7 @@ public sealed class EliminationBeginUI : APanelController<EliminationBeginProper
 
     private static SceneObject Banner(SceneObject body, string name, string title, string line)
     {
-        var card = Design.StackCard(body, name).Object;
+        var card = Design.MomentCard(body, ChampionsBeginUI.TrophySprite, name).Object;
         var heading = Design.Label(card, title, TextStyle.Display, TextTone.Accent, Alignment.MiddleCenter, "Title");
         heading.Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
         Design.Paragraph(card, line, TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Text");
