@@ -98,7 +98,8 @@ public sealed class FullScreenCLEliminationItem : Component
         dateTime1.Value = isFinal ? "Final" : "1st leg";
         dateTime2.Value = "2nd leg";
         resultImage = Design.Icon(card, DesignIcons.Chevron, "ResultImage");
-        resultImage.Object.Place(AnchorPreset.Bottom, new Vector2(ComponentSize.Icon, Spacing.XS), new Vector2(ComponentSize.Icon / 2, ComponentSize.Icon / 2));
+        // The marker sits beside the score on the side of the club that went through (mirrored for the home club).
+        resultImage.Object.Place(AnchorPreset.Center, new Vector2(ScoreWidth / 2 + Spacing.S, 0), new Vector2(ComponentSize.Icon / 2, ComponentSize.Icon / 2));
         resultImagePos = resultImage.Rect.AnchoredPosition;
         resultImageScale = new Vector2(resultImage.Rect.LocalScale.X, resultImage.Rect.LocalScale.Y);
         outline1 = name1.Object.AddComponent(new Outline());

@@ -25,6 +25,9 @@ public sealed class ChampionsBeginUI : APanelController
 
     public ButtonView btn { get; private set; } = null!;
 
+    /// <summary>The header, titled with the cup's name.</summary>
+    public HeaderView Header { get; private set; } = null!;
+
     public List<SceneObject> chineseImg { get; } = [];
 
     public List<SceneObject> traditionalChineseImg { get; } = [];
@@ -35,7 +38,8 @@ public sealed class ChampionsBeginUI : APanelController
 
     protected override void Build()
     {
-        var page = Design.Page(Object, RaceLook.Text(3236, "Continental Cup"));
+        var page = Design.Page(Object, "");
+        Header = page.Header;
         List<SceneObject>[] lists = [chineseImg, traditionalChineseImg, englishImg, koreanImg];
         for (var i = 0; i < Artwork.Length; i++)
         {
@@ -55,6 +59,7 @@ public sealed class ChampionsBeginUI : APanelController
     protected override void OnPropertiesSet()
     {
         SetLanguage();
+        Header.Title.Value = FootballLook.CupName;
         UISound.Play(SoundId.SEASON_START);
     }
 

@@ -22,6 +22,9 @@ public sealed class ClubLevelChangeUI : APanelController<ClubLevelChangeProperti
     /// <summary>The user's team's crest.</summary>
     public Image crest { get; private set; } = null!;
 
+    /// <summary>The user's team's name, under its crest.</summary>
+    public Text teamText { get; private set; } = null!;
+
     private SceneObject _bonus = null!;
 
     protected override void Build()
@@ -30,6 +33,7 @@ public sealed class ClubLevelChangeUI : APanelController<ClubLevelChangeProperti
         var moment = Design.MomentCard(page.Body, "", "Notice");
         crest = moment.Art!;
         var card = moment.Object;
+        teamText = Design.Label(card, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "teamText");
         UpGrade = Decoration(card, "UpGrade", "Promoted", TextTone.Success);
         DownGrade = Decoration(card, "DownGrade", "Relegated", TextTone.Danger);
         MessageText = Design.Paragraph(card, "", TextStyle.BodyStrong, TextTone.Primary, Alignment.UpperCenter, "MessageText");
@@ -80,6 +84,8 @@ public sealed class ClubLevelChangeUI : APanelController<ClubLevelChangeProperti
         MoneyText.Object.SetActive(Properties.Bonus > 0);
         FootballLook.ClubIcon(crest, RaceLook.UserTeam?.Icon);
         crest.Object.SetActive(RaceLook.UserTeam is not null);
+        teamText.Value = RaceLook.UserTeam?.Name ?? "";
+        teamText.Object.SetActive(teamText.Value.Length > 0);
     }
 
     protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);

@@ -37,7 +37,7 @@ public sealed class WorldCupCallUpUI : APanelController<WorldCupCallUpProperties
         callUpText.Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
         desText = Design.Paragraph(card, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "desText");
         tournamentText = Design.FactRow(card, "Tournament", "", "Tournament");
-        datesText = Design.FactRow(card, "Dates", "", "Dates");
+        datesText = Design.FactRow(card, "Kick-off", "", "Dates");
         confirmBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "confirmBtn");
     }
 
@@ -55,8 +55,10 @@ public sealed class WorldCupCallUpUI : APanelController<WorldCupCallUpProperties
         var season = cup?.NowSeason;
         tournamentText.Value = season is null ? RaceLook.Text(3237, "World Cup")
             : TimeStamp.GetUnixTimeString(season.BeginTime, "yyyy") + " " + RaceLook.Text(3237, "World Cup");
-        datesText.Value = season is null ? "" : DisplayText.Date(season.BeginTime) + " - " + DisplayText.Date(season.EndTime);
-        datesText.Object.Parent!.SetActive(season is not null);
+        // The day of the tournament's first match.
+        var kickOff = season?.GroupStage.Courses.Values.Select(static r => r.Time).Where(static t => t > 0).DefaultIfEmpty(0).Min() ?? 0;
+        datesText.Value = kickOff > 0 ? DisplayText.Date(kickOff) : "";
+        datesText.Object.Parent!.SetActive(kickOff > 0);
     }
 
     protected override void AddListeners()
