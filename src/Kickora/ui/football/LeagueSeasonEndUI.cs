@@ -76,7 +76,7 @@ public sealed class LeagueSeasonEndUI : APanelController<LeagueSeasonEndProperti
 
         (goalKingName, goalKingClub, goalKingNum) = AwardRow(page.Body, "Top scorer", "goalKing");
         (assistsKingName, assistsKingClub, assistsKingNum) = AwardRow(page.Body, "Most assists", "assistsKing");
-        (stealsStlsKingName, stealsStlsKingClub, stealsStlsKingNum) = AwardRow(page.Body, "Most steals", "stealsStlsKing");
+        (stealsStlsKingName, stealsStlsKingClub, stealsStlsKingNum) = AwardRow(page.Body, "Most tackles", "stealsStlsKing");
         (zeroKeeperKingName, zeroKeeperKingClub, zeroKeeperKingNum) = AwardRow(page.Body, "Most clean sheets", "zeroKeeperKing");
         (mvpName, mvpClub, mvpNum) = AwardRow(page.Body, "Player of the season", "mvp");
 
@@ -170,7 +170,7 @@ public sealed class LeagueSeasonEndUI : APanelController<LeagueSeasonEndProperti
 
     public void SetAssistsKing() => SetKing(StatisticsType.Assists, assistsKingName, assistsKingClub, assistsKingNum, 0, "{Count} assists");
 
-    public void SetStealsStlsKing() => SetKing(StatisticsType.StealsStls, stealsStlsKingName, stealsStlsKingClub, stealsStlsKingNum, 3184, "{Count} steals");
+    public void SetStealsStlsKing() => SetKing(StatisticsType.StealsStls, stealsStlsKingName, stealsStlsKingClub, stealsStlsKingNum, 3184, "{Count} tackles");
 
     public void SetZeroKeeperKing() => SetKing(StatisticsType.ZeroKeeper, zeroKeeperKingName, zeroKeeperKingClub, zeroKeeperKingNum, 3185, "{Count} clean sheets");
 
@@ -187,7 +187,7 @@ public sealed class LeagueSeasonEndUI : APanelController<LeagueSeasonEndProperti
         mvpClub.Value = "(" + GetPlayerClubName(id) + ")";
         var stats = _season.StatisticsHelper;
         mvpNum.Value = Count(stats.GetPlayerCount(StatisticsType.Goal, id)) + " G · " + Count(stats.GetPlayerCount(StatisticsType.Assists, id)) + " A · "
-            + Count(stats.GetPlayerCount(StatisticsType.StealsStls, id)) + " S";
+            + Count(stats.GetPlayerCount(StatisticsType.StealsStls, id)) + " T";
     }
 
     public string GetPlayerName(int playerId) => FootballLook.PlayerName(playerId, _league, IsWorldCup);
