@@ -40,6 +40,8 @@ public static class TourCareer
         [ScreenIds.ClubPlayerUI] = 0.3,
         [ScreenIds.LeagueRankUI] = 0.3,
         [ScreenIds.PostMatchReviewUI] = 0.3,
+        // The world-cup bracket plays the round just decided (badges flash, scores count up, winners move on).
+        [ScreenIds.WorldCupEliminationUI] = 5.0,
         // The season summary's figures count up for a second.
         [ScreenIds.ClubSeasonEndUI] = 1.2,
     };

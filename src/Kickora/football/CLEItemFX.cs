@@ -125,7 +125,8 @@ public sealed class CLEItemFX : Component
     {
         var line = Design.Divider(card, name);
         line.Object.GetComponent<LayoutElement>()!.IgnoreLayout = true;
-        line.Object.Place(edge, Vector2.Zero, new Vector2(0, ComponentSize.Divider));
+        // Inside the card's rounded corners, so the lines read as part of the tie rather than across the list.
+        line.Object.Place(edge, new Vector2(0, edge == AnchorPreset.StretchTop ? -Spacing.XS : Spacing.XS), new Vector2(-2 * Spacing.L, ComponentSize.Divider));
         return line;
     }
 
@@ -394,6 +395,7 @@ public sealed class CLEItemFX : Component
     public void FirstScoreFadeIn()
     {
         Track(score1.FadeTo(1f, 0.3f));
+        Track(Slot.penaltyText.FadeTo(1f, 0.3f));
         if (dib1 is not null)
         {
             Track(dib1.FadeTo(DibAlpha, 0.3f));
@@ -455,7 +457,7 @@ public sealed class CLEItemFX : Component
 
     private IEnumerable<Graphic> Graphics()
     {
-        Graphic?[] all = [leftIcon, rightIcon, backLine, backLine2, resultLine, leftName, rightName, dateTime1, dateTime2, score1, score2, vsText, dib1, dib2];
+        Graphic?[] all = [leftIcon, rightIcon, backLine, backLine2, resultLine, leftName, rightName, dateTime1, dateTime2, score1, score2, Slot.penaltyText, vsText, dib1, dib2];
         return all.OfType<Graphic>();
     }
 

@@ -60,6 +60,14 @@ internal sealed class CupPairingRow
         return (icon, label);
     }
 
+    /// <summary>The user's own side (his club or his nation, <paramref name="user"/>) named in his tone, the other in
+    /// the plain one; none when the user plays neither side.</summary>
+    public void MarkUser(int homeId, int awayId, int user)
+    {
+        HomeName.Color = TypeScale.Color(user > 0 && homeId == user ? TextTone.Success : TextTone.Primary);
+        AwayName.Color = TypeScale.Color(user > 0 && awayId == user ? TextTone.Success : TextTone.Primary);
+    }
+
     /// <summary>Shows both clubs, or leaves the row as it was when either no longer exists.</summary>
     public bool ShowClubs(int homeId, int awayId)
     {

@@ -22,6 +22,9 @@ public sealed class EliminationItemData
 
     public int state2 = BattleState.INIT;
 
+    /// <summary>Whether a penalty shoot-out decided the return leg.</summary>
+    public bool shootout2;
+
     public override string ToString() => string.Format(CultureInfo.InvariantCulture, "EliminationItemData: {0} : {1}", homeTeamId, awayTeamId)
         + string.Format(CultureInfo.InvariantCulture, "score1: {0}-----{1} : {2}", state1, homeTeamScore1, awayTeamScore1)
         + string.Format(CultureInfo.InvariantCulture, "score2: {0}-----{1} : {2}", state2, homeTeamScore2, awayTeamScore2);

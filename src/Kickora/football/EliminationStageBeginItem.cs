@@ -26,8 +26,20 @@ public sealed class EliminationStageBeginItem : Component
     }
 
     /// <summary>A pairing of two clubs by id; nothing changes when either no longer exists.</summary>
-    public void SetData(int homeId, int awayId) => _row.ShowClubs(homeId, awayId);
+    public void SetData(int homeId, int awayId)
+    {
+        if (_row.ShowClubs(homeId, awayId))
+        {
+            _row.MarkUser(homeId, awayId, User.Instance.GetClubId());
+        }
+    }
 
     /// <summary>A world-cup pairing of two national teams by id; nothing changes when either is unknown.</summary>
-    public void SetWCLData(int homeId, int awayId) => _row.ShowNationalTeams(homeId, awayId);
+    public void SetWCLData(int homeId, int awayId)
+    {
+        if (_row.ShowNationalTeams(homeId, awayId))
+        {
+            _row.MarkUser(homeId, awayId, FootballLook.UserNation);
+        }
+    }
 }

@@ -47,13 +47,20 @@ public sealed class FullScreenCLEliminationItem : Component
 
     public Image resultImage { get; private set; } = null!;
 
+    /// <summary>Marks a score a penalty shoot-out decided, under it.</summary>
+    public Text penaltyText { get; private set; } = null!;
+
+    // Where the first score rests beside the return leg's; a single match shows its score on the versus line.
+    private float _score1Y;
+
     public Vector2 resultImagePos { get; private set; }
 
     public Vector2 resultImageScale { get; private set; }
 
     public Color winColor { get; } = TypeScale.Color(TextTone.Primary);
 
-    public Color loseColor { get; } = TypeScale.Color(TextTone.Muted);
+    // A side out of the cup, or of a tie not yet decided, reads quieter than a winner, never disabled.
+    public Color loseColor { get; } = TypeScale.Color(TextTone.Secondary);
 
     public Color loseIconColor { get; } = Palette.TextDisabled;
 
@@ -84,10 +91,15 @@ public sealed class FullScreenCLEliminationItem : Component
         score2 = Line(card, "Score2", -Spacing.M, TextStyle.Caption, TextTone.Secondary);
         dateTime1 = Line(card, "DateTime1", Spacing.M, TextStyle.Caption, TextTone.Muted);
         dateTime2 = Line(card, "DateTime2", -Spacing.M, TextStyle.Caption, TextTone.Muted);
+        penaltyText = Design.Label(card, "Penalties", TextStyle.Caption, TextTone.Accent, Alignment.MiddleCenter, "Penalty");
+        penaltyText.Object.Place(AnchorPreset.Center, new Vector2(0, -Spacing.M - Spacing.S), new Vector2(ScoreWidth * 1.5f, Design.LineHeight(TextStyle.Caption)));
+        penaltyText.Object.SetActive(false);
+        _score1Y = score1.Rect.AnchoredY;
         dateTime1.Value = isFinal ? "Final" : "1st leg";
         dateTime2.Value = "2nd leg";
         resultImage = Design.Icon(card, DesignIcons.Chevron, "ResultImage");
-        resultImage.Object.Place(AnchorPreset.Bottom, new Vector2(ComponentSize.Icon, Spacing.XS), new Vector2(ComponentSize.Icon / 2, ComponentSize.Icon / 2));
+        // The marker sits beside the score on the side of the club that went through (mirrored for the home club).
+        resultImage.Object.Place(AnchorPreset.Center, new Vector2(ScoreWidth / 2 + Spacing.S, 0), new Vector2(ComponentSize.Icon / 2, ComponentSize.Icon / 2));
         resultImagePos = resultImage.Rect.AnchoredPosition;
         resultImageScale = new Vector2(resultImage.Rect.LocalScale.X, resultImage.Rect.LocalScale.Y);
         outline1 = name1.Object.AddComponent(new Outline());
@@ -115,6 +127,8 @@ public sealed class FullScreenCLEliminationItem : Component
         }
 
         score2.Object.SetActive(true);
+        score1.Rect.AnchoredY = isFinal ? 0 : _score1Y;
+        penaltyText.Object.SetActive(false);
         Through = 0;
         if (isFinal)
         {
@@ -144,7 +158,7 @@ public sealed class FullScreenCLEliminationItem : Component
             dateTime1.Object.SetActive(false);
             score1.Value = Score(data.homeTeamScore1, data.awayTeamScore1);
             var returnPlayed = data.state2 != BattleState.INIT;
-            score2.Value = returnPlayed ? Score(data.homeTeamScore2, data.awayTeamScore2) : string.Empty;
+            score2.Value = returnPlayed ? Score(data.homeTeamScore2, data.awayTeamScore2) + (data.shootout2 ? " pens" : string.Empty) : string.Empty;
             dateTime2.Object.SetActive(!returnPlayed);
             resultImage.Object.SetActive(returnPlayed);
             if (returnPlayed)
@@ -174,6 +188,8 @@ public sealed class FullScreenCLEliminationItem : Component
         dateTime2.Object.SetActive(false);
         score2.Value = string.Empty;
         score2.Object.SetActive(false);
+        score1.Rect.AnchoredY = 0;
+        penaltyText.Object.SetActive(false);
         if (!_row.ShowNationalTeams(data.homeTeamId, data.awayTeamId))
         {
             name1.Value = name2.Value = string.Empty;
@@ -186,6 +202,7 @@ public sealed class FullScreenCLEliminationItem : Component
         var played = data.state != BattleState.INIT;
         vsText.Object.SetActive(!played);
         score1.Value = played ? Score(data.homeTeamScore, data.awayTeamScore) : string.Empty;
+        penaltyText.Object.SetActive(played && data.shootout);
         resultImage.Object.SetActive(played && !isFinal);
         if (played)
         {
@@ -218,6 +235,7 @@ public sealed class FullScreenCLEliminationItem : Component
         icon1.SpritePath = icon2.SpritePath = "Sprites/ClubIcon/0";
         icon1.Color = icon2.Color = winColor;
         name1.Value = name2.Value = score1.Value = score2.Value = string.Empty;
+        penaltyText.Object.SetActive(false);
         score1.Object.SetActive(true);
         score2.Object.SetActive(false);
         dateTime1.Object.SetActive(false);
@@ -276,6 +294,7 @@ public sealed class FullScreenCLEliminationItem : Component
         icon1.SpritePath = icon2.SpritePath = "Sprites/ClubIcon/0";
         icon1.Color = icon2.Color = winColor;
         name1.Value = name2.Value = score1.Value = score2.Value = string.Empty;
+        penaltyText.Object.SetActive(false);
         score1.Object.SetActive(true);
         score2.Object.SetActive(true);
         dateTime1.Object.SetActive(true);

@@ -44,11 +44,31 @@ public sealed class FullScreenChampionLeagueRankScroller : RecyclingList<FullScr
         return list;
     }
 
+    /// <summary>The figure columns of a table row, left to right: their element, their heading and their width.</summary>
+    public static readonly IReadOnlyList<(string Name, string Heading, float Width)> FigureColumns =
+    [
+        ("MatchText", "P", 36), ("WinText", "W", 36), ("DrawText", "D", 36), ("LoseText", "L", 36),
+        ("GoalText", "F/A", 70), ("ScoreText", "Pts", 44),
+    ];
+
+    // Where the figure columns start: after the rank, the badge and the name.
+    private const float NameWidth = 220;
+
+    private static float FiguresLeft => Spacing.ScreenEdge + ComponentSize.Icon + Spacing.XS + ComponentSize.Icon + Spacing.S + NameWidth + Spacing.XS;
+
+    /// <summary>A group's heading row: its name, and over the figure columns their headings.</summary>
     private static SceneObject GroupRow(SceneObject templates)
     {
         var row = templates.FillChild("GroupRow");
         var text = Design.Label(row, string.Empty, TextStyle.Subheading, TextTone.Accent, Alignment.MiddleLeft, "GroupText");
         text.Rect.Fill(new Padding(Spacing.ScreenEdge, Spacing.ScreenEdge, 0, 0));
+        var x = FiguresLeft;
+        foreach (var (name, heading, width) in FigureColumns)
+        {
+            var caption = Column(row, name + "Heading", ref x, width, style: TextStyle.Caption, tone: TextTone.Secondary);
+            caption.Value = heading;
+        }
+
         return row;
     }
 
@@ -63,22 +83,21 @@ public sealed class FullScreenChampionLeagueRankScroller : RecyclingList<FullScr
         icon.Object.Place(AnchorPreset.Left, new Vector2(x, 0), new Vector2(ComponentSize.Icon, ComponentSize.Icon));
         x += ComponentSize.Icon + Spacing.S;
         // The name takes what the figures leave of a row inside a page's margins; a long one shrinks.
-        var name = Column(row, "ClubName", ref x, 220, Alignment.MiddleLeft);
+        var name = Column(row, "ClubName", ref x, NameWidth, Alignment.MiddleLeft);
         ShootoutPanel.ShrinkToFit(name);
-        foreach (var column in new[] { "MatchText", "WinText", "DrawText", "LoseText" })
+        foreach (var (column, _, width) in FigureColumns)
         {
-            Column(row, column, ref x, 36);
+            Column(row, column, ref x, width);
         }
 
-        Column(row, "GoalText", ref x, 70);
-        Column(row, "ScoreText", ref x, 44);
         return row;
     }
 
-    private static Text Column(SceneObject row, string name, ref float x, float width, Alignment alignment = Alignment.MiddleCenter)
+    private static Text Column(SceneObject row, string name, ref float x, float width, Alignment alignment = Alignment.MiddleCenter,
+        TextStyle style = TextStyle.Body, TextTone tone = TextTone.Primary)
     {
-        var text = Design.Label(row, string.Empty, TextStyle.Body, TextTone.Primary, alignment, name);
-        text.Object.Place(AnchorPreset.Left, new Vector2(x, 0), new Vector2(width, Design.LineHeight(TextStyle.Body)));
+        var text = Design.Label(row, string.Empty, style, tone, alignment, name);
+        text.Object.Place(AnchorPreset.Left, new Vector2(x, 0), new Vector2(width, Design.LineHeight(style)));
         x += width + Spacing.XS;
         return text;
     }

@@ -33,6 +33,7 @@ public sealed class GroupStageBeginItem : Component
         if (_row.ShowClubs(match.HomeId, match.AwayId))
         {
             BattleDate.Value = GlobalizationResource.GetDateString(match.Time);
+            _row.MarkUser(match.HomeId, match.AwayId, User.Instance.GetClubId());
         }
     }
 
@@ -42,6 +43,7 @@ public sealed class GroupStageBeginItem : Component
         if (_row.ShowNationalTeams(match.HomeId, match.AwayId))
         {
             BattleDate.Value = GlobalizationResource.GetDateString(match.Time);
+            _row.MarkUser(match.HomeId, match.AwayId, FootballLook.UserNation);
         }
     }
 }

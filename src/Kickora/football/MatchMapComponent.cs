@@ -80,6 +80,7 @@ public sealed class MatchMapComponent : Component
                     tie.state2 = battle.State;
                     if (battle.State == BattleState.BATTLE_END)
                     {
+                        tie.shootout2 = battle.InShootoutTime;
                         // The return leg's home club is the first leg's away club.
                         (tie.homeTeamScore2, tie.awayTeamScore2) = (battle.AwayGoal, battle.HomeGoal);
                     }
@@ -125,6 +126,7 @@ public sealed class MatchMapComponent : Component
                 if (battle.State == BattleState.BATTLE_END)
                 {
                     (match.homeTeamScore, match.awayTeamScore) = (battle.HomeGoal, battle.AwayGoal);
+                    match.shootout = battle.InShootoutTime;
                 }
 
                 matches.Add(match);

@@ -17,6 +17,9 @@ public sealed class WCLEliminationItemData
 
     public long Time;
 
+    /// <summary>Whether a penalty shoot-out decided the match.</summary>
+    public bool shootout;
+
     public override string ToString() => string.Format(CultureInfo.InvariantCulture, "EliminationItemData: {0} : {1}", homeTeamId, awayTeamId)
         + string.Format(CultureInfo.InvariantCulture, "score: {0}-----{1} : {2}", state, homeTeamScore, awayTeamScore);
 }

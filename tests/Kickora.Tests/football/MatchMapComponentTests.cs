@@ -53,6 +53,20 @@ public sealed class MatchMapComponentTests : IDisposable
     }
 
     [Fact]
+    public void A_return_leg_decided_on_penalties_says_so_beside_its_score()
+    {
+        var slot = FullScreenCLEliminationItem.Create(_ui.Root, "Slot", isFinal: false);
+
+        slot.SetData(new EliminationItemData
+        {
+            homeTeamId = 1, awayTeamId = 2, homeTeamScore1 = 1, awayTeamScore1 = 0, homeTeamScore2 = 3, awayTeamScore2 = 4,
+            state1 = BattleState.BATTLE_END, state2 = BattleState.BATTLE_END, shootout2 = true,
+        });
+
+        Assert.Equal(("1-0", "3-4 pens", 2), (slot.score1.Value, slot.score2.Value, slot.Through));
+    }
+
+    [Fact]
     public void The_ties_of_a_played_edition_fill_all_fifteen_slots_in_bracket_order_with_both_legs()
     {
         var stage = CupWorld.PlayEdition(2024).eliminationStage;

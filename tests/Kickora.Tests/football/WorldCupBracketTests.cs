@@ -56,6 +56,24 @@ public sealed class WorldCupBracketTests : IDisposable
     }
 
     [Fact]
+    public void A_match_a_penalty_shoot_out_decided_is_marked_so_under_its_score_and_no_other_is()
+    {
+        PlayKnockOutTo("0704");
+        var first = _season.EliminationStage.Courses.Values.First().BattleDic.Values.ToList();
+        first[3].InShootoutTime = true;
+        var map = MatchMapComponent.Create(_ui.Root);
+
+        map.SetWCLData(_season.EliminationStage);
+
+        Assert.Equal([false, false, false, true, false, false, false, false], map.items.Take(8).Select(static s => s.penaltyText.Object.ActiveSelf));
+        Assert.All(map.items.Skip(8), static s => Assert.False(s.penaltyText.Object.ActiveSelf));
+
+        // Emptied again (a new edition's bracket), the slot forgets the mark.
+        map.items[3].WCLClear();
+        Assert.False(map.items[3].penaltyText.Object.ActiveSelf);
+    }
+
+    [Fact]
     public void A_finished_edition_fills_the_fifteen_slots_without_the_third_place_match_the_final_last()
     {
         PlayKnockOutTo("0704", "0709", "0713", "0716", "0717");

@@ -37,6 +37,12 @@ public static class ComponentSize
     public const float AttributeChart = 300;
     public const float SectionHeading = 52;
 
+    /// <summary>The least height of a big moment's card (a cup starts, a call-up), so it fills most of its page.</summary>
+    public const float MomentHeight = 760;
+
+    /// <summary>The side of a big moment's art (a trophy, a flag, a crest).</summary>
+    public const float MomentArt = 200;
+
     /// <summary>The canvas width every layout is drawn for (portrait reference 720x1280).</summary>
     public const float ReferenceWidth = 720;
 }

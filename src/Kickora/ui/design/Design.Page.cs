@@ -97,6 +97,37 @@ public static partial class Design
         return card;
     }
 
+    /// <summary>
+    /// The card of a big moment (a cup starts, a stage begins, a call-up, a promotion): tall enough to fill most
+    /// of its page, its pieces stacked and centred in it; with <paramref name="art"/> it opens with that picture
+    /// at moment size (<see cref="MomentView.Art"/>, none without one).
+    /// </summary>
+    public static MomentView MomentCard(SceneObject parent, string? art = null, string name = "Moment")
+    {
+        var card = Card(parent, name);
+        card.Object.AddComponent(new VerticalLayoutGroup
+        {
+            Padding = new Padding(Spacing.L, Spacing.L, Spacing.XL, Spacing.XL),
+            Spacing = Spacing.M,
+            ChildAlignment = Alignment.MiddleCenter,
+            ControlChildWidth = true,
+            ControlChildHeight = true,
+            ChildForceExpandWidth = true,
+        });
+        card.Object.AddComponent(new LayoutElement { MinHeight = ComponentSize.MomentHeight });
+        card.Object.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        Image? picture = null;
+        if (art is not null)
+        {
+            picture = Icon(card.Object, art, "Art");
+            picture.PreserveAspect = true;
+            var element = picture.Object.GetComponent<LayoutElement>() ?? picture.Object.AddComponent(new LayoutElement());
+            element.PreferredHeight = ComponentSize.MomentArt;
+        }
+
+        return new MomentView(card, picture);
+    }
+
     /// <summary>One fact on a line: its label on the left in the secondary tone and its value on the right as a
     /// number; returns the value's text. The line is named <paramref name="name"/>, its value "Value".</summary>
     public static Text FactRow(SceneObject parent, string label, string value = "", string name = "Fact")

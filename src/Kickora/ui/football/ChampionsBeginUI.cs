@@ -25,6 +25,9 @@ public sealed class ChampionsBeginUI : APanelController
 
     public ButtonView btn { get; private set; } = null!;
 
+    /// <summary>The header, titled with the cup's name.</summary>
+    public HeaderView Header { get; private set; } = null!;
+
     public List<SceneObject> chineseImg { get; } = [];
 
     public List<SceneObject> traditionalChineseImg { get; } = [];
@@ -36,13 +39,12 @@ public sealed class ChampionsBeginUI : APanelController
     protected override void Build()
     {
         var page = Design.Page(Object, "");
+        Header = page.Header;
         List<SceneObject>[] lists = [chineseImg, traditionalChineseImg, englishImg, koreanImg];
         for (var i = 0; i < Artwork.Length; i++)
         {
             var (name, title, occasion, line) = Artwork[i];
-            var card = Design.StackCard(page.Body, name + "Img").Object;
-            var trophy = Design.Icon(card, TrophySprite, "Trophy");
-            trophy.Object.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.Icon * 4;
+            var card = Design.MomentCard(page.Body, TrophySprite, name + "Img").Object;
             Design.Label(card, title, TextStyle.Display, TextTone.Accent, Alignment.MiddleCenter, "Title")
                 .Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
             Design.Label(card, occasion, TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "Occasion");
@@ -57,6 +59,7 @@ public sealed class ChampionsBeginUI : APanelController
     protected override void OnPropertiesSet()
     {
         SetLanguage();
+        Header.Title.Value = FootballLook.CupName;
         UISound.Play(SoundId.SEASON_START);
     }
 

@@ -19,14 +19,25 @@ public sealed class ClubLevelChangeUI : APanelController<ClubLevelChangeProperti
 
     public ButtonView closeBtn { get; private set; } = null!;
 
+    /// <summary>The user's team's crest.</summary>
+    public Image crest { get; private set; } = null!;
+
+    /// <summary>The user's team's name, under its crest.</summary>
+    public Text teamText { get; private set; } = null!;
+
+    private SceneObject _bonus = null!;
+
     protected override void Build()
     {
-        var page = Design.Page(Object, "Club news");
-        var card = Design.StackCard(page.Body, "Notice").Object;
+        var page = Design.Page(Object, "Team news");
+        var moment = Design.MomentCard(page.Body, "", "Notice");
+        crest = moment.Art!;
+        var card = moment.Object;
+        teamText = Design.Label(card, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "teamText");
         UpGrade = Decoration(card, "UpGrade", "Promoted", TextTone.Success);
         DownGrade = Decoration(card, "DownGrade", "Relegated", TextTone.Danger);
         MessageText = Design.Paragraph(card, "", TextStyle.BodyStrong, TextTone.Primary, Alignment.UpperCenter, "MessageText");
-        Design.Label(card, "Bonus", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "MoneyCaption");
+        _bonus = Design.Label(card, "Promotion bonus", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "MoneyCaption").Object;
         MoneyText = Design.Label(card, "+0", TextStyle.NumberLarge, TextTone.Accent, Alignment.MiddleCenter, "MoneyText");
         closeBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "closeBtn");
     }
@@ -68,6 +79,13 @@ public sealed class ClubLevelChangeUI : APanelController<ClubLevelChangeProperti
             ? FootballLook.Fill(3026, "Promoted to {LeagueName}!", "{LeagueName}", leagueName)
             : FootballLook.Fill(3027, "Relegated to {LeagueName}.", "{LeagueName}", leagueName);
         MoneyText.Value = DisplayText.SignedMoney(Properties.Bonus);
+        // No bonus, no line for it: a relegation pays nothing.
+        _bonus.SetActive(Properties.Bonus > 0);
+        MoneyText.Object.SetActive(Properties.Bonus > 0);
+        FootballLook.ClubIcon(crest, RaceLook.UserTeam?.Icon);
+        crest.Object.SetActive(RaceLook.UserTeam is not null);
+        teamText.Value = RaceLook.UserTeam?.Name ?? "";
+        teamText.Object.SetActive(teamText.Value.Length > 0);
     }
 
     protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);

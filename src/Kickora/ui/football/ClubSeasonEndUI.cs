@@ -17,6 +17,9 @@ public sealed class ClubSeasonEndUI : APanelController<ClubSeasonEndProperties>
     /// <summary>The win ratio of a team that has played no match.</summary>
     public const string NoRatio = "-";
 
+    /// <summary>The first line of a player ranking nobody is in.</summary>
+    public const string NoneYet = "No one yet";
+
     public Text titleText { get; private set; } = null!;
 
     public Text rankName { get; private set; } = null!;
@@ -84,12 +87,12 @@ public sealed class ClubSeasonEndUI : APanelController<ClubSeasonEndProperties>
         goal = new ClubSeasonEndDataItem(figures, "Goals", "goal");
         loseGoal = new ClubSeasonEndDataItem(figures, "Goals against", "loseGoal");
         assists = new ClubSeasonEndDataItem(figures, "Assists", "assists");
-        stealsStls = new ClubSeasonEndDataItem(figures, "Steals", "stealsStls");
+        stealsStls = new ClubSeasonEndDataItem(figures, "Tackles", "stealsStls");
         yellowCard = new ClubSeasonEndDataItem(figures, "Yellow cards", "yellowCard");
 
         RankCard(page.Body, "Top scorers", "goalRankList", goalRankList);
         RankCard(page.Body, "Most assists", "assistsRankList", assistsRankList);
-        RankCard(page.Body, "Most steals", "stealsStlsRankList", stealsStlsRankList);
+        RankCard(page.Body, "Most tackles", "stealsStlsRankList", stealsStlsRankList);
 
         bottom = page.Foot;
         closeBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "closeBtn");
@@ -151,8 +154,7 @@ public sealed class ClubSeasonEndUI : APanelController<ClubSeasonEndProperties>
 
         championsLeagueRankName.Object.Parent!.SetActive(!worldCup && !cup);
         winRatioText.Value = WinRatio(w, d, l);
-        resultText.Value = Count(w) + " " + RaceLook.Text(3177, "Win") + "   " + Count(d) + " " + RaceLook.Text(3178, "Draw") + "   "
-            + Count(l) + " " + RaceLook.Text(3179, "Loss");
+        resultText.Value = Results(w, d, l);
         FillFigures(club, goalsFor, goalsAgainst);
         FillRank(goalRankList, _goalList, worldCup);
         FillRank(stealsStlsRankList, _stealsStlsList, worldCup);
@@ -228,10 +230,21 @@ public sealed class ClubSeasonEndUI : APanelController<ClubSeasonEndProperties>
             }
             else
             {
-                items[i].SetValue(SeasonEndRankItem.Empty, "");
+                items[i].SetValue(i == 0 ? NoneYet : SeasonEndRankItem.Empty, "");
             }
+
+            // A place nobody fills is left out; a ranking with nobody in it says so on its first line.
+            items[i].Object.SetActive(i < list.Count || i == 0);
         }
     }
+
+    /// <summary>The record as words, each count picked out: "1 win   3 draws   2 losses".</summary>
+    public static string Results(int wins, int draws, int losses) =>
+        Counted(wins, RaceLook.Text(3177, "Win"), "wins") + "   " + Counted(draws, RaceLook.Text(3178, "Draw"), "draws") + "   "
+        + Counted(losses, RaceLook.Text(3179, "Loss"), "losses");
+
+    // The count picked out in white, then the word: the game's word for one, its plural for any other count.
+    private static string Counted(int n, string one, string many) => Count(n) + " " + (n == 1 ? one.ToLowerInvariant() : many);
 
     private static string Count(int n) => FootballLook.Coloured("#FFFFFF", n.ToString(CultureInfo.InvariantCulture));
 

@@ -11,6 +11,9 @@ public sealed class EliminationBeginUI : APanelController<EliminationBeginProper
 {
     public ButtonView btn { get; private set; } = null!;
 
+    /// <summary>The header, titled with the cup's name.</summary>
+    public HeaderView Header { get; private set; } = null!;
+
     public List<SceneObject> chineseImg { get; } = [];
 
     public List<SceneObject> traditionalChineseImg { get; } = [];
@@ -22,6 +25,7 @@ public sealed class EliminationBeginUI : APanelController<EliminationBeginProper
     protected override void Build()
     {
         var page = Design.Page(Object, "");
+        Header = page.Header;
         chineseImg.Add(Banner(page.Body, "Chinese", "淘汰赛", "强强对决，现在开始"));
         traditionalChineseImg.Add(Banner(page.Body, "TraditionalChinese", "淘汰賽", "強強對決，現在開始"));
         englishImg.Add(Banner(page.Body, "English", "Knockout stage", "Sixteen clubs are left. From now on, every tie is do or die."));
@@ -31,15 +35,19 @@ public sealed class EliminationBeginUI : APanelController<EliminationBeginProper
 
     private static SceneObject Banner(SceneObject body, string name, string title, string line)
     {
-        var card = Design.StackCard(body, name).Object;
+        var card = Design.MomentCard(body, ChampionsBeginUI.TrophySprite, name).Object;
         var heading = Design.Label(card, title, TextStyle.Display, TextTone.Accent, Alignment.MiddleCenter, "Title");
         heading.Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
         Design.Paragraph(card, line, TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Text");
         return card;
     }
 
-    protected override void OnPropertiesSet() => LanguageArt.Show(Globalizer.Instance?.GetCurLanguageType() ?? Globalizer.LanguageType.English,
-        chineseImg, traditionalChineseImg, englishImg, koreanImg);
+    protected override void OnPropertiesSet()
+    {
+        Header.Title.Value = FootballLook.CupName;
+        LanguageArt.Show(Globalizer.Instance?.GetCurLanguageType() ?? Globalizer.LanguageType.English,
+            chineseImg, traditionalChineseImg, englishImg, koreanImg);
+    }
 
     protected override void AddListeners() => btn.OnClick.AddListener(OnClose);
 

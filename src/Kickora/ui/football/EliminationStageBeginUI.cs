@@ -18,6 +18,9 @@ public sealed class EliminationStageBeginUI : APanelController<EliminationStageB
 
     public Text matchTimeText { get; private set; } = null!;
 
+    /// <summary>The day the stage's first matches are played, under the draw's caption.</summary>
+    public Text firstMatchText { get; private set; } = null!;
+
     private Engine.Runtime.SceneObject _pairings = null!;
 
     protected override void Build()
@@ -26,6 +29,7 @@ public sealed class EliminationStageBeginUI : APanelController<EliminationStageB
         titleText = page.Header.Title;
         closeBtn = page.Header.Back!;
         matchTimeText = Design.Label(page.Body, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "matchTimeText");
+        firstMatchText = Design.Label(page.Body, "", TextStyle.BodyStrong, TextTone.Primary, Alignment.MiddleCenter, "firstMatchText");
         _pairings = StageScreen.Column(page.Body, "Pairings");
         StageScreen.Fit(_itemList, TemplateItems, NewItem, static i => i.Object);
         StageScreen.Fit(_itemList, 0, NewItem, static i => i.Object);
@@ -38,6 +42,7 @@ public sealed class EliminationStageBeginUI : APanelController<EliminationStageB
     {
         UISound.Play(SoundId.PANEL_POPUP);
         StageScreen.Fit(_itemList, 0, NewItem, static i => i.Object);
+        long firstMatch = 0;
         switch (Properties?.type)
         {
             case EliminationStageBeginType.WorldCup:
@@ -46,6 +51,7 @@ public sealed class EliminationStageBeginUI : APanelController<EliminationStageB
                 if (LeagueManager.Instance.GetWorldCupLeague()?.NowSeason is { } edition)
                 {
                     var teams = edition.EliminationStage.AllList;
+                    firstMatch = FirstDay(edition.EliminationStage.Courses.Values.Select(static r => r.Time));
                     ShowPairs(teams.Count, k => _itemList[k].SetWCLData(teams[2 * k].Id, teams[(2 * k) + 1].Id));
                 }
 
@@ -56,12 +62,18 @@ public sealed class EliminationStageBeginUI : APanelController<EliminationStageB
                 if (PlayModel.Type == PlayModelType.Player && LeagueManager.Instance.GetChampionsLeague()?.NowSeason is { } season)
                 {
                     var clubs = season.eliminationStage.AllList;
+                    firstMatch = FirstDay(season.eliminationStage.Courses.Values.Select(static r => r.Time));
                     ShowPairs(clubs.Count, k => _itemList[k].SetData(clubs[2 * k].ClubId, clubs[(2 * k) + 1].ClubId));
                 }
 
                 break;
         }
+
+        firstMatchText.Value = firstMatch > 0 ? "First matches " + DisplayText.Date(firstMatch) : "";
+        firstMatchText.Object.SetActive(firstMatch > 0);
     }
+
+    private static long FirstDay(IEnumerable<long> days) => days.Where(static t => t > 0).DefaultIfEmpty(0).Min();
 
     // Entries 2k and 2k + 1 of the stage's list meet in pairing k; a last entry without an opponent (a
     // stage short of entrants) makes no pairing.

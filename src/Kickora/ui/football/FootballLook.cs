@@ -36,6 +36,9 @@ internal static class FootballLook
     public static void NationIcon(Engine.Ui.Image image, int teamId) =>
         RaceLook.SetSprite(image, teamId > 0 ? "Sprites/NationalTeamIcon/" + teamId.ToString(System.Globalization.CultureInfo.InvariantCulture) : "");
 
+    /// <summary>The continental cup's name as its league row spells it.</summary>
+    public static string CupName => LeagueStepper.Name(LeagueType.CHAMPIONS_LEAGUE) is { Length: > 0 } name ? name : "Continental Cup";
+
     public static int UserNation => User.Instance.Model?.NationTeamId ?? 0;
 
     /// <summary>The name of a player of a competition: the user's in his colour, a world-cup player's from the

@@ -68,13 +68,15 @@ public sealed class LeagueSeasonEndUI : APanelController<LeagueSeasonEndProperti
         var champion = Design.StackCard(page.Body, "Champion").Object;
         leagueNameText = Design.Label(champion, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "leagueNameText");
         clubIcon = Design.Icon(champion, "Sprites/ClubIcon/0", "clubIcon");
-        clubIcon.Object.AddComponent(new LayoutElement { PreferredHeight = ComponentSize.RowIcon * 2, PreferredWidth = ComponentSize.RowIcon * 2 });
+        // The champion's crest (or flag) at a moment's size: Design.Icon's own layout entry is the one the column reads.
+        var crest = clubIcon.Object.GetComponent<LayoutElement>()!;
+        (crest.PreferredHeight, crest.PreferredWidth) = (ComponentSize.TileIcon, ComponentSize.TileIcon);
         clubIcon.PreserveAspect = true;
         clubNameText = Design.Label(champion, "-", TextStyle.Heading, TextTone.Accent, Alignment.MiddleCenter, "clubNameText");
 
         (goalKingName, goalKingClub, goalKingNum) = AwardRow(page.Body, "Top scorer", "goalKing");
         (assistsKingName, assistsKingClub, assistsKingNum) = AwardRow(page.Body, "Most assists", "assistsKing");
-        (stealsStlsKingName, stealsStlsKingClub, stealsStlsKingNum) = AwardRow(page.Body, "Most steals", "stealsStlsKing");
+        (stealsStlsKingName, stealsStlsKingClub, stealsStlsKingNum) = AwardRow(page.Body, "Most tackles", "stealsStlsKing");
         (zeroKeeperKingName, zeroKeeperKingClub, zeroKeeperKingNum) = AwardRow(page.Body, "Most clean sheets", "zeroKeeperKing");
         (mvpName, mvpClub, mvpNum) = AwardRow(page.Body, "Player of the season", "mvp");
 
@@ -168,7 +170,7 @@ public sealed class LeagueSeasonEndUI : APanelController<LeagueSeasonEndProperti
 
     public void SetAssistsKing() => SetKing(StatisticsType.Assists, assistsKingName, assistsKingClub, assistsKingNum, 0, "{Count} assists");
 
-    public void SetStealsStlsKing() => SetKing(StatisticsType.StealsStls, stealsStlsKingName, stealsStlsKingClub, stealsStlsKingNum, 3184, "{Count} steals");
+    public void SetStealsStlsKing() => SetKing(StatisticsType.StealsStls, stealsStlsKingName, stealsStlsKingClub, stealsStlsKingNum, 3184, "{Count} tackles");
 
     public void SetZeroKeeperKing() => SetKing(StatisticsType.ZeroKeeper, zeroKeeperKingName, zeroKeeperKingClub, zeroKeeperKingNum, 3185, "{Count} clean sheets");
 
@@ -185,7 +187,7 @@ public sealed class LeagueSeasonEndUI : APanelController<LeagueSeasonEndProperti
         mvpClub.Value = "(" + GetPlayerClubName(id) + ")";
         var stats = _season.StatisticsHelper;
         mvpNum.Value = Count(stats.GetPlayerCount(StatisticsType.Goal, id)) + " G · " + Count(stats.GetPlayerCount(StatisticsType.Assists, id)) + " A · "
-            + Count(stats.GetPlayerCount(StatisticsType.StealsStls, id)) + " S";
+            + Count(stats.GetPlayerCount(StatisticsType.StealsStls, id)) + " T";
     }
 
     public string GetPlayerName(int playerId) => FootballLook.PlayerName(playerId, _league, IsWorldCup);

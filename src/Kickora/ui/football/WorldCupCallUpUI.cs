@@ -1,10 +1,11 @@
+using Engine.Runtime;
 using Engine.Ui;
 using Kelmo;
 
 namespace Kickora;
 
-/// <summary>The world cup's call-up notice: whether the user's country is in the cup and whether he was
-/// called up; closing it hands on to the result queue.</summary>
+/// <summary>The world cup's call-up notice: the user's country's flag, whether he was called up and what that
+/// means, the tournament and its dates; closing it hands on to the result queue.</summary>
 public sealed class WorldCupCallUpUI : APanelController<WorldCupCallUpProperties>
 {
     public ButtonView closeBtn { get; private set; } = null!;
@@ -15,13 +16,28 @@ public sealed class WorldCupCallUpUI : APanelController<WorldCupCallUpProperties
 
     public Text callUpText { get; private set; } = null!;
 
+    /// <summary>The user's country's flag.</summary>
+    public Image flag { get; private set; } = null!;
+
+    public Text nationText { get; private set; } = null!;
+
+    public Text tournamentText { get; private set; } = null!;
+
+    public Text datesText { get; private set; } = null!;
+
     protected override void Build()
     {
         var page = Design.Page(Object, "National team", withBack: true);
         closeBtn = page.Header.Back!;
-        var card = Design.StackCard(page.Body, "Notice").Object;
+        var moment = Design.MomentCard(page.Body, "", "Notice");
+        flag = moment.Art!;
+        var card = moment.Object;
+        nationText = Design.Label(card, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "nationText");
+        callUpText = Design.Label(card, "", TextStyle.Display, TextTone.Accent, Alignment.MiddleCenter, "callUpText");
+        callUpText.Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
         desText = Design.Paragraph(card, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "desText");
-        callUpText = Design.Label(card, "", TextStyle.Heading, TextTone.Accent, Alignment.MiddleCenter, "callUpText");
+        tournamentText = Design.FactRow(card, "Tournament", "", "Tournament");
+        datesText = Design.FactRow(card, "Kick-off", "", "Dates");
         confirmBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "confirmBtn");
     }
 
@@ -31,6 +47,18 @@ public sealed class WorldCupCallUpUI : APanelController<WorldCupCallUpProperties
         desText.Value = Properties?.des ?? "";
         desText.Object.SetActive(desText.Value.Length > 0);
         callUpText.Value = Properties?.callUp ?? "";
+        var nation = FootballLook.UserNation;
+        FootballLook.NationIcon(flag, nation);
+        var cup = LeagueManager.Instance.GetWorldCupLeague();
+        nationText.Value = cup?.GetTeam(nation)?.Team.Name ?? NationalTeamManager.Instance.GetNationalTeam(nation)?.Name ?? "";
+        nationText.Object.SetActive(nationText.Value.Length > 0);
+        var season = cup?.NowSeason;
+        tournamentText.Value = season is null ? RaceLook.Text(3237, "World Cup")
+            : TimeStamp.GetUnixTimeString(season.BeginTime, "yyyy") + " " + RaceLook.Text(3237, "World Cup");
+        // The day of the tournament's first match.
+        var kickOff = season?.GroupStage.Courses.Values.Select(static r => r.Time).Where(static t => t > 0).DefaultIfEmpty(0).Min() ?? 0;
+        datesText.Value = kickOff > 0 ? DisplayText.Date(kickOff) : "";
+        datesText.Object.Parent!.SetActive(kickOff > 0);
     }
 
     protected override void AddListeners()

@@ -136,7 +136,7 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
         _tabs.Selected = 0;
         for (var i = 0; i < RacingTabs.Count; i++)
         {
-            _tabs.Labels[i].Value = IsCup ? CupCaption(RacingTabs[i]) : TabCaption(RacingTabs[i], LeagueType.NORMAL);
+            _tabs.Labels[i].Value = IsCup ? CupCaption(RacingTabs[i], InKnockOut()) : TabCaption(RacingTabs[i], LeagueType.NORMAL);
         }
 
         ShowCupArea(group: false, knockOut: false);
@@ -165,14 +165,23 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
 
     private bool IsCup => _leagueType == LeagueType.CHAMPIONS_LEAGUE || _leagueType == LeagueType.WORLD_CUP;
 
-    /// <summary>The caption of a cup's tab: its stage, then the player rankings the cup keeps.</summary>
-    public static string CupCaption(int rankType) => rankType switch
+    /// <summary>The caption of a cup's tab: its stage (the group standings, or the knock-out bracket once it is
+    /// drawn), then the player rankings the cup keeps.</summary>
+    public static string CupCaption(int rankType, bool knockOut = false) => rankType switch
     {
         LeagueRankUIType.GOAL_RANK => "Goals",
         LeagueRankUIType.ASSIST_RANK => "Assists",
-        LeagueRankUIType.STEALSTL_RANK => "Steals",
+        LeagueRankUIType.STEALSTL_RANK => "Tackles",
         LeagueRankUIType.ZEROKEEPER_RANK => "Clean sheets",
-        _ => "Standings",
+        _ => knockOut ? "Knockout" : "Standings",
+    };
+
+    // Whether the cup on show has left its group stage: its stage tab then shows the bracket.
+    private bool InKnockOut() => _league?.GetNowSeason() switch
+    {
+        CLSeason cup => cup.State != CLSeasonState.GROUP_STAGE,
+        WCLSeason worldCup => worldCup.State != WCLSeasonState.GROUP_STAGE,
+        _ => false,
     };
 
     private void ShowCupArea(bool group, bool knockOut)

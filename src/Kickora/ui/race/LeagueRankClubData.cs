@@ -53,9 +53,40 @@ public sealed class LeagueRankClubData
         GoalDifference = club.TotalGetGoal - club.TotalLoseGoal,
     };
 
-    public int GetChampionNum() => ChampionshipRanks.Values.Sum(static r => r.Ranks.Count(static p => p == 1));
+    // Wins and podiums of a row summed from a finished season's figures rather than read from the round results.
+    private int? _wins, _podiums;
 
-    public int GetPodNum() => ChampionshipRanks.Values.Sum(static r => r.Ranks.Count(static p => p is >= 1 and <= 3));
+    public int GetChampionNum() => _wins ?? ChampionshipRanks.Values.Sum(static r => r.Ranks.Count(static p => p == 1));
+
+    public int GetPodNum() => _podiums ?? ChampionshipRanks.Values.Sum(static r => r.Ranks.Count(static p => p is >= 1 and <= 3));
+
+    /// <summary>
+    /// The teams' final table of a season that has ended (its teams have since started the next one): every
+    /// team of the season with the points, wins, podiums and poles its drivers scored in it, by points, then
+    /// wins, podiums and poles; <paramref name="teamOf"/> gives a driver's team.
+    /// </summary>
+    public static List<LeagueRankClubData> FromSeason(SeasonBase season, IEnumerable<ClubBase> teams, Func<int, int> teamOf)
+    {
+        var helper = season.StatisticsHelper;
+        int Sum(int type, int team) => helper.StatisticsDic.GetValueOrDefault(type)?.Dic.Values.Where(e => teamOf(e.Id) == team).Sum(static e => e.Count) ?? 0;
+        var rows = teams.Select(t => new LeagueRankClubData
+        {
+            Id = t.Id,
+            Name = t.Name,
+            Icon = t.Icon,
+            Score = Sum(StatisticsType.MatchPoint, t.Id),
+            _wins = Sum(StatisticsType.Champion, t.Id),
+            _podiums = Sum(StatisticsType.Podium, t.Id),
+            PoleCount = Sum(StatisticsType.PolePosition, t.Id),
+        }).OrderByDescending(static r => r.Score).ThenByDescending(static r => r._wins).ThenByDescending(static r => r._podiums)
+            .ThenByDescending(static r => r.PoleCount).ToList();
+        for (var i = 0; i < rows.Count; i++)
+        {
+            rows[i].Rank = i + 1;
+        }
+
+        return rows;
+    }
 
     public int GetScoreNum() => ChampionshipRanks.Values.Sum(static r => r.Ranks.Count(static p => p is >= 1 and <= 8));
 }

@@ -62,6 +62,13 @@ public sealed class CupScreensTests : IDisposable
         Assert.Equal(fixtures.Count, draw._courseItemList.Count(i => i.Object.ActiveSelf));
         Assert.Equal(FootballWorld.ClubOf(fixtures[0].HomeId).Name, draw._courseItemList[0].HomeTeamName.Value);
         Assert.Equal(GlobalizationResource.GetDateString(fixtures[0].Time), draw._courseItemList[0].BattleDate.Value);
+        // The user's club is named in his tone in each of its fixtures, its opponents in the plain one.
+        foreach (var (item, fixture) in draw._courseItemList.Zip(fixtures))
+        {
+            var (own, theirs) = fixture.HomeId == 1 ? (item.HomeTeamName, item.AwayTeamName) : (item.AwayTeamName, item.HomeTeamName);
+            Assert.Equal((TypeScale.Color(TextTone.Success), TypeScale.Color(TextTone.Primary)), (own.Color, theirs.Color));
+        }
+
         _host.Close("GroupStageBeginUI/Foot/Buttons/confirmBtn");
         Assert.Equal(1, _host.HandOns);
 

@@ -32,8 +32,11 @@ public sealed class LeagueSeasonScreensTests : IDisposable
         Assert.Equal((placing, "60%", "30", "11"), (summary.rankText.Value, summary.winRatioText.Value, summary.goal.CountText.Value, summary.loseGoal.CountText.Value));
         Assert.Equal(cupLine, summary.championsLeagueRankText.Value);
         Assert.True(summary.championsLeagueRankName.Object.Parent!.ActiveSelf);
-        Assert.Equal((SeasonEndRankItem.Empty, ""), (summary.goalRankList[0].nameText.Value, summary.goalRankList[0].numText.Value));
+        // Nobody has scored: the ranking says so on one line and leaves its other places out.
+        Assert.Equal((ClubSeasonEndUI.NoneYet, ""), (summary.goalRankList[0].nameText.Value, summary.goalRankList[0].numText.Value));
+        Assert.All(summary.goalRankList.Skip(1), static item => Assert.False(item.Object.ActiveSelf));
         Assert.Contains("12", summary.resultText.Value, StringComparison.Ordinal);
+        Assert.Contains("wins", summary.resultText.Value, StringComparison.Ordinal);
     }
 
     [Fact]

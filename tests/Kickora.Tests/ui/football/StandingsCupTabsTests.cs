@@ -33,7 +33,7 @@ public sealed class StandingsCupTabsTests
         CupWorld.PlayDays(season, CupWorld.Day(2023, "0702"), CupWorld.Day(2023, "1021"));
 
         var screen = Open(host, FootballWorld.Cup);
-        Assert.Equal(["Standings", "Goals", "Assists", "Steals", "Clean sheets"], screen.TabLabels.Select(static t => t.Value));
+        Assert.Equal(["Standings", "Goals", "Assists", "Tackles", "Clean sheets"], screen.TabLabels.Select(static t => t.Value));
         Assert.True(screen.CLGroupStageRT.ActiveInHierarchy);
         Assert.False(screen.CLEliminationStageRT.ActiveInHierarchy);
         Assert.Same(season.groupStage, screen.CLGroupScroller.groupStageData);
@@ -62,6 +62,7 @@ public sealed class StandingsCupTabsTests
         screen = Open(host, FootballWorld.Cup);
         Assert.False(screen.CLGroupStageRT.ActiveInHierarchy);
         Assert.True(screen.CLEliminationStageRT.ActiveInHierarchy);
+        Assert.Equal("Knockout", screen.TabLabels[0].Value);
         Assert.Equal(season.eliminationStage.AllList[0].Club.Name, screen.matchMap.items[0].name1.Value);
         host.Close("LeagueRankUI/Foot/Buttons/closeBtn");
         Assert.Equal(0, host.HandOns);

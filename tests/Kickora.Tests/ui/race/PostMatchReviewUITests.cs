@@ -117,6 +117,31 @@ public sealed class PostMatchReviewUITests : IDisposable
         Assert.Equal(Gp.GetLeague()!.GetRankList(20).Count, teams.Standings.Rows.Count);
     }
 
+    [Fact]
+    public void Shown_after_the_season_has_turned_the_teams_table_is_the_finished_seasons_by_its_drivers_points()
+    {
+        for (var stage = 0; stage < 4; stage++)
+        {
+            PlayStage();
+        }
+
+        var gp = Gp;
+        var league = gp.GetLeague()!;
+        var season = gp.GetSeason()!;
+        var points = season.StatisticsHelper.StatisticsDic[StatisticsType.MatchPoint].Dic.Values.Sum(static e => e.Count);
+        league.NewSeason();
+        Assert.All(league.GetRankList(20), static c => Assert.Equal(0, c.GetScore()));
+
+        Open(ScreenIds.TeamsChampionshipResultUI, new TeamsChampionshipResultProperties(gp));
+        var rows = _world.Screen<TeamsChampionshipResultUI>(ScreenIds.TeamsChampionshipResultUI).Standings.Rows.Select(static r => r.Club!).ToList();
+
+        Assert.Equal(season.ClubList.Count, rows.Count);
+        Assert.Equal(points, rows.Sum(static r => r.Score));
+        Assert.True(rows[0].Score > 0);
+        Assert.Equal(rows.OrderByDescending(static r => r.Score).Select(static r => r.Score), rows.Select(static r => r.Score));
+        Assert.Equal(Enumerable.Range(1, rows.Count), rows.Select(static r => r.Rank));
+    }
+
     [Theory]
     [InlineData(8, true, 1, PostMatchReviewUI.GoodPole)]
     [InlineData(8, true, 4, PostMatchReviewUI.GoodQualifying)]
