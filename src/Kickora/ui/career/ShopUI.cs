@@ -127,7 +127,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
     private void Refresh()
     {
         var user = User.Instance;
-        diamondTxt.Value = DisplayText.Wallet(Balance);
+        diamondTxt.Value = DiamondServiceManager.Instance?.BalanceText ?? DisplayText.Wallet(Balance);
         var active = user.Model is not null && user.HasExpBuff();
         medicineScroll.SetActive(!active);
         medicineBuff.SetActive(active);
