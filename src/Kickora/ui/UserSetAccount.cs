@@ -63,7 +63,9 @@ public sealed class UserSetAccount
             return;
         }
 
-        Busy(canClose: false);
+        // A slow server must not hold the player: after the cover's delay a tap closes it, and the
+        // sign-in ends on its own behind it.
+        Busy(canClose: true);
         var kind = loginType;
         ThirdLoginManager.Instance.Login(kind, info => _ = Run(() => OnLoginSuccess(kind, info)), (err, _) =>
         {

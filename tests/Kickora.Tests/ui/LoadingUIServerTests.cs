@@ -78,6 +78,29 @@ public sealed class LoadingUIServerTests : IDisposable
     }
 
     [Fact]
+    public void A_region_check_without_an_answer_gives_up_within_its_bound_and_the_road_goes_on()
+    {
+        using var hold = new ManualResetEventSlim();
+        _server.Answer(SDKCheckChineseIp.Path, _ =>
+        {
+            hold.Wait(TimeSpan.FromSeconds(20));
+            return RegionReply;
+        });
+        _server.Answer(SessionCheck, "{\"State\":0}");
+        _server.Answer(GoogleCheckBind, "{\"State\":0}");
+        using var road = Road();
+        road.Until("the region check is asked", () => _server.To(SDKCheckChineseIp.Path).Length == 1);
+
+        road.Ui.Wait(SDKCheckChineseIp.DefaultTimeoutSeconds + 1, 0.5);
+        road.UntilLoaded();
+        hold.Set();
+
+        Assert.True(SDKCheckChineseIp.DefaultTimeoutSeconds < 60);
+        Assert.Equal("Network error. [111]", road.LastOpened<SecondaryConfirmationProperties>(ScreenIds.SecondaryConfirmationUI).description);
+        Assert.True(road.PlayShown);
+    }
+
+    [Fact]
     public void A_blocked_region_shows_its_notice_and_confirming_quits()
     {
         _server.Answer(SDKCheckChineseIp.Path, "{\"ip\":\"203.0.113.5\",\"is_chinese_ip\":true}");
