@@ -23,8 +23,9 @@ public static class GlobalRecordRetry
     public static TimeProvider Time { get; set; } = TimeProvider.System;
 
     /// <summary>Asks the player, once a round of tries is spent, whether to try the cloud again (true) or
-    /// to play offline (false). Where no screens are on show nobody can answer: start-up goes on offline.</summary>
-    public static Func<Task<bool>> AskRetry { get; set; } = AskPlayer;
+    /// to play offline (false). The screens put their question in while they run; without them nobody can
+    /// answer, and start-up goes on offline.</summary>
+    public static Func<Task<bool>> AskRetry { get; set; } = PlayOffline;
 
     /// <summary>Runs <paramref name="read"/> until it ends without a <see cref="NetworkException"/>, at most
     /// <see cref="MaxTries"/> times a round; then, when <paramref name="offline"/> is given, the player
@@ -76,28 +77,8 @@ public static class GlobalRecordRetry
         }
     }
 
-    /// <summary>The dialog "your cloud career could not be loaded" with Retry and Play offline (its close
-    /// button and the back key play offline).</summary>
-    public static Task<bool> AskPlayer()
-    {
-        if (Kelmo.ServiceRegistry.Find<UIController>() is not { IsAlive: true, IsStarted: true } || Kelmo.EventManager.Instance is not { } bus)
-        {
-            return Task.FromResult(false);
-        }
-
-        var answer = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
-        bus.Dispatch(Kelmo.EventNames.UIOpenPanel, ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(
-            (int)LangID.LangTips,
-            DialogLook.Caption(AccountTextIds.CloudCareerUnread, "Your cloud career could not be loaded: retry or play offline."),
-            () => answer.TrySetResult(true),
-            () => answer.TrySetResult(false),
-            SecondaryConfirmationProperties.Type.Normal)
-        {
-            confirmCaption = DialogLook.Caption(AccountTextIds.RetryCaption, "Retry"),
-            cancelCaption = DialogLook.Caption(AccountTextIds.PlayOfflineCaption, "Play offline"),
-        });
-        return answer.Task;
-    }
+    /// <summary>The answer where nobody can be asked (no screens on show): play offline.</summary>
+    public static Task<bool> PlayOffline() => Task.FromResult(false);
 
     private static async Task Pause(double seconds)
     {

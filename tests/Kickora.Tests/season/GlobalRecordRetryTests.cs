@@ -68,7 +68,7 @@ public sealed class GlobalRecordRetryTests : IDisposable
 
     public void Dispose()
     {
-        GlobalRecordRetry.AskRetry = GlobalRecordRetry.AskPlayer;
+        GlobalRecordRetry.AskRetry = GlobalRecordRetry.PlayOffline;
         GameManager.NetwordErrorReason = string.Empty;
         _world.Dispose();
     }
