@@ -11,6 +11,7 @@ public static class TourGallery
         (ScreenIds.SecondaryConfirmationUI, () => new SecondaryConfirmationProperties("Retire now and start a new career with your savings?", null, SecondaryConfirmationProperties.Type.Normal)),
         (ScreenIds.SecondaryConfirmationUI, () => new SecondaryConfirmationProperties("Network error. Please check your connection. [110]", null, SecondaryConfirmationProperties.Type.NoCancel)),
         (ScreenIds.SecondaryConfirmationUI, () => new SecondaryConfirmationProperties(SaveFailureNotice.DiskFullText, null, SecondaryConfirmationProperties.Type.NoCancel)),
+        (ScreenIds.SecondaryConfirmationUI, static () => CloudCareerQuestion.Properties(static () => { }, static () => { })),
         (ScreenIds.NetworkDelayUI, () => new NetworkDelayProperties(true, false)),
         (ScreenIds.WarningUI, () => new WarningUIProperties(WarningUI.CoachModel)),
         // The start-up road's prompts that a fresh desktop start does not meet.

@@ -306,7 +306,11 @@ TEXTS = {
     5204: "Unlink this account?",
     5205: "Unlink all accounts? Your progress stays on this device only.",
     5206: "No linked account.",
-    5207: "Sign out?",
+    5207: "Sign out? Your careers are uploaded to the cloud first, then removed from this device. Sign in again to get them back.",
+    5208: "Your cloud career could not be loaded: retry or play offline.",
+    5209: "Retry",
+    5210: "Play offline",
+    5211: "Your diamond balance could not be checked. Try again later.",
     5250: "Network error. Please try again later.",
     # Tutorial
     9001: "Welcome to the paddock! Every champion starts somewhere.",

@@ -66,7 +66,8 @@ public sealed class Account : Singleton<Account>
         }
     }
 
-    /// <summary>Asks the wallet to refresh the balance; a failure is only logged.</summary>
+    /// <summary>Asks the wallet to refresh the balance; a refused or failed answer leaves the balance
+    /// unknown (shown as a dash) with a tip that it could not be checked.</summary>
     public void GetDiamond()
     {
         EngineLog.Info("Get Diamond: " + MaskedId(RecordManager.Instance.GetAccountId()));
@@ -81,7 +82,9 @@ public sealed class Account : Singleton<Account>
         {
             if (state != 0)
             {
+                // The balance shows as unchecked, and the player is told why it is not a number.
                 EngineLog.Error("Get Diamond Failed!");
+                ErrorTips.Show(Lang.Get(AccountTextIds.BalanceUnchecked));
             }
         });
     }

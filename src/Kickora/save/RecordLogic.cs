@@ -44,11 +44,41 @@ public static partial class RecordLogic
         }
 
         var bytes = Encode(data);
-        FileWriteQueue.Enqueue(path, bytes);
+        var userOnly = HoldsAccountId(dir, file);
+        if (!FileWriteQueue.Enqueue(path, bytes, userOnly ? AtomicFile.UserOnly : null) && userOnly)
+        {
+            // An unchanged file an older release wrote open to others is narrowed where it lies.
+            NarrowToUser(path);
+        }
+
         Prefs.SetInt(GetTag(dir, file), 1);
         if (upload && PlayModel.Type != PlayModelType.Versus)
         {
             AddUploadFiles(dir, file);
+        }
+    }
+
+    /// <summary>Whether the file holds the account's id (the save configuration): such a file is
+    /// readable by the player only, as the account files are.</summary>
+    public static bool HoldsAccountId(string dir, string file) => dir.Length == 0 && file == RecordManager.configPath;
+
+    private static void NarrowToUser(string path)
+    {
+        if (OperatingSystem.IsWindows() || !File.Exists(path))
+        {
+            return;
+        }
+
+        try
+        {
+            if (File.GetUnixFileMode(path) != AtomicFile.UserOnly)
+            {
+                File.SetUnixFileMode(path, AtomicFile.UserOnly);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Warning("Could not make " + path + " readable by the player only: " + e.Message);
         }
     }
 

@@ -11,11 +11,19 @@ public sealed partial class RecordManager
 
     /// <summary>Reads the save configuration, then the achievement file, each retried a few times while
     /// the cloud transfer fails (the error tip with "105" or "106" after the third failure of each);
-    /// then start-up goes on with what the device holds, so an offline start never hangs.</summary>
+    /// then the player chooses to try again or to play offline with what the device holds, so an
+    /// offline start never hangs. Once offline, the achievement file is not asked of the cloud.</summary>
     public async System.Threading.Tasks.Task Init()
     {
-        await GlobalRecordRetry.Run(InitSaveConfig, "105", InitSaveConfigOffline);
-        await GlobalRecordRetry.Run(InitAchievementConfig, "106", InitAchievementConfigOffline);
+        if (await GlobalRecordRetry.Run(InitSaveConfig, "105", InitSaveConfigOffline))
+        {
+            await GlobalRecordRetry.Run(InitAchievementConfig, "106", InitAchievementConfigOffline);
+        }
+        else
+        {
+            await InitAchievementConfigOffline();
+        }
+
         await DropSlotsWithoutFiles();
     }
 

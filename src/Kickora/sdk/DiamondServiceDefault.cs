@@ -1,7 +1,7 @@
 namespace Kelmo.SDK;
 
 /// <summary>The wallet that answers on the device alone, until the server wallet is installed.</summary>
-public sealed class DiamondServiceDefault : DiamondService
+public sealed class DiamondServiceDefault() : DiamondService(balanceKnown: true)
 {
     public override void Add(int scene, string operationId, int count, Action<int> callback)
     {

@@ -37,6 +37,15 @@ public sealed class DiamondServiceManager : KelmoSingleton<DiamondServiceManager
 
     public int Diamond => _diamondService.Diamond;
 
+    /// <summary>What a screen shows as the balance at once, not the unknown balance of a wallet that has not answered.</summary>
+    public const string UnknownBalance = "-";
+
+    /// <summary>Whether the balance is known (see <see cref="DiamondService.BalanceKnown"/>).</summary>
+    public bool BalanceKnown => _diamondService.BalanceKnown;
+
+    /// <summary>The balance as the screens write it: the count, or a dash while it is unknown.</summary>
+    public string BalanceText => BalanceKnown ? DisplayText.Wallet(Diamond) : UnknownBalance;
+
     /// <summary>The wallet now in use.</summary>
     public DiamondService Service => _diamondService;
 

@@ -10,7 +10,7 @@ namespace Kelmo.SDK;
 /// server's count always wins. Spent operation ids are kept (enciphered, "operate_ids.log" in the
 /// framework store) so that a replayed cost reply is refused. Replies arrive on the main thread.
 /// </summary>
-public sealed class DiamondServiceServer : DiamondService
+public sealed class DiamondServiceServer() : DiamondService(balanceKnown: false)
 {
     /// <summary>Environment key of the wallet server's base address (scheme and host).</summary>
     public const string ServerKey = "wallet_server_url";
@@ -72,7 +72,16 @@ public sealed class DiamondServiceServer : DiamondService
     {
         var request = Common();
         request["time"] = TimeUtils.Now();
-        Send("/diamond/get", request, TakeCount, callback);
+        Send("/diamond/get", request, TakeCount, state =>
+        {
+            // A refused or failed balance is no balance: the screens say it could not be checked.
+            if (state != 0)
+            {
+                SetBalanceUnknown();
+            }
+
+            callback(state);
+        });
     }
 
     public override void Sync(int count, Action<int> callback)

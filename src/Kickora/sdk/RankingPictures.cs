@@ -5,7 +5,8 @@ namespace Kelmo.SDK;
 /// <summary>
 /// Which drivers' pictures named by ranking replies the game downloads, and how big they may be:
 /// http or https addresses of the ranking server's own host, or of a host the environment lists;
-/// never a loopback, private or link-local address unless the ranking server is one itself.
+/// never a loopback, private or link-local address unless the ranking server is one itself, neither
+/// written out nor as what a host name resolves to.
 /// </summary>
 public static class RankingPictures
 {
@@ -18,7 +19,38 @@ public static class RankingPictures
     /// <summary>The most pixels a downloaded picture may hold once decoded.</summary>
     public const long MaxPixels = 1024 * 1024;
 
-    /// <summary>Whether the picture address may be downloaded.</summary>
+    /// <summary>Resolves a host name to its addresses (tests put their own in).</summary>
+    public static Func<string, Task<IPAddress[]>> Resolve { get; set; } = static host => Dns.GetHostAddressesAsync(host);
+
+    /// <summary>As <see cref="MayLoad"/>, and a host name must resolve, and to no inner address, unless the
+    /// ranking server's own host is an inner one (a test or local server).</summary>
+    public static async Task<bool> MayLoadResolved(string? address)
+    {
+        if (!MayLoad(address) || !Uri.TryCreate(address, UriKind.Absolute, out var uri))
+        {
+            return false;
+        }
+
+        var host = uri.IdnHost;
+        if (IPAddress.TryParse(host.Trim('[', ']'), out _) || (RankHost() is { } rankHost && IsInner(rankHost)))
+        {
+            return true;
+        }
+
+        try
+        {
+            var addresses = await Resolve(host);
+            return addresses.Length > 0 && !addresses.Any(static a => IsInner(a.ToString()));
+        }
+        catch (Exception e) when (e is System.Net.Sockets.SocketException or ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    private static string? RankHost() => Uri.TryCreate(MakerServers.RankServer, UriKind.Absolute, out var rank) ? rank.IdnHost : null;
+
+    /// <summary>Whether the picture address may be downloaded, by its written form.</summary>
     public static bool MayLoad(string? address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
@@ -26,7 +58,7 @@ public static class RankingPictures
             return false;
         }
 
-        var rankHost = Uri.TryCreate(MakerServers.RankServer, UriKind.Absolute, out var rank) ? rank.IdnHost : null;
+        var rankHost = RankHost();
         var allowed = (Environment.GetValue(HostsKey, string.Empty) ?? string.Empty)
             .Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
             .Append(rankHost)

@@ -15,7 +15,15 @@ namespace Kelmo.SDK;
 public sealed class SDKCheckChineseIp : Task
 {
     public const string Path = "/is_chinese_ip.php";
-    public const int TimeoutSeconds = 60;
+
+    /// <summary>Environment key of the check's time-out in seconds (<see cref="DefaultTimeoutSeconds"/> when unset or not above zero).</summary>
+    public const string TimeoutKey = "region_check_timeout";
+
+    /// <summary>The check holds the loading screen without a way on, so it gives up well before a minute.</summary>
+    public const int DefaultTimeoutSeconds = 15;
+
+    /// <summary>The check's time-out in seconds.</summary>
+    public static int TimeoutSeconds => Environment.GetValue(TimeoutKey, DefaultTimeoutSeconds) is var seconds and > 0 ? seconds : DefaultTimeoutSeconds;
 
     /// <summary>Preference set once the log was uploaded for a failed check.</summary>
     public const string UploadedKey = "_CheckChinese_";

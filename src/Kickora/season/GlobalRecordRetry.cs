@@ -4,8 +4,9 @@ namespace Kickora;
 
 /// <summary>
 /// Reads a global save record at start-up while the cloud cannot be reached: a bounded number of
-/// tries with a growing pause, the network tip on the third failure, and then start-up goes on with
-/// the local copy (or a new record when there is none), so that an offline start never hangs.
+/// tries with a growing pause, the network tip on the third failure; then the player is told that the
+/// cloud career could not be loaded and chooses between another round of tries and playing offline
+/// with the local copy (or a new record when there is none), so that an offline start never hangs.
 /// </summary>
 public static class GlobalRecordRetry
 {
@@ -21,9 +22,15 @@ public static class GlobalRecordRetry
     /// <summary>The clock of a pause taken off the main thread (tests put a manual one in).</summary>
     public static TimeProvider Time { get; set; } = TimeProvider.System;
 
+    /// <summary>Asks the player, once a round of tries is spent, whether to try the cloud again (true) or
+    /// to play offline (false). The screens put their question in while they run; without them nobody can
+    /// answer, and start-up goes on offline.</summary>
+    public static Func<Task<bool>> AskRetry { get; set; } = PlayOffline;
+
     /// <summary>Runs <paramref name="read"/> until it ends without a <see cref="NetworkException"/>, at most
-    /// <see cref="MaxTries"/> times; then <paramref name="offline"/> (when given) reads without the cloud.
-    /// Any other exception passes on. True when a try succeeded.</summary>
+    /// <see cref="MaxTries"/> times a round; then, when <paramref name="offline"/> is given, the player
+    /// chooses another round or <paramref name="offline"/>, which reads without the cloud. Any other
+    /// exception passes on. True when a try succeeded.</summary>
     public static async Task<bool> Run(Func<Task<bool>> read, string code, Func<Task>? offline = null)
     {
         var pause = FirstPause;
@@ -47,6 +54,14 @@ public static class GlobalRecordRetry
 
                 if (failures >= MaxTries)
                 {
+                    if (offline is not null && await AskRetry())
+                    {
+                        EngineLog.Info("the player tries the cloud again (" + code + ")");
+                        failures = 0;
+                        pause = FirstPause;
+                        continue;
+                    }
+
                     EngineLog.Warning("the cloud copy stays out of reach (" + code + "): going on with the local records");
                     if (offline is not null)
                     {
@@ -61,6 +76,9 @@ public static class GlobalRecordRetry
             pause *= 2;
         }
     }
+
+    /// <summary>The answer where nobody can be asked (no screens on show): play offline.</summary>
+    public static Task<bool> PlayOffline() => Task.FromResult(false);
 
     private static async Task Pause(double seconds)
     {

@@ -53,5 +53,11 @@ public sealed class SecondaryConfirmationProperties : PanelProperties
 
     public Action? cancelAction { get; init; }
 
+    /// <summary>The confirm button's caption when it is not the plain "OK".</summary>
+    public string? confirmCaption { get; init; }
+
+    /// <summary>The cancel button's caption when it is not the plain "Cancel".</summary>
+    public string? cancelCaption { get; init; }
+
     public Type type { get; }
 }

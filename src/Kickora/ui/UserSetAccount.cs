@@ -8,8 +8,9 @@ namespace Kickora;
 /// The account section of the settings screen, apart from its controls: binding a further sign-in,
 /// unbinding one, and logging the account out of this device. The settings screen owns one, passes the
 /// presses on and redraws its sign-in rows when <see cref="Changed"/> runs. One sign-in at a time; every
-/// server call runs under the busy cover. Before the last sign-in goes or the account is logged out, the
-/// local saves are uploaded; when that fails nothing is unbound and nothing local is deleted.
+/// server call runs under the busy cover. Unbinding the last sign-in keeps the account and every save on
+/// this device; logging out, a choice of its own whose dialog says the saves leave the device, uploads
+/// them first and deletes them only once that worked.
 /// </summary>
 public sealed class UserSetAccount
 {
@@ -62,7 +63,9 @@ public sealed class UserSetAccount
             return;
         }
 
-        Busy(canClose: false);
+        // A slow server must not hold the player: after the cover's delay a tap closes it, and the
+        // sign-in ends on its own behind it.
+        Busy(canClose: true);
         var kind = loginType;
         ThirdLoginManager.Instance.Login(kind, info => _ = Run(() => OnLoginSuccess(kind, info)), (err, _) =>
         {
@@ -73,7 +76,7 @@ public sealed class UserSetAccount
 
     /// <summary>The log-out button: after a confirmation the account leaves this device.</summary>
     public void OnBtnLogOut() => Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(
-        (int)LangID.LangTips, Lang.Get(LangID.LogoutTip), () => _ = Run(() => UnbindAllImpl(uploaded: false)), SecondaryConfirmationProperties.Type.Normal));
+        (int)LangID.LangTips, Lang.Get(LangID.LogoutTip), () => _ = Run(LogoutImpl), SecondaryConfirmationProperties.Type.Normal));
 
     private void ShowUnbindConfirm()
     {
@@ -177,13 +180,6 @@ public sealed class UserSetAccount
         }
 
         Busy(canClose: true);
-        // The last sign-in takes the account off this device: its saves go up before anything is unbound.
-        var last = GetBindAppCount() == 1;
-        if (last && !await UploadBeforeLogout())
-        {
-            return;
-        }
-
         var state = await ThirdAccountManager.RemoteUnbind(kind, userId, accountId);
         if (!ThirdAccountManager.IsUnbound(state))
         {
@@ -191,25 +187,20 @@ public sealed class UserSetAccount
             return;
         }
 
+        // The last sign-in going leaves the account on this device only, as its dialog says: the
+        // saves and the account stay, and only a log-out (its own choice) removes them.
         ThirdAccountManager.UnbindThirdAccount(kind);
-        Changed?.Invoke();
-        if (GetBindAppCount() == 0)
-        {
-            await UnbindAllImpl(uploaded: last);
-        }
+        Announce();
     }
 
     /// <summary>Logs the account out of this device (nothing is sent to the server but the saves): the
     /// saves are uploaded first, and only then is every local trace of the account deleted.</summary>
-    private async System.Threading.Tasks.Task UnbindAllImpl(bool uploaded)
+    private async System.Threading.Tasks.Task LogoutImpl()
     {
-        if (!uploaded)
+        Busy(canClose: false);
+        if (!await UploadBeforeLogout())
         {
-            Busy(canClose: false);
-            if (!await UploadBeforeLogout())
-            {
-                return;
-            }
+            return;
         }
 
         UISound.Play(SoundId.NORMAL_BTN_CLICK);

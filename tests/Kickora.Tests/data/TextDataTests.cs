@@ -103,6 +103,20 @@ public partial class TextDataTests
         Assert.All(placeholders, p => Assert.Contains(p, text));
     }
 
+    // A question whose answer costs local saves says what goes; one that keeps them says they stay; the
+    // start-up question about the cloud names both ways on.
+    [Theory]
+    [InlineData((int)LangID.LogoutTip, "removed from this device")]
+    [InlineData((int)LangID.UnBindAllTip, "stays on this device")]
+    [InlineData(AccountTextIds.CloudCareerUnread, "cloud career could not be loaded", "retry", "play offline")]
+    [InlineData(AccountTextIds.RetryCaption, "Retry")]
+    [InlineData(AccountTextIds.PlayOfflineCaption, "Play offline")]
+    public void The_account_and_cloud_questions_say_what_happens_to_the_saves(int id, params string[] words)
+    {
+        Assert.True(Lang.TryGetValue(id, out var text), "text " + id + " is missing");
+        Assert.All(words, w => Assert.Contains(w, text, StringComparison.Ordinal));
+    }
+
     // The lessons come in the career's order: the first team is given as the welcome ends, so no later lesson
     // (the team talk, the training talk, the results and the end of the introduction) asks for one.
     [Fact]

@@ -27,6 +27,26 @@ public sealed class RecordLogicTests : IDisposable
         _world.Dispose();
     }
 
+    [Fact]
+    public void The_save_configuration_holding_the_account_id_is_readable_by_the_player_only_and_a_slot_keeps_the_usual_mode()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var config = new SaveConfig { accountId = "acct-1", records = [1] };
+        RecordLogic.SaveData("", "SaveConfig", config, true, false);
+        RecordLogic.SaveData("Player", "Save1", new Record(), true, false);
+        Assert.Equal(Engine.Platform.AtomicFile.UserOnly, File.GetUnixFileMode(SaveStore.PathOf("", "SaveConfig")));
+        Assert.NotEqual(Engine.Platform.AtomicFile.UserOnly, File.GetUnixFileMode(SaveStore.PathOf("Player", "Save1")));
+
+        // A file an older release left open to others is narrowed at its next save, even unchanged.
+        File.SetUnixFileMode(SaveStore.PathOf("", "SaveConfig"), Engine.Platform.AtomicFile.UserOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        RecordLogic.SaveData("", "SaveConfig", config, true, false);
+        Assert.Equal(Engine.Platform.AtomicFile.UserOnly, File.GetUnixFileMode(SaveStore.PathOf("", "SaveConfig")));
+    }
+
     [Theory]
     [InlineData("", "SaveConfig", "_M__SaveConfig_", "/SaveConfig")]
     [InlineData("Player", "Save3", "_M_Player_Save3_", "Player/Save3")]

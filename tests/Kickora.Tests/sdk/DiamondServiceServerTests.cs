@@ -88,6 +88,27 @@ public sealed class DiamondServiceServerTests : IDisposable
         Assert.Equal(-1, Await<int>(Wallet.Get));
         Assert.Equal(-1, Await<int>(done => Wallet.Add(10005, "title_t", 30, done)));
         Assert.Equal(100, Wallet.Diamond);
+        // The refused balance is not shown as one; the next answered request shows it again.
+        Assert.False(Wallet.BalanceKnown);
+        Assert.Equal(DiamondServiceManager.UnknownBalance, Wallet.BalanceText);
+        _server.Tamper = null;
+        Assert.Equal(0, Await<int>(Wallet.Get));
+        Assert.Equal("130", Wallet.BalanceText);
+    }
+
+    [Fact]
+    public void A_balance_that_could_not_be_fetched_shows_a_dash_and_a_tip_instead_of_zero()
+    {
+        var tips = 0;
+        EventManager.Instance!.Register(EventNames.UIOpenPanel, args => tips += (string)args[0] == ScreenIds.TipsUI ? 1 : 0);
+        Assert.False(Wallet.BalanceKnown);
+        _server.Tamper = reply => reply["state"] = 500;
+
+        Account.Instance.GetDiamond();
+        Assert.True(_world.PumpUntil(() => tips == 1));
+
+        Assert.Equal(DiamondServiceManager.UnknownBalance, Wallet.BalanceText);
+        Assert.True(new DiamondServiceDefault().BalanceKnown);
     }
 
     [Fact]
@@ -210,5 +231,6 @@ public sealed class DiamondServiceServerTests : IDisposable
         };
         Assert.Equal(-1, Await<int>(Wallet.Get));
         Assert.Equal(0, Wallet.Diamond);
+        Assert.Equal(DiamondServiceManager.UnknownBalance, Wallet.BalanceText);
     }
 }

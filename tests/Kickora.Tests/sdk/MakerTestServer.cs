@@ -29,9 +29,13 @@ public sealed class MakerTestServer : IDisposable
         return this;
     }
 
-    public void Answer(string path, string reply) => _answers[path] = _ => reply;
+    public void Answer(string path, string reply) => Answer(path, _ => reply);
 
-    public void Answer(string path, Func<Request, string?> reply) => _answers[path] = reply;
+    public void Answer(string path, Func<Request, string?> reply)
+    {
+        _statuses.TryRemove(path, out _);
+        _answers[path] = reply;
+    }
 
     /// <summary>The path answers the status with an empty body (such as the storage's 499, "no such file").</summary>
     public void AnswerStatus(string path, int status) => _statuses[path] = status;
@@ -39,7 +43,7 @@ public sealed class MakerTestServer : IDisposable
     private readonly ConcurrentDictionary<string, int> _statuses = new(StringComparer.Ordinal);
 
     /// <summary>The path's requests lose their connection before any reply.</summary>
-    public void Drop(string path) => _answers[path] = _ => null;
+    public void Drop(string path) => Answer(path, _ => null);
 
     public Request[] To(string path) => Received.Where(r => r.Path == path).ToArray();
 

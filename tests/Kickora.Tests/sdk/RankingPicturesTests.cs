@@ -8,7 +8,11 @@ public sealed class RankingPicturesTests : IDisposable
 {
     private readonly FrameworkWorld _world = new();
 
-    public void Dispose() => _world.Dispose();
+    public void Dispose()
+    {
+        RankingPictures.Resolve = static host => System.Net.Dns.GetHostAddressesAsync(host);
+        _world.Dispose();
+    }
 
     [Theory]
     [InlineData("https://rank.example", "", "https://rank.example/p/1.png", true)]
@@ -29,5 +33,30 @@ public sealed class RankingPicturesTests : IDisposable
         Kelmo.Environment.SetValue(MakerServers.RankServerKey, rankServer);
         Kelmo.Environment.SetValue(RankingPictures.HostsKey, hosts);
         Assert.Equal(loads, RankingPictures.MayLoad(address));
+    }
+
+    // A listed host name is looked up before the download: one that points inside is refused, unless the
+    // ranking server itself is an inner one; a name that does not resolve is refused too.
+    [Theory]
+    [InlineData("https://rank.example", "93.184.216.34", true)]
+    [InlineData("https://rank.example", "93.184.216.34,10.0.0.5", false)]
+    [InlineData("https://rank.example", "127.0.0.1", false)]
+    [InlineData("https://rank.example", "169.254.169.254", false)]
+    [InlineData("https://rank.example", "::1", false)]
+    [InlineData("https://rank.example", "", false)]
+    [InlineData("http://127.0.0.1:5080", "127.0.0.1", true)]
+    public async Task A_host_name_that_resolves_to_an_inner_address_is_refused(string rankServer, string resolvesTo, bool loads)
+    {
+        Kelmo.Environment.SetValue(MakerServers.RankServerKey, rankServer);
+        Kelmo.Environment.SetValue(RankingPictures.HostsKey, "pictures.example");
+        var asked = new List<string>();
+        RankingPictures.Resolve = host =>
+        {
+            asked.Add(host);
+            return Task.FromResult(resolvesTo.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(System.Net.IPAddress.Parse).ToArray());
+        };
+
+        Assert.Equal(loads, await RankingPictures.MayLoadResolved("https://pictures.example/1.png"));
+        Assert.Equal(rankServer.Contains("127.0.0.1", StringComparison.Ordinal) ? [] : ["pictures.example"], asked);
     }
 }

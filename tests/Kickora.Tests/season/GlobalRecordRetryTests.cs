@@ -38,6 +38,26 @@ public sealed class GlobalRecordRetryTests : IDisposable
     }
 
     [Fact]
+    public void Once_a_round_is_spent_the_player_chooses_another_round_or_to_play_offline()
+    {
+        var attempts = 0;
+        var offline = 0;
+        var answers = new Queue<bool>([true, false]);
+        GlobalRecordRetry.AskRetry = () => Task.FromResult(answers.Dequeue());
+
+        var task = _world.OnMainThread(() => GlobalRecordRetry.Run(
+            () => { attempts++; throw new NetworkException("offline"); },
+            "105",
+            () => { offline++; return Task.CompletedTask; }));
+        Assert.True(_world.RunUntil(() => task.IsCompleted, 120));
+
+        Assert.False(FrameworkWorld.ResultOf(task));
+        Assert.Empty(answers);
+        Assert.Equal(2 * GlobalRecordRetry.MaxTries, attempts);
+        Assert.Equal(1, offline);
+    }
+
+    [Fact]
     public void Any_other_failure_passes_on_at_once()
     {
         var task = _world.OnMainThread(() => GlobalRecordRetry.Run(() => throw new IOException("disk"), "106"));
@@ -48,6 +68,7 @@ public sealed class GlobalRecordRetryTests : IDisposable
 
     public void Dispose()
     {
+        GlobalRecordRetry.AskRetry = GlobalRecordRetry.PlayOffline;
         GameManager.NetwordErrorReason = string.Empty;
         _world.Dispose();
     }

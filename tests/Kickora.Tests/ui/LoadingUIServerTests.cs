@@ -12,6 +12,9 @@ public sealed class LoadingUIServerTests : IDisposable
 
     private readonly MakerTestServer _server = new();
 
+    // The cloud holds nothing of the account unless a case says otherwise.
+    public LoadingUIServerTests() => _server.AnswerStatus(CloudStorage.LoadPath, CloudStorage.NoSuchFileStatus);
+
     public void Dispose() => _server.Dispose();
 
     private StartupRoadWorld Road(bool returning = true) => new(privacyAccepted: true, servers: () =>
@@ -44,7 +47,7 @@ public sealed class LoadingUIServerTests : IDisposable
     }
 
     [Fact]
-    public void A_server_that_does_not_answer_shows_the_region_tip_and_the_road_goes_on_with_the_local_records()
+    public void A_server_that_does_not_answer_shows_the_region_tip_asks_about_the_cloud_career_and_goes_on_offline()
     {
         foreach (var path in new[] { SDKCheckChineseIp.Path, SessionCheck, GoogleCheckBind, "/storage/load", "/api/config/recruit", "/api/config/upload_log" })
         {
@@ -52,16 +55,49 @@ public sealed class LoadingUIServerTests : IDisposable
         }
 
         using var road = Road();
+        var question = road.CloudQuestion();
+        Assert.Equal(("Try again", "Offline"), (question.confirmBtn.Label!.Value, question.cancelBtn.Label!.Value));
+        var loads = _server.To("/storage/load").Length;
+
+        // Retry runs another round of tries, then asks again; Play offline goes on with the device's records.
+        road.Ui.Click(question.confirmBtn.Object);
+        road.Until("the second question", () => road.CountOpened(ScreenIds.SecondaryConfirmationUI) == 3);
+        Assert.Equal(2 * loads, _server.To("/storage/load").Length);
+        road.Ui.Click(road.CloudQuestion().cancelBtn.Object);
         road.UntilLoaded();
 
-        var region = road.LastOpened<SecondaryConfirmationProperties>(ScreenIds.SecondaryConfirmationUI);
-        Assert.Equal("Network error. [111]", region.description);
+        var region = road.Opened.First(o => o.Screen == ScreenIds.SecondaryConfirmationUI).Properties as SecondaryConfirmationProperties;
+        Assert.Equal("Network error. [111]", region!.description);
         Assert.Null(region.confirmAction);
-        Assert.Equal(1, road.CountOpened(ScreenIds.SecondaryConfirmationUI));
+        Assert.Equal(3, road.CountOpened(ScreenIds.SecondaryConfirmationUI));
         Assert.Contains(road.Opened, o => o.Properties is TipProperties { message1: "Network error. [107]" });
         Assert.True(road.PlayShown);
+        Assert.True(RecordLogic.UploadsHeld);
         Assert.True(ThirdAccountManager.IsBinded(ThirdLoginType.Google));
         Assert.Equal("acc-1", AccountServiceManager.Instance!.GetAccountId(AccountServiceManager.AccountServiceType.Local));
+    }
+
+    [Fact]
+    public void A_region_check_without_an_answer_gives_up_within_its_bound_and_the_road_goes_on()
+    {
+        using var hold = new ManualResetEventSlim();
+        _server.Answer(SDKCheckChineseIp.Path, _ =>
+        {
+            hold.Wait(TimeSpan.FromSeconds(20));
+            return RegionReply;
+        });
+        _server.Answer(SessionCheck, "{\"State\":0}");
+        _server.Answer(GoogleCheckBind, "{\"State\":0}");
+        using var road = Road();
+        road.Until("the region check is asked", () => _server.To(SDKCheckChineseIp.Path).Length == 1);
+
+        road.Ui.Wait(SDKCheckChineseIp.DefaultTimeoutSeconds + 1, 0.5);
+        road.UntilLoaded();
+        hold.Set();
+
+        Assert.True(SDKCheckChineseIp.DefaultTimeoutSeconds < 60);
+        Assert.Equal("Network error. [111]", road.LastOpened<SecondaryConfirmationProperties>(ScreenIds.SecondaryConfirmationUI).description);
+        Assert.True(road.PlayShown);
     }
 
     [Fact]
@@ -110,24 +146,25 @@ public sealed class LoadingUIServerTests : IDisposable
             return null;
         });
         using var road = Road();
+        road.Ui.Click(road.CloudQuestion().cancelBtn.Object);
         road.UntilLoaded();
         // A career was played on this device, but its slot summaries are not here.
         RecordManager.Instance.CreateNewChar();
         hold.Reset();
         var fetches = _server.To("/storage/load").Length;
-        var tips = road.CountOpened(ScreenIds.TipsUI);
+        var opened = road.Opened.Count;
 
         road.Press(road.Loading, "Actions/playerBtn");
         road.Until("the summaries are asked for", () => _server.To("/storage/load").Length == fetches + 1);
         road.Press(road.Loading, "Actions/playerBtn");
         hold.Set();
-        road.Until("the failure tip", () => road.CountOpened(ScreenIds.TipsUI) == tips + 1);
+        road.Until("the failure tip", () => road.Opened.Skip(opened).Any(o => o.Properties is TipProperties { message1: "Network error. Try later." }));
         road.Ui.Step();
 
         Assert.Equal(fetches + 1, _server.To("/storage/load").Length);
         Assert.Equal(1, road.CountOpened(ScreenIds.NetworkDelayUI));
         Assert.False(road.IsShown(ScreenIds.NetworkDelayUI));
-        Assert.Equal("Network error. Try later.", road.LastOpened<TipProperties>(ScreenIds.TipsUI).message1);
+        Assert.Single(road.Opened.Skip(opened), o => o.Properties is TipProperties { message1: "Network error. Try later." });
         Assert.Equal(0, road.CountOpened(ScreenIds.SaveUI));
         Assert.True(road.Loading.IsVisible);
     }

@@ -62,7 +62,9 @@ public sealed class LoadingUISignInTests : IDisposable
     public void A_known_outside_user_gets_the_account_back_and_the_play_button_without_entering_the_game()
     {
         _server.Answer(GoogleLogin, "{\"State\":0,\"DeviceId\":\"dev-9\",\"AccountId\":\"acc-9\",\"Session\":\"s-9\"}");
-        _server.Answer("/storage/load", "{\"state\":404}");
+        // The cloud holds nothing of the account yet.
+        Kelmo.Environment.SetValue(CloudStorage.ServerKey, _server.BaseUrl);
+        _server.AnswerStatus(CloudStorage.LoadPath, CloudStorage.NoSuchFileStatus);
 
         _road.Press(_road.Loading, SignIn);
         UntilSignInEnds();

@@ -31,7 +31,12 @@ public sealed class StartupRoadWorld : IDisposable
         (5201, "SessionExpired1", "Session expired: delete local data?"),
         (5202, "SessionExpired2", "Session expired: keep local data?"),
         (5203, "AlreadyBind", "Already linked."),
+        (5205, "UnBindAllTip", "Unlink all: your progress stays here."),
         (5206, "NoBindTip", "No linked account."),
+        (5207, "LogoutTip", "Sign out: the saves leave this device."),
+        (5208, "CloudCareerUnread", "Cloud career not loaded: retry or play offline."),
+        (5209, "RetryCaption", "Try again"),
+        (5210, "PlayOfflineCaption", "Offline"),
         (5250, "ErrorNetWork", "Network error. Try later."),
     ];
 
@@ -123,6 +128,16 @@ public sealed class StartupRoadWorld : IDisposable
         }
 
         UntilLoaded();
+    }
+
+    /// <summary>Waits for the question that the cloud career could not be loaded, and gives its dialog.</summary>
+    public SecondaryConfirmationUI CloudQuestion()
+    {
+        Until("the cloud career question", () => _opened.LastOrDefault().Properties is SecondaryConfirmationProperties { confirmCaption: not null }
+            && IsShown(ScreenIds.SecondaryConfirmationUI));
+        var dialog = (SecondaryConfirmationUI)Controller.UIFrame!.GetScreenById(ScreenIds.SecondaryConfirmationUI)!;
+        Assert.Equal("Cloud career not loaded: retry or play offline.", dialog.desText.Value);
+        return dialog;
     }
 
     public void UntilLoaded() => Until("loading ends", () => LoadingDone);

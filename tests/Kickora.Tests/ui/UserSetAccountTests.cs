@@ -120,18 +120,40 @@ public sealed class UserSetAccountTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, 1)]
-    [InlineData(false, 0)]
-    public void Unbinding_the_last_sign_in_is_sent_only_after_the_saves_went_up(bool uploaded, int unbinds)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Unbinding_the_last_sign_in_keeps_the_account_and_the_saves_on_the_device_as_its_question_says(bool uploadsAnswer)
     {
-        Uploads(uploaded);
+        Uploads(uploadsAnswer);
 
         _section.OnThirdBtnImpl(ThirdLoginType.Google);
+        _road.Ui.Step();
+        Assert.Equal(Lang.Get(LangID.UnBindAllTip), _road.LastOpened<SecondaryConfirmationProperties>(ScreenIds.SecondaryConfirmationUI).description);
         Confirm();
-        UntilEnded(() => uploaded ? !AccountServiceManager.Instance!.IsLogined(Local) : UploadFailureShown);
+        UntilEnded(() => !ThirdAccountManager.IsBinded(ThirdLoginType.Google));
 
-        Assert.Equal(unbinds, _server.To(Unbind).Length);
-        Assert.Equal(!uploaded, ThirdAccountManager.IsBinded(ThirdLoginType.Google));
-        Assert.Equal(!uploaded, AccountServiceManager.Instance!.IsLogined(Local));
+        Assert.Single(_server.To(Unbind));
+        Assert.True(AccountServiceManager.Instance!.IsLogined(Local));
+        Assert.Equal("acc-1", AccountServiceManager.Instance.GetAccountId(Local));
+        Assert.True(File.Exists(SaveConfigFile));
+        Assert.NotEmpty(RecordManager.Instance.GetRecords());
+        Assert.Equal(0, _closed);
+        Assert.Equal(0, _road.CountOpened(ScreenIds.LoadingUI));
+    }
+
+    [Fact]
+    public void The_log_out_question_says_the_saves_leave_the_device_and_cancel_keeps_everything()
+    {
+        _section.OnBtnLogOut();
+        _road.Ui.Step();
+        var question = _road.LastOpened<SecondaryConfirmationProperties>(ScreenIds.SecondaryConfirmationUI);
+
+        Assert.Equal(SecondaryConfirmationProperties.Type.Normal, question.type);
+        Assert.Equal(Lang.Get(LangID.LogoutTip), question.description);
+        question.cancelAction?.Invoke();
+        _road.Ui.Step();
+        Assert.Equal(0, UploadCount);
+        Assert.True(AccountServiceManager.Instance!.IsLogined(Local));
+        Assert.True(File.Exists(SaveConfigFile));
     }
 }

@@ -157,7 +157,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
     /// <summary>The balance, then the list or the active booster, with every price coloured by what the balance covers.</summary>
     private void Refresh()
     {
-        diamondTxt.Value = DisplayText.Wallet(Balance);
+        diamondTxt.Value = DiamondServiceManager.Instance?.BalanceText ?? DisplayText.Wallet(Balance);
         var active = ShowSection();
         foreach (var (_, buy, kind) in _items)
         {

@@ -111,7 +111,7 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
 
     private void ShowWallet()
     {
-        diamondNum.Value = DisplayText.Wallet(Kelmo.SDK.DiamondServiceManager.Instance?.Diamond ?? 0);
+        diamondNum.Value = Kelmo.SDK.DiamondServiceManager.Instance?.BalanceText ?? DisplayText.Wallet(0);
         goldNum.Value = DisplayText.Wallet(User.Instance.Money);
     }
 

@@ -8,7 +8,8 @@ namespace Kickora;
 /// <summary>
 /// The busy overlay shown while a server request runs: it dims and covers the screen with a spinner and,
 /// when asked, the processing line. Its caller closes it; a tap closes it only when the caller allowed that
-/// and 10 s have passed since it came in. Closed either way, the spinner stops.
+/// and 10 s have passed since it came in, and from then on the processing line says so ("Still waiting…
+/// Tap to cancel."), so the way out is on show. Closed either way, the spinner stops.
 /// </summary>
 public sealed class NetworkDelayUI : APanelController<NetworkDelayProperties>
 {
@@ -17,6 +18,9 @@ public sealed class NetworkDelayUI : APanelController<NetworkDelayProperties>
 
     /// <summary>The processing line's text until a caller gives one.</summary>
     public const string ProcessingCaption = "Please wait…";
+
+    /// <summary>The processing line once a tap may close the overlay.</summary>
+    public const string StillWaitingCaption = "Still waiting… Tap to cancel.";
 
     private bool _canClose;
     private Tweener<float> _rotateTween = null!;
@@ -68,6 +72,7 @@ public sealed class NetworkDelayUI : APanelController<NetworkDelayProperties>
     protected override void OnPropertiesSet()
     {
         _canClose = false;
+        processingTextGo.Value = ProcessingCaption;
         processingTextGo.Object.SetActive(Properties!.showProcessingText);
     }
 
@@ -96,6 +101,8 @@ public sealed class NetworkDelayUI : APanelController<NetworkDelayProperties>
             if (Properties?.canClose == true)
             {
                 _canClose = true;
+                processingTextGo.Object.SetActive(true);
+                processingTextGo.Value = StillWaitingCaption;
             }
         });
     }

@@ -64,6 +64,9 @@ public sealed class SecondaryConfirmationUI : APanelController<SecondaryConfirma
         desText.Value = props.description;
         titleText.Value = props.title.Length > 0 ? props.title : DialogLook.Caption(LangID.LangTips, DefaultTitle);
         var normal = props.type == SecondaryConfirmationProperties.Type.Normal;
+        confirmBtn.Label!.Value = props.confirmCaption ?? ConfirmCaption;
+        confirmBtn2.Label!.Value = props.confirmCaption ?? ConfirmCaption;
+        cancelBtn.Label!.Value = props.cancelCaption ?? DialogLook.Caption(LangID.CancelDeal, "Cancel");
         confirmBtn.Object.SetActive(normal);
         cancelBtn.Object.SetActive(normal);
         closeBtn.Object.SetActive(normal);

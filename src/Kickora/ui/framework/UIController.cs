@@ -63,6 +63,7 @@ public sealed class UIController : PersistentSingleton<UIController>
 
         _backKey = UiSystem.For(World).Input.AddBackHandler(() => UIFrame?.HandleBackKey() == true);
         UIFrame.ShowScreen(ScreenIds.LoadingUI);
+        GlobalRecordRetry.AskRetry = CloudCareerQuestion.Ask;
         IsStarted = true;
     }
 
@@ -90,6 +91,7 @@ public sealed class UIController : PersistentSingleton<UIController>
     protected override void OnDestroy()
     {
         _backKey?.Dispose();
+        GlobalRecordRetry.AskRetry = GlobalRecordRetry.PlayOffline;
         if (EventManager.Instance is { } bus)
         {
             if (_open is not null)

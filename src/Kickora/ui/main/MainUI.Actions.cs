@@ -332,13 +332,14 @@ public sealed partial class MainUI
 
     private void OnDiamondChanged()
     {
-        if (DiamondAnimUI.Instance is { } overlay)
+        // A balance that could not be checked shows as such, without a flight to or from it.
+        if (DiamondAnimUI.Instance is { } overlay && Kelmo.SDK.DiamondServiceManager.Instance?.BalanceKnown != false)
         {
             overlay.PlayFlyDiamond(diamondText, diamondObject, System.Numerics.Vector2.Zero);
         }
         else
         {
-            diamondText.Value = DisplayText.Wallet(Kelmo.SDK.DiamondServiceManager.Instance?.Diamond ?? 0);
+            diamondText.Value = Kelmo.SDK.DiamondServiceManager.Instance?.BalanceText ?? DisplayText.Wallet(0);
         }
     }
 

@@ -32,7 +32,7 @@ public sealed partial class MainUI
         SetNextMatchInfo();
         RefreshDate();
         RefreshMoney();
-        diamondText.Value = DisplayText.Wallet(Kelmo.SDK.DiamondServiceManager.Instance?.Diamond ?? 0);
+        diamondText.Value = Kelmo.SDK.DiamondServiceManager.Instance?.BalanceText ?? DisplayText.Wallet(0);
         RefreshClub();
         RefreshHp();
         RefreshInjury();

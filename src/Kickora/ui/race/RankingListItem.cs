@@ -91,8 +91,13 @@ public sealed class RankingListItem
 
         string? path = shown.ProfileSprite is { Length: > 0 } own ? own : PortraitPath(shown.ProfileUri);
         Sprite? downloaded = null;
-        if (path is null && IsAddress(shown.ProfileUri) && Kelmo.SDK.RankingPictures.MayLoad(shown.ProfileUri))
+        if (path is null && IsAddress(shown.ProfileUri) && await Kelmo.SDK.RankingPictures.MayLoadResolved(shown.ProfileUri))
         {
+            if (!ReferenceEquals(_data, shown))
+            {
+                return;
+            }
+
             downloaded = await NetworkResources.LoadSprite(shown.ProfileUri, Kelmo.SDK.RankingPictures.MaxBytes, Kelmo.SDK.RankingPictures.MaxPixels);
             if (!ReferenceEquals(_data, shown))
             {

@@ -14,16 +14,18 @@ public sealed class NetworkDelayUITests : IDisposable
     private void Tap() => _world.Ui.Click(Overlay.Object);
 
     [Fact]
-    public void A_closable_overlay_ignores_taps_for_10_s_after_it_came_in_and_closes_on_the_first_tap_after()
+    public void A_closable_overlay_ignores_taps_for_10_s_after_it_came_in_then_says_a_tap_cancels_and_closes_on_the_first_tap()
     {
         _world.Open(ScreenIds.NetworkDelayUI, new NetworkDelayProperties(true, true));
         Assert.True(Overlay.processingTextGo.Object.ActiveSelf);
+        Assert.Equal(NetworkDelayUI.ProcessingCaption, Overlay.processingTextGo.Value);
 
         _world.Ui.Wait(9.9, 0.1);
         Tap();
         Assert.True(Overlay.Object.ActiveSelf);
 
         _world.Ui.Wait(0.2, 0.1);
+        Assert.Equal(NetworkDelayUI.StillWaitingCaption, Overlay.processingTextGo.Value);
         Tap();
         _world.Ui.Wait(0.5);
         Assert.False(Overlay.Object.ActiveSelf);
@@ -56,6 +58,7 @@ public sealed class NetworkDelayUITests : IDisposable
         Assert.False(Overlay.processingTextGo.Object.ActiveSelf);
 
         _world.Ui.Wait(11, 0.1);
+        Assert.False(Overlay.processingTextGo.Object.ActiveSelf);
         Tap();
         _world.Ui.Back();
         Assert.True(Overlay.Object.ActiveSelf);

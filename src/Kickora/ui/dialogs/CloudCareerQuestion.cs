@@ -1,0 +1,36 @@
+using Kelmo;
+
+namespace Kickora;
+
+/// <summary>
+/// The start-up question when the cloud copy of the careers could not be loaded: "your cloud career could
+/// not be loaded: retry or play offline", with Retry and Play offline (the close button and the back key
+/// play offline). The screens' controller puts it in as the record retry's question while it runs.
+/// </summary>
+public static class CloudCareerQuestion
+{
+    /// <summary>The dialog's input, with what each answer does.</summary>
+    public static SecondaryConfirmationProperties Properties(Action retry, Action playOffline) => new(
+        (int)LangID.LangTips,
+        DialogLook.Caption(AccountTextIds.CloudCareerUnread, "Your cloud career could not be loaded: retry or play offline."),
+        retry,
+        playOffline,
+        SecondaryConfirmationProperties.Type.Normal)
+    {
+        confirmCaption = DialogLook.Caption(AccountTextIds.RetryCaption, "Retry"),
+        cancelCaption = DialogLook.Caption(AccountTextIds.PlayOfflineCaption, "Play offline"),
+    };
+
+    /// <summary>Shows the question; true when the player chose Retry.</summary>
+    public static Task<bool> Ask()
+    {
+        if (ServiceRegistry.Find<UIController>() is not { IsAlive: true, IsStarted: true } || EventManager.Instance is not { } bus)
+        {
+            return GlobalRecordRetry.PlayOffline();
+        }
+
+        var answer = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+        bus.Dispatch(EventNames.UIOpenPanel, ScreenIds.SecondaryConfirmationUI, Properties(() => answer.TrySetResult(true), () => answer.TrySetResult(false)));
+        return answer.Task;
+    }
+}
