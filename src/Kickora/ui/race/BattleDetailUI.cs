@@ -173,6 +173,7 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
         punishContent = new RowList(body, "punishContent");
 
         closeBtn = Design.PrimaryButton(page.Foot, "", "closeBtn");
+        BackKeyButton.Mark(closeBtn);
         AnimIn = Object.AddComponent(new SimpleFadeTransition());
     }
 

@@ -38,6 +38,7 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
         WorldCupTimeText = Design.Label(WorldCupBegin, "", TextStyle.NumberLarge, TextTone.Accent, Alignment.MiddleCenter, "WorldCupTimeText");
 
         btn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "btn");
+        BackKeyButton.Mark(btn);
     }
 
     protected override void OnPropertiesSet()
