@@ -156,6 +156,8 @@ public sealed class PlayDriver
         var screens = Screens();
         var top = screens.Where(static s => !Passive.Contains(s.ScreenId))
             .OrderBy(static s => s is IWindowController ? 1 : 0).ThenBy(static s => s.Object.SiblingIndex).LastOrDefault();
+        // A screen is read once per showing: the result screens are the same objects from round to round.
+        _read.RemoveWhere(s => !screens.Contains(s));
         if (!ReferenceEquals(top, _top))
         {
             _top = top;
