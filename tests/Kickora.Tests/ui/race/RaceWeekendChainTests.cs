@@ -119,10 +119,11 @@ public sealed class RaceWeekendChainTests : IDisposable
         _world.Until(ScreenIds.BattleStrategyUI);
         _world.Press("BattleStrategyUI/Foot/Buttons/startBtn");
         _world.Ui.StepUntil("race result", () => _world.Showing(ScreenIds.BattleDetailUI) is not null);
-        Play(seen, byBackKey: true, until: ScreenIds.SeasonEndUI);
+        Play(seen, byBackKey: true, until: ScreenIds.ClubTargetResultUI);
 
         string[] qualifying = [ScreenIds.BattleDetailUI, ScreenIds.QualifyingResultUI];
-        Assert.Equal([.. qualifying, .. qualifying, .. qualifying, ScreenIds.BattleDetailUI, ScreenIds.PostMatchWinnerUI, ScreenIds.FullScreenLeagueRankUI], seen);
+        Assert.Equal([.. qualifying, .. qualifying, .. qualifying, ScreenIds.BattleDetailUI, ScreenIds.PostMatchWinnerUI, ScreenIds.FullScreenLeagueRankUI,
+            ScreenIds.SeasonEndUI, ScreenIds.SeasonEndLeagueRankUI, ScreenIds.RacerRankUI], seen);
         Assert.Equal(GrandPrixState.FINISHED, SeasonWorld.RoundOf(1011, 1).theBattle.gp.CurGrandPrixState);
     }
 
