@@ -64,6 +64,7 @@ public sealed class PlayDriver
     private string _blockedBy = "";
     private (IUIScreenController Screen, string Before, double At)? _escape;
     private bool _afterEscape;
+    private bool _escapeAnswered;
     private long? _checkedDate;
     private double? _diskSince;
     private bool _continueChecked;
@@ -155,6 +156,8 @@ public sealed class PlayDriver
         var screens = Screens();
         var top = screens.Where(static s => !Passive.Contains(s.ScreenId))
             .OrderBy(static s => s is IWindowController ? 1 : 0).ThenBy(static s => s.Object.SiblingIndex).LastOrDefault();
+        // A screen is read once per showing: the result screens are the same objects from round to round.
+        _read.RemoveWhere(s => !screens.Contains(s));
         if (!ReferenceEquals(top, _top))
         {
             _top = top;
@@ -201,6 +204,12 @@ public sealed class PlayDriver
             _host!.Screenshot(Path.ChangeExtension(_tracePath, ".png"));
         }
 
+        if (_escape is { } asked && Signature(screens) != asked.Before)
+        {
+            // A word the key brought up (a tip) may be gone again before the wait is over: any change counts.
+            _escapeAnswered = true;
+        }
+
         CheckBlocked(busy, top);
         if (_stopping)
         {
@@ -219,7 +228,7 @@ public sealed class PlayDriver
             {
                 _escape = null;
                 var after = Signature(Screens());
-                if (after != escape.Before)
+                if (after != escape.Before || _escapeAnswered)
                 {
                     _state.Check(PlayState.EscapeAnswers).Pass();
                     _afterEscape = true;
@@ -265,6 +274,7 @@ public sealed class PlayDriver
         {
             _state.EscapeTried.Add(top.ScreenId);
             _escape = (top, Signature(screens), _now);
+            _escapeAnswered = false;
             Back(top);
             return;
         }

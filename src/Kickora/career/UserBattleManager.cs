@@ -25,6 +25,13 @@ public sealed partial class UserBattleManager
     /// <summary>The strategy screen must be confirmed before the next step.</summary>
     public bool needStratedgy { get; set; }
 
+    /// <summary>The result screens of the current weekend's last stage have not all been seen: a career left
+    /// among them shows them again when it is entered.</summary>
+    public bool ResultsUnseen { get; set; }
+
+    // The race of the current weekend as a save kept it while its results were unseen, until it is put back.
+    private List<RaceResultSaveData> _unseenRace = [];
+
     /// <summary>Server seconds at which the season cool-down ends; 0 for none.</summary>
     public long SeasonCdEndTime { get; set; }
 
@@ -214,7 +221,21 @@ public sealed partial class UserBattleManager
         PlayTimes = PlayingTimes,
         TotalPlayTimes = TotalPlayTimes,
         FirstMvpFlag = FirstMvpFlag,
+        ResultsUnseen = ResultsUnseen,
+        UnseenRace = ResultsUnseen && CurGp is { CurGrandPrixState: >= GrandPrixState.CHAMPIONSHIP } gp
+            ? gp.ChampionShip.championResults.Count > 0 ? gp.ChampionShip.PackResults() : _unseenRace
+            : [],
     };
+
+    /// <summary>After a career was entered with its weekend's results unseen: the race they belong to gets its
+    /// kept results back (the race's results are not part of the round's record).</summary>
+    public void RestoreUnseenRace()
+    {
+        if (CurGp is { CurGrandPrixState: >= GrandPrixState.CHAMPIONSHIP } gp && _unseenRace.Count > 0)
+        {
+            gp.ChampionShip.RestoreResults(_unseenRace);
+        }
+    }
 
     /// <summary>Takes back the saved fields; the weekend comes back with the loaded races and the
     /// strategy prompt starts off.</summary>
@@ -233,12 +254,16 @@ public sealed partial class UserBattleManager
         PlayingTimes = data.PlayTimes;
         TotalPlayTimes = data.TotalPlayTimes;
         FirstMvpFlag = data.FirstMvpFlag;
+        ResultsUnseen = data.ResultsUnseen;
+        _unseenRace = data.UnseenRace ?? [];
     }
 
     public void Dispose()
     {
         CurGp = null;
         HistoryList = [];
+        ResultsUnseen = false;
+        _unseenRace = [];
     }
 
     private static void CalculateUserStrategy() => EngineLog.Info("calculate strategy");

@@ -29,4 +29,12 @@ public sealed class BattleSaveData
 
     [Key(6)]
     public bool FirstMvpFlag;
+
+    /// <summary>The result screens of the current weekend's last stage have not all been seen.</summary>
+    [Key(7)]
+    public bool ResultsUnseen;
+
+    /// <summary>The race of the current weekend while its results are unseen, in finishing order; else empty.</summary>
+    [Key(8)]
+    public List<RaceResultSaveData> UnseenRace = [];
 }

@@ -35,7 +35,7 @@ public sealed class GeneratedResolver : IFormatterResolver
         typeof(GameDataManager), typeof(GameEventSaveData), typeof(LapInfo), typeof(LapRecordSaveData), typeof(LeagueSaveData),
         typeof(LosAngelesTrain), typeof(MessageManagerSaveData), typeof(MessageSaveData), typeof(MiniRecords),
         typeof(NewYearLogData), typeof(PersonalTrain), typeof(PlayerDeal), typeof(PlayerStatisticsHelper),
-        typeof(PlayerStatisticsMin), typeof(QualifyLapResult), typeof(Record), typeof(RoundResultSaveData),
+        typeof(PlayerStatisticsMin), typeof(QualifyLapResult), typeof(RaceResultSaveData), typeof(Record), typeof(RoundResultSaveData),
         typeof(RoutineTrainSaveData), typeof(SaveConfig), typeof(SeasonSaveData), typeof(SkillTrain),
         typeof(StatisticsSaveData), typeof(TimeSaveData), typeof(TrainSaveData), typeof(TutorialSaveData),
         typeof(UserBattleHistory), typeof(UserClubSaveData), typeof(UserMiniSaveData), typeof(UserPlayerStatisticsData),
@@ -48,7 +48,7 @@ public sealed class GeneratedResolver : IFormatterResolver
     /// <summary>The element types of the lists that records hold.</summary>
     internal static readonly Type[] ListElementTypes =
     [
-        typeof(double), typeof(int), typeof(AbilityMin), typeof(CLClubSaveData), typeof(CLCourseRoundBattleMiniSaveData), typeof(ClubSaveData), typeof(CourseRoundBattleMiniSaveData),
+        typeof(double), typeof(int), typeof(string), typeof(RaceResultSaveData), typeof(AbilityMin), typeof(CLClubSaveData), typeof(CLCourseRoundBattleMiniSaveData), typeof(ClubSaveData), typeof(CourseRoundBattleMiniSaveData),
         typeof(MessageSaveData), typeof(QualifyLapResult), typeof(UserBattleHistory), typeof(UserStrategyData),
         typeof(NationalTeamSaveData), typeof(WCLTeamSaveData), typeof(WCLCourseRoundBattleMiniSaveData),
     ];

@@ -6,7 +6,8 @@ namespace Kickora;
 /// The chain of full-screen panels after a calendar step. Producers fill one slot per kind of panel
 /// (a second add of a kind replaces the first), the world-award list and the honour ids while the
 /// step runs; the step builds the chain once it is over, and every "ShowNextBattleEndUI" opens the
-/// next panel. The empty chain hands the user back to the hub. Nothing of it is saved.
+/// next panel. The empty chain hands the user back to the hub. Of the chain only the weekend's own part is
+/// saved, as the mark that its results are unseen: a career entered again with it shows them again.
 /// </summary>
 public sealed partial class BattleResultUIManager : Singleton<BattleResultUIManager>
 {
@@ -35,6 +36,9 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
     private BattleResultUIItem? _hotShopUIItem;
     private BattleResultUIItem? _evaluateUIItem;
     private bool _holdForNextStep;
+
+    // The weekend's own panels still at the front of the chain; once they are all shown its results are seen.
+    private int _weekendLeft;
     private EventCallback? _handler;
 
     /// <summary>The promotion notice kept in its own slot, which the chain does not list.</summary>
@@ -70,6 +74,7 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
 
         Clear();
         _list.Clear();
+        _weekendLeft = 0;
         _holdForNextStep = false;
     }
 
@@ -105,8 +110,43 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
     public void MakeBattleResultUIList()
     {
         _holdForNextStep = false;
+        Build();
+        if (User.Instance.BattleManager is { CurGp: not null } battle)
+        {
+            battle.ResultsUnseen = true;
+        }
+    }
+
+    /// <summary>A career entered with its weekend's results unseen (it was left among them): builds the weekend's
+    /// part of the chain again, the race with its kept results. True when there is a chain to show.</summary>
+    public bool ResumeUnseen()
+    {
+        if (User.Instance.BattleManager is not { ResultsUnseen: true, CurGp: not null } battle)
+        {
+            return false;
+        }
+
+        battle.RestoreUnseenRace();
+        _holdForNextStep = false;
+        Build();
+        return _list.Count > 0;
+    }
+
+    private void Build()
+    {
         _list.Clear();
         _list.AddRange(Collected(includeWeekend: true));
+        _weekendLeft = _list.Count - Collected(includeWeekend: false).Count;
+    }
+
+    // The weekend's panels have all been shown: a career entered again does not show them again. The mark is not
+    // worth a write of its own; it goes with the next save (a quit before it shows the results once more).
+    private static void MarkSeen()
+    {
+        if (User.Instance.BattleManager is { ResultsUnseen: true } battle)
+        {
+            battle.ResultsUnseen = false;
+        }
     }
 
     /// <summary>Opens the next panel of the chain, or hands back to the hub when it is empty.</summary>
@@ -116,6 +156,15 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
         {
             EndShow();
             return;
+        }
+
+        if (_weekendLeft == 0)
+        {
+            MarkSeen();
+        }
+        else
+        {
+            _weekendLeft--;
         }
 
         var item = _list[0];
@@ -134,6 +183,8 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
     private void EndShow()
     {
         Clear();
+        _weekendLeft = 0;
+        MarkSeen();
         var tutorial = TutorialManager.Instance;
         var bus = EventManager.Instance;
         if (tutorial.IsTutored(TutorialEnums.TutorialId.BattleEnd) && !tutorial.IsTutored(TutorialEnums.TutorialId.TutorialEnd))

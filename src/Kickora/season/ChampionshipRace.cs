@@ -191,6 +191,92 @@ public sealed class ChampionshipRace
         ClubOf(bestPitId)?.AddBestPit();
     }
 
+    /// <summary>The race's results in finishing order, as kept while the player has not seen them.</summary>
+    public List<RaceResultSaveData> PackResults() => championResults.ConvertAll(static r => new RaceResultSaveData
+    {
+        Id = r.player.Id,
+        StartUpTime = r.startUp.StartUpTime,
+        Pits = [.. r.pit.Pits.SelectMany(static p => new[] { p.pitTime, p.pitChangeTime, p.pitExtraTime })],
+        Laps = [.. r.lap.infos.SelectMany(static l => Enumerable.Range(0, 3).Select(i => i < l.LapSectorTime.Count ? l.LapSectorTime[i] : 0))],
+        PenaltyTimes = r.penalty.penalties.ConvertAll(static p => p.penalTime),
+        PenaltyReasons = r.penalty.penalties.ConvertAll(static p => p.penalReason),
+        OvertakeCount = r.player.OvertakeCount,
+        OvertakeFailCount = r.player.OvertakeFailCount,
+        BeOvertakeCount = r.player.BeOvertakeCount,
+        FinalGamePoint = r.player.FinalGamePoint,
+        IsMvp = r.IsMvp,
+    });
+
+    /// <summary>Puts back the results of a race that has run (its points, statistics and career effects are already
+    /// in the save) onto the field restored from the round's record, so its result screens can be shown again; the
+    /// fastest lap, the best pit stop and the MVP follow from them as after the race. A driver the field does not
+    /// have is skipped; a race that already has results keeps them.</summary>
+    public void RestoreResults(IReadOnlyList<RaceResultSaveData> saved)
+    {
+        if (championResults.Count > 0)
+        {
+            return;
+        }
+
+        foreach (var entry in saved)
+        {
+            if (_racers.Find(p => p.Id == entry.Id) is not { } racer)
+            {
+                EngineLog.Warning("race " + round + ": the kept results name driver " + entry.Id + ", whom the field does not have; skipped");
+                continue;
+            }
+
+            var result = new ChampionshipRaceResult(racer);
+            result.startUp.StartUpTime = entry.StartUpTime;
+            for (var i = 0; i + 2 < entry.Pits.Count; i += 3)
+            {
+                result.pit.Pits.Add(new PitInfo { pitId = i / 3 + 1, pitTime = entry.Pits[i], pitChangeTime = entry.Pits[i + 1], pitExtraTime = entry.Pits[i + 2] });
+            }
+
+            for (var i = 0; i + 2 < entry.Laps.Count; i += 3)
+            {
+                result.lap.infos.Add(new LapInfo(entry.Laps[i], entry.Laps[i + 1], entry.Laps[i + 2]));
+            }
+
+            result.lap.PlayerId = racer.Id;
+            for (var i = 0; i < entry.PenaltyTimes.Count; i++)
+            {
+                result.penalty.penalties.Add(new PenaltyInfo { penalId = i, penalTime = entry.PenaltyTimes[i], penalReason = i < entry.PenaltyReasons.Count ? entry.PenaltyReasons[i] : "" });
+            }
+
+            racer.OvertakeCount = entry.OvertakeCount;
+            racer.OvertakeFailCount = entry.OvertakeFailCount;
+            racer.BeOvertakeCount = entry.BeOvertakeCount;
+            racer.FinalGamePoint = entry.FinalGamePoint;
+            racer.ChampionFinalRank = championResults.Count + 1;
+            racer.ChampionResult = result;
+            result.IsMvp = entry.IsMvp;
+            if (entry.IsMvp)
+            {
+                mvpId = racer.Id;
+            }
+
+            championResults.Add(result);
+        }
+
+        foreach (var result in championResults)
+        {
+            if (result.lap.FastestLap() is { } fastest && fastest.LapTime() < lapTime)
+            {
+                lapTime = fastest.LapTime();
+                fastestLapId = result.player.Id;
+                FastestLap = result;
+            }
+
+            if (result.pit.FastestPit() is { } stop && stop.pitTime < pitTime)
+            {
+                pitTime = stop.pitTime;
+                bestPitId = result.player.Id;
+                BestPit = result;
+            }
+        }
+    }
+
     public int GetMvpId() => mvpId;
 
     public int GetFastestLapId() => fastestLapId;

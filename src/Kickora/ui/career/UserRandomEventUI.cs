@@ -22,6 +22,9 @@ public sealed class UserRandomEventUI : APanelController
 
     public Image img { get; private set; } = null!;
 
+    /// <summary>What the back key says while the choices are on show.</summary>
+    public const string ChooseFirstTip = "Choose one of the answers to go on.";
+
     public ButtonView continueBtn { get; private set; } = null!;
 
     public IReadOnlyList<OptionBtn> optionBtns => _options;
@@ -88,6 +91,22 @@ public sealed class UserRandomEventUI : APanelController
             c.GetNum().ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + c.Name.ToLowerInvariant()));
         var text = MessageText.Replace(Lang.Get(CareerTextIds.EventChoiceCost), "{Choice}", choice.desc);
         return MessageText.Replace(text, "{Cost}", cost);
+    }
+
+    /// <summary>The back key is "Continue" when that is the way on; while the choices are on show it is refused
+    /// with a word, since one of them must be taken.</summary>
+    public override bool OnBackKey()
+    {
+        if (continueBtn.Object.ActiveInHierarchy)
+        {
+            OnContinue();
+        }
+        else if (!_done)
+        {
+            ErrorTips.Show(ChooseFirstTip);
+        }
+
+        return true;
     }
 
     protected override void AddListeners() => continueBtn.OnClick.AddListener(OnContinue);

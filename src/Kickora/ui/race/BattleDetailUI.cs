@@ -198,6 +198,7 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
         Weather = new WeatherItem(body);
 
         closeBtn = Design.PrimaryButton(page.Foot, "", "closeBtn");
+        BackKeyButton.Mark(closeBtn);
         AnimIn = Object.AddComponent(new SimpleFadeTransition());
     }
 

@@ -43,6 +43,7 @@ public sealed class FullScreenLeagueRankUI : APanelController<LeagueRankProperti
         Design.SectionHeading(page.Body, "Team standings");
         normalScroller = new StandingsTable(page.Body);
         closeBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "closeBtn");
+        BackKeyButton.Mark(closeBtn);
     }
 
     protected override void OnPropertiesSet()

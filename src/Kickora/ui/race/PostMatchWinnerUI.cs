@@ -64,6 +64,7 @@ public sealed class PostMatchWinnerUI : APanelController<PostMatchWinnerProperti
         ChampionshipResultScroller = new RowList(page.Body, "ChampionshipResultScroller");
         Design.RowSlideIn(ChampionshipResultScroller.Object);
         NextBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "NextBtn");
+        BackKeyButton.Mark(NextBtn);
     }
 
     protected override void OnPropertiesSet()

@@ -44,6 +44,7 @@ public sealed class PropertyUI : APanelController
         waitText = Design.Paragraph(experience, Lang.Get(CareerTextIds.ExpLeftHint), TextStyle.Caption, TextTone.Warning, Alignment.MiddleLeft, "waitText");
         content = page.Body;
         nextBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "nextBtn");
+        BackKeyButton.Mark(nextBtn);
     }
 
     protected override void OnPropertiesSet()

@@ -36,6 +36,7 @@ public sealed class QualifyingResultUI : APanelController<QualifyingResultProper
         ScrollContent = page.Body;
         Design.RowSlideIn(ScrollContent);
         NextBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "NextBtn");
+        BackKeyButton.Mark(NextBtn);
     }
 
     protected override void OnPropertiesSet()

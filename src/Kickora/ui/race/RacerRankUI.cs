@@ -46,6 +46,7 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
         Content.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
         Content.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         closeBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "closeBtn");
+        BackKeyButton.Mark(closeBtn);
     }
 
     protected override void OnPropertiesSet()

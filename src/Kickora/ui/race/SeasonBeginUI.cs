@@ -48,6 +48,7 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
         TargetText = Design.Paragraph(Facts, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperLeft, "TargetText");
 
         btn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "btn");
+        BackKeyButton.Mark(btn);
     }
 
     public Image TeamPicture { get; private set; } = null!;

@@ -33,6 +33,7 @@ public sealed class SeasonEndLeagueRankUI : APanelController<SeasonEndLeagueRank
         Design.SectionHeading(page.Body, "Team standings");
         normalScroller = new StandingsTable(page.Body);
         closeBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "closeBtn");
+        BackKeyButton.Mark(closeBtn);
     }
 
     protected override void OnPropertiesSet()

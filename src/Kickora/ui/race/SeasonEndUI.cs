@@ -123,6 +123,7 @@ public sealed class SeasonEndUI : APanelController<SeasonEndProperties>
         abilityGo = Design.StackCard(page.Body, "abilityGo").Object;
         Design.Label(abilityGo, "Abilities this season", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
         closeBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "closeBtn");
+        BackKeyButton.Mark(closeBtn);
     }
 
     protected override void OnPropertiesSet()

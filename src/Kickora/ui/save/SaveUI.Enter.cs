@@ -60,16 +60,27 @@ public sealed partial class SaveUI
             }
 
             bus?.Dispatch(EventNames.UIClosePanel, ScreenIds.SaveUI);
-            bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.MainUI);
-            bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.NavigationUI);
-            // Experience left unassigned when the game last closed comes back on its own screen.
-            if (User.Instance.CheckCanAssignExpOnce())
-            {
-                bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.PropertyUI);
-            }
-
+            OpenCareerScreens();
             Done();
         });
+    }
+
+    /// <summary>The screens of a saved career just entered: the hub and its navigation bar; over them the result
+    /// screens of a weekend the career was left among, else the experience left unassigned when the game last
+    /// closed, on its own screen.</summary>
+    public static void OpenCareerScreens()
+    {
+        var bus = EventManager.Instance;
+        bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.MainUI);
+        bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.NavigationUI);
+        if (BattleResultUIManager.Instance.ResumeUnseen())
+        {
+            bus?.Dispatch(EventNames.ShowNextBattleEndUI);
+        }
+        else if (User.Instance.CheckCanAssignExpOnce())
+        {
+            bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.PropertyUI);
+        }
     }
 
     private void Done()

@@ -73,6 +73,30 @@ public sealed class LifeEventPanelsTests : IDisposable
         Assert.Single(_world.Career.Events, e => e.Name == EventNames.ShowNextBattleEndUI);
     }
 
+    [Fact]
+    public void Escape_is_continue_without_choices_and_is_refused_with_a_word_while_one_must_be_taken()
+    {
+        Pending(1);
+        _world.Open(ScreenIds.UserRandomEventUI);
+        _world.Ui.Back();
+        _world.Ui.Wait(0.6);
+
+        Assert.True(_world.IsShown(ScreenIds.UserRandomEventUI));
+        Assert.Contains(UserRandomEventUI.ChooseFirstTip, _world.Ui.Dump());
+        Assert.NotNull(GameEventManager.Instance.UserGameEvent);
+
+        Event.optionBtns[0].Button.OnClick.Invoke();
+        _world.Ui.Wait(0.6);
+        Pending(2);
+        _world.Open(ScreenIds.UserRandomEventUI);
+        _world.Ui.Back();
+        _world.Ui.Wait(0.6);
+
+        Assert.False(_world.IsShown(ScreenIds.UserRandomEventUI));
+        Assert.Null(GameEventManager.Instance.UserGameEvent);
+        Assert.Equal(2, _world.Career.Events.Count(e => e.Name == EventNames.ShowNextBattleEndUI));
+    }
+
     [Theory]
     [InlineData(500_000, "+$500,000", LangID.AdvocateSucceed1)]
     [InlineData(5_000_000, "+$5,000,000", LangID.AdvocateSucceed2)]

@@ -183,9 +183,7 @@ public sealed class HubWorld : IDisposable
     private static async Task Enter(int id)
     {
         await GameManager.Instance.Login(id);
-        var bus = EventManager.Instance!;
-        bus.Dispatch(EventNames.UIOpenPanel, ScreenIds.MainUI);
-        bus.Dispatch(EventNames.UIOpenPanel, ScreenIds.NavigationUI);
+        SaveUI.OpenCareerScreens();
     }
 
     public void Dispose()

@@ -50,6 +50,12 @@ public sealed class PropertyUIWaitTests : IDisposable
         Assert.True(screen.waitText.Object.ActiveInHierarchy);
         Assert.Equal("Spend it all first", screen.waitText.Value);
 
+        // Escape is "Next", and says why it waits as "Next" does.
+        _world.Ui.Back();
+        _world.Ui.Wait(0.3);
+        Assert.True(screen.IsVisible);
+        Assert.Contains("Experience left", _world.Ui.Dump());
+
         _world.Ui.Do("spend the portion", () => user.AssignExpOnce(screen.Rows[0].id));
         _world.Ui.Step();
 

@@ -102,6 +102,32 @@ public sealed class RaceWeekendChainTests : IDisposable
     }
 
     [Fact]
+    public void Escape_on_each_result_screen_does_what_its_one_button_does()
+    {
+        var seen = new List<string>();
+        _world.Next();
+        _world.Until(ScreenIds.BattleStrategyUI);
+        _world.Press("BattleStrategyUI/Foot/Buttons/startBtn");
+        Play(seen, byBackKey: true);
+        for (var stage = 0; stage < 2; stage++)
+        {
+            _world.Next();
+            Play(seen, byBackKey: true);
+        }
+
+        _world.Next();
+        _world.Until(ScreenIds.BattleStrategyUI);
+        _world.Press("BattleStrategyUI/Foot/Buttons/startBtn");
+        _world.Ui.StepUntil("race result", () => _world.Showing(ScreenIds.BattleDetailUI) is not null);
+        Play(seen, byBackKey: true, until: ScreenIds.ClubTargetResultUI);
+
+        string[] qualifying = [ScreenIds.BattleDetailUI, ScreenIds.QualifyingResultUI];
+        Assert.Equal([.. qualifying, .. qualifying, .. qualifying, ScreenIds.BattleDetailUI, ScreenIds.PostMatchWinnerUI, ScreenIds.FullScreenLeagueRankUI,
+            ScreenIds.SeasonEndUI, ScreenIds.SeasonEndLeagueRankUI, ScreenIds.RacerRankUI], seen);
+        Assert.Equal(GrandPrixState.FINISHED, SeasonWorld.RoundOf(1011, 1).theBattle.gp.CurGrandPrixState);
+    }
+
+    [Fact]
     public void The_qualifying_order_slides_in_and_a_tap_does_nothing_until_its_rows_are_in()
     {
         _world.Next();
@@ -155,7 +181,9 @@ public sealed class RaceWeekendChainTests : IDisposable
     }
 
     /// <summary>Closes every result screen as it comes, noting its id, until the chain hands back to the hub.</summary>
-    private void Play(List<string> seen)
+    /// <summary>With <paramref name="byBackKey"/> every screen is left by the back key instead of its button, and a screen
+    /// left no other way fails the test; <paramref name="until"/> stops at that screen.</summary>
+    private void Play(List<string> seen, bool byBackKey = false, string? until = null)
     {
         var ended = _world.ChainsEnded;
         for (var guard = 0; _world.ChainsEnded == ended; guard++)
@@ -163,7 +191,21 @@ public sealed class RaceWeekendChainTests : IDisposable
             Assert.True(guard < 2000, "the chain never handed back to the hub");
             if (_world.Showing(ChainScreens) is { } id)
             {
+                if (id == until)
+                {
+                    return;
+                }
+
                 seen.Add(id);
+                if (byBackKey)
+                {
+                    var screen = _world.Controller.UIFrame!.GetScreenById(id)!;
+                    _world.Ui.StepUntil("rows in", () => _world.Ui.Ui.Input.Enabled);
+                    _world.Ui.Back();
+                    _world.Ui.StepUntil(id + " left by the back key", () => !screen.IsVisible);
+                    continue;
+                }
+
                 CloseShown(id);
             }
 
