@@ -331,7 +331,7 @@ TEXTS = {
     9016: "That was your first race weekend!",
     9017: "Meet your team's season target to earn a bonus.",
     9018: "Points win championships and a better licence.",
-    9019: "A better licence brings offers from higher series to your inbox.",
+    9019: "Strong races and a better licence bring team offers to your inbox.",
     9020: "Keep your stamina up: rest or recover before it runs out.",
     9021: "Good luck out there, {UserName}!",
     9022: "It has been a long road since your first race.",
