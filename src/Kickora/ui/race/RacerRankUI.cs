@@ -99,8 +99,8 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
     private (string Name, int TeamId) AddRow(League league, BattleStatisticsHelper helper, PlayerStatisticsMin entry, int place)
     {
         var driver = league.GetPlayerInfoById(entry.Id);
-        var name = DriverName(entry.Id, driver);
-        var teamId = entry.Id == RaceLook.UserId ? RaceLook.UserTeam?.Id ?? 0 : driver?.TeamId ?? 0;
+        var name = PlayerScoreItem.DriverName(entry.Id, driver);
+        var teamId = PlayerScoreItem.TeamId(entry.Id, driver);
         var row = Design.ListRow(Content, (place + 1).ToString(CultureInfo.InvariantCulture) + "   " + name, string.Format(CultureInfo.InvariantCulture,
             "Wins {0}  ·  Podiums {1}  ·  Poles {2}", helper.GetPlayerCount(StatisticsType.Champion, entry.Id),
             helper.GetPlayerCount(StatisticsType.Podium, entry.Id), helper.GetPlayerCount(StatisticsType.PolePosition, entry.Id)),
@@ -123,9 +123,6 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
     protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
 
     protected override void WhileHiding() => ClearRows();
-
-    private static string DriverName(int id, BasePlayer? driver) =>
-        id == RaceLook.UserId ? User.Instance.Name ?? "" : driver?.Name ?? NpcPlayerManager.Instance.GetNpcPlayer(id)?.GetName() ?? "";
 
     private static ListRowView Podium(SceneObject parent, string name)
     {
