@@ -19,7 +19,9 @@ public sealed class ScreenTourTests : IDisposable
     {
         var output = Path.Combine(_folder, "out");
 
-        var (exitCode, printed) = WindowProcess.Run(TourBuild(), ["--out", output, "--seed", "7"], Path.Combine(_folder, "data"));
+        // The walk takes over two minutes on a quiet machine; the guard against a hung run leaves room for a busy one.
+        var (exitCode, printed) = WindowProcess.Run(TourBuild(), ["--out", output, "--seed", "7"], Path.Combine(_folder, "data"),
+            timeout: TimeSpan.FromMinutes(8));
 
         var summary = Path.Combine(output, "tour.txt");
         Assert.True(File.Exists(summary), "the tour wrote no summary (exit " + exitCode + "):\n" + printed);
