@@ -39,11 +39,11 @@ public sealed class ArchitectureTests
         NoBreaches(Layers.EngineNamespaceCycles(Engine));
 
     [Fact]
-    public void Tables_and_the_framework_never_use_the_career_season_save_or_platform_services() =>
-        NoBreaches(Layers.FolderBreaches(Game, Layers.BaseFolders, Layers.RuleFolders));
+    public void Tables_and_the_framework_never_use_the_rules_the_football_variant_or_the_screens() =>
+        NoBreaches(Layers.FolderBreaches(Game, Layers.BaseFolders, [.. Layers.RuleFolders, Layers.ScreenFolder]));
 
     [Fact]
-    public void The_rules_never_use_a_screen_the_ui_toolkit_tweens_or_Raylib() =>
+    public void The_rules_and_the_football_variant_never_use_a_screen_the_ui_toolkit_tweens_or_Raylib() =>
         NoBreaches(Layers.FolderBreaches(Game, Layers.RuleFolders, [], Layers.ScreenSide(Game)));
 
     [Fact]

@@ -13,7 +13,7 @@ public static class Layers
         ["Engine", "Engine.Raylib", "Kickora", "Kickora.MakerContract", "Kickora.MakerService", "Kickora.MakerService.Host", "Kickora.Desktop"];
 
     /// <summary>Folders of the game whose types are the rules: no screen, toolkit, tween or Raylib type.</summary>
-    public static readonly string[] RuleFolders = ["career", "season", "save", "sdk"];
+    public static readonly string[] RuleFolders = ["career", "season", "save", "sdk", "football"];
 
     /// <summary>The rule folders from the top down: a type uses the folders below its own, and a use
     /// upwards is a back edge (with the uses downwards, a cycle).</summary>
@@ -22,8 +22,11 @@ public static class Layers
     /// <summary>Folders of the game that sit under the rules and never use them.</summary>
     public static readonly string[] BaseFolders = ["gamedata", "framework"];
 
+    /// <summary>The game's folder of the screens, their properties records and their builders.</summary>
+    public const string ScreenFolder = "ui";
+
     /// <summary>Engine namespaces the rules may not use.</summary>
-    public static readonly string[] ScreenNamespaces = ["Engine.Ui", "Engine.Tween"];
+    public static readonly string[] ScreenNamespaces = ["Engine.Ui", "Engine.Tween", "Engine.Lists", "Engine.Animation"];
 
     /// <summary>The game's folder of a source path: the first folder under "src/Kickora/"; none for other paths.</summary>
     public static string? GameFolder(string path)
@@ -141,7 +144,7 @@ public static class Layers
     /// type, or a type of the game's ui/ folder other than a properties record.</summary>
     public static Func<TypeName, bool> ScreenSide(TypeDependencies game)
     {
-        var uiTypes = game.Files.Where(e => e.Value.Any(f => GameFolder(f) == "ui")).Select(e => e.Key).ToHashSet();
+        var uiTypes = game.Files.Where(e => e.Value.Any(f => GameFolder(f) == ScreenFolder)).Select(e => e.Key).ToHashSet();
         return t => t.Assembly == Raylib
             || (t.Assembly == "Engine" && ScreenNamespaces.Any(ns => t.Namespace == ns || t.Namespace.StartsWith(ns + ".", StringComparison.Ordinal)))
             || (uiTypes.Contains(t) && !t.FullName.EndsWith("Properties", StringComparison.Ordinal));
