@@ -4,7 +4,7 @@ using Kelmo;
 namespace Kickora;
 
 /// <summary>The calendar hooks and the money, salary, fans and HP rules of the career.</summary>
-public sealed partial class User
+public sealed partial class User : IDriverCalendar
 {
     /// <summary>
     /// The step hook, after the calendar advanced <paramref name="days"/> game days (0 for a step
