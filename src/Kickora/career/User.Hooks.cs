@@ -29,6 +29,26 @@ public sealed partial class User : IDriverCalendar
         ClubManager!.OnWeekChange();
     }
 
+    /// <summary>The random life event after a calendar step, once the tutorial is over: after a race
+    /// step the after-race draw and the poaching-offer draw, after any other step the weekly draw.</summary>
+    public void TriggerStepEvents(int nextType)
+    {
+        if (!TutorialManager.Instance.IsTutored(TutorialManager.TutorialEnd))
+        {
+            return;
+        }
+
+        if (nextType == NextType.BATTLE)
+        {
+            GameEventManager.Instance.TriggerUserGameEventBattleEnd();
+            ClubManager!.TriggerContractPoaching();
+        }
+        else
+        {
+            GameEventManager.Instance.TriggerUserGameEventWeek();
+        }
+    }
+
     /// <summary>Adds money; <paramref name="reason"/> is the caller's reason code.</summary>
     public void AddMoney(double addon, int reason = 0)
     {

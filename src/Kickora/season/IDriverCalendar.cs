@@ -9,4 +9,7 @@ public interface IDriverCalendar
 
     /// <summary>The weekly settlement.</summary>
     void OnWeekChange();
+
+    /// <summary>The random life-event draw after a step that ended as <paramref name="nextType"/>.</summary>
+    void TriggerStepEvents(int nextType);
 }

@@ -189,24 +189,8 @@ public sealed partial class TimeManager : Singleton<TimeManager>
         }
     }
 
-    /// <summary>The random life event after a step, once the tutorial is over.</summary>
-    public void TriggerEvent()
-    {
-        if (!TutorialManager.Instance.IsTutored(TutorialManager.TutorialEnd))
-        {
-            return;
-        }
-
-        if (_nextType == NextType.BATTLE)
-        {
-            GameEventManager.Instance.TriggerUserGameEventBattleEnd();
-            User.Instance.ClubManager!.TriggerContractPoaching();
-        }
-        else
-        {
-            GameEventManager.Instance.TriggerUserGameEventWeek();
-        }
-    }
+    /// <summary>The random life event after a step, once the tutorial is over (the driver's draw).</summary>
+    public void TriggerEvent() => Driver.TriggerStepEvents(_nextType);
 
     public TimeSaveData PackData() => new() { NowTime = GameTime.NowTime, WeekSettleTime = _weekSettleTime };
 
