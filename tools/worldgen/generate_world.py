@@ -335,7 +335,8 @@ RACE_HOUR = 14  # rounds run in the afternoon, inside the day the calendar steps
 
 
 def round_dates(year):
-    first = datetime(year, 3, 19, tzinfo=UTC8)
+    # sixteen rounds a fortnight apart from 20 April: the last on 1 December, so a season ends in December
+    first = datetime(year, 4, 20, tzinfo=UTC8)
     return [first + timedelta(days=ROUND_GAP_DAYS * k) for k in range(ROUNDS_PER_SEASON)]
 
 
