@@ -600,6 +600,7 @@ public sealed class PlayDriver
         }
 
         _state.Rounds.Add(key);
+        _state.RoundPoints.Clear();
         foreach (var row in rows.Children.Where(static r => r.ActiveSelf))
         {
             var title = TextAt(row, "Title");
@@ -609,10 +610,14 @@ public sealed class PlayDriver
                 continue;
             }
 
-            var name = DriverName(title);
-            _state.Points[name] = _state.Points.GetValueOrDefault(name) + scored;
+            _state.RoundPoints[DriverName(title)] = scored;
+            // A team's standing is its drivers' points: the row shows the team by its badge.
+            var team = Badge(row);
+            _state.Points[team] = _state.Points.GetValueOrDefault(team) + scored;
         }
     }
+
+    private static string Badge(SceneObject row) => row.Find("Icon")?.GetComponent<Image>()?.SpritePath ?? "";
 
     /// <summary>"1   Kaia Marlowe" → "Kaia Marlowe".</summary>
     private static string DriverName(string title)
@@ -635,6 +640,8 @@ public sealed class PlayDriver
         }
 
         _state.Check(PlayState.ResultsComeIn).Pass();
+
+        // The driver lines show this round's points: each against the round's result row of that driver.
         foreach (var who in new[] { "MyName", "TeamMateName" })
         {
             var name = TextAt(screen, "Body/Scroll/Content/" + who + "/Title");
@@ -644,21 +651,42 @@ public sealed class PlayDriver
                 continue;
             }
 
+            var inRound = _state.RoundPoints.TryGetValue(name, out var scored);
             var figures = new string(score.TakeWhile(char.IsDigit).ToArray());
-            if (!int.TryParse(figures, NumberStyles.None, CultureInfo.InvariantCulture, out var shown))
+            var same = int.TryParse(figures, NumberStyles.None, CultureInfo.InvariantCulture, out var shown) ? inRound && shown == scored : !inRound && score == "--";
+            if (same)
             {
-                Fail(PlayState.StandingsAreSums, Where + $": the standings show \"{score}\" for {name}");
+                _state.Check(PlayState.StandingsAreSums).Pass();
+            }
+            else
+            {
+                Fail(PlayState.StandingsAreSums, Where + $": {name} has \"{score}\" for {round}, the round's result shows {(inRound ? scored.ToString(CultureInfo.InvariantCulture) : "no row")}");
+            }
+        }
+
+        // The teams' table shows season totals: each against its drivers' points summed over the rounds read.
+        if (screen.Object.Find("Body/Scroll/Content/normalScroller") is not { } table)
+        {
+            return;
+        }
+
+        foreach (var row in table.Children.Where(static r => r.ActiveSelf && r.Find("Trailing/ScoreText") is not null))
+        {
+            var team = TextAt(row, "Title") ?? row.Name;
+            if (!int.TryParse(TextAt(row, "Trailing/ScoreText"), NumberStyles.None, CultureInfo.InvariantCulture, out var shown))
+            {
+                Fail(PlayState.StandingsAreSums, Where + $": the standings show \"{TextAt(row, "Trailing/ScoreText")}\" for {team}");
                 continue;
             }
 
-            var sum = _state.Points.GetValueOrDefault(name);
+            var sum = _state.Points.GetValueOrDefault(Badge(row));
             if (shown == sum)
             {
                 _state.Check(PlayState.StandingsAreSums).Pass();
             }
             else
             {
-                Fail(PlayState.StandingsAreSums, Where + $": {name} has {shown} in the standings, the {_state.Rounds.Count} round results read sum to {sum}");
+                Fail(PlayState.StandingsAreSums, Where + $": {team} has {shown} in the standings, the {read} round results read sum to {sum}");
             }
         }
     }

@@ -63,6 +63,13 @@ public sealed class UserPrivacyUI : AWindowController<UserPrivacyUIProperties>
         }
     }
 
+    /// <summary>The consent is answered by its buttons only: the back key is refused with a word on what they do.</summary>
+    public override bool OnBackKey()
+    {
+        ErrorTips.Show(DialogLook.Caption(LangID.PrivacyBackKeyTip, "Tap Agree to start the game, or Decline to leave it."));
+        return true;
+    }
+
     private void OnConfirm()
     {
         confirmBtn!.Interactable = false;

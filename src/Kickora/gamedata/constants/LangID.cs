@@ -568,4 +568,8 @@ public enum LangID
     VersusPlayerRetireTipTitle = 9982,
     VersusPlayerRetireTip = 9983,
     VersusEntrollVersionLowError = 9984,
+    QuitGameQuestion = 9991,
+    QuitGameConfirm = 9992,
+    QuitGameKeepPlaying = 9993,
+    PrivacyBackKeyTip = 9994,
 }

@@ -1,3 +1,4 @@
+using Engine.Platform;
 using Engine.Runtime;
 using Engine.Ui;
 using Kelmo;
@@ -208,6 +209,19 @@ public sealed partial class MainUI
         {
             EngineLog.Error("next step failed: " + e.Message);
         }
+    }
+
+    /// <summary>The back key on the hub (nothing over it took the key) asks whether to leave the game; leaving
+    /// quits as closing the window does, after what is marked for saving is written.</summary>
+    public override bool OnBackKey()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(Lang.Get(LangID.QuitGameQuestion), App.Quit, SecondaryConfirmationProperties.Type.Normal)
+        {
+            confirmCaption = DialogLook.Caption(LangID.QuitGameConfirm, "Quit"),
+            cancelCaption = DialogLook.Caption(LangID.QuitGameKeepPlaying, "Keep playing"),
+        });
+        return true;
     }
 
     private void OnRetire()
