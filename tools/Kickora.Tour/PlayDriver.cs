@@ -204,7 +204,7 @@ public sealed class PlayDriver
             _host!.Screenshot(Path.ChangeExtension(_tracePath, ".png"));
         }
 
-        if (_escape is { } asked && Signature(screens) != asked.Before)
+        if (_escape is { } asked && Seen(screens, asked.Screen) != asked.Before)
         {
             // A word the key brought up (a tip) may be gone again before the wait is over: any change counts.
             _escapeAnswered = true;
@@ -227,7 +227,7 @@ public sealed class PlayDriver
             if (_now - escape.At >= EscapeWait)
             {
                 _escape = null;
-                var after = Signature(Screens());
+                var after = Seen(Screens(), escape.Screen);
                 if (after != escape.Before || _escapeAnswered)
                 {
                     _state.Check(PlayState.EscapeAnswers).Pass();
@@ -273,7 +273,7 @@ public sealed class PlayDriver
         if (!_state.EscapeTried.Contains(top.ScreenId) && !Loading(top))
         {
             _state.EscapeTried.Add(top.ScreenId);
-            _escape = (top, Signature(screens), _now);
+            _escape = (top, Seen(screens, top), _now);
             _escapeAnswered = false;
             Back(top);
             return;
@@ -421,6 +421,11 @@ public sealed class PlayDriver
     private static string Says(IUIScreenController screen) =>
         string.Join("|", screen.Object.GetComponentsInChildren<Text>().Where(static t => t.IsActiveAndEnabled).Select(static t => t.Value))
         + "|" + screen.Object.GetComponentsInChildren<Selectable>().Count(static c => c.IsActiveAndEnabled);
+
+    /// <summary>What a player sees change when a key answers: the screens on show, and what the screen the key
+    /// went to says and offers (a page turned, a button taken away while its page comes in again).</summary>
+    private static string Seen(IReadOnlyList<IUIScreenController> screens, IUIScreenController screen) =>
+        Signature(screens) + "|" + Says(screen) + "|" + screen.Object.GetComponentsInChildren<Selectable>().Count(static c => c.IsActiveAndEnabled && c.IsInteractable());
 
     private static string Signature(IReadOnlyList<IUIScreenController> screens) =>
         string.Join(",", screens.Select(static s => RuntimeHelpers.GetHashCode(s)));
@@ -737,6 +742,10 @@ public sealed class PlayDriver
                     Acted();
                 }
 
+                return;
+            case SecondaryConfirmationUI when Says(screen).Contains(Lang.Get(LangID.QuitGameQuestion), StringComparison.Ordinal):
+                // The hub's quit question (Escape brought it): the player keeps playing; the road quits its own way.
+                Back(screen);
                 return;
             case PropertyUI { Rows.Count: > 0 } points when User.Instance.AssignedExpCount > 0:
                 // Spend the portions as a player would, one tap each on the first ability.
