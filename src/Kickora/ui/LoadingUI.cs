@@ -151,36 +151,19 @@ public sealed partial class LoadingUI : APanelController
 
     protected override void AddListeners()
     {
-        _playerBtn!.OnClick.AddListener(OnEnterGame);
-        googleBtn!.OnClick.AddListener(OnBtnGoogle);
-        facebookBtn!.OnClick.AddListener(OnBtnFacebook);
-        wechatBtn!.OnClick.AddListener(OnBtnWechat);
-        qqBtn!.OnClick.AddListener(OnBtnQQ);
-        appleBtn!.OnClick.AddListener(OnBtnApple);
-        localBtn!.OnClick.AddListener(OnBtnLocal);
-        ageBtn!.OnClick.AddListener(OnAge);
-        gmBtn!.OnClick.AddListener(OnShowGM);
-        achievementBtn!.OnClick.AddListener(OnShowAchievement);
-        settingBtn!.OnClick.AddListener(OnShowSetting);
-        recruitBtn!.OnClick.AddListener(OnShowRecruit);
+        Listen(_playerBtn!.OnClick, OnEnterGame);
+        Listen(googleBtn!.OnClick, OnBtnGoogle);
+        Listen(facebookBtn!.OnClick, OnBtnFacebook);
+        Listen(wechatBtn!.OnClick, OnBtnWechat);
+        Listen(qqBtn!.OnClick, OnBtnQQ);
+        Listen(appleBtn!.OnClick, OnBtnApple);
+        Listen(localBtn!.OnClick, OnBtnLocal);
+        Listen(ageBtn!.OnClick, OnAge);
+        Listen(gmBtn!.OnClick, OnShowGM);
+        Listen(achievementBtn!.OnClick, OnShowAchievement);
+        Listen(settingBtn!.OnClick, OnShowSetting);
+        Listen(recruitBtn!.OnClick, OnShowRecruit);
         AddRoadListeners();
-    }
-
-    protected override void RemoveListeners()
-    {
-        _playerBtn?.OnClick.RemoveListener(OnEnterGame);
-        googleBtn?.OnClick.RemoveListener(OnBtnGoogle);
-        facebookBtn?.OnClick.RemoveListener(OnBtnFacebook);
-        wechatBtn?.OnClick.RemoveListener(OnBtnWechat);
-        qqBtn?.OnClick.RemoveListener(OnBtnQQ);
-        appleBtn?.OnClick.RemoveListener(OnBtnApple);
-        localBtn?.OnClick.RemoveListener(OnBtnLocal);
-        ageBtn?.OnClick.RemoveListener(OnAge);
-        gmBtn?.OnClick.RemoveListener(OnShowGM);
-        achievementBtn?.OnClick.RemoveListener(OnShowAchievement);
-        settingBtn?.OnClick.RemoveListener(OnShowSetting);
-        recruitBtn?.OnClick.RemoveListener(OnShowRecruit);
-        RemoveRoadListeners();
     }
 
     protected override void Update()

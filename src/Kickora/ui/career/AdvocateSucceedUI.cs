@@ -48,9 +48,7 @@ public sealed class AdvocateSucceedUI : APanelController<AdvoacteSucceedProperti
         }
     }
 
-    protected override void AddListeners() => confirmBtn.OnClick.AddListener(OnConfirm);
-
-    protected override void RemoveListeners() => confirmBtn.OnClick.RemoveListener(OnConfirm);
+    protected override void AddListeners() => Listen(confirmBtn.OnClick, OnConfirm);
 
     private void OnConfirm()
     {

@@ -66,18 +66,10 @@ public abstract class ConditionRecoveryPanel : APanelController
 
     protected override void AddListeners()
     {
-        freeBtn.OnClick.AddListener(OnFree);
-        confirmBtn.OnClick.AddListener(OnBuy);
-        closeBtn.OnClick.AddListener(OnClose);
-        EventManager.Instance?.Register(EventNames.__DiamondChanged, OnDiamondChanged);
-    }
-
-    protected override void RemoveListeners()
-    {
-        freeBtn.OnClick.RemoveListener(OnFree);
-        confirmBtn.OnClick.RemoveListener(OnBuy);
-        closeBtn.OnClick.RemoveListener(OnClose);
-        EventManager.Instance?.Unregister(EventNames.__DiamondChanged, OnDiamondChanged);
+        Listen(freeBtn.OnClick, OnFree);
+        Listen(confirmBtn.OnClick, OnBuy);
+        Listen(closeBtn.OnClick, OnClose);
+        On(EventNames.__DiamondChanged, OnDiamondChanged);
     }
 
     /// <summary>The free recovery.</summary>

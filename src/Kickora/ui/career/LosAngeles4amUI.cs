@@ -62,16 +62,9 @@ public sealed class LosAngeles4amUI : APanelController
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        declineBtn.OnClick.AddListener(OnDecline);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(declineBtn.OnClick, OnDecline);
         _video.InitCallback(VideoConfig.VideoId.LosAngelesTrain, OnAccept);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        declineBtn.OnClick.RemoveListener(OnDecline);
-        _video.RemoveListener();
     }
 
     private void OnAccept()

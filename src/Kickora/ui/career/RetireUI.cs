@@ -102,14 +102,8 @@ public sealed class RetireUI : APanelController
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        BgBtn.OnClick.AddListener(OnBackground);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        BgBtn.OnClick.RemoveListener(OnBackground);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(BgBtn.OnClick, OnBackground);
     }
 
     private void Headline()

@@ -130,28 +130,14 @@ public sealed class ShopUI : APanelController<ShopProperties>
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        addBtn.OnClick.AddListener(OnAdd);
-        mediumUpgradeBtn.OnClick.AddListener(OnUpgradeMedium);
-        highUpgradeBtn.OnClick.AddListener(OnUpgradeHigh);
-        var bus = EventManager.Instance;
-        bus?.Register(EventNames.__DiamondChanged, OnDiamondChanged);
-        bus?.Register(EventNames.BuyExpMedicine, OnBought);
-        bus?.Register(EventNames.AddExpMedicineCount, OnCountAdded);
-        bus?.Register(EventNames.UpgradeExpMedicine, OnUpgraded);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        addBtn.OnClick.RemoveListener(OnAdd);
-        mediumUpgradeBtn.OnClick.RemoveListener(OnUpgradeMedium);
-        highUpgradeBtn.OnClick.RemoveListener(OnUpgradeHigh);
-        var bus = EventManager.Instance;
-        bus?.Unregister(EventNames.__DiamondChanged, OnDiamondChanged);
-        bus?.Unregister(EventNames.BuyExpMedicine, OnBought);
-        bus?.Unregister(EventNames.AddExpMedicineCount, OnCountAdded);
-        bus?.Unregister(EventNames.UpgradeExpMedicine, OnUpgraded);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(addBtn.OnClick, OnAdd);
+        Listen(mediumUpgradeBtn.OnClick, OnUpgradeMedium);
+        Listen(highUpgradeBtn.OnClick, OnUpgradeHigh);
+        On(EventNames.__DiamondChanged, OnDiamondChanged);
+        On(EventNames.BuyExpMedicine, OnBought);
+        On(EventNames.AddExpMedicineCount, OnCountAdded);
+        On(EventNames.UpgradeExpMedicine, OnUpgraded);
     }
 
     /// <summary>The balance, then the list or the active booster, with every price coloured by what the balance covers.</summary>

@@ -88,14 +88,8 @@ public sealed class SkillCompleteUI : APanelController<SkillCompleteProperties>
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        diamondBtn.OnClick.AddListener(OnDiamond);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        diamondBtn.OnClick.RemoveListener(OnDiamond);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(diamondBtn.OnClick, OnDiamond);
     }
 
     private void OnDiamond()

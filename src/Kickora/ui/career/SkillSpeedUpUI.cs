@@ -48,18 +48,10 @@ public sealed class SkillSpeedUpUI : APanelController
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        cancelBtn.OnClick.AddListener(OnClose);
-        diamondBtn.OnClick.AddListener(OnSpeedUp);
-        EventManager.Instance?.Register(EventNames.__DiamondChanged, OnDiamondChanged);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        cancelBtn.OnClick.RemoveListener(OnClose);
-        diamondBtn.OnClick.RemoveListener(OnSpeedUp);
-        EventManager.Instance?.Unregister(EventNames.__DiamondChanged, OnDiamondChanged);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(cancelBtn.OnClick, OnClose);
+        Listen(diamondBtn.OnClick, OnSpeedUp);
+        On(EventNames.__DiamondChanged, OnDiamondChanged);
     }
 
     private void Colour()

@@ -52,9 +52,7 @@ public sealed class SkillTrainUI : APanelController
         }
     }
 
-    protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
-
-    protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
+    protected override void AddListeners() => Listen(closeBtn.OnClick, OnClose);
 
     private void OnClose()
     {

@@ -87,30 +87,15 @@ public sealed class TrainUI : APanelController
 
     protected override void AddListeners()
     {
-        skillBtn.OnClick.AddListener(OnSkill);
-        speedupBtn.OnClick.AddListener(OnSkill);
-        closeBtn.OnClick.AddListener(OnClose);
-        var bus = EventManager.Instance;
-        bus?.Register(EventNames.AddRoutineTrain, OnRoutineTrain);
-        bus?.Register(EventNames.DelRoutineTrain, OnRoutineTrain);
-        bus?.Register(EventNames.SkillTrain, OnSkillChanged);
-        bus?.Register(EventNames.SkillSpeedUpComplete, OnSkillChanged);
-        bus?.Register(EventNames.PTTrain, OnTrainers);
-        bus?.Register(EventNames.SkillSpeedUp, OnSpeedUp);
-    }
-
-    protected override void RemoveListeners()
-    {
-        skillBtn.OnClick.RemoveListener(OnSkill);
-        speedupBtn.OnClick.RemoveListener(OnSkill);
-        closeBtn.OnClick.RemoveListener(OnClose);
-        var bus = EventManager.Instance;
-        bus?.Unregister(EventNames.AddRoutineTrain, OnRoutineTrain);
-        bus?.Unregister(EventNames.DelRoutineTrain, OnRoutineTrain);
-        bus?.Unregister(EventNames.SkillTrain, OnSkillChanged);
-        bus?.Unregister(EventNames.SkillSpeedUpComplete, OnSkillChanged);
-        bus?.Unregister(EventNames.PTTrain, OnTrainers);
-        bus?.Unregister(EventNames.SkillSpeedUp, OnSpeedUp);
+        Listen(skillBtn.OnClick, OnSkill);
+        Listen(speedupBtn.OnClick, OnSkill);
+        Listen(closeBtn.OnClick, OnClose);
+        On(EventNames.AddRoutineTrain, OnRoutineTrain);
+        On(EventNames.DelRoutineTrain, OnRoutineTrain);
+        On(EventNames.SkillTrain, OnSkillChanged);
+        On(EventNames.SkillSpeedUpComplete, OnSkillChanged);
+        On(EventNames.PTTrain, OnTrainers);
+        On(EventNames.SkillSpeedUp, OnSpeedUp);
     }
 
     public void SetUserPoint()

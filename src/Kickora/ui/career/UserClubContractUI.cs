@@ -86,18 +86,10 @@ public sealed class UserClubContractUI : APanelController<UserClubContractProper
 
     protected override void AddListeners()
     {
-        confirmBtn.OnClick.AddListener(OnConfirm);
-        cancelBtn.OnClick.AddListener(OnRefuse);
-        closeBtn.OnClick.AddListener(OnClose);
-        EventManager.Instance?.Register(EventNames.AgreeContract, OnAgreed);
-    }
-
-    protected override void RemoveListeners()
-    {
-        confirmBtn.OnClick.RemoveListener(OnConfirm);
-        cancelBtn.OnClick.RemoveListener(OnRefuse);
-        closeBtn.OnClick.RemoveListener(OnClose);
-        EventManager.Instance?.Unregister(EventNames.AgreeContract, OnAgreed);
+        Listen(confirmBtn.OnClick, OnConfirm);
+        Listen(cancelBtn.OnClick, OnRefuse);
+        Listen(closeBtn.OnClick, OnClose);
+        On(EventNames.AgreeContract, OnAgreed);
     }
 
     /// <summary>The offer's last day in the date format of the language table, on the game's clock.</summary>

@@ -82,29 +82,16 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        purchase.OnClick.AddListener(OnPurchase);
-        ads.OnClick.AddListener(OnAds);
-        toggleGroup.OnSelected.AddListener(OnTab);
-        var bus = EventManager.Instance;
-        bus?.Register(EventNames.PurchaseEquip, OnPurchased);
-        bus?.Register(EventNames.__DiamondChanged, OnWallet);
-        bus?.Register(EventNames.Money, OnWallet);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(purchase.OnClick, OnPurchase);
+        Listen(ads.OnClick, OnAds);
+        Listen(toggleGroup.OnSelected, OnTab);
+        On(EventNames.PurchaseEquip, OnPurchased);
+        On(EventNames.__DiamondChanged, OnWallet);
+        On(EventNames.Money, OnWallet);
         // The tab given by the opener is drawn afresh even when it was already the one on.
         toggleGroup.Selected = index;
         OnTab(index);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        purchase.OnClick.RemoveListener(OnPurchase);
-        ads.OnClick.RemoveListener(OnAds);
-        toggleGroup.OnSelected.RemoveListener(OnTab);
-        var bus = EventManager.Instance;
-        bus?.Unregister(EventNames.PurchaseEquip, OnPurchased);
-        bus?.Unregister(EventNames.__DiamondChanged, OnWallet);
-        bus?.Unregister(EventNames.Money, OnWallet);
     }
 
     private static UserEquipManager? Equips => User.Instance.EquipManager;

@@ -109,9 +109,7 @@ public sealed class UserRandomEventUI : APanelController
         return true;
     }
 
-    protected override void AddListeners() => continueBtn.OnClick.AddListener(OnContinue);
-
-    protected override void RemoveListeners() => continueBtn.OnClick.RemoveListener(OnContinue);
+    protected override void AddListeners() => Listen(continueBtn.OnClick, OnContinue);
 
     private void OnContinue()
     {

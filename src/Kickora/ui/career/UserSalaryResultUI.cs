@@ -63,14 +63,8 @@ public sealed class UserSalaryResultUI : APanelController<UserSalaryResultProper
 
     protected override void AddListeners()
     {
-        confirmBtn.OnClick.AddListener(OnClose);
-        closeBtn.OnClick.AddListener(OnClose);
-    }
-
-    protected override void RemoveListeners()
-    {
-        confirmBtn.OnClick.RemoveListener(OnClose);
-        closeBtn.OnClick.RemoveListener(OnClose);
+        Listen(confirmBtn.OnClick, OnClose);
+        Listen(closeBtn.OnClick, OnClose);
     }
 
     private void OnClose()

@@ -65,9 +65,7 @@ public sealed class UserTalksUI : APanelController
         emptyText.Object.SetActive(offers.Count == 0);
     }
 
-    protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
-
-    protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
+    protected override void AddListeners() => Listen(closeBtn.OnClick, OnClose);
 
     private void OnRowClick(Contract offer)
     {

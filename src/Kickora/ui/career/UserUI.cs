@@ -23,7 +23,6 @@ public sealed class UserUI : APanelController
 
     private readonly List<StatBarView> _abilityRows = [];
     private readonly List<EquipItem> _slots = [];
-    private readonly List<Action> _slotClicks = [];
 
     /// <summary>The headline: the driver's portrait, name and age.</summary>
     public ListRowView driverRow { get; private set; } = null!;
@@ -175,44 +174,22 @@ public sealed class UserUI : APanelController
 
     protected override void AddListeners()
     {
-        payRiseBtn.OnClick.AddListener(OnPayRise);
-        transferBtn.OnClick.AddListener(OnTransfer);
-        talkBtn.OnClick.AddListener(OnTalks);
-        summaryBtn.OnClick.AddListener(OnSummary);
-        returnBtn.OnClick.AddListener(OnReturn);
-        closeBtn.OnClick.AddListener(OnClose);
+        Listen(payRiseBtn.OnClick, OnPayRise);
+        Listen(transferBtn.OnClick, OnTransfer);
+        Listen(talkBtn.OnClick, OnTalks);
+        Listen(summaryBtn.OnClick, OnSummary);
+        Listen(returnBtn.OnClick, OnReturn);
+        Listen(closeBtn.OnClick, OnClose);
         for (var i = 0; i < _slots.Count; i++)
         {
             var tab = i;
             _slots[i].position = i + 1;
             _slots[i].RefreshUI();
-            Action click = () => CareerLook.Open(ScreenIds.UserEquipUI, new UserEquipUIProperties(tab));
-            _slotClicks.Add(click);
-            _slots[i].Button.OnClick.AddListener(click);
+            Listen(_slots[i].Button.OnClick, () => CareerLook.Open(ScreenIds.UserEquipUI, new UserEquipUIProperties(tab)));
         }
 
-        var bus = EventManager.Instance;
-        bus?.Register(EventNames.MainUIRedPoint, OnRedPoint);
-        bus?.Register(EventNames.PurchaseEquip, OnPurchaseEquip);
-    }
-
-    protected override void RemoveListeners()
-    {
-        payRiseBtn.OnClick.RemoveListener(OnPayRise);
-        transferBtn.OnClick.RemoveListener(OnTransfer);
-        talkBtn.OnClick.RemoveListener(OnTalks);
-        summaryBtn.OnClick.RemoveListener(OnSummary);
-        returnBtn.OnClick.RemoveListener(OnReturn);
-        closeBtn.OnClick.RemoveListener(OnClose);
-        for (var i = 0; i < _slotClicks.Count; i++)
-        {
-            _slots[i].Button.OnClick.RemoveListener(_slotClicks[i]);
-        }
-
-        _slotClicks.Clear();
-        var bus = EventManager.Instance;
-        bus?.Unregister(EventNames.MainUIRedPoint, OnRedPoint);
-        bus?.Unregister(EventNames.PurchaseEquip, OnPurchaseEquip);
+        On(EventNames.MainUIRedPoint, OnRedPoint);
+        On(EventNames.PurchaseEquip, OnPurchaseEquip);
     }
 
     /// <summary>The driver's own prestige band: its name, and how far the fans have come through it.</summary>

@@ -20,7 +20,6 @@ public sealed class TipsUI : AWindowController<TipProperties>
     private Image _background = null!;
     private CanvasGroup _tipGroup = null!;
     private Sequence? _sequence;
-    private EventCallback? _onOpen;
 
     public Text messageText { get; private set; } = null!;
 
@@ -93,16 +92,7 @@ public sealed class TipsUI : AWindowController<TipProperties>
 
     protected override void AddListeners()
     {
-        _onOpen ??= OnScreenOpened;
-        EventManager.Instance?.Register(EventNames.UIOpenPanel, _onOpen);
-    }
-
-    protected override void RemoveListeners()
-    {
-        if (_onOpen is not null)
-        {
-            EventManager.Instance?.Unregister(EventNames.UIOpenPanel, _onOpen);
-        }
+        On(EventNames.UIOpenPanel, OnScreenOpened);
     }
 
     protected override void WhileHiding() => _sequence?.Kill();

@@ -88,9 +88,7 @@ public sealed class ClubLevelChangeUI : APanelController<ClubLevelChangeProperti
         teamText.Object.SetActive(teamText.Value.Length > 0);
     }
 
-    protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
-
-    protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
+    protected override void AddListeners() => Listen(closeBtn.OnClick, OnClose);
 
     private void OnClose()
     {

@@ -49,9 +49,7 @@ public sealed class EliminationBeginUI : APanelController<EliminationBeginProper
             chineseImg, traditionalChineseImg, englishImg, koreanImg);
     }
 
-    protected override void AddListeners() => btn.OnClick.AddListener(OnClose);
-
-    protected override void RemoveListeners() => btn.OnClick.RemoveListener(OnClose);
+    protected override void AddListeners() => Listen(btn.OnClick, OnClose);
 
     private void OnClose()
     {

@@ -50,9 +50,7 @@ public sealed class ClubPlayerUI : APanelController
         ClubPlayerScroller.ResetData();
     }
 
-    protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
-
-    protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
+    protected override void AddListeners() => Listen(closeBtn.OnClick, OnClose);
 
     private void OnClose()
     {

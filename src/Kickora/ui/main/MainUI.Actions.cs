@@ -14,7 +14,6 @@ public sealed partial class MainUI
     /// <summary>The tip shown when no slot is left for a new career.</summary>
     public const string NoFreeSlotText = "球员角色空位不足!";
 
-    private readonly List<(string Name, EventCallback Handler)> _busHandlers = [];
     private Task? _step;
 
     /// <summary>Real time, in whole unix seconds, of the last accepted next press (either button).</summary>
@@ -25,19 +24,19 @@ public sealed partial class MainUI
 
     protected override void AddListeners()
     {
-        nextMatchBtn.OnClick.AddListener(OnNextMatch);
-        nextWeekBtn.OnClick.AddListener(OnNextWeek);
-        retireBtn.OnClick.AddListener(OnRetire);
-        rebornBtn.OnClick.AddListener(OnReborn);
-        powerBtn.OnClick.AddListener(() => OpenWithSound(ScreenIds.PowerRecoveryUI));
-        treatBtn.OnClick.AddListener(() => OpenWithSound(ScreenIds.TreatmentUI));
-        btnStatus.OnClick.AddListener(OnStatus);
-        devBtn.OnClick.AddListener(() => Open(ScreenIds.DevUI));
-        shopBtn.OnClick.AddListener(() => Open(ScreenIds.ShopUI));
-        setBtn.OnClick.AddListener(() => Open(ScreenIds.UserSetUI, new UserSetProperties(true)));
-        advocateBtn.OnClick.AddListener(() => Open(ScreenIds.AdvocateUI));
-        achievementBtn.OnClick.AddListener(() => Open(ScreenIds.AchievementUI, new AchievementProperties(AchievementConst.AchievementModel.Player)));
-        wclRankBtn.OnClick.AddListener(() => Open(ScreenIds.RankingListUI));
+        Listen(nextMatchBtn.OnClick, OnNextMatch);
+        Listen(nextWeekBtn.OnClick, OnNextWeek);
+        Listen(retireBtn.OnClick, OnRetire);
+        Listen(rebornBtn.OnClick, OnReborn);
+        Listen(powerBtn.OnClick, () => OpenWithSound(ScreenIds.PowerRecoveryUI));
+        Listen(treatBtn.OnClick, () => OpenWithSound(ScreenIds.TreatmentUI));
+        Listen(btnStatus.OnClick, OnStatus);
+        Listen(devBtn.OnClick, () => Open(ScreenIds.DevUI));
+        Listen(shopBtn.OnClick, () => Open(ScreenIds.ShopUI));
+        Listen(setBtn.OnClick, () => Open(ScreenIds.UserSetUI, new UserSetProperties(true)));
+        Listen(advocateBtn.OnClick, () => Open(ScreenIds.AdvocateUI));
+        Listen(achievementBtn.OnClick, () => Open(ScreenIds.AchievementUI, new AchievementProperties(AchievementConst.AchievementModel.Player)));
+        Listen(wclRankBtn.OnClick, () => Open(ScreenIds.RankingListUI));
 
         if (User.Instance.Model is null)
         {
@@ -87,30 +86,6 @@ public sealed partial class MainUI
                 bottomRightBtns.Rect.AnchoredPosition = _btnsAnchorPos;
             }
         });
-    }
-
-    protected override void RemoveListeners()
-    {
-        foreach (var button in new[] { nextMatchBtn, nextWeekBtn, retireBtn, rebornBtn, powerBtn, treatBtn, btnStatus, devBtn, shopBtn, setBtn, advocateBtn, achievementBtn, wclRankBtn })
-        {
-            button?.OnClick.RemoveAllListeners();
-        }
-
-        if (EventManager.Instance is { } bus)
-        {
-            foreach (var (name, handler) in _busHandlers)
-            {
-                bus.Unregister(name, handler);
-            }
-        }
-
-        _busHandlers.Clear();
-    }
-
-    private void On(string name, EventCallback handler)
-    {
-        EventManager.Instance?.Register(name, handler);
-        _busHandlers.Add((name, handler));
     }
 
     /// <summary>The next-race press: refused within the same or the following whole second of the last

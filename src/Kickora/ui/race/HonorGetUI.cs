@@ -123,16 +123,9 @@ public sealed class HonorGetUI : APanelController<HonorProperties>
 
     protected override void AddListeners()
     {
-        Bg.OnClick.AddListener(OnCloseHonor);
-        ContinueBtn.OnClick.AddListener(OnCloseHonor);
-        DiamondBtn.OnClick.AddListener(OnCloseHonor);
-    }
-
-    protected override void RemoveListeners()
-    {
-        Bg.OnClick.RemoveListener(OnCloseHonor);
-        ContinueBtn.OnClick.RemoveListener(OnCloseHonor);
-        DiamondBtn.OnClick.RemoveListener(OnCloseHonor);
+        Listen(Bg.OnClick, OnCloseHonor);
+        Listen(ContinueBtn.OnClick, OnCloseHonor);
+        Listen(DiamondBtn.OnClick, OnCloseHonor);
     }
 
     protected override void WhileHiding()

@@ -95,14 +95,8 @@ public sealed class SeasonCdListUI : APanelController
 
     protected override void AddListeners()
     {
-        CloseBtn.OnClick.AddListener(OnClose);
-        ConfirmBtn.OnClick.AddListener(OnClose);
-    }
-
-    protected override void RemoveListeners()
-    {
-        CloseBtn.OnClick.RemoveListener(OnClose);
-        ConfirmBtn.OnClick.RemoveListener(OnClose);
+        Listen(CloseBtn.OnClick, OnClose);
+        Listen(ConfirmBtn.OnClick, OnClose);
     }
 
     private void OnClose()

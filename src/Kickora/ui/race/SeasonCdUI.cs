@@ -90,20 +90,11 @@ public sealed class SeasonCdUI : APanelController<SeasonCdUIProperties>
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        showListBtn.OnClick.AddListener(OnShowList);
-        diamondBtn.OnClick.AddListener(OnDiamond);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(showListBtn.OnClick, OnShowList);
+        Listen(diamondBtn.OnClick, OnDiamond);
         _video.InitCallback(VideoConfig.VideoId.SeasonCd, OnFreeClear);
-        EventManager.Instance?.Register(EventNames.__DiamondChanged, OnDiamondChanged);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        showListBtn.OnClick.RemoveListener(OnShowList);
-        diamondBtn.OnClick.RemoveListener(OnDiamond);
-        _video.RemoveListener();
-        EventManager.Instance?.Unregister(EventNames.__DiamondChanged, OnDiamondChanged);
+        On(EventNames.__DiamondChanged, OnDiamondChanged);
     }
 
     protected override void WhileHiding() => StopCountdown();

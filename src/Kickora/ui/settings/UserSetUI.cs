@@ -187,43 +187,22 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        bgmOpenBtn.OnValueChanged.AddListener(OnBgmOpen);
-        bgmCloseBtn.OnValueChanged.AddListener(OnBgmClose);
-        soundOpenBtn.OnValueChanged.AddListener(OnSoundOpen);
-        soundCloseBtn.OnValueChanged.AddListener(OnSoundClose);
-        IdPanelBtn.OnClick.AddListener(OnCopyId);
-        CopyIdBtn.OnClick.AddListener(OnCopyId);
-        returnBtn.OnClick.AddListener(OnReturn);
-        languageBtn.OnClick.AddListener(OnLanguage);
-        privacyBtn.OnClick.AddListener(OnPrivacy);
-        logBtn.OnClick.AddListener(OnLog);
-        deleteBtn.OnClick.AddListener(OnDelete);
-        LogoutBtn.OnClick.AddListener(_account.OnBtnLogOut);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(bgmOpenBtn.OnValueChanged, OnBgmOpen);
+        Listen(bgmCloseBtn.OnValueChanged, OnBgmClose);
+        Listen(soundOpenBtn.OnValueChanged, OnSoundOpen);
+        Listen(soundCloseBtn.OnValueChanged, OnSoundClose);
+        Listen(IdPanelBtn.OnClick, OnCopyId);
+        Listen(CopyIdBtn.OnClick, OnCopyId);
+        Listen(returnBtn.OnClick, OnReturn);
+        Listen(languageBtn.OnClick, OnLanguage);
+        Listen(privacyBtn.OnClick, OnPrivacy);
+        Listen(logBtn.OnClick, OnLog);
+        Listen(deleteBtn.OnClick, OnDelete);
+        Listen(LogoutBtn.OnClick, _account.OnBtnLogOut);
         foreach (var provider in Providers)
         {
-            provider.Button.OnClick.AddListener(ProviderPress(provider.Kind));
-        }
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        bgmOpenBtn.OnValueChanged.RemoveListener(OnBgmOpen);
-        bgmCloseBtn.OnValueChanged.RemoveListener(OnBgmClose);
-        soundOpenBtn.OnValueChanged.RemoveListener(OnSoundOpen);
-        soundCloseBtn.OnValueChanged.RemoveListener(OnSoundClose);
-        IdPanelBtn.OnClick.RemoveListener(OnCopyId);
-        CopyIdBtn.OnClick.RemoveListener(OnCopyId);
-        returnBtn.OnClick.RemoveListener(OnReturn);
-        languageBtn.OnClick.RemoveListener(OnLanguage);
-        privacyBtn.OnClick.RemoveListener(OnPrivacy);
-        logBtn.OnClick.RemoveListener(OnLog);
-        deleteBtn.OnClick.RemoveListener(OnDelete);
-        LogoutBtn.OnClick.RemoveListener(_account.OnBtnLogOut);
-        foreach (var provider in Providers)
-        {
-            provider.Button.OnClick.RemoveListener(ProviderPress(provider.Kind));
+            Listen(provider.Button.OnClick, () => _account.OnThirdBtnImpl(provider.Kind));
         }
     }
 
@@ -312,19 +291,6 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
     {
         AudioManager.Instance.SetSoundSet(true);
         RefreshSound();
-    }
-
-    private readonly Dictionary<ThirdLoginType, Action> _providerPresses = [];
-
-    private Action ProviderPress(ThirdLoginType kind)
-    {
-        if (!_providerPresses.TryGetValue(kind, out var press))
-        {
-            press = () => _account.OnThirdBtnImpl(kind);
-            _providerPresses[kind] = press;
-        }
-
-        return press;
     }
 
     private void OnClose()
