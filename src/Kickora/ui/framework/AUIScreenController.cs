@@ -148,8 +148,7 @@ public abstract class AUIScreenController<TProps> : Component, IUIScreenControll
             return;
         }
 
-        bus.Register(eventName, handler);
-        _showing.Add(() => bus.Unregister(eventName, handler));
+        _showing.Add(bus.Subscribe(eventName, handler));
     }
 
     /// <summary>Handles the bus event <paramref name="eventName"/>, whose arguments it does not read, for this showing.</summary>

@@ -38,33 +38,14 @@ public sealed partial class MainUI
         Listen(achievementBtn.OnClick, () => Open(ScreenIds.AchievementUI, new AchievementProperties(AchievementConst.AchievementModel.Player)));
         Listen(wclRankBtn.OnClick, () => Open(ScreenIds.RankingListUI));
 
-        if (User.Instance.Model is null)
+        if (!HasCareer)
         {
             return;
         }
 
-        On(EventNames.TimeChange, _ =>
-        {
-            RefreshDate();
-            SetNextMatchInfo();
-            RefreshInjury();
-            RefreshStatus();
-            DrawPolygonSoon();
-            RefreshAgeAndBan();
-        });
-        On(EventNames.Money, _ => RefreshMoney());
+        BindCareer();
         On(EventNames.__DiamondChanged, _ => OnDiamondChanged());
-        On(EventNames.HP, _ => RefreshHp());
-        On(EventNames.STATUS, _ => RefreshStatus());
-        On(EventNames.Injury, _ => RefreshInjury());
-        On(EventNames.Club, _ => RefreshClub());
-        On(EventNames.NewMessageAnimation, _ => RefreshMessages());
-        On(EventNames.RefreshMessage, _ => RefreshMessages());
-        // An expired message leaves the rest of the inbox standing: the feed is drawn again from what is left
-        // (a step that opens the strategy screen brings no later refill).
-        On(EventNames.RemoveMessage, _ => RefreshMessages());
         On(EventNames.NewWorldMessage, args => worldMessageText.Value = args.Length > 0 && args[0] is IMessage m ? m.GetContent() : "");
-        On(EventNames.RefreshMatchInfo, _ => SetNextMatchInfo());
         On(EventNames.TutorialCheckForBeginner, args => OnTutorialCheckForBeginner(args.Length > 0 && args[0] is int id ? id : -1));
         On(EventNames.TutorialCheckForTrigger, args =>
         {
@@ -76,7 +57,6 @@ public sealed partial class MainUI
         On(EventNames.MainUIMask, _ => PlayMask());
         On(EventNames.AdvocateShow, _ => advocateBtn.Object.SetActive(true));
         On(EventNames.AdvocateHid, _ => advocateBtn.Object.SetActive(false));
-        On(EventNames.AchievementComplete, _ => RefreshAchievementPoint());
         On(EventNames.EntermainUI, _ => PlayCrown());
         On(EventNames.CheckBanner, args =>
         {
