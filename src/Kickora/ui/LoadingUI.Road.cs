@@ -36,12 +36,12 @@ public sealed partial class LoadingUI
         On(EventNames.BindStateChanged, UpdateButtonUI);
         On(EventNames.ShowGetEnviromentFailedTip, () => StartupDialog(GameManager.NetwordErrorReason, App.Quit));
         On(EventNames.__ShowGetVersionInfoFailedTip, () => StartupDialog(GameManager.NetwordErrorReason, App.Quit));
-        On(EventNames.__ShowForceUpdateTip, () => Open(ScreenIds.ForceUpdateUI, new ForceUpdateProperties(() => EventManager.Instance?.Dispatch(EventNames.__ForceUpdate))));
-        On(EventNames.__ShowAskUpdateTip, () => Open(ScreenIds.AskUpdateUI, new AskUpdateProperties(
+        On(EventNames.__ShowForceUpdateTip, () => Screens.Open(ScreenIds.ForceUpdateUI, new ForceUpdateProperties(() => EventManager.Instance?.Dispatch(EventNames.__ForceUpdate))));
+        On(EventNames.__ShowAskUpdateTip, () => Screens.Open(ScreenIds.AskUpdateUI, new AskUpdateProperties(
             () => EventManager.Instance?.Dispatch(EventNames.__AskUpdate, true),
             () => EventManager.Instance?.Dispatch(EventNames.__AskUpdate, false))));
         On(EventNames.__CheckChineseFailed, OnCheckChineseIpFailed);
-        On(EventNames.__ChineseIp, () => Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(
+        On(EventNames.__ChineseIp, () => Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(
             (int)LangID.ChineseIp, App.Quit, SecondaryConfirmationProperties.Type.NoCancel)));
         On(EventNames.GameManagerInitFailed, args => Fail(args is [string reason, ..] ? reason : "Start-up failed"));
     }
@@ -146,7 +146,7 @@ public sealed partial class LoadingUI
         if (game.isShowRealNameUI)
         {
             game.isShowRealNameUI = false;
-            Open(ScreenIds.RealnameVerifyUI, null);
+            Screens.Open(ScreenIds.RealnameVerifyUI);
         }
 
         LocalNotificationManager.Instance.RequestPermissions();
@@ -236,26 +236,26 @@ public sealed partial class LoadingUI
             if (records.GetLastPlayerId() == 0)
             {
                 Hide(true);
-                Open(ScreenIds.CreateUI, null);
+                Screens.Open(ScreenIds.CreateUI);
                 return;
             }
 
             if (records.IsMiniRecordsFileExist())
             {
                 Hide(true);
-                Open(ScreenIds.SaveUI, null);
+                Screens.Open(ScreenIds.SaveUI);
                 return;
             }
 
             if (isShowLoading)
             {
-                Open(ScreenIds.NetworkDelayUI, new NetworkDelayProperties(false, false));
+                Screens.Open(ScreenIds.NetworkDelayUI, new NetworkDelayProperties(false, false));
             }
 
             var ok = await InitPlayerData();
             if (isShowLoading)
             {
-                Close(ScreenIds.NetworkDelayUI);
+                Screens.Close(ScreenIds.NetworkDelayUI);
             }
 
             if (!ok)
@@ -265,7 +265,7 @@ public sealed partial class LoadingUI
             }
 
             Hide(true);
-            Open(ScreenIds.SaveUI, null);
+            Screens.Open(ScreenIds.SaveUI);
         }
         finally
         {
@@ -302,7 +302,7 @@ public sealed partial class LoadingUI
         progressText!.Value = reason;
         World.ExitCode = 1;
         Console.Error.WriteLine("Kickora: " + reason + " (the log: " + Logger.GetLogPath() + ")");
-        Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(reason, App.Quit, SecondaryConfirmationProperties.Type.NoCancel));
+        Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(reason, App.Quit, SecondaryConfirmationProperties.Type.NoCancel));
         StartRoutine(async () =>
         {
             await Wait.RealSeconds(FailureShownSeconds);
@@ -319,7 +319,7 @@ public sealed partial class LoadingUI
 
     /// <summary>A no-cancel start-up dialog: text 3040 with the code in brackets.</summary>
     private static void StartupDialog(string code, Action? confirm) =>
-        Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(
+        Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(
             Lang.Get(LangID.RequireNetworkError) + " [" + code + "]", confirm, SecondaryConfirmationProperties.Type.NoCancel));
 
     /// <summary>Starts a fill of the bar to <paramref name="target"/>; it replaces the fill running before.</summary>
@@ -366,7 +366,7 @@ public sealed partial class LoadingUI
             return false;
         }
 
-        Open(screenId, properties);
+        Screens.Open(screenId, properties);
         return true;
     }
 }

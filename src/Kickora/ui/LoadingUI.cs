@@ -240,19 +240,19 @@ public sealed partial class LoadingUI : APanelController
     private void OnAge()
     {
         PlayClick();
-        Open(ScreenIds.UserPrivacyDetailUI, new UserPrivacyProperties(PrivacyType.Age));
+        Screens.Open(ScreenIds.UserPrivacyDetailUI, new UserPrivacyProperties(PrivacyType.Age));
     }
 
     private void OnShowAchievement()
     {
         PlayClick();
-        Open(ScreenIds.AchievementUI, null);
+        Screens.Open(ScreenIds.AchievementUI);
     }
 
     private void OnShowSetting()
     {
         PlayClick();
-        Open(ScreenIds.UserSetUI, new UserSetProperties(false));
+        Screens.Open(ScreenIds.UserSetUI, new UserSetProperties(false));
     }
 
     private void OnShowRecruit()
@@ -260,7 +260,7 @@ public sealed partial class LoadingUI : APanelController
         PlayClick();
         if (SDKConfigRecruit.Instance is { } recruit && recruit.Available())
         {
-            Open(ScreenIds.RecruitUI, new RecruitProperties(recruit.DescText));
+            Screens.Open(ScreenIds.RecruitUI, new RecruitProperties(recruit.DescText));
         }
     }
 
@@ -273,7 +273,7 @@ public sealed partial class LoadingUI : APanelController
         _debugBtnLastClickTime = now;
         if (_debugBtnClickCnt >= 21 && DeveloperTools.Enabled)
         {
-            Open(ScreenIds.GMReviewUI, null);
+            Screens.Open(ScreenIds.GMReviewUI);
         }
     }
 
@@ -281,9 +281,4 @@ public sealed partial class LoadingUI : APanelController
     internal int DebugTapCount => _debugBtnClickCnt;
 
     private static void PlayClick() => UISound.Play(SoundId.NORMAL_BTN_CLICK);
-
-    private static void Open(string screenId, IScreenProperties? properties) =>
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, properties is null ? [screenId] : [screenId, properties]);
-
-    private static void Close(string screenId) => EventManager.Instance?.Dispatch(EventNames.UIClosePanel, screenId);
 }

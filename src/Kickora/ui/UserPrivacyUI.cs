@@ -76,7 +76,7 @@ public sealed class UserPrivacyUI : AWindowController<UserPrivacyUIProperties>
             return;
         }
 
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.UserPrivacyDetailUI, new UserPrivacyProperties(shipped));
+        Screens.Open(ScreenIds.UserPrivacyDetailUI, new UserPrivacyProperties(shipped));
     }
 
     private static void PlayClick() => UISound.Play(SoundId.NORMAL_BTN_CLICK);

@@ -53,6 +53,6 @@ public sealed class AdvocateSucceedUI : APanelController<AdvoacteSucceedProperti
     private void OnConfirm()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.AdvocateSucceedUI);
+        Screens.Close(ScreenIds.AdvocateSucceedUI);
     }
 }

@@ -91,7 +91,7 @@ public abstract class ConditionRecoveryPanel : APanelController
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
         GiveFree();
         RecordManager.Instance.SaveRecord();
-        CareerLook.Close(ScreenId);
+        Screens.Close(ScreenId);
     }
 
     private void OnBuy()
@@ -107,7 +107,7 @@ public abstract class ConditionRecoveryPanel : APanelController
             GivePaid();
             RecordManager.Instance.SaveRecord();
             UISound.Play(SoundId.NORMAL_BTN_CLICK);
-            CareerLook.Close(ScreenId);
+            Screens.Close(ScreenId);
             if (DelayTaskService.Instance is { } delays)
             {
                 delays.Run(0.2f, () => _confirm = false);
@@ -122,6 +122,6 @@ public abstract class ConditionRecoveryPanel : APanelController
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenId);
+        Screens.Close(ScreenId);
     }
 }

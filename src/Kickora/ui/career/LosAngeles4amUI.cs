@@ -70,19 +70,19 @@ public sealed class LosAngeles4amUI : APanelController
     private void OnAccept()
     {
         User.Instance.TrainManager?.DoLosAngeles4amTrain();
-        CareerLook.Close(ScreenIds.LosAngeles4amUI);
+        Screens.Close(ScreenIds.LosAngeles4amUI);
     }
 
     private void OnDecline()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
         User.Instance.TrainManager?.CancelLosAngeles4amTrain();
-        CareerLook.Close(ScreenIds.LosAngeles4amUI);
+        Screens.Close(ScreenIds.LosAngeles4amUI);
     }
 
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.LosAngeles4amUI);
+        Screens.Close(ScreenIds.LosAngeles4amUI);
     }
 }

@@ -218,7 +218,7 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
             ["Cost"] = PriceText(row),
             ["Days"] = row.lastTime.ToString(System.Globalization.CultureInfo.InvariantCulture),
         });
-        CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.LangTips, question, Hire, SecondaryConfirmationProperties.Type.Normal));
+        Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.LangTips, question, Hire, SecondaryConfirmationProperties.Type.Normal));
     }
 
     private void OnFire()
@@ -235,6 +235,6 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.PersonalTeamsUI);
+        Screens.Close(ScreenIds.PersonalTeamsUI);
     }
 }

@@ -88,13 +88,13 @@ public sealed class PersonalTrainerUI : APanelController<PersonalTrainProperties
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
         if (button.IsUnlocked && User.Instance.TrainManager?.BeginPT(button.trainerId) == true)
         {
-            CareerLook.Close(ScreenIds.PersonalTrainerUI);
+            Screens.Close(ScreenIds.PersonalTrainerUI);
         }
     }
 
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.PersonalTrainerUI);
+        Screens.Close(ScreenIds.PersonalTrainerUI);
     }
 }

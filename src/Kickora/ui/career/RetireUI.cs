@@ -156,6 +156,6 @@ public sealed class RetireUI : APanelController
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.RetireUI);
+        Screens.Close(ScreenIds.RetireUI);
     }
 }

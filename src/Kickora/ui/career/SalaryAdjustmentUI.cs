@@ -74,7 +74,7 @@ public sealed class SalaryAdjustmentUI : APanelController<SalaryAdjustmentProper
 
         _closing = true;
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.SalaryAdjustmentUI);
+        Screens.Close(ScreenIds.SalaryAdjustmentUI);
         EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
     }
 }

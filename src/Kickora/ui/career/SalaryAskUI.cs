@@ -70,13 +70,13 @@ public sealed class SalaryAskUI : APanelController
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
         var salary = PlayModel.Type == PlayModelType.Player ? User.Instance.ClubManager?.ApplySalaryAdjustment() ?? 0 : 0;
-        CareerLook.Close(ScreenIds.SalaryAskUI);
-        CareerLook.Open(ScreenIds.UserSalaryResultUI, new UserSalaryResultProperties(salary));
+        Screens.Close(ScreenIds.SalaryAskUI);
+        Screens.Open(ScreenIds.UserSalaryResultUI, new UserSalaryResultProperties(salary));
     }
 
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.SalaryAskUI);
+        Screens.Close(ScreenIds.SalaryAskUI);
     }
 }

@@ -332,7 +332,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
     {
         if (PlayModel.Type == PlayModelType.Player && TimeManager.Instance.IsLastYearToRetire())
         {
-            CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(
+            Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(
                 (int)LangID.LangTips, Lang.Get(LangID.BuyMedicineNearlyRetireTip), purchase, SecondaryConfirmationProperties.Type.Normal));
             return;
         }
@@ -361,7 +361,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
         }
 
         var name = IAPConst.medicineDic.TryGetValue(User.Instance.GetExpBuff(), out var current) ? Lang.Get(current.name) : "";
-        CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.MedicineAddCountTitle,
+        Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.MedicineAddCountTitle,
             Lang.Get(LangID.MedicineAddCountDes, new Dictionary<string, string> { ["Diamond"] = DisplayText.Count(price), ["Medicine"] = InSentence(name) }),
             () => IAPManager.Instance.Buy(IAPOperation.EXP_COUNT_ADD, price, () => User.Instance.AddExpBuffCount()),
             SecondaryConfirmationProperties.Type.Normal));
@@ -384,7 +384,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
             }
 
             var name = Lang.Get(IAPConst.medicineDic[target].name);
-            CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.MedicineUpgradeTitle,
+            Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.MedicineUpgradeTitle,
                 Lang.Get(LangID.MedicineUpgradeDes, new Dictionary<string, string> { ["Diamond"] = DisplayText.Count(price), ["Medicine"] = InSentence(name) }),
                 () => IAPManager.Instance.Buy(operation, price, () => User.Instance.UpgradeBuff(target)),
                 SecondaryConfirmationProperties.Type.Normal));
@@ -394,6 +394,6 @@ public sealed class ShopUI : APanelController<ShopProperties>
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.ShopUI);
+        Screens.Close(ScreenIds.ShopUI);
     }
 }

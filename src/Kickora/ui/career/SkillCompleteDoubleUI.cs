@@ -67,7 +67,7 @@ public sealed class SkillCompleteDoubleUI : APanelController<SkillCompleteProper
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.SkillCompleteDoubleUI);
+        Screens.Close(ScreenIds.SkillCompleteDoubleUI);
         EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
     }
 }

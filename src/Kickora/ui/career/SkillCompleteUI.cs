@@ -124,7 +124,7 @@ public sealed class SkillCompleteUI : APanelController<SkillCompleteProperties>
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.SkillCompleteUI);
+        Screens.Close(ScreenIds.SkillCompleteUI);
         EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
     }
 }

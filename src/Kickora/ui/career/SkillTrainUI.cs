@@ -57,6 +57,6 @@ public sealed class SkillTrainUI : APanelController
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.SkillTrainUI);
+        Screens.Close(ScreenIds.SkillTrainUI);
     }
 }

@@ -178,7 +178,7 @@ public sealed class TrainUI : APanelController
     private void OnSkill()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Open(ScreenIds.SkillTrainUI);
+        Screens.Open(ScreenIds.SkillTrainUI);
     }
 
     private void OnClose()

@@ -118,10 +118,10 @@ public sealed class UserClubContractUI : APanelController<UserClubContractProper
 
     private void OnAgreed(object[] args)
     {
-        CareerLook.Close(ScreenIds.UserClubContractUI);
+        Screens.Close(ScreenIds.UserClubContractUI);
         if (args.Length > 0 && args[0] is int clubId)
         {
-            CareerLook.Open(ScreenIds.UserClubSignUI, new UserClubSignProperties(clubId));
+            Screens.Open(ScreenIds.UserClubSignUI, new UserClubSignProperties(clubId));
         }
     }
 
@@ -133,16 +133,16 @@ public sealed class UserClubContractUI : APanelController<UserClubContractProper
             return;
         }
         User.Instance.ClubManager?.RefuseContract(props.data.Id);
-        CareerLook.Close(ScreenIds.UserClubContractUI);
+        Screens.Close(ScreenIds.UserClubContractUI);
         if (props.entry == ScreenIds.UserTalksUI)
         {
-            CareerLook.Open(ScreenIds.UserTalksUI);
+            Screens.Open(ScreenIds.UserTalksUI);
         }
     }
 
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.UserClubContractUI);
+        Screens.Close(ScreenIds.UserClubContractUI);
     }
 }

@@ -75,7 +75,7 @@ public sealed class UserClubSignUI : APanelController<UserClubSignProperties>
         {
             if (PlayModel.Type != PlayModelType.Coach && !TutorialManager.Instance.IsTutored(TutorialEnums.TutorialId.ClubEnter))
             {
-                CareerLook.Open(ScreenIds.TutorialUI, new TutorialProperties((int)TutorialEnums.TutorialId.ClubEnter));
+                Screens.Open(ScreenIds.TutorialUI, new TutorialProperties((int)TutorialEnums.TutorialId.ClubEnter));
             }
         };
     }

@@ -230,6 +230,6 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.UserEquipUI);
+        Screens.Close(ScreenIds.UserEquipUI);
     }
 }

@@ -127,7 +127,7 @@ public sealed class UserRandomEventUI : APanelController
 
         _done = true;
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.UserRandomEventUI);
+        Screens.Close(ScreenIds.UserRandomEventUI);
         if (PlayModel.Type == PlayModelType.Player)
         {
             RecordManager.Instance.SaveRecord();

@@ -70,6 +70,6 @@ public sealed class UserSalaryResultUI : APanelController<UserSalaryResultProper
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.UserSalaryResultUI);
+        Screens.Close(ScreenIds.UserSalaryResultUI);
     }
 }

@@ -70,16 +70,16 @@ public sealed class UserTalksUI : APanelController
     private void OnRowClick(Contract offer)
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.UserTalksUI);
+        Screens.Close(ScreenIds.UserTalksUI);
         if (PlayModel.Type == PlayModelType.Player)
         {
-            CareerLook.Open(ScreenIds.UserClubContractUI, new UserClubContractProperties(offer, ScreenIds.UserTalksUI));
+            Screens.Open(ScreenIds.UserClubContractUI, new UserClubContractProperties(offer, ScreenIds.UserTalksUI));
         }
     }
 
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.UserTalksUI);
+        Screens.Close(ScreenIds.UserTalksUI);
     }
 }

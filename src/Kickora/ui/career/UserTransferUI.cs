@@ -48,6 +48,6 @@ public sealed class UserTransferUI : APanelController
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.UserTransferUI);
+        Screens.Close(ScreenIds.UserTransferUI);
     }
 }

@@ -185,7 +185,7 @@ public sealed class UserUI : APanelController
             var tab = i;
             _slots[i].position = i + 1;
             _slots[i].RefreshUI();
-            Listen(_slots[i].Button.OnClick, () => CareerLook.Open(ScreenIds.UserEquipUI, new UserEquipUIProperties(tab)));
+            Listen(_slots[i].Button.OnClick, () => Screens.Open(ScreenIds.UserEquipUI, new UserEquipUIProperties(tab)));
         }
 
         On(EventNames.MainUIRedPoint, OnRedPoint);
@@ -257,7 +257,7 @@ public sealed class UserUI : APanelController
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
         if (User.Instance.ClubManager?.CheckCanSalaryAdjustment() == true)
         {
-            CareerLook.Open(ScreenIds.SalaryAskUI);
+            Screens.Open(ScreenIds.SalaryAskUI);
         }
     }
 
@@ -267,7 +267,7 @@ public sealed class UserUI : APanelController
         var code = User.Instance.ClubManager?.CheckCanJobHopping() ?? -1;
         if (code == 0)
         {
-            CareerLook.Open(ScreenIds.UserTransferUI);
+            Screens.Open(ScreenIds.UserTransferUI);
         }
         else
         {
@@ -278,13 +278,13 @@ public sealed class UserUI : APanelController
     private void OnTalks()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Open(ScreenIds.UserTalksUI);
+        Screens.Open(ScreenIds.UserTalksUI);
     }
 
     private void OnSummary()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Open(ScreenIds.PersonalSummaryUI);
+        Screens.Open(ScreenIds.PersonalSummaryUI);
     }
 
     private void OnClose()
@@ -296,12 +296,12 @@ public sealed class UserUI : APanelController
     private void OnReturn()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(2014, () =>
+        Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(2014, () =>
         {
             Hide(true);
             // Leaving the career reports the session's end itself, once.
             GameManager.Instance.Logout();
-            CareerLook.Open(ScreenIds.SaveUI);
+            Screens.Open(ScreenIds.SaveUI);
         }, SecondaryConfirmationProperties.Type.Normal));
     }
 }

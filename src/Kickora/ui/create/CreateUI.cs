@@ -289,6 +289,6 @@ public sealed partial class CreateUI : APanelController<CreateProperties>
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
         Hide(true);
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, RecordManager.Instance.GetLastPlayerId() != 0 ? ScreenIds.SaveUI : ScreenIds.LoadingUI);
+        Screens.Open(RecordManager.Instance.GetLastPlayerId() != 0 ? ScreenIds.SaveUI : ScreenIds.LoadingUI);
     }
 }

@@ -217,6 +217,6 @@ public sealed class NationalToggleGroup : Component
     private void OnOther()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.SelectCountryUI, new SelectCountryProperties(OtherCountryId));
+        Screens.Open(ScreenIds.SelectCountryUI, new SelectCountryProperties(OtherCountryId));
     }
 }

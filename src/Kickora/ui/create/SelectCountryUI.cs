@@ -54,7 +54,7 @@ public sealed class SelectCountryUI : APanelController<SelectCountryProperties>
     {
         EngineLog.Info("OnClick: " + codeId);
         var bus = EventManager.Instance;
-        bus?.Dispatch(EventNames.UIClosePanel, ScreenIds.SelectCountryUI);
+        Screens.Close(ScreenIds.SelectCountryUI);
         bus?.Dispatch(EventNames.SelectOtherCountry, codeId);
     }
 

@@ -46,5 +46,5 @@ public abstract class DeveloperPanel : APanelController
         Wire();
     }
 
-    protected void Close() => EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenId);
+    protected void Close() => Screens.Close(ScreenId);
 }

@@ -87,7 +87,7 @@ public sealed class TipsUI : AWindowController<TipProperties>
             .Insert(StayTime, Object.Rect.AnchorMoveY(Rise, FadeoutTime).SetRelative())
             .Insert(StayTime, _background.FadeTo(FadedAlpha, FadeoutTime))
             .Insert(StayTime, fading is null ? _tipGroup.FadeTo(FadedAlpha, FadeoutTime) : fading.FadeTo(FadedAlpha, FadeoutTime))
-            .OnComplete(() => EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.TipsUI));
+            .OnComplete(() => Screens.Close(ScreenIds.TipsUI));
     }
 
     protected override void AddListeners()
@@ -108,7 +108,7 @@ public sealed class TipsUI : AWindowController<TipProperties>
         if (args is [string id, ..] && !OutlastsOpening(id))
         {
             _sequence?.Kill();
-            EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.TipsUI);
+            Screens.Close(ScreenIds.TipsUI);
         }
     }
 }

@@ -72,7 +72,7 @@ public sealed class ChampionsBeginUI : APanelController
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.ChampionsBeginUI);
+        Screens.Close(ScreenIds.ChampionsBeginUI);
         EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
     }
 }

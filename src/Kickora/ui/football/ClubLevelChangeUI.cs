@@ -93,7 +93,7 @@ public sealed class ClubLevelChangeUI : APanelController<ClubLevelChangeProperti
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.ClubLevelChangeUI);
+        Screens.Close(ScreenIds.ClubLevelChangeUI);
         EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
     }
 }

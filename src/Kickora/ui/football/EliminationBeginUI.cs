@@ -53,7 +53,7 @@ public sealed class EliminationBeginUI : APanelController<EliminationBeginProper
 
     private void OnClose()
     {
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.EliminationBeginUI);
+        Screens.Close(ScreenIds.EliminationBeginUI);
         EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
     }
 }

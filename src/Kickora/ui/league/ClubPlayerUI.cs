@@ -55,6 +55,6 @@ public sealed class ClubPlayerUI : APanelController
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.ClubPlayerUI);
+        Screens.Close(ScreenIds.ClubPlayerUI);
     }
 }

@@ -345,6 +345,6 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.LeagueRankUI);
+        Screens.Close(ScreenIds.LeagueRankUI);
     }
 }

@@ -112,6 +112,6 @@ public sealed class NextMatchUI : APanelController
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.DetailMatchUI);
+        Screens.Close(ScreenIds.DetailMatchUI);
     }
 }

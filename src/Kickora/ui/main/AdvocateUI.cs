@@ -57,7 +57,7 @@ public sealed class AdvocateUI : APanelController
         Listen(closeBtn.OnClick, () =>
         {
             UISound.Play(SoundId.NORMAL_BTN_CLICK);
-            EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.AdvocateUI);
+            Screens.Close(ScreenIds.AdvocateUI);
         });
     }
 

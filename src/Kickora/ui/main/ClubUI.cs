@@ -218,10 +218,10 @@ public sealed class ClubUI : APanelController
     private static void Open(string screenId)
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, screenId);
+        Screens.Open(screenId);
     }
 
-    private void OpenStandings(string screenId, Func<int, object> properties)
+    private void OpenStandings<TProps>(string screenId, Func<int, TProps> properties) where TProps : class, IScreenProperties
     {
         if (Club is null)
         {
@@ -229,7 +229,7 @@ public sealed class ClubUI : APanelController
         }
 
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, screenId, properties(Club.LeagueId));
+        Screens.Open(screenId, properties(Club.LeagueId));
     }
 
     protected override void WhileHiding()

@@ -39,5 +39,5 @@ public sealed class HelpTipsUI : APanelController<HelpTipProperties>
     }
 
     protected override void AddListeners() =>
-        Listen(closeBtn.OnClick, () => EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.HelpTipsUI));
+        Listen(closeBtn.OnClick, () => Screens.Close(ScreenIds.HelpTipsUI));
 }

@@ -33,7 +33,7 @@ public sealed class HotShopUI : APanelController
     {
         Hide(true);
         var bus = EventManager.Instance;
-        bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.ShopUI, new ShopProperties(ShopProperties.Page.Medicine));
+        Screens.Open(ScreenIds.ShopUI, new ShopProperties(ShopProperties.Page.Medicine));
         bus?.Dispatch(EventNames.ShowNextBattleEndUI);
     }
 }

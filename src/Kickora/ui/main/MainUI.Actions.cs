@@ -31,12 +31,12 @@ public sealed partial class MainUI
         Listen(powerBtn.OnClick, () => OpenWithSound(ScreenIds.PowerRecoveryUI));
         Listen(treatBtn.OnClick, () => OpenWithSound(ScreenIds.TreatmentUI));
         Listen(btnStatus.OnClick, OnStatus);
-        Listen(devBtn.OnClick, () => Open(ScreenIds.DevUI));
-        Listen(shopBtn.OnClick, () => Open(ScreenIds.ShopUI));
-        Listen(setBtn.OnClick, () => Open(ScreenIds.UserSetUI, new UserSetProperties(true)));
-        Listen(advocateBtn.OnClick, () => Open(ScreenIds.AdvocateUI));
-        Listen(achievementBtn.OnClick, () => Open(ScreenIds.AchievementUI, new AchievementProperties(AchievementConst.AchievementModel.Player)));
-        Listen(wclRankBtn.OnClick, () => Open(ScreenIds.RankingListUI));
+        Listen(devBtn.OnClick, () => Screens.Open(ScreenIds.DevUI));
+        Listen(shopBtn.OnClick, () => Screens.Open(ScreenIds.ShopUI));
+        Listen(setBtn.OnClick, () => Screens.Open(ScreenIds.UserSetUI, new UserSetProperties(true)));
+        Listen(advocateBtn.OnClick, () => Screens.Open(ScreenIds.AdvocateUI));
+        Listen(achievementBtn.OnClick, () => Screens.Open(ScreenIds.AchievementUI, new AchievementProperties(AchievementConst.AchievementModel.Player)));
+        Listen(wclRankBtn.OnClick, () => Screens.Open(ScreenIds.RankingListUI));
 
         if (!HasCareer)
         {
@@ -153,7 +153,7 @@ public sealed partial class MainUI
             var battle = User.Instance.BattleManager;
             if (battle is { needStratedgy: true, CurGp: { } gp })
             {
-                EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.BattleStrategyUI, new BattleStrategyProperties(gp));
+                Screens.Open(ScreenIds.BattleStrategyUI, new BattleStrategyProperties(gp));
                 return;
             }
 
@@ -168,7 +168,7 @@ public sealed partial class MainUI
     private void OnRetire()
     {
         UISound.Play(SoundId.MAIN_BTN_SWITCH);
-        Open(ScreenIds.RetireUI);
+        Screens.Open(ScreenIds.RetireUI);
         if (User.Instance.Model is { } model)
         {
             model.IsRetire = true;
@@ -211,7 +211,7 @@ public sealed partial class MainUI
             abilities = user.AbilityManager?.AbilityDic.ToDictionary(a => a.Key, a => a.Value.Level) ?? [],
             reborn = model?.Reborn ?? 0,
         };
-        Open(ScreenIds.CreateUI, new CreateProperties(data));
+        Screens.Open(ScreenIds.CreateUI, new CreateProperties(data));
         GameManager.Instance.Logout();
     }
 
@@ -298,16 +298,13 @@ public sealed partial class MainUI
         }
     }
 
-    private static void OpenTutorial(TutorialEnums.TutorialId id) => Open(ScreenIds.TutorialUI, new TutorialProperties((int)id));
+    private static void OpenTutorial(TutorialEnums.TutorialId id) => Screens.Open(ScreenIds.TutorialUI, new TutorialProperties((int)id));
 
     private static void OpenWithSound(string screenId)
     {
         UISound.Play(SoundId.MAIN_BTN_SWITCH);
-        Open(screenId);
+        Screens.Open(screenId);
     }
-
-    private static void Open(string screenId, object? properties = null) =>
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, properties is null ? [screenId] : [screenId, properties]);
 
     /// <summary>The continental cup's crown over its badge when the next race is a cup round; the next-race
     /// button waits for the ceremony to end.</summary>

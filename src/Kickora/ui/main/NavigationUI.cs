@@ -156,10 +156,10 @@ public sealed class NavigationUI : APanelController
         }
 
         var bus = EventManager.Instance;
-        bus?.Dispatch(EventNames.UIClosePanel, tabScreenId);
+        Screens.Close(tabScreenId);
         if (!UIController.Instance.IsPanelShow(ScreenIds.MainUI))
         {
-            bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.MainUI);
+            Screens.Open(ScreenIds.MainUI);
         }
     }
 
@@ -171,8 +171,8 @@ public sealed class NavigationUI : APanelController
         }
 
         var bus = EventManager.Instance;
-        bus?.Dispatch(EventNames.UIClosePanel, curPanel);
-        bus?.Dispatch(EventNames.UIOpenPanel, screenId);
+        Screens.Close(curPanel);
+        Screens.Open(screenId);
         _tabs.Selected = tab;
         curPanel = screenId;
     }

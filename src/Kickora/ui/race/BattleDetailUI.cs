@@ -522,7 +522,7 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
                 if (IsVisible && !TutorialManager.Instance.IsTutored(TutorialEnums.TutorialId.BattleEnd)
                     && !ScreenRegistry.Default.IsPlaceholder(ScreenIds.TutorialUI))
                 {
-                    ErrorTips.Open(ScreenIds.TutorialUI, new TutorialProperties((int)TutorialEnums.TutorialId.BattleEnd));
+                    Screens.Open(ScreenIds.TutorialUI, new TutorialProperties((int)TutorialEnums.TutorialId.BattleEnd));
                 }
             });
         }
@@ -542,7 +542,7 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
     private void OpenShop()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        ErrorTips.Open(ScreenIds.ShopUI, null);
+        Screens.Open(ScreenIds.ShopUI);
     }
 
     private void ShowPerformanceHelp() => HelpTips.Show(HelpTipsId.BATTLE_DETAIL_PERFOMANCE);

@@ -222,7 +222,7 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
             return;
         }
 
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.BattleStrategyUI);
+        Screens.Close(ScreenIds.BattleStrategyUI);
         UISound.Play(SoundId.NEXT_STEP);
         _gp.SetStrategy(_selectedWheel, _selectedStrategy);
         if (User.Instance.BattleManager is { } battle)
@@ -233,7 +233,7 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
         _ = TimeManager.Instance.Next();
     }
 
-    private void OnClose() => EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.BattleStrategyUI);
+    private void OnClose() => Screens.Close(ScreenIds.BattleStrategyUI);
 
     private void ShowRecord()
     {
@@ -252,7 +252,7 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
         UISound.Play(SoundId.MAIN_BTN_SWITCH);
         if (User.Instance.Model is not null && User.Instance.HP < 20)
         {
-            ErrorTips.Open(ScreenIds.PowerRecoveryUI, null);
+            Screens.Open(ScreenIds.PowerRecoveryUI);
         }
     }
 
@@ -261,7 +261,7 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
         UISound.Play(SoundId.MAIN_BTN_SWITCH);
         if (User.Instance.Model is not null && User.Instance.Status < 40)
         {
-            ErrorTips.Open(ScreenIds.StatusUI, null);
+            Screens.Open(ScreenIds.StatusUI);
         }
     }
 
@@ -271,7 +271,7 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
         var user = User.Instance;
         if (user.Model is not null && user.InjuredType != InjuryType.NORMAL && user.TreatedType != TreatmentType.GIVE_UP && !user.IsTreatedEnd)
         {
-            ErrorTips.Open(ScreenIds.TreatmentUI, null);
+            Screens.Open(ScreenIds.TreatmentUI);
         }
     }
 

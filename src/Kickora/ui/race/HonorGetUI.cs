@@ -196,7 +196,7 @@ public sealed class HonorGetUI : APanelController<HonorProperties>
         {
             if (state == (int)DiamondServiceManager.Error.Succ)
             {
-                EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.DiamondGetUI, new DiamondGetUIProperties(amount));
+                Screens.Open(ScreenIds.DiamondGetUI, new DiamondGetUIProperties(amount));
                 RecordManager.Instance.AddHonorDiamond(RecordManager.HonorToday(), scene, amount);
             }
 
@@ -224,7 +224,7 @@ public sealed class HonorGetUI : APanelController<HonorProperties>
         {
             ids.Clear();
             IdIndex = 0;
-            EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.HonorGetUI);
+            Screens.Close(ScreenIds.HonorGetUI);
             EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
             return;
         }

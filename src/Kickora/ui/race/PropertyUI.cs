@@ -149,7 +149,7 @@ public sealed class PropertyUI : APanelController
             return;
         }
 
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.PropertyUI);
+        Screens.Close(ScreenIds.PropertyUI);
         EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
     }
 }

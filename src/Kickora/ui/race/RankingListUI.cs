@@ -179,7 +179,7 @@ public sealed partial class RankingListUI : APanelController
         _ = myRankItem.LoadProfile();
     }
 
-    private void OnClose() => EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.RankingListUI);
+    private void OnClose() => Screens.Close(ScreenIds.RankingListUI);
 
     private static RankingRowView Heading(SceneObject parent, string name, bool withFlag)
     {

@@ -126,7 +126,7 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.SeasonBeginUI);
+        Screens.Close(ScreenIds.SeasonBeginUI);
         EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
     }
 }

@@ -102,6 +102,6 @@ public sealed class SeasonCdListUI : APanelController
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.SeasonCdListUI);
+        Screens.Close(ScreenIds.SeasonCdListUI);
     }
 }

@@ -137,7 +137,7 @@ public sealed class SeasonCdUI : APanelController<SeasonCdUIProperties>
         LocalNotificationManager.Instance.ClearScheduledNotification(LocalNotificationManager.Player_Cd_Notification_Identifer);
         User.Instance.ClearSeasonCd();
         RecordManager.Instance.SaveRecord();
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.SeasonCdUI);
+        Screens.Close(ScreenIds.SeasonCdUI);
     }
 
     private void OnDiamond()
@@ -153,7 +153,7 @@ public sealed class SeasonCdUI : APanelController<SeasonCdUIProperties>
         {
             User.Instance.ForceClearSeasonCd();
             RecordManager.Instance.SaveRecord();
-            EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.SeasonCdUI);
+            Screens.Close(ScreenIds.SeasonCdUI);
             if (DelayTaskService.Instance is { } delays)
             {
                 delays.Run(0.2f, () => _buying = false);
@@ -168,13 +168,13 @@ public sealed class SeasonCdUI : APanelController<SeasonCdUIProperties>
     private void OnShowList()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.SeasonCdListUI);
+        Screens.Open(ScreenIds.SeasonCdListUI);
     }
 
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
         StopCountdown();
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.SeasonCdUI);
+        Screens.Close(ScreenIds.SeasonCdUI);
     }
 }

@@ -195,7 +195,7 @@ public sealed class SeasonEndUI : APanelController<SeasonEndProperties>
 
     private void OnClose()
     {
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.SeasonEndUI);
+        Screens.Close(ScreenIds.SeasonEndUI);
         UISound.Play(SoundId.NEXT_STEP);
         EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
     }

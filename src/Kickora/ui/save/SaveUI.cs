@@ -273,6 +273,6 @@ public sealed partial class SaveUI : APanelController
     private void Return()
     {
         Hide(true);
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.LoadingUI);
+        Screens.Open(ScreenIds.LoadingUI);
     }
 }

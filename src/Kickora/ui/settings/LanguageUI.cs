@@ -89,12 +89,12 @@ public sealed class LanguageUI : APanelController
         EngineLog.Info("set language = " + languageId);
         Prefs.SetInt(Globalizer.LanguagePreferenceKey, languageId);
         Prefs.Save();
-        CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.ChangeLanguageSuccess, () =>
+        Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.ChangeLanguageSuccess, () =>
         {
             EngineLog.Info("OnConfirm:  Quit Game");
             App.Quit();
         }, SecondaryConfirmationProperties.Type.NoCancel));
     }
 
-    private static void OnClose() => CareerLook.Close(ScreenIds.LanguageUI);
+    private static void OnClose() => Screens.Close(ScreenIds.LanguageUI);
 }

@@ -164,7 +164,7 @@ public sealed class UserSetCnUI : APanelController<UserSetProperties>
     private void OnLanguage()
     {
         OnClose();
-        CareerLook.Open(ScreenIds.LanguageUI);
+        Screens.Open(ScreenIds.LanguageUI);
     }
 
     /// <summary>Sends the log and then the local records; says so once both went.</summary>
@@ -178,12 +178,12 @@ public sealed class UserSetCnUI : APanelController<UserSetProperties>
         }
 
         await logger.UploadLog(false, true);
-        CareerLook.Open(ScreenIds.TipsUI, new TipProperties(UploadedTip));
+        Screens.Open(ScreenIds.TipsUI, new TipProperties(UploadedTip));
     }
 
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.UserSetUI);
+        Screens.Close(ScreenIds.UserSetUI);
     }
 }

@@ -296,14 +296,14 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.UserSetUI);
+        Screens.Close(ScreenIds.UserSetUI);
     }
 
     /// <summary>Copies the shown player id and says so.</summary>
     internal static void OnCopyId()
     {
         App.Clipboard = ShownAccountId();
-        CareerLook.Open(ScreenIds.TipsUI, new TipProperties((int)LangID.ClipBoardTip));
+        Screens.Open(ScreenIds.TipsUI, new TipProperties((int)LangID.ClipBoardTip));
     }
 
     private void OnReturn()
@@ -316,7 +316,7 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
     internal static void AskReturn()
     {
         var text = PlayModel.Type == PlayModelType.Versus ? LangID.VersusQuitGame : LangID.ReturnToSaveUI;
-        CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)text, () =>
+        Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)text, () =>
         {
             if (PlayModel.Type != PlayModelType.Player)
             {
@@ -324,14 +324,14 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
             }
 
             GameManager.Instance.Logout();
-            CareerLook.Open(ScreenIds.SaveUI);
+            Screens.Open(ScreenIds.SaveUI);
         }, SecondaryConfirmationProperties.Type.Normal));
     }
 
     private void OnLanguage()
     {
         OnClose();
-        CareerLook.Open(ScreenIds.LanguageUI);
+        Screens.Open(ScreenIds.LanguageUI);
     }
 
     private static void OnPrivacy() => AdMediationSdk.ShowPrivacyOptionsForm(error =>
@@ -351,7 +351,7 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
     private void OnDelete()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.DeleteRecordConfirm, DeleteCareer, SecondaryConfirmationProperties.Type.Normal));
+        Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.DeleteRecordConfirm, DeleteCareer, SecondaryConfirmationProperties.Type.Normal));
     }
 
     /// <summary>Deletes the career in play: the settings go, the career is logged out, the career list opens
@@ -361,7 +361,7 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
         Hide(true);
         AppEventManager.Instance?.LeaveGame(0);
         GameManager.Instance.Logout();
-        CareerLook.Open(ScreenIds.SaveUI);
+        Screens.Open(ScreenIds.SaveUI);
         if (PlayModel.Type == PlayModelType.Player)
         {
             RecordManager.Instance.DeleteRecord(RecordManager.Instance.GetLastPlayerId());
