@@ -60,7 +60,6 @@ public abstract class ConditionRecoveryPanel : APanelController
     {
         UISound.Play(SoundId.PANEL_POPUP);
         confirmTxt.Value = PriceText;
-        ColourPrice();
         AppEventManager.Instance?.RewardVideoAdButtonShowed("PowerRecovery");
     }
 
@@ -69,7 +68,7 @@ public abstract class ConditionRecoveryPanel : APanelController
         Listen(freeBtn.OnClick, OnFree);
         Listen(confirmBtn.OnClick, OnBuy);
         Listen(closeBtn.OnClick, OnClose);
-        On(EventNames.__DiamondChanged, OnDiamondChanged);
+        Bind(EventNames.__DiamondChanged, ColourPrice);
     }
 
     /// <summary>The free recovery.</summary>
@@ -83,8 +82,6 @@ public abstract class ConditionRecoveryPanel : APanelController
         PriceShort = (DiamondServiceManager.Instance?.Diamond ?? 0) < Price;
         Design.Style(confirmTxt, TextStyle.Number, PriceShort ? TextTone.Danger : TextTone.Warning);
     }
-
-    private void OnDiamondChanged(object[] args) => ColourPrice();
 
     private void OnFree()
     {

@@ -43,7 +43,6 @@ public sealed class SkillSpeedUpUI : APanelController
         var price = IAPConst.SKILL_TIME_REDUCE.ToString(CultureInfo.InvariantCulture);
         diamondText.Value = price;
         desText.Value = Lang.Get(LangID.SPEEDUPCOST, new Dictionary<string, string> { ["Diamond"] = price });
-        Colour();
     }
 
     protected override void AddListeners()
@@ -51,7 +50,7 @@ public sealed class SkillSpeedUpUI : APanelController
         Listen(closeBtn.OnClick, OnClose);
         Listen(cancelBtn.OnClick, OnClose);
         Listen(diamondBtn.OnClick, OnSpeedUp);
-        On(EventNames.__DiamondChanged, OnDiamondChanged);
+        Bind(EventNames.__DiamondChanged, Colour);
     }
 
     private void Colour()
@@ -59,8 +58,6 @@ public sealed class SkillSpeedUpUI : APanelController
         PriceShort = (DiamondServiceManager.Instance?.Diamond ?? 0) < IAPConst.SKILL_TIME_REDUCE;
         Design.Style(diamondText, TextStyle.Number, PriceShort ? TextTone.Danger : TextTone.Primary);
     }
-
-    private void OnDiamondChanged(object[] args) => Colour();
 
     private void OnSpeedUp()
     {

@@ -82,7 +82,6 @@ public sealed class TrainUI : APanelController
         }
 
         SetSkill();
-        SetPersonalTrainers();
     }
 
     protected override void AddListeners()
@@ -94,7 +93,7 @@ public sealed class TrainUI : APanelController
         On(EventNames.DelRoutineTrain, OnRoutineTrain);
         On(EventNames.SkillTrain, OnSkillChanged);
         On(EventNames.SkillSpeedUpComplete, OnSkillChanged);
-        On(EventNames.PTTrain, OnTrainers);
+        Bind(EventNames.PTTrain, SetPersonalTrainers);
         On(EventNames.SkillSpeedUp, OnSpeedUp);
     }
 
@@ -161,8 +160,6 @@ public sealed class TrainUI : APanelController
     }
 
     private void OnSkillChanged(object[] args) => SetSkill();
-
-    private void OnTrainers(object[] args) => SetPersonalTrainers();
 
     private void OnSpeedUp(object[] args)
     {

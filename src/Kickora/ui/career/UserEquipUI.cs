@@ -74,10 +74,6 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
     {
         UISound.Play(SoundId.PANEL_POPUP);
         index = Math.Clamp(Properties?.position ?? 0, 0, RowCount - 1);
-        if (User.Instance.Model is not null)
-        {
-            ShowWallet();
-        }
     }
 
     protected override void AddListeners()
@@ -87,8 +83,7 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
         Listen(ads.OnClick, OnAds);
         Listen(toggleGroup.OnSelected, OnTab);
         On(EventNames.PurchaseEquip, OnPurchased);
-        On(EventNames.__DiamondChanged, OnWallet);
-        On(EventNames.Money, OnWallet);
+        Bind([EventNames.__DiamondChanged, EventNames.Money], OnWallet);
         // The tab given by the opener is drawn afresh even when it was already the one on.
         toggleGroup.Selected = index;
         OnTab(index);
@@ -102,7 +97,7 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
         goldNum.Value = DisplayText.Wallet(User.Instance.Money);
     }
 
-    private void OnWallet(object[] args)
+    private void OnWallet()
     {
         if (User.Instance.Model is not null)
         {

@@ -168,7 +168,6 @@ public sealed class UserUI : APanelController
         }
 
         weeklySalaryText.Value = DisplayText.Salary(user.Model.Salary);
-        ShowRedPoint();
         ShowAbilities();
     }
 
@@ -188,7 +187,7 @@ public sealed class UserUI : APanelController
             Listen(_slots[i].Button.OnClick, () => Screens.Open(ScreenIds.UserEquipUI, new UserEquipUIProperties(tab)));
         }
 
-        On(EventNames.MainUIRedPoint, OnRedPoint);
+        Bind(EventNames.MainUIRedPoint, ShowRedPoint);
         On(EventNames.PurchaseEquip, OnPurchaseEquip);
     }
 
@@ -241,8 +240,6 @@ public sealed class UserUI : APanelController
     }
 
     private void ShowRedPoint() => talkRedPoint.Object.SetActive(User.Instance.ClubManager?.RedPointNotice == true);
-
-    private void OnRedPoint(object[] args) => ShowRedPoint();
 
     private void OnPurchaseEquip(object[] args)
     {

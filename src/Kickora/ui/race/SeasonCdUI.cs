@@ -84,8 +84,6 @@ public sealed class SeasonCdUI : APanelController<SeasonCdUIProperties>
         {
             AppEventManager.Instance?.RewardVideoAdButtonShowed(nameof(VideoConfig.VideoId.SeasonCd));
         }
-
-        ShowPrice();
     }
 
     protected override void AddListeners()
@@ -94,7 +92,7 @@ public sealed class SeasonCdUI : APanelController<SeasonCdUIProperties>
         Listen(showListBtn.OnClick, OnShowList);
         Listen(diamondBtn.OnClick, OnDiamond);
         _video.InitCallback(VideoConfig.VideoId.SeasonCd, OnFreeClear);
-        On(EventNames.__DiamondChanged, OnDiamondChanged);
+        Bind(EventNames.__DiamondChanged, ShowPrice);
     }
 
     protected override void WhileHiding() => StopCountdown();
@@ -105,8 +103,6 @@ public sealed class SeasonCdUI : APanelController<SeasonCdUIProperties>
         PriceShort = !(DiamondServiceManager.Instance?.CanCost(Price) ?? false);
         Design.Style(diamonText, TextStyle.Number, PriceShort ? TextTone.Danger : TextTone.Warning);
     }
-
-    private void OnDiamondChanged(object[] args) => ShowPrice();
 
     private void StartCountdown()
     {
