@@ -13,10 +13,10 @@ namespace Kickora;
 /// with an error and nothing else happens), places the screen among its siblings
 /// (<see cref="HierarchyFixOnShow"/>), runs <see cref="OnPropertiesSet"/>, then, when the screen is not
 /// on show, activates it, starts the in-transition and runs <see cref="AddListeners"/>. A screen already
-/// on show only raises <see cref="InTransitionFinished"/> at once; a screen still playing its
-/// out-transition is shown anew, with its listeners.</item>
-/// <item>A hide runs <see cref="RemoveListeners"/>, starts the out-transition and runs <see cref="WhileHiding"/>;
-/// when the out-transition ends the object is deactivated.</item>
+/// on show keeps its listeners, runs its bound fills again and raises <see cref="InTransitionFinished"/> at
+/// once; a screen still playing its out-transition is shown anew, with its listeners.</item>
+/// <item>A hide runs <see cref="RemoveListeners"/>, undoes the showing's recorded subscriptions, starts the
+/// out-transition and runs <see cref="WhileHiding"/>; when the out-transition ends the object is deactivated.</item>
 /// <item>Destroying the object raises <see cref="ScreenDestroyed"/> and removes the listeners.</item>
 /// </list>
 /// <see cref="IsVisible"/> is false while the in-transition runs and stays true while the out-transition
