@@ -171,7 +171,7 @@ public sealed partial class MainUI
     public override bool OnBackKey()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(Lang.Get(LangID.QuitGameQuestion), App.Quit, SecondaryConfirmationProperties.Type.Normal)
+        Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(Lang.Get(LangID.QuitGameQuestion), App.Quit, SecondaryConfirmationProperties.Type.Normal)
         {
             confirmCaption = DialogLook.Caption(LangID.QuitGameConfirm, "Quit"),
             cancelCaption = DialogLook.Caption(LangID.QuitGameKeepPlaying, "Keep playing"),
