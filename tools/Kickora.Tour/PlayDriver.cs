@@ -155,7 +155,7 @@ public sealed class PlayDriver
         var ui = UiSystem.For(world);
         var screens = Screens();
         var top = screens.Where(static s => !Passive.Contains(s.ScreenId))
-            .OrderBy(static s => s is IWindowController ? 1 : 0).ThenBy(static s => s.Object.SiblingIndex).LastOrDefault();
+            .OrderBy(static s => s is IWindowController ? 1 : 0).ThenBy(static s => DrawOrder(s.Object), StringComparer.Ordinal).LastOrDefault();
         // A screen is read once per showing: the result screens are the same objects from round to round.
         _read.RemoveWhere(s => !screens.Contains(s));
         if (!ReferenceEquals(top, _top))
@@ -359,7 +359,7 @@ public sealed class PlayDriver
         var window = ui.WindowSize;
         var tried = 0;
         why = "nothing to press";
-        foreach (var screen in screens.OrderByDescending(static s => s is IWindowController ? 1 : 0).ThenByDescending(static s => s.Object.SiblingIndex))
+        foreach (var screen in screens.OrderByDescending(static s => s is IWindowController ? 1 : 0).ThenByDescending(static s => DrawOrder(s.Object), StringComparer.Ordinal))
         {
             foreach (var control in screen.Object.GetComponentsInChildren<Selectable>())
             {
@@ -389,6 +389,20 @@ public sealed class PlayDriver
         }
 
         return false;
+    }
+
+    /// <summary>Where a screen stands in the drawing order, as a key that sorts as the frame draws: its place
+    /// under each parent from the root down (a dialog on a layer of its own comes after the screens it covers).</summary>
+    private static string DrawOrder(SceneObject node)
+    {
+        var places = new List<string>();
+        for (var n = node; n is not null; n = n.Parent)
+        {
+            places.Add(n.SiblingIndex.ToString("D5", CultureInfo.InvariantCulture));
+        }
+
+        places.Reverse();
+        return string.Join(".", places);
     }
 
     private static bool Within(SceneObject node, SceneObject ancestor)
@@ -658,7 +672,8 @@ public sealed class PlayDriver
 
             var inRound = _state.RoundPoints.TryGetValue(name, out var scored);
             var figures = new string(score.TakeWhile(char.IsDigit).ToArray());
-            var same = int.TryParse(figures, NumberStyles.None, CultureInfo.InvariantCulture, out var shown) ? inRound && shown == scored : !inRound && score == "--";
+            // The result lists the drivers who scored: one not listed has none; "--" is a driver who did not race.
+            var same = int.TryParse(figures, NumberStyles.None, CultureInfo.InvariantCulture, out var shown) ? shown == (inRound ? scored : 0) : !inRound && score == "--";
             if (same)
             {
                 _state.Check(PlayState.StandingsAreSums).Pass();
