@@ -305,7 +305,7 @@ public sealed class PlayDriver
 
     /// <summary>A calendar step or a loading bar at work: time that is not the player's.</summary>
     private static bool Busy(IUIScreenController? top) =>
-        (User.Instance.Model is not null && TimeManager.Instance.IsRunning)
+        (User.Instance.Model is not null && (TimeManager.Instance.IsRunning || TimeManager.Instance.ResultsDue))
         || top is not null && (top.ScreenId == ScreenIds.NetworkDelayUI || Loading(top));
 
     private static bool Loading(IUIScreenController screen) =>

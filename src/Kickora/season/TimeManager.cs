@@ -25,9 +25,12 @@ public sealed partial class TimeManager : Singleton<TimeManager>
     private bool _resultsDue;
     private static Func<IDriverCalendar>? _driver;
 
-    /// <summary>Whether a step is running now, or has ended and its first result panel is yet to open; a press
-    /// of "next" meanwhile is refused.</summary>
-    public bool IsRunning => _running || _resultsDue;
+    /// <summary>Whether a step is running now; a press of "next" meanwhile is refused.</summary>
+    public bool IsRunning => _running;
+
+    /// <summary>Whether the last step has ended and its first result panel is yet to open; a press of "next"
+    /// meanwhile is refused too.</summary>
+    public bool ResultsDue => _resultsDue;
 
     /// <summary>How the last step ended (<see cref="NextType"/>).</summary>
     public int LastNextType => _nextType;
@@ -65,7 +68,7 @@ public sealed partial class TimeManager : Singleton<TimeManager>
     /// </summary>
     public async Task Next()
     {
-        if (IsRunning)
+        if (_running || _resultsDue)
         {
             EngineLog.Warning(_running ? "next refused: a step is still running" : "next refused: the last step's results are about to show");
             return;

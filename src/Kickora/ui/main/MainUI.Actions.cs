@@ -21,7 +21,7 @@ public sealed partial class MainUI
     public long NextMatchTime { get; private set; }
 
     /// <summary>Whether a calendar step started from here (with its log upload) is still running.</summary>
-    public bool StepRunning => _step is { IsCompleted: false } || TimeManager.Instance.IsRunning;
+    public bool StepRunning => _step is { IsCompleted: false } || TimeManager.Instance.IsRunning || TimeManager.Instance.ResultsDue;
 
     protected override void AddListeners()
     {
