@@ -39,8 +39,7 @@ public sealed class CarePanelsTests : IDisposable
         _world.Open(ScreenIds.PowerRecoveryUI);
         _world.Ui.Do("press twice", () =>
         {
-            Stamina.confirmBtn.OnClick.Invoke();
-            Stamina.confirmBtn.OnClick.Invoke();
+            _world.Ui.Clicks(Stamina.confirmBtn.Object, Stamina.confirmBtn.Object);
         });
         _world.Ui.Wait(1);
 

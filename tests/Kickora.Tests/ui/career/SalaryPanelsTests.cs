@@ -66,8 +66,7 @@ public sealed class SalaryPanelsTests : IDisposable
 
         _world.Ui.Do("press twice", () =>
         {
-            review.confirmBtn.OnClick.Invoke();
-            review.closeBtn.OnClick.Invoke();
+            _world.Ui.Clicks(review.confirmBtn.Object, review.closeBtn.Object);
         });
         _world.Ui.Wait(0.6);
 
