@@ -117,9 +117,11 @@ public sealed class LoadingUISignInTests : IDisposable
         _road.Ui.Wait(0.5);
         Assert.False(_road.IsShown(ScreenIds.NetworkDelayUI));
 
-        hold.Set();
+        // By then the request has passed its own bound, which the cover's delay equals: the late answer is
+        // not waited for, and the player is told the network failed.
         UntilSignInEnds();
-        Assert.Equal("Already linked.", LastTip);
+        hold.Set();
+        Assert.Equal("Network error. Try later.<-1>", LastTip);
     }
 
     [Theory]

@@ -340,16 +340,22 @@ public sealed class MainUITests
         Assert.Equal(0, GameTime.NowTime);
     }
 
-    [Fact]
-    public void World_news_and_the_achievement_mark_follow_their_events()
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void World_news_and_the_achievement_mark_follow_their_events(bool oneNew, bool markShown)
     {
         using var world = new HubWorld(tutored: true);
         var news = new ConfigWorldMessage("Rain expected at the next round.");
+        var saved = AchievementManager.Instance.AchievementDic.Values.Where(a => a.Save is not null).ToList();
+        Assert.NotEmpty(saved);
+        saved.ForEach(a => a.Save!.isNew = false);
+        saved[0].Save!.isNew = oneNew;
 
         world.Raise(EventNames.NewWorldMessage, news);
         world.Raise(EventNames.AchievementComplete);
 
         Assert.Equal("Rain expected at the next round.", world.Hub.worldMessageText.Value);
-        Assert.Equal(AchievementManager.Instance.HasNew(), world.Hub.achievementRedPoint.Object.ActiveSelf);
+        Assert.Equal(markShown, world.Hub.achievementRedPoint.Object.ActiveSelf);
     }
 }
