@@ -8,7 +8,7 @@ namespace Kickora.Tests.Ui.Career;
 /// <summary>Stamina and form recovery and injury care.</summary>
 public sealed class CarePanelsTests : IDisposable
 {
-    private readonly CareerPanels _world = new();
+    private readonly ScreenWorld _world = ScreenWorld.OverCareer();
 
     public CarePanelsTests() => _world.Career.JoinTeam(salary: 400);
 

@@ -6,7 +6,7 @@ namespace Kickora.Tests.Ui.Career;
 /// <summary>The personal team of one role: hiring, replacing and dismissing trainers.</summary>
 public sealed class PersonalTeamsUITests : IDisposable
 {
-    private readonly CareerPanels _world = new();
+    private readonly ScreenWorld _world = ScreenWorld.OverCareer();
 
     public PersonalTeamsUITests()
     {

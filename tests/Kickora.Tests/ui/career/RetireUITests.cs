@@ -3,7 +3,7 @@ namespace Kickora.Tests.Ui.Career;
 /// <summary>The retirement story and the career record after it.</summary>
 public sealed class RetireUITests : IDisposable
 {
-    private readonly CareerPanels _world = new();
+    private readonly ScreenWorld _world = ScreenWorld.OverCareer();
 
     public RetireUITests() => _world.Career.JoinTeam();
 

@@ -7,7 +7,7 @@ namespace Kickora.Tests.Ui.Career;
 /// <summary>The experience-booster shop: the list, buying through the wallet, the active booster's prices.</summary>
 public sealed class ShopUITests : IDisposable
 {
-    private readonly CareerPanels _world = new();
+    private readonly ScreenWorld _world = ScreenWorld.OverCareer();
 
     public ShopUITests() => _world.Career.JoinTeam();
 

@@ -8,7 +8,7 @@ namespace Kickora.Tests.Ui.Career;
 /// <summary>The skill-course list, the speed-up and the course results with their doubling.</summary>
 public sealed class SkillPanelsTests : IDisposable
 {
-    private readonly CareerPanels _world = new();
+    private readonly ScreenWorld _world = ScreenWorld.OverCareer();
 
     public SkillPanelsTests()
     {

@@ -5,7 +5,7 @@ namespace Kickora.Tests.Ui.Career;
 /// <summary>The equipment screen: tabs by slot, the selected item's actions, one item in use per slot.</summary>
 public sealed class UserEquipUITests : IDisposable
 {
-    private readonly CareerPanels _world = new();
+    private readonly ScreenWorld _world = ScreenWorld.OverCareer();
 
     public UserEquipUITests()
     {

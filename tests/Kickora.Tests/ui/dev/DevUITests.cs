@@ -10,7 +10,7 @@ namespace Kickora.Tests.Ui.Dev;
 /// <summary>The developer screen's commands on a driver career of a developer build.</summary>
 public sealed class DevUITests : IDisposable
 {
-    private readonly CareerPanels _world = new();
+    private readonly ScreenWorld _world = ScreenWorld.OverCareer();
     private DevUI _dev = null!;
 
     public void Dispose() => _world.Dispose();
