@@ -192,6 +192,8 @@ public sealed class HubPopupTests
         Assert.False(screen.achievementsBtn.Object.ActiveInHierarchy);
         Assert.False(screen.leaderboardBtn.Object.ActiveInHierarchy);
 
+        // Hidden on the desktop, the buttons take no pointer: their handlers are called as a platform that
+        // shows them would call them.
         screen.achievementsBtn.Button.OnClick.Invoke();
         Assert.Equal(achievements, string.Join(",", games.Asked.Where(a => !a.StartsWith("score", StringComparison.Ordinal))));
         games.Asked.Clear();
