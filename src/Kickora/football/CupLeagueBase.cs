@@ -28,4 +28,24 @@ public abstract class CupLeagueBase : LeagueBase
     }
 
     public override CourseBase? GetNowRound() => null;
+
+    /// <summary>
+    /// The edition a saved cup continues, made and begun for the caller to load: the league id and the
+    /// edition's number taken, the entrants forgotten first; none when the record holds no edition.
+    /// </summary>
+    protected TSeason? ContinueEdition<TSeason>(int lid, ICupEditionRecord? edition, Action forgetEntrants, Func<int, TSeason> make)
+        where TSeason : CupEditionBase
+    {
+        Lid = lid;
+        if (edition is null)
+        {
+            return null;
+        }
+
+        _nowSeasonRound = edition.SeasonRound;
+        forgetEntrants();
+        var season = make(_nowSeasonRound);
+        season.SeasonBegin();
+        return season;
+    }
 }
