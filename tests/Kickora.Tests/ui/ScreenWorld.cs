@@ -7,7 +7,8 @@ namespace Kickora.Tests.Ui;
 
 /// <summary>
 /// The one headless world the screen tests drive: a UI controller over a world of the rules (a bare
-/// framework, a season, a career, the shipped game or the start-up road), the harness that steps the manual
+/// framework, a season, a career, the save slots, the shipped game, the start-up road or a football world
+/// through <see cref="Over"/>), the harness that steps the manual
 /// clock and presses as the pointer would, and a record of every screen asked for through the bus. Made
 /// through the constructor (a bare framework with a registry of the test's own) or one of the
 /// <c>Over...</c> makers; everything the world it sits over needs is undone on dispose.
