@@ -72,6 +72,24 @@ public sealed class LayoutGroupTests : IDisposable
         Assert.Equal(new RectF(220, 0, 100, 80), FromTopLeft(group, children[2]));
     }
 
+    [Fact]
+    public void With_no_default_share_only_the_children_marked_flexible_take_the_leftover_width()
+    {
+        var group = Group(new HorizontalLayoutGroup { Spacing = 10, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, DefaultChildFlexible = 0 }, new Vector2(320, 40));
+        var icon = _screen.Node("Icon", group);
+        icon.AddComponent(new LayoutElement { PreferredWidth = 40, PreferredHeight = 40 });
+        var text = _screen.Node("Text", group);
+        text.AddComponent(new LayoutElement { PreferredWidth = 50, PreferredHeight = 40, FlexibleWidth = 1 });
+        var button = _screen.Node("Button", group);
+        button.AddComponent(new LayoutElement { PreferredWidth = 60, PreferredHeight = 40 });
+
+        _screen.Host.Step();
+
+        Assert.Equal(new RectF(0, 0, 40, 40), FromTopLeft(group, icon));
+        Assert.Equal(new RectF(50, 0, 200, 40), FromTopLeft(group, text));
+        Assert.Equal(new RectF(260, 0, 60, 40), FromTopLeft(group, button));
+    }
+
     [Theory]
     [InlineData(Alignment.UpperLeft, 0, 0)]
     [InlineData(Alignment.MiddleCenter, 100, 30)]

@@ -34,7 +34,7 @@ public sealed class EquipItem
     public static EquipItem Create(Engine.Runtime.SceneObject parent, string caption, string name)
     {
         var card = Design.Tile(parent, "", caption, name);
-        var picture = card.Object.Find("Picture")!.GetComponent<Image>()!;
+        var picture = card.Picture;
         var frame = Design.Icon(card.Object, "", "Quality");
         frame.Rect.AnchorMin = picture.Rect.AnchorMin;
         frame.Rect.AnchorMax = picture.Rect.AnchorMax;
@@ -49,8 +49,8 @@ public sealed class EquipItem
         empty.Rect.Pivot = picture.Rect.Pivot;
         empty.Rect.AnchoredPosition = picture.Rect.AnchoredPosition;
         empty.Rect.SizeDelta = picture.Rect.SizeDelta;
-        var button = card.Object.AddComponent(new Button { TargetGraphic = card });
-        return new EquipItem(card, picture, frame, card.Object.Find("Caption")!.GetComponent<Text>()!, button, empty);
+        var button = card.Object.AddComponent(new Button { TargetGraphic = card.Card });
+        return new EquipItem(card.Card, picture, frame, card.Caption, button, empty);
     }
 
     /// <summary>Shows the slot's active item, or clears the slot.</summary>

@@ -47,15 +47,16 @@ public sealed class PersonalSummaryUI : APanelController
 
     protected override void Build()
     {
-        var (header, content) = CareerLook.Page(this, "Career summary");
+        var (header, content) = Design.Page(Object, "Career summary", withBack: true, withFoot: false);
+        CareerLook.Fade(this);
         closeBtn = header.Back!;
         toggles = Design.TabBar(content, ["Total", "League", "Continental", "National"], "Views");
-        top = CareerLook.Section(content, "Top");
+        top = Design.StackCard(content, "Top").Object;
         yearText = Design.Label(top, "", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Year");
         clubText = Design.Label(top, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "Club");
-        gameText = CareerLook.Fact(top, "Races", "Games");
-        substituteText = CareerLook.Fact(top, "As reserve", "Substitute");
-        mvpText = CareerLook.Fact(top, "Driver of the day", "Mvp");
+        gameText = Design.FactRow(top, "Races", name: "Games");
+        substituteText = Design.FactRow(top, "As reserve", name: "Substitute");
+        mvpText = Design.FactRow(top, "Driver of the day", name: "Mvp");
         _content = content;
     }
 

@@ -33,7 +33,8 @@ public sealed class PersonalTrainerUI : APanelController<PersonalTrainProperties
 
     protected override void Build()
     {
-        var (header, content) = CareerLook.Page(this, "Trainers");
+        var (header, content) = Design.Page(Object, "Trainers", withBack: true, withFoot: false);
+        CareerLook.Fade(this);
         closeBtn = header.Back!;
         titleText = header.Title;
         Design.Paragraph(content, "A trainer you hire replaces the one you have in this role.", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Hint");

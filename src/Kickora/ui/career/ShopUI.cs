@@ -70,10 +70,11 @@ public sealed class ShopUI : APanelController<ShopProperties>
 
     protected override void Build()
     {
-        var (header, content) = CareerLook.Page(this, "Shop");
+        var (header, content) = Design.Page(Object, "Shop", withBack: true, withFoot: false);
+        CareerLook.Fade(this);
         closeBtn = header.Back!;
-        var wallet = CareerLook.Section(content, "Wallet");
-        diamondTxt = CareerLook.Fact(wallet, DialogLook.Caption(LangID.Diamond, "Diamonds"), "Diamonds");
+        var wallet = Design.StackCard(content, "Wallet").Object;
+        diamondTxt = Design.FactRow(wallet, DialogLook.Caption(LangID.Diamond, "Diamonds"), name: "Diamonds");
         diamondObj = diamondTxt.Object.Parent!;
         Design.SectionHeading(content, "Experience booster");
 
@@ -90,7 +91,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
             _items.Add((row, buy, kind));
         }
 
-        medicineBuff = CareerLook.Section(content, "Active");
+        medicineBuff = Design.StackCard(content, "Active").Object;
         medicineBuffPad = medicineBuff;
         medicineInfo = Design.ListRow(medicineBuff, "", " ", IAPConst.medicineDic[1].icon, "Info");
         medicineInfo.Button.Interactable = false;
@@ -102,7 +103,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
         info.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
         info.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         medicineInfoPanel = info.AddComponent(new CanvasGroup());
-        battleText = CareerLook.Fact(info, "Remaining", "Uses");
+        battleText = Design.FactRow(info, "Remaining", name: "Uses");
         addBtn = Design.PrimaryButton(medicineBuff, "", "Add");
         // The upgrades stand one under the other at full width, so a lone one is centred and every caption fits.
         var upgrades = new SceneObject("Upgrades", medicineBuff);

@@ -10,19 +10,20 @@ public static partial class Design
     /// <summary>
     /// Lays a full screen out over <paramref name="screen"/>: the background, the header with the title (and a
     /// back button when <paramref name="withBack"/>), a scrolling body between the header and the foot, and the
-    /// foot's button row on a raised bar along the bottom edge.
+    /// foot's button row on a raised bar along the bottom edge (none without <paramref name="withFoot"/>: the body
+    /// then runs to the bottom edge).
     /// </summary>
-    public static PageView Page(SceneObject screen, string title, bool withBack = false)
+    public static PageView Page(SceneObject screen, string title, bool withBack = false, bool withFoot = true)
     {
         screen.Rect.Stretch();
-        Background(screen);
-        var footHeight = ComponentSize.ButtonHeight + 2 * Spacing.M;
+        var background = Background(screen);
+        var footHeight = withFoot ? ComponentSize.ButtonHeight + 2 * Spacing.M : 0;
         var bodyArea = Node(screen, "Body");
         Fill(bodyArea.Rect, new Padding(0, 0, ComponentSize.HeaderHeight, footHeight));
         var body = ScrollColumn(bodyArea, "Scroll");
-        var buttons = FootBar(screen, footHeight);
+        var buttons = withFoot ? FootBar(screen, footHeight) : null;
         var header = ScreenHeader(screen, title, withBack);
-        return new PageView(screen, header, body, buttons);
+        return new PageView(screen, background, header, body, buttons) { BodyArea = bodyArea };
     }
 
     /// <summary>
@@ -33,7 +34,7 @@ public static partial class Design
     public static PageView ListPage(SceneObject screen, string title, bool withBack = false)
     {
         screen.Rect.Stretch();
-        Background(screen);
+        var background = Background(screen);
         var footHeight = ComponentSize.ButtonHeight + 2 * Spacing.M;
         var body = Node(screen, "Body");
         Fill(body.Rect, new Padding(0, 0, ComponentSize.HeaderHeight, footHeight));
@@ -47,7 +48,7 @@ public static partial class Design
         });
         var buttons = FootBar(screen, footHeight);
         var header = ScreenHeader(screen, title, withBack);
-        return new PageView(screen, header, body, buttons);
+        return new PageView(screen, background, header, body, buttons) { BodyArea = body };
     }
 
     /// <summary>The part of a <see cref="ListPage"/>'s body left below the pieces added before it, for a scroll
@@ -130,7 +131,11 @@ public static partial class Design
 
     /// <summary>One fact on a line: its label on the left in the secondary tone and its value on the right as a
     /// number; returns the value's text. The line is named <paramref name="name"/>, its value "Value".</summary>
-    public static Text FactRow(SceneObject parent, string label, string value = "", string name = "Fact")
+    public static Text FactRow(SceneObject parent, string label, string value = "", string name = "Fact") =>
+        Fact(parent, label, value, name).Value;
+
+    /// <summary>As <see cref="FactRow"/>, handing back both texts of the line.</summary>
+    public static FactView Fact(SceneObject parent, string label, string value = "", string name = "Fact")
     {
         var node = Node(parent, name);
         PreferHeight(node, LineHeight(TextStyle.Body) + Spacing.XXS);
@@ -138,7 +143,7 @@ public static partial class Design
         Fill(labelText.Rect);
         var valueText = Label(node, value, TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "Value");
         Fill(valueText.Rect);
-        return valueText;
+        return new FactView(node, labelText, valueText);
     }
 
     /// <summary>A line of pieces side by side (badges, labels, buttons) at their own widths from the left.</summary>

@@ -28,8 +28,8 @@ public sealed class HonorItem : Component
     {
         var tile = Design.Tile(parent, "", "", name);
         var item = tile.Object.AddComponent(new HonorItem());
-        item.HonorImg = tile.Object.Find("Picture")!.GetComponent<Image>()!;
-        item.HonorName = tile.Object.Find("Caption")!.GetComponent<Text>()!;
+        item.HonorImg = tile.Picture;
+        item.HonorName = tile.Caption;
         item.Animation = HonorAnimation.Attach(tile.Object, item.HonorImg);
         var count = Design.Badge(tile.Object, "", BadgeTone.Accent, "CountText");
         count.Object.Rect.AnchorMin = count.Object.Rect.AnchorMax = System.Numerics.Vector2.One;

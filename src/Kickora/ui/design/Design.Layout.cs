@@ -1,0 +1,201 @@
+using System.Numerics;
+using Engine.Runtime;
+using Engine.Ui;
+
+namespace Kickora;
+
+// Rows and columns: how a screen puts its pieces side by side or top to bottom, in the house spacing.
+public static partial class Design
+{
+    /// <summary>A new column: its children top to bottom across its full width, each at its preferred height,
+    /// <paramref name="spacing"/> apart. It grows with them (<see cref="Layout.FitHeight"/>).</summary>
+    public static SceneObject Column(SceneObject parent, float spacing = Spacing.S, string name = "Column") =>
+        Node(parent, name).AsColumn(spacing).FitHeight();
+
+    /// <summary>
+    /// A new row <paramref name="height"/> tall (0: as tall as its tallest piece): its children side by side from
+    /// the left at their preferred widths, centred on its height, <paramref name="spacing"/> apart. Only the
+    /// pieces marked <see cref="Layout.Flexible"/> or <see cref="Layout.Even"/> take the width left over.
+    /// </summary>
+    public static SceneObject Row(SceneObject parent, float height = 0, float spacing = Spacing.XS, string name = "Row")
+    {
+        var row = Node(parent, name).AsRow(spacing);
+        if (height > 0)
+        {
+            var element = row.Element();
+            element.PreferredHeight = element.MinHeight = height;
+            row.Rect.SizeDelta = new Vector2(row.Rect.SizeDelta.X, height);
+        }
+
+        return row;
+    }
+}
+
+/// <summary>
+/// The layout words of the design system, on any scene object: <c>card.AsColumn(Spacing.S)</c> stacks a card's
+/// pieces, <c>label.Object.Flexible()</c> lets a text take a row's spare width, <c>icon.Object.Square(size)</c>
+/// keeps a picture square. Each returns the object, so they chain.
+/// </summary>
+public static class Layout
+{
+    /// <summary>Lays the object's children out top to bottom across its width, each at its preferred height.
+    /// With <paramref name="fillHeight"/> the height left over goes to the children marked
+    /// <see cref="FlexibleHeight"/> (all of them alike when none is).</summary>
+    public static SceneObject AsColumn(this SceneObject node, float spacing = Spacing.S, Padding padding = default,
+        Alignment alignment = Alignment.UpperLeft, bool fillHeight = false)
+    {
+        node.AddComponent(new VerticalLayoutGroup
+        {
+            Padding = padding,
+            Spacing = spacing,
+            ChildAlignment = alignment,
+            ControlChildWidth = true,
+            ControlChildHeight = true,
+            ChildForceExpandWidth = true,
+            ChildForceExpandHeight = fillHeight,
+        });
+        return node;
+    }
+
+    /// <summary>Lays the object's children out side by side at their preferred widths, as tall as the object
+    /// (centred when <paramref name="alignment"/> says); the width left over goes to the children marked
+    /// <see cref="Flexible"/> or <see cref="Even"/>, or to all alike with <paramref name="shareAll"/>.</summary>
+    public static SceneObject AsRow(this SceneObject node, float spacing = Spacing.XS, Padding padding = default,
+        Alignment alignment = Alignment.MiddleLeft, bool shareAll = false)
+    {
+        node.AddComponent(new HorizontalLayoutGroup
+        {
+            Padding = padding,
+            Spacing = spacing,
+            ChildAlignment = alignment,
+            ControlChildWidth = true,
+            ControlChildHeight = true,
+            ChildForceExpandWidth = true,
+            DefaultChildFlexible = shareAll ? 1 : 0,
+        });
+        return node;
+    }
+
+    /// <summary>Lays the object's children out side by side at their own sizes from where
+    /// <paramref name="alignment"/> puts them (badges, a chip and its caption): nothing stretches.</summary>
+    public static SceneObject AsStrip(this SceneObject node, float spacing = Spacing.XS, Alignment alignment = Alignment.MiddleLeft)
+    {
+        node.AddComponent(new HorizontalLayoutGroup { Spacing = spacing, ChildAlignment = alignment, ControlChildHeight = true });
+        return node;
+    }
+
+    /// <summary>The object grows with its children's preferred height (a card, a list that holds rows).</summary>
+    public static SceneObject FitHeight(this SceneObject node)
+    {
+        node.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        return node;
+    }
+
+    /// <summary>In a row, the object keeps the width its content wants (a label, a row of badges).</summary>
+    public static SceneObject Fit(this SceneObject node)
+    {
+        node.AddComponent(new ContentSizeFitter { HorizontalFit = FitMode.PreferredSize });
+        node.Element().FlexibleWidth = 0;
+        return node;
+    }
+
+    /// <summary>In a row, the object takes <paramref name="share"/> of the width left over beside its own.</summary>
+    public static SceneObject Flexible(this SceneObject node, float share = 1)
+    {
+        node.Element().FlexibleWidth = share;
+        return node;
+    }
+
+    /// <summary>In a row, the object keeps exactly the width it wants, taking none of the width left over.</summary>
+    public static SceneObject Rigid(this SceneObject node)
+    {
+        node.Element().FlexibleWidth = 0;
+        return node;
+    }
+
+    /// <summary>In a row, the object takes an equal share of the row's width whatever its content wants
+    /// (buttons side by side), or <paramref name="share"/> of it.</summary>
+    public static SceneObject Even(this SceneObject node, float share = 1)
+    {
+        var element = node.Element();
+        element.PreferredWidth = 0;
+        element.FlexibleWidth = share;
+        return node;
+    }
+
+    /// <summary>In a column laid out with fillHeight, the object takes the height left over, never less than
+    /// <paramref name="minHeight"/>.</summary>
+    public static SceneObject FlexibleHeight(this SceneObject node, float minHeight = 0)
+    {
+        var element = node.Element();
+        element.FlexibleHeight = 1;
+        if (minHeight > 0)
+        {
+            element.MinHeight = minHeight;
+        }
+
+        return node;
+    }
+
+    /// <summary>In a column laid out with fillHeight, the object keeps its own height.</summary>
+    public static SceneObject FixedHeight(this SceneObject node)
+    {
+        node.Element().FlexibleHeight = 0;
+        return node;
+    }
+
+    /// <summary>The object is <paramref name="size"/> square, in a row or a column alike.</summary>
+    public static SceneObject Square(this SceneObject node, float size)
+    {
+        var element = node.Element();
+        element.PreferredWidth = element.PreferredHeight = size;
+        element.FlexibleWidth = 0;
+        node.Rect.SizeDelta = new Vector2(size, size);
+        return node;
+    }
+
+    /// <summary>The object wants <paramref name="width"/> across (and takes none of a row's spare width).</summary>
+    public static SceneObject Width(this SceneObject node, float width)
+    {
+        var element = node.Element();
+        element.PreferredWidth = width;
+        element.FlexibleWidth = 0;
+        node.Rect.SizeDelta = new Vector2(width, node.Rect.SizeDelta.Y);
+        return node;
+    }
+
+    /// <summary>The object wants <paramref name="height"/> down a column or in a row.</summary>
+    public static SceneObject Height(this SceneObject node, float height)
+    {
+        node.Element().PreferredHeight = height;
+        node.Rect.SizeDelta = new Vector2(node.Rect.SizeDelta.X, height);
+        return node;
+    }
+
+    /// <summary>The object is left out of its parent's row or column (an overlay placed by hand).</summary>
+    public static SceneObject OutOfLayout(this SceneObject node)
+    {
+        node.Element().IgnoreLayout = true;
+        return node;
+    }
+
+    /// <summary>The object stretches along its parent's top edge, <paramref name="height"/> tall and
+    /// <paramref name="down"/> below it, <paramref name="inset"/> in from each side.</summary>
+    public static SceneObject AlongTop(this SceneObject node, float height, float down = 0, float inset = 0)
+    {
+        node.Rect.Place(AnchorPreset.StretchTop, new Vector2(0, -down), new Vector2(-2 * inset, height));
+        return node;
+    }
+
+    /// <summary>The object stretches along its parent's bottom edge, <paramref name="height"/> tall and
+    /// <paramref name="up"/> above it.</summary>
+    public static SceneObject AlongBottom(this SceneObject node, float height, float up = 0)
+    {
+        node.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, up), new Vector2(0, height));
+        return node;
+    }
+
+    /// <summary>The object's layout sizes, made when first asked for.</summary>
+    internal static LayoutElement Element(this SceneObject node) =>
+        node.GetComponent<LayoutElement>() ?? node.AddComponent(new LayoutElement());
+}
