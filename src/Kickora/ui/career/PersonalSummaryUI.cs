@@ -15,6 +15,10 @@ public sealed class PersonalSummaryUI : APanelController
     public static readonly string[] Views = ["Total", "Normal", "CL", "Country"];
 
     private readonly List<ListRowView> _rows = [];
+
+    // Each earlier row's race count, in its trailing slot.
+    private readonly List<Text> _races = [];
+
     private SceneObject _content = null!;
 
     public ButtonView closeBtn { get; private set; } = null!;
@@ -155,7 +159,7 @@ public sealed class PersonalSummaryUI : APanelController
             var row = Design.ListRow(_content, "", " ", null, "Row" + (_rows.Count + 1));
             row.Button.Interactable = false;
             row.Button.DisabledTint = Engine.Rendering.Color.White;
-            Design.Label(row.Trailing, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "Races");
+            _races.Add(Design.Label(row.Trailing, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "Races"));
             _rows.Add(row);
         }
 
@@ -169,7 +173,7 @@ public sealed class PersonalSummaryUI : APanelController
                 var club = ClubText(data);
                 // The trailing slot holds one short figure; the driver-of-the-day count goes with the team line.
                 _rows[i].Subtitle.Value = (club.Length > 0 ? club : "All competitions") + " · " + data.mvpCount + " MVP";
-                _rows[i].Trailing.Find("Races")!.GetComponent<Text>()!.Value = data.playingCount + " races";
+                _races[i].Value = data.playingCount + " races";
             }
         }
     }

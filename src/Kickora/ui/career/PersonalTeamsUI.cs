@@ -56,9 +56,7 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
         CareerLook.Fade(this);
         closeBtn = header.Back!;
         typeText = header.Title;
-        _tileParent = new SceneObject("Trainers", content);
-        _tileParent.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        _tileParent.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        _tileParent = Design.Column(content, Spacing.S, "Trainers");
         var detail = Design.StackCard(content, "Detail").Object;
         npc = Design.Icon(detail, "", "Npc");
         npc.Object.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.TileIcon;

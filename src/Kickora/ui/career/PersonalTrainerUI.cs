@@ -38,9 +38,7 @@ public sealed class PersonalTrainerUI : APanelController<PersonalTrainProperties
         closeBtn = header.Back!;
         titleText = header.Title;
         Design.Paragraph(content, "A trainer you hire replaces the one you have in this role.", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Hint");
-        _list = new SceneObject("Trainers", content);
-        _list.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        _list.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        _list = Design.Column(content, Spacing.S, "Trainers");
     }
 
     protected override void OnPropertiesSet()

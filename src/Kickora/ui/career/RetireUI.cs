@@ -46,10 +46,11 @@ public sealed class RetireUI : APanelController
 
     protected override void Build()
     {
-        var (header, content) = Design.Page(Object, "Retirement", withBack: true, withFoot: false);
+        var page = Design.Page(Object, "Retirement", withBack: true, withFoot: false);
+        var (header, content) = page;
         CareerLook.Fade(this);
         closeBtn = header.Back!;
-        BgBtn = Object.Find("Background")!.AddComponent(new Button { TargetGraphic = Object.Find("Background")!.GetComponent<Image>() });
+        BgBtn = page.Background.Object.AddComponent(new Button { TargetGraphic = page.Background });
         driverRow = Design.ListRow(content, "", " ", SpritePaths.LargePortrait(null), "Driver");
         driverRow.Button.Interactable = false;
         driverRow.Button.DisabledTint = Engine.Rendering.Color.White;

@@ -78,9 +78,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
         diamondObj = diamondTxt.Object.Parent!;
         Design.SectionHeading(content, "Experience booster");
 
-        medicineScroll = new SceneObject("Medicines", content);
-        medicineScroll.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        medicineScroll.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        medicineScroll = Design.Column(content, Spacing.S, "Medicines");
         foreach (var kind in IAPConst.medicineDic.Values.OrderBy(k => k.id))
         {
             // A subtitle at building time gives the row its two lines: the name over the races and the bonus.
@@ -99,16 +97,12 @@ public sealed class ShopUI : APanelController<ShopProperties>
         medicineBadge = medicineInfo.Icon;
         medicineDes = medicineInfo.Subtitle;
         additionText = Design.Label(medicineInfo.Trailing, "", TextStyle.Number, TextTone.Success, Alignment.MiddleRight, "Addition");
-        var info = new SceneObject("InfoPanel", medicineBuff);
-        info.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        info.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        var info = Design.Column(medicineBuff, Spacing.S, "InfoPanel");
         medicineInfoPanel = info.AddComponent(new CanvasGroup());
         battleText = Design.FactRow(info, "Remaining", name: "Uses");
         addBtn = Design.PrimaryButton(medicineBuff, "", "Add");
         // The upgrades stand one under the other at full width, so a lone one is centred and every caption fits.
-        var upgrades = new SceneObject("Upgrades", medicineBuff);
-        upgrades.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        upgrades.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        var upgrades = Design.Column(medicineBuff, Spacing.S, "Upgrades");
         mediumUpgradeBtn = Design.SecondaryButton(upgrades, "", "Medium");
         highUpgradeBtn = Design.SecondaryButton(upgrades, "", "High");
     }

@@ -113,9 +113,7 @@ public sealed class UserUI : APanelController
         }
 
         Design.SectionHeading(content, "Abilities");
-        var abilities = new SceneObject("Abilities", content);
-        abilities.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        abilities.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        var abilities = Design.Column(content, Spacing.XS, "Abilities");
         for (var i = 0; i < AbilityRows; i++)
         {
             var row = Design.StatBar(abilities, "", 0, 1, "Ability" + (i + 1));

@@ -14,12 +14,13 @@ public static partial class Design
 
     /// <summary>
     /// A new row <paramref name="height"/> tall (0: as tall as its tallest piece): its children side by side from
-    /// the left at their preferred widths, centred on its height, <paramref name="spacing"/> apart. Only the
-    /// pieces marked <see cref="Layout.Flexible"/> or <see cref="Layout.Even"/> take the width left over.
+    /// the left at their preferred widths, centred on its height (or as tall as it with
+    /// <paramref name="fillHeight"/>), <paramref name="spacing"/> apart. Only the pieces marked
+    /// <see cref="Layout.Flexible"/> or <see cref="Layout.Even"/> take the width left over.
     /// </summary>
-    public static SceneObject Row(SceneObject parent, float height = 0, float spacing = Spacing.XS, string name = "Row")
+    public static SceneObject Row(SceneObject parent, float height = 0, float spacing = Spacing.XS, string name = "Row", bool fillHeight = false)
     {
-        var row = Node(parent, name).AsRow(spacing);
+        var row = Node(parent, name).AsRow(spacing, fillHeight: fillHeight);
         if (height > 0)
         {
             var element = row.Element();
@@ -39,13 +40,15 @@ public static partial class Design
 public static class Layout
 {
     /// <summary>Lays the object's children out top to bottom across its width, each at its preferred height.
-    /// With <paramref name="fillHeight"/> the height left over goes to the children marked
-    /// <see cref="FlexibleHeight"/> (all of them alike when none is).</summary>
+    /// With <paramref name="fillHeight"/> the height left over is shared out among the children by their flexible
+    /// heights: 1 for a child that sets none, so mark the pieces that keep theirs <see cref="FixedHeight"/>
+    /// (or, with <paramref name="onlyFlexible"/>, only the children marked <see cref="FlexibleHeight"/> grow).</summary>
     public static SceneObject AsColumn(this SceneObject node, float spacing = Spacing.S, Padding padding = default,
-        Alignment alignment = Alignment.UpperLeft, bool fillHeight = false)
+        Alignment alignment = Alignment.UpperLeft, bool fillHeight = false, bool onlyFlexible = false)
     {
         node.AddComponent(new VerticalLayoutGroup
         {
+            DefaultChildFlexible = onlyFlexible ? 0 : 1,
             Padding = padding,
             Spacing = spacing,
             ChildAlignment = alignment,
@@ -57,11 +60,12 @@ public static class Layout
         return node;
     }
 
-    /// <summary>Lays the object's children out side by side at their preferred widths, as tall as the object
-    /// (centred when <paramref name="alignment"/> says); the width left over goes to the children marked
-    /// <see cref="Flexible"/> or <see cref="Even"/>, or to all alike with <paramref name="shareAll"/>.</summary>
+    /// <summary>Lays the object's children out side by side at their preferred widths and heights, placed on
+    /// its height as <paramref name="alignment"/> says (as tall as it with <paramref name="fillHeight"/>); the
+    /// width left over goes to the children marked <see cref="Flexible"/> or <see cref="Even"/>, or is shared out
+    /// among all with <paramref name="shareAll"/>.</summary>
     public static SceneObject AsRow(this SceneObject node, float spacing = Spacing.XS, Padding padding = default,
-        Alignment alignment = Alignment.MiddleLeft, bool shareAll = false)
+        Alignment alignment = Alignment.MiddleLeft, bool shareAll = false, bool fillHeight = false)
     {
         node.AddComponent(new HorizontalLayoutGroup
         {
@@ -71,16 +75,19 @@ public static class Layout
             ControlChildWidth = true,
             ControlChildHeight = true,
             ChildForceExpandWidth = true,
+            ChildForceExpandHeight = fillHeight,
             DefaultChildFlexible = shareAll ? 1 : 0,
         });
         return node;
     }
 
-    /// <summary>Lays the object's children out side by side at their own sizes from where
-    /// <paramref name="alignment"/> puts them (badges, a chip and its caption): nothing stretches.</summary>
-    public static SceneObject AsStrip(this SceneObject node, float spacing = Spacing.XS, Alignment alignment = Alignment.MiddleLeft)
+    /// <summary>Lays the object's children out side by side at the sizes they have, from where
+    /// <paramref name="alignment"/> puts them (icon buttons in a corner, a caption beside its figure); with
+    /// <paramref name="preferredHeights"/> each at its preferred height.</summary>
+    public static SceneObject AsStrip(this SceneObject node, float spacing = Spacing.XS, Alignment alignment = Alignment.MiddleLeft,
+        bool preferredHeights = false)
     {
-        node.AddComponent(new HorizontalLayoutGroup { Spacing = spacing, ChildAlignment = alignment, ControlChildHeight = true });
+        node.AddComponent(new HorizontalLayoutGroup { Spacing = spacing, ChildAlignment = alignment, ControlChildHeight = preferredHeights });
         return node;
     }
 
@@ -121,6 +128,13 @@ public static class Layout
         element.PreferredWidth = 0;
         element.FlexibleWidth = share;
         return node;
+    }
+
+    /// <summary>As <see cref="Even(SceneObject, float)"/>, for a button.</summary>
+    public static ButtonView Even(this ButtonView button, float share = 1)
+    {
+        button.Object.Even(share);
+        return button;
     }
 
     /// <summary>In a column laid out with fillHeight, the object takes the height left over, never less than

@@ -29,13 +29,14 @@ public static partial class Design
     /// <summary>
     /// As <see cref="Page"/>, for a screen built around one long list: the body does not scroll itself but stacks
     /// its pieces top to bottom (tabs, a line of column titles) and gives the rest of its height to the
-    /// <see cref="ListArea"/> added to it, where the screen puts its scroll list.
+    /// <see cref="ListArea"/> added to it, where the screen puts its scroll list (pieces added after the area keep
+    /// their heights when marked <see cref="Layout.FixedHeight"/>).
     /// </summary>
-    public static PageView ListPage(SceneObject screen, string title, bool withBack = false)
+    public static PageView ListPage(SceneObject screen, string title, bool withBack = false, bool withFoot = true)
     {
         screen.Rect.Stretch();
         var background = Background(screen);
-        var footHeight = ComponentSize.ButtonHeight + 2 * Spacing.M;
+        var footHeight = withFoot ? ComponentSize.ButtonHeight + 2 * Spacing.M : 0;
         var body = Node(screen, "Body");
         Fill(body.Rect, new Padding(0, 0, ComponentSize.HeaderHeight, footHeight));
         body.AddComponent(new VerticalLayoutGroup
@@ -46,7 +47,7 @@ public static partial class Design
             ControlChildHeight = true,
             ChildForceExpandWidth = true,
         });
-        var buttons = FootBar(screen, footHeight);
+        var buttons = withFoot ? FootBar(screen, footHeight) : null;
         var header = ScreenHeader(screen, title, withBack);
         return new PageView(screen, background, header, body, buttons) { BodyArea = body };
     }

@@ -77,8 +77,7 @@ public sealed class ClubTargetResultUI : APanelController<ClubTargetResultProper
 
     private static void Stack(SceneObject group)
     {
-        group.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.M, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        group.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        group.AsColumn(Spacing.M).FitHeight();
     }
 
     private void OnClose() => RaceLook.CloseWithClickAndNext(ScreenIds.ClubTargetResultUI);
