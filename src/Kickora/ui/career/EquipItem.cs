@@ -36,19 +36,11 @@ public sealed class EquipItem
         var card = Design.Tile(parent, "", caption, name);
         var picture = card.Picture;
         var frame = Design.Icon(card.Object, "", "Quality");
-        frame.Rect.AnchorMin = picture.Rect.AnchorMin;
-        frame.Rect.AnchorMax = picture.Rect.AnchorMax;
-        frame.Rect.Pivot = picture.Rect.Pivot;
-        frame.Rect.AnchoredPosition = picture.Rect.AnchoredPosition;
-        frame.Rect.SizeDelta = picture.Rect.SizeDelta;
+        frame.Object.PlaceOver(picture.Rect);
         // The frame lies beneath the item's icon.
         frame.Object.SetAsFirstSibling();
         var empty = Design.Label(card.Object, "+", TextStyle.Title, TextTone.Muted, Alignment.MiddleCenter, "Empty");
-        empty.Rect.AnchorMin = picture.Rect.AnchorMin;
-        empty.Rect.AnchorMax = picture.Rect.AnchorMax;
-        empty.Rect.Pivot = picture.Rect.Pivot;
-        empty.Rect.AnchoredPosition = picture.Rect.AnchoredPosition;
-        empty.Rect.SizeDelta = picture.Rect.SizeDelta;
+        empty.Object.PlaceOver(picture.Rect);
         var button = card.Object.AddComponent(new Button { TargetGraphic = card.Card });
         return new EquipItem(card.Card, picture, frame, card.Caption, button, empty);
     }

@@ -58,8 +58,7 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
         typeText = header.Title;
         _tileParent = Design.Column(content, Spacing.S, "Trainers");
         var detail = Design.StackCard(content, "Detail").Object;
-        npc = Design.Icon(detail, "", "Npc");
-        npc.Object.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.TileIcon;
+        npc = Design.Picture(detail, "", "Npc");
         PTName = Design.Label(detail, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "Name");
         describeText = Design.Paragraph(detail, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Describe");
         costText = Design.FactRow(detail, "Price", name: "Cost");

@@ -33,8 +33,7 @@ public sealed class UserRandomEventUI : APanelController
     {
         var dialog = DialogLook.Build(this, "", withClose: false);
         title = dialog.Title;
-        img = Design.Icon(dialog.Body, "", "Picture");
-        img.Object.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.TileIcon;
+        img = Design.Picture(dialog.Body, "", "Picture");
         des = Design.Paragraph(dialog.Body, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Description");
         var choices = Design.Column(dialog.Body, Spacing.S, "Options");
         for (var i = 0; i < MaxOptions; i++)

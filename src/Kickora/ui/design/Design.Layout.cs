@@ -209,6 +209,28 @@ public static class Layout
         return node;
     }
 
+    /// <summary>The object lies exactly where <paramref name="other"/> lies (a sibling): the same anchors, pivot,
+    /// position and size, for a frame behind a picture or a mark over it.</summary>
+    public static SceneObject PlaceOver(this SceneObject node, RectTransform other)
+    {
+        var rect = node.Rect;
+        rect.AnchorMin = other.AnchorMin;
+        rect.AnchorMax = other.AnchorMax;
+        rect.Pivot = other.Pivot;
+        rect.AnchoredPosition = other.AnchoredPosition;
+        rect.SizeDelta = other.SizeDelta;
+        return node;
+    }
+
+    /// <summary>The object hangs in its parent's top right corner, <paramref name="inset"/> in from both edges,
+    /// at the size it has.</summary>
+    public static SceneObject InTopRightCorner(this SceneObject node, float inset)
+    {
+        node.Rect.SetAnchor(AnchorPreset.TopRight);
+        node.Rect.AnchoredPosition = new Vector2(-inset, -inset);
+        return node;
+    }
+
     /// <summary>The object's layout sizes, made when first asked for.</summary>
     internal static LayoutElement Element(this SceneObject node) =>
         node.GetComponent<LayoutElement>() ?? node.AddComponent(new LayoutElement());
