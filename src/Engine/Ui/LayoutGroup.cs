@@ -22,6 +22,10 @@ public abstract class LayoutGroup : Component
     /// inside it are measured at the widths they will be given.</summary>
     internal virtual float PreferredHeightAt(float width) => PreferredSize(RectAxis.Vertical);
 
+    /// <summary>Places the children now, outside the frame's layout (for code that reads their sizes at once,
+    /// before the first frame has laid them out).</summary>
+    public void ArrangeNow() => Arrange(Object.Rect.Rect);
+
     /// <summary>Places the children inside <paramref name="rect"/> (the group's own local rectangle).</summary>
     internal abstract void Arrange(RectF rect);
 

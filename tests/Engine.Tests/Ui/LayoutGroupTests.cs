@@ -73,6 +73,20 @@ public sealed class LayoutGroupTests : IDisposable
     }
 
     [Fact]
+    public void Arranging_now_gives_the_children_their_places_before_the_first_frame()
+    {
+        var group = Group(new VerticalLayoutGroup { Spacing = 10, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildForceExpandHeight = true }, new Vector2(300, 400));
+        var title = _screen.Node("Title", group);
+        title.AddComponent(new LayoutElement { PreferredHeight = 50, FlexibleHeight = 0 });
+        var list = _screen.Node("List", group);
+        list.AddComponent(new LayoutElement { FlexibleHeight = 1 });
+
+        group.GetComponent<VerticalLayoutGroup>()!.ArrangeNow();
+
+        Assert.Equal(new RectF(0, 60, 300, 340), FromTopLeft(group, list));
+    }
+
+    [Fact]
     public void With_no_default_share_only_the_children_marked_flexible_take_the_leftover_width()
     {
         var group = Group(new HorizontalLayoutGroup { Spacing = 10, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, DefaultChildFlexible = 0 }, new Vector2(320, 40));

@@ -55,7 +55,7 @@ public sealed class PersonalSummaryUI : APanelController
         CareerLook.Fade(this);
         closeBtn = header.Back!;
         toggles = Design.TabBar(content, ["Total", "League", "Continental", "National"], "Views");
-        top = Design.StackCard(content, "Top").Object;
+        top = Design.StackCard(content, "Top", Spacing.S).Object;
         yearText = Design.Label(top, "", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Year");
         clubText = Design.Label(top, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "Club");
         gameText = Design.FactRow(top, "Races", name: "Games");

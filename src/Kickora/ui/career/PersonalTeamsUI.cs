@@ -57,7 +57,7 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
         closeBtn = header.Back!;
         typeText = header.Title;
         _tileParent = Design.Column(content, Spacing.S, "Trainers");
-        var detail = Design.StackCard(content, "Detail").Object;
+        var detail = Design.StackCard(content, "Detail", Spacing.S).Object;
         npc = Design.Picture(detail, "", "Npc");
         PTName = Design.Label(detail, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "Name");
         describeText = Design.Paragraph(detail, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Describe");

@@ -57,7 +57,7 @@ public sealed class RetireUI : APanelController
         Design.Style(driverRow.Title, TextStyle.Heading, TextTone.Primary);
         TalkDialog = TalkDialog.Create(content, "Talk");
         tapText = Design.Label(content, "Tap to see your record", TextStyle.Caption, TextTone.Muted, Alignment.MiddleCenter, "Tap");
-        RetirePanel = Design.StackCard(content, "Record").Object;
+        RetirePanel = Design.StackCard(content, "Record", Spacing.S).Object;
         playTimesText = Design.FactRow(RetirePanel, "Races", name: "Races");
         championTimesText = Design.FactRow(RetirePanel, "Grand Prix wins", name: "Wins");
         ogChampionTimesText = Design.FactRow(RetirePanel, "Continental titles", name: "Titles");

@@ -33,7 +33,7 @@ public sealed class SalaryAdjustmentUI : APanelController<SalaryAdjustmentProper
     protected override void Build()
     {
         var dialog = DialogLook.Build(this, "Salary review", withClose: true);
-        var facts = Design.StackCard(dialog.Body, "Facts").Object;
+        var facts = Design.StackCard(dialog.Body, "Facts", Spacing.S).Object;
         playingCount = Design.FactRow(facts, "Races", name: "Races");
         mvpCount = Design.FactRow(facts, "Driver of the day", name: "Mvp");
         clubRank = Design.FactRow(facts, "Team rank", name: "Rank");

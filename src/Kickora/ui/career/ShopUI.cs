@@ -73,7 +73,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
         var (header, content) = Design.Page(Object, "Shop", withBack: true, withFoot: false);
         CareerLook.Fade(this);
         closeBtn = header.Back!;
-        var wallet = Design.StackCard(content, "Wallet").Object;
+        var wallet = Design.StackCard(content, "Wallet", Spacing.S).Object;
         diamondTxt = Design.FactRow(wallet, DialogLook.Caption(LangID.Diamond, "Diamonds"), name: "Diamonds");
         diamondObj = diamondTxt.Object.Parent!;
         Design.SectionHeading(content, "Experience booster");
@@ -89,7 +89,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
             _items.Add((row, buy, kind));
         }
 
-        medicineBuff = Design.StackCard(content, "Active").Object;
+        medicineBuff = Design.StackCard(content, "Active", Spacing.S).Object;
         medicineBuffPad = medicineBuff;
         medicineInfo = Design.ListRow(medicineBuff, "", " ", IAPConst.medicineDic[1].icon, "Info");
         medicineInfo.Button.Interactable = false;

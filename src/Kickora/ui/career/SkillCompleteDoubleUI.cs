@@ -31,7 +31,7 @@ public sealed class SkillCompleteDoubleUI : APanelController<SkillCompleteProper
     protected override void Build()
     {
         var dialog = DialogLook.Build(this, "Experience doubled", withClose: true);
-        var facts = Design.StackCard(dialog.Body, "Facts").Object;
+        var facts = Design.StackCard(dialog.Body, "Facts", Spacing.S).Object;
         abilityNameText = Design.Label(facts, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "ExpCaption");
         totalExpText = Design.Label(abilityNameText.Object, "", TextStyle.Number, TextTone.Success, Alignment.MiddleRight, "TotalExp");
         totalExpText.Rect.Fill();

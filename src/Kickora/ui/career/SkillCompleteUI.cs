@@ -54,7 +54,7 @@ public sealed class SkillCompleteUI : APanelController<SkillCompleteProperties>
         skillIconImage = course.Icon;
         skillNameText = course.Title;
         abilityNameText = course.Subtitle;
-        var facts = Design.StackCard(dialog.Body, "Facts").Object;
+        var facts = Design.StackCard(dialog.Body, "Facts", Spacing.S).Object;
         abilityNameWithExpText = Design.Label(facts, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "ExpCaption");
         totalExpText = Design.Label(abilityNameWithExpText.Object, "", TextStyle.Number, TextTone.Success, Alignment.MiddleRight, "TotalExp");
         totalExpText.Rect.Fill();

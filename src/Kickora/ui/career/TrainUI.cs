@@ -48,7 +48,7 @@ public sealed class TrainUI : APanelController
         var (header, content) = Design.Page(Object, "Training", withBack: true, withFoot: false);
         CareerLook.Fade(this);
         closeBtn = header.Back!;
-        var points = Design.StackCard(content, "Points").Object;
+        var points = Design.StackCard(content, "Points", Spacing.S).Object;
         clubPointText = Design.FactRow(points, "Routine points from your team", name: "ClubPoints");
         userPointText = Design.FactRow(points, "Routine points left to place", name: "UserPoints");
 

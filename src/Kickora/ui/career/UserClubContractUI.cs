@@ -44,7 +44,7 @@ public sealed class UserClubContractUI : APanelController<UserClubContractProper
         var dialog = DialogLook.Build(this, "", withClose: true);
         titleText = dialog.Title;
         clubNameText = Design.Label(dialog.Body, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "ClubName");
-        var facts = Design.StackCard(dialog.Body, "Facts").Object;
+        var facts = Design.StackCard(dialog.Body, "Facts", Spacing.S).Object;
         leagueText = Design.FactRow(facts, "League", name: "League");
         rankText = Design.FactRow(facts, "Rank", name: "Rank");
         positionDetailText = Design.FactRow(facts, "Drivers in your role", name: "Position");

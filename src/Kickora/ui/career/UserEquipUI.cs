@@ -54,7 +54,7 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
         var (header, content) = Design.Page(Object, "Equipment", withBack: true, withFoot: false);
         CareerLook.Fade(this);
         closeBtn = header.Back!;
-        var wallet = Design.StackCard(content, "Wallet").Object;
+        var wallet = Design.StackCard(content, "Wallet", Spacing.S).Object;
         goldNum = Design.FactRow(wallet, "Money", name: "Gold");
         diamondNum = Design.FactRow(wallet, "Diamonds", name: "Diamonds");
         toggleGroup = Design.TabBar(content, CareerLook.SlotNames, "Tabs");
@@ -63,7 +63,7 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
             _rows.Add(new EquipDetailItem(content, "Item" + (i + 1)));
         }
 
-        actions = Design.StackCard(content, "Actions").Object;
+        actions = Design.StackCard(content, "Actions", Spacing.S).Object;
         used = Design.Label(actions, "In use", TextStyle.BodyStrong, TextTone.Success, Alignment.MiddleCenter, "Used");
         lockDetails = Design.Paragraph(actions, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Locked");
         var buttons = Design.ButtonRow(actions, "Buttons");

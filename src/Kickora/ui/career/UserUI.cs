@@ -87,7 +87,7 @@ public sealed class UserUI : APanelController
         clubNameText = team.Title;
         lisenseImage = Design.Icon(team.Trailing, CareerLook.RaceSprites + images[0], "Licence");
 
-        var card = Design.StackCard(content, "Career").Object;
+        var card = Design.StackCard(content, "Career", Spacing.S).Object;
         prestigeText = Design.Label(card, "", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Prestige");
         prestigeProgress = Design.ProgressBar(card, 0f, TextTone.Accent, "PrestigeBar");
         fansText = Design.FactRow(card, "Fans", name: "Fans");

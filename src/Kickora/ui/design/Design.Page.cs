@@ -62,9 +62,13 @@ public static partial class Design
             element.FlexibleHeight = 0;
         }
 
-        body.GetComponent<VerticalLayoutGroup>()!.ChildForceExpandHeight = true;
+        var column = body.GetComponent<VerticalLayoutGroup>()!;
+        column.ChildForceExpandHeight = true;
         var node = Node(body, name);
         node.AddComponent(new LayoutElement { FlexibleHeight = 1, MinHeight = ComponentSize.RowHeight });
+        // The area has its height at once, so a list that scrolls to a row as its screen opens (before the first
+        // frame has laid the page out) measures the rows it shows.
+        column.ArrangeNow();
         return node;
     }
 
@@ -83,14 +87,15 @@ public static partial class Design
     }
 
     /// <summary>A card that stacks its children top to bottom at full width (facts, rows, a heading); it grows
-    /// with them.</summary>
-    public static Image StackCard(SceneObject parent, string name = "Card")
+    /// with them. The pieces stand <paramref name="spacing"/> apart: the fact gap, or <see cref="Spacing.S"/> for a
+    /// card that mixes facts with buttons, switches and bars.</summary>
+    public static Image StackCard(SceneObject parent, string name = "Card", float spacing = Spacing.XS)
     {
         var card = Card(parent, name);
         card.Object.AddComponent(new VerticalLayoutGroup
         {
             Padding = new Padding(Spacing.L, Spacing.L, Spacing.M, Spacing.M),
-            Spacing = Spacing.XS,
+            Spacing = spacing,
             ControlChildWidth = true,
             ControlChildHeight = true,
             ChildForceExpandWidth = true,

@@ -75,11 +75,11 @@ public sealed class UserSetCnUI : APanelController<UserSetProperties>
         CareerLook.Fade(this);
         closeBtn = header.Back!;
 
-        var audio = Design.StackCard(content, "Audio").Object;
+        var audio = Design.StackCard(content, "Audio", Spacing.S).Object;
         _bgm = OnOff(audio, "Music", "bgm");
         _sound = OnOff(audio, "Sound effects", "sound");
 
-        var account = Design.StackCard(content, "Account").Object;
+        var account = Design.StackCard(content, "Account", Spacing.S).Object;
         ServerNumText = Design.SectionHeading(account, "", "ServerNumText");
         AccountIdText = Design.FactRow(account, "Player ID", name: "AccountIdText");
         VersionCodeText = Design.FactRow(account, "Version", name: "VersionCode");
@@ -89,7 +89,7 @@ public sealed class UserSetCnUI : APanelController<UserSetProperties>
         _groupMainland = new SceneObject("MainlandGroup", account);
         _groupOther = new SceneObject("OtherGroup", account);
 
-        var actions = Design.StackCard(content, "Actions").Object;
+        var actions = Design.StackCard(content, "Actions", Spacing.S).Object;
         BtnsInGame = Design.ButtonRow(actions, "BtnsInGame");
         returnBtn1 = Design.SecondaryButton(BtnsInGame, "Careers", "returnBtn1");
         languageBtn1 = Design.SecondaryButton(BtnsInGame, "Language", "languageBtn1");

@@ -91,17 +91,17 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
         CareerLook.Fade(this);
         closeBtn = header.Back!;
 
-        var audio = Design.StackCard(content, "Audio").Object;
+        var audio = Design.StackCard(content, "Audio", Spacing.S).Object;
         Design.SectionHeading(audio, "Sound");
         bgmOpenBtn = Design.ToggleSwitch(audio, "Music", true, "bgmOpenBtn");
         bgmCloseBtn = Design.ToggleSwitch(audio, "Music", false, "bgmCloseBtn");
         soundOpenBtn = Design.ToggleSwitch(audio, "Sound effects", true, "soundOpenBtn");
         soundCloseBtn = Design.ToggleSwitch(audio, "Sound effects", false, "soundCloseBtn");
 
-        var account = Design.StackCard(content, "Account").Object;
+        var account = Design.StackCard(content, "Account", Spacing.S).Object;
         ServerNumText = Design.SectionHeading(account, "", "ServerNumText");
         // The id is long: its caption stands above it, and the pair is one button that copies it.
-        _idPanel = Design.StackCard(account, "IdPanel").Object;
+        _idPanel = Design.StackCard(account, "IdPanel", Spacing.S).Object;
         Design.Label(_idPanel, "Player ID", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "Caption");
         AccountIdText = Design.Label(_idPanel, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleLeft, "AccountIdText");
         AccountIdText.BestFit = true;
@@ -113,7 +113,7 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
 
         BuildSignIn(content);
 
-        var actions = Design.StackCard(content, "Actions").Object;
+        var actions = Design.StackCard(content, "Actions", Spacing.S).Object;
         BtnsInGame1 = Design.ButtonRow(actions, "BtnsInGame1");
         BtnsInGame2 = Design.ButtonRow(actions, "BtnsInGame2");
         logBtn = Design.Narrow(Design.SecondaryButton(BtnsInGame1, "Send log", "logBtn"));
@@ -138,8 +138,8 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
     // build: signing in is done on the loading screen, and the section keeps its texts right for it.
     private void BuildSignIn(SceneObject content)
     {
-        _groupOversea = Design.StackCard(content, "OverseaLoginBtns").Object;
-        _groupMainland = Design.StackCard(content, "LoginBtns").Object;
+        _groupOversea = Design.StackCard(content, "OverseaLoginBtns", Spacing.S).Object;
+        _groupMainland = Design.StackCard(content, "LoginBtns", Spacing.S).Object;
         var providers = new List<(ThirdLoginType, ButtonView, Text, Text)>();
         foreach (var (kind, group, name) in new[]
         {
