@@ -73,15 +73,17 @@ public sealed class LayoutGroupTests : IDisposable
     }
 
     [Fact]
-    public void Arranging_now_gives_the_children_their_places_before_the_first_frame()
+    public void Arranging_above_a_node_gives_it_its_place_before_the_first_frame()
     {
         var group = Group(new VerticalLayoutGroup { Spacing = 10, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildForceExpandHeight = true }, new Vector2(300, 400));
         var title = _screen.Node("Title", group);
         title.AddComponent(new LayoutElement { PreferredHeight = 50, FlexibleHeight = 0 });
-        var list = _screen.Node("List", group);
-        list.AddComponent(new LayoutElement { FlexibleHeight = 1 });
+        var area = _screen.Node("Area", group);
+        area.AddComponent(new LayoutElement { FlexibleHeight = 1 });
+        area.AddComponent(new HorizontalLayoutGroup { ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildForceExpandHeight = true });
+        var list = _screen.Node("List", area);
 
-        group.GetComponent<VerticalLayoutGroup>()!.ArrangeNow();
+        LayoutGroup.ArrangeAbove(list);
 
         Assert.Equal(new RectF(0, 60, 300, 340), FromTopLeft(group, list));
     }

@@ -62,13 +62,9 @@ public static partial class Design
             element.FlexibleHeight = 0;
         }
 
-        var column = body.GetComponent<VerticalLayoutGroup>()!;
-        column.ChildForceExpandHeight = true;
+        body.GetComponent<VerticalLayoutGroup>()!.ChildForceExpandHeight = true;
         var node = Node(body, name);
         node.AddComponent(new LayoutElement { FlexibleHeight = 1, MinHeight = ComponentSize.RowHeight });
-        // The area has its height at once, so a list that scrolls to a row as its screen opens (before the first
-        // frame has laid the page out) measures the rows it shows.
-        column.ArrangeNow();
         return node;
     }
 
