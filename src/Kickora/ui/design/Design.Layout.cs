@@ -113,13 +113,6 @@ public static class Layout
         return node;
     }
 
-    /// <summary>In a row, the object keeps exactly the width it wants, taking none of the width left over.</summary>
-    public static SceneObject Rigid(this SceneObject node)
-    {
-        node.Element().FlexibleWidth = 0;
-        return node;
-    }
-
     /// <summary>In a row, the object takes an equal share of the row's width whatever its content wants
     /// (buttons side by side), or <paramref name="share"/> of it.</summary>
     public static SceneObject Even(this SceneObject node, float share = 1)
@@ -183,21 +176,6 @@ public static class Layout
     {
         node.Element().PreferredHeight = height;
         node.Rect.SizeDelta = new Vector2(node.Rect.SizeDelta.X, height);
-        return node;
-    }
-
-    /// <summary>The object is left out of its parent's row or column (an overlay placed by hand).</summary>
-    public static SceneObject OutOfLayout(this SceneObject node)
-    {
-        node.Element().IgnoreLayout = true;
-        return node;
-    }
-
-    /// <summary>The object stretches along its parent's top edge, <paramref name="height"/> tall and
-    /// <paramref name="down"/> below it, <paramref name="inset"/> in from each side.</summary>
-    public static SceneObject AlongTop(this SceneObject node, float height, float down = 0, float inset = 0)
-    {
-        node.Rect.Place(AnchorPreset.StretchTop, new Vector2(0, -down), new Vector2(-2 * inset, height));
         return node;
     }
 
