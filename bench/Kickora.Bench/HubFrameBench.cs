@@ -51,6 +51,17 @@ public class HubFrameBench
     [GlobalCleanup]
     public void Cleanup() => _host.Dispose();
 
+    /// <summary>A frame in which nothing moved: the hub as it stands between two presses.</summary>
+    /// <summary>The layout half of a steady frame.</summary>
+    public void LayoutOnly() => _ui.RunLayout();
+
+    [Benchmark]
+    public void SteadyFrame()
+    {
+        _ui.RunLayout();
+        _ui.Draw();
+    }
+
     [Benchmark]
     public void LayoutAndDraw()
     {

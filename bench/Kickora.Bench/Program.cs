@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Running;
+using Kickora.Bench;
 using Kickora.Bench.Career;
 using Kickora.Bench.Gamedata;
 
@@ -11,6 +12,8 @@ switch (args)
     case [ColdTablesCpu.Once, "--detail"]:
         // Each table's main-thread CPU time on the error stream.
         return ColdTablesCpu.LoadOnce(detail: true);
+    case [FrameCpu.Option, ..]:
+        return FrameCpu.Measure(args);
     case [StepCpu.Option, ..]:
         return StepCpu.Measure(args);
     default:

@@ -15,6 +15,15 @@ public sealed class Text : Graphic
     private TextLayoutResult? _layout;
     private LayoutKey _layoutKey;
     private GlyphPlacement[] _drawBuffer = [];
+    private GlyphPlacement[] _outlineBuffer = [];
+
+    // The last two measures (a layout group asks for the unwrapped width and the height at its width every
+    // frame): laid out again only when the text, its settings, the width or the fonts changed.
+    private LayoutKey _measureKeyA;
+    private LayoutKey _measureKeyB;
+    private Vector2 _measureA;
+    private Vector2 _measureB;
+    private bool _nextMeasureB;
 
     public Text() => RaycastTarget = false;
 
@@ -75,8 +84,32 @@ public sealed class Text : Graphic
     private Vector2 Measure(float width)
     {
         var wrap = float.IsPositiveInfinity(width) ? TextWrap.Overflow : TextWrap.Wrap;
-        var settings = new TextLayout.Settings(new Vector2(width, float.PositiveInfinity), wrap, VerticalOverflow.Overflow, Alignment.UpperLeft, LineSpacing, TabularFigures);
-        return TextLayout.Layout(Runs(FontSize), UiSystem.For(World).Fonts, settings, FontSize).Size;
+        var fonts = UiSystem.For(World).Fonts;
+        var box = new Vector2(width, float.PositiveInfinity);
+        var key = new LayoutKey(_text, FontSize, Alignment.UpperLeft, wrap, VerticalOverflow.Overflow, LineSpacing, false, 0, 0, RichTextEnabled, Bold, TabularFigures, box, fonts);
+        if (key == _measureKeyA && _measureKeyA.Fonts is not null)
+        {
+            return _measureA;
+        }
+
+        if (key == _measureKeyB && _measureKeyB.Fonts is not null)
+        {
+            return _measureB;
+        }
+
+        var settings = new TextLayout.Settings(box, wrap, VerticalOverflow.Overflow, Alignment.UpperLeft, LineSpacing, TabularFigures);
+        var size = TextLayout.Layout(Runs(FontSize), fonts, settings, FontSize).Size;
+        if (_nextMeasureB)
+        {
+            (_measureKeyB, _measureB) = (key, size);
+        }
+        else
+        {
+            (_measureKeyA, _measureA) = (key, size);
+        }
+
+        _nextMeasureB = !_nextMeasureB;
+        return size;
     }
 
     public float PreferredWidth => PreferredSize.X;
@@ -187,7 +220,12 @@ public sealed class Text : Graphic
     {
         var shadow = outline.EffectColor;
         var tinted = shadow.WithAlpha(shadow.A * alpha);
-        var outlineGlyphs = new GlyphPlacement[count];
+        if (_outlineBuffer.Length < count)
+        {
+            _outlineBuffer = new GlyphPlacement[Math.Max(count, _outlineBuffer.Length * 2)];
+        }
+
+        var outlineGlyphs = _outlineBuffer.AsSpan(0, count);
         for (var i = 0; i < count; i++)
         {
             outlineGlyphs[i] = glyphs[i] with { Color = tinted.WithAlpha(tinted.A * glyphs[i].Color.A) };

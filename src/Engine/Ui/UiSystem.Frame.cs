@@ -11,6 +11,7 @@ public sealed partial class UiSystem
     private readonly Stack<Batch> _freeBatches = new();
     private readonly List<RectF> _clips = [];
     private readonly List<NodeEntry> _nodes = [];
+    private readonly List<Canvas> _canvasWalk = [];
     private readonly UiDrawContext _drawContext = new();
     private long _batchSequence;
 
@@ -47,7 +48,10 @@ public sealed partial class UiSystem
         _nodes.Clear();
         _batchSequence = 0;
         var area = new RectF(0, 0, CanvasSize.X, CanvasSize.Y);
-        foreach (var canvas in _canvases.ToArray())
+        // A copy: a layout may enable or disable a canvas.
+        _canvasWalk.Clear();
+        _canvasWalk.AddRange(_canvases);
+        foreach (var canvas in _canvasWalk)
         {
             if (!canvas.IsActiveAndEnabled || !canvas.IsRoot)
             {
