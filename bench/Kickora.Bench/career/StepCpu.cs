@@ -108,6 +108,20 @@ internal static class StepCpu
             }
         }
 
+        var a0 = GC.GetAllocatedBytesForCurrentThread();
+        record.User = user.PackData();
+        record.UserMini = user.PackMiniData();
+        record.Time = TimeManager.Instance.PackData();
+        record.Leagues = LeagueManager.Instance.PackData();
+        record.GameEvent = GameEventManager.Instance.PackData();
+        record.TutorialData = TutorialManager.Instance.PackData();
+        record.ClubManagerData = ClubManager.Instance.PackData();
+        var a1 = GC.GetAllocatedBytesForCurrentThread();
+        var encoded = SaveSerializer.Serialize(record);
+        var a2 = GC.GetAllocatedBytesForCurrentThread();
+        SaveSeal.Seal(encoded);
+        var a3 = GC.GetAllocatedBytesForCurrentThread();
+        Console.WriteLine($"probe allocations per save: pack {(a1 - a0) / 1024.0:0.0} KB, serialize {(a2 - a1) / 1024.0:0.0} KB, seal {(a3 - a2) / 1024.0:0.0} KB");
         Console.WriteLine($"probe per save: pack {pack.TotalMilliseconds / 50:0.000} ms, serialize {ser.TotalMilliseconds / 50:0.000} ms, seal {seal.TotalMilliseconds / 50:0.000} ms, {size} bytes");
         foreach (var (name, part) in new (string, Func<byte[]>)[]
         {

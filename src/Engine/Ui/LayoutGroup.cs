@@ -11,9 +11,9 @@ namespace Engine.Ui;
 /// </summary>
 public abstract class LayoutGroup : Component
 {
-    public Padding Padding { get; set; }
+    public Padding Padding { get; set => SceneVersion.Set(ref field, value); }
 
-    public Alignment ChildAlignment { get; set; } = Alignment.UpperLeft;
+    public Alignment ChildAlignment { get; set => SceneVersion.Set(ref field, value); } = Alignment.UpperLeft;
 
     /// <summary>The extent the group would like along an axis, from its children.</summary>
     public abstract float PreferredSize(RectAxis axis);

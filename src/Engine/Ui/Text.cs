@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Engine.Rendering;
+using Engine.Runtime;
 
 namespace Engine.Ui;
 
@@ -16,6 +17,8 @@ public sealed class Text : Graphic
     private LayoutKey _layoutKey;
     private GlyphPlacement[] _drawBuffer = [];
     private GlyphPlacement[] _outlineBuffer = [];
+    private TextLayoutResult? _drawnLayout;
+    private Color _drawnColor;
 
     // The last two measures (a layout group asks for the unwrapped width and the height at its width every
     // frame): laid out again only when the text, its settings, the width or the fonts changed.
@@ -32,35 +35,40 @@ public sealed class Text : Graphic
         get => _text;
         set
         {
-            _text = value ?? "";
-            GlyphSet.Add(_text);
+            var text = value ?? "";
+            GlyphSet.Add(text);
+            if (text != _text)
+            {
+                _text = text;
+                SceneVersion.Touch();
+            }
         }
     }
 
-    public float FontSize { get; set; } = 28;
+    public float FontSize { get; set => SceneVersion.Set(ref field, value); } = 28;
 
-    public Alignment Alignment { get; set; } = Alignment.UpperLeft;
+    public Alignment Alignment { get; set => SceneVersion.Set(ref field, value); } = Alignment.UpperLeft;
 
-    public TextWrap Wrap { get; set; } = TextWrap.Wrap;
+    public TextWrap Wrap { get; set => SceneVersion.Set(ref field, value); } = TextWrap.Wrap;
 
-    public VerticalOverflow VerticalOverflow { get; set; } = VerticalOverflow.Truncate;
+    public VerticalOverflow VerticalOverflow { get; set => SceneVersion.Set(ref field, value); } = VerticalOverflow.Truncate;
 
     /// <summary>Distance between lines as a multiple of the font's line height.</summary>
-    public float LineSpacing { get; set; } = 1f;
+    public float LineSpacing { get; set => SceneVersion.Set(ref field, value); } = 1f;
 
-    public bool BestFit { get; set; }
+    public bool BestFit { get; set => SceneVersion.Set(ref field, value); }
 
-    public float MinSize { get; set; } = 10;
+    public float MinSize { get; set => SceneVersion.Set(ref field, value); } = 10;
 
-    public float MaxSize { get; set; } = 40;
+    public float MaxSize { get; set => SceneVersion.Set(ref field, value); } = 40;
 
     /// <summary>Reads tags such as &lt;color&gt;; when false the text is shown exactly as written.</summary>
-    public bool RichTextEnabled { get; set; } = true;
+    public bool RichTextEnabled { get; set => SceneVersion.Set(ref field, value); } = true;
 
-    public bool Bold { get; set; }
+    public bool Bold { get; set => SceneVersion.Set(ref field, value); }
 
     /// <summary>Gives the digits 0 to 9 one width, so numbers line up in columns and do not jitter as they change.</summary>
-    public bool TabularFigures { get; set; }
+    public bool TabularFigures { get; set => SceneVersion.Set(ref field, value); }
 
     /// <summary>The layout as it is drawn now (for the rectangle's current size).</summary>
     public TextLayoutResult CurrentLayout => GetLayout(Rect.Size);
@@ -190,18 +198,24 @@ public sealed class Text : Graphic
             return;
         }
 
-        if (_drawBuffer.Length < count)
-        {
-            _drawBuffer = new GlyphPlacement[Math.Max(count, _drawBuffer.Length * 2)];
-        }
-
         var color = Effective(Color, Tint, item.Alpha);
         var glyphs = CollectionsMarshal.AsSpan(layout.GlyphList);
-        for (var i = 0; i < count; i++)
+        if (!ReferenceEquals(layout, _drawnLayout) || color != _drawnColor)
         {
-            var g = glyphs[i];
-            var c = g.Color;
-            _drawBuffer[i] = g with { Color = new Color(c.R * color.R, c.G * color.G, c.B * color.B, c.A * color.A) };
+            // The tinted glyphs are made again only when the layout or the colour changed.
+            if (_drawBuffer.Length < count)
+            {
+                _drawBuffer = new GlyphPlacement[Math.Max(count, _drawBuffer.Length * 2)];
+            }
+
+            for (var i = 0; i < count; i++)
+            {
+                var g = glyphs[i];
+                var c = g.Color;
+                _drawBuffer[i] = g with { Color = new Color(c.R * color.R, c.G * color.G, c.B * color.B, c.A * color.A) };
+            }
+
+            (_drawnLayout, _drawnColor) = (layout, color);
         }
 
         // Text space runs down from the box's top left; UI space runs up.

@@ -12,6 +12,11 @@ public sealed partial class UiSystem
     private readonly List<RectF> _clips = [];
     private readonly List<NodeEntry> _nodes = [];
     private readonly List<Canvas> _canvasWalk = [];
+    private bool _laidOut;
+    private long _laidOutVersion;
+    private Vector2 _laidOutCanvas;
+    private float _laidOutScale;
+    private IFontMetrics? _laidOutFonts;
     private readonly UiDrawContext _drawContext = new();
     private long _batchSequence;
 
@@ -37,6 +42,14 @@ public sealed partial class UiSystem
 
     private void BuildFrame()
     {
+        // Stamped before the walk: a change the walk itself makes (a group placing its children anew) is
+        // laid out once more in the next frame, until the layout settles.
+        _laidOut = true;
+        _laidOutVersion = SceneVersion.Current;
+        _laidOutCanvas = CanvasSize;
+        _laidOutScale = ScaleFactor;
+        _laidOutFonts = Fonts;
+        LayoutPasses++;
         foreach (var batch in _batches)
         {
             batch.Items.Clear();
