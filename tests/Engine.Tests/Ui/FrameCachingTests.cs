@@ -40,7 +40,12 @@ public sealed class FrameCachingTests : IDisposable
         ["an object switched off"] = t => t._label.Object.SetActive(false),
         ["a component switched off"] = t => t._second.GetComponent<LayoutElement>()!.Enabled = false,
         ["the order of siblings"] = t => t._second.SetAsFirstSibling(),
-        ["a new child"] = t => t._screen.Node("Third", t._column).AddComponent(new LayoutElement { PreferredHeight = 10 }),
+        ["a new child"] = t =>
+        {
+            var third = t._screen.Node("Third", t._column);
+            third.AddComponent<Image>();
+            third.AddComponent(new LayoutElement { PreferredHeight = 10 });
+        },
         ["a rectangle's size"] = t => t._column.Rect.SizeDelta = new Vector2(300, 500),
         ["a rectangle's place"] = t => t._column.Rect.AnchoredPosition = new Vector2(5, 5),
         ["a group's alpha"] = t => t._column.AddComponent<CanvasGroup>().Alpha = 0.5f,
@@ -66,7 +71,7 @@ public sealed class FrameCachingTests : IDisposable
     public void A_change_is_laid_out_in_the_next_frame_and_then_the_layout_rests(string change)
     {
         Settle();
-        var before = _screen.Ui.Dump();
+        var before = Drawn();
         var passes = _screen.Ui.LayoutPasses;
 
         ChangeActions[change](this);
@@ -77,7 +82,7 @@ public sealed class FrameCachingTests : IDisposable
         var settled = _screen.Ui.LayoutPasses;
         _screen.Step();
         Assert.Equal(settled, _screen.Ui.LayoutPasses);
-        Assert.NotEqual(before, _screen.Ui.Dump());
+        Assert.NotEqual(before, Drawn());
     }
 
     [Fact]
