@@ -11,7 +11,7 @@ namespace Engine.Ui;
 /// </summary>
 public abstract class Graphic : Component
 {
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set => SceneVersion.Set(ref field, value); } = Color.White;
 
     /// <summary>The colour's alpha alone.</summary>
     public float Alpha
@@ -23,10 +23,10 @@ public abstract class Graphic : Component
     /// <summary>Whether the pointer stops at this graphic (and goes to its object and ancestors).</summary>
     public bool RaycastTarget { get; set; } = true;
 
-    public Material? Material { get; set; }
+    public Material? Material { get; set => SceneVersion.Set(ref field, value); }
 
     /// <summary>A second colour multiplied in, set by controls for their pressed and disabled looks.</summary>
-    public Color Tint { get; set; } = Color.White;
+    public Color Tint { get; set => SceneVersion.Set(ref field, value); } = Color.White;
 
     public RectTransform Rect => Object.Rect;
 

@@ -20,6 +20,10 @@ public sealed partial class UiSystem
     private readonly UiDrawContext _drawContext = new();
     private long _batchSequence;
 
+    /// <summary>Whether the last frame drew something that moves with the clock alone (a flowing-light
+    /// material): its picture changes from frame to frame though nothing in the scene did.</summary>
+    public bool DrawsOverTime { get; private set; }
+
     /// <summary>Every graphic of the last layout in drawing order (first drawn first).</summary>
     internal IEnumerable<DrawItem> DrawList
     {
@@ -182,6 +186,7 @@ public sealed partial class UiSystem
     {
         var toWindow = WorldToWindow;
         _drawContext.Begin(renderer, toWindow, ScaleFactor);
+        var overTime = false;
         var currentClip = -1;
         renderer.SetClip(null);
         foreach (var batch in _batches)
@@ -205,11 +210,13 @@ public sealed partial class UiSystem
                     continue;
                 }
 
+                overTime |= item.Graphic.Material?.Shader == Material.FlowingLight;
                 item.Graphic.Draw(_drawContext, item);
             }
         }
 
         renderer.SetClip(null);
+        DrawsOverTime = overTime;
     }
 
     private static RectF ToWindowRect(RectF world, Matrix3x2 toWindow)
