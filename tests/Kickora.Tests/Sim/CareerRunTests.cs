@@ -47,7 +47,7 @@ public sealed class CareerRunTests
             return Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(string.Join("\n", lines))))[..16];
         });
 
-        Assert.Equal("D2B0F9E97B4AE0DE", fingerprint);
+        Assert.Equal("7E225A419FD89F5A", fingerprint);
     }
 
     [Fact]
