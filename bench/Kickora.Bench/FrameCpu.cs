@@ -52,7 +52,7 @@ internal static class FrameCpu
             frame();
         }
 
-        using var sampler = Environment.GetEnvironmentVariable("K2_ALLOC") == "1" ? new AllocationSampler() : null;
+        using var sampler = Environment.GetEnvironmentVariable("KICKORA_BENCH_ALLOC") == "1" ? new AllocationSampler() : null;
         sampler?.Start();
         var cpus = new List<double>(frames);
         var total = GC.GetAllocatedBytesForCurrentThread();

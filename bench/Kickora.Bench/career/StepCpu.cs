@@ -22,7 +22,7 @@ internal static class StepCpu
         {
         }
 
-        using var sampler = Environment.GetEnvironmentVariable("K2_ALLOC") == "1" ? new AllocationSampler() : null;
+        using var sampler = Environment.GetEnvironmentVariable("KICKORA_BENCH_ALLOC") == "1" ? new AllocationSampler() : null;
         sampler?.Start();
         var gen0 = GC.CollectionCount(0);
         var gen1 = GC.CollectionCount(1);
