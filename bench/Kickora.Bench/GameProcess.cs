@@ -18,6 +18,8 @@ namespace Kickora.Bench;
 /// of the process to the loading screen's start buttons ready; the median wall time.</item>
 /// <item><c>--idle [SECONDS] [GAME]</c>: one process left on the loading screen once its buttons are ready,
 /// nothing moving; its CPU time over SECONDS (30) as a share of one core, and its resident memory.</item>
+/// <item><c>--tour-memory [TOUR]</c>: the screen tour (tools/Kickora.Tour built, TOUR its executable) walking every
+/// screen in its window; its resident memory at most and at the end, read every half second.</item>
 /// <item><c>--career-memory [SEASONS]</c>: a headless career of SEASONS seasons (20) in this process; the
 /// resident memory at its end.</item>
 /// </list>
@@ -27,6 +29,7 @@ internal static class GameProcess
     internal const string Launch = "--launch";
     internal const string Idle = "--idle";
     internal const string CareerMemory = "--career-memory";
+    internal const string TourMemory = "--tour-memory";
     private const string Ready = "milestone: start buttons ready";
 
     internal static int MeasureLaunch(IReadOnlyList<string> args)
@@ -80,6 +83,46 @@ internal static class GameProcess
         }
 
         return 0;
+    }
+
+    internal static int MeasureTourMemory(IReadOnlyList<string> args)
+    {
+        var checkout = Path.GetDirectoryName(CareerRun.FindAssets(AppContext.BaseDirectory) ?? CareerRun.FindAssets(Environment.CurrentDirectory)
+            ?? throw new InvalidOperationException("run the benchmarks from a checkout: no assets folder found"))!;
+        var tour = args.Count > 1 ? Path.GetFullPath(args[1]) : Path.Combine(checkout, "tools", "Kickora.Tour", "bin", "Debug", "net10.0", "Kickora.Tour");
+        var output = Path.Combine(Path.GetTempPath(), "kickora-bench", Guid.NewGuid().ToString("N"));
+        var start = new ProcessStartInfo(tour) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = checkout };
+        start.ArgumentList.Add("--out");
+        start.ArgumentList.Add(output);
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("the tour did not start");
+        process.OutputDataReceived += static (_, _) => { };
+        process.ErrorDataReceived += static (_, _) => { };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        double most = 0, last = 0;
+        while (!process.WaitForExit(500))
+        {
+            try
+            {
+                last = ResidentMegabytes(process.Id);
+                most = Math.Max(most, last);
+            }
+            catch (IOException)
+            {
+                // The process ended between the check and the read.
+            }
+        }
+
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "the screen tour (exit {0}): resident at most {1:0} MB, {2:0} MB at its last read", process.ExitCode, most, last));
+        try
+        {
+            Directory.Delete(output, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+
+        return process.ExitCode;
     }
 
     private const long TicksPerSecond = 100;

@@ -16,6 +16,8 @@ switch (args)
         return GameProcess.MeasureLaunch(args);
     case [GameProcess.Idle, ..]:
         return GameProcess.MeasureIdle(args);
+    case [GameProcess.TourMemory, ..]:
+        return GameProcess.MeasureTourMemory(args);
     case [GameProcess.CareerMemory, ..]:
         return GameProcess.MeasureCareerMemory(args);
     case [FrameCpu.Option, ..]:

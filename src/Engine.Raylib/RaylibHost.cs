@@ -154,6 +154,7 @@ public static class RaylibHost
             }
 
             (presented, presentedSize, presentedAt) = (version, size, watch.Elapsed);
+            RaylibTextures.Sweep();
             BeginDrawing();
             ClearBackground(Color.Black);
             world.RunFrame();
