@@ -24,6 +24,8 @@ internal static class FrameCpu
             Report("hub, steady", frames, hub.SteadyFrame);
             Report("hub, layout only", frames, hub.LayoutOnly);
             Report("hub, feed scrolling", frames, hub.LayoutAndDraw);
+            hub.ChangingFrames(120);
+            Console.WriteLine("hub, still: " + hub.ChangingFrames(600) + " of 600 whole frames changed what is drawn");
         }
         finally
         {

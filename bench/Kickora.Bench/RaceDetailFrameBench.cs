@@ -45,6 +45,7 @@ public class RaceDetailFrameBench
         root.AddComponent<Canvas>();
         var node = ScreenRegistry.Make<BattleDetailUI>(ScreenIds.BattleDetailUI);
         node.SetParent(root);
+        node.SetActive(false);
         var detail = node.GetComponent<BattleDetailUI>()!;
         detail.Show(new BattleDetailProperties(raced));
         // The experience count-up runs its course first: the steady screen is the one a player reads.
