@@ -11,9 +11,9 @@ namespace Engine.Ui;
 /// </summary>
 public abstract class LayoutGroup : Component
 {
-    public Padding Padding { get; set; }
+    public Padding Padding { get; set => SceneVersion.Set(ref field, value); }
 
-    public Alignment ChildAlignment { get; set; } = Alignment.UpperLeft;
+    public Alignment ChildAlignment { get; set => SceneVersion.Set(ref field, value); } = Alignment.UpperLeft;
 
     /// <summary>The extent the group would like along an axis, from its children.</summary>
     public abstract float PreferredSize(RectAxis axis);
@@ -22,12 +22,40 @@ public abstract class LayoutGroup : Component
     /// inside it are measured at the widths they will be given.</summary>
     internal virtual float PreferredHeightAt(float width) => PreferredSize(RectAxis.Vertical);
 
+    /// <summary>Places the children now, outside the frame's layout (for code that reads their sizes at once,
+    /// before the first frame has laid them out).</summary>
+    public void ArrangeNow() => Arrange(Object.Rect.Rect);
+
+    /// <summary>Lays out now every layout group above <paramref name="node"/>, the outermost first, so the node
+    /// has the place the frame's layout will give it (for code that measures it before its first frame).</summary>
+    public static void ArrangeAbove(SceneObject node)
+    {
+        var groups = new List<LayoutGroup>();
+        for (var parent = node.Parent; parent is not null; parent = parent.Parent)
+        {
+            if (parent.GetComponent<LayoutGroup>() is { IsActiveAndEnabled: true } group)
+            {
+                groups.Add(group);
+            }
+        }
+
+        for (var i = groups.Count - 1; i >= 0; i--)
+        {
+            groups[i].ArrangeNow();
+        }
+    }
+
     /// <summary>Places the children inside <paramref name="rect"/> (the group's own local rectangle).</summary>
     internal abstract void Arrange(RectF rect);
 
+    private readonly List<SceneObject> _layoutChildren = [];
+
+    /// <summary>The children the group places, in sibling order. The list is the group's own and is filled
+    /// again by the next call: a measure of the group never reaches the group itself again, only its children.</summary>
     protected List<SceneObject> LayoutChildren()
     {
-        var list = new List<SceneObject>(Object.ChildCount);
+        var list = _layoutChildren;
+        list.Clear();
         foreach (var child in Object.ChildList)
         {
             if (!child.IsDestroyed && LayoutUtility.TakesPart(child))
