@@ -221,7 +221,23 @@ public sealed class PlayDriver
             return;
         }
 
+        foreach (var results in screens.OfType<PostMatchWinnerUI>().Where(r => !ReferenceEquals(r, top) && !_read.Contains(r)))
+        {
+            // A round's results under a toast or a pop-up are read all the same.
+            if (ReadRound(results))
+            {
+                _read.Add(results);
+                Save();
+            }
+        }
+
         Read(top);
+        if (top is PostMatchWinnerUI && !_read.Contains(top))
+        {
+            // A round's results are read before the player leaves them.
+            return;
+        }
+
         if (_escape is { } escape)
         {
             if (_now - escape.At >= EscapeWait)
@@ -584,9 +600,10 @@ public sealed class PlayDriver
 
         switch (top)
         {
-            case PostMatchWinnerUI:
-                ReadRound(top);
-                break;
+            case PostMatchWinnerUI when !ReadRound(top):
+                // Its rows are not all in yet: read it again in a later frame.
+                _read.Remove(top);
+                return;
             case FullScreenLeagueRankUI:
                 ReadStandings(top);
                 break;
@@ -609,13 +626,23 @@ public sealed class PlayDriver
         Save();
     }
 
-    private void ReadRound(IUIScreenController screen)
+    /// <summary>Adds a round's result rows to the sums, once per round; false while the rows are not all filled
+    /// (a name, a team badge and points in each).</summary>
+    private bool ReadRound(IUIScreenController screen)
     {
         var round = TextAt(screen, "Body/Scroll/Content/RoundText") ?? "round " + (_state.Rounds.Count + 1);
         var key = _state.Season.ToString(CultureInfo.InvariantCulture) + " " + round;
-        if (_state.Rounds.Contains(key) || screen.Object.Find("Body/Scroll/Content/ChampionshipResultScroller") is not { } rows)
+        if (_state.Rounds.Contains(key))
         {
-            return;
+            return true;
+        }
+
+        if (screen.Object.Find("Body/Scroll/Content/ChampionshipResultScroller") is not { } rows
+            || !rows.Children.Any(static r => r.ActiveSelf)
+            || rows.Children.Where(static r => r.ActiveSelf).Any(static r => string.IsNullOrWhiteSpace(TextAt(r, "Title")) || Badge(r).Length == 0
+                || !int.TryParse(TextAt(r, "Trailing/HomeScoreText"), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _)))
+        {
+            return false;
         }
 
         _state.Rounds.Add(key);
@@ -634,6 +661,8 @@ public sealed class PlayDriver
             var team = Badge(row);
             _state.Points[team] = _state.Points.GetValueOrDefault(team) + scored;
         }
+
+        return true;
     }
 
     private static string Badge(SceneObject row) => row.Find("Icon")?.GetComponent<Image>()?.SpritePath ?? "";

@@ -29,7 +29,7 @@ public sealed class MainUITests
     [Fact]
     public void Escape_on_the_hub_asks_whether_to_quit_keep_playing_stays_and_quit_quits()
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         var dialog = "SecondaryConfirmationUI/Dialog/Frame/Buttons/";
 
         world.Ui.Back();
