@@ -12,7 +12,7 @@ namespace Kickora;
 public abstract class ConditionRecoveryPanel : APanelController
 {
     /// <summary>The diamond price of a paid recovery.</summary>
-    public const int Price = 25;
+    public const int Price = ConditionCare.Price;
 
     private bool _confirm;
 
@@ -80,11 +80,13 @@ public abstract class ConditionRecoveryPanel : APanelController
         EventManager.Instance?.Unregister(EventNames.__DiamondChanged, OnDiamondChanged);
     }
 
-    /// <summary>The free recovery.</summary>
-    protected abstract void GiveFree();
+    /// <summary>The condition this pop-up recovers.</summary>
+    protected abstract Condition Kind { get; }
 
-    /// <summary>The paid recovery, once the wallet has taken the diamonds.</summary>
-    protected abstract void GivePaid();
+    /// <summary>What the pop-up says once a paid recovery has been made; nothing by default.</summary>
+    protected virtual void OnPaid()
+    {
+    }
 
     private void ColourPrice()
     {
@@ -97,8 +99,7 @@ public abstract class ConditionRecoveryPanel : APanelController
     private void OnFree()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        GiveFree();
-        RecordManager.Instance.SaveRecord();
+        ConditionCare.Recover(Kind);
         CareerLook.Close(ScreenId);
     }
 
@@ -110,10 +111,9 @@ public abstract class ConditionRecoveryPanel : APanelController
         }
 
         _confirm = true;
-        IAPManager.Instance.Buy(IAPOperation.COACH_POWER, Price, () =>
+        ConditionCare.Buy(Kind, () =>
         {
-            GivePaid();
-            RecordManager.Instance.SaveRecord();
+            OnPaid();
             UISound.Play(SoundId.NORMAL_BTN_CLICK);
             CareerLook.Close(ScreenId);
             if (DelayTaskService.Instance is { } delays)

@@ -11,11 +11,7 @@ public sealed class PowerRecoveryUI : ConditionRecoveryPanel
 
     protected override string PriceText => Price.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    protected override void GiveFree() => User.Instance.AddHPByAD();
+    protected override Condition Kind => Condition.Stamina;
 
-    protected override void GivePaid()
-    {
-        User.Instance.AddHPByDiamond(User.AddHPByADAmount);
-        ErrorTips.Show(Lang.Get(LangID.ThingHP) + "+" + User.AddHPByADAmount);
-    }
+    protected override void OnPaid() => ErrorTips.Show(Lang.Get(LangID.ThingHP) + "+" + User.AddHPByADAmount);
 }

@@ -357,11 +357,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
     private void OnBuy(ExpMedicine kind)
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        NearRetirementFirst(() => IAPManager.Instance.Buy(kind.operatoinId, kind.cost, () =>
-        {
-            User.Instance.AddExpBuff(kind);
-            AchievementManager.Instance.Check(105005);
-        }));
+        NearRetirementFirst(() => ExpBoosterShop.Buy(kind));
     }
 
     private void OnAdd()
@@ -377,15 +373,15 @@ public sealed class ShopUI : APanelController<ShopProperties>
         var name = IAPConst.medicineDic.TryGetValue(User.Instance.GetExpBuff(), out var current) ? Lang.Get(current.name) : "";
         CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.MedicineAddCountTitle,
             Lang.Get(LangID.MedicineAddCountDes, new Dictionary<string, string> { ["Diamond"] = DisplayText.Count(price), ["Medicine"] = InSentence(name) }),
-            () => IAPManager.Instance.Buy(IAPOperation.EXP_COUNT_ADD, price, () => User.Instance.AddExpBuffCount()),
+            () => ExpBoosterShop.AddUses(price),
             SecondaryConfirmationProperties.Type.Normal));
     }
 
-    private void OnUpgradeMedium() => Upgrade(2, IAPOperation.EXP_UPGRADE_MEDIUM);
+    private void OnUpgradeMedium() => Upgrade(2);
 
-    private void OnUpgradeHigh() => Upgrade(3, IAPOperation.EXP_UPGRADE_HIGH);
+    private void OnUpgradeHigh() => Upgrade(3);
 
-    private void Upgrade(int target, IAPOperation operation)
+    private void Upgrade(int target)
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
         NearRetirementFirst(() =>
@@ -400,7 +396,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
             var name = Lang.Get(IAPConst.medicineDic[target].name);
             CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.MedicineUpgradeTitle,
                 Lang.Get(LangID.MedicineUpgradeDes, new Dictionary<string, string> { ["Diamond"] = DisplayText.Count(price), ["Medicine"] = InSentence(name) }),
-                () => IAPManager.Instance.Buy(operation, price, () => User.Instance.UpgradeBuff(target)),
+                () => ExpBoosterShop.Upgrade(target, price),
                 SecondaryConfirmationProperties.Type.Normal));
         });
     }

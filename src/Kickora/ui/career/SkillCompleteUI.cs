@@ -123,7 +123,6 @@ public sealed class SkillCompleteUI : APanelController<SkillCompleteProperties>
         {
             trainer.DoDoubleSkillExp(props.SkillId, props.OldLevel, props.TotalExp);
             Hide(true);
-            RecordManager.Instance.SaveRecord();
         }, () => _buying = false);
     }
 

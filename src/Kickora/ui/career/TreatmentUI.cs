@@ -172,8 +172,7 @@ public sealed class TreatmentUI : APanelController
     private void OnGoBack()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        User.Instance.TreatmentGiveUp();
-        AchievementManager.Instance.Check(106003);
+        User.Instance.GoHomeUntreated();
     }
 
     private void OnClose()

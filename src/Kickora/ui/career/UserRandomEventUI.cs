@@ -116,7 +116,7 @@ public sealed class UserRandomEventUI : APanelController
     private void OnContinue()
     {
         // Nothing to choose: the event is over as it stands.
-        GameEventManager.Instance.ClearUserGameEvent();
+        GameEventManager.Instance.PassUserGameEvent();
         OnChoiceMade();
     }
 
@@ -130,10 +130,6 @@ public sealed class UserRandomEventUI : APanelController
         _done = true;
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
         CareerLook.Close(ScreenIds.UserRandomEventUI);
-        if (PlayModel.Type == PlayModelType.Player)
-        {
-            RecordManager.Instance.SaveRecord();
-        }
 
         EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
     }

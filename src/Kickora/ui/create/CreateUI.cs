@@ -274,18 +274,10 @@ public sealed partial class CreateUI : APanelController<CreateProperties>
     private void OnRole(int roleId)
     {
         selectedRoleId = roleId;
-        var (attack, defence) = Leaning(roleId);
+        var (attack, defence) = CareerLife.Leaning(roleId);
         AttackPic.Set(attack * 10, 10);
         DefensePic.Set(defence * 10, 10);
     }
-
-    /// <summary>How much a role leans to attack and to defence (bar fills, 0 to 1).</summary>
-    public static (float Attack, float Defence) Leaning(int roleId) => roleId switch
-    {
-        1 => (0.9f, 0.5f),
-        2 => (0.7f, 0.7f),
-        _ => (0.5f, 0.9f),
-    };
 
     private void OnPortrait(int portraitId)
     {

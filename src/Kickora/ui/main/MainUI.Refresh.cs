@@ -102,7 +102,7 @@ public sealed partial class MainUI
         var share = max > 0 ? Math.Clamp((float)(Player.HP / max), 0f, 1f) : 0f;
         progress.Value = share;
         powerText.Value = DisplayText.Share(share);
-        var low = Player.HP < 20;
+        var low = Player.CanRecoverStamina();
         powerBtn.Interactable = low;
         PowerBtnState = low ? "Show" : "Idle";
     }

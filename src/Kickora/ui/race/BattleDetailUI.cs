@@ -289,35 +289,19 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
         homeContent.Trim();
     }
 
-    /// <summary>Experience per point of prestige: the assigned experience over league times team prestige,
-    /// rounded down; 0 when either prestige is 0 (no league row, or no team).</summary>
-    public static int BaseExperience(int assigned, double leaguePrestige, double teamPrestige)
+    /// <summary>The bench reason of a user who did not drive this stage, as it reads.</summary>
+    public static string BenchText(BenchReason reason) => reason switch
     {
-        var divisor = leaguePrestige * teamPrestige;
-        return divisor > 0 ? (int)Math.Floor(assigned / divisor) : 0;
-    }
+        BenchReason.OutInQ1 => OutInQ1,
+        BenchReason.OutInQ2 => OutInQ2,
+        BenchReason.TeamRelations => Lang.Get(3009),
+        BenchReason.Banned => Lang.Get(3010),
+        BenchReason.Injured => Lang.Get(3011),
+        BenchReason.LowHp => Lang.Get(3012),
+        _ => Lang.Get(3013),
+    };
 
-    /// <summary>The bench reason of a user who did not drive this stage.</summary>
-    public static string BenchReason(GrandPrix gp)
-    {
-        if (gp.GetUserPlayer() is not null)
-        {
-            return Lang.Get(3013);
-        }
-
-        var reason = gp.NotPlayReason;
-        if (reason == Reason.NOT_IN_Q2)
-        {
-            return OutInQ1;
-        }
-
-        if (reason == Reason.NOT_IN_Q3)
-        {
-            return OutInQ2;
-        }
-
-        return Lang.Get(reason == Reason.NotPlayGoodFeeling ? 3009 : reason == Reason.NotPlayBan ? 3010 : reason == Reason.NotPlayHurt ? 3011 : reason == Reason.NotPlayHpNotEnough ? 3012 : 3013);
-    }
+    private RaceReward Reward => RaceReward.For(_gp, User.Instance);
 
     private void ShowTab(int tab)
     {
@@ -360,7 +344,7 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
                 MyS1.Value = sectors.Count > 0 ? RaceTimes.Lap(sectors[0]) : RaceTimes.NoTime;
                 MyS2.Value = sectors.Count > 1 ? RaceTimes.Lap(sectors[1]) : RaceTimes.NoTime;
                 MyS3.Value = sectors.Count > 2 ? RaceTimes.Lap(sectors[2]) : RaceTimes.NoTime;
-                baseEXPText.Value = BaseExperience(User.Instance.AssignedExp, _gp.GetPrestige(), TeamPrestige()).ToString(CultureInfo.InvariantCulture);
+                baseEXPText.Value = Reward.BaseExperience.ToString(CultureInfo.InvariantCulture);
             }
             else
             {
@@ -427,7 +411,7 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
     private void Unplaced(GrandPrix gp)
     {
         ResultText.Value = gp.NotPlayReason == Reason.NOT_IN_Q2 ? "Out in Q1" : gp.NotPlayReason == Reason.NOT_IN_Q3 ? "Out in Q2" : "Did not drive";
-        ResultNote.Value = BenchReason(gp);
+        ResultNote.Value = BenchText(RaceReward.BenchOf(gp));
     }
 
     // The user's row of the list, repeated under his result with everything the list shows of him.
@@ -458,26 +442,16 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
         RaceLook.SetSprite(row.Icon, result is null ? "" : RaceLook.TeamIcon(result.player.TeamId));
     }
 
-    private static double TeamPrestige() => User.Instance.ClubManager?.GetClubPrestige() ?? 0;
-
-    private static double MedicineFactor() =>
-        User.Instance.Model is not null && User.Instance.HasExpBuff() && IAPConst.medicineDic.TryGetValue(User.Instance.ExperienceBuff, out var medicine)
-            ? 1 + medicine.expAddition
-            : 1;
-
     private void SetPrestige()
     {
-        var p = _gp?.GetPrestige() ?? 0;
-        var c = TeamPrestige();
-        var f = MedicineFactor();
-        var running = User.Instance.Model is not null && User.Instance.HasExpBuff();
-        leaguePrestigeText.Value = DisplayText.Trimmed(2 * p, 2);
-        cluePrestigeText.Value = (2 * c).ToString("F2", CultureInfo.InvariantCulture);
-        medicineBtn.Object.SetActive(!running);
-        medicineText.Object.SetActive(running);
-        medicineText.Value = "×" + f.ToString("0.0", CultureInfo.InvariantCulture);
-        medicineUpgradeBtn.Object.SetActive(running && User.Instance.CanExpBuffUpgrade());
-        totalPrestigeText.Value = (Math.Floor(4 * p * c * f * 1000) / 1000).ToString("0.###", CultureInfo.InvariantCulture);
+        var reward = Reward;
+        leaguePrestigeText.Value = DisplayText.Trimmed(reward.LeaguePrestige, 2);
+        cluePrestigeText.Value = reward.TeamPrestige.ToString("F2", CultureInfo.InvariantCulture);
+        medicineBtn.Object.SetActive(!reward.MedicineRunning);
+        medicineText.Object.SetActive(reward.MedicineRunning);
+        medicineText.Value = "×" + reward.MedicineFactor.ToString("0.0", CultureInfo.InvariantCulture);
+        medicineUpgradeBtn.Object.SetActive(reward.MedicineUpgradable);
+        totalPrestigeText.Value = reward.TotalPrestige.ToString("0.###", CultureInfo.InvariantCulture);
     }
 
     private void SetPrestigeChampionship()
@@ -496,20 +470,18 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
         TotalTime.Value = RaceTimes.Total(mine.CalculateTotalTime());
         PitTime.Value = DisplayText.Seconds(mine.pit.GetPitTime());
         PenaltyTime.Value = "+" + DisplayText.Seconds(mine.penalty.GetPenaltyTime());
-        ChampionshipBaseExp.Value = BaseExperience(User.Instance.AssignedExp, _gp.GetPrestige(), TeamPrestige()).ToString(CultureInfo.InvariantCulture);
+        ChampionshipBaseExp.Value = Reward.BaseExperience.ToString(CultureInfo.InvariantCulture);
     }
 
     private void SetCloseBtn()
     {
         _count?.Kill();
         _count = null;
-        var user = User.Instance;
-        var assigned = user.Model is null ? 0 : user.AssignedExp;
-        var times = user.Model is null ? 0 : user.AssignedExpCount;
-        if ((long)assigned * times < 1)
+        var reward = Reward;
+        if (!reward.HasExperience)
         {
             experienceGo.SetActive(false);
-            benchText.Value = _gp is null ? Lang.Get(3013) : BenchReason(_gp);
+            benchText.Value = BenchText(reward.Bench);
             // The result card already says why a user who did not drive has nothing to assign.
             benchGo.SetActive(benchText.Value != ResultNote.Value);
             closeBtn.Text = RaceLook.Text(3015, "Next");
@@ -518,7 +490,7 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
 
         experienceGo.SetActive(true);
         benchGo.SetActive(false);
-        var total = (assigned * times) + (user.MedicineExp * times);
+        var total = reward.Experience;
         EngineLog.Info("assigned exp:" + total.ToString(CultureInfo.InvariantCulture));
         // Empty until the count-up starts: a "+0" would read as nothing earned.
         experienceText.Value = "";

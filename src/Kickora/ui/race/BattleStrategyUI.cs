@@ -285,13 +285,7 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
 
         EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.BattleStrategyUI);
         UISound.Play(SoundId.NEXT_STEP);
-        _gp.SetStrategy(_selectedWheel, _selectedStrategy);
-        if (User.Instance.BattleManager is { } battle)
-        {
-            battle.needStratedgy = false;
-        }
-
-        _ = TimeManager.Instance.Next();
+        _ = StrategyChoice.Confirm(_gp, _selectedWheel, _selectedStrategy);
     }
 
     private void OnClose() => EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.BattleStrategyUI);
@@ -311,7 +305,7 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
     private void OnStamina()
     {
         UISound.Play(SoundId.MAIN_BTN_SWITCH);
-        if (User.Instance.Model is not null && User.Instance.HP < 20)
+        if (User.Instance.CanRecoverStamina())
         {
             ErrorTips.Open(ScreenIds.PowerRecoveryUI, null);
         }
@@ -320,7 +314,7 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
     private void OnStatus()
     {
         UISound.Play(SoundId.MAIN_BTN_SWITCH);
-        if (User.Instance.Model is not null && User.Instance.Status < 40)
+        if (User.Instance.CanRecoverForm())
         {
             ErrorTips.Open(ScreenIds.StatusUI, null);
         }

@@ -143,9 +143,7 @@ public sealed class SeasonCdUI : APanelController<SeasonCdUIProperties>
 
     private void OnFreeClear()
     {
-        LocalNotificationManager.Instance.ClearScheduledNotification(LocalNotificationManager.Player_Cd_Notification_Identifer);
-        User.Instance.ClearSeasonCd();
-        RecordManager.Instance.SaveRecord();
+        SeasonCooldown.ClearFree();
         EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.SeasonCdUI);
     }
 
@@ -158,10 +156,8 @@ public sealed class SeasonCdUI : APanelController<SeasonCdUIProperties>
         }
 
         _buying = true;
-        IAPManager.Instance.Buy(IAPOperation.SEASON_CD, Price, () =>
+        SeasonCooldown.ClearForDiamonds(Price, () =>
         {
-            User.Instance.ForceClearSeasonCd();
-            RecordManager.Instance.SaveRecord();
             EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.SeasonCdUI);
             if (DelayTaskService.Instance is { } delays)
             {
