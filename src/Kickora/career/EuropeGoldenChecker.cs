@@ -13,6 +13,7 @@ public sealed class EuropeGoldenChecker(WorldHonorConfig config) : HonorCheckerB
     /// <summary>The ten best scorers: player id and goals, most goals first, then lowest id.</summary>
     public List<(int Id, int Goals)> list_ { get; private set; } = [];
 
+    /// <summary>0: the football award has no honour of its own in the racing career's honour table.</summary>
     public override int GetHonorId() => 0;
 
     public override bool IsUserIn() => list_.Exists(e => e.Id == User.Instance.GetID());

@@ -5,6 +5,7 @@ namespace Kickora;
 /// the racing career.</summary>
 public sealed class EuropeMVPChecker(WorldHonorConfig config) : HonorCheckerBase(config)
 {
+    /// <summary>0: the football award has no honour of its own in the racing career's honour table.</summary>
     public override int GetHonorId() => 0;
 
     public override bool IsUserIn()
