@@ -341,6 +341,21 @@ public sealed class MainUITests
     }
 
     [Fact]
+    public void On_the_retirement_day_the_retire_button_opens_the_farewell_and_retires_the_driver()
+    {
+        using var world = new HubWorld(tutored: true);
+        GameTime.NowTime = GameConst.RETIRE_DAY_TICK[GameManager.Csv_Version];
+        world.Raise(EventNames.RefreshMatchInfo);
+        Assert.True(world.Hub.retireBtn.Object.ActiveSelf);
+
+        world.Press("MainUI/Content/Actions/RetireBtn");
+        world.Ui.Step();
+
+        Assert.Contains(ScreenIds.RetireUI, world.Opened);
+        Assert.True(User.Instance.Model!.IsRetire);
+    }
+
+    [Fact]
     public void World_news_and_the_achievement_mark_follow_their_events()
     {
         using var world = new HubWorld(tutored: true);
