@@ -69,7 +69,7 @@ public static class CareerLife
         }
 
         var data = HandedOn(User.Instance);
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.CreateUI, new CreateProperties(data));
+        Screens.Open(ScreenIds.CreateUI, new CreateProperties(data));
         GameManager.Instance.Logout();
         return new SuccessorStart(data, unlocked);
     }

@@ -40,9 +40,9 @@ public sealed class SalaryAskUI : APanelController
     {
         var dialog = DialogLook.Build(this, "Ask for a pay rise", withClose: true);
         Design.Paragraph(dialog.Body, "Your team looks at your last ten races before it answers.", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Explain");
-        var facts = CareerLook.Section(dialog.Body, "Facts");
-        performanceText = CareerLook.Fact(facts, "Performance", "Performance");
-        successRatioText = CareerLook.Fact(facts, "Chance of a raise", "Chance");
+        var facts = Design.StackCard(dialog.Body, "Facts", Spacing.S).Object;
+        performanceText = Design.FactRow(facts, "Performance", name: "Performance");
+        successRatioText = Design.FactRow(facts, "Chance of a raise", name: "Chance");
         confirmBtn = Design.PrimaryButton(dialog.Buttons, "Ask", "Confirm");
         closeBtn = dialog.Close!;
     }
@@ -62,27 +62,21 @@ public sealed class SalaryAskUI : APanelController
 
     protected override void AddListeners()
     {
-        confirmBtn.OnClick.AddListener(OnConfirm);
-        closeBtn.OnClick.AddListener(OnClose);
-    }
-
-    protected override void RemoveListeners()
-    {
-        confirmBtn.OnClick.RemoveListener(OnConfirm);
-        closeBtn.OnClick.RemoveListener(OnClose);
+        Listen(confirmBtn.OnClick, OnConfirm);
+        Listen(closeBtn.OnClick, OnClose);
     }
 
     private void OnConfirm()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
         var salary = PlayModel.Type == PlayModelType.Player ? User.Instance.ClubManager?.ApplySalaryAdjustment() ?? 0 : 0;
-        CareerLook.Close(ScreenIds.SalaryAskUI);
-        CareerLook.Open(ScreenIds.UserSalaryResultUI, new UserSalaryResultProperties(salary));
+        Screens.Close(ScreenIds.SalaryAskUI);
+        Screens.Open(ScreenIds.UserSalaryResultUI, new UserSalaryResultProperties(salary));
     }
 
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.SalaryAskUI);
+        Screens.Close(ScreenIds.SalaryAskUI);
     }
 }

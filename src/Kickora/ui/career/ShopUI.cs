@@ -70,16 +70,15 @@ public sealed class ShopUI : APanelController<ShopProperties>
 
     protected override void Build()
     {
-        var (header, content) = CareerLook.Page(this, "Shop");
+        var (header, content) = Design.Page(Object, "Shop", withBack: true, withFoot: false);
+        CareerLook.Fade(this);
         closeBtn = header.Back!;
-        var wallet = CareerLook.Section(content, "Wallet");
-        diamondTxt = CareerLook.Fact(wallet, DialogLook.Caption(LangID.Diamond, "Diamonds"), "Diamonds");
+        var wallet = Design.StackCard(content, "Wallet", Spacing.S).Object;
+        diamondTxt = Design.FactRow(wallet, DialogLook.Caption(LangID.Diamond, "Diamonds"), name: "Diamonds");
         diamondObj = diamondTxt.Object.Parent!;
         Design.SectionHeading(content, "Experience booster");
 
-        medicineScroll = new SceneObject("Medicines", content);
-        medicineScroll.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        medicineScroll.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        medicineScroll = Design.Column(content, Spacing.S, "Medicines");
         foreach (var kind in IAPConst.medicineDic.Values.OrderBy(k => k.id))
         {
             // A subtitle at building time gives the row its two lines: the name over the races and the bonus.
@@ -90,7 +89,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
             _items.Add((row, buy, kind));
         }
 
-        medicineBuff = CareerLook.Section(content, "Active");
+        medicineBuff = Design.StackCard(content, "Active", Spacing.S).Object;
         medicineBuffPad = medicineBuff;
         medicineInfo = Design.ListRow(medicineBuff, "", " ", IAPConst.medicineDic[1].icon, "Info");
         medicineInfo.Button.Interactable = false;
@@ -98,16 +97,12 @@ public sealed class ShopUI : APanelController<ShopProperties>
         medicineBadge = medicineInfo.Icon;
         medicineDes = medicineInfo.Subtitle;
         additionText = Design.Label(medicineInfo.Trailing, "", TextStyle.Number, TextTone.Success, Alignment.MiddleRight, "Addition");
-        var info = new SceneObject("InfoPanel", medicineBuff);
-        info.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        info.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        var info = Design.Column(medicineBuff, Spacing.S, "InfoPanel");
         medicineInfoPanel = info.AddComponent(new CanvasGroup());
-        battleText = CareerLook.Fact(info, "Remaining", "Uses");
+        battleText = Design.FactRow(info, "Remaining", name: "Uses");
         addBtn = Design.PrimaryButton(medicineBuff, "", "Add");
         // The upgrades stand one under the other at full width, so a lone one is centred and every caption fits.
-        var upgrades = new SceneObject("Upgrades", medicineBuff);
-        upgrades.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        upgrades.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        var upgrades = Design.Column(medicineBuff, Spacing.S, "Upgrades");
         mediumUpgradeBtn = Design.SecondaryButton(upgrades, "", "Medium");
         highUpgradeBtn = Design.SecondaryButton(upgrades, "", "High");
     }
@@ -130,28 +125,14 @@ public sealed class ShopUI : APanelController<ShopProperties>
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        addBtn.OnClick.AddListener(OnAdd);
-        mediumUpgradeBtn.OnClick.AddListener(OnUpgradeMedium);
-        highUpgradeBtn.OnClick.AddListener(OnUpgradeHigh);
-        var bus = EventManager.Instance;
-        bus?.Register(EventNames.__DiamondChanged, OnDiamondChanged);
-        bus?.Register(EventNames.BuyExpMedicine, OnBought);
-        bus?.Register(EventNames.AddExpMedicineCount, OnCountAdded);
-        bus?.Register(EventNames.UpgradeExpMedicine, OnUpgraded);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        addBtn.OnClick.RemoveListener(OnAdd);
-        mediumUpgradeBtn.OnClick.RemoveListener(OnUpgradeMedium);
-        highUpgradeBtn.OnClick.RemoveListener(OnUpgradeHigh);
-        var bus = EventManager.Instance;
-        bus?.Unregister(EventNames.__DiamondChanged, OnDiamondChanged);
-        bus?.Unregister(EventNames.BuyExpMedicine, OnBought);
-        bus?.Unregister(EventNames.AddExpMedicineCount, OnCountAdded);
-        bus?.Unregister(EventNames.UpgradeExpMedicine, OnUpgraded);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(addBtn.OnClick, OnAdd);
+        Listen(mediumUpgradeBtn.OnClick, OnUpgradeMedium);
+        Listen(highUpgradeBtn.OnClick, OnUpgradeHigh);
+        On(EventNames.__DiamondChanged, OnDiamondChanged);
+        On(EventNames.BuyExpMedicine, OnBought);
+        On(EventNames.AddExpMedicineCount, OnCountAdded);
+        On(EventNames.UpgradeExpMedicine, OnUpgraded);
     }
 
     /// <summary>The balance, then the list or the active booster, with every price coloured by what the balance covers.</summary>
@@ -346,7 +327,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
     {
         if (PlayModel.Type == PlayModelType.Player && TimeManager.Instance.IsLastYearToRetire())
         {
-            CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(
+            Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(
                 (int)LangID.LangTips, Lang.Get(LangID.BuyMedicineNearlyRetireTip), purchase, SecondaryConfirmationProperties.Type.Normal));
             return;
         }
@@ -371,7 +352,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
         }
 
         var name = IAPConst.medicineDic.TryGetValue(User.Instance.GetExpBuff(), out var current) ? Lang.Get(current.name) : "";
-        CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.MedicineAddCountTitle,
+        Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.MedicineAddCountTitle,
             Lang.Get(LangID.MedicineAddCountDes, new Dictionary<string, string> { ["Diamond"] = DisplayText.Count(price), ["Medicine"] = InSentence(name) }),
             () => ExpBoosterShop.AddUses(price),
             SecondaryConfirmationProperties.Type.Normal));
@@ -394,7 +375,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
             }
 
             var name = Lang.Get(IAPConst.medicineDic[target].name);
-            CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.MedicineUpgradeTitle,
+            Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.MedicineUpgradeTitle,
                 Lang.Get(LangID.MedicineUpgradeDes, new Dictionary<string, string> { ["Diamond"] = DisplayText.Count(price), ["Medicine"] = InSentence(name) }),
                 () => ExpBoosterShop.Upgrade(target, price),
                 SecondaryConfirmationProperties.Type.Normal));
@@ -404,6 +385,6 @@ public sealed class ShopUI : APanelController<ShopProperties>
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.ShopUI);
+        Screens.Close(ScreenIds.ShopUI);
     }
 }

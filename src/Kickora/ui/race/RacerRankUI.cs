@@ -42,9 +42,7 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
         second = Podium(page.Body, "second");
         third = Podium(page.Body, "third");
         Design.SectionHeading(page.Body, "Points");
-        Content = new SceneObject("Content", page.Body);
-        Content.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        Content.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        Content = Design.Column(page.Body, Spacing.XS, "Content");
         closeBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "closeBtn");
         BackKeyButton.Mark(closeBtn);
     }
@@ -118,9 +116,7 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
         return (name, teamId);
     }
 
-    protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
-
-    protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
+    protected override void AddListeners() => Listen(closeBtn.OnClick, OnClose);
 
     protected override void WhileHiding() => ClearRows();
 

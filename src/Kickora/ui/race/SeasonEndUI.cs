@@ -169,9 +169,7 @@ public sealed class SeasonEndUI : APanelController<SeasonEndProperties>
         TBestPit.Value = Number(club?.BestPitCount ?? 0);
     }
 
-    protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
-
-    protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
+    protected override void AddListeners() => Listen(closeBtn.OnClick, OnClose);
 
     private void FillAbilities(double maxFill)
     {
@@ -185,8 +183,7 @@ public sealed class SeasonEndUI : APanelController<SeasonEndProperties>
         {
             var a = Abilities[i];
             var line = new SceneObject("Ability" + i.ToString(CultureInfo.InvariantCulture), abilityGo);
-            line.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XXS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-            line.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+            line.AsColumn(Spacing.XXS).FitHeight();
             Design.FactRow(line, a.GetName(), "Lv " + Number(a.OldLevel) + "  +" + Number(a.NewLevel - a.OldLevel), "Level");
             Design.ProgressBar(line, maxFill > 0 ? (float)(a.FillAmount / maxFill) : 0f, TextTone.Success, "Exp");
             _abilityRows.Add(line);
@@ -197,7 +194,7 @@ public sealed class SeasonEndUI : APanelController<SeasonEndProperties>
 
     private void OnClose()
     {
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.SeasonEndUI);
+        Screens.Close(ScreenIds.SeasonEndUI);
         UISound.Play(SoundId.NEXT_STEP);
         EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
     }
