@@ -141,6 +141,7 @@ public sealed partial class LoadingUI
         AudioManager.Instance.PlayBgm(MusicId.MAIN_BGM, "MainBgm", true);
         UpdateButtonUI();
         IsLoadCompleted = true;
+        Milestone.Reach("start buttons ready");
         var game = GameManager.Instance;
         game.isLoadCompleted = true;
         if (game.isShowRealNameUI)

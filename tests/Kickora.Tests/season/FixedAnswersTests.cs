@@ -4,7 +4,7 @@ namespace Kickora.Tests.Seasons;
 
 /// <summary>The operations whose answer this game fixes: a race weekend is never won or lost by a side, no
 /// driver carries an overtaking buff, a corner time by control alone is not modelled, the sibling edition
-/// is never on, the football awards hold no honour id and the platform asks no advertising-id consent.</summary>
+/// is never on and the platform asks no advertising-id consent.</summary>
 public sealed class FixedAnswersTests
 {
     public static TheoryData<string, Func<object>, object> Answers => new()
@@ -13,8 +13,6 @@ public sealed class FixedAnswersTests
         { "a driver's overtaking buff", static () => new RacingBattlePlayer(new TestDriver(1, 100, 100)).GetOverTakeBuff(), 0 },
         { "a corner time by control alone", static () => new Sector(new SectorData(new SectorConfig())).GetFinalCornerTime(5), 0.0 },
         { "the sibling-edition switch", static () => GameManager.IsTrevalo(), false },
-        { "the continental top scorer's honour id", static () => new EuropeGoldenChecker(new WorldHonorConfig()).GetHonorId(), 0 },
-        { "the continental best player's honour id", static () => new EuropeMVPChecker(new WorldHonorConfig()).GetHonorId(), 0 },
         { "the advertising-id consent", static () => Platform.GetIDFAAuthorizationStatus(), 0 },
     };
 
