@@ -12,10 +12,10 @@ namespace Kickora;
 // loading and the play button.
 public sealed partial class LoadingUI
 {
-    public const string StartingServicesText = "Starting services";
+    public static string StartingServicesText => Lang.Get(LangID.StartingServices);
     public const string LoadingTablesText = "Loading tables {0}/{1}";
-    public const string CheckingAccountText = "Checking your account";
-    public const string LoadingRecordsText = "Loading your records";
+    public static string CheckingAccountText => Lang.Get(LangID.CheckingYourAccount);
+    public static string LoadingRecordsText => Lang.Get(LangID.LoadingYourRecords);
     public const string ReadyText = "Ready";
 
     /// <summary>Seconds the screen shows why the game cannot start before the window closes.</summary>
@@ -56,7 +56,7 @@ public sealed partial class LoadingUI
             () => EventManager.Instance?.Dispatch(EventNames.__AskUpdate, true),
             () => EventManager.Instance?.Dispatch(EventNames.__AskUpdate, false)));
         _chineseFailed ??= _ => OnCheckChineseIpFailed();
-        _loadFailed ??= args => Fail(args is [string reason, ..] ? reason : "Start-up failed");
+        _loadFailed ??= args => Fail(args is [string reason, ..] ? reason : Lang.Get(LangID.StartUpFailed));
         _chineseIp ??= _ => Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(
             (int)LangID.ChineseIp, App.Quit, SecondaryConfirmationProperties.Type.NoCancel));
         bus.Register(EventNames.GameManagerInitOK, _initOk);

@@ -77,7 +77,7 @@ public sealed class EquipDetailItem
         }
         else if (item.IsLocked())
         {
-            stateText.Value = "Locked";
+            stateText.Value = Lang.Get(LangID.Locked);
             Design.ApplyBadgeTone(_state, BadgeTone.Neutral);
         }
         else

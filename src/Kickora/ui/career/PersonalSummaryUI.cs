@@ -47,15 +47,15 @@ public sealed class PersonalSummaryUI : APanelController
 
     protected override void Build()
     {
-        var (header, content) = CareerLook.Page(this, "Career summary");
+        var (header, content) = CareerLook.Page(this, Lang.Get(LangID.CareerSummary));
         closeBtn = header.Back!;
-        toggles = Design.TabBar(content, ["Total", "League", "Continental", "National"], "Views");
+        toggles = Design.TabBar(content, [Lang.Get(LangID.Total), Lang.Get(LangID.League), Lang.Get(LangID.Continental), Lang.Get(LangID.National)], "Views");
         top = CareerLook.Section(content, "Top");
         yearText = Design.Label(top, "", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Year");
         clubText = Design.Label(top, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "Club");
-        gameText = CareerLook.Fact(top, "Races", "Games");
-        substituteText = CareerLook.Fact(top, "As reserve", "Substitute");
-        mvpText = CareerLook.Fact(top, "Driver of the day", "Mvp");
+        gameText = CareerLook.Fact(top, Lang.Get(LangID.Races), "Games");
+        substituteText = CareerLook.Fact(top, Lang.Get(LangID.AsReserve), "Substitute");
+        mvpText = CareerLook.Fact(top, Lang.Get(LangID.DriverOfTheDay), "Mvp");
         _content = content;
     }
 
@@ -167,7 +167,7 @@ public sealed class PersonalSummaryUI : APanelController
                 _rows[i].Title.Value = YearText(data);
                 var club = ClubText(data);
                 // The trailing slot holds one short figure; the driver-of-the-day count goes with the team line.
-                _rows[i].Subtitle.Value = (club.Length > 0 ? club : "All competitions") + " · " + data.mvpCount + " MVP";
+                _rows[i].Subtitle.Value = (club.Length > 0 ? club : Lang.Get(LangID.AllCompetitions)) + " · " + data.mvpCount + " MVP";
                 _rows[i].Trailing.Find("Races")!.GetComponent<Text>()!.Value = data.playingCount + " races";
             }
         }

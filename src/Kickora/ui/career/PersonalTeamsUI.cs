@@ -52,7 +52,7 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
 
     protected override void Build()
     {
-        var (header, content) = CareerLook.Page(this, "Personal team");
+        var (header, content) = CareerLook.Page(this, Lang.Get(LangID.PersonalTeam));
         closeBtn = header.Back!;
         typeText = header.Title;
         _tileParent = new SceneObject("Trainers", content);
@@ -63,13 +63,13 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
         npc.Object.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.TileIcon;
         PTName = Design.Label(detail, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "Name");
         describeText = Design.Paragraph(detail, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Describe");
-        costText = CareerLook.Fact(detail, "Price", "Cost");
+        costText = CareerLook.Fact(detail, Lang.Get(LangID.Price), "Cost");
         durationText = Design.Label(detail, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "Duration");
         durationText2 = Design.Label(detail, "", TextStyle.Body, TextTone.Primary, Alignment.MiddleCenter, "Remains");
         unlockDesc = Design.Paragraph(detail, "", TextStyle.Body, TextTone.Warning, Alignment.UpperCenter, "Unlock");
         var buttons = Design.ButtonRow(detail, "Buttons");
-        fireBtn = Design.DangerButton(buttons, "Dismiss", "Fire");
-        hireBtn = Design.PrimaryButton(buttons, "Hire", "Hire");
+        fireBtn = Design.DangerButton(buttons, Lang.Get(LangID.Dismiss), "Fire");
+        hireBtn = Design.PrimaryButton(buttons, Lang.Get(LangID.Hire), "Hire");
     }
 
     protected override void OnPropertiesSet()
@@ -174,7 +174,7 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
         }
 
         var roles = PersonalTrainer.typeString;
-        typeText.Value = row.type >= 1 && row.type <= roles.Length ? roles[row.type - 1] : "Personal team";
+        typeText.Value = row.type >= 1 && row.type <= roles.Length ? roles[row.type - 1] : Lang.Get(LangID.PersonalTeam);
         PTName.Value = row.name;
         describeText.Value = row.desc;
         costText.Value = PriceText(row);

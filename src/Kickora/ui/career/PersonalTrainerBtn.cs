@@ -25,7 +25,7 @@ public sealed class PersonalTrainerBtn
         iconBack.Rect.AnchoredPosition = _row.Icon.Rect.AnchoredPosition;
         iconBack.Rect.SizeDelta = _row.Icon.Rect.SizeDelta;
         iconBack.Object.SiblingIndex = _row.Icon.Object.SiblingIndex;
-        hireBtn = Design.RowButton(_row, "Hire", "Hire");
+        hireBtn = Design.RowButton(_row, Lang.Get(LangID.Hire), "Hire");
         SetData(id);
     }
 

@@ -46,7 +46,7 @@ public sealed class RetireUI : APanelController
 
     protected override void Build()
     {
-        var (header, content) = CareerLook.Page(this, "Retirement");
+        var (header, content) = CareerLook.Page(this, Lang.Get(LangID.VersusPlayerRetireTipTitle));
         closeBtn = header.Back!;
         BgBtn = Object.Find("Background")!.AddComponent(new Button { TargetGraphic = Object.Find("Background")!.GetComponent<Image>() });
         driverRow = Design.ListRow(content, "", " ", SpritePaths.LargePortrait(null), "Driver");
@@ -54,13 +54,13 @@ public sealed class RetireUI : APanelController
         driverRow.Button.DisabledTint = Engine.Rendering.Color.White;
         Design.Style(driverRow.Title, TextStyle.Heading, TextTone.Primary);
         TalkDialog = TalkDialog.Create(content, "Talk");
-        tapText = Design.Label(content, "Tap to see your record", TextStyle.Caption, TextTone.Muted, Alignment.MiddleCenter, "Tap");
+        tapText = Design.Label(content, Lang.Get(LangID.TapToSeeYourRecord), TextStyle.Caption, TextTone.Muted, Alignment.MiddleCenter, "Tap");
         RetirePanel = CareerLook.Section(content, "Record");
-        playTimesText = CareerLook.Fact(RetirePanel, "Races", "Races");
-        championTimesText = CareerLook.Fact(RetirePanel, "Grand Prix wins", "Wins");
-        ogChampionTimesText = CareerLook.Fact(RetirePanel, "Continental titles", "Titles");
-        honorsText = CareerLook.Fact(RetirePanel, "Honours", "Honours");
-        worldPlayerText = CareerLook.Fact(RetirePanel, "World driver awards", "WorldPlayer");
+        playTimesText = CareerLook.Fact(RetirePanel, Lang.Get(LangID.Races), "Races");
+        championTimesText = CareerLook.Fact(RetirePanel, Lang.Get(LangID.GrandPrixWins), "Wins");
+        ogChampionTimesText = CareerLook.Fact(RetirePanel, Lang.Get(LangID.ContinentalTitles), "Titles");
+        honorsText = CareerLook.Fact(RetirePanel, Lang.Get(LangID.Honours), "Honours");
+        worldPlayerText = CareerLook.Fact(RetirePanel, Lang.Get(LangID.WorldDriverAwards), "WorldPlayer");
         skillsText = Design.Paragraph(RetirePanel, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperLeft, "Skills");
         // The talk box and the record take taps as the background does.
         TalkDialog.Object.AddComponent(new Button { TargetGraphic = TalkDialog.Object.GetComponent<Image>() }).OnClick.AddListener(OnBackground);

@@ -32,14 +32,14 @@ public sealed class SalaryAdjustmentUI : APanelController<SalaryAdjustmentProper
 
     protected override void Build()
     {
-        var dialog = DialogLook.Build(this, "Salary review", withClose: true);
+        var dialog = DialogLook.Build(this, Lang.Get(LangID.SalaryReview), withClose: true);
         var facts = CareerLook.Section(dialog.Body, "Facts");
-        playingCount = CareerLook.Fact(facts, "Races", "Races");
-        mvpCount = CareerLook.Fact(facts, "Driver of the day", "Mvp");
-        clubRank = CareerLook.Fact(facts, "Team rank", "Rank");
-        oldSalary = CareerLook.Fact(facts, "Old salary", "OldSalary");
-        newSalary = CareerLook.Fact(facts, "New salary", "NewSalary");
-        confirmBtn = Design.PrimaryButton(dialog.Buttons, "OK", "Confirm");
+        playingCount = CareerLook.Fact(facts, Lang.Get(LangID.Races), "Races");
+        mvpCount = CareerLook.Fact(facts, Lang.Get(LangID.DriverOfTheDay), "Mvp");
+        clubRank = CareerLook.Fact(facts, Lang.Get(LangID.TeamRank), "Rank");
+        oldSalary = CareerLook.Fact(facts, Lang.Get(LangID.OldSalary), "OldSalary");
+        newSalary = CareerLook.Fact(facts, Lang.Get(LangID.NewSalary), "NewSalary");
+        confirmBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.OK), "Confirm");
         closeBtn = dialog.Close!;
     }
 

@@ -38,12 +38,12 @@ public sealed class SalaryAskUI : APanelController
 
     protected override void Build()
     {
-        var dialog = DialogLook.Build(this, "Ask for a pay rise", withClose: true);
-        Design.Paragraph(dialog.Body, "Your team looks at your last ten races before it answers.", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Explain");
+        var dialog = DialogLook.Build(this, Lang.Get(LangID.AskForAPayRise), withClose: true);
+        Design.Paragraph(dialog.Body, Lang.Get(LangID.YourTeamLooksAtYour), TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Explain");
         var facts = CareerLook.Section(dialog.Body, "Facts");
-        performanceText = CareerLook.Fact(facts, "Performance", "Performance");
-        successRatioText = CareerLook.Fact(facts, "Chance of a raise", "Chance");
-        confirmBtn = Design.PrimaryButton(dialog.Buttons, "Ask", "Confirm");
+        performanceText = CareerLook.Fact(facts, Lang.Get(LangID.Performance), "Performance");
+        successRatioText = CareerLook.Fact(facts, Lang.Get(LangID.ChanceOfARaise), "Chance");
+        confirmBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.Ask), "Confirm");
         closeBtn = dialog.Close!;
     }
 

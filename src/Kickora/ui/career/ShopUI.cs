@@ -70,12 +70,12 @@ public sealed class ShopUI : APanelController<ShopProperties>
 
     protected override void Build()
     {
-        var (header, content) = CareerLook.Page(this, "Shop");
+        var (header, content) = CareerLook.Page(this, Lang.Get(LangID.Shop));
         closeBtn = header.Back!;
         var wallet = CareerLook.Section(content, "Wallet");
-        diamondTxt = CareerLook.Fact(wallet, DialogLook.Caption(LangID.Diamond, "Diamonds"), "Diamonds");
+        diamondTxt = CareerLook.Fact(wallet, Lang.Get(LangID.Diamond), "Diamonds");
         diamondObj = diamondTxt.Object.Parent!;
-        Design.SectionHeading(content, "Experience booster");
+        Design.SectionHeading(content, Lang.Get(LangID.ExperienceBooster));
 
         medicineScroll = new SceneObject("Medicines", content);
         medicineScroll.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
@@ -102,7 +102,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
         info.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
         info.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         medicineInfoPanel = info.AddComponent(new CanvasGroup());
-        battleText = CareerLook.Fact(info, "Remaining", "Uses");
+        battleText = CareerLook.Fact(info, Lang.Get(LangID.Remaining), "Uses");
         addBtn = Design.PrimaryButton(medicineBuff, "", "Add");
         // The upgrades stand one under the other at full width, so a lone one is centred and every caption fits.
         var upgrades = new SceneObject("Upgrades", medicineBuff);

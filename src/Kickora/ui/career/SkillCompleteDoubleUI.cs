@@ -30,15 +30,15 @@ public sealed class SkillCompleteDoubleUI : APanelController<SkillCompleteProper
 
     protected override void Build()
     {
-        var dialog = DialogLook.Build(this, "Experience doubled", withClose: true);
+        var dialog = DialogLook.Build(this, Lang.Get(LangID.ExperienceDoubled), withClose: true);
         var facts = CareerLook.Section(dialog.Body, "Facts");
         abilityNameText = Design.Label(facts, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "ExpCaption");
         totalExpText = Design.Label(abilityNameText.Object, "", TextStyle.Number, TextTone.Success, Alignment.MiddleRight, "TotalExp");
         totalExpText.Rect.Fill();
         abilityLevelText = Design.Label(facts, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "LevelCaption");
-        oldLevelText = CareerLook.Fact(facts, "Before", "OldLevel");
-        newLevelText = CareerLook.Fact(facts, "Now", "NewLevel");
-        confirmBtn = Design.PrimaryButton(dialog.Buttons, "OK", "Confirm");
+        oldLevelText = CareerLook.Fact(facts, Lang.Get(LangID.Before), "OldLevel");
+        newLevelText = CareerLook.Fact(facts, Lang.Get(LangID.Now), "NewLevel");
+        confirmBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.OK), "Confirm");
         closeBtn = dialog.Close!;
     }
 

@@ -47,7 +47,7 @@ public sealed class SkillCompleteUI : APanelController<SkillCompleteProperties>
 
     protected override void Build()
     {
-        var dialog = DialogLook.Build(this, "Course complete", withClose: true);
+        var dialog = DialogLook.Build(this, Lang.Get(LangID.CourseComplete), withClose: true);
         var course = Design.ListRow(dialog.Body, "", " ", "Sprites/SkillIcon/1", "Course");
         course.Button.Interactable = false;
         course.Button.DisabledTint = Engine.Rendering.Color.White;
@@ -58,10 +58,10 @@ public sealed class SkillCompleteUI : APanelController<SkillCompleteProperties>
         abilityNameWithExpText = Design.Label(facts, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "ExpCaption");
         totalExpText = Design.Label(abilityNameWithExpText.Object, "", TextStyle.Number, TextTone.Success, Alignment.MiddleRight, "TotalExp");
         totalExpText.Rect.Fill();
-        oldLevelText = CareerLook.Fact(facts, "Level before", "OldLevel");
-        newLevelText = CareerLook.Fact(facts, "Level now", "NewLevel");
+        oldLevelText = CareerLook.Fact(facts, Lang.Get(LangID.LevelBefore), "OldLevel");
+        newLevelText = CareerLook.Fact(facts, Lang.Get(LangID.LevelNow), "NewLevel");
         diamondBtn = Design.SecondaryButton(dialog.Buttons, "", "Diamond");
-        closeBtn = Design.PrimaryButton(dialog.Buttons, "OK", "Confirm");
+        closeBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.OK), "Confirm");
     }
 
     protected override void OnPropertiesSet()
@@ -114,7 +114,7 @@ public sealed class SkillCompleteUI : APanelController<SkillCompleteProperties>
         // A course already doubled (or whose ability is gone) is not charged for.
         if (!trainer.CanDoubleSkillExp(props.SkillId))
         {
-            ErrorTips.Show("This course's experience can no longer be doubled.");
+            ErrorTips.Show(Lang.Get(LangID.ThisCourseSExperienceCan));
             return;
         }
 

@@ -22,7 +22,7 @@ public sealed class SkillTrainUI : APanelController
 
     protected override void Build()
     {
-        var (header, content) = CareerLook.Page(this, "Skill courses");
+        var (header, content) = CareerLook.Page(this, Lang.Get(LangID.SkillCourses));
         closeBtn = header.Back!;
         _content = content;
     }

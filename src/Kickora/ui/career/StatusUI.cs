@@ -6,7 +6,7 @@ public sealed class StatusUI : ConditionRecoveryPanel
     /// <summary>Form recovery is offered only while form is below this value.</summary>
     public const int RecoveryBelow = 40;
 
-    protected override string Title => "Recover form";
+    protected override string Title => Lang.Get(LangID.RecoverForm);
 
     protected override string Explain => Lang.Get(CareerTextIds.FormExplain);
 

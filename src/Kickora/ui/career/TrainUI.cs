@@ -45,23 +45,23 @@ public sealed class TrainUI : APanelController
 
     protected override void Build()
     {
-        var (header, content) = CareerLook.Page(this, "Training");
+        var (header, content) = CareerLook.Page(this, Lang.Get(LangID.Training));
         closeBtn = header.Back!;
         var points = CareerLook.Section(content, "Points");
-        clubPointText = CareerLook.Fact(points, "Routine points from your team", "ClubPoints");
-        userPointText = CareerLook.Fact(points, "Routine points left to place", "UserPoints");
+        clubPointText = CareerLook.Fact(points, Lang.Get(LangID.RoutinePointsFromYourTeam), "ClubPoints");
+        userPointText = CareerLook.Fact(points, Lang.Get(LangID.RoutinePointsLeftToPlace), "UserPoints");
 
-        Design.SectionHeading(content, "Routine training");
+        Design.SectionHeading(content, Lang.Get(LangID.RoutineTraining));
         foreach (var row in ConfigManger.Instance.GetTable<RoutineTrainConfigTable>()?.GetConfigList() ?? [])
         {
             _rows.Add(new TrainItem(content, row.id, ShowTip));
         }
 
-        Design.SectionHeading(content, "Skill course");
+        Design.SectionHeading(content, Lang.Get(LangID.SkillCourse));
         skillBtn = Design.ListRow(content, "", " ", CareerLook.RaceSprites + "img_114", "Skill");
-        speedupBtn = Design.RowButton(skillBtn, "Speed up", "SpeedUp", ButtonKind.Secondary);
+        speedupBtn = Design.RowButton(skillBtn, Lang.Get(LangID.SpeedUp), "SpeedUp", ButtonKind.Secondary);
 
-        Design.SectionHeading(content, "Personal team");
+        Design.SectionHeading(content, Lang.Get(LangID.PersonalTeam));
         var grid = Design.TileGrid(content, 3, "Trainers");
         for (var role = 1; role <= PersonalTrainer.typeString.Length; role++)
         {
@@ -132,8 +132,8 @@ public sealed class TrainUI : APanelController
         }
         else
         {
-            skillNameText.Value = "No course running";
-            skillLeftTimeText.Value = "Tap to choose a skill course";
+            skillNameText.Value = Lang.Get(LangID.NoCourseRunning);
+            skillLeftTimeText.Value = Lang.Get(LangID.TapToChooseASkill);
             skillIcon.SpritePath = CareerLook.RaceSprites + "img_114";
             speedupBtn.Object.SetActive(false);
         }

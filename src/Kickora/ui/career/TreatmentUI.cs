@@ -48,16 +48,16 @@ public sealed class TreatmentUI : APanelController
     {
         var dialog = DialogLook.Build(this, "", withClose: true);
         titleText = dialog.Title;
-        treatTitle = Design.Paragraph(dialog.Body, "You are injured and cannot race until you are fit again.", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "TreatTitle");
+        treatTitle = Design.Paragraph(dialog.Body, Lang.Get(LangID.YouAreInjuredAndCannot), TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "TreatTitle");
         normalResult = CareerLook.Section(dialog.Body, "Choice");
-        costText = CareerLook.Fact(normalResult, "Operation (fit at once)", "Cost");
-        operationBtn = Design.PrimaryButton(normalResult, "Operate", "Operate");
+        costText = CareerLook.Fact(normalResult, Lang.Get(LangID.OperationFitAtOnce), "Cost");
+        operationBtn = Design.PrimaryButton(normalResult, Lang.Get(LangID.Operate), "Operate");
         treatResult = CareerLook.Section(dialog.Body, "Running");
         remainTimeText = Design.Paragraph(treatResult, "", TextStyle.Body, TextTone.Primary, Alignment.UpperCenter, "RemainTime");
         diamondText = Design.Label(dialog.Body, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleCenter, "DiamondPrice");
         diamondText.Object.SetActive(false);
-        goBackBtn = Design.SecondaryButton(dialog.Buttons, "Go home", "GoBack");
-        diamondBtn = Design.SecondaryButton(dialog.Buttons, "Diamonds", "Diamond");
+        goBackBtn = Design.SecondaryButton(dialog.Buttons, Lang.Get(LangID.GoHome), "GoBack");
+        diamondBtn = Design.SecondaryButton(dialog.Buttons, Lang.Get(LangID.Diamond), "Diamond");
         freeBtn = Design.SecondaryButton(dialog.Buttons, "", "Free");
         closeBtn = dialog.Close!;
     }

@@ -45,13 +45,13 @@ public sealed class UserClubContractUI : APanelController<UserClubContractProper
         titleText = dialog.Title;
         clubNameText = Design.Label(dialog.Body, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "ClubName");
         var facts = CareerLook.Section(dialog.Body, "Facts");
-        leagueText = CareerLook.Fact(facts, "League", "League");
-        rankText = CareerLook.Fact(facts, "Rank", "Rank");
-        positionDetailText = CareerLook.Fact(facts, "Drivers in your role", "Position");
-        salaryText = CareerLook.Fact(facts, "Salary", "Salary");
+        leagueText = CareerLook.Fact(facts, Lang.Get(LangID.League), "League");
+        rankText = CareerLook.Fact(facts, Lang.Get(LangID.Rank), "Rank");
+        positionDetailText = CareerLook.Fact(facts, Lang.Get(LangID.PositionPlayerCountText), "Position");
+        salaryText = CareerLook.Fact(facts, Lang.Get(LangID.Salary), "Salary");
         timeTipsText = Design.Paragraph(dialog.Body, "", TextStyle.Caption, TextTone.Secondary, Alignment.UpperCenter, "TimeTips");
         questionContentText = Design.Paragraph(dialog.Body, "", TextStyle.Body, TextTone.Primary, Alignment.UpperCenter, "Question");
-        cancelBtn = Design.SecondaryButton(dialog.Buttons, "Refuse", "Cancel");
+        cancelBtn = Design.SecondaryButton(dialog.Buttons, Lang.Get(LangID.Refuse), "Cancel");
         confirmBtn = Design.PrimaryButton(dialog.Buttons, "", "Confirm");
         closeBtn = dialog.Close!;
     }

@@ -51,11 +51,11 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
 
     protected override void Build()
     {
-        var (header, content) = CareerLook.Page(this, "Equipment");
+        var (header, content) = CareerLook.Page(this, Lang.Get(LangID.Equipment));
         closeBtn = header.Back!;
         var wallet = CareerLook.Section(content, "Wallet");
-        goldNum = CareerLook.Fact(wallet, "Money", "Gold");
-        diamondNum = CareerLook.Fact(wallet, "Diamonds", "Diamonds");
+        goldNum = CareerLook.Fact(wallet, Lang.Get(LangID.ThingMoney), "Gold");
+        diamondNum = CareerLook.Fact(wallet, Lang.Get(LangID.Diamond), "Diamonds");
         toggleGroup = Design.TabBar(content, CareerLook.SlotNames, "Tabs");
         for (var i = 0; i < RowCount; i++)
         {
@@ -63,10 +63,10 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
         }
 
         actions = CareerLook.Section(content, "Actions");
-        used = Design.Label(actions, "In use", TextStyle.BodyStrong, TextTone.Success, Alignment.MiddleCenter, "Used");
+        used = Design.Label(actions, Lang.Get(LangID.InUse), TextStyle.BodyStrong, TextTone.Success, Alignment.MiddleCenter, "Used");
         lockDetails = Design.Paragraph(actions, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Locked");
         var buttons = Design.ButtonRow(actions, "Buttons");
-        ads = Design.SecondaryButton(buttons, "Take it free", "Ads");
+        ads = Design.SecondaryButton(buttons, Lang.Get(LangID.TakeItFree), "Ads");
         purchase = Design.PrimaryButton(buttons, "", "Purchase");
     }
 
@@ -205,7 +205,7 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
 
         if (SlotTaken(item))
         {
-            ErrorTips.Show("Another item of this slot is in use.");
+            ErrorTips.Show(Lang.Get(LangID.AnotherItemOfThisSlot));
             return;
         }
 
@@ -223,7 +223,7 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
         {
             if (selectEquip is not null)
             {
-                ErrorTips.Show("Another item of this slot is in use.");
+                ErrorTips.Show(Lang.Get(LangID.AnotherItemOfThisSlot));
             }
 
             return;

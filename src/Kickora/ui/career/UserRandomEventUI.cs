@@ -23,7 +23,7 @@ public sealed class UserRandomEventUI : APanelController
     public Image img { get; private set; } = null!;
 
     /// <summary>What the back key says while the choices are on show.</summary>
-    public const string ChooseFirstTip = "Choose one of the answers to go on.";
+    public static string ChooseFirstTip => Lang.Get(LangID.ChooseOneOfTheAnswers);
 
     public ButtonView continueBtn { get; private set; } = null!;
 
@@ -44,7 +44,7 @@ public sealed class UserRandomEventUI : APanelController
             _options.Add(new OptionBtn(Design.SecondaryButton(choices, "", "Option" + (i + 1))));
         }
 
-        continueBtn = Design.PrimaryButton(dialog.Buttons, "Continue", "Continue");
+        continueBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.KeepPlaying), "Continue");
     }
 
     protected override void OnPropertiesSet()

@@ -28,10 +28,10 @@ public sealed class UserTalksUI : APanelController
 
     protected override void Build()
     {
-        var (header, content) = CareerLook.Page(this, "Offers");
+        var (header, content) = CareerLook.Page(this, Lang.Get(LangID.Offers));
         closeBtn = header.Back!;
         _content = content;
-        emptyText = Design.Paragraph(content, "No offers yet. Teams that want you will write to you.", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Empty");
+        emptyText = Design.Paragraph(content, Lang.Get(LangID.NoOffersYetTeamsThat), TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Empty");
     }
 
     protected override void OnPropertiesSet()

@@ -71,7 +71,7 @@ public sealed class UserUI : APanelController
 
     protected override void Build()
     {
-        var (header, content) = CareerLook.Page(this, "Profile");
+        var (header, content) = CareerLook.Page(this, Lang.Get(LangID.Profile));
         closeBtn = header.Back!;
 
         driverRow = Design.ListRow(content, "", " ", SpritePaths.LargePortrait(null), "Driver");
@@ -89,29 +89,29 @@ public sealed class UserUI : APanelController
         var card = CareerLook.Section(content, "Career");
         prestigeText = Design.Label(card, "", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Prestige");
         prestigeProgress = Design.ProgressBar(card, 0f, TextTone.Accent, "PrestigeBar");
-        fansText = CareerLook.Fact(card, "Fans", "Fans");
-        txtLisenseScore = CareerLook.Fact(card, "Licence points", "LicenceScore");
-        coinText = CareerLook.Fact(card, "Money", "Money");
-        weeklyIncomeText = CareerLook.Fact(card, "Weekly income", "WeeklyIncome");
-        weeklyExpensesText = CareerLook.Fact(card, "Weekly expenses", "WeeklyExpenses");
-        weeklySalaryText = CareerLook.Fact(card, "Contract salary", "Salary");
+        fansText = CareerLook.Fact(card, Lang.Get(LangID.ThingFans), "Fans");
+        txtLisenseScore = CareerLook.Fact(card, Lang.Get(LangID.LicencePoints), "LicenceScore");
+        coinText = CareerLook.Fact(card, Lang.Get(LangID.ThingMoney), "Money");
+        weeklyIncomeText = CareerLook.Fact(card, Lang.Get(LangID.WeeklyIncome), "WeeklyIncome");
+        weeklyExpensesText = CareerLook.Fact(card, Lang.Get(LangID.WeeklyExpenses), "WeeklyExpenses");
+        weeklySalaryText = CareerLook.Fact(card, Lang.Get(LangID.ContractSalary), "Salary");
 
         var row1 = Design.ButtonRow(content, "Contract");
-        payRiseBtn = Design.SecondaryButton(row1, "Pay rise", "PayRise");
-        transferBtn = Design.SecondaryButton(row1, "Transfer", "Transfer");
+        payRiseBtn = Design.SecondaryButton(row1, Lang.Get(LangID.PayRise), "PayRise");
+        transferBtn = Design.SecondaryButton(row1, Lang.Get(LangID.Transfer), "Transfer");
         var row2 = Design.ButtonRow(content, "Career");
-        talkBtn = Design.SecondaryButton(row2, "Offers", "Talks");
+        talkBtn = Design.SecondaryButton(row2, Lang.Get(LangID.Offers), "Talks");
         talkRedPoint = Design.RedPoint(talkBtn.Object);
-        summaryBtn = Design.SecondaryButton(row2, "Summary", "Summary");
+        summaryBtn = Design.SecondaryButton(row2, Lang.Get(LangID.Summary), "Summary");
 
-        Design.SectionHeading(content, "Equipment");
+        Design.SectionHeading(content, Lang.Get(LangID.Equipment));
         var grid = Design.TileGrid(content, SlotCount, "Equips");
         for (var i = 0; i < SlotCount; i++)
         {
             _slots.Add(EquipItem.Create(grid, CareerLook.SlotName(i + 1), "Equip" + (i + 1)));
         }
 
-        Design.SectionHeading(content, "Abilities");
+        Design.SectionHeading(content, Lang.Get(LangID.Achievement_Player_Property));
         var abilities = new SceneObject("Abilities", content);
         abilities.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
         abilities.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
@@ -127,7 +127,7 @@ public sealed class UserUI : APanelController
             _abilityRows.Add(row);
         }
 
-        returnBtn = Design.DangerButton(content, "Back to save slots", "Return");
+        returnBtn = Design.DangerButton(content, Lang.Get(LangID.BackToSaveSlots), "Return");
     }
 
     protected override void OnCreate() => InTransitionFinished += _ =>

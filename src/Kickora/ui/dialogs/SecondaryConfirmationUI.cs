@@ -47,7 +47,7 @@ public sealed class SecondaryConfirmationUI : APanelController<SecondaryConfirma
         var dialog = DialogLook.Build(this, DialogLook.Caption(LangID.LangTips, DefaultTitle), withClose: true);
         titleText = dialog.Title;
         desText = Design.Paragraph(dialog.Body, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Description");
-        cancelBtn = Design.SecondaryButton(dialog.Buttons, DialogLook.Caption(LangID.CancelDeal, "Cancel"), "Cancel");
+        cancelBtn = Design.SecondaryButton(dialog.Buttons, Lang.Get(LangID.CancelDeal), "Cancel");
         confirmBtn = Design.PrimaryButton(dialog.Buttons, ConfirmCaption, "Confirm");
         confirmBtn2 = Design.PrimaryButton(dialog.Buttons, ConfirmCaption, "ConfirmOnly");
         closeBtn = dialog.Close!;
@@ -66,7 +66,7 @@ public sealed class SecondaryConfirmationUI : APanelController<SecondaryConfirma
         var normal = props.type == SecondaryConfirmationProperties.Type.Normal;
         confirmBtn.Label!.Value = props.confirmCaption ?? ConfirmCaption;
         confirmBtn2.Label!.Value = props.confirmCaption ?? ConfirmCaption;
-        cancelBtn.Label!.Value = props.cancelCaption ?? DialogLook.Caption(LangID.CancelDeal, "Cancel");
+        cancelBtn.Label!.Value = props.cancelCaption ?? Lang.Get(LangID.CancelDeal);
         confirmBtn.Object.SetActive(normal);
         cancelBtn.Object.SetActive(normal);
         closeBtn.Object.SetActive(normal);

@@ -17,7 +17,7 @@ public sealed class ChampionsBeginUI : APanelController
     [
         ("Chinese", "洲际杯", "新一届赛事开战", "32支球队，8个小组，1座奖杯。"),
         ("TraditionalChinese", "洲際盃", "新一屆賽事開戰", "32支球隊，8個小組，1座獎盃。"),
-        ("English", "CONTINENTAL CUP", "A new edition begins", "Thirty-two clubs. Eight groups. One trophy."),
+        ("English", Lang.Get(LangID.CONTINENTALCUP), Lang.Get(LangID.ANewEditionBegins), Lang.Get(LangID.ThirtyTwoClubsEightGroups)),
         ("Korean", "대륙컵", "새 대회가 시작됩니다", "32개 클럽, 8개 조, 하나의 트로피."),
     ];
 
@@ -53,7 +53,7 @@ public sealed class ChampionsBeginUI : APanelController
             lists[i].Add(card);
         }
 
-        btn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "btn");
+        btn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "btn");
     }
 
     protected override void OnPropertiesSet()

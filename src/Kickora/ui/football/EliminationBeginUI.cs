@@ -28,9 +28,9 @@ public sealed class EliminationBeginUI : APanelController<EliminationBeginProper
         Header = page.Header;
         chineseImg.Add(Banner(page.Body, "Chinese", "淘汰赛", "强强对决，现在开始"));
         traditionalChineseImg.Add(Banner(page.Body, "TraditionalChinese", "淘汰賽", "強強對決，現在開始"));
-        englishImg.Add(Banner(page.Body, "English", "Knockout stage", "Sixteen clubs are left. From now on, every tie is do or die."));
+        englishImg.Add(Banner(page.Body, "English", Lang.Get(LangID.KnockoutStage), Lang.Get(LangID.SixteenClubsAreLeftFrom)));
         koreanImg.Add(Banner(page.Body, "Korean", "토너먼트", "이제부터 단판 승부"));
-        btn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "btn");
+        btn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "btn");
     }
 
     private static SceneObject Banner(SceneObject body, string name, string title, string line)

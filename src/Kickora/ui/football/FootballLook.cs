@@ -37,7 +37,7 @@ internal static class FootballLook
         RaceLook.SetSprite(image, teamId > 0 ? "Sprites/NationalTeamIcon/" + teamId.ToString(System.Globalization.CultureInfo.InvariantCulture) : "");
 
     /// <summary>The continental cup's name as its league row spells it.</summary>
-    public static string CupName => LeagueStepper.Name(LeagueType.CHAMPIONS_LEAGUE) is { Length: > 0 } name ? name : "Continental Cup";
+    public static string CupName => LeagueStepper.Name(LeagueType.CHAMPIONS_LEAGUE) is { Length: > 0 } name ? name : Lang.Get(LangID.ContinentalCup2);
 
     public static int UserNation => User.Instance.Model?.NationTeamId ?? 0;
 
@@ -85,7 +85,7 @@ internal static class FootballLook
         return string.IsNullOrEmpty(name) ? Unknown : isUser ? Coloured(UserColour, name) : name;
     }
 
-    public static string Unknown => RaceLook.Text(3058, "None");
+    public static string Unknown => Lang.Get(LangID.None);
 
     private static (Club? Club, IPlayer? Player) ClubOfPlayer(int playerId, LeagueBase? competition)
     {

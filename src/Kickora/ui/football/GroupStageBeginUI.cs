@@ -27,17 +27,17 @@ public sealed class GroupStageBeginUI : APanelController<GroupStageBeginProperti
 
     protected override void Build()
     {
-        var page = Design.Page(Object, "Group draw", withBack: true);
+        var page = Design.Page(Object, Lang.Get(LangID.GroupDraw), withBack: true);
         titleText = page.Header.Title;
         closeBtn = page.Header.Back!;
         var card = Design.StackCard(page.Body, "Group").Object;
         groupText = Design.Label(card, "", TextStyle.Heading, TextTone.Accent, Alignment.MiddleCenter, "groupText");
         groupClubsName = Design.Paragraph(card, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "groupClubsName");
-        Design.SectionHeading(page.Body, "Group fixtures");
+        Design.SectionHeading(page.Body, Lang.Get(LangID.GroupFixtures));
         _fixtures = StageScreen.Column(page.Body, "Fixtures");
         StageScreen.Fit(_courseItemList, TemplateItems, NewItem, static i => i.Object);
         StageScreen.Fit(_courseItemList, 0, NewItem, static i => i.Object);
-        confirmBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "confirmBtn");
+        confirmBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "confirmBtn");
     }
 
     private GroupStageBeginItem NewItem(int index) => GroupStageBeginItem.Create(_fixtures, StageScreen.Name(index));
@@ -48,11 +48,11 @@ public sealed class GroupStageBeginUI : APanelController<GroupStageBeginProperti
         switch (Properties?.type)
         {
             case GroupStageType.WorldCup:
-                titleText.Value = RaceLook.Text(3241, "World Cup group draw");
+                titleText.Value = Lang.Get(LangID.WCLGroupSetting);
                 WorldCupGroup();
                 break;
             case GroupStageType.ChampionLeague:
-                titleText.Value = RaceLook.Text(3240, "Cup group draw");
+                titleText.Value = Lang.Get(LangID.QCLGroupSetting);
                 if (PlayModel.Type == PlayModelType.Player)
                 {
                     CupGroup();

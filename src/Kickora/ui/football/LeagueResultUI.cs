@@ -27,7 +27,7 @@ public sealed class LeagueResultUI : APanelController<LeagueResultProperties>
 
     protected override void Build()
     {
-        var page = Design.Page(Object, "Round results");
+        var page = Design.Page(Object, Lang.Get(LangID.RoundResults));
         TitleText = page.Header.Title;
         var area = Object.FindChild("Body")!;
         area.FindChild("Scroll")!.SetActive(false);
@@ -39,7 +39,7 @@ public sealed class LeagueResultUI : APanelController<LeagueResultProperties>
         var listArea = area.FillChild("List");
         listArea.Rect.Fill(new Padding(0, 0, top + Design.LineHeight(TextStyle.Caption) + Spacing.S, 0));
         scroller = CourseResultScroller.Create(listArea);
-        NextBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "NextBtn");
+        NextBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "NextBtn");
     }
 
     protected override void OnCreate() => InTransitionFinished += _ => ShowRound();

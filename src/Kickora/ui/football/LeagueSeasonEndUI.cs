@@ -63,7 +63,7 @@ public sealed class LeagueSeasonEndUI : APanelController<LeagueSeasonEndProperti
 
     protected override void Build()
     {
-        var page = Design.Page(Object, "Season awards");
+        var page = Design.Page(Object, Lang.Get(LangID.SeasonAwards));
         titleText = page.Header.Title;
         var champion = Design.StackCard(page.Body, "Champion").Object;
         leagueNameText = Design.Label(champion, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "leagueNameText");
@@ -74,14 +74,14 @@ public sealed class LeagueSeasonEndUI : APanelController<LeagueSeasonEndProperti
         clubIcon.PreserveAspect = true;
         clubNameText = Design.Label(champion, "-", TextStyle.Heading, TextTone.Accent, Alignment.MiddleCenter, "clubNameText");
 
-        (goalKingName, goalKingClub, goalKingNum) = AwardRow(page.Body, "Top scorer", "goalKing");
-        (assistsKingName, assistsKingClub, assistsKingNum) = AwardRow(page.Body, "Most assists", "assistsKing");
-        (stealsStlsKingName, stealsStlsKingClub, stealsStlsKingNum) = AwardRow(page.Body, "Most tackles", "stealsStlsKing");
-        (zeroKeeperKingName, zeroKeeperKingClub, zeroKeeperKingNum) = AwardRow(page.Body, "Most clean sheets", "zeroKeeperKing");
-        (mvpName, mvpClub, mvpNum) = AwardRow(page.Body, "Player of the season", "mvp");
+        (goalKingName, goalKingClub, goalKingNum) = AwardRow(page.Body, Lang.Get(LangID.TopScorer), "goalKing");
+        (assistsKingName, assistsKingClub, assistsKingNum) = AwardRow(page.Body, Lang.Get(LangID.MostAssists), "assistsKing");
+        (stealsStlsKingName, stealsStlsKingClub, stealsStlsKingNum) = AwardRow(page.Body, Lang.Get(LangID.MostTackles), "stealsStlsKing");
+        (zeroKeeperKingName, zeroKeeperKingClub, zeroKeeperKingNum) = AwardRow(page.Body, Lang.Get(LangID.MostCleanSheets), "zeroKeeperKing");
+        (mvpName, mvpClub, mvpNum) = AwardRow(page.Body, Lang.Get(LangID.PlayerOfTheSeason), "mvp");
 
         bottom = page.Foot;
-        closeBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "closeBtn");
+        closeBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "closeBtn");
     }
 
     // An award: its caption, then the winner's name with his team, and his figure.
@@ -149,7 +149,7 @@ public sealed class LeagueSeasonEndUI : APanelController<LeagueSeasonEndProperti
         var end = TimeStamp.GetUnixTimeString(_season.EndTime, "yyyy");
         if (IsWorldCup)
         {
-            titleText.Value = Joined(begin, RaceLook.Text(3237, "World Cup"));
+            titleText.Value = Joined(begin, Lang.Get(LangID.WorldCup));
             var champion = (_season as WCLSeason)?.Champion;
             FootballLook.NationIcon(clubIcon, champion?.Id ?? 0);
             clubNameText.Value = champion?.Team.Name ?? "-";
@@ -160,7 +160,7 @@ public sealed class LeagueSeasonEndUI : APanelController<LeagueSeasonEndProperti
             FootballLook.ClubIcon(clubIcon, champion?.Icon);
             clubNameText.Value = champion?.Name ?? "-";
             titleText.Value = Joined(begin + "~" + end, _league.Type == LeagueType.CHAMPIONS_LEAGUE
-                ? RaceLook.Text(3182, "Cup Season Review") : RaceLook.Text(3181, "Team Season Review"));
+                ? Lang.Get(LangID.CLSeasonEndTitle) : Lang.Get(LangID.SeasonClubEndTitle));
         }
 
         leagueNameText.Value = _league.GetConfig()?.Name ?? "";

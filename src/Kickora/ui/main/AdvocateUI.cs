@@ -21,10 +21,10 @@ public sealed class AdvocateUI : APanelController
     protected override void Build()
     {
         Object.Fill();
-        var dialog = Design.DialogFrame(Object, "Sponsorship", withClose: true);
+        var dialog = Design.DialogFrame(Object, Lang.Get(LangID.Sponsorship), withClose: true);
         closeBtn = dialog.Close!;
         dialog.Buttons.SetActive(false);
-        Design.Paragraph(dialog.Body, "A sponsor pays you to carry their name. Each deal is paid for in diamonds.", TextStyle.Body, TextTone.Secondary, Engine.Ui.Alignment.UpperCenter, "Text")
+        Design.Paragraph(dialog.Body, Lang.Get(LangID.ASponsorPaysYouTo), TextStyle.Body, TextTone.Secondary, Engine.Ui.Alignment.UpperCenter, "Text")
             .Object.AddComponent(new Engine.Ui.LayoutElement { PreferredHeight = Design.LineHeight(TextStyle.Body) * 2 });
         lowLevel = Offer(dialog.Body, AdvocateLogic.AdvocateType.Low, "LowLevel");
         midLevel = Offer(dialog.Body, AdvocateLogic.AdvocateType.Mid, "MidLevel");

@@ -63,7 +63,7 @@ public sealed class ClubUI : APanelController
     {
         Object.Fill(new Padding(0, 0, 0, ComponentSize.TabBarHeight));
         Design.Background(Object);
-        var header = Design.ScreenHeader(Object, "Team", withBack: false);
+        var header = Design.ScreenHeader(Object, Lang.Get(LangID.Achievement_Player_Team), withBack: false);
         var body = Object.FillChild("Body", new Padding(0, 0, ComponentSize.HeaderHeight, 0));
         var column = Design.ScrollColumn(body);
 
@@ -86,25 +86,25 @@ public sealed class ClubUI : APanelController
 
         var figures = Line(card, "Figures", Design.LineHeight(TextStyle.Number) + Design.LineHeight(TextStyle.Caption));
         figures.GetComponent<HorizontalLayoutGroup>()!.ChildForceExpandWidth = true;
-        winText = Figure(figures, "Wins");
-        podiumText = Figure(figures, "Podiums");
-        topEightText = Figure(figures, "Top 8");
-        pointText = Figure(figures, "Points");
+        winText = Figure(figures, Lang.Get(LangID.GoalText));
+        podiumText = Figure(figures, Lang.Get(LangID.GoalCount));
+        topEightText = Figure(figures, Lang.Get(LangID.TopEight));
+        pointText = Figure(figures, Lang.Get(LangID.VersusJiFen));
         targetText = Design.Paragraph(card, "", TextStyle.Body, TextTone.Primary, Alignment.MiddleLeft, "TargetText");
         targetText.Object.AddComponent(new LayoutElement { PreferredHeight = Design.LineHeight(TextStyle.Body) * 2 });
 
         var buttons = Design.ButtonRow(column);
-        rankBtn = Design.SecondaryButton(buttons, "Drivers", "RankBtn");
-        clRankBtn = Design.SecondaryButton(buttons, "Teams", "ClRankBtn");
-        wclRankBtn = Design.SecondaryButton(buttons, "World Cup", "WclRankBtn");
+        rankBtn = Design.SecondaryButton(buttons, Lang.Get(LangID.Drivers), "RankBtn");
+        clRankBtn = Design.SecondaryButton(buttons, Lang.Get(LangID.Teams), "ClRankBtn");
+        wclRankBtn = Design.SecondaryButton(buttons, Lang.Get(LangID.WorldCup), "WclRankBtn");
         var more = Design.ButtonRow(column, "MoreButtons");
-        matchBtn = Design.SecondaryButton(more, "Calendar", "MatchBtn");
-        playerBtn = Design.SecondaryButton(more, "Roster", "PlayerBtn");
-        leagueRankBtn = Design.SecondaryButton(more, "Standings", "LeagueRankBtn");
+        matchBtn = Design.SecondaryButton(more, Lang.Get(LangID.Calendar), "MatchBtn");
+        playerBtn = Design.SecondaryButton(more, Lang.Get(LangID.Roster), "PlayerBtn");
+        leagueRankBtn = Design.SecondaryButton(more, Lang.Get(LangID.Standings), "LeagueRankBtn");
 
-        Design.SectionHeading(column, "Drivers");
+        Design.SectionHeading(column, Lang.Get(LangID.Drivers));
         playersContent = Group(column, "Players");
-        Design.SectionHeading(column, "Rounds");
+        Design.SectionHeading(column, Lang.Get(LangID.Rounds));
         roundsContent = Group(column, "Rounds");
         _ = header;
     }

@@ -43,7 +43,7 @@ public sealed class HonorItem : Component
         item.LockIcon.Rect.Pivot = System.Numerics.Vector2.One;
         item.LockIcon.Rect.SizeDelta = new System.Numerics.Vector2(ComponentSize.BadgeHeight, ComponentSize.BadgeHeight);
         item.LockIcon.Rect.AnchoredPosition = new System.Numerics.Vector2(-Spacing.S, -Spacing.S);
-        item.NotAchieveText = Design.Label(tile.Object, "Not won yet", TextStyle.Caption, TextTone.Muted, Alignment.MiddleCenter, "NotAchieveText");
+        item.NotAchieveText = Design.Label(tile.Object, Lang.Get(LangID.NotWonYet), TextStyle.Caption, TextTone.Muted, Alignment.MiddleCenter, "NotAchieveText");
         item.NotAchieveText.Object.SetActive(false);
         return item;
     }

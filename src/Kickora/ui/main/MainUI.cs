@@ -17,10 +17,10 @@ public sealed partial class MainUI : APanelController
     /// <summary>The band sprites of the performance value, by band (1 to 6) minus one.</summary>
     public static readonly IReadOnlyList<string> status = ["img00002", "img00003", "img00004", "img00005", "img00006", "img00007"];
 
-    public const string EmptyInboxTitle = "Inbox empty";
-    public const string EmptyInboxText = "Messages from your team, sponsors and the paddock arrive here.";
-    public const string NoTeamHint = "No team yet: follow the paddock guide to sign your first contract.";
-    public const string FirstWeekHint = "Your team is getting ready: follow the guide into your first week.";
+    public static string EmptyInboxTitle => Lang.Get(LangID.InboxEmpty);
+    public static string EmptyInboxText => Lang.Get(LangID.MessagesFromYourTeamSponsors);
+    public static string NoTeamHint => Lang.Get(LangID.NoTeamYetFollowThe);
+    public static string FirstWeekHint => Lang.Get(LangID.YourTeamIsGettingReady);
 
     private Vector2 _arrowAnchorPos;
     private Vector2 _btnsAnchorPos;
@@ -241,7 +241,7 @@ public sealed partial class MainUI : APanelController
         NationalImg = Design.Icon(facts, "", "Flag");
         roleText = Design.Label(facts, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "Role");
         Fit(roleText.Object);
-        Fit(Design.Label(facts, "· Age", TextStyle.Body, TextTone.Muted, Alignment.MiddleLeft, "AgeCaption").Object);
+        Fit(Design.Label(facts, Lang.Get(LangID.Age), TextStyle.Body, TextTone.Muted, Alignment.MiddleLeft, "AgeCaption").Object);
         ageText = Design.Label(facts, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "Age");
         Fit(ageText.Object);
         var club = Row(info, "Club", ComponentSize.Icon);
@@ -259,36 +259,36 @@ public sealed partial class MainUI : APanelController
         card.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
 
         var hp = Row(card, "Power", ComponentSize.IconButton);
-        Fit(Design.Label(hp, "Stamina", TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "Caption").Object);
+        Fit(Design.Label(hp, Lang.Get(LangID.ThingHP), TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "Caption").Object);
         var bar = new SceneObject("Bar", hp);
         Flexible(bar);
         progress = Design.ProgressBar(bar, 0, TextTone.Success, "Progress");
         progress.Rect.Place(AnchorPreset.StretchMiddle, System.Numerics.Vector2.Zero, new Vector2(0, ComponentSize.BarHeight));
         powerText = Design.Label(hp, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "Text");
         Fit(powerText.Object);
-        powerBtn = Wide(Design.SecondaryButton(hp, "Rest", "PowerBtn"), 1.6f);
+        powerBtn = Wide(Design.SecondaryButton(hp, Lang.Get(LangID.Rest), "PowerBtn"), 1.6f);
 
         var injury = Row(card, "Injury", ComponentSize.IconButton);
-        Fit(Design.Label(injury, "Injury", TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "Caption").Object);
+        Fit(Design.Label(injury, Lang.Get(LangID.Injury), TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "Caption").Object);
         injuryText = Design.Label(injury, "", TextStyle.Body, TextTone.Primary, Alignment.MiddleLeft, "Text");
         Flexible(injuryText.Object);
-        treatBtn = Wide(Design.SecondaryButton(injury, "Treat", "TreatBtn"), 1.6f);
+        treatBtn = Wide(Design.SecondaryButton(injury, Lang.Get(LangID.Treat), "TreatBtn"), 1.6f);
 
         var form = Row(card, "Status", ComponentSize.IconButton);
         StatusImg = Design.Icon(form, "", "StatusImg");
-        Fit(Design.Label(form, "Form", TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "Caption").Object);
+        Fit(Design.Label(form, Lang.Get(LangID.Form), TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "Caption").Object);
         StatusText = Design.Label(form, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleLeft, "StatusText");
         Fit(StatusText.Object);
-        Fit(Design.Label(form, "Ability", TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "AbilityCaption").Object);
+        Fit(Design.Label(form, Lang.Get(LangID.Ability), TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "AbilityCaption").Object);
         abilities = Design.Label(form, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleLeft, "Abilities");
         Flexible(abilities.Object);
-        btnStatus = Wide(Design.SecondaryButton(form, "Boost", "BtnStatus"), 1.6f);
+        btnStatus = Wide(Design.SecondaryButton(form, Lang.Get(LangID.Boost), "BtnStatus"), 1.6f);
 
         var penalties = Row(card, "Penalties", Design.LineHeight(TextStyle.Body));
-        Fit(Design.Label(penalties, "Penalty points", TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "Caption").Object);
+        Fit(Design.Label(penalties, Lang.Get(LangID.PenaltyPoints), TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "Caption").Object);
         PunishText = Design.Label(penalties, "", TextStyle.Number, TextTone.Warning, Alignment.MiddleLeft, "PunishText");
         Fit(PunishText.Object);
-        Fit(Design.Label(penalties, "Ban", TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "BanCaption").Object);
+        Fit(Design.Label(penalties, Lang.Get(LangID.Ban), TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "BanCaption").Object);
         matchText = Design.Label(penalties, "", TextStyle.Body, TextTone.Danger, Alignment.MiddleLeft, "MatchText");
         Flexible(matchText.Object);
     }
@@ -312,10 +312,10 @@ public sealed partial class MainUI : APanelController
         Fit(txtTemp.Object);
         txtRainy = Design.Label(weather, "", TextStyle.Caption, TextTone.Info, Alignment.MiddleLeft, "Rainy");
         Fit(txtRainy.Object);
-        normalLeagueImg = Design.Badge(weather, "League", BadgeTone.Accent, "NormalLeague");
-        clLeagueImg = Design.Badge(weather, "Cup", BadgeTone.Warning, "ClLeague");
-        wclLeagueImg = Design.Badge(weather, "World Cup", BadgeTone.Info, "WclLeague");
-        nextMatchBtn = Wide(Design.PrimaryButton(nextMatchGroup, "Next race", "NextMatchBtn"), 2.4f);
+        normalLeagueImg = Design.Badge(weather, Lang.Get(LangID.League), BadgeTone.Accent, "NormalLeague");
+        clLeagueImg = Design.Badge(weather, Lang.Get(LangID.CLLeagueRank), BadgeTone.Warning, "ClLeague");
+        wclLeagueImg = Design.Badge(weather, Lang.Get(LangID.WorldCup), BadgeTone.Info, "WclLeague");
+        nextMatchBtn = Wide(Design.PrimaryButton(nextMatchGroup, Lang.Get(LangID.NextRace), "NextMatchBtn"), 2.4f);
         nextMatchBtn.Object.GetComponent<LayoutElement>()!.FlexibleWidth = 0;
         foreach (var child in new[] { imgWeather.Object })
         {
@@ -344,32 +344,32 @@ public sealed partial class MainUI : APanelController
     {
         bottomRightBtns = Row(column, "BottomRightBtns", ComponentSize.ButtonHeight);
         bottomRightBtns.GetComponent<HorizontalLayoutGroup>()!.Spacing = Spacing.S;
-        shopBtn = Shortcut(bottomRightBtns, "Shop", "ShopBtn");
+        shopBtn = Shortcut(bottomRightBtns, Lang.Get(LangID.Shop), "ShopBtn");
         // The sponsor's place stays in the row while the sponsor is away: a locked button holds it.
         var sponsorSlot = new SceneObject("AdvocateSlot", bottomRightBtns);
         sponsorSlot.AddComponent(new LayoutElement { FlexibleWidth = 1, PreferredWidth = 0, PreferredHeight = ComponentSize.ButtonHeight });
-        advocateLocked = Design.SecondaryButton(sponsorSlot, "Sponsor", "AdvocateLocked");
+        advocateLocked = Design.SecondaryButton(sponsorSlot, Lang.Get(LangID.Sponsor), "AdvocateLocked");
         advocateLocked.Interactable = false;
         advocateLocked.Rect.Stretch();
         var padlock = Design.Icon(advocateLocked.Object, DesignIcons.Lock, "Lock");
         padlock.Color = Palette.TextDisabled;
         padlock.Rect.Place(AnchorPreset.TopRight, new Vector2(-Spacing.XS - ComponentSize.BadgeHeight / 4, -Spacing.XS - ComponentSize.BadgeHeight / 4), new Vector2(ComponentSize.BadgeHeight / 2, ComponentSize.BadgeHeight / 2));
-        advocateBtn = Design.SecondaryButton(sponsorSlot, "Sponsor", "AdvocateBtn");
+        advocateBtn = Design.SecondaryButton(sponsorSlot, Lang.Get(LangID.Sponsor), "AdvocateBtn");
         advocateBtn.Rect.Stretch();
         sponsorSlot.AddComponent(new SlotKeeper { Button = advocateBtn.Object, StandIn = advocateLocked.Object });
-        achievementBtn = Shortcut(bottomRightBtns, "Awards", "AchievementBtn");
+        achievementBtn = Shortcut(bottomRightBtns, Lang.Get(LangID.Awards), "AchievementBtn");
         achievementRedPoint = Design.RedPoint(achievementBtn.Object, "AchievementRedPoint");
-        wclRankBtn = Shortcut(bottomRightBtns, "Ranks", "WclRankBtn");
-        devBtn = Shortcut(bottomRightBtns, "Dev", "DevBtn");
+        wclRankBtn = Shortcut(bottomRightBtns, Lang.Get(LangID.Ranks), "WclRankBtn");
+        devBtn = Shortcut(bottomRightBtns, Lang.Get(LangID.Dev), "DevBtn");
         var actions = Row(column, "Actions", ComponentSize.ButtonHeight);
         nextHint = Design.Panel(actions, "NextHint").Object;
         Grow(nextHint);
         nextHint.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.ButtonHeight;
         nextHintText = Design.Paragraph(nextHint, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "Text");
         nextHintText.Rect.Fill(new Padding(Spacing.M, Spacing.M, Spacing.XS, Spacing.XS));
-        nextWeekBtn = Grow(Design.PrimaryButton(actions, "Next week", "NextWeekBtn"));
-        retireBtn = Grow(Design.DangerButton(actions, "Retire", "RetireBtn"));
-        rebornBtn = Grow(Design.PrimaryButton(actions, "New career", "RebornBtn"));
+        nextWeekBtn = Grow(Design.PrimaryButton(actions, Lang.Get(LangID.NextWeek), "NextWeekBtn"));
+        retireBtn = Grow(Design.DangerButton(actions, Lang.Get(LangID.Retire), "RetireBtn"));
+        rebornBtn = Grow(Design.PrimaryButton(actions, Lang.Get(LangID.NewCareer), "RebornBtn"));
     }
 
     private static ButtonView Shortcut(SceneObject parent, string text, string name) => Grow(Design.SecondaryButton(parent, text, name));

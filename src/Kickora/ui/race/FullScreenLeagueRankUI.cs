@@ -9,7 +9,7 @@ namespace Kickora;
 public sealed class FullScreenLeagueRankUI : APanelController<LeagueRankProperties>
 {
     /// <summary>Shown for the team-mate when the user raced without one.</summary>
-    public const string NoTeamMate = "No team-mate";
+    public static string NoTeamMate => Lang.Get(LangID.NoTeamMate);
 
     public League? _league { get; private set; }
 
@@ -40,9 +40,9 @@ public sealed class FullScreenLeagueRankUI : APanelController<LeagueRankProperti
         RoundText = Design.Label(page.Body, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "RoundText");
         (MyName, MyRank, MyScore) = DriverLine(page.Body, "MyName");
         (TeamMateName, TeamMateRank, TeamMateScore) = DriverLine(page.Body, "TeamMateName");
-        Design.SectionHeading(page.Body, "Team standings");
+        Design.SectionHeading(page.Body, Lang.Get(LangID.TeamStandings));
         normalScroller = new StandingsTable(page.Body);
-        closeBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "closeBtn");
+        closeBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "closeBtn");
         BackKeyButton.Mark(closeBtn);
     }
 
@@ -102,7 +102,7 @@ public sealed class FullScreenLeagueRankUI : APanelController<LeagueRankProperti
 
     private static (ListRowView Row, Text Rank, Text Score) DriverLine(SceneObject parent, string name)
     {
-        var row = Design.ListRow(parent, "", name == "MyName" ? "You" : "Team-mate", "Sprites/ClubIcon/0", name);
+        var row = Design.ListRow(parent, "", name == "MyName" ? Lang.Get(LangID.You) : Lang.Get(LangID.TeamMate), "Sprites/ClubIcon/0", name);
         row.Button.Interactable = false;
         var score = Design.Label(row.Trailing, "", TextStyle.Number, TextTone.Secondary, Alignment.MiddleRight, "Score");
         var rank = Design.Label(row.Trailing, "", TextStyle.NumberLarge, TextTone.Primary, Alignment.MiddleRight, "Rank");

@@ -90,12 +90,12 @@ public sealed class HonorGetUI : APanelController<HonorProperties>
 
     protected override void Build()
     {
-        _dialog = DialogLook.Build(this, "Honour won", withClose: false);
+        _dialog = DialogLook.Build(this, Lang.Get(LangID.HonourWon), withClose: false);
         Bg = Object.AddComponent(new Button { TargetGraphic = Object.GetComponent<Image>() });
         honorImg = RaceLook.Picture(_dialog.Body, "", "honorImg");
         nameText = Design.Paragraph(_dialog.Body, "", TextStyle.Heading, TextTone.Accent, Alignment.UpperCenter, "nameText");
         descText = Design.Paragraph(_dialog.Body, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "descText");
-        ContinueBtn = Design.PrimaryButton(_dialog.Buttons, "Continue", "ContinueBtn");
+        ContinueBtn = Design.PrimaryButton(_dialog.Buttons, Lang.Get(LangID.KeepPlaying), "ContinueBtn");
         DiamondBtn = Design.PrimaryButton(_dialog.Buttons, "", "DiamondBtn");
     }
 

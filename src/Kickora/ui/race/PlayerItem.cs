@@ -17,8 +17,8 @@ public sealed class PlayerItem
         Row.Button.Interactable = false;
         HomeScoreText = Design.Label(Row.Trailing, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "HomeScoreText");
         tyreText = Design.Badge(Row.Trailing, "", BadgeTone.Neutral, "tyreText");
-        HomeMvp = Design.Badge(Row.Trailing, "MVP", BadgeTone.Warning, "HomeMvp");
-        me = Design.Badge(Row.Trailing, "YOU", BadgeTone.Accent, "me");
+        HomeMvp = Design.Badge(Row.Trailing, Lang.Get(LangID.MVP), BadgeTone.Warning, "HomeMvp");
+        me = Design.Badge(Row.Trailing, Lang.Get(LangID.YOU), BadgeTone.Accent, "me");
         pdd = Design.Badge(Row.Trailing, "", BadgeTone.Accent, "pdd");
     }
 

@@ -17,7 +17,7 @@ public sealed class PlayerScoreItem
         _row = Design.ListRow(parent, " ", " ", SpritePaths.ClubIcon(SpritePaths.DefaultClubIcon), name);
         _row.Button.Interactable = false;
         HomeScoreText = Design.Label(_row.Trailing, "", TextStyle.NumberLarge, TextTone.Primary, Alignment.MiddleRight, "HomeScoreText");
-        pdd = Design.Badge(_row.Trailing, "Leader", BadgeTone.Warning, "pdd").Object;
+        pdd = Design.Badge(_row.Trailing, Lang.Get(LangID.Leader), BadgeTone.Warning, "pdd").Object;
     }
 
     public SceneObject Object => _row.Object;

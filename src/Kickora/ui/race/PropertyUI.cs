@@ -35,15 +35,15 @@ public sealed class PropertyUI : APanelController
 
     protected override void Build()
     {
-        var page = Design.Page(Object, RaceLook.Text(3014, "Assign Experience"));
+        var page = Design.Page(Object, Lang.Get(LangID.UIAssignedExp));
         var experience = Design.StackCard(page.Body, "experienceGo").Object;
-        Design.Label(experience, "Experience to assign: each tap on an ability gives it one portion", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "experienceDes");
+        Design.Label(experience, Lang.Get(LangID.ExperienceToAssignEachTap), TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "experienceDes");
         experienceText = Design.Label(experience, "0", TextStyle.Display, TextTone.Success, Alignment.MiddleLeft, "experienceText");
         experienceText.Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
         expPoint = Design.InlineRow(experience, "expPoint");
         waitText = Design.Paragraph(experience, Lang.Get(CareerTextIds.ExpLeftHint), TextStyle.Caption, TextTone.Warning, Alignment.MiddleLeft, "waitText");
         content = page.Body;
-        nextBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "nextBtn");
+        nextBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "nextBtn");
         BackKeyButton.Mark(nextBtn);
     }
 
@@ -195,7 +195,7 @@ public sealed class AbilityLearnItem
         var name = abilityText.Object.GetComponent<LayoutElement>()!;
         name.FlexibleWidth = 1;
         name.PreferredHeight = 2 * Design.LineHeight(TextStyle.Body);
-        levelText = Design.Label(head, "Lv 0", TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "levelText");
+        levelText = Design.Label(head, Lang.Get(LangID.Lv0), TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "levelText");
         levelText.Object.GetComponent<LayoutElement>()!.FlexibleWidth = 0;
         tipBtn = Design.IconButton(head, DesignIcons.Info, "tipBtn");
         tipBtn.Object.GetComponent<LayoutElement>()!.FlexibleWidth = 0;

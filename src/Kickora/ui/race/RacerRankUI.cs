@@ -34,18 +34,18 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
 
     protected override void Build()
     {
-        var page = Design.Page(Object, "Drivers' standings");
+        var page = Design.Page(Object, Lang.Get(LangID.DriversStandings));
         Header = page.Header;
-        PodiumHeading = Design.SectionHeading(page.Body, "Podium", "PodiumSection");
+        PodiumHeading = Design.SectionHeading(page.Body, Lang.Get(LangID.Podium), "PodiumSection");
         EmptyText = Design.Label(page.Body, RacersChampionshipResultUI.NoPointsText, TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "EmptyText");
         champion = Podium(page.Body, "champion");
         second = Podium(page.Body, "second");
         third = Podium(page.Body, "third");
-        Design.SectionHeading(page.Body, "Points");
+        Design.SectionHeading(page.Body, Lang.Get(LangID.VersusJiFen));
         Content = new SceneObject("Content", page.Body);
         Content.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
         Content.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
-        closeBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "closeBtn");
+        closeBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "closeBtn");
         BackKeyButton.Mark(closeBtn);
     }
 
@@ -86,11 +86,11 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
             }
             else
             {
-                var row = Design.ListRow(Content, User.Instance.Name ?? "", "No points yet this season", "Sprites/ClubIcon/0", "Driver" + _rows.Count.ToString(CultureInfo.InvariantCulture));
+                var row = Design.ListRow(Content, User.Instance.Name ?? "", Lang.Get(LangID.NoPointsYetThisSeason), "Sprites/ClubIcon/0", "Driver" + _rows.Count.ToString(CultureInfo.InvariantCulture));
                 row.Button.Interactable = false;
                 RaceLook.SetSprite(row.Icon, RaceLook.UserTeam is { } team ? RaceLook.TeamIcon(team.Id) : "");
                 Design.Style(row.Title, TextStyle.Subheading, TextTone.Accent);
-                Design.Badge(row.Trailing, "YOU", BadgeTone.Accent, "me");
+                Design.Badge(row.Trailing, Lang.Get(LangID.YOU), BadgeTone.Accent, "me");
                 _rows.Add(row);
             }
         }
@@ -111,7 +111,7 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
         if (entry.Id == RaceLook.UserId)
         {
             Design.Style(row.Title, TextStyle.Subheading, TextTone.Accent);
-            Design.Badge(row.Trailing, "YOU", BadgeTone.Accent, "me");
+            Design.Badge(row.Trailing, Lang.Get(LangID.YOU), BadgeTone.Accent, "me");
         }
 
         _rows.Add(row);

@@ -10,7 +10,7 @@ public sealed class RacersChampionshipResultUI : APanelController<RacersChampion
 {
     public const int MaxRows = 20;
 
-    public const string NoPointsText = "No one has scored points this season yet.";
+    public static string NoPointsText => Lang.Get(LangID.NoOneHasScoredPoints);
 
     private readonly List<ListRowView> _rows = [];
 
@@ -29,14 +29,14 @@ public sealed class RacersChampionshipResultUI : APanelController<RacersChampion
 
     protected override void Build()
     {
-        var page = Design.Page(Object, "Drivers' championship");
+        var page = Design.Page(Object, Lang.Get(LangID.DriversChampionship));
         Header = page.Header;
         LeagueText = Design.Label(page.Body, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "LeagueText");
         Content = new SceneObject("Content", page.Body);
         Content.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
         Content.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         EmptyText = Design.Label(page.Body, NoPointsText, TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "EmptyText");
-        NextBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "NextBtn");
+        NextBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "NextBtn");
     }
 
     protected override void OnPropertiesSet()

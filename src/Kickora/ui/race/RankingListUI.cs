@@ -14,10 +14,10 @@ namespace Kickora;
 public sealed partial class RankingListUI : APanelController
 {
     public const string Title = "Rankings";
-    public const string FailedText = "The ranking server did not answer. Nothing has changed; try again later.";
-    public const string EmptyText = "No one is ranked here yet.";
-    public const string NoCupText = "No cup edition has finished yet. The cup ranking fills in after the first final.";
-    public const string LoadingText = "Loading the rankings…";
+    public static string FailedText => Lang.Get(LangID.TheRankingServerDidNot);
+    public static string EmptyText => Lang.Get(LangID.NoOneIsRankedHere);
+    public static string NoCupText => Lang.Get(LangID.NoCupEditionHasFinished);
+    public static string LoadingText => Lang.Get(LangID.LoadingTheRankings);
 
     /// <summary>The name of a cup result by the round reached (1 the title, 2 the final, 3 or 4 the last four,
     /// up to 32 the last 32); "无" for none or anything beyond, a negative value counting as the last four.</summary>
@@ -93,8 +93,8 @@ public sealed partial class RankingListUI : APanelController
         var column = Object.FillChild("Content", new Padding(Spacing.ScreenEdge, Spacing.ScreenEdge, ComponentSize.HeaderHeight + Spacing.M, Spacing.L));
         column.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildForceExpandHeight = true });
 
-        toggleGroup3 = Design.TabBar(column, ["World", "Nation", RaceLook.Text(3125, "Cup")], "toggleGroup3");
-        toggleGroup2 = Design.TabBar(column, ["World", RaceLook.Text(3125, "Cup")], "toggleGroup2");
+        toggleGroup3 = Design.TabBar(column, [Lang.Get(LangID.World), Lang.Get(LangID.Nation), Lang.Get(LangID.CLLeagueRank)], "toggleGroup3");
+        toggleGroup2 = Design.TabBar(column, [Lang.Get(LangID.World), Lang.Get(LangID.CLLeagueRank)], "toggleGroup2");
         toggleGroup2.Object.SetActive(false);
         Fixed(toggleGroup3.Object);
         NextRefreshTime = Design.Label(column, "", TextStyle.Caption, TextTone.Muted, Alignment.MiddleRight, "NextRefreshTime");
@@ -110,7 +110,7 @@ public sealed partial class RankingListUI : APanelController
         statusTxt = Design.Paragraph(list, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "statusTxt");
         statusTxt.Rect.Fill(new Padding(Spacing.L, Spacing.L, 0, 0));
 
-        Fixed(Design.SectionHeading(column, "Your place", "MyRankHeading").Object.Parent!);
+        Fixed(Design.SectionHeading(column, Lang.Get(LangID.YourPlace), "MyRankHeading").Object.Parent!);
         myRankItem = new RankingListItem(Design.RankingRow(column, "myRankItem"));
         Fixed(myRankItem.Object);
         myRankItem.Row.MarkOwn(true);
@@ -192,10 +192,10 @@ public sealed partial class RankingListUI : APanelController
     {
         var heading = Design.RankingRow(parent, name, header: true);
         heading.Flag.Object.SetActive(withFlag);
-        heading.Name.Value = "Driver";
-        heading.Values[0].Value = "Titles";
-        heading.Values[1].Value = RaceLook.Text(3112, "Wins");
-        heading.Values[2].Value = RaceLook.Text(3113, "Podiums");
+        heading.Name.Value = Lang.Get(LangID.Driver);
+        heading.Values[0].Value = Lang.Get(LangID.Titles);
+        heading.Values[1].Value = Lang.Get(LangID.GoalText);
+        heading.Values[2].Value = Lang.Get(LangID.AssistText);
         Fixed(heading.Object);
         return heading;
     }

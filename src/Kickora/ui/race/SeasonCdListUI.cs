@@ -26,11 +26,11 @@ public sealed class SeasonCdListUI : APanelController
 
     protected override void Build()
     {
-        var page = Design.Page(Object, "Season breaks", withBack: true);
-        Design.Paragraph(page.Body, "After each season the calendar rests for a while. The badge says whether that break can be ended at once for free.",
+        var page = Design.Page(Object, Lang.Get(LangID.SeasonBreaks), withBack: true);
+        Design.Paragraph(page.Body, Lang.Get(LangID.AfterEachSeasonTheCalendar),
             TextStyle.Body, TextTone.Secondary, Alignment.UpperLeft, "Explain");
         CloseBtn = page.Header.Back!;
-        ConfirmBtn = Design.PrimaryButton(page.Foot, "OK", "ConfirmBtn");
+        ConfirmBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.OK), "ConfirmBtn");
         _content = page.Body;
     }
 
@@ -58,7 +58,7 @@ public sealed class SeasonCdListUI : APanelController
             if (config.id == current)
             {
                 Design.Standing(row, RowStanding.Leading);
-                Design.Badge(row.Trailing, "This season", BadgeTone.Accent, "Current");
+                Design.Badge(row.Trailing, Lang.Get(LangID.ThisSeason), BadgeTone.Accent, "Current");
             }
 
             _rows.Add(row);

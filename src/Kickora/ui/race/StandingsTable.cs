@@ -112,12 +112,12 @@ public sealed class StandingsRow
         RaceLook.SetSprite(Row.Icon, club.Icon.Length > 0 ? "Sprites/ClubIcon/" + club.Icon : "");
         ZoneSprite = StandingsTable.ZoneSprite(index, count, up, down, type);
         ZoneText = ZoneSprite.Length == 0 ? ""
-            : ZoneSprite.StartsWith("champleague_", StringComparison.Ordinal) ? "Title zone"
+            : ZoneSprite.StartsWith("champleague_", StringComparison.Ordinal) ? Lang.Get(LangID.TitleZone)
             : ZoneSprite.StartsWith("upgrade_", StringComparison.Ordinal) ? "Promotion" : "Relegation";
         var figures = string.Format(CultureInfo.InvariantCulture, "Wins {0}  ·  Podiums {1}  ·  Poles {2}", club.GetChampionNum(), club.GetPodNum(), club.PoleCount);
         Row.Subtitle.Value = figures;
         Zone.Text = ZoneText;
-        Zone.Background.Color = ZoneText == "Relegation" ? Palette.Danger : ZoneText == "Title zone" ? Palette.Gold : Palette.Success;
+        Zone.Background.Color = ZoneText == "Relegation" ? Palette.Danger : ZoneText == Lang.Get(LangID.TitleZone) ? Palette.Gold : Palette.Success;
         Zone.Object.SetActive(ZoneText.Length > 0);
         // A trend needs an earlier standing of the season: after the first round the order before it was only the
         // draw of the calendar.

@@ -9,9 +9,9 @@ public sealed class StrategyChoose
 {
     private static readonly (string Name, string Hint)[] Styles =
     [
-        ("Aggressive", "Attack every corner: fast on twisty tracks, hard on tyres."),
-        ("Steady", "Keep it clean and consistent: good on balanced tracks."),
-        ("Flexible", "Adapt lap by lap: good on fast, open tracks."),
+        ("Aggressive", Lang.Get(LangID.AttackEveryCornerFastOn)),
+        ("Steady", Lang.Get(LangID.KeepItCleanAndConsistent)),
+        ("Flexible", Lang.Get(LangID.AdaptLapByLapGood)),
     ];
 
     public StrategyChoose(SceneObject parent)
@@ -19,7 +19,7 @@ public sealed class StrategyChoose
         for (var i = 0; i < Styles.Length; i++)
         {
             var row = Design.ListRow(parent, Styles[i].Name, Styles[i].Hint, null, "Strategy" + (i + 1));
-            var mark = Design.Badge(row.Trailing, "Chosen", BadgeTone.Accent, "selected");
+            var mark = Design.Badge(row.Trailing, Lang.Get(LangID.Chosen), BadgeTone.Accent, "selected");
             Design.TrailingWidth(row, Design.RowMarkWidth);
             mark.Object.SetActive(false);
             strategys.Add(row);

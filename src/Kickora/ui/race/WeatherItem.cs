@@ -8,7 +8,7 @@ public sealed class WeatherItem
 {
     public WeatherItem(SceneObject parent)
     {
-        Row = Design.ListRow(parent, "Weather", "-", RaceLook.RaceSprites + "weather1", "Weather");
+        Row = Design.ListRow(parent, Lang.Get(LangID.Weather), "-", RaceLook.RaceSprites + "weather1", "Weather");
         Row.Button.Interactable = false;
     }
 

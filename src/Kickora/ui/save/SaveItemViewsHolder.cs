@@ -7,8 +7,8 @@ namespace Kickora;
 /// a new career, or the row that unlocks one more slot.</summary>
 public sealed class SaveItemViewsHolder
 {
-    public const string FreeSubtitle = "Start a new driver";
-    public const string UnlockSubtitle = "Unlocks one more slot";
+    public static string FreeSubtitle => Lang.Get(LangID.StartANewDriver);
+    public static string UnlockSubtitle => Lang.Get(LangID.UnlocksOneMoreSlot);
     public const string SelectedCaption = "Selected";
     public const string UnlockCaption = "Unlock";
 

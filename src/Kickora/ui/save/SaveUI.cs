@@ -16,7 +16,7 @@ public sealed partial class SaveUI : APanelController
     public const string Title = "Careers";
     public const string EnterCaption = "Enter";
     public const string DeleteCaption = "Delete";
-    public const string NoCareer = "No career selected";
+    public static string NoCareer => Lang.Get(LangID.NoCareerSelected);
 
     private EventCallback? _onSelect;
     private EventCallback? _onDeleted;
@@ -96,7 +96,7 @@ public sealed partial class SaveUI : APanelController
         BuildSummary(column);
         coachInfo = new SceneObject("coachInfo", column);
         coachInfo.SetActive(false);
-        Design.SectionHeading(column, "Slots", "SlotsHeading");
+        Design.SectionHeading(column, Lang.Get(LangID.Slots), "SlotsHeading");
         var list = new SceneObject("Slots", column);
         list.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
         list.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
@@ -141,10 +141,10 @@ public sealed partial class SaveUI : APanelController
         var stats = new SceneObject("Stats", lower);
         stats.AddComponent(new LayoutElement { FlexibleWidth = 1 });
         stats.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildAlignment = Alignment.MiddleCenter });
-        fansText = Stat(stats, "Fans", "fansText");
-        coinText = Stat(stats, "Money", "coinText");
-        abilityText = Stat(stats, "Ability", "abilityText");
-        honorText = Stat(stats, "Honours", "honorText");
+        fansText = Stat(stats, Lang.Get(LangID.ThingFans), "fansText");
+        coinText = Stat(stats, Lang.Get(LangID.ThingMoney), "coinText");
+        abilityText = Stat(stats, Lang.Get(LangID.Ability), "abilityText");
+        honorText = Stat(stats, Lang.Get(LangID.Honours), "honorText");
     }
 
     // A fact of the summary: its name on the left, its value on the right.

@@ -43,7 +43,7 @@ public sealed class LanguageUI : APanelController
         closeBtn = dialog.Close!;
         _grid = Design.ChipGrid(dialog.Body, 2, "List");
         _group = _grid.AddComponent(new ToggleGroup());
-        confirmBtn = Design.PrimaryButton(dialog.Buttons, "Confirm", "confirmBtn");
+        confirmBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.Confirm), "confirmBtn");
     }
 
     protected override void OnPropertiesSet()
