@@ -13,7 +13,6 @@ namespace Kickora;
 public sealed partial class LoadingUI
 {
     public static string StartingServicesText => Lang.Get(LangID.StartingServices);
-    public const string LoadingTablesText = "Loading tables {0}/{1}";
     public static string CheckingAccountText => Lang.Get(LangID.CheckingYourAccount);
     public static string LoadingRecordsText => Lang.Get(LangID.LoadingYourRecords);
     public const string ReadyText = "Ready";
@@ -383,7 +382,7 @@ public sealed partial class LoadingUI
         {
             case GameManager.LoadStage.Tables:
                 work = BarServicesDone + (BarTablesDone - BarServicesDone) * game.StartupTablesLoaded / Math.Max(1, GameManager.StartupTableCount);
-                progressText!.Value = string.Format(CultureInfo.InvariantCulture, LoadingTablesText, game.StartupTablesLoaded, GameManager.StartupTableCount);
+                progressText!.Value = DisplayText.Words(LangID.LoadingTables, ("Done", game.StartupTablesLoaded.ToString(CultureInfo.InvariantCulture)), ("All", GameManager.StartupTableCount.ToString(CultureInfo.InvariantCulture)));
                 break;
             case GameManager.LoadStage.Account:
                 work = BarTablesDone;

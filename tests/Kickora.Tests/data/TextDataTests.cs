@@ -7,7 +7,7 @@ namespace Kickora.Tests.Data;
 public partial class TextDataTests
 {
     private static readonly Dictionary<int, string> Lang =
-        ShippedData.Table("cfg_lang").Rows.ToDictionary(static r => r.Int("id"), static r => r.Text("Lang"));
+        ShippedData.Table("cfg_lang").Rows.ToDictionary(static r => r.Int("id"), static r => Resolve(r.Text("Lang")));
 
     [Fact]
     public void Every_named_text_id_has_an_english_text()
@@ -40,7 +40,7 @@ public partial class TextDataTests
     }
 
     public static TheoryData<string> Tables() =>
-        new(ShippedTables.All.Where(static t => t.Asset != ShippedTables.GlobalizationTable).Select(static t => t.Asset));
+        new(ShippedTables.All.Where(static t => !ShippedTables.GlobalizationTables.Contains(t.Asset)).Select(static t => t.Asset));
 
     [Fact]
     public void Every_english_text_is_referenced_and_not_empty()

@@ -72,7 +72,7 @@ public sealed class EquipDetailItem
         if (item.IsActive())
         {
             var left = (item.endDate - GameTime.NowTime) / GameConst.DAY;
-            stateText.Value = left + "/" + item.lastDays + " days";
+            stateText.Value = DisplayText.Words(LangID.DaysOfDays, ("Left", left.ToString(CultureInfo.InvariantCulture)), ("Total", item.lastDays.ToString(CultureInfo.InvariantCulture)));
             Design.ApplyBadgeTone(_state, BadgeTone.Success);
         }
         else if (item.IsLocked())
@@ -82,7 +82,7 @@ public sealed class EquipDetailItem
         }
         else
         {
-            stateText.Value = item.lastDays + " days";
+            stateText.Value = DisplayText.Words(LangID.DaysTotal, ("Count", item.lastDays.ToString(CultureInfo.InvariantCulture)));
             Design.ApplyBadgeTone(_state, BadgeTone.Info);
         }
 

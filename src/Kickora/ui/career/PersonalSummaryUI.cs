@@ -167,8 +167,8 @@ public sealed class PersonalSummaryUI : APanelController
                 _rows[i].Title.Value = YearText(data);
                 var club = ClubText(data);
                 // The trailing slot holds one short figure; the driver-of-the-day count goes with the team line.
-                _rows[i].Subtitle.Value = (club.Length > 0 ? club : Lang.Get(LangID.AllCompetitions)) + " · " + data.mvpCount + " MVP";
-                _rows[i].Trailing.Find("Races")!.GetComponent<Text>()!.Value = data.playingCount + " races";
+                _rows[i].Subtitle.Value = (club.Length > 0 ? club : Lang.Get(LangID.AllCompetitions)) + " · " + DisplayText.Words(LangID.CountMvp, ("Count", DisplayText.Count(data.mvpCount)));
+                _rows[i].Trailing.Find("Races")!.GetComponent<Text>()!.Value = DisplayText.Words(LangID.CountRacesShort, ("Count", DisplayText.Count(data.playingCount)));
             }
         }
     }

@@ -152,14 +152,14 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
         }
 
         var name = ConfigManger.Instance.GetTable<AbilityConfigTable>()?.GetConfigByID(unmet.Key)?.name ?? "";
-        return string.Format(CultureInfo.InvariantCulture, "{0} Reaches {1} unlock", name, unmet.Value);
+        return DisplayText.Words(LangID.AbilityReachesToUnlock, ("Ability", name), ("Level", unmet.Value.ToString(CultureInfo.InvariantCulture)));
     }
 
     /// <summary>"Free", or the price in money.</summary>
-    public static string PriceText(PersonalTrainerConfig row) => row.cost <= 0 ? "Free" : DisplayText.Money(row.cost);
+    public static string PriceText(PersonalTrainerConfig row) => row.cost <= 0 ? Lang.Get(LangID.Free) : DisplayText.Money(row.cost);
 
     /// <summary>The hire period and the price, as a trainer's tile states them.</summary>
-    public static string TermsText(PersonalTrainerConfig row) => DisplayText.Plural(row.lastTime, "day") + "  ·  " + PriceText(row);
+    public static string TermsText(PersonalTrainerConfig row) => DisplayText.Plural(row.lastTime, LangID.CountDay, LangID.CountDays) + "  ·  " + PriceText(row);
 
     public void RefreshUI()
     {
@@ -197,8 +197,8 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
         durationText.Object.SetActive(true);
         durationText2.Object.SetActive(true);
         npc.Object.SetActive(true);
-        durationText.Value = TimeStamp.GetUnixTimeString(hired.StartTime, "yyyy-MM-dd") + " to " + TimeStamp.GetUnixTimeString(end, "yyyy-MM-dd");
-        durationText2.Value = string.Format(CultureInfo.InvariantCulture, "Remains <color=#28E71C>{0} Days</color>", GameTime.GetTimeDiffDay(end));
+        durationText.Value = DisplayText.Words(LangID.DateSpan, ("First", TimeStamp.GetUnixTimeString(hired.StartTime, "yyyy-MM-dd")), ("Last", TimeStamp.GetUnixTimeString(end, "yyyy-MM-dd")));
+        durationText2.Value = DisplayText.Words(LangID.RemainsDays, ("Count", GameTime.GetTimeDiffDay(end).ToString(CultureInfo.InvariantCulture)));
         fireBtn.Object.SetActive(true);
         hireBtn.Object.SetActive(false);
         unlockDesc.Object.SetActive(false);

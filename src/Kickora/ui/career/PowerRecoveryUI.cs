@@ -5,7 +5,7 @@ public sealed class PowerRecoveryUI : ConditionRecoveryPanel
 {
     protected override string Title => Lang.Get(LangID.RecoverStamina);
 
-    protected override string Explain => "Get " + User.AddHPByADAmount + " stamina back now.";
+    protected override string Explain => DisplayText.Words(LangID.StaminaBackNow, ("Count", DisplayText.Count(User.AddHPByADAmount)));
 
     protected override string FreeCaption => "Rest";
 

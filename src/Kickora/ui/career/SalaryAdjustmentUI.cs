@@ -52,7 +52,7 @@ public sealed class SalaryAdjustmentUI : APanelController<SalaryAdjustmentProper
             return;
         }
         playingCount.Value = DisplayText.Count(props.playingCount) + Lang.Get(LangID.CHANG);
-        mvpCount.Value = DisplayText.Plural(props.mvpCount, "time");
+        mvpCount.Value = DisplayText.Plural(props.mvpCount, LangID.CountTime, LangID.CountTimes);
         clubRank.Value = DisplayText.Position(props.clubRank);
         oldSalary.Value = DisplayText.Salary(props.oldSalary);
         newSalary.Value = DisplayText.Salary(props.newSalary);

@@ -117,8 +117,9 @@ public sealed class ShopUI : APanelController<ShopProperties>
         UISound.Play(SoundId.PANEL_POPUP);
         foreach (var (row, buy, kind) in _items)
         {
-            row.Subtitle.Value = Lang.Get(LangID.MedicineDes, new Dictionary<string, string> { ["Count"] = DisplayText.Count(kind.count) })
-                + " · EXP " + DisplayText.SignedPercent(kind.expAddition);
+            row.Subtitle.Value = DisplayText.Words(LangID.ExperienceAddition,
+                ("Text", Lang.Get(LangID.MedicineDes, new Dictionary<string, string> { ["Count"] = DisplayText.Count(kind.count) })),
+                ("Addition", DisplayText.SignedPercent(kind.expAddition)));
             buy.Text = DisplayText.Diamonds(kind.cost);
         }
 
@@ -206,7 +207,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
         var user = User.Instance;
         battleText.Value = DisplayText.Count(user.GetExpBuffCount()) + Lang.Get(LangID.CHANG);
         var extend = user.GetBuffCountAddCost();
-        addBtn.Text = "More races · " + DisplayText.Diamonds(extend);
+        addBtn.Text = DisplayText.Words(LangID.MoreRacesFor, ("Diamonds", DisplayText.Diamonds(extend)));
         Price(addBtn, extend);
     }
 
@@ -219,8 +220,8 @@ public sealed class ShopUI : APanelController<ShopProperties>
         highUpgradeBtn.Object.SetActive(kind is 1 or 2);
         var medium = user.GetExpBuffUpgradeCost(2);
         var high = user.GetExpBuffUpgradeCost(3);
-        mediumUpgradeBtn.Text = "Upgrade to " + Lang.Get(IAPConst.medicineDic[2].name) + " · " + DisplayText.Diamonds(medium);
-        highUpgradeBtn.Text = "Upgrade to " + Lang.Get(IAPConst.medicineDic[3].name) + " · " + DisplayText.Diamonds(high);
+        mediumUpgradeBtn.Text = DisplayText.Words(LangID.UpgradeToFor, ("Kind", Lang.Get(IAPConst.medicineDic[2].name)), ("Diamonds", DisplayText.Diamonds(medium)));
+        highUpgradeBtn.Text = DisplayText.Words(LangID.UpgradeToFor, ("Kind", Lang.Get(IAPConst.medicineDic[3].name)), ("Diamonds", DisplayText.Diamonds(high)));
         Price(mediumUpgradeBtn, medium);
         Price(highUpgradeBtn, high);
     }

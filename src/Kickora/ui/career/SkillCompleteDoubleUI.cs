@@ -54,8 +54,8 @@ public sealed class SkillCompleteDoubleUI : APanelController<SkillCompleteProper
         abilityNameText.Value = SkillCompleteUI.Join(name, Lang.Get(LangID.EXP));
         abilityLevelText.Value = SkillCompleteUI.Join(name, Lang.Get(LangID.LV));
         totalExpText.Value = DisplayText.SignedCount(2L * props.TotalExp);
-        oldLevelText.Value = string.Format(CultureInfo.InvariantCulture, "Lv {0}", props.OldLevel);
-        newLevelText.Value = string.Format(CultureInfo.InvariantCulture, "Lv {0}", props.NewLevel);
+        oldLevelText.Value = DisplayText.Words(LangID.LevelShort, ("Level", props.OldLevel.ToString(CultureInfo.InvariantCulture)));
+        newLevelText.Value = DisplayText.Words(LangID.LevelShort, ("Level", props.NewLevel.ToString(CultureInfo.InvariantCulture)));
     }
 
     protected override void AddListeners()

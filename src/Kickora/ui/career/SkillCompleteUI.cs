@@ -79,9 +79,9 @@ public sealed class SkillCompleteUI : APanelController<SkillCompleteProperties>
         abilityNameText.Value = ability?.name ?? "";
         abilityNameWithExpText.Value = Join(ability?.name ?? "", Lang.Get(LangID.EXP));
         totalExpText.Value = DisplayText.SignedCount(props.TotalExp);
-        oldLevelText.Value = string.Format(CultureInfo.InvariantCulture, "Lv {0}", props.OldLevel);
-        newLevelText.Value = string.Format(CultureInfo.InvariantCulture, "Lv {0}", props.NewLevel);
-        diamondBtn.Text = "Double for " + DisplayText.Diamonds(IAPConst.SKILL_EXP_DOUBLE);
+        oldLevelText.Value = DisplayText.Words(LangID.LevelShort, ("Level", props.OldLevel.ToString(CultureInfo.InvariantCulture)));
+        newLevelText.Value = DisplayText.Words(LangID.LevelShort, ("Level", props.NewLevel.ToString(CultureInfo.InvariantCulture)));
+        diamondBtn.Text = DisplayText.Words(LangID.DoubleFor, ("Diamonds", DisplayText.Diamonds(IAPConst.SKILL_EXP_DOUBLE)));
         PriceShort = (DiamondServiceManager.Instance?.Diamond ?? 0) < IAPConst.SKILL_EXP_DOUBLE;
         CareerLook.PriceTone(diamondBtn, PriceShort);
     }

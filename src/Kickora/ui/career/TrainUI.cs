@@ -126,7 +126,7 @@ public sealed class TrainUI : APanelController
         if (course is not null)
         {
             skillNameText.Value = ConfigManger.Instance.GetTable<SkillTrainConfigTable>()?.GetConfigByID(course.Id)?.name ?? "";
-            skillLeftTimeText.Value = "Ends " + TimeStamp.GetUnixTimeString(course.EndTime, "yyyy/MM/dd");
+            skillLeftTimeText.Value = DisplayText.Words(LangID.EndsOn, ("Date", TimeStamp.GetUnixTimeString(course.EndTime, "yyyy/MM/dd")));
             skillIcon.SpritePath = CareerLook.RaceSprites + "img_113";
             speedupBtn.Object.SetActive(!course.Speedup);
         }
@@ -185,7 +185,7 @@ public sealed class TrainUI : APanelController
         if (args.Length > 1 && args[0] is long from && args[1] is long to)
         {
             Tweens.Kill(skillLeftTimeText);
-            Tweens.Value(from, to, 1.5f, v => skillLeftTimeText.Value = "Ends " + TimeStamp.GetUnixTimeString((long)v, "yyyy/MM/dd"))
+            Tweens.Value(from, to, 1.5f, v => skillLeftTimeText.Value = DisplayText.Words(LangID.EndsOn, ("Date", TimeStamp.GetUnixTimeString((long)v, "yyyy/MM/dd"))))
                 .SetTarget(skillLeftTimeText);
         }
     }

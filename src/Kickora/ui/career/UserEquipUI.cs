@@ -179,7 +179,7 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
         else
         {
             ads.Object.SetActive(item.needAD);
-            purchase.Text = "Take for " + DisplayText.Money(item.costNum);
+            purchase.Text = DisplayText.Words(LangID.TakeFor, ("Price", DisplayText.Money(item.costNum)));
             CareerLook.PriceTone(purchase, User.Instance.Money < item.costNum);
             purchase.Object.SetActive(true);
         }
@@ -189,7 +189,8 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
     private static string UnlockText(UserEquip item)
     {
         var table = ConfigManger.Instance.GetTable<AbilityConfigTable>();
-        return string.Join(", ", item.GetRequires().Select(r => (table?.GetConfigByID(r.Key)?.name ?? "") + " level " + r.Value)) + " to unlock";
+        return DisplayText.Words(LangID.ToUnlock, ("Needs", string.Join(", ", item.GetRequires().Select(r =>
+            DisplayText.Words(LangID.AbilityLevelNeeded, ("Ability", table?.GetConfigByID(r.Key)?.name ?? ""), ("Level", r.Value.ToString(System.Globalization.CultureInfo.InvariantCulture)))))));
     }
 
     /// <summary>Whether another item of the selected item's slot is in use (then this one cannot be taken).</summary>

@@ -146,7 +146,7 @@ public sealed class UserUI : APanelController
 
         driverRow.Title.Value = user.Model.Name ?? "";
         driverRow.Icon.SpritePath = SpritePaths.LargePortrait(user.Model.Icon);
-        driverRow.Subtitle.Value = DisplayText.Plural(user.GetAge(), "year") + " old";
+        driverRow.Subtitle.Value = DisplayText.Plural(user.GetAge(), LangID.CountYearOld, LangID.CountYearsOld);
         var level = Math.Clamp(user.LicenseLevel, 0, images.Length - 1);
         lisenseImage.SpritePath = CareerLook.RaceSprites + images[level];
         txtLisenseScore.Value = user.LicenseScore.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -254,7 +254,7 @@ public sealed class UserUI : APanelController
 
             var ability = abilities[i];
             row.Label.Value = ability.GetName();
-            row.ValueText.Value = "Lv" + ability.Level;
+            row.ValueText.Value = DisplayText.Words(LangID.LevelCompact, ("Level", ability.Level.ToString(System.Globalization.CultureInfo.InvariantCulture)));
             var upExp = ability.GetUpExp();
             var bar = row.Bar;
             Tweens.Kill(bar);

@@ -76,8 +76,8 @@ public sealed class ClubLevelChangeUI : APanelController<ClubLevelChangeProperti
         }
 
         MessageText.Value = up
-            ? FootballLook.Fill(3026, "Promoted to {LeagueName}!", "{LeagueName}", leagueName)
-            : FootballLook.Fill(3027, "Relegated to {LeagueName}.", "{LeagueName}", leagueName);
+            ? FootballLook.Fill(LangID.ClubUpGrade, "{LeagueName}", leagueName)
+            : FootballLook.Fill(LangID.ClubDownGrade, "{LeagueName}", leagueName);
         MoneyText.Value = DisplayText.SignedMoney(Properties.Bonus);
         // No bonus, no line for it: a relegation pays nothing.
         _bonus.SetActive(Properties.Bonus > 0);

@@ -131,7 +131,7 @@ public sealed class ClubSeasonEndUI : APanelController<ClubSeasonEndProperties>
         int w, d, l, goalsFor, goalsAgainst;
         if (worldCup)
         {
-            titleText.Value = FootballLook.Fill(3248, "World Cup {Year}", "{Year}", Year(_season.BeginTime));
+            titleText.Value = FootballLook.Fill(LangID.WorldCupTitleWithYear, "{Year}", Year(_season.BeginTime));
             rankName.Value = Lang.Get(LangID.WorldCupRank);
             rankText.Value = ((NationalTeam)club).GetRankName();
             (w, d, l, goalsFor, goalsAgainst) = (club.WCLWinCount, club.WCLDrawCount, club.WCLLoseCount, club.WCLTotalGetGoal, club.WCLTotalLoseGoal);
@@ -147,7 +147,7 @@ public sealed class ClubSeasonEndUI : APanelController<ClubSeasonEndProperties>
         {
             titleText.Value = years + Lang.Get(LangID.SeasonTitle);
             rankName.Value = Lang.Get(LangID.LeagueRank);
-            rankText.Value = FootballLook.Fill(3122, "P{Rank}", "{Rank}", club.Rank.ToString(CultureInfo.InvariantCulture));
+            rankText.Value = FootballLook.Fill(LangID.RankText, "{Rank}", club.Rank.ToString(CultureInfo.InvariantCulture));
             championsLeagueRankText.Value = config.Level == 1 && club.Rank < 5 ? Lang.Get(LangID.Get) : Lang.Get(LangID.NoGet);
             (w, d, l, goalsFor, goalsAgainst) = (club.WinCount, club.DrawCount, club.LoseCount, club.TotalGetGoal, club.TotalLoseGoal);
         }

@@ -69,7 +69,7 @@ public sealed class EliminationStageBeginUI : APanelController<EliminationStageB
                 break;
         }
 
-        firstMatchText.Value = firstMatch > 0 ? "First matches " + DisplayText.Date(firstMatch) : "";
+        firstMatchText.Value = firstMatch > 0 ? DisplayText.Words(LangID.FirstMatchesOn, ("Date", DisplayText.Date(firstMatch))) : "";
         firstMatchText.Object.SetActive(firstMatch > 0);
     }
 

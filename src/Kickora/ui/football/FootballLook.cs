@@ -12,19 +12,9 @@ internal static class FootballLook
 
     public const string White = "#ffffff";
 
-    /// <summary>A language text with <paramref name="placeholder"/> replaced by <paramref name="value"/>; when the
-    /// table's text has no such placeholder (or no text at all), the English form <paramref name="english"/> is
-    /// filled instead, so the value is never lost.</summary>
-    public static string Fill(int id, string english, string placeholder, string value)
-    {
-        var text = RaceLook.Text(id, english);
-        if (!text.Contains(placeholder, StringComparison.Ordinal))
-        {
-            text = english;
-        }
-
-        return text.Replace(placeholder, value, StringComparison.Ordinal);
-    }
+    /// <summary>A language text with <paramref name="placeholder"/> replaced by <paramref name="value"/>.</summary>
+    public static string Fill(LangID id, string placeholder, string value) =>
+        Lang.Get(id).Replace(placeholder, value, StringComparison.Ordinal);
 
     public static string Coloured(string colour, string text) => ColorString.GetColorString(colour, text);
 

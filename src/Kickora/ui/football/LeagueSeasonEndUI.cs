@@ -166,13 +166,13 @@ public sealed class LeagueSeasonEndUI : APanelController<LeagueSeasonEndProperti
         leagueNameText.Value = _league.GetConfig()?.Name ?? "";
     }
 
-    public void SetGoalKing() => SetKing(StatisticsType.Goal, goalKingName, goalKingClub, goalKingNum, 3183, "{Count} goals");
+    public void SetGoalKing() => SetKing(StatisticsType.Goal, goalKingName, goalKingClub, goalKingNum, LangID.CountGoals);
 
-    public void SetAssistsKing() => SetKing(StatisticsType.Assists, assistsKingName, assistsKingClub, assistsKingNum, 0, "{Count} assists");
+    public void SetAssistsKing() => SetKing(StatisticsType.Assists, assistsKingName, assistsKingClub, assistsKingNum, LangID.CountAssists);
 
-    public void SetStealsStlsKing() => SetKing(StatisticsType.StealsStls, stealsStlsKingName, stealsStlsKingClub, stealsStlsKingNum, 3184, "{Count} tackles");
+    public void SetStealsStlsKing() => SetKing(StatisticsType.StealsStls, stealsStlsKingName, stealsStlsKingClub, stealsStlsKingNum, LangID.CountTackles);
 
-    public void SetZeroKeeperKing() => SetKing(StatisticsType.ZeroKeeper, zeroKeeperKingName, zeroKeeperKingClub, zeroKeeperKingNum, 3185, "{Count} clean sheets");
+    public void SetZeroKeeperKing() => SetKing(StatisticsType.ZeroKeeper, zeroKeeperKingName, zeroKeeperKingClub, zeroKeeperKingNum, LangID.CountCleanSheets);
 
     public void SetMvp()
     {
@@ -186,8 +186,8 @@ public sealed class LeagueSeasonEndUI : APanelController<LeagueSeasonEndProperti
         mvpName.Value = GetPlayerName(id);
         mvpClub.Value = "(" + GetPlayerClubName(id) + ")";
         var stats = _season.StatisticsHelper;
-        mvpNum.Value = Count(stats.GetPlayerCount(StatisticsType.Goal, id)) + " G · " + Count(stats.GetPlayerCount(StatisticsType.Assists, id)) + " A · "
-            + Count(stats.GetPlayerCount(StatisticsType.StealsStls, id)) + " T";
+        mvpNum.Value = DisplayText.Words(LangID.MvpFigures, ("Goals", Count(stats.GetPlayerCount(StatisticsType.Goal, id))),
+            ("Assists", Count(stats.GetPlayerCount(StatisticsType.Assists, id))), ("Tackles", Count(stats.GetPlayerCount(StatisticsType.StealsStls, id))));
     }
 
     public string GetPlayerName(int playerId) => FootballLook.PlayerName(playerId, _league, IsWorldCup);
@@ -196,7 +196,7 @@ public sealed class LeagueSeasonEndUI : APanelController<LeagueSeasonEndProperti
 
     // An award's winner is the statistic's leader; an award nobody leads (no table, or fewer than two
     // players in it) stays vacant.
-    private void SetKing(int type, Text name, Text club, Text num, int textId, string english)
+    private void SetKing(int type, Text name, Text club, Text num, LangID countText)
     {
         if (_season?.StatisticsHelper.GetRankTop(type) is not { } top)
         {
@@ -207,7 +207,7 @@ public sealed class LeagueSeasonEndUI : APanelController<LeagueSeasonEndProperti
         name.Value = GetPlayerName(top.Id);
         club.Value = "(" + GetPlayerClubName(top.Id) + ")";
         var count = Count(top.Count);
-        num.Value = textId == 0 ? english.Replace("{Count}", count, StringComparison.Ordinal) : FootballLook.Fill(textId, english, "{Count}", count);
+        num.Value = FootballLook.Fill(countText, "{Count}", count);
     }
 
     private static void Vacant(Text name, Text club, Text num)

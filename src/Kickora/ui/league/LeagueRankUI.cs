@@ -120,7 +120,7 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
     }
 
     private static string TabCaption(int rankType, int leagueType) =>
-        rankType == LeagueRankUIType.CLUB_RANK ? "Teams" : LeagueRankUIType.CountTitle(rankType, leagueType);
+        rankType == LeagueRankUIType.CLUB_RANK ? Lang.Get(LangID.Teams) : LeagueRankUIType.CountTitle(rankType, leagueType);
 
     protected override void OnPropertiesSet()
     {
@@ -173,7 +173,7 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
         LeagueRankUIType.ASSIST_RANK => "Assists",
         LeagueRankUIType.STEALSTL_RANK => "Tackles",
         LeagueRankUIType.ZEROKEEPER_RANK => Lang.Get(LangID.ZeroKeeperCount),
-        _ => knockOut ? "Knockout" : "Standings",
+        _ => knockOut ? Lang.Get(LangID.Knockout) : Lang.Get(LangID.Standings),
     };
 
     // Whether the cup on show has left its group stage: its stage tab then shows the bracket.

@@ -35,7 +35,7 @@ public static class LeagueRankUIType
         GOAL_RANK => Lang.Get(LangID.GoalText),
         ASSIST_RANK => Lang.Get(LangID.AssistText),
         STEALSTL_RANK => Lang.Get(LangID.StealstlText),
-        ZEROKEEPER_RANK => leagueType == LeagueType.NORMAL ? "Points" : Lang.Get(LangID.ZeroKeeperText),
+        ZEROKEEPER_RANK => leagueType == LeagueType.NORMAL ? Lang.Get(LangID.Points) : Lang.Get(LangID.ZeroKeeperText),
         _ => "",
     };
 }

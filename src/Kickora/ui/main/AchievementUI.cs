@@ -55,7 +55,7 @@ public sealed class AchievementUI : APanelController<AchievementProperties>
         Model = model;
         _tabs.Tabs[(int)model - 1].IsOn = true;
         AchievementScroller.SetData((int)model);
-        pointText.Value = "Points " + AchievementManager.Instance.Point.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        pointText.Value = DisplayText.Words(LangID.PointsLine, ("Points", AchievementManager.Instance.Point.ToString(System.Globalization.CultureInfo.InvariantCulture)));
         // The platform's own achievement and leaderboard pages do not exist on the desktop.
         achievementsBtn.Object.SetActive(false);
         leaderboardBtn.Object.SetActive(false);

@@ -34,7 +34,7 @@ public sealed class AdvocateUI : APanelController
     private static ButtonView Offer(SceneObject parent, AdvocateLogic.AdvocateType type, string name)
     {
         var tier = IAPConst.advocateDic[(int)type];
-        var text = "You get " + DisplayText.ShortMoney(tier.money) + " · costs " + DisplayText.Diamonds(tier.cost);
+        var text = DisplayText.Words(LangID.YouGetCosts, ("Money", DisplayText.ShortMoney(tier.money)), ("Diamonds", DisplayText.Diamonds(tier.cost)));
         return Design.SecondaryButton(parent, text, name);
     }
 

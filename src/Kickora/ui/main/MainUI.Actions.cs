@@ -12,7 +12,7 @@ public sealed partial class MainUI
     public const int MaxSlots = 25;
 
     /// <summary>The tip shown when no slot is left for a new career.</summary>
-    public const string NoFreeSlotText = "球员角色空位不足!";
+    public static string NoFreeSlotText => Lang.Get(LangID.NoFreeCareerSlot);
 
     private readonly List<(string Name, EventCallback Handler)> _busHandlers = [];
     private Task? _step;

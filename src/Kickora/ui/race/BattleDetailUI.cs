@@ -389,8 +389,8 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
                 var lap = mine.Lap?.LapTime() ?? 0;
                 ResultText.Value = DisplayText.Position(mine.index, session.results.Count);
                 ResultNote.Value = mine.index == 1
-                    ? RaceTimes.Lap(lap) + "  ·  fastest of the session"
-                    : RaceTimes.Lap(lap) + "  ·  +" + RaceTimes.Gap(lap, session.GetFastestLapTime()) + " to the fastest";
+                    ? DisplayText.Words(LangID.FastestOfSession, ("Time", RaceTimes.Lap(lap)))
+                    : DisplayText.Words(LangID.GapToTheFastest, ("Time", RaceTimes.Lap(lap)), ("Gap", RaceTimes.Gap(lap, session.GetFastestLapTime())));
                 ShowMyRow(homeContent);
             }
             else
@@ -409,7 +409,7 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
                 var rank = mine.player.ChampionFinalRank;
                 ResultText.Value = DisplayText.Position(rank, gp.ChampionShip.championResults.Count);
                 var points = CalculateUtils.GetFinalScoreByRank(rank);
-                ResultNote.Value = "Grid " + DisplayText.Position(mine.player.RankBeforeChampion) + "  ·  " + DisplayText.Plural(points, "point");
+                ResultNote.Value = DisplayText.Words(LangID.GridAndPoints, ("Grid", DisplayText.Position(mine.player.RankBeforeChampion)), ("Points", DisplayText.Plural(points, LangID.CountPoint, LangID.CountPoints)));
                 ShowMyRow(homeContent);
             }
             else

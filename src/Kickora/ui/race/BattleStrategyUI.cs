@@ -139,8 +139,8 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
         dateText.Value = TimeStamp.GetUnixTimeString(GameTime.NowTime, "yyyy/MM/dd HH:mm:ss");
         var round = (_gp?.RoundName ?? 0).ToString(CultureInfo.InvariantCulture);
         Header.Title.Value = _gp is not null && _gp.CurGrandPrixState < GrandPrixState.PREPARE_CHAMPIONSHIP
-            ? "R" + round + " QUALIFYING RACE"
-            : "R" + round + " CHAMPIONSHIP";
+            ? DisplayText.Words(LangID.RoundQualifying, ("Round", round.ToString(CultureInfo.InvariantCulture)))
+            : DisplayText.Words(LangID.RoundChampionship, ("Round", round.ToString(CultureInfo.InvariantCulture)));
         countryText.Value = ((circuit?.Country ?? "").ToUpperInvariant() + " " + (circuit?.City ?? "").ToUpperInvariant()).Trim();
         circuitText.Value = circuit is null ? "" : (circuit.CircuitName + ", " + circuit.Country).Trim(' ', ',');
         DistanceText.Value = ((circuit?.Distance ?? 0) / 1000.0).ToString("0.000", CultureInfo.InvariantCulture);
@@ -152,7 +152,7 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
         RaceLook.SetSprite(weather, w is null ? "" : RaceLook.RaceSprites + "weather" + w.climate.ToString(CultureInfo.InvariantCulture));
         RaceLook.SetSprite(CountryFlag, circuit is null || circuit.CountryCode.Length == 0 ? "" : "Sprites/NationalFlag/" + circuit.CountryCode);
         recordText.Value = _gp?.GetLeague()?.GetLapRecord(circuit) is { } record
-            ? "Lap record " + RaceTimes.Lap(record.Time) + " by " + record.Name + " (" + record.Year.ToString(CultureInfo.InvariantCulture) + ")"
+            ? DisplayText.Words(LangID.LapRecordBy, ("Time", RaceTimes.Lap(record.Time)), ("Name", record.Name), ("Year", record.Year.ToString(CultureInfo.InvariantCulture)))
             : Lang.Get(LangID.NoLapRecordOnThis);
 
         // A new weekend or session starts with no choice, and so with no marks: what is marked is what is chosen.

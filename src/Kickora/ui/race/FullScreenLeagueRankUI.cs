@@ -67,8 +67,8 @@ public sealed class FullScreenLeagueRankUI : APanelController<LeagueRankProperti
         RaceLook.SetSprite(MyName.Icon, User.Instance.Model is { } model && !string.IsNullOrEmpty(model.Icon) ? "Sprites/Portrait/2" + model.Icon : "");
         if (gp.GetUserChampionshipResult() is { } mine)
         {
-            MyRank.Value = "P" + mine.player.ChampionFinalRank.ToString(CultureInfo.InvariantCulture);
-            MyScore.Value = CalculateUtils.GetFinalScoreByRank(mine.player.ChampionFinalRank).ToString(CultureInfo.InvariantCulture) + " pts";
+            MyRank.Value = DisplayText.Position(mine.player.ChampionFinalRank);
+            MyScore.Value = DisplayText.Words(LangID.PointsShort, ("Points", CalculateUtils.GetFinalScoreByRank(mine.player.ChampionFinalRank).ToString(CultureInfo.InvariantCulture)));
         }
         else
         {
@@ -87,8 +87,8 @@ public sealed class FullScreenLeagueRankUI : APanelController<LeagueRankProperti
         {
             TeamMateName.Title.Value = mate.player.Name;
             RaceLook.SetSprite(TeamMateName.Icon, RaceLook.TeamIcon(mate.player.TeamId));
-            TeamMateRank.Value = "P" + mate.player.ChampionFinalRank.ToString(CultureInfo.InvariantCulture);
-            TeamMateScore.Value = CalculateUtils.GetFinalScoreByRank(mate.player.ChampionFinalRank).ToString(CultureInfo.InvariantCulture) + " pts";
+            TeamMateRank.Value = DisplayText.Position(mate.player.ChampionFinalRank);
+            TeamMateScore.Value = DisplayText.Words(LangID.PointsShort, ("Points", CalculateUtils.GetFinalScoreByRank(mate.player.ChampionFinalRank).ToString(CultureInfo.InvariantCulture)));
         }
     }
 

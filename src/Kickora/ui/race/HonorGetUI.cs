@@ -170,7 +170,7 @@ public sealed class HonorGetUI : APanelController<HonorProperties>
         if (GetGrantable(RewardDiamondScene, CfgRewardDiamond, CfgRewardDailyMax, CfgRewardTotalMax) > 0)
         {
             // The button offers the whole reward; the close pays what the caps leave of it.
-            DiamondBtn.Text = "Collect " + DisplayText.Diamonds(row.Diamond);
+            DiamondBtn.Text = DisplayText.Words(LangID.CollectDiamonds, ("Diamonds", DisplayText.Diamonds(row.Diamond)));
             DiamondBtn.Object.SetActive(true);
             ContinueBtn.Object.SetActive(false);
         }

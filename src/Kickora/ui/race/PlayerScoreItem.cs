@@ -42,7 +42,7 @@ public sealed class PlayerScoreItem
     {
         var user = id == RaceLook.UserId;
         HomeNameText.Value = rank.ToString(CultureInfo.InvariantCulture) + "   " + DriverName(id, driver);
-        VictText.Value = string.Format(CultureInfo.InvariantCulture, "Wins {0}  ·  Podiums {1}  ·  Poles {2}", wins, podiums, poles);
+        VictText.Value = RaceLook.WinsPodiumsPoles(wins, podiums, poles);
         HomeScoreText.Value = points.ToString(CultureInfo.InvariantCulture);
         RaceLook.SetSprite(icon, RaceLook.TeamIcon(TeamId(id, driver)));
         pdd.SetActive(rank == 1);

@@ -139,7 +139,7 @@ public sealed class PropertyUI : APanelController
             mark.Destroy();
         }
 
-        var chip = "+" + DisplayText.Count(portion) + " XP";
+        var chip = DisplayText.Words(LangID.ExperienceChip, ("Count", DisplayText.Count(portion)));
         for (var i = 0; i < count + (spent ? 1 : 0); i++)
         {
             var badge = Design.Badge(expPoint, chip, BadgeTone.Success, "Point" + i.ToString(CultureInfo.InvariantCulture));
@@ -253,7 +253,7 @@ public sealed class AbilityLearnItem
         lastLevel = level;
         lastFillAmount = 0;
         progress.Value = 0;
-        levelText.Value = "Lv " + level.ToString(CultureInfo.InvariantCulture);
+        levelText.Value = DisplayText.Words(LangID.LevelShort, ("Level", level.ToString(CultureInfo.InvariantCulture)));
         Run(level, Fill(curExp, upExp), progressTime, 0);
     }
 
@@ -310,7 +310,7 @@ public sealed class AbilityLearnItem
 
                 lastLevel = targetLevel;
                 lastFillAmount = target;
-                levelText.Value = "Lv " + targetLevel.ToString(CultureInfo.InvariantCulture);
+                levelText.Value = DisplayText.Words(LangID.LevelShort, ("Level", targetLevel.ToString(CultureInfo.InvariantCulture)));
                 addBtn.Interactable = true;
             });
     }

@@ -99,7 +99,7 @@ public sealed class QualifyingResultUI : APanelController<QualifyingResultProper
                 // places they start from.
                 var note = s == 0
                     ? _gp.CurGrandPrixState >= GrandPrixState.Q3 ? Lang.Get(LangID.TheTopTenOfThe) : Lang.Get(LangID.ThroughToTheNextSession)
-                    : "Eliminated in " + heading + "  ·  start from P" + (index + 1).ToString(CultureInfo.InvariantCulture) + " to P" + (index + count).ToString(CultureInfo.InvariantCulture);
+                    : DisplayText.Words(LangID.EliminatedStartRange, ("Session", heading), ("First", (index + 1).ToString(CultureInfo.InvariantCulture)), ("Last", (index + count).ToString(CultureInfo.InvariantCulture)));
                 _notes.Add(Design.Label(ScrollContent, note, TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, name + "Note"));
             }
 

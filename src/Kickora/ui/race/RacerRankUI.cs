@@ -53,7 +53,7 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
     {
         ClearRows();
         var league = RaceLook.UserLeague ?? LeagueManager.Instance.GetLeague(Properties?.LeagueId ?? 0) as League;
-        Header.Title.Value = league is null ? "Drivers' standings" : (league.GetName() + " drivers").Trim();
+        Header.Title.Value = league is null ? Lang.Get(LangID.DriversStandings) : DisplayText.Words(LangID.LeagueDrivers, ("League", league.GetName())).Trim();
         var helper = league?.NowSeason?.StatisticsHelper;
         var ranking = helper?.GetRank(StatisticsType.MatchPoint, MaxRows) ?? [];
         PodiumHeading.Object.SetActive(ranking.Count > 0);
@@ -101,8 +101,8 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
         var driver = league.GetPlayerInfoById(entry.Id);
         var name = PlayerScoreItem.DriverName(entry.Id, driver);
         var teamId = PlayerScoreItem.TeamId(entry.Id, driver);
-        var row = Design.ListRow(Content, (place + 1).ToString(CultureInfo.InvariantCulture) + "   " + name, string.Format(CultureInfo.InvariantCulture,
-            "Wins {0}  ·  Podiums {1}  ·  Poles {2}", helper.GetPlayerCount(StatisticsType.Champion, entry.Id),
+        var row = Design.ListRow(Content, (place + 1).ToString(CultureInfo.InvariantCulture) + "   " + name, RaceLook.WinsPodiumsPoles(
+            helper.GetPlayerCount(StatisticsType.Champion, entry.Id),
             helper.GetPlayerCount(StatisticsType.Podium, entry.Id), helper.GetPlayerCount(StatisticsType.PolePosition, entry.Id)),
             "Sprites/ClubIcon/0", "Driver" + _rows.Count.ToString(CultureInfo.InvariantCulture));
         row.Button.Interactable = false;

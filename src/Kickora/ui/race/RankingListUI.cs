@@ -20,16 +20,19 @@ public sealed partial class RankingListUI : APanelController
     public static string LoadingText => Lang.Get(LangID.LoadingTheRankings);
 
     /// <summary>The name of a cup result by the round reached (1 the title, 2 the final, 3 or 4 the last four,
-    /// up to 32 the last 32); "无" for none or anything beyond, a negative value counting as the last four.</summary>
-    public static string GetAchievementName(int result) => result switch
+    /// up to 32 the last 32); a dash for none or anything beyond, a negative value counting as the last four.</summary>
+    public static string GetAchievementName(int result) => Lang.Get(AchievementNameId(result));
+
+    /// <summary>The text id of <see cref="GetAchievementName"/>.</summary>
+    public static LangID AchievementNameId(int result) => result switch
     {
-        1 => "冠军",
-        2 => "亚军",
-        < 0 or 3 or 4 => "4强",
-        >= 5 and <= 8 => "8强",
-        >= 9 and <= 16 => "16强",
-        >= 17 and <= 32 => "32强",
-        _ => "无",
+        1 => LangID.CupWinner,
+        2 => LangID.CupRunnerUp,
+        < 0 or 3 or 4 => LangID.CupLastFour,
+        >= 5 and <= 8 => LangID.CupLastEight,
+        >= 9 and <= 16 => LangID.CupLastSixteen,
+        >= 17 and <= 32 => LangID.CupLastThirtyTwo,
+        _ => LangID.CupNoResult,
     };
 
     private static readonly RankingBoard[] TabBoards = [RankingBoard.Global, RankingBoard.National, RankingBoard.Continental];

@@ -80,7 +80,7 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
         StandingText.Value = club is null || club.Rank <= 0 ? "-" : DisplayText.Position(club.Rank);
         StandingText.Object.Parent!.SetActive(club is { Rank: > 0 });
         var target = club?.GetSeasonTarget()?.GetTargetContent(club.LastSeasonRank) ?? "";
-        TargetText.Value = target.Length > 0 ? "Season target: " + target : "";
+        TargetText.Value = target.Length > 0 ? DisplayText.Words(LangID.SeasonTargetLine, ("Target", target)) : "";
         TargetText.Object.SetActive(target.Length > 0);
         Facts.SetActive(club is { Rank: > 0 } || target.Length > 0);
     }
@@ -98,7 +98,7 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
                 Show(NormalSeasonBegin);
                 if (RaceLook.UserLeague is { } league)
                 {
-                    NormalTimeText.Value = "F" + (league.Lid % 10).ToString(CultureInfo.InvariantCulture);
+                    NormalTimeText.Value = DisplayText.Words(LangID.FormulaShort, ("Number", (league.Lid % 10).ToString(CultureInfo.InvariantCulture)));
                 }
 
                 break;

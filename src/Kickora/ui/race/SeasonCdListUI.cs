@@ -49,7 +49,7 @@ public sealed class SeasonCdListUI : APanelController
         {
             var config = configs[first];
             // A run of seasons with the same break is one row: "Season 2024 to 2042".
-            var title = first == last ? config.SeasonName : config.SeasonName + " to " + LastWord(configs[last].SeasonName);
+            var title = first == last ? config.SeasonName : DisplayText.Words(LangID.SeasonSpan, ("First", config.SeasonName), ("Last", LastWord(configs[last].SeasonName)));
             var row = Design.ListRow(_content, title, config.CDName + "  ·  " + TimeStamp.GetTimeString(config.CD), null,
                 "Row" + _rows.Count.ToString(CultureInfo.InvariantCulture));
             row.Button.Interactable = false;

@@ -47,7 +47,7 @@ public sealed class SeasonEndLeagueRankUI : APanelController<SeasonEndLeagueRank
         UISound.Play(SoundId.SCORE_TABLE_LIST);
         var ranks = _league.GetRankList(20);
         var over = _league.NowSeason is { State: SeasonState.END };
-        Header.Title.Value = (_league.GetName() + (over ? " final standings" : " standings")).Trim();
+        Header.Title.Value = DisplayText.Words(over ? LangID.LeagueFinalStandings : LangID.LeagueStandings, ("League", _league.GetName())).Trim();
         var champion = over && ranks.Count > 0 ? ranks[0] : null;
         ChampionHeading.Object.SetActive(champion is not null);
         ClubName.Object.SetActive(champion is not null);

@@ -187,7 +187,7 @@ public sealed class SeasonEndUI : APanelController<SeasonEndProperties>
             var line = new SceneObject("Ability" + i.ToString(CultureInfo.InvariantCulture), abilityGo);
             line.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XXS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
             line.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
-            Design.FactRow(line, a.GetName(), "Lv " + Number(a.OldLevel) + "  +" + Number(a.NewLevel - a.OldLevel), "Level");
+            Design.FactRow(line, a.GetName(), DisplayText.Words(LangID.LevelGain, ("Level", Number(a.OldLevel)), ("Gain", Number(a.NewLevel - a.OldLevel))), "Level");
             Design.ProgressBar(line, maxFill > 0 ? (float)(a.FillAmount / maxFill) : 0f, TextTone.Success, "Exp");
             _abilityRows.Add(line);
         }

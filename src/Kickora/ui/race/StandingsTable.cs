@@ -113,8 +113,8 @@ public sealed class StandingsRow
         ZoneSprite = StandingsTable.ZoneSprite(index, count, up, down, type);
         ZoneText = ZoneSprite.Length == 0 ? ""
             : ZoneSprite.StartsWith("champleague_", StringComparison.Ordinal) ? Lang.Get(LangID.TitleZone)
-            : ZoneSprite.StartsWith("upgrade_", StringComparison.Ordinal) ? "Promotion" : "Relegation";
-        var figures = string.Format(CultureInfo.InvariantCulture, "Wins {0}  ·  Podiums {1}  ·  Poles {2}", club.GetChampionNum(), club.GetPodNum(), club.PoleCount);
+            : ZoneSprite.StartsWith("upgrade_", StringComparison.Ordinal) ? Lang.Get(LangID.Promotion) : Lang.Get(LangID.Relegation);
+        var figures = RaceLook.WinsPodiumsPoles(club.GetChampionNum(), club.GetPodNum(), club.PoleCount);
         Row.Subtitle.Value = figures;
         Zone.Text = ZoneText;
         Zone.Background.Color = ZoneText == "Relegation" ? Palette.Danger : ZoneText == Lang.Get(LangID.TitleZone) ? Palette.Gold : Palette.Success;

@@ -28,6 +28,6 @@ public sealed class WeatherItem
         RaceLook.SetSprite(Row.Icon, RaceLook.RaceSprites + "weather" + w.climate.ToString(CultureInfo.InvariantCulture));
         tempText = w.Temperature.ToString(CultureInfo.InvariantCulture) + "°C";
         chanceOfRainText = w.ChanceOfRain.ToString(CultureInfo.InvariantCulture) + "%";
-        Row.Subtitle.Value = tempText + "  ·  rain " + chanceOfRainText;
+        Row.Subtitle.Value = DisplayText.Words(LangID.WeatherLine, ("Temperature", tempText), ("Chance", chanceOfRainText));
     }
 }

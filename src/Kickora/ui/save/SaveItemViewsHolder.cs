@@ -42,7 +42,7 @@ public sealed class SaveItemViewsHolder
             return new SaveItemViewsHolder(free, null, 0, isUnlock);
         }
 
-        var subtitle = "Age " + model.age + (model.clubId == 0 ? "" : " · " + ClubName(model));
+        var subtitle = DisplayText.Words(LangID.AgeLine, ("Age", model.age.ToString(System.Globalization.CultureInfo.InvariantCulture))) + (model.clubId == 0 ? "" : " · " + ClubName(model));
         var row = Design.ListRow(parent, model.name, subtitle, SpritePaths.LargePortrait(model.icon), "Row" + index);
         var selected = Design.Badge(row.Trailing, SelectedCaption, BadgeTone.Accent, "SelectedImage");
         var holder = new SaveItemViewsHolder(row, selected, model.recordId, false);

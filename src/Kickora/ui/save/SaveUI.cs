@@ -256,7 +256,7 @@ public sealed partial class SaveUI : APanelController
         abilityText.Value = DisplayText.Count(mini.AbilityTotalLevel);
         // The summary keeps the day the career was made on this computer, not the driver's birthday on the
         // game's calendar: it is named for what it is, so it never reads as a birth date.
-        bornDateText.Value = "Career created " + DisplayText.Date(mini.CreateTime);
+        bornDateText.Value = DisplayText.Words(LangID.CareerCreated, ("Date", DisplayText.Date(mini.CreateTime)));
         honorText.Value = ColorString.GetGainString(mini.GainHonorCount, mini.TotalHonorCount);
         ShowClub(mini);
         polygon.DrawPolygon(Shares(mini));

@@ -14,7 +14,7 @@ namespace Kickora;
 public sealed class UserSetCnUI : APanelController<UserSetProperties>
 {
     /// <summary>The tip after the log and the local records went up.</summary>
-    public const string UploadedTip = "上传成功!";
+    public static string UploadedTip => Lang.Get(LangID.Uploaded);
 
     private SceneObject _groupMainland = null!;
     private SceneObject _groupOther = null!;

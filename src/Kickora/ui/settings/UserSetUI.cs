@@ -149,7 +149,7 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
         {
             var button = Design.SecondaryButton(group, "", name + "Btn");
             var login = button.Label!;
-            login.Value = "Sign in with " + name;
+            login.Value = DisplayText.Words(LangID.SignInWith, ("Name", name));
             login.Object.Name = name + "LoginText";
             var user = Design.Label(button.Object, "", TextStyle.Label, TextTone.Primary, Alignment.MiddleCenter, name + "UserName");
             user.Rect.Fill();
