@@ -869,4 +869,13 @@ TEXTS = {
     6518: "Final",
     6519: "{Score} pens",
     6520: "Loading tables {Done}/{All}",
+    6521: "Rankings",
+    6522: "Settings",
+    6523: "Play",
+    6524: "Ready",
+    6525: "Random",
+    6526: "Selected",
+    6527: "Unlock",
+    6528: "Enter",
+    6529: "Delete",
 }

@@ -9,7 +9,7 @@ public sealed partial class LoadingUI
 {
     public static string Tagline => Lang.Get(LangID.RacingCareer);
     public static string AgeNotice => Lang.Get(LangID.PlayInModerationTooMuch);
-    public const string PlayText = "Play";
+    public static string PlayText => Lang.Get(LangID.Play);
     public static string SignInText => Lang.Get(LangID.SignIn);
     public static string SignInHint => Lang.Get(LangID.SignInToKeepYour);
     public static string UninstallNotice => Lang.Get(LangID.YourCareersAreKeptOn);

@@ -15,7 +15,7 @@ public sealed partial class LoadingUI
     public static string StartingServicesText => Lang.Get(LangID.StartingServices);
     public static string CheckingAccountText => Lang.Get(LangID.CheckingYourAccount);
     public static string LoadingRecordsText => Lang.Get(LangID.LoadingYourRecords);
-    public const string ReadyText = "Ready";
+    public static string ReadyText => Lang.Get(LangID.Ready);
 
     /// <summary>Seconds the screen shows why the game cannot start before the window closes.</summary>
     public const double FailureShownSeconds = 10;

@@ -34,6 +34,9 @@ public sealed partial class ScreenTextTests
         ["简体中文"] = "a language's own name on the language screen, the same in every language",
         ["Show"] = "the name of a button state",
         ["VideoImage"] = "the name of a badge object",
+        ["Ranking requested: "] = "a log message",
+        ["微信头像获取失败 uri = "] = "a log message",
+        ["文本中包含除数字外的其他字符，动效播放失败\\n"] = "the message of the error it raises",
     };
 
     /// <summary>Calls that take a literal as a message for the log or an exception, never for the screen.</summary>
@@ -51,8 +54,9 @@ public sealed partial class ScreenTextTests
     private static partial Regex EastAsian();
 
     // The text arguments of the design system's factories and a text's value, as literals: Design.Label(x, "Shop"),
-    // .Value = "Shop", a tab list ["Profile", "Team"], and a branch of a choice between texts (? "Win" : "Lose").
-    [GeneratedRegex(@"\b(?:PrimaryButton|SecondaryButton|DangerButton|QuietDangerButton|RowButton|ChoiceChip|ChipButton|ToggleSwitch|TextInput|ListRow|Badge|StatBar|Toast|Page|ListPage|FactRow|Fact|ScreenHeader|DialogFrame|SectionHeading|Label|Paragraph)\(\s*[^,()""]+,\s*""([A-Za-z][^""]*)""|\b(?:Button\(\s*[^,()""]+,\s*ButtonKind\.\w+|(?:Tile|ChoiceTile|EmptyState)\(\s*[^,()""]+,\s*[^,()""]+),\s*""([A-Za-z][^""]*)""|\.(?:Value|text)\s*=\s*""([A-Za-z][^""]*)""|TabBar\([^,]+,\s*\[\s*""([A-Za-z][^""]*)""|\?\s*""([A-Z][a-z][^""]*)""\s*:")]
+    // .Value = "Shop", a tab list ["Profile", "Team"], a constant named for a caption (Title = "Shop") and a
+    // branch of a choice between texts (? "Win" : "Lose").
+    [GeneratedRegex(@"\b(?:Design|CareerLook|DialogLook|RaceLook|FootballLook)\.(?:PrimaryButton|SecondaryButton|DangerButton|QuietDangerButton|RowButton|ChoiceChip|ChipButton|ToggleSwitch|TextInput|ListRow|Badge|StatBar|Toast|Page|ListPage|FactRow|Fact|ScreenHeader|DialogFrame|SectionHeading|Label|Paragraph)\(\s*[^,()""]+,\s*""([A-Za-z][^""]*)""|\bDesign\.(?:Button\(\s*[^,()""]+,\s*ButtonKind\.\w+|(?:Tile|ChoiceTile|EmptyState)\(\s*[^,()""]+,\s*[^,()""]+),\s*""([A-Za-z][^""]*)""|\.(?:Value|text)\s*=\s*""([A-Za-z][^""]*)""|TabBar\([^,]+,\s*\[\s*""([A-Za-z][^""]*)""|const string \w*(?:Title|Caption|Text|Label|Tip|Hint|Heading|Subtitle|Message|Question)\w* = ""([A-Za-z][^""]*)""|\?\s*""([A-Z][a-z][^""]*)""\s*:")]
     private static partial Regex TextArgument();
 
     [GeneratedRegex(@"//[^\n]*")]
@@ -116,6 +120,7 @@ public sealed partial class ScreenTextTests
     [InlineData("var tip = \"球员角色空位不足!\";", "球员角色空位不足!")]
     [InlineData("label.Value = won ? \"Winner\" : \"Runner-up\";", "Winner")]
     [InlineData("var s = $\"Wins {wins}\";", "Wins {wins}")]
+    [InlineData("public const string Title = \"Settings\";", "Settings")]
     public void The_scan_finds_captions_labels_and_pieces_of_sentences(string line, string text) =>
         Assert.Contains(text, PlayerTexts(line).Select(static t => t.Text));
 

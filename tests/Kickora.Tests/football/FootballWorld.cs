@@ -33,8 +33,7 @@ public sealed class FootballWorld : IDisposable
         WCLNpcPlayerManager.Instance.Logout();
         GameTime.SetTime(SeasonWorld.FirstDay);
         PlayModel.Type = PlayModelType.Player;
-        Assets.Csv<LangConfigTable>("id,Name,Lang\n3058,none,None\n3108,t,Clean sheets\n3123,t,Cup place\n3124,t,No cup place\n"
-            + $"3240,t,Cup group draw\n3241,t,World Cup group draw\n{(int)LangID.CONTINENTALCUP},t,CONTINENTAL CUP\n");
+        Assets.Csv<LangConfigTable>(ScreenTexts.After("id,Name,Lang\n3058,none,None\n"));
         Assets.Csv<AbilityConfigTable>("id,atk,def\n1,1,0\n2,0,1\n");
         var types = new[] { 0, 1, 1, 1, 1, 2, 2, 2, 2, 2, 3, 3, 3, 4 };
         var positions = "id,name,type,initAbility,StealsStlsRatio,HurtRatio,YellowCardRatio,GoalRatio,AssistsRatio,UserGoalRatio,UserAssistsRatio,UserStealsStlsRatio\n"

@@ -1089,4 +1089,13 @@ public enum LangID
     Final = 6518,
     OnPenalties = 6519,
     LoadingTables = 6520,
+    Rankings = 6521,
+    Settings = 6522,
+    Play = 6523,
+    Ready = 6524,
+    Random = 6525,
+    Selected = 6526,
+    Unlock = 6527,
+    Enter = 6528,
+    Delete = 6529,
 }

@@ -16,7 +16,7 @@ public sealed partial class CreateUI : APanelController<CreateProperties>
 {
     public static string Title => Lang.Get(LangID.NewDriver);
     public static string CreateCaption => Lang.Get(LangID.StartCareer);
-    public const string RandomCaption = "Random";
+    public static string RandomCaption => Lang.Get(LangID.Random);
     public static string NameHint => Lang.Get(LangID.DriverName);
 
     private readonly List<RoleCreateToggle> _roles = [];

@@ -10,10 +10,10 @@ namespace Kickora;
 public sealed class SecondaryConfirmationUI : APanelController<SecondaryConfirmationProperties>
 {
     /// <summary>The confirm buttons' caption.</summary>
-    public const string ConfirmCaption = "OK";
+    public static string ConfirmCaption => Lang.Get(LangID.OK);
 
     /// <summary>The title while the language table is not loaded (its text 3057).</summary>
-    public const string DefaultTitle = "Notice";
+    public static string DefaultTitle => Lang.Get(LangID.LangTips);
 
     public Text titleText { get; private set; } = null!;
 

@@ -13,7 +13,7 @@ namespace Kickora;
 /// </summary>
 public sealed partial class RankingListUI : APanelController
 {
-    public const string Title = "Rankings";
+    public static string Title => Lang.Get(LangID.Rankings);
     public static string FailedText => Lang.Get(LangID.TheRankingServerDidNot);
     public static string EmptyText => Lang.Get(LangID.NoOneIsRankedHere);
     public static string NoCupText => Lang.Get(LangID.NoCupEditionHasFinished);

@@ -9,8 +9,8 @@ public sealed class SaveItemViewsHolder
 {
     public static string FreeSubtitle => Lang.Get(LangID.StartANewDriver);
     public static string UnlockSubtitle => Lang.Get(LangID.UnlocksOneMoreSlot);
-    public const string SelectedCaption = "Selected";
-    public const string UnlockCaption = "Unlock";
+    public static string SelectedCaption => Lang.Get(LangID.Selected);
+    public static string UnlockCaption => Lang.Get(LangID.Unlock);
 
     private SaveItemViewsHolder(ListRowView row, BadgeView? selected, int recordId, bool isUnlock)
     {

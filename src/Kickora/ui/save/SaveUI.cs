@@ -13,9 +13,9 @@ namespace Kickora;
 /// </summary>
 public sealed partial class SaveUI : APanelController
 {
-    public const string Title = "Careers";
-    public const string EnterCaption = "Enter";
-    public const string DeleteCaption = "Delete";
+    public static string Title => Lang.Get(LangID.Careers);
+    public static string EnterCaption => Lang.Get(LangID.Enter);
+    public static string DeleteCaption => Lang.Get(LangID.Delete);
     public static string NoCareer => Lang.Get(LangID.NoCareerSelected);
 
     private EventCallback? _onSelect;

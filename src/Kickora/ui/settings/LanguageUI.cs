@@ -13,7 +13,7 @@ namespace Kickora;
 /// </summary>
 public sealed class LanguageUI : APanelController
 {
-    public const string Title = "Language";
+    public static string Title => Lang.Get(LangID.Language);
 
     private readonly List<LanguageToggle> _list = [];
     private ToggleGroup _group = null!;

@@ -16,7 +16,7 @@ namespace Kickora;
 /// </summary>
 public sealed class UserSetUI : APanelController<UserSetProperties>
 {
-    public const string Title = "Settings";
+    public static string Title => Lang.Get(LangID.Settings);
 
     /// <summary>At most this many actions stand in the first row; the rest go to the second.</summary>
     public const int FirstRowCapacity = 4;

@@ -28,9 +28,8 @@ public sealed class CareerScreens : IDisposable
         GameManager.ClearAutoSave();
         Season = new SeasonWorld();
         var assets = Season.Assets;
-        assets.WriteCsv("cfg_lang", "id,Name,Lang\n2010,t,Please enter a name.\n2011,t,This name cannot be used.\n2015,t,Delete this career?\n"
-            + "3057,t,Notice\n3117,t,New Career\n3137,t,Free Agent\n3271,t,{Name} {Count} ({Name})\n3272,t,Other\n5250,t,Network error.\n3058,none,No team\n"
-            + $"{(int)LangID.TheRankingServerDidNot},t,The ranking server did not answer.\n");
+        assets.WriteCsv("cfg_lang", ScreenTexts.After("id,Name,Lang\n2010,t,Please enter a name.\n2011,t,This name cannot be used.\n2015,t,Delete this career?\n"
+            + "3057,t,Notice\n3117,t,New Career\n3137,t,Free Agent\n3271,t,{Name} {Count} ({Name})\n3272,t,Other\n5250,t,Network error.\n3058,none,No team\n"));
         ConfigManger.Instance.RemoveTable<LangConfigTable>();
         ConfigManger.Instance.LoadTable<LangConfigTable>("cfg_lang");
         assets.Csv<PositionConfigTable>("id,name,initAbility\n1,Attacker,1\n2,All-Rounder,1\n3,Defender,1\n");

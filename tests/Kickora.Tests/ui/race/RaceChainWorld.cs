@@ -1,3 +1,4 @@
+using Kickora.Tests.TestSupport;
 using Engine.Runtime;
 using Engine.Testing;
 using Kelmo;
@@ -69,10 +70,8 @@ public sealed class RaceChainWorld : IDisposable
     /// <summary>Loads the language table the screens read, with <paramref name="rows"/> ("id,name,text" lines) added.</summary>
     public void Texts(string rows)
     {
-        Season.Assets.WriteCsv("cfg_lang", "id,Name,Lang\n3058,None,None\n3013,t,Your team-mates took the seats.\n3014,t,Assign Experience\n"
-            + "3015,t,Next\n3105,t,Yes\n3106,t,No\n3180,t,Season Review\n3187,t,{LeagueShortName} #{Rank}\n"
-            + $"{(int)LangID.NoDrivingStyleChosenYet},t,No driving style chosen yet!\n{(int)LangID.NoTyreChosenYet},t,No tyre chosen yet!\n"
-            + $"3112,t,Wins\n3188,t,Round {{Round}}\n{(int)LangID.NoLapRecordOnThis},t,No lap record on this circuit yet.\n" + rows);
+        Season.Assets.WriteCsv("cfg_lang", ScreenTexts.After("id,Name,Lang\n3058,None,None\n3013,t,Your team-mates took the seats.\n3014,t,Assign Experience\n"
+            + "3015,t,Next\n3105,t,Yes\n3106,t,No\n3180,t,Season Review\n3187,t,{LeagueShortName} #{Rank}\n" + rows));
         // The season world loaded its own language table: this one replaces it.
         Engine.Platform.Resources.ClearCache();
         ConfigManger.Instance.RemoveTable<LangConfigTable>();
