@@ -878,4 +878,5 @@ TEXTS = {
     6527: "Unlock",
     6528: "Enter",
     6529: "Delete",
+    6530: "{Champion} is the {League} champion!",
 }

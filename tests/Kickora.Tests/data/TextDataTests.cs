@@ -108,9 +108,9 @@ public partial class TextDataTests
     [Theory]
     [InlineData((int)LangID.LogoutTip, "removed from this device")]
     [InlineData((int)LangID.UnBindAllTip, "stays on this device")]
-    [InlineData(AccountTextIds.CloudCareerUnread, "cloud career could not be loaded", "retry", "play offline")]
-    [InlineData(AccountTextIds.RetryCaption, "Retry")]
-    [InlineData(AccountTextIds.PlayOfflineCaption, "Play offline")]
+    [InlineData((int)LangID.CloudCareerUnread, "cloud career could not be loaded", "retry", "play offline")]
+    [InlineData((int)LangID.RetryCaption, "Retry")]
+    [InlineData((int)LangID.PlayOfflineCaption, "Play offline")]
     public void The_account_and_cloud_questions_say_what_happens_to_the_saves(int id, params string[] words)
     {
         Assert.True(Lang.TryGetValue(id, out var text), "text " + id + " is missing");

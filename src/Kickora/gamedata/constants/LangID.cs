@@ -118,6 +118,13 @@ public enum LangID
     VersusRoundNotifyContent = 1107,
     VersusSeasonEndNotifyTitle = 1108,
     VersusSeasonEndNotifyContent = 1109,
+    RaceFinishedMessage = 1110,
+    RaceNotFinishedMessage = 1111,
+    FormExplain = 1112,
+    FormRecoveryLocked = 1113,
+    EventChoiceCost = 1114,
+    HireTrainerConfirm = 1115,
+    ExpLeftHint = 1116,
 
     // Error texts (2000 to 2999)
     ErrorSystemError = 2001,
@@ -1098,4 +1105,5 @@ public enum LangID
     Unlock = 6527,
     Enter = 6528,
     Delete = 6529,
+    RacerChampion = 6530,
 }

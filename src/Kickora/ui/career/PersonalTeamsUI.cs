@@ -231,7 +231,7 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
             return;
         }
 
-        var question = Lang.Get(CareerTextIds.HireTrainerConfirm, new Dictionary<string, string>
+        var question = Lang.Get(LangID.HireTrainerConfirm, new Dictionary<string, string>
         {
             ["Name"] = row.name,
             ["Cost"] = PriceText(row),

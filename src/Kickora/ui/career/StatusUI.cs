@@ -8,7 +8,7 @@ public sealed class StatusUI : ConditionRecoveryPanel
 
     protected override string Title => Lang.Get(LangID.RecoverForm);
 
-    protected override string Explain => Lang.Get(CareerTextIds.FormExplain);
+    protected override string Explain => Lang.Get(LangID.FormExplain);
 
     protected override string FreeCaption => "Rest";
 

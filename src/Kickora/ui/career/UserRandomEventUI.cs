@@ -89,7 +89,7 @@ public sealed class UserRandomEventUI : APanelController
 
         var cost = string.Join(", ", costs.Select(static c =>
             c.GetNum().ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + c.Name.ToLowerInvariant()));
-        var text = MessageText.Replace(Lang.Get(CareerTextIds.EventChoiceCost), "{Choice}", choice.desc);
+        var text = MessageText.Replace(Lang.Get(LangID.EventChoiceCost), "{Choice}", choice.desc);
         return MessageText.Replace(text, "{Cost}", cost);
     }
 

@@ -44,7 +44,7 @@ public sealed class SecondaryConfirmationUI : APanelController<SecondaryConfirma
 
     protected override void Build()
     {
-        var dialog = DialogLook.Build(this, DialogLook.Caption(LangID.LangTips, DefaultTitle), withClose: true);
+        var dialog = DialogLook.Build(this, DefaultTitle, withClose: true);
         titleText = dialog.Title;
         desText = Design.Paragraph(dialog.Body, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Description");
         cancelBtn = Design.SecondaryButton(dialog.Buttons, Lang.Get(LangID.CancelDeal), "Cancel");
@@ -62,7 +62,7 @@ public sealed class SecondaryConfirmationUI : APanelController<SecondaryConfirma
         ConfirmState = 0;
         var props = Properties!;
         desText.Value = props.description;
-        titleText.Value = props.title.Length > 0 ? props.title : DialogLook.Caption(LangID.LangTips, DefaultTitle);
+        titleText.Value = props.title.Length > 0 ? props.title : DefaultTitle;
         var normal = props.type == SecondaryConfirmationProperties.Type.Normal;
         confirmBtn.Label!.Value = props.confirmCaption ?? ConfirmCaption;
         confirmBtn2.Label!.Value = props.confirmCaption ?? ConfirmCaption;

@@ -265,7 +265,7 @@ public sealed partial class MainUI
         if (User.Instance.Status >= StatusUI.RecoveryBelow)
         {
             // Recovery waits until form drops below 40; the player is told why nothing opens.
-            ErrorTips.Show(MessageText.Replace(Lang.Get(CareerTextIds.FormRecoveryLocked), "{Form}", User.Instance.Status.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            ErrorTips.Show(MessageText.Replace(Lang.Get(LangID.FormRecoveryLocked), "{Form}", User.Instance.Status.ToString(System.Globalization.CultureInfo.InvariantCulture)));
             return;
         }
 

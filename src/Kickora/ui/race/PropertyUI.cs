@@ -41,7 +41,7 @@ public sealed class PropertyUI : APanelController
         experienceText = Design.Label(experience, "0", TextStyle.Display, TextTone.Success, Alignment.MiddleLeft, "experienceText");
         experienceText.Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
         expPoint = Design.InlineRow(experience, "expPoint");
-        waitText = Design.Paragraph(experience, Lang.Get(CareerTextIds.ExpLeftHint), TextStyle.Caption, TextTone.Warning, Alignment.MiddleLeft, "waitText");
+        waitText = Design.Paragraph(experience, Lang.Get(LangID.ExpLeftHint), TextStyle.Caption, TextTone.Warning, Alignment.MiddleLeft, "waitText");
         content = page.Body;
         nextBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "nextBtn");
         BackKeyButton.Mark(nextBtn);
