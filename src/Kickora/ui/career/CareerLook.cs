@@ -97,5 +97,5 @@ internal static class CareerLook
     public static string Number(double value) => value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A text of the language table with one key replaced ("{Key}" by <paramref name="value"/>).</summary>
-    public static string Fill(LangID id, string key, string value) => Lang.Get(id).Replace("{" + key + "}", value, StringComparison.Ordinal);
+    public static string Fill(LangID id, string key, string value) => DisplayText.Words(id, (key, value));
 }
