@@ -71,11 +71,15 @@ public sealed partial class ScreenTextTests
     internal static IEnumerable<(int Line, string Text)> PlayerTexts(string source)
     {
         var lines = LineComment().Replace(source, "").Split('\n');
+        var description = false;
         for (var i = 0; i < lines.Length; i++)
         {
             var line = lines[i];
-            if (NotForTheScreen().IsMatch(line) || line.TrimStart().StartsWith("///", StringComparison.Ordinal))
+            // A row's description for the log and the debugger (ToString), up to the end of its statement.
+            description = description || line.Contains("override string ToString()", StringComparison.Ordinal);
+            if (description || NotForTheScreen().IsMatch(line) || line.TrimStart().StartsWith("///", StringComparison.Ordinal))
             {
+                description = description && !line.TrimEnd().EndsWith(';');
                 continue;
             }
 
@@ -132,6 +136,7 @@ public sealed partial class ScreenTextTests
     [InlineData("text.Value = Lang.Get(LangID.RoundNameText).Replace(\"{Round}\", round);")]
     [InlineData("date.Value = TimeStamp.GetUnixTimeString(time, \"yyyy/MM/dd HH:mm:ss\");")]
     [InlineData("// a comment says \"Next week\"")]
+    [InlineData("public override string ToString() => \"Row: \" + id\n    + \" score \" + score;")]
     public void The_scan_lets_names_paths_keys_patterns_and_log_messages_pass(string line) =>
         Assert.Empty(PlayerTexts(line));
 }
