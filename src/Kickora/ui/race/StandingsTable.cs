@@ -117,7 +117,8 @@ public sealed class StandingsRow
         var figures = RaceLook.WinsPodiumsPoles(club.GetChampionNum(), club.GetPodNum(), club.PoleCount);
         Row.Subtitle.Value = figures;
         Zone.Text = ZoneText;
-        Zone.Background.Color = ZoneText == "Relegation" ? Palette.Danger : ZoneText == Lang.Get(LangID.TitleZone) ? Palette.Gold : Palette.Success;
+        Zone.Background.Color = ZoneSprite.StartsWith("champleague_", StringComparison.Ordinal) ? Palette.Gold
+            : ZoneSprite.StartsWith("upgrade_", StringComparison.Ordinal) ? Palette.Success : Palette.Danger;
         Zone.Object.SetActive(ZoneText.Length > 0);
         // A trend needs an earlier standing of the season: after the first round the order before it was only the
         // draw of the calendar.
