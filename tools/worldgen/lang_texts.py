@@ -879,4 +879,12 @@ TEXTS = {
     6528: "Enter",
     6529: "Delete",
     6530: "{Champion} is the {League} champion!",
+    6531: "Aggressive",
+    6532: "Steady",
+    6533: "Flexible",
+    6534: "Helmet",
+    6535: "Gloves",
+    6536: "Boots",
+    6537: "Analyst",
+    6538: "Mechanic",
 }

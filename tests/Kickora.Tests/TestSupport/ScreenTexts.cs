@@ -682,5 +682,13 @@ public static class ScreenTexts
         + $"{(int)LangID.VersusPlayerHeathyAgain},t,The player is healthy again.\n"
         + $"{(int)LangID.VersusPlayerRetireTipTitle},t,Retirement\n"
         + $"{(int)LangID.VersusPlayerRetireTip},t,This player is about to retire.\n"
-        + $"{(int)LangID.VersusEntrollVersionLowError},t,Please update the game to join the league.\n";
+        + $"{(int)LangID.VersusEntrollVersionLowError},t,Please update the game to join the league.\n"
+        + $"{(int)LangID.Aggressive},t,Aggressive\n"
+        + $"{(int)LangID.Steady},t,Steady\n"
+        + $"{(int)LangID.Flexible},t,Flexible\n"
+        + $"{(int)LangID.Helmet},t,Helmet\n"
+        + $"{(int)LangID.Gloves},t,Gloves\n"
+        + $"{(int)LangID.Boots},t,Boots\n"
+        + $"{(int)LangID.Analyst},t,Analyst\n"
+        + $"{(int)LangID.Mechanic},t,Mechanic\n";
 }

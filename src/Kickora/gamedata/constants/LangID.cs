@@ -1106,4 +1106,12 @@ public enum LangID
     Enter = 6528,
     Delete = 6529,
     RacerChampion = 6530,
+    Aggressive = 6531,
+    Steady = 6532,
+    Flexible = 6533,
+    Helmet = 6534,
+    Gloves = 6535,
+    Boots = 6536,
+    Analyst = 6537,
+    Mechanic = 6538,
 }

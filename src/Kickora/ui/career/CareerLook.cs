@@ -26,10 +26,10 @@ internal static class CareerLook
     public static readonly string[] QualityFrames = ["img_90", "img_91", "img_92", "img_93"];
 
     /// <summary>What each of the four equipment slots holds, slot 1 first.</summary>
-    public static readonly string[] SlotNames = ["Helmet", "Gloves", "Boots", Lang.Get(LangID.RaceSuit)];
+    public static string[] SlotNames => [Lang.Get(LangID.Helmet), Lang.Get(LangID.Gloves), Lang.Get(LangID.Boots), Lang.Get(LangID.RaceSuit)];
 
     /// <summary>The name of equipment slot <paramref name="position"/> (1 to 4).</summary>
-    public static string SlotName(int position) => position is >= 1 and <= 4 ? SlotNames[position - 1] : "Equipment";
+    public static string SlotName(int position) => position is >= 1 and <= 4 ? SlotNames[position - 1] : Lang.Get(LangID.Equipment);
 
     /// <summary>The page of a full-screen panel: its header and the column that its sections go in.</summary>
     public static (HeaderView Header, SceneObject Content) Page<TProps>(AUIScreenController<TProps> screen, string title)

@@ -9,7 +9,7 @@ namespace Kickora;
 public sealed class PersonalTrainer
 {
     /// <summary>The roles' names, role 1 first.</summary>
-    public static readonly string[] typeString = [Lang.Get(LangID.UICoachPowerTrainer), Lang.Get(LangID.DrivingCoach), "Analyst", "Mechanic", Lang.Get(LangID.MindCoach), Lang.Get(LangID.WeatherAnalyst)];
+    public static string[] typeString => [Lang.Get(LangID.UICoachPowerTrainer), Lang.Get(LangID.DrivingCoach), Lang.Get(LangID.Analyst), Lang.Get(LangID.Mechanic), Lang.Get(LangID.MindCoach), Lang.Get(LangID.WeatherAnalyst)];
 
     private readonly Image _tile;
 

@@ -36,7 +36,7 @@ public class ConstantsTests
     [Fact]
     public void Language_ids_have_their_numbers_and_gaps()
     {
-        Assert.Equal(1082, Enum.GetValues<LangID>().Length);
+        Assert.Equal(1090, Enum.GetValues<LangID>().Length);
         Assert.Equal(3058, (int)LangID.None);
         Assert.False(Enum.IsDefined((LangID)3216));
         Assert.Equal(24, Reason.NOT_IN_Q3);
