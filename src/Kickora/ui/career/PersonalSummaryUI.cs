@@ -15,6 +15,10 @@ public sealed class PersonalSummaryUI : APanelController
     public static readonly string[] Views = ["Total", "Normal", "CL", "Country"];
 
     private readonly List<ListRowView> _rows = [];
+
+    // Each earlier row's race count, in its trailing slot.
+    private readonly List<Text> _races = [];
+
     private SceneObject _content = null!;
 
     public ButtonView closeBtn { get; private set; } = null!;
@@ -47,15 +51,16 @@ public sealed class PersonalSummaryUI : APanelController
 
     protected override void Build()
     {
-        var (header, content) = CareerLook.Page(this, Lang.Get(LangID.CareerSummary));
+        var (header, content) = Design.Page(Object, Lang.Get(LangID.CareerSummary), withBack: true, withFoot: false);
+        CareerLook.Fade(this);
         closeBtn = header.Back!;
         toggles = Design.TabBar(content, [Lang.Get(LangID.Total), Lang.Get(LangID.League), Lang.Get(LangID.Continental), Lang.Get(LangID.National)], "Views");
-        top = CareerLook.Section(content, "Top");
+        top = Design.StackCard(content, "Top", Spacing.S).Object;
         yearText = Design.Label(top, "", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Year");
         clubText = Design.Label(top, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "Club");
-        gameText = CareerLook.Fact(top, Lang.Get(LangID.Races), "Games");
-        substituteText = CareerLook.Fact(top, Lang.Get(LangID.AsReserve), "Substitute");
-        mvpText = CareerLook.Fact(top, Lang.Get(LangID.DriverOfTheDay), "Mvp");
+        gameText = Design.FactRow(top, Lang.Get(LangID.Races), name: "Games");
+        substituteText = Design.FactRow(top, Lang.Get(LangID.AsReserve), name: "Substitute");
+        mvpText = Design.FactRow(top, Lang.Get(LangID.DriverOfTheDay), name: "Mvp");
         _content = content;
     }
 
@@ -71,14 +76,8 @@ public sealed class PersonalSummaryUI : APanelController
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        toggles.OnSelected.AddListener(OnToggle);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        toggles.OnSelected.RemoveListener(OnToggle);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(toggles.OnSelected, OnToggle);
     }
 
     /// <summary>The rows of a view, oldest first.</summary>
@@ -154,7 +153,7 @@ public sealed class PersonalSummaryUI : APanelController
             var row = Design.ListRow(_content, "", " ", null, "Row" + (_rows.Count + 1));
             row.Button.Interactable = false;
             row.Button.DisabledTint = Engine.Rendering.Color.White;
-            Design.Label(row.Trailing, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "Races");
+            _races.Add(Design.Label(row.Trailing, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "Races"));
             _rows.Add(row);
         }
 
@@ -168,7 +167,7 @@ public sealed class PersonalSummaryUI : APanelController
                 var club = ClubText(data);
                 // The trailing slot holds one short figure; the driver-of-the-day count goes with the team line.
                 _rows[i].Subtitle.Value = (club.Length > 0 ? club : Lang.Get(LangID.AllCompetitions)) + " · " + DisplayText.Words(LangID.CountMvp, ("Count", DisplayText.Count(data.mvpCount)));
-                _rows[i].Trailing.Find("Races")!.GetComponent<Text>()!.Value = DisplayText.Words(LangID.CountRacesShort, ("Count", DisplayText.Count(data.playingCount)));
+                _races[i].Value = DisplayText.Words(LangID.CountRacesShort, ("Count", DisplayText.Count(data.playingCount)));
             }
         }
     }

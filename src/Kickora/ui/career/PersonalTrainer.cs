@@ -11,14 +11,14 @@ public sealed class PersonalTrainer
     /// <summary>The roles' names, role 1 first.</summary>
     public static string[] typeString => [Lang.Get(LangID.UICoachPowerTrainer), Lang.Get(LangID.DrivingCoach), Lang.Get(LangID.Analyst), Lang.Get(LangID.Mechanic), Lang.Get(LangID.MindCoach), Lang.Get(LangID.WeatherAnalyst)];
 
-    private readonly Image _tile;
+    private readonly TileView _tile;
 
     public PersonalTrainer(Engine.Runtime.SceneObject parent, string name)
     {
         _tile = Design.Tile(parent, "", "", name);
-        npcImage = _tile.Object.Find("Picture")!.GetComponent<Image>()!;
-        trainerName = _tile.Object.Find("Caption")!.GetComponent<Text>()!;
-        EmployBtn = _tile.Object.AddComponent(new Button { TargetGraphic = _tile });
+        npcImage = _tile.Picture;
+        trainerName = _tile.Caption;
+        EmployBtn = _tile.Object.AddComponent(new Button { TargetGraphic = _tile.Card });
         EmployBtn.OnClick.AddListener(OpenDetail);
     }
 
@@ -78,6 +78,6 @@ public sealed class PersonalTrainer
         }
 
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Open(ScreenIds.PersonalTeamsUI, new PersonalTeamsProperties(_personalTrainType, 0));
+        Screens.Open(ScreenIds.PersonalTeamsUI, new PersonalTeamsProperties(_personalTrainType, 0));
     }
 }

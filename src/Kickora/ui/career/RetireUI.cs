@@ -46,21 +46,23 @@ public sealed class RetireUI : APanelController
 
     protected override void Build()
     {
-        var (header, content) = CareerLook.Page(this, Lang.Get(LangID.VersusPlayerRetireTipTitle));
+        var page = Design.Page(Object, Lang.Get(LangID.VersusPlayerRetireTipTitle), withBack: true, withFoot: false);
+        var (header, content) = page;
+        CareerLook.Fade(this);
         closeBtn = header.Back!;
-        BgBtn = Object.Find("Background")!.AddComponent(new Button { TargetGraphic = Object.Find("Background")!.GetComponent<Image>() });
+        BgBtn = page.Background.Object.AddComponent(new Button { TargetGraphic = page.Background });
         driverRow = Design.ListRow(content, "", " ", SpritePaths.LargePortrait(null), "Driver");
         driverRow.Button.Interactable = false;
         driverRow.Button.DisabledTint = Engine.Rendering.Color.White;
         Design.Style(driverRow.Title, TextStyle.Heading, TextTone.Primary);
         TalkDialog = TalkDialog.Create(content, "Talk");
         tapText = Design.Label(content, Lang.Get(LangID.TapToSeeYourRecord), TextStyle.Caption, TextTone.Muted, Alignment.MiddleCenter, "Tap");
-        RetirePanel = CareerLook.Section(content, "Record");
-        playTimesText = CareerLook.Fact(RetirePanel, Lang.Get(LangID.Races), "Races");
-        championTimesText = CareerLook.Fact(RetirePanel, Lang.Get(LangID.GrandPrixWins), "Wins");
-        ogChampionTimesText = CareerLook.Fact(RetirePanel, Lang.Get(LangID.ContinentalTitles), "Titles");
-        honorsText = CareerLook.Fact(RetirePanel, Lang.Get(LangID.Honours), "Honours");
-        worldPlayerText = CareerLook.Fact(RetirePanel, Lang.Get(LangID.WorldDriverAwards), "WorldPlayer");
+        RetirePanel = Design.StackCard(content, "Record", Spacing.S).Object;
+        playTimesText = Design.FactRow(RetirePanel, Lang.Get(LangID.Races), name: "Races");
+        championTimesText = Design.FactRow(RetirePanel, Lang.Get(LangID.GrandPrixWins), name: "Wins");
+        ogChampionTimesText = Design.FactRow(RetirePanel, Lang.Get(LangID.ContinentalTitles), name: "Titles");
+        honorsText = Design.FactRow(RetirePanel, Lang.Get(LangID.Honours), name: "Honours");
+        worldPlayerText = Design.FactRow(RetirePanel, Lang.Get(LangID.WorldDriverAwards), name: "WorldPlayer");
         skillsText = Design.Paragraph(RetirePanel, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperLeft, "Skills");
         // The talk box and the record take taps as the background does.
         TalkDialog.Object.AddComponent(new Button { TargetGraphic = TalkDialog.Object.GetComponent<Image>() }).OnClick.AddListener(OnBackground);
@@ -102,14 +104,8 @@ public sealed class RetireUI : APanelController
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        BgBtn.OnClick.AddListener(OnBackground);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        BgBtn.OnClick.RemoveListener(OnBackground);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(BgBtn.OnClick, OnBackground);
     }
 
     private void Headline()
@@ -162,6 +158,6 @@ public sealed class RetireUI : APanelController
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.RetireUI);
+        Screens.Close(ScreenIds.RetireUI);
     }
 }

@@ -33,12 +33,12 @@ public sealed class SalaryAdjustmentUI : APanelController<SalaryAdjustmentProper
     protected override void Build()
     {
         var dialog = DialogLook.Build(this, Lang.Get(LangID.SalaryReview), withClose: true);
-        var facts = CareerLook.Section(dialog.Body, "Facts");
-        playingCount = CareerLook.Fact(facts, Lang.Get(LangID.Races), "Races");
-        mvpCount = CareerLook.Fact(facts, Lang.Get(LangID.DriverOfTheDay), "Mvp");
-        clubRank = CareerLook.Fact(facts, Lang.Get(LangID.TeamRank), "Rank");
-        oldSalary = CareerLook.Fact(facts, Lang.Get(LangID.OldSalary), "OldSalary");
-        newSalary = CareerLook.Fact(facts, Lang.Get(LangID.NewSalary), "NewSalary");
+        var facts = Design.StackCard(dialog.Body, "Facts", Spacing.S).Object;
+        playingCount = Design.FactRow(facts, Lang.Get(LangID.Races), name: "Races");
+        mvpCount = Design.FactRow(facts, Lang.Get(LangID.DriverOfTheDay), name: "Mvp");
+        clubRank = Design.FactRow(facts, Lang.Get(LangID.TeamRank), name: "Rank");
+        oldSalary = Design.FactRow(facts, Lang.Get(LangID.OldSalary), name: "OldSalary");
+        newSalary = Design.FactRow(facts, Lang.Get(LangID.NewSalary), name: "NewSalary");
         confirmBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.OK), "Confirm");
         closeBtn = dialog.Close!;
     }
@@ -60,14 +60,8 @@ public sealed class SalaryAdjustmentUI : APanelController<SalaryAdjustmentProper
 
     protected override void AddListeners()
     {
-        confirmBtn.OnClick.AddListener(OnClose);
-        closeBtn.OnClick.AddListener(OnClose);
-    }
-
-    protected override void RemoveListeners()
-    {
-        confirmBtn.OnClick.RemoveListener(OnClose);
-        closeBtn.OnClick.RemoveListener(OnClose);
+        Listen(confirmBtn.OnClick, OnClose);
+        Listen(closeBtn.OnClick, OnClose);
     }
 
     private void OnClose()
@@ -80,7 +74,7 @@ public sealed class SalaryAdjustmentUI : APanelController<SalaryAdjustmentProper
 
         _closing = true;
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.SalaryAdjustmentUI);
+        Screens.Close(ScreenIds.SalaryAdjustmentUI);
         EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
     }
 }

@@ -70,16 +70,15 @@ public sealed class ShopUI : APanelController<ShopProperties>
 
     protected override void Build()
     {
-        var (header, content) = CareerLook.Page(this, Lang.Get(LangID.Shop));
+        var (header, content) = Design.Page(Object, Lang.Get(LangID.Shop), withBack: true, withFoot: false);
+        CareerLook.Fade(this);
         closeBtn = header.Back!;
-        var wallet = CareerLook.Section(content, "Wallet");
-        diamondTxt = CareerLook.Fact(wallet, Lang.Get(LangID.Diamond), "Diamonds");
+        var wallet = Design.StackCard(content, "Wallet", Spacing.S).Object;
+        diamondTxt = Design.FactRow(wallet, Lang.Get(LangID.Diamond), name: "Diamonds");
         diamondObj = diamondTxt.Object.Parent!;
         Design.SectionHeading(content, Lang.Get(LangID.ExperienceBooster));
 
-        medicineScroll = new SceneObject("Medicines", content);
-        medicineScroll.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        medicineScroll.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        medicineScroll = Design.Column(content, Spacing.S, "Medicines");
         foreach (var kind in IAPConst.medicineDic.Values.OrderBy(k => k.id))
         {
             // A subtitle at building time gives the row its two lines: the name over the races and the bonus.
@@ -90,7 +89,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
             _items.Add((row, buy, kind));
         }
 
-        medicineBuff = CareerLook.Section(content, "Active");
+        medicineBuff = Design.StackCard(content, "Active", Spacing.S).Object;
         medicineBuffPad = medicineBuff;
         medicineInfo = Design.ListRow(medicineBuff, "", " ", IAPConst.medicineDic[1].icon, "Info");
         medicineInfo.Button.Interactable = false;
@@ -98,16 +97,12 @@ public sealed class ShopUI : APanelController<ShopProperties>
         medicineBadge = medicineInfo.Icon;
         medicineDes = medicineInfo.Subtitle;
         additionText = Design.Label(medicineInfo.Trailing, "", TextStyle.Number, TextTone.Success, Alignment.MiddleRight, "Addition");
-        var info = new SceneObject("InfoPanel", medicineBuff);
-        info.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        info.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        var info = Design.Column(medicineBuff, Spacing.S, "InfoPanel");
         medicineInfoPanel = info.AddComponent(new CanvasGroup());
-        battleText = CareerLook.Fact(info, Lang.Get(LangID.Remaining), "Uses");
+        battleText = Design.FactRow(info, Lang.Get(LangID.Remaining), name: "Uses");
         addBtn = Design.PrimaryButton(medicineBuff, "", "Add");
         // The upgrades stand one under the other at full width, so a lone one is centred and every caption fits.
-        var upgrades = new SceneObject("Upgrades", medicineBuff);
-        upgrades.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        upgrades.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        var upgrades = Design.Column(medicineBuff, Spacing.S, "Upgrades");
         mediumUpgradeBtn = Design.SecondaryButton(upgrades, "", "Medium");
         highUpgradeBtn = Design.SecondaryButton(upgrades, "", "High");
     }
@@ -131,28 +126,14 @@ public sealed class ShopUI : APanelController<ShopProperties>
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        addBtn.OnClick.AddListener(OnAdd);
-        mediumUpgradeBtn.OnClick.AddListener(OnUpgradeMedium);
-        highUpgradeBtn.OnClick.AddListener(OnUpgradeHigh);
-        var bus = EventManager.Instance;
-        bus?.Register(EventNames.__DiamondChanged, OnDiamondChanged);
-        bus?.Register(EventNames.BuyExpMedicine, OnBought);
-        bus?.Register(EventNames.AddExpMedicineCount, OnCountAdded);
-        bus?.Register(EventNames.UpgradeExpMedicine, OnUpgraded);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        addBtn.OnClick.RemoveListener(OnAdd);
-        mediumUpgradeBtn.OnClick.RemoveListener(OnUpgradeMedium);
-        highUpgradeBtn.OnClick.RemoveListener(OnUpgradeHigh);
-        var bus = EventManager.Instance;
-        bus?.Unregister(EventNames.__DiamondChanged, OnDiamondChanged);
-        bus?.Unregister(EventNames.BuyExpMedicine, OnBought);
-        bus?.Unregister(EventNames.AddExpMedicineCount, OnCountAdded);
-        bus?.Unregister(EventNames.UpgradeExpMedicine, OnUpgraded);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(addBtn.OnClick, OnAdd);
+        Listen(mediumUpgradeBtn.OnClick, OnUpgradeMedium);
+        Listen(highUpgradeBtn.OnClick, OnUpgradeHigh);
+        On(EventNames.__DiamondChanged, OnDiamondChanged);
+        On(EventNames.BuyExpMedicine, OnBought);
+        On(EventNames.AddExpMedicineCount, OnCountAdded);
+        On(EventNames.UpgradeExpMedicine, OnUpgraded);
     }
 
     /// <summary>The balance, then the list or the active booster, with every price coloured by what the balance covers.</summary>
@@ -347,7 +328,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
     {
         if (PlayModel.Type == PlayModelType.Player && TimeManager.Instance.IsLastYearToRetire())
         {
-            CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(
+            Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(
                 (int)LangID.LangTips, Lang.Get(LangID.BuyMedicineNearlyRetireTip), purchase, SecondaryConfirmationProperties.Type.Normal));
             return;
         }
@@ -376,7 +357,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
         }
 
         var name = IAPConst.medicineDic.TryGetValue(User.Instance.GetExpBuff(), out var current) ? Lang.Get(current.name) : "";
-        CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.MedicineAddCountTitle,
+        Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.MedicineAddCountTitle,
             Lang.Get(LangID.MedicineAddCountDes, new Dictionary<string, string> { ["Diamond"] = DisplayText.Count(price), ["Medicine"] = InSentence(name) }),
             () => IAPManager.Instance.Buy(IAPOperation.EXP_COUNT_ADD, price, () => User.Instance.AddExpBuffCount()),
             SecondaryConfirmationProperties.Type.Normal));
@@ -399,7 +380,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
             }
 
             var name = Lang.Get(IAPConst.medicineDic[target].name);
-            CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.MedicineUpgradeTitle,
+            Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.MedicineUpgradeTitle,
                 Lang.Get(LangID.MedicineUpgradeDes, new Dictionary<string, string> { ["Diamond"] = DisplayText.Count(price), ["Medicine"] = InSentence(name) }),
                 () => IAPManager.Instance.Buy(operation, price, () => User.Instance.UpgradeBuff(target)),
                 SecondaryConfirmationProperties.Type.Normal));
@@ -409,6 +390,6 @@ public sealed class ShopUI : APanelController<ShopProperties>
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.ShopUI);
+        Screens.Close(ScreenIds.ShopUI);
     }
 }

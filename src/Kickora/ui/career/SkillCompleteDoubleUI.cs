@@ -31,13 +31,13 @@ public sealed class SkillCompleteDoubleUI : APanelController<SkillCompleteProper
     protected override void Build()
     {
         var dialog = DialogLook.Build(this, Lang.Get(LangID.ExperienceDoubled), withClose: true);
-        var facts = CareerLook.Section(dialog.Body, "Facts");
+        var facts = Design.StackCard(dialog.Body, "Facts", Spacing.S).Object;
         abilityNameText = Design.Label(facts, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "ExpCaption");
         totalExpText = Design.Label(abilityNameText.Object, "", TextStyle.Number, TextTone.Success, Alignment.MiddleRight, "TotalExp");
         totalExpText.Rect.Fill();
         abilityLevelText = Design.Label(facts, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "LevelCaption");
-        oldLevelText = CareerLook.Fact(facts, Lang.Get(LangID.Before), "OldLevel");
-        newLevelText = CareerLook.Fact(facts, Lang.Get(LangID.Now), "NewLevel");
+        oldLevelText = Design.FactRow(facts, Lang.Get(LangID.Before), name: "OldLevel");
+        newLevelText = Design.FactRow(facts, Lang.Get(LangID.Now), name: "NewLevel");
         confirmBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.OK), "Confirm");
         closeBtn = dialog.Close!;
     }
@@ -60,20 +60,14 @@ public sealed class SkillCompleteDoubleUI : APanelController<SkillCompleteProper
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        confirmBtn.OnClick.AddListener(OnClose);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        confirmBtn.OnClick.RemoveListener(OnClose);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(confirmBtn.OnClick, OnClose);
     }
 
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.SkillCompleteDoubleUI);
+        Screens.Close(ScreenIds.SkillCompleteDoubleUI);
         EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
     }
 }

@@ -54,12 +54,12 @@ public sealed class SkillCompleteUI : APanelController<SkillCompleteProperties>
         skillIconImage = course.Icon;
         skillNameText = course.Title;
         abilityNameText = course.Subtitle;
-        var facts = CareerLook.Section(dialog.Body, "Facts");
+        var facts = Design.StackCard(dialog.Body, "Facts", Spacing.S).Object;
         abilityNameWithExpText = Design.Label(facts, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "ExpCaption");
         totalExpText = Design.Label(abilityNameWithExpText.Object, "", TextStyle.Number, TextTone.Success, Alignment.MiddleRight, "TotalExp");
         totalExpText.Rect.Fill();
-        oldLevelText = CareerLook.Fact(facts, Lang.Get(LangID.LevelBefore), "OldLevel");
-        newLevelText = CareerLook.Fact(facts, Lang.Get(LangID.LevelNow), "NewLevel");
+        oldLevelText = Design.FactRow(facts, Lang.Get(LangID.LevelBefore), name: "OldLevel");
+        newLevelText = Design.FactRow(facts, Lang.Get(LangID.LevelNow), name: "NewLevel");
         diamondBtn = Design.SecondaryButton(dialog.Buttons, "", "Diamond");
         closeBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.OK), "Confirm");
     }
@@ -88,14 +88,8 @@ public sealed class SkillCompleteUI : APanelController<SkillCompleteProperties>
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        diamondBtn.OnClick.AddListener(OnDiamond);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        diamondBtn.OnClick.RemoveListener(OnDiamond);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(diamondBtn.OnClick, OnDiamond);
     }
 
     private void OnDiamond()
@@ -130,7 +124,7 @@ public sealed class SkillCompleteUI : APanelController<SkillCompleteProperties>
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.SkillCompleteUI);
+        Screens.Close(ScreenIds.SkillCompleteUI);
         EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
     }
 }

@@ -22,7 +22,8 @@ public sealed class SkillTrainUI : APanelController
 
     protected override void Build()
     {
-        var (header, content) = CareerLook.Page(this, Lang.Get(LangID.SkillCourses));
+        var (header, content) = Design.Page(Object, Lang.Get(LangID.SkillCourses), withBack: true, withFoot: false);
+        CareerLook.Fade(this);
         closeBtn = header.Back!;
         _content = content;
     }
@@ -52,13 +53,11 @@ public sealed class SkillTrainUI : APanelController
         }
     }
 
-    protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
-
-    protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
+    protected override void AddListeners() => Listen(closeBtn.OnClick, OnClose);
 
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.SkillTrainUI);
+        Screens.Close(ScreenIds.SkillTrainUI);
     }
 }

@@ -49,10 +49,10 @@ public sealed class TreatmentUI : APanelController
         var dialog = DialogLook.Build(this, "", withClose: true);
         titleText = dialog.Title;
         treatTitle = Design.Paragraph(dialog.Body, Lang.Get(LangID.YouAreInjuredAndCannot), TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "TreatTitle");
-        normalResult = CareerLook.Section(dialog.Body, "Choice");
-        costText = CareerLook.Fact(normalResult, Lang.Get(LangID.OperationFitAtOnce), "Cost");
+        normalResult = Design.StackCard(dialog.Body, "Choice", Spacing.S).Object;
+        costText = Design.FactRow(normalResult, Lang.Get(LangID.OperationFitAtOnce), name: "Cost");
         operationBtn = Design.PrimaryButton(normalResult, Lang.Get(LangID.Operate), "Operate");
-        treatResult = CareerLook.Section(dialog.Body, "Running");
+        treatResult = Design.StackCard(dialog.Body, "Running", Spacing.S).Object;
         remainTimeText = Design.Paragraph(treatResult, "", TextStyle.Body, TextTone.Primary, Alignment.UpperCenter, "RemainTime");
         diamondText = Design.Label(dialog.Body, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleCenter, "DiamondPrice");
         diamondText.Object.SetActive(false);
@@ -90,26 +90,13 @@ public sealed class TreatmentUI : APanelController
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        operationBtn.OnClick.AddListener(OnOperate);
-        freeBtn.OnClick.AddListener(OnFree);
-        diamondBtn.OnClick.AddListener(OnDiamond);
-        goBackBtn.OnClick.AddListener(OnGoBack);
-        var bus = EventManager.Instance;
-        bus?.Register(EventNames.Injury, OnInjury);
-        bus?.Register(EventNames.__DiamondChanged, OnDiamondChanged);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        operationBtn.OnClick.RemoveListener(OnOperate);
-        freeBtn.OnClick.RemoveListener(OnFree);
-        diamondBtn.OnClick.RemoveListener(OnDiamond);
-        goBackBtn.OnClick.RemoveListener(OnGoBack);
-        var bus = EventManager.Instance;
-        bus?.Unregister(EventNames.Injury, OnInjury);
-        bus?.Unregister(EventNames.__DiamondChanged, OnDiamondChanged);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(operationBtn.OnClick, OnOperate);
+        Listen(freeBtn.OnClick, OnFree);
+        Listen(diamondBtn.OnClick, OnDiamond);
+        Listen(goBackBtn.OnClick, OnGoBack);
+        On(EventNames.Injury, OnInjury);
+        On(EventNames.__DiamondChanged, OnDiamondChanged);
     }
 
     private void ShowView()

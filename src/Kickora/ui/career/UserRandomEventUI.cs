@@ -33,12 +33,9 @@ public sealed class UserRandomEventUI : APanelController
     {
         var dialog = DialogLook.Build(this, "", withClose: false);
         title = dialog.Title;
-        img = Design.Icon(dialog.Body, "", "Picture");
-        img.Object.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.TileIcon;
+        img = Design.Picture(dialog.Body, "", "Picture");
         des = Design.Paragraph(dialog.Body, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Description");
-        var choices = new SceneObject("Options", dialog.Body);
-        choices.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        choices.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        var choices = Design.Column(dialog.Body, Spacing.S, "Options");
         for (var i = 0; i < MaxOptions; i++)
         {
             _options.Add(new OptionBtn(Design.SecondaryButton(choices, "", "Option" + (i + 1))));
@@ -109,9 +106,7 @@ public sealed class UserRandomEventUI : APanelController
         return true;
     }
 
-    protected override void AddListeners() => continueBtn.OnClick.AddListener(OnContinue);
-
-    protected override void RemoveListeners() => continueBtn.OnClick.RemoveListener(OnContinue);
+    protected override void AddListeners() => Listen(continueBtn.OnClick, OnContinue);
 
     private void OnContinue()
     {
@@ -129,7 +124,7 @@ public sealed class UserRandomEventUI : APanelController
 
         _done = true;
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.UserRandomEventUI);
+        Screens.Close(ScreenIds.UserRandomEventUI);
         if (PlayModel.Type == PlayModelType.Player)
         {
             RecordManager.Instance.SaveRecord();

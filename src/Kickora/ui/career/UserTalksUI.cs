@@ -28,7 +28,8 @@ public sealed class UserTalksUI : APanelController
 
     protected override void Build()
     {
-        var (header, content) = CareerLook.Page(this, Lang.Get(LangID.Offers));
+        var (header, content) = Design.Page(Object, Lang.Get(LangID.Offers), withBack: true, withFoot: false);
+        CareerLook.Fade(this);
         closeBtn = header.Back!;
         _content = content;
         emptyText = Design.Paragraph(content, Lang.Get(LangID.NoOffersYetTeamsThat), TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Empty");
@@ -65,23 +66,21 @@ public sealed class UserTalksUI : APanelController
         emptyText.Object.SetActive(offers.Count == 0);
     }
 
-    protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
-
-    protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
+    protected override void AddListeners() => Listen(closeBtn.OnClick, OnClose);
 
     private void OnRowClick(Contract offer)
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.UserTalksUI);
+        Screens.Close(ScreenIds.UserTalksUI);
         if (PlayModel.Type == PlayModelType.Player)
         {
-            CareerLook.Open(ScreenIds.UserClubContractUI, new UserClubContractProperties(offer, ScreenIds.UserTalksUI));
+            Screens.Open(ScreenIds.UserClubContractUI, new UserClubContractProperties(offer, ScreenIds.UserTalksUI));
         }
     }
 
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.UserTalksUI);
+        Screens.Close(ScreenIds.UserTalksUI);
     }
 }

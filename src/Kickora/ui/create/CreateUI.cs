@@ -21,8 +21,6 @@ public sealed partial class CreateUI : APanelController<CreateProperties>
 
     private readonly List<RoleCreateToggle> _roles = [];
     private readonly List<PortraitToggle> _portraits = [];
-    private EventCallback? _onRole;
-    private EventCallback? _onPortrait;
     private bool _busy;
 
     public ButtonView returnBtn { get; private set; } = null!;
@@ -76,21 +74,10 @@ public sealed partial class CreateUI : APanelController<CreateProperties>
 
     protected override void Build()
     {
-        Object.Fill();
-        Design.Background(Object);
-        var header = Design.ScreenHeader(Object, Title);
-        returnBtn = header.Back!;
-        var foot = new SceneObject("Foot", Object);
-        foot.Rect.AnchorMin = Vector2.Zero;
-        foot.Rect.AnchorMax = new Vector2(1, 0);
-        foot.Rect.Pivot = new Vector2(0.5f, 0);
-        foot.Rect.SizeDelta = new Vector2(0, ComponentSize.ButtonHeight + 2 * Spacing.M);
-        var footRow = Design.ButtonRow(foot, "Row");
-        footRow.Rect.Fill(new Padding(Spacing.ScreenEdge, Spacing.ScreenEdge, Spacing.M, Spacing.M));
-        createBtn = Design.PrimaryButton(footRow, CreateCaption, "Create");
-        var body = new SceneObject("Body", Object);
-        body.Rect.Fill(new Padding(0, 0, ComponentSize.HeaderHeight, ComponentSize.ButtonHeight + 2 * Spacing.M));
-        var column = Design.ScrollColumn(body, "Scroll");
+        var page = Design.Page(Object, Title, withBack: true);
+        returnBtn = page.Header.Back!;
+        createBtn = Design.PrimaryButton(page.Foot, CreateCaption, "Create");
+        var column = page.Body;
 
         Design.SectionHeading(column, Lang.Get(LangID.Name), "NameHeading");
         var nameRow = Design.ButtonRow(column, "Name");
@@ -113,9 +100,7 @@ public sealed partial class CreateUI : APanelController<CreateProperties>
         leaning.GetComponent<LayoutElement>()!.PreferredHeight = (2 * ComponentSize.StatBarHeight) + Spacing.S;
         // The role shows as its two leanings only: an attribute chart here would promise a shape the hub's
         // chart, drawn from the new driver's real attributes, does not show.
-        var bars = new SceneObject("Bars", leaning);
-        bars.AddComponent(new LayoutElement { FlexibleWidth = 1 });
-        bars.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildAlignment = Alignment.MiddleCenter });
+        var bars = new SceneObject("Bars", leaning).AsColumn(Spacing.S, alignment: Alignment.MiddleCenter).Flexible();
         AttackPic = Design.StatBar(bars, Lang.Get(LangID.Attack), 0, 10, "AttackPic");
         DefensePic = Design.StatBar(bars, Lang.Get(LangID.Defence), 0, 10, "DefensePic");
         AttackPic.ShowsScale = DefensePic.ShowsScale = true;
@@ -152,38 +137,23 @@ public sealed partial class CreateUI : APanelController<CreateProperties>
 
     protected override void AddListeners()
     {
-        createBtn.OnClick.AddListener(OnCreateClick);
-        rdNameBtn.OnClick.AddListener(OnRandomName);
-        returnBtn.OnClick.AddListener(OnReturn);
-        _onRole = args =>
+        Listen(createBtn.OnClick, OnCreateClick);
+        Listen(rdNameBtn.OnClick, OnRandomName);
+        Listen(returnBtn.OnClick, OnReturn);
+        On(EventNames.CreateRoleSelect, args =>
         {
             if (args is [int id, ..])
             {
                 OnRole(id);
             }
-        };
-        _onPortrait = args =>
+        });
+        On(EventNames.CreatePortraitSelect, args =>
         {
             if (args is [int id, ..])
             {
                 OnPortrait(id);
             }
-        };
-        EventManager.Instance?.Register(EventNames.CreateRoleSelect, _onRole);
-        EventManager.Instance?.Register(EventNames.CreatePortraitSelect, _onPortrait);
-    }
-
-    protected override void RemoveListeners()
-    {
-        createBtn.OnClick.RemoveListener(OnCreateClick);
-        rdNameBtn.OnClick.RemoveListener(OnRandomName);
-        returnBtn.OnClick.RemoveListener(OnReturn);
-        if (_onRole is not null)
-        {
-            EventManager.Instance?.Unregister(EventNames.CreateRoleSelect, _onRole);
-            EventManager.Instance?.Unregister(EventNames.CreatePortraitSelect, _onPortrait!);
-            _onRole = _onPortrait = null;
-        }
+        });
     }
 
     protected override void WhileHiding()
@@ -306,6 +276,6 @@ public sealed partial class CreateUI : APanelController<CreateProperties>
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
         Hide(true);
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, RecordManager.Instance.GetLastPlayerId() != 0 ? ScreenIds.SaveUI : ScreenIds.LoadingUI);
+        Screens.Open(RecordManager.Instance.GetLastPlayerId() != 0 ? ScreenIds.SaveUI : ScreenIds.LoadingUI);
     }
 }

@@ -75,8 +75,8 @@ public sealed class ClubSeasonEndUI : APanelController<ClubSeasonEndProperties>
         rankName = Design.Label(placing, Lang.Get(LangID.FinalPlacing), TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "rankName");
         rankText = Design.Label(placing, "-", TextStyle.Display, TextTone.Accent, Alignment.MiddleCenter, "rankText");
         rankText.Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
-        championsLeagueRankText = Design.FactRow(placing, Lang.Get(LangID.ContinentalCup), "", "championsLeagueRank");
-        championsLeagueRankName = championsLeagueRankText.Object.Parent!.FindChild("Label")!.GetComponent<Text>()!;
+        var cupRank = Design.Fact(placing, Lang.Get(LangID.ContinentalCup), "", "championsLeagueRank");
+        (championsLeagueRankText, championsLeagueRankName) = (cupRank.Value, cupRank.Label);
 
         var results = Design.StackCard(page.Body, "Results").Object;
         winRatioText = Design.FactRow(results, Lang.Get(LangID.WinRatio), NoRatio, "winRatio");
@@ -250,9 +250,7 @@ public sealed class ClubSeasonEndUI : APanelController<ClubSeasonEndProperties>
 
     private static string Year(long time) => TimeStamp.GetUnixTimeString(time, "yyyy");
 
-    protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
-
-    protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
+    protected override void AddListeners() => Listen(closeBtn.OnClick, OnClose);
 
     private void OnClose() => RaceLook.CloseAndNext(ScreenIds.ClubSeasonEndUI);
 }

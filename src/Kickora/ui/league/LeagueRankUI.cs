@@ -103,8 +103,8 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
         Header = page.Header;
         _tabs = Design.TabBar(page.Body, RacingTabs.Select(t => TabCaption(t, LeagueType.NORMAL)).ToList(), "Tabs");
         clubTitle = Design.FactRow(page.Body, Lang.Get(LangID.Achievement_Player_Team), "Points", "clubTitle").Object.Parent!;
-        playerTitle = Design.FactRow(page.Body, Lang.Get(LangID.Driver), "", "playerTitle").Object.Parent!;
-        countItemText = playerTitle.Find("Value")!.GetComponent<Text>()!;
+        var driverTitle = Design.Fact(page.Body, Lang.Get(LangID.Driver), "", "playerTitle");
+        (playerTitle, countItemText) = (driverTitle.Object, driverTitle.Value);
         var area = Design.ListArea(page.Body);
         clubRankScroller = LeagueClubRankScroller.Create(area);
         playerRankScroller = LeaguePlayerRankScroller.Create(area);
@@ -302,18 +302,10 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        preBtn.OnClick.AddListener(OnPrevious);
-        nextBtn.OnClick.AddListener(OnNext);
-        _tabs.OnSelected.AddListener(OnTab);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        preBtn.OnClick.RemoveListener(OnPrevious);
-        nextBtn.OnClick.RemoveListener(OnNext);
-        _tabs.OnSelected.RemoveListener(OnTab);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(preBtn.OnClick, OnPrevious);
+        Listen(nextBtn.OnClick, OnNext);
+        Listen(_tabs.OnSelected, OnTab);
     }
 
     private void OnTab(int index)
@@ -353,6 +345,6 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.LeagueRankUI);
+        Screens.Close(ScreenIds.LeagueRankUI);
     }
 }

@@ -61,35 +61,29 @@ public sealed class ClubUI : APanelController
 
     protected override void Build()
     {
+        var (header, column) = Design.Page(Object, Lang.Get(LangID.Achievement_Player_Team), withFoot: false);
+        // The navigation bar lies along the foot of the screen, under the page.
         Object.Fill(new Padding(0, 0, 0, ComponentSize.TabBarHeight));
-        Design.Background(Object);
-        var header = Design.ScreenHeader(Object, Lang.Get(LangID.Achievement_Player_Team), withBack: false);
-        var body = Object.FillChild("Body", new Padding(0, 0, ComponentSize.HeaderHeight, 0));
-        var column = Design.ScrollColumn(body);
 
         var card = Design.Card(column, "Team").Object;
-        card.AddComponent(new VerticalLayoutGroup { Padding = new Padding(Spacing.M), Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        card.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
-        var title = Line(card, "Title", ComponentSize.RowIcon);
+        card.AsColumn(Spacing.XS, padding: new Padding(Spacing.M)).FitHeight();
+        var title = Design.Row(card, ComponentSize.RowIcon, Spacing.S, "Title", fillHeight: true);
         icon = Design.Icon(title, "", "Icon");
-        Square(icon.Object, ComponentSize.RowIcon);
-        var names = new SceneObject("Names", title);
-        names.AddComponent(new LayoutElement { FlexibleWidth = 1 });
-        names.AddComponent(new VerticalLayoutGroup { ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildAlignment = Alignment.MiddleLeft });
+        icon.Object.Square(ComponentSize.RowIcon);
+        var names = new SceneObject("Names", title).AsColumn(0, alignment: Alignment.MiddleLeft).Flexible();
         nameText = Design.Label(names, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleLeft, "Name");
-        var league = Line(names, "League", Design.LineHeight(TextStyle.Body));
+        var league = Design.Row(names, Design.LineHeight(TextStyle.Body), Spacing.S, "League", fillHeight: true);
         flag = Design.Icon(league, "", "Flag");
         leagueText = Design.Label(league, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "LeagueText");
-        leagueText.Object.AddComponent(new ContentSizeFitter { HorizontalFit = FitMode.PreferredSize });
+        leagueText.Object.Fit();
         rankText = Design.Label(league, "", TextStyle.BodyStrong, TextTone.Accent, Alignment.MiddleLeft, "RankText");
-        rankText.Object.AddComponent(new ContentSizeFitter { HorizontalFit = FitMode.PreferredSize });
+        rankText.Object.Fit();
 
-        var figures = Line(card, "Figures", Design.LineHeight(TextStyle.Number) + Design.LineHeight(TextStyle.Caption));
-        figures.GetComponent<HorizontalLayoutGroup>()!.ChildForceExpandWidth = true;
+        var figures = Design.Row(card, Design.LineHeight(TextStyle.Number) + Design.LineHeight(TextStyle.Caption), Spacing.S, "Figures", fillHeight: true);
         winText = Figure(figures, Lang.Get(LangID.GoalText));
         podiumText = Figure(figures, Lang.Get(LangID.GoalCount));
         topEightText = Figure(figures, Lang.Get(LangID.TopEight));
-        pointText = Figure(figures, Lang.Get(LangID.VersusJiFen));
+        pointText = Figure(figures, Lang.Get(LangID.Points));
         targetText = Design.Paragraph(card, "", TextStyle.Body, TextTone.Primary, Alignment.MiddleLeft, "TargetText");
         targetText.Object.AddComponent(new LayoutElement { PreferredHeight = Design.LineHeight(TextStyle.Body) * 2 });
 
@@ -109,25 +103,9 @@ public sealed class ClubUI : APanelController
         _ = header;
     }
 
-    private static SceneObject Line(SceneObject parent, string name, float height)
-    {
-        var row = new SceneObject(name, parent);
-        row.AddComponent(new LayoutElement { PreferredHeight = height });
-        row.AddComponent(new HorizontalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandHeight = true, ChildAlignment = Alignment.MiddleLeft });
-        return row;
-    }
-
-    private static void Square(SceneObject node, float size)
-    {
-        var element = node.GetComponent<LayoutElement>()!;
-        element.PreferredWidth = element.PreferredHeight = size;
-    }
-
     private static Text Figure(SceneObject parent, string caption)
     {
-        var cell = new SceneObject(caption.Replace(" ", "", StringComparison.Ordinal), parent);
-        cell.AddComponent(new LayoutElement { FlexibleWidth = 1 });
-        cell.AddComponent(new VerticalLayoutGroup { ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
+        var cell = new SceneObject(caption.Replace(" ", "", StringComparison.Ordinal), parent).AsColumn(0).Flexible();
         var value = Design.Label(cell, "0", TextStyle.Number, TextTone.Primary, Alignment.MiddleCenter, "Value");
         Design.Label(cell, caption, TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "Caption");
         return value;
@@ -135,9 +113,7 @@ public sealed class ClubUI : APanelController
 
     private static SceneObject Group(SceneObject parent, string name)
     {
-        var group = new SceneObject(name, parent);
-        group.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        group.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        var group = Design.Column(parent, Spacing.XS, name);
         return group;
     }
 
@@ -206,32 +182,22 @@ public sealed class ClubUI : APanelController
 
     protected override void AddListeners()
     {
-        rankBtn.OnClick.AddListener(() => OpenStandings(ScreenIds.RacerRankUI, id => new RacerRankProperties(id)));
-        clRankBtn.OnClick.AddListener(() => OpenStandings(ScreenIds.SeasonEndLeagueRankUI, id => new SeasonEndLeagueRankProperties(id)));
+        Listen(rankBtn.OnClick, () => OpenStandings(ScreenIds.RacerRankUI, id => new RacerRankProperties(id)));
+        Listen(clRankBtn.OnClick, () => OpenStandings(ScreenIds.SeasonEndLeagueRankUI, id => new SeasonEndLeagueRankProperties(id)));
         // The world cup's standings, whatever the team's league; the browser says when no edition runs.
-        wclRankBtn.OnClick.AddListener(() => OpenStandings(ScreenIds.LeagueRankUI, _ => new ClubLeagueRankProperties(LeagueType.WORLD_CUP)));
-        matchBtn.OnClick.AddListener(() => Open(ScreenIds.DetailMatchUI));
-        playerBtn.OnClick.AddListener(() => Open(ScreenIds.ClubPlayerUI));
-        leagueRankBtn.OnClick.AddListener(() => OpenStandings(ScreenIds.LeagueRankUI, id => new ClubLeagueRankProperties(id)));
+        Listen(wclRankBtn.OnClick, () => OpenStandings(ScreenIds.LeagueRankUI, _ => new ClubLeagueRankProperties(LeagueType.WORLD_CUP)));
+        Listen(matchBtn.OnClick, () => Open(ScreenIds.DetailMatchUI));
+        Listen(playerBtn.OnClick, () => Open(ScreenIds.ClubPlayerUI));
+        Listen(leagueRankBtn.OnClick, () => OpenStandings(ScreenIds.LeagueRankUI, id => new ClubLeagueRankProperties(id)));
     }
 
     private static void Open(string screenId)
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, screenId);
+        Screens.Open(screenId);
     }
 
-    protected override void RemoveListeners()
-    {
-        rankBtn?.OnClick.RemoveAllListeners();
-        clRankBtn?.OnClick.RemoveAllListeners();
-        wclRankBtn?.OnClick.RemoveAllListeners();
-        matchBtn?.OnClick.RemoveAllListeners();
-        playerBtn?.OnClick.RemoveAllListeners();
-        leagueRankBtn?.OnClick.RemoveAllListeners();
-    }
-
-    private void OpenStandings(string screenId, Func<int, object> properties)
+    private void OpenStandings<TProps>(string screenId, Func<int, TProps> properties) where TProps : class, IScreenProperties
     {
         if (Club is null)
         {
@@ -239,7 +205,7 @@ public sealed class ClubUI : APanelController
         }
 
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, screenId, properties(Club.LeagueId));
+        Screens.Open(screenId, properties(Club.LeagueId));
     }
 
     protected override void WhileHiding()

@@ -16,7 +16,6 @@ public sealed class PropertyUI : APanelController
     /// <summary>The highest level of an ability.</summary>
     public const int LevelCap = 150;
 
-    private EventCallback? _onAdd;
     private Tweener<float>? _countDown;
 
     public Text experienceText { get; private set; } = null!;
@@ -78,28 +77,13 @@ public sealed class PropertyUI : APanelController
 
     protected override void AddListeners()
     {
-        nextBtn.OnClick.AddListener(OnNext);
+        Listen(nextBtn.OnClick, OnNext);
         foreach (var row in Rows)
         {
-            row.Bind();
+            Listen(row.Bind, row.Unbind);
         }
 
-        _onAdd ??= OnAddAbility;
-        EventManager.Instance?.Register(EventNames.AddAbility, _onAdd);
-    }
-
-    protected override void RemoveListeners()
-    {
-        nextBtn.OnClick.RemoveListener(OnNext);
-        foreach (var row in Rows)
-        {
-            row.Unbind();
-        }
-
-        if (_onAdd is not null)
-        {
-            EventManager.Instance?.Unregister(EventNames.AddAbility, _onAdd);
-        }
+        On(EventNames.AddAbility, OnAddAbility);
     }
 
     /// <summary>Whether every ability the driver has is at the cap (abilities he lacks do not count).</summary>
@@ -165,7 +149,7 @@ public sealed class PropertyUI : APanelController
             return;
         }
 
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.PropertyUI);
+        Screens.Close(ScreenIds.PropertyUI);
         EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
     }
 }
@@ -185,20 +169,11 @@ public sealed class AbilityLearnItem
         card = Design.StackCard(parent, "Ability" + index.ToString(CultureInfo.InvariantCulture));
         addBtn = card.Object.AddComponent(new Button { TargetGraphic = card });
         // The name takes the line's free width (two lines for a long one), the level and the help tip sit right.
-        var head = Design.InlineRow(card.Object, "Head");
-        var line = head.GetComponent<HorizontalLayoutGroup>()!;
-        line.ControlChildWidth = true;
-        line.ChildForceExpandWidth = true;
-        line.ControlChildHeight = true;
-        head.GetComponent<LayoutElement>()!.PreferredHeight = Math.Max(ComponentSize.IconButton, 2 * Design.LineHeight(TextStyle.Body));
+        var head = Design.Row(card.Object, Math.Max(ComponentSize.IconButton, 2 * Design.LineHeight(TextStyle.Body)), name: "Head");
         abilityText = Design.Label(head, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "abilityText");
-        var name = abilityText.Object.GetComponent<LayoutElement>()!;
-        name.FlexibleWidth = 1;
-        name.PreferredHeight = 2 * Design.LineHeight(TextStyle.Body);
+        abilityText.Object.Flexible().Height(2 * Design.LineHeight(TextStyle.Body));
         levelText = Design.Label(head, Lang.Get(LangID.Lv0), TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "levelText");
-        levelText.Object.GetComponent<LayoutElement>()!.FlexibleWidth = 0;
         tipBtn = Design.IconButton(head, DesignIcons.Info, "tipBtn");
-        tipBtn.Object.GetComponent<LayoutElement>()!.FlexibleWidth = 0;
         progress = Design.ProgressBar(card.Object, 0f, TextTone.Info, "progress");
     }
 

@@ -39,7 +39,7 @@ internal static class RaceLook
             UISound.Play(SoundId.NEXT_STEP);
         }
 
-        bus?.Dispatch(EventNames.UIClosePanel, screenId);
+        Screens.Close(screenId);
         if (!soundFirst)
         {
             UISound.Play(SoundId.NEXT_STEP);
@@ -52,17 +52,9 @@ internal static class RaceLook
     public static void CloseWithClickAndNext(string screenId)
     {
         var bus = EventManager.Instance;
-        bus?.Dispatch(EventNames.UIClosePanel, screenId);
+        Screens.Close(screenId);
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
         bus?.Dispatch(EventNames.ShowNextBattleEndUI);
-    }
-
-    /// <summary>A large picture (an honour, a result mark) centred in a stacking card or dialog body.</summary>
-    public static Engine.Ui.Image Picture(Engine.Runtime.SceneObject parent, string path, string name)
-    {
-        var image = Design.Icon(parent, path, name);
-        image.Object.GetComponent<Engine.Ui.LayoutElement>()!.PreferredHeight = ComponentSize.TileIcon;
-        return image;
     }
 
     /// <summary>A driver's or team's wins, podiums and poles on one line.</summary>

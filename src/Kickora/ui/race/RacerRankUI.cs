@@ -41,10 +41,8 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
         champion = Podium(page.Body, "champion");
         second = Podium(page.Body, "second");
         third = Podium(page.Body, "third");
-        Design.SectionHeading(page.Body, Lang.Get(LangID.VersusJiFen));
-        Content = new SceneObject("Content", page.Body);
-        Content.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        Content.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        Design.SectionHeading(page.Body, Lang.Get(LangID.Points));
+        Content = Design.Column(page.Body, Spacing.XS, "Content");
         closeBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "closeBtn");
         BackKeyButton.Mark(closeBtn);
     }
@@ -118,9 +116,7 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
         return (name, teamId);
     }
 
-    protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
-
-    protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
+    protected override void AddListeners() => Listen(closeBtn.OnClick, OnClose);
 
     protected override void WhileHiding() => ClearRows();
 

@@ -32,9 +32,7 @@ public sealed class RacersChampionshipResultUI : APanelController<RacersChampion
         var page = Design.Page(Object, Lang.Get(LangID.DriversChampionship));
         Header = page.Header;
         LeagueText = Design.Label(page.Body, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "LeagueText");
-        Content = new SceneObject("Content", page.Body);
-        Content.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        Content.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        Content = Design.Column(page.Body, Spacing.XS, "Content");
         EmptyText = Design.Label(page.Body, NoPointsText, TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "EmptyText");
         NextBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "NextBtn");
     }
@@ -70,9 +68,7 @@ public sealed class RacersChampionshipResultUI : APanelController<RacersChampion
         EmptyText.Object.SetActive(_rows.Count == 0);
     }
 
-    protected override void AddListeners() => NextBtn.OnClick.AddListener(OnNext);
-
-    protected override void RemoveListeners() => NextBtn.OnClick.RemoveListener(OnNext);
+    protected override void AddListeners() => Listen(NextBtn.OnClick, OnNext);
 
     protected override void WhileHiding() => ClearRows();
 

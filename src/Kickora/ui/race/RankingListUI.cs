@@ -89,33 +89,28 @@ public sealed partial class RankingListUI : APanelController
 
     protected override void Build()
     {
-        Object.Fill();
-        Design.Background(Object);
-        var header = Design.ScreenHeader(Object, Title, withBack: true);
-        closeBtn = header.Back!;
-        var column = Object.FillChild("Content", new Padding(Spacing.ScreenEdge, Spacing.ScreenEdge, ComponentSize.HeaderHeight + Spacing.M, Spacing.L));
-        column.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildForceExpandHeight = true });
+        var page = Design.ListPage(Object, Title, withBack: true, withFoot: false);
+        closeBtn = page.Header.Back!;
+        var column = page.Body;
 
         toggleGroup3 = Design.TabBar(column, [Lang.Get(LangID.World), Lang.Get(LangID.Nation), Lang.Get(LangID.CLLeagueRank)], "toggleGroup3");
         toggleGroup2 = Design.TabBar(column, [Lang.Get(LangID.World), Lang.Get(LangID.CLLeagueRank)], "toggleGroup2");
         toggleGroup2.Object.SetActive(false);
-        Fixed(toggleGroup3.Object);
         NextRefreshTime = Design.Label(column, "", TextStyle.Caption, TextTone.Muted, Alignment.MiddleRight, "NextRefreshTime");
-        Fixed(NextRefreshTime.Object);
 
         title1 = Heading(column, "title1", withFlag: true);
         title2 = Heading(column, "title2", withFlag: false);
         title3 = Heading(column, "title3", withFlag: false);
 
-        var list = new SceneObject("List", column);
-        list.AddComponent(new LayoutElement { PreferredHeight = ComponentSize.RowHeight, FlexibleHeight = 1 });
+        var list = Design.ListArea(column);
         adapter = RankingListUIAdapter.Create(list);
         statusTxt = Design.Paragraph(list, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "statusTxt");
         statusTxt.Rect.Fill(new Padding(Spacing.L, Spacing.L, 0, 0));
 
-        Fixed(Design.SectionHeading(column, Lang.Get(LangID.YourPlace), "MyRankHeading").Object.Parent!);
+        // The list takes the height the pieces around it leave; those below it keep their own.
+        Design.SectionHeading(column, Lang.Get(LangID.YourPlace), "MyRankHeading").Object.Parent!.FixedHeight();
         myRankItem = new RankingListItem(Design.RankingRow(column, "myRankItem"));
-        Fixed(myRankItem.Object);
+        myRankItem.Object.FixedHeight();
         myRankItem.Row.MarkOwn(true);
     }
 
@@ -137,16 +132,9 @@ public sealed partial class RankingListUI : APanelController
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        toggleGroup3.OnSelected.AddListener(OnTab3);
-        toggleGroup2.OnSelected.AddListener(OnTab2);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        toggleGroup3.OnSelected.RemoveListener(OnTab3);
-        toggleGroup2.OnSelected.RemoveListener(OnTab2);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(toggleGroup3.OnSelected, OnTab3);
+        Listen(toggleGroup2.OnSelected, OnTab2);
     }
 
     private void OnTab3(int index) => OnTab(TabBoards[index]);
@@ -189,7 +177,7 @@ public sealed partial class RankingListUI : APanelController
         _ = myRankItem.LoadProfile();
     }
 
-    private void OnClose() => EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.RankingListUI);
+    private void OnClose() => Screens.Close(ScreenIds.RankingListUI);
 
     private static RankingRowView Heading(SceneObject parent, string name, bool withFlag)
     {
@@ -199,15 +187,7 @@ public sealed partial class RankingListUI : APanelController
         heading.Values[0].Value = Lang.Get(LangID.Titles);
         heading.Values[1].Value = Lang.Get(LangID.GoalText);
         heading.Values[2].Value = Lang.Get(LangID.AssistText);
-        Fixed(heading.Object);
         return heading;
-    }
-
-    // Everything in the column but the list keeps its own height; the list takes the rest.
-    private static void Fixed(SceneObject node)
-    {
-        var element = node.GetComponent<LayoutElement>() ?? node.AddComponent(new LayoutElement());
-        element.FlexibleHeight = 0;
     }
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);

@@ -25,7 +25,7 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
         var page = Design.Page(Object, Lang.Get(LangID.Season));
         // The driver's team above the banner: whose season turns.
         var team = Design.StackCard(page.Body, "Team").Object;
-        TeamPicture = RaceLook.Picture(team, "", "TeamPicture");
+        TeamPicture = Design.Picture(team, "", "TeamPicture");
         TeamText = Design.Label(team, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "TeamText");
         SeriesText = Design.Label(team, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "SeriesText");
 
@@ -114,9 +114,7 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
         }
     }
 
-    protected override void AddListeners() => btn.OnClick.AddListener(OnClose);
-
-    protected override void RemoveListeners() => btn.OnClick.RemoveListener(OnClose);
+    protected override void AddListeners() => Listen(btn.OnClick, OnClose);
 
     private void Show(SceneObject group)
     {
@@ -128,7 +126,7 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.SeasonBeginUI);
+        Screens.Close(ScreenIds.SeasonBeginUI);
         EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
     }
 }

@@ -105,7 +105,7 @@ public sealed class SeasonEndUI : APanelController<SeasonEndProperties>
         var driver = Design.StackCard(page.Body, "Driver").Object;
         Design.Label(driver, Lang.Get(LangID.You), TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
         PRank = Design.FactRow(driver, Lang.Get(LangID.Standing), "-", "PRank");
-        PScore = Design.FactRow(driver, Lang.Get(LangID.VersusJiFen), "", "PScore");
+        PScore = Design.FactRow(driver, Lang.Get(LangID.Points), "", "PScore");
         PChampions = Design.FactRow(driver, Lang.Get(LangID.GoalText), "", "PChampions");
         Podium = Design.FactRow(driver, Lang.Get(LangID.GoalCount), "", "Podium");
         PolePosition = Design.FactRow(driver, Lang.Get(LangID.PolePositions), "", "PolePosition");
@@ -114,7 +114,7 @@ public sealed class SeasonEndUI : APanelController<SeasonEndProperties>
         var team = Design.StackCard(page.Body, "Team").Object;
         Design.Label(team, Lang.Get(LangID.YourTeam), TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
         TRank = Design.FactRow(team, Lang.Get(LangID.Standing), "-", "TRank");
-        TScore = Design.FactRow(team, Lang.Get(LangID.VersusJiFen), "", "TScore");
+        TScore = Design.FactRow(team, Lang.Get(LangID.Points), "", "TScore");
         TChampions = Design.FactRow(team, Lang.Get(LangID.GoalText), "", "TChampions");
         TPodium = Design.FactRow(team, Lang.Get(LangID.GoalCount), "", "TPodium");
         TPolePosition = Design.FactRow(team, Lang.Get(LangID.PolePositions), "", "TPolePosition");
@@ -169,9 +169,7 @@ public sealed class SeasonEndUI : APanelController<SeasonEndProperties>
         TBestPit.Value = Number(club?.BestPitCount ?? 0);
     }
 
-    protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
-
-    protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
+    protected override void AddListeners() => Listen(closeBtn.OnClick, OnClose);
 
     private void FillAbilities(double maxFill)
     {
@@ -185,8 +183,7 @@ public sealed class SeasonEndUI : APanelController<SeasonEndProperties>
         {
             var a = Abilities[i];
             var line = new SceneObject("Ability" + i.ToString(CultureInfo.InvariantCulture), abilityGo);
-            line.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XXS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-            line.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+            line.AsColumn(Spacing.XXS).FitHeight();
             Design.FactRow(line, a.GetName(), DisplayText.Words(LangID.LevelGain, ("Level", Number(a.OldLevel)), ("Gain", Number(a.NewLevel - a.OldLevel))), "Level");
             Design.ProgressBar(line, maxFill > 0 ? (float)(a.FillAmount / maxFill) : 0f, TextTone.Success, "Exp");
             _abilityRows.Add(line);
@@ -197,7 +194,7 @@ public sealed class SeasonEndUI : APanelController<SeasonEndProperties>
 
     private void OnClose()
     {
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.SeasonEndUI);
+        Screens.Close(ScreenIds.SeasonEndUI);
         UISound.Play(SoundId.NEXT_STEP);
         EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
     }

@@ -40,7 +40,7 @@ public sealed class WorldHonorNoticeUI : APanelController<WorldHonorNoticeProper
     protected override void Build()
     {
         var dialog = DialogLook.Build(this, Lang.Get(LangID.AwardShortlist), withClose: false);
-        honorIcon = RaceLook.Picture(dialog.Body, "", "honorIcon");
+        honorIcon = Design.Picture(dialog.Body, "", "honorIcon");
         messageText = Design.Paragraph(dialog.Body, "", TextStyle.Subheading, TextTone.Primary, Alignment.UpperCenter, "messageText");
         var names = Design.StackCard(dialog.Body, "Nominees").Object;
         Design.Label(names, Lang.Get(LangID.Nominees), TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "Caption");
@@ -91,9 +91,7 @@ public sealed class WorldHonorNoticeUI : APanelController<WorldHonorNoticeProper
         ruweiTipsText.Value = Lang.Get(LangID.SomeOneRuWei);
     }
 
-    protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
-
-    protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
+    protected override void AddListeners() => Listen(closeBtn.OnClick, OnClose);
 
     private void OnClose() => RaceLook.CloseWithClickAndNext(ScreenIds.WorldHonorNoticeUI);
 }

@@ -33,7 +33,7 @@ public sealed class WorldHonorRewardUI : APanelController<WorldHonorRewardProper
     protected override void Build()
     {
         var dialog = DialogLook.Build(this, Lang.Get(LangID.AwardCeremony), withClose: false);
-        honorIcon = RaceLook.Picture(dialog.Body, "", "honorIcon");
+        honorIcon = Design.Picture(dialog.Body, "", "honorIcon");
         Design.Label(dialog.Body, Lang.Get(LangID.TheWinnerIs), TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "Caption");
         nameText = Design.Label(dialog.Body, "", TextStyle.Title, TextTone.Primary, Alignment.MiddleCenter, "nameText");
         NameChange = nameText.Object.AddComponent(new NameChangeFX { nameText = nameText });
@@ -86,9 +86,7 @@ public sealed class WorldHonorRewardUI : APanelController<WorldHonorRewardProper
         nameText.Value = "";
     }
 
-    protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
-
-    protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
+    protected override void AddListeners() => Listen(closeBtn.OnClick, OnClose);
 
     private void OnClose() => RaceLook.CloseWithClickAndNext(ScreenIds.WorldHonorRewardUI);
 }

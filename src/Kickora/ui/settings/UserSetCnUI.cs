@@ -71,24 +71,25 @@ public sealed class UserSetCnUI : APanelController<UserSetProperties>
     protected override void Build()
     {
         Properties = new UserSetProperties(false);
-        var (header, content) = CareerLook.Page(this, UserSetUI.Title);
+        var (header, content) = Design.Page(Object, UserSetUI.Title, withBack: true, withFoot: false);
+        CareerLook.Fade(this);
         closeBtn = header.Back!;
 
-        var audio = CareerLook.Section(content, "Audio");
+        var audio = Design.StackCard(content, "Audio", Spacing.S).Object;
         _bgm = OnOff(audio, Lang.Get(LangID.Music), "bgm");
         _sound = OnOff(audio, Lang.Get(LangID.SoundEffects), "sound");
 
-        var account = CareerLook.Section(content, "Account");
+        var account = Design.StackCard(content, "Account", Spacing.S).Object;
         ServerNumText = Design.SectionHeading(account, "", "ServerNumText");
-        AccountIdText = CareerLook.Fact(account, Lang.Get(LangID.PlayerID), "AccountIdText");
-        VersionCodeText = CareerLook.Fact(account, Lang.Get(LangID.Version), "VersionCode");
-        ResVersionCodeText = CareerLook.Fact(account, Lang.Get(LangID.DataVersion), "ResVersionCode");
+        AccountIdText = Design.FactRow(account, Lang.Get(LangID.PlayerID), name: "AccountIdText");
+        VersionCodeText = Design.FactRow(account, Lang.Get(LangID.Version), name: "VersionCode");
+        ResVersionCodeText = Design.FactRow(account, Lang.Get(LangID.DataVersion), name: "ResVersionCode");
         CopyIdBtn = Design.SecondaryButton(account, Lang.Get(LangID.CopyPlayerID), "CopyIdBtn");
         // The sales channels' own decorations: none are drawn on the desktop.
         _groupMainland = new SceneObject("MainlandGroup", account);
         _groupOther = new SceneObject("OtherGroup", account);
 
-        var actions = CareerLook.Section(content, "Actions");
+        var actions = Design.StackCard(content, "Actions", Spacing.S).Object;
         BtnsInGame = Design.ButtonRow(actions, "BtnsInGame");
         returnBtn1 = Design.SecondaryButton(BtnsInGame, Lang.Get(LangID.Careers), "returnBtn1");
         languageBtn1 = Design.SecondaryButton(BtnsInGame, Lang.Get(LangID.Language), "languageBtn1");
@@ -139,25 +140,15 @@ public sealed class UserSetCnUI : APanelController<UserSetProperties>
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        _bgm.OnSelected.AddListener(OnBgm);
-        _sound.OnSelected.AddListener(OnSound);
-        CopyIdBtn.OnClick.AddListener(UserSetUI.OnCopyId);
-        returnBtn1.OnClick.AddListener(OnReturn);
-        languageBtn1.OnClick.AddListener(OnLanguage);
-        languageBtn2.OnClick.AddListener(OnLanguage);
-        logBtn1.OnClick.AddListener(OnLog);
-        logBtn2.OnClick.AddListener(OnLog);
-    }
-
-    protected override void RemoveListeners()
-    {
-        _bgm.OnSelected.RemoveListener(OnBgm);
-        _sound.OnSelected.RemoveListener(OnSound);
-        foreach (var button in new[] { closeBtn, CopyIdBtn, returnBtn1, languageBtn1, languageBtn2, logBtn1, logBtn2 })
-        {
-            button?.OnClick.RemoveAllListeners();
-        }
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(_bgm.OnSelected, OnBgm);
+        Listen(_sound.OnSelected, OnSound);
+        Listen(CopyIdBtn.OnClick, UserSetUI.OnCopyId);
+        Listen(returnBtn1.OnClick, OnReturn);
+        Listen(languageBtn1.OnClick, OnLanguage);
+        Listen(languageBtn2.OnClick, OnLanguage);
+        Listen(logBtn1.OnClick, OnLog);
+        Listen(logBtn2.OnClick, OnLog);
     }
 
     // The first half is on, the second off.
@@ -174,7 +165,7 @@ public sealed class UserSetCnUI : APanelController<UserSetProperties>
     private void OnLanguage()
     {
         OnClose();
-        CareerLook.Open(ScreenIds.LanguageUI);
+        Screens.Open(ScreenIds.LanguageUI);
     }
 
     /// <summary>Sends the log and then the local records; says so once both went.</summary>
@@ -188,12 +179,12 @@ public sealed class UserSetCnUI : APanelController<UserSetProperties>
         }
 
         await logger.UploadLog(false, true);
-        CareerLook.Open(ScreenIds.TipsUI, new TipProperties(UploadedTip));
+        Screens.Open(ScreenIds.TipsUI, new TipProperties(UploadedTip));
     }
 
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.UserSetUI);
+        Screens.Close(ScreenIds.UserSetUI);
     }
 }

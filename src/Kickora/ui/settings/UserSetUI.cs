@@ -87,32 +87,33 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
     protected override void Build()
     {
         Properties = new UserSetProperties(false);
-        var (header, content) = CareerLook.Page(this, Title);
+        var (header, content) = Design.Page(Object, Title, withBack: true, withFoot: false);
+        CareerLook.Fade(this);
         closeBtn = header.Back!;
 
-        var audio = CareerLook.Section(content, "Audio");
+        var audio = Design.StackCard(content, "Audio", Spacing.S).Object;
         Design.SectionHeading(audio, Lang.Get(LangID.Sound));
         bgmOpenBtn = Design.ToggleSwitch(audio, Lang.Get(LangID.Music), true, "bgmOpenBtn");
         bgmCloseBtn = Design.ToggleSwitch(audio, Lang.Get(LangID.Music), false, "bgmCloseBtn");
         soundOpenBtn = Design.ToggleSwitch(audio, Lang.Get(LangID.SoundEffects), true, "soundOpenBtn");
         soundCloseBtn = Design.ToggleSwitch(audio, Lang.Get(LangID.SoundEffects), false, "soundCloseBtn");
 
-        var account = CareerLook.Section(content, "Account");
+        var account = Design.StackCard(content, "Account", Spacing.S).Object;
         ServerNumText = Design.SectionHeading(account, "", "ServerNumText");
         // The id is long: its caption stands above it, and the pair is one button that copies it.
-        _idPanel = CareerLook.Section(account, "IdPanel");
+        _idPanel = Design.StackCard(account, "IdPanel", Spacing.S).Object;
         Design.Label(_idPanel, Lang.Get(LangID.PlayerID), TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "Caption");
         AccountIdText = Design.Label(_idPanel, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleLeft, "AccountIdText");
         AccountIdText.BestFit = true;
         AccountIdText.MinSize = TypeScale.Size(TextStyle.Caption);
         IdPanelBtn = _idPanel.AddComponent(new Button { TargetGraphic = _idPanel.GetComponent<Image>() });
-        VersionCodeText = CareerLook.Fact(account, Lang.Get(LangID.GameBuild), "VersionCode");
-        ResVersionCodeText = CareerLook.Fact(account, Lang.Get(LangID.DataBuild), "ResVersionCode");
+        VersionCodeText = Design.FactRow(account, Lang.Get(LangID.GameBuild), name: "VersionCode");
+        ResVersionCodeText = Design.FactRow(account, Lang.Get(LangID.DataBuild), name: "ResVersionCode");
         CopyIdBtn = Design.SecondaryButton(account, Lang.Get(LangID.CopyPlayerID), "CopyIdBtn");
 
         BuildSignIn(content);
 
-        var actions = CareerLook.Section(content, "Actions");
+        var actions = Design.StackCard(content, "Actions", Spacing.S).Object;
         BtnsInGame1 = Design.ButtonRow(actions, "BtnsInGame1");
         BtnsInGame2 = Design.ButtonRow(actions, "BtnsInGame2");
         logBtn = Design.Narrow(Design.SecondaryButton(BtnsInGame1, Lang.Get(LangID.SendLog), "logBtn"));
@@ -137,8 +138,8 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
     // build: signing in is done on the loading screen, and the section keeps its texts right for it.
     private void BuildSignIn(SceneObject content)
     {
-        _groupOversea = CareerLook.Section(content, "OverseaLoginBtns");
-        _groupMainland = CareerLook.Section(content, "LoginBtns");
+        _groupOversea = Design.StackCard(content, "OverseaLoginBtns", Spacing.S).Object;
+        _groupMainland = Design.StackCard(content, "LoginBtns", Spacing.S).Object;
         var providers = new List<(ThirdLoginType, ButtonView, Text, Text)>();
         foreach (var (kind, group, name) in new[]
         {
@@ -187,43 +188,22 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        bgmOpenBtn.OnValueChanged.AddListener(OnBgmOpen);
-        bgmCloseBtn.OnValueChanged.AddListener(OnBgmClose);
-        soundOpenBtn.OnValueChanged.AddListener(OnSoundOpen);
-        soundCloseBtn.OnValueChanged.AddListener(OnSoundClose);
-        IdPanelBtn.OnClick.AddListener(OnCopyId);
-        CopyIdBtn.OnClick.AddListener(OnCopyId);
-        returnBtn.OnClick.AddListener(OnReturn);
-        languageBtn.OnClick.AddListener(OnLanguage);
-        privacyBtn.OnClick.AddListener(OnPrivacy);
-        logBtn.OnClick.AddListener(OnLog);
-        deleteBtn.OnClick.AddListener(OnDelete);
-        LogoutBtn.OnClick.AddListener(_account.OnBtnLogOut);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(bgmOpenBtn.OnValueChanged, OnBgmOpen);
+        Listen(bgmCloseBtn.OnValueChanged, OnBgmClose);
+        Listen(soundOpenBtn.OnValueChanged, OnSoundOpen);
+        Listen(soundCloseBtn.OnValueChanged, OnSoundClose);
+        Listen(IdPanelBtn.OnClick, OnCopyId);
+        Listen(CopyIdBtn.OnClick, OnCopyId);
+        Listen(returnBtn.OnClick, OnReturn);
+        Listen(languageBtn.OnClick, OnLanguage);
+        Listen(privacyBtn.OnClick, OnPrivacy);
+        Listen(logBtn.OnClick, OnLog);
+        Listen(deleteBtn.OnClick, OnDelete);
+        Listen(LogoutBtn.OnClick, _account.OnBtnLogOut);
         foreach (var provider in Providers)
         {
-            provider.Button.OnClick.AddListener(ProviderPress(provider.Kind));
-        }
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        bgmOpenBtn.OnValueChanged.RemoveListener(OnBgmOpen);
-        bgmCloseBtn.OnValueChanged.RemoveListener(OnBgmClose);
-        soundOpenBtn.OnValueChanged.RemoveListener(OnSoundOpen);
-        soundCloseBtn.OnValueChanged.RemoveListener(OnSoundClose);
-        IdPanelBtn.OnClick.RemoveListener(OnCopyId);
-        CopyIdBtn.OnClick.RemoveListener(OnCopyId);
-        returnBtn.OnClick.RemoveListener(OnReturn);
-        languageBtn.OnClick.RemoveListener(OnLanguage);
-        privacyBtn.OnClick.RemoveListener(OnPrivacy);
-        logBtn.OnClick.RemoveListener(OnLog);
-        deleteBtn.OnClick.RemoveListener(OnDelete);
-        LogoutBtn.OnClick.RemoveListener(_account.OnBtnLogOut);
-        foreach (var provider in Providers)
-        {
-            provider.Button.OnClick.RemoveListener(ProviderPress(provider.Kind));
+            Listen(provider.Button.OnClick, () => _account.OnThirdBtnImpl(provider.Kind));
         }
     }
 
@@ -314,30 +294,17 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
         RefreshSound();
     }
 
-    private readonly Dictionary<ThirdLoginType, Action> _providerPresses = [];
-
-    private Action ProviderPress(ThirdLoginType kind)
-    {
-        if (!_providerPresses.TryGetValue(kind, out var press))
-        {
-            press = () => _account.OnThirdBtnImpl(kind);
-            _providerPresses[kind] = press;
-        }
-
-        return press;
-    }
-
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.UserSetUI);
+        Screens.Close(ScreenIds.UserSetUI);
     }
 
     /// <summary>Copies the shown player id and says so.</summary>
     internal static void OnCopyId()
     {
         App.Clipboard = ShownAccountId();
-        CareerLook.Open(ScreenIds.TipsUI, new TipProperties((int)LangID.ClipBoardTip));
+        Screens.Open(ScreenIds.TipsUI, new TipProperties((int)LangID.ClipBoardTip));
     }
 
     private void OnReturn()
@@ -350,7 +317,7 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
     internal static void AskReturn()
     {
         var text = PlayModel.Type == PlayModelType.Versus ? LangID.VersusQuitGame : LangID.ReturnToSaveUI;
-        CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)text, () =>
+        Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)text, () =>
         {
             if (PlayModel.Type != PlayModelType.Player)
             {
@@ -358,14 +325,14 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
             }
 
             GameManager.Instance.Logout();
-            CareerLook.Open(ScreenIds.SaveUI);
+            Screens.Open(ScreenIds.SaveUI);
         }, SecondaryConfirmationProperties.Type.Normal));
     }
 
     private void OnLanguage()
     {
         OnClose();
-        CareerLook.Open(ScreenIds.LanguageUI);
+        Screens.Open(ScreenIds.LanguageUI);
     }
 
     private static void OnPrivacy() => AdMediationSdk.ShowPrivacyOptionsForm(error =>
@@ -385,7 +352,7 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
     private void OnDelete()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.DeleteRecordConfirm, DeleteCareer, SecondaryConfirmationProperties.Type.Normal));
+        Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.DeleteRecordConfirm, DeleteCareer, SecondaryConfirmationProperties.Type.Normal));
     }
 
     /// <summary>Deletes the career in play: the settings go, the career is logged out, the career list opens
@@ -395,7 +362,7 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
         Hide(true);
         AppEventManager.Instance?.LeaveGame(0);
         GameManager.Instance.Logout();
-        CareerLook.Open(ScreenIds.SaveUI);
+        Screens.Open(ScreenIds.SaveUI);
         if (PlayModel.Type == PlayModelType.Player)
         {
             RecordManager.Instance.DeleteRecord(RecordManager.Instance.GetLastPlayerId());
