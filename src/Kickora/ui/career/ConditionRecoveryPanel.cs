@@ -50,9 +50,9 @@ public abstract class ConditionRecoveryPanel : APanelController
         var dialog = DialogLook.Build(this, Title, withClose: true);
         Design.Paragraph(dialog.Body, Explain, TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Explain");
         var price = Design.StackCard(dialog.Body, "Price", Spacing.S).Object;
-        confirmTxt = Design.FactRow(price, "Diamonds", name: "Diamonds");
+        confirmTxt = Design.FactRow(price, Lang.Get(LangID.Diamond), name: "Diamonds");
         freeBtn = Design.SecondaryButton(dialog.Buttons, FreeCaption, "Free");
-        confirmBtn = Design.PrimaryButton(dialog.Buttons, "Use diamonds", "Confirm");
+        confirmBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.UseDiamonds), "Confirm");
         closeBtn = dialog.Close!;
     }
 

@@ -3,9 +3,9 @@ namespace Kickora;
 /// <summary>Stamina recovery: 180 stamina for free or for diamonds (both may go above the maximum).</summary>
 public sealed class PowerRecoveryUI : ConditionRecoveryPanel
 {
-    protected override string Title => "Recover stamina";
+    protected override string Title => Lang.Get(LangID.RecoverStamina);
 
-    protected override string Explain => "Get " + User.AddHPByADAmount + " stamina back now.";
+    protected override string Explain => DisplayText.Words(LangID.StaminaBackNow, ("Count", DisplayText.Count(User.AddHPByADAmount)));
 
     protected override string FreeCaption => "Rest";
 

@@ -3,9 +3,9 @@ namespace Kickora;
 /// <summary>Form recovery: back to normal form for free, or to good form for diamonds.</summary>
 public sealed class StatusUI : ConditionRecoveryPanel
 {
-    protected override string Title => "Recover form";
+    protected override string Title => Lang.Get(LangID.RecoverForm);
 
-    protected override string Explain => Lang.Get(CareerTextIds.FormExplain);
+    protected override string Explain => Lang.Get(LangID.FormExplain);
 
     protected override string FreeCaption => "Rest";
 

@@ -11,10 +11,10 @@ namespace Kickora;
 public sealed partial class CreateUI
 {
     /// <summary>Said when the career tables did not load.</summary>
-    public const string LoadFailedTip = "The game data could not be loaded, so the career was not started. Please try again.";
+    public static string LoadFailedTip => Lang.Get(LangID.TheGameDataCouldNot);
 
     /// <summary>Said when the new career could not be set up.</summary>
-    public const string RegistFailedTip = "The career could not be set up. Please try again.";
+    public static string RegistFailedTip => Lang.Get(LangID.TheCareerCouldNotBe);
 
     private void OnCreateClick()
     {

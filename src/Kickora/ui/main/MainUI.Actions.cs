@@ -9,7 +9,7 @@ namespace Kickora;
 public sealed partial class MainUI
 {
     /// <summary>The tip shown when no slot is left for a new career.</summary>
-    public const string NoFreeSlotText = "球员角色空位不足!";
+    public static string NoFreeSlotText => Lang.Get(LangID.NoFreeCareerSlot);
 
     private Task? _step;
 
@@ -183,7 +183,7 @@ public sealed partial class MainUI
         if (!User.Instance.CanRecoverForm())
         {
             // Recovery waits until form drops below 40; the player is told why nothing opens.
-            ErrorTips.Show(MessageText.Replace(Lang.Get(CareerTextIds.FormRecoveryLocked), "{Form}", User.Instance.Status.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            ErrorTips.Show(MessageText.Replace(Lang.Get(LangID.FormRecoveryLocked), "{Form}", User.Instance.Status.ToString(System.Globalization.CultureInfo.InvariantCulture)));
             return;
         }
 

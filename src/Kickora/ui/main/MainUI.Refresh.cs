@@ -92,7 +92,7 @@ public sealed partial class MainUI
         ageText.Value = model is null ? "" : Player.GetAge().ToString(CultureInfo.InvariantCulture);
         PunishText.Value = model is null ? "0" : Player.YellowCard.ToString(CultureInfo.InvariantCulture);
         var ban = model?.RedCardBanCount ?? 0;
-        matchText.Value = DisplayText.Plural(ban, "race");
+        matchText.Value = DisplayText.Plural(ban, LangID.CountRace, LangID.CountRaces);
         // A ban is a warning only while there is one.
         matchText.Color = TypeScale.Color(ban > 0 ? TextTone.Danger : TextTone.Primary);
     }

@@ -15,9 +15,9 @@ namespace Kickora;
 public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
 {
     /// <summary>The bench reasons of drivers knocked out of qualifying.</summary>
-    public const string OutInQ1 = "You were eliminated in the Q1 stage.";
+    public static string OutInQ1 => Lang.Get(LangID.YouWereEliminatedInThe);
 
-    public const string OutInQ2 = "You were eliminated in the Q2 stage.";
+    public static string OutInQ2 => Lang.Get(LangID.YouWereEliminatedInThe2);
 
     private const float CountDelay = 1.3f;
     private const float CountDuration = 1.5f;
@@ -132,8 +132,8 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
 
         var head = Design.StackCard(body, "Stage").Object;
         MatchStateText = Design.Label(head, "", TextStyle.Heading, TextTone.Accent, Alignment.MiddleLeft, "MatchStateText");
-        dateText = Design.FactRow(head, "Date", "", "dateText");
-        audienceText = Design.FactRow(head, "Spectators", "", "audienceText");
+        dateText = Design.FactRow(head, Lang.Get(LangID.Date), "", "dateText");
+        audienceText = Design.FactRow(head, Lang.Get(LangID.AudienceText), "", "audienceText");
 
         // The user's own result comes first: his place of the field in large figures, what it took, and his
         // classification row, so he never has to look for himself down the list.
@@ -145,55 +145,55 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
         MyRow = new PlayerItem(body, "MyRow");
 
         experienceGo = Design.StackCard(body, "experienceGo").Object;
-        experienceText = Design.FactRow(experienceGo, "Experience to assign", "", "experienceText");
+        experienceText = Design.FactRow(experienceGo, Lang.Get(LangID.ExperienceToAssign), "", "experienceText");
         Design.Style(experienceText, TextStyle.NumberLarge, TextTone.Success);
         experienceText.Object.Parent!.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.NumberLarge);
         benchGo = Design.StackCard(body, "benchGo").Object;
         benchText = Design.Paragraph(benchGo, "", TextStyle.Body, TextTone.Warning, Alignment.UpperLeft, "benchText");
 
         QualifyBg = Design.StackCard(body, "QualifyBg").Object;
-        Design.Label(QualifyBg, "Session figures", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
-        playTimeText = Design.FactRow(QualifyBg, "Position", "", "playTimeText");
-        mvpText = Design.FactRow(QualifyBg, "Lap time", "", "mvpText");
-        MySpeedText = Design.FactRow(QualifyBg, "Gap to fastest", "", "MySpeedText");
-        MyS1 = Design.FactRow(QualifyBg, "Sector 1", "", "MyS1");
-        MyS2 = Design.FactRow(QualifyBg, "Sector 2", "", "MyS2");
-        MyS3 = Design.FactRow(QualifyBg, "Sector 3", "", "MyS3");
-        scoreText = Design.FactRow(QualifyBg, "Score", "", "scoreText");
-        baseEXPText = Design.FactRow(QualifyBg, "Base experience", "", "baseEXPText");
+        Design.Label(QualifyBg, Lang.Get(LangID.SessionFigures), TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
+        playTimeText = Design.FactRow(QualifyBg, Lang.Get(LangID.Position), "", "playTimeText");
+        mvpText = Design.FactRow(QualifyBg, Lang.Get(LangID.LapTime), "", "mvpText");
+        MySpeedText = Design.FactRow(QualifyBg, Lang.Get(LangID.GapToFastest), "", "MySpeedText");
+        MyS1 = Design.FactRow(QualifyBg, Lang.Get(LangID.Sector1), "", "MyS1");
+        MyS2 = Design.FactRow(QualifyBg, Lang.Get(LangID.Sector2), "", "MyS2");
+        MyS3 = Design.FactRow(QualifyBg, Lang.Get(LangID.Sector3), "", "MyS3");
+        scoreText = Design.FactRow(QualifyBg, Lang.Get(LangID.Score), "", "scoreText");
+        baseEXPText = Design.FactRow(QualifyBg, Lang.Get(LangID.BaseExperience), "", "baseEXPText");
 
         ChampionBg = Design.StackCard(body, "ChampionBg").Object;
-        Design.Label(ChampionBg, "Race figures", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
-        FinalRank = Design.FactRow(ChampionBg, "Finished", "", "FinalRank");
-        ChampionshipScore = Design.FactRow(ChampionBg, "Score", "", "ChampionshipScore");
-        OverTake = Design.FactRow(ChampionBg, "Overtakes", "", "OverTake");
-        TotalTime = Design.FactRow(ChampionBg, "Race time", "", "TotalTime");
-        PitTime = Design.FactRow(ChampionBg, "Time in the pits", "", "PitTime");
-        PenaltyTime = Design.FactRow(ChampionBg, "Penalties", "", "PenaltyTime");
-        championMvpText = Design.FactRow(ChampionBg, "Driver of the day", "", "championMvpText");
-        ChampionshipBaseExp = Design.FactRow(ChampionBg, "Base experience", "", "ChampionshipBaseExp");
+        Design.Label(ChampionBg, Lang.Get(LangID.RaceFigures), TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
+        FinalRank = Design.FactRow(ChampionBg, Lang.Get(LangID.Finished), "", "FinalRank");
+        ChampionshipScore = Design.FactRow(ChampionBg, Lang.Get(LangID.Score), "", "ChampionshipScore");
+        OverTake = Design.FactRow(ChampionBg, Lang.Get(LangID.Overtakes), "", "OverTake");
+        TotalTime = Design.FactRow(ChampionBg, Lang.Get(LangID.RaceTime), "", "TotalTime");
+        PitTime = Design.FactRow(ChampionBg, Lang.Get(LangID.TimeInThePits), "", "PitTime");
+        PenaltyTime = Design.FactRow(ChampionBg, Lang.Get(LangID.Penalties), "", "PenaltyTime");
+        championMvpText = Design.FactRow(ChampionBg, Lang.Get(LangID.DriverOfTheDay), "", "championMvpText");
+        ChampionshipBaseExp = Design.FactRow(ChampionBg, Lang.Get(LangID.BaseExperience), "", "ChampionshipBaseExp");
 
-        ClassificationTitle = Design.SectionHeading(body, "Classification", "ClassificationTitle");
-        raceTabs = Design.TabBar(body, ["Classification", "Pit stops", "Penalties"], "raceTabs");
+        ClassificationTitle = Design.SectionHeading(body, Lang.Get(LangID.Classification), "ClassificationTitle");
+        raceTabs = Design.TabBar(body, [Lang.Get(LangID.Classification), Lang.Get(LangID.PitStops), Lang.Get(LangID.Penalties)], "raceTabs");
         homeContent = new RowList(body, "homeContent");
         pitContent = new RowList(body, "pitContent");
         punishContent = new RowList(body, "punishContent");
-        BestPit = Design.ListRow(body, "Best pit stop", "-", "Sprites/ClubIcon/0", "BestPit");
+        BestPit = Design.ListRow(body, Lang.Get(LangID.BestPitStop), "-", "Sprites/ClubIcon/0", "BestPit");
         BestPit.Button.Interactable = false;
-        FastestLap = Design.ListRow(body, "Fastest lap", "-", "Sprites/ClubIcon/0", "FastestLap");
+        FastestLap = Design.ListRow(body, Lang.Get(LangID.FastestLap), "-", "Sprites/ClubIcon/0", "FastestLap");
         FastestLap.Button.Interactable = false;
 
         var prestige = Design.StackCard(body, "Prestige").Object;
         var prestigeHead = Design.InlineRow(prestige, "PrestigeHead");
-        Design.Label(prestigeHead, "Prestige", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
+        Design.Label(prestigeHead, Lang.Get(LangID.Prestige), TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
         PrestigeBtn = Design.IconButton(prestigeHead, DesignIcons.Info, "PrestigeBtn");
-        leaguePrestigeText = Design.FactRow(prestige, "League", "", "leaguePrestigeText");
-        cluePrestigeText = Design.FactRow(prestige, "Team", "", "cluePrestigeText");
-        medicineText = Design.FactRow(prestige, "XP booster", "", "medicineText");
-        totalPrestigeText = Design.FactRow(prestige, "Total", "", "totalPrestigeText");
+        leaguePrestigeText = Design.FactRow(prestige, Lang.Get(LangID.League), "", "leaguePrestigeText");
+        cluePrestigeText = Design.FactRow(prestige, Lang.Get(LangID.Achievement_Player_Team), "", "cluePrestigeText");
+        medicineText = Design.FactRow(prestige, Lang.Get(LangID.XPBooster), "", "medicineText");
+        totalPrestigeText = Design.FactRow(prestige, Lang.Get(LangID.Total), "", "totalPrestigeText");
         var medicines = Design.ButtonRow(prestige, "Medicines");
-        medicineBtn = Design.SecondaryButton(medicines, "Buy an XP booster", "medicineBtn");
-        medicineUpgradeBtn = Design.SecondaryButton(medicines, "Upgrade the booster", "medicineUpgradeBtn");
+        medicineBtn = Design.SecondaryButton(medicines, Lang.Get(LangID.BuyAnXPBooster), "medicineBtn");
+        medicineUpgradeBtn = Design.SecondaryButton(medicines, Lang.Get(LangID.UpgradeTheBooster), "medicineUpgradeBtn");
         Weather = new WeatherItem(body);
 
         closeBtn = Design.PrimaryButton(page.Foot, "", "closeBtn");
@@ -278,11 +278,11 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
     {
         BenchReason.OutInQ1 => OutInQ1,
         BenchReason.OutInQ2 => OutInQ2,
-        BenchReason.TeamRelations => Lang.Get(3009),
-        BenchReason.Banned => Lang.Get(3010),
-        BenchReason.Injured => Lang.Get(3011),
-        BenchReason.LowHp => Lang.Get(3012),
-        _ => Lang.Get(3013),
+        BenchReason.TeamRelations => Lang.Get(LangID.NotPlayGoodFeeling),
+        BenchReason.Banned => Lang.Get(LangID.NotPlayBan),
+        BenchReason.Injured => Lang.Get(LangID.NotPlayHurt),
+        BenchReason.LowHp => Lang.Get(LangID.NotPlayHpNotEnough),
+        _ => Lang.Get(LangID.NotPlayCompete),
     };
 
     private RaceReward Reward => RaceReward.For(_gp, User.Instance);
@@ -334,7 +334,7 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
             {
                 scoreText.Value = "0";
                 mvpText.Value = MySpeedText.Value = RaceTimes.NoTime;
-                playTimeText.Value = "DNQ";
+                playTimeText.Value = Lang.Get(LangID.DNQ);
                 MyS1.Value = MyS2.Value = MyS3.Value = RaceTimes.NoTime;
                 baseEXPText.Value = "0";
             }
@@ -350,15 +350,15 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
         MyRow.Object.SetActive(false);
         if (state is >= GrandPrixState.Q1 and <= GrandPrixState.Q3)
         {
-            ResultTitle.Value = "Your qualifying";
+            ResultTitle.Value = Lang.Get(LangID.YourQualifying);
             var session = gp.GetSession(state);
             if (session.UserResult is { } mine)
             {
                 var lap = mine.Lap?.LapTime() ?? 0;
                 ResultText.Value = DisplayText.Position(mine.index, session.results.Count);
                 ResultNote.Value = mine.index == 1
-                    ? RaceTimes.Lap(lap) + "  ·  fastest of the session"
-                    : RaceTimes.Lap(lap) + "  ·  +" + RaceTimes.Gap(lap, session.GetFastestLapTime()) + " to the fastest";
+                    ? DisplayText.Words(LangID.FastestOfSession, ("Time", RaceTimes.Lap(lap)))
+                    : DisplayText.Words(LangID.GapToTheFastest, ("Time", RaceTimes.Lap(lap)), ("Gap", RaceTimes.Gap(lap, session.GetFastestLapTime())));
                 ShowMyRow(homeContent);
             }
             else
@@ -371,13 +371,13 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
 
         if (state > GrandPrixState.PREPARE_CHAMPIONSHIP)
         {
-            ResultTitle.Value = "Your race";
+            ResultTitle.Value = Lang.Get(LangID.YourRace);
             if (gp.GetUserChampionshipResult() is { } mine)
             {
                 var rank = mine.player.ChampionFinalRank;
                 ResultText.Value = DisplayText.Position(rank, gp.ChampionShip.championResults.Count);
                 var points = CalculateUtils.GetFinalScoreByRank(rank);
-                ResultNote.Value = "Grid " + DisplayText.Position(mine.player.RankBeforeChampion) + "  ·  " + DisplayText.Plural(points, "point");
+                ResultNote.Value = DisplayText.Words(LangID.GridAndPoints, ("Grid", DisplayText.Position(mine.player.RankBeforeChampion)), ("Points", DisplayText.Plural(points, LangID.CountPoint, LangID.CountPoints)));
                 ShowMyRow(homeContent);
             }
             else
@@ -388,13 +388,13 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
             return;
         }
 
-        ResultTitle.Value = "Your result";
+        ResultTitle.Value = Lang.Get(LangID.YourResult);
         Unplaced(gp);
     }
 
     private void Unplaced(GrandPrix gp)
     {
-        ResultText.Value = gp.NotPlayReason == Reason.NOT_IN_Q2 ? "Out in Q1" : gp.NotPlayReason == Reason.NOT_IN_Q3 ? "Out in Q2" : "Did not drive";
+        ResultText.Value = gp.NotPlayReason == Reason.NOT_IN_Q2 ? Lang.Get(LangID.OutInQ1) : gp.NotPlayReason == Reason.NOT_IN_Q3 ? Lang.Get(LangID.OutInQ2) : Lang.Get(LangID.DidNotDrive);
         ResultNote.Value = BenchText(RaceReward.BenchOf(gp));
     }
 
@@ -468,7 +468,7 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
             benchText.Value = BenchText(reward.Bench);
             // The result card already says why a user who did not drive has nothing to assign.
             benchGo.SetActive(benchText.Value != ResultNote.Value);
-            closeBtn.Text = RaceLook.Text(3015, "Next");
+            closeBtn.Text = Lang.Get(LangID.UINextStep);
             return;
         }
 
@@ -481,7 +481,7 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
         _count = Tweens.Value(0, total, CountDuration, v => experienceText.Value = "+" + ((int)Math.Floor(v)).ToString(CultureInfo.InvariantCulture))
             .SetDelay(CountDelay)
             .OnStart(() => UISound.Play(SoundId.EXPERIENCE_NUMBER));
-        closeBtn.Text = RaceLook.Text(3014, "Assign Experience");
+        closeBtn.Text = Lang.Get(LangID.UIAssignedExp);
     }
 
     private void OfferTutorial()
