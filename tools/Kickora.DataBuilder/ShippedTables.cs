@@ -11,8 +11,12 @@ public static class ShippedTables
     /// <summary>The configuration version of new careers; its suffix names the per-career assets.</summary>
     public const int Version = GameConst.NEW_CONFIG_VER;
 
-    /// <summary>The language text table: read by the localiser's own table reader, not by a row class.</summary>
+    /// <summary>The English text table: read by the localiser's own table reader, not by a row class.</summary>
     public const string GlobalizationTable = "cfg_globalization_en";
+
+    /// <summary>The text tables of every language the supported-language table lists, English first; row n of
+    /// each holds the same text in its language.</summary>
+    public static IReadOnlyList<string> GlobalizationTables { get; } = [GlobalizationTable, "cfg_globalization_cn"];
 
     private static readonly string Suffix = ConfigManger.GetVersionSuffix(Version);
 
@@ -21,6 +25,7 @@ public static class ShippedTables
         Csv("cfg_loading_bg", "LoadingBGConfig"),
         Csv("cfg_lang", "LangConfig"),
         Csv(GlobalizationTable, ""),
+        Csv("cfg_globalization_cn", ""),
         Csv("cfg_weather", "WeatherConfig"),
         Csv("cfg_sector", "SectorConfig"),
         Csv("cfg_circuit", "CircuitConfig"),

@@ -796,9 +796,8 @@ def languages():
         if value not in known:
             rows.append([value, "Text%d" % value, text])
     rows.sort(key=lambda r: r[0])
-    write_table("cfg_lang", ["id", "Name", "Lang"], rows)
-    # the localiser reads this table by the exact lower-case column names
-    write_table("cfg_support_lang", ["id", "suffix", "desc", "default", "ready"], [[1, "_en", "English", 1, 1]])
+    # every row names its text in the language files; the empty text stays a plain empty cell
+    write_table("cfg_lang", ["id", "Name", "Lang"], [[v, n, T(t) if t else t] for v, n, t in rows])
 
 
 def help_and_options():
@@ -960,8 +959,45 @@ def environment():
         f.write("\n")
 
 
+# The languages the game ships: (type id, file suffix, name on the language screen, default, ready,
+# dictionary from the English text to the language's own). English is written from the texts themselves.
+# Simplified Chinese is offered once its dictionary (lang_texts_zh.TEXTS_ZH) is there.
+try:
+    from lang_texts_zh import TEXTS_ZH  # noqa: E402
+except ImportError:
+    TEXTS_ZH = None
+LANGUAGES = [
+    (1, "_en", "English", 1, 1, None),
+    (2, "_cn", "简体中文", 0, 1 if TEXTS_ZH is not None else 0, TEXTS_ZH or {}),
+]
+
+
+def language_file(suffix, dictionary):
+    """Writes cfg_globalization + suffix: row n holds the text of row n of the English file in that
+    language. A text the dictionary lacks is left empty and returned, so a missing translation is seen."""
+    rows = []
+    missing = []
+    for i, english in enumerate(G.rows):
+        if dictionary is None or not any(ch.isalpha() for ch in english):
+            text = english
+        else:
+            text = dictionary.get(english, "")
+            if not text:
+                missing.append(english)
+        rows.append([i + 1, text])
+    write_table("cfg_globalization" + suffix, ["id", "text"], rows)
+    return missing
+
+
 def globalization():
-    write_table("cfg_globalization_en", ["id", "text"], [[i + 1, t] for i, t in enumerate(G.rows)])
+    for _, suffix, _, _, _, dictionary in LANGUAGES:
+        missing = language_file(suffix, dictionary)
+        if missing and dictionary:
+            print("cfg_globalization%s: %d texts without a translation, for example %r"
+                  % (suffix, len(missing), missing[0]), file=sys.stderr)
+    # the localiser reads this table by the exact lower-case column names
+    write_table("cfg_support_lang", ["id", "suffix", "desc", "default", "ready"],
+                [[lid, suffix, desc, default, ready] for lid, suffix, desc, default, ready, _ in LANGUAGES])
 
 
 def main():
@@ -992,12 +1028,13 @@ def main():
     team_events(team_rows)
     names()
     countries()
-    languages()
     help_and_options()
     club_targets(team_rows)
     dormant(team_rows, driver_rows)
     football_world.extend(DATA, write_table, T, DRIVER_FIRST, DRIVER_LAST, VERSION)
     environment()
+    # the language table last, so its texts follow every other table's in the language files
+    languages()
     globalization()
 
 
