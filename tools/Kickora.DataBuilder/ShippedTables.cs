@@ -14,6 +14,9 @@ public static class ShippedTables
     /// <summary>The language text table: read by the localiser's own table reader, not by a row class.</summary>
     public const string GlobalizationTable = "cfg_globalization_en";
 
+    /// <summary>The text tables of the other shipped languages, row for row the English one in that language.</summary>
+    public static IReadOnlyList<string> TranslatedTables { get; } = ["cfg_globalization_zh"];
+
     private static readonly string Suffix = ConfigManger.GetVersionSuffix(Version);
 
     public static IReadOnlyList<ShippedTable> All { get; } =
@@ -21,6 +24,7 @@ public static class ShippedTables
         Csv("cfg_loading_bg", "LoadingBGConfig"),
         Csv("cfg_lang", "LangConfig"),
         Csv(GlobalizationTable, ""),
+        Csv("cfg_globalization_zh", ""),
         Csv("cfg_weather", "WeatherConfig"),
         Csv("cfg_sector", "SectorConfig"),
         Csv("cfg_circuit", "CircuitConfig"),
