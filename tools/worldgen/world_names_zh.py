@@ -84,3 +84,28 @@ CITIES_ZH = {
 # parts of a random team name: the first part directly followed by the second part
 CLUB_FIRST_ZH = ["赤焰", "蓝鹰", "金翼", "铁骑", "疾风", "风暴", "银箭", "夜行"]
 CLUB_LAST_ZH = ["赛车队", "车队", "赛车", "竞速", "动力", "大奖赛车队"]
+
+FOOTBALL_CLUBS_ZH = {
+    "Harrowgate Albion": "哈罗盖特阿尔比恩", "Port Sellick Rovers": "塞利克港流浪者", "Carrow Vale": "卡罗谷",
+    "Dunmarsh Athletic": "邓马什竞技", "Keswold United": "凯斯沃尔德联", "Elderport": "埃尔德波特",
+    "Brackenridge Town": "布拉肯里奇镇", "Westhollow City": "韦斯特霍洛城", "Ostrava Lanterns": "俄斯特拉发灯笼",
+    "Velmont Sporting": "韦尔蒙特体育", "Real Cordana": "皇家科尔达纳", "Atletico Serrano": "塞拉诺竞技",
+    "Union Belcastro": "贝尔卡斯特罗联合", "Olympique Marsolle": "马索勒奥林匹克", "Racing Vaubert": "沃贝尔竞赛",
+    "Stade Arlenne": "阿尔莱纳体育场", "Fortuna Kelbach": "凯尔巴赫幸运", "Borussia Tannfeld": "坦菲尔德普鲁士",
+    "Eintracht Wolmar": "沃尔马法兰克", "Sportclub Grauheim": "格劳海姆体育俱乐部", "Inter Castellano": "卡斯特利亚诺国际",
+    "Calcio Vendrano": "文德拉诺足球", "Virtus Pellaro": "佩拉罗维尔图斯", "Atalanta Mirezzo": "米雷佐亚特兰大",
+    "Sporting Alvarim": "阿尔瓦林体育", "Uniao Costa Brava": "布拉瓦海岸联合", "Corinthia Paulense": "保利斯塔科林蒂亚",
+    "Gremio Serrado": "塞拉多格雷米奥", "Kawanami Wings": "川波之翼", "Tokai Sakura": "东海樱花",
+    "Mapleton Forge": "枫镇锻造", "Sierra Pacifico": "太平洋山脉",
+}
+
+NATIONS_ZH = {
+    "Arvenia": "阿尔维尼亚", "Brastovia": "布拉斯托维亚", "Caldoria": "卡尔多利亚", "Dravenmark": "德拉文马克",
+    "Estmere": "埃斯特米尔", "Falkreach": "法尔克里奇", "Galveny": "加尔韦尼", "Hollund": "霍伦德",
+    "Istrava": "伊斯特拉瓦", "Jorvik": "约维克", "Korvania": "科尔瓦尼亚", "Andessa": "安德萨",
+    "Borinquay": "博林奎", "Costaverde": "科斯塔韦德", "Duarena": "杜阿雷纳", "Esmerala": "埃斯梅拉拉",
+    "Pampalia": "潘帕利亚", "Azuria": "阿祖里亚", "Bantara": "班塔拉", "Kalundi": "卡伦迪", "Matembe": "马滕贝",
+    "Nyassara": "尼亚萨拉", "Ouradi": "乌拉迪", "Sahelia": "萨赫利亚", "Zambeza": "赞贝扎", "Hanlau": "汉劳",
+    "Kirath": "基拉斯", "Suvarna": "苏瓦尔纳", "Tengri": "腾格里", "Caribessa": "卡里贝萨", "Laurentia": "劳伦蒂亚",
+    "Koralia": "科拉利亚", "Tavaiki": "塔瓦伊基",
+}
