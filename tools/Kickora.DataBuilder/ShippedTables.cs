@@ -14,8 +14,9 @@ public static class ShippedTables
     /// <summary>The language text table: read by the localiser's own table reader, not by a row class.</summary>
     public const string GlobalizationTable = "cfg_globalization_en";
 
-    /// <summary>The text tables of the other shipped languages, row for row the English one in that language.</summary>
-    public static IReadOnlyList<string> TranslatedTables { get; } = ["cfg_globalization_zh"];
+    /// <summary>The text tables of every language the supported-language table lists, English first; row n of
+    /// each holds the same text in its language.</summary>
+    public static IReadOnlyList<string> GlobalizationTables { get; } = [GlobalizationTable, "cfg_globalization_cn"];
 
     private static readonly string Suffix = ConfigManger.GetVersionSuffix(Version);
 
@@ -24,7 +25,7 @@ public static class ShippedTables
         Csv("cfg_loading_bg", "LoadingBGConfig"),
         Csv("cfg_lang", "LangConfig"),
         Csv(GlobalizationTable, ""),
-        Csv("cfg_globalization_zh", ""),
+        Csv("cfg_globalization_cn", ""),
         Csv("cfg_weather", "WeatherConfig"),
         Csv("cfg_sector", "SectorConfig"),
         Csv("cfg_circuit", "CircuitConfig"),

@@ -61,7 +61,7 @@ T = G.ref
 # The names of the world (circuits, cities, record holders) join the Chinese texts where they are made.
 NAMES_ZH = dict(CIRCUITS_ZH)
 NAMES_ZH.update(CITIES_ZH)
-LANGUAGES = [(2, "_zh", "简体中文", NAMES_ZH)]
+LANGUAGES = [(2, "_cn", "简体中文", NAMES_ZH)]
 
 
 def cell(value):

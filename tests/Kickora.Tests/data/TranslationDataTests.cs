@@ -24,7 +24,7 @@ public partial class TranslationDataTests
         var rows = ShippedData.Table("cfg_support_lang").Rows;
 
         Assert.Equal(["1"], rows.Where(static r => r.Text("default") == "1").Select(static r => r.Text("id")));
-        Assert.Contains(("2", "_zh"), ReadyLanguages());
+        Assert.Contains(("2", "_cn"), ReadyLanguages());
     }
 
     [Theory]
@@ -50,10 +50,10 @@ public partial class TranslationDataTests
     [Fact]
     public void The_chinese_texts_hold_no_english_word()
     {
-        var untranslated = ShippedData.Table("cfg_globalization_zh").Rows
+        var untranslated = ShippedData.Table("cfg_globalization_cn").Rows
             .Select(static r => r.Text("text")).Where(static t => DisplayText.EnglishWord(t) is not null).ToList();
 
-        Assert.True(untranslated.Count == 0, "English left in cfg_globalization_zh" + Fix + ":\n" + string.Join("\n", untranslated));
+        Assert.True(untranslated.Count == 0, "English left in cfg_globalization_cn" + Fix + ":\n" + string.Join("\n", untranslated));
     }
 
     // The Chinese name columns and name tables the game reads when it speaks Chinese.

@@ -215,7 +215,7 @@ public class DisplayTextTests
     {
         Assert.Equal(english, Write(form, value, "race"));
         using var assets = new TableAssets();
-        assets.WriteCsv("cfg_support_lang", "id,suffix,desc,default,ready\n2,_zh,简体中文,1,1\n");
+        assets.WriteCsv("cfg_support_lang", "id,suffix,desc,default,ready\n2,_cn,简体中文,1,1\n");
         using var world = new LanguageWorld();
         Assert.Equal(chinese, Write(form, value, "场比赛"));
     }
