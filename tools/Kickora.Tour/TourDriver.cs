@@ -373,9 +373,11 @@ public sealed class TourDriver
         // The developer screens show raw keys and the table texts as they stand, in any language.
         var language = DeveloperScreens.Contains(screen.ScreenId) ? ShownLanguage.Any
             : _options.Language == Kelmo.Globalization.Globalizer.LanguageType.Chinese ? ShownLanguage.Chinese : ShownLanguage.English;
+        // A language is offered by its own name ("English", "简体中文") whatever the language in use.
+        var languageNames = Kelmo.Globalization.Globalizer.Instance?.SupportLanguages.Select(static l => l.Desc).ToHashSet(StringComparer.Ordinal) ?? [];
         foreach (var text in screen.Object.GetComponentsInChildren<Text>())
         {
-            if (text.Object.ActiveInHierarchy && DisplayText.Fault(text.Value, language) is { } fault)
+            if (text.Object.ActiveInHierarchy && !languageNames.Contains(text.Value) && DisplayText.Fault(text.Value, language) is { } fault)
             {
                 _problems.Add($"{screen.ScreenId}: {text.Object.Path} shows {fault}: \"{text.Value}\"");
             }
