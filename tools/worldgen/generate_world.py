@@ -25,7 +25,7 @@ from world_names import (  # noqa: E402
     TEAMS, COACH_NAMES, ABILITIES, EVENTS,
 )
 from world_names_zh import (  # noqa: E402
-    TEAMS_ZH, CIRCUITS_ZH, CITIES_ZH, CLUB_FIRST_ZH, CLUB_LAST_ZH, driver_name_zh,
+    TEAMS_ZH, CIRCUITS_ZH, CITIES_ZH, CLUB_FIRST_ZH, CLUB_LAST_ZH, COACH_NAMES_ZH, driver_name_zh,
 )
 
 ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), "..", ".."))
@@ -284,7 +284,7 @@ def write_coaches(team_rows):
         name = COACH_NAMES[t["coach"] - 1]
         lvl = {1: 80, 2: 65, 3: 50, 4: 40}[t["type"]]
         abil = [lvl + rng.randint(-8, 8) for _ in range(6)]
-        rows.append([t["coach"], name, name] + abil + [lvl // 5])
+        rows.append([t["coach"], COACH_NAMES_ZH[name], name] + abil + [lvl // 5])
     write_table("cfg_coach" + VERSION,
                 ["id", "name_cn", "name_en", "Ability1", "Ability2", "Ability3", "Ability4", "Ability5",
                  "Ability6", "FormationLevel"], rows)

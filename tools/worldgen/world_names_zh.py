@@ -109,3 +109,20 @@ NATIONS_ZH = {
     "Kirath": "基拉斯", "Suvarna": "苏瓦尔纳", "Tengri": "腾格里", "Caribessa": "卡里贝萨", "Laurentia": "劳伦蒂亚",
     "Koralia": "科拉利亚", "Tavaiki": "塔瓦伊基",
 }
+
+COACH_NAMES_ZH = {
+    "Albrecht Sorel": "阿尔布雷希特·索雷尔", "Bianca Hollis": "比安卡·霍利斯", "Conrad Weyland": "康拉德·韦兰",
+    "Delphine Marsh": "德尔菲娜·马什", "Edmund Kraske": "埃德蒙·克拉斯克", "Fabiola Renz": "法比奥拉·伦茨",
+    "Gunther Ashby": "冈特·阿什比", "Hester Quaile": "赫丝特·奎尔", "Ignatius Brandt": "伊格内修斯·勃兰特",
+    "Josefine Alder": "约瑟芬·奥尔德", "Klaus Merriam": "克劳斯·梅里亚姆", "Lorna Castell": "洛娜·卡斯特尔",
+    "Matthias Orme": "马蒂亚斯·奥姆", "Nerys Gallant": "内丽丝·加兰特", "Osric Fairweather": "奥斯里克·费尔韦瑟",
+    "Petra Lindholm": "佩特拉·林霍尔姆", "Rupert Salvini": "鲁珀特·萨尔维尼", "Sabine Korth": "扎比内·科尔特",
+    "Thaddeus Crane": "撒迪厄斯·克兰", "Ursula Penrose": "厄休拉·彭罗斯", "Viggo Tarrant": "维戈·塔兰特",
+    "Winifred Lowe": "威妮弗蕾德·洛", "Yorick Blaine": "约里克·布莱恩", "Zelda Marchetti": "塞尔达·马尔凯蒂",
+    "Anselm Rook": "安瑟伦·鲁克", "Beatrix Vale": "比阿特丽克丝·韦尔", "Cyril Dunmore": "西里尔·邓莫尔",
+    "Dorothea Finch": "多萝西娅·芬奇", "Ewald Strom": "埃瓦尔德·斯特罗姆", "Frida Moreau": "弗里达·莫罗",
+    "Gregor Haldane": "格雷戈尔·霍尔丹", "Helga Sutter": "赫尔佳·祖特尔", "Ivo Pascoe": "伊沃·帕斯科",
+    "Jolanda Reyes": "约兰达·雷耶斯", "Konstantin Bell": "康斯坦丁·贝尔", "Leonie Graves": "莱奥妮·格雷夫斯",
+    "Marius Thorne": "马里乌斯·索恩", "Nadine Keller": "纳丁·凯勒", "Otto Brennan": "奥托·布伦南",
+    "Philippa Rowe": "菲莉帕·罗", "Quirin Aston": "奎林·阿斯顿", "Rosalind Hart": "罗莎琳德·哈特",
+}
