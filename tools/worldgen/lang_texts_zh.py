@@ -1050,7 +1050,7 @@ TEXTS_ZH = {
     'Score points in a race.': '在一场比赛中获得积分。',
     'Podium': '领奖台',
     'Finish a race in the top 3.': '在一场比赛中进入前三。',
-    'Winner': '冠军',
+    'Winner': '分站冠军',
     'Top Flight Points': '顶级积分',
     'Score points in Formula 1.': '在一级方程式中获得积分。',
     'Top Flight Podium': '顶级领奖台',
