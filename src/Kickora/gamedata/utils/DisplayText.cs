@@ -6,9 +6,8 @@ namespace Kickora;
 /// <summary>
 /// How every screen writes a number, an amount, a time or a count of things: one form per kind, in the
 /// game's one culture, so the same quantity reads the same on every screen and a float never shows its
-/// binary noise. Screens call these instead of formatting by hand. In Chinese the forms follow the
-/// Chinese way of writing them: short amounts in units of ten thousand and a hundred million (万, 亿),
-/// durations and seconds in Chinese units, counts without a plural.
+/// binary noise. Screens call these instead of formatting by hand. In Chinese, short amounts are
+/// written in units of ten thousand and a hundred million (万, 亿), as Chinese counts money.
 /// </summary>
 public static partial class DisplayText
 {
@@ -121,14 +120,14 @@ public static partial class DisplayText
     public static string PitTotal(double seconds) => Span(seconds).ToString(@"mm\:ss\:fff", Culture);
 
     /// <summary>A short time in seconds with one decimal: a pit stop of 17.13 s is "17.1s".</summary>
-    public static string Seconds(double seconds) => Decimal(seconds, 1) + (InternationalLogic.IsChinese() ? "秒" : "s");
+    public static string Seconds(double seconds) => Decimal(seconds, 1) + "s";
 
     /// <summary>
     /// The gap behind a time: "+05.030", "+1:02.500" from a minute on; a lapped car gives "+1 lap" /
     /// "+3 laps" instead of a time.
     /// </summary>
     public static string Gap(double seconds, int lapsDown = 0) =>
-        "+" + (lapsDown > 0 ? (InternationalLogic.IsChinese() ? Count(lapsDown) + "圈" : Plural(lapsDown, "lap")) : GapTime(Millis(seconds)));
+        "+" + (lapsDown > 0 ? Plural(lapsDown, "lap") : GapTime(Millis(seconds)));
 
     /// <summary>
     /// How far a lap is off the fastest, unsigned: "00.556", "1:03.500". Both are taken to whole milliseconds
@@ -154,18 +153,17 @@ public static partial class DisplayText
     public static string Duration(long seconds)
     {
         var span = TimeSpan.FromSeconds(Math.Max(0, seconds));
-        var (day, hour, minute, minutes, gap) = InternationalLogic.IsChinese() ? ("天", "小时", "分", "分钟", "") : ("d", "h", "m", "m", " ");
         if (span.TotalDays >= 1)
         {
-            return span.Hours > 0 ? $"{(int)span.TotalDays}{day}{gap}{span.Hours}{hour}" : $"{(int)span.TotalDays}{day}";
+            return span.Hours > 0 ? $"{(int)span.TotalDays}d {span.Hours}h" : $"{(int)span.TotalDays}d";
         }
 
         if (span.TotalHours >= 1)
         {
-            return span.Minutes > 0 ? $"{span.Hours}{hour}{gap}{span.Minutes}{minute}" : $"{span.Hours}{hour}";
+            return span.Minutes > 0 ? $"{span.Hours}h {span.Minutes}m" : $"{span.Hours}h";
         }
 
-        return $"{span.Minutes}{minutes}";
+        return $"{span.Minutes}m";
     }
 
     /// <summary>A countdown as hours:minutes:seconds, the hours not limited to a day: "04:59:59".</summary>
@@ -177,21 +175,13 @@ public static partial class DisplayText
     /// <summary>A birth date, in the calendar's one date form.</summary>
     public static string BirthDate(long unixTime) => Date(unixTime);
 
-    /// <summary>A count of things as words: "1 race", "2 races", "0 races"; an irregular plural is given.
-    /// Chinese has no plural: the count and the word, with no blank before a Chinese word ("2场比赛").</summary>
-    public static string Plural(long count, string one, string? many = null)
-    {
-        if (InternationalLogic.IsChinese())
-        {
-            return Count(count) + (one.Length > 0 && Engine.Rendering.FallbackFontMetrics.IsWide(one[0]) ? "" : " ") + one;
-        }
+    /// <summary>A count of things as words: "1 race", "2 races", "0 races"; an irregular plural is given.</summary>
+    public static string Plural(long count, string one, string? many = null) =>
+        Count(count) + " " + (count is 1 or -1 ? one : many ?? one + "s");
 
-        return Count(count) + " " + (count is 1 or -1 ? one : many ?? one + "s");
-    }
-
-    /// <summary>A place in an order: "P20"; with the field size "P7 of 20" ("P7/20" in Chinese); none reads "-".</summary>
+    /// <summary>A place in an order: "P20"; with the field size "P7 of 20"; none reads "-".</summary>
     public static string Position(int place, int field = 0) =>
-        place <= 0 ? "-" : field > 0 ? "P" + Count(place) + (InternationalLogic.IsChinese() ? "/" : " of ") + Count(field) : "P" + Count(place);
+        place <= 0 ? "-" : field > 0 ? "P" + Count(place) + " of " + Count(field) : "P" + Count(place);
 
     /// <summary>The pattern of <see cref="LapTime"/>.</summary>
     public const string LapPattern = @"mm\:ss\.fff";

@@ -187,7 +187,8 @@ public class DisplayTextTests
     public void Positions_read_as_places(int place, int field, string expected) =>
         Assert.Equal(expected, DisplayText.Position(place, field));
 
-    // One quantity in both languages: the forms that follow the language, and the ones the two share.
+    // One quantity in both languages: short money in the units each language counts in, and the forms the two
+    // share (the words around a number come from the language tables).
     [Theory]
     [InlineData("ShortMoney", 950, "$950", "$950")]
     [InlineData("ShortMoney", 12_345, "$12.3K", "$1.2万")]
@@ -200,38 +201,25 @@ public class DisplayTextTests
     [InlineData("Wallet", 3_000_000, "3M", "300万")]
     [InlineData("Money", 12_500, "$12,500", "$12,500")]
     [InlineData("Count", 5_670, "5,670", "5,670")]
-    [InlineData("Duration", 3 * 86_400 + 4 * 3_600, "3d 4h", "3天4小时")]
-    [InlineData("Duration", 2 * 86_400, "2d", "2天")]
-    [InlineData("Duration", 5 * 3_600 + 30 * 60, "5h 30m", "5小时30分")]
-    [InlineData("Duration", 45 * 60, "45m", "45分钟")]
-    [InlineData("Seconds", 17.13, "17.1s", "17.1秒")]
     [InlineData("Gap", 5.03, "+05.030", "+05.030")]
-    [InlineData("LappedGap", 2, "+2 laps", "+2圈")]
-    [InlineData("Position", 7, "P7 of 20", "P7/20")]
-    [InlineData("Plural", 2, "2 races", "2场比赛")]
     [InlineData("Date", 1_679_155_200, "2023/03/19", "2023/03/19")]
     [InlineData("Percent", 0.125, "12.5%", "12.5%")]
     public void Numbers_money_and_times_follow_the_language(string form, double value, string english, string chinese)
     {
-        Assert.Equal(english, Write(form, value, "race"));
+        Assert.Equal(english, Write(form, value));
         using var assets = new TableAssets();
         assets.WriteCsv("cfg_support_lang", "id,suffix,desc,default,ready\n2,_cn,简体中文,1,1\n");
         using var world = new LanguageWorld();
-        Assert.Equal(chinese, Write(form, value, "场比赛"));
+        Assert.Equal(chinese, Write(form, value));
     }
 
-    private static string Write(string form, double value, string word) => form switch
+    private static string Write(string form, double value) => form switch
     {
         "ShortMoney" => DisplayText.ShortMoney(value),
         "Wallet" => DisplayText.Wallet(value),
         "Money" => DisplayText.Money(value),
         "Count" => DisplayText.Count((long)value),
-        "Duration" => DisplayText.Duration((long)value),
-        "Seconds" => DisplayText.Seconds(value),
         "Gap" => DisplayText.Gap(value),
-        "LappedGap" => DisplayText.Gap(0, (int)value),
-        "Position" => DisplayText.Position((int)value, 20),
-        "Plural" => DisplayText.Plural((long)value, word),
         "Date" => DisplayText.Date((long)value),
         "Percent" => DisplayText.Percent(value, 1),
         _ => throw new ArgumentOutOfRangeException(nameof(form)),
