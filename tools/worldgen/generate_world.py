@@ -169,13 +169,14 @@ LEVEL_BAND = {1014: (44, 57), 1013: (55, 68), 1012: (66, 82), 1011: (80, 100)}
 
 # The level the two race drivers of a team race at, by series, for the stronger
 # and the weaker half. A race weekend is decided mostly by the drivers' attack and
-# defence, so a team a level ahead of the rest wins nearly every title: below
-# Formula 1 every team of a series races at one level, so every series has ten
-# title contenders. Formula 4 sits where a new driver's first season reaches; each
+# defence, so a team a level ahead of the rest wins nearly every title: in Formula 4
+# and 3 every team races at one level, so those series have ten title contenders;
+# Formula 2's stronger half races a little ahead, so a driver's second season there
+# is a real fight for the title that opens Formula 1. Formula 4 sits where a new driver's first season reaches; each
 # series above sits a little beyond where a driver who won his way up has grown
 # to, so a driver promoted early meets a hard first season there, and how fast he
 # climbs depends on his results and not on the calendar alone.
-RACE_LEVEL = {1014: (44, 44), 1013: (66, 66), 1012: (85, 85), 1011: (116, 110)}
+RACE_LEVEL = {1014: (44, 44), 1013: (66, 66), 1012: (90, 85), 1011: (116, 110)}
 # The levels of the first teams of a series, where they race above its stronger
 # half (a half level races halfway between two). In Formula 1 the five front-running
 # teams race close to what a driver with every ability at its top level reaches, so
@@ -346,7 +347,8 @@ RACE_HOUR = 14  # rounds run in the afternoon, inside the day the calendar steps
 
 
 def round_dates(year):
-    first = datetime(year, 3, 19, tzinfo=UTC8)
+    # sixteen rounds a fortnight apart from 20 April: the last on 1 December, so a season ends in December
+    first = datetime(year, 4, 20, tzinfo=UTC8)
     return [first + timedelta(days=ROUND_GAP_DAYS * k) for k in range(ROUNDS_PER_SEASON)]
 
 

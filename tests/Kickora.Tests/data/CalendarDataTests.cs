@@ -41,6 +41,19 @@ public class CalendarDataTests
     }
 
     [Fact]
+    public void Every_season_ends_in_december_so_its_end_shows_the_season_panel_and_starts_the_break()
+    {
+        // The season's end panel and cool-down wait for the year snapshot to be due, and the snapshot
+        // of the season's own year is taken on 5 March: only a last round in December passes.
+        foreach (var season in Rounds.GroupBy(static r => (r.Int("league"), r.Int("season"))))
+        {
+            var last = season.MaxBy(static r => r.Int("round"))!;
+            var day = DateTimeOffset.FromUnixTimeSeconds(last.Long("time")).ToOffset(Utc8);
+            Assert.True(day.Month == 12, "the last round " + last.Int("id") + " is dated " + day);
+        }
+    }
+
+    [Fact]
     public void Rounds_fall_within_the_game_day_that_starts_at_the_calendar_noon()
     {
         // The game clock stands at noon (UTC+8) and a round is due when clock <= time < clock + 1 day;
