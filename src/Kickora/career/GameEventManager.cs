@@ -7,7 +7,7 @@ namespace Kickora;
 /// 5 % per race step until an event fires; the event fitting the driver's age waits, saved with the
 /// career, until the user chooses. It also keeps the racing teams moved to another league.
 /// </summary>
-public sealed class GameEventManager : Singleton<GameEventManager>
+public sealed class GameEventManager : Singleton<GameEventManager>, IRecordPart
 {
     public const int WEEK_END_TRIGGER_PERCENTAGE = 40;
     public const int BATTTLE_END_TRIGGER_PERCENTAGE_ADD = 5;
@@ -124,6 +124,10 @@ public sealed class GameEventManager : Singleton<GameEventManager>
 
         _clubLeagueDic[clubId] = leagueId;
     }
+
+    void IRecordPart.PackInto(Record record) => record.GameEvent = PackData();
+
+    void IRecordPart.RestoreFrom(Record record) => LoadData(record.GameEvent);
 
     public GameEventSaveData PackData() => new()
     {

@@ -4,7 +4,7 @@ using Kelmo;
 namespace Kickora;
 
 /// <summary>The calendar hooks and the money, salary, fans and HP rules of the career.</summary>
-public sealed partial class User
+public sealed partial class User : IDriverCalendar
 {
     /// <summary>
     /// The step hook, after the calendar advanced <paramref name="days"/> game days (0 for a step
@@ -27,6 +27,26 @@ public sealed partial class User
         AddMoney(GetWeekSalary(), 0);
         AddFansWeek();
         ClubManager!.OnWeekChange();
+    }
+
+    /// <summary>The random life event after a calendar step, once the tutorial is over: after a race
+    /// step the after-race draw and the poaching-offer draw, after any other step the weekly draw.</summary>
+    public void TriggerStepEvents(int nextType)
+    {
+        if (!TutorialManager.Instance.IsTutored(TutorialManager.TutorialEnd))
+        {
+            return;
+        }
+
+        if (nextType == NextType.BATTLE)
+        {
+            GameEventManager.Instance.TriggerUserGameEventBattleEnd();
+            ClubManager!.TriggerContractPoaching();
+        }
+        else
+        {
+            GameEventManager.Instance.TriggerUserGameEventWeek();
+        }
     }
 
     /// <summary>Adds money; <paramref name="reason"/> is the caller's reason code.</summary>

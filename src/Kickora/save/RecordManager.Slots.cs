@@ -71,11 +71,11 @@ public sealed partial class RecordManager
         _miniRecords?.MiniSaveDataDict is { } map && map.TryGetValue(recordId, out var summary) ? summary : null;
 
     /// <summary>Marks the running career for the next frame's autosave, which writes its slot.</summary>
-    public void SaveRecord() => GameManager.AddAutoSaveObject(User.Instance);
+    public void SaveRecord() => AutoSave.Mark(RecordParts.Career);
 
     /// <summary>
-    /// Assembles the running career's slot record from every owner (driver, summary, clock, leagues,
-    /// life events, tutorial, teams, in this order), writes it as "Save" + slot number in "Player",
+    /// Assembles the running career's slot record from every owner, in the order they registered
+    /// (<see cref="RecordParts"/>: driver, summary, clock, leagues, life events, tutorial, teams), writes it as "Save" + slot number in "Player",
     /// then stores its summary and writes the summaries. The football records of a loaded slot are
     /// written back as they were read.
     /// </summary>
@@ -88,16 +88,12 @@ public sealed partial class RecordManager
 
         var recordId = RecordId;
         var record = _record ?? new Record();
-        var user = User.Instance;
-        record.User = user.PackData();
-        var mini = user.PackMiniData();
-        mini.Version = GameManager.Csv_Version;
-        record.UserMini = mini;
-        record.Time = TimeManager.Instance.PackData();
-        record.Leagues = LeagueManager.Instance.PackData();
-        record.GameEvent = GameEventManager.Instance.PackData();
-        record.TutorialData = TutorialManager.Instance.PackData();
-        record.ClubManagerData = ClubManager.Instance.PackData();
+        foreach (var part in RecordParts.PackOrder)
+        {
+            part.PackInto(record);
+        }
+
+        var mini = record.UserMini ?? throw new InvalidOperationException("the career record holds no summary");
         RecordLogic.SaveData(PlayerDir, RecordFile(recordId), record, true, true);
         SlotWritten(recordId);
 
@@ -108,7 +104,7 @@ public sealed partial class RecordManager
 
     /// <summary>
     /// Enters slot <paramref name="id"/>: reads its record (device, cloud, older layout) and hands it
-    /// to the owners in the order clock, life events, driver, leagues, teams, tutorial. The slot
+    /// to the owners in their registered order (clock, life events, driver, leagues, teams, tutorial). The slot
     /// becomes the running and last played one only once that succeeded. A slot found nowhere fails
     /// with <see cref="NetworkException"/> "account is empty"; a slot that does not read or restore
     /// fails too, naming the slot, and its file stays on the device untouched.
@@ -226,14 +222,9 @@ public sealed partial class RecordManager
 
     private static void Restore(Record record)
     {
-        TimeManager.Instance.LoadData(record.Time ?? throw new SaveFormatException("the slot holds no game clock"));
-        GameEventManager.Instance.LoadData(record.GameEvent);
-        User.Instance.LoadData(record.User ?? throw new SaveFormatException("the slot holds no driver"));
-        LeagueManager.Instance.LoadData(record.Leagues);
-        ClubManager.Instance.LoadData(record.ClubManagerData);
-        if (record.TutorialData is { } tutorial)
+        foreach (var part in RecordParts.RestoreOrder)
         {
-            TutorialManager.Instance.LoadData(tutorial);
+            part.RestoreFrom(record);
         }
     }
 }

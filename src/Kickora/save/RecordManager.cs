@@ -70,7 +70,7 @@ public sealed partial class RecordManager : Singleton<RecordManager>
             return;
         }
 
-        GameManager.AddAutoSaveObject(_saveConfigSaver);
+        AutoSave.Mark(_saveConfigSaver);
     }
 
     /// <summary>Writes the save configuration now (the autosave step of its adapter).</summary>
@@ -135,7 +135,7 @@ public sealed partial class RecordManager : Singleton<RecordManager>
 
     /// <summary>Marks the achievement file for the autosave: it is written once at the end of the frame
     /// (or of the "next" step) however many achievements changed, and at quit.</summary>
-    public void SaveAchievement() => GameManager.AddAutoSaveObject(_achievementSaveConfigSaver);
+    public void SaveAchievement() => AutoSave.Mark(_achievementSaveConfigSaver);
 
     internal void SaveAchievementImpl() => RecordLogic.SaveData(string.Empty, achievementPath, _achievementConfig, true, true);
 
@@ -204,8 +204,8 @@ public sealed partial class RecordManager : Singleton<RecordManager>
 
         _saveConfigSaver.IsDirty = false;
         _achievementSaveConfigSaver.IsDirty = false;
-        GameManager.Unmark(_saveConfigSaver);
-        GameManager.Unmark(_achievementSaveConfigSaver);
+        AutoSave.Unmark(_saveConfigSaver);
+        AutoSave.Unmark(_achievementSaveConfigSaver);
         RecordLogic.ClearUploadQueue();
     }
 

@@ -3,7 +3,7 @@ using Kelmo;
 namespace Kickora;
 
 /// <summary>The racing teams of a career, one per team-table row, in row order.</summary>
-public sealed class ClubManager : Singleton<ClubManager>
+public sealed class ClubManager : Singleton<ClubManager>, IRecordPart
 {
     private readonly Dictionary<int, Club> _dic = [];
 
@@ -84,6 +84,10 @@ public sealed class ClubManager : Singleton<ClubManager>
         home.AddResult(data.HomeGoal, data.AwayGoal, GoalHelp.GetResult(data.HomeGoal, data.AwayGoal));
         away.AddResult(data.AwayGoal, data.HomeGoal, GoalHelp.GetResult(data.AwayGoal, data.HomeGoal));
     }
+
+    void IRecordPart.PackInto(Record record) => record.ClubManagerData = PackData();
+
+    void IRecordPart.RestoreFrom(Record record) => LoadData(record.ClubManagerData);
 
     public ClubManagerSaveData PackData() => new() { ClubList = _dic.Values.Select(static c => c.PackData()).ToList() };
 

@@ -13,11 +13,7 @@ namespace Kickora;
 /// </summary>
 public sealed partial class GameManager : PersistentSingleton<GameManager>
 {
-    static GameManager() => ServiceRegistry.OnReset(static () =>
-    {
-        ClearAutoSave();
-        Csv_Version = 0;
-    });
+    static GameManager() => ServiceRegistry.OnReset(static () => Csv_Version = 0);
 
     /// <summary>The platform leaderboard of the achievement score.</summary>
     public const string AchievementLeaderboardId = "kickora_achievement_points";
@@ -27,9 +23,6 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
 
     private static bool serializerRegistered;
 
-    // Objects marked for the next autosave, in marking order; each at most once. One list for the run:
-    // owners mark themselves before the game manager's object exists (start-up, tests).
-    private static readonly List<ISaveObject> _saveObjectList = [];
     private bool isUpload;
 
     /// <summary>The configuration version of the running career (0 for the oldest tables).</summary>
@@ -54,7 +47,7 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
     public object? ThaiFont { get; set; }
 
     /// <summary>The objects waiting for the next autosave, in marking order.</summary>
-    public static IReadOnlyList<ISaveObject> SaveObjects => _saveObjectList;
+    public static IReadOnlyList<ISaveObject> SaveObjects => AutoSave.Marked;
 
     /// <summary>The sibling-edition switch; never on in this game.</summary>
     public static bool IsTrevalo() => false;
@@ -126,18 +119,8 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
     /// <summary>At quit whatever is marked is saved, a step under way or not; the engine then waits for the writer.</summary>
     protected override void OnQuit() => SaveAutoSaveObjects();
 
-    /// <summary>Marks an object for the next autosave; an object already marked is not listed twice.
-    /// A flag set without the list (by hand) does not keep the object out of the list.</summary>
-    public static void AddAutoSaveObject(ISaveObject saveObject)
-    {
-        if (saveObject.IsDirty && _saveObjectList.Contains(saveObject))
-        {
-            return;
-        }
-
-        saveObject.IsDirty = true;
-        _saveObjectList.Add(saveObject);
-    }
+    /// <summary>Marks an object for the next autosave (the queue of <see cref="AutoSave"/>).</summary>
+    public static void AddAutoSaveObject(ISaveObject saveObject) => AutoSave.Mark(saveObject);
 
     /// <summary>Brings the next cloud upload forward to within about two seconds.</summary>
     public void UploadRecordQuickly()
@@ -159,54 +142,11 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
         }
     }
 
-    /// <summary>The autosave step of a frame: every marked object is saved once, in marking order,
-    /// objects marked by an earlier save included; a save that throws is logged and the walk goes on.</summary>
-    public static void SaveAutoSaveObjects()
-    {
-        // The end is read again before each entry: an object marked by an earlier Save is written in this frame too.
-        for (var i = 0; i < _saveObjectList.Count; i++)
-        {
-            var saveObject = _saveObjectList[i];
-            if (!saveObject.IsDirty)
-            {
-                continue;
-            }
-
-            var what = "autosave " + saveObject.GetType().Name;
-            try
-            {
-                saveObject.Save();
-                SaveFailureNotice.Succeeded(what);
-            }
-            catch (Exception e)
-            {
-                EngineLog.Error("AutoSave " + saveObject.GetType().Name + " Catch Exception: " + e.Message);
-                SaveFailureNotice.Failed(what, e);
-            }
-
-            saveObject.IsDirty = false;
-        }
-
-        _saveObjectList.Clear();
-    }
-
-    /// <summary>Drops the pending mark of one object (an owner forgetting its state).</summary>
-    internal static void Unmark(ISaveObject saveObject)
-    {
-        saveObject.IsDirty = false;
-        _saveObjectList.Remove(saveObject);
-    }
+    /// <summary>The autosave step of a frame (<see cref="AutoSave.SaveMarked"/>).</summary>
+    public static void SaveAutoSaveObjects() => AutoSave.SaveMarked();
 
     /// <summary>Drops every pending mark (tests).</summary>
-    internal static void ClearAutoSave()
-    {
-        foreach (var saveObject in _saveObjectList)
-        {
-            saveObject.IsDirty = false;
-        }
-
-        _saveObjectList.Clear();
-    }
+    internal static void ClearAutoSave() => AutoSave.Clear();
 
     private int NowWholeSeconds() => (int)World.Time.UnscaledTime;
 

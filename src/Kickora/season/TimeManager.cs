@@ -19,6 +19,7 @@ public sealed partial class TimeManager : Singleton<TimeManager>
     private long _weekSettleTime;
     private int _nextType = NextType.WEEK;
     private bool _running;
+    private static Func<IDriverCalendar>? _driver;
 
     /// <summary>Whether a step is running now; a press of "next" meanwhile is refused.</summary>
     public bool IsRunning => _running;
@@ -28,6 +29,11 @@ public sealed partial class TimeManager : Singleton<TimeManager>
 
     /// <summary>Game-clock time of the last weekly settlement.</summary>
     public long WeekSettleTime => _weekSettleTime;
+
+    /// <summary>Registers the driver the calendar reports its days and weeks to (start-up).</summary>
+    public static void InstallDriver(Func<IDriverCalendar> driver) => _driver = driver;
+
+    private static IDriverCalendar Driver => (_driver ?? throw new InvalidOperationException("no driver is registered with the calendar"))();
 
     /// <summary>A new career: the clock on its first day, the settlement grid a day before it.</summary>
     public void Init()
@@ -167,7 +173,7 @@ public sealed partial class TimeManager : Singleton<TimeManager>
     {
         Guarded("LeagueManager.OnTimeChange", LeagueManager.Instance.OnTimeChange);
         Guarded("OnWeekChange", OnWeekChange);
-        Guarded("User.OnTimeChange", () => User.Instance.OnTimeChange(days, nextType));
+        Guarded("User.OnTimeChange", () => Driver.OnTimeChange(days, nextType));
         Guarded("OnCheckHonor", OnCheckHonor);
         Guarded("OnCheckMessage", OnCheckMessage);
         Guarded("OnCheckRetireMessage", OnCheckRetireMessage);
@@ -178,29 +184,13 @@ public sealed partial class TimeManager : Singleton<TimeManager>
     {
         if (GameTime.NowTime - _weekSettleTime >= GameConst.WEEK)
         {
-            User.Instance.OnWeekChange();
+            Driver.OnWeekChange();
             _weekSettleTime += GameConst.WEEK;
         }
     }
 
-    /// <summary>The random life event after a step, once the tutorial is over.</summary>
-    public void TriggerEvent()
-    {
-        if (!TutorialManager.Instance.IsTutored(TutorialManager.TutorialEnd))
-        {
-            return;
-        }
-
-        if (_nextType == NextType.BATTLE)
-        {
-            GameEventManager.Instance.TriggerUserGameEventBattleEnd();
-            User.Instance.ClubManager!.TriggerContractPoaching();
-        }
-        else
-        {
-            GameEventManager.Instance.TriggerUserGameEventWeek();
-        }
-    }
+    /// <summary>The random life event after a step, once the tutorial is over (the driver's draw).</summary>
+    public void TriggerEvent() => Driver.TriggerStepEvents(_nextType);
 
     public TimeSaveData PackData() => new() { NowTime = GameTime.NowTime, WeekSettleTime = _weekSettleTime };
 

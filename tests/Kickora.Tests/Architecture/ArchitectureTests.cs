@@ -39,12 +39,47 @@ public sealed class ArchitectureTests
         NoBreaches(Layers.EngineNamespaceCycles(Engine));
 
     [Fact]
-    public void Tables_and_the_framework_never_use_the_career_season_save_or_platform_services() =>
-        NoBreaches(Layers.FolderBreaches(Game, Layers.BaseFolders, Layers.RuleFolders));
+    public void Tables_and_the_framework_never_use_the_rules_the_football_variant_or_the_screens() =>
+        NoBreaches(Layers.FolderBreaches(Game, Layers.BaseFolders, [.. Layers.RuleFolders, Layers.ScreenFolder]));
 
     [Fact]
-    public void The_rules_never_use_a_screen_the_ui_toolkit_tweens_or_Raylib() =>
+    public void The_rules_and_the_football_variant_never_use_a_screen_the_ui_toolkit_tweens_or_Raylib() =>
         NoBreaches(Layers.FolderBreaches(Game, Layers.RuleFolders, [], Layers.ScreenSide(Game)));
+
+    [Fact]
+    public void The_rule_folders_use_each_other_downwards_but_for_the_listed_back_edges() =>
+        NoBreaches(BackEdgeBreaches(Layers.RuleFolderBackEdges(Game), File.ReadAllLines(BackEdgesFile)));
+
+    [Fact]
+    public void A_back_edge_is_one_use_upwards_counted_from_the_highest_folder_of_a_split_type()
+    {
+        var user = new TypeName("Kickora", "Kickora.User");
+        var clock = new TypeName("Kickora", "Kickora.Clock");
+        var cup = new TypeName("Kickora", "Kickora.Cup");
+        var split = new TypeName("Kickora", "Kickora.Split");
+        var store = new TypeName("Kickora", "Kickora.Store");
+        var game = Fixture(
+            (user, "/r/src/Kickora/career/User.cs", [clock, store, cup]),
+            (clock, "/r/src/Kickora/season/Clock.cs", [user, split, new("Engine", "Engine.Runtime.World")]),
+            (cup, "/r/src/Kickora/football/Cup.cs", [user]),
+            (split, "/r/src/Kickora/football/Split.cs", [user]),
+            (store, "/r/src/Kickora/save/Store.cs", [clock, cup]));
+        game.Files[split].Add("/r/src/Kickora/season/Split.Racing.cs");
+
+        Assert.Equal(
+            ["career -> football: Kickora.User uses Kickora.Cup", "save -> football: Kickora.Store uses Kickora.Cup",
+             "save -> season: Kickora.Store uses Kickora.Clock", "season -> career: Kickora.Clock uses Kickora.User"],
+            Layers.RuleFolderBackEdges(game));
+    }
+
+    [Fact]
+    public void A_new_back_edge_fails_naming_it_and_a_listed_one_no_longer_made_fails_until_its_line_goes() =>
+        Assert.Equal(
+            ["new use upwards (make it go downwards, or through an interface of the folder below): season -> career: B uses C",
+             "listed use no longer made (delete its line from " + BackEdgesName + "): save -> season: D uses E"],
+            BackEdgeBreaches(
+                ["season -> career: A uses C", "season -> career: B uses C"],
+                ["# a comment", "", "season -> career: A uses C", "save -> season: D uses E"]));
 
     [Fact]
     public void Every_type_of_the_game_is_tied_to_its_source_folder()
@@ -81,6 +116,21 @@ public sealed class ArchitectureTests
         Assert.Equal(
             ["Kickora.Rule (career) uses Engine.Tween.Tweener (Engine)", "Kickora.Rule (career) uses Kickora.SomeScreen (ui)"],
             Layers.FolderBreaches(game, Layers.RuleFolders, [], Layers.ScreenSide(game)));
+    }
+
+    private const string BackEdgesName = "tests/Kickora.Tests/Architecture/RuleFolderBackEdges.txt";
+
+    private static string BackEdgesFile => Path.Combine(Data.ShippedData.Root, BackEdgesName);
+
+    // The back edges made against the listed ones: the list may only shrink, and stays true.
+    private static IEnumerable<string> BackEdgeBreaches(IEnumerable<string> made, IEnumerable<string> listedLines)
+    {
+        var listed = listedLines.Select(l => l.Trim()).Where(l => l.Length > 0 && !l.StartsWith('#')).ToHashSet(StringComparer.Ordinal);
+        var actual = made.ToHashSet(StringComparer.Ordinal);
+        return actual.Where(u => !listed.Contains(u)).Order(StringComparer.Ordinal)
+                .Select(u => "new use upwards (make it go downwards, or through an interface of the folder below): " + u)
+            .Concat(listed.Where(u => !actual.Contains(u)).Order(StringComparer.Ordinal)
+                .Select(u => "listed use no longer made (delete its line from " + BackEdgesName + "): " + u));
     }
 
     // Every breach on its own line, so none is cut from the failure message.

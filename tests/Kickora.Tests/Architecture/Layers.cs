@@ -13,13 +13,20 @@ public static class Layers
         ["Engine", "Engine.Raylib", "Kickora", "Kickora.MakerContract", "Kickora.MakerService", "Kickora.MakerService.Host", "Kickora.Desktop"];
 
     /// <summary>Folders of the game whose types are the rules: no screen, toolkit, tween or Raylib type.</summary>
-    public static readonly string[] RuleFolders = ["career", "season", "save", "sdk"];
+    public static readonly string[] RuleFolders = ["career", "season", "save", "sdk", "football"];
+
+    /// <summary>The rule folders from the top down: a type uses the folders below its own, and a use
+    /// upwards is a back edge (with the uses downwards, a cycle).</summary>
+    public static readonly string[] RuleFolderOrder = ["football", "career", "season", "save", "sdk"];
 
     /// <summary>Folders of the game that sit under the rules and never use them.</summary>
     public static readonly string[] BaseFolders = ["gamedata", "framework"];
 
+    /// <summary>The game's folder of the screens, their properties records and their builders.</summary>
+    public const string ScreenFolder = "ui";
+
     /// <summary>Engine namespaces the rules may not use.</summary>
-    public static readonly string[] ScreenNamespaces = ["Engine.Ui", "Engine.Tween"];
+    public static readonly string[] ScreenNamespaces = ["Engine.Ui", "Engine.Tween", "Engine.Lists", "Engine.Animation"];
 
     /// <summary>The game's folder of a source path: the first folder under "src/Kickora/"; none for other paths.</summary>
     public static string? GameFolder(string path)
@@ -99,11 +106,45 @@ public static class Layers
         }
     }
 
+    /// <summary>
+    /// The uses of a rule folder's type upwards in <see cref="RuleFolderOrder"/>, one line each
+    /// ("season -> career: Kickora.TimeManager uses Kickora.User"), sorted. A type split over several
+    /// rule folders counts from its highest one, and is reached when any of its folders is below the user.
+    /// </summary>
+    public static IEnumerable<string> RuleFolderBackEdges(TypeDependencies game)
+    {
+        var rankOf = game.Files.ToDictionary(e => e.Key, e => e.Value
+            .Select(f => Array.IndexOf(RuleFolderOrder, GameFolder(f)))
+            .Where(r => r >= 0)
+            .ToHashSet());
+        static string Label(HashSet<int> ranks) => string.Join("/", ranks.Order().Select(r => RuleFolderOrder[r]));
+
+        var lines = new List<string>();
+        foreach (var (type, used) in game.Uses)
+        {
+            if (!rankOf.TryGetValue(type, out var own) || own.Count == 0)
+            {
+                continue;
+            }
+
+            foreach (var target in used)
+            {
+                if (rankOf.TryGetValue(target, out var theirs) && theirs.Count > 0 && theirs.Max() < own.Min())
+                {
+                    lines.Add($"{Label(own)} -> {Label(theirs)}: {type} uses {target}");
+                }
+            }
+        }
+
+        lines.Sort(StringComparer.Ordinal);
+        return lines;
+    }
+
     /// <summary>Whether the rules may not use a type: a toolkit or tween type of the engine, a Raylib
     /// type, or a type of the game's ui/ folder other than a properties record.</summary>
     public static Func<TypeName, bool> ScreenSide(TypeDependencies game)
     {
-        var uiTypes = game.Files.Where(e => e.Value.Any(f => GameFolder(f) == "ui")).Select(e => e.Key).ToHashSet();
+        var uiTypes = game.Files.Where(e => e.Value.Any(f => GameFolder(f) == ScreenFolder)).Select(e => e.Key).ToHashSet();
         return t => t.Assembly == Raylib
             || (t.Assembly == "Engine" && ScreenNamespaces.Any(ns => t.Namespace == ns || t.Namespace.StartsWith(ns + ".", StringComparison.Ordinal)))
             || (uiTypes.Contains(t) && !t.FullName.EndsWith("Properties", StringComparison.Ordinal));

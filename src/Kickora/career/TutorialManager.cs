@@ -7,7 +7,7 @@ namespace Kickora;
 /// career's slot record, so each career has its own progress; the screens ask it before they show a
 /// hint and tell it when one was shown.
 /// </summary>
-public sealed class TutorialManager : Singleton<TutorialManager>, IRecord, ISaveObject
+public sealed class TutorialManager : Singleton<TutorialManager>, IRecord, ISaveObject, IRecordPart
 {
     /// <summary>The last step of the beginners' introduction.</summary>
     public const TutorialEnums.TutorialId TutorialEnd = TutorialEnums.TutorialId.TutorialEnd;
@@ -79,6 +79,17 @@ public sealed class TutorialManager : Singleton<TutorialManager>, IRecord, ISave
     public void Dispose() => Clear();
 
     /// <summary>A new record holding the live map itself.</summary>
+    void IRecordPart.PackInto(Record record) => record.TutorialData = PackData();
+
+    // A slot written before the tutorial was saved keeps the progress as it is.
+    void IRecordPart.RestoreFrom(Record record)
+    {
+        if (record.TutorialData is { } tutorial)
+        {
+            LoadData(tutorial);
+        }
+    }
+
     public TutorialSaveData PackData() => new() { Tutorial = _tutorial };
 
     /// <summary>The record's map becomes the live map; a missing record or map changes nothing.</summary>
@@ -97,7 +108,7 @@ public sealed class TutorialManager : Singleton<TutorialManager>, IRecord, ISave
     public System.Threading.Tasks.Task<bool> LoadData() => System.Threading.Tasks.Task.FromResult(false);
 
     /// <summary>Marks this object for the autosave, whose step writes nothing.</summary>
-    public void SaveData() => GameManager.AddAutoSaveObject(this);
+    public void SaveData() => AutoSave.Mark(this);
 
     /// <summary>The autosave step: nothing, the slot record carries the progress.</summary>
     public void Save()

@@ -1,7 +1,8 @@
+using Kickora.Tests.Save;
 using Kickora.Tests.Seasons;
 using static Kickora.TutorialEnums;
 
-namespace Kickora.Tests.Save;
+namespace Kickora.Tests.Career;
 
 public sealed class TutorialManagerTests : IDisposable
 {

@@ -1,6 +1,7 @@
 using Engine.Testing;
+using Kickora.Tests.Football;
 
-namespace Kickora.Tests.Football;
+namespace Kickora.Tests.Ui.Football;
 
 /// <summary>The knock-out bracket's slots, headless on the manual clock.</summary>
 public sealed class MatchMapComponentTests : IDisposable

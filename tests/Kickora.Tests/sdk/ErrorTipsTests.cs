@@ -2,7 +2,7 @@ using Kelmo;
 using Kickora.Tests.Framework;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.Gamedata;
+namespace Kickora.Tests.Sdk;
 
 public class ErrorTipsTests
 {

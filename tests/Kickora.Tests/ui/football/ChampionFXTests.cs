@@ -1,7 +1,8 @@
 using Engine.Rendering;
 using Engine.Testing;
+using Kickora.Tests.Football;
 
-namespace Kickora.Tests.Football;
+namespace Kickora.Tests.Ui.Football;
 
 /// <summary>The knock-out bracket animation on the manual clock: which step each day plays, how long each
 /// sequence runs, the order and times of its effects, and that every play ends exactly once.</summary>

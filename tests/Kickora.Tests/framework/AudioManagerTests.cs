@@ -3,7 +3,7 @@ using Engine.Runtime;
 using Kickora.Tests.Framework;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.Seasons;
+namespace Kickora.Tests.Framework;
 
 public sealed class AudioManagerTests : IDisposable
 {
