@@ -12,6 +12,14 @@ public sealed class UiEvent
 
     public void AddListener(Action listener) => _listeners.Add(listener);
 
+    /// <summary>Adds <paramref name="listener"/> and returns the subscription whose dispose removes that registration.</summary>
+    public IDisposable Subscribe(Action listener)
+    {
+        ArgumentNullException.ThrowIfNull(listener);
+        _listeners.Add(listener);
+        return new Subscription(() => RemoveListener(listener));
+    }
+
     /// <summary>Removes the last registration of <paramref name="listener"/>.</summary>
     public void RemoveListener(Action listener)
     {

@@ -11,6 +11,14 @@ public sealed class UiEvent<T>
 
     public void AddListener(Action<T> listener) => _listeners.Add(listener);
 
+    /// <summary>Adds <paramref name="listener"/> and returns the subscription whose dispose removes that registration.</summary>
+    public IDisposable Subscribe(Action<T> listener)
+    {
+        ArgumentNullException.ThrowIfNull(listener);
+        _listeners.Add(listener);
+        return new Subscription(() => RemoveListener(listener));
+    }
+
     /// <summary>Removes the last registration of <paramref name="listener"/>.</summary>
     public void RemoveListener(Action<T> listener)
     {

@@ -87,7 +87,7 @@ public sealed class AchievementManager : Singleton<AchievementManager>
 
         isPoping = true;
         var bus = EventManager.Instance;
-        bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.AchievementPopUI);
+        Screens.Open(ScreenIds.AchievementPopUI);
         bus?.Dispatch(EventNames.AchievementComplete);
     }
 

@@ -34,7 +34,7 @@ public class GameEvent
         var text = tips.ToString();
         EngineLog.Info("tips = " + text);
         AudioManager.Instance.PlaySound(SoundId.TAKE_AWARD);
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.TipsUI, new TipProperties(text, 0));
+        Screens.Open(ScreenIds.TipsUI, new TipProperties(text, 0));
     }
 
     /// <summary>Takes each effect in order, without a tip.</summary>

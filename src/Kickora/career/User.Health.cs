@@ -177,7 +177,7 @@ public sealed partial class User
 
             Driver.InjuredTreatment(TreatmentType.DIAMOND, 0);
             InjuredRecovery(Reason.RECOVERY_DIAMOND);
-            EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.TreatmentUI);
+            Screens.Close(ScreenIds.TreatmentUI);
             AchievementManager.Instance.Check((int)AchievementConst.AchievementId.OperationTreatment);
         });
     }

@@ -68,9 +68,9 @@ public sealed partial class User : Singleton<User>, ISaveObject
         MessageManager.OnTimeChange();
         NpcPlayerManager.Instance.AddUserPlayer();
         var bus = EventManager.Instance;
-        bus?.Dispatch(EventNames.UIClosePanel, ScreenIds.CreateUI);
-        bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.MainUI);
-        bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.NavigationUI);
+        Screens.Close(ScreenIds.CreateUI);
+        Screens.Open(ScreenIds.MainUI);
+        Screens.Open(ScreenIds.NavigationUI);
     }
 
     /// <summary>The review-mode driver: set up as a new one, without news, registry entry or screens.</summary>

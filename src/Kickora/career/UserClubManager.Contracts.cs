@@ -193,7 +193,7 @@ public sealed partial class UserClubManager
         RenewalContractFlag = true;
         StartTerm();
         var bus = EventManager.Instance;
-        bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.UserClubSignUI, new UserClubSignProperties(GameConst.FIRST_CLUB_ID));
+        Screens.Open(ScreenIds.UserClubSignUI, new UserClubSignProperties(GameConst.FIRST_CLUB_ID));
         bus?.Dispatch(EventNames.Club);
     }
 

@@ -48,7 +48,7 @@ public sealed partial class UserClubManager
         }
 
         LastJobHoppingTime = GameTime.NowTime;
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.UserTalksUI);
+        Screens.Open(ScreenIds.UserTalksUI);
         RecordManager.Instance.SaveRecord();
     }
 

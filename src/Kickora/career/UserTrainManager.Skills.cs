@@ -60,7 +60,7 @@ public sealed partial class UserTrainManager
         skill.BeginTime = now;
         skill.EndTime = now + (long)row.trainTime * GameConst.DAY;
         var bus = EventManager.Instance;
-        bus?.Dispatch(EventNames.UIClosePanel, ScreenIds.SkillTrainUI);
+        Screens.Close(ScreenIds.SkillTrainUI);
         bus?.Dispatch(EventNames.SkillTrain);
         RecordManager.Instance.SaveRecord();
     }
@@ -163,7 +163,7 @@ public sealed partial class UserTrainManager
         var abilities = User.Instance.AbilityManager!;
         abilities.AddAbilityExp(row.abilitys, totalExp, false);
         skill.State = UserSkillState.DOUBLE;
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.SkillCompleteDoubleUI,
+        Screens.Open(ScreenIds.SkillCompleteDoubleUI,
             new SkillCompleteProperties(skillId, oldLevel, abilities.GetAbility(row.abilitys)!.Level, totalExp));
         RecordManager.Instance.SaveRecord();
     }
@@ -250,7 +250,7 @@ public sealed partial class UserTrainManager
             var oldEnd = skill.EndTime;
             skill.EndTime -= GameConst.SKILL_SPEED_UP_TICK;
             RecordManager.Instance.SaveRecord();
-            bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.TipsUI, new TipProperties((int)LangID.SPEEDUP));
+            Screens.Open(ScreenIds.TipsUI, new TipProperties((int)LangID.SPEEDUP));
             bus?.Dispatch(EventNames.SkillSpeedUp, oldEnd, skill.EndTime);
         }
         else
@@ -262,11 +262,11 @@ public sealed partial class UserTrainManager
                 var oldLevel = ability.Level;
                 var exp = row.expBase * row.trainTime;
                 User.Instance.AbilityManager.AddAbilityExp(row.abilitys, exp, false);
-                bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.SkillCompleteUI, new SkillCompleteProperties(id, oldLevel, ability.Level, exp));
+                Screens.Open(ScreenIds.SkillCompleteUI, new SkillCompleteProperties(id, oldLevel, ability.Level, exp));
                 bus?.Dispatch(EventNames.SkillSpeedUpComplete);
             }
         }
 
-        bus?.Dispatch(EventNames.UIClosePanel, ScreenIds.SkillSpeedUpUI);
+        Screens.Close(ScreenIds.SkillSpeedUpUI);
     }
 }

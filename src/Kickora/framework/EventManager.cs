@@ -26,6 +26,14 @@ public sealed class EventManager : KelmoSingleton<EventManager>
         _eventMap[eve] = _eventMap.TryGetValue(eve, out var chain) ? chain + onEvent : onEvent;
     }
 
+    /// <summary>Registers the handler and returns the subscription whose dispose unregisters it. Main thread.</summary>
+    public IDisposable Subscribe(string eve, EventCallback onEvent)
+    {
+        ArgumentNullException.ThrowIfNull(onEvent);
+        Register(eve, onEvent);
+        return new Subscription(() => Unregister(eve, onEvent));
+    }
+
     /// <summary>Removes the last occurrence of the handler; an emptied chain drops the name.
     /// Unknown names and handlers are ignored. Main thread.</summary>
     public void Unregister(string eve, EventCallback onEvent)

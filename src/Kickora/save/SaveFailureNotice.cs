@@ -89,5 +89,5 @@ public static class SaveFailureNotice
         : string.Format(System.Globalization.CultureInfo.InvariantCulture, OtherFaultText, fault.Message.TrimEnd('.'), folder);
 
     private static void Show(string text) =>
-        ErrorTips.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(text, null, SecondaryConfirmationProperties.Type.NoCancel));
+        Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(text, null, SecondaryConfirmationProperties.Type.NoCancel));
 }

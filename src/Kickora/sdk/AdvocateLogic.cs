@@ -57,8 +57,8 @@ public static class AdvocateLogic
             var user = User.Instance;
             user.AddMoney(tier.money, (int)AppEventConst.MONEY_CHANGE_REASON.Salary);
             AchievementManager.Instance.Check((int)AchievementConst.AchievementId.Money, user.Money);
-            EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.AdvocateUI);
-            EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.AdvocateSucceedUI, new AdvoacteSucceedProperties { Money = tier.money });
+            Screens.Close(ScreenIds.AdvocateUI);
+            Screens.Open(ScreenIds.AdvocateSucceedUI, new AdvoacteSucceedProperties { Money = tier.money });
             Status = AdvocateStatus.MoreThanOne;
             RecordManager.Instance.SaveRecord();
         });

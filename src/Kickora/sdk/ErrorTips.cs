@@ -10,12 +10,12 @@ public static class ErrorTips
 
     public static void Show(LangID id) => Show(Lang.Get(id));
 
-    public static void Show(string msg) => Open(ScreenIds.TipsUI, new TipProperties(msg));
+    public static void Show(string msg) => Screens.Open(ScreenIds.TipsUI, new TipProperties(msg));
 
     /// <summary>The dialog shown when the network time is needed and not available: confirming quits the app.</summary>
     /// <param name="networdErrorReason">The reason of the last network failure, shown in brackets.</param>
     public static void RequireNetworkError(string networdErrorReason) =>
-        Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(
+        Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(
             Lang.Get(LangID.RequireNetworkError) + " [" + networdErrorReason + "]",
             App.Quit,
             SecondaryConfirmationProperties.Type.NoCancel));
@@ -25,42 +25,23 @@ public static class ErrorTips
     {
         if (!InternationalLogic.IsInternationalVersion())
         {
-            Open(ScreenIds.TipsUI, new TipProperties((int)LangID.ErrorDiamondNotEnough2));
+            Screens.Open(ScreenIds.TipsUI, new TipProperties((int)LangID.ErrorDiamondNotEnough2));
             return;
         }
 
-        Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(
+        Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(
             (int)LangID.ErrorDiamondNotEnough,
             static () =>
             {
                 if (PlayModel.Type == PlayModelType.Versus)
                 {
-                    Open(ScreenIds.VersusShopUI, null);
+                    Screens.Open(ScreenIds.VersusShopUI);
                 }
                 else
                 {
-                    Open(ScreenIds.ShopUI, new ShopProperties(ShopProperties.Page.Diamond));
+                    Screens.Open(ScreenIds.ShopUI, new ShopProperties(ShopProperties.Page.Diamond));
                 }
             },
             SecondaryConfirmationProperties.Type.Normal));
-    }
-
-    internal static void Open(string screenId, object? properties)
-    {
-        var bus = EventManager.Instance;
-        if (bus is null)
-        {
-            Engine.Runtime.EngineLog.Error("UIOpenPanel " + screenId + ": no event bus");
-            return;
-        }
-
-        if (properties is null)
-        {
-            bus.Dispatch(EventNames.UIOpenPanel, screenId);
-        }
-        else
-        {
-            bus.Dispatch(EventNames.UIOpenPanel, screenId, properties);
-        }
     }
 }

@@ -110,7 +110,7 @@ public sealed class IAPManager : PersistentSingleton<IAPManager>
     {
         delayCoroutine?.Stop();
         delayCoroutine = null;
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.NetworkDelayUI);
+        Screens.Close(ScreenIds.NetworkDelayUI);
         EngineLog.Info("Diamond Service Error: " + error + "  " + returnedId);
         if (error != 0)
         {
@@ -193,6 +193,6 @@ public sealed class IAPManager : PersistentSingleton<IAPManager>
     {
         await Wait.Seconds(delay);
         EngineLog.Info("Open Newwork Delay UI");
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.NetworkDelayUI, new NetworkDelayProperties(showProcessing, true));
+        Screens.Open(ScreenIds.NetworkDelayUI, new NetworkDelayProperties(showProcessing, true));
     }
 }

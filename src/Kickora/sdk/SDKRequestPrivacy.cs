@@ -37,7 +37,7 @@ public sealed class SDKRequestPrivacy : Task
         }
 
         var accepted = false;
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.UserPrivacyUI, new UserPrivacyUIProperties(() =>
+        Screens.Open(ScreenIds.UserPrivacyUI, new UserPrivacyUIProperties(() =>
         {
             // The window's accept may be pressed again while it closes: the step completes once.
             if (accepted)

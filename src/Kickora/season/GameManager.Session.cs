@@ -81,8 +81,8 @@ public sealed partial class GameManager
         WorldHonorManager.Instance.Logout();
         BattleResultUIManager.Instance.Logout();
         var bus = EventManager.Instance;
-        bus?.Dispatch(EventNames.UIClosePanel, ScreenIds.MainUI);
-        bus?.Dispatch(EventNames.UIClosePanel, ScreenIds.NavigationUI);
+        Screens.Close(ScreenIds.MainUI);
+        Screens.Close(ScreenIds.NavigationUI);
     }
 
     /// <summary>Arms the next 180 s online-time report unless one is pending.</summary>

@@ -155,7 +155,7 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
         if (isLoadCompleted)
         {
             EngineLog.Info("OnShowRealnameVerifyPanel");
-            EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.RealnameVerifyUI);
+            Screens.Open(ScreenIds.RealnameVerifyUI);
         }
         else
         {
@@ -166,7 +166,7 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
     private void OnAntiAddiction(object[] args)
     {
         EngineLog.Info("OnAntiAddiction");
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.AntiAddictionUI);
+        Screens.Open(ScreenIds.AntiAddictionUI);
     }
 
     private void OnAntiAddictionFailed(object[] args)

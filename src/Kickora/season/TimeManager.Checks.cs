@@ -170,7 +170,7 @@ public sealed partial class TimeManager
         }
 
         ScheduleCoolDownNotice(battle.SeasonCdEndTime);
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.SeasonCdUI, new SeasonCdUIProperties(now));
+        Screens.Open(ScreenIds.SeasonCdUI, new SeasonCdUIProperties(now));
         return false;
     }
 

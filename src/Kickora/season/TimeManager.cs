@@ -229,7 +229,7 @@ public sealed partial class TimeManager : Singleton<TimeManager>
             OnTimeChange(days, _nextType);
             CheckMoneyAchievement();
             BattleResultUIManager.Instance.HoldForNextStep();
-            EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.BattleStrategyUI, new BattleStrategyProperties(battle.CurGp));
+            Screens.Open(ScreenIds.BattleStrategyUI, new BattleStrategyProperties(battle.CurGp));
             return;
         }
 

@@ -18,9 +18,7 @@ public sealed class AntiAddictionUI : APanelController
         confirmBtn = Design.PrimaryButton(dialog.Buttons, "Quit", "confirmBtn");
     }
 
-    protected override void AddListeners() => confirmBtn!.OnClick.AddListener(OnConfirm);
-
-    protected override void RemoveListeners() => confirmBtn?.OnClick.RemoveAllListeners();
+    protected override void AddListeners() => Listen(confirmBtn!.OnClick, OnConfirm);
 
     public void OnConfirm()
     {

@@ -24,8 +24,6 @@ public sealed class AppOpenAdUI : APanelController
     private bool _isOpenAdvShowed;
     private bool _started;
     private Routine? _waitCoroutine;
-    private EventCallback? _hide;
-    private EventCallback? _ready;
 
     /// <summary>Whether the cover has been taken away.</summary>
     public bool IsTakenAway => _isLoadingScene;
@@ -73,28 +71,11 @@ public sealed class AppOpenAdUI : APanelController
 
     protected override void AddListeners()
     {
-        _hide ??= _ => HideCurrentScene();
-        _ready ??= OnReady;
-        var bus = EventManager.Instance;
-        bus?.Register(AppOpenAdManager.Event.APP_OPEN_AD_SHOW_ERROR, _hide);
-        bus?.Register(AppOpenAdManager.Event.APP_OPEN_AD_READY, _ready);
-        bus?.Register(AppOpenAdManager.Event.APP_OPEN_AD_SHOW, _hide);
-        bus?.Register(AppOpenAdManager.Event.APP_OPEN_AD_OPEN, _hide);
-        bus?.Register(AppOpenAdManager.Event.APP_OPEN_AD_CLOSE, _hide);
-    }
-
-    protected override void RemoveListeners()
-    {
-        if (EventManager.Instance is not { } bus || _hide is null || _ready is null)
-        {
-            return;
-        }
-
-        bus.Unregister(AppOpenAdManager.Event.APP_OPEN_AD_SHOW_ERROR, _hide);
-        bus.Unregister(AppOpenAdManager.Event.APP_OPEN_AD_READY, _ready);
-        bus.Unregister(AppOpenAdManager.Event.APP_OPEN_AD_SHOW, _hide);
-        bus.Unregister(AppOpenAdManager.Event.APP_OPEN_AD_OPEN, _hide);
-        bus.Unregister(AppOpenAdManager.Event.APP_OPEN_AD_CLOSE, _hide);
+        On(AppOpenAdManager.Event.APP_OPEN_AD_SHOW_ERROR, HideCurrentScene);
+        On(AppOpenAdManager.Event.APP_OPEN_AD_READY, OnReady);
+        On(AppOpenAdManager.Event.APP_OPEN_AD_SHOW, HideCurrentScene);
+        On(AppOpenAdManager.Event.APP_OPEN_AD_OPEN, HideCurrentScene);
+        On(AppOpenAdManager.Event.APP_OPEN_AD_CLOSE, HideCurrentScene);
     }
 
     private void OnReady(object[] args)
@@ -140,7 +121,7 @@ public sealed class AppOpenAdUI : APanelController
         }
 
         _isLoadingScene = true;
-        RemoveListeners();
+        UndoSubscriptions();
         Object.SetActive(false);
     }
 

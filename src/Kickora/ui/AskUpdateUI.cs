@@ -26,16 +26,9 @@ public sealed class AskUpdateUI : APanelController<AskUpdateProperties>
 
     protected override void AddListeners()
     {
-        confirmBtn!.OnClick.AddListener(OnConfirm);
-        cancelBtn!.OnClick.AddListener(OnClose);
-        closeBtn!.OnClick.AddListener(OnClose);
-    }
-
-    protected override void RemoveListeners()
-    {
-        confirmBtn?.OnClick.RemoveListener(OnConfirm);
-        cancelBtn?.OnClick.RemoveListener(OnClose);
-        closeBtn?.OnClick.RemoveListener(OnClose);
+        Listen(confirmBtn!.OnClick, OnConfirm);
+        Listen(cancelBtn!.OnClick, OnClose);
+        Listen(closeBtn!.OnClick, OnClose);
     }
 
     private void OnConfirm() => Answer(Properties?.confirmAction);

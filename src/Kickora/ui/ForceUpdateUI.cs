@@ -20,9 +20,7 @@ public sealed class ForceUpdateUI : APanelController<ForceUpdateProperties>
 
     protected override void OnPropertiesSet() => UISound.Play(SoundId.PANEL_POPUP);
 
-    protected override void AddListeners() => updateBtn!.OnClick.AddListener(OnUpdate);
-
-    protected override void RemoveListeners() => updateBtn?.OnClick.RemoveListener(OnUpdate);
+    protected override void AddListeners() => Listen(updateBtn!.OnClick, OnUpdate);
 
     private void OnUpdate()
     {

@@ -24,16 +24,6 @@ public sealed partial class LoadingUI
     /// <summary>The code of the tip shown when the account record cannot be loaded after start-up.</summary>
     public const string AccountLoadFailedCode = "-20003";
 
-    private EventCallback? _initOk;
-    private EventCallback? _initOkWithoutAccount;
-    private EventCallback? _bindStateChanged;
-    private EventCallback? _environmentFailed;
-    private EventCallback? _versionFailed;
-    private EventCallback? _forceUpdate;
-    private EventCallback? _askUpdate;
-    private EventCallback? _chineseFailed;
-    private EventCallback? _chineseIp;
-    private EventCallback? _loadFailed;
     private bool _entering;
 
     /// <summary>Why the game cannot start (a second game on the same folder, a table that cannot be used); none while it can.</summary>
@@ -41,53 +31,19 @@ public sealed partial class LoadingUI
 
     private void AddRoadListeners()
     {
-        if (EventManager.Instance is not { } bus)
-        {
-            return;
-        }
-
-        _initOk ??= _ => OnGameManagerInitOk();
-        _initOkWithoutAccount ??= _ => OnGameManagerInitOkWithoutAccountId();
-        _bindStateChanged ??= _ => UpdateButtonUI();
-        _environmentFailed ??= _ => StartupDialog(GameManager.NetwordErrorReason, App.Quit);
-        _versionFailed ??= _ => StartupDialog(GameManager.NetwordErrorReason, App.Quit);
-        _forceUpdate ??= _ => Open(ScreenIds.ForceUpdateUI, new ForceUpdateProperties(() => EventManager.Instance?.Dispatch(EventNames.__ForceUpdate)));
-        _askUpdate ??= _ => Open(ScreenIds.AskUpdateUI, new AskUpdateProperties(
+        On(EventNames.GameManagerInitOK, OnGameManagerInitOk);
+        On(EventNames.GameManagerInitOkWithoutAccountId, OnGameManagerInitOkWithoutAccountId);
+        On(EventNames.BindStateChanged, UpdateButtonUI);
+        On(EventNames.ShowGetEnviromentFailedTip, () => StartupDialog(GameManager.NetwordErrorReason, App.Quit));
+        On(EventNames.__ShowGetVersionInfoFailedTip, () => StartupDialog(GameManager.NetwordErrorReason, App.Quit));
+        On(EventNames.__ShowForceUpdateTip, () => Screens.Open(ScreenIds.ForceUpdateUI, new ForceUpdateProperties(() => EventManager.Instance?.Dispatch(EventNames.__ForceUpdate))));
+        On(EventNames.__ShowAskUpdateTip, () => Screens.Open(ScreenIds.AskUpdateUI, new AskUpdateProperties(
             () => EventManager.Instance?.Dispatch(EventNames.__AskUpdate, true),
-            () => EventManager.Instance?.Dispatch(EventNames.__AskUpdate, false)));
-        _chineseFailed ??= _ => OnCheckChineseIpFailed();
-        _loadFailed ??= args => Fail(args is [string reason, ..] ? reason : "Start-up failed");
-        _chineseIp ??= _ => Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(
-            (int)LangID.ChineseIp, App.Quit, SecondaryConfirmationProperties.Type.NoCancel));
-        bus.Register(EventNames.GameManagerInitOK, _initOk);
-        bus.Register(EventNames.GameManagerInitOkWithoutAccountId, _initOkWithoutAccount);
-        bus.Register(EventNames.BindStateChanged, _bindStateChanged);
-        bus.Register(EventNames.ShowGetEnviromentFailedTip, _environmentFailed);
-        bus.Register(EventNames.__ShowGetVersionInfoFailedTip, _versionFailed);
-        bus.Register(EventNames.__ShowForceUpdateTip, _forceUpdate);
-        bus.Register(EventNames.__ShowAskUpdateTip, _askUpdate);
-        bus.Register(EventNames.__CheckChineseFailed, _chineseFailed);
-        bus.Register(EventNames.__ChineseIp, _chineseIp);
-        bus.Register(EventNames.GameManagerInitFailed, _loadFailed);
-    }
-
-    private void RemoveRoadListeners()
-    {
-        if (EventManager.Instance is not { } bus || _initOk is null)
-        {
-            return;
-        }
-
-        bus.Unregister(EventNames.GameManagerInitOK, _initOk);
-        bus.Unregister(EventNames.GameManagerInitOkWithoutAccountId, _initOkWithoutAccount!);
-        bus.Unregister(EventNames.BindStateChanged, _bindStateChanged!);
-        bus.Unregister(EventNames.ShowGetEnviromentFailedTip, _environmentFailed!);
-        bus.Unregister(EventNames.__ShowGetVersionInfoFailedTip, _versionFailed!);
-        bus.Unregister(EventNames.__ShowForceUpdateTip, _forceUpdate!);
-        bus.Unregister(EventNames.__ShowAskUpdateTip, _askUpdate!);
-        bus.Unregister(EventNames.__CheckChineseFailed, _chineseFailed!);
-        bus.Unregister(EventNames.__ChineseIp, _chineseIp!);
-        bus.Unregister(EventNames.GameManagerInitFailed, _loadFailed!);
+            () => EventManager.Instance?.Dispatch(EventNames.__AskUpdate, false))));
+        On(EventNames.__CheckChineseFailed, OnCheckChineseIpFailed);
+        On(EventNames.__ChineseIp, () => Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(
+            (int)LangID.ChineseIp, App.Quit, SecondaryConfirmationProperties.Type.NoCancel)));
+        On(EventNames.GameManagerInitFailed, args => Fail(args is [string reason, ..] ? reason : "Start-up failed"));
     }
 
     /// <summary>The first show: the bar starts and the platform services' chain runs.</summary>
@@ -190,7 +146,7 @@ public sealed partial class LoadingUI
         if (game.isShowRealNameUI)
         {
             game.isShowRealNameUI = false;
-            Open(ScreenIds.RealnameVerifyUI, null);
+            Screens.Open(ScreenIds.RealnameVerifyUI);
         }
 
         LocalNotificationManager.Instance.RequestPermissions();
@@ -280,26 +236,26 @@ public sealed partial class LoadingUI
             if (records.GetLastPlayerId() == 0)
             {
                 Hide(true);
-                Open(ScreenIds.CreateUI, null);
+                Screens.Open(ScreenIds.CreateUI);
                 return;
             }
 
             if (records.IsMiniRecordsFileExist())
             {
                 Hide(true);
-                Open(ScreenIds.SaveUI, null);
+                Screens.Open(ScreenIds.SaveUI);
                 return;
             }
 
             if (isShowLoading)
             {
-                Open(ScreenIds.NetworkDelayUI, new NetworkDelayProperties(false, false));
+                Screens.Open(ScreenIds.NetworkDelayUI, new NetworkDelayProperties(false, false));
             }
 
             var ok = await InitPlayerData();
             if (isShowLoading)
             {
-                Close(ScreenIds.NetworkDelayUI);
+                Screens.Close(ScreenIds.NetworkDelayUI);
             }
 
             if (!ok)
@@ -309,7 +265,7 @@ public sealed partial class LoadingUI
             }
 
             Hide(true);
-            Open(ScreenIds.SaveUI, null);
+            Screens.Open(ScreenIds.SaveUI);
         }
         finally
         {
@@ -346,7 +302,7 @@ public sealed partial class LoadingUI
         progressText!.Value = reason;
         World.ExitCode = 1;
         Console.Error.WriteLine("Kickora: " + reason + " (the log: " + Logger.GetLogPath() + ")");
-        Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(reason, App.Quit, SecondaryConfirmationProperties.Type.NoCancel));
+        Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(reason, App.Quit, SecondaryConfirmationProperties.Type.NoCancel));
         StartRoutine(async () =>
         {
             await Wait.RealSeconds(FailureShownSeconds);
@@ -363,7 +319,7 @@ public sealed partial class LoadingUI
 
     /// <summary>A no-cancel start-up dialog: text 3040 with the code in brackets.</summary>
     private static void StartupDialog(string code, Action? confirm) =>
-        Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(
+        Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(
             Lang.Get(LangID.RequireNetworkError) + " [" + code + "]", confirm, SecondaryConfirmationProperties.Type.NoCancel));
 
     /// <summary>Starts a fill of the bar to <paramref name="target"/>; it replaces the fill running before.</summary>
@@ -410,7 +366,7 @@ public sealed partial class LoadingUI
             return false;
         }
 
-        Open(screenId, properties);
+        Screens.Open(screenId, properties);
         return true;
     }
 }

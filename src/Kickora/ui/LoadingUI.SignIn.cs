@@ -49,7 +49,7 @@ public sealed partial class LoadingUI
 
         // A slow server must not hold the player: after the overlay's delay a tap closes it, and the
         // sign-in ends on its own behind it.
-        Open(ScreenIds.NetworkDelayUI, new NetworkDelayProperties(true, true));
+        Screens.Open(ScreenIds.NetworkDelayUI, new NetworkDelayProperties(true, true));
         CurLoginType = loginType;
         LoginTimeInSec = now;
         var run = ++_loginRun;
@@ -191,6 +191,6 @@ public sealed partial class LoadingUI
     private void EndSignIn()
     {
         CurLoginType = ThirdLoginType.None;
-        Close(ScreenIds.NetworkDelayUI);
+        Screens.Close(ScreenIds.NetworkDelayUI);
     }
 }

@@ -151,36 +151,19 @@ public sealed partial class LoadingUI : APanelController
 
     protected override void AddListeners()
     {
-        _playerBtn!.OnClick.AddListener(OnEnterGame);
-        googleBtn!.OnClick.AddListener(OnBtnGoogle);
-        facebookBtn!.OnClick.AddListener(OnBtnFacebook);
-        wechatBtn!.OnClick.AddListener(OnBtnWechat);
-        qqBtn!.OnClick.AddListener(OnBtnQQ);
-        appleBtn!.OnClick.AddListener(OnBtnApple);
-        localBtn!.OnClick.AddListener(OnBtnLocal);
-        ageBtn!.OnClick.AddListener(OnAge);
-        gmBtn!.OnClick.AddListener(OnShowGM);
-        achievementBtn!.OnClick.AddListener(OnShowAchievement);
-        settingBtn!.OnClick.AddListener(OnShowSetting);
-        recruitBtn!.OnClick.AddListener(OnShowRecruit);
+        Listen(_playerBtn!.OnClick, OnEnterGame);
+        Listen(googleBtn!.OnClick, OnBtnGoogle);
+        Listen(facebookBtn!.OnClick, OnBtnFacebook);
+        Listen(wechatBtn!.OnClick, OnBtnWechat);
+        Listen(qqBtn!.OnClick, OnBtnQQ);
+        Listen(appleBtn!.OnClick, OnBtnApple);
+        Listen(localBtn!.OnClick, OnBtnLocal);
+        Listen(ageBtn!.OnClick, OnAge);
+        Listen(gmBtn!.OnClick, OnShowGM);
+        Listen(achievementBtn!.OnClick, OnShowAchievement);
+        Listen(settingBtn!.OnClick, OnShowSetting);
+        Listen(recruitBtn!.OnClick, OnShowRecruit);
         AddRoadListeners();
-    }
-
-    protected override void RemoveListeners()
-    {
-        _playerBtn?.OnClick.RemoveListener(OnEnterGame);
-        googleBtn?.OnClick.RemoveListener(OnBtnGoogle);
-        facebookBtn?.OnClick.RemoveListener(OnBtnFacebook);
-        wechatBtn?.OnClick.RemoveListener(OnBtnWechat);
-        qqBtn?.OnClick.RemoveListener(OnBtnQQ);
-        appleBtn?.OnClick.RemoveListener(OnBtnApple);
-        localBtn?.OnClick.RemoveListener(OnBtnLocal);
-        ageBtn?.OnClick.RemoveListener(OnAge);
-        gmBtn?.OnClick.RemoveListener(OnShowGM);
-        achievementBtn?.OnClick.RemoveListener(OnShowAchievement);
-        settingBtn?.OnClick.RemoveListener(OnShowSetting);
-        recruitBtn?.OnClick.RemoveListener(OnShowRecruit);
-        RemoveRoadListeners();
     }
 
     protected override void Update()
@@ -257,19 +240,19 @@ public sealed partial class LoadingUI : APanelController
     private void OnAge()
     {
         PlayClick();
-        Open(ScreenIds.UserPrivacyDetailUI, new UserPrivacyProperties(PrivacyType.Age));
+        Screens.Open(ScreenIds.UserPrivacyDetailUI, new UserPrivacyProperties(PrivacyType.Age));
     }
 
     private void OnShowAchievement()
     {
         PlayClick();
-        Open(ScreenIds.AchievementUI, null);
+        Screens.Open(ScreenIds.AchievementUI);
     }
 
     private void OnShowSetting()
     {
         PlayClick();
-        Open(ScreenIds.UserSetUI, new UserSetProperties(false));
+        Screens.Open(ScreenIds.UserSetUI, new UserSetProperties(false));
     }
 
     private void OnShowRecruit()
@@ -277,7 +260,7 @@ public sealed partial class LoadingUI : APanelController
         PlayClick();
         if (SDKConfigRecruit.Instance is { } recruit && recruit.Available())
         {
-            Open(ScreenIds.RecruitUI, new RecruitProperties(recruit.DescText));
+            Screens.Open(ScreenIds.RecruitUI, new RecruitProperties(recruit.DescText));
         }
     }
 
@@ -290,7 +273,7 @@ public sealed partial class LoadingUI : APanelController
         _debugBtnLastClickTime = now;
         if (_debugBtnClickCnt >= 21 && DeveloperTools.Enabled)
         {
-            Open(ScreenIds.GMReviewUI, null);
+            Screens.Open(ScreenIds.GMReviewUI);
         }
     }
 
@@ -298,9 +281,4 @@ public sealed partial class LoadingUI : APanelController
     internal int DebugTapCount => _debugBtnClickCnt;
 
     private static void PlayClick() => UISound.Play(SoundId.NORMAL_BTN_CLICK);
-
-    private static void Open(string screenId, IScreenProperties? properties) =>
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, properties is null ? [screenId] : [screenId, properties]);
-
-    private static void Close(string screenId) => EventManager.Instance?.Dispatch(EventNames.UIClosePanel, screenId);
 }

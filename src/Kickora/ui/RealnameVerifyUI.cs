@@ -21,7 +21,6 @@ public sealed class RealnameVerifyUI : APanelController
     private Text? errorText;
     private ButtonView? confirmBtn;
     private ButtonView? cancelBtn;
-    private EventCallback? _result;
 
     protected override void Build()
     {
@@ -38,20 +37,9 @@ public sealed class RealnameVerifyUI : APanelController
 
     protected override void AddListeners()
     {
-        confirmBtn!.OnClick.AddListener(OnConfirm);
-        cancelBtn!.OnClick.AddListener(OnCancel);
-        _result ??= OnRealnameVerifyResult;
-        EventManager.Instance?.Register(SDKAntiAddiction.Event.RealnameVerifyResult, _result);
-    }
-
-    protected override void RemoveListeners()
-    {
-        confirmBtn?.OnClick.RemoveListener(OnConfirm);
-        cancelBtn?.OnClick.RemoveListener(OnCancel);
-        if (_result is not null)
-        {
-            EventManager.Instance?.Unregister(SDKAntiAddiction.Event.RealnameVerifyResult, _result);
-        }
+        Listen(confirmBtn!.OnClick, OnConfirm);
+        Listen(cancelBtn!.OnClick, OnCancel);
+        On(SDKAntiAddiction.Event.RealnameVerifyResult, OnRealnameVerifyResult);
     }
 
     private void OnConfirm()

@@ -57,9 +57,7 @@ public sealed class UserPrivacyDetailUI : AWindowController<UserPrivacyPropertie
         scroll!.NormalizedPosition = new System.Numerics.Vector2(0, 1);
     }
 
-    protected override void AddListeners() => closeBtn!.OnClick.AddListener(OnClose);
-
-    protected override void RemoveListeners() => closeBtn?.OnClick.RemoveListener(OnClose);
+    protected override void AddListeners() => Listen(closeBtn!.OnClick, OnClose);
 
     private void OnClose()
     {

@@ -24,7 +24,6 @@ public sealed class UserPrivacyUI : AWindowController<UserPrivacyUIProperties>
     private ButtonView? cancelBtn;
     private ButtonView? privacyBtn;
     private ButtonView? agreementBtn;
-    private EventCallback? _confirmed;
 
     protected override void Build()
     {
@@ -43,24 +42,11 @@ public sealed class UserPrivacyUI : AWindowController<UserPrivacyUIProperties>
 
     protected override void AddListeners()
     {
-        confirmBtn!.OnClick.AddListener(OnConfirm);
-        cancelBtn!.OnClick.AddListener(OnCancel);
-        privacyBtn!.OnClick.AddListener(OnPrivacy);
-        agreementBtn!.OnClick.AddListener(OnAgreement);
-        _confirmed ??= _ => UI_Close();
-        EventManager.Instance?.Register(EventNames.PrivacyConfirm, _confirmed);
-    }
-
-    protected override void RemoveListeners()
-    {
-        confirmBtn?.OnClick.RemoveListener(OnConfirm);
-        cancelBtn?.OnClick.RemoveListener(OnCancel);
-        privacyBtn?.OnClick.RemoveListener(OnPrivacy);
-        agreementBtn?.OnClick.RemoveListener(OnAgreement);
-        if (_confirmed is not null)
-        {
-            EventManager.Instance?.Unregister(EventNames.PrivacyConfirm, _confirmed);
-        }
+        Listen(confirmBtn!.OnClick, OnConfirm);
+        Listen(cancelBtn!.OnClick, OnCancel);
+        Listen(privacyBtn!.OnClick, OnPrivacy);
+        Listen(agreementBtn!.OnClick, OnAgreement);
+        On(EventNames.PrivacyConfirm, UI_Close);
     }
 
     private void OnConfirm()
@@ -90,7 +76,7 @@ public sealed class UserPrivacyUI : AWindowController<UserPrivacyUIProperties>
             return;
         }
 
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.UserPrivacyDetailUI, new UserPrivacyProperties(shipped));
+        Screens.Open(ScreenIds.UserPrivacyDetailUI, new UserPrivacyProperties(shipped));
     }
 
     private static void PlayClick() => UISound.Play(SoundId.NORMAL_BTN_CLICK);

@@ -75,14 +75,14 @@ public sealed class UserSetAccount
     }
 
     /// <summary>The log-out button: after a confirmation the account leaves this device.</summary>
-    public void OnBtnLogOut() => Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(
+    public void OnBtnLogOut() => Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(
         (int)LangID.LangTips, Lang.Get(LangID.LogoutTip), () => _ = Run(LogoutImpl), SecondaryConfirmationProperties.Type.Normal));
 
     private void ShowUnbindConfirm()
     {
         var text = Lang.Get(GetBindAppCount() < 2 ? LangID.UnBindAllTip : LangID.UnBindTip,
             new Dictionary<string, string> { ["ThirdApp"] = CurLoginType.ToString() });
-        Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.LangTips, text,
+        Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.LangTips, text,
             () => _ = Run(UnbindImplAsync), () => CurLoginType = ThirdLoginType.None, SecondaryConfirmationProperties.Type.Normal));
     }
 
@@ -216,7 +216,7 @@ public sealed class UserSetAccount
         DiamondServiceManager.Instance?.ResetLocalDiamond();
         AccountServiceManager.Instance?.DeleteAccount(LocalAccount);
         EventManager.Instance?.Dispatch(EventNames.BindStateChanged);
-        Open(ScreenIds.LoadingUI, null);
+        Screens.Open(ScreenIds.LoadingUI);
     }
 
     private static async System.Threading.Tasks.Task<bool> UploadBeforeLogout()
@@ -258,13 +258,8 @@ public sealed class UserSetAccount
     private void End()
     {
         CurLoginType = ThirdLoginType.None;
-        Close(ScreenIds.NetworkDelayUI);
+        Screens.Close(ScreenIds.NetworkDelayUI);
     }
 
-    private static void Busy(bool canClose) => Open(ScreenIds.NetworkDelayUI, new NetworkDelayProperties(false, canClose));
-
-    private static void Open(string screenId, IScreenProperties? properties) =>
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, properties is null ? [screenId] : [screenId, properties]);
-
-    private static void Close(string screenId) => EventManager.Instance?.Dispatch(EventNames.UIClosePanel, screenId);
+    private static void Busy(bool canClose) => Screens.Open(ScreenIds.NetworkDelayUI, new NetworkDelayProperties(false, canClose));
 }

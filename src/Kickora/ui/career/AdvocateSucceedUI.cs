@@ -48,13 +48,11 @@ public sealed class AdvocateSucceedUI : APanelController<AdvoacteSucceedProperti
         }
     }
 
-    protected override void AddListeners() => confirmBtn.OnClick.AddListener(OnConfirm);
-
-    protected override void RemoveListeners() => confirmBtn.OnClick.RemoveListener(OnConfirm);
+    protected override void AddListeners() => Listen(confirmBtn.OnClick, OnConfirm);
 
     private void OnConfirm()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.AdvocateSucceedUI);
+        Screens.Close(ScreenIds.AdvocateSucceedUI);
     }
 }

@@ -87,12 +87,6 @@ internal static class CareerLook
     /// <summary>Money as the wallet shows it beside its icon (<see cref="DisplayText.Wallet"/>).</summary>
     public static string Money(double value) => DisplayText.Wallet(value);
 
-    /// <summary>Closes a panel through the bus, as every screen closes itself.</summary>
-    public static void Close(string screenId) => EventManager.Instance?.Dispatch(EventNames.UIClosePanel, screenId);
-
-    /// <summary>Opens a screen through the bus.</summary>
-    public static void Open(string screenId, object? properties = null) => ErrorTips.Open(screenId, properties);
-
     /// <summary>A number in the game's one culture, so a decimal point never turns into a comma.</summary>
     public static string Number(double value) => value.ToString(CultureInfo.InvariantCulture);
 

@@ -60,24 +60,15 @@ public abstract class ConditionRecoveryPanel : APanelController
     {
         UISound.Play(SoundId.PANEL_POPUP);
         confirmTxt.Value = PriceText;
-        ColourPrice();
         AppEventManager.Instance?.RewardVideoAdButtonShowed("PowerRecovery");
     }
 
     protected override void AddListeners()
     {
-        freeBtn.OnClick.AddListener(OnFree);
-        confirmBtn.OnClick.AddListener(OnBuy);
-        closeBtn.OnClick.AddListener(OnClose);
-        EventManager.Instance?.Register(EventNames.__DiamondChanged, OnDiamondChanged);
-    }
-
-    protected override void RemoveListeners()
-    {
-        freeBtn.OnClick.RemoveListener(OnFree);
-        confirmBtn.OnClick.RemoveListener(OnBuy);
-        closeBtn.OnClick.RemoveListener(OnClose);
-        EventManager.Instance?.Unregister(EventNames.__DiamondChanged, OnDiamondChanged);
+        Listen(freeBtn.OnClick, OnFree);
+        Listen(confirmBtn.OnClick, OnBuy);
+        Listen(closeBtn.OnClick, OnClose);
+        Bind(EventNames.__DiamondChanged, ColourPrice);
     }
 
     /// <summary>The free recovery.</summary>
@@ -92,14 +83,12 @@ public abstract class ConditionRecoveryPanel : APanelController
         Design.Style(confirmTxt, TextStyle.Number, PriceShort ? TextTone.Danger : TextTone.Warning);
     }
 
-    private void OnDiamondChanged(object[] args) => ColourPrice();
-
     private void OnFree()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
         GiveFree();
         RecordManager.Instance.SaveRecord();
-        CareerLook.Close(ScreenId);
+        Screens.Close(ScreenId);
     }
 
     private void OnBuy()
@@ -115,7 +104,7 @@ public abstract class ConditionRecoveryPanel : APanelController
             GivePaid();
             RecordManager.Instance.SaveRecord();
             UISound.Play(SoundId.NORMAL_BTN_CLICK);
-            CareerLook.Close(ScreenId);
+            Screens.Close(ScreenId);
             if (DelayTaskService.Instance is { } delays)
             {
                 delays.Run(0.2f, () => _confirm = false);
@@ -130,6 +119,6 @@ public abstract class ConditionRecoveryPanel : APanelController
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenId);
+        Screens.Close(ScreenId);
     }
 }

@@ -62,34 +62,27 @@ public sealed class LosAngeles4amUI : APanelController
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        declineBtn.OnClick.AddListener(OnDecline);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(declineBtn.OnClick, OnDecline);
         _video.InitCallback(VideoConfig.VideoId.LosAngelesTrain, OnAccept);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        declineBtn.OnClick.RemoveListener(OnDecline);
-        _video.RemoveListener();
     }
 
     private void OnAccept()
     {
         User.Instance.TrainManager?.DoLosAngeles4amTrain();
-        CareerLook.Close(ScreenIds.LosAngeles4amUI);
+        Screens.Close(ScreenIds.LosAngeles4amUI);
     }
 
     private void OnDecline()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
         User.Instance.TrainManager?.CancelLosAngeles4amTrain();
-        CareerLook.Close(ScreenIds.LosAngeles4amUI);
+        Screens.Close(ScreenIds.LosAngeles4amUI);
     }
 
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.LosAngeles4amUI);
+        Screens.Close(ScreenIds.LosAngeles4amUI);
     }
 }

@@ -71,14 +71,8 @@ public sealed class PersonalSummaryUI : APanelController
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        toggles.OnSelected.AddListener(OnToggle);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        toggles.OnSelected.RemoveListener(OnToggle);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(toggles.OnSelected, OnToggle);
     }
 
     /// <summary>The rows of a view, oldest first.</summary>

@@ -58,6 +58,4 @@ public sealed class PersonalTeamItem
         _isSelected = isSelected;
         _row.Background.Color = isSelected ? Palette.SurfaceRaised : Palette.Surface;
     }
-
-    public void ClearEventListeners() => btn_select.OnClick.RemoveAllListeners();
 }

@@ -13,7 +13,6 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
 {
     private readonly List<PersonalTeamItem> _teamItems = [];
     private SceneObject _tileParent = null!;
-    private bool _listening;
 
     /// <summary>One tile per trainer of the role, in the table's order; tiles past the role's count are hidden.</summary>
     public IReadOnlyList<PersonalTeamItem> teamItems => _teamItems;
@@ -86,7 +85,7 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
         {
             var item = new PersonalTeamItem(_tileParent, rows[_teamItems.Count], "Trainer" + (_teamItems.Count + 1));
             _teamItems.Add(item);
-            if (_listening)
+            if (Listening)
             {
                 Wire(item);
             }
@@ -106,35 +105,17 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        hireBtn.OnClick.AddListener(OnHire);
-        fireBtn.OnClick.AddListener(OnFire);
-        EventManager.Instance?.Register(EventNames.PTTrain, OnPTTrain);
-        _listening = true;
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(hireBtn.OnClick, OnHire);
+        Listen(fireBtn.OnClick, OnFire);
+        On(EventNames.PTTrain, OnPTTrain);
         foreach (var item in _teamItems)
         {
             Wire(item);
         }
     }
 
-    private void Wire(PersonalTeamItem item)
-    {
-        item.ClearEventListeners();
-        item.btn_select.OnClick.AddListener(() => OnTile(item));
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        hireBtn.OnClick.RemoveListener(OnHire);
-        fireBtn.OnClick.RemoveListener(OnFire);
-        EventManager.Instance?.Unregister(EventNames.PTTrain, OnPTTrain);
-        _listening = false;
-        foreach (var item in _teamItems)
-        {
-            item.ClearEventListeners();
-        }
-    }
+    private void Wire(PersonalTeamItem item) => Listen(item.btn_select.OnClick, () => OnTile(item));
 
     private PersonalTrainerConfig? Shown => _index < _teamItems.Count && _teamItems[_index].Object.ActiveSelf ? _teamItems[_index].GetConfig() : null;
 
@@ -237,7 +218,7 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
             ["Cost"] = PriceText(row),
             ["Days"] = row.lastTime.ToString(System.Globalization.CultureInfo.InvariantCulture),
         });
-        CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.LangTips, question, Hire, SecondaryConfirmationProperties.Type.Normal));
+        Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.LangTips, question, Hire, SecondaryConfirmationProperties.Type.Normal));
     }
 
     private void OnFire()
@@ -254,6 +235,6 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.PersonalTeamsUI);
+        Screens.Close(ScreenIds.PersonalTeamsUI);
     }
 }

@@ -78,6 +78,6 @@ public sealed class PersonalTrainer
         }
 
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Open(ScreenIds.PersonalTeamsUI, new PersonalTeamsProperties(_personalTrainType, 0));
+        Screens.Open(ScreenIds.PersonalTeamsUI, new PersonalTeamsProperties(_personalTrainType, 0));
     }
 }

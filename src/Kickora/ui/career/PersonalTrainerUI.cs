@@ -13,7 +13,6 @@ public sealed class PersonalTrainerUI : APanelController<PersonalTrainProperties
 {
     private readonly List<PersonalTrainerBtn> _trainerBtns = [];
     private SceneObject _list = null!;
-    private bool _listening;
 
     public ButtonView closeBtn { get; private set; } = null!;
 
@@ -59,7 +58,7 @@ public sealed class PersonalTrainerUI : APanelController<PersonalTrainProperties
             if (k == _trainerBtns.Count)
             {
                 _trainerBtns.Add(new PersonalTrainerBtn(_list, rows[k].id, "Trainer" + (k + 1)));
-                if (_listening)
+                if (Listening)
                 {
                     Wire(_trainerBtns[k]);
                 }
@@ -75,38 +74,27 @@ public sealed class PersonalTrainerUI : APanelController<PersonalTrainProperties
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        _listening = true;
+        Listen(closeBtn.OnClick, OnClose);
         foreach (var button in _trainerBtns)
         {
             Wire(button);
         }
     }
 
-    private static void Wire(PersonalTrainerBtn button) => button.hireBtn.OnClick.AddListener(() => OnHire(button));
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        _listening = false;
-        foreach (var button in _trainerBtns)
-        {
-            button.hireBtn.OnClick.RemoveAllListeners();
-        }
-    }
+    private void Wire(PersonalTrainerBtn button) => Listen(button.hireBtn.OnClick, () => OnHire(button));
 
     private static void OnHire(PersonalTrainerBtn button)
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
         if (button.IsUnlocked && User.Instance.TrainManager?.BeginPT(button.trainerId) == true)
         {
-            CareerLook.Close(ScreenIds.PersonalTrainerUI);
+            Screens.Close(ScreenIds.PersonalTrainerUI);
         }
     }
 
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.PersonalTrainerUI);
+        Screens.Close(ScreenIds.PersonalTrainerUI);
     }
 }

@@ -102,14 +102,8 @@ public sealed class RetireUI : APanelController
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        BgBtn.OnClick.AddListener(OnBackground);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        BgBtn.OnClick.RemoveListener(OnBackground);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(BgBtn.OnClick, OnBackground);
     }
 
     private void Headline()
@@ -162,6 +156,6 @@ public sealed class RetireUI : APanelController
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.RetireUI);
+        Screens.Close(ScreenIds.RetireUI);
     }
 }

@@ -60,14 +60,8 @@ public sealed class SalaryAdjustmentUI : APanelController<SalaryAdjustmentProper
 
     protected override void AddListeners()
     {
-        confirmBtn.OnClick.AddListener(OnClose);
-        closeBtn.OnClick.AddListener(OnClose);
-    }
-
-    protected override void RemoveListeners()
-    {
-        confirmBtn.OnClick.RemoveListener(OnClose);
-        closeBtn.OnClick.RemoveListener(OnClose);
+        Listen(confirmBtn.OnClick, OnClose);
+        Listen(closeBtn.OnClick, OnClose);
     }
 
     private void OnClose()
@@ -80,7 +74,7 @@ public sealed class SalaryAdjustmentUI : APanelController<SalaryAdjustmentProper
 
         _closing = true;
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.SalaryAdjustmentUI);
+        Screens.Close(ScreenIds.SalaryAdjustmentUI);
         EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
     }
 }

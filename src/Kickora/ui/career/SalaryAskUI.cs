@@ -62,27 +62,21 @@ public sealed class SalaryAskUI : APanelController
 
     protected override void AddListeners()
     {
-        confirmBtn.OnClick.AddListener(OnConfirm);
-        closeBtn.OnClick.AddListener(OnClose);
-    }
-
-    protected override void RemoveListeners()
-    {
-        confirmBtn.OnClick.RemoveListener(OnConfirm);
-        closeBtn.OnClick.RemoveListener(OnClose);
+        Listen(confirmBtn.OnClick, OnConfirm);
+        Listen(closeBtn.OnClick, OnClose);
     }
 
     private void OnConfirm()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
         var salary = PlayModel.Type == PlayModelType.Player ? User.Instance.ClubManager?.ApplySalaryAdjustment() ?? 0 : 0;
-        CareerLook.Close(ScreenIds.SalaryAskUI);
-        CareerLook.Open(ScreenIds.UserSalaryResultUI, new UserSalaryResultProperties(salary));
+        Screens.Close(ScreenIds.SalaryAskUI);
+        Screens.Open(ScreenIds.UserSalaryResultUI, new UserSalaryResultProperties(salary));
     }
 
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.SalaryAskUI);
+        Screens.Close(ScreenIds.SalaryAskUI);
     }
 }

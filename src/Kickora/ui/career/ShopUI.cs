@@ -130,28 +130,14 @@ public sealed class ShopUI : APanelController<ShopProperties>
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        addBtn.OnClick.AddListener(OnAdd);
-        mediumUpgradeBtn.OnClick.AddListener(OnUpgradeMedium);
-        highUpgradeBtn.OnClick.AddListener(OnUpgradeHigh);
-        var bus = EventManager.Instance;
-        bus?.Register(EventNames.__DiamondChanged, OnDiamondChanged);
-        bus?.Register(EventNames.BuyExpMedicine, OnBought);
-        bus?.Register(EventNames.AddExpMedicineCount, OnCountAdded);
-        bus?.Register(EventNames.UpgradeExpMedicine, OnUpgraded);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        addBtn.OnClick.RemoveListener(OnAdd);
-        mediumUpgradeBtn.OnClick.RemoveListener(OnUpgradeMedium);
-        highUpgradeBtn.OnClick.RemoveListener(OnUpgradeHigh);
-        var bus = EventManager.Instance;
-        bus?.Unregister(EventNames.__DiamondChanged, OnDiamondChanged);
-        bus?.Unregister(EventNames.BuyExpMedicine, OnBought);
-        bus?.Unregister(EventNames.AddExpMedicineCount, OnCountAdded);
-        bus?.Unregister(EventNames.UpgradeExpMedicine, OnUpgraded);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(addBtn.OnClick, OnAdd);
+        Listen(mediumUpgradeBtn.OnClick, OnUpgradeMedium);
+        Listen(highUpgradeBtn.OnClick, OnUpgradeHigh);
+        On(EventNames.__DiamondChanged, OnDiamondChanged);
+        On(EventNames.BuyExpMedicine, OnBought);
+        On(EventNames.AddExpMedicineCount, OnCountAdded);
+        On(EventNames.UpgradeExpMedicine, OnUpgraded);
     }
 
     /// <summary>The balance, then the list or the active booster, with every price coloured by what the balance covers.</summary>
@@ -346,7 +332,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
     {
         if (PlayModel.Type == PlayModelType.Player && TimeManager.Instance.IsLastYearToRetire())
         {
-            CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(
+            Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(
                 (int)LangID.LangTips, Lang.Get(LangID.BuyMedicineNearlyRetireTip), purchase, SecondaryConfirmationProperties.Type.Normal));
             return;
         }
@@ -375,7 +361,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
         }
 
         var name = IAPConst.medicineDic.TryGetValue(User.Instance.GetExpBuff(), out var current) ? Lang.Get(current.name) : "";
-        CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.MedicineAddCountTitle,
+        Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.MedicineAddCountTitle,
             Lang.Get(LangID.MedicineAddCountDes, new Dictionary<string, string> { ["Diamond"] = DisplayText.Count(price), ["Medicine"] = InSentence(name) }),
             () => IAPManager.Instance.Buy(IAPOperation.EXP_COUNT_ADD, price, () => User.Instance.AddExpBuffCount()),
             SecondaryConfirmationProperties.Type.Normal));
@@ -398,7 +384,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
             }
 
             var name = Lang.Get(IAPConst.medicineDic[target].name);
-            CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.MedicineUpgradeTitle,
+            Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.MedicineUpgradeTitle,
                 Lang.Get(LangID.MedicineUpgradeDes, new Dictionary<string, string> { ["Diamond"] = DisplayText.Count(price), ["Medicine"] = InSentence(name) }),
                 () => IAPManager.Instance.Buy(operation, price, () => User.Instance.UpgradeBuff(target)),
                 SecondaryConfirmationProperties.Type.Normal));
@@ -408,6 +394,6 @@ public sealed class ShopUI : APanelController<ShopProperties>
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.ShopUI);
+        Screens.Close(ScreenIds.ShopUI);
     }
 }

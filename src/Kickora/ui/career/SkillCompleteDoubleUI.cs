@@ -60,20 +60,14 @@ public sealed class SkillCompleteDoubleUI : APanelController<SkillCompleteProper
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        confirmBtn.OnClick.AddListener(OnClose);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        confirmBtn.OnClick.RemoveListener(OnClose);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(confirmBtn.OnClick, OnClose);
     }
 
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.SkillCompleteDoubleUI);
+        Screens.Close(ScreenIds.SkillCompleteDoubleUI);
         EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
     }
 }

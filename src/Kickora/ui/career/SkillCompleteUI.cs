@@ -88,14 +88,8 @@ public sealed class SkillCompleteUI : APanelController<SkillCompleteProperties>
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        diamondBtn.OnClick.AddListener(OnDiamond);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        diamondBtn.OnClick.RemoveListener(OnDiamond);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(diamondBtn.OnClick, OnDiamond);
     }
 
     private void OnDiamond()
@@ -130,7 +124,7 @@ public sealed class SkillCompleteUI : APanelController<SkillCompleteProperties>
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.SkillCompleteUI);
+        Screens.Close(ScreenIds.SkillCompleteUI);
         EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
     }
 }

@@ -43,23 +43,14 @@ public sealed class SkillSpeedUpUI : APanelController
         var price = IAPConst.SKILL_TIME_REDUCE.ToString(CultureInfo.InvariantCulture);
         diamondText.Value = price;
         desText.Value = Lang.Get(LangID.SPEEDUPCOST, new Dictionary<string, string> { ["Diamond"] = price });
-        Colour();
     }
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        cancelBtn.OnClick.AddListener(OnClose);
-        diamondBtn.OnClick.AddListener(OnSpeedUp);
-        EventManager.Instance?.Register(EventNames.__DiamondChanged, OnDiamondChanged);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        cancelBtn.OnClick.RemoveListener(OnClose);
-        diamondBtn.OnClick.RemoveListener(OnSpeedUp);
-        EventManager.Instance?.Unregister(EventNames.__DiamondChanged, OnDiamondChanged);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(cancelBtn.OnClick, OnClose);
+        Listen(diamondBtn.OnClick, OnSpeedUp);
+        Bind(EventNames.__DiamondChanged, Colour);
     }
 
     private void Colour()
@@ -67,8 +58,6 @@ public sealed class SkillSpeedUpUI : APanelController
         PriceShort = (DiamondServiceManager.Instance?.Diamond ?? 0) < IAPConst.SKILL_TIME_REDUCE;
         Design.Style(diamondText, TextStyle.Number, PriceShort ? TextTone.Danger : TextTone.Primary);
     }
-
-    private void OnDiamondChanged(object[] args) => Colour();
 
     private void OnSpeedUp()
     {

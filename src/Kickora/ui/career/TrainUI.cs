@@ -82,35 +82,19 @@ public sealed class TrainUI : APanelController
         }
 
         SetSkill();
-        SetPersonalTrainers();
     }
 
     protected override void AddListeners()
     {
-        skillBtn.OnClick.AddListener(OnSkill);
-        speedupBtn.OnClick.AddListener(OnSkill);
-        closeBtn.OnClick.AddListener(OnClose);
-        var bus = EventManager.Instance;
-        bus?.Register(EventNames.AddRoutineTrain, OnRoutineTrain);
-        bus?.Register(EventNames.DelRoutineTrain, OnRoutineTrain);
-        bus?.Register(EventNames.SkillTrain, OnSkillChanged);
-        bus?.Register(EventNames.SkillSpeedUpComplete, OnSkillChanged);
-        bus?.Register(EventNames.PTTrain, OnTrainers);
-        bus?.Register(EventNames.SkillSpeedUp, OnSpeedUp);
-    }
-
-    protected override void RemoveListeners()
-    {
-        skillBtn.OnClick.RemoveListener(OnSkill);
-        speedupBtn.OnClick.RemoveListener(OnSkill);
-        closeBtn.OnClick.RemoveListener(OnClose);
-        var bus = EventManager.Instance;
-        bus?.Unregister(EventNames.AddRoutineTrain, OnRoutineTrain);
-        bus?.Unregister(EventNames.DelRoutineTrain, OnRoutineTrain);
-        bus?.Unregister(EventNames.SkillTrain, OnSkillChanged);
-        bus?.Unregister(EventNames.SkillSpeedUpComplete, OnSkillChanged);
-        bus?.Unregister(EventNames.PTTrain, OnTrainers);
-        bus?.Unregister(EventNames.SkillSpeedUp, OnSpeedUp);
+        Listen(skillBtn.OnClick, OnSkill);
+        Listen(speedupBtn.OnClick, OnSkill);
+        Listen(closeBtn.OnClick, OnClose);
+        On(EventNames.AddRoutineTrain, OnRoutineTrain);
+        On(EventNames.DelRoutineTrain, OnRoutineTrain);
+        On(EventNames.SkillTrain, OnSkillChanged);
+        On(EventNames.SkillSpeedUpComplete, OnSkillChanged);
+        Bind(EventNames.PTTrain, SetPersonalTrainers);
+        On(EventNames.SkillSpeedUp, OnSpeedUp);
     }
 
     public void SetUserPoint()
@@ -177,8 +161,6 @@ public sealed class TrainUI : APanelController
 
     private void OnSkillChanged(object[] args) => SetSkill();
 
-    private void OnTrainers(object[] args) => SetPersonalTrainers();
-
     private void OnSpeedUp(object[] args)
     {
         SetSkill();
@@ -193,7 +175,7 @@ public sealed class TrainUI : APanelController
     private void OnSkill()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Open(ScreenIds.SkillTrainUI);
+        Screens.Open(ScreenIds.SkillTrainUI);
     }
 
     private void OnClose()

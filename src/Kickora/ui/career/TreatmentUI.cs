@@ -90,26 +90,13 @@ public sealed class TreatmentUI : APanelController
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        operationBtn.OnClick.AddListener(OnOperate);
-        freeBtn.OnClick.AddListener(OnFree);
-        diamondBtn.OnClick.AddListener(OnDiamond);
-        goBackBtn.OnClick.AddListener(OnGoBack);
-        var bus = EventManager.Instance;
-        bus?.Register(EventNames.Injury, OnInjury);
-        bus?.Register(EventNames.__DiamondChanged, OnDiamondChanged);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        operationBtn.OnClick.RemoveListener(OnOperate);
-        freeBtn.OnClick.RemoveListener(OnFree);
-        diamondBtn.OnClick.RemoveListener(OnDiamond);
-        goBackBtn.OnClick.RemoveListener(OnGoBack);
-        var bus = EventManager.Instance;
-        bus?.Unregister(EventNames.Injury, OnInjury);
-        bus?.Unregister(EventNames.__DiamondChanged, OnDiamondChanged);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(operationBtn.OnClick, OnOperate);
+        Listen(freeBtn.OnClick, OnFree);
+        Listen(diamondBtn.OnClick, OnDiamond);
+        Listen(goBackBtn.OnClick, OnGoBack);
+        On(EventNames.Injury, OnInjury);
+        On(EventNames.__DiamondChanged, OnDiamondChanged);
     }
 
     private void ShowView()

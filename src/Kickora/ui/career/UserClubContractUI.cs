@@ -86,18 +86,10 @@ public sealed class UserClubContractUI : APanelController<UserClubContractProper
 
     protected override void AddListeners()
     {
-        confirmBtn.OnClick.AddListener(OnConfirm);
-        cancelBtn.OnClick.AddListener(OnRefuse);
-        closeBtn.OnClick.AddListener(OnClose);
-        EventManager.Instance?.Register(EventNames.AgreeContract, OnAgreed);
-    }
-
-    protected override void RemoveListeners()
-    {
-        confirmBtn.OnClick.RemoveListener(OnConfirm);
-        cancelBtn.OnClick.RemoveListener(OnRefuse);
-        closeBtn.OnClick.RemoveListener(OnClose);
-        EventManager.Instance?.Unregister(EventNames.AgreeContract, OnAgreed);
+        Listen(confirmBtn.OnClick, OnConfirm);
+        Listen(cancelBtn.OnClick, OnRefuse);
+        Listen(closeBtn.OnClick, OnClose);
+        On(EventNames.AgreeContract, OnAgreed);
     }
 
     /// <summary>The offer's last day in the date format of the language table, on the game's clock.</summary>
@@ -126,10 +118,10 @@ public sealed class UserClubContractUI : APanelController<UserClubContractProper
 
     private void OnAgreed(object[] args)
     {
-        CareerLook.Close(ScreenIds.UserClubContractUI);
+        Screens.Close(ScreenIds.UserClubContractUI);
         if (args.Length > 0 && args[0] is int clubId)
         {
-            CareerLook.Open(ScreenIds.UserClubSignUI, new UserClubSignProperties(clubId));
+            Screens.Open(ScreenIds.UserClubSignUI, new UserClubSignProperties(clubId));
         }
     }
 
@@ -141,16 +133,16 @@ public sealed class UserClubContractUI : APanelController<UserClubContractProper
             return;
         }
         User.Instance.ClubManager?.RefuseContract(props.data.Id);
-        CareerLook.Close(ScreenIds.UserClubContractUI);
+        Screens.Close(ScreenIds.UserClubContractUI);
         if (props.entry == ScreenIds.UserTalksUI)
         {
-            CareerLook.Open(ScreenIds.UserTalksUI);
+            Screens.Open(ScreenIds.UserTalksUI);
         }
     }
 
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.UserClubContractUI);
+        Screens.Close(ScreenIds.UserClubContractUI);
     }
 }

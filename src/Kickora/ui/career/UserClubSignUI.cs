@@ -75,7 +75,7 @@ public sealed class UserClubSignUI : APanelController<UserClubSignProperties>
         {
             if (PlayModel.Type != PlayModelType.Coach && !TutorialManager.Instance.IsTutored(TutorialEnums.TutorialId.ClubEnter))
             {
-                CareerLook.Open(ScreenIds.TutorialUI, new TutorialProperties((int)TutorialEnums.TutorialId.ClubEnter));
+                Screens.Open(ScreenIds.TutorialUI, new TutorialProperties((int)TutorialEnums.TutorialId.ClubEnter));
             }
         };
     }
@@ -90,9 +90,7 @@ public sealed class UserClubSignUI : APanelController<UserClubSignProperties>
         continueText.Color = continueText.Color.WithAlpha(0f);
     }
 
-    protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
-
-    protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
+    protected override void AddListeners() => Listen(closeBtn.OnClick, OnClose);
 
     protected override void WhileHiding()
     {

@@ -74,37 +74,19 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
     {
         UISound.Play(SoundId.PANEL_POPUP);
         index = Math.Clamp(Properties?.position ?? 0, 0, RowCount - 1);
-        if (User.Instance.Model is not null)
-        {
-            ShowWallet();
-        }
     }
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        purchase.OnClick.AddListener(OnPurchase);
-        ads.OnClick.AddListener(OnAds);
-        toggleGroup.OnSelected.AddListener(OnTab);
-        var bus = EventManager.Instance;
-        bus?.Register(EventNames.PurchaseEquip, OnPurchased);
-        bus?.Register(EventNames.__DiamondChanged, OnWallet);
-        bus?.Register(EventNames.Money, OnWallet);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(purchase.OnClick, OnPurchase);
+        Listen(ads.OnClick, OnAds);
+        Listen(toggleGroup.OnSelected, OnTab);
+        On(EventNames.PurchaseEquip, OnPurchased);
+        Bind([EventNames.__DiamondChanged, EventNames.Money], OnWallet);
         // The tab given by the opener is drawn afresh even when it was already the one on.
         toggleGroup.Selected = index;
         OnTab(index);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        purchase.OnClick.RemoveListener(OnPurchase);
-        ads.OnClick.RemoveListener(OnAds);
-        toggleGroup.OnSelected.RemoveListener(OnTab);
-        var bus = EventManager.Instance;
-        bus?.Unregister(EventNames.PurchaseEquip, OnPurchased);
-        bus?.Unregister(EventNames.__DiamondChanged, OnWallet);
-        bus?.Unregister(EventNames.Money, OnWallet);
     }
 
     private static UserEquipManager? Equips => User.Instance.EquipManager;
@@ -115,7 +97,7 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
         goldNum.Value = DisplayText.Wallet(User.Instance.Money);
     }
 
-    private void OnWallet(object[] args)
+    private void OnWallet()
     {
         if (User.Instance.Model is not null)
         {
@@ -243,6 +225,6 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.UserEquipUI);
+        Screens.Close(ScreenIds.UserEquipUI);
     }
 }

@@ -109,9 +109,7 @@ public sealed class UserRandomEventUI : APanelController
         return true;
     }
 
-    protected override void AddListeners() => continueBtn.OnClick.AddListener(OnContinue);
-
-    protected override void RemoveListeners() => continueBtn.OnClick.RemoveListener(OnContinue);
+    protected override void AddListeners() => Listen(continueBtn.OnClick, OnContinue);
 
     private void OnContinue()
     {
@@ -129,7 +127,7 @@ public sealed class UserRandomEventUI : APanelController
 
         _done = true;
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.UserRandomEventUI);
+        Screens.Close(ScreenIds.UserRandomEventUI);
         if (PlayModel.Type == PlayModelType.Player)
         {
             RecordManager.Instance.SaveRecord();

@@ -63,19 +63,13 @@ public sealed class UserSalaryResultUI : APanelController<UserSalaryResultProper
 
     protected override void AddListeners()
     {
-        confirmBtn.OnClick.AddListener(OnClose);
-        closeBtn.OnClick.AddListener(OnClose);
-    }
-
-    protected override void RemoveListeners()
-    {
-        confirmBtn.OnClick.RemoveListener(OnClose);
-        closeBtn.OnClick.RemoveListener(OnClose);
+        Listen(confirmBtn.OnClick, OnClose);
+        Listen(closeBtn.OnClick, OnClose);
     }
 
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.UserSalaryResultUI);
+        Screens.Close(ScreenIds.UserSalaryResultUI);
     }
 }

@@ -65,23 +65,21 @@ public sealed class UserTalksUI : APanelController
         emptyText.Object.SetActive(offers.Count == 0);
     }
 
-    protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
-
-    protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
+    protected override void AddListeners() => Listen(closeBtn.OnClick, OnClose);
 
     private void OnRowClick(Contract offer)
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.UserTalksUI);
+        Screens.Close(ScreenIds.UserTalksUI);
         if (PlayModel.Type == PlayModelType.Player)
         {
-            CareerLook.Open(ScreenIds.UserClubContractUI, new UserClubContractProperties(offer, ScreenIds.UserTalksUI));
+            Screens.Open(ScreenIds.UserClubContractUI, new UserClubContractProperties(offer, ScreenIds.UserTalksUI));
         }
     }
 
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.UserTalksUI);
+        Screens.Close(ScreenIds.UserTalksUI);
     }
 }

@@ -29,14 +29,8 @@ public sealed class UserTransferUI : APanelController
 
     protected override void AddListeners()
     {
-        confirmBtn.OnClick.AddListener(OnConfirm);
-        closeBtn.OnClick.AddListener(OnClose);
-    }
-
-    protected override void RemoveListeners()
-    {
-        confirmBtn.OnClick.RemoveListener(OnConfirm);
-        closeBtn.OnClick.RemoveListener(OnClose);
+        Listen(confirmBtn.OnClick, OnConfirm);
+        Listen(closeBtn.OnClick, OnClose);
     }
 
     private void OnConfirm()
@@ -54,6 +48,6 @@ public sealed class UserTransferUI : APanelController
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.UserTransferUI);
+        Screens.Close(ScreenIds.UserTransferUI);
     }
 }

@@ -23,7 +23,6 @@ public sealed class UserUI : APanelController
 
     private readonly List<StatBarView> _abilityRows = [];
     private readonly List<EquipItem> _slots = [];
-    private readonly List<Action> _slotClicks = [];
 
     /// <summary>The headline: the driver's portrait, name and age.</summary>
     public ListRowView driverRow { get; private set; } = null!;
@@ -169,50 +168,27 @@ public sealed class UserUI : APanelController
         }
 
         weeklySalaryText.Value = DisplayText.Salary(user.Model.Salary);
-        ShowRedPoint();
         ShowAbilities();
     }
 
     protected override void AddListeners()
     {
-        payRiseBtn.OnClick.AddListener(OnPayRise);
-        transferBtn.OnClick.AddListener(OnTransfer);
-        talkBtn.OnClick.AddListener(OnTalks);
-        summaryBtn.OnClick.AddListener(OnSummary);
-        returnBtn.OnClick.AddListener(OnReturn);
-        closeBtn.OnClick.AddListener(OnClose);
+        Listen(payRiseBtn.OnClick, OnPayRise);
+        Listen(transferBtn.OnClick, OnTransfer);
+        Listen(talkBtn.OnClick, OnTalks);
+        Listen(summaryBtn.OnClick, OnSummary);
+        Listen(returnBtn.OnClick, OnReturn);
+        Listen(closeBtn.OnClick, OnClose);
         for (var i = 0; i < _slots.Count; i++)
         {
             var tab = i;
             _slots[i].position = i + 1;
             _slots[i].RefreshUI();
-            Action click = () => CareerLook.Open(ScreenIds.UserEquipUI, new UserEquipUIProperties(tab));
-            _slotClicks.Add(click);
-            _slots[i].Button.OnClick.AddListener(click);
+            Listen(_slots[i].Button.OnClick, () => Screens.Open(ScreenIds.UserEquipUI, new UserEquipUIProperties(tab)));
         }
 
-        var bus = EventManager.Instance;
-        bus?.Register(EventNames.MainUIRedPoint, OnRedPoint);
-        bus?.Register(EventNames.PurchaseEquip, OnPurchaseEquip);
-    }
-
-    protected override void RemoveListeners()
-    {
-        payRiseBtn.OnClick.RemoveListener(OnPayRise);
-        transferBtn.OnClick.RemoveListener(OnTransfer);
-        talkBtn.OnClick.RemoveListener(OnTalks);
-        summaryBtn.OnClick.RemoveListener(OnSummary);
-        returnBtn.OnClick.RemoveListener(OnReturn);
-        closeBtn.OnClick.RemoveListener(OnClose);
-        for (var i = 0; i < _slotClicks.Count; i++)
-        {
-            _slots[i].Button.OnClick.RemoveListener(_slotClicks[i]);
-        }
-
-        _slotClicks.Clear();
-        var bus = EventManager.Instance;
-        bus?.Unregister(EventNames.MainUIRedPoint, OnRedPoint);
-        bus?.Unregister(EventNames.PurchaseEquip, OnPurchaseEquip);
+        Bind(EventNames.MainUIRedPoint, ShowRedPoint);
+        On(EventNames.PurchaseEquip, OnPurchaseEquip);
     }
 
     /// <summary>The driver's own prestige band: its name, and how far the fans have come through it.</summary>
@@ -265,8 +241,6 @@ public sealed class UserUI : APanelController
 
     private void ShowRedPoint() => talkRedPoint.Object.SetActive(User.Instance.ClubManager?.RedPointNotice == true);
 
-    private void OnRedPoint(object[] args) => ShowRedPoint();
-
     private void OnPurchaseEquip(object[] args)
     {
         if (args.Length > 0 && args[0] is UserEquip equip && equip.Position is >= 1 and <= SlotCount)
@@ -280,7 +254,7 @@ public sealed class UserUI : APanelController
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
         if (User.Instance.ClubManager?.CheckCanSalaryAdjustment() == true)
         {
-            CareerLook.Open(ScreenIds.SalaryAskUI);
+            Screens.Open(ScreenIds.SalaryAskUI);
         }
     }
 
@@ -290,7 +264,7 @@ public sealed class UserUI : APanelController
         var code = User.Instance.ClubManager?.CheckCanJobHopping() ?? -1;
         if (code == 0)
         {
-            CareerLook.Open(ScreenIds.UserTransferUI);
+            Screens.Open(ScreenIds.UserTransferUI);
         }
         else
         {
@@ -301,13 +275,13 @@ public sealed class UserUI : APanelController
     private void OnTalks()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Open(ScreenIds.UserTalksUI);
+        Screens.Open(ScreenIds.UserTalksUI);
     }
 
     private void OnSummary()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Open(ScreenIds.PersonalSummaryUI);
+        Screens.Open(ScreenIds.PersonalSummaryUI);
     }
 
     private void OnClose()
@@ -319,12 +293,12 @@ public sealed class UserUI : APanelController
     private void OnReturn()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(2014, () =>
+        Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(2014, () =>
         {
             Hide(true);
             // Leaving the career reports the session's end itself, once.
             GameManager.Instance.Logout();
-            CareerLook.Open(ScreenIds.SaveUI);
+            Screens.Open(ScreenIds.SaveUI);
         }, SecondaryConfirmationProperties.Type.Normal));
     }
 }

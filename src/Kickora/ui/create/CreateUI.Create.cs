@@ -35,7 +35,7 @@ public sealed partial class CreateUI
 
         _busy = true;
         var bus = EventManager.Instance;
-        bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.NetworkDelayUI, new NetworkDelayProperties(false, false));
+        Screens.Open(ScreenIds.NetworkDelayUI, new NetworkDelayProperties(false, false));
         var data = Properties?.data;
         var portrait = selectedPortraitId;
         var role = selectedRoleId;
@@ -68,7 +68,7 @@ public sealed partial class CreateUI
                 User.Instance.GetID().ToString(CultureInfo.InvariantCulture), name, role, 0,
                 new Dictionary<string, object> { ["country"] = country, ["portrait"] = portrait });
             _busy = false;
-            bus?.Dispatch(EventNames.UIClosePanel, ScreenIds.NetworkDelayUI);
+            Screens.Close(ScreenIds.NetworkDelayUI);
         });
     }
 
@@ -93,12 +93,12 @@ public sealed partial class CreateUI
 
         _busy = false;
         var bus = EventManager.Instance;
-        bus?.Dispatch(EventNames.UIClosePanel, ScreenIds.NetworkDelayUI);
+        Screens.Close(ScreenIds.NetworkDelayUI);
         ErrorTips.Show(tip);
         if (registered)
         {
             // The registration may have asked for this screen to close already: the player stays on it.
-            bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.CreateUI, Properties!);
+            Screens.Open(ScreenIds.CreateUI, Properties!);
         }
     }
 }

@@ -21,8 +21,6 @@ public sealed partial class CreateUI : APanelController<CreateProperties>
 
     private readonly List<RoleCreateToggle> _roles = [];
     private readonly List<PortraitToggle> _portraits = [];
-    private EventCallback? _onRole;
-    private EventCallback? _onPortrait;
     private bool _busy;
 
     public ButtonView returnBtn { get; private set; } = null!;
@@ -152,38 +150,23 @@ public sealed partial class CreateUI : APanelController<CreateProperties>
 
     protected override void AddListeners()
     {
-        createBtn.OnClick.AddListener(OnCreateClick);
-        rdNameBtn.OnClick.AddListener(OnRandomName);
-        returnBtn.OnClick.AddListener(OnReturn);
-        _onRole = args =>
+        Listen(createBtn.OnClick, OnCreateClick);
+        Listen(rdNameBtn.OnClick, OnRandomName);
+        Listen(returnBtn.OnClick, OnReturn);
+        On(EventNames.CreateRoleSelect, args =>
         {
             if (args is [int id, ..])
             {
                 OnRole(id);
             }
-        };
-        _onPortrait = args =>
+        });
+        On(EventNames.CreatePortraitSelect, args =>
         {
             if (args is [int id, ..])
             {
                 OnPortrait(id);
             }
-        };
-        EventManager.Instance?.Register(EventNames.CreateRoleSelect, _onRole);
-        EventManager.Instance?.Register(EventNames.CreatePortraitSelect, _onPortrait);
-    }
-
-    protected override void RemoveListeners()
-    {
-        createBtn.OnClick.RemoveListener(OnCreateClick);
-        rdNameBtn.OnClick.RemoveListener(OnRandomName);
-        returnBtn.OnClick.RemoveListener(OnReturn);
-        if (_onRole is not null)
-        {
-            EventManager.Instance?.Unregister(EventNames.CreateRoleSelect, _onRole);
-            EventManager.Instance?.Unregister(EventNames.CreatePortraitSelect, _onPortrait!);
-            _onRole = _onPortrait = null;
-        }
+        });
     }
 
     protected override void WhileHiding()
@@ -306,6 +289,6 @@ public sealed partial class CreateUI : APanelController<CreateProperties>
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
         Hide(true);
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, RecordManager.Instance.GetLastPlayerId() != 0 ? ScreenIds.SaveUI : ScreenIds.LoadingUI);
+        Screens.Open(RecordManager.Instance.GetLastPlayerId() != 0 ? ScreenIds.SaveUI : ScreenIds.LoadingUI);
     }
 }

@@ -17,8 +17,7 @@ public sealed class NationalToggleGroup : Component
     /// <summary>How many of the country table's first rows get a chip.</summary>
     public const int DefaultCountries = 6;
 
-    private EventCallback? _onCountry;
-    private EventCallback? _onOther;
+    private readonly Subscriptions _enabled = new();
 
     public ToggleGroup group { get; private set; } = null!;
 
@@ -170,8 +169,8 @@ public sealed class NationalToggleGroup : Component
 
     protected override void OnEnable()
     {
-        otherBtn.OnClick.AddListener(OnOther);
-        _onCountry = args =>
+        _enabled.Add(otherBtn.OnClick.Subscribe(OnOther));
+        EventCallback onCountry = args =>
         {
             // The announcement arrives a frame late: one whose chip is no longer on (a picker choice came
             // after it) must not undo the later choice.
@@ -181,26 +180,21 @@ public sealed class NationalToggleGroup : Component
                 SetOtherOff();
             }
         };
-        _onOther = args =>
+        EventCallback onOther = args =>
         {
             if (args is [int codeId, ..])
             {
                 SelectOther(codeId);
             }
         };
-        EventManager.Instance?.Register(EventNames.CreateCountrySelect, _onCountry);
-        EventManager.Instance?.Register(EventNames.SelectOtherCountry, _onOther);
-    }
-
-    protected override void OnDisable()
-    {
-        otherBtn.OnClick.RemoveListener(OnOther);
-        if (_onCountry is not null)
+        if (EventManager.Instance is { } bus)
         {
-            EventManager.Instance?.Unregister(EventNames.CreateCountrySelect, _onCountry);
-            EventManager.Instance?.Unregister(EventNames.SelectOtherCountry, _onOther!);
+            _enabled.Add(bus.Subscribe(EventNames.CreateCountrySelect, onCountry));
+            _enabled.Add(bus.Subscribe(EventNames.SelectOtherCountry, onOther));
         }
     }
+
+    protected override void OnDisable() => _enabled.UndoAll();
 
     private IEnumerable<NationalCreateToggle> AllToggles() => defaultToggleList.Append(mineToggle);
 
@@ -223,6 +217,6 @@ public sealed class NationalToggleGroup : Component
     private void OnOther()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.SelectCountryUI, new SelectCountryProperties(OtherCountryId));
+        Screens.Open(ScreenIds.SelectCountryUI, new SelectCountryProperties(OtherCountryId));
     }
 }

@@ -23,7 +23,6 @@ public sealed class SelectCountryUI : APanelController<SelectCountryProperties>
         return true;
     }
 
-
     protected override void Build()
     {
         Object.Fill();
@@ -49,15 +48,13 @@ public sealed class SelectCountryUI : APanelController<SelectCountryProperties>
         }
     }
 
-    protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
-
-    protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
+    protected override void AddListeners() => Listen(closeBtn.OnClick, OnClose);
 
     private void OnRow(int codeId)
     {
         EngineLog.Info("OnClick: " + codeId);
         var bus = EventManager.Instance;
-        bus?.Dispatch(EventNames.UIClosePanel, ScreenIds.SelectCountryUI);
+        Screens.Close(ScreenIds.SelectCountryUI);
         bus?.Dispatch(EventNames.SelectOtherCountry, codeId);
     }
 

@@ -62,14 +62,8 @@ public sealed class DebugUI : DeveloperPanel
 
     protected override void Wire()
     {
-        ConfirmButton.OnClick.AddListener(Close);
-        UploadButton.OnClick.AddListener(OnUpload);
-    }
-
-    protected override void Unwire()
-    {
-        ConfirmButton.OnClick.RemoveListener(Close);
-        UploadButton.OnClick.RemoveListener(OnUpload);
+        Listen(ConfirmButton.OnClick, Close);
+        Listen(UploadButton.OnClick, OnUpload);
     }
 
     // The log goes up under the player's own account, without the save records.

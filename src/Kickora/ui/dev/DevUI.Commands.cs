@@ -233,7 +233,7 @@ public sealed partial class DevUI
     }
 
     private void OnHonorNotice() =>
-        Open(ScreenIds.WorldHonorNoticeUI, new WorldHonorNoticeProperties(Int, false, ["xxx", "xxx", "xxx"]));
+        Screens.Open(ScreenIds.WorldHonorNoticeUI, new WorldHonorNoticeProperties(Int, false, ["xxx", "xxx", "xxx"]));
 
     private void OnClubTarget()
     {
@@ -243,7 +243,7 @@ public sealed partial class DevUI
         }
 
         Close();
-        Open(ScreenIds.ClubTargetUI, new ClubTargetProperties(target.id, target.GetTargetContent(club.LastSeasonRank)));
+        Screens.Open(ScreenIds.ClubTargetUI, new ClubTargetProperties(target.id, target.GetTargetContent(club.LastSeasonRank)));
     }
 
     private void OnSeasonEnd()
@@ -267,7 +267,7 @@ public sealed partial class DevUI
     }
 
     // The gain animation only: no diamonds are granted.
-    private void OnAddAddDiamonds() => Open(ScreenIds.DiamondGetUI, new DiamondGetUIProperties(12));
+    private void OnAddAddDiamonds() => Screens.Open(ScreenIds.DiamondGetUI, new DiamondGetUIProperties(12));
 
     private void OnShowAdTest() => RewardVideoAdManager.Instance?.Test();
 
@@ -344,7 +344,4 @@ public sealed partial class DevUI
     private void OnSetMaxLevel()
     {
     }
-
-    private static void Open(string screenId, IScreenProperties properties) =>
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, screenId, properties);
 }

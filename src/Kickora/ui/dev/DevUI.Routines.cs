@@ -27,7 +27,7 @@ public sealed partial class DevUI
         var exp = row.expBase * row.trainTime;
         user.AbilityManager.AddAbilityExp(row.abilitys, exp, false);
         var bus = EventManager.Instance;
-        bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.SkillCompleteUI, new SkillCompleteProperties(course.Id, oldLevel, ability.Level, exp));
+        Screens.Open(ScreenIds.SkillCompleteUI, new SkillCompleteProperties(course.Id, oldLevel, ability.Level, exp));
         bus?.Dispatch(EventNames.SkillSpeedUpComplete);
     }
 

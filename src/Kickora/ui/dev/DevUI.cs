@@ -121,15 +121,7 @@ public sealed partial class DevUI : DeveloperPanel
     {
         foreach (var (button, action) in _wiring)
         {
-            button.OnClick.AddListener(action);
-        }
-    }
-
-    protected override void Unwire()
-    {
-        foreach (var (button, action) in _wiring)
-        {
-            button.OnClick.RemoveListener(action);
+            Listen(button.OnClick, action);
         }
     }
 }

@@ -22,11 +22,9 @@ public abstract class DeveloperPanel : APanelController
     {
     }
 
-    /// <summary>Wires the screen's controls; runs when a show puts it on screen in a developer build.</summary>
+    /// <summary>Wires the screen's controls (through <c>Listen</c>, undone on hide); runs when a show puts it on
+    /// screen in a developer build.</summary>
     protected abstract void Wire();
-
-    /// <summary>Unwires what <see cref="Wire"/> wired.</summary>
-    protected abstract void Unwire();
 
     protected sealed override void OnPropertiesSet()
     {
@@ -48,7 +46,5 @@ public abstract class DeveloperPanel : APanelController
         Wire();
     }
 
-    protected sealed override void RemoveListeners() => Unwire();
-
-    protected void Close() => EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenId);
+    protected void Close() => Screens.Close(ScreenId);
 }

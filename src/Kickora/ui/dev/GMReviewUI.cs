@@ -38,14 +38,8 @@ public sealed class GMReviewUI : DeveloperPanel
 
     protected override void Wire()
     {
-        CloseBtn.OnClick.AddListener(Close);
-        okBtn.OnClick.AddListener(OnOk);
-    }
-
-    protected override void Unwire()
-    {
-        CloseBtn.OnClick.RemoveListener(Close);
-        okBtn.OnClick.RemoveListener(OnOk);
+        Listen(CloseBtn.OnClick, Close);
+        Listen(okBtn.OnClick, OnOk);
     }
 
     private void OnOk()

@@ -30,7 +30,7 @@ public static class CloudCareerQuestion
         }
 
         var answer = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
-        bus.Dispatch(EventNames.UIOpenPanel, ScreenIds.SecondaryConfirmationUI, Properties(() => answer.TrySetResult(true), () => answer.TrySetResult(false)));
+        Screens.Open(ScreenIds.SecondaryConfirmationUI, Properties(() => answer.TrySetResult(true), () => answer.TrySetResult(false)));
         return answer.Task;
     }
 }

@@ -3,5 +3,5 @@ namespace Kickora;
 /// <summary>Opens the help dialog for a help text.</summary>
 public static class HelpTips
 {
-    public static void Show(int id) => ErrorTips.Open(ScreenIds.HelpTipsUI, new HelpTipProperties(id));
+    public static void Show(int id) => Screens.Open(ScreenIds.HelpTipsUI, new HelpTipProperties(id));
 }

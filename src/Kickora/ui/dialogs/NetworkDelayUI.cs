@@ -78,15 +78,10 @@ public sealed class NetworkDelayUI : APanelController<NetworkDelayProperties>
 
     protected override void AddListeners()
     {
-        btn.OnClick.AddListener(OnTap);
+        Listen(btn.OnClick, OnTap);
         // A bulk upload of the local saves shows its progress on the processing line.
-        RecordManager.Instance.UploadProgressChanged += ShowNetwordDelayText;
-    }
-
-    protected override void RemoveListeners()
-    {
-        btn.OnClick.RemoveListener(OnTap);
-        RecordManager.Instance.UploadProgressChanged -= ShowNetwordDelayText;
+        var records = RecordManager.Instance;
+        Listen(() => records.UploadProgressChanged += ShowNetwordDelayText, () => records.UploadProgressChanged -= ShowNetwordDelayText);
     }
 
     // Closed by its caller as well as by a tap: the spinner never turns on a hidden overlay.

@@ -75,18 +75,10 @@ public sealed class SecondaryConfirmationUI : APanelController<SecondaryConfirma
 
     protected override void AddListeners()
     {
-        confirmBtn.OnClick.AddListener(OnConfirm);
-        confirmBtn2.OnClick.AddListener(OnConfirm);
-        cancelBtn.OnClick.AddListener(OnClose);
-        closeBtn.OnClick.AddListener(OnClose);
-    }
-
-    protected override void RemoveListeners()
-    {
-        confirmBtn.OnClick.RemoveListener(OnConfirm);
-        confirmBtn2.OnClick.RemoveListener(OnConfirm);
-        cancelBtn.OnClick.RemoveListener(OnClose);
-        closeBtn.OnClick.RemoveListener(OnClose);
+        Listen(confirmBtn.OnClick, OnConfirm);
+        Listen(confirmBtn2.OnClick, OnConfirm);
+        Listen(cancelBtn.OnClick, OnClose);
+        Listen(closeBtn.OnClick, OnClose);
     }
 
     private void OnConfirm()

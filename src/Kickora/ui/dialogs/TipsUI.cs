@@ -20,7 +20,6 @@ public sealed class TipsUI : AWindowController<TipProperties>
     private Image _background = null!;
     private CanvasGroup _tipGroup = null!;
     private Sequence? _sequence;
-    private EventCallback? _onOpen;
 
     public Text messageText { get; private set; } = null!;
 
@@ -88,21 +87,12 @@ public sealed class TipsUI : AWindowController<TipProperties>
             .Insert(StayTime, Object.Rect.AnchorMoveY(Rise, FadeoutTime).SetRelative())
             .Insert(StayTime, _background.FadeTo(FadedAlpha, FadeoutTime))
             .Insert(StayTime, fading is null ? _tipGroup.FadeTo(FadedAlpha, FadeoutTime) : fading.FadeTo(FadedAlpha, FadeoutTime))
-            .OnComplete(() => EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.TipsUI));
+            .OnComplete(() => Screens.Close(ScreenIds.TipsUI));
     }
 
     protected override void AddListeners()
     {
-        _onOpen ??= OnScreenOpened;
-        EventManager.Instance?.Register(EventNames.UIOpenPanel, _onOpen);
-    }
-
-    protected override void RemoveListeners()
-    {
-        if (_onOpen is not null)
-        {
-            EventManager.Instance?.Unregister(EventNames.UIOpenPanel, _onOpen);
-        }
+        On(EventNames.UIOpenPanel, OnScreenOpened);
     }
 
     protected override void WhileHiding() => _sequence?.Kill();
@@ -118,7 +108,7 @@ public sealed class TipsUI : AWindowController<TipProperties>
         if (args is [string id, ..] && !OutlastsOpening(id))
         {
             _sequence?.Kill();
-            EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.TipsUI);
+            Screens.Close(ScreenIds.TipsUI);
         }
     }
 }

@@ -35,9 +35,7 @@ public sealed class WarningUI : APanelController<WarningUIProperties>
         versusTip.Object.SetActive(Properties.WarningType == VersusModel);
     }
 
-    protected override void AddListeners() => confirmBtn.OnClick.AddListener(OnConfirm);
-
-    protected override void RemoveListeners() => confirmBtn.OnClick.RemoveListener(OnConfirm);
+    protected override void AddListeners() => Listen(confirmBtn.OnClick, OnConfirm);
 
     private void OnConfirm()
     {

@@ -63,9 +63,7 @@ public sealed class ChampionsBeginUI : APanelController
         UISound.Play(SoundId.SEASON_START);
     }
 
-    protected override void AddListeners() => btn.OnClick.AddListener(OnClose);
-
-    protected override void RemoveListeners() => btn.OnClick.RemoveListener(OnClose);
+    protected override void AddListeners() => Listen(btn.OnClick, OnClose);
 
     /// <summary>Shows the artwork of the current language and hides the other three.</summary>
     public void SetLanguage() => LanguageArt.Show(Globalizer.Instance?.GetCurLanguageType() ?? Globalizer.LanguageType.English,
@@ -74,7 +72,7 @@ public sealed class ChampionsBeginUI : APanelController
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.ChampionsBeginUI);
+        Screens.Close(ScreenIds.ChampionsBeginUI);
         EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
     }
 }

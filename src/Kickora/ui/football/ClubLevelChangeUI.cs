@@ -88,14 +88,12 @@ public sealed class ClubLevelChangeUI : APanelController<ClubLevelChangeProperti
         teamText.Object.SetActive(teamText.Value.Length > 0);
     }
 
-    protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
-
-    protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
+    protected override void AddListeners() => Listen(closeBtn.OnClick, OnClose);
 
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.ClubLevelChangeUI);
+        Screens.Close(ScreenIds.ClubLevelChangeUI);
         EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
     }
 }

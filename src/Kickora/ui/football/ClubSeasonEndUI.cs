@@ -250,9 +250,7 @@ public sealed class ClubSeasonEndUI : APanelController<ClubSeasonEndProperties>
 
     private static string Year(long time) => TimeStamp.GetUnixTimeString(time, "yyyy");
 
-    protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
-
-    protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
+    protected override void AddListeners() => Listen(closeBtn.OnClick, OnClose);
 
     private void OnClose() => RaceLook.CloseAndNext(ScreenIds.ClubSeasonEndUI);
 }

@@ -49,13 +49,11 @@ public sealed class EliminationBeginUI : APanelController<EliminationBeginProper
             chineseImg, traditionalChineseImg, englishImg, koreanImg);
     }
 
-    protected override void AddListeners() => btn.OnClick.AddListener(OnClose);
-
-    protected override void RemoveListeners() => btn.OnClick.RemoveListener(OnClose);
+    protected override void AddListeners() => Listen(btn.OnClick, OnClose);
 
     private void OnClose()
     {
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.EliminationBeginUI);
+        Screens.Close(ScreenIds.EliminationBeginUI);
         EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
     }
 }

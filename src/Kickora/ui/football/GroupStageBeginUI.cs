@@ -123,14 +123,8 @@ public sealed class GroupStageBeginUI : APanelController<GroupStageBeginProperti
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        confirmBtn.OnClick.AddListener(OnClose);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        confirmBtn.OnClick.RemoveListener(OnClose);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(confirmBtn.OnClick, OnClose);
     }
 
     private void OnClose() => RaceLook.CloseWithClickAndNext(ScreenIds.GroupStageBeginUI);

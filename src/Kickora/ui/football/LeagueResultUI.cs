@@ -87,9 +87,7 @@ public sealed class LeagueResultUI : APanelController<LeagueResultProperties>
         scroller.SetData(round);
     }
 
-    protected override void AddListeners() => NextBtn.OnClick.AddListener(OnNext);
-
-    protected override void RemoveListeners() => NextBtn.OnClick.RemoveListener(OnNext);
+    protected override void AddListeners() => Listen(NextBtn.OnClick, OnNext);
 
     private void OnNext() => RaceLook.CloseAndNext(ScreenIds.LeagueResultUI);
 }

@@ -63,14 +63,8 @@ public sealed class WorldCupCallUpUI : APanelController<WorldCupCallUpProperties
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        confirmBtn.OnClick.AddListener(OnClose);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        confirmBtn.OnClick.RemoveListener(OnClose);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(confirmBtn.OnClick, OnClose);
     }
 
     private void OnClose()

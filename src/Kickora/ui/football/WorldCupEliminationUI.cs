@@ -43,9 +43,7 @@ public sealed class WorldCupEliminationUI : APanelController
         }
     }
 
-    protected override void AddListeners() => confirmBtn.OnClick.AddListener(OnClose);
-
-    protected override void RemoveListeners() => confirmBtn.OnClick.RemoveListener(OnClose);
+    protected override void AddListeners() => Listen(confirmBtn.OnClick, OnClose);
 
     private void OnClose()
     {

@@ -1,4 +1,6 @@
 using Engine.Runtime;
+using Engine.Ui;
+using Kelmo;
 
 namespace Kickora;
 
@@ -11,20 +13,27 @@ namespace Kickora;
 /// with an error and nothing else happens), places the screen among its siblings
 /// (<see cref="HierarchyFixOnShow"/>), runs <see cref="OnPropertiesSet"/>, then, when the screen is not
 /// on show, activates it, starts the in-transition and runs <see cref="AddListeners"/>. A screen already
-/// on show only raises <see cref="InTransitionFinished"/> at once; a screen still playing its
-/// out-transition is shown anew, with its listeners.</item>
-/// <item>A hide runs <see cref="RemoveListeners"/>, starts the out-transition and runs <see cref="WhileHiding"/>;
-/// when the out-transition ends the object is deactivated.</item>
+/// on show keeps its listeners, runs its bound fills again and raises <see cref="InTransitionFinished"/> at
+/// once; a screen still playing its out-transition is shown anew, with its listeners.</item>
+/// <item>A hide runs <see cref="RemoveListeners"/>, undoes the showing's recorded subscriptions, starts the
+/// out-transition and runs <see cref="WhileHiding"/>; when the out-transition ends the object is deactivated.</item>
 /// <item>Destroying the object raises <see cref="ScreenDestroyed"/> and removes the listeners.</item>
 /// </list>
 /// <see cref="IsVisible"/> is false while the in-transition runs and stays true while the out-transition
-/// runs. Subscribe controls and bus events only in <see cref="AddListeners"/>, so a hidden screen never reacts.
+/// runs. Subscribe controls and bus events only in <see cref="AddListeners"/>, so a hidden screen never reacts,
+/// and subscribe them through <see cref="Listen(UiEvent, Action)"/>, <see cref="On(string, EventCallback)"/> and
+/// <see cref="Bind(string, Action)"/>: the base records each subscription of a showing and undoes them all when
+/// the screen hides or is destroyed, so a screen writes no unsubscription of its own.
 /// </summary>
 public abstract class AUIScreenController<TProps> : Component, IUIScreenController, IScreenBuild where TProps : class, IScreenProperties
 {
     // Each transition started gets a number; the finish of one that a later transition replaced is ignored.
     private int _transitionRun;
     private bool _hiding;
+
+    // What this showing subscribed, undone on hide; and the fills bound to bus events, run again on a re-show.
+    private readonly Subscriptions _showing = new();
+    private readonly List<Action> _bound = [];
 
     /// <summary>The in-transition (none: the screen appears at once).</summary>
     public ATransitionComponent? AnimIn { get; set; }
@@ -47,6 +56,10 @@ public abstract class AUIScreenController<TProps> : Component, IUIScreenControll
 
     public Action<IUIScreenController>? ScreenDestroyed { get; set; }
 
+    /// <summary>Whether the screen is subscribed: from the show that runs <see cref="AddListeners"/> to the next hide.
+    /// A part made while it listens is subscribed at once.</summary>
+    protected bool Listening { get; private set; }
+
     public bool AcceptsProperties(IScreenProperties? props) => props is null or TProps;
 
     public void Show(IScreenProperties? props = null)
@@ -67,10 +80,17 @@ public abstract class AUIScreenController<TProps> : Component, IUIScreenControll
         if (!Object.ActiveSelf || _hiding)
         {
             RunTransition(AnimIn, InFinished, visible: true);
+            Listening = true;
             AddListeners();
         }
         else
         {
+            // Shown again while on show: the subscriptions stay, and the bound fills follow the new properties.
+            foreach (var apply in _bound.ToArray())
+            {
+                apply();
+            }
+
             ScreenEvents.Raise(InTransitionFinished, this, nameof(InTransitionFinished));
         }
     }
@@ -78,6 +98,7 @@ public abstract class AUIScreenController<TProps> : Component, IUIScreenControll
     public void Hide(bool animate = true)
     {
         RemoveListeners();
+        UndoSubscriptions();
         _hiding = true;
         RunTransition(animate ? AnimOut : null, OutFinished, visible: false);
         WhileHiding();
@@ -99,9 +120,56 @@ public abstract class AUIScreenController<TProps> : Component, IUIScreenControll
     {
     }
 
-    /// <summary>Unsubscribes what <see cref="AddListeners"/> subscribed; runs first on every hide and on destruction.</summary>
+    /// <summary>Undoes what <see cref="AddListeners"/> did beyond its recorded subscriptions; runs first on every
+    /// hide and on destruction, before the base undoes the recorded ones.</summary>
     protected virtual void RemoveListeners()
     {
+    }
+
+    /// <summary>Subscribes <paramref name="handler"/> to a control's event (a button's click) for this showing.</summary>
+    protected void Listen(UiEvent control, Action handler) => _showing.Add(control.Subscribe(handler));
+
+    /// <summary>Subscribes <paramref name="handler"/> to a control's event with a value (a toggle's state, a tab's index) for this showing.</summary>
+    protected void Listen<T>(UiEvent<T> control, Action<T> handler) => _showing.Add(control.Subscribe(handler));
+
+    /// <summary>Runs <paramref name="subscribe"/> now and records <paramref name="unsubscribe"/> for the hide: for any
+    /// other source (a C# event, a service's callback, a part's own listeners).</summary>
+    protected void Listen(Action subscribe, Action unsubscribe)
+    {
+        subscribe();
+        _showing.Add(unsubscribe);
+    }
+
+    /// <summary>Handles the bus event <paramref name="eventName"/> with its arguments for this showing.</summary>
+    protected void On(string eventName, EventCallback handler)
+    {
+        if (EventManager.Instance is not { } bus)
+        {
+            return;
+        }
+
+        _showing.Add(bus.Subscribe(eventName, handler));
+    }
+
+    /// <summary>Handles the bus event <paramref name="eventName"/>, whose arguments it does not read, for this showing.</summary>
+    protected void On(string eventName, Action handler) => On(eventName, _ => handler());
+
+    /// <summary>Runs <paramref name="apply"/> now and again on every <paramref name="eventName"/> of this showing and on
+    /// every show with new properties, so the first fill and each update take one path.</summary>
+    protected void Bind(string eventName, Action apply) => Bind([eventName], apply);
+
+    /// <summary>Runs <paramref name="apply"/> now and again on each of <paramref name="eventNames"/> of this showing and on
+    /// every show with new properties.</summary>
+    protected void Bind(IReadOnlyList<string> eventNames, Action apply)
+    {
+        foreach (var name in eventNames)
+        {
+            On(name, apply);
+        }
+
+        _bound.Add(apply);
+        _showing.Add(() => _bound.Remove(apply));
+        apply();
     }
 
     /// <summary>Fills the screen from <see cref="Properties"/>; runs on every show.</summary>
@@ -128,6 +196,14 @@ public abstract class AUIScreenController<TProps> : Component, IUIScreenControll
         CloseRequest = null;
         ScreenDestroyed = null;
         RemoveListeners();
+        UndoSubscriptions();
+    }
+
+    /// <summary>Undoes this showing's recorded subscriptions now, for a screen that stops listening before its hide.</summary>
+    protected void UndoSubscriptions()
+    {
+        Listening = false;
+        _showing.UndoAll();
     }
 
     private void RunTransition(ATransitionComponent? transition, Action<int> finished, bool visible)

@@ -50,13 +50,11 @@ public sealed class ClubPlayerUI : APanelController
         ClubPlayerScroller.ResetData();
     }
 
-    protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
-
-    protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
+    protected override void AddListeners() => Listen(closeBtn.OnClick, OnClose);
 
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.ClubPlayerUI);
+        Screens.Close(ScreenIds.ClubPlayerUI);
     }
 }

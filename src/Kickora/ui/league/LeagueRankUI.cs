@@ -302,18 +302,10 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        preBtn.OnClick.AddListener(OnPrevious);
-        nextBtn.OnClick.AddListener(OnNext);
-        _tabs.OnSelected.AddListener(OnTab);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        preBtn.OnClick.RemoveListener(OnPrevious);
-        nextBtn.OnClick.RemoveListener(OnNext);
-        _tabs.OnSelected.RemoveListener(OnTab);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(preBtn.OnClick, OnPrevious);
+        Listen(nextBtn.OnClick, OnNext);
+        Listen(_tabs.OnSelected, OnTab);
     }
 
     private void OnTab(int index)
@@ -353,6 +345,6 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.LeagueRankUI);
+        Screens.Close(ScreenIds.LeagueRankUI);
     }
 }

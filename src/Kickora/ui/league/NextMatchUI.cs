@@ -90,16 +90,9 @@ public sealed class NextMatchUI : APanelController
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        preBtn.OnClick.AddListener(OnPrevious);
-        nextBtn.OnClick.AddListener(OnNext);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        preBtn.OnClick.RemoveListener(OnPrevious);
-        nextBtn.OnClick.RemoveListener(OnNext);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(preBtn.OnClick, OnPrevious);
+        Listen(nextBtn.OnClick, OnNext);
     }
 
     private void OnPrevious() => Step(forward: false);
@@ -119,6 +112,6 @@ public sealed class NextMatchUI : APanelController
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.DetailMatchUI);
+        Screens.Close(ScreenIds.DetailMatchUI);
     }
 }

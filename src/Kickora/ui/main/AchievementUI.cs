@@ -11,7 +11,6 @@ namespace Kickora;
 public sealed class AchievementUI : APanelController<AchievementProperties>
 {
     private static readonly string[] ToggleNames = ["PlayerToggle", "CoachToggle", "SystemToggle"];
-    private readonly List<(string Name, EventCallback Handler)> _busHandlers = [];
     private TabBarView _tabs = null!;
 
     public Text pointText { get; private set; } = null!;
@@ -64,33 +63,17 @@ public sealed class AchievementUI : APanelController<AchievementProperties>
 
     protected override void AddListeners()
     {
-        _tabs.OnSelected.AddListener(OnTab);
-        closeBtn.OnClick.AddListener(OnClose);
-        achievementsBtn.OnClick.AddListener(OnShowPlatformAchievements);
-        leaderboardBtn.OnClick.AddListener(OnShowLeaderboard);
-        EventCallback expand = args =>
+        Listen(_tabs.OnSelected, OnTab);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(achievementsBtn.OnClick, OnShowPlatformAchievements);
+        Listen(leaderboardBtn.OnClick, OnShowLeaderboard);
+        On(EventNames.AchievementExpand, args =>
         {
             if (args.Length >= 2 && args[0] is int type && args[1] is bool expanded)
             {
                 AchievementScroller.Expand(type, expanded);
             }
-        };
-        EventManager.Instance?.Register(EventNames.AchievementExpand, expand);
-        _busHandlers.Add((EventNames.AchievementExpand, expand));
-    }
-
-    protected override void RemoveListeners()
-    {
-        _tabs?.OnSelected.RemoveListener(OnTab);
-        closeBtn?.OnClick.RemoveAllListeners();
-        achievementsBtn?.OnClick.RemoveAllListeners();
-        leaderboardBtn?.OnClick.RemoveAllListeners();
-        foreach (var (name, handler) in _busHandlers)
-        {
-            EventManager.Instance?.Unregister(name, handler);
-        }
-
-        _busHandlers.Clear();
+        });
     }
 
     private void OnTab(int index)

@@ -51,22 +51,14 @@ public sealed class AdvocateUI : APanelController
 
     protected override void AddListeners()
     {
-        lowLevel.OnClick.AddListener(() => Buy(AdvocateLogic.AdvocateType.Low));
-        midLevel.OnClick.AddListener(() => Buy(AdvocateLogic.AdvocateType.Mid));
-        highLevel.OnClick.AddListener(() => Buy(AdvocateLogic.AdvocateType.High));
-        closeBtn.OnClick.AddListener(() =>
+        Listen(lowLevel.OnClick, () => Buy(AdvocateLogic.AdvocateType.Low));
+        Listen(midLevel.OnClick, () => Buy(AdvocateLogic.AdvocateType.Mid));
+        Listen(highLevel.OnClick, () => Buy(AdvocateLogic.AdvocateType.High));
+        Listen(closeBtn.OnClick, () =>
         {
             UISound.Play(SoundId.NORMAL_BTN_CLICK);
-            EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.AdvocateUI);
+            Screens.Close(ScreenIds.AdvocateUI);
         });
-    }
-
-    protected override void RemoveListeners()
-    {
-        foreach (var button in new[] { lowLevel, midLevel, highLevel, closeBtn })
-        {
-            button?.OnClick.RemoveAllListeners();
-        }
     }
 
     private static void Buy(AdvocateLogic.AdvocateType type)

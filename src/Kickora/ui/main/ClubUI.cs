@@ -206,32 +206,22 @@ public sealed class ClubUI : APanelController
 
     protected override void AddListeners()
     {
-        rankBtn.OnClick.AddListener(() => OpenStandings(ScreenIds.RacerRankUI, id => new RacerRankProperties(id)));
-        clRankBtn.OnClick.AddListener(() => OpenStandings(ScreenIds.SeasonEndLeagueRankUI, id => new SeasonEndLeagueRankProperties(id)));
+        Listen(rankBtn.OnClick, () => OpenStandings(ScreenIds.RacerRankUI, id => new RacerRankProperties(id)));
+        Listen(clRankBtn.OnClick, () => OpenStandings(ScreenIds.SeasonEndLeagueRankUI, id => new SeasonEndLeagueRankProperties(id)));
         // The world cup's standings, whatever the team's league; the browser says when no edition runs.
-        wclRankBtn.OnClick.AddListener(() => OpenStandings(ScreenIds.LeagueRankUI, _ => new ClubLeagueRankProperties(LeagueType.WORLD_CUP)));
-        matchBtn.OnClick.AddListener(() => Open(ScreenIds.DetailMatchUI));
-        playerBtn.OnClick.AddListener(() => Open(ScreenIds.ClubPlayerUI));
-        leagueRankBtn.OnClick.AddListener(() => OpenStandings(ScreenIds.LeagueRankUI, id => new ClubLeagueRankProperties(id)));
+        Listen(wclRankBtn.OnClick, () => OpenStandings(ScreenIds.LeagueRankUI, _ => new ClubLeagueRankProperties(LeagueType.WORLD_CUP)));
+        Listen(matchBtn.OnClick, () => Open(ScreenIds.DetailMatchUI));
+        Listen(playerBtn.OnClick, () => Open(ScreenIds.ClubPlayerUI));
+        Listen(leagueRankBtn.OnClick, () => OpenStandings(ScreenIds.LeagueRankUI, id => new ClubLeagueRankProperties(id)));
     }
 
     private static void Open(string screenId)
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, screenId);
+        Screens.Open(screenId);
     }
 
-    protected override void RemoveListeners()
-    {
-        rankBtn?.OnClick.RemoveAllListeners();
-        clRankBtn?.OnClick.RemoveAllListeners();
-        wclRankBtn?.OnClick.RemoveAllListeners();
-        matchBtn?.OnClick.RemoveAllListeners();
-        playerBtn?.OnClick.RemoveAllListeners();
-        leagueRankBtn?.OnClick.RemoveAllListeners();
-    }
-
-    private void OpenStandings(string screenId, Func<int, object> properties)
+    private void OpenStandings<TProps>(string screenId, Func<int, TProps> properties) where TProps : class, IScreenProperties
     {
         if (Club is null)
         {
@@ -239,7 +229,7 @@ public sealed class ClubUI : APanelController
         }
 
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, screenId, properties(Club.LeagueId));
+        Screens.Open(screenId, properties(Club.LeagueId));
     }
 
     protected override void WhileHiding()

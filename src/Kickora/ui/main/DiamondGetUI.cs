@@ -52,7 +52,7 @@ public sealed class DiamondGetUI : APanelController<DiamondGetUIProperties>
             .OnComplete(() =>
             {
                 _sequence = null;
-                EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.DiamondGetUI);
+                Screens.Close(ScreenIds.DiamondGetUI);
             });
     }
 }

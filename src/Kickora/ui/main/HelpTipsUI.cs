@@ -39,7 +39,5 @@ public sealed class HelpTipsUI : APanelController<HelpTipProperties>
     }
 
     protected override void AddListeners() =>
-        closeBtn.OnClick.AddListener(() => EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.HelpTipsUI));
-
-    protected override void RemoveListeners() => closeBtn?.OnClick.RemoveAllListeners();
+        Listen(closeBtn.OnClick, () => Screens.Close(ScreenIds.HelpTipsUI));
 }

@@ -55,10 +55,8 @@ public sealed class HonorUI : APanelController
     {
         // The toggles follow only once the screen is active; back on personal, whichever was left on.
         PersonalBtn.IsOn = true;
-        _toggles.OnSelected.AddListener(OnToggle);
+        Listen(_toggles.OnSelected, OnToggle);
     }
-
-    protected override void RemoveListeners() => _toggles?.OnSelected.RemoveListener(OnToggle);
 
     private void OnToggle(int index)
     {

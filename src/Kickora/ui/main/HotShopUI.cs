@@ -23,14 +23,8 @@ public sealed class HotShopUI : APanelController
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(Close);
-        goBtn.OnClick.AddListener(Close);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn?.OnClick.RemoveAllListeners();
-        goBtn?.OnClick.RemoveAllListeners();
+        Listen(closeBtn.OnClick, Close);
+        Listen(goBtn.OnClick, Close);
     }
 
     // The notice is queued last in the result chain; asking for the next panel lets the empty chain raise its
@@ -39,7 +33,7 @@ public sealed class HotShopUI : APanelController
     {
         Hide(true);
         var bus = EventManager.Instance;
-        bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.ShopUI, new ShopProperties(ShopProperties.Page.Medicine));
+        Screens.Open(ScreenIds.ShopUI, new ShopProperties(ShopProperties.Page.Medicine));
         bus?.Dispatch(EventNames.ShowNextBattleEndUI);
     }
 }

@@ -14,7 +14,6 @@ public sealed partial class MainUI
     /// <summary>The tip shown when no slot is left for a new career.</summary>
     public const string NoFreeSlotText = "球员角色空位不足!";
 
-    private readonly List<(string Name, EventCallback Handler)> _busHandlers = [];
     private Task? _step;
 
     /// <summary>Real time, in whole unix seconds, of the last accepted next press (either button).</summary>
@@ -25,47 +24,28 @@ public sealed partial class MainUI
 
     protected override void AddListeners()
     {
-        nextMatchBtn.OnClick.AddListener(OnNextMatch);
-        nextWeekBtn.OnClick.AddListener(OnNextWeek);
-        retireBtn.OnClick.AddListener(OnRetire);
-        rebornBtn.OnClick.AddListener(OnReborn);
-        powerBtn.OnClick.AddListener(() => OpenWithSound(ScreenIds.PowerRecoveryUI));
-        treatBtn.OnClick.AddListener(() => OpenWithSound(ScreenIds.TreatmentUI));
-        btnStatus.OnClick.AddListener(OnStatus);
-        devBtn.OnClick.AddListener(() => Open(ScreenIds.DevUI));
-        shopBtn.OnClick.AddListener(() => Open(ScreenIds.ShopUI));
-        setBtn.OnClick.AddListener(() => Open(ScreenIds.UserSetUI, new UserSetProperties(true)));
-        advocateBtn.OnClick.AddListener(() => Open(ScreenIds.AdvocateUI));
-        achievementBtn.OnClick.AddListener(() => Open(ScreenIds.AchievementUI, new AchievementProperties(AchievementConst.AchievementModel.Player)));
-        wclRankBtn.OnClick.AddListener(() => Open(ScreenIds.RankingListUI));
+        Listen(nextMatchBtn.OnClick, OnNextMatch);
+        Listen(nextWeekBtn.OnClick, OnNextWeek);
+        Listen(retireBtn.OnClick, OnRetire);
+        Listen(rebornBtn.OnClick, OnReborn);
+        Listen(powerBtn.OnClick, () => OpenWithSound(ScreenIds.PowerRecoveryUI));
+        Listen(treatBtn.OnClick, () => OpenWithSound(ScreenIds.TreatmentUI));
+        Listen(btnStatus.OnClick, OnStatus);
+        Listen(devBtn.OnClick, () => Screens.Open(ScreenIds.DevUI));
+        Listen(shopBtn.OnClick, () => Screens.Open(ScreenIds.ShopUI));
+        Listen(setBtn.OnClick, () => Screens.Open(ScreenIds.UserSetUI, new UserSetProperties(true)));
+        Listen(advocateBtn.OnClick, () => Screens.Open(ScreenIds.AdvocateUI));
+        Listen(achievementBtn.OnClick, () => Screens.Open(ScreenIds.AchievementUI, new AchievementProperties(AchievementConst.AchievementModel.Player)));
+        Listen(wclRankBtn.OnClick, () => Screens.Open(ScreenIds.RankingListUI));
 
-        if (User.Instance.Model is null)
+        if (!HasCareer)
         {
             return;
         }
 
-        On(EventNames.TimeChange, _ =>
-        {
-            RefreshDate();
-            SetNextMatchInfo();
-            RefreshInjury();
-            RefreshStatus();
-            DrawPolygonSoon();
-            RefreshAgeAndBan();
-        });
-        On(EventNames.Money, _ => RefreshMoney());
+        BindCareer();
         On(EventNames.__DiamondChanged, _ => OnDiamondChanged());
-        On(EventNames.HP, _ => RefreshHp());
-        On(EventNames.STATUS, _ => RefreshStatus());
-        On(EventNames.Injury, _ => RefreshInjury());
-        On(EventNames.Club, _ => RefreshClub());
-        On(EventNames.NewMessageAnimation, _ => RefreshMessages());
-        On(EventNames.RefreshMessage, _ => RefreshMessages());
-        // An expired message leaves the rest of the inbox standing: the feed is drawn again from what is left
-        // (a step that opens the strategy screen brings no later refill).
-        On(EventNames.RemoveMessage, _ => RefreshMessages());
         On(EventNames.NewWorldMessage, args => worldMessageText.Value = args.Length > 0 && args[0] is IMessage m ? m.GetContent() : "");
-        On(EventNames.RefreshMatchInfo, _ => SetNextMatchInfo());
         On(EventNames.TutorialCheckForBeginner, args => OnTutorialCheckForBeginner(args.Length > 0 && args[0] is int id ? id : -1));
         On(EventNames.TutorialCheckForTrigger, args =>
         {
@@ -77,7 +57,6 @@ public sealed partial class MainUI
         On(EventNames.MainUIMask, _ => PlayMask());
         On(EventNames.AdvocateShow, _ => advocateBtn.Object.SetActive(true));
         On(EventNames.AdvocateHid, _ => advocateBtn.Object.SetActive(false));
-        On(EventNames.AchievementComplete, _ => RefreshAchievementPoint());
         On(EventNames.EntermainUI, _ => PlayCrown());
         On(EventNames.CheckBanner, args =>
         {
@@ -87,30 +66,6 @@ public sealed partial class MainUI
                 bottomRightBtns.Rect.AnchoredPosition = _btnsAnchorPos;
             }
         });
-    }
-
-    protected override void RemoveListeners()
-    {
-        foreach (var button in new[] { nextMatchBtn, nextWeekBtn, retireBtn, rebornBtn, powerBtn, treatBtn, btnStatus, devBtn, shopBtn, setBtn, advocateBtn, achievementBtn, wclRankBtn })
-        {
-            button?.OnClick.RemoveAllListeners();
-        }
-
-        if (EventManager.Instance is { } bus)
-        {
-            foreach (var (name, handler) in _busHandlers)
-            {
-                bus.Unregister(name, handler);
-            }
-        }
-
-        _busHandlers.Clear();
-    }
-
-    private void On(string name, EventCallback handler)
-    {
-        EventManager.Instance?.Register(name, handler);
-        _busHandlers.Add((name, handler));
     }
 
     /// <summary>The next-race press: refused within the same or the following whole second of the last
@@ -198,7 +153,7 @@ public sealed partial class MainUI
             var battle = User.Instance.BattleManager;
             if (battle is { needStratedgy: true, CurGp: { } gp })
             {
-                EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.BattleStrategyUI, new BattleStrategyProperties(gp));
+                Screens.Open(ScreenIds.BattleStrategyUI, new BattleStrategyProperties(gp));
                 return;
             }
 
@@ -213,7 +168,7 @@ public sealed partial class MainUI
     private void OnRetire()
     {
         UISound.Play(SoundId.MAIN_BTN_SWITCH);
-        Open(ScreenIds.RetireUI);
+        Screens.Open(ScreenIds.RetireUI);
         if (User.Instance.Model is { } model)
         {
             model.IsRetire = true;
@@ -256,7 +211,7 @@ public sealed partial class MainUI
             abilities = user.AbilityManager?.AbilityDic.ToDictionary(a => a.Key, a => a.Value.Level) ?? [],
             reborn = model?.Reborn ?? 0,
         };
-        Open(ScreenIds.CreateUI, new CreateProperties(data));
+        Screens.Open(ScreenIds.CreateUI, new CreateProperties(data));
         GameManager.Instance.Logout();
     }
 
@@ -343,16 +298,13 @@ public sealed partial class MainUI
         }
     }
 
-    private static void OpenTutorial(TutorialEnums.TutorialId id) => Open(ScreenIds.TutorialUI, new TutorialProperties((int)id));
+    private static void OpenTutorial(TutorialEnums.TutorialId id) => Screens.Open(ScreenIds.TutorialUI, new TutorialProperties((int)id));
 
     private static void OpenWithSound(string screenId)
     {
         UISound.Play(SoundId.MAIN_BTN_SWITCH);
-        Open(screenId);
+        Screens.Open(screenId);
     }
-
-    private static void Open(string screenId, object? properties = null) =>
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, properties is null ? [screenId] : [screenId, properties]);
 
     /// <summary>The continental cup's crown over its badge when the next race is a cup round; the next-race
     /// button waits for the ceremony to end.</summary>

@@ -7,7 +7,8 @@ using Kelmo.SDK;
 
 namespace Kickora;
 
-// Showing the career: the full refresh of every showing and the partial ones the bus events ask for.
+// Showing the career: each part of the hub is filled by one method, bound to the bus events that change it,
+// so the fill of a showing and every later refresh take the same path.
 public sealed partial class MainUI
 {
     private static readonly int[] PolygonAttributes =
@@ -15,11 +16,13 @@ public sealed partial class MainUI
 
     private static User Player => User.Instance;
 
+    // The hub is opened only by a career; shown without one it has nothing to show or advance.
+    private static bool HasCareer => Player.Model is not null && Player.MessageManager is not null;
+
     protected override void OnPropertiesSet()
     {
-        if (Player.Model is null || Player.MessageManager is null)
+        if (!HasCareer)
         {
-            // Shown with no career open (the hub is opened only by a career): nothing to show or advance.
             EngineLog.Warning("MainUI shown without a career");
             Arrange();
             nameText.Value = "";
@@ -29,21 +32,36 @@ public sealed partial class MainUI
         devBtn.Object.SetActive(GameManager.Instance.DebugModel);
         internationalCoinBack.SetActive(true);
         coinBack.SetActive(false);
-        SetNextMatchInfo();
-        RefreshDate();
-        RefreshMoney();
         diamondText.Value = Kelmo.SDK.DiamondServiceManager.Instance?.BalanceText ?? DisplayText.Wallet(0);
-        RefreshClub();
-        RefreshHp();
-        RefreshInjury();
-        RefreshStatus();
         RefreshProfile();
-        StopArrow();
-        worldMessageText.Value = Player.MessageManager?.ShowWorldMessage?.GetContent() ?? "";
-        CheckTutorial();
-        RefreshMessages();
-        hole.Follow();
-        RefreshAchievementPoint();
+    }
+
+    // The parts the career's events change, each filled now and again on its events; then the guide of the day.
+    private void BindCareer()
+    {
+        Bind([EventNames.TimeChange, EventNames.RefreshMatchInfo], SetNextMatchInfo);
+        Bind(EventNames.TimeChange, RefreshDate);
+        Bind(EventNames.Money, RefreshMoney);
+        Bind(EventNames.Club, RefreshClub);
+        Bind(EventNames.HP, RefreshHp);
+        Bind([EventNames.TimeChange, EventNames.Injury], RefreshInjury);
+        Bind([EventNames.TimeChange, EventNames.STATUS], RefreshStatus);
+        On(EventNames.TimeChange, () =>
+        {
+            DrawPolygonSoon();
+            RefreshAgeAndBan();
+        });
+        // An expired message leaves the rest of the inbox standing: the feed is drawn again from what is left
+        // (a step that opens the strategy screen brings no later refill).
+        Bind([EventNames.NewMessageAnimation, EventNames.RefreshMessage, EventNames.RemoveMessage], RefreshMessages);
+        Bind(EventNames.AchievementComplete, RefreshAchievementPoint);
+        Bind([], () =>
+        {
+            StopArrow();
+            worldMessageText.Value = Player.MessageManager?.ShowWorldMessage?.GetContent() ?? "";
+            CheckTutorial();
+            hole.Follow();
+        });
     }
 
     private void OnInTransitionFinished()

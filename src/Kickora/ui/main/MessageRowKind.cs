@@ -4,7 +4,7 @@ namespace Kickora;
 /// What a tap on an actionable inbox row does, by message type: the screen it opens (with its properties),
 /// whether the message counts as handled at once, and whether the feed is redrawn afterwards.
 /// </summary>
-public sealed record MessageRowKind(string ScreenId, bool MarksHandled, bool Refreshes, Func<IMessage, object?>? Properties = null)
+public sealed record MessageRowKind(string ScreenId, bool MarksHandled, bool Refreshes, Func<IMessage, IScreenProperties?>? Properties = null)
 {
     public static readonly IReadOnlyDictionary<int, MessageRowKind> ByType = new Dictionary<int, MessageRowKind>
     {

@@ -11,7 +11,6 @@ namespace Kickora;
 /// </summary>
 public sealed class NavigationUI : APanelController
 {
-    private readonly List<(string Name, EventCallback Handler)> _busHandlers = [];
     private TabBarView _tabs = null!;
 
     /// <summary>The screen id of the tab screen open now.</summary>
@@ -83,11 +82,11 @@ public sealed class NavigationUI : APanelController
 
     protected override void AddListeners()
     {
-        userBtn.OnClick.AddListener(OnUser);
-        trainBtn.OnClick.AddListener(OnTrain);
-        mainBtn.OnClick.AddListener(OnMain);
-        clubBtn.OnClick.AddListener(OnClub);
-        honorBtn.OnClick.AddListener(() => Switch(ScreenIds.HonorUI, 4));
+        Listen(userBtn.OnClick, OnUser);
+        Listen(trainBtn.OnClick, OnTrain);
+        Listen(mainBtn.OnClick, OnMain);
+        Listen(clubBtn.OnClick, OnClub);
+        Listen(honorBtn.OnClick, () => Switch(ScreenIds.HonorUI, 4));
         On(EventNames.TutorialTrigger, args =>
         {
             if (args.Length > 0 && args[0] is int id && id is (int)TutorialEnums.TutorialId.Train or (int)TutorialEnums.TutorialId.RoutineTrain)
@@ -96,27 +95,6 @@ public sealed class NavigationUI : APanelController
             }
         });
         On(EventNames.MainUIRedPoint, _ => RefreshRedPoints());
-    }
-
-    protected override void RemoveListeners()
-    {
-        foreach (var button in new[] { userBtn, trainBtn, mainBtn, clubBtn, honorBtn })
-        {
-            button?.OnClick.RemoveAllListeners();
-        }
-
-        foreach (var (name, handler) in _busHandlers)
-        {
-            EventManager.Instance?.Unregister(name, handler);
-        }
-
-        _busHandlers.Clear();
-    }
-
-    private void On(string name, EventCallback handler)
-    {
-        EventManager.Instance?.Register(name, handler);
-        _busHandlers.Add((name, handler));
     }
 
     private void OnUser()
@@ -178,10 +156,10 @@ public sealed class NavigationUI : APanelController
         }
 
         var bus = EventManager.Instance;
-        bus?.Dispatch(EventNames.UIClosePanel, tabScreenId);
+        Screens.Close(tabScreenId);
         if (!UIController.Instance.IsPanelShow(ScreenIds.MainUI))
         {
-            bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.MainUI);
+            Screens.Open(ScreenIds.MainUI);
         }
     }
 
@@ -193,8 +171,8 @@ public sealed class NavigationUI : APanelController
         }
 
         var bus = EventManager.Instance;
-        bus?.Dispatch(EventNames.UIClosePanel, curPanel);
-        bus?.Dispatch(EventNames.UIOpenPanel, screenId);
+        Screens.Close(curPanel);
+        Screens.Open(screenId);
         _tabs.Selected = tab;
         curPanel = screenId;
     }

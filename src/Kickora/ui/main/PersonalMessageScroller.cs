@@ -199,7 +199,7 @@ public sealed class PersonalMessageScroller : RecyclingList<PersonMessageParams,
 
         var bus = EventManager.Instance;
         var properties = kind.Properties?.Invoke(message);
-        bus?.Dispatch(EventNames.UIOpenPanel, properties is null ? [kind.ScreenId] : [kind.ScreenId, properties]);
+        Screens.Open(kind.ScreenId, properties);
         if (kind.Refreshes)
         {
             bus?.Dispatch(EventNames.RefreshMessage);

@@ -349,7 +349,7 @@ public sealed partial class TutorialUI
         EventManager.Instance?.Dispatch(EventNames.TutorialTrigger, id);
     }
 
-    private void Close() => EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.TutorialUI);
+    private void Close() => Screens.Close(ScreenIds.TutorialUI);
 
     private void HideAllGroups()
     {

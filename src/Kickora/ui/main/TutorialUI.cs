@@ -158,16 +158,9 @@ public sealed partial class TutorialUI : APanelController<TutorialProperties>
 
     protected override void AddListeners()
     {
-        btn.OnClick.AddListener(OnPageTap);
-        nextBtn.OnClick.AddListener(OnNextPressed);
-        trainBtn.OnClick.AddListener(OnTrainPressed);
-    }
-
-    protected override void RemoveListeners()
-    {
-        btn?.OnClick.RemoveAllListeners();
-        nextBtn?.OnClick.RemoveAllListeners();
-        trainBtn?.OnClick.RemoveAllListeners();
+        Listen(btn.OnClick, OnPageTap);
+        Listen(nextBtn.OnClick, OnNextPressed);
+        Listen(trainBtn.OnClick, OnTrainPressed);
     }
 
     protected override void WhileHiding() => StopAll();

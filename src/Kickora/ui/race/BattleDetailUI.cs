@@ -21,7 +21,6 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
 
     private const float CountDelay = 1.3f;
     private const float CountDuration = 1.5f;
-    private EventCallback? _onMedicine;
     private Tweener<float>? _count;
 
     public GrandPrix? _gp { get; private set; }
@@ -252,34 +251,19 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        raceTabs.OnSelected.AddListener(ShowTab);
-        medicineBtn.OnClick.AddListener(OpenShop);
-        medicineUpgradeBtn.OnClick.AddListener(OpenShop);
-        PerformanceBtn.OnClick.AddListener(ShowPerformanceHelp);
-        PrestigeBtn.OnClick.AddListener(ShowPrestigeHelp);
-        _onMedicine ??= _ =>
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(raceTabs.OnSelected, ShowTab);
+        Listen(medicineBtn.OnClick, OpenShop);
+        Listen(medicineUpgradeBtn.OnClick, OpenShop);
+        Listen(PerformanceBtn.OnClick, ShowPerformanceHelp);
+        Listen(PrestigeBtn.OnClick, ShowPrestigeHelp);
+        Action onMedicine = () =>
         {
             SetCloseBtn();
             SetPrestige();
         };
-        EventManager.Instance?.Register(EventNames.BuyExpMedicineWhenBattleEnd, _onMedicine);
-        EventManager.Instance?.Register(EventNames.UpgradeExpMedicineWhenBattleEnd, _onMedicine);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        raceTabs.OnSelected.RemoveListener(ShowTab);
-        medicineBtn.OnClick.RemoveListener(OpenShop);
-        medicineUpgradeBtn.OnClick.RemoveListener(OpenShop);
-        PerformanceBtn.OnClick.RemoveListener(ShowPerformanceHelp);
-        PrestigeBtn.OnClick.RemoveListener(ShowPrestigeHelp);
-        if (_onMedicine is not null)
-        {
-            EventManager.Instance?.Unregister(EventNames.BuyExpMedicineWhenBattleEnd, _onMedicine);
-            EventManager.Instance?.Unregister(EventNames.UpgradeExpMedicineWhenBattleEnd, _onMedicine);
-        }
+        On(EventNames.BuyExpMedicineWhenBattleEnd, onMedicine);
+        On(EventNames.UpgradeExpMedicineWhenBattleEnd, onMedicine);
     }
 
     protected override void WhileHiding()
@@ -538,7 +522,7 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
                 if (IsVisible && !TutorialManager.Instance.IsTutored(TutorialEnums.TutorialId.BattleEnd)
                     && !ScreenRegistry.Default.IsPlaceholder(ScreenIds.TutorialUI))
                 {
-                    ErrorTips.Open(ScreenIds.TutorialUI, new TutorialProperties((int)TutorialEnums.TutorialId.BattleEnd));
+                    Screens.Open(ScreenIds.TutorialUI, new TutorialProperties((int)TutorialEnums.TutorialId.BattleEnd));
                 }
             });
         }
@@ -558,7 +542,7 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
     private void OpenShop()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        ErrorTips.Open(ScreenIds.ShopUI, null);
+        Screens.Open(ScreenIds.ShopUI);
     }
 
     private void ShowPerformanceHelp() => HelpTips.Show(HelpTipsId.BATTLE_DETAIL_PERFOMANCE);

@@ -20,11 +20,6 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
     /// <summary>The form pictures for form levels 1 to 6.</summary>
     public static readonly IReadOnlyList<string> status = ["img00002", "img00003", "img00004", "img00005", "img00006", "img00007"];
 
-    private EventCallback? _onStrategy;
-    private EventCallback? _onStatus;
-    private EventCallback? _onInjury;
-    private readonly List<Action> _wheelClicks = [];
-
     public GrandPrix? _gp { get; private set; }
 
     public int _selectedWheel { get; private set; }
@@ -168,87 +163,31 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
     protected override void AddListeners()
     {
         UISound.Play(SoundId.PANEL_POPUP);
-        startBtn.OnClick.AddListener(OnStart);
-        recordBtn.OnClick.AddListener(ShowRecord);
-        closeBtn.OnClick.AddListener(OnClose);
-        recordClose.OnClick.AddListener(HideRecord);
-        staminaBtn.OnClick.AddListener(OnStamina);
-        statusBtn.OnClick.AddListener(OnStatus);
-        healthBtn.OnClick.AddListener(OnHealth);
+        Listen(startBtn.OnClick, OnStart);
+        Listen(recordBtn.OnClick, ShowRecord);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(recordClose.OnClick, HideRecord);
+        Listen(staminaBtn.OnClick, OnStamina);
+        Listen(statusBtn.OnClick, OnStatus);
+        Listen(healthBtn.OnClick, OnHealth);
         for (var i = 0; i < strategy.strategys.Count; i++)
         {
             var number = i + 1;
-            Action click = () => strategy.SetSelect(number);
-            _wheelClicks.Add(click);
-            strategy.strategys[i].OnClick.AddListener(click);
+            Listen(strategy.strategys[i].OnClick, () => strategy.SetSelect(number));
         }
 
         foreach (var wheel in wheels)
         {
-            Action click = () => ChooseWheel(wheel);
-            _wheelClicks.Add(click);
-            wheel.Tile.OnClick.AddListener(click);
+            Listen(wheel.Tile.OnClick, () => ChooseWheel(wheel));
         }
 
-        var bus = EventManager.Instance;
-        _onStrategy ??= args => _selectedStrategy = args is [int number, ..] ? number : _selectedStrategy;
-        _onStatus ??= _ => RefreshStatus();
-        _onInjury ??= _ => RefreshHealth();
-        bus?.Register(EventNames.StrategyChoose, _onStrategy);
-        bus?.Register(EventNames.StatusChange, _onStatus);
-        bus?.Register(EventNames.STATUS, _onStatus);
-        bus?.Register(EventNames.Injury, _onInjury);
+        On(EventNames.StrategyChoose, args => _selectedStrategy = args is [int number, ..] ? number : _selectedStrategy);
+        Bind([EventNames.StatusChange, EventNames.STATUS], RefreshStatus);
+        Bind(EventNames.Injury, RefreshHealth);
 
         // The defaults of a first showing: a steady start with the first tyre.
-        RefreshStatus();
-        RefreshHealth();
         strategy.SetSelect(1);
         ChooseWheel(wheels[0]);
-    }
-
-    protected override void RemoveListeners()
-    {
-        startBtn.OnClick.RemoveListener(OnStart);
-        recordBtn.OnClick.RemoveListener(ShowRecord);
-        closeBtn.OnClick.RemoveListener(OnClose);
-        recordClose.OnClick.RemoveListener(HideRecord);
-        staminaBtn.OnClick.RemoveListener(OnStamina);
-        statusBtn.OnClick.RemoveListener(OnStatus);
-        healthBtn.OnClick.RemoveListener(OnHealth);
-        var clicks = 0;
-        foreach (var row in strategy.strategys)
-        {
-            if (clicks < _wheelClicks.Count)
-            {
-                row.OnClick.RemoveListener(_wheelClicks[clicks++]);
-            }
-        }
-
-        foreach (var wheel in wheels)
-        {
-            if (clicks < _wheelClicks.Count)
-            {
-                wheel.Tile.OnClick.RemoveListener(_wheelClicks[clicks++]);
-            }
-        }
-
-        _wheelClicks.Clear();
-        var bus = EventManager.Instance;
-        if (_onStrategy is not null)
-        {
-            bus?.Unregister(EventNames.StrategyChoose, _onStrategy);
-        }
-
-        if (_onStatus is not null)
-        {
-            bus?.Unregister(EventNames.StatusChange, _onStatus);
-            bus?.Unregister(EventNames.STATUS, _onStatus);
-        }
-
-        if (_onInjury is not null)
-        {
-            bus?.Unregister(EventNames.Injury, _onInjury);
-        }
     }
 
     private void ChooseWheel(WheelChoose chosen)
@@ -283,7 +222,7 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
             return;
         }
 
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.BattleStrategyUI);
+        Screens.Close(ScreenIds.BattleStrategyUI);
         UISound.Play(SoundId.NEXT_STEP);
         _gp.SetStrategy(_selectedWheel, _selectedStrategy);
         if (User.Instance.BattleManager is { } battle)
@@ -294,7 +233,7 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
         _ = TimeManager.Instance.Next();
     }
 
-    private void OnClose() => EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.BattleStrategyUI);
+    private void OnClose() => Screens.Close(ScreenIds.BattleStrategyUI);
 
     private void ShowRecord()
     {
@@ -313,7 +252,7 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
         UISound.Play(SoundId.MAIN_BTN_SWITCH);
         if (User.Instance.Model is not null && User.Instance.HP < 20)
         {
-            ErrorTips.Open(ScreenIds.PowerRecoveryUI, null);
+            Screens.Open(ScreenIds.PowerRecoveryUI);
         }
     }
 
@@ -322,7 +261,7 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
         UISound.Play(SoundId.MAIN_BTN_SWITCH);
         if (User.Instance.Model is not null && User.Instance.Status < 40)
         {
-            ErrorTips.Open(ScreenIds.StatusUI, null);
+            Screens.Open(ScreenIds.StatusUI);
         }
     }
 
@@ -332,7 +271,7 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
         var user = User.Instance;
         if (user.Model is not null && user.InjuredType != InjuryType.NORMAL && user.TreatedType != TreatmentType.GIVE_UP && !user.IsTreatedEnd)
         {
-            ErrorTips.Open(ScreenIds.TreatmentUI, null);
+            Screens.Open(ScreenIds.TreatmentUI);
         }
     }
 

@@ -71,9 +71,7 @@ public sealed class ClubTargetResultUI : APanelController<ClubTargetResultProper
         SuccessTargetContent.Value = FailTargetContent.Value = props?.TargetContent ?? "";
     }
 
-    protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
-
-    protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
+    protected override void AddListeners() => Listen(closeBtn.OnClick, OnClose);
 
     private static void Stack(SceneObject group)
     {

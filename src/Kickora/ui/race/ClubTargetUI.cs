@@ -29,9 +29,7 @@ public sealed class ClubTargetUI : APanelController<ClubTargetProperties>
         targetText.Value = Properties?.TargetContent ?? "";
     }
 
-    protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
-
-    protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
+    protected override void AddListeners() => Listen(closeBtn.OnClick, OnClose);
 
     private void OnClose() => RaceLook.CloseWithClickAndNext(ScreenIds.ClubTargetUI);
 }

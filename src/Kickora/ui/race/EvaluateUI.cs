@@ -54,16 +54,9 @@ public sealed class EvaluateUI : APanelController<EvaluateProperties>
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        refuseBtn.OnClick.AddListener(OnClose);
-        evaluateBtn.OnClick.AddListener(OnEvaluate);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        refuseBtn.OnClick.RemoveListener(OnClose);
-        evaluateBtn.OnClick.RemoveListener(OnEvaluate);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(refuseBtn.OnClick, OnClose);
+        Listen(evaluateBtn.OnClick, OnEvaluate);
     }
 
     private void OnClose()

@@ -94,11 +94,9 @@ public sealed class FullScreenLeagueRankUI : APanelController<LeagueRankProperti
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
+        Listen(closeBtn.OnClick, OnClose);
         normalScroller.FlipIn();
     }
-
-    protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
 
     private static (ListRowView Row, Text Rank, Text Score) DriverLine(SceneObject parent, string name)
     {

@@ -123,16 +123,9 @@ public sealed class HonorGetUI : APanelController<HonorProperties>
 
     protected override void AddListeners()
     {
-        Bg.OnClick.AddListener(OnCloseHonor);
-        ContinueBtn.OnClick.AddListener(OnCloseHonor);
-        DiamondBtn.OnClick.AddListener(OnCloseHonor);
-    }
-
-    protected override void RemoveListeners()
-    {
-        Bg.OnClick.RemoveListener(OnCloseHonor);
-        ContinueBtn.OnClick.RemoveListener(OnCloseHonor);
-        DiamondBtn.OnClick.RemoveListener(OnCloseHonor);
+        Listen(Bg.OnClick, OnCloseHonor);
+        Listen(ContinueBtn.OnClick, OnCloseHonor);
+        Listen(DiamondBtn.OnClick, OnCloseHonor);
     }
 
     protected override void WhileHiding()
@@ -203,7 +196,7 @@ public sealed class HonorGetUI : APanelController<HonorProperties>
         {
             if (state == (int)DiamondServiceManager.Error.Succ)
             {
-                EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.DiamondGetUI, new DiamondGetUIProperties(amount));
+                Screens.Open(ScreenIds.DiamondGetUI, new DiamondGetUIProperties(amount));
                 RecordManager.Instance.AddHonorDiamond(RecordManager.HonorToday(), scene, amount);
             }
 
@@ -231,7 +224,7 @@ public sealed class HonorGetUI : APanelController<HonorProperties>
         {
             ids.Clear();
             IdIndex = 0;
-            EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.HonorGetUI);
+            Screens.Close(ScreenIds.HonorGetUI);
             EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
             return;
         }

@@ -125,9 +125,7 @@ public sealed partial class PostMatchReviewUI : APanelController<PostMatchReview
         textReview.Value = GetComment(strategy?.Total ?? 0, beforeRace, rank, User.Instance.Model?.Name ?? "");
     }
 
-    protected override void AddListeners() => NextBtn.OnClick.AddListener(OnNext);
-
-    protected override void RemoveListeners() => NextBtn.OnClick.RemoveListener(OnNext);
+    protected override void AddListeners() => Listen(NextBtn.OnClick, OnNext);
 
     protected override void WhileHiding() => ClearRows();
 

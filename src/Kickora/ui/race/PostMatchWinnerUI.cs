@@ -99,11 +99,9 @@ public sealed class PostMatchWinnerUI : APanelController<PostMatchWinnerProperti
 
     protected override void AddListeners()
     {
-        NextBtn.OnClick.AddListener(OnNext);
+        Listen(NextBtn.OnClick, OnNext);
         Design.RowSlideIn(ChampionshipResultScroller.Object).Show();
     }
-
-    protected override void RemoveListeners() => NextBtn.OnClick.RemoveListener(OnNext);
 
     private void FillTopTen()
     {

@@ -16,7 +16,6 @@ public sealed class PropertyUI : APanelController
     /// <summary>The highest level of an ability.</summary>
     public const int LevelCap = 150;
 
-    private EventCallback? _onAdd;
     private Tweener<float>? _countDown;
 
     public Text experienceText { get; private set; } = null!;
@@ -78,28 +77,13 @@ public sealed class PropertyUI : APanelController
 
     protected override void AddListeners()
     {
-        nextBtn.OnClick.AddListener(OnNext);
+        Listen(nextBtn.OnClick, OnNext);
         foreach (var row in Rows)
         {
-            row.Bind();
+            Listen(row.Bind, row.Unbind);
         }
 
-        _onAdd ??= OnAddAbility;
-        EventManager.Instance?.Register(EventNames.AddAbility, _onAdd);
-    }
-
-    protected override void RemoveListeners()
-    {
-        nextBtn.OnClick.RemoveListener(OnNext);
-        foreach (var row in Rows)
-        {
-            row.Unbind();
-        }
-
-        if (_onAdd is not null)
-        {
-            EventManager.Instance?.Unregister(EventNames.AddAbility, _onAdd);
-        }
+        On(EventNames.AddAbility, OnAddAbility);
     }
 
     /// <summary>Whether every ability the driver has is at the cap (abilities he lacks do not count).</summary>
@@ -165,7 +149,7 @@ public sealed class PropertyUI : APanelController
             return;
         }
 
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.PropertyUI);
+        Screens.Close(ScreenIds.PropertyUI);
         EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
     }
 }

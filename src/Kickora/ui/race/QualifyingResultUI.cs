@@ -51,11 +51,9 @@ public sealed class QualifyingResultUI : APanelController<QualifyingResultProper
 
     protected override void AddListeners()
     {
-        NextBtn.OnClick.AddListener(OnNext);
+        Listen(NextBtn.OnClick, OnNext);
         Design.RowSlideIn(ScrollContent).Show();
     }
-
-    protected override void RemoveListeners() => NextBtn.OnClick.RemoveListener(OnNext);
 
     protected override void WhileHiding() => ClearRows();
 

@@ -39,7 +39,7 @@ internal static class RaceLook
             UISound.Play(SoundId.NEXT_STEP);
         }
 
-        bus?.Dispatch(EventNames.UIClosePanel, screenId);
+        Screens.Close(screenId);
         if (!soundFirst)
         {
             UISound.Play(SoundId.NEXT_STEP);
@@ -52,7 +52,7 @@ internal static class RaceLook
     public static void CloseWithClickAndNext(string screenId)
     {
         var bus = EventManager.Instance;
-        bus?.Dispatch(EventNames.UIClosePanel, screenId);
+        Screens.Close(screenId);
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
         bus?.Dispatch(EventNames.ShowNextBattleEndUI);
     }

@@ -118,9 +118,7 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
         return (name, teamId);
     }
 
-    protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
-
-    protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
+    protected override void AddListeners() => Listen(closeBtn.OnClick, OnClose);
 
     protected override void WhileHiding() => ClearRows();
 

@@ -70,9 +70,7 @@ public sealed class RacersChampionshipResultUI : APanelController<RacersChampion
         EmptyText.Object.SetActive(_rows.Count == 0);
     }
 
-    protected override void AddListeners() => NextBtn.OnClick.AddListener(OnNext);
-
-    protected override void RemoveListeners() => NextBtn.OnClick.RemoveListener(OnNext);
+    protected override void AddListeners() => Listen(NextBtn.OnClick, OnNext);
 
     protected override void WhileHiding() => ClearRows();
 

@@ -77,7 +77,7 @@ public sealed partial class RankingListUI
         _loading = true;
         if (!cache.HasAll(hour, nation))
         {
-            bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.NetworkDelayUI, new NetworkDelayProperties(false, true));
+            Screens.Open(ScreenIds.NetworkDelayUI, new NetworkDelayProperties(false, true));
         }
 
         var replies = new Dictionary<RankingBoard, (JsonObject? Reply, bool Cached)>();
@@ -124,7 +124,7 @@ public sealed partial class RankingListUI
             ShowTab(Shown);
         }
 
-        bus?.Dispatch(EventNames.UIClosePanel, ScreenIds.NetworkDelayUI);
+        Screens.Close(ScreenIds.NetworkDelayUI);
     }
 
     /// <summary>The user's figures as his career holds them.</summary>

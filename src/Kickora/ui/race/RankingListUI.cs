@@ -134,16 +134,9 @@ public sealed partial class RankingListUI : APanelController
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        toggleGroup3.OnSelected.AddListener(OnTab3);
-        toggleGroup2.OnSelected.AddListener(OnTab2);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        toggleGroup3.OnSelected.RemoveListener(OnTab3);
-        toggleGroup2.OnSelected.RemoveListener(OnTab2);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(toggleGroup3.OnSelected, OnTab3);
+        Listen(toggleGroup2.OnSelected, OnTab2);
     }
 
     private void OnTab3(int index) => OnTab(TabBoards[index]);
@@ -186,7 +179,7 @@ public sealed partial class RankingListUI : APanelController
         _ = myRankItem.LoadProfile();
     }
 
-    private void OnClose() => EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.RankingListUI);
+    private void OnClose() => Screens.Close(ScreenIds.RankingListUI);
 
     private static RankingRowView Heading(SceneObject parent, string name, bool withFlag)
     {

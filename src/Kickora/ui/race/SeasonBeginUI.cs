@@ -114,9 +114,7 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
         }
     }
 
-    protected override void AddListeners() => btn.OnClick.AddListener(OnClose);
-
-    protected override void RemoveListeners() => btn.OnClick.RemoveListener(OnClose);
+    protected override void AddListeners() => Listen(btn.OnClick, OnClose);
 
     private void Show(SceneObject group)
     {
@@ -128,7 +126,7 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.SeasonBeginUI);
+        Screens.Close(ScreenIds.SeasonBeginUI);
         EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
     }
 }

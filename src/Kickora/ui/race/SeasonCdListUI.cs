@@ -95,19 +95,13 @@ public sealed class SeasonCdListUI : APanelController
 
     protected override void AddListeners()
     {
-        CloseBtn.OnClick.AddListener(OnClose);
-        ConfirmBtn.OnClick.AddListener(OnClose);
-    }
-
-    protected override void RemoveListeners()
-    {
-        CloseBtn.OnClick.RemoveListener(OnClose);
-        ConfirmBtn.OnClick.RemoveListener(OnClose);
+        Listen(CloseBtn.OnClick, OnClose);
+        Listen(ConfirmBtn.OnClick, OnClose);
     }
 
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.SeasonCdListUI);
+        Screens.Close(ScreenIds.SeasonCdListUI);
     }
 }

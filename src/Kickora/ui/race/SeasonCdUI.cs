@@ -84,26 +84,15 @@ public sealed class SeasonCdUI : APanelController<SeasonCdUIProperties>
         {
             AppEventManager.Instance?.RewardVideoAdButtonShowed(nameof(VideoConfig.VideoId.SeasonCd));
         }
-
-        ShowPrice();
     }
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        showListBtn.OnClick.AddListener(OnShowList);
-        diamondBtn.OnClick.AddListener(OnDiamond);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(showListBtn.OnClick, OnShowList);
+        Listen(diamondBtn.OnClick, OnDiamond);
         _video.InitCallback(VideoConfig.VideoId.SeasonCd, OnFreeClear);
-        EventManager.Instance?.Register(EventNames.__DiamondChanged, OnDiamondChanged);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        showListBtn.OnClick.RemoveListener(OnShowList);
-        diamondBtn.OnClick.RemoveListener(OnDiamond);
-        _video.RemoveListener();
-        EventManager.Instance?.Unregister(EventNames.__DiamondChanged, OnDiamondChanged);
+        Bind(EventNames.__DiamondChanged, ShowPrice);
     }
 
     protected override void WhileHiding() => StopCountdown();
@@ -114,8 +103,6 @@ public sealed class SeasonCdUI : APanelController<SeasonCdUIProperties>
         PriceShort = !(DiamondServiceManager.Instance?.CanCost(Price) ?? false);
         Design.Style(diamonText, TextStyle.Number, PriceShort ? TextTone.Danger : TextTone.Warning);
     }
-
-    private void OnDiamondChanged(object[] args) => ShowPrice();
 
     private void StartCountdown()
     {
@@ -146,7 +133,7 @@ public sealed class SeasonCdUI : APanelController<SeasonCdUIProperties>
         LocalNotificationManager.Instance.ClearScheduledNotification(LocalNotificationManager.Player_Cd_Notification_Identifer);
         User.Instance.ClearSeasonCd();
         RecordManager.Instance.SaveRecord();
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.SeasonCdUI);
+        Screens.Close(ScreenIds.SeasonCdUI);
     }
 
     private void OnDiamond()
@@ -162,7 +149,7 @@ public sealed class SeasonCdUI : APanelController<SeasonCdUIProperties>
         {
             User.Instance.ForceClearSeasonCd();
             RecordManager.Instance.SaveRecord();
-            EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.SeasonCdUI);
+            Screens.Close(ScreenIds.SeasonCdUI);
             if (DelayTaskService.Instance is { } delays)
             {
                 delays.Run(0.2f, () => _buying = false);
@@ -177,13 +164,13 @@ public sealed class SeasonCdUI : APanelController<SeasonCdUIProperties>
     private void OnShowList()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.SeasonCdListUI);
+        Screens.Open(ScreenIds.SeasonCdListUI);
     }
 
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
         StopCountdown();
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.SeasonCdUI);
+        Screens.Close(ScreenIds.SeasonCdUI);
     }
 }

@@ -63,11 +63,9 @@ public sealed class SeasonEndLeagueRankUI : APanelController<SeasonEndLeagueRank
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
+        Listen(closeBtn.OnClick, OnClose);
         normalScroller.FlipIn();
     }
-
-    protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
 
     private void OnClose() => RaceLook.CloseAndNext(ScreenIds.SeasonEndLeagueRankUI, soundFirst: true);
 }

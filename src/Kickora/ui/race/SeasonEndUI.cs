@@ -169,9 +169,7 @@ public sealed class SeasonEndUI : APanelController<SeasonEndProperties>
         TBestPit.Value = Number(club?.BestPitCount ?? 0);
     }
 
-    protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
-
-    protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
+    protected override void AddListeners() => Listen(closeBtn.OnClick, OnClose);
 
     private void FillAbilities(double maxFill)
     {
@@ -197,7 +195,7 @@ public sealed class SeasonEndUI : APanelController<SeasonEndProperties>
 
     private void OnClose()
     {
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.SeasonEndUI);
+        Screens.Close(ScreenIds.SeasonEndUI);
         UISound.Play(SoundId.NEXT_STEP);
         EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
     }

@@ -41,9 +41,7 @@ public sealed class TeamsChampionshipResultUI : APanelController<TeamsChampionsh
     private static int TeamOf(League league, int driver) =>
         driver == RaceLook.UserId ? RaceLook.UserTeam?.Id ?? 0 : league.GetPlayerInfoById(driver)?.TeamId ?? 0;
 
-    protected override void AddListeners() => NextBtn.OnClick.AddListener(OnNext);
-
-    protected override void RemoveListeners() => NextBtn.OnClick.RemoveListener(OnNext);
+    protected override void AddListeners() => Listen(NextBtn.OnClick, OnNext);
 
     private void OnNext() => RaceLook.CloseAndNext(ScreenIds.TeamsChampionshipResultUI);
 }

@@ -91,9 +91,7 @@ public sealed class WorldHonorNoticeUI : APanelController<WorldHonorNoticeProper
         ruweiTipsText.Value = Lang.Get(LangID.SomeOneRuWei);
     }
 
-    protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
-
-    protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
+    protected override void AddListeners() => Listen(closeBtn.OnClick, OnClose);
 
     private void OnClose() => RaceLook.CloseWithClickAndNext(ScreenIds.WorldHonorNoticeUI);
 }

@@ -86,9 +86,7 @@ public sealed class WorldHonorRewardUI : APanelController<WorldHonorRewardProper
         nameText.Value = "";
     }
 
-    protected override void AddListeners() => closeBtn.OnClick.AddListener(OnClose);
-
-    protected override void RemoveListeners() => closeBtn.OnClick.RemoveListener(OnClose);
+    protected override void AddListeners() => Listen(closeBtn.OnClick, OnClose);
 
     private void OnClose() => RaceLook.CloseWithClickAndNext(ScreenIds.WorldHonorRewardUI);
 }

@@ -111,7 +111,7 @@ public sealed class SaveScroller : Component
     private static void NewCareer()
     {
         var bus = EventManager.Instance;
-        bus?.Dispatch(EventNames.UIClosePanel, ScreenIds.SaveUI);
-        bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.CreateUI, new CreateProperties());
+        Screens.Close(ScreenIds.SaveUI);
+        Screens.Open(ScreenIds.CreateUI, new CreateProperties());
     }
 }

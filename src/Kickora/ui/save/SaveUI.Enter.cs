@@ -23,7 +23,7 @@ public sealed partial class SaveUI
         _busy = true;
         Refresh();
         var bus = EventManager.Instance;
-        bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.NetworkDelayUI, new NetworkDelayProperties(false, false));
+        Screens.Open(ScreenIds.NetworkDelayUI, new NetworkDelayProperties(false, false));
         var id = _showRecordId;
         var version = PlayModel.Type == PlayModelType.Player ? mini.Version : 0;
         StartRoutine(async () =>
@@ -59,7 +59,7 @@ public sealed partial class SaveUI
                 return;
             }
 
-            bus?.Dispatch(EventNames.UIClosePanel, ScreenIds.SaveUI);
+            Screens.Close(ScreenIds.SaveUI);
             OpenCareerScreens();
             Done();
         });
@@ -71,22 +71,22 @@ public sealed partial class SaveUI
     public static void OpenCareerScreens()
     {
         var bus = EventManager.Instance;
-        bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.MainUI);
-        bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.NavigationUI);
+        Screens.Open(ScreenIds.MainUI);
+        Screens.Open(ScreenIds.NavigationUI);
         if (BattleResultUIManager.Instance.ResumeUnseen())
         {
             bus?.Dispatch(EventNames.ShowNextBattleEndUI);
         }
         else if (User.Instance.CheckCanAssignExpOnce())
         {
-            bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.PropertyUI);
+            Screens.Open(ScreenIds.PropertyUI);
         }
     }
 
     private void Done()
     {
         _busy = false;
-        EventManager.Instance?.Dispatch(EventNames.UIClosePanel, ScreenIds.NetworkDelayUI);
+        Screens.Close(ScreenIds.NetworkDelayUI);
         Refresh();
     }
 
@@ -110,7 +110,7 @@ public sealed partial class SaveUI
         }
 
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.SecondaryConfirmationUI,
+        Screens.Open(ScreenIds.SecondaryConfirmationUI,
             new SecondaryConfirmationProperties((int)LangID.DeleteRecordConfirm, ConfirmDelete, SecondaryConfirmationProperties.Type.Normal));
     }
 
@@ -140,8 +140,8 @@ public sealed partial class SaveUI
             if (_showRecordId == 0)
             {
                 var bus = EventManager.Instance;
-                bus?.Dispatch(EventNames.UIClosePanel, ScreenIds.SaveUI);
-                bus?.Dispatch(EventNames.UIOpenPanel, ScreenIds.CreateUI, new CreateProperties());
+                Screens.Close(ScreenIds.SaveUI);
+                Screens.Open(ScreenIds.CreateUI, new CreateProperties());
                 return;
             }
         }

@@ -18,8 +18,6 @@ public sealed partial class SaveUI : APanelController
     public const string DeleteCaption = "Delete";
     public const string NoCareer = "No career selected";
 
-    private EventCallback? _onSelect;
-    private EventCallback? _onDeleted;
     private bool _busy;
     private SceneObject _club = null!;
     private SceneObject _attributes = null!;
@@ -171,34 +169,18 @@ public sealed partial class SaveUI : APanelController
 
     protected override void AddListeners()
     {
-        enterBtn.OnClick.AddListener(OnEnter);
-        deleteBtn.OnClick.AddListener(OnDelete);
-        returnBtn.OnClick.AddListener(OnReturnClick);
-        polygon.AddListener();
-        _onSelect = args =>
+        Listen(enterBtn.OnClick, OnEnter);
+        Listen(deleteBtn.OnClick, OnDelete);
+        Listen(returnBtn.OnClick, OnReturnClick);
+        Listen(polygon.AddListener, polygon.RemoveListener);
+        On(EventNames.SaveSelect, args =>
         {
             if (args is [int id, ..])
             {
                 OnSelect(id);
             }
-        };
-        _onDeleted = _ => OnDeleted();
-        EventManager.Instance?.Register(EventNames.SaveSelect, _onSelect);
-        EventManager.Instance?.Register(EventNames.DelectRecord, _onDeleted);
-    }
-
-    protected override void RemoveListeners()
-    {
-        enterBtn.OnClick.RemoveListener(OnEnter);
-        deleteBtn.OnClick.RemoveListener(OnDelete);
-        returnBtn.OnClick.RemoveListener(OnReturnClick);
-        polygon.RemoveListener();
-        if (_onSelect is not null)
-        {
-            EventManager.Instance?.Unregister(EventNames.SaveSelect, _onSelect);
-            EventManager.Instance?.Unregister(EventNames.DelectRecord, _onDeleted!);
-            _onSelect = _onDeleted = null;
-        }
+        });
+        On(EventNames.DelectRecord, OnDeleted);
     }
 
     /// <summary>Loads the summaries (once), picks the career to show and lists the slots.</summary>
@@ -291,6 +273,6 @@ public sealed partial class SaveUI : APanelController
     private void Return()
     {
         Hide(true);
-        EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.LoadingUI);
+        Screens.Open(ScreenIds.LoadingUI);
     }
 }

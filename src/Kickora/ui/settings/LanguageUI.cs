@@ -18,7 +18,6 @@ public sealed class LanguageUI : APanelController
     private readonly List<LanguageToggle> _list = [];
     private ToggleGroup _group = null!;
     private SceneObject _grid = null!;
-    private EventCallback? _onSelect;
 
     public ButtonView confirmBtn { get; private set; } = null!;
 
@@ -66,20 +65,9 @@ public sealed class LanguageUI : APanelController
 
     protected override void AddListeners()
     {
-        confirmBtn.OnClick.AddListener(OnConfirm);
-        closeBtn.OnClick.AddListener(OnClose);
-        _onSelect ??= args => languageId = Convert.ToInt32(args[0], System.Globalization.CultureInfo.InvariantCulture);
-        EventManager.Instance?.Register(EventNames.LanguageSelect, _onSelect);
-    }
-
-    protected override void RemoveListeners()
-    {
-        confirmBtn.OnClick.RemoveListener(OnConfirm);
-        closeBtn.OnClick.RemoveListener(OnClose);
-        if (_onSelect is not null)
-        {
-            EventManager.Instance?.Unregister(EventNames.LanguageSelect, _onSelect);
-        }
+        Listen(confirmBtn.OnClick, OnConfirm);
+        Listen(closeBtn.OnClick, OnClose);
+        On(EventNames.LanguageSelect, args => languageId = Convert.ToInt32(args[0], System.Globalization.CultureInfo.InvariantCulture));
     }
 
     // The rows follow the supported-language table, made once it is known.
@@ -101,12 +89,12 @@ public sealed class LanguageUI : APanelController
         EngineLog.Info("set language = " + languageId);
         Prefs.SetInt(Globalizer.LanguagePreferenceKey, languageId);
         Prefs.Save();
-        CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.ChangeLanguageSuccess, () =>
+        Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.ChangeLanguageSuccess, () =>
         {
             EngineLog.Info("OnConfirm:  Quit Game");
             App.Quit();
         }, SecondaryConfirmationProperties.Type.NoCancel));
     }
 
-    private static void OnClose() => CareerLook.Close(ScreenIds.LanguageUI);
+    private static void OnClose() => Screens.Close(ScreenIds.LanguageUI);
 }

@@ -69,14 +69,8 @@ public sealed class RecruitUI : APanelController<RecruitProperties>
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        confirmBtn.OnClick.AddListener(OnConfirm);
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        confirmBtn.OnClick.RemoveListener(OnConfirm);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(confirmBtn.OnClick, OnConfirm);
     }
 
     private void OnClose() => Hide(true);

@@ -139,25 +139,15 @@ public sealed class UserSetCnUI : APanelController<UserSetProperties>
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        _bgm.OnSelected.AddListener(OnBgm);
-        _sound.OnSelected.AddListener(OnSound);
-        CopyIdBtn.OnClick.AddListener(UserSetUI.OnCopyId);
-        returnBtn1.OnClick.AddListener(OnReturn);
-        languageBtn1.OnClick.AddListener(OnLanguage);
-        languageBtn2.OnClick.AddListener(OnLanguage);
-        logBtn1.OnClick.AddListener(OnLog);
-        logBtn2.OnClick.AddListener(OnLog);
-    }
-
-    protected override void RemoveListeners()
-    {
-        _bgm.OnSelected.RemoveListener(OnBgm);
-        _sound.OnSelected.RemoveListener(OnSound);
-        foreach (var button in new[] { closeBtn, CopyIdBtn, returnBtn1, languageBtn1, languageBtn2, logBtn1, logBtn2 })
-        {
-            button?.OnClick.RemoveAllListeners();
-        }
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(_bgm.OnSelected, OnBgm);
+        Listen(_sound.OnSelected, OnSound);
+        Listen(CopyIdBtn.OnClick, UserSetUI.OnCopyId);
+        Listen(returnBtn1.OnClick, OnReturn);
+        Listen(languageBtn1.OnClick, OnLanguage);
+        Listen(languageBtn2.OnClick, OnLanguage);
+        Listen(logBtn1.OnClick, OnLog);
+        Listen(logBtn2.OnClick, OnLog);
     }
 
     // The first half is on, the second off.
@@ -174,7 +164,7 @@ public sealed class UserSetCnUI : APanelController<UserSetProperties>
     private void OnLanguage()
     {
         OnClose();
-        CareerLook.Open(ScreenIds.LanguageUI);
+        Screens.Open(ScreenIds.LanguageUI);
     }
 
     /// <summary>Sends the log and then the local records; says so once both went.</summary>
@@ -188,12 +178,12 @@ public sealed class UserSetCnUI : APanelController<UserSetProperties>
         }
 
         await logger.UploadLog(false, true);
-        CareerLook.Open(ScreenIds.TipsUI, new TipProperties(UploadedTip));
+        Screens.Open(ScreenIds.TipsUI, new TipProperties(UploadedTip));
     }
 
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.UserSetUI);
+        Screens.Close(ScreenIds.UserSetUI);
     }
 }

@@ -187,43 +187,22 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
 
     protected override void AddListeners()
     {
-        closeBtn.OnClick.AddListener(OnClose);
-        bgmOpenBtn.OnValueChanged.AddListener(OnBgmOpen);
-        bgmCloseBtn.OnValueChanged.AddListener(OnBgmClose);
-        soundOpenBtn.OnValueChanged.AddListener(OnSoundOpen);
-        soundCloseBtn.OnValueChanged.AddListener(OnSoundClose);
-        IdPanelBtn.OnClick.AddListener(OnCopyId);
-        CopyIdBtn.OnClick.AddListener(OnCopyId);
-        returnBtn.OnClick.AddListener(OnReturn);
-        languageBtn.OnClick.AddListener(OnLanguage);
-        privacyBtn.OnClick.AddListener(OnPrivacy);
-        logBtn.OnClick.AddListener(OnLog);
-        deleteBtn.OnClick.AddListener(OnDelete);
-        LogoutBtn.OnClick.AddListener(_account.OnBtnLogOut);
+        Listen(closeBtn.OnClick, OnClose);
+        Listen(bgmOpenBtn.OnValueChanged, OnBgmOpen);
+        Listen(bgmCloseBtn.OnValueChanged, OnBgmClose);
+        Listen(soundOpenBtn.OnValueChanged, OnSoundOpen);
+        Listen(soundCloseBtn.OnValueChanged, OnSoundClose);
+        Listen(IdPanelBtn.OnClick, OnCopyId);
+        Listen(CopyIdBtn.OnClick, OnCopyId);
+        Listen(returnBtn.OnClick, OnReturn);
+        Listen(languageBtn.OnClick, OnLanguage);
+        Listen(privacyBtn.OnClick, OnPrivacy);
+        Listen(logBtn.OnClick, OnLog);
+        Listen(deleteBtn.OnClick, OnDelete);
+        Listen(LogoutBtn.OnClick, _account.OnBtnLogOut);
         foreach (var provider in Providers)
         {
-            provider.Button.OnClick.AddListener(ProviderPress(provider.Kind));
-        }
-    }
-
-    protected override void RemoveListeners()
-    {
-        closeBtn.OnClick.RemoveListener(OnClose);
-        bgmOpenBtn.OnValueChanged.RemoveListener(OnBgmOpen);
-        bgmCloseBtn.OnValueChanged.RemoveListener(OnBgmClose);
-        soundOpenBtn.OnValueChanged.RemoveListener(OnSoundOpen);
-        soundCloseBtn.OnValueChanged.RemoveListener(OnSoundClose);
-        IdPanelBtn.OnClick.RemoveListener(OnCopyId);
-        CopyIdBtn.OnClick.RemoveListener(OnCopyId);
-        returnBtn.OnClick.RemoveListener(OnReturn);
-        languageBtn.OnClick.RemoveListener(OnLanguage);
-        privacyBtn.OnClick.RemoveListener(OnPrivacy);
-        logBtn.OnClick.RemoveListener(OnLog);
-        deleteBtn.OnClick.RemoveListener(OnDelete);
-        LogoutBtn.OnClick.RemoveListener(_account.OnBtnLogOut);
-        foreach (var provider in Providers)
-        {
-            provider.Button.OnClick.RemoveListener(ProviderPress(provider.Kind));
+            Listen(provider.Button.OnClick, () => _account.OnThirdBtnImpl(provider.Kind));
         }
     }
 
@@ -314,30 +293,17 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
         RefreshSound();
     }
 
-    private readonly Dictionary<ThirdLoginType, Action> _providerPresses = [];
-
-    private Action ProviderPress(ThirdLoginType kind)
-    {
-        if (!_providerPresses.TryGetValue(kind, out var press))
-        {
-            press = () => _account.OnThirdBtnImpl(kind);
-            _providerPresses[kind] = press;
-        }
-
-        return press;
-    }
-
     private void OnClose()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Close(ScreenIds.UserSetUI);
+        Screens.Close(ScreenIds.UserSetUI);
     }
 
     /// <summary>Copies the shown player id and says so.</summary>
     internal static void OnCopyId()
     {
         App.Clipboard = ShownAccountId();
-        CareerLook.Open(ScreenIds.TipsUI, new TipProperties((int)LangID.ClipBoardTip));
+        Screens.Open(ScreenIds.TipsUI, new TipProperties((int)LangID.ClipBoardTip));
     }
 
     private void OnReturn()
@@ -350,7 +316,7 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
     internal static void AskReturn()
     {
         var text = PlayModel.Type == PlayModelType.Versus ? LangID.VersusQuitGame : LangID.ReturnToSaveUI;
-        CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)text, () =>
+        Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)text, () =>
         {
             if (PlayModel.Type != PlayModelType.Player)
             {
@@ -358,14 +324,14 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
             }
 
             GameManager.Instance.Logout();
-            CareerLook.Open(ScreenIds.SaveUI);
+            Screens.Open(ScreenIds.SaveUI);
         }, SecondaryConfirmationProperties.Type.Normal));
     }
 
     private void OnLanguage()
     {
         OnClose();
-        CareerLook.Open(ScreenIds.LanguageUI);
+        Screens.Open(ScreenIds.LanguageUI);
     }
 
     private static void OnPrivacy() => AdMediationSdk.ShowPrivacyOptionsForm(error =>
@@ -385,7 +351,7 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
     private void OnDelete()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        CareerLook.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.DeleteRecordConfirm, DeleteCareer, SecondaryConfirmationProperties.Type.Normal));
+        Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.DeleteRecordConfirm, DeleteCareer, SecondaryConfirmationProperties.Type.Normal));
     }
 
     /// <summary>Deletes the career in play: the settings go, the career is logged out, the career list opens
@@ -395,7 +361,7 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
         Hide(true);
         AppEventManager.Instance?.LeaveGame(0);
         GameManager.Instance.Logout();
-        CareerLook.Open(ScreenIds.SaveUI);
+        Screens.Open(ScreenIds.SaveUI);
         if (PlayModel.Type == PlayModelType.Player)
         {
             RecordManager.Instance.DeleteRecord(RecordManager.Instance.GetLastPlayerId());

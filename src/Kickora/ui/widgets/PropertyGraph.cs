@@ -73,7 +73,7 @@ public sealed class PropertyGraph : Component
             debugBtnClickCnt = 0;
             if (DeveloperTools.Enabled)
             {
-                EventManager.Instance?.Dispatch(EventNames.UIOpenPanel, ScreenIds.DebugUI);
+                Screens.Open(ScreenIds.DebugUI);
             }
         }
     }

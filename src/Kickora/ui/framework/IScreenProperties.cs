@@ -1,6 +1,0 @@
-namespace Kickora;
-
-/// <summary>Marks a screen's properties record: the inputs a screen is shown with.</summary>
-public interface IScreenProperties
-{
-}
