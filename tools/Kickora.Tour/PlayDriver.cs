@@ -685,7 +685,7 @@ public sealed class PlayDriver
             case CreateUI:
                 Press(screen, "Body/Scroll/Content/Name/Random");
                 Press(screen, "Body/Scroll/Content/Roles/Role2");
-                Press(screen, "Foot/Row/Create");
+                Press(screen, "Foot/Buttons/Create");
                 _state.CareerCreated = true;
                 return;
             case MainUI:
@@ -731,7 +731,6 @@ public sealed class PlayDriver
         // A page goes on by its foot's last button; a dialog by its first choice or its last button; a
         // screen that is all one button by a tap.
         if (LastButton(screen, "Foot/Buttons") is { } foot && Click(foot)
-            || LastButton(screen, "Foot/Row") is { } row && Click(row)
             || screen.Object.Find("Dialog/Frame/Body/Options/Option1") is { ActiveInHierarchy: true } choice && Click(choice)
             || LastButton(screen, "Dialog/Frame/Buttons") is { } button && Click(button)
             || screen.Object.GetComponent<Button>() is { } whole && whole.IsInteractable() && Click(screen.Object))

@@ -53,7 +53,7 @@ public static class TourRankings
     private static void Tab(TourDriver driver, string state, int next)
     {
         driver.Snapshot(ScreenIds.RankingListUI, state);
-        driver.Press("RankingListUI/Content/toggleGroup3/Tab" + next);
+        driver.Press("RankingListUI/Body/toggleGroup3/Tab" + next);
     }
 
     private static bool Loaded(RankingBoard board) =>

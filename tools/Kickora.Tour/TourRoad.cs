@@ -26,7 +26,7 @@ public static class TourRoad
         {
             d.Press("CreateUI/Body/Scroll/Content/Name/Random");
             d.Press("CreateUI/Body/Scroll/Content/Roles/Role2");
-            d.Press("CreateUI/Foot/Row/Create");
+            d.Press("CreateUI/Foot/Buttons/Create");
         }),
     ];
 }

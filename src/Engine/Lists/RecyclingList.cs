@@ -73,6 +73,8 @@ public abstract partial class RecyclingList<TParams, TViewsHolder> : Component, 
             ?? throw new InvalidOperationException($"list '{Name}' needs a scroll view: set ScrollRect or add one to its object");
         var content = ScrollRect.Content
             ?? throw new InvalidOperationException($"the scroll view of list '{Name}' has no content");
+        // A list started before the first frame's layout (as its screen opens) measures the view it will have.
+        LayoutGroup.ArrangeAbove(Object);
         PrepareContent(content);
         IsInitialized = true;
         Refresh();

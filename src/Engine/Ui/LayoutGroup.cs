@@ -22,6 +22,29 @@ public abstract class LayoutGroup : Component
     /// inside it are measured at the widths they will be given.</summary>
     internal virtual float PreferredHeightAt(float width) => PreferredSize(RectAxis.Vertical);
 
+    /// <summary>Places the children now, outside the frame's layout (for code that reads their sizes at once,
+    /// before the first frame has laid them out).</summary>
+    public void ArrangeNow() => Arrange(Object.Rect.Rect);
+
+    /// <summary>Lays out now every layout group above <paramref name="node"/>, the outermost first, so the node
+    /// has the place the frame's layout will give it (for code that measures it before its first frame).</summary>
+    public static void ArrangeAbove(SceneObject node)
+    {
+        var groups = new List<LayoutGroup>();
+        for (var parent = node.Parent; parent is not null; parent = parent.Parent)
+        {
+            if (parent.GetComponent<LayoutGroup>() is { IsActiveAndEnabled: true } group)
+            {
+                groups.Add(group);
+            }
+        }
+
+        for (var i = groups.Count - 1; i >= 0; i--)
+        {
+            groups[i].ArrangeNow();
+        }
+    }
+
     /// <summary>Places the children inside <paramref name="rect"/> (the group's own local rectangle).</summary>
     internal abstract void Arrange(RectF rect);
 

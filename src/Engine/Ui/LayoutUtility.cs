@@ -56,15 +56,15 @@ public static class LayoutUtility
     public static bool TakesPart(SceneObject node) =>
         node.ActiveInHierarchy && node.GetComponent<LayoutElement>() is not { IsActiveAndEnabled: true, IgnoreLayout: true };
 
-    internal static float Flexible(SceneObject node, RectAxis axis)
+    internal static float Flexible(SceneObject node, RectAxis axis, float unset = 1f)
     {
         var element = node.GetComponent<LayoutElement>();
         if (element is not { IsActiveAndEnabled: true })
         {
-            return 1f;
+            return unset;
         }
 
         var flexible = axis == RectAxis.Horizontal ? element.FlexibleWidth : element.FlexibleHeight;
-        return flexible < 0 ? 1f : flexible;
+        return flexible < 0 ? unset : flexible;
     }
 }

@@ -21,6 +21,10 @@ public abstract class LinearLayoutGroup : LayoutGroup
 
     public bool ReverseArrangement { get; set; }
 
+    /// <summary>The share of the leftover space a child gets that sets no flexible size of its own: 1 shares it out
+    /// among all children, 0 gives it only to those marked flexible.</summary>
+    public float DefaultChildFlexible { get; set; } = 1f;
+
     protected abstract RectAxis MainAxis { get; }
 
     public override float PreferredSize(RectAxis axis)
@@ -106,7 +110,7 @@ public abstract class LinearLayoutGroup : LayoutGroup
         for (var i = 0; i < children.Count; i++)
         {
             used += sizes[i];
-            flexibleTotal += LayoutUtility.Flexible(children[i], MainAxis);
+            flexibleTotal += LayoutUtility.Flexible(children[i], MainAxis, DefaultChildFlexible);
         }
 
         var leftover = available - used;
@@ -122,7 +126,7 @@ public abstract class LinearLayoutGroup : LayoutGroup
 
         for (var i = 0; i < children.Count; i++)
         {
-            sizes[i] += leftover * LayoutUtility.Flexible(children[i], MainAxis) / flexibleTotal;
+            sizes[i] += leftover * LayoutUtility.Flexible(children[i], MainAxis, DefaultChildFlexible) / flexibleTotal;
         }
 
         return 0f;

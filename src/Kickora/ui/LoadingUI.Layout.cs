@@ -31,7 +31,7 @@ public sealed partial class LoadingUI
         ageBtn.Object.Place(AnchorPreset.TopLeft, new Vector2(Spacing.ScreenEdge + AgeChipWidth / 2, -Spacing.ScreenEdge - ComponentSize.BadgeHeight / 2), new Vector2(AgeChipWidth, ComponentSize.BadgeHeight + Spacing.S));
         var corner = Object.Child("TopRight", AnchorPreset.TopRight, new Vector2(-Spacing.ScreenEdge, -Spacing.ScreenEdge), new Vector2(3 * ComponentSize.IconButton + 2 * Spacing.S, ComponentSize.IconButton));
         corner.Rect.Pivot = Vector2.One;
-        corner.AddComponent(new HorizontalLayoutGroup { Spacing = Spacing.S, ChildAlignment = Alignment.MiddleRight });
+        corner.AsStrip(Spacing.S, Alignment.MiddleRight);
         achievementBtn = Design.IconButton(corner, DesignIcons.Check, "achievementBtn");
         settingBtn = Design.IconButton(corner, DesignIcons.Settings, "settingBtn");
         recruitBtn = Design.IconButton(corner, DesignIcons.Chevron, "recruitBtn");
@@ -74,7 +74,7 @@ public sealed partial class LoadingUI
     {
         var edge = new Vector2(-2 * Spacing.ScreenEdge, 0);
         Bottom = Object.Child("Bottom", AnchorPreset.StretchBottom, new Vector2(0, BottomY), edge with { Y = ComponentSize.BarHeight + Spacing.S + Design.LineHeight(TextStyle.Caption) });
-        Bottom.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
+        Bottom.AsColumn(Spacing.S);
         progress = Design.ProgressBar(Bottom, 0f, TextTone.Accent, "progress");
         progressText = Design.Label(Bottom, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "progressText");
 

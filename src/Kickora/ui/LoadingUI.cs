@@ -91,7 +91,7 @@ public sealed partial class LoadingUI : APanelController
 
         // The logo group; its height is set per show from the window's shape.
         otherChannelObjects = Object.Child("otherChannelObjects", AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.DialogWidth, 220));
-        otherChannelObjects.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildAlignment = Alignment.MiddleCenter });
+        otherChannelObjects.AsColumn(Spacing.S, alignment: Alignment.MiddleCenter);
         Design.Label(otherChannelObjects, AppInfo.ProductName, TextStyle.Display, TextTone.Primary, Alignment.MiddleCenter, "Title");
         Design.Label(otherChannelObjects, Tagline, TextStyle.Subheading, TextTone.Secondary, Alignment.MiddleCenter, "Tagline");
 

@@ -72,6 +72,40 @@ public sealed class LayoutGroupTests : IDisposable
         Assert.Equal(new RectF(220, 0, 100, 80), FromTopLeft(group, children[2]));
     }
 
+    [Fact]
+    public void Arranging_above_a_node_gives_it_its_place_before_the_first_frame()
+    {
+        var group = Group(new VerticalLayoutGroup { Spacing = 10, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildForceExpandHeight = true }, new Vector2(300, 400));
+        var title = _screen.Node("Title", group);
+        title.AddComponent(new LayoutElement { PreferredHeight = 50, FlexibleHeight = 0 });
+        var area = _screen.Node("Area", group);
+        area.AddComponent(new LayoutElement { FlexibleHeight = 1 });
+        area.AddComponent(new HorizontalLayoutGroup { ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildForceExpandHeight = true });
+        var list = _screen.Node("List", area);
+
+        LayoutGroup.ArrangeAbove(list);
+
+        Assert.Equal(new RectF(0, 60, 300, 340), FromTopLeft(group, list));
+    }
+
+    [Fact]
+    public void With_no_default_share_only_the_children_marked_flexible_take_the_leftover_width()
+    {
+        var group = Group(new HorizontalLayoutGroup { Spacing = 10, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, DefaultChildFlexible = 0 }, new Vector2(320, 40));
+        var icon = _screen.Node("Icon", group);
+        icon.AddComponent(new LayoutElement { PreferredWidth = 40, PreferredHeight = 40 });
+        var text = _screen.Node("Text", group);
+        text.AddComponent(new LayoutElement { PreferredWidth = 50, PreferredHeight = 40, FlexibleWidth = 1 });
+        var button = _screen.Node("Button", group);
+        button.AddComponent(new LayoutElement { PreferredWidth = 60, PreferredHeight = 40 });
+
+        _screen.Host.Step();
+
+        Assert.Equal(new RectF(0, 0, 40, 40), FromTopLeft(group, icon));
+        Assert.Equal(new RectF(50, 0, 200, 40), FromTopLeft(group, text));
+        Assert.Equal(new RectF(260, 0, 60, 40), FromTopLeft(group, button));
+    }
+
     [Theory]
     [InlineData(Alignment.UpperLeft, 0, 0)]
     [InlineData(Alignment.MiddleCenter, 100, 30)]

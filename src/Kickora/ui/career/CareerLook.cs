@@ -6,8 +6,8 @@ using Engine.Ui;
 namespace Kickora;
 
 /// <summary>
-/// How the career panels are laid out: a full-screen page (background, header with its back button, and a
-/// scrolling column under it), facts as rows with their value on the right, and the shared sprite folders.
+/// What the career panels share beyond the design system's pages and cards: how they fade, the sprite folders,
+/// price and money forms, and opening and closing through the bus.
 /// </summary>
 internal static class CareerLook
 {
@@ -31,40 +31,12 @@ internal static class CareerLook
     /// <summary>The name of equipment slot <paramref name="position"/> (1 to 4).</summary>
     public static string SlotName(int position) => position is >= 1 and <= 4 ? SlotNames[position - 1] : "Equipment";
 
-    /// <summary>The page of a full-screen panel: its header and the column that its sections go in.</summary>
-    public static (HeaderView Header, SceneObject Content) Page<TProps>(AUIScreenController<TProps> screen, string title)
+    /// <summary>A career panel fades in and out as it opens and closes.</summary>
+    public static void Fade<TProps>(AUIScreenController<TProps> screen)
         where TProps : class, IScreenProperties
     {
-        screen.Object.Fill();
-        Design.Background(screen.Object);
-        var body = new Engine.Runtime.SceneObject("Body", screen.Object);
-        body.Fill(new Padding(0, 0, ComponentSize.HeaderHeight, 0));
-        var content = Design.ScrollColumn(body);
-        var header = Design.ScreenHeader(screen.Object, title);
         screen.AnimIn = screen.Object.AddComponent(new SimpleFadeTransition { FadeDuration = 0.25f });
         screen.AnimOut = screen.Object.AddComponent(new FadeOutTransition());
-        return (header, content);
-    }
-
-    /// <summary>A card that stacks its pieces top to bottom at full width and grows with them (facts, a bar, a row of buttons).</summary>
-    public static SceneObject Section(SceneObject parent, string name)
-    {
-        var card = Design.Card(parent, name).Object;
-        card.AddComponent(new VerticalLayoutGroup { Padding = new Padding(Spacing.L, Spacing.L, Spacing.M, Spacing.M), Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        card.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
-        return card;
-    }
-
-    /// <summary>A line stating one fact: its caption on the left, the value on the right (returned).</summary>
-    public static Text Fact(SceneObject parent, string caption, string name)
-    {
-        var line = new SceneObject(name, parent);
-        line.AddComponent(new LayoutElement { PreferredHeight = Design.LineHeight(TextStyle.Body) });
-        var label = Design.Label(line, caption, TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "Caption");
-        label.Rect.Fill();
-        var value = Design.Label(line, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "Value");
-        value.Rect.Fill();
-        return value;
     }
 
     private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<ButtonLook, object> _ownLooks = new();

@@ -49,8 +49,8 @@ public abstract class ConditionRecoveryPanel : APanelController
     {
         var dialog = DialogLook.Build(this, Title, withClose: true);
         Design.Paragraph(dialog.Body, Explain, TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Explain");
-        var price = CareerLook.Section(dialog.Body, "Price");
-        confirmTxt = CareerLook.Fact(price, "Diamonds", "Diamonds");
+        var price = Design.StackCard(dialog.Body, "Price", Spacing.S).Object;
+        confirmTxt = Design.FactRow(price, "Diamonds", name: "Diamonds");
         freeBtn = Design.SecondaryButton(dialog.Buttons, FreeCaption, "Free");
         confirmBtn = Design.PrimaryButton(dialog.Buttons, "Use diamonds", "Confirm");
         closeBtn = dialog.Close!;

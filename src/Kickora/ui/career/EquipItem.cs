@@ -34,23 +34,15 @@ public sealed class EquipItem
     public static EquipItem Create(Engine.Runtime.SceneObject parent, string caption, string name)
     {
         var card = Design.Tile(parent, "", caption, name);
-        var picture = card.Object.Find("Picture")!.GetComponent<Image>()!;
+        var picture = card.Picture;
         var frame = Design.Icon(card.Object, "", "Quality");
-        frame.Rect.AnchorMin = picture.Rect.AnchorMin;
-        frame.Rect.AnchorMax = picture.Rect.AnchorMax;
-        frame.Rect.Pivot = picture.Rect.Pivot;
-        frame.Rect.AnchoredPosition = picture.Rect.AnchoredPosition;
-        frame.Rect.SizeDelta = picture.Rect.SizeDelta;
+        frame.Object.PlaceOver(picture.Rect);
         // The frame lies beneath the item's icon.
         frame.Object.SetAsFirstSibling();
         var empty = Design.Label(card.Object, "+", TextStyle.Title, TextTone.Muted, Alignment.MiddleCenter, "Empty");
-        empty.Rect.AnchorMin = picture.Rect.AnchorMin;
-        empty.Rect.AnchorMax = picture.Rect.AnchorMax;
-        empty.Rect.Pivot = picture.Rect.Pivot;
-        empty.Rect.AnchoredPosition = picture.Rect.AnchoredPosition;
-        empty.Rect.SizeDelta = picture.Rect.SizeDelta;
-        var button = card.Object.AddComponent(new Button { TargetGraphic = card });
-        return new EquipItem(card, picture, frame, card.Object.Find("Caption")!.GetComponent<Text>()!, button, empty);
+        empty.Object.PlaceOver(picture.Rect);
+        var button = card.Object.AddComponent(new Button { TargetGraphic = card.Card });
+        return new EquipItem(card.Card, picture, frame, card.Caption, button, empty);
     }
 
     /// <summary>Shows the slot's active item, or clears the slot.</summary>

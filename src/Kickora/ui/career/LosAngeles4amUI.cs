@@ -41,7 +41,7 @@ public sealed class LosAngeles4amUI : APanelController
         var dialog = DialogLook.Build(this, "Late-night training", withClose: true);
         closeBtn = dialog.Close!;
         questionText = Design.Paragraph(dialog.Body, "", TextStyle.Body, TextTone.Primary, Alignment.UpperCenter, "Question");
-        expText = CareerLook.Fact(dialog.Body, "Experience for one of them", "Exp");
+        expText = Design.FactRow(dialog.Body, "Experience for one of them", name: "Exp");
         declineBtn = Design.SecondaryButton(dialog.Buttons, "Decline", "Decline");
         acceptBtn = Design.PrimaryButton(dialog.Buttons, "Join them", "Accept");
         _video = acceptBtn.Object.AddComponent(new VideoBtn { Btn = acceptBtn.Button });

@@ -15,6 +15,10 @@ public sealed class PersonalSummaryUI : APanelController
     public static readonly string[] Views = ["Total", "Normal", "CL", "Country"];
 
     private readonly List<ListRowView> _rows = [];
+
+    // Each earlier row's race count, in its trailing slot.
+    private readonly List<Text> _races = [];
+
     private SceneObject _content = null!;
 
     public ButtonView closeBtn { get; private set; } = null!;
@@ -47,15 +51,16 @@ public sealed class PersonalSummaryUI : APanelController
 
     protected override void Build()
     {
-        var (header, content) = CareerLook.Page(this, "Career summary");
+        var (header, content) = Design.Page(Object, "Career summary", withBack: true, withFoot: false);
+        CareerLook.Fade(this);
         closeBtn = header.Back!;
         toggles = Design.TabBar(content, ["Total", "League", "Continental", "National"], "Views");
-        top = CareerLook.Section(content, "Top");
+        top = Design.StackCard(content, "Top", Spacing.S).Object;
         yearText = Design.Label(top, "", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Year");
         clubText = Design.Label(top, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "Club");
-        gameText = CareerLook.Fact(top, "Races", "Games");
-        substituteText = CareerLook.Fact(top, "As reserve", "Substitute");
-        mvpText = CareerLook.Fact(top, "Driver of the day", "Mvp");
+        gameText = Design.FactRow(top, "Races", name: "Games");
+        substituteText = Design.FactRow(top, "As reserve", name: "Substitute");
+        mvpText = Design.FactRow(top, "Driver of the day", name: "Mvp");
         _content = content;
     }
 
@@ -148,7 +153,7 @@ public sealed class PersonalSummaryUI : APanelController
             var row = Design.ListRow(_content, "", " ", null, "Row" + (_rows.Count + 1));
             row.Button.Interactable = false;
             row.Button.DisabledTint = Engine.Rendering.Color.White;
-            Design.Label(row.Trailing, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "Races");
+            _races.Add(Design.Label(row.Trailing, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "Races"));
             _rows.Add(row);
         }
 
@@ -162,7 +167,7 @@ public sealed class PersonalSummaryUI : APanelController
                 var club = ClubText(data);
                 // The trailing slot holds one short figure; the driver-of-the-day count goes with the team line.
                 _rows[i].Subtitle.Value = (club.Length > 0 ? club : "All competitions") + " · " + data.mvpCount + " MVP";
-                _rows[i].Trailing.Find("Races")!.GetComponent<Text>()!.Value = data.playingCount + " races";
+                _races[i].Value = data.playingCount + " races";
             }
         }
     }

@@ -51,18 +51,16 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
 
     protected override void Build()
     {
-        var (header, content) = CareerLook.Page(this, "Personal team");
+        var (header, content) = Design.Page(Object, "Personal team", withBack: true, withFoot: false);
+        CareerLook.Fade(this);
         closeBtn = header.Back!;
         typeText = header.Title;
-        _tileParent = new SceneObject("Trainers", content);
-        _tileParent.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        _tileParent.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
-        var detail = CareerLook.Section(content, "Detail");
-        npc = Design.Icon(detail, "", "Npc");
-        npc.Object.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.TileIcon;
+        _tileParent = Design.Column(content, Spacing.S, "Trainers");
+        var detail = Design.StackCard(content, "Detail", Spacing.S).Object;
+        npc = Design.Picture(detail, "", "Npc");
         PTName = Design.Label(detail, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "Name");
         describeText = Design.Paragraph(detail, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Describe");
-        costText = CareerLook.Fact(detail, "Price", "Cost");
+        costText = Design.FactRow(detail, "Price", name: "Cost");
         durationText = Design.Label(detail, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "Duration");
         durationText2 = Design.Label(detail, "", TextStyle.Body, TextTone.Primary, Alignment.MiddleCenter, "Remains");
         unlockDesc = Design.Paragraph(detail, "", TextStyle.Body, TextTone.Warning, Alignment.UpperCenter, "Unlock");

@@ -11,14 +11,14 @@ public sealed class PersonalTrainer
     /// <summary>The roles' names, role 1 first.</summary>
     public static readonly string[] typeString = ["Fitness Coach", "Driving Coach", "Analyst", "Mechanic", "Mind Coach", "Weather Analyst"];
 
-    private readonly Image _tile;
+    private readonly TileView _tile;
 
     public PersonalTrainer(Engine.Runtime.SceneObject parent, string name)
     {
         _tile = Design.Tile(parent, "", "", name);
-        npcImage = _tile.Object.Find("Picture")!.GetComponent<Image>()!;
-        trainerName = _tile.Object.Find("Caption")!.GetComponent<Text>()!;
-        EmployBtn = _tile.Object.AddComponent(new Button { TargetGraphic = _tile });
+        npcImage = _tile.Picture;
+        trainerName = _tile.Caption;
+        EmployBtn = _tile.Object.AddComponent(new Button { TargetGraphic = _tile.Card });
         EmployBtn.OnClick.AddListener(OpenDetail);
     }
 

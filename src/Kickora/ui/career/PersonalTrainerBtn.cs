@@ -20,10 +20,7 @@ public sealed class PersonalTrainerBtn
         _row = Design.ListRow(parent, "", " ", IconFolder + (first?.icon ?? "Plus"), name);
         // The background sits right behind the picture, in the picture's place.
         iconBack = Design.Icon(_row.Object, "", "IconBack");
-        iconBack.Rect.AnchorMin = _row.Icon.Rect.AnchorMin;
-        iconBack.Rect.AnchorMax = _row.Icon.Rect.AnchorMax;
-        iconBack.Rect.AnchoredPosition = _row.Icon.Rect.AnchoredPosition;
-        iconBack.Rect.SizeDelta = _row.Icon.Rect.SizeDelta;
+        iconBack.Object.PlaceOver(_row.Icon.Rect);
         iconBack.Object.SiblingIndex = _row.Icon.Object.SiblingIndex;
         hireBtn = Design.RowButton(_row, "Hire", "Hire");
         SetData(id);

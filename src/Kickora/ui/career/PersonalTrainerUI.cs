@@ -32,13 +32,12 @@ public sealed class PersonalTrainerUI : APanelController<PersonalTrainProperties
 
     protected override void Build()
     {
-        var (header, content) = CareerLook.Page(this, "Trainers");
+        var (header, content) = Design.Page(Object, "Trainers", withBack: true, withFoot: false);
+        CareerLook.Fade(this);
         closeBtn = header.Back!;
         titleText = header.Title;
         Design.Paragraph(content, "A trainer you hire replaces the one you have in this role.", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Hint");
-        _list = new SceneObject("Trainers", content);
-        _list.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        _list.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        _list = Design.Column(content, Spacing.S, "Trainers");
     }
 
     protected override void OnPropertiesSet()

@@ -46,21 +46,23 @@ public sealed class RetireUI : APanelController
 
     protected override void Build()
     {
-        var (header, content) = CareerLook.Page(this, "Retirement");
+        var page = Design.Page(Object, "Retirement", withBack: true, withFoot: false);
+        var (header, content) = page;
+        CareerLook.Fade(this);
         closeBtn = header.Back!;
-        BgBtn = Object.Find("Background")!.AddComponent(new Button { TargetGraphic = Object.Find("Background")!.GetComponent<Image>() });
+        BgBtn = page.Background.Object.AddComponent(new Button { TargetGraphic = page.Background });
         driverRow = Design.ListRow(content, "", " ", SpritePaths.LargePortrait(null), "Driver");
         driverRow.Button.Interactable = false;
         driverRow.Button.DisabledTint = Engine.Rendering.Color.White;
         Design.Style(driverRow.Title, TextStyle.Heading, TextTone.Primary);
         TalkDialog = TalkDialog.Create(content, "Talk");
         tapText = Design.Label(content, "Tap to see your record", TextStyle.Caption, TextTone.Muted, Alignment.MiddleCenter, "Tap");
-        RetirePanel = CareerLook.Section(content, "Record");
-        playTimesText = CareerLook.Fact(RetirePanel, "Races", "Races");
-        championTimesText = CareerLook.Fact(RetirePanel, "Grand Prix wins", "Wins");
-        ogChampionTimesText = CareerLook.Fact(RetirePanel, "Continental titles", "Titles");
-        honorsText = CareerLook.Fact(RetirePanel, "Honours", "Honours");
-        worldPlayerText = CareerLook.Fact(RetirePanel, "World driver awards", "WorldPlayer");
+        RetirePanel = Design.StackCard(content, "Record", Spacing.S).Object;
+        playTimesText = Design.FactRow(RetirePanel, "Races", name: "Races");
+        championTimesText = Design.FactRow(RetirePanel, "Grand Prix wins", name: "Wins");
+        ogChampionTimesText = Design.FactRow(RetirePanel, "Continental titles", name: "Titles");
+        honorsText = Design.FactRow(RetirePanel, "Honours", name: "Honours");
+        worldPlayerText = Design.FactRow(RetirePanel, "World driver awards", name: "WorldPlayer");
         skillsText = Design.Paragraph(RetirePanel, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperLeft, "Skills");
         // The talk box and the record take taps as the background does.
         TalkDialog.Object.AddComponent(new Button { TargetGraphic = TalkDialog.Object.GetComponent<Image>() }).OnClick.AddListener(OnBackground);

@@ -33,12 +33,12 @@ public sealed class SalaryAdjustmentUI : APanelController<SalaryAdjustmentProper
     protected override void Build()
     {
         var dialog = DialogLook.Build(this, "Salary review", withClose: true);
-        var facts = CareerLook.Section(dialog.Body, "Facts");
-        playingCount = CareerLook.Fact(facts, "Races", "Races");
-        mvpCount = CareerLook.Fact(facts, "Driver of the day", "Mvp");
-        clubRank = CareerLook.Fact(facts, "Team rank", "Rank");
-        oldSalary = CareerLook.Fact(facts, "Old salary", "OldSalary");
-        newSalary = CareerLook.Fact(facts, "New salary", "NewSalary");
+        var facts = Design.StackCard(dialog.Body, "Facts", Spacing.S).Object;
+        playingCount = Design.FactRow(facts, "Races", name: "Races");
+        mvpCount = Design.FactRow(facts, "Driver of the day", name: "Mvp");
+        clubRank = Design.FactRow(facts, "Team rank", name: "Rank");
+        oldSalary = Design.FactRow(facts, "Old salary", name: "OldSalary");
+        newSalary = Design.FactRow(facts, "New salary", name: "NewSalary");
         confirmBtn = Design.PrimaryButton(dialog.Buttons, "OK", "Confirm");
         closeBtn = dialog.Close!;
     }

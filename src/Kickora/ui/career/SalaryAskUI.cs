@@ -40,9 +40,9 @@ public sealed class SalaryAskUI : APanelController
     {
         var dialog = DialogLook.Build(this, "Ask for a pay rise", withClose: true);
         Design.Paragraph(dialog.Body, "Your team looks at your last ten races before it answers.", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Explain");
-        var facts = CareerLook.Section(dialog.Body, "Facts");
-        performanceText = CareerLook.Fact(facts, "Performance", "Performance");
-        successRatioText = CareerLook.Fact(facts, "Chance of a raise", "Chance");
+        var facts = Design.StackCard(dialog.Body, "Facts", Spacing.S).Object;
+        performanceText = Design.FactRow(facts, "Performance", name: "Performance");
+        successRatioText = Design.FactRow(facts, "Chance of a raise", name: "Chance");
         confirmBtn = Design.PrimaryButton(dialog.Buttons, "Ask", "Confirm");
         closeBtn = dialog.Close!;
     }

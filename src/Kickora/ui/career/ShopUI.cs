@@ -70,16 +70,15 @@ public sealed class ShopUI : APanelController<ShopProperties>
 
     protected override void Build()
     {
-        var (header, content) = CareerLook.Page(this, "Shop");
+        var (header, content) = Design.Page(Object, "Shop", withBack: true, withFoot: false);
+        CareerLook.Fade(this);
         closeBtn = header.Back!;
-        var wallet = CareerLook.Section(content, "Wallet");
-        diamondTxt = CareerLook.Fact(wallet, DialogLook.Caption(LangID.Diamond, "Diamonds"), "Diamonds");
+        var wallet = Design.StackCard(content, "Wallet", Spacing.S).Object;
+        diamondTxt = Design.FactRow(wallet, DialogLook.Caption(LangID.Diamond, "Diamonds"), name: "Diamonds");
         diamondObj = diamondTxt.Object.Parent!;
         Design.SectionHeading(content, "Experience booster");
 
-        medicineScroll = new SceneObject("Medicines", content);
-        medicineScroll.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        medicineScroll.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        medicineScroll = Design.Column(content, Spacing.S, "Medicines");
         foreach (var kind in IAPConst.medicineDic.Values.OrderBy(k => k.id))
         {
             // A subtitle at building time gives the row its two lines: the name over the races and the bonus.
@@ -90,7 +89,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
             _items.Add((row, buy, kind));
         }
 
-        medicineBuff = CareerLook.Section(content, "Active");
+        medicineBuff = Design.StackCard(content, "Active", Spacing.S).Object;
         medicineBuffPad = medicineBuff;
         medicineInfo = Design.ListRow(medicineBuff, "", " ", IAPConst.medicineDic[1].icon, "Info");
         medicineInfo.Button.Interactable = false;
@@ -98,16 +97,12 @@ public sealed class ShopUI : APanelController<ShopProperties>
         medicineBadge = medicineInfo.Icon;
         medicineDes = medicineInfo.Subtitle;
         additionText = Design.Label(medicineInfo.Trailing, "", TextStyle.Number, TextTone.Success, Alignment.MiddleRight, "Addition");
-        var info = new SceneObject("InfoPanel", medicineBuff);
-        info.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        info.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        var info = Design.Column(medicineBuff, Spacing.S, "InfoPanel");
         medicineInfoPanel = info.AddComponent(new CanvasGroup());
-        battleText = CareerLook.Fact(info, "Remaining", "Uses");
+        battleText = Design.FactRow(info, "Remaining", name: "Uses");
         addBtn = Design.PrimaryButton(medicineBuff, "", "Add");
         // The upgrades stand one under the other at full width, so a lone one is centred and every caption fits.
-        var upgrades = new SceneObject("Upgrades", medicineBuff);
-        upgrades.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        upgrades.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        var upgrades = Design.Column(medicineBuff, Spacing.S, "Upgrades");
         mediumUpgradeBtn = Design.SecondaryButton(upgrades, "", "Medium");
         highUpgradeBtn = Design.SecondaryButton(upgrades, "", "High");
     }

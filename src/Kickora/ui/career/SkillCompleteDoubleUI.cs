@@ -31,13 +31,13 @@ public sealed class SkillCompleteDoubleUI : APanelController<SkillCompleteProper
     protected override void Build()
     {
         var dialog = DialogLook.Build(this, "Experience doubled", withClose: true);
-        var facts = CareerLook.Section(dialog.Body, "Facts");
+        var facts = Design.StackCard(dialog.Body, "Facts", Spacing.S).Object;
         abilityNameText = Design.Label(facts, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "ExpCaption");
         totalExpText = Design.Label(abilityNameText.Object, "", TextStyle.Number, TextTone.Success, Alignment.MiddleRight, "TotalExp");
         totalExpText.Rect.Fill();
         abilityLevelText = Design.Label(facts, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "LevelCaption");
-        oldLevelText = CareerLook.Fact(facts, "Before", "OldLevel");
-        newLevelText = CareerLook.Fact(facts, "Now", "NewLevel");
+        oldLevelText = Design.FactRow(facts, "Before", name: "OldLevel");
+        newLevelText = Design.FactRow(facts, "Now", name: "NewLevel");
         confirmBtn = Design.PrimaryButton(dialog.Buttons, "OK", "Confirm");
         closeBtn = dialog.Close!;
     }

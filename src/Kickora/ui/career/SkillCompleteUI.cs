@@ -54,12 +54,12 @@ public sealed class SkillCompleteUI : APanelController<SkillCompleteProperties>
         skillIconImage = course.Icon;
         skillNameText = course.Title;
         abilityNameText = course.Subtitle;
-        var facts = CareerLook.Section(dialog.Body, "Facts");
+        var facts = Design.StackCard(dialog.Body, "Facts", Spacing.S).Object;
         abilityNameWithExpText = Design.Label(facts, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "ExpCaption");
         totalExpText = Design.Label(abilityNameWithExpText.Object, "", TextStyle.Number, TextTone.Success, Alignment.MiddleRight, "TotalExp");
         totalExpText.Rect.Fill();
-        oldLevelText = CareerLook.Fact(facts, "Level before", "OldLevel");
-        newLevelText = CareerLook.Fact(facts, "Level now", "NewLevel");
+        oldLevelText = Design.FactRow(facts, "Level before", name: "OldLevel");
+        newLevelText = Design.FactRow(facts, "Level now", name: "NewLevel");
         diamondBtn = Design.SecondaryButton(dialog.Buttons, "", "Diamond");
         closeBtn = Design.PrimaryButton(dialog.Buttons, "OK", "Confirm");
     }

@@ -30,8 +30,8 @@ public sealed class SkillSpeedUpUI : APanelController
     {
         var dialog = DialogLook.Build(this, "Speed up", withClose: true);
         desText = Design.Paragraph(dialog.Body, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Description");
-        var price = CareerLook.Section(dialog.Body, "Price");
-        diamondText = CareerLook.Fact(price, "Diamonds", "Diamonds");
+        var price = Design.StackCard(dialog.Body, "Price", Spacing.S).Object;
+        diamondText = Design.FactRow(price, "Diamonds", name: "Diamonds");
         cancelBtn = Design.SecondaryButton(dialog.Buttons, "Cancel", "Cancel");
         diamondBtn = Design.PrimaryButton(dialog.Buttons, "Speed up", "Diamond");
         closeBtn = dialog.Close!;

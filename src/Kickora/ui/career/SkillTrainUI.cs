@@ -22,7 +22,8 @@ public sealed class SkillTrainUI : APanelController
 
     protected override void Build()
     {
-        var (header, content) = CareerLook.Page(this, "Skill courses");
+        var (header, content) = Design.Page(Object, "Skill courses", withBack: true, withFoot: false);
+        CareerLook.Fade(this);
         closeBtn = header.Back!;
         _content = content;
     }

@@ -28,7 +28,7 @@ public sealed class TrainItem
         segments.Rect.AnchorMax = _row.Subtitle.Rect.AnchorMax;
         segments.Rect.OffsetMin = _row.Subtitle.Rect.OffsetMin;
         segments.Rect.OffsetMax = _row.Subtitle.Rect.OffsetMax with { Y = _row.Subtitle.Rect.OffsetMax.Y - Spacing.XS };
-        segments.AddComponent(new HorizontalLayoutGroup { Spacing = Spacing.XXS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildForceExpandHeight = true });
+        segments.AsRow(Spacing.XXS, shareAll: true, fillHeight: true);
         _row.Subtitle.Object.SetActive(false);
         for (var i = 0; i < Segments; i++)
         {

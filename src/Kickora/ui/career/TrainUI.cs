@@ -45,11 +45,12 @@ public sealed class TrainUI : APanelController
 
     protected override void Build()
     {
-        var (header, content) = CareerLook.Page(this, "Training");
+        var (header, content) = Design.Page(Object, "Training", withBack: true, withFoot: false);
+        CareerLook.Fade(this);
         closeBtn = header.Back!;
-        var points = CareerLook.Section(content, "Points");
-        clubPointText = CareerLook.Fact(points, "Routine points from your team", "ClubPoints");
-        userPointText = CareerLook.Fact(points, "Routine points left to place", "UserPoints");
+        var points = Design.StackCard(content, "Points", Spacing.S).Object;
+        clubPointText = Design.FactRow(points, "Routine points from your team", name: "ClubPoints");
+        userPointText = Design.FactRow(points, "Routine points left to place", name: "UserPoints");
 
         Design.SectionHeading(content, "Routine training");
         foreach (var row in ConfigManger.Instance.GetTable<RoutineTrainConfigTable>()?.GetConfigList() ?? [])

@@ -49,10 +49,10 @@ public sealed class TreatmentUI : APanelController
         var dialog = DialogLook.Build(this, "", withClose: true);
         titleText = dialog.Title;
         treatTitle = Design.Paragraph(dialog.Body, "You are injured and cannot race until you are fit again.", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "TreatTitle");
-        normalResult = CareerLook.Section(dialog.Body, "Choice");
-        costText = CareerLook.Fact(normalResult, "Operation (fit at once)", "Cost");
+        normalResult = Design.StackCard(dialog.Body, "Choice", Spacing.S).Object;
+        costText = Design.FactRow(normalResult, "Operation (fit at once)", name: "Cost");
         operationBtn = Design.PrimaryButton(normalResult, "Operate", "Operate");
-        treatResult = CareerLook.Section(dialog.Body, "Running");
+        treatResult = Design.StackCard(dialog.Body, "Running", Spacing.S).Object;
         remainTimeText = Design.Paragraph(treatResult, "", TextStyle.Body, TextTone.Primary, Alignment.UpperCenter, "RemainTime");
         diamondText = Design.Label(dialog.Body, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleCenter, "DiamondPrice");
         diamondText.Object.SetActive(false);

@@ -44,11 +44,11 @@ public sealed class UserClubContractUI : APanelController<UserClubContractProper
         var dialog = DialogLook.Build(this, "", withClose: true);
         titleText = dialog.Title;
         clubNameText = Design.Label(dialog.Body, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "ClubName");
-        var facts = CareerLook.Section(dialog.Body, "Facts");
-        leagueText = CareerLook.Fact(facts, "League", "League");
-        rankText = CareerLook.Fact(facts, "Rank", "Rank");
-        positionDetailText = CareerLook.Fact(facts, "Drivers in your role", "Position");
-        salaryText = CareerLook.Fact(facts, "Salary", "Salary");
+        var facts = Design.StackCard(dialog.Body, "Facts", Spacing.S).Object;
+        leagueText = Design.FactRow(facts, "League", name: "League");
+        rankText = Design.FactRow(facts, "Rank", name: "Rank");
+        positionDetailText = Design.FactRow(facts, "Drivers in your role", name: "Position");
+        salaryText = Design.FactRow(facts, "Salary", name: "Salary");
         timeTipsText = Design.Paragraph(dialog.Body, "", TextStyle.Caption, TextTone.Secondary, Alignment.UpperCenter, "TimeTips");
         questionContentText = Design.Paragraph(dialog.Body, "", TextStyle.Body, TextTone.Primary, Alignment.UpperCenter, "Question");
         cancelBtn = Design.SecondaryButton(dialog.Buttons, "Refuse", "Cancel");

@@ -51,18 +51,19 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
 
     protected override void Build()
     {
-        var (header, content) = CareerLook.Page(this, "Equipment");
+        var (header, content) = Design.Page(Object, "Equipment", withBack: true, withFoot: false);
+        CareerLook.Fade(this);
         closeBtn = header.Back!;
-        var wallet = CareerLook.Section(content, "Wallet");
-        goldNum = CareerLook.Fact(wallet, "Money", "Gold");
-        diamondNum = CareerLook.Fact(wallet, "Diamonds", "Diamonds");
+        var wallet = Design.StackCard(content, "Wallet", Spacing.S).Object;
+        goldNum = Design.FactRow(wallet, "Money", name: "Gold");
+        diamondNum = Design.FactRow(wallet, "Diamonds", name: "Diamonds");
         toggleGroup = Design.TabBar(content, CareerLook.SlotNames, "Tabs");
         for (var i = 0; i < RowCount; i++)
         {
             _rows.Add(new EquipDetailItem(content, "Item" + (i + 1)));
         }
 
-        actions = CareerLook.Section(content, "Actions");
+        actions = Design.StackCard(content, "Actions", Spacing.S).Object;
         used = Design.Label(actions, "In use", TextStyle.BodyStrong, TextTone.Success, Alignment.MiddleCenter, "Used");
         lockDetails = Design.Paragraph(actions, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Locked");
         var buttons = Design.ButtonRow(actions, "Buttons");

@@ -33,12 +33,9 @@ public sealed class UserRandomEventUI : APanelController
     {
         var dialog = DialogLook.Build(this, "", withClose: false);
         title = dialog.Title;
-        img = Design.Icon(dialog.Body, "", "Picture");
-        img.Object.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.TileIcon;
+        img = Design.Picture(dialog.Body, "", "Picture");
         des = Design.Paragraph(dialog.Body, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Description");
-        var choices = new SceneObject("Options", dialog.Body);
-        choices.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        choices.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        var choices = Design.Column(dialog.Body, Spacing.S, "Options");
         for (var i = 0; i < MaxOptions; i++)
         {
             _options.Add(new OptionBtn(Design.SecondaryButton(choices, "", "Option" + (i + 1))));

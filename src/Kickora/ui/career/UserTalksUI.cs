@@ -28,7 +28,8 @@ public sealed class UserTalksUI : APanelController
 
     protected override void Build()
     {
-        var (header, content) = CareerLook.Page(this, "Offers");
+        var (header, content) = Design.Page(Object, "Offers", withBack: true, withFoot: false);
+        CareerLook.Fade(this);
         closeBtn = header.Back!;
         _content = content;
         emptyText = Design.Paragraph(content, "No offers yet. Teams that want you will write to you.", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Empty");

@@ -70,7 +70,8 @@ public sealed class UserUI : APanelController
 
     protected override void Build()
     {
-        var (header, content) = CareerLook.Page(this, "Profile");
+        var (header, content) = Design.Page(Object, "Profile", withBack: true, withFoot: false);
+        CareerLook.Fade(this);
         closeBtn = header.Back!;
 
         driverRow = Design.ListRow(content, "", " ", SpritePaths.LargePortrait(null), "Driver");
@@ -85,15 +86,15 @@ public sealed class UserUI : APanelController
         clubNameText = team.Title;
         lisenseImage = Design.Icon(team.Trailing, CareerLook.RaceSprites + images[0], "Licence");
 
-        var card = CareerLook.Section(content, "Career");
+        var card = Design.StackCard(content, "Career", Spacing.S).Object;
         prestigeText = Design.Label(card, "", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Prestige");
         prestigeProgress = Design.ProgressBar(card, 0f, TextTone.Accent, "PrestigeBar");
-        fansText = CareerLook.Fact(card, "Fans", "Fans");
-        txtLisenseScore = CareerLook.Fact(card, "Licence points", "LicenceScore");
-        coinText = CareerLook.Fact(card, "Money", "Money");
-        weeklyIncomeText = CareerLook.Fact(card, "Weekly income", "WeeklyIncome");
-        weeklyExpensesText = CareerLook.Fact(card, "Weekly expenses", "WeeklyExpenses");
-        weeklySalaryText = CareerLook.Fact(card, "Contract salary", "Salary");
+        fansText = Design.FactRow(card, "Fans", name: "Fans");
+        txtLisenseScore = Design.FactRow(card, "Licence points", name: "LicenceScore");
+        coinText = Design.FactRow(card, "Money", name: "Money");
+        weeklyIncomeText = Design.FactRow(card, "Weekly income", name: "WeeklyIncome");
+        weeklyExpensesText = Design.FactRow(card, "Weekly expenses", name: "WeeklyExpenses");
+        weeklySalaryText = Design.FactRow(card, "Contract salary", name: "Salary");
 
         var row1 = Design.ButtonRow(content, "Contract");
         payRiseBtn = Design.SecondaryButton(row1, "Pay rise", "PayRise");
@@ -111,9 +112,7 @@ public sealed class UserUI : APanelController
         }
 
         Design.SectionHeading(content, "Abilities");
-        var abilities = new SceneObject("Abilities", content);
-        abilities.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        abilities.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        var abilities = Design.Column(content, Spacing.XS, "Abilities");
         for (var i = 0; i < AbilityRows; i++)
         {
             var row = Design.StatBar(abilities, "", 0, 1, "Ability" + (i + 1));

@@ -74,21 +74,10 @@ public sealed partial class CreateUI : APanelController<CreateProperties>
 
     protected override void Build()
     {
-        Object.Fill();
-        Design.Background(Object);
-        var header = Design.ScreenHeader(Object, Title);
-        returnBtn = header.Back!;
-        var foot = new SceneObject("Foot", Object);
-        foot.Rect.AnchorMin = Vector2.Zero;
-        foot.Rect.AnchorMax = new Vector2(1, 0);
-        foot.Rect.Pivot = new Vector2(0.5f, 0);
-        foot.Rect.SizeDelta = new Vector2(0, ComponentSize.ButtonHeight + 2 * Spacing.M);
-        var footRow = Design.ButtonRow(foot, "Row");
-        footRow.Rect.Fill(new Padding(Spacing.ScreenEdge, Spacing.ScreenEdge, Spacing.M, Spacing.M));
-        createBtn = Design.PrimaryButton(footRow, CreateCaption, "Create");
-        var body = new SceneObject("Body", Object);
-        body.Rect.Fill(new Padding(0, 0, ComponentSize.HeaderHeight, ComponentSize.ButtonHeight + 2 * Spacing.M));
-        var column = Design.ScrollColumn(body, "Scroll");
+        var page = Design.Page(Object, Title, withBack: true);
+        returnBtn = page.Header.Back!;
+        createBtn = Design.PrimaryButton(page.Foot, CreateCaption, "Create");
+        var column = page.Body;
 
         Design.SectionHeading(column, "Name", "NameHeading");
         var nameRow = Design.ButtonRow(column, "Name");
@@ -111,9 +100,7 @@ public sealed partial class CreateUI : APanelController<CreateProperties>
         leaning.GetComponent<LayoutElement>()!.PreferredHeight = (2 * ComponentSize.StatBarHeight) + Spacing.S;
         // The role shows as its two leanings only: an attribute chart here would promise a shape the hub's
         // chart, drawn from the new driver's real attributes, does not show.
-        var bars = new SceneObject("Bars", leaning);
-        bars.AddComponent(new LayoutElement { FlexibleWidth = 1 });
-        bars.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildAlignment = Alignment.MiddleCenter });
+        var bars = new SceneObject("Bars", leaning).AsColumn(Spacing.S, alignment: Alignment.MiddleCenter).Flexible();
         AttackPic = Design.StatBar(bars, "Attack", 0, 10, "AttackPic");
         DefensePic = Design.StatBar(bars, "Defence", 0, 10, "DefensePic");
         AttackPic.ShowsScale = DefensePic.ShowsScale = true;

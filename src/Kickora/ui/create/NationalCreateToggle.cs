@@ -16,7 +16,7 @@ public sealed class NationalCreateToggle : Component
     public static NationalCreateToggle Create(SceneObject parent, ToggleGroup group, string name)
     {
         var toggle = Design.ChoiceChip(parent, "", group, name);
-        return toggle.Object.AddComponent(new NationalCreateToggle { toggle = toggle, countryText = toggle.Object.Find("Text")!.GetComponent<Text>()! });
+        return toggle.Object.AddComponent(new NationalCreateToggle { toggle = toggle.Toggle, countryText = toggle.Label });
     }
 
     /// <summary>A country of the country table; its name when the row exists.</summary>

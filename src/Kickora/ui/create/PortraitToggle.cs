@@ -19,7 +19,7 @@ public sealed class PortraitToggle : Component
     public static PortraitToggle Create(SceneObject parent, ToggleGroup group, string name)
     {
         var toggle = Design.PictureChoice(parent, "", group, name);
-        return toggle.Object.AddComponent(new PortraitToggle { toggle = toggle, portrait = toggle.Object.Find("Card/Picture")!.GetComponent<Image>()! });
+        return toggle.Object.AddComponent(new PortraitToggle { toggle = toggle.Toggle, portrait = toggle.Picture });
     }
 
     /// <summary>The portrait of a driver (a coach's ids start at 101).</summary>

@@ -16,7 +16,7 @@ public sealed class RoleCreateToggle : Component
     public static RoleCreateToggle Create(SceneObject parent, ToggleGroup group, int roleId, string caption)
     {
         var toggle = Design.ChoiceChip(parent, caption, group, "Role" + roleId);
-        return toggle.Object.AddComponent(new RoleCreateToggle { toggle = toggle, roleText = toggle.Object.Find("Text")!.GetComponent<Text>()!, roleId = roleId });
+        return toggle.Object.AddComponent(new RoleCreateToggle { toggle = toggle.Toggle, roleText = toggle.Label, roleId = roleId });
     }
 
     protected override void OnEnable() => toggle.OnValueChanged.AddListener(OnValueChanged);

@@ -18,7 +18,7 @@ public sealed class VersusClubToggle : Component
     public static VersusClubToggle Create(SceneObject parent, ToggleGroup group, string name)
     {
         var toggle = Design.PictureChoice(parent, "", group, name);
-        return toggle.Object.AddComponent(new VersusClubToggle { toggle = toggle, portrait = toggle.Object.Find("Card/Picture")!.GetComponent<Image>()! });
+        return toggle.Object.AddComponent(new VersusClubToggle { toggle = toggle.Toggle, portrait = toggle.Picture });
     }
 
     public void SetData(int clubID, string IconId)

@@ -90,6 +90,14 @@ public static partial class Design
         return button;
     }
 
+    /// <summary>Sizes a button to stand at the end of a line of facts (the hub's "Rest" beside the stamina bar):
+    /// an icon button high and <paramref name="heights"/> button heights wide.</summary>
+    public static ButtonView InlineButton(ButtonView button, float heights)
+    {
+        button.Object.Width(ComponentSize.ButtonHeight * heights).Height(ComponentSize.IconButton);
+        return button;
+    }
+
     /// <summary>A button in a list row's right-hand slot (a row's action: "Open", "Buy"), filling the slot, or
     /// one of <paramref name="count"/> equal buttons side by side there ("-" and "+").</summary>
     public static ButtonView RowButton(ListRowView row, string text, string name = "Button", ButtonKind kind = ButtonKind.Primary, int count = 1)

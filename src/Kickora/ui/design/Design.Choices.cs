@@ -10,7 +10,7 @@ public static partial class Design
 {
     /// <summary>One choice among a few (a role, a country): a rounded chip with its name, filled with the accent while
     /// it is on. Give the chips one <paramref name="group"/> so that one is chosen at a time.</summary>
-    public static Toggle ChoiceChip(SceneObject parent, string text, ToggleGroup? group = null, string name = "Chip")
+    public static ChipView ChoiceChip(SceneObject parent, string text, ToggleGroup? group = null, string name = "Chip")
     {
         var node = Node(parent, name);
         PreferHeight(node, ComponentSize.ChipHeight);
@@ -21,7 +21,7 @@ public static partial class Design
         var toggle = node.AddComponent(new Toggle { Checkmark = on, Group = group, PressedTint = PressedTint, DisabledTint = DisabledTint });
         toggle.TargetGraphic = back;
         node.AddComponent(new StateLook { Toggle = toggle, Label = label, OnColor = Palette.TextOnAccent });
-        return toggle;
+        return new ChipView(toggle, label);
     }
 
     /// <summary>A chip that acts rather than chooses ("Other", which opens a picker): the shape and colours of
@@ -71,7 +71,7 @@ public static partial class Design
     }
 
     /// <summary>A picture to choose (a portrait) on a card, ringed with the accent while it is on.</summary>
-    public static Toggle PictureChoice(SceneObject parent, string spritePath, ToggleGroup? group = null, string name = "Picture")
+    public static PictureChoiceView PictureChoice(SceneObject parent, string spritePath, ToggleGroup? group = null, string name = "Picture")
     {
         var node = Node(parent, name);
         PreferHeight(node, ComponentSize.PictureChoice, ComponentSize.PictureChoice);
@@ -84,7 +84,7 @@ public static partial class Design
         var toggle = node.AddComponent(new Toggle { Group = group, PressedTint = PressedTint, DisabledTint = DisabledTint });
         toggle.TargetGraphic = card;
         node.AddComponent(new StateLook { Toggle = toggle, Ring = ring });
-        return toggle;
+        return new PictureChoiceView(toggle, picture);
     }
 
     private static readonly float[] ChartRings = [1f, 2f / 3, 1f / 3];
@@ -92,7 +92,7 @@ public static partial class Design
 
     /// <summary>A chart of six attributes: a filled hexagon over its rim, with a short name at each corner
     /// (set the corners with <see cref="PolygonGraphic.SetValues"/>).</summary>
-    public static (PolygonGraphic Shape, IReadOnlyList<Text> Names) AttributeChart(SceneObject parent, string name = "Chart")
+    public static (PolygonGraphic Shape, PolygonGraphic Rim, IReadOnlyList<Text> Names) AttributeChart(SceneObject parent, string name = "Chart")
     {
         var node = Node(parent, name);
         PreferHeight(node, ComponentSize.AttributeChart, ComponentSize.AttributeChart);
@@ -128,6 +128,6 @@ public static partial class Design
             names.Add(label);
         }
 
-        return (shape, names);
+        return (shape, rim, names);
     }
 }

@@ -10,31 +10,33 @@ public static partial class Design
     /// <summary>
     /// Lays a full screen out over <paramref name="screen"/>: the background, the header with the title (and a
     /// back button when <paramref name="withBack"/>), a scrolling body between the header and the foot, and the
-    /// foot's button row on a raised bar along the bottom edge.
+    /// foot's button row on a raised bar along the bottom edge (none without <paramref name="withFoot"/>: the body
+    /// then runs to the bottom edge).
     /// </summary>
-    public static PageView Page(SceneObject screen, string title, bool withBack = false)
+    public static PageView Page(SceneObject screen, string title, bool withBack = false, bool withFoot = true)
     {
         screen.Rect.Stretch();
-        Background(screen);
-        var footHeight = ComponentSize.ButtonHeight + 2 * Spacing.M;
+        var background = Background(screen);
+        var footHeight = withFoot ? ComponentSize.ButtonHeight + 2 * Spacing.M : 0;
         var bodyArea = Node(screen, "Body");
         Fill(bodyArea.Rect, new Padding(0, 0, ComponentSize.HeaderHeight, footHeight));
         var body = ScrollColumn(bodyArea, "Scroll");
-        var buttons = FootBar(screen, footHeight);
+        var buttons = withFoot ? FootBar(screen, footHeight) : null;
         var header = ScreenHeader(screen, title, withBack);
-        return new PageView(screen, header, body, buttons);
+        return new PageView(screen, background, header, body, buttons) { BodyArea = bodyArea };
     }
 
     /// <summary>
     /// As <see cref="Page"/>, for a screen built around one long list: the body does not scroll itself but stacks
     /// its pieces top to bottom (tabs, a line of column titles) and gives the rest of its height to the
-    /// <see cref="ListArea"/> added to it, where the screen puts its scroll list.
+    /// <see cref="ListArea"/> added to it, where the screen puts its scroll list (pieces added after the area keep
+    /// their heights when marked <see cref="Layout.FixedHeight"/>).
     /// </summary>
-    public static PageView ListPage(SceneObject screen, string title, bool withBack = false)
+    public static PageView ListPage(SceneObject screen, string title, bool withBack = false, bool withFoot = true)
     {
         screen.Rect.Stretch();
-        Background(screen);
-        var footHeight = ComponentSize.ButtonHeight + 2 * Spacing.M;
+        var background = Background(screen);
+        var footHeight = withFoot ? ComponentSize.ButtonHeight + 2 * Spacing.M : 0;
         var body = Node(screen, "Body");
         Fill(body.Rect, new Padding(0, 0, ComponentSize.HeaderHeight, footHeight));
         body.AddComponent(new VerticalLayoutGroup
@@ -45,9 +47,9 @@ public static partial class Design
             ControlChildHeight = true,
             ChildForceExpandWidth = true,
         });
-        var buttons = FootBar(screen, footHeight);
+        var buttons = withFoot ? FootBar(screen, footHeight) : null;
         var header = ScreenHeader(screen, title, withBack);
-        return new PageView(screen, header, body, buttons);
+        return new PageView(screen, background, header, body, buttons) { BodyArea = body };
     }
 
     /// <summary>The part of a <see cref="ListPage"/>'s body left below the pieces added before it, for a scroll
@@ -81,14 +83,15 @@ public static partial class Design
     }
 
     /// <summary>A card that stacks its children top to bottom at full width (facts, rows, a heading); it grows
-    /// with them.</summary>
-    public static Image StackCard(SceneObject parent, string name = "Card")
+    /// with them. The pieces stand <paramref name="spacing"/> apart: the fact gap, or <see cref="Spacing.S"/> for a
+    /// card that mixes facts with buttons, switches and bars.</summary>
+    public static Image StackCard(SceneObject parent, string name = "Card", float spacing = Spacing.XS)
     {
         var card = Card(parent, name);
         card.Object.AddComponent(new VerticalLayoutGroup
         {
             Padding = new Padding(Spacing.L, Spacing.L, Spacing.M, Spacing.M),
-            Spacing = Spacing.XS,
+            Spacing = spacing,
             ControlChildWidth = true,
             ControlChildHeight = true,
             ChildForceExpandWidth = true,
@@ -130,7 +133,11 @@ public static partial class Design
 
     /// <summary>One fact on a line: its label on the left in the secondary tone and its value on the right as a
     /// number; returns the value's text. The line is named <paramref name="name"/>, its value "Value".</summary>
-    public static Text FactRow(SceneObject parent, string label, string value = "", string name = "Fact")
+    public static Text FactRow(SceneObject parent, string label, string value = "", string name = "Fact") =>
+        Fact(parent, label, value, name).Value;
+
+    /// <summary>As <see cref="FactRow"/>, handing back both texts of the line.</summary>
+    public static FactView Fact(SceneObject parent, string label, string value = "", string name = "Fact")
     {
         var node = Node(parent, name);
         PreferHeight(node, LineHeight(TextStyle.Body) + Spacing.XXS);
@@ -138,7 +145,7 @@ public static partial class Design
         Fill(labelText.Rect);
         var valueText = Label(node, value, TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "Value");
         Fill(valueText.Rect);
-        return valueText;
+        return new FactView(node, labelText, valueText);
     }
 
     /// <summary>A line of pieces side by side (badges, labels, buttons) at their own widths from the left.</summary>

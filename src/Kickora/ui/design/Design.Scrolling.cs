@@ -38,6 +38,16 @@ public static partial class Design
         return content;
     }
 
+    /// <summary>A <see cref="ScrollColumn"/> whose content a recycling list lays out itself: the content has no
+    /// row layout and no size of its own; the list places its rows and sizes it.</summary>
+    public static SceneObject ScrollList(SceneObject parent, string name = "Scroll")
+    {
+        var content = ScrollColumn(parent, name);
+        content.GetComponent<VerticalLayoutGroup>()!.Enabled = false;
+        content.GetComponent<ContentSizeFitter>()!.Enabled = false;
+        return content;
+    }
+
     /// <summary>
     /// A strip that scrolls sideways, as tall as <paramref name="height"/> (a size of <see cref="ComponentSize"/>):
     /// add items to the returned content; it lays them out left to right with the list gap and grows with them.

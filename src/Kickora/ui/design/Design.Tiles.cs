@@ -30,7 +30,7 @@ public static partial class Design
 
     /// <summary>A card holding a picture by sprite path over a caption (one line, or two split by a line break,
     /// shrunk to fit).</summary>
-    public static Image Tile(SceneObject parent, string spritePath, string caption, string name = "Tile")
+    public static TileView Tile(SceneObject parent, string spritePath, string caption, string name = "Tile")
     {
         var card = Card(parent, name);
         var picture = Icon(card.Object, spritePath, "Picture");
@@ -49,14 +49,15 @@ public static partial class Design
         text.BestFit = true;
         text.MinSize = TypeScale.Smallest;
         text.MaxSize = TypeScale.Size(TextStyle.Caption);
-        return card;
+        return new TileView(card, picture, text);
     }
 
     /// <summary>A pressable tile of a picker (a tyre, a style): a picture over a caption, with an accent bar along its
     /// foot while it is the chosen option. Lay several out in a <see cref="TileGrid"/>.</summary>
     public static ChoiceTileView ChoiceTile(SceneObject parent, string spritePath, string caption, string name = "Choice")
     {
-        var card = Tile(parent, spritePath, caption, name);
+        var tile = Tile(parent, spritePath, caption, name);
+        var card = tile.Card;
         var button = card.Object.AddComponent(new Button { TargetGraphic = card, PressedTint = PressedTint, DisabledTint = DisabledTint });
         var marker = Node(card.Object, "selected").AddComponent(new Image { Color = Palette.Accent, CornerRadius = Radius.Pill, RaycastTarget = false });
         marker.Rect.AnchorMin = new Vector2(0.2f, 0);
@@ -64,7 +65,7 @@ public static partial class Design
         marker.Rect.Pivot = new Vector2(0.5f, 0);
         marker.Rect.AnchoredPosition = new Vector2(0, Spacing.XXS);
         marker.Rect.SizeDelta = new Vector2(0, Spacing.XXS);
-        var view = new ChoiceTileView(card, button, card.Object.Find("Picture")!.GetComponent<Image>()!, card.Object.Find("Caption")!.GetComponent<Text>()!, marker)
+        var view = new ChoiceTileView(card, button, tile.Picture, tile.Caption, marker)
         {
             Selected = false,
         };

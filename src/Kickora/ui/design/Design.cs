@@ -63,6 +63,15 @@ public static partial class Design
         return image;
     }
 
+    /// <summary>A large picture (an honour, a result mark, a portrait) centred across a stacking card or dialog
+    /// body, a tile's picture high.</summary>
+    public static Image Picture(SceneObject parent, string spritePath, string name = "Picture")
+    {
+        var image = Icon(parent, spritePath, name);
+        image.Object.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.TileIcon;
+        return image;
+    }
+
     /// <summary>A hairline across its parent's width, between rows or sections.</summary>
     public static Image Divider(SceneObject parent, string name = "Divider")
     {

@@ -44,7 +44,7 @@ public sealed class TipsUI : AWindowController<TipProperties>
         messageText.Object.Name = "Message";
         tipObject = toast.Object.FillChild("Diamond", new Padding(Spacing.L, Spacing.L, 0, 0));
         _tipGroup = tipObject.AddComponent(new CanvasGroup());
-        tipObject.AddComponent(new HorizontalLayoutGroup { Spacing = Spacing.S, ChildAlignment = Alignment.MiddleCenter, ControlChildWidth = false, ControlChildHeight = true });
+        tipObject.AsStrip(Spacing.S, Alignment.MiddleCenter, preferredHeights: true);
         messageText1 = Design.Label(tipObject, "", TextStyle.BodyStrong, TextTone.Primary, Alignment.MiddleRight, "Message");
         messageText2 = Design.Label(tipObject, "", TextStyle.Number, TextTone.Accent, Alignment.MiddleLeft, "Amount");
         foreach (var text in new[] { messageText1, messageText2 })

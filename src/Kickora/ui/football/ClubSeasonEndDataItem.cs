@@ -9,9 +9,10 @@ public sealed class ClubSeasonEndDataItem
 {
     public ClubSeasonEndDataItem(SceneObject parent, string caption, string name)
     {
-        CountText = Design.FactRow(parent, caption, "0", name);
-        Object = CountText.Object.Parent!;
-        NameText = Object.FindChild("Label")!.GetComponent<Text>()!;
+        var fact = Design.Fact(parent, caption, "0", name);
+        CountText = fact.Value;
+        Object = fact.Object;
+        NameText = fact.Label;
         CountUp = CountText.Object.AddComponent(new TextFX { text = CountText });
     }
 

@@ -75,8 +75,8 @@ public sealed class ClubSeasonEndUI : APanelController<ClubSeasonEndProperties>
         rankName = Design.Label(placing, "Final placing", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "rankName");
         rankText = Design.Label(placing, "-", TextStyle.Display, TextTone.Accent, Alignment.MiddleCenter, "rankText");
         rankText.Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
-        championsLeagueRankText = Design.FactRow(placing, "Continental cup", "", "championsLeagueRank");
-        championsLeagueRankName = championsLeagueRankText.Object.Parent!.FindChild("Label")!.GetComponent<Text>()!;
+        var cupRank = Design.Fact(placing, "Continental cup", "", "championsLeagueRank");
+        (championsLeagueRankText, championsLeagueRankName) = (cupRank.Value, cupRank.Label);
 
         var results = Design.StackCard(page.Body, "Results").Object;
         winRatioText = Design.FactRow(results, "Win ratio", NoRatio, "winRatio");

@@ -35,7 +35,7 @@ public sealed class CourseResultItemViewHolder : ViewsHolder
         HomeClubName = Part<Text>("HomeClubName");
         AwayClubName = Part<Text>("AwayClubName");
         ReslutGoalText = Part<Text>("ReslutGoalText");
-        Penalty = Root.Find("Penalty")!;
+        Penalty = Part("Penalty");
     }
 
     public void UpdateViews(CourseResultItemModel model)

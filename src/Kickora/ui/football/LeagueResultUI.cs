@@ -27,17 +27,12 @@ public sealed class LeagueResultUI : APanelController<LeagueResultProperties>
 
     protected override void Build()
     {
-        var page = Design.Page(Object, "Round results");
+        var page = Design.ListPage(Object, "Round results");
         TitleText = page.Header.Title;
-        var area = Object.FindChild("Body")!;
-        area.FindChild("Scroll")!.SetActive(false);
-        var top = Spacing.S;
-        Stripe = Design.Divider(area, "Stripe");
-        Stripe.Object.Place(AnchorPreset.StretchTop, Vector2.Zero, new Vector2(0, Spacing.XXS));
-        TimeText = Design.Label(area, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "TimeText");
-        TimeText.Object.Place(AnchorPreset.StretchTop, new Vector2(0, -top), new Vector2(-2 * Spacing.ScreenEdge, Design.LineHeight(TextStyle.Caption)));
-        var listArea = area.FillChild("List");
-        listArea.Rect.Fill(new Padding(0, 0, top + Design.LineHeight(TextStyle.Caption) + Spacing.S, 0));
+        Stripe = Design.Divider(page.Body, "Stripe");
+        Stripe.Object.Height(Spacing.XXS);
+        TimeText = Design.Label(page.Body, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "TimeText");
+        var listArea = Design.ListArea(page.Body);
         scroller = CourseResultScroller.Create(listArea);
         NextBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "NextBtn");
     }

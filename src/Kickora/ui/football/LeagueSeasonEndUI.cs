@@ -89,8 +89,8 @@ public sealed class LeagueSeasonEndUI : APanelController<LeagueSeasonEndProperti
     {
         var card = Design.StackCard(body, name).Object;
         Design.Label(card, caption, TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "Caption");
-        var line = Design.FactRow(card, "-", "", "Winner");
-        var winner = line.Object.Parent!.FindChild("Label")!.GetComponent<Text>()!;
+        var fact = Design.Fact(card, "-", "", "Winner");
+        var (line, winner) = (fact.Value, fact.Label);
         Design.Style(winner, TextStyle.BodyStrong, TextTone.Primary);
         var club = Design.Label(card, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "Club");
         return (winner, club, line);

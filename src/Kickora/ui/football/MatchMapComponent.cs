@@ -17,7 +17,7 @@ public sealed class MatchMapComponent : Component
     public static MatchMapComponent Create(SceneObject parent, string name = "MatchMap")
     {
         var node = parent.FillChild(name);
-        node.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
+        node.AsColumn(Spacing.S);
         var map = node.AddComponent(new MatchMapComponent());
         for (var k = 0; k < SLOT_COUNT; k++)
         {

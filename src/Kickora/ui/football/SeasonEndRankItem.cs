@@ -12,9 +12,10 @@ public sealed class SeasonEndRankItem
 
     public SeasonEndRankItem(SceneObject parent, string name)
     {
-        numText = Design.FactRow(parent, Empty, "", name);
-        Object = numText.Object.Parent!;
-        nameText = Object.FindChild("Label")!.GetComponent<Text>()!;
+        var fact = Design.Fact(parent, Empty, "", name);
+        numText = fact.Value;
+        Object = fact.Object;
+        nameText = fact.Label;
         Design.Style(nameText, TextStyle.Body, TextTone.Primary);
         CountUp = numText.Object.AddComponent(new TextFX { text = numText });
     }

@@ -110,7 +110,7 @@ public sealed class ShootoutPanel : Component
     {
         var column = Object.Child(name, edge, new Vector2(edge == AnchorPreset.TopLeft ? Spacing.ScreenEdge : -Spacing.ScreenEdge, -ColumnTop),
             new Vector2(ColumnWidth, TakerRows * ShootPlayerItem.RowHeight + (TakerRows - 1) * Spacing.S));
-        column.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
+        column.AsColumn(Spacing.S);
         for (var i = 0; i < TakerRows; i++)
         {
             rows.Add(ShootPlayerItem.Create(column, rowName + "Shooter" + (i + 1)));

@@ -12,16 +12,7 @@ internal static class PlaceholderLook
         screen.Fill();
         Design.Background(screen).Object.AddComponent(new InputBlocker());
         var card = Design.Card(screen).Object.Place(AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.DialogWidth, 0));
-        card.AddComponent(new VerticalLayoutGroup
-        {
-            Padding = new Padding(Spacing.XL),
-            Spacing = Spacing.M,
-            ControlChildWidth = true,
-            ControlChildHeight = true,
-            ChildForceExpandWidth = true,
-            ChildAlignment = Alignment.MiddleCenter,
-        });
-        card.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        card.AsColumn(Spacing.M, new Padding(Spacing.XL), Alignment.MiddleCenter).FitHeight();
         var title = Design.Label(card, screenId, TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "Title");
         Design.Paragraph(card, hint, TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Hint");
         return title;

@@ -25,8 +25,8 @@ public sealed class FixtureRow
         AwayTeamScore = Find<Text>(root, "Sides/Score/AwayTeamScore");
         HomeTeamIcon = Find<Image>(root, "Sides/Home/HomeTeamIcon");
         AwayTeamIcon = Find<Image>(root, "Sides/Away/AwayTeamIcon");
-        Colon = root.Find("Sides/Score/Colon")!;
-        VS = root.Find("Sides/Score/VS")!;
+        Colon = Find<Text>(root, "Sides/Score/Colon").Object;
+        VS = Find<Text>(root, "Sides/Score/VS").Object;
         QIcon = root.Find("QIcon")?.GetComponent<Image>();
         BackgroundColor = Background.Color;
     }

@@ -17,11 +17,8 @@ internal static class LeagueLists
     public static (T List, SceneObject Templates) Create<T>(SceneObject area, string name = "Scroll")
         where T : Component, IItemList, new()
     {
-        var content = Design.ScrollColumn(area, name);
+        var content = Design.ScrollList(area, name);
         var view = content.Parent!;
-        // The list places its rows itself.
-        content.GetComponent<VerticalLayoutGroup>()!.Enabled = false;
-        content.GetComponent<ContentSizeFitter>()!.Enabled = false;
         var list = view.AddComponent(new T());
         var templates = new SceneObject("RowTemplates", view);
         templates.SetActive(false);

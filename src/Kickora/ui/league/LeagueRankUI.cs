@@ -103,8 +103,8 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
         Header = page.Header;
         _tabs = Design.TabBar(page.Body, RacingTabs.Select(t => TabCaption(t, LeagueType.NORMAL)).ToList(), "Tabs");
         clubTitle = Design.FactRow(page.Body, "Team", "Points", "clubTitle").Object.Parent!;
-        playerTitle = Design.FactRow(page.Body, "Driver", "", "playerTitle").Object.Parent!;
-        countItemText = playerTitle.Find("Value")!.GetComponent<Text>()!;
+        var driverTitle = Design.Fact(page.Body, "Driver", "", "playerTitle");
+        (playerTitle, countItemText) = (driverTitle.Object, driverTitle.Value);
         var area = Design.ListArea(page.Body);
         clubRankScroller = LeagueClubRankScroller.Create(area);
         playerRankScroller = LeaguePlayerRankScroller.Create(area);

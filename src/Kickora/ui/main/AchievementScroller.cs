@@ -31,10 +31,8 @@ public sealed class AchievementScroller : RecyclingList<AchievementParams, Achie
 
     public static AchievementScroller Create(SceneObject parent)
     {
-        var content = Design.ScrollColumn(parent, "Scroll");
+        var content = Design.ScrollList(parent, "Scroll");
         var view = content.Parent!;
-        content.GetComponent<VerticalLayoutGroup>()!.Enabled = false;
-        content.GetComponent<ContentSizeFitter>()!.Enabled = false;
         var list = view.AddComponent(new AchievementScroller { ScrollRect = view.GetComponent<ScrollRect>() });
         var templates = new SceneObject("RowTemplates", view);
         templates.SetActive(false);

@@ -61,31 +61,25 @@ public sealed class ClubUI : APanelController
 
     protected override void Build()
     {
+        var (header, column) = Design.Page(Object, "Team", withFoot: false);
+        // The navigation bar lies along the foot of the screen, under the page.
         Object.Fill(new Padding(0, 0, 0, ComponentSize.TabBarHeight));
-        Design.Background(Object);
-        var header = Design.ScreenHeader(Object, "Team", withBack: false);
-        var body = Object.FillChild("Body", new Padding(0, 0, ComponentSize.HeaderHeight, 0));
-        var column = Design.ScrollColumn(body);
 
         var card = Design.Card(column, "Team").Object;
-        card.AddComponent(new VerticalLayoutGroup { Padding = new Padding(Spacing.M), Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        card.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
-        var title = Line(card, "Title", ComponentSize.RowIcon);
+        card.AsColumn(Spacing.XS, padding: new Padding(Spacing.M)).FitHeight();
+        var title = Design.Row(card, ComponentSize.RowIcon, Spacing.S, "Title", fillHeight: true);
         icon = Design.Icon(title, "", "Icon");
-        Square(icon.Object, ComponentSize.RowIcon);
-        var names = new SceneObject("Names", title);
-        names.AddComponent(new LayoutElement { FlexibleWidth = 1 });
-        names.AddComponent(new VerticalLayoutGroup { ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildAlignment = Alignment.MiddleLeft });
+        icon.Object.Square(ComponentSize.RowIcon);
+        var names = new SceneObject("Names", title).AsColumn(0, alignment: Alignment.MiddleLeft).Flexible();
         nameText = Design.Label(names, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleLeft, "Name");
-        var league = Line(names, "League", Design.LineHeight(TextStyle.Body));
+        var league = Design.Row(names, Design.LineHeight(TextStyle.Body), Spacing.S, "League", fillHeight: true);
         flag = Design.Icon(league, "", "Flag");
         leagueText = Design.Label(league, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "LeagueText");
-        leagueText.Object.AddComponent(new ContentSizeFitter { HorizontalFit = FitMode.PreferredSize });
+        leagueText.Object.Fit();
         rankText = Design.Label(league, "", TextStyle.BodyStrong, TextTone.Accent, Alignment.MiddleLeft, "RankText");
-        rankText.Object.AddComponent(new ContentSizeFitter { HorizontalFit = FitMode.PreferredSize });
+        rankText.Object.Fit();
 
-        var figures = Line(card, "Figures", Design.LineHeight(TextStyle.Number) + Design.LineHeight(TextStyle.Caption));
-        figures.GetComponent<HorizontalLayoutGroup>()!.ChildForceExpandWidth = true;
+        var figures = Design.Row(card, Design.LineHeight(TextStyle.Number) + Design.LineHeight(TextStyle.Caption), Spacing.S, "Figures", fillHeight: true);
         winText = Figure(figures, "Wins");
         podiumText = Figure(figures, "Podiums");
         topEightText = Figure(figures, "Top 8");
@@ -109,25 +103,9 @@ public sealed class ClubUI : APanelController
         _ = header;
     }
 
-    private static SceneObject Line(SceneObject parent, string name, float height)
-    {
-        var row = new SceneObject(name, parent);
-        row.AddComponent(new LayoutElement { PreferredHeight = height });
-        row.AddComponent(new HorizontalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandHeight = true, ChildAlignment = Alignment.MiddleLeft });
-        return row;
-    }
-
-    private static void Square(SceneObject node, float size)
-    {
-        var element = node.GetComponent<LayoutElement>()!;
-        element.PreferredWidth = element.PreferredHeight = size;
-    }
-
     private static Text Figure(SceneObject parent, string caption)
     {
-        var cell = new SceneObject(caption.Replace(" ", "", StringComparison.Ordinal), parent);
-        cell.AddComponent(new LayoutElement { FlexibleWidth = 1 });
-        cell.AddComponent(new VerticalLayoutGroup { ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
+        var cell = new SceneObject(caption.Replace(" ", "", StringComparison.Ordinal), parent).AsColumn(0).Flexible();
         var value = Design.Label(cell, "0", TextStyle.Number, TextTone.Primary, Alignment.MiddleCenter, "Value");
         Design.Label(cell, caption, TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "Caption");
         return value;
@@ -135,9 +113,7 @@ public sealed class ClubUI : APanelController
 
     private static SceneObject Group(SceneObject parent, string name)
     {
-        var group = new SceneObject(name, parent);
-        group.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        group.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        var group = Design.Column(parent, Spacing.XS, name);
         return group;
     }
 

@@ -31,7 +31,7 @@ public sealed class DiamondGetUI : APanelController<DiamondGetUIProperties>
         Object.AddComponent(new Image { Color = Palette.Scrim, RaycastTarget = false });
         var card = Design.Card(Object, "Card").Object;
         card.Place(AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.DialogWidth * 0.6f, ComponentSize.TileHeight * 1.5f));
-        card.AddComponent(new VerticalLayoutGroup { Padding = new Padding(Spacing.L, Spacing.L, Spacing.L, Spacing.L), Spacing = Spacing.S, ChildAlignment = Alignment.MiddleCenter, ControlChildWidth = true, ControlChildHeight = true });
+        card.AsColumn(Spacing.S, new Padding(Spacing.L), Alignment.MiddleCenter);
         var caption = Design.Label(card, DialogLook.Caption(LangID.Diamond, "Diamonds") + " earned", TextStyle.Subheading, TextTone.Secondary, Alignment.MiddleCenter, "Caption");
         caption.Object.AddComponent(new LayoutElement { PreferredHeight = Design.LineHeight(TextStyle.Subheading) });
         diamondCount = Design.Label(card, "", TextStyle.Display, TextTone.Info, Alignment.MiddleCenter, "DiamondCount");

@@ -28,21 +28,16 @@ public sealed class HonorItem : Component
     {
         var tile = Design.Tile(parent, "", "", name);
         var item = tile.Object.AddComponent(new HonorItem());
-        item.HonorImg = tile.Object.Find("Picture")!.GetComponent<Image>()!;
-        item.HonorName = tile.Object.Find("Caption")!.GetComponent<Text>()!;
+        item.HonorImg = tile.Picture;
+        item.HonorName = tile.Caption;
         item.Animation = HonorAnimation.Attach(tile.Object, item.HonorImg);
         var count = Design.Badge(tile.Object, "", BadgeTone.Accent, "CountText");
-        count.Object.Rect.AnchorMin = count.Object.Rect.AnchorMax = System.Numerics.Vector2.One;
-        count.Object.Rect.Pivot = System.Numerics.Vector2.One;
-        count.Object.Rect.AnchoredPosition = new System.Numerics.Vector2(-Spacing.XS, -Spacing.XS);
+        count.Object.InTopRightCorner(Spacing.XS);
         item.CountText = count.Label;
         // A padlock in the corner marks an honour not won yet, where a won one shows its count.
         item.LockIcon = Design.Icon(tile.Object, DesignIcons.Lock, "Lock");
         item.LockIcon.Color = Palette.TextMuted;
-        item.LockIcon.Rect.AnchorMin = item.LockIcon.Rect.AnchorMax = System.Numerics.Vector2.One;
-        item.LockIcon.Rect.Pivot = System.Numerics.Vector2.One;
-        item.LockIcon.Rect.SizeDelta = new System.Numerics.Vector2(ComponentSize.BadgeHeight, ComponentSize.BadgeHeight);
-        item.LockIcon.Rect.AnchoredPosition = new System.Numerics.Vector2(-Spacing.S, -Spacing.S);
+        item.LockIcon.Object.Square(ComponentSize.BadgeHeight).InTopRightCorner(Spacing.S);
         item.NotAchieveText = Design.Label(tile.Object, "Not won yet", TextStyle.Caption, TextTone.Muted, Alignment.MiddleCenter, "NotAchieveText");
         item.NotAchieveText.Object.SetActive(false);
         return item;

@@ -13,9 +13,7 @@ public sealed class HonorRowItem : Component
 
     public static HonorRowItem Create(SceneObject parent, string name)
     {
-        var node = new SceneObject(name, parent);
-        node.AddComponent(new LayoutElement { PreferredHeight = ComponentSize.TileHeight });
-        node.AddComponent(new HorizontalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildForceExpandHeight = true });
+        var node = new SceneObject(name, parent).AsRow(Spacing.S, shareAll: true, fillHeight: true).Height(ComponentSize.TileHeight);
         var row = node.AddComponent(new HonorRowItem());
         for (var k = 0; k < 3; k++)
         {

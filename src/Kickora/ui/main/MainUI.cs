@@ -26,8 +26,6 @@ public sealed partial class MainUI : APanelController
     private Vector2 _btnsAnchorPos;
     private Sequence? _arrowTween;
     private Routine? _polygonRoutine;
-    private readonly List<SceneObject> _rows = [];
-
     public Text dateText { get; private set; } = null!;
 
     public Text coinText { get; private set; } = null!;
@@ -158,8 +156,9 @@ public sealed partial class MainUI : APanelController
     {
         Object.Fill(new Padding(0, 0, 0, ComponentSize.TabBarHeight));
         Design.Background(Object);
-        var column = Object.FillChild("Content", new Padding(Spacing.ScreenEdge, Spacing.ScreenEdge, Spacing.M, Spacing.M));
-        column.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildForceExpandHeight = true });
+        // Only the inbox grows down the column.
+        var column = Object.FillChild("Content", new Padding(Spacing.ScreenEdge, Spacing.ScreenEdge, Spacing.M, Spacing.M))
+            .AsColumn(Spacing.S, fillHeight: true, onlyFlexible: true);
         BuildTopBar(column);
         BuildProfile(column);
         BuildCondition(column);
@@ -167,28 +166,6 @@ public sealed partial class MainUI : APanelController
         BuildNews(column);
         BuildActions(column);
         BuildOverlays();
-        // Only the parts marked flexible grow: the inbox down the column, the marked texts along their rows.
-        Seal(column, vertical: true);
-        foreach (var row in _rows)
-        {
-            Seal(row, vertical: false);
-        }
-    }
-
-    private static void Seal(SceneObject group, bool vertical)
-    {
-        foreach (var child in group.Children)
-        {
-            var element = child.GetComponent<LayoutElement>() ?? child.AddComponent(new LayoutElement());
-            if (vertical && element.FlexibleHeight < 0)
-            {
-                element.FlexibleHeight = 0;
-            }
-            else if (!vertical && element.FlexibleWidth < 0)
-            {
-                element.FlexibleWidth = 0;
-            }
-        }
     }
 
     protected override void OnCreate()
@@ -201,126 +178,114 @@ public sealed partial class MainUI : APanelController
 
     private void BuildTopBar(SceneObject column)
     {
-        var bar = Row(column, "TopBar", ComponentSize.IconButton);
+        var bar = Design.Row(column, ComponentSize.IconButton, name: "TopBar");
         dateText = Design.Label(bar, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleLeft, "Date");
-        Flexible(dateText.Object);
+        dateText.Object.Flexible();
         coinBack = Money(bar, "Coin", out var coin);
         coinText = coin;
         internationalCoinBack = Money(bar, "InternationalCoin", out var international);
         internationalCoinText = international;
-        diamondObject = Row(bar, "Diamond", ComponentSize.IconButton);
+        diamondObject = Design.Row(bar, ComponentSize.IconButton, name: "Diamond");
         Design.Badge(diamondObject, "◆", BadgeTone.Info, "Icon");
         diamondText = Design.Label(diamondObject, "0", TextStyle.Number, TextTone.Primary, Alignment.MiddleLeft, "Text");
-        Fit(diamondText.Object);
-        Fit(diamondObject);
+        diamondText.Object.Fit();
+        diamondObject.Fit();
         setBtn = Design.IconButton(bar, DesignIcons.Settings, "SetBtn");
     }
 
     private SceneObject Money(SceneObject bar, string name, out Text text)
     {
-        var group = Row(bar, name, ComponentSize.IconButton);
+        var group = Design.Row(bar, ComponentSize.IconButton, name: name);
         Design.Badge(group, "$", BadgeTone.Success, "Icon");
         text = Design.Label(group, "0", TextStyle.Number, TextTone.Primary, Alignment.MiddleLeft, "Text");
-        Fit(text.Object);
-        Fit(group);
+        text.Object.Fit();
+        group.Fit();
         return group;
     }
 
     private void BuildProfile(SceneObject column)
     {
         var card = Design.Card(column, "Profile").Object;
-        card.AddComponent(new LayoutElement { PreferredHeight = ComponentSize.TileHeight });
-        card.AddComponent(new HorizontalLayoutGroup { Padding = new Padding(Spacing.M), Spacing = Spacing.M, ControlChildWidth = true, ControlChildHeight = true, ChildAlignment = Alignment.MiddleLeft });
+        card.AsRow(Spacing.M, new Padding(Spacing.M)).Height(ComponentSize.TileHeight);
         portrait = Design.Icon(card, "", "Portrait");
-        Size(portrait.Object, ComponentSize.TileIcon);
-        var info = new SceneObject("Info", card);
-        Flexible(info);
-        info.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XXS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildAlignment = Alignment.MiddleLeft });
+        portrait.Object.Square(ComponentSize.TileIcon);
+        var info = new SceneObject("Info", card).AsColumn(Spacing.XXS, alignment: Alignment.MiddleLeft).Flexible();
         nameText = Design.Label(info, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleLeft, "Name");
-        var facts = Row(info, "Facts", Design.LineHeight(TextStyle.Body));
+        var facts = Design.Row(info, Design.LineHeight(TextStyle.Body), name: "Facts");
         NationalImg = Design.Icon(facts, "", "Flag");
         roleText = Design.Label(facts, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "Role");
-        Fit(roleText.Object);
-        Fit(Design.Label(facts, "· Age", TextStyle.Body, TextTone.Muted, Alignment.MiddleLeft, "AgeCaption").Object);
+        roleText.Object.Fit();
+        Design.Label(facts, "· Age", TextStyle.Body, TextTone.Muted, Alignment.MiddleLeft, "AgeCaption").Object.Fit();
         ageText = Design.Label(facts, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "Age");
-        Fit(ageText.Object);
-        var club = Row(info, "Club", ComponentSize.Icon);
+        ageText.Object.Fit();
+        var club = Design.Row(info, ComponentSize.Icon, name: "Club");
         clubIcon = Design.Icon(club, "", "ClubIcon");
         clubText = Design.Label(club, "", TextStyle.BodyStrong, TextTone.Accent, Alignment.MiddleLeft, "ClubName");
-        Flexible(clubText.Object);
+        clubText.Object.Flexible();
         polygon = PropertyGraph.Create(card, "Polygon");
-        Size(polygon.Object, ComponentSize.TileHeight - 2 * Spacing.S);
+        polygon.Object.Square(ComponentSize.TileHeight - 2 * Spacing.S);
     }
 
     private void BuildCondition(SceneObject column)
     {
         var card = Design.Card(column, "Condition").Object;
-        card.AddComponent(new VerticalLayoutGroup { Padding = new Padding(Spacing.M, Spacing.M, Spacing.S, Spacing.S), Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        card.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        card.AsColumn(Spacing.XS, padding: new Padding(Spacing.M, Spacing.M, Spacing.S, Spacing.S)).FitHeight();
 
-        var hp = Row(card, "Power", ComponentSize.IconButton);
-        Fit(Design.Label(hp, "Stamina", TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "Caption").Object);
+        var hp = Design.Row(card, ComponentSize.IconButton, name: "Power");
+        Design.Label(hp, "Stamina", TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "Caption").Object.Fit();
         var bar = new SceneObject("Bar", hp);
-        Flexible(bar);
+        bar.Flexible();
         progress = Design.ProgressBar(bar, 0, TextTone.Success, "Progress");
         progress.Rect.Place(AnchorPreset.StretchMiddle, System.Numerics.Vector2.Zero, new Vector2(0, ComponentSize.BarHeight));
         powerText = Design.Label(hp, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "Text");
-        Fit(powerText.Object);
-        powerBtn = Wide(Design.SecondaryButton(hp, "Rest", "PowerBtn"), 1.6f);
+        powerText.Object.Fit();
+        powerBtn = Design.InlineButton(Design.SecondaryButton(hp, "Rest", "PowerBtn"), 1.6f);
 
-        var injury = Row(card, "Injury", ComponentSize.IconButton);
-        Fit(Design.Label(injury, "Injury", TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "Caption").Object);
+        var injury = Design.Row(card, ComponentSize.IconButton, name: "Injury");
+        Design.Label(injury, "Injury", TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "Caption").Object.Fit();
         injuryText = Design.Label(injury, "", TextStyle.Body, TextTone.Primary, Alignment.MiddleLeft, "Text");
-        Flexible(injuryText.Object);
-        treatBtn = Wide(Design.SecondaryButton(injury, "Treat", "TreatBtn"), 1.6f);
+        injuryText.Object.Flexible();
+        treatBtn = Design.InlineButton(Design.SecondaryButton(injury, "Treat", "TreatBtn"), 1.6f);
 
-        var form = Row(card, "Status", ComponentSize.IconButton);
+        var form = Design.Row(card, ComponentSize.IconButton, name: "Status");
         StatusImg = Design.Icon(form, "", "StatusImg");
-        Fit(Design.Label(form, "Form", TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "Caption").Object);
+        Design.Label(form, "Form", TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "Caption").Object.Fit();
         StatusText = Design.Label(form, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleLeft, "StatusText");
-        Fit(StatusText.Object);
-        Fit(Design.Label(form, "Ability", TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "AbilityCaption").Object);
+        StatusText.Object.Fit();
+        Design.Label(form, "Ability", TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "AbilityCaption").Object.Fit();
         abilities = Design.Label(form, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleLeft, "Abilities");
-        Flexible(abilities.Object);
-        btnStatus = Wide(Design.SecondaryButton(form, "Boost", "BtnStatus"), 1.6f);
+        abilities.Object.Flexible();
+        btnStatus = Design.InlineButton(Design.SecondaryButton(form, "Boost", "BtnStatus"), 1.6f);
 
-        var penalties = Row(card, "Penalties", Design.LineHeight(TextStyle.Body));
-        Fit(Design.Label(penalties, "Penalty points", TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "Caption").Object);
+        var penalties = Design.Row(card, Design.LineHeight(TextStyle.Body), name: "Penalties");
+        Design.Label(penalties, "Penalty points", TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "Caption").Object.Fit();
         PunishText = Design.Label(penalties, "", TextStyle.Number, TextTone.Warning, Alignment.MiddleLeft, "PunishText");
-        Fit(PunishText.Object);
-        Fit(Design.Label(penalties, "Ban", TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "BanCaption").Object);
+        PunishText.Object.Fit();
+        Design.Label(penalties, "Ban", TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "BanCaption").Object.Fit();
         matchText = Design.Label(penalties, "", TextStyle.Body, TextTone.Danger, Alignment.MiddleLeft, "MatchText");
-        Flexible(matchText.Object);
+        matchText.Object.Flexible();
     }
 
     private void BuildNextRace(SceneObject column)
     {
         nextMatchGroup = Design.Card(column, "NextMatch").Object;
-        nextMatchGroup.AddComponent(new LayoutElement { PreferredHeight = ComponentSize.RowHeight });
-        nextMatchGroup.AddComponent(new HorizontalLayoutGroup { Padding = new Padding(Spacing.M, Spacing.M, Spacing.S, Spacing.S), Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildAlignment = Alignment.MiddleLeft });
+        nextMatchGroup.AsRow(Spacing.S, new Padding(Spacing.M, Spacing.M, Spacing.S, Spacing.S)).Height(ComponentSize.RowHeight);
         imgWeather = Design.Icon(nextMatchGroup, "", "Weather");
-        Size(imgWeather.Object, ComponentSize.RowIcon);
-        var facts = new SceneObject("Facts", nextMatchGroup);
-        Flexible(facts);
-        facts.AddComponent(new VerticalLayoutGroup { ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildAlignment = Alignment.MiddleLeft });
-        var venue = Row(facts, "Venue", ComponentSize.Icon);
+        imgWeather.Object.Square(ComponentSize.RowIcon);
+        var facts = new SceneObject("Facts", nextMatchGroup).AsColumn(0, alignment: Alignment.MiddleLeft).Flexible();
+        var venue = Design.Row(facts, ComponentSize.Icon, name: "Venue");
         imgNation = Design.Icon(venue, "", "Nation");
         txtCity = Design.Label(venue, "", TextStyle.BodyStrong, TextTone.Primary, Alignment.MiddleLeft, "City");
-        Flexible(txtCity.Object);
-        var weather = Row(facts, "Climate", ComponentSize.BadgeHeight);
+        txtCity.Object.Flexible();
+        var weather = Design.Row(facts, ComponentSize.BadgeHeight, name: "Climate");
         txtTemp = Design.Label(weather, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "Temp");
-        Fit(txtTemp.Object);
+        txtTemp.Object.Fit();
         txtRainy = Design.Label(weather, "", TextStyle.Caption, TextTone.Info, Alignment.MiddleLeft, "Rainy");
-        Fit(txtRainy.Object);
+        txtRainy.Object.Fit();
         normalLeagueImg = Design.Badge(weather, "League", BadgeTone.Accent, "NormalLeague");
         clLeagueImg = Design.Badge(weather, "Cup", BadgeTone.Warning, "ClLeague");
         wclLeagueImg = Design.Badge(weather, "World Cup", BadgeTone.Info, "WclLeague");
-        nextMatchBtn = Wide(Design.PrimaryButton(nextMatchGroup, "Next race", "NextMatchBtn"), 2.4f);
-        nextMatchBtn.Object.GetComponent<LayoutElement>()!.FlexibleWidth = 0;
-        foreach (var child in new[] { imgWeather.Object })
-        {
-            child.GetComponent<LayoutElement>()!.FlexibleWidth = 0;
-        }
+        nextMatchBtn = Design.InlineButton(Design.PrimaryButton(nextMatchGroup, "Next race", "NextMatchBtn"), 2.4f);
     }
 
     private void BuildNews(SceneObject column)
@@ -333,8 +298,7 @@ public sealed partial class MainUI : APanelController
         worldMessageText.MinSize = TypeScale.Smallest;
         worldMessageText.MaxSize = TypeScale.Size(TextStyle.Caption);
 
-        var feed = new SceneObject("Messages", column);
-        feed.AddComponent(new LayoutElement { FlexibleHeight = 1, MinHeight = ComponentSize.RowHeight });
+        var feed = new SceneObject("Messages", column).FlexibleHeight(ComponentSize.RowHeight);
         PersonalMessageScroller = PersonalMessageScroller.Create(feed);
         emptyFeed = Design.EmptyState(feed, DesignIcons.Check, EmptyInboxTitle, EmptyInboxText, "Empty");
         emptyFeedText = emptyFeed.Text;
@@ -342,12 +306,10 @@ public sealed partial class MainUI : APanelController
 
     private void BuildActions(SceneObject column)
     {
-        bottomRightBtns = Row(column, "BottomRightBtns", ComponentSize.ButtonHeight);
-        bottomRightBtns.GetComponent<HorizontalLayoutGroup>()!.Spacing = Spacing.S;
+        bottomRightBtns = Design.Row(column, ComponentSize.ButtonHeight, Spacing.S, "BottomRightBtns");
         shopBtn = Shortcut(bottomRightBtns, "Shop", "ShopBtn");
         // The sponsor's place stays in the row while the sponsor is away: a locked button holds it.
-        var sponsorSlot = new SceneObject("AdvocateSlot", bottomRightBtns);
-        sponsorSlot.AddComponent(new LayoutElement { FlexibleWidth = 1, PreferredWidth = 0, PreferredHeight = ComponentSize.ButtonHeight });
+        var sponsorSlot = new SceneObject("AdvocateSlot", bottomRightBtns).Even().Height(ComponentSize.ButtonHeight);
         advocateLocked = Design.SecondaryButton(sponsorSlot, "Sponsor", "AdvocateLocked");
         advocateLocked.Interactable = false;
         advocateLocked.Rect.Stretch();
@@ -361,31 +323,17 @@ public sealed partial class MainUI : APanelController
         achievementRedPoint = Design.RedPoint(achievementBtn.Object, "AchievementRedPoint");
         wclRankBtn = Shortcut(bottomRightBtns, "Ranks", "WclRankBtn");
         devBtn = Shortcut(bottomRightBtns, "Dev", "DevBtn");
-        var actions = Row(column, "Actions", ComponentSize.ButtonHeight);
+        var actions = Design.Row(column, ComponentSize.ButtonHeight, name: "Actions");
         nextHint = Design.Panel(actions, "NextHint").Object;
-        Grow(nextHint);
-        nextHint.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.ButtonHeight;
+        nextHint.Even().Height(ComponentSize.ButtonHeight);
         nextHintText = Design.Paragraph(nextHint, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "Text");
         nextHintText.Rect.Fill(new Padding(Spacing.M, Spacing.M, Spacing.XS, Spacing.XS));
-        nextWeekBtn = Grow(Design.PrimaryButton(actions, "Next week", "NextWeekBtn"));
-        retireBtn = Grow(Design.DangerButton(actions, "Retire", "RetireBtn"));
-        rebornBtn = Grow(Design.PrimaryButton(actions, "New career", "RebornBtn"));
+        nextWeekBtn = Design.PrimaryButton(actions, "Next week", "NextWeekBtn").Even();
+        retireBtn = Design.DangerButton(actions, "Retire", "RetireBtn").Even();
+        rebornBtn = Design.PrimaryButton(actions, "New career", "RebornBtn").Even();
     }
 
-    private static ButtonView Shortcut(SceneObject parent, string text, string name) => Grow(Design.SecondaryButton(parent, text, name));
-
-    private static ButtonView Grow(ButtonView button)
-    {
-        Grow(button.Object);
-        return button;
-    }
-
-    private static void Grow(SceneObject node)
-    {
-        var element = node.GetComponent<LayoutElement>() ?? node.AddComponent(new LayoutElement());
-        element.FlexibleWidth = 1;
-        element.PreferredWidth = 0;
-    }
+    private static ButtonView Shortcut(SceneObject parent, string text, string name) => Design.SecondaryButton(parent, text, name).Even();
 
     private void BuildOverlays()
     {
@@ -400,40 +348,5 @@ public sealed partial class MainUI : APanelController
         arrow.Rect.Place(AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.IconButton, ComponentSize.IconButton));
         arrow.Object.SetActive(false);
         mask = Object.FillChild("Mask").AddComponent(new Image { Color = Palette.Scrim.WithAlpha(0f), RaycastTarget = false });
-    }
-
-    /// <summary>A horizontal row of a fixed height whose children take their preferred widths.</summary>
-    private SceneObject Row(SceneObject parent, string name, float height)
-    {
-        var row = new SceneObject(name, parent);
-        row.AddComponent(new LayoutElement { PreferredHeight = height, MinHeight = height });
-        // Children keep their own heights, centred on the row.
-        row.AddComponent(new HorizontalLayoutGroup { Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildAlignment = Alignment.MiddleLeft });
-        _rows.Add(row);
-        return row;
-    }
-
-    /// <summary>Gives a button in a row its width: a share of a button's height.</summary>
-    private static ButtonView Wide(ButtonView button, float heights)
-    {
-        var element = button.Object.GetComponent<LayoutElement>() ?? button.Object.AddComponent(new LayoutElement());
-        element.PreferredWidth = ComponentSize.ButtonHeight * heights;
-        element.PreferredHeight = ComponentSize.IconButton;
-        return button;
-    }
-
-    private static void Fit(SceneObject node) => node.AddComponent(new ContentSizeFitter { HorizontalFit = FitMode.PreferredSize });
-
-    private static void Flexible(SceneObject node)
-    {
-        var element = node.GetComponent<LayoutElement>() ?? node.AddComponent(new LayoutElement());
-        element.FlexibleWidth = 1;
-    }
-
-    private static void Size(SceneObject node, float size)
-    {
-        var element = node.GetComponent<LayoutElement>() ?? node.AddComponent(new LayoutElement());
-        element.PreferredWidth = element.PreferredHeight = size;
-        node.Rect.SizeDelta = new Vector2(size, size);
     }
 }

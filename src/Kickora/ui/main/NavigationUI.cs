@@ -37,11 +37,7 @@ public sealed class NavigationUI : APanelController
 
     protected override void Build()
     {
-        Object.Rect.AnchorMin = System.Numerics.Vector2.Zero;
-        Object.Rect.AnchorMax = new System.Numerics.Vector2(1, 0);
-        Object.Rect.Pivot = new System.Numerics.Vector2(0.5f, 0);
-        Object.Rect.AnchoredPosition = System.Numerics.Vector2.Zero;
-        Object.Rect.SizeDelta = new System.Numerics.Vector2(0, ComponentSize.TabBarHeight);
+        Object.AlongBottom(ComponentSize.TabBarHeight);
         _tabs = Design.TabBar(Object, ["Profile", "Training", "Hub", "Team", "Honours"], "Tabs");
         _tabs.Object.Rect.Fill();
         var tabs = _tabs.Tabs;

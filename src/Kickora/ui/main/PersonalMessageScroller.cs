@@ -32,12 +32,9 @@ public sealed class PersonalMessageScroller : RecyclingList<PersonMessageParams,
     /// <summary>Makes the feed, filling <paramref name="parent"/>.</summary>
     public static PersonalMessageScroller Create(SceneObject parent)
     {
-        var content = Design.ScrollColumn(parent, "Scroll");
+        var content = Design.ScrollList(parent, "Scroll");
         var view = content.Parent!;
         var list = view.AddComponent(new PersonalMessageScroller { ScrollRect = view.GetComponent<ScrollRect>() });
-        // The list places its rows itself.
-        content.GetComponent<VerticalLayoutGroup>()!.Enabled = false;
-        content.GetComponent<ContentSizeFitter>()!.Enabled = false;
         var templates = new SceneObject("RowTemplates", view);
         templates.SetActive(false);
         list.Parameters.TextTemplate = MakeRow(templates, "TextRow", actionable: false);

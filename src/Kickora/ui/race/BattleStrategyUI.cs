@@ -89,9 +89,9 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
         var body = page.Body;
 
         var pictures = Design.TileGrid(body, 3, "Pictures");
-        track = Design.Tile(pictures, RaceLook.RaceSprites + "Circuit/1", "Circuit", "track").Object.Find("Picture")!.GetComponent<Image>()!;
-        weather = Design.Tile(pictures, RaceLook.RaceSprites + "weather1", "Weather", "weather").Object.Find("Picture")!.GetComponent<Image>()!;
-        CountryFlag = Design.Tile(pictures, "Sprites/NationalFlag/CN", "Country", "CountryFlag").Object.Find("Picture")!.GetComponent<Image>()!;
+        track = Design.Tile(pictures, RaceLook.RaceSprites + "Circuit/1", "Circuit", "track").Picture;
+        weather = Design.Tile(pictures, RaceLook.RaceSprites + "weather1", "Weather", "weather").Picture;
+        CountryFlag = Design.Tile(pictures, "Sprites/NationalFlag/CN", "Country", "CountryFlag").Picture;
 
         Design.SectionHeading(body, "Driving style");
         strategy = new StrategyChoose(body);

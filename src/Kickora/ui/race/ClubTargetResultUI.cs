@@ -39,7 +39,7 @@ public sealed class ClubTargetResultUI : APanelController<ClubTargetResultProper
         var dialog = DialogLook.Build(this, "Season target", withClose: false);
         successResult = new SceneObject("successResult", dialog.Body);
         Stack(successResult);
-        successImage = RaceLook.Picture(successResult, SuccessIcon, "successImage");
+        successImage = Design.Picture(successResult, SuccessIcon, "successImage");
         Design.Label(successResult, "Target met", TextStyle.Heading, TextTone.Success, Alignment.MiddleCenter, "successText");
         SuccessTargetContent = Design.Paragraph(successResult, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "SuccessTargetContent");
         var bonus = Design.StackCard(successResult, "Bonus").Object;
@@ -47,7 +47,7 @@ public sealed class ClubTargetResultUI : APanelController<ClubTargetResultProper
 
         failResult = new SceneObject("failResult", dialog.Body);
         Stack(failResult);
-        failImage = RaceLook.Picture(failResult, FailIcon, "failImage");
+        failImage = Design.Picture(failResult, FailIcon, "failImage");
         Design.Label(failResult, "Target missed", TextStyle.Heading, TextTone.Danger, Alignment.MiddleCenter, "failText");
         FailTargetContent = Design.Paragraph(failResult, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "FailTargetContent");
 
@@ -75,8 +75,7 @@ public sealed class ClubTargetResultUI : APanelController<ClubTargetResultProper
 
     private static void Stack(SceneObject group)
     {
-        group.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.M, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        group.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        group.AsColumn(Spacing.M).FitHeight();
     }
 
     private void OnClose() => RaceLook.CloseWithClickAndNext(ScreenIds.ClubTargetResultUI);

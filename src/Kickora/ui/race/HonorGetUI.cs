@@ -92,7 +92,7 @@ public sealed class HonorGetUI : APanelController<HonorProperties>
     {
         _dialog = DialogLook.Build(this, "Honour won", withClose: false);
         Bg = Object.AddComponent(new Button { TargetGraphic = Object.GetComponent<Image>() });
-        honorImg = RaceLook.Picture(_dialog.Body, "", "honorImg");
+        honorImg = Design.Picture(_dialog.Body, "", "honorImg");
         nameText = Design.Paragraph(_dialog.Body, "", TextStyle.Heading, TextTone.Accent, Alignment.UpperCenter, "nameText");
         descText = Design.Paragraph(_dialog.Body, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "descText");
         ContinueBtn = Design.PrimaryButton(_dialog.Buttons, "Continue", "ContinueBtn");

@@ -31,7 +31,7 @@ public sealed class PostMatchWinnerUI : APanelController<PostMatchWinnerProperti
     public Text scorePostMatch { get; private set; } = null!;
 
     /// <summary>The podium tiles, left to right: second, first, third.</summary>
-    public List<Image> Podium { get; private set; } = [];
+    public List<TileView> Podium { get; private set; } = [];
 
     /// <summary>The top ten.</summary>
     public RowList ChampionshipResultScroller { get; private set; } = null!;
@@ -130,9 +130,9 @@ public sealed class PostMatchWinnerUI : APanelController<PostMatchWinnerProperti
 
             var name = result.player.Name;
             var surname = name.Contains(' ', StringComparison.Ordinal) ? name[(name.LastIndexOf(' ') + 1)..] : name;
-            tile.Object.Find("Caption")!.GetComponent<Text>()!.Value = DisplayText.Position(places[i]) + "\n" + surname;
-            RaceLook.SetSprite(tile.Object.Find("Picture")!.GetComponent<Image>()!, Picture(result.player));
-            tile.Color = places[i] == 1 ? Palette.SurfaceRaised : Palette.Surface;
+            tile.Caption.Value = DisplayText.Position(places[i]) + "\n" + surname;
+            RaceLook.SetSprite(tile.Picture, Picture(result.player));
+            tile.Card.Color = places[i] == 1 ? Palette.SurfaceRaised : Palette.Surface;
         }
     }
 

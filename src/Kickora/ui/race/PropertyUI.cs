@@ -169,20 +169,11 @@ public sealed class AbilityLearnItem
         card = Design.StackCard(parent, "Ability" + index.ToString(CultureInfo.InvariantCulture));
         addBtn = card.Object.AddComponent(new Button { TargetGraphic = card });
         // The name takes the line's free width (two lines for a long one), the level and the help tip sit right.
-        var head = Design.InlineRow(card.Object, "Head");
-        var line = head.GetComponent<HorizontalLayoutGroup>()!;
-        line.ControlChildWidth = true;
-        line.ChildForceExpandWidth = true;
-        line.ControlChildHeight = true;
-        head.GetComponent<LayoutElement>()!.PreferredHeight = Math.Max(ComponentSize.IconButton, 2 * Design.LineHeight(TextStyle.Body));
+        var head = Design.Row(card.Object, Math.Max(ComponentSize.IconButton, 2 * Design.LineHeight(TextStyle.Body)), name: "Head");
         abilityText = Design.Label(head, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "abilityText");
-        var name = abilityText.Object.GetComponent<LayoutElement>()!;
-        name.FlexibleWidth = 1;
-        name.PreferredHeight = 2 * Design.LineHeight(TextStyle.Body);
+        abilityText.Object.Flexible().Height(2 * Design.LineHeight(TextStyle.Body));
         levelText = Design.Label(head, "Lv 0", TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "levelText");
-        levelText.Object.GetComponent<LayoutElement>()!.FlexibleWidth = 0;
         tipBtn = Design.IconButton(head, DesignIcons.Info, "tipBtn");
-        tipBtn.Object.GetComponent<LayoutElement>()!.FlexibleWidth = 0;
         progress = Design.ProgressBar(card.Object, 0f, TextTone.Info, "progress");
     }
 

@@ -57,14 +57,6 @@ internal static class RaceLook
         bus?.Dispatch(EventNames.ShowNextBattleEndUI);
     }
 
-    /// <summary>A large picture (an honour, a result mark) centred in a stacking card or dialog body.</summary>
-    public static Engine.Ui.Image Picture(Engine.Runtime.SceneObject parent, string path, string name)
-    {
-        var image = Design.Icon(parent, path, name);
-        image.Object.GetComponent<Engine.Ui.LayoutElement>()!.PreferredHeight = ComponentSize.TileIcon;
-        return image;
-    }
-
     /// <summary>A language text, or the English stand-in while the table lacks it.</summary>
     public static string Text(int id, string english) => Lang.Get(id) is { Length: > 0 } text && !text.StartsWith("$$", StringComparison.Ordinal) ? text : english;
 }

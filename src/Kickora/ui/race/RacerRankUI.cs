@@ -42,9 +42,7 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
         second = Podium(page.Body, "second");
         third = Podium(page.Body, "third");
         Design.SectionHeading(page.Body, "Points");
-        Content = new SceneObject("Content", page.Body);
-        Content.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        Content.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        Content = Design.Column(page.Body, Spacing.XS, "Content");
         closeBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "closeBtn");
         BackKeyButton.Mark(closeBtn);
     }

@@ -32,9 +32,7 @@ public sealed class RacersChampionshipResultUI : APanelController<RacersChampion
         var page = Design.Page(Object, "Drivers' championship");
         Header = page.Header;
         LeagueText = Design.Label(page.Body, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "LeagueText");
-        Content = new SceneObject("Content", page.Body);
-        Content.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        Content.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        Content = Design.Column(page.Body, Spacing.XS, "Content");
         EmptyText = Design.Label(page.Body, NoPointsText, TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "EmptyText");
         NextBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "NextBtn");
     }

@@ -86,33 +86,28 @@ public sealed partial class RankingListUI : APanelController
 
     protected override void Build()
     {
-        Object.Fill();
-        Design.Background(Object);
-        var header = Design.ScreenHeader(Object, Title, withBack: true);
-        closeBtn = header.Back!;
-        var column = Object.FillChild("Content", new Padding(Spacing.ScreenEdge, Spacing.ScreenEdge, ComponentSize.HeaderHeight + Spacing.M, Spacing.L));
-        column.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildForceExpandHeight = true });
+        var page = Design.ListPage(Object, Title, withBack: true, withFoot: false);
+        closeBtn = page.Header.Back!;
+        var column = page.Body;
 
         toggleGroup3 = Design.TabBar(column, ["World", "Nation", RaceLook.Text(3125, "Cup")], "toggleGroup3");
         toggleGroup2 = Design.TabBar(column, ["World", RaceLook.Text(3125, "Cup")], "toggleGroup2");
         toggleGroup2.Object.SetActive(false);
-        Fixed(toggleGroup3.Object);
         NextRefreshTime = Design.Label(column, "", TextStyle.Caption, TextTone.Muted, Alignment.MiddleRight, "NextRefreshTime");
-        Fixed(NextRefreshTime.Object);
 
         title1 = Heading(column, "title1", withFlag: true);
         title2 = Heading(column, "title2", withFlag: false);
         title3 = Heading(column, "title3", withFlag: false);
 
-        var list = new SceneObject("List", column);
-        list.AddComponent(new LayoutElement { PreferredHeight = ComponentSize.RowHeight, FlexibleHeight = 1 });
+        var list = Design.ListArea(column);
         adapter = RankingListUIAdapter.Create(list);
         statusTxt = Design.Paragraph(list, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "statusTxt");
         statusTxt.Rect.Fill(new Padding(Spacing.L, Spacing.L, 0, 0));
 
-        Fixed(Design.SectionHeading(column, "Your place", "MyRankHeading").Object.Parent!);
+        // The list takes the height the pieces around it leave; those below it keep their own.
+        Design.SectionHeading(column, "Your place", "MyRankHeading").Object.Parent!.FixedHeight();
         myRankItem = new RankingListItem(Design.RankingRow(column, "myRankItem"));
-        Fixed(myRankItem.Object);
+        myRankItem.Object.FixedHeight();
         myRankItem.Row.MarkOwn(true);
     }
 
@@ -189,15 +184,7 @@ public sealed partial class RankingListUI : APanelController
         heading.Values[0].Value = "Titles";
         heading.Values[1].Value = RaceLook.Text(3112, "Wins");
         heading.Values[2].Value = RaceLook.Text(3113, "Podiums");
-        Fixed(heading.Object);
         return heading;
-    }
-
-    // Everything in the column but the list keeps its own height; the list takes the rest.
-    private static void Fixed(SceneObject node)
-    {
-        var element = node.GetComponent<LayoutElement>() ?? node.AddComponent(new LayoutElement());
-        element.FlexibleHeight = 0;
     }
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);

@@ -24,12 +24,9 @@ public sealed class RankingListUIAdapter : RecyclingList<RankingListParams, Rank
         where TList : RecyclingList<RankingListParams, THolder>, new()
         where THolder : ViewsHolder
     {
-        var content = Design.ScrollColumn(parent, "Scroll");
+        var content = Design.ScrollList(parent, "Scroll");
         var view = content.Parent!;
         var list = view.AddComponent(new TList { ScrollRect = view.GetComponent<ScrollRect>() });
-        // The list places its rows itself.
-        content.GetComponent<VerticalLayoutGroup>()!.Enabled = false;
-        content.GetComponent<ContentSizeFitter>()!.Enabled = false;
         var templates = new SceneObject("RowTemplates", view);
         templates.SetActive(false);
         list.Parameters.RowTemplate = Design.RankingRow(templates, rowName).Object;

@@ -9,9 +9,7 @@ public sealed class RowList
 {
     public RowList(SceneObject parent, string name)
     {
-        Object = new SceneObject(name, parent);
-        Object.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        Object.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        Object = Design.Column(parent, Spacing.XS, name);
     }
 
     public SceneObject Object { get; }

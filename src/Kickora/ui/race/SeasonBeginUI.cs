@@ -25,7 +25,7 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
         var page = Design.Page(Object, "Season");
         // The driver's team above the banner: whose season turns.
         var team = Design.StackCard(page.Body, "Team").Object;
-        TeamPicture = RaceLook.Picture(team, "", "TeamPicture");
+        TeamPicture = Design.Picture(team, "", "TeamPicture");
         TeamText = Design.Label(team, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "TeamText");
         SeriesText = Design.Label(team, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "SeriesText");
 

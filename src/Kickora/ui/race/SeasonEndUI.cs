@@ -183,8 +183,7 @@ public sealed class SeasonEndUI : APanelController<SeasonEndProperties>
         {
             var a = Abilities[i];
             var line = new SceneObject("Ability" + i.ToString(CultureInfo.InvariantCulture), abilityGo);
-            line.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XXS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-            line.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+            line.AsColumn(Spacing.XXS).FitHeight();
             Design.FactRow(line, a.GetName(), "Lv " + Number(a.OldLevel) + "  +" + Number(a.NewLevel - a.OldLevel), "Level");
             Design.ProgressBar(line, maxFill > 0 ? (float)(a.FillAmount / maxFill) : 0f, TextTone.Success, "Exp");
             _abilityRows.Add(line);

@@ -13,9 +13,7 @@ public sealed class StandingsTable
 {
     public StandingsTable(SceneObject parent, string name = "normalScroller")
     {
-        Object = new SceneObject(name, parent);
-        Object.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        Object.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        Object = Design.Column(parent, Spacing.XS, name);
         Design.RowFlipIn(Object);
     }
 

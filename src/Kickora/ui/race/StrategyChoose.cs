@@ -23,8 +23,12 @@ public sealed class StrategyChoose
             Design.TrailingWidth(row, Design.RowMarkWidth);
             mark.Object.SetActive(false);
             strategys.Add(row);
+            _marks.Add(mark.Object);
         }
     }
+
+    // Each row's "selected" mark, in display order.
+    private readonly List<SceneObject> _marks = [];
 
     /// <summary>The option rows in display order.</summary>
     public List<ListRowView> strategys { get; } = [];
@@ -47,7 +51,7 @@ public sealed class StrategyChoose
         Selected = index;
         for (var i = 0; i < strategys.Count; i++)
         {
-            strategys[i].Object.Find("Trailing/selected")!.SetActive(index == i + 1);
+            _marks[i].SetActive(index == i + 1);
             Design.Style(strategys[i].Title, TextStyle.Subheading, index == i + 1 ? TextTone.Accent : TextTone.Primary);
         }
     }

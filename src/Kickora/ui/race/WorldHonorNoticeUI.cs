@@ -40,7 +40,7 @@ public sealed class WorldHonorNoticeUI : APanelController<WorldHonorNoticeProper
     protected override void Build()
     {
         var dialog = DialogLook.Build(this, "Award shortlist", withClose: false);
-        honorIcon = RaceLook.Picture(dialog.Body, "", "honorIcon");
+        honorIcon = Design.Picture(dialog.Body, "", "honorIcon");
         messageText = Design.Paragraph(dialog.Body, "", TextStyle.Subheading, TextTone.Primary, Alignment.UpperCenter, "messageText");
         var names = Design.StackCard(dialog.Body, "Nominees").Object;
         Design.Label(names, "Nominees", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "Caption");

@@ -33,7 +33,7 @@ public sealed class WorldHonorRewardUI : APanelController<WorldHonorRewardProper
     protected override void Build()
     {
         var dialog = DialogLook.Build(this, "Award ceremony", withClose: false);
-        honorIcon = RaceLook.Picture(dialog.Body, "", "honorIcon");
+        honorIcon = Design.Picture(dialog.Body, "", "honorIcon");
         Design.Label(dialog.Body, "The winner is", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "Caption");
         nameText = Design.Label(dialog.Body, "", TextStyle.Title, TextTone.Primary, Alignment.MiddleCenter, "nameText");
         NameChange = nameText.Object.AddComponent(new NameChangeFX { nameText = nameText });

@@ -74,30 +74,16 @@ public sealed partial class SaveUI : APanelController
 
     protected override void Build()
     {
-        Object.Fill();
-        Design.Background(Object);
-        var header = Design.ScreenHeader(Object, Title);
-        returnBtn = header.Back!;
-        var foot = new SceneObject("Foot", Object);
-        foot.Rect.AnchorMin = Vector2.Zero;
-        foot.Rect.AnchorMax = new Vector2(1, 0);
-        foot.Rect.Pivot = new Vector2(0.5f, 0);
-        foot.Rect.SizeDelta = new Vector2(0, ComponentSize.ButtonHeight + 2 * Spacing.M);
-        var footRow = Design.ButtonRow(foot, "Row");
-        footRow.Rect.Fill(new Padding(Spacing.ScreenEdge, Spacing.ScreenEdge, Spacing.M, Spacing.M));
-        deleteBtn = Design.DangerButton(footRow, DeleteCaption, "Delete");
-        enterBtn = Design.PrimaryButton(footRow, EnterCaption, "Enter");
-
-        var body = new SceneObject("Body", Object);
-        body.Rect.Fill(new Padding(0, 0, ComponentSize.HeaderHeight, ComponentSize.ButtonHeight + 2 * Spacing.M));
-        var column = Design.ScrollColumn(body, "Scroll");
+        var page = Design.Page(Object, Title, withBack: true);
+        returnBtn = page.Header.Back!;
+        deleteBtn = Design.DangerButton(page.Foot, DeleteCaption, "Delete");
+        enterBtn = Design.PrimaryButton(page.Foot, EnterCaption, "Enter");
+        var column = page.Body;
         BuildSummary(column);
         coachInfo = new SceneObject("coachInfo", column);
         coachInfo.SetActive(false);
         Design.SectionHeading(column, "Slots", "SlotsHeading");
-        var list = new SceneObject("Slots", column);
-        list.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.S, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        list.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        var list = Design.Column(column, Spacing.S, "Slots");
         SaveScroller = list.AddComponent(new SaveScroller());
 
         AnimIn = Object.AddComponent(new SimpleFadeTransition());
@@ -108,37 +94,25 @@ public sealed partial class SaveUI : APanelController
     {
         var card = Design.Card(column, "playerInfo");
         playerInfo = card.Object;
-        card.Object.AddComponent(new VerticalLayoutGroup { Padding = new Padding(Spacing.L), Spacing = Spacing.M, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true });
-        card.Object.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        card.Object.AsColumn(Spacing.M, new Padding(Spacing.L)).FitHeight();
 
-        var top = Design.ButtonRow(card.Object, "Driver");
-        top.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.PictureChoice + Spacing.XXL;
+        var top = Design.Row(card.Object, ComponentSize.PictureChoice + Spacing.XXL, Spacing.M, "Driver");
         portrait = Design.Icon(top, SpritePaths.LargePortrait(null), "portrait");
-        var portraitSize = portrait.Object.GetComponent<LayoutElement>()!;
-        portraitSize.PreferredWidth = portraitSize.PreferredHeight = ComponentSize.PictureChoice;
-        portraitSize.FlexibleWidth = 0;
-        var facts = new SceneObject("Facts", top);
-        facts.AddComponent(new LayoutElement { FlexibleWidth = 1 });
-        facts.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XXS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildAlignment = Alignment.MiddleLeft });
+        portrait.Object.Square(ComponentSize.PictureChoice);
+        var facts = new SceneObject("Facts", top).AsColumn(Spacing.XXS, alignment: Alignment.MiddleLeft).Flexible();
         nameText = Design.Label(facts, NoCareer, TextStyle.Heading, TextTone.Primary, Alignment.MiddleLeft, "nameText");
         national = Design.Label(facts, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "national");
         bornDateText = Design.Label(facts, "", TextStyle.Caption, TextTone.Muted, Alignment.MiddleLeft, "bornDateText");
-        var club = Design.ButtonRow(facts, "Club");
-        club.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.Icon;
-        club.GetComponent<HorizontalLayoutGroup>()!.Spacing = Spacing.XS;
+        var club = Design.Row(facts, ComponentSize.Icon, Spacing.XS, "Club");
         _club = club;
         clubIcon = Design.Icon(club, SpritePaths.ClubIcon(null), "clubIcon");
-        clubIcon.Object.GetComponent<LayoutElement>()!.FlexibleWidth = 0;
         clubNameText = Design.Label(club, "", TextStyle.Body, TextTone.Primary, Alignment.MiddleLeft, "clubNameText");
-        clubNameText.Object.GetComponent<LayoutElement>()!.FlexibleWidth = 1;
+        clubNameText.Object.Flexible();
 
-        var lower = Design.ButtonRow(card.Object, "Attributes");
-        lower.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.AttributeChart;
+        var lower = Design.Row(card.Object, ComponentSize.AttributeChart, Spacing.M, "Attributes");
         _attributes = lower;
         polygon = PropertyGraph.Create(lower, "polygon");
-        var stats = new SceneObject("Stats", lower);
-        stats.AddComponent(new LayoutElement { FlexibleWidth = 1 });
-        stats.AddComponent(new VerticalLayoutGroup { Spacing = Spacing.XS, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true, ChildAlignment = Alignment.MiddleCenter });
+        var stats = new SceneObject("Stats", lower).AsColumn(Spacing.XS, alignment: Alignment.MiddleCenter).Flexible();
         fansText = Stat(stats, "Fans", "fansText");
         coinText = Stat(stats, "Money", "coinText");
         abilityText = Stat(stats, "Ability", "abilityText");
@@ -148,10 +122,11 @@ public sealed partial class SaveUI : APanelController
     // A fact of the summary: its name on the left, its value on the right.
     private static Text Stat(SceneObject parent, string caption, string name)
     {
-        var row = Design.ButtonRow(parent, name + "Row");
-        row.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Number);
-        Design.Label(row, caption, TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "Caption");
-        return Design.Label(row, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, name);
+        var row = Design.Row(parent, Design.LineHeight(TextStyle.Number), Spacing.M, name + "Row");
+        Design.Label(row, caption, TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "Caption").Object.Flexible();
+        var value = Design.Label(row, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, name);
+        value.Object.Flexible();
+        return value;
     }
 
     protected override void OnPropertiesSet()

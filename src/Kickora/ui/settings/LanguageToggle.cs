@@ -21,7 +21,7 @@ public sealed class LanguageToggle : Component
     public static LanguageToggle Create(SceneObject parent, ToggleGroup group, int id, string desc)
     {
         var chip = Design.ChoiceChip(parent, desc, group, "Language" + id);
-        return chip.Object.AddComponent(new LanguageToggle { toggle = chip, text = chip.Object.Find("Text")!.GetComponent<Text>()!, Id = id });
+        return chip.Object.AddComponent(new LanguageToggle { toggle = chip.Toggle, text = chip.Label, Id = id });
     }
 
     protected override void OnEnable() => toggle.OnValueChanged.AddListener(OnValueChanged);

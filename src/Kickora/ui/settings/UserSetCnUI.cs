@@ -71,24 +71,25 @@ public sealed class UserSetCnUI : APanelController<UserSetProperties>
     protected override void Build()
     {
         Properties = new UserSetProperties(false);
-        var (header, content) = CareerLook.Page(this, UserSetUI.Title);
+        var (header, content) = Design.Page(Object, UserSetUI.Title, withBack: true, withFoot: false);
+        CareerLook.Fade(this);
         closeBtn = header.Back!;
 
-        var audio = CareerLook.Section(content, "Audio");
+        var audio = Design.StackCard(content, "Audio", Spacing.S).Object;
         _bgm = OnOff(audio, "Music", "bgm");
         _sound = OnOff(audio, "Sound effects", "sound");
 
-        var account = CareerLook.Section(content, "Account");
+        var account = Design.StackCard(content, "Account", Spacing.S).Object;
         ServerNumText = Design.SectionHeading(account, "", "ServerNumText");
-        AccountIdText = CareerLook.Fact(account, "Player ID", "AccountIdText");
-        VersionCodeText = CareerLook.Fact(account, "Version", "VersionCode");
-        ResVersionCodeText = CareerLook.Fact(account, "Data version", "ResVersionCode");
+        AccountIdText = Design.FactRow(account, "Player ID", name: "AccountIdText");
+        VersionCodeText = Design.FactRow(account, "Version", name: "VersionCode");
+        ResVersionCodeText = Design.FactRow(account, "Data version", name: "ResVersionCode");
         CopyIdBtn = Design.SecondaryButton(account, "Copy player ID", "CopyIdBtn");
         // The sales channels' own decorations: none are drawn on the desktop.
         _groupMainland = new SceneObject("MainlandGroup", account);
         _groupOther = new SceneObject("OtherGroup", account);
 
-        var actions = CareerLook.Section(content, "Actions");
+        var actions = Design.StackCard(content, "Actions", Spacing.S).Object;
         BtnsInGame = Design.ButtonRow(actions, "BtnsInGame");
         returnBtn1 = Design.SecondaryButton(BtnsInGame, "Careers", "returnBtn1");
         languageBtn1 = Design.SecondaryButton(BtnsInGame, "Language", "languageBtn1");

@@ -87,32 +87,33 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
     protected override void Build()
     {
         Properties = new UserSetProperties(false);
-        var (header, content) = CareerLook.Page(this, Title);
+        var (header, content) = Design.Page(Object, Title, withBack: true, withFoot: false);
+        CareerLook.Fade(this);
         closeBtn = header.Back!;
 
-        var audio = CareerLook.Section(content, "Audio");
+        var audio = Design.StackCard(content, "Audio", Spacing.S).Object;
         Design.SectionHeading(audio, "Sound");
         bgmOpenBtn = Design.ToggleSwitch(audio, "Music", true, "bgmOpenBtn");
         bgmCloseBtn = Design.ToggleSwitch(audio, "Music", false, "bgmCloseBtn");
         soundOpenBtn = Design.ToggleSwitch(audio, "Sound effects", true, "soundOpenBtn");
         soundCloseBtn = Design.ToggleSwitch(audio, "Sound effects", false, "soundCloseBtn");
 
-        var account = CareerLook.Section(content, "Account");
+        var account = Design.StackCard(content, "Account", Spacing.S).Object;
         ServerNumText = Design.SectionHeading(account, "", "ServerNumText");
         // The id is long: its caption stands above it, and the pair is one button that copies it.
-        _idPanel = CareerLook.Section(account, "IdPanel");
+        _idPanel = Design.StackCard(account, "IdPanel", Spacing.S).Object;
         Design.Label(_idPanel, "Player ID", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "Caption");
         AccountIdText = Design.Label(_idPanel, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleLeft, "AccountIdText");
         AccountIdText.BestFit = true;
         AccountIdText.MinSize = TypeScale.Size(TextStyle.Caption);
         IdPanelBtn = _idPanel.AddComponent(new Button { TargetGraphic = _idPanel.GetComponent<Image>() });
-        VersionCodeText = CareerLook.Fact(account, "Game build", "VersionCode");
-        ResVersionCodeText = CareerLook.Fact(account, "Data build", "ResVersionCode");
+        VersionCodeText = Design.FactRow(account, "Game build", name: "VersionCode");
+        ResVersionCodeText = Design.FactRow(account, "Data build", name: "ResVersionCode");
         CopyIdBtn = Design.SecondaryButton(account, "Copy player ID", "CopyIdBtn");
 
         BuildSignIn(content);
 
-        var actions = CareerLook.Section(content, "Actions");
+        var actions = Design.StackCard(content, "Actions", Spacing.S).Object;
         BtnsInGame1 = Design.ButtonRow(actions, "BtnsInGame1");
         BtnsInGame2 = Design.ButtonRow(actions, "BtnsInGame2");
         logBtn = Design.Narrow(Design.SecondaryButton(BtnsInGame1, "Send log", "logBtn"));
@@ -137,8 +138,8 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
     // build: signing in is done on the loading screen, and the section keeps its texts right for it.
     private void BuildSignIn(SceneObject content)
     {
-        _groupOversea = CareerLook.Section(content, "OverseaLoginBtns");
-        _groupMainland = CareerLook.Section(content, "LoginBtns");
+        _groupOversea = Design.StackCard(content, "OverseaLoginBtns", Spacing.S).Object;
+        _groupMainland = Design.StackCard(content, "LoginBtns", Spacing.S).Object;
         var providers = new List<(ThirdLoginType, ButtonView, Text, Text)>();
         foreach (var (kind, group, name) in new[]
         {

@@ -29,9 +29,8 @@ public sealed class PropertyGraph : Component
 
     public static PropertyGraph Create(SceneObject parent, string name = "Polygon")
     {
-        var (shape, names) = Design.AttributeChart(parent, name);
+        var (shape, rim, names) = Design.AttributeChart(parent, name);
         var node = shape.Object.Parent!;
-        var rim = node.Find("Rim")!.GetComponent<PolygonGraphic>()!;
         rim.RaycastTarget = true;
         // The count is hidden: the tap gives no press look.
         var button = rim.Object.AddComponent(new Button { TargetGraphic = null });

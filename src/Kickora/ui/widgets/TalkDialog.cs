@@ -28,7 +28,7 @@ public sealed class TalkDialog : Component
     /// <summary>Makes a talk box (a card with its text) under <paramref name="parent"/>.</summary>
     public static TalkDialog Create(SceneObject parent, string name = "Talk")
     {
-        var card = CareerLook.Section(parent, name);
+        var card = Design.StackCard(parent, name, Spacing.S).Object;
         var text = Design.Paragraph(card, "", TextStyle.Body, TextTone.Primary, Alignment.UpperLeft, "Text");
         return card.AddComponent(new TalkDialog { ContentText = text });
     }

@@ -9,7 +9,7 @@ public sealed class CreateUITests : IDisposable
     private const string Screen = "UIFrame/PanelLayer/Default/CreateUI/";
     private const string Content = Screen + "Body/Scroll/Content/";
     private const string Input = Content + "Name/Input";
-    private const string Create = Screen + "Foot/Row/Create";
+    private const string Create = Screen + "Foot/Buttons/Create";
     private readonly CareerScreens _world = new();
 
     public void Dispose() => _world.Dispose();

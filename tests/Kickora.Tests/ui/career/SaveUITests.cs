@@ -4,8 +4,8 @@ public sealed class SaveUITests : IDisposable
 {
     private const string Screen = "UIFrame/PanelLayer/Default/SaveUI/";
     private const string Rows = Screen + "Body/Scroll/Content/Slots/";
-    private const string Enter = Screen + "Foot/Row/Enter";
-    private const string Delete = Screen + "Foot/Row/Delete";
+    private const string Enter = Screen + "Foot/Buttons/Enter";
+    private const string Delete = Screen + "Foot/Buttons/Delete";
     private readonly CareerScreens _world = new();
 
     public void Dispose() => _world.Dispose();

@@ -90,7 +90,7 @@ public sealed class RankingListUITests : IDisposable
         Assert.Equal(3, panel.adapter.Data.Count);
         Assert.False(panel.statusTxt.Object.ActiveSelf);
 
-        _panels.Press(ScreenIds.RankingListUI, "Content/toggleGroup3/Tab2");
+        _panels.Press(ScreenIds.RankingListUI, "Body/toggleGroup3/Tab2");
         Assert.Equal(RankingBoard.Continental, panel.Shown);
         Assert.Equal(["Rosa Vale"], panel.adapter.Data.Select(r => r.Name));
         Assert.False(panel.title1.Object.ActiveSelf);
@@ -155,7 +155,7 @@ public sealed class RankingListUITests : IDisposable
         var panel = Panel;
         Assert.Equal([RankingBoard.National], panel.Failed);
         Assert.Single(panel.globalData);
-        _panels.Press(ScreenIds.RankingListUI, "Content/toggleGroup3/Tab1");
+        _panels.Press(ScreenIds.RankingListUI, "Body/toggleGroup3/Tab1");
         Assert.Empty(panel.adapter.Data);
         Assert.Equal(RankingListUI.FailedText, panel.statusTxt.Value);
         Assert.True(panel.statusTxt.Object.ActiveSelf);

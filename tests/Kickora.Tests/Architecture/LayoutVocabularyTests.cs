@@ -1,0 +1,96 @@
+using System.Text.RegularExpressions;
+using Kickora.Tests.Data;
+
+namespace Kickora.Tests.Architecture;
+
+/// <summary>
+/// Screens lay themselves out in the design system's words (rows, columns, pages, cards) and keep the parts
+/// its factories hand back: outside src/Kickora/ui/design no source builds a layout group of its own or looks a
+/// part up by name. A breach names the file and line.
+/// </summary>
+public sealed partial class LayoutVocabularyTests
+{
+    private const string DesignFolder = "src/Kickora/ui/design/";
+
+    /// <summary>The files that may still look a part up by name, each with why.</summary>
+    private static readonly Dictionary<string, string> Allowed = new(StringComparer.Ordinal)
+    {
+        // The recycling lists copy a row template, and a copy has no fields of its own: the row's view finds
+        // its parts in each copy.
+        ["src/Kickora/ui/league/FixtureRow.cs"] = "finds the optional qualifying mark in a copy of its row template",
+    };
+
+    [GeneratedRegex(@"new\s+\w*LayoutGroup\b")]
+    private static partial Regex LayoutGroup();
+
+    [GeneratedRegex(@"\bFind(Child)?\(""[^""]*""")]
+    private static partial Regex LookupByName();
+
+    /// <summary>Every line of <paramref name="text"/> (the file at <paramref name="path"/>, from the repository root)
+    /// that builds a layout group or looks a part up by name, as "path:line: what".</summary>
+    public static IEnumerable<string> Breaches(string path, string text)
+    {
+        path = path.Replace('\\', '/');
+        if (path.StartsWith(DesignFolder, StringComparison.Ordinal))
+        {
+            yield break;
+        }
+
+        var lines = text.Split('\n');
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var line = lines[i].Trim();
+            if (line.StartsWith("//", StringComparison.Ordinal))
+            {
+                continue;
+            }
+
+            if (LayoutGroup().Match(line) is { Success: true } group)
+            {
+                yield return $"{path}:{i + 1}: builds its own layout group ({group.Value}); use Design.Row/Column or AsRow/AsColumn";
+            }
+
+            if (!Allowed.ContainsKey(path) && LookupByName().Match(line) is { Success: true } lookup)
+            {
+                yield return $"{path}:{i + 1}: looks a part up by name ({lookup.Value}); keep the view the factory returns";
+            }
+        }
+    }
+
+    [Fact]
+    public void No_source_outside_the_design_folder_builds_a_layout_group_or_looks_a_part_up_by_name()
+    {
+        var root = ShippedData.Root;
+        var breaches = Directory.EnumerateFiles(Path.Combine(root, "src", "Kickora"), "*.cs", SearchOption.AllDirectories)
+            .Where(f => !f.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}", StringComparison.Ordinal)
+                && !f.Contains($"{Path.DirectorySeparatorChar}bin{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal)
+            .SelectMany(f => Breaches(Path.GetRelativePath(root, f), File.ReadAllText(f)))
+            .ToList();
+
+        Assert.True(breaches.Count == 0, string.Join("\n", breaches));
+    }
+
+    [Fact]
+    public void Every_allowed_file_exists_and_still_needs_its_place()
+    {
+        foreach (var (path, _) in Allowed)
+        {
+            var text = File.ReadAllText(Path.Combine(ShippedData.Root, path));
+            Assert.True(LookupByName().IsMatch(text), path + " no longer looks a part up by name: take it off the list");
+        }
+    }
+
+    [Theory]
+    [InlineData("src/Kickora/ui/main/Screen.cs", "row.AddComponent(new HorizontalLayoutGroup { Spacing = 4 });", 1)]
+    [InlineData("src/Kickora/football/Panel.cs", "node.AddComponent(new VerticalLayoutGroup\n{", 1)]
+    [InlineData("src/Kickora/ui/main/Screen.cs", "var picture = tile.Object.Find(\"Picture\")!;", 1)]
+    [InlineData("src/Kickora/ui/main/Screen.cs", "var label = fact.Object.Parent!.FindChild(\"Label\")!;", 1)]
+    [InlineData("src/Kickora/ui/main/Screen.cs", "var row = rows.Find(r => r.Id == id);\nvar text = Find<Text>(root, path);", 0)]
+    [InlineData("src/Kickora/ui/main/Screen.cs", "// was: new HorizontalLayoutGroup and Find(\"Label\")", 0)]
+    [InlineData("src/Kickora/ui/design/Design.Page.cs", "body.AddComponent(new VerticalLayoutGroup { });", 0)]
+    [InlineData("src/Kickora/ui/league/FixtureRow.cs", "QIcon = root.Find(\"QIcon\");", 0)]
+    [InlineData("src/Kickora/ui/league/FixtureRow.cs", "row.AddComponent(new GridLayoutGroup());", 1)]
+    public void The_check_catches_layout_groups_and_lookups_by_name_outside_the_design_folder(string path, string text, int breaches) =>
+        Assert.Equal(breaches, Breaches(path, text).Count());
+}
