@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Text;
+using Engine.Rendering;
 using Engine.Runtime;
 using Engine.Ui;
 
@@ -98,6 +99,65 @@ public sealed class UiHarness : IDisposable
     {
         Host.Step();
         Input.ClickOn(node);
+        Play();
+    }
+
+    /// <summary>Turns the wheel over the scroll view that holds <paramref name="node"/> until the node's centre
+    /// lies inside its viewport, as a player scrolls to a control before tapping it; does nothing for a node
+    /// outside a scroll view. Fails when the view cannot bring it in.</summary>
+    public void ScrollTo(SceneObject node)
+    {
+        var holder = node.Parent;
+        while (holder is not null && holder.GetComponent<ScrollRect>() is null)
+        {
+            holder = holder.Parent;
+        }
+
+        if (holder?.GetComponent<ScrollRect>() is not { } scroll)
+        {
+            return;
+        }
+
+        Note("scroll to " + node.Name);
+        var lines = -1f;
+        var last = float.MaxValue;
+        for (var turn = 0; turn < 400; turn++)
+        {
+            var viewport = scroll.Viewport;
+            var corners = RectF.FromMinMax(
+                Vector2.Min(Ui.CanvasToWindow(viewport.TransformPoint(viewport.Rect.Min)), Ui.CanvasToWindow(viewport.TransformPoint(viewport.Rect.Max))),
+                Vector2.Max(Ui.CanvasToWindow(viewport.TransformPoint(viewport.Rect.Min)), Ui.CanvasToWindow(viewport.TransformPoint(viewport.Rect.Max))));
+            var centre = Ui.WindowCenterOf(node.Rect);
+            if (corners.Contains(centre))
+            {
+                return;
+            }
+
+            var distance = Vector2.Distance(centre, corners.Center);
+            if (distance > last)
+            {
+                // The wheel took it further away: the other way round.
+                lines = -lines;
+            }
+
+            last = distance;
+            Input.Wheel(corners.Center, lines);
+            Play();
+        }
+
+        throw Fail($"'{node.Name}' cannot be scrolled into view");
+    }
+
+    /// <summary>Presses and releases at the centre of each node in turn, one frame after another, as quick
+    /// taps before the screen has answered the first.</summary>
+    public void Clicks(params SceneObject[] nodes)
+    {
+        Host.Step();
+        foreach (var node in nodes)
+        {
+            Input.ClickOn(node);
+        }
+
         Play();
     }
 

@@ -3,18 +3,11 @@ namespace Kickora;
 // The edition's save record.
 public sealed partial class CLSeason
 {
-    public CLSeasonSaveData PackData() => new()
+    public CLSeasonSaveData PackData() => PackEdition(new CLSeasonSaveData
     {
-        Id = Id,
-        SeasonRound = SeasonRound,
-        NowRoundId = NowRoundId,
-        BeginTime = BeginTime,
-        EndTime = EndTime,
-        State = State,
-        StatisticsHelper = StatisticsHelper,
         GroupStage = groupStage.PackData(),
         EliminationStage = eliminationStage.PackData(),
-    };
+    });
 
     /// <summary>Takes the record's values, loads new stages from it and enters every group club in the cup again.</summary>
     public void LoadData(CLSeasonSaveData? data)
@@ -24,13 +17,7 @@ public sealed partial class CLSeason
             return;
         }
 
-        Id = data.Id;
-        SeasonRound = data.SeasonRound;
-        NowRoundId = data.NowRoundId;
-        BeginTime = data.BeginTime;
-        EndTime = data.EndTime;
-        State = data.State;
-        StatisticsHelper = data.StatisticsHelper ?? new BattleStatisticsHelper();
+        LoadEdition(data);
         groupStage = new CLGroupStage(this);
         groupStage.LoadData(data.GroupStage);
         eliminationStage = new CLEliminationStage(this);

@@ -4,7 +4,7 @@ namespace Kickora;
 /// One edition of the continental cup: made with its two stages, drawn into groups, played match day
 /// by match day (<see cref="BattleByDate"/>), then through the knock-out stage to its champion.
 /// </summary>
-public sealed partial class CLSeason : SeasonBase
+public sealed partial class CLSeason : CupEditionBase
 {
     /// <summary>The length of a game day on the game clock.</summary>
     public const long DAY_SECONDS = 86400;

@@ -152,18 +152,13 @@ public sealed partial class ChampionsLeague
             return;
         }
 
-        Lid = data.Lid;
-        if (data.NowSeason is not { } edition)
+        if (ContinueEdition(data.Lid, data.NowSeason, Clubs.Clear, round => new CLSeason(this, round)) is not { } season)
         {
             return;
         }
 
-        _nowSeasonRound = edition.SeasonRound;
-        Clubs.Clear();
-        var season = new CLSeason(this, _nowSeasonRound);
-        season.SeasonBegin();
         NowSeason = season;
-        season.LoadData(edition);
+        season.LoadData(data.NowSeason);
         ChampClub = ClubManager.Instance.GetClub(data.ChampClubId);
         MvpPlayerId = data.MvpPlayerId;
     }

@@ -33,32 +33,7 @@ public sealed partial class ChampionsLeague : CupLeagueBase
 
     public override SeasonBase? GetNowSeason() => NowSeason;
 
-    public override BattleStatisticsHelper? GetStatisticsHelper() => NowSeason?.StatisticsHelper;
-
     public override CourseBase? GetNowRound() => NowSeason?.GetNowRound();
-
-    public override List<PlayerStatisticsMin> GetPlayerRankList(int rankType, int maxCount) =>
-        NowSeason?.StatisticsHelper.GetRank(rankType, maxCount) ?? [];
-
-    /// <summary>A match's figure for a player; only for the current edition. A rating (type 4) adds to
-    /// the user's score total and counts one match played.</summary>
-    public override void AddStatistics(int type, int seasonId, int clubId, int playerId, object count)
-    {
-        if (NowSeason is not { } season || seasonId != season.Id)
-        {
-            return;
-        }
-
-        var helper = season.StatisticsHelper;
-        if (type == StatisticsType.Score)
-        {
-            helper.AddUserPlayerScore(clubId, Convert.ToDouble(count, System.Globalization.CultureInfo.InvariantCulture));
-            helper.Add(StatisticsType.PlayingCount, clubId, playerId, 1);
-            return;
-        }
-
-        helper.Add(type, clubId, playerId, Convert.ToInt32(count, System.Globalization.CultureInfo.InvariantCulture));
-    }
 
     /// <summary>A new edition: its entrants, group draw and group fixtures.</summary>
     public override void NewSeason()

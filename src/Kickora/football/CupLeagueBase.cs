@@ -2,7 +2,8 @@ namespace Kickora;
 
 /// <summary>
 /// A football cup of the league table, made from its row. The racing calendar schedules no cup, so a
-/// cup answers as a competition without a season: no rounds, rankings or statistics.
+/// cup answers as a competition without a season: no rounds, rankings or statistics (the league base
+/// adds none without a season).
 /// </summary>
 /// <remarks>The continental cup overrides all of it with its editions. TODO(world cup): the world cup's
 /// editions, stages and records come with the world cup.</remarks>
@@ -26,11 +27,25 @@ public abstract class CupLeagueBase : LeagueBase
     {
     }
 
-    public override List<PlayerStatisticsMin> GetPlayerRankList(int rankType, int maxCount) => [];
-
     public override CourseBase? GetNowRound() => null;
 
-    public override void AddStatistics(int type, int seasonId, int clubId, int playerId, object count)
+    /// <summary>
+    /// The edition a saved cup continues, made and begun for the caller to load: the league id and the
+    /// edition's number taken, the entrants forgotten first; none when the record holds no edition.
+    /// </summary>
+    protected TSeason? ContinueEdition<TSeason>(int lid, ICupEditionRecord? edition, Action forgetEntrants, Func<int, TSeason> make)
+        where TSeason : CupEditionBase
     {
+        Lid = lid;
+        if (edition is null)
+        {
+            return null;
+        }
+
+        _nowSeasonRound = edition.SeasonRound;
+        forgetEntrants();
+        var season = make(_nowSeasonRound);
+        season.SeasonBegin();
+        return season;
     }
 }

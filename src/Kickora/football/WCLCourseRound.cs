@@ -120,31 +120,8 @@ public sealed class WCLCourseRound : CourseBase
     };
 
     /// <summary>One record per match, in the order of the match map.</summary>
-    public new List<WCLCourseRoundBattleMiniSaveData> PackBattleData() => BattleDic.Values.Select(static b => new WCLCourseRoundBattleMiniSaveData
-    {
-        BattleId = b.BattleID,
-        HomeGoal = b.HomeGoal,
-        AwayGoal = b.AwayGoal,
-        HomeId = b.HomeId,
-        AwayId = b.AwayId,
-        State = b.State,
-    }).ToList();
+    public new List<WCLCourseRoundBattleMiniSaveData> PackBattleData() => PackMatches<WCLCourseRoundBattleMiniSaveData>();
 
     /// <summary>Adds every saved match not yet present, at the round's time; the shoot-out flag is not kept.</summary>
-    public void LoadData(WCLCourseRoundSaveData data)
-    {
-        foreach (var match in data.BattleList ?? [])
-        {
-            if (match is null || BattleDic.ContainsKey(match.BattleId))
-            {
-                continue;
-            }
-
-            AddBattleData(BattleType.WORLD_CUP, match.BattleId, match.HomeId, match.AwayId, Time);
-            var added = BattleDic[match.BattleId];
-            added.HomeGoal = match.HomeGoal;
-            added.AwayGoal = match.AwayGoal;
-            added.State = match.State;
-        }
-    }
+    public void LoadData(WCLCourseRoundSaveData data) => LoadMatches(data.BattleList, BattleType.WORLD_CUP);
 }

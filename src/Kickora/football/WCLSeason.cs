@@ -7,7 +7,7 @@ namespace Kickora;
 /// One world-cup edition: its 32 entrants' group stage and knock-out stage, the match-day driver,
 /// and the end of the edition with its best player and golden boot.
 /// </summary>
-public sealed class WCLSeason : SeasonBase
+public sealed class WCLSeason : CupEditionBase
 {
     public WCLSeason(WorldCupLeague league, int seasonRound)
     {
@@ -261,18 +261,11 @@ public sealed class WCLSeason : SeasonBase
         }
     }
 
-    public WCLSeasonSaveData PackData() => new()
+    public WCLSeasonSaveData PackData() => PackEdition(new WCLSeasonSaveData
     {
-        Id = Id,
-        SeasonRound = SeasonRound,
-        NowRoundId = NowRoundId,
-        BeginTime = BeginTime,
-        EndTime = EndTime,
-        State = State,
-        StatisticsHelper = StatisticsHelper,
         GroupStage = GroupStage.PackData(),
         EliminationStage = EliminationStage.PackData(),
-    };
+    });
 
     /// <summary>Restores the edition; every group entrant rejoins the competition and the squads are built again.</summary>
     public void LoadData(WCLSeasonSaveData? data)
@@ -282,13 +275,7 @@ public sealed class WCLSeason : SeasonBase
             return;
         }
 
-        Id = data.Id;
-        SeasonRound = data.SeasonRound;
-        NowRoundId = data.NowRoundId;
-        BeginTime = data.BeginTime;
-        EndTime = data.EndTime;
-        State = data.State;
-        StatisticsHelper = data.StatisticsHelper ?? new BattleStatisticsHelper();
+        LoadEdition(data);
         GroupStage = new WCLGroupStage(this);
         EliminationStage = new WCLEliminationStage(this);
         GroupStage.LoadData(data.GroupStage);

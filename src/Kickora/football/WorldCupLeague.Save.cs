@@ -28,23 +28,18 @@ public sealed partial class WorldCupLeague
             return;
         }
 
-        Lid = data.Lid;
-        if (data.NowSeason is not { } edition)
+        if (ContinueEdition(data.Lid, data.NowSeason, Teams.Clear, round => new WCLSeason(this, round)) is not { } season)
         {
             return;
         }
 
-        _nowSeasonRound = edition.SeasonRound;
-        Teams.Clear();
-        var season = new WCLSeason(this, _nowSeasonRound);
-        season.SeasonBegin();
         NowSeason = season;
         if (User.Instance.StatisticsManager is { } statistics)
         {
             statistics.BattleCountInOneWorldCupWithGoal = 0;
         }
 
-        season.LoadData(edition);
+        season.LoadData(data.NowSeason);
         _lastChampionTeamId = data.ChampTeamId;
         // The record holds the running edition's leader; the top scorer of a finished edition is known
         // only once it has ended, as it was before the save.

@@ -45,11 +45,6 @@ public sealed partial class WorldCupLeague : CupLeagueBase
 
     public override SeasonBase? GetNowSeason() => NowSeason;
 
-    public override BattleStatisticsHelper? GetStatisticsHelper() => NowSeason?.StatisticsHelper;
-
-    public override List<PlayerStatisticsMin> GetPlayerRankList(int rankType, int maxCount) =>
-        NowSeason?.StatisticsHelper.GetRank(rankType, maxCount) ?? [];
-
     /// <summary>The round played last in the current stage; none before it.</summary>
     public override CourseBase? GetNowRound()
     {
@@ -61,26 +56,6 @@ public sealed partial class WorldCupLeague : CupLeagueBase
         return season.State == WCLSeasonState.GROUP_STAGE
             ? season.GroupStage.GetRoundById(season.GroupStage.NowRoundId)
             : season.EliminationStage.GetRoundById(season.EliminationStage.NowRoundId);
-    }
-
-    /// <summary>A player's count into the current edition; another edition's id changes nothing.
-    /// A rating goes into the user's score total and counts one match played.</summary>
-    public override void AddStatistics(int type, int seasonId, int clubId, int playerId, object count)
-    {
-        if (NowSeason is not { } season || seasonId != season.Id)
-        {
-            return;
-        }
-
-        var helper = season.StatisticsHelper;
-        if (type == StatisticsType.Score)
-        {
-            helper.AddUserPlayerScore(clubId, Convert.ToDouble(count, System.Globalization.CultureInfo.InvariantCulture));
-            helper.Add(StatisticsType.PlayingCount, clubId, playerId, 1);
-            return;
-        }
-
-        helper.Add(type, clubId, playerId, Convert.ToInt32(count, System.Globalization.CultureInfo.InvariantCulture));
     }
 
     /// <summary>

@@ -4,7 +4,7 @@ namespace Kickora;
 
 /// <summary>A fixture of a continental-cup round: its id, score, clubs and state.</summary>
 [MessagePackObject]
-public sealed class CLCourseRoundBattleMiniSaveData
+public sealed class CLCourseRoundBattleMiniSaveData : ICupMatchRecord
 {
     [Key(0)]
     public int BattleId { get; set; }

@@ -4,7 +4,7 @@ namespace Kickora;
 
 /// <summary>One continental-cup edition: ids, times, state, player statistics and its two stages.</summary>
 [MessagePackObject]
-public sealed class CLSeasonSaveData
+public sealed class CLSeasonSaveData : ICupEditionRecord
 {
     [Key(0)]
     public int Id { get; set; }

@@ -4,7 +4,7 @@ namespace Kickora;
 
 /// <summary>A world-cup match: id, goals, teams (-1 while unpaired) and state.</summary>
 [MessagePackObject]
-public sealed class WCLCourseRoundBattleMiniSaveData
+public sealed class WCLCourseRoundBattleMiniSaveData : ICupMatchRecord
 {
     [Key(0)]
     public int BattleId { get; set; }

@@ -4,7 +4,7 @@ namespace Kickora.WCL;
 
 /// <summary>A world-cup edition: ids, times, state, statistics and both stages.</summary>
 [MessagePackObject]
-public sealed class WCLSeasonSaveData
+public sealed class WCLSeasonSaveData : ICupEditionRecord
 {
     [Key(0)]
     public int Id { get; set; }

@@ -35,25 +35,7 @@ public sealed class ClCourseRound : CourseBase
     public void LoadData(CLCourseRoundSaveData data)
     {
         State = data.State;
-        foreach (var battle in data.BattleList ?? [])
-        {
-            if (battle is null || BattleDic.ContainsKey(battle.BattleId))
-            {
-                continue;
-            }
-
-            BattleDic[battle.BattleId] = new BattleMiniData
-            {
-                LeagueType = BattleType.CHAMPIONS_LEAGUE,
-                BattleID = battle.BattleId,
-                HomeId = battle.HomeId,
-                AwayId = battle.AwayId,
-                HomeGoal = battle.HomeGoal,
-                AwayGoal = battle.AwayGoal,
-                State = battle.State,
-                Time = Time,
-            };
-        }
+        LoadMatches(data.BattleList, BattleType.CHAMPIONS_LEAGUE);
     }
 
     public new CLCourseRoundSaveData PackData() => new()
@@ -64,18 +46,11 @@ public sealed class ClCourseRound : CourseBase
         Time = Time,
         RoundType = RoundType,
         RoundTitle = RoundTitle,
-        BattleList = PackCLBattleData(),
+        BattleList = PackBattleData(),
     };
 
-    public List<CLCourseRoundBattleMiniSaveData> PackCLBattleData() => BattleDic.Values.Select(static b => new CLCourseRoundBattleMiniSaveData
-    {
-        BattleId = b.BattleID,
-        HomeGoal = b.HomeGoal,
-        AwayGoal = b.AwayGoal,
-        HomeId = b.HomeId,
-        AwayId = b.AwayId,
-        State = b.State,
-    }).ToList();
+    /// <summary>One record per fixture, in the order of the fixture map.</summary>
+    public new List<CLCourseRoundBattleMiniSaveData> PackBattleData() => PackMatches<CLCourseRoundBattleMiniSaveData>();
 
     /// <summary>A group's fixtures of this round: each whose two group places hold entrants.</summary>
     public void MakeCLGroupBattleCourse(int seasonId, int groupId, Dictionary<int, int> clClubMap)

@@ -57,6 +57,36 @@ public abstract class CourseBase
     }
 
     /// <summary>Adds a fixture record with those values to <see cref="BattleDic"/>.</summary>
+    /// <summary>The fixtures as a cup round's save record lists them (both cups write them alike).</summary>
+    protected List<T> PackMatches<T>() where T : ICupMatchRecord, new() => BattleDic.Values.Select(static b => new T
+    {
+        BattleId = b.BattleID,
+        HomeGoal = b.HomeGoal,
+        AwayGoal = b.AwayGoal,
+        HomeId = b.HomeId,
+        AwayId = b.AwayId,
+        State = b.State,
+    }).ToList();
+
+    /// <summary>Adds every saved fixture of a cup round not yet present, dated on the round's day, with its
+    /// teams, score and state.</summary>
+    protected void LoadMatches(IEnumerable<ICupMatchRecord?>? records, int battleType)
+    {
+        foreach (var match in records ?? [])
+        {
+            if (match is null || BattleDic.ContainsKey(match.BattleId))
+            {
+                continue;
+            }
+
+            AddBattleData(battleType, match.BattleId, match.HomeId, match.AwayId, Time);
+            var added = BattleDic[match.BattleId];
+            added.HomeGoal = match.HomeGoal;
+            added.AwayGoal = match.AwayGoal;
+            added.State = match.State;
+        }
+    }
+
     public void AddBattleData(int battleType, int battleId, int homeId, int awayId, long time) =>
         BattleDic[battleId] = new BattleMiniData
         {

@@ -3,36 +3,6 @@ namespace Kickora;
 // A league's season statistics and its season end.
 public sealed partial class League
 {
-    /// <summary>The current season's statistics; none without a season.</summary>
-    public override BattleStatisticsHelper? GetStatisticsHelper() => NowSeason?.StatisticsHelper;
-
-    /// <summary>The current season's ranking of a kind; empty without a season or a table of that kind.</summary>
-    public override List<PlayerStatisticsMin> GetPlayerRankList(int rankType, int maxCount) =>
-        NowSeason?.StatisticsHelper.GetRank(rankType, maxCount) ?? [];
-
-    /// <summary>
-    /// Adds a statistic to the current season; a result for another season adds nothing. A match
-    /// rating (<see cref="StatisticsType.Score"/>, a real number) adds to the user's rating sum and
-    /// counts one rated match; every other kind is a whole number.
-    /// </summary>
-    public override void AddStatistics(int type, int seasonId, int clubId, int playerId, object count)
-    {
-        if (NowSeason is not { } season || seasonId != season.Id)
-        {
-            return;
-        }
-
-        var helper = season.StatisticsHelper;
-        if (type == StatisticsType.Score)
-        {
-            helper.AddUserPlayerScore(clubId, Convert.ToDouble(count, System.Globalization.CultureInfo.InvariantCulture));
-            helper.Add(StatisticsType.PlayingCount, clubId, playerId, 1);
-            return;
-        }
-
-        helper.Add(type, clubId, playerId, Convert.ToInt32(count, System.Globalization.CultureInfo.InvariantCulture));
-    }
-
     public void UpdateRank() => NowSeason?.UpdateRank();
 
     /// <summary>Ends the current season once all its rounds are over; never twice.</summary>

@@ -1,8 +1,38 @@
 namespace Kickora;
 
-// A race's results in the league's season statistics.
+// The current season's statistics, and a race's results in them.
 public abstract partial class LeagueBase
 {
+    /// <summary>The current season's statistics; none without a season.</summary>
+    public BattleStatisticsHelper? GetStatisticsHelper() => GetNowSeason()?.StatisticsHelper;
+
+    /// <summary>The current season's ranking of a kind; empty without a season or a table of that kind.</summary>
+    public List<PlayerStatisticsMin> GetPlayerRankList(int rankType, int maxCount) =>
+        GetStatisticsHelper()?.GetRank(rankType, maxCount) ?? [];
+
+    /// <summary>
+    /// Adds a statistic to the current season; a result for another season, or a competition without a
+    /// season, adds nothing. A match rating (<see cref="StatisticsType.Score"/>, a real number) adds to the
+    /// user's rating sum and counts one rated match; every other kind is a whole number.
+    /// </summary>
+    public void AddStatistics(int type, int seasonId, int clubId, int playerId, object count)
+    {
+        if (GetNowSeason() is not { } season || seasonId != season.Id)
+        {
+            return;
+        }
+
+        var helper = season.StatisticsHelper;
+        if (type == StatisticsType.Score)
+        {
+            helper.AddUserPlayerScore(clubId, Convert.ToDouble(count, System.Globalization.CultureInfo.InvariantCulture));
+            helper.Add(StatisticsType.PlayingCount, clubId, playerId, 1);
+            return;
+        }
+
+        helper.Add(type, clubId, playerId, Convert.ToInt32(count, System.Globalization.CultureInfo.InvariantCulture));
+    }
+
     /// <summary>
     /// Adds one race to the current season: the drivers' points for every scoring place (1 to 10, the
     /// same points the race's classification shows), top-eight finishes, wins, second and third places,

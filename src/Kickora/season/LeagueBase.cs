@@ -28,15 +28,9 @@ public abstract partial class LeagueBase
 
     public abstract void CheckSeasonEnd();
 
-    public abstract List<PlayerStatisticsMin> GetPlayerRankList(int rankType, int maxCount);
-
-    public virtual BattleStatisticsHelper? GetStatisticsHelper() => null;
-
     public virtual SeasonBase? GetNowSeason() => null;
 
     public abstract CourseBase? GetNowRound();
-
-    public abstract void AddStatistics(int type, int seasonId, int clubId, int playerId, object count);
 
     /// <summary>The current season's id.</summary>
     public virtual int GetNowSeasonId() => GetNowSeason()?.Id ?? 0;

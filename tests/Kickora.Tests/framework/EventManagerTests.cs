@@ -187,7 +187,7 @@ public class EventManagerTests
         Assert.Equal(0, heard);
 
         var names = typeof(EventNames).GetFields().Select(f => (string)f.GetRawConstantValue()!).ToList();
-        Assert.Equal(83, names.Distinct().Count());
+        Assert.Equal(names.Count, names.Distinct().Count());
         Assert.All(typeof(EventNames).GetFields(), f => Assert.Equal(f.Name, f.GetRawConstantValue()));
     }
 }

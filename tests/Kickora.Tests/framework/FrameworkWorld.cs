@@ -38,10 +38,12 @@ public sealed class FrameworkWorld : IDisposable
             Host.World.AddStartupHooks(typeof(FrameworkScene).Assembly);
         }
 
-        // Pauses the game takes off the main thread follow the world's manual clock, as those on it do.
+        // Pauses the game takes off the main thread, and the time-outs of its network requests, follow the
+        // world's manual clock, as those on it do.
         var pauses = new TestSupport.ManualTimeProvider();
         pauses.Follow(Host.World, Host.Clock);
         GlobalRecordRetry.Time = pauses;
+        HttpService.Time = pauses;
         Host.World.LoadScene(SceneName);
     }
 
@@ -118,6 +120,7 @@ public sealed class FrameworkWorld : IDisposable
         ServiceRegistry.ResetAll();
         TimeUtils.UtcNowSource = static () => DateTime.UtcNow;
         GlobalRecordRetry.Time = TimeProvider.System;
+        HttpService.Time = TimeProvider.System;
         try
         {
             Directory.Delete(DataFolder, recursive: true);

@@ -1,3 +1,4 @@
+using Kickora.Tests.Ui;
 using Engine.Platform;
 using Kickora.Tests.Ui.Career;
 
@@ -8,7 +9,7 @@ namespace Kickora.Tests.Save;
 public sealed class SaveFailureTests : IDisposable
 {
     private const string Dialog = "UIFrame/PanelLayer/Prioritary/SecondaryConfirmationUI/";
-    private readonly CareerScreens _world = new();
+    private readonly ScreenWorld _world = ScreenWorld.OverSlots();
 
     public void Dispose() => _world.Dispose();
 
@@ -45,17 +46,17 @@ public sealed class SaveFailureTests : IDisposable
         FillDisk(slotFile);
         ChangeAndSave(1234);
 
-        Assert.True(_world.Showing(ScreenIds.SecondaryConfirmationUI));
+        Assert.True(_world.IsShown(ScreenIds.SecondaryConfirmationUI));
         Assert.Equal(SaveFailureNotice.DiskFullText, _world.Screen<SecondaryConfirmationUI>(ScreenIds.SecondaryConfirmationUI)!.Properties!.description);
         Assert.Equal(good, File.ReadAllBytes(slotFile));
         Assert.False(File.Exists(AtomicFile.TempPathOf(slotFile)));
 
         // The player closes it and plays on; the disk is still full, and he is not told again.
         _world.Ui.Press(Dialog + "Dialog/Frame/Buttons/ConfirmOnly");
-        _world.Ui.StepUntil("the dialog closes", () => !_world.Showing(ScreenIds.SecondaryConfirmationUI));
+        _world.Ui.StepUntil("the dialog closes", () => !_world.IsShown(ScreenIds.SecondaryConfirmationUI));
         FillDisk(slotFile);
         ChangeAndSave(2345);
-        Assert.False(_world.Showing(ScreenIds.SecondaryConfirmationUI));
+        Assert.False(_world.IsShown(ScreenIds.SecondaryConfirmationUI));
         Assert.Equal(good, File.ReadAllBytes(slotFile));
 
         // Space is freed: the next step's save goes through, and a later full disk is said again.
@@ -64,7 +65,7 @@ public sealed class SaveFailureTests : IDisposable
         Assert.Equal(3456, RecordLogic.Decode<Record>(File.ReadAllBytes(slotFile), "slot").User!.money);
         FillDisk(slotFile);
         ChangeAndSave(4567);
-        Assert.True(_world.Showing(ScreenIds.SecondaryConfirmationUI));
+        Assert.True(_world.IsShown(ScreenIds.SecondaryConfirmationUI));
     }
 
     [Fact]

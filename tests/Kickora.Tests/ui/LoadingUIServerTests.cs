@@ -17,7 +17,7 @@ public sealed class LoadingUIServerTests : IDisposable
 
     public void Dispose() => _server.Dispose();
 
-    private StartupRoadWorld Road(bool returning = true) => new(privacyAccepted: true, servers: () =>
+    private ScreenWorld Road(bool returning = true) => ScreenWorld.OverStartupRoad(privacyAccepted: true, servers: () =>
     {
         _server.Serve();
         Kelmo.Environment.SetValue(CloudStorage.ServerKey, _server.BaseUrl);
@@ -66,11 +66,11 @@ public sealed class LoadingUIServerTests : IDisposable
         road.Ui.Click(road.CloudQuestion().cancelBtn.Object);
         road.UntilLoaded();
 
-        var region = road.Opened.First(o => o.Screen == ScreenIds.SecondaryConfirmationUI).Properties as SecondaryConfirmationProperties;
+        var region = road.Requests.First(o => o.Screen == ScreenIds.SecondaryConfirmationUI).Properties as SecondaryConfirmationProperties;
         Assert.Equal("Network error. [111]", region!.description);
         Assert.Null(region.confirmAction);
         Assert.Equal(3, road.CountOpened(ScreenIds.SecondaryConfirmationUI));
-        Assert.Contains(road.Opened, o => o.Properties is TipProperties { message1: "Network error. [107]" });
+        Assert.Contains(road.Requests, o => o.Properties is TipProperties { message1: "Network error. [107]" });
         Assert.True(road.PlayShown);
         Assert.True(RecordLogic.UploadsHeld);
         Assert.True(ThirdAccountManager.IsBinded(ThirdLoginType.Google));
@@ -127,7 +127,7 @@ public sealed class LoadingUIServerTests : IDisposable
         road.UntilLoaded();
 
         Assert.Equal(0, road.CountOpened(ScreenIds.SecondaryConfirmationUI));
-        Assert.Contains(road.Opened, o => o.Properties is TipProperties { message1: "No linked account." });
+        Assert.Contains(road.Requests, o => o.Properties is TipProperties { message1: "No linked account." });
         Assert.True(road.SignInShown);
         Assert.False(ThirdAccountManager.IsBinded(ThirdLoginType.Google));
         Assert.Equal("acc-1", AccountServiceManager.Instance!.GetAccountId(AccountServiceManager.AccountServiceType.Local));
@@ -152,19 +152,19 @@ public sealed class LoadingUIServerTests : IDisposable
         RecordManager.Instance.CreateNewChar();
         hold.Reset();
         var fetches = _server.To("/storage/load").Length;
-        var opened = road.Opened.Count;
+        var opened = road.Requests.Count;
 
         road.Press(road.Loading, "Actions/playerBtn");
         road.Until("the summaries are asked for", () => _server.To("/storage/load").Length == fetches + 1);
         road.Press(road.Loading, "Actions/playerBtn");
         hold.Set();
-        road.Until("the failure tip", () => road.Opened.Skip(opened).Any(o => o.Properties is TipProperties { message1: "Network error. Try later." }));
+        road.Until("the failure tip", () => road.Requests.Skip(opened).Any(o => o.Properties is TipProperties { message1: "Network error. Try later." }));
         road.Ui.Step();
 
         Assert.Equal(fetches + 1, _server.To("/storage/load").Length);
         Assert.Equal(1, road.CountOpened(ScreenIds.NetworkDelayUI));
         Assert.False(road.IsShown(ScreenIds.NetworkDelayUI));
-        Assert.Single(road.Opened.Skip(opened), o => o.Properties is TipProperties { message1: "Network error. Try later." });
+        Assert.Single(road.Requests.Skip(opened), o => o.Properties is TipProperties { message1: "Network error. Try later." });
         Assert.Equal(0, road.CountOpened(ScreenIds.SaveUI));
         Assert.True(road.Loading.IsVisible);
     }

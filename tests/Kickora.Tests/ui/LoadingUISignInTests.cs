@@ -12,12 +12,12 @@ public sealed class LoadingUISignInTests : IDisposable
     private const string SignIn = "Actions/OverseaLoginBtns/googleBtn";
 
     private readonly MakerTestServer _server = new();
-    private readonly StartupRoadWorld _road;
+    private readonly ScreenWorld _road;
 
     public LoadingUISignInTests()
     {
         _server.Answer(SDKCheckChineseIp.Path, "{\"ip\":\"203.0.113.5\",\"is_chinese_ip\":false}");
-        _road = new StartupRoadWorld(privacyAccepted: true, servers: () => _server.Serve());
+        _road = ScreenWorld.OverStartupRoad(privacyAccepted: true, servers: () => _server.Serve());
         _road.UntilLoaded();
     }
 
@@ -117,9 +117,11 @@ public sealed class LoadingUISignInTests : IDisposable
         _road.Ui.Wait(0.5);
         Assert.False(_road.IsShown(ScreenIds.NetworkDelayUI));
 
-        hold.Set();
+        // By then the request has passed its own bound, which the cover's delay equals: the late answer is
+        // not waited for, and the player is told the network failed.
         UntilSignInEnds();
-        Assert.Equal("Already linked.", LastTip);
+        hold.Set();
+        Assert.Equal("Network error. Try later.<-1>", LastTip);
     }
 
     [Theory]
@@ -133,7 +135,7 @@ public sealed class LoadingUISignInTests : IDisposable
         _road.Loading.ThirdLoginImpl(kind);
         UntilSignInEnds();
 
-        Assert.Equal(tip, _road.Opened.LastOrDefault(o => o.Screen == ScreenIds.TipsUI).Properties is TipProperties t ? t.message1 : null);
+        Assert.Equal(tip, _road.Requests.LastOrDefault(o => o.Screen == ScreenIds.TipsUI).Properties is TipProperties t ? t.message1 : null);
         Assert.Empty(_server.To(GoogleLogin));
     }
 

@@ -8,7 +8,7 @@ public sealed class LoadingUITests
     [Fact]
     public void A_fresh_install_asks_for_consent_loads_then_offers_sign_in_and_a_new_player_goes_to_career_creation()
     {
-        using var road = new StartupRoadWorld();
+        using var road = ScreenWorld.OverStartupRoad();
 
         road.Until("the consent window opens", () => road.IsShown(ScreenIds.UserPrivacyUI));
         Assert.True(road.Loading.Progress is > 0f and <= 0.2f);
@@ -34,14 +34,14 @@ public sealed class LoadingUITests
         Assert.True(AccountServiceManager.Instance!.IsLogined(AccountServiceManager.AccountServiceType.Local));
         Assert.Equal(1, road.CountOpened(ScreenIds.NetworkDelayUI));
         Assert.False(road.Loading.IsVisible);
-        Assert.DoesNotContain(road.Opened, o => o.Screen is ScreenIds.SecondaryConfirmationUI or ScreenIds.TipsUI);
+        Assert.DoesNotContain(road.Requests, o => o.Screen is ScreenIds.SecondaryConfirmationUI or ScreenIds.TipsUI);
     }
 
     [Fact]
     public void A_returning_player_skips_consent_and_sign_in_and_play_opens_creation_or_the_slots()
     {
         string kept;
-        using (var first = new StartupRoadWorld())
+        using (var first = ScreenWorld.OverStartupRoad())
         {
             first.RunToButtons();
             first.Press(first.Loading, "Actions/OverseaLoginBtns/googleBtn");
@@ -49,7 +49,7 @@ public sealed class LoadingUITests
             kept = first.KeepDataFolder();
         }
 
-        using var again = new StartupRoadWorld(copyFrom: kept);
+        using var again = ScreenWorld.OverStartupRoad(copyFrom: kept);
         Directory.Delete(kept, recursive: true);
         again.UntilLoaded();
 
@@ -64,7 +64,7 @@ public sealed class LoadingUITests
     [Fact]
     public void Declining_the_consent_ends_the_app_and_the_road_goes_no_further()
     {
-        using var road = new StartupRoadWorld();
+        using var road = ScreenWorld.OverStartupRoad();
         road.Until("the consent window opens", () => road.IsShown(ScreenIds.UserPrivacyUI));
 
         road.Press((IUIScreenController)road.Controller.UIFrame!.WindowLayer!.GetScreenById(ScreenIds.UserPrivacyUI)!, "Dialog/Frame/Buttons/cancelBtn");
@@ -77,7 +77,7 @@ public sealed class LoadingUITests
     [Fact]
     public void A_start_up_table_that_cannot_be_used_stops_the_road_with_its_reason_and_the_window_closes_with_code_1()
     {
-        using var road = new StartupRoadWorld(privacyAccepted: true,
+        using var road = ScreenWorld.OverStartupRoad(privacyAccepted: true,
             servers: () => File.Delete(Path.Combine(Engine.Platform.AppFolders.AssetsPath, "config", "cfg_circuit")));
 
         road.Until("the start-up fails", () => road.CountOpened(ScreenIds.SecondaryConfirmationUI) == 1);

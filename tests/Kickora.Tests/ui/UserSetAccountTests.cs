@@ -12,7 +12,7 @@ public sealed class UserSetAccountTests : IDisposable
     private const string Unbind = "/Account/Google/Unbind";
 
     private readonly MakerTestServer _server = new();
-    private readonly StartupRoadWorld _road;
+    private readonly ScreenWorld _road;
     private readonly UserSetAccount _section;
     private int _closed;
 
@@ -24,7 +24,7 @@ public sealed class UserSetAccountTests : IDisposable
         _server.Answer(Unbind, "{\"State\":0}");
         // The cloud holds nothing of this account yet.
         _server.AnswerStatus(CloudStorage.LoadPath, CloudStorage.NoSuchFileStatus);
-        _road = new StartupRoadWorld(privacyAccepted: true, servers: () =>
+        _road = ScreenWorld.OverStartupRoad(privacyAccepted: true, servers: () =>
         {
             _server.Serve();
             Kelmo.Environment.SetValue(CloudStorage.ServerKey, _server.BaseUrl);
@@ -76,7 +76,7 @@ public sealed class UserSetAccountTests : IDisposable
         });
     }
 
-    private bool UploadFailureShown => _road.Opened.Any(o => o.Properties is TipProperties { message1: "System error.-30004" });
+    private bool UploadFailureShown => _road.Requests.Any(o => o.Properties is TipProperties { message1: "System error.-30004" });
 
     private void UntilEnded(Func<bool> outcome)
     {

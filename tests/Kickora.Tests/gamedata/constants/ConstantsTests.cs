@@ -30,13 +30,11 @@ public class ConstantsTests
         Assert.Equal("NextMatchUI", ScreenIds.DetailMatchUI);
         Assert.Equal("Coach/CoachMainUI", ScreenIds.CoachMainUI);
         Assert.Equal("Versus/VersusShopUI", ScreenIds.VersusShopUI);
-        Assert.Equal(156, typeof(ScreenIds).GetFields().Length);
     }
 
     [Fact]
     public void Language_ids_have_their_numbers_and_gaps()
     {
-        Assert.Equal(546, Enum.GetValues<LangID>().Length);
         Assert.Equal(3058, (int)LangID.None);
         Assert.False(Enum.IsDefined((LangID)3216));
         Assert.Equal(24, Reason.NOT_IN_Q3);

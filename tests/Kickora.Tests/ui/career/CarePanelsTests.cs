@@ -8,7 +8,7 @@ namespace Kickora.Tests.Ui.Career;
 /// <summary>Stamina and form recovery and injury care.</summary>
 public sealed class CarePanelsTests : IDisposable
 {
-    private readonly CareerPanels _world = new();
+    private readonly ScreenWorld _world = ScreenWorld.OverCareer();
 
     public CarePanelsTests() => _world.Career.JoinTeam(salary: 400);
 
@@ -39,8 +39,7 @@ public sealed class CarePanelsTests : IDisposable
         _world.Open(ScreenIds.PowerRecoveryUI);
         _world.Ui.Do("press twice", () =>
         {
-            Stamina.confirmBtn.OnClick.Invoke();
-            Stamina.confirmBtn.OnClick.Invoke();
+            _world.Ui.Clicks(Stamina.confirmBtn.Object, Stamina.confirmBtn.Object);
         });
         _world.Ui.Wait(1);
 

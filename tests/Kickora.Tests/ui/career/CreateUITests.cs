@@ -10,7 +10,7 @@ public sealed class CreateUITests : IDisposable
     private const string Content = Screen + "Body/Scroll/Content/";
     private const string Input = Content + "Name/Input";
     private const string Create = Screen + "Foot/Buttons/Create";
-    private readonly CareerScreens _world = new();
+    private readonly ScreenWorld _world = ScreenWorld.OverSlots();
 
     public void Dispose() => _world.Dispose();
 
@@ -27,8 +27,8 @@ public sealed class CreateUITests : IDisposable
     private void CreateAndWaitForTheHub()
     {
         _world.Ui.Press(Create);
-        _world.Ui.StepUntil("the hub opens", () => _world.Showing(ScreenIds.MainUI));
-        _world.Ui.StepUntil("creation and the overlay close", () => !_world.Showing(ScreenIds.CreateUI) && !_world.Showing(ScreenIds.NetworkDelayUI));
+        _world.Ui.StepUntil("the hub opens", () => _world.IsShown(ScreenIds.MainUI));
+        _world.Ui.StepUntil("creation and the overlay close", () => !_world.IsShown(ScreenIds.CreateUI) && !_world.IsShown(ScreenIds.NetworkDelayUI));
     }
 
     [Theory]
@@ -74,7 +74,7 @@ public sealed class CreateUITests : IDisposable
         _world.Ui.StepUntil("a tip shows", () => _world.Tip() is not null);
 
         Assert.Equal(tip, _world.Tip());
-        Assert.False(_world.Showing(ScreenIds.NetworkDelayUI));
+        Assert.False(_world.IsShown(ScreenIds.NetworkDelayUI));
         Assert.Empty(RecordManager.Instance.GetRecords());
         Assert.False(screen.IsCreating);
     }
@@ -150,7 +150,7 @@ public sealed class CreateUITests : IDisposable
         GameManager.Instance.Logout();
         OpenCreate();
         _world.Ui.Press(Screen + "Header/Back");
-        _world.Ui.StepUntil("the slots open", () => _world.Showing(ScreenIds.SaveUI));
+        _world.Ui.StepUntil("the slots open", () => _world.IsShown(ScreenIds.SaveUI));
     }
 
     [Fact]
@@ -163,11 +163,11 @@ public sealed class CreateUITests : IDisposable
         screen.nameInputField.Value = "Ada";
         world.Ui.Press(Create);
         world.Ui.StepUntil("a tip shows", () => world.Tip() is not null);
-        world.Ui.StepUntil("the overlay closes", () => !world.Showing(ScreenIds.NetworkDelayUI));
+        world.Ui.StepUntil("the overlay closes", () => !world.IsShown(ScreenIds.NetworkDelayUI));
 
         Assert.Equal(CreateUI.LoadFailedTip, world.Tip());
-        Assert.True(world.Showing(ScreenIds.CreateUI));
-        Assert.False(world.Showing(ScreenIds.MainUI));
+        Assert.True(world.IsShown(ScreenIds.CreateUI));
+        Assert.False(world.IsShown(ScreenIds.MainUI));
         Assert.False(screen.IsCreating);
         Assert.Empty(RecordManager.Instance.GetRecords());
     }

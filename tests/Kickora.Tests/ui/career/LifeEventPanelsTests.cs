@@ -6,7 +6,7 @@ namespace Kickora.Tests.Ui.Career;
 /// <summary>The life-event choice and the endorsement result.</summary>
 public sealed class LifeEventPanelsTests : IDisposable
 {
-    private readonly CareerPanels _world = new();
+    private readonly ScreenWorld _world = ScreenWorld.OverCareer();
 
     public LifeEventPanelsTests()
     {
@@ -39,8 +39,7 @@ public sealed class LifeEventPanelsTests : IDisposable
 
         _world.Ui.Do("choose twice", () =>
         {
-            Event.optionBtns[0].Button.OnClick.Invoke();
-            Event.optionBtns[1].Button.OnClick.Invoke();
+            _world.Ui.Clicks(Event.optionBtns[0].Button.Object, Event.optionBtns[1].Button.Object);
         });
         _world.Ui.Wait(0.6);
 
@@ -85,7 +84,7 @@ public sealed class LifeEventPanelsTests : IDisposable
         Assert.Contains(UserRandomEventUI.ChooseFirstTip, _world.Ui.Dump());
         Assert.NotNull(GameEventManager.Instance.UserGameEvent);
 
-        Event.optionBtns[0].Button.OnClick.Invoke();
+        _world.Ui.Click(Event.optionBtns[0].Button.Object);
         _world.Ui.Wait(0.6);
         Pending(2);
         _world.Open(ScreenIds.UserRandomEventUI);

@@ -3,7 +3,7 @@ namespace Kickora.Tests.Ui.Career;
 public sealed class NationalToggleGroupTests : IDisposable
 {
     private const string Chips = "UIFrame/PanelLayer/Default/CreateUI/Body/Scroll/Content/National/";
-    private readonly CareerScreens _world = new();
+    private readonly ScreenWorld _world = ScreenWorld.OverSlots();
     private readonly NationalToggleGroup _group;
 
     public NationalToggleGroupTests() => _group = _world.Open<CreateUI>(ScreenIds.CreateUI, new CreateProperties()).nationalGroup;
@@ -54,7 +54,7 @@ public sealed class NationalToggleGroupTests : IDisposable
         Assert.Equal(["China", "United States", "Germany", "Brazil", "Canada"], picker.SelectCountryScroller.Data.Select(static m => m.name));
 
         _world.Ui.Press("UIFrame/PanelLayer/Prioritary/SelectCountryUI/Body/List/Content/Code1000011");
-        _world.Ui.StepUntil("the picker closes", () => !_world.Showing(ScreenIds.SelectCountryUI));
+        _world.Ui.StepUntil("the picker closes", () => !_world.IsShown(ScreenIds.SelectCountryUI));
         Assert.Equal((1000011, 1000011, "Canada"), (_group.GetCountryId(), _group.OtherCountryId, _group.otherBtn.Text));
         Assert.True(_group.otherSelected.Object.ActiveSelf);
         Assert.All(_group.defaultToggleList, t => Assert.Equal((false, true), (t.toggle.IsOn, t.toggle.Interactable)));

@@ -3,7 +3,7 @@ namespace Kickora.Tests.Ui.Career;
 /// <summary>The career summary's views.</summary>
 public sealed class PersonalSummaryUITests : IDisposable
 {
-    private readonly CareerPanels _world = new();
+    private readonly ScreenWorld _world = ScreenWorld.OverCareer();
 
     public PersonalSummaryUITests() => _world.Career.JoinTeam();
 

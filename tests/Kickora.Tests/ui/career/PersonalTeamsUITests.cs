@@ -6,7 +6,7 @@ namespace Kickora.Tests.Ui.Career;
 /// <summary>The personal team of one role: hiring, replacing and dismissing trainers.</summary>
 public sealed class PersonalTeamsUITests : IDisposable
 {
-    private readonly CareerPanels _world = new();
+    private readonly ScreenWorld _world = ScreenWorld.OverCareer();
 
     public PersonalTeamsUITests()
     {
@@ -38,8 +38,7 @@ public sealed class PersonalTeamsUITests : IDisposable
 
         _world.Ui.Do("dismiss twice", () =>
         {
-            Team.fireBtn.OnClick.Invoke();
-            Team.fireBtn.OnClick.Invoke();
+            _world.Ui.Clicks(Team.fireBtn.Object, Team.fireBtn.Object);
             Trainer.StopPT(1);
         });
 
@@ -115,8 +114,7 @@ public sealed class PersonalTeamsUITests : IDisposable
 
         _world.Ui.Do("hire both", () =>
         {
-            locked.hireBtn.OnClick.Invoke();
-            dear.hireBtn.OnClick.Invoke();
+            _world.Ui.Clicks(locked.hireBtn.Object, dear.hireBtn.Object);
         });
 
         Assert.Null(Trainer.GetPersonalTrainById(2));

@@ -3,7 +3,7 @@ namespace Kickora.Tests.Ui.Career;
 /// <summary>The retirement story and the career record after it.</summary>
 public sealed class RetireUITests : IDisposable
 {
-    private readonly CareerPanels _world = new();
+    private readonly ScreenWorld _world = ScreenWorld.OverCareer();
 
     public RetireUITests() => _world.Career.JoinTeam();
 
@@ -26,11 +26,11 @@ public sealed class RetireUITests : IDisposable
     {
         User.Instance.BattleManager!.PlayingTimes = 42;
         _world.Open(ScreenIds.RetireUI);
-        _world.Ui.Do("tap", () => Retire.BgBtn.OnClick.Invoke());
+        _world.Ui.Do("tap the talk box", () => _world.Ui.Click(Retire.TalkDialog.Object));
         Assert.False(Retire.RetirePanel.ActiveSelf);
 
         _world.Ui.StepUntil("the story ends", () => Retire.canClick, 120, 0.1);
-        _world.Ui.Do("tap", () => Retire.BgBtn.OnClick.Invoke());
+        _world.Ui.Do("tap the talk box", () => _world.Ui.Click(Retire.TalkDialog.Object));
 
         Assert.True(Retire.RetirePanel.ActiveSelf);
         Assert.False(Retire.TalkDialog.Object.ActiveSelf);

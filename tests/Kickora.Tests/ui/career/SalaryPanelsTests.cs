@@ -5,7 +5,7 @@ namespace Kickora.Tests.Ui.Career;
 /// <summary>The pay-rise request, its answer and the season's salary review.</summary>
 public sealed class SalaryPanelsTests : IDisposable
 {
-    private readonly CareerPanels _world = new();
+    private readonly ScreenWorld _world = ScreenWorld.OverCareer();
 
     public void Dispose() => _world.Dispose();
 
@@ -66,8 +66,7 @@ public sealed class SalaryPanelsTests : IDisposable
 
         _world.Ui.Do("press twice", () =>
         {
-            review.confirmBtn.OnClick.Invoke();
-            review.closeBtn.OnClick.Invoke();
+            _world.Ui.Clicks(review.confirmBtn.Object, review.closeBtn.Object);
         });
         _world.Ui.Wait(0.6);
 

@@ -6,7 +6,7 @@ public sealed class SaveUITests : IDisposable
     private const string Rows = Screen + "Body/Scroll/Content/Slots/";
     private const string Enter = Screen + "Foot/Buttons/Enter";
     private const string Delete = Screen + "Foot/Buttons/Delete";
-    private readonly CareerScreens _world = new();
+    private readonly ScreenWorld _world = ScreenWorld.OverSlots();
 
     public void Dispose() => _world.Dispose();
 
@@ -65,11 +65,11 @@ public sealed class SaveUITests : IDisposable
         OpenSlots();
         _world.Ui.Press(Rows + "Row1");
         _world.Ui.Press(Enter);
-        _world.Ui.StepUntil("the hub opens", () => _world.Showing(ScreenIds.MainUI) && !_world.Showing(ScreenIds.NetworkDelayUI));
+        _world.Ui.StepUntil("the hub opens", () => _world.IsShown(ScreenIds.MainUI) && !_world.IsShown(ScreenIds.NetworkDelayUI));
 
         Assert.Equal("Ada", User.Instance.Model!.Name);
         Assert.Equal(1, RecordManager.Instance.GetLastPlayerId());
-        _world.Ui.StepUntil("the slots close", () => !_world.Showing(ScreenIds.SaveUI));
+        _world.Ui.StepUntil("the slots close", () => !_world.IsShown(ScreenIds.SaveUI));
     }
 
     [Fact]
@@ -94,11 +94,11 @@ public sealed class SaveUITests : IDisposable
 
         OpenSlots();
         _world.Ui.Press(Enter);
-        _world.Ui.StepUntil("the points screen opens", () => _world.Showing(ScreenIds.PropertyUI) && !_world.Showing(ScreenIds.NetworkDelayUI));
+        _world.Ui.StepUntil("the points screen opens", () => _world.IsShown(ScreenIds.PropertyUI) && !_world.IsShown(ScreenIds.NetworkDelayUI));
 
         Assert.Equal((30, 4, 6), (User.Instance.AssignedExp, User.Instance.AssignedExpCount, User.Instance.MedicineExp));
         Assert.Equal("144", _world.Screen<PropertyUI>(ScreenIds.PropertyUI)!.experienceText.Value);
-        Assert.True(_world.Showing(ScreenIds.MainUI));
+        Assert.True(_world.IsShown(ScreenIds.MainUI));
     }
 
     [Fact]
@@ -107,10 +107,10 @@ public sealed class SaveUITests : IDisposable
         _world.MakeCareer("Ada");
         OpenSlots();
         _world.Ui.Press(Enter);
-        _world.Ui.StepUntil("the hub opens", () => _world.Showing(ScreenIds.MainUI) && !_world.Showing(ScreenIds.NetworkDelayUI));
+        _world.Ui.StepUntil("the hub opens", () => _world.IsShown(ScreenIds.MainUI) && !_world.IsShown(ScreenIds.NetworkDelayUI));
         _world.Ui.Wait(0.5);
 
-        Assert.False(_world.Showing(ScreenIds.PropertyUI));
+        Assert.False(_world.IsShown(ScreenIds.PropertyUI));
     }
 
     [Fact]
@@ -123,11 +123,11 @@ public sealed class SaveUITests : IDisposable
 
         _world.Ui.Press(Enter);
         _world.Ui.StepUntil("a tip shows", () => _world.Tip() is not null);
-        _world.Ui.StepUntil("the overlay closes", () => !_world.Showing(ScreenIds.NetworkDelayUI));
+        _world.Ui.StepUntil("the overlay closes", () => !_world.IsShown(ScreenIds.NetworkDelayUI));
 
         Assert.Equal("Network error.", _world.Tip());
-        Assert.True(_world.Showing(ScreenIds.SaveUI));
-        Assert.False(_world.Showing(ScreenIds.MainUI));
+        Assert.True(_world.IsShown(ScreenIds.SaveUI));
+        Assert.False(_world.IsShown(ScreenIds.MainUI));
         Assert.Null(User.Instance.Model);
         Assert.True(screen.enterBtn.Interactable);
     }
@@ -140,15 +140,15 @@ public sealed class SaveUITests : IDisposable
         var screen = OpenSlots();
 
         _world.Ui.Press(Delete);
-        _world.Ui.StepUntil("the confirmation shows", () => _world.Showing(ScreenIds.SecondaryConfirmationUI));
+        _world.Ui.StepUntil("the confirmation shows", () => _world.IsShown(ScreenIds.SecondaryConfirmationUI));
         _world.Ui.Press("UIFrame/PanelLayer/Prioritary/SecondaryConfirmationUI/Dialog/Frame/Buttons/Confirm");
         _world.Ui.StepUntil("the slot is gone", () => RecordManager.Instance.GetRecords().Count == 1 && screen.SaveScroller.Rows[0].recordId == 1);
         Assert.Equal((1, "Ada"), (screen._showRecordId, screen.nameText.Value));
 
         _world.Ui.Press(Delete);
-        _world.Ui.StepUntil("the confirmation shows", () => _world.Showing(ScreenIds.SecondaryConfirmationUI));
+        _world.Ui.StepUntil("the confirmation shows", () => _world.IsShown(ScreenIds.SecondaryConfirmationUI));
         _world.Ui.Press("UIFrame/PanelLayer/Prioritary/SecondaryConfirmationUI/Dialog/Frame/Buttons/Confirm");
-        _world.Ui.StepUntil("creation opens", () => _world.Showing(ScreenIds.CreateUI));
+        _world.Ui.StepUntil("creation opens", () => _world.IsShown(ScreenIds.CreateUI));
         Assert.Empty(RecordManager.Instance.GetRecords());
         Assert.Null(_world.Screen<CreateUI>(ScreenIds.CreateUI)!.Properties!.data);
     }
@@ -175,14 +175,14 @@ public sealed class SaveUITests : IDisposable
         Assert.Equal(4, screen.SaveScroller.Rows.Count);
 
         _world.Ui.Press(Rows + "Row3");
-        _world.Ui.StepUntil("creation opens", () => _world.Showing(ScreenIds.CreateUI));
+        _world.Ui.StepUntil("creation opens", () => _world.IsShown(ScreenIds.CreateUI));
         Assert.Equal(1, RecordManager.Instance.GetUnlockedCount());
         _world.Close(ScreenIds.CreateUI);
 
         screen = OpenSlots();
         Assert.Equal(5, screen.SaveScroller.Rows.Count);
         _world.Ui.Press(Rows + "Row0");
-        _world.Ui.StepUntil("creation opens", () => _world.Showing(ScreenIds.CreateUI));
+        _world.Ui.StepUntil("creation opens", () => _world.IsShown(ScreenIds.CreateUI));
         Assert.Equal(1, RecordManager.Instance.GetUnlockedCount());
     }
 

@@ -7,7 +7,7 @@ namespace Kickora.Tests.Ui.Career;
 /// <summary>The experience-booster shop: the list, buying through the wallet, the active booster's prices.</summary>
 public sealed class ShopUITests : IDisposable
 {
-    private readonly CareerPanels _world = new();
+    private readonly ScreenWorld _world = ScreenWorld.OverCareer();
 
     public ShopUITests() => _world.Career.JoinTeam();
 
@@ -31,7 +31,7 @@ public sealed class ShopUITests : IDisposable
     {
         CareerWorld.SetDiamonds(100);
         _world.Open(ScreenIds.ShopUI);
-        _world.Ui.Do("buy low", () => Shop.BuyButtons[0].OnClick.Invoke());
+        _world.Ui.Do("buy low", () => _world.Ui.Click(Shop.BuyButtons[0].Object));
         _world.Ui.Wait(1);
 
         Assert.Equal((1, 30), (User.Instance.GetExpBuff(), User.Instance.GetExpBuffCount()));
@@ -44,7 +44,7 @@ public sealed class ShopUITests : IDisposable
     {
         CareerWorld.SetDiamonds(50);
         _world.Open(ScreenIds.ShopUI);
-        _world.Ui.Do("buy low", () => Shop.BuyButtons[0].OnClick.Invoke());
+        _world.Ui.Do("buy low", () => _world.Ui.Click(Shop.BuyButtons[0].Object));
         _world.Ui.Wait(1);
 
         Assert.False(User.Instance.HasExpBuff());
@@ -73,7 +73,7 @@ public sealed class ShopUITests : IDisposable
     {
         CareerWorld.SetDiamonds(100);
         _world.Open(ScreenIds.ShopUI);
-        _world.Ui.Do("buy low", () => Shop.BuyButtons[0].OnClick.Invoke());
+        _world.Ui.Do("buy low", () => _world.Ui.Click(Shop.BuyButtons[0].Object));
         _world.Ui.Wait(0.1);
 
         Assert.True(Shop.Animating);
@@ -95,7 +95,7 @@ public sealed class ShopUITests : IDisposable
         User.Instance.Model!.ExperienceBuff = 1;
         User.Instance.Model.ExperienceBuffCount = 5;
         _world.Open(ScreenIds.ShopUI);
-        _world.Ui.Do("more races", () => Shop.addBtn.OnClick.Invoke());
+        _world.Ui.Do("more races", () => _world.Ui.Click(Shop.addBtn.Object));
         _world.Ui.Wait(1);
         var confirm = _world.Screen<SecondaryConfirmationUI>(ScreenIds.SecondaryConfirmationUI);
 

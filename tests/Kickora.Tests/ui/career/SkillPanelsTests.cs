@@ -8,7 +8,7 @@ namespace Kickora.Tests.Ui.Career;
 /// <summary>The skill-course list, the speed-up and the course results with their doubling.</summary>
 public sealed class SkillPanelsTests : IDisposable
 {
-    private readonly CareerPanels _world = new();
+    private readonly ScreenWorld _world = ScreenWorld.OverCareer();
 
     public SkillPanelsTests()
     {
@@ -44,7 +44,7 @@ public sealed class SkillPanelsTests : IDisposable
     public void Starting_a_free_course_runs_it_and_closes_the_list_and_a_second_start_is_refused()
     {
         _world.Open(ScreenIds.SkillTrainUI);
-        _world.Ui.Do("start", () => List.Rows.First().button.OnClick.Invoke());
+        _world.Ui.Do("start", () => _world.Ui.Click(List.Rows.First().button.Object));
         _world.Ui.Wait(0.6);
 
         Assert.Equal(UserSkillState.TRAINING, Trainer.GetSkill(1)!.State);
@@ -66,7 +66,7 @@ public sealed class SkillPanelsTests : IDisposable
         var result = _world.Screen<SkillCompleteUI>(ScreenIds.SkillCompleteUI);
         Assert.Equal("Launch experience", result.abilityNameWithExpText.Value);
 
-        _world.Ui.Do("double", () => result.diamondBtn.OnClick.Invoke());
+        _world.Ui.Do("double", () => _world.Ui.Click(result.diamondBtn.Object));
         _world.Ui.Wait(1);
 
         Assert.Equal(UserSkillState.DOUBLE, Trainer.GetSkill(1)!.State);
@@ -86,7 +86,7 @@ public sealed class SkillPanelsTests : IDisposable
         CareerWorld.SetDiamonds(250);
         Trainer.GetSkill(1)!.State = UserSkillState.DOUBLE;
         _world.Open(ScreenIds.SkillCompleteUI, new SkillCompleteProperties(1, 0, 1, 100));
-        _world.Ui.Do("double", () => _world.Screen<SkillCompleteUI>(ScreenIds.SkillCompleteUI).diamondBtn.OnClick.Invoke());
+        _world.Ui.Do("double", () => _world.Ui.Click(_world.Screen<SkillCompleteUI>(ScreenIds.SkillCompleteUI).diamondBtn.Object));
         _world.Ui.Wait(1);
 
         Assert.Equal(250, DiamondServiceManager.Instance!.Diamond);

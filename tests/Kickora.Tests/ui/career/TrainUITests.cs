@@ -5,7 +5,7 @@ namespace Kickora.Tests.Ui.Career;
 /// <summary>The training tab: routine points, the skill course's state and the trainer slots.</summary>
 public sealed class TrainUITests : IDisposable
 {
-    private readonly CareerPanels _world = new();
+    private readonly ScreenWorld _world = ScreenWorld.OverCareer();
 
     public TrainUITests()
     {
@@ -29,7 +29,7 @@ public sealed class TrainUITests : IDisposable
 
         for (var i = 0; i < GameConst.ROUTINE_TRAIN_POINT_MAX + 1; i++)
         {
-            _world.Ui.Do("add", () => row.addBtn.OnClick.Invoke());
+            _world.Ui.Do("add", () => _world.Ui.Click(row.addBtn.Object));
         }
 
         _world.Ui.Wait(0.1);
@@ -37,7 +37,7 @@ public sealed class TrainUITests : IDisposable
         Assert.Equal("0", Train.userPointText.Value);
         Assert.True(row.delBtn.Interactable);
 
-        _world.Ui.Do("remove", () => row.delBtn.OnClick.Invoke());
+        _world.Ui.Do("remove", () => _world.Ui.Click(row.delBtn.Object));
         _world.Ui.Wait(0.1);
         Assert.Equal("1", Train.userPointText.Value);
     }
@@ -48,7 +48,7 @@ public sealed class TrainUITests : IDisposable
         Trainer.GetRoutineTrain(2)!.SetClubAddLevel(2);
         _world.Open(ScreenIds.TrainUI);
         var row = Train.Rows[1];
-        _world.Ui.Do("remove", () => row.delBtn.OnClick.Invoke());
+        _world.Ui.Do("remove", () => _world.Ui.Click(row.delBtn.Object));
         _world.Ui.Wait(0.1);
 
         Assert.Equal(2, Trainer.GetRoutineTrain(2)!.GetLevel());
@@ -65,7 +65,7 @@ public sealed class TrainUITests : IDisposable
         Assert.False(Train.Training);
         Assert.False(Train.speedupBtn.Object.ActiveSelf);
 
-        _world.Ui.Do("press skill", () => Train.skillBtn.OnClick.Invoke());
+        _world.Ui.Do("press skill", () => _world.Ui.Click(Train.skillBtn.Object));
         _world.Ui.Wait(0.1);
         Assert.Contains(ScreenIds.SkillTrainUI, _world.Opened);
     }
@@ -76,7 +76,7 @@ public sealed class TrainUITests : IDisposable
         _world.Open(ScreenIds.TrainUI);
         Assert.All(Train.PersonalTrainers, t => Assert.False(t.Locked || t.Hired));
 
-        _world.Ui.Do("hire role 2", () => Train.PersonalTrainers[1].EmployBtn.OnClick.Invoke());
+        _world.Ui.Do("hire role 2", () => _world.Ui.Click(Train.PersonalTrainers[1].EmployBtn.Object));
         _world.Ui.Wait(0.1);
         var props = _world.LastOpened<PersonalTeamsProperties>(ScreenIds.PersonalTeamsUI)!;
         Assert.Equal((2, 0), (props.type, props.index));

@@ -3,7 +3,7 @@ namespace Kickora.Tests.Ui.Career;
 /// <summary>The transfer request and the list of offers.</summary>
 public sealed class TransferPanelsTests : IDisposable
 {
-    private readonly CareerPanels _world = new();
+    private readonly ScreenWorld _world = ScreenWorld.OverCareer();
 
     public void Dispose() => _world.Dispose();
 

@@ -3,7 +3,7 @@ namespace Kickora.Tests.Ui.Career;
 /// <summary>The offer dialog and the signing screen after it.</summary>
 public sealed class UserClubContractUITests : IDisposable
 {
-    private readonly CareerPanels _world = new();
+    private readonly ScreenWorld _world = ScreenWorld.OverCareer();
 
     public void Dispose() => _world.Dispose();
 

@@ -5,7 +5,7 @@ namespace Kickora.Tests.Ui.Career;
 /// <summary>The equipment screen: tabs by slot, the selected item's actions, one item in use per slot.</summary>
 public sealed class UserEquipUITests : IDisposable
 {
-    private readonly CareerPanels _world = new();
+    private readonly ScreenWorld _world = ScreenWorld.OverCareer();
 
     public UserEquipUITests()
     {
@@ -24,7 +24,7 @@ public sealed class UserEquipUITests : IDisposable
 
     private static UserEquip Item(int id) => User.Instance.EquipManager!.GetEquip(id)!;
 
-    private void Select(int row) => _world.Ui.Do("select " + row, () => Equip.showEquips[row].bg.OnClick.Invoke());
+    private void Select(int row) => _world.Ui.Do("select " + row, () => _world.Ui.Click(Equip.showEquips[row].bg.Object));
 
     [Fact]
     public void A_slot_without_an_item_in_use_opens_with_nothing_selected_and_no_actions()
@@ -69,8 +69,8 @@ public sealed class UserEquipUITests : IDisposable
         Assert.Equal(1, Equip.curSelectIndex);
 
         Select(0);
-        _world.Ui.Do("free", () => Equip.ads.OnClick.Invoke());
-        _world.Ui.Do("buy", () => Equip.purchase.OnClick.Invoke());
+        _world.Ui.Do("free", () => _world.Ui.Click(Equip.ads.Object));
+        _world.Ui.Do("buy", () => _world.Ui.Click(Equip.purchase.Object));
         _world.Ui.Wait(0.1);
 
         Assert.False(Item(1).IsActive());

@@ -6,7 +6,7 @@ namespace Kickora.Tests.Ui.Career;
 /// <summary>The profile: what it shows of the career, and where its buttons lead.</summary>
 public sealed class UserUITests : IDisposable
 {
-    private readonly CareerPanels _world = new();
+    private readonly ScreenWorld _world = ScreenWorld.OverCareer();
 
     public void Dispose() => _world.Dispose();
 
@@ -87,7 +87,7 @@ public sealed class UserUITests : IDisposable
     {
         _world.Career.JoinTeam();
         _world.Open(ScreenIds.UserUI);
-        _world.Ui.Do("press slot 3", () => Profile.equips[2].Button.OnClick.Invoke());
+        _world.Ui.Do("press slot 3", () => _world.Ui.Click(Profile.equips[2].Button.Object));
         _world.Ui.Wait(0.1);
 
         Assert.Equal(3, Profile.equips[2].position);
@@ -99,7 +99,8 @@ public sealed class UserUITests : IDisposable
     {
         _world.Career.JoinTeam();
         _world.Open(ScreenIds.UserUI);
-        _world.Ui.Do("press return", () => Profile.returnBtn.OnClick.Invoke());
+        _world.Ui.ScrollTo(Profile.returnBtn.Object);
+        _world.Ui.Do("press return", () => _world.Ui.Click(Profile.returnBtn.Object));
         _world.Ui.Wait(0.6);
         var confirm = _world.LastOpened<SecondaryConfirmationProperties>(ScreenIds.SecondaryConfirmationUI)!;
         Assert.DoesNotContain(ScreenIds.SaveUI, _world.Opened);

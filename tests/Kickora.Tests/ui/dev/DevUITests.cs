@@ -10,7 +10,7 @@ namespace Kickora.Tests.Ui.Dev;
 /// <summary>The developer screen's commands on a driver career of a developer build.</summary>
 public sealed class DevUITests : IDisposable
 {
-    private readonly CareerPanels _world = new();
+    private readonly ScreenWorld _world = ScreenWorld.OverCareer();
     private DevUI _dev = null!;
 
     public void Dispose() => _world.Dispose();
@@ -52,7 +52,7 @@ public sealed class DevUITests : IDisposable
         _dev = _world.Screen<DevUI>(ScreenIds.DevUI);
     }
 
-    // The column scrolls: a command further down is pressed through its button, as a tap on it would.
+    // The column scrolls: a command further down is scrolled to first, as a player would.
     private void Run(string button, string input)
     {
         _dev.InputText.Value = input;
@@ -61,7 +61,9 @@ public sealed class DevUITests : IDisposable
 
     private void Press(string button)
     {
-        _world.Ui.Do("press " + button, () => _dev.Buttons[button].OnClick.Invoke());
+        var node = _dev.Buttons[button].Object;
+        _world.Ui.ScrollTo(node);
+        _world.Ui.Click(node);
         _world.Ui.Wait(0.6);
     }
 

@@ -56,7 +56,7 @@ public sealed class GMReviewUITests
     [Fact]
     public void The_right_code_leaves_a_retired_placeholder_in_a_new_slot_unlocks_coach_play_and_leaves_the_career()
     {
-        using var world = new HubWorld();
+        using var world = ScreenWorld.OverShipped();
         Kelmo.Environment.SetValue(DeveloperTools.SettingKey, true);
         var records = RecordManager.Instance.GetRecords().Count;
         var tips = new List<string>();

@@ -83,7 +83,7 @@ public sealed class SecondaryConfirmationUITests : IDisposable
                 new SecondaryConfirmationProperties("Second?", null, SecondaryConfirmationProperties.Type.NoCancel)),
             SecondaryConfirmationProperties.Type.Normal));
         _world.Ui.Wait(0.5);
-        Dialog.confirmBtn.Button.Press();
+        _world.Ui.Click(Dialog.confirmBtn.Object);
         _world.Ui.Wait(0.6);
 
         Assert.True(Dialog.Object.ActiveSelf);

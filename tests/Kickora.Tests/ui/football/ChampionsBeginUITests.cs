@@ -11,15 +11,11 @@ namespace Kickora.Tests.Ui.Football;
 public sealed class ChampionsBeginUITests : IDisposable
 {
     private readonly CupWorld _world = new(seed: 3);
-    private readonly UiHarness _ui;
+    private readonly ScreenWorld _screens;
 
     public ChampionsBeginUITests()
     {
-        var framework = _world.Football.Framework;
-        framework.OnMainThread(() => new SceneObject("UIController").AddComponent(new UIController { DefaultUISettings = new UISettings() }));
-        _ui = new UiHarness(framework.Host);
-        _ui.Step();
-        EventManager.Instance!.Dispatch(EventNames.UIClosePanel, ScreenIds.LoadingUI);
+        _screens = ScreenWorld.Over(_world.Football.Framework);
         BattleResultUIManager.Instance.Init();
         GameTime.SetTime(CupWorld.Day(2024, "0701"));
     }
@@ -27,15 +23,9 @@ public sealed class ChampionsBeginUITests : IDisposable
     public void Dispose()
     {
         BattleResultUIManager.Instance.Logout();
-        _ui.Dispose();
+        _screens.Dispose();
         _world.Dispose();
     }
-
-    private UIFrame Frame => _world.Football.Framework.World.FindObjectOfType<UIFrame>()!;
-
-    private IUIScreenController? Screen(string id) => Frame.GetScreenById(id);
-
-    private bool Showing(string id) => Screen(id) is { IsVisible: true };
 
     /// <summary>The draw day's panels as the step's chain shows them.</summary>
     private void DrawDay()
@@ -43,7 +33,7 @@ public sealed class ChampionsBeginUITests : IDisposable
         BattleResultUIManager.Instance.BeginStep();
         TimeManager.Instance.OnCheckChampionsLeague("07/01");
         BattleResultUIManager.Instance.MakeBattleResultUIList();
-        _ui.Do("show the chain", () => EventManager.Instance!.Dispatch(EventNames.ShowNextBattleEndUI));
+        _screens.Ui.Do("show the chain", () => EventManager.Instance!.Dispatch(EventNames.ShowNextBattleEndUI));
     }
 
     [Fact]
@@ -52,24 +42,24 @@ public sealed class ChampionsBeginUITests : IDisposable
         _world.UserJoins(5);
 
         DrawDay();
-        _ui.StepUntil("the splash shows", () => Showing(ScreenIds.ChampionsBeginUI));
+        _screens.Ui.StepUntil("the splash shows", () => _screens.IsShown(ScreenIds.ChampionsBeginUI));
 
-        var splash = (ChampionsBeginUI)Screen(ScreenIds.ChampionsBeginUI)!;
+        var splash = _screens.Screen<ChampionsBeginUI>(ScreenIds.ChampionsBeginUI);
         Assert.IsType<ChampionsBeginUI>(splash);
         Assert.True(splash.englishImg.Single().ActiveInHierarchy);
-        Assert.Contains("CONTINENTAL CUP", _ui.Dump());
-        _ui.Click(splash.btn.Object);
-        _ui.StepUntil("the next panel shows", () => !Showing(ScreenIds.ChampionsBeginUI) && Showing(ScreenIds.GroupStageBeginUI));
+        Assert.Contains("CONTINENTAL CUP", _screens.Ui.Dump());
+        _screens.Ui.Click(splash.btn.Object);
+        _screens.Ui.StepUntil("the next panel shows", () => !_screens.IsShown(ScreenIds.ChampionsBeginUI) && _screens.IsShown(ScreenIds.GroupStageBeginUI));
     }
 
     [Fact]
     public void A_draw_the_users_club_is_not_in_queues_no_splash()
     {
         DrawDay();
-        _ui.Wait(1);
+        _screens.Ui.Wait(1);
 
         Assert.NotNull(CupWorld.Cup.NowSeason);
-        Assert.False(Showing(ScreenIds.ChampionsBeginUI));
+        Assert.False(_screens.IsShown(ScreenIds.ChampionsBeginUI));
         Assert.DoesNotContain(BattleResultUIManager.Instance.Pending, static i => i.ScreenId == ScreenIds.ChampionsBeginUI);
     }
 
@@ -87,10 +77,9 @@ public sealed class ChampionsBeginUITests : IDisposable
         Globalizer.Instance!.LoadSupportLanguage();
         Globalizer.Instance.SetLanguage(language);
 
-        _ui.Do("open the splash", () => EventManager.Instance!.Dispatch(EventNames.UIOpenPanel, ScreenIds.ChampionsBeginUI));
-        _ui.StepUntil("the splash shows", () => Showing(ScreenIds.ChampionsBeginUI));
+        _screens.Open(ScreenIds.ChampionsBeginUI);
 
-        var splash = (ChampionsBeginUI)Screen(ScreenIds.ChampionsBeginUI)!;
+        var splash = _screens.Screen<ChampionsBeginUI>(ScreenIds.ChampionsBeginUI);
         List<SceneObject>[] lists = [splash.chineseImg, splash.traditionalChineseImg, splash.englishImg, splash.koreanImg];
         Assert.Equal(Enumerable.Range(0, 4).Select(i => i == shown), lists.Select(static l => l.Single().ActiveSelf));
     }

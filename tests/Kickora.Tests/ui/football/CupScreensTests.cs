@@ -10,13 +10,13 @@ namespace Kickora.Tests.Ui.Football;
 public sealed class CupScreensTests : IDisposable
 {
     private const int Year = 2023;
-    private readonly FootballScreenHost _host = new();
+    private readonly ScreenWorld _host;
     private readonly CupWorld _world;
 
     public CupScreensTests()
     {
-        _world = new CupWorld(scene: _host.AddTo);
-        _host.Start(_world.Football.Framework);
+        _world = new CupWorld(scene: ScreenWorld.AddScreens);
+        _host = ScreenWorld.Over(_world.Football.Framework);
     }
 
     public void Dispose()
@@ -69,7 +69,7 @@ public sealed class CupScreensTests : IDisposable
             Assert.Equal((TypeScale.Color(TextTone.Success), TypeScale.Color(TextTone.Primary)), (own.Color, theirs.Color));
         }
 
-        _host.Close("GroupStageBeginUI/Foot/Buttons/confirmBtn");
+        _host.Dismiss("GroupStageBeginUI/Foot/Buttons/confirmBtn");
         Assert.Equal(1, _host.HandOns);
 
         // The first group round is played on 16 September: its results, the user's club in his colour.
@@ -91,7 +91,7 @@ public sealed class CupScreensTests : IDisposable
         _host.Ui.Wait(Design.RowSlideSeconds + (16 * Design.RowSlideGap));
         Assert.True(_host.Ui.Ui.Input.Enabled);
         Assert.All(round.scroller.VisibleItems, h => Assert.Equal(System.Numerics.Vector2.Zero, h.RootRect.Nudge));
-        _host.Close("LeagueResultUI/Foot/Buttons/NextBtn");
+        _host.Dismiss("LeagueResultUI/Foot/Buttons/NextBtn");
 
         KnockOutDraw(season);
         var pairings = _host.Open<EliminationStageBeginUI>(ScreenIds.EliminationStageBeginUI, new EliminationStageBeginProperties(0));
@@ -103,11 +103,11 @@ public sealed class CupScreensTests : IDisposable
             Assert.Equal((entrants[2 * k].Club.Name, entrants[(2 * k) + 1].Club.Name), (pairings._itemList[k].HomeTeamName.Value, pairings._itemList[k].AwayTeamName.Value));
         }
 
-        _host.Close("EliminationStageBeginUI/Header/Back");
+        _host.Dismiss("EliminationStageBeginUI/Header/Back");
         var banner = _host.Open<EliminationBeginUI>(ScreenIds.EliminationBeginUI);
         Assert.True(banner.englishImg[0].ActiveSelf);
         Assert.False(banner.koreanImg[0].ActiveSelf);
-        _host.Close("EliminationBeginUI/Foot/Buttons/btn");
+        _host.Dismiss("EliminationBeginUI/Foot/Buttons/btn");
 
         CupWorld.PlayDays(season, CupWorld.Day(Year + 1, "0121"), CupWorld.Day(Year + 1, "0630"));
         var club = FootballWorld.ClubOf(1);
@@ -124,7 +124,7 @@ public sealed class CupScreensTests : IDisposable
         Assert.Equal(NameOf(scorers[0].Id), summary.goalRankList[0].nameText.Value);
         Assert.Equal(NameOf(scorers[1].Id), summary.goalRankList[1].nameText.Value);
         Assert.Equal(scorers[0].Count.ToString(), summary.goalRankList[0].numText.Value);
-        _host.Close("ClubSeasonEndUI/Foot/Buttons/closeBtn");
+        _host.Dismiss("ClubSeasonEndUI/Foot/Buttons/closeBtn");
 
         var awards = _host.Open<LeagueSeasonEndUI>(ScreenIds.LeagueSeasonEndUI, new LeagueSeasonEndProperties(FootballWorld.Cup));
         Assert.Equal(season.Champion!.Name, awards.clubNameText.Value);
@@ -134,7 +134,7 @@ public sealed class CupScreensTests : IDisposable
         Assert.Equal("(" + (top.Id / 100 == 1 || top.Id == User.Instance.GetID() ? ColorString.GetColorString("#20E825", topClub) : topClub) + ")", awards.goalKingClub.Value);
         Assert.Equal(top.Count + " goals", awards.goalKingNum.Value);
         Assert.Equal(0, Engine.Platform.Prefs.GetInt(Kelmo.SDK.AppEventManager.STAGE_PASS_KEY, 0));
-        _host.Close("LeagueSeasonEndUI/Foot/Buttons/closeBtn");
+        _host.Dismiss("LeagueSeasonEndUI/Foot/Buttons/closeBtn");
         Assert.Equal(6, _host.HandOns);
     }
 
@@ -146,21 +146,21 @@ public sealed class CupScreensTests : IDisposable
         var draw = _host.Open<GroupStageBeginUI>(ScreenIds.GroupStageBeginUI, new GroupStageBeginProperties(0));
         Assert.Equal(("Cup group draw", ""), (draw.titleText.Value, draw.groupText.Value));
         Assert.DoesNotContain(draw._courseItemList, static i => i.Object.ActiveSelf);
-        _host.Close("GroupStageBeginUI/Header/Back");
+        _host.Dismiss("GroupStageBeginUI/Header/Back");
 
         CupWorld.PlayDays(season, CupWorld.Day(Year, "0702"), CupWorld.Day(Year, "0916"));
         var round = _host.Open<LeagueResultUI>(ScreenIds.LeagueResultUI, new LeagueResultProperties(FootballWorld.CupMatch(ChampionsLeagueRoundType.GROUP_STAGE)));
         Assert.Equal(16, round.scroller.ItemsCount);
         Assert.DoesNotContain(round.scroller.VisibleItems, static h => h.HomeClubName.Color == CourseResultItemColor.MineColor || h.AwayClubName.Color == CourseResultItemColor.MineColor);
-        _host.Close("LeagueResultUI/Foot/Buttons/NextBtn");
+        _host.Dismiss("LeagueResultUI/Foot/Buttons/NextBtn");
 
         var awards = _host.Open<LeagueSeasonEndUI>(ScreenIds.LeagueSeasonEndUI, new LeagueSeasonEndProperties(FootballWorld.Cup));
         Assert.Equal("-", awards.clubNameText.Value);
-        _host.Close("LeagueSeasonEndUI/Foot/Buttons/closeBtn");
+        _host.Dismiss("LeagueSeasonEndUI/Foot/Buttons/closeBtn");
 
         var notice = _host.Open<ClubLevelChangeUI>(ScreenIds.ClubLevelChangeUI, new ClubLevelChangeProperties(true, FootballWorld.League, 5000));
         Assert.Equal(("Promoted to League!", "+$5,000"), (notice.MessageText.Value, notice.MoneyText.Value));
-        _host.Close("ClubLevelChangeUI/Foot/Buttons/closeBtn");
+        _host.Dismiss("ClubLevelChangeUI/Foot/Buttons/closeBtn");
         Assert.Equal(4, _host.HandOns);
         Assert.Equal(errors, Errors);
     }
@@ -177,7 +177,7 @@ public sealed class CupScreensTests : IDisposable
         var pairings = _host.Open<EliminationStageBeginUI>(ScreenIds.EliminationStageBeginUI, new EliminationStageBeginProperties(0));
         Assert.Equal(5, pairings._itemList.Count(i => i.Object.ActiveSelf));
         Assert.Equal(entrants[9].Club.Name, pairings._itemList[4].AwayTeamName.Value);
-        _host.Close("EliminationStageBeginUI/Foot/Buttons/confirmBtn");
+        _host.Dismiss("EliminationStageBeginUI/Foot/Buttons/confirmBtn");
     }
 
     [Theory]

@@ -11,7 +11,7 @@ namespace Kickora.Tests.Ui.Football;
 /// tier, and the passed-season count.</summary>
 public sealed class LeagueSeasonScreensTests : IDisposable
 {
-    private readonly RaceChainWorld _world = new(SeasonWorld.Round(1, 1011, 1, 2));
+    private readonly ScreenWorld _world = ScreenWorld.OverSeason(SeasonWorld.Round(1, 1011, 1, 2));
 
     public void Dispose() => _world.Dispose();
 

@@ -6,14 +6,14 @@ namespace Kickora.Tests.Ui.Football;
 /// during the group stage, the bracket after it, and the player rankings as tabs.</summary>
 public sealed class StandingsCupTabsTests
 {
-    private static LeagueRankUI Open(FootballScreenHost host, int leagueId)
+    private static LeagueRankUI Open(ScreenWorld host, int leagueId)
     {
         var screen = host.Open<LeagueRankUI>(ScreenIds.LeagueRankUI, new ClubLeagueRankProperties(leagueId));
         host.Ui.Wait(0.2);
         return screen;
     }
 
-    private static void Tab(FootballScreenHost host, LeagueRankUI screen, int index)
+    private static void Tab(ScreenWorld host, LeagueRankUI screen, int index)
     {
         host.Ui.Click(screen.Toggles[index].Object);
         host.Ui.Step();
@@ -22,9 +22,8 @@ public sealed class StandingsCupTabsTests
     [Fact]
     public void The_cup_shows_its_group_tables_then_its_bracket_and_its_scorers_under_a_tab()
     {
-        using var host = new FootballScreenHost();
-        using var world = new CupWorld(scene: host.AddTo);
-        host.Start(world.Football.Framework);
+        using var world = new CupWorld(scene: ScreenWorld.AddScreens);
+        using var host = ScreenWorld.Over(world.Football.Framework);
         world.UserJoins(1);
         GameTime.SetTime(CupWorld.Day(2023, "0701"));
         ClubManager.Instance.ClearChampionsLeagueRank();
@@ -49,13 +48,13 @@ public sealed class StandingsCupTabsTests
         Assert.True(screen.CLGroupStageRT.ActiveInHierarchy);
         Assert.False(screen.playerRankScroller.Object.ActiveInHierarchy);
         Tab(host, screen, 4);
-        host.Close("LeagueRankUI/Foot/Buttons/closeBtn");
+        host.Dismiss("LeagueRankUI/Foot/Buttons/closeBtn");
 
         // Shown again, it starts on its stage tab whatever tab it was left on.
         screen = Open(host, FootballWorld.Cup);
         Assert.Equal([true, false, false, false, false], screen.Toggles.Select(static t => t.IsOn));
         Assert.True(screen.CLGroupStageRT.ActiveInHierarchy);
-        host.Close("LeagueRankUI/Foot/Buttons/closeBtn");
+        host.Dismiss("LeagueRankUI/Foot/Buttons/closeBtn");
 
         CupWorld.PlayDays(season, CupWorld.Day(2023, "1022"), CupWorld.Day(2024, "0120"));
         CupWorld.Cup.BeginEliminationStage();
@@ -64,22 +63,21 @@ public sealed class StandingsCupTabsTests
         Assert.True(screen.CLEliminationStageRT.ActiveInHierarchy);
         Assert.Equal("Knockout", screen.TabLabels[0].Value);
         Assert.Equal(season.eliminationStage.AllList[0].Club.Name, screen.matchMap.items[0].name1.Value);
-        host.Close("LeagueRankUI/Foot/Buttons/closeBtn");
+        host.Dismiss("LeagueRankUI/Foot/Buttons/closeBtn");
         Assert.Equal(0, host.HandOns);
     }
 
     [Fact]
     public void The_world_cup_shows_its_groups_then_its_bracket()
     {
-        using var host = new FootballScreenHost();
-        using var world = new WorldCupWorld(scene: host.AddTo);
-        host.Start(world.Football.Framework);
+        using var world = new WorldCupWorld(scene: ScreenWorld.AddScreens);
+        using var host = ScreenWorld.Over(world.Football.Framework);
         var season = WorldCupWorld.NewEdition();
 
         var screen = Open(host, FootballWorld.WorldCup);
         Assert.True(screen.CLGroupStageRT.ActiveInHierarchy);
         Assert.Same(season.GroupStage, screen.CLGroupScroller.groupStageData);
-        host.Close("LeagueRankUI/Foot/Buttons/closeBtn");
+        host.Dismiss("LeagueRankUI/Foot/Buttons/closeBtn");
 
         season.PlayDueRounds();
         season.BeginEliminationStage();

@@ -9,13 +9,13 @@ namespace Kickora.Tests.Ui.Football;
 /// each round, the nation's summary and the awards.</summary>
 public sealed class WorldCupScreensTests : IDisposable
 {
-    private readonly FootballScreenHost _host = new();
+    private readonly ScreenWorld _host;
     private readonly WorldCupWorld _world;
 
     public WorldCupScreensTests()
     {
-        _world = new WorldCupWorld(scene: _host.AddTo);
-        _host.Start(_world.Football.Framework);
+        _world = new WorldCupWorld(scene: ScreenWorld.AddScreens);
+        _host = ScreenWorld.Over(_world.Football.Framework);
         User.Instance.Model!.NationTeamId = WorldCupWorld.Host;
     }
 
@@ -35,7 +35,7 @@ public sealed class WorldCupScreensTests : IDisposable
 
         var callUp = _host.Open<WorldCupCallUpUI>(ScreenIds.WorldCupCallUpUI, new WorldCupCallUpProperties("Your country plays the cup.", "In the squad"));
         Assert.Equal(("Your country plays the cup.", "In the squad"), (callUp.desText.Value, callUp.callUpText.Value));
-        _host.Close("WorldCupCallUpUI/Header/Back");
+        _host.Dismiss("WorldCupCallUpUI/Header/Back");
         Assert.Equal(1, _host.HandOns);
 
         var draw = _host.Open<GroupStageBeginUI>(ScreenIds.GroupStageBeginUI, new GroupStageBeginProperties(1));
@@ -48,7 +48,7 @@ public sealed class WorldCupScreensTests : IDisposable
         Assert.Equal([true, true, true, false, false, false], draw._courseItemList.Select(static i => i.Object.ActiveSelf));
         var first = season.GroupStage.GetCourse(WorldCupWorld.Host)[0];
         Assert.Equal((Nation(first.HomeId), Nation(first.AwayId)), (draw._courseItemList[0].HomeTeamName.Value, draw._courseItemList[0].AwayTeamName.Value));
-        _host.Close("GroupStageBeginUI/Foot/Buttons/confirmBtn");
+        _host.Dismiss("GroupStageBeginUI/Foot/Buttons/confirmBtn");
 
         season.BattleByDate(WorldCupWorld.Day("0618"));
         var day1 = season.GroupStage.Courses.Values.First();
@@ -58,7 +58,7 @@ public sealed class WorldCupScreensTests : IDisposable
         Assert.Equal(day1.BattleDic.Count, results.scroller.ItemsCount);
         var mine = results.scroller.VisibleItems.Single(h => h.HomeClubName.Value == Nation(WorldCupWorld.Host) || h.AwayClubName.Value == Nation(WorldCupWorld.Host));
         Assert.Contains(CourseResultItemColor.MineColor, new[] { mine.HomeClubName.Color, mine.AwayClubName.Color });
-        _host.Close("LeagueResultUI/Foot/Buttons/NextBtn");
+        _host.Dismiss("LeagueResultUI/Foot/Buttons/NextBtn");
 
         season.PlayDueRoundsUntil(WorldCupWorld.Day("0630"));
         season.BeginEliminationStage();
@@ -67,13 +67,13 @@ public sealed class WorldCupScreensTests : IDisposable
         Assert.Equal("World Cup knockout draw", pairings.titleText.Value);
         Assert.Equal(Enumerable.Range(0, 8).Select(k => (teams[2 * k].Team.Name, teams[(2 * k) + 1].Team.Name)),
             pairings._itemList.Take(8).Select(static i => (i.HomeTeamName.Value, i.AwayTeamName.Value)));
-        _host.Close("EliminationStageBeginUI/Foot/Buttons/confirmBtn");
+        _host.Dismiss("EliminationStageBeginUI/Foot/Buttons/confirmBtn");
 
         var bracket = _host.Open<WorldCupEliminationUI>(ScreenIds.WorldCupEliminationUI);
         var slots = bracket.matchMap.items;
         Assert.Equal(teams[0].Team.Name, slots[0].name1.Value);
         Assert.All(slots.Skip(8), static s => Assert.Equal(("", ""), (s.name1.Value, s.score1.Value)));
-        _host.Close("WorldCupEliminationUI/Foot/Buttons/confirmBtn");
+        _host.Dismiss("WorldCupEliminationUI/Foot/Buttons/confirmBtn");
 
         season.BattleByDate(WorldCupWorld.Day("0704"));
         bracket = _host.Open<WorldCupEliminationUI>(ScreenIds.WorldCupEliminationUI);
@@ -81,7 +81,7 @@ public sealed class WorldCupScreensTests : IDisposable
         Assert.All(slots.Take(8), static s => Assert.Matches(@"^\d+-\d+$", s.score1.Value));
         Assert.All(slots.Take(8), static s => Assert.NotEqual(0, s.Through));
         Assert.All(slots.Skip(8).Take(4), static s => Assert.NotEqual("", s.name1.Value));
-        _host.Close("WorldCupEliminationUI/Foot/Buttons/confirmBtn");
+        _host.Dismiss("WorldCupEliminationUI/Foot/Buttons/confirmBtn");
 
         foreach (var day in new[] { "0709", "0713", "0716", "0717" })
         {
@@ -94,14 +94,14 @@ public sealed class WorldCupScreensTests : IDisposable
         Assert.Equal(ClubSeasonEndUI.WinRatio(nation.WCLWinCount, nation.WCLDrawCount, nation.WCLLoseCount), summary.winRatioText.Value);
         _host.Ui.Wait(summary.goal.CountUp.time + 0.1);
         Assert.Equal(nation.WCLTotalGetGoal.ToString(), summary.goal.CountText.Value);
-        _host.Close("ClubSeasonEndUI/Foot/Buttons/closeBtn");
+        _host.Dismiss("ClubSeasonEndUI/Foot/Buttons/closeBtn");
 
         var awards = _host.Open<LeagueSeasonEndUI>(ScreenIds.LeagueSeasonEndUI, new LeagueSeasonEndProperties(FootballWorld.WorldCup));
         Assert.Equal(season.Champion!.Team.Name, awards.clubNameText.Value);
         Assert.Equal("2026 World Cup", awards.titleText.Value);
         var top = season.StatisticsHelper.GetRankTop(StatisticsType.Goal)!;
         Assert.Equal(WCLNpcPlayerManager.Instance.GetNpcPlayer(top.Id)!.Name, awards.goalKingName.Value);
-        _host.Close("LeagueSeasonEndUI/Foot/Buttons/closeBtn");
+        _host.Dismiss("LeagueSeasonEndUI/Foot/Buttons/closeBtn");
         Assert.Equal(8, _host.HandOns);
     }
 
@@ -111,10 +111,10 @@ public sealed class WorldCupScreensTests : IDisposable
         var errors = _world.Football.Framework.Messages(LogType.Error).Count();
         var bracket = _host.Open<WorldCupEliminationUI>(ScreenIds.WorldCupEliminationUI);
         Assert.Null(bracket._stage);
-        _host.Close("WorldCupEliminationUI/Foot/Buttons/confirmBtn");
+        _host.Dismiss("WorldCupEliminationUI/Foot/Buttons/confirmBtn");
         var draw = _host.Open<GroupStageBeginUI>(ScreenIds.GroupStageBeginUI, new GroupStageBeginProperties(1));
         Assert.DoesNotContain(draw._courseItemList, static i => i.Object.ActiveSelf);
-        _host.Close("GroupStageBeginUI/Foot/Buttons/confirmBtn");
+        _host.Dismiss("GroupStageBeginUI/Foot/Buttons/confirmBtn");
         Assert.Equal(2, _host.HandOns);
         Assert.Equal(errors, _world.Football.Framework.Messages(LogType.Error).Count());
     }

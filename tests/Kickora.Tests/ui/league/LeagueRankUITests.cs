@@ -10,9 +10,9 @@ public sealed class LeagueRankUITests
 {
     private const string Foot = "LeagueRankUI/Foot/Buttons/";
 
-    private static RaceChainWorld World(int? userClub = 101)
+    private static ScreenWorld World(int? userClub = 101)
     {
-        var world = new RaceChainWorld(SeasonWorld.Round(1, 1011, 1, 2) + SeasonWorld.Round(2, 1012, 1, 2), userClub);
+        var world = ScreenWorld.OverSeason(SeasonWorld.Round(1, 1011, 1, 2) + SeasonWorld.Round(2, 1012, 1, 2), userClub);
         var top = SeasonWorld.League(1011);
         var seasonId = top.GetNowSeasonId();
         // The user won twice, a computer driver of team 102 once; the second league has no results.
@@ -25,7 +25,7 @@ public sealed class LeagueRankUITests
         return world;
     }
 
-    private static LeagueRankUI Open(RaceChainWorld world, int leagueId)
+    private static LeagueRankUI Open(ScreenWorld world, int leagueId)
     {
         EventManager.Instance!.Dispatch(EventNames.UIOpenPanel, ScreenIds.LeagueRankUI, new ClubLeagueRankProperties(leagueId));
         world.Until(ScreenIds.LeagueRankUI);
@@ -33,7 +33,7 @@ public sealed class LeagueRankUITests
         return world.Screen<LeagueRankUI>(ScreenIds.LeagueRankUI);
     }
 
-    private static void Tab(RaceChainWorld world, LeagueRankUI screen, int index)
+    private static void Tab(ScreenWorld world, LeagueRankUI screen, int index)
     {
         world.Ui.Click(screen.Toggles[index].Object);
         world.Ui.Step();

@@ -8,7 +8,7 @@ namespace Kickora.Tests.Ui.League;
 /// <summary>The race and fixture lists no screen carries yet, each on an area of its own.</summary>
 public sealed class ListWidgetsTests : IDisposable
 {
-    private readonly RaceChainWorld _world = new(SeasonWorld.Round(1, 1011, 1, 2) + SeasonWorld.Round(2, 1011, 2, 9));
+    private readonly ScreenWorld _world = ScreenWorld.OverSeason(SeasonWorld.Round(1, 1011, 1, 2) + SeasonWorld.Round(2, 1011, 2, 9));
 
     public void Dispose() => _world.Dispose();
 

@@ -13,7 +13,7 @@ public sealed class NextMatchUITests
     private static readonly string Rounds = SeasonWorld.Round(1, 1011, 1, 2) + SeasonWorld.Round(2, 1011, 2, 9) + SeasonWorld.Round(3, 1011, 3, 16)
         + SeasonWorld.Round(11, 1012, 1, 3) + SeasonWorld.Round(12, 1012, 2, 10);
 
-    private static T Open<T>(RaceChainWorld world, string id) where T : class
+    private static T Open<T>(ScreenWorld world, string id) where T : class
     {
         EventManager.Instance!.Dispatch(EventNames.UIOpenPanel, id);
         world.Until(id);
@@ -24,7 +24,7 @@ public sealed class NextMatchUITests
     [Fact]
     public void The_calendar_opens_on_the_users_league_and_steps_round_the_leagues()
     {
-        using var world = new RaceChainWorld(Rounds, userClub: 201);
+        using var world = ScreenWorld.OverSeason(Rounds, userClub: 201);
         var screen = Open<NextMatchUI>(world, ScreenIds.DetailMatchUI);
         var list = screen.SeasonMatchScroller;
 
@@ -51,7 +51,7 @@ public sealed class NextMatchUITests
     [Fact]
     public void Without_a_team_the_calendar_shows_the_first_league_and_the_roster_no_rows()
     {
-        using var world = new RaceChainWorld(Rounds, userClub: null);
+        using var world = ScreenWorld.OverSeason(Rounds, userClub: null);
         var calendar = Open<NextMatchUI>(world, ScreenIds.DetailMatchUI);
         Assert.Equal(("Top", 0, 3), (calendar.titleText.Value, calendar.leagueIndex, calendar.SeasonMatchScroller.ItemsCount));
 
@@ -63,7 +63,7 @@ public sealed class NextMatchUITests
     [Fact]
     public void A_league_without_rounds_says_so_and_the_next_one_lists_its_own()
     {
-        using var world = new RaceChainWorld(SeasonWorld.Round(1, 1011, 1, 2), userClub: 201);
+        using var world = ScreenWorld.OverSeason(SeasonWorld.Round(1, 1011, 1, 2), userClub: 201);
         var screen = Open<NextMatchUI>(world, ScreenIds.DetailMatchUI);
         Assert.Equal(("Second", 0), (screen.titleText.Value, screen.SeasonMatchScroller.ItemsCount));
         Assert.True(screen.emptyText.Object.ActiveInHierarchy);
@@ -82,7 +82,7 @@ public sealed class NextMatchUITests
     public void With_three_fixtures_a_round_the_calendar_scrolls_to_where_the_season_stands(int current, int row)
     {
         var rounds = string.Concat(Enumerable.Range(1, 10).Select(r => SeasonWorld.Round(r, 1011, r, 7 * r)));
-        using var world = new RaceChainWorld(rounds);
+        using var world = ScreenWorld.OverSeason(rounds);
         var season = SeasonWorld.League(1011).NowSeason!;
         foreach (var (id, round) in season.Courses)
         {
@@ -103,7 +103,7 @@ public sealed class NextMatchUITests
     [Fact]
     public void A_played_fixture_shows_its_score_and_one_to_come_shows_vs()
     {
-        using var world = new RaceChainWorld(SeasonWorld.Round(1, 1011, 1, 2));
+        using var world = ScreenWorld.OverSeason(SeasonWorld.Round(1, 1011, 1, 2));
         var round = SeasonWorld.RoundOf(1011, 1);
         round.AddBattleData(BattleType.LEAGUE, 11, 101, 102, round.Time);
         round.AddBattleData(BattleType.LEAGUE, 12, 103, 101, round.Time);
@@ -125,7 +125,7 @@ public sealed class NextMatchUITests
     [Fact]
     public void The_roster_lists_the_team_with_the_users_row_set_apart()
     {
-        using var world = new RaceChainWorld(SeasonWorld.Round(1, 1011, 1, 2));
+        using var world = ScreenWorld.OverSeason(SeasonWorld.Round(1, 1011, 1, 2));
         var roster = Open<ClubPlayerUI>(world, ScreenIds.ClubPlayerUI);
         var team = User.Instance.ClubManager!.Club!;
         var rows = roster.ClubPlayerScroller.VisibleItems;
@@ -145,7 +145,7 @@ public sealed class NextMatchUITests
     public void A_team_without_a_boss_still_lists_its_drivers_and_a_new_team_is_counted_on_the_next_show()
     {
         // Team 201's boss has no row in the coach table.
-        using var world = new RaceChainWorld(SeasonWorld.Round(1, 1011, 1, 2), userClub: 201);
+        using var world = ScreenWorld.OverSeason(SeasonWorld.Round(1, 1011, 1, 2), userClub: 201);
         var roster = Open<ClubPlayerUI>(world, ScreenIds.ClubPlayerUI);
         Assert.Null(User.Instance.ClubManager!.Club!.GetCoach());
         Assert.False(roster.coachName.Object.Parent!.ActiveSelf);

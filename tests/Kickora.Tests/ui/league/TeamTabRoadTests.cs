@@ -13,7 +13,7 @@ public sealed class TeamTabRoadTests
     [InlineData("Buttons/WclRankBtn", ScreenIds.LeagueRankUI)]
     public void Each_button_of_the_team_tab_opens_its_screen_which_closes_with_back(string button, string screenId)
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         TutorialManager.Instance.Save(TutorialEnums.TutorialId.ClubEnter);
         world.Ui.Do("first team", () => User.Instance.ClubManager!.FirstGiveClub());
         world.Ui.Step();

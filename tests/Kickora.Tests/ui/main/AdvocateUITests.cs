@@ -7,7 +7,7 @@ namespace Kickora.Tests.Ui.Main;
 /// does not cover show their price as short.</summary>
 public sealed class AdvocateUITests : IDisposable
 {
-    private readonly CareerPanels _world = new();
+    private readonly ScreenWorld _world = ScreenWorld.OverCareer();
 
     public AdvocateUITests() => _world.Career.JoinTeam();
 

@@ -12,7 +12,7 @@ public sealed class BeginnerRoadTests
     [Fact]
     public void The_first_weeks_run_through_the_tutorial_the_next_buttons_and_the_result_chain_back_to_the_hub()
     {
-        using var world = new HubWorld();
+        using var world = ScreenWorld.OverShipped();
         var ui = world.Ui;
         ui.StepUntil("the welcome", () => world.IsShown(ScreenIds.TutorialUI));
         var tutorial = world.Screen<TutorialUI>(ScreenIds.TutorialUI);
@@ -77,7 +77,7 @@ public sealed class BeginnerRoadTests
     [Fact]
     public void After_a_restart_the_tutorial_goes_on_from_its_first_unfinished_step_and_never_shows_a_finished_one_again()
     {
-        using var world = new HubWorld();
+        using var world = ScreenWorld.OverShipped();
         var ui = world.Ui;
         ui.StepUntil("the welcome", () => world.IsShown(ScreenIds.TutorialUI));
         TapPages(world, 4);
@@ -116,7 +116,7 @@ public sealed class BeginnerRoadTests
     [Fact]
     public void A_quit_as_the_welcome_closes_still_brings_the_first_team_before_the_team_talk()
     {
-        using var world = new HubWorld();
+        using var world = ScreenWorld.OverShipped();
         var ui = world.Ui;
         ui.StepUntil("the welcome", () => world.IsShown(ScreenIds.TutorialUI));
         TapPages(world, 3);
@@ -134,7 +134,7 @@ public sealed class BeginnerRoadTests
         Assert.Equal((int)Step.ClubEnter, world.Screen<TutorialUI>(ScreenIds.TutorialUI).tutorialId);
     }
 
-    private static void TapPages(HubWorld world, int pages)
+    private static void TapPages(ScreenWorld world, int pages)
     {
         for (var page = 0; page < pages; page++)
         {

@@ -7,7 +7,7 @@ public sealed class HubPopupTests
     [Fact]
     public void An_open_stamina_row_marks_its_message_handled_opens_the_recovery_and_redraws_as_done()
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         var message = new HpNotEnoughMessage();
         User.Instance.MessageManager!.AddMessage(message);
         world.Raise(EventNames.RefreshMessage);
@@ -34,7 +34,7 @@ public sealed class HubPopupTests
     [InlineData("close", false, false)]
     public void The_late_night_row_opens_the_offer_whose_buttons_train_decline_or_leave_it_open(string button, bool decided, bool trained)
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         TutorialManager.Instance.Save(TutorialEnums.TutorialId.ClubEnter);
         world.Ui.Do("first team", () => User.Instance.ClubManager!.FirstGiveClub());
         world.Ui.Step();
@@ -65,7 +65,7 @@ public sealed class HubPopupTests
     [Fact]
     public void New_messages_slide_in_one_after_another_with_one_news_sound_and_only_once()
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         var inbox = User.Instance.MessageManager!;
         var feed = world.Hub.PersonalMessageScroller;
         var sounds = feed.NewsSounds;
@@ -94,7 +94,7 @@ public sealed class HubPopupTests
     [Fact]
     public void Three_achievements_give_three_toasts_three_and_a_half_seconds_apart_and_the_screen_then_hides()
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         var ids = ConfigManger.Instance.GetTable<AchievementConfigTable>()!.GetConfigList().Take(3).Select(r => r.id).ToList();
         var manager = AchievementManager.Instance;
         world.Ui.Do("unlock", () => ids.ForEach(manager.AddIntoPopList));
@@ -120,7 +120,7 @@ public sealed class HubPopupTests
     [Fact]
     public void Closing_the_achievements_clears_every_new_mark_and_tells_the_hub_once()
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         var completes = 0;
         EventManager.Instance!.Register(EventNames.AchievementComplete, _ => completes++);
         world.Press("MainUI/Content/BottomRightBtns/AchievementBtn");
@@ -178,7 +178,7 @@ public sealed class HubPopupTests
     [InlineData(true, "achievements", "leaderboard")]
     public void The_hidden_platform_buttons_sign_in_to_the_games_service_and_open_its_pages_only_when_that_succeeds(bool signsIn, string achievements, string leaderboard)
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         if (signsIn)
         {
             Kelmo.SDK.AccountServiceManager.Instance!.AddAccountService(Kelmo.SDK.AccountServiceManager.AccountServiceType.GooglePlayGame, new GamesAccount(true));
@@ -192,6 +192,8 @@ public sealed class HubPopupTests
         Assert.False(screen.achievementsBtn.Object.ActiveInHierarchy);
         Assert.False(screen.leaderboardBtn.Object.ActiveInHierarchy);
 
+        // Hidden on the desktop, the buttons take no pointer: their handlers are called as a platform that
+        // shows them would call them.
         screen.achievementsBtn.Button.OnClick.Invoke();
         Assert.Equal(achievements, string.Join(",", games.Asked.Where(a => !a.StartsWith("score", StringComparison.Ordinal))));
         games.Asked.Clear();
@@ -205,7 +207,7 @@ public sealed class HubPopupTests
     [Fact]
     public void Collapsing_a_type_removes_its_rows_right_below_its_header()
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         world.Press("MainUI/Content/BottomRightBtns/AchievementBtn");
         world.Ui.StepUntil("the achievements", () => world.IsShown(ScreenIds.AchievementUI));
         var list = world.Screen<AchievementUI>(ScreenIds.AchievementUI).AchievementScroller;
@@ -224,7 +226,7 @@ public sealed class HubPopupTests
     [Fact]
     public void Closing_the_hot_shop_notice_opens_the_medicine_shop_and_ends_the_result_chain()
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         var ends = 0;
         EventManager.Instance!.Register(EventNames.MainUIMask, _ => ends++);
         ShopProperties? shop = null;
@@ -247,7 +249,7 @@ public sealed class HubPopupTests
     [InlineData("1.2K", 150, true)]
     public void The_diamond_counter_counts_to_the_balance_in_two_seconds_and_flies_only_on_a_gain(string shown, int balance, bool flies)
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         world.Raise(EventNames.UIOpenPanel, ScreenIds.DiamondAnimUI);
         world.Ui.StepUntil("the overlay", () => DiamondAnimUI.Instance is not null);
         // The hub would animate the change itself; here the overlay is driven directly.
@@ -274,7 +276,7 @@ public sealed class HubPopupTests
     [Fact]
     public void The_diamond_gain_pop_up_shows_the_amount_moves_for_a_second_and_restarts_when_opened_again()
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         world.Raise(EventNames.UIOpenPanel, ScreenIds.DiamondGetUI, new DiamondGetUIProperties(30));
         world.Ui.StepUntil("the pop-up", () => world.IsShown(ScreenIds.DiamondGetUI));
         var popup = world.Screen<DiamondGetUI>(ScreenIds.DiamondGetUI);
@@ -292,7 +294,7 @@ public sealed class HubPopupTests
     [Fact]
     public void Escape_closes_the_help_dialog_over_the_hub_as_its_close_button_does()
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         world.Ui.Do("prestige help", () => HelpTips.Show(HelpTipsId.BATTLE_DETAIL_PRESTIGE));
         world.Ui.StepUntil("the help", () => world.IsShown(ScreenIds.HelpTipsUI));
 

@@ -6,9 +6,9 @@ public sealed class HubTabsTests
 {
     private const string Tabs = "NavigationUI/Tabs/";
 
-    private static HubWorld WithTeam()
+    private static ScreenWorld WithTeam()
     {
-        var world = new HubWorld(tutored: true);
+        var world = ScreenWorld.OverShipped(tutored: true);
         // The team's welcome screen is the career panels' own; its tutorial page is not what these tests look at.
         TutorialManager.Instance.Save(TutorialEnums.TutorialId.ClubEnter);
         world.Ui.Do("first team", () => User.Instance.ClubManager!.FirstGiveClub());
@@ -59,7 +59,7 @@ public sealed class HubTabsTests
     [Fact]
     public void The_honours_grid_keeps_its_rows_and_drops_the_ones_a_shorter_kind_does_not_need()
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         world.Press(Tabs + "Tab4/HonorBtn");
         world.Ui.StepUntil("the honours", () => world.IsShown(ScreenIds.HonorUI));
         var honours = world.Screen<HonorUI>(ScreenIds.HonorUI);

@@ -12,7 +12,7 @@ public sealed class MainUITests
     [Fact]
     public void A_new_career_opens_the_hub_with_the_driver_and_the_first_tutorial_step()
     {
-        using var world = new HubWorld();
+        using var world = ScreenWorld.OverShipped();
         var hub = world.Hub;
 
         Assert.Equal("Ada Lane", hub.nameText.Value);
@@ -33,7 +33,7 @@ public sealed class MainUITests
     [InlineData(7, true)]
     public void A_next_press_within_the_same_or_the_following_second_of_the_last_is_ignored(int secondsLater, bool accepted)
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         var hub = world.Hub;
         world.SetRealTime(Start);
         hub.OnNextWeek();
@@ -51,7 +51,7 @@ public sealed class MainUITests
     [Fact]
     public void Both_next_buttons_share_one_guard()
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         var hub = world.Hub;
         world.SetRealTime(Start);
         hub.OnNextMatch();
@@ -69,7 +69,7 @@ public sealed class MainUITests
     [Fact]
     public void A_press_while_the_last_step_still_runs_is_refused_even_after_the_guard()
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         var hub = world.Hub;
         // The log upload before the step makes it outlast a frame.
         SDKConfigUploadLog.Instance!.Index = 1;
@@ -89,7 +89,7 @@ public sealed class MainUITests
     [Fact]
     public void With_a_strategy_due_a_press_opens_the_strategy_screen_and_leaves_the_calendar()
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         var battle = User.Instance.BattleManager!;
         battle.SetGp(new GrandPrix());
         battle.needStratedgy = true;
@@ -106,7 +106,7 @@ public sealed class MainUITests
     [Fact]
     public void The_log_upload_the_server_asked_for_is_reported_done_only_after_it_was_sent()
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         var upload = SDKConfigUploadLog.Instance ?? throw new InvalidOperationException("the start-up chain has no log-upload step");
         upload.Index = 3;
         world.SetRealTime(Start);
@@ -129,7 +129,7 @@ public sealed class MainUITests
     [InlineData(20, false, "Idle")]
     public void The_recovery_button_is_live_only_below_20_stamina(int hp, bool interactable, string state)
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         User.Instance.HP = hp;
 
         world.Raise(EventNames.HP);
@@ -144,7 +144,7 @@ public sealed class MainUITests
     [InlineData("tr-TR")]
     public void The_stamina_share_is_a_whole_percentage_whatever_the_culture(string culture)
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         var previous = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo(culture);
         try
@@ -165,7 +165,7 @@ public sealed class MainUITests
     [InlineData(80, false)]
     public void The_status_shortcut_opens_only_below_40_and_says_why_when_it_does_not(int status, bool opens)
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         User.Instance.Status = status;
         TipProperties? tip = null;
         EventManager.Instance!.Register(EventNames.UIOpenPanel, args => tip ??= args.Length > 1 ? args[1] as TipProperties : null);
@@ -186,7 +186,7 @@ public sealed class MainUITests
     [Fact]
     public void The_feed_shows_whole_rows_and_stands_clear_of_the_button_row()
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         var inbox = User.Instance.MessageManager!;
         for (var i = 0; i < 9; i++)
         {
@@ -216,7 +216,7 @@ public sealed class MainUITests
     [Fact]
     public void An_expired_message_leaves_the_rest_of_the_feed_on_show()
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         var inbox = User.Instance.MessageManager!;
         var old = new StopPTMessage("Coach Kim");
         inbox.AddMessage(old);
@@ -235,7 +235,7 @@ public sealed class MainUITests
     [Fact]
     public void The_button_row_keeps_the_sponsors_place_while_the_sponsor_is_away()
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         var hub = world.Hub;
         world.Raise(EventNames.AdvocateShow);
         world.Ui.Step();
@@ -260,7 +260,7 @@ public sealed class MainUITests
     [InlineData(true)]
     public void While_no_next_button_stands_the_action_row_says_what_to_do(bool tutored)
     {
-        using var world = new HubWorld(tutored: tutored);
+        using var world = ScreenWorld.OverShipped(tutored: tutored);
         var hub = world.Hub;
 
         // Before the guide has shown the next button a new driver has none; afterwards next week stands alone.
@@ -276,7 +276,7 @@ public sealed class MainUITests
     [Fact]
     public void Without_a_team_the_hub_shows_a_free_agent_and_the_team_tab_says_so()
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         Assert.Null(User.Instance.ClubManager!.Club);
 
         world.Press("NavigationUI/Tabs/Tab3/ClubBtn");
@@ -292,7 +292,7 @@ public sealed class MainUITests
     [Fact]
     public void On_a_race_day_under_way_the_card_names_the_circuit_its_weather_and_one_competition()
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         var club = ClubManager.Instance.GetClubs().First(c => c.GetBelongLeague() is Kickora.League);
         User.Instance.ClubManager!.LoadClub(club.Id);
         var day = Enumerable.Range(0, 366).Select(d => GameTime.NowTime + d * GameConst.DAY)
@@ -322,7 +322,7 @@ public sealed class MainUITests
     [Fact]
     public void A_retired_driver_gets_only_the_rebirth_button_which_starts_a_new_career_from_him()
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         User.Instance.Model!.IsRetire = true;
         world.Raise(EventNames.RefreshMatchInfo);
         var hub = world.Hub;
@@ -340,16 +340,22 @@ public sealed class MainUITests
         Assert.Equal(0, GameTime.NowTime);
     }
 
-    [Fact]
-    public void World_news_and_the_achievement_mark_follow_their_events()
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void World_news_and_the_achievement_mark_follow_their_events(bool oneNew, bool markShown)
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         var news = new ConfigWorldMessage("Rain expected at the next round.");
+        var saved = AchievementManager.Instance.AchievementDic.Values.Where(a => a.Save is not null).ToList();
+        Assert.NotEmpty(saved);
+        saved.ForEach(a => a.Save!.isNew = false);
+        saved[0].Save!.isNew = oneNew;
 
         world.Raise(EventNames.NewWorldMessage, news);
         world.Raise(EventNames.AchievementComplete);
 
         Assert.Equal("Rain expected at the next round.", world.Hub.worldMessageText.Value);
-        Assert.Equal(AchievementManager.Instance.HasNew(), world.Hub.achievementRedPoint.Object.ActiveSelf);
+        Assert.Equal(markShown, world.Hub.achievementRedPoint.Object.ActiveSelf);
     }
 }

@@ -9,7 +9,7 @@ public sealed class NavigationUITests
     [Fact]
     public void Profile_and_training_stay_shut_until_the_team_talk_is_done()
     {
-        using var world = new HubWorld();
+        using var world = ScreenWorld.OverShipped();
         world.Ui.StepUntil("the tutorial", () => world.IsShown(ScreenIds.TutorialUI));
         world.Raise(EventNames.UIClosePanel, ScreenIds.TutorialUI);
 
@@ -28,7 +28,7 @@ public sealed class NavigationUITests
     [InlineData(5, false)]
     public void The_training_trigger_opens_the_training_tab_for_the_two_training_steps(int step, bool opens)
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
 
         world.Raise(EventNames.TutorialTrigger, step);
         world.Ui.Step();
@@ -40,7 +40,7 @@ public sealed class NavigationUITests
     [Fact]
     public void The_hub_tab_is_ignored_on_the_hub_and_brings_it_back_from_the_honours()
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         var opened = world.Opened.Count;
 
         world.Press(Tabs + "Tab2/MainBtn");
@@ -60,7 +60,7 @@ public sealed class NavigationUITests
     [Fact]
     public void The_three_red_points_follow_their_flags_and_pop_once_each_time_they_turn_on()
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         var nav = world.Navigation;
         var user = User.Instance;
 
@@ -82,7 +82,7 @@ public sealed class NavigationUITests
     [Fact]
     public void A_red_point_that_turns_on_under_an_open_window_pops_when_the_window_has_gone()
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         var trigger = world.Navigation.honorRedPoint.Object.GetComponent<RedPointTrigger>()!;
         world.Raise(EventNames.UIOpenPanel, ScreenIds.TipsUI, new TipProperties("A window"));
         world.Ui.StepUntil("the window", () => world.IsShown(ScreenIds.TipsUI));
@@ -99,7 +99,7 @@ public sealed class NavigationUITests
     [Fact]
     public void The_honours_tab_clears_its_red_point_and_always_opens_on_the_personal_honours()
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         User.Instance.HonorManager!.ChangeRedPointNotice(true);
         world.Press(Tabs + "Tab4/HonorBtn");
         world.Ui.StepUntil("the honours", () => world.IsShown(ScreenIds.HonorUI));
@@ -129,7 +129,7 @@ public sealed class NavigationUITests
     [MemberData(nameof(TabsWithBack))]
     public void The_back_arrow_of_a_tab_brings_back_the_hub_with_its_tab_bar(string tab, string screen)
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         world.Press(Tabs + tab);
         world.Ui.StepUntil(screen, () => world.IsShown(screen));
 
@@ -157,7 +157,7 @@ public sealed class NavigationUITests
     [InlineData("Tab4/HonorBtn", ScreenIds.HonorUI)]
     public void Escape_on_a_tab_page_goes_back_to_the_hub_and_on_the_hub_it_is_not_taken(string tab, string screen)
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         world.Press(Tabs + tab);
         world.Ui.StepUntil(screen, () => world.IsShown(screen));
 

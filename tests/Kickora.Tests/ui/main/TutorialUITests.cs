@@ -9,9 +9,9 @@ public sealed class TutorialUITests
     // Unfold: the dimming fades in over 0.5 s, then the panel unfolds over 0.3 s.
     private const double Unfold = 0.8;
 
-    private static (HubWorld World, TutorialUI Overlay) Open(Step step)
+    private static (ScreenWorld World, TutorialUI Overlay) Open(Step step)
     {
-        var world = new HubWorld(tutored: true);
+        var world = ScreenWorld.OverShipped(tutored: true);
         world.Raise(EventNames.UIOpenPanel, ScreenIds.TutorialUI, new TutorialProperties((int)step));
         world.Ui.StepUntil("the overlay", () => world.IsShown(ScreenIds.TutorialUI));
         return (world, world.Screen<TutorialUI>(ScreenIds.TutorialUI));
@@ -141,7 +141,7 @@ public sealed class TutorialUITests
     [Fact]
     public void The_training_prompt_records_its_step_at_once_and_its_press_opens_the_training_tab()
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         TutorialManager.Instance.Clear();
         foreach (var done in new[] { Step.GameStart, Step.ClubEnter, Step.NextBtn, Step.TrainMessage, Step.BattleStart })
         {

@@ -9,7 +9,7 @@ namespace Kickora.Tests.Ui.Race;
 /// screen under it takes input again afterwards.</summary>
 public sealed class BattleDetailTutorialTests : IDisposable
 {
-    private readonly RaceChainWorld _world = new(SeasonWorld.Round(1, 1011, 1, 2));
+    private readonly ScreenWorld _world = ScreenWorld.OverSeason(SeasonWorld.Round(1, 1011, 1, 2));
 
     public BattleDetailTutorialTests()
     {

@@ -13,7 +13,7 @@ public sealed class HonorGetUITests : IDisposable
     private const int Scene = 1 + HonorGetUI.SceneBase;
     private static readonly DateTime Today = new(2025, 2, 9, 12, 0, 0, DateTimeKind.Utc);
 
-    private readonly RaceChainWorld _world = new(string.Empty);
+    private readonly ScreenWorld _world = ScreenWorld.OverSeason(string.Empty);
 
     public HonorGetUITests()
     {

@@ -15,7 +15,7 @@ public sealed class PostMatchReviewUITests : IDisposable
         ScreenIds.ClubTargetResultUI, ScreenIds.HonorGetUI, ScreenIds.SeasonCdUI, ScreenIds.EvaluateUI,
     ];
 
-    private readonly RaceChainWorld _world = new(SeasonWorld.Round(1, 1011, 1, 2));
+    private readonly ScreenWorld _world = ScreenWorld.OverSeason(SeasonWorld.Round(1, 1011, 1, 2));
 
     public void Dispose() => _world.Dispose();
 

@@ -7,7 +7,7 @@ namespace Kickora.Tests.Ui.Race;
 /// <summary>The ability-points screen: the experience still to spend, and leaving when nothing can take it.</summary>
 public sealed class PropertyUITests : IDisposable
 {
-    private readonly RaceChainWorld _world = new(SeasonWorld.Round(1, 1011, 1, 2));
+    private readonly ScreenWorld _world = ScreenWorld.OverSeason(SeasonWorld.Round(1, 1011, 1, 2));
 
     public void Dispose() => _world.Dispose();
 
@@ -34,7 +34,7 @@ public sealed class PropertyUITests : IDisposable
 /// <summary>The ability-points screen of a driver whose abilities can still take experience.</summary>
 public sealed class PropertyUIWaitTests : IDisposable
 {
-    private readonly Kickora.Tests.Ui.Career.CareerPanels _world = new();
+    private readonly Kickora.Tests.Ui.ScreenWorld _world = ScreenWorld.OverCareer();
 
     public void Dispose() => _world.Dispose();
 

@@ -10,7 +10,7 @@ public sealed class RaceFigureScreensTests : IDisposable
     private static readonly string[] ChainScreens =
         [ScreenIds.BattleDetailUI, ScreenIds.QualifyingResultUI, ScreenIds.PostMatchWinnerUI, ScreenIds.FullScreenLeagueRankUI];
 
-    private readonly RaceChainWorld _world = new(SeasonWorld.Round(1, 1011, 1, 2) + SeasonWorld.Round(2, 1011, 2, 9));
+    private readonly ScreenWorld _world = ScreenWorld.OverSeason(SeasonWorld.Round(1, 1011, 1, 2) + SeasonWorld.Round(2, 1011, 2, 9));
 
     public void Dispose() => _world.Dispose();
 

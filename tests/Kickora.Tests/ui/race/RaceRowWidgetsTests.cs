@@ -21,7 +21,7 @@ public sealed class RaceRowWidgetsTests
     [InlineData(1011, 5)]
     public void The_users_own_levels_count_as_level_over_2_1_plus_41_before_the_mean_of_twelve(int id, int rating)
     {
-        using var world = new RaceChainWorld(string.Empty);
+        using var world = ScreenWorld.OverSeason(string.Empty);
 
         Assert.Equal(rating, TeamPlayerItem.Rating(new RatedDriver(id, 10, 50)));
     }
@@ -31,7 +31,7 @@ public sealed class RaceRowWidgetsTests
     [InlineData(3, "P3")]
     public void A_team_driver_without_a_standing_shows_not_available(int place, string shown)
     {
-        using var world = new RaceChainWorld(string.Empty);
+        using var world = ScreenWorld.OverSeason(string.Empty);
         var row = new TeamPlayerItem(world.Ui.Root);
 
         row.SetPlayerInfo(new RatedDriver(1011, 24), place, 12, 0);
@@ -57,7 +57,7 @@ public sealed class RaceRowWidgetsTests
     [InlineData(CourseRoundState.BATTLE_END, 0, false, true)]
     public void A_round_shows_the_teams_points_once_run_or_that_it_scored_none(int state, int place, bool scored, bool none)
     {
-        using var world = new RaceChainWorld(SeasonWorld.Round(1, 1011, 1, 2));
+        using var world = ScreenWorld.OverSeason(SeasonWorld.Round(1, 1011, 1, 2));
         var round = SeasonWorld.RoundOf(1011, 1);
         round.State = state;
         if (place > 0)

@@ -17,7 +17,7 @@ public sealed class RaceWeekendChainTests : IDisposable
         ScreenIds.SeasonBeginUI, ScreenIds.ClubTargetUI, ScreenIds.ClubTargetResultUI, ScreenIds.HonorGetUI, ScreenIds.EvaluateUI,
     ];
 
-    private readonly RaceChainWorld _world = new(SeasonWorld.Round(1, 1011, 1, 2));
+    private readonly ScreenWorld _world = ScreenWorld.OverSeason(SeasonWorld.Round(1, 1011, 1, 2));
     private (bool Met, string Target, string Bonus)? _judged;
 
     public RaceWeekendChainTests()

@@ -14,7 +14,7 @@ public sealed class RankingListUITests : IDisposable
 {
     private const string Account = "acc-1";
     private const int Nation = 1003;
-    private readonly CareerPanels _panels = new();
+    private readonly ScreenWorld _panels = ScreenWorld.OverCareer();
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "kickora-rankings", Guid.NewGuid().ToString("N"));
     private readonly MakerService.MakerService _service;
     private readonly WebApplication _host;

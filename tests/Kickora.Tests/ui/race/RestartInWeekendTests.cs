@@ -17,7 +17,7 @@ public sealed class RestartInWeekendTests
     [InlineData(GrandPrixState.FINISHED, ScreenIds.PostMatchWinnerUI)]
     public void A_career_left_on_the_first_result_screen_of_a_stage_shows_the_stage_again_when_it_is_entered(int stage, string result)
     {
-        using var world = new HubWorld(tutored: true);
+        using var world = ScreenWorld.OverShipped(tutored: true);
         world.Ui.Do("first team", () => User.Instance.ClubManager!.FirstGiveClub());
         world.Ui.Step();
         world.Raise(EventNames.UIClosePanel, ScreenIds.UserClubSignUI);
@@ -53,7 +53,7 @@ public sealed class RestartInWeekendTests
 
     /// <summary>One move of a player: a step that runs is waited on, the strategy screen started, a result screen
     /// left by Escape (unless <paramref name="leaveChain"/> is off), else the hub's next step pressed.</summary>
-    private static void Play(HubWorld world, bool leaveChain)
+    private static void Play(ScreenWorld world, bool leaveChain)
     {
         world.Ui.Step(0.05);
         if (TimeManager.Instance.IsRunning || !world.Ui.Ui.Input.Enabled)
@@ -83,7 +83,7 @@ public sealed class RestartInWeekendTests
         }
     }
 
-    private static void Leave(HubWorld world)
+    private static void Leave(ScreenWorld world)
     {
         if (world.IsShown(ScreenIds.PropertyUI))
         {
@@ -95,7 +95,7 @@ public sealed class RestartInWeekendTests
     }
 
     /// <summary>Leaves every result screen by Escape until the hub is back, noting each screen once.</summary>
-    private static List<string> LeaveChain(HubWorld world)
+    private static List<string> LeaveChain(ScreenWorld world)
     {
         var seen = new List<string>();
         for (var guard = 0; guard < 400; guard++)

@@ -14,7 +14,7 @@ public sealed class SeasonCdUITests : IDisposable
     private const int PaidRound = 2;
     private const int RoundWithoutRow = 9;
 
-    private readonly RaceChainWorld _world = new(string.Empty);
+    private readonly ScreenWorld _world = ScreenWorld.OverSeason(string.Empty);
 
     public SeasonCdUITests()
     {

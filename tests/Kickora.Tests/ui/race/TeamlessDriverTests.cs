@@ -6,7 +6,7 @@ namespace Kickora.Tests.Ui.Race;
 /// <summary>The standings and the season summary opened for a driver who has no team.</summary>
 public sealed class TeamlessDriverTests : IDisposable
 {
-    private readonly RaceChainWorld _world = new(SeasonWorld.Round(1, 1011, 1, 2), userClub: null);
+    private readonly ScreenWorld _world = ScreenWorld.OverSeason(SeasonWorld.Round(1, 1011, 1, 2), userClub: null);
 
     public void Dispose() => _world.Dispose();
 

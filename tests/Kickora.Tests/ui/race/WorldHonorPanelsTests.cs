@@ -73,9 +73,9 @@ public sealed class WorldHonorPanelsTests
         Close(world, "ClubTargetResultUI");
     }
 
-    private static RaceChainWorld World(int? userClub)
+    private static ScreenWorld World(int? userClub)
     {
-        var world = new RaceChainWorld(string.Empty, userClub);
+        var world = ScreenWorld.OverSeason(string.Empty, userClub);
         world.Texts(Texts);
         world.Season.Assets.Csv<HonorConfigTable>("id,Name,GainIcon\n1,Driver of the Year,honor_1\n");
         world.Season.Assets.Binary<WorldHonorConfigTable, WorldHonorConfig>(new WorldHonorConfig
@@ -87,7 +87,7 @@ public sealed class WorldHonorPanelsTests
     }
 
     /// <summary>Closes the panel by its button: the chain goes on (here it is empty, so it hands back to the hub).</summary>
-    private static void Close(RaceChainWorld world, string screen)
+    private static void Close(ScreenWorld world, string screen)
     {
         world.Press(screen + "/Dialog/Frame/Buttons/closeBtn");
         world.Ui.StepUntil("chain ended", () => world.ChainsEnded == 1);

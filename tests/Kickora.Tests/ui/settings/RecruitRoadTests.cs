@@ -27,7 +27,7 @@ public sealed class RecruitRoadTests
     [Fact]
     public void A_fetched_recruit_text_opens_the_prompt_once_after_loading_and_not_again_that_day()
     {
-        using var road = new StartupRoadWorld(servers: () => HttpService.Handler = new MakerServiceHandler(
+        using var road = ScreenWorld.OverStartupRoad(servers: () => HttpService.Handler = new MakerServiceHandler(
             () => new MakerService.MakerService(new MakerServiceOptions { RecruitText = "Drivers wanted" }),
             new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.None, UseCookies = false }));
         road.RunToButtons();

@@ -8,7 +8,7 @@ namespace Kickora.Tests.Ui.Settings;
 /// <summary>The settings screen in a running career, opened from the hub's settings button.</summary>
 public sealed class UserSetUITests : IDisposable
 {
-    private readonly HubWorld _world = new(tutored: true);
+    private readonly ScreenWorld _world = ScreenWorld.OverShipped(tutored: true);
 
     public UserSetUITests() => OpenFromHub();
 

@@ -18,8 +18,7 @@ public sealed class PropertyGraphTests : IDisposable
     private void Tap(double pause)
     {
         _world.Ui.Wait(pause);
-        _graph.debugBtn.Press();
-        _world.Ui.Step();
+        _world.Ui.Click(_graph.debugBtn.Object);
     }
 
     [Fact]

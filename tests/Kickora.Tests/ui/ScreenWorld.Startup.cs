@@ -1,6 +1,5 @@
 using System.Text;
 using Engine.Runtime;
-using Engine.Testing;
 using Kelmo;
 using Kelmo.SDK;
 using Kickora.Tests.Framework;
@@ -8,18 +7,13 @@ using Kickora.Tests.Sdk;
 
 namespace Kickora.Tests.Ui;
 
-/// <summary>
-/// The start-up road as the desktop runs it, headless: the framework, the platform services with the
-/// game's start-up hooks, and a UI controller making the game's own screens, over an assets folder of
-/// its own (a small language table, every other start-up table empty). The maker's service answers in process unless a
-/// test points the servers elsewhere before the first frame. Every screen the road asks for is recorded.
-/// </summary>
-public sealed class StartupRoadWorld : IDisposable
+/// <summary>The screen world over the start-up road.</summary>
+public sealed partial class ScreenWorld
 {
     public const string LocalService = "local://maker";
 
     /// <summary>The language texts the road shows, numbered as the game's table numbers them.</summary>
-    public static readonly (int Id, string Name, string Text)[] Texts =
+    public static readonly (int Id, string Name, string Text)[] RoadTexts =
     [
         (2001, "ErrorSystemError", "System error."),
         (3040, "RequireNetworkError", "Network error."),
@@ -40,14 +34,18 @@ public sealed class StartupRoadWorld : IDisposable
         (5250, "ErrorNetWork", "Network error. Try later."),
     ];
 
-    private readonly List<(string Screen, object? Properties)> _opened = [];
-
+    /// <summary>
+    /// The start-up road as the desktop runs it, headless: the framework, the platform services with the
+    /// game's start-up hooks, and the game's own screens, over an assets folder of its own (a small language
+    /// table, every other start-up table empty). The maker's service answers in process unless a test points
+    /// the servers elsewhere before the first frame. Every screen the road asks for is recorded.
+    /// </summary>
     /// <param name="copyFrom">A data folder of an earlier run to start from (a returning player).</param>
     /// <param name="privacyAccepted">Whether the privacy terms count as accepted before the start.</param>
     /// <param name="servers">Sets the server addresses before the first frame (default: the in-process service).</param>
-    public StartupRoadWorld(string? copyFrom = null, bool privacyAccepted = false, Action? servers = null)
+    public static ScreenWorld OverStartupRoad(string? copyFrom = null, bool privacyAccepted = false, Action? servers = null)
     {
-        Framework = SdkWorld.Create(
+        var framework = SdkWorld.Create(
             prepare: folder =>
             {
                 // The language table of an earlier world stays loaded unless it is dropped.
@@ -60,11 +58,7 @@ public sealed class StartupRoadWorld : IDisposable
 
                 WriteTables(Path.Combine(folder, "sdk-assets"));
             },
-            scene: _ =>
-            {
-                var holder = new SceneObject("UIController");
-                Controller = holder.AddComponent(new UIController { DefaultUISettings = new UISettings { Screens = ScreenRegistry.Default } });
-            },
+            scene: AddScreens,
             privacyAccepted: privacyAccepted);
         Kelmo.Environment.SetValue("channel_id", "kickora_desktop_oversea");
         Kelmo.Environment.SetValue("enable_anti_addiction", false);
@@ -75,48 +69,22 @@ public sealed class StartupRoadWorld : IDisposable
 
         servers?.Invoke();
         MakerServiceHook.InitOnRuntime();
-        EventManager.Instance!.Register(EventNames.UIOpenPanel, args => _opened.Add(((string)args[0], args.Length > 1 ? args[1] : null)));
-        Ui = new UiHarness(Framework.Host);
+        var world = new ScreenWorld(framework);
+        world._undo.Insert(0, () =>
+        {
+            framework.Dispose();
+            ConfigManger.Instance.RemoveAll();
+            Engine.Platform.Resources.ClearCache();
+        });
+        return world;
     }
 
-    public FrameworkWorld Framework { get; }
-
-    public UiHarness Ui { get; }
-
-    public UIController Controller { get; private set; } = null!;
-
     public string DataFolder => Framework.DataFolder;
-
-    /// <summary>Every screen asked for so far, with its properties, in order.</summary>
-    public IReadOnlyList<(string Screen, object? Properties)> Opened => _opened;
 
     public LoadingUI Loading => Controller.UIFrame?.GetScreenById(ScreenIds.LoadingUI) as LoadingUI
         ?? throw new InvalidOperationException("the loading screen is not made yet");
 
     private bool LoadingDone => Controller.UIFrame?.GetScreenById(ScreenIds.LoadingUI) is LoadingUI { IsLoadCompleted: true };
-
-    public bool IsShown(string screenId) =>
-        Controller.UIFrame?.IsPanelOpen(screenId) == true || Controller.UIFrame?.WindowLayer?.GetScreenById(screenId)?.IsVisible == true;
-
-    /// <summary>The properties of the last request for a screen of that id.</summary>
-    public T LastOpened<T>(string screenId) where T : class =>
-        _opened.LastOrDefault(o => o.Screen == screenId).Properties as T
-        ?? throw new InvalidOperationException(screenId + " was not asked for with a " + typeof(T).Name);
-
-    public int CountOpened(string screenId) => _opened.Count(o => o.Screen == screenId);
-
-    /// <summary>Steps frames (letting work on other threads end) until <paramref name="condition"/> holds.</summary>
-    public void Until(string name, Func<bool> condition, double realSeconds = 30) =>
-        Ui.Do("until " + name, () => Assert.True(Framework.PumpUntil(condition, realSeconds), "'" + name + "' did not happen\nstage: " + GameManager.Instance.StartLoadStage + " " + GameManager.Instance.StartupTablesLoaded
-            + "\nasked for: "
-            + string.Join(", ", _opened.Select(o => o.Screen)) + "\nlog: " + string.Join("\n", Framework.Log.Where(e => !e.Message.Contains("table") && !e.Message.StartsWith("   at", StringComparison.Ordinal)).TakeLast(40).Select(e => e.Type + " " + e.Message)) + "\n" + Ui.Dump()));
-
-    /// <summary>Presses a control of a screen by its path below the screen object.</summary>
-    public void Press(IUIScreenController screen, string path)
-    {
-        var node = ((Component)screen).Object.Find(path) ?? throw new InvalidOperationException("no " + path + " on " + screen.ScreenId);
-        Ui.Do("press " + screen.ScreenId + "/" + path, () => Ui.Click(node));
-    }
 
     /// <summary>Runs the road to its end (accepting the terms when asked) and says whether the play button shows.</summary>
     public void RunToButtons()
@@ -133,7 +101,7 @@ public sealed class StartupRoadWorld : IDisposable
     /// <summary>Waits for the question that the cloud career could not be loaded, and gives its dialog.</summary>
     public SecondaryConfirmationUI CloudQuestion()
     {
-        Until("the cloud career question", () => _opened.LastOrDefault().Properties is SecondaryConfirmationProperties { confirmCaption: not null }
+        Until("the cloud career question", () => _requests.LastOrDefault().Properties is SecondaryConfirmationProperties { confirmCaption: not null }
             && IsShown(ScreenIds.SecondaryConfirmationUI));
         var dialog = (SecondaryConfirmationUI)Controller.UIFrame!.GetScreenById(ScreenIds.SecondaryConfirmationUI)!;
         Assert.Equal("Cloud career not loaded: retry or play offline.", dialog.desText.Value);
@@ -149,16 +117,6 @@ public sealed class StartupRoadWorld : IDisposable
 
     public bool SignInShown => Loading.Object.Find("Actions/OverseaLoginBtns/googleBtn")!.ActiveInHierarchy;
 
-    public IEnumerable<string> Errors => Framework.Messages(LogType.Error);
-
-    public void Dispose()
-    {
-        Ui.Dispose();
-        Framework.Dispose();
-        ConfigManger.Instance.RemoveAll();
-        Engine.Platform.Resources.ClearCache();
-    }
-
     /// <summary>Saves the preferences and copies the data folder aside, for a later run to start from.</summary>
     public string KeepDataFolder()
     {
@@ -170,11 +128,11 @@ public sealed class StartupRoadWorld : IDisposable
         return copy;
     }
 
-    /// <summary>Every start-up table, empty, and the language table with <see cref="Texts"/>.</summary>
+    /// <summary>Every start-up table, empty, and the language table with <see cref="RoadTexts"/>.</summary>
     private static void WriteTables(string assets)
     {
         var text = new StringBuilder("id,Name,Lang\n");
-        foreach (var (id, name, value) in Texts)
+        foreach (var (id, name, value) in RoadTexts)
         {
             text.Append(id).Append(',').Append(name).Append(',').Append(value).Append('\n');
         }

@@ -1,44 +1,53 @@
 using Engine.Platform;
 using Engine.Runtime;
-using Engine.Testing;
 using Kelmo;
 using Kickora.Tests.Data;
 using Kickora.Tests.Framework;
 using Kickora.Tests.Seasons;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.Ui.Main;
+namespace Kickora.Tests.Ui;
 
-/// <summary>
-/// A headless game on the shipped world with the real screens: the framework and platform services, the UI
-/// controller with the game's screen registry, the start-up loading done, and a new career registered the way
-/// career creation does it, which opens the hub and the navigation bar. Draws are seeded; time is the manual
-/// clock. Screens not built yet open their placeholder; <see cref="CloseResultPanels"/> closes them as a player
-/// would close each result panel.
-/// </summary>
-public sealed class HubWorld : IDisposable
+/// <summary>The screen world over the shipped game.</summary>
+public sealed partial class ScreenWorld
 {
-    private readonly SeededRandom _random;
-    private readonly List<string> _opened = [];
-
-    public HubWorld(int seed = 5, bool tutored = false)
+    /// <summary>
+    /// A headless game on the shipped world with the real screens: the framework and platform services, the
+    /// game's screen registry, the start-up loading done, and a new career registered the way career creation
+    /// does it, which opens the hub and the navigation bar. Draws are seeded; time is the manual clock. Screens
+    /// not built yet open their placeholder; <see cref="CloseResultPanels"/> closes them as a player would
+    /// close each result panel. Opens step until the screen is on show.
+    /// </summary>
+    public static ScreenWorld OverShipped(int seed = 5, bool tutored = false)
     {
         GameManager.ClearAutoSave();
-        _random = new SeededRandom(seed);
-        Framework = new FrameworkWorld(prepare: _ => AppFolders.AssetsPath = ShippedData.AssetsFolder, scene: scene =>
+        var random = new SeededRandom(seed);
+        // The game's screens, but for the loading screen: the test starts the game's loading itself, with no
+        // sign-in road and no privacy window over the hub.
+        var screens = new ScreenRegistry().Register(ScreenIds.LoadingUI, () => ScreenRegistry.Make<PlaceholderScreen>(ScreenIds.LoadingUI));
+        var framework = new FrameworkWorld(prepare: _ => AppFolders.AssetsPath = ShippedData.AssetsFolder, scene: scene =>
         {
             Kelmo.SDK.SDKScene.Build(scene);
-            new SceneObject("UIController").AddComponent(new UIController { DefaultUISettings = new UISettings { Screens = Screens() } });
+            AddScreens(scene, new UISettings { Screens = screens });
         }, startupHooks: true);
-        Ui = new UiHarness(Framework.Host);
+        var world = new ScreenWorld(framework);
+        world._undo.Insert(0, () =>
+        {
+            SeasonWorld.ResetWorld();
+            GameManager.ClearAutoSave();
+            ConfigManger.Instance.RemoveAll();
+            random.Dispose();
+            framework.Dispose();
+            AppFolders.Reset();
+        });
+        var ui = world.Ui;
         var bus = EventManager.Instance!;
-        bus.Register(EventNames.UIOpenPanel, args => _opened.Add((string)args[0]));
         var ready = false;
         bus.Register(EventNames.GameManagerInitOK, _ => ready = true);
         // Without an account the loading screen reads the local records itself, as here.
-        bus.Register(EventNames.GameManagerInitOkWithoutAccountId, _ => Framework.OnMainThread(() => GameManager.Instance.LoadRecordAsyncImpl(false)).ContinueWith(_ => ready = true, TaskScheduler.Default));
-        Framework.OnMainThread(() => { GameManager.Instance.StartLoad(); return 0; });
-        Ui.StepUntil("start-up loading", () => ready, 120);
+        bus.Register(EventNames.GameManagerInitOkWithoutAccountId, _ => framework.OnMainThread(() => GameManager.Instance.LoadRecordAsyncImpl(false)).ContinueWith(_ => ready = true, TaskScheduler.Default));
+        framework.OnMainThread(() => { GameManager.Instance.StartLoad(); return 0; });
+        ui.StepUntil("start-up loading", () => ready, 120);
         var created = false;
         GameManager.Instance.StartLoadSpecificCoroutine(PlayModelType.Player, GameConst.NEW_CONFIG_VER, () =>
         {
@@ -53,57 +62,19 @@ public sealed class HubWorld : IDisposable
             GameManager.Instance.Regist("Ada Lane", "1", 1, 1000168);
             created = true;
         });
-        Ui.StepUntil("career creation", () => created, 60);
-        Ui.StepUntil("the hub", () => IsShown(ScreenIds.MainUI) && IsShown(ScreenIds.NavigationUI));
+        ui.StepUntil("career creation", () => created, 60);
+        ui.StepUntil("the hub", () => world.IsShown(ScreenIds.MainUI) && world.IsShown(ScreenIds.NavigationUI));
         // The hub's lists start in the frame after it came in.
-        Ui.Step();
+        ui.Step();
+        return world;
     }
-
-    public FrameworkWorld Framework { get; }
-
-    // The game's screens, but for the loading screen: the test starts the game's loading itself, with no
-    // sign-in road and no privacy window over the hub.
-    private static ScreenRegistry Screens() =>
-        new ScreenRegistry().Register(ScreenIds.LoadingUI, () => ScreenRegistry.Make<PlaceholderScreen>(ScreenIds.LoadingUI));
-
-    public UiHarness Ui { get; }
-
-    public UIFrame Frame => UIController.Instance.UIFrame!;
 
     public MainUI Hub => Screen<MainUI>(ScreenIds.MainUI);
 
     public NavigationUI Navigation => Screen<NavigationUI>(ScreenIds.NavigationUI);
 
-    /// <summary>Screen ids opened through the bus, in order.</summary>
-    public IReadOnlyList<string> Opened => _opened;
-
-    public IEnumerable<string> Errors => Framework.Messages(LogType.Error).Concat(Framework.Messages(LogType.Exception));
-
-    public T Screen<T>(string id) where T : class =>
-        Frame.GetScreenById(id) as T ?? Frame.WindowLayer!.GetScreenById(id) as T ?? throw new InvalidOperationException(id + " is not open as a " + typeof(T).Name);
-
-    public bool IsShown(string id) => Frame.IsPanelOpen(id) || Frame.WindowLayer!.GetScreenById(id) is { IsVisible: true };
-
-    /// <summary>Presses the control at a path that starts at a shown screen's object ("MainUI/Content/...").</summary>
-    public void Press(string path)
-    {
-        var slash = path.IndexOf('/');
-        var name = slash < 0 ? path : path[..slash];
-        var screen = Frame.PanelLayer!.GetRegisteredScreens().Cast<IUIScreenController>().Concat(Frame.WindowLayer!.GetRegisteredScreens())
-            .FirstOrDefault(s => s.Object.Name == name && s.Object.ActiveInHierarchy) ?? throw new InvalidOperationException("no screen " + name + " on show");
-        var node = (slash < 0 ? screen.Object : screen.Object.Find(path[(slash + 1)..])) ?? throw new InvalidOperationException("no control at " + path);
-        Ui.Click(node);
-    }
-
     /// <summary>Sets the real clock (whole unix seconds) the next buttons read.</summary>
     public void SetRealTime(long unixSeconds) => TimeUtils.UtcNowSource = () => DateTimeOffset.FromUnixTimeSeconds(unixSeconds).UtcDateTime;
-
-    /// <summary>Raises a bus event and steps the frame that delivers it.</summary>
-    public void Raise(string name, params object[] args)
-    {
-        Ui.Do("raise " + name, () => EventManager.Instance!.Dispatch(name, args));
-        Ui.Step();
-    }
 
     /// <summary>Closes each result panel (a placeholder until the panel is built) as it comes, until the chain has
     /// handed back to the hub; the strategy screen is answered as the player would.</summary>
@@ -184,15 +155,5 @@ public sealed class HubWorld : IDisposable
     {
         await GameManager.Instance.Login(id);
         SaveUI.OpenCareerScreens();
-    }
-
-    public void Dispose()
-    {
-        SeasonWorld.ResetWorld();
-        GameManager.ClearAutoSave();
-        ConfigManger.Instance.RemoveAll();
-        _random.Dispose();
-        Framework.Dispose();
-        AppFolders.Reset();
     }
 }

@@ -1,9 +1,0 @@
-using Engine.Runtime;
-
-namespace Kelmo;
-
-/// <summary>Keeps its own scene object alive across scene loads.</summary>
-public sealed class DontDestroy : Component
-{
-    protected override void OnCreate() => Object.KeepAcrossLoads();
-}

@@ -1,6 +1,0 @@
-namespace Kickora;
-
-/// <summary>A placeholder component of a team's match list: its start and frame steps do nothing.</summary>
-public sealed class ClubMatchScroller : Engine.Runtime.Component
-{
-}
