@@ -37,6 +37,7 @@ public class HubFrameBench
         root.AddComponent<Canvas>();
         var node = ScreenRegistry.Make<MainUI>(ScreenIds.MainUI);
         node.SetParent(root);
+        node.SetActive(false);
         var hub = node.GetComponent<MainUI>()!;
         hub.Show();
         _host.Step();
@@ -48,8 +49,34 @@ public class HubFrameBench
         }
     }
 
+    /// <summary>Of whole frames of the still hub (updates, routines, tweens, layout), how many changed anything
+    /// that is drawn: a window presents only those.</summary>
+    public int ChangingFrames(int frames)
+    {
+        var changed = 0;
+        for (var i = 0; i < frames; i++)
+        {
+            var before = SceneVersion.Current;
+            _host.Step();
+            changed += SceneVersion.Current != before ? 1 : 0;
+        }
+
+        return changed;
+    }
+
     [GlobalCleanup]
     public void Cleanup() => _host.Dispose();
+
+    /// <summary>A frame in which nothing moved: the hub as it stands between two presses.</summary>
+    /// <summary>The layout half of a steady frame.</summary>
+    public void LayoutOnly() => _ui.RunLayout();
+
+    [Benchmark]
+    public void SteadyFrame()
+    {
+        _ui.RunLayout();
+        _ui.Draw();
+    }
 
     [Benchmark]
     public void LayoutAndDraw()

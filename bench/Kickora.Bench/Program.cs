@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Running;
+using Kickora.Bench;
 using Kickora.Bench.Career;
 using Kickora.Bench.Gamedata;
 
@@ -11,6 +12,16 @@ switch (args)
     case [ColdTablesCpu.Once, "--detail"]:
         // Each table's main-thread CPU time on the error stream.
         return ColdTablesCpu.LoadOnce(detail: true);
+    case [GameProcess.Launch, ..]:
+        return GameProcess.MeasureLaunch(args);
+    case [GameProcess.Idle, ..]:
+        return GameProcess.MeasureIdle(args);
+    case [GameProcess.TourMemory, ..]:
+        return GameProcess.MeasureTourMemory(args);
+    case [GameProcess.CareerMemory, ..]:
+        return GameProcess.MeasureCareerMemory(args);
+    case [FrameCpu.Option, ..]:
+        return FrameCpu.Measure(args);
     case [StepCpu.Option, ..]:
         return StepCpu.Measure(args);
     default:

@@ -100,11 +100,21 @@ public static class RaylibHost
         return exitCode != 0 ? exitCode : world.ExitCode;
     }
 
+    /// <summary>How long a still window goes at most without drawing its picture again (a window some other
+    /// window covered and uncovered is whole again by then).</summary>
+    private static readonly TimeSpan RefreshInterval = TimeSpan.FromSeconds(1);
+
     private static void Loop(World world, RaylibHostOptions options, RaylibAudioBackend? sound)
     {
         var frames = 0;
         var minimized = false;
         var control = new HostFrame(world);
+        var ui = UiSystem.For(world);
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        var frameTime = TimeSpan.FromSeconds(1.0 / Math.Max(1, options.TargetFps));
+        var presented = -1L;
+        var presentedSize = (0, 0);
+        var presentedAt = TimeSpan.Zero;
         while (!world.QuitRequested)
         {
             // The window's close button is the back key: it closes what the back key closes, and
@@ -123,6 +133,28 @@ public static class RaylibHost
 
             frames++;
             var last = options.Frames is { } budget && frames >= budget;
+            var version = SceneVersion.Current;
+            var size = (GetScreenWidth(), GetScreenHeight());
+            if (!last && options.AfterFrame is null && version == presented && size == presentedSize && !ui.DrawsOverTime
+                && watch.Elapsed - presentedAt < RefreshInterval)
+            {
+                // Nothing changed since the last picture: the frame runs without drawing and the window keeps
+                // what it shows, so a still screen costs almost nothing.
+                var frameStart = watch.Elapsed;
+                world.RunFrame(draw: false);
+                sound?.Update();
+                PollInputEvents();
+                var rest = frameTime - (watch.Elapsed - frameStart);
+                if (rest > TimeSpan.Zero)
+                {
+                    Thread.Sleep(rest);
+                }
+
+                continue;
+            }
+
+            (presented, presentedSize, presentedAt) = (version, size, watch.Elapsed);
+            RaylibTextures.Sweep();
             BeginDrawing();
             ClearBackground(Color.Black);
             world.RunFrame();

@@ -11,7 +11,7 @@ public static class ShippedTables
     /// <summary>The configuration version of new careers; its suffix names the per-career assets.</summary>
     public const int Version = GameConst.NEW_CONFIG_VER;
 
-    /// <summary>The language text table: read by the localiser's own table reader, not by a row class.</summary>
+    /// <summary>The English text table: read by the localiser's own table reader, not by a row class.</summary>
     public const string GlobalizationTable = "cfg_globalization_en";
 
     /// <summary>The text tables of every language the supported-language table lists, English first; row n of

@@ -49,6 +49,9 @@ public sealed class CareerRun : IDisposable
 
     public IReadOnlyList<SeasonReport> Seasons => _seasons;
 
+    /// <summary>The host the career plays on (a benchmark builds screens in its world).</summary>
+    public HeadlessHost Host => _host;
+
     /// <summary>The engaged player, when the run plays as one.</summary>
     public EngagedPlayer? Player { get; }
 

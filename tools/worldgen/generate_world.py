@@ -57,11 +57,9 @@ class Globalization:
 G = Globalization()
 T = G.ref
 
-# The languages shipped besides English: (id, suffix, name on the language screen, dictionary).
-# The names of the world (circuits, cities, record holders) join the Chinese texts where they are made.
+# The Chinese names of the world (circuits, cities, record holders), joined to the Chinese texts where they are made.
 NAMES_ZH = dict(CIRCUITS_ZH)
 NAMES_ZH.update(CITIES_ZH)
-LANGUAGES = [(2, "_cn", "简体中文", NAMES_ZH)]
 
 
 def cell(value):
@@ -810,10 +808,8 @@ def languages():
         if value not in known:
             rows.append([value, "Text%d" % value, text])
     rows.sort(key=lambda r: r[0])
-    write_table("cfg_lang", ["id", "Name", "Lang"], rows)
-    # the localiser reads this table by the exact lower-case column names
-    write_table("cfg_support_lang", ["id", "suffix", "desc", "default", "ready"],
-                [[1, "_en", "English", 1, 1]] + [[lid, suffix, desc, 0, 1] for lid, suffix, desc, _ in LANGUAGES])
+    # every row names its text in the language files; the empty text stays a plain empty cell
+    write_table("cfg_lang", ["id", "Name", "Lang"], [[v, n, T(t) if t else t] for v, n, t in rows])
 
 
 def help_and_options():
@@ -975,25 +971,43 @@ def environment():
         f.write("\n")
 
 
-def write_language(suffix, dictionary):
-    """Writes "cfg_globalization" + suffix: row n holds English row n in that language, looked up by its
-    English text; a text the dictionary lacks stays English. Returns the English texts it lacked."""
-    missing = [t for t in G.rows if t not in dictionary]
-    write_table("cfg_globalization" + suffix, ["id", "text"],
-                [[i + 1, dictionary.get(t, t)] for i, t in enumerate(G.rows)])
+# The languages the game ships: (type id, file suffix, name on the language screen, default, ready,
+# dictionary from the English text to the language's own). English is written from the texts themselves.
+# The Chinese dictionary is joined by the names of the world (circuits, cities, record holders).
+LANGUAGES = [
+    (1, "_en", "English", 1, 1, None),
+    (2, "_cn", "简体中文", 0, 1, TEXTS_ZH),
+]
+
+
+def language_file(suffix, dictionary):
+    """Writes cfg_globalization + suffix: row n holds the text of row n of the English file in that
+    language. A text the dictionary lacks is left empty and returned, so a missing translation is seen."""
+    rows = []
+    missing = []
+    for i, english in enumerate(G.rows):
+        if dictionary is None or not any(ch.isalpha() for ch in english):
+            text = english
+        else:
+            text = dictionary.get(english, "")
+            if not text:
+                missing.append(english)
+        rows.append([i + 1, text])
+    write_table("cfg_globalization" + suffix, ["id", "text"], rows)
     return missing
 
 
 def globalization():
-    write_language("_en", {t: t for t in G.rows})
-    for _, suffix, _, names in LANGUAGES:
-        dictionary = dict(TEXTS_ZH)
-        dictionary.update(names)
-        missing = write_language(suffix, dictionary)
-        if missing:
-            print("cfg_globalization%s: %d texts without a translation (shipped in English):" % (suffix, len(missing)))
-            for text in missing:
-                print("  %r" % text)
+    for _, suffix, _, _, _, dictionary in LANGUAGES:
+        if dictionary is TEXTS_ZH:
+            dictionary = dict(TEXTS_ZH, **NAMES_ZH)
+        missing = language_file(suffix, dictionary)
+        if missing and dictionary:
+            print("cfg_globalization%s: %d texts without a translation, for example %r"
+                  % (suffix, len(missing), missing[0]), file=sys.stderr)
+    # the localiser reads this table by the exact lower-case column names
+    write_table("cfg_support_lang", ["id", "suffix", "desc", "default", "ready"],
+                [[lid, suffix, desc, default, ready] for lid, suffix, desc, default, ready, _ in LANGUAGES])
 
 
 def main():
@@ -1024,12 +1038,13 @@ def main():
     team_events(team_rows)
     names()
     countries()
-    languages()
     help_and_options()
     club_targets(team_rows)
     dormant(team_rows, driver_rows)
     football_world.extend(DATA, write_table, T, DRIVER_FIRST, DRIVER_LAST, VERSION)
     environment()
+    # the language table last, so its texts follow every other table's in the language files
+    languages()
     globalization()
 
 

@@ -1622,4 +1622,12 @@ TEXTS_ZH = {
     'Enter': '进入',
     'Delete': '删除',
     '{Champion} is the {League} champion!': '{Champion}夺得{League}总冠军！',
+    'Aggressive': '激进',
+    'Steady': '稳健',
+    'Flexible': '灵活',
+    'Helmet': '头盔',
+    'Gloves': '手套',
+    'Boots': '赛车鞋',
+    'Analyst': '分析师',
+    'Mechanic': '技师',
 }

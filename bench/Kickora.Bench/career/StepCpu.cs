@@ -22,28 +22,63 @@ internal static class StepCpu
         {
         }
 
+        using var sampler = Environment.GetEnvironmentVariable("KICKORA_BENCH_ALLOC") == "1" ? new AllocationSampler() : null;
+        sampler?.Start();
         var gen0 = GC.CollectionCount(0);
         var gen1 = GC.CollectionCount(1);
         var gen2 = GC.CollectionCount(2);
         var pause = GC.GetTotalPauseDuration();
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var before = ThreadClock.Now();
+        var cpus = new List<double>(steps);
+        var bytes = new List<double>(steps);
+        var pauses = new List<double>(steps);
         var played = 0;
-        for (; played < steps && career.Run.PlayStep(); played++)
+        for (; played < steps; played++)
         {
+            var stepPause = GC.GetTotalPauseDuration();
+            var stepBytes = GC.GetAllocatedBytesForCurrentThread();
+            var stepCpu = ThreadClock.Now();
+            if (!career.Run.PlayStep())
+            {
+                break;
+            }
+
+            cpus.Add((ThreadClock.Now() - stepCpu).TotalMilliseconds);
+            bytes.Add((GC.GetAllocatedBytesForCurrentThread() - stepBytes) / 1024.0);
+            pauses.Add((GC.GetTotalPauseDuration() - stepPause).TotalMilliseconds);
         }
 
         var cpu = ThreadClock.Now() - before;
+        sampler?.Stop();
+        foreach (var (type, amount) in sampler?.Top(40) ?? [])
+        {
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  {0,9:0.0} KB  {1}", amount / 1024.0, type));
+        }
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
             "{0} steps after {1}: main thread CPU {2:0.000} ms per step; GC gen0 {3}, gen1 {4}, gen2 {5}, pauses {6:0.0} ms; {7:0.0} KB allocated per step",
             played, warmup, cpu.TotalMilliseconds / Math.Max(1, played), GC.CollectionCount(0) - gen0, GC.CollectionCount(1) - gen1, GC.CollectionCount(2) - gen2,
             (GC.GetTotalPauseDuration() - pause).TotalMilliseconds, (GC.GetAllocatedBytesForCurrentThread() - allocated) / 1024.0 / Math.Max(1, played)));
+        if (played > 0)
+        {
+            // Race days weigh far more than the weeks between them: the median says what a usual press costs.
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
+                "per step: CPU median {0:0.000} ms (p90 {1:0.000}, max {2:0.000}); allocated median {3:0.0} KB (p90 {4:0.0}, max {5:0.0}); GC pause in one step at most {6:0.00} ms",
+                Percentile(cpus, 0.5), Percentile(cpus, 0.9), cpus.Max(), Percentile(bytes, 0.5), Percentile(bytes, 0.9), bytes.Max(), pauses.Max()));
+        }
+
         if (Environment.GetEnvironmentVariable("K1B_PROBE") == "1")
         {
             Probe();
         }
 
         return 0;
+    }
+
+    internal static double Percentile(List<double> values, double share)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[Math.Min(sorted.Count - 1, (int)(share * sorted.Count))];
     }
 
     private static void Probe()
@@ -73,6 +108,20 @@ internal static class StepCpu
             }
         }
 
+        var a0 = GC.GetAllocatedBytesForCurrentThread();
+        record.User = user.PackData();
+        record.UserMini = user.PackMiniData();
+        record.Time = TimeManager.Instance.PackData();
+        record.Leagues = LeagueManager.Instance.PackData();
+        record.GameEvent = GameEventManager.Instance.PackData();
+        record.TutorialData = TutorialManager.Instance.PackData();
+        record.ClubManagerData = ClubManager.Instance.PackData();
+        var a1 = GC.GetAllocatedBytesForCurrentThread();
+        var encoded = SaveSerializer.Serialize(record);
+        var a2 = GC.GetAllocatedBytesForCurrentThread();
+        SaveSeal.Seal(encoded);
+        var a3 = GC.GetAllocatedBytesForCurrentThread();
+        Console.WriteLine($"probe allocations per save: pack {(a1 - a0) / 1024.0:0.0} KB, serialize {(a2 - a1) / 1024.0:0.0} KB, seal {(a3 - a2) / 1024.0:0.0} KB");
         Console.WriteLine($"probe per save: pack {pack.TotalMilliseconds / 50:0.000} ms, serialize {ser.TotalMilliseconds / 50:0.000} ms, seal {seal.TotalMilliseconds / 50:0.000} ms, {size} bytes");
         foreach (var (name, part) in new (string, Func<byte[]>)[]
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Runtime;
 
 namespace Engine.Rendering;
 
@@ -52,6 +53,7 @@ public sealed class Material(string shader)
     public void SetFloat(string name, float value)
     {
         _floats[name] = value;
+        SceneVersion.Touch();
         Version++;
     }
 
@@ -60,6 +62,7 @@ public sealed class Material(string shader)
     public void SetColor(string name, Color value)
     {
         _colors[name] = value;
+        SceneVersion.Touch();
         Version++;
     }
 
@@ -68,6 +71,7 @@ public sealed class Material(string shader)
     public void SetVector(string name, Vector4 value)
     {
         _vectors[name] = value;
+        SceneVersion.Touch();
         Version++;
     }
 

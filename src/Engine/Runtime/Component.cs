@@ -53,6 +53,7 @@ public abstract class Component
             }
 
             _enabled = value;
+            SceneVersion.Touch();
             OwnerObject?.World.RefreshEnabled(this);
         }
     }

@@ -35,6 +35,8 @@ public sealed partial class SceneObject
             Parent = parent;
             parent._children.Add(this);
         }
+
+        SceneVersion.Touch();
     }
 
     public World World { get; }
@@ -92,6 +94,7 @@ public sealed partial class SceneObject
 
         siblings.RemoveAt(current);
         siblings.Insert(index, this);
+        SceneVersion.Touch();
         Parent?.NotifyChildrenChanged();
     }
 
@@ -104,6 +107,7 @@ public sealed partial class SceneObject
 
         var wasActive = ActiveInHierarchy;
         _activeSelf = active;
+        SceneVersion.Touch();
         if (wasActive != ActiveInHierarchy)
         {
             World.HierarchyActivityChanged(this, ActiveInHierarchy);
@@ -129,6 +133,7 @@ public sealed partial class SceneObject
 
         var wasActive = ActiveInHierarchy;
         var oldParent = Parent;
+        SceneVersion.Touch();
         Siblings.Remove(this);
         Parent = parent;
         var scene = parent?.Scene ?? Scene;
@@ -219,6 +224,7 @@ public sealed partial class SceneObject
 
         component.OwnerObject = this;
         _components.Add(component);
+        SceneVersion.Touch();
         World.ComponentAdded(component);
         return component;
     }
@@ -227,9 +233,14 @@ public sealed partial class SceneObject
     {
         component.OwnerObject = this;
         _components.Add(component);
+        SceneVersion.Touch();
     }
 
-    internal void RemoveComponentEntry(Component component) => _components.Remove(component);
+    internal void RemoveComponentEntry(Component component)
+    {
+        _components.Remove(component);
+        SceneVersion.Touch();
+    }
 
     public T? GetComponent<T>() where T : class
     {
@@ -372,14 +383,23 @@ public sealed partial class SceneObject
 
     internal void MarkDestroyed()
     {
+        SceneVersion.Touch();
         Siblings.Remove(this);
         var parent = Parent;
         parent?.NotifyChildrenChanged();
     }
 
-    internal void MarkDestroyedFlag() => IsDestroyed = true;
+    internal void MarkDestroyedFlag()
+    {
+        IsDestroyed = true;
+        SceneVersion.Touch();
+    }
 
-    internal void SetActiveSilently(bool active) => _activeSelf = active;
+    internal void SetActiveSilently(bool active)
+    {
+        _activeSelf = active;
+        SceneVersion.Touch();
+    }
 
     internal void NotifyChildAdded() => NotifyChildrenChanged();
 

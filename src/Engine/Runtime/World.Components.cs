@@ -321,6 +321,7 @@ public sealed partial class World
         }
 
         component.Destroyed = true;
+        SceneVersion.Touch();
         if (component.Created)
         {
             Guard(component.CallOnDestroy, component.GetType().Name + ".OnDestroy");

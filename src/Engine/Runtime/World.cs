@@ -177,7 +177,9 @@ public sealed partial class World : IDisposable
     public void RunAtEndOfFrame(Action action) => _endOfFrameOnce.Add(action);
 
     /// <summary>Runs one frame. Must be called on the main thread.</summary>
-    public void RunFrame()
+    /// <param name="draw">False for a frame whose picture is the last one's: every phase runs but drawing
+    /// (a window host that presents only frames in which something changed).</param>
+    public void RunFrame(bool draw = true)
     {
         if (!IsMainThread)
         {
@@ -199,7 +201,11 @@ public sealed partial class World : IDisposable
             RunUpdates(late: true);
             RunSystems(FramePhase.Animation);
             RunSystems(FramePhase.Layout);
-            RunSystems(FramePhase.Draw);
+            if (draw)
+            {
+                RunSystems(FramePhase.Draw);
+            }
+
             Scheduler.RunEndOfFrame();
             RunSystems(FramePhase.EndOfFrame);
             RunEndOfFrameOnce();

@@ -10,10 +10,10 @@ namespace Engine.Ui;
 /// </summary>
 public sealed class Canvas : Component
 {
-    public int SortOrder { get; set; }
+    public int SortOrder { get; set => SceneVersion.Set(ref field, value); }
 
     /// <summary>For a nested canvas: sort by its own <see cref="SortOrder"/> instead of drawing in place.</summary>
-    public bool OverrideSorting { get; set; }
+    public bool OverrideSorting { get; set => SceneVersion.Set(ref field, value); }
 
     /// <summary>The canvas's pointer receiver: when false, pointer input passes through everything it draws.</summary>
     public bool ReceivesPointer { get; set; } = true;

@@ -15,14 +15,14 @@ public sealed class CanvasGroup : Component
     public float Alpha
     {
         get => _alpha;
-        set => _alpha = Math.Clamp(value, 0f, 1f);
+        set => SceneVersion.Set(ref _alpha, Math.Clamp(value, 0f, 1f));
     }
 
     public bool Interactable { get; set; } = true;
 
-    public bool BlocksRaycasts { get; set; } = true;
+    public bool BlocksRaycasts { get; set => SceneVersion.Set(ref field, value); } = true;
 
-    public bool IgnoreParentGroups { get; set; }
+    public bool IgnoreParentGroups { get; set => SceneVersion.Set(ref field, value); }
 
     /// <summary>Whether controls on <paramref name="node"/> may be used, given every enabled group on it and above.</summary>
     public static bool AllowsInteraction(SceneObject node)

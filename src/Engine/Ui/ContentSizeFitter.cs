@@ -7,9 +7,9 @@ namespace Engine.Ui;
 /// before its children are placed: a list content that grows with its rows, a label that grows with its text.</summary>
 public sealed class ContentSizeFitter : Component
 {
-    public FitMode HorizontalFit { get; set; }
+    public FitMode HorizontalFit { get; set => SceneVersion.Set(ref field, value); }
 
-    public FitMode VerticalFit { get; set; }
+    public FitMode VerticalFit { get; set => SceneVersion.Set(ref field, value); }
 
     internal void Fit(in RectF parentRect)
     {

@@ -11,7 +11,7 @@ namespace Engine.Ui;
 /// </summary>
 public abstract class Graphic : Component
 {
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set => SceneVersion.Set(ref field, value); } = Color.White;
 
     /// <summary>The colour's alpha alone.</summary>
     public float Alpha
@@ -23,10 +23,10 @@ public abstract class Graphic : Component
     /// <summary>Whether the pointer stops at this graphic (and goes to its object and ancestors).</summary>
     public bool RaycastTarget { get; set; } = true;
 
-    public Material? Material { get; set; }
+    public Material? Material { get; set => SceneVersion.Set(ref field, value); }
 
     /// <summary>A second colour multiplied in, set by controls for their pressed and disabled looks.</summary>
-    public Color Tint { get; set; } = Color.White;
+    public Color Tint { get; set => SceneVersion.Set(ref field, value); } = Color.White;
 
     public RectTransform Rect => Object.Rect;
 
@@ -49,10 +49,43 @@ public abstract class Graphic : Component
     /// <summary>The texture the mesh samples; none for flat colour.</summary>
     protected virtual Engine.Platform.Sprite? Texture => null;
 
+    // The triangles of the last draw in window pixels, and what they were made from: a steady frame hands
+    // the same list to the renderer again instead of filling and mapping the mesh anew.
+    private UiVertex[] _vertices = [];
+    private int _vertexCount;
+    private bool _vertexCached;
+    private long _vertexVersion;
+    private Matrix3x2 _vertexMatrix;
+    private Color _vertexColor;
+    private RectF _vertexRect;
+    private Engine.Platform.Sprite? _vertexTexture;
+
     internal virtual void Draw(UiDrawContext context, in DrawItem item)
     {
-        context.Mesh.Clear();
-        Populate(context.Mesh, item.Rect, Effective(Color, Tint, item.Alpha));
-        context.Submit(item.ToWorld, Texture, Material);
+        var color = Effective(Color, Tint, item.Alpha);
+        var toWindow = item.ToWorld * context.WorldToWindow;
+        var texture = Texture;
+        var version = SceneVersion.Current;
+        if (!_vertexCached || version != _vertexVersion || toWindow != _vertexMatrix || color != _vertexColor || item.Rect != _vertexRect
+            || !ReferenceEquals(texture, _vertexTexture))
+        {
+            var mesh = context.Mesh;
+            mesh.Clear();
+            Populate(mesh, item.Rect, color);
+            mesh.Transform(toWindow);
+            if (_vertices.Length < mesh.Count)
+            {
+                _vertices = new UiVertex[Math.Max(mesh.Count, _vertices.Length * 2)];
+            }
+
+            mesh.Vertices.CopyTo(_vertices);
+            (_vertexCount, _vertexCached, _vertexVersion, _vertexMatrix, _vertexColor, _vertexRect, _vertexTexture) =
+                (mesh.Count, true, version, toWindow, color, item.Rect, texture);
+        }
+
+        if (_vertexCount > 0)
+        {
+            context.Renderer.DrawTriangles(_vertices.AsSpan(0, _vertexCount), texture, Material);
+        }
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Rendering;
+using Engine.Runtime;
 
 namespace Engine.Ui;
 
@@ -7,17 +8,17 @@ namespace Engine.Ui;
 /// column), with as many columns as fit unless a column or row count is fixed.</summary>
 public sealed class GridLayoutGroup : LayoutGroup
 {
-    public Vector2 CellSize { get; set; } = new(100, 100);
+    public Vector2 CellSize { get; set => SceneVersion.Set(ref field, value); } = new(100, 100);
 
-    public Vector2 Spacing { get; set; }
+    public Vector2 Spacing { get; set => SceneVersion.Set(ref field, value); }
 
     /// <summary>Fill rows first (horizontal) or columns first (vertical).</summary>
-    public RectAxis StartAxis { get; set; } = RectAxis.Horizontal;
+    public RectAxis StartAxis { get; set => SceneVersion.Set(ref field, value); } = RectAxis.Horizontal;
 
     /// <summary>Fixed number of columns (when <see cref="ConstraintIsRows"/> is false) or rows; 0 lets the width decide.</summary>
-    public int ConstraintCount { get; set; }
+    public int ConstraintCount { get; set => SceneVersion.Set(ref field, value); }
 
-    public bool ConstraintIsRows { get; set; }
+    public bool ConstraintIsRows { get; set => SceneVersion.Set(ref field, value); }
 
     /// <summary>With a fixed column count, cells narrower than <see cref="CellSize"/> where the rectangle is too
     /// narrow for the columns, so that they share its width instead of running past its edge.</summary>

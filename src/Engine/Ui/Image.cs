@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Platform;
 using Engine.Rendering;
+using Engine.Runtime;
 
 namespace Engine.Ui;
 
@@ -14,7 +15,7 @@ public sealed partial class Image : Graphic
 {
     private float _fillAmount = 1f;
 
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite { get; set => SceneVersion.Set(ref field, value); }
 
     /// <summary>Loads the sprite by resource path ("Sprites/..."); null or empty for a flat colour.</summary>
     public string? SpritePath
@@ -23,34 +24,34 @@ public sealed partial class Image : Graphic
         set => Sprite = string.IsNullOrEmpty(value) ? null : Resources.LoadSprite(value);
     }
 
-    public ImageType Type { get; set; }
+    public ImageType Type { get; set => SceneVersion.Set(ref field, value); }
 
     /// <summary>Slice borders in sprite pixels: left, bottom, right, top.</summary>
-    public Vector4 Border { get; set; }
+    public Vector4 Border { get; set => SceneVersion.Set(ref field, value); }
 
     /// <summary>Sprite pixels per canvas unit, for slice borders and the native size.</summary>
-    public float PixelsPerUnit { get; set; } = 1f;
+    public float PixelsPerUnit { get; set => SceneVersion.Set(ref field, value); } = 1f;
 
     /// <summary>Radius of rounded corners in canvas units (0: square).</summary>
-    public float CornerRadius { get; set; }
+    public float CornerRadius { get; set => SceneVersion.Set(ref field, value); }
 
-    public FillMethod FillMethod { get; set; }
+    public FillMethod FillMethod { get; set => SceneVersion.Set(ref field, value); }
 
     /// <summary>The edge or, for radial fills, the quarter the fill starts from (see <see cref="Ui.FillMethod"/>).</summary>
-    public int FillOrigin { get; set; }
+    public int FillOrigin { get; set => SceneVersion.Set(ref field, value); }
 
     /// <summary>Radial fills sweep clockwise unless false.</summary>
-    public bool FillClockwise { get; set; } = true;
+    public bool FillClockwise { get; set => SceneVersion.Set(ref field, value); } = true;
 
     /// <summary>The shown part, 0 to 1 (filled images only).</summary>
     public float FillAmount
     {
         get => _fillAmount;
-        set => _fillAmount = Math.Clamp(value, 0f, 1f);
+        set => SceneVersion.Set(ref _fillAmount, Math.Clamp(value, 0f, 1f));
     }
 
     /// <summary>Keeps the sprite's shape, centred in the rectangle (simple and filled images).</summary>
-    public bool PreserveAspect { get; set; }
+    public bool PreserveAspect { get; set => SceneVersion.Set(ref field, value); }
 
     public override Vector2 PreferredSize => Sprite is { } s ? new Vector2(s.Width, s.Height) / PixelsPerUnit : Vector2.Zero;
 

@@ -11,9 +11,9 @@ namespace Engine.Ui;
 /// </summary>
 public abstract class LayoutGroup : Component
 {
-    public Padding Padding { get; set; }
+    public Padding Padding { get; set => SceneVersion.Set(ref field, value); }
 
-    public Alignment ChildAlignment { get; set; } = Alignment.UpperLeft;
+    public Alignment ChildAlignment { get; set => SceneVersion.Set(ref field, value); } = Alignment.UpperLeft;
 
     /// <summary>The extent the group would like along an axis, from its children.</summary>
     public abstract float PreferredSize(RectAxis axis);
@@ -48,9 +48,14 @@ public abstract class LayoutGroup : Component
     /// <summary>Places the children inside <paramref name="rect"/> (the group's own local rectangle).</summary>
     internal abstract void Arrange(RectF rect);
 
+    private readonly List<SceneObject> _layoutChildren = [];
+
+    /// <summary>The children the group places, in sibling order. The list is the group's own and is filled
+    /// again by the next call: a measure of the group never reaches the group itself again, only its children.</summary>
     protected List<SceneObject> LayoutChildren()
     {
-        var list = new List<SceneObject>(Object.ChildCount);
+        var list = _layoutChildren;
+        list.Clear();
         foreach (var child in Object.ChildList)
         {
             if (!child.IsDestroyed && LayoutUtility.TakesPart(child))

@@ -7,19 +7,19 @@ namespace Engine.Ui;
 /// <see cref="VerticalLayoutGroup"/>.</summary>
 public abstract class LinearLayoutGroup : LayoutGroup
 {
-    public float Spacing { get; set; }
+    public float Spacing { get; set => SceneVersion.Set(ref field, value); }
 
     /// <summary>Sizes children to their preferred width (horizontal) or height (vertical) along the line.</summary>
-    public bool ControlChildWidth { get; set; }
+    public bool ControlChildWidth { get; set => SceneVersion.Set(ref field, value); }
 
-    public bool ControlChildHeight { get; set; }
+    public bool ControlChildHeight { get; set => SceneVersion.Set(ref field, value); }
 
     /// <summary>Shares leftover space out among the children along that axis; across the line it stretches them.</summary>
-    public bool ChildForceExpandWidth { get; set; }
+    public bool ChildForceExpandWidth { get; set => SceneVersion.Set(ref field, value); }
 
-    public bool ChildForceExpandHeight { get; set; }
+    public bool ChildForceExpandHeight { get; set => SceneVersion.Set(ref field, value); }
 
-    public bool ReverseArrangement { get; set; }
+    public bool ReverseArrangement { get; set => SceneVersion.Set(ref field, value); }
 
     /// <summary>The share of the leftover space a child gets that sets no flexible size of its own: 1 shares it out
     /// among all children, 0 gives it only to those marked flexible.</summary>

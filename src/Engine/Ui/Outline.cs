@@ -9,8 +9,8 @@ namespace Engine.Ui;
 /// beneath the text. Disable the component to take the outline away.</summary>
 public sealed class Outline : Component
 {
-    public Color EffectColor { get; set; } = new(0, 0, 0, 0.5f);
+    public Color EffectColor { get; set => SceneVersion.Set(ref field, value); } = new(0, 0, 0, 0.5f);
 
     /// <summary>Shift in canvas units along x and y.</summary>
-    public Vector2 Distance { get; set; } = new(1, 1);
+    public Vector2 Distance { get; set => SceneVersion.Set(ref field, value); } = new(1, 1);
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Rendering;
+using Engine.Runtime;
 
 namespace Engine.Ui;
 
@@ -32,6 +33,8 @@ public sealed class PolygonGraphic : Graphic
         {
             _values[i] = float.IsFinite(values[i]) ? Math.Clamp(values[i], 0f, 1f) : 0f;
         }
+
+        SceneVersion.Touch();
     }
 
     /// <summary>Corner k's position in local space for the rectangle.</summary>

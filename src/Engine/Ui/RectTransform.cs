@@ -22,30 +22,30 @@ public sealed partial class RectTransform : ISceneObjectPart
 
     public RectTransform? Parent => Object.Parent?.Rect;
 
-    public Vector2 AnchorMin { get; set; } = Half;
+    public Vector2 AnchorMin { get; set => SceneVersion.Set(ref field, value); } = Half;
 
-    public Vector2 AnchorMax { get; set; } = Half;
+    public Vector2 AnchorMax { get; set => SceneVersion.Set(ref field, value); } = Half;
 
-    public Vector2 Pivot { get; set; } = Half;
+    public Vector2 Pivot { get; set => SceneVersion.Set(ref field, value); } = Half;
 
     /// <summary>Offset of the pivot from the anchor point (the anchors' span taken at the pivot's fraction).</summary>
-    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 AnchoredPosition { get; set => SceneVersion.Set(ref field, value); }
 
     /// <summary>Size beyond the anchors' span: the whole size when both anchors meet.</summary>
-    public Vector2 SizeDelta { get; set; } = new(100, 100);
+    public Vector2 SizeDelta { get; set => SceneVersion.Set(ref field, value); } = new(100, 100);
 
     /// <summary>A shift of where the rectangle is drawn and hit, in its parent's units, on top of its anchored
     /// position. Layout groups leave it alone, so an effect can move a laid-out element and let it settle back.</summary>
-    public Vector2 Nudge { get; set; }
+    public Vector2 Nudge { get; set => SceneVersion.Set(ref field, value); }
 
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalScale { get; set => SceneVersion.Set(ref field, value); } = Vector3.One;
 
     /// <summary>Rotation in degrees about x, y and z. Turns about z rotate in the plane (anticlockwise
     /// for positive angles); turns about x and y are seen edge-on and shrink the height or width.</summary>
-    public Vector3 LocalEulerAngles { get; set; }
+    public Vector3 LocalEulerAngles { get; set => SceneVersion.Set(ref field, value); }
 
     /// <summary>Depth kept for the local position; drawing ignores it.</summary>
-    public float LocalZ { get; set; }
+    public float LocalZ { get; set => SceneVersion.Set(ref field, value); }
 
     /// <summary>The turn about z in degrees.</summary>
     public float Rotation

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Rendering;
+using Engine.Runtime;
 
 namespace Engine.Ui;
 
@@ -19,13 +20,13 @@ public sealed class Shadow : Graphic
     }
 
     /// <summary>Shift of the shadow in canvas units (UI space: y up, so a negative y falls below).</summary>
-    public Vector2 Offset { get; set; } = new(0, -4);
+    public Vector2 Offset { get; set => SceneVersion.Set(ref field, value); } = new(0, -4);
 
     /// <summary>Width of the fading edge in canvas units.</summary>
-    public float Blur { get; set; } = 12;
+    public float Blur { get; set => SceneVersion.Set(ref field, value); } = 12;
 
     /// <summary>Corner radius of the shaded rectangle, as on its image.</summary>
-    public float CornerRadius { get; set; }
+    public float CornerRadius { get; set => SceneVersion.Set(ref field, value); }
 
     public override void Populate(UiMesh mesh, RectF rect, Color color)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Engine.Rendering;
+using Engine.Runtime;
 
 namespace Engine.Ui;
 
@@ -15,6 +16,17 @@ public sealed class Text : Graphic
     private TextLayoutResult? _layout;
     private LayoutKey _layoutKey;
     private GlyphPlacement[] _drawBuffer = [];
+    private GlyphPlacement[] _outlineBuffer = [];
+    private TextLayoutResult? _drawnLayout;
+    private Color _drawnColor;
+
+    // The last two measures (a layout group asks for the unwrapped width and the height at its width every
+    // frame): laid out again only when the text, its settings, the width or the fonts changed.
+    private LayoutKey _measureKeyA;
+    private LayoutKey _measureKeyB;
+    private Vector2 _measureA;
+    private Vector2 _measureB;
+    private bool _nextMeasureB;
 
     public Text() => RaycastTarget = false;
 
@@ -23,35 +35,40 @@ public sealed class Text : Graphic
         get => _text;
         set
         {
-            _text = value ?? "";
-            GlyphSet.Add(_text);
+            var text = value ?? "";
+            GlyphSet.Add(text);
+            if (text != _text)
+            {
+                _text = text;
+                SceneVersion.Touch();
+            }
         }
     }
 
-    public float FontSize { get; set; } = 28;
+    public float FontSize { get; set => SceneVersion.Set(ref field, value); } = 28;
 
-    public Alignment Alignment { get; set; } = Alignment.UpperLeft;
+    public Alignment Alignment { get; set => SceneVersion.Set(ref field, value); } = Alignment.UpperLeft;
 
-    public TextWrap Wrap { get; set; } = TextWrap.Wrap;
+    public TextWrap Wrap { get; set => SceneVersion.Set(ref field, value); } = TextWrap.Wrap;
 
-    public VerticalOverflow VerticalOverflow { get; set; } = VerticalOverflow.Truncate;
+    public VerticalOverflow VerticalOverflow { get; set => SceneVersion.Set(ref field, value); } = VerticalOverflow.Truncate;
 
     /// <summary>Distance between lines as a multiple of the font's line height.</summary>
-    public float LineSpacing { get; set; } = 1f;
+    public float LineSpacing { get; set => SceneVersion.Set(ref field, value); } = 1f;
 
-    public bool BestFit { get; set; }
+    public bool BestFit { get; set => SceneVersion.Set(ref field, value); }
 
-    public float MinSize { get; set; } = 10;
+    public float MinSize { get; set => SceneVersion.Set(ref field, value); } = 10;
 
-    public float MaxSize { get; set; } = 40;
+    public float MaxSize { get; set => SceneVersion.Set(ref field, value); } = 40;
 
     /// <summary>Reads tags such as &lt;color&gt;; when false the text is shown exactly as written.</summary>
-    public bool RichTextEnabled { get; set; } = true;
+    public bool RichTextEnabled { get; set => SceneVersion.Set(ref field, value); } = true;
 
-    public bool Bold { get; set; }
+    public bool Bold { get; set => SceneVersion.Set(ref field, value); }
 
     /// <summary>Gives the digits 0 to 9 one width, so numbers line up in columns and do not jitter as they change.</summary>
-    public bool TabularFigures { get; set; }
+    public bool TabularFigures { get; set => SceneVersion.Set(ref field, value); }
 
     /// <summary>The layout as it is drawn now (for the rectangle's current size).</summary>
     public TextLayoutResult CurrentLayout => GetLayout(Rect.Size);
@@ -75,8 +92,32 @@ public sealed class Text : Graphic
     private Vector2 Measure(float width)
     {
         var wrap = float.IsPositiveInfinity(width) ? TextWrap.Overflow : TextWrap.Wrap;
-        var settings = new TextLayout.Settings(new Vector2(width, float.PositiveInfinity), wrap, VerticalOverflow.Overflow, Alignment.UpperLeft, LineSpacing, TabularFigures);
-        return TextLayout.Layout(Runs(FontSize), UiSystem.For(World).Fonts, settings, FontSize).Size;
+        var fonts = UiSystem.For(World).Fonts;
+        var box = new Vector2(width, float.PositiveInfinity);
+        var key = new LayoutKey(_text, FontSize, Alignment.UpperLeft, wrap, VerticalOverflow.Overflow, LineSpacing, false, 0, 0, RichTextEnabled, Bold, TabularFigures, box, fonts);
+        if (key == _measureKeyA && _measureKeyA.Fonts is not null)
+        {
+            return _measureA;
+        }
+
+        if (key == _measureKeyB && _measureKeyB.Fonts is not null)
+        {
+            return _measureB;
+        }
+
+        var settings = new TextLayout.Settings(box, wrap, VerticalOverflow.Overflow, Alignment.UpperLeft, LineSpacing, TabularFigures);
+        var size = TextLayout.Layout(Runs(FontSize), fonts, settings, FontSize).Size;
+        if (_nextMeasureB)
+        {
+            (_measureKeyB, _measureB) = (key, size);
+        }
+        else
+        {
+            (_measureKeyA, _measureA) = (key, size);
+        }
+
+        _nextMeasureB = !_nextMeasureB;
+        return size;
     }
 
     public float PreferredWidth => PreferredSize.X;
@@ -157,18 +198,24 @@ public sealed class Text : Graphic
             return;
         }
 
-        if (_drawBuffer.Length < count)
-        {
-            _drawBuffer = new GlyphPlacement[Math.Max(count, _drawBuffer.Length * 2)];
-        }
-
         var color = Effective(Color, Tint, item.Alpha);
         var glyphs = CollectionsMarshal.AsSpan(layout.GlyphList);
-        for (var i = 0; i < count; i++)
+        if (!ReferenceEquals(layout, _drawnLayout) || color != _drawnColor)
         {
-            var g = glyphs[i];
-            var c = g.Color;
-            _drawBuffer[i] = g with { Color = new Color(c.R * color.R, c.G * color.G, c.B * color.B, c.A * color.A) };
+            // The tinted glyphs are made again only when the layout or the colour changed.
+            if (_drawBuffer.Length < count)
+            {
+                _drawBuffer = new GlyphPlacement[Math.Max(count, _drawBuffer.Length * 2)];
+            }
+
+            for (var i = 0; i < count; i++)
+            {
+                var g = glyphs[i];
+                var c = g.Color;
+                _drawBuffer[i] = g with { Color = new Color(c.R * color.R, c.G * color.G, c.B * color.B, c.A * color.A) };
+            }
+
+            (_drawnLayout, _drawnColor) = (layout, color);
         }
 
         // Text space runs down from the box's top left; UI space runs up.
@@ -187,7 +234,12 @@ public sealed class Text : Graphic
     {
         var shadow = outline.EffectColor;
         var tinted = shadow.WithAlpha(shadow.A * alpha);
-        var outlineGlyphs = new GlyphPlacement[count];
+        if (_outlineBuffer.Length < count)
+        {
+            _outlineBuffer = new GlyphPlacement[Math.Max(count, _outlineBuffer.Length * 2)];
+        }
+
+        var outlineGlyphs = _outlineBuffer.AsSpan(0, count);
         for (var i = 0; i < count; i++)
         {
             outlineGlyphs[i] = glyphs[i] with { Color = tinted.WithAlpha(tinted.A * glyphs[i].Color.A) };

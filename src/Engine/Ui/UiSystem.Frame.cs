@@ -11,8 +11,18 @@ public sealed partial class UiSystem
     private readonly Stack<Batch> _freeBatches = new();
     private readonly List<RectF> _clips = [];
     private readonly List<NodeEntry> _nodes = [];
+    private readonly List<Canvas> _canvasWalk = [];
+    private bool _laidOut;
+    private long _laidOutVersion;
+    private Vector2 _laidOutCanvas;
+    private float _laidOutScale;
+    private IFontMetrics? _laidOutFonts;
     private readonly UiDrawContext _drawContext = new();
     private long _batchSequence;
+
+    /// <summary>Whether the last frame drew something that moves with the clock alone (a flowing-light
+    /// material): its picture changes from frame to frame though nothing in the scene did.</summary>
+    public bool DrawsOverTime { get; private set; }
 
     /// <summary>Every graphic of the last layout in drawing order (first drawn first).</summary>
     internal IEnumerable<DrawItem> DrawList
@@ -36,6 +46,14 @@ public sealed partial class UiSystem
 
     private void BuildFrame()
     {
+        // Stamped before the walk: a change the walk itself makes (a group placing its children anew) is
+        // laid out once more in the next frame, until the layout settles.
+        _laidOut = true;
+        _laidOutVersion = SceneVersion.Current;
+        _laidOutCanvas = CanvasSize;
+        _laidOutScale = ScaleFactor;
+        _laidOutFonts = Fonts;
+        LayoutPasses++;
         foreach (var batch in _batches)
         {
             batch.Items.Clear();
@@ -47,7 +65,10 @@ public sealed partial class UiSystem
         _nodes.Clear();
         _batchSequence = 0;
         var area = new RectF(0, 0, CanvasSize.X, CanvasSize.Y);
-        foreach (var canvas in _canvases.ToArray())
+        // A copy: a layout may enable or disable a canvas.
+        _canvasWalk.Clear();
+        _canvasWalk.AddRange(_canvases);
+        foreach (var canvas in _canvasWalk)
         {
             if (!canvas.IsActiveAndEnabled || !canvas.IsRoot)
             {
@@ -165,6 +186,7 @@ public sealed partial class UiSystem
     {
         var toWindow = WorldToWindow;
         _drawContext.Begin(renderer, toWindow, ScaleFactor);
+        var overTime = false;
         var currentClip = -1;
         renderer.SetClip(null);
         foreach (var batch in _batches)
@@ -188,11 +210,13 @@ public sealed partial class UiSystem
                     continue;
                 }
 
+                overTime |= item.Graphic.Material?.Shader == Material.FlowingLight;
                 item.Graphic.Draw(_drawContext, item);
             }
         }
 
         renderer.SetClip(null);
+        DrawsOverTime = overTime;
     }
 
     private static RectF ToWindowRect(RectF world, Matrix3x2 toWindow)

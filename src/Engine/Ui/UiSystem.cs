@@ -51,9 +51,9 @@ public sealed partial class UiSystem
     }
 
     /// <summary>The canvas size the screens are built for: 720x1280 portrait.</summary>
-    public Vector2 ReferenceResolution { get; set; } = new(720, 1280);
+    public Vector2 ReferenceResolution { get; set => SceneVersion.Set(ref field, value); } = new(720, 1280);
 
-    public CanvasScaleMode ScaleMode { get; set; } = CanvasScaleMode.Letterbox;
+    public CanvasScaleMode ScaleMode { get; set => SceneVersion.Set(ref field, value); } = CanvasScaleMode.Letterbox;
 
     /// <summary>Window size in pixels: the renderer's surface when there is one, else as set (720x1280 by default).</summary>
     public Vector2 WindowSize
@@ -130,13 +130,34 @@ public sealed partial class UiSystem
         if (!_canvases.Contains(canvas))
         {
             _canvases.Add(canvas);
+            SceneVersion.Touch();
         }
     }
 
-    internal void RemoveCanvas(Canvas canvas) => _canvases.Remove(canvas);
+    internal void RemoveCanvas(Canvas canvas)
+    {
+        if (_canvases.Remove(canvas))
+        {
+            SceneVersion.Touch();
+        }
+    }
 
-    /// <summary>Lays out every canvas and collects what to draw; runs once a frame in the layout phase.</summary>
-    public void RunLayout() => BuildFrame();
+    /// <summary>How many times the canvases were laid out (a frame in which nothing changed lays out nothing).</summary>
+    public long LayoutPasses { get; private set; }
+
+    /// <summary>Lays out every canvas and collects what to draw; runs once a frame in the layout phase, and
+    /// only when something that moves the layout changed since the last one (<see cref="SceneVersion"/>, the
+    /// canvas size, the scale or the fonts): a steady screen keeps the last layout and draws it again.</summary>
+    public void RunLayout()
+    {
+        if (_laidOut && _laidOutVersion == SceneVersion.Current && _laidOutCanvas == CanvasSize && _laidOutScale == ScaleFactor
+            && ReferenceEquals(_laidOutFonts, Fonts))
+        {
+            return;
+        }
+
+        BuildFrame();
+    }
 
     /// <summary>Draws what the last layout collected; runs once a frame in the draw phase.</summary>
     public void Draw()

@@ -84,7 +84,7 @@ public sealed class Account : Singleton<Account>
             {
                 // The balance shows as unchecked, and the player is told why it is not a number.
                 EngineLog.Error("Get Diamond Failed!");
-                ErrorTips.Show(Lang.Get(AccountTextIds.BalanceUnchecked));
+                ErrorTips.Show(Lang.Get(LangID.BalanceUnchecked));
             }
         });
     }

@@ -107,6 +107,17 @@ public sealed class GameEventManager : Singleton<GameEventManager>, IRecordPart
 
     public void ClearUserGameEvent() => UserGameEvent = null;
 
+    /// <summary>Closes a waiting event that offers nothing to choose, as it stands; the driver's career is
+    /// queued for saving.</summary>
+    public void PassUserGameEvent()
+    {
+        ClearUserGameEvent();
+        if (PlayModel.Type == PlayModelType.Player)
+        {
+            RecordManager.Instance.SaveRecord();
+        }
+    }
+
     /// <summary>Records a team's move; a move back to its own league removes the entry.</summary>
     public void AddClubChangeLeagueEvent(int clubId, int leagueId)
     {

@@ -1,9 +1,8 @@
 namespace Kickora;
 
 /// <summary>
-/// A league's drivers' champion: "{champion}获得了{league}的年度总冠军！" in Chinese, "{champion} is the
-/// {league} champion!" in every other language. It names the driver who won, the user or a computer driver;
-/// no text when the league row is missing or the champion has no name.
+/// A league's drivers' champion, "{Champion} is the {League} champion!" in the language's words. It names the
+/// driver who won, the user or a computer driver; no text when the league row is missing or the champion has no name.
 /// </summary>
 public sealed class RacerChampionMessage : WorldMessage
 {
@@ -20,9 +19,7 @@ public sealed class RacerChampionMessage : WorldMessage
         var name = MessageText.DriverName(championId);
         if (name.Length > 0 && MessageText.LeagueRow(leagueId) is { } league)
         {
-            message = InternationalLogic.IsChinese()
-                ? name + "获得了" + league.Name + "的年度总冠军！"
-                : name + " is the " + league.Name + " champion!";
+            message = DisplayText.Words(LangID.RacerChampion, ("Champion", name), ("League", league.Name));
         }
     }
 

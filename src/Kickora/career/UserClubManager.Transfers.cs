@@ -109,30 +109,30 @@ public sealed partial class UserClubManager
     {
         if (GameTime.NowTime - LastSalaryAdjustmentTime < SalaryAdjustmentWaitSeconds)
         {
-            return Refuse(Lang.Get(2004));
+            return Refuse(Lang.Get(LangID.ErrorSalaryAdjustmentMonth));
         }
 
         if (Club is null)
         {
-            return Refuse(Lang.Get(2003));
+            return Refuse(Lang.Get(LangID.ErrorSalaryAdjustmentClub));
         }
 
         if (GetLeague() is not { } league)
         {
-            return Refuse(Lang.Get(2001) + "-40003");
+            return Refuse(Lang.Get(LangID.ErrorSystemError) + "-40003");
         }
 
         if (league.NowSeason is not { } season)
         {
-            return Refuse(Lang.Get(2001) + "-40004");
+            return Refuse(Lang.Get(LangID.ErrorSystemError) + "-40004");
         }
 
         if (season.NowRoundId < 6)
         {
-            return Refuse(Lang.Get(2005));
+            return Refuse(Lang.Get(LangID.ErrorSalaryAdjustmentSeason));
         }
 
-        return User.Instance.BattleManager!.CheckBattleScore(Club.Id, 5, 6.0) != 0 || Refuse(Lang.Get(2002));
+        return User.Instance.BattleManager!.CheckBattleScore(Club.Id, 5, 6.0) != 0 || Refuse(Lang.Get(LangID.ErrorSalaryAdjustmentScore));
     }
 
     /// <summary>The pay-rise request: the new salary, or 0 when refused. Either way the next

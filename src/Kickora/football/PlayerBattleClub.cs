@@ -27,6 +27,7 @@ public sealed class PlayerBattleClub : BattleClubBase, IMakeFormationBattleClub
     {
     }
 
+    /// <summary>Empty: a side of the driver career has no coach to name.</summary>
     public string GetCoachName() => string.Empty;
 
     /// <summary>The other side's total, shoot-out included; 0 when there is none.</summary>

@@ -53,6 +53,7 @@ public static partial class Platform
     {
     }
 
+    /// <summary>0: no advertising-id consent is asked on this platform.</summary>
     public static int GetIDFAAuthorizationStatus() => 0;
 
     public static void JumpToIDFASetting()

@@ -85,6 +85,6 @@ public sealed class BattleStatisticsHelper
 
     /// <summary>Goals, text 3112, assists, text 3113, steals, text 3114 (the football season summary).</summary>
     public string GetPlayerShowString(int playerId) =>
-        GetPlayerCount(StatisticsType.Goal, playerId) + Lang.Get(3112) + GetPlayerCount(StatisticsType.Assists, playerId)
-        + Lang.Get(3113) + GetPlayerCount(StatisticsType.StealsStls, playerId) + Lang.Get(3114);
+        GetPlayerCount(StatisticsType.Goal, playerId) + Lang.Get(LangID.GoalText) + GetPlayerCount(StatisticsType.Assists, playerId)
+        + Lang.Get(LangID.AssistText) + GetPlayerCount(StatisticsType.StealsStls, playerId) + Lang.Get(LangID.StealstlText);
 }

@@ -138,7 +138,17 @@ public static partial class RecordLogic
     }
 
     /// <summary>A record as a save file holds it: encoded, with its integrity check in front.</summary>
-    public static byte[] Encode<T>(T data) => SaveSeal.Seal(SaveSerializer.Serialize(data));
+    public static byte[] Encode<T>(T data)
+    {
+        // The record is written into a buffer the thread keeps, so that the sealed file is the one new array.
+        var buffer = _encodeBuffer ??= new System.Buffers.ArrayBufferWriter<byte>(64 * 1024);
+        buffer.ResetWrittenCount();
+        SaveSerializer.Serialize(buffer, data);
+        return SaveSeal.Seal(buffer.WrittenSpan);
+    }
+
+    [ThreadStatic]
+    private static System.Buffers.ArrayBufferWriter<byte>? _encodeBuffer;
 
     /// <summary>A record from save file bytes, checked first when they carry the check (files of
     /// older releases carry none); <see cref="SaveFormatException"/> names <paramref name="what"/>

@@ -36,6 +36,9 @@ public static class SaveSerializer
     /// <summary>The value as one MessagePack value (nil for null).</summary>
     public static byte[] Serialize<T>(T value) => MessagePackSerializer.Serialize(value, Options);
 
+    /// <summary>The value as one MessagePack value, written on after what <paramref name="writer"/> holds.</summary>
+    public static void Serialize<T>(System.Buffers.IBufferWriter<byte> writer, T value) => MessagePackSerializer.Serialize(writer, value, Options);
+
     /// <summary>
     /// Reads one value that must fill <paramref name="bytes"/> exactly. Any failure raises
     /// <see cref="SaveFormatException"/> naming what was read; the reader holds no state, so a failed

@@ -43,7 +43,7 @@ public static partial class BattleMessageHelp
         }
 
         var rank = user.ChampionFinalRank;
-        var text = Lang.Get(rank > 0 ? CareerTextIds.RaceFinishedMessage : CareerTextIds.RaceNotFinishedMessage);
+        var text = Lang.Get(rank > 0 ? LangID.RaceFinishedMessage : LangID.RaceNotFinishedMessage);
         text = MessageText.Replace(text, "{GpName}", gp.GetGpName());
         text = MessageText.Replace(text, "{Name}", user.Name);
         text = MessageText.Replace(text, "{Rank}", rank.ToString(CultureInfo.InvariantCulture));

@@ -196,8 +196,8 @@ public sealed class ChampionshipRace
     {
         Id = r.player.Id,
         StartUpTime = r.startUp.StartUpTime,
-        Pits = [.. r.pit.Pits.SelectMany(static p => new[] { p.pitTime, p.pitChangeTime, p.pitExtraTime })],
-        Laps = [.. r.lap.infos.SelectMany(static l => Enumerable.Range(0, 3).Select(i => i < l.LapSectorTime.Count ? l.LapSectorTime[i] : 0))],
+        Pits = PitTimes(r.pit.Pits),
+        Laps = SectorTimes(r.lap.infos),
         PenaltyTimes = r.penalty.penalties.ConvertAll(static p => p.penalTime),
         PenaltyReasons = r.penalty.penalties.ConvertAll(static p => p.penalReason),
         OvertakeCount = r.player.OvertakeCount,
@@ -206,6 +206,35 @@ public sealed class ChampionshipRace
         FinalGamePoint = r.player.FinalGamePoint,
         IsMvp = r.IsMvp,
     });
+
+    /// <summary>Three figures a stop: its time, the tyre change and the extra time.</summary>
+    private static List<double> PitTimes(List<PitInfo> pits)
+    {
+        var times = new List<double>(pits.Count * 3);
+        foreach (var p in pits)
+        {
+            times.Add(p.pitTime);
+            times.Add(p.pitChangeTime);
+            times.Add(p.pitExtraTime);
+        }
+
+        return times;
+    }
+
+    /// <summary>Three sector times a lap, 0 for a sector the lap did not reach.</summary>
+    private static List<double> SectorTimes(List<LapInfo> laps)
+    {
+        var times = new List<double>(laps.Count * 3);
+        foreach (var lap in laps)
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                times.Add(i < lap.LapSectorTime.Count ? lap.LapSectorTime[i] : 0);
+            }
+        }
+
+        return times;
+    }
 
     /// <summary>Puts back the results of a race that has run (its points, statistics and career effects are already
     /// in the save) onto the field restored from the round's record, so its result screens can be shown again; the

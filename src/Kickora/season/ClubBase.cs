@@ -227,13 +227,13 @@ public abstract partial class ClubBase : IClub
     public string GetMineRankText()
     {
         var shortName = ConfigManger.Instance.GetTable<LeagueConfigTable>()?.GetConfigByID(LeagueId)?.ShortName ?? string.Empty;
-        return Lang.Get(3187)
+        return Lang.Get(LangID.LeagueRankName)
             .Replace("{LeagueShortName}", shortName, StringComparison.Ordinal)
             .Replace("{Rank}", Rank.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
     }
 
     /// <summary>The team's continental-cup stage text: text 3058, since a racing career has no cup edition.</summary>
-    public string MakeChampionsLeagueRank() => Lang.Get(3058);
+    public string MakeChampionsLeagueRank() => Lang.Get(LangID.None);
 
     public ClubSaveData PackData() => new()
     {

@@ -34,7 +34,7 @@ public sealed class CourseRound : CourseBase
     public override string GetRoundTitle()
     {
         var shortName = ConfigManger.Instance.GetTable<LeagueConfigTable>()?.GetConfigByID(_config.league)?.ShortName ?? string.Empty;
-        return Lang.Get(3186)
+        return Lang.Get(LangID.LeagueRoundName)
             .Replace("{LeagueShortName}", shortName, StringComparison.Ordinal)
             .Replace("{RoundName}", RoundName.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
     }

@@ -49,7 +49,7 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
     /// <summary>The objects waiting for the next autosave, in marking order.</summary>
     public static IReadOnlyList<ISaveObject> SaveObjects => AutoSave.Marked;
 
-    /// <summary>The sibling-edition switch; never on in this game.</summary>
+    /// <summary>The sibling-edition switch; never on in this game, so every branch on it takes its false side.</summary>
     public static bool IsTrevalo() => false;
 
     /// <summary>Sets up the save serializer once for the process, before any save is read or written.</summary>

@@ -39,6 +39,7 @@ public sealed partial class GrandPrix
 
     public ChampionshipRaceResult? GetUserChampionshipResult() => ChampionShip._User?.ChampionResult;
 
+    /// <summary>Always 0 (a draw): a race weekend has no win or loss of the user's side, so the stage detail plays its draw sound.</summary>
     public int GetUserBattleResult() => 0;
 
     /// <summary>Whether this is the league of the user's current team.</summary>

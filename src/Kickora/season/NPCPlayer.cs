@@ -10,7 +10,7 @@ public sealed class NPCPlayer(PlayerConfig config) : NpcPlayerBase(config)
     public int GetClubId() => Club?.Id ?? 0;
 
     /// <summary>The team's name, or text 3058 without a team.</summary>
-    public string GetClubName() => Club?.Name ?? Lang.Get(3058);
+    public string GetClubName() => Club?.Name ?? Lang.Get(LangID.None);
 
     /// <summary>0 (may drive) unless banned.</summary>
     public override int CanPlay(int battleType) => _redCardBanCount > 0 ? Reason.NotPlayBan : 0;

@@ -19,7 +19,19 @@ public sealed partial class RacingBattlePlayer
     public Wheel? QualifyWheel { get; set; }
 
     /// <summary>The compound of an id, or none.</summary>
-    public Wheel? GetWheelById(int id) => wheels.Find(w => w.id == id);
+    public Wheel? GetWheelById(int id)
+    {
+        // Asked for at every stint and pit stop of every driver: a plain walk, no search delegate made each time.
+        foreach (var wheel in wheels)
+        {
+            if (wheel.id == id)
+            {
+                return wheel;
+            }
+        }
+
+        return null;
+    }
 
     public int GetTyreChoose() => IsUser ? 1 : _wireChoose;
 

@@ -84,6 +84,7 @@ public sealed partial class RacingBattlePlayer
     /// <summary>The weight of the driver in the race's penalty draw: his battle attack.</summary>
     public int GetPunishmentWeight() => GetBattleAtk();
 
+    /// <summary>Always 0: no driver carries an overtaking buff, so the defender's term of the overtaking chance is plain.</summary>
     public int GetOverTakeBuff() => 0;
 
     public float GetResistRatio(int type) => _player.GetResistRatio(type);

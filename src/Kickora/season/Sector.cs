@@ -71,7 +71,7 @@ public sealed partial class Sector
     public double GetFinalCornerTime(RacingBattlePlayer player, Weather weather, int raceType, Wheel tyre) =>
         PartTime(player, weather, raceType, tyre, straight: false);
 
-    /// <summary>A corner time by control alone: not modelled.</summary>
+    /// <summary>A corner time by control alone: not modelled and called by nothing, so always 0.</summary>
     public double GetFinalCornerTime(int control) => 0;
 
     /// <summary>

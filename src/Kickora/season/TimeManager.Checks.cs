@@ -100,11 +100,11 @@ public sealed partial class TimeManager
         string text;
         if (left == 0)
         {
-            text = Lang.Get(9925, new Dictionary<string, string> { ["PlayerName"] = name });
+            text = Lang.Get(LangID.ThirtyRetireTip, new Dictionary<string, string> { ["PlayerName"] = name });
         }
         else if (left is >= 1 and <= 4)
         {
-            text = Lang.Get(9925 - left, new Dictionary<string, string>
+            text = Lang.Get((int)LangID.ThirtyRetireTip - left, new Dictionary<string, string>
             {
                 ["PlayerName"] = name,
                 ["RetireYear"] = left.ToString(CultureInfo.InvariantCulture),
@@ -176,7 +176,7 @@ public sealed partial class TimeManager
 
     /// <summary>Schedules the notice of the cool-down's end (texts 1101 and 1102), replacing an earlier one.</summary>
     public static void ScheduleCoolDownNotice(long endTime) =>
-        LocalNotificationManager.Instance.SendNotifications(PlayerCdNotification, Lang.Get(1101), Lang.Get(1102), TimeUtils.ToDateTime(endTime));
+        LocalNotificationManager.Instance.SendNotifications(PlayerCdNotification, Lang.Get(LangID.CdNotifyTitle), Lang.Get(LangID.PlayerCdNotifyContent), TimeUtils.ToDateTime(endTime));
 
     /// <summary>The user's race today, or none.</summary>
     public BattleMiniData? GetUserTodayBattleInfo() => LeagueManager.Instance.GetUserBattleByDate(GameTime.NowTime);

@@ -207,7 +207,7 @@ public sealed partial class TimeManager : Singleton<TimeManager>
         OnTimeChange(0, NextType.WEEK);
     }
 
-    /// <summary>Developer tool; does nothing.</summary>
+    /// <summary>The developer panel's quick step: empty by design, it completes at once and changes nothing.</summary>
     public Task Dev_Next() => Task.CompletedTask;
 
     private async Task RunStep()

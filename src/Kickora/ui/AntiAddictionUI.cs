@@ -6,8 +6,8 @@ namespace Kickora;
 /// <summary>The notice that play is not allowed now under the play-time rules for minors; its only way out ends the app.</summary>
 public sealed class AntiAddictionUI : APanelController
 {
-    public const string TitleText = "Play time";
-    public const string BodyText = "Players under 18 cannot play at this time. Please come back later.";
+    public static string TitleText => Lang.Get(LangID.PlayTime);
+    public static string BodyText => Lang.Get(LangID.PlayersUnder18CannotPlay);
 
     private ButtonView? confirmBtn;
 
@@ -15,7 +15,7 @@ public sealed class AntiAddictionUI : APanelController
     {
         var dialog = DialogLook.Build(this, TitleText, false);
         Design.Paragraph(dialog.Body, BodyText, alignment: Engine.Ui.Alignment.UpperCenter);
-        confirmBtn = Design.PrimaryButton(dialog.Buttons, "Quit", "confirmBtn");
+        confirmBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.Quit), "confirmBtn");
     }
 
     protected override void AddListeners() => Listen(confirmBtn!.OnClick, OnConfirm);

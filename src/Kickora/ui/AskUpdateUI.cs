@@ -6,8 +6,8 @@ namespace Kickora;
 /// <summary>The optional update offered at start-up: update now or later; the start-up goes on either way.</summary>
 public sealed class AskUpdateUI : APanelController<AskUpdateProperties>
 {
-    public const string TitleText = "Update available";
-    public const string BodyText = "A new version of the game is ready. Update now?";
+    public static string TitleText => Lang.Get(LangID.UpdateAvailable);
+    public static string BodyText => Lang.Get(LangID.ANewVersionOfThe);
 
     private ButtonView? confirmBtn;
     private ButtonView? cancelBtn;
@@ -17,8 +17,8 @@ public sealed class AskUpdateUI : APanelController<AskUpdateProperties>
     {
         var dialog = DialogLook.Build(this, TitleText, true);
         Design.Paragraph(dialog.Body, BodyText, alignment: Engine.Ui.Alignment.UpperCenter);
-        cancelBtn = Design.SecondaryButton(dialog.Buttons, "Later", "cancelBtn");
-        confirmBtn = Design.PrimaryButton(dialog.Buttons, "Update", "confirmBtn");
+        cancelBtn = Design.SecondaryButton(dialog.Buttons, Lang.Get(LangID.Later), "cancelBtn");
+        confirmBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.Update), "confirmBtn");
         closeBtn = dialog.Close;
     }
 

@@ -6,8 +6,8 @@ namespace Kickora;
 /// <summary>The update this version must have before it can be played: the start-up goes no further.</summary>
 public sealed class ForceUpdateUI : APanelController<ForceUpdateProperties>
 {
-    public const string TitleText = "Update required";
-    public const string BodyText = "This version can no longer be played. Please install the new version.";
+    public static string TitleText => Lang.Get(LangID.UpdateRequired);
+    public static string BodyText => Lang.Get(LangID.ThisVersionCanNoLonger);
 
     private ButtonView? updateBtn;
 
@@ -15,7 +15,7 @@ public sealed class ForceUpdateUI : APanelController<ForceUpdateProperties>
     {
         var dialog = DialogLook.Build(this, TitleText, false);
         Design.Paragraph(dialog.Body, BodyText, alignment: Engine.Ui.Alignment.UpperCenter);
-        updateBtn = Design.PrimaryButton(dialog.Buttons, "Update", "updateBtn");
+        updateBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.Update), "updateBtn");
     }
 
     protected override void OnPropertiesSet() => UISound.Play(SoundId.PANEL_POPUP);

@@ -7,12 +7,12 @@ namespace Kickora;
 // The loading screen's element tree and its texts.
 public sealed partial class LoadingUI
 {
-    public const string Tagline = "Racing career";
-    public const string AgeNotice = "Play in moderation. Too much play harms your health.";
-    public const string PlayText = "Play";
-    public const string SignInText = "Sign in";
-    public const string SignInHint = "Sign in to keep your careers in the cloud.";
-    public const string UninstallNotice = "Your careers are kept on this computer and copied to the cloud while you are signed in.";
+    public static string Tagline => Lang.Get(LangID.RacingCareer);
+    public static string AgeNotice => Lang.Get(LangID.PlayInModerationTooMuch);
+    public static string PlayText => Lang.Get(LangID.Play);
+    public static string SignInText => Lang.Get(LangID.SignIn);
+    public static string SignInHint => Lang.Get(LangID.SignInToKeepYour);
+    public static string UninstallNotice => Lang.Get(LangID.YourCareersAreKeptOn);
 
     // Where the sign-in buttons are first laid out, under one another (the per-show layout moves them).
     private const float GoogleFirstY = 0;

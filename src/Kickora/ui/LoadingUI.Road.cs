@@ -12,11 +12,10 @@ namespace Kickora;
 // loading and the play button.
 public sealed partial class LoadingUI
 {
-    public const string StartingServicesText = "Starting services";
-    public const string LoadingTablesText = "Loading tables {0}/{1}";
-    public const string CheckingAccountText = "Checking your account";
-    public const string LoadingRecordsText = "Loading your records";
-    public const string ReadyText = "Ready";
+    public static string StartingServicesText => Lang.Get(LangID.StartingServices);
+    public static string CheckingAccountText => Lang.Get(LangID.CheckingYourAccount);
+    public static string LoadingRecordsText => Lang.Get(LangID.LoadingYourRecords);
+    public static string ReadyText => Lang.Get(LangID.Ready);
 
     /// <summary>Seconds the screen shows why the game cannot start before the window closes.</summary>
     public const double FailureShownSeconds = 10;
@@ -43,7 +42,7 @@ public sealed partial class LoadingUI
         On(EventNames.__CheckChineseFailed, OnCheckChineseIpFailed);
         On(EventNames.__ChineseIp, () => Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(
             (int)LangID.ChineseIp, App.Quit, SecondaryConfirmationProperties.Type.NoCancel)));
-        On(EventNames.GameManagerInitFailed, args => Fail(args is [string reason, ..] ? reason : "Start-up failed"));
+        On(EventNames.GameManagerInitFailed, args => Fail(args is [string reason, ..] ? reason : Lang.Get(LangID.StartUpFailed)));
     }
 
     /// <summary>The first show: the bar starts and the platform services' chain runs.</summary>
@@ -141,6 +140,7 @@ public sealed partial class LoadingUI
         AudioManager.Instance.PlayBgm(MusicId.MAIN_BGM, "MainBgm", true);
         UpdateButtonUI();
         IsLoadCompleted = true;
+        Milestone.Reach("start buttons ready");
         var game = GameManager.Instance;
         game.isLoadCompleted = true;
         if (game.isShowRealNameUI)
@@ -339,7 +339,7 @@ public sealed partial class LoadingUI
         {
             case GameManager.LoadStage.Tables:
                 work = BarServicesDone + (BarTablesDone - BarServicesDone) * game.StartupTablesLoaded / Math.Max(1, GameManager.StartupTableCount);
-                progressText!.Value = string.Format(CultureInfo.InvariantCulture, LoadingTablesText, game.StartupTablesLoaded, GameManager.StartupTableCount);
+                progressText!.Value = DisplayText.Words(LangID.LoadingTables, ("Done", game.StartupTablesLoaded.ToString(CultureInfo.InvariantCulture)), ("All", GameManager.StartupTableCount.ToString(CultureInfo.InvariantCulture)));
                 break;
             case GameManager.LoadStage.Account:
                 work = BarTablesDone;

@@ -12,9 +12,9 @@ namespace Kickora;
 /// </summary>
 public sealed class RealnameVerifyUI : APanelController
 {
-    public const string TitleText = "Identity check";
-    public const string BodyText = "Players must give their legal name and identity number before playing.";
-    public const string ErrorLine = "The name and identity number could not be verified. Please check them and try again.";
+    public static string TitleText => Lang.Get(LangID.IdentityCheck);
+    public static string BodyText => Lang.Get(LangID.PlayersMustGiveTheirLegal);
+    public static string ErrorLine => Lang.Get(LangID.TheNameAndIdentityNumber);
 
     private InputField? nameText;
     private InputField? idText;
@@ -26,11 +26,11 @@ public sealed class RealnameVerifyUI : APanelController
     {
         var dialog = DialogLook.Build(this, TitleText, false);
         Design.Paragraph(dialog.Body, BodyText);
-        nameText = Design.TextInput(dialog.Body, "Legal name", 32, "nameText");
-        idText = Design.TextInput(dialog.Body, "Identity number", 32, "idText");
+        nameText = Design.TextInput(dialog.Body, Lang.Get(LangID.LegalName), 32, "nameText");
+        idText = Design.TextInput(dialog.Body, Lang.Get(LangID.IdentityNumber), 32, "idText");
         errorText = Design.Paragraph(dialog.Body, ErrorLine, TextStyle.Caption, TextTone.Danger, name: "errorText");
-        cancelBtn = Design.SecondaryButton(dialog.Buttons, "Quit", "cancelBtn");
-        confirmBtn = Design.PrimaryButton(dialog.Buttons, "Confirm", "confirmBtn");
+        cancelBtn = Design.SecondaryButton(dialog.Buttons, Lang.Get(LangID.Quit), "cancelBtn");
+        confirmBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.Confirm), "confirmBtn");
     }
 
     protected override void OnPropertiesSet() => errorText!.Object.SetActive(false);

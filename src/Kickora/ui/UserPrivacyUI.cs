@@ -17,8 +17,8 @@ public sealed class UserPrivacyUI : AWindowController<UserPrivacyUIProperties>
     public const string PrivacyPage = "/privacy_tw.php";
     public const string AgreementPage = "/policy_tw.php";
 
-    public const string TitleText = "Before you play";
-    public const string BodyText = "Please read our Privacy Policy and User Agreement. Tap Agree to accept them and start the game.";
+    public static string TitleText => Lang.Get(LangID.BeforeYouPlay);
+    public static string BodyText => Lang.Get(LangID.PleaseReadOurPrivacyPolicy);
 
     private ButtonView? confirmBtn;
     private ButtonView? cancelBtn;
@@ -34,8 +34,8 @@ public sealed class UserPrivacyUI : AWindowController<UserPrivacyUIProperties>
         var links = Design.ButtonRow(dialog.Body, "Links");
         privacyBtn = Design.SecondaryButton(links, Lang.Get(LangID.PrivacyPolicy), "privacyBtn");
         agreementBtn = Design.SecondaryButton(links, Lang.Get(LangID.UserAgreement), "agreementBtn");
-        cancelBtn = Design.SecondaryButton(dialog.Buttons, "Decline", "cancelBtn");
-        confirmBtn = Design.PrimaryButton(dialog.Buttons, "Agree", "confirmBtn");
+        cancelBtn = Design.SecondaryButton(dialog.Buttons, Lang.Get(LangID.Decline), "cancelBtn");
+        confirmBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.Agree), "confirmBtn");
     }
 
     protected override void OnPropertiesSet() => confirmBtn!.Interactable = true;

@@ -9,6 +9,9 @@ internal sealed class RecordingRenderer : IRenderer
 {
     public List<(int Vertices, Material? Material, RectF? Clip)> Meshes { get; } = [];
 
+    /// <summary>The vertices of every mesh drawn, in order.</summary>
+    public List<UiVertex[]> MeshVertices { get; } = [];
+
     public List<(GlyphPlacement[] Glyphs, Matrix3x2 ToWindow)> Texts { get; } = [];
 
     public RectF? Clip { get; private set; }
@@ -31,7 +34,11 @@ internal sealed class RecordingRenderer : IRenderer
 
     public Vector2 MeasureText(string text, float size) => Vector2.Zero;
 
-    public void DrawTriangles(ReadOnlySpan<UiVertex> vertices, ITexture? texture, Material? material) => Meshes.Add((vertices.Length, material, Clip));
+    public void DrawTriangles(ReadOnlySpan<UiVertex> vertices, ITexture? texture, Material? material)
+    {
+        Meshes.Add((vertices.Length, material, Clip));
+        MeshVertices.Add(vertices.ToArray());
+    }
 
     public void DrawGlyphs(ReadOnlySpan<GlyphPlacement> glyphs, in Matrix3x2 textToWindow, float pixelsPerUnit) => Texts.Add((glyphs.ToArray(), textToWindow));
 

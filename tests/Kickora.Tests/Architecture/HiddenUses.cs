@@ -16,4 +16,16 @@ internal static class HiddenUses
     }
 
     public static Func<int> Lambda() => static () => new List<Toggle>().Count;
+
+    // A setter called and a field written inside a lambda, for the reader's member uses.
+    public static Action Write(Text text, HiddenHolder holder) => () =>
+    {
+        text.Value = "";
+        holder.Count = 1;
+    };
+}
+
+internal sealed class HiddenHolder
+{
+    public int Count;
 }

@@ -24,6 +24,13 @@ public readonly record struct TypeName(string Assembly, string FullName)
     public override string ToString() => FullName;
 }
 
+/// <summary>A member an instruction names: a method called (a property setter is "set_" + its name) or a
+/// field written, with the type that declares it.</summary>
+public readonly record struct MemberUse(TypeName Type, string Member, bool FieldWrite = false)
+{
+    public override string ToString() => FieldWrite ? $"{Type}.{Member} (field written)" : $"{Type}.{Member}";
+}
+
 /// <summary>
 /// What each top-level type of a built assembly uses, read from its metadata and IL: base types and
 /// interfaces, member signatures, attributes, locals and every type, method and field an instruction
@@ -42,12 +49,14 @@ public sealed class TypeDependencies
         .ToDictionary(static c => unchecked((ushort)c.Value), static c => c.OperandType);
 
     private TypeDependencies(string assembly, IReadOnlyList<string> references,
-        IReadOnlyDictionary<TypeName, HashSet<TypeName>> uses, IReadOnlyDictionary<TypeName, HashSet<string>> files)
+        IReadOnlyDictionary<TypeName, HashSet<TypeName>> uses, IReadOnlyDictionary<TypeName, HashSet<string>> files,
+        IReadOnlyDictionary<TypeName, HashSet<MemberUse>>? members = null)
     {
         Assembly = assembly;
         AssemblyReferences = references;
         Uses = uses;
         Files = files;
+        Members = members ?? new Dictionary<TypeName, HashSet<MemberUse>>();
     }
 
     public string Assembly { get; }
@@ -61,9 +70,14 @@ public sealed class TypeDependencies
     /// <summary>The source files of each top-level type, as the compiler saw their paths.</summary>
     public IReadOnlyDictionary<TypeName, HashSet<string>> Files { get; }
 
+    /// <summary>Every top-level type and the methods its instructions call and the fields they write
+    /// (members of other types and its own).</summary>
+    public IReadOnlyDictionary<TypeName, HashSet<MemberUse>> Members { get; }
+
     /// <summary>A made-up assembly of the given uses and files (tests of the checks).</summary>
-    internal static TypeDependencies Of(string assembly, IReadOnlyDictionary<TypeName, HashSet<TypeName>> uses, IReadOnlyDictionary<TypeName, HashSet<string>> files) =>
-        new(assembly, [], uses, files);
+    internal static TypeDependencies Of(string assembly, IReadOnlyDictionary<TypeName, HashSet<TypeName>> uses, IReadOnlyDictionary<TypeName, HashSet<string>> files,
+        IReadOnlyDictionary<TypeName, HashSet<MemberUse>>? members = null) =>
+        new(assembly, [], uses, files, members);
 
     public static TypeDependencies Read(string assemblyPath)
     {
@@ -74,15 +88,17 @@ public sealed class TypeDependencies
         var references = md.AssemblyReferences.Select(h => md.GetString(md.GetAssemblyReference(h).Name)).ToList();
         var reader = new Reader(md, assembly);
         var uses = new Dictionary<TypeName, HashSet<TypeName>>();
+        var members = new Dictionary<TypeName, HashSet<MemberUse>>();
         foreach (var handle in md.TypeDefinitions)
         {
             var owner = reader.Owner(handle);
             if (!uses.TryGetValue(owner, out var set))
             {
                 uses[owner] = set = [];
+                members[owner] = [];
             }
 
-            reader.Collect(handle, pe, set);
+            reader.Collect(handle, pe, set, members[owner]);
         }
 
         foreach (var (owner, set) in uses)
@@ -90,7 +106,7 @@ public sealed class TypeDependencies
             set.Remove(owner);
         }
 
-        return new TypeDependencies(assembly, references, uses, ReadFiles(assemblyPath, md, reader));
+        return new TypeDependencies(assembly, references, uses, ReadFiles(assemblyPath, md, reader), members);
     }
 
     private static Dictionary<TypeName, HashSet<string>> ReadFiles(string assemblyPath, MetadataReader md, Reader reader)
@@ -154,6 +170,7 @@ public sealed class TypeDependencies
     private sealed class Reader(MetadataReader md, string assembly) : ISignatureTypeProvider<TypeName?, object?>
     {
         private HashSet<TypeName> _into = [];
+        private HashSet<MemberUse> _members = [];
         private TypeName _current;
 
         public TypeName Owner(TypeDefinitionHandle handle)
@@ -168,9 +185,10 @@ public sealed class TypeDependencies
             return Name(handle);
         }
 
-        public void Collect(TypeDefinitionHandle handle, PEReader pe, HashSet<TypeName> into)
+        public void Collect(TypeDefinitionHandle handle, PEReader pe, HashSet<TypeName> into, HashSet<MemberUse> members)
         {
             _into = into;
+            _members = members;
             _current = Name(handle);
             var type = md.GetTypeDefinition(handle);
             Entity(type.BaseType);
@@ -254,6 +272,15 @@ public sealed class TypeDependencies
                 {
                     case OperandType.InlineField:
                     case OperandType.InlineMethod:
+                        var member = MetadataTokens.EntityHandle(il.ReadInt32());
+                        Entity(member);
+                        // stfld and stsfld write a field; every method operand is a call or a delegate made of one.
+                        if (operand == OperandType.InlineMethod || code is 0x7D or 0x80)
+                        {
+                            Member(member, operand == OperandType.InlineField);
+                        }
+
+                        break;
                     case OperandType.InlineTok:
                     case OperandType.InlineType:
                         Entity(MetadataTokens.EntityHandle(il.ReadInt32()));
@@ -285,6 +312,40 @@ public sealed class TypeDependencies
                 }
             }
         }
+
+        private void Member(EntityHandle handle, bool fieldWrite)
+        {
+            switch (handle.Kind)
+            {
+                case HandleKind.MethodDefinition:
+                    var method = md.GetMethodDefinition((MethodDefinitionHandle)handle);
+                    _members.Add(new MemberUse(Name(method.GetDeclaringType()), md.GetString(method.Name)));
+                    break;
+                case HandleKind.FieldDefinition:
+                    var field = md.GetFieldDefinition((FieldDefinitionHandle)handle);
+                    _members.Add(new MemberUse(Name(field.GetDeclaringType()), md.GetString(field.Name), fieldWrite));
+                    break;
+                case HandleKind.MemberReference:
+                    var reference = md.GetMemberReference((MemberReferenceHandle)handle);
+                    if (Declaring(reference.Parent) is { } type)
+                    {
+                        _members.Add(new MemberUse(type, md.GetString(reference.Name), fieldWrite));
+                    }
+
+                    break;
+                case HandleKind.MethodSpecification:
+                    Member(md.GetMethodSpecification((MethodSpecificationHandle)handle).Method, fieldWrite);
+                    break;
+            }
+        }
+
+        private TypeName? Declaring(EntityHandle parent) => parent.Kind switch
+        {
+            HandleKind.TypeDefinition => Name((TypeDefinitionHandle)parent),
+            HandleKind.TypeReference => Name((TypeReferenceHandle)parent),
+            HandleKind.TypeSpecification => md.GetTypeSpecification((TypeSpecificationHandle)parent).DecodeSignature(this, null),
+            _ => null,
+        };
 
         private void Attributes(CustomAttributeHandleCollection attributes)
         {

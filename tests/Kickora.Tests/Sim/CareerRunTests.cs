@@ -27,6 +27,29 @@ public sealed class CareerRunTests
         Assert.Matches("^save size: [1-9][0-9]* KB$", first.Lines[^1]);
     }
 
+    /// <summary>What a seeded season of the shipped world comes to: every report line but the times, and the
+    /// points of every driver in every league's standings at its end. Speed work on the step must leave it as
+    /// it is; a change of the rules that means to move it gives the new figure here.</summary>
+    [Fact]
+    public void A_seeded_season_of_the_shipped_world_comes_to_the_same_standings_as_before()
+    {
+        var fingerprint = InShippedWorld(7, null, run =>
+        {
+            run.Run(1);
+            var lines = SimReport.Lines(run).SkipLast(3).ToList();
+            foreach (var league in LeagueManager.Instance.NormalLeagues)
+            {
+                lines.Add(league.Lid + ": " + string.Join(" ", league.NowSeason!.StatisticsHelper.GetRank(StatisticsType.MatchPoint, 100)!
+                    .Select(static r => r.Id + "=" + r.Count)));
+            }
+
+            lines.Add("money " + User.Instance.Model!.Money + ", ability " + User.Instance.AbilityManager!.GetTotalAbilityLevel());
+            return Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(string.Join("\n", lines))))[..16];
+        });
+
+        Assert.Equal("7E225A419FD89F5A", fingerprint);
+    }
+
     [Fact]
     public void A_seeded_football_final_of_the_shipped_world_fields_two_elevens_and_is_decided()
     {

@@ -135,7 +135,7 @@ public sealed class CareerWorld : IDisposable
         }
 
         Assets.Csv<AgeConfigTable>(ages.ToString());
-        Assets.Csv<LangConfigTable>("id,Name,Lang\n1029,Welcome,{username} joins the grid\n2006,NoMoney,Not enough money\n");
+        Assets.Csv<LangConfigTable>(ScreenTexts.After("id,Name,Lang\n1029,Welcome,{username} joins the grid\n2006,NoMoney,Not enough money\n"));
         Assets.Csv<UserPrestigeConfgTable>("id,name,totalFans,upFans,weekAddFansRand\n0,Unknown,-1,101,5|5\n1,Local,100,900,10|20\n2,National,1000,9000,50|60\n");
     }
 

@@ -38,6 +38,7 @@ public sealed class MessageWorld : IDisposable
     public static readonly (int Id, string Text)[] Texts =
     [
         (1001, "Offer from {ClubName}"), (1002, "Offer from {ClubName}"), (1003, "Offer from {ClubName}"),
+        ((int)LangID.RacerChampion, "{Champion} is the {League} champion!"),
         (1008, "{ClubName} won {LeagueName}"), (1009, "{ClubName} won {Count} in {LeagueName}"), (1010, "{ClubName} won {Count} in {LeagueName}"),
         (1011, "{ClubName} lost {Count} in {LeagueName}"), (1012, "{ClubName} lost {Count} in {LeagueName}"),
         (1013, "{WinClubName} {WinGoal}-{LoseGoal} {LoseClubName} in {LeagueName}"), (1014, "{WinClubName} {WinGoal}-{LoseGoal} {LoseClubName} in {LeagueName}"),

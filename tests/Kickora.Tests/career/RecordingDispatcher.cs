@@ -19,5 +19,7 @@ public sealed class RecordingDispatcher : AppEventDispatcher
 
     public override void OnlineStatistic(IDictionary<string, object> args) => Keep(args);
 
+    public override void OnStagePass(IDictionary<string, object> args) => Keep(args);
+
     private void Keep(IDictionary<string, object> args) => Heard.Add(((string)args["event"], new Dictionary<string, object>(args)));
 }

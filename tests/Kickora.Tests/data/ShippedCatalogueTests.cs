@@ -59,6 +59,12 @@ public class ShippedCatalogueTests
     public void No_cell_is_left_empty(string asset)
     {
         var source = ShippedData.Table(asset);
+        // the text table of a language not yet offered is filled as its translation grows
+        if (ShippedTables.GlobalizationTables.Contains(asset) && !LanguageData.Ready.Contains(asset))
+        {
+            return;
+        }
+
         foreach (var column in source.Columns.Where(c => !MayBeEmpty.Contains((asset, c))))
         {
             Assert.All(source.Rows, r => Assert.False(r.Text(column).Length == 0,

@@ -7,7 +7,7 @@ namespace Kickora.Tests.Data;
 public partial class TextDataTests
 {
     private static readonly Dictionary<int, string> Lang =
-        ShippedData.Table("cfg_lang").Rows.ToDictionary(static r => r.Int("id"), static r => r.Text("Lang"));
+        ShippedData.Table("cfg_lang").Rows.ToDictionary(static r => r.Int("id"), static r => Resolve(r.Text("Lang")));
 
     [Fact]
     public void Every_named_text_id_has_an_english_text()
@@ -40,7 +40,7 @@ public partial class TextDataTests
     }
 
     public static TheoryData<string> Tables() =>
-        new(ShippedTables.All.Where(static t => t.Asset != ShippedTables.GlobalizationTable).Select(static t => t.Asset));
+        new(ShippedTables.All.Where(static t => !ShippedTables.GlobalizationTables.Contains(t.Asset)).Select(static t => t.Asset));
 
     [Fact]
     public void Every_english_text_is_referenced_and_not_empty()
@@ -108,9 +108,9 @@ public partial class TextDataTests
     [Theory]
     [InlineData((int)LangID.LogoutTip, "removed from this device")]
     [InlineData((int)LangID.UnBindAllTip, "stays on this device")]
-    [InlineData(AccountTextIds.CloudCareerUnread, "cloud career could not be loaded", "retry", "play offline")]
-    [InlineData(AccountTextIds.RetryCaption, "Retry")]
-    [InlineData(AccountTextIds.PlayOfflineCaption, "Play offline")]
+    [InlineData((int)LangID.CloudCareerUnread, "cloud career could not be loaded", "retry", "play offline")]
+    [InlineData((int)LangID.RetryCaption, "Retry")]
+    [InlineData((int)LangID.PlayOfflineCaption, "Play offline")]
     public void The_account_and_cloud_questions_say_what_happens_to_the_saves(int id, params string[] words)
     {
         Assert.True(Lang.TryGetValue(id, out var text), "text " + id + " is missing");

@@ -33,7 +33,7 @@ public sealed class FootballWorld : IDisposable
         WCLNpcPlayerManager.Instance.Logout();
         GameTime.SetTime(SeasonWorld.FirstDay);
         PlayModel.Type = PlayModelType.Player;
-        Assets.Csv<LangConfigTable>("id,Name,Lang\n3058,none,None\n");
+        Assets.Csv<LangConfigTable>(ScreenTexts.After("id,Name,Lang\n3058,none,None\n"));
         Assets.Csv<AbilityConfigTable>("id,atk,def\n1,1,0\n2,0,1\n");
         var types = new[] { 0, 1, 1, 1, 1, 2, 2, 2, 2, 2, 3, 3, 3, 4 };
         var positions = "id,name,type,initAbility,StealsStlsRatio,HurtRatio,YellowCardRatio,GoalRatio,AssistsRatio,UserGoalRatio,UserAssistsRatio,UserStealsStlsRatio\n"

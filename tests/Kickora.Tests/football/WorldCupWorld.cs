@@ -27,7 +27,7 @@ public sealed class WorldCupWorld : IDisposable
         Football = new FootballWorld(seed, scene: scene);
         GameTime.SetTime(Day("0401"));
         var assets = Football.Assets;
-        assets.Csv<LangConfigTable>("id,Name,Lang\n3058,none,None\n3266,champion,{ChampionName} are world champions\n");
+        assets.Csv<LangConfigTable>(ScreenTexts.After("id,Name,Lang\n3058,none,None\n3266,champion,{ChampionName} are world champions\n"));
         assets.Csv<LeagueConfigTable>("id,Name,ShortName,Type,RoundBattleRule,HomeTeamAddRatio,Prestige,SpectatorBase,SpectatorRound,Level\n"
             + "9001,League,L,9001,1,0,1.5,1000,10|20,1\n3001,World,W,3001,2,0,2.5,1000,10|20,1\n");
         assets.Csv<RoundBattleRuleConfigTable>("id,roundBattleRule,round,battles\n1,2,1,1:2|3:4\n2,2,2,3:1|2:4\n3,2,3,1:4|2:3\n");

@@ -22,6 +22,7 @@ public sealed class RaceWorld : IDisposable
         ServiceRegistry.ResetAll();
         _assets = new TableAssets();
         _random = new SeededRandom(seed);
+        _assets.Csv<LangConfigTable>(ScreenTexts.After("id,Name,Lang\n"));
         _assets.Csv<SectorConfigTable>(
             "id,sectorName,totalTime,straightPercent,cornerPercent,standardAtk,standardDef,totalLength,straightDef,cornerAtk\n"
             + "1,s1,30,60,40,100,100,1500,20,20\n2,s2,30,40,60,120,80,1400,10,30\n3,s3,30,50,50,90,110,1600,15,15\n");

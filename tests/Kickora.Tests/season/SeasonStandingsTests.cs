@@ -101,7 +101,8 @@ public sealed class SeasonStandingsTests
     {
         using var world = new RaceWorld();
         using var assets = HonourTable("4,1012\n5,1011\n6,1011\n9,1011\n");
-        assets.Csv<LangConfigTable>("cfg_lang", "id,Name,Lang\n1008,t,{ClubName} won {LeagueName}\n");
+        assets.Csv<LangConfigTable>("cfg_lang", "id,Name,Lang\n1008,t,{ClubName} won {LeagueName}\n"
+            + $"{(int)LangID.RacerChampion},t,{{Champion}} is the {{League}} champion!\n");
         var user = User.Instance;
         world.Club(0).AddChampionShipRanks(1, 1);
         world.Season.UpdateRank();

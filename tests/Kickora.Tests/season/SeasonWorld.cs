@@ -31,10 +31,10 @@ public sealed class SeasonWorld : IDisposable
         GameManager.Csv_Version = GameConst.NEW_CONFIG_VER;
         EventManager.Instance!.Register(EventNames.UIOpenPanel, args => _opened.Add((string)args[0]));
         EventManager.Instance.Register(EventNames.ShowNextBattleEndUI, _ => ResultChainsStarted++);
-        Assets.WriteCsv("cfg_lang", "id,Name,Lang\n3058,none,No team\n3186,t,{LeagueShortName} round {RoundName}/{RoundName}\n"
+        Assets.WriteCsv("cfg_lang", ScreenTexts.After("id,Name,Lang\n3058,none,No team\n3186,t,{LeagueShortName} round {RoundName}/{RoundName}\n"
             + "3187,t,{LeagueShortName} #{Rank}\n9921,t,{PlayerName} in {RetireYear}\n9922,t,{PlayerName} in {RetireYear}\n"
             + "9923,t,{PlayerName} in {RetireYear}\n9924,t,{PlayerName} in {RetireYear}\n9925,t,{PlayerName} retires\n"
-            + "1019,t,Tired\n1020,t,Exhausted\n");
+            + "1019,t,Tired\n1020,t,Exhausted\n"));
         ConfigManger.Instance.LoadTable<LangConfigTable>("cfg_lang");
         Assets.Csv<LeagueConfigTable>("id,Name,ShortName,Type,Level,SpectatorRound\n1011,Top,F1,1001,1,1|2\n1012,Second,F2,1001,2,1|2\n"
             + "1013,Reserve,R,1002,3,1|2\n2001,Cup,CL,2001,0,1|2\n3001,World,WC,3001,0,1|2\n");

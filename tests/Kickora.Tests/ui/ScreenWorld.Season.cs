@@ -63,8 +63,8 @@ public sealed partial class ScreenWorld
         GameManager.ClearAutoSave();
         var season = new SeasonWorld();
         var assets = season.Assets;
-        assets.WriteCsv("cfg_lang", "id,Name,Lang\n2010,t,Please enter a name.\n2011,t,This name cannot be used.\n2015,t,Delete this career?\n"
-            + "3057,t,Notice\n3117,t,New Career\n3137,t,Free Agent\n3271,t,{Name} {Count} ({Name})\n3272,t,Other\n5250,t,Network error.\n3058,none,No team\n");
+        assets.WriteCsv("cfg_lang", ScreenTexts.After("id,Name,Lang\n2010,t,Please enter a name.\n2011,t,This name cannot be used.\n2015,t,Delete this career?\n"
+            + "3057,t,Notice\n3117,t,New Career\n3137,t,Free Agent\n3271,t,{Name} {Count} ({Name})\n3272,t,Other\n5250,t,Network error.\n3058,none,No team\n"));
         ConfigManger.Instance.RemoveTable<LangConfigTable>();
         ConfigManger.Instance.LoadTable<LangConfigTable>("cfg_lang");
         assets.Csv<PositionConfigTable>("id,name,initAbility\n1,Attacker,1\n2,All-Rounder,1\n3,Defender,1\n");
@@ -94,8 +94,8 @@ public sealed partial class ScreenWorld
     /// <summary>Loads the language table the screens read, with <paramref name="rows"/> ("id,name,text" lines) added.</summary>
     public void Texts(string rows)
     {
-        Season.Assets.WriteCsv("cfg_lang", "id,Name,Lang\n3058,None,None\n3013,t,Your team-mates took the seats.\n3014,t,Assign Experience\n"
-            + "3015,t,Next\n3105,t,Yes\n3106,t,No\n3180,t,Season Review\n3187,t,{LeagueShortName} #{Rank}\n" + rows);
+        Season.Assets.WriteCsv("cfg_lang", ScreenTexts.After("id,Name,Lang\n3058,None,None\n3013,t,Your team-mates took the seats.\n3014,t,Assign Experience\n"
+            + "3015,t,Next\n3105,t,Yes\n3106,t,No\n3180,t,Season Review\n3187,t,{LeagueShortName} #{Rank}\n" + rows));
         // The season world loaded its own language table: this one replaces it.
         Engine.Platform.Resources.ClearCache();
         ConfigManger.Instance.RemoveTable<LangConfigTable>();

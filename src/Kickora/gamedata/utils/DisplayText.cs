@@ -77,8 +77,7 @@ public static partial class DisplayText
     }
 
     /// <summary>A weekly wage with its period in the language's words: "$1,120 / week".</summary>
-    public static string Salary(double amount) =>
-        Money(amount) + (Lang.Get(LangID.EveryWeek) is { Length: > 0 } period ? period : " / week");
+    public static string Salary(double amount) => Money(amount) + Lang.Get(LangID.EveryWeek);
 
     /// <summary>A number of diamonds with the diamond mark, for running text: "◆30".</summary>
     public static string Diamonds(long value) => DiamondMark + Count(value);
@@ -120,14 +119,14 @@ public static partial class DisplayText
     public static string PitTotal(double seconds) => Span(seconds).ToString(@"mm\:ss\:fff", Culture);
 
     /// <summary>A short time in seconds with one decimal: a pit stop of 17.13 s is "17.1s".</summary>
-    public static string Seconds(double seconds) => Decimal(seconds, 1) + "s";
+    public static string Seconds(double seconds) => Words(LangID.SecondsShort, ("Seconds", Decimal(seconds, 1)));
 
     /// <summary>
     /// The gap behind a time: "+05.030", "+1:02.500" from a minute on; a lapped car gives "+1 lap" /
     /// "+3 laps" instead of a time.
     /// </summary>
     public static string Gap(double seconds, int lapsDown = 0) =>
-        "+" + (lapsDown > 0 ? Plural(lapsDown, "lap") : GapTime(Millis(seconds)));
+        "+" + (lapsDown > 0 ? Plural(lapsDown, LangID.CountLap, LangID.CountLaps) : GapTime(Millis(seconds)));
 
     /// <summary>
     /// How far a lap is off the fastest, unsigned: "00.556", "1:03.500". Both are taken to whole milliseconds
@@ -155,15 +154,20 @@ public static partial class DisplayText
         var span = TimeSpan.FromSeconds(Math.Max(0, seconds));
         if (span.TotalDays >= 1)
         {
-            return span.Hours > 0 ? $"{(int)span.TotalDays}d {span.Hours}h" : $"{(int)span.TotalDays}d";
+            var days = ((int)span.TotalDays).ToString(Culture);
+            return span.Hours > 0
+                ? Words(LangID.DurationDaysHours, ("Days", days), ("Hours", span.Hours.ToString(Culture)))
+                : Words(LangID.DurationDays, ("Days", days));
         }
 
         if (span.TotalHours >= 1)
         {
-            return span.Minutes > 0 ? $"{span.Hours}h {span.Minutes}m" : $"{span.Hours}h";
+            return span.Minutes > 0
+                ? Words(LangID.DurationHoursMinutes, ("Hours", span.Hours.ToString(Culture)), ("Minutes", span.Minutes.ToString(Culture)))
+                : Words(LangID.DurationHours, ("Hours", span.Hours.ToString(Culture)));
         }
 
-        return $"{span.Minutes}m";
+        return Words(LangID.DurationMinutes, ("Minutes", span.Minutes.ToString(Culture)));
     }
 
     /// <summary>A countdown as hours:minutes:seconds, the hours not limited to a day: "04:59:59".</summary>
@@ -175,13 +179,28 @@ public static partial class DisplayText
     /// <summary>A birth date, in the calendar's one date form.</summary>
     public static string BirthDate(long unixTime) => Date(unixTime);
 
-    /// <summary>A count of things as words: "1 race", "2 races", "0 races"; an irregular plural is given.</summary>
-    public static string Plural(long count, string one, string? many = null) =>
-        Count(count) + " " + (count is 1 or -1 ? one : many ?? one + "s");
+    /// <summary>A count of things as words, from the language's text for one and for many ("{Count} race",
+    /// "{Count} races"): "1 race", "2 races", "0 races".</summary>
+    public static string Plural(long count, LangID one, LangID many) =>
+        Words(count is 1 or -1 ? one : many, ("Count", Count(count)));
 
     /// <summary>A place in an order: "P20"; with the field size "P7 of 20"; none reads "-".</summary>
     public static string Position(int place, int field = 0) =>
-        place <= 0 ? "-" : field > 0 ? "P" + Count(place) + " of " + Count(field) : "P" + Count(place);
+        place <= 0 ? "-" : field > 0
+            ? Words(LangID.PositionOfField, ("Place", Count(place)), ("Field", Count(field)))
+            : Words(LangID.PositionPlace, ("Place", Count(place)));
+
+    /// <summary>A language text with its "{Key}" placeholders filled.</summary>
+    public static string Words(LangID id, params (string Key, string Value)[] values)
+    {
+        var text = Lang.Get(id);
+        foreach (var (key, value) in values)
+        {
+            text = text.Replace("{" + key + "}", value, StringComparison.Ordinal);
+        }
+
+        return text;
+    }
 
     /// <summary>The pattern of <see cref="LapTime"/>.</summary>
     public const string LapPattern = @"mm\:ss\.fff";

@@ -19,10 +19,10 @@ public sealed class AdvocateSucceedUI : APanelController<AdvoacteSucceedProperti
 
     protected override void Build()
     {
-        var dialog = DialogLook.Build(this, "Endorsement deal", withClose: false);
+        var dialog = DialogLook.Build(this, Lang.Get(LangID.EndorsementDeal), withClose: false);
         result = Design.Label(dialog.Body, "", TextStyle.Display, TextTone.Success, Alignment.MiddleCenter, "Result");
         contentText = Design.Paragraph(dialog.Body, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Content");
-        confirmBtn = Design.PrimaryButton(dialog.Buttons, "OK", "Confirm");
+        confirmBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.OK), "Confirm");
     }
 
     protected override void OnPropertiesSet()

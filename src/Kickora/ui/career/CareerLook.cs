@@ -26,10 +26,10 @@ internal static class CareerLook
     public static readonly string[] QualityFrames = ["img_90", "img_91", "img_92", "img_93"];
 
     /// <summary>What each of the four equipment slots holds, slot 1 first.</summary>
-    public static readonly string[] SlotNames = ["Helmet", "Gloves", "Boots", "Race suit"];
+    public static string[] SlotNames => [Lang.Get(LangID.Helmet), Lang.Get(LangID.Gloves), Lang.Get(LangID.Boots), Lang.Get(LangID.RaceSuit)];
 
     /// <summary>The name of equipment slot <paramref name="position"/> (1 to 4).</summary>
-    public static string SlotName(int position) => position is >= 1 and <= 4 ? SlotNames[position - 1] : "Equipment";
+    public static string SlotName(int position) => position is >= 1 and <= 4 ? SlotNames[position - 1] : Lang.Get(LangID.Equipment);
 
     /// <summary>A career panel fades in and out as it opens and closes.</summary>
     public static void Fade<TProps>(AUIScreenController<TProps> screen)
@@ -63,5 +63,5 @@ internal static class CareerLook
     public static string Number(double value) => value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A text of the language table with one key replaced ("{Key}" by <paramref name="value"/>).</summary>
-    public static string Fill(LangID id, string key, string value) => Lang.Get(id).Replace("{" + key + "}", value, StringComparison.Ordinal);
+    public static string Fill(LangID id, string key, string value) => DisplayText.Words(id, (key, value));
 }

@@ -17,8 +17,8 @@ public sealed class ChooseReviewResult
         var caption = Design.Label(Object, label, TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "Label");
         caption.Rect.SizeDelta = caption.Rect.SizeDelta with { X = ComponentSize.DialogWidth / 3 };
         greatItems = Design.RatingMarks(Object, Marks, "greatItems").Marks;
-        good = Design.Badge(Object, "Spot on", BadgeTone.Success, "good").Object;
-        bad = Design.Badge(Object, "Poor", BadgeTone.Danger, "bad").Object;
+        good = Design.Badge(Object, Lang.Get(LangID.SpotOn), BadgeTone.Success, "good").Object;
+        bad = Design.Badge(Object, Lang.Get(LangID.Poor), BadgeTone.Danger, "bad").Object;
     }
 
     public SceneObject Object { get; }

@@ -12,7 +12,7 @@ namespace Kickora;
 public abstract class ConditionRecoveryPanel : APanelController
 {
     /// <summary>The diamond price of a paid recovery.</summary>
-    public const int Price = 25;
+    public const int Price = ConditionCare.Price;
 
     private bool _confirm;
 
@@ -50,9 +50,9 @@ public abstract class ConditionRecoveryPanel : APanelController
         var dialog = DialogLook.Build(this, Title, withClose: true);
         Design.Paragraph(dialog.Body, Explain, TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Explain");
         var price = Design.StackCard(dialog.Body, "Price", Spacing.S).Object;
-        confirmTxt = Design.FactRow(price, "Diamonds", name: "Diamonds");
+        confirmTxt = Design.FactRow(price, Lang.Get(LangID.Diamond), name: "Diamonds");
         freeBtn = Design.SecondaryButton(dialog.Buttons, FreeCaption, "Free");
-        confirmBtn = Design.PrimaryButton(dialog.Buttons, "Use diamonds", "Confirm");
+        confirmBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.UseDiamonds), "Confirm");
         closeBtn = dialog.Close!;
     }
 
@@ -71,11 +71,13 @@ public abstract class ConditionRecoveryPanel : APanelController
         Bind(EventNames.__DiamondChanged, ColourPrice);
     }
 
-    /// <summary>The free recovery.</summary>
-    protected abstract void GiveFree();
+    /// <summary>The condition this pop-up recovers.</summary>
+    protected abstract Condition Kind { get; }
 
-    /// <summary>The paid recovery, once the wallet has taken the diamonds.</summary>
-    protected abstract void GivePaid();
+    /// <summary>What the pop-up says once a paid recovery has been made; nothing by default.</summary>
+    protected virtual void OnPaid()
+    {
+    }
 
     private void ColourPrice()
     {
@@ -86,8 +88,7 @@ public abstract class ConditionRecoveryPanel : APanelController
     private void OnFree()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        GiveFree();
-        RecordManager.Instance.SaveRecord();
+        ConditionCare.Recover(Kind);
         Screens.Close(ScreenId);
     }
 
@@ -99,10 +100,9 @@ public abstract class ConditionRecoveryPanel : APanelController
         }
 
         _confirm = true;
-        IAPManager.Instance.Buy(IAPOperation.COACH_POWER, Price, () =>
+        ConditionCare.Buy(Kind, () =>
         {
-            GivePaid();
-            RecordManager.Instance.SaveRecord();
+            OnPaid();
             UISound.Play(SoundId.NORMAL_BTN_CLICK);
             Screens.Close(ScreenId);
             if (DelayTaskService.Instance is { } delays)

@@ -72,17 +72,17 @@ public sealed class EquipDetailItem
         if (item.IsActive())
         {
             var left = (item.endDate - GameTime.NowTime) / GameConst.DAY;
-            stateText.Value = left + "/" + item.lastDays + " days";
+            stateText.Value = DisplayText.Words(LangID.DaysOfDays, ("Left", left.ToString(CultureInfo.InvariantCulture)), ("Total", item.lastDays.ToString(CultureInfo.InvariantCulture)));
             Design.ApplyBadgeTone(_state, BadgeTone.Success);
         }
         else if (item.IsLocked())
         {
-            stateText.Value = "Locked";
+            stateText.Value = Lang.Get(LangID.Locked);
             Design.ApplyBadgeTone(_state, BadgeTone.Neutral);
         }
         else
         {
-            stateText.Value = item.lastDays + " days";
+            stateText.Value = DisplayText.Words(LangID.DaysTotal, ("Count", item.lastDays.ToString(CultureInfo.InvariantCulture)));
             Design.ApplyBadgeTone(_state, BadgeTone.Info);
         }
 

@@ -12,7 +12,7 @@ namespace Kickora;
 public sealed class LosAngeles4amUI : APanelController
 {
     /// <summary>Shown in place of the question once the offer is decided or has run out.</summary>
-    public const string ClosedText = "This late-night session is over.";
+    public static string ClosedText => Lang.Get(LangID.ThisLateNightSessionIs);
 
     private VideoBtn _video = null!;
 
@@ -38,12 +38,12 @@ public sealed class LosAngeles4amUI : APanelController
 
     protected override void Build()
     {
-        var dialog = DialogLook.Build(this, "Late-night training", withClose: true);
+        var dialog = DialogLook.Build(this, Lang.Get(LangID.LateNightTraining), withClose: true);
         closeBtn = dialog.Close!;
         questionText = Design.Paragraph(dialog.Body, "", TextStyle.Body, TextTone.Primary, Alignment.UpperCenter, "Question");
-        expText = Design.FactRow(dialog.Body, "Experience for one of them", name: "Exp");
-        declineBtn = Design.SecondaryButton(dialog.Buttons, "Decline", "Decline");
-        acceptBtn = Design.PrimaryButton(dialog.Buttons, "Join them", "Accept");
+        expText = Design.FactRow(dialog.Body, Lang.Get(LangID.ExperienceForOneOfThem), name: "Exp");
+        declineBtn = Design.SecondaryButton(dialog.Buttons, Lang.Get(LangID.Decline), "Decline");
+        acceptBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.JoinThem), "Accept");
         _video = acceptBtn.Object.AddComponent(new VideoBtn { Btn = acceptBtn.Button });
     }
 

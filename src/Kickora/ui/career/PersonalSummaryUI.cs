@@ -51,16 +51,16 @@ public sealed class PersonalSummaryUI : APanelController
 
     protected override void Build()
     {
-        var (header, content) = Design.Page(Object, "Career summary", withBack: true, withFoot: false);
+        var (header, content) = Design.Page(Object, Lang.Get(LangID.CareerSummary), withBack: true, withFoot: false);
         CareerLook.Fade(this);
         closeBtn = header.Back!;
-        toggles = Design.TabBar(content, ["Total", "League", "Continental", "National"], "Views");
+        toggles = Design.TabBar(content, [Lang.Get(LangID.Total), Lang.Get(LangID.League), Lang.Get(LangID.Continental), Lang.Get(LangID.National)], "Views");
         top = Design.StackCard(content, "Top", Spacing.S).Object;
         yearText = Design.Label(top, "", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Year");
         clubText = Design.Label(top, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "Club");
-        gameText = Design.FactRow(top, "Races", name: "Games");
-        substituteText = Design.FactRow(top, "As reserve", name: "Substitute");
-        mvpText = Design.FactRow(top, "Driver of the day", name: "Mvp");
+        gameText = Design.FactRow(top, Lang.Get(LangID.Races), name: "Games");
+        substituteText = Design.FactRow(top, Lang.Get(LangID.AsReserve), name: "Substitute");
+        mvpText = Design.FactRow(top, Lang.Get(LangID.DriverOfTheDay), name: "Mvp");
         _content = content;
     }
 
@@ -166,8 +166,8 @@ public sealed class PersonalSummaryUI : APanelController
                 _rows[i].Title.Value = YearText(data);
                 var club = ClubText(data);
                 // The trailing slot holds one short figure; the driver-of-the-day count goes with the team line.
-                _rows[i].Subtitle.Value = (club.Length > 0 ? club : "All competitions") + " · " + data.mvpCount + " MVP";
-                _races[i].Value = data.playingCount + " races";
+                _rows[i].Subtitle.Value = (club.Length > 0 ? club : Lang.Get(LangID.AllCompetitions)) + " · " + DisplayText.Words(LangID.CountMvp, ("Count", DisplayText.Count(data.mvpCount)));
+                _races[i].Value = DisplayText.Words(LangID.CountRacesShort, ("Count", DisplayText.Count(data.playingCount)));
             }
         }
     }

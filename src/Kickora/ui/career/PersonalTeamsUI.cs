@@ -51,7 +51,7 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
 
     protected override void Build()
     {
-        var (header, content) = Design.Page(Object, "Personal team", withBack: true, withFoot: false);
+        var (header, content) = Design.Page(Object, Lang.Get(LangID.PersonalTeam), withBack: true, withFoot: false);
         CareerLook.Fade(this);
         closeBtn = header.Back!;
         typeText = header.Title;
@@ -60,13 +60,13 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
         npc = Design.Picture(detail, "", "Npc");
         PTName = Design.Label(detail, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "Name");
         describeText = Design.Paragraph(detail, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Describe");
-        costText = Design.FactRow(detail, "Price", name: "Cost");
+        costText = Design.FactRow(detail, Lang.Get(LangID.Price), name: "Cost");
         durationText = Design.Label(detail, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "Duration");
         durationText2 = Design.Label(detail, "", TextStyle.Body, TextTone.Primary, Alignment.MiddleCenter, "Remains");
         unlockDesc = Design.Paragraph(detail, "", TextStyle.Body, TextTone.Warning, Alignment.UpperCenter, "Unlock");
         var buttons = Design.ButtonRow(detail, "Buttons");
-        fireBtn = Design.DangerButton(buttons, "Dismiss", "Fire");
-        hireBtn = Design.PrimaryButton(buttons, "Hire", "Hire");
+        fireBtn = Design.DangerButton(buttons, Lang.Get(LangID.Dismiss), "Fire");
+        hireBtn = Design.PrimaryButton(buttons, Lang.Get(LangID.Hire), "Hire");
     }
 
     protected override void OnPropertiesSet()
@@ -131,14 +131,14 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
         }
 
         var name = ConfigManger.Instance.GetTable<AbilityConfigTable>()?.GetConfigByID(unmet.Key)?.name ?? "";
-        return string.Format(CultureInfo.InvariantCulture, "{0} Reaches {1} unlock", name, unmet.Value);
+        return DisplayText.Words(LangID.AbilityReachesToUnlock, ("Ability", name), ("Level", unmet.Value.ToString(CultureInfo.InvariantCulture)));
     }
 
     /// <summary>"Free", or the price in money.</summary>
-    public static string PriceText(PersonalTrainerConfig row) => row.cost <= 0 ? "Free" : DisplayText.Money(row.cost);
+    public static string PriceText(PersonalTrainerConfig row) => row.cost <= 0 ? Lang.Get(LangID.Free) : DisplayText.Money(row.cost);
 
     /// <summary>The hire period and the price, as a trainer's tile states them.</summary>
-    public static string TermsText(PersonalTrainerConfig row) => DisplayText.Plural(row.lastTime, "day") + "  ·  " + PriceText(row);
+    public static string TermsText(PersonalTrainerConfig row) => DisplayText.Plural(row.lastTime, LangID.CountDay, LangID.CountDays) + "  ·  " + PriceText(row);
 
     public void RefreshUI()
     {
@@ -153,7 +153,7 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
         }
 
         var roles = PersonalTrainer.typeString;
-        typeText.Value = row.type >= 1 && row.type <= roles.Length ? roles[row.type - 1] : "Personal team";
+        typeText.Value = row.type >= 1 && row.type <= roles.Length ? roles[row.type - 1] : Lang.Get(LangID.PersonalTeam);
         PTName.Value = row.name;
         describeText.Value = row.desc;
         costText.Value = PriceText(row);
@@ -176,8 +176,8 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
         durationText.Object.SetActive(true);
         durationText2.Object.SetActive(true);
         npc.Object.SetActive(true);
-        durationText.Value = TimeStamp.GetUnixTimeString(hired.StartTime, "yyyy-MM-dd") + " to " + TimeStamp.GetUnixTimeString(end, "yyyy-MM-dd");
-        durationText2.Value = string.Format(CultureInfo.InvariantCulture, "Remains <color=#28E71C>{0} Days</color>", GameTime.GetTimeDiffDay(end));
+        durationText.Value = DisplayText.Words(LangID.DateSpan, ("First", TimeStamp.GetUnixTimeString(hired.StartTime, "yyyy-MM-dd")), ("Last", TimeStamp.GetUnixTimeString(end, "yyyy-MM-dd")));
+        durationText2.Value = DisplayText.Words(LangID.RemainsDays, ("Count", GameTime.GetTimeDiffDay(end).ToString(CultureInfo.InvariantCulture)));
         fireBtn.Object.SetActive(true);
         hireBtn.Object.SetActive(false);
         unlockDesc.Object.SetActive(false);
@@ -210,7 +210,7 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
             return;
         }
 
-        var question = Lang.Get(CareerTextIds.HireTrainerConfirm, new Dictionary<string, string>
+        var question = Lang.Get(LangID.HireTrainerConfirm, new Dictionary<string, string>
         {
             ["Name"] = row.name,
             ["Cost"] = PriceText(row),

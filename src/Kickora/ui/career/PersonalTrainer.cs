@@ -9,7 +9,7 @@ namespace Kickora;
 public sealed class PersonalTrainer
 {
     /// <summary>The roles' names, role 1 first.</summary>
-    public static readonly string[] typeString = ["Fitness Coach", "Driving Coach", "Analyst", "Mechanic", "Mind Coach", "Weather Analyst"];
+    public static string[] typeString => [Lang.Get(LangID.UICoachPowerTrainer), Lang.Get(LangID.DrivingCoach), Lang.Get(LangID.Analyst), Lang.Get(LangID.Mechanic), Lang.Get(LangID.MindCoach), Lang.Get(LangID.WeatherAnalyst)];
 
     private readonly TileView _tile;
 
@@ -61,7 +61,7 @@ public sealed class PersonalTrainer
         {
             Hired = true;
             npcImage.SpritePath = "Sprites/Race/PT/" + row.icon;
-            trainerName.Value = role + "\n" + GameTime.GetTimeDiffDay(hired.StartTime + row.lastTime * (long)GameConst.DAY) + " days left";
+            trainerName.Value = DisplayText.Words(LangID.TrainerDaysLeft, ("Role", role), ("Count", GameTime.GetTimeDiffDay(hired.StartTime + row.lastTime * (long)GameConst.DAY).ToString(System.Globalization.CultureInfo.InvariantCulture)));
         }
         else
         {

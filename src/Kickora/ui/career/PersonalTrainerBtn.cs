@@ -22,7 +22,7 @@ public sealed class PersonalTrainerBtn
         iconBack = Design.Icon(_row.Object, "", "IconBack");
         iconBack.Object.PlaceOver(_row.Icon.Rect);
         iconBack.Object.SiblingIndex = _row.Icon.Object.SiblingIndex;
-        hireBtn = Design.RowButton(_row, "Hire", "Hire");
+        hireBtn = Design.RowButton(_row, Lang.Get(LangID.Hire), "Hire");
         SetData(id);
     }
 

@@ -32,11 +32,11 @@ public sealed class PersonalTrainerUI : APanelController<PersonalTrainProperties
 
     protected override void Build()
     {
-        var (header, content) = Design.Page(Object, "Trainers", withBack: true, withFoot: false);
+        var (header, content) = Design.Page(Object, Lang.Get(LangID.Trainers), withBack: true, withFoot: false);
         CareerLook.Fade(this);
         closeBtn = header.Back!;
         titleText = header.Title;
-        Design.Paragraph(content, "A trainer you hire replaces the one you have in this role.", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Hint");
+        Design.Paragraph(content, Lang.Get(LangID.ATrainerYouHireReplaces), TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Hint");
         _list = Design.Column(content, Spacing.S, "Trainers");
     }
 

@@ -3,19 +3,15 @@ namespace Kickora;
 /// <summary>Stamina recovery: 180 stamina for free or for diamonds (both may go above the maximum).</summary>
 public sealed class PowerRecoveryUI : ConditionRecoveryPanel
 {
-    protected override string Title => "Recover stamina";
+    protected override string Title => Lang.Get(LangID.RecoverStamina);
 
-    protected override string Explain => "Get " + User.AddHPByADAmount + " stamina back now.";
+    protected override string Explain => DisplayText.Words(LangID.StaminaBackNow, ("Count", DisplayText.Count(User.AddHPByADAmount)));
 
     protected override string FreeCaption => "Rest";
 
     protected override string PriceText => Price.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    protected override void GiveFree() => User.Instance.AddHPByAD();
+    protected override Condition Kind => Condition.Stamina;
 
-    protected override void GivePaid()
-    {
-        User.Instance.AddHPByDiamond(User.AddHPByADAmount);
-        ErrorTips.Show(Lang.Get(LangID.ThingHP) + "+" + User.AddHPByADAmount);
-    }
+    protected override void OnPaid() => ErrorTips.Show(Lang.Get(LangID.ThingHP) + "+" + User.AddHPByADAmount);
 }

@@ -46,7 +46,7 @@ public sealed class RetireUI : APanelController
 
     protected override void Build()
     {
-        var page = Design.Page(Object, "Retirement", withBack: true, withFoot: false);
+        var page = Design.Page(Object, Lang.Get(LangID.VersusPlayerRetireTipTitle), withBack: true, withFoot: false);
         var (header, content) = page;
         CareerLook.Fade(this);
         closeBtn = header.Back!;
@@ -56,13 +56,13 @@ public sealed class RetireUI : APanelController
         driverRow.Button.DisabledTint = Engine.Rendering.Color.White;
         Design.Style(driverRow.Title, TextStyle.Heading, TextTone.Primary);
         TalkDialog = TalkDialog.Create(content, "Talk");
-        tapText = Design.Label(content, "Tap to see your record", TextStyle.Caption, TextTone.Muted, Alignment.MiddleCenter, "Tap");
+        tapText = Design.Label(content, Lang.Get(LangID.TapToSeeYourRecord), TextStyle.Caption, TextTone.Muted, Alignment.MiddleCenter, "Tap");
         RetirePanel = Design.StackCard(content, "Record", Spacing.S).Object;
-        playTimesText = Design.FactRow(RetirePanel, "Races", name: "Races");
-        championTimesText = Design.FactRow(RetirePanel, "Grand Prix wins", name: "Wins");
-        ogChampionTimesText = Design.FactRow(RetirePanel, "Continental titles", name: "Titles");
-        honorsText = Design.FactRow(RetirePanel, "Honours", name: "Honours");
-        worldPlayerText = Design.FactRow(RetirePanel, "World driver awards", name: "WorldPlayer");
+        playTimesText = Design.FactRow(RetirePanel, Lang.Get(LangID.Races), name: "Races");
+        championTimesText = Design.FactRow(RetirePanel, Lang.Get(LangID.GrandPrixWins), name: "Wins");
+        ogChampionTimesText = Design.FactRow(RetirePanel, Lang.Get(LangID.ContinentalTitles), name: "Titles");
+        honorsText = Design.FactRow(RetirePanel, Lang.Get(LangID.Honours), name: "Honours");
+        worldPlayerText = Design.FactRow(RetirePanel, Lang.Get(LangID.WorldDriverAwards), name: "WorldPlayer");
         skillsText = Design.Paragraph(RetirePanel, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperLeft, "Skills");
         // The talk box and the record take taps as the background does.
         TalkDialog.Object.AddComponent(new Button { TargetGraphic = TalkDialog.Object.GetComponent<Image>() }).OnClick.AddListener(OnBackground);

@@ -32,14 +32,14 @@ public sealed class SalaryAdjustmentUI : APanelController<SalaryAdjustmentProper
 
     protected override void Build()
     {
-        var dialog = DialogLook.Build(this, "Salary review", withClose: true);
+        var dialog = DialogLook.Build(this, Lang.Get(LangID.SalaryReview), withClose: true);
         var facts = Design.StackCard(dialog.Body, "Facts", Spacing.S).Object;
-        playingCount = Design.FactRow(facts, "Races", name: "Races");
-        mvpCount = Design.FactRow(facts, "Driver of the day", name: "Mvp");
-        clubRank = Design.FactRow(facts, "Team rank", name: "Rank");
-        oldSalary = Design.FactRow(facts, "Old salary", name: "OldSalary");
-        newSalary = Design.FactRow(facts, "New salary", name: "NewSalary");
-        confirmBtn = Design.PrimaryButton(dialog.Buttons, "OK", "Confirm");
+        playingCount = Design.FactRow(facts, Lang.Get(LangID.Races), name: "Races");
+        mvpCount = Design.FactRow(facts, Lang.Get(LangID.DriverOfTheDay), name: "Mvp");
+        clubRank = Design.FactRow(facts, Lang.Get(LangID.TeamRank), name: "Rank");
+        oldSalary = Design.FactRow(facts, Lang.Get(LangID.OldSalary), name: "OldSalary");
+        newSalary = Design.FactRow(facts, Lang.Get(LangID.NewSalary), name: "NewSalary");
+        confirmBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.OK), "Confirm");
         closeBtn = dialog.Close!;
     }
 
@@ -52,7 +52,7 @@ public sealed class SalaryAdjustmentUI : APanelController<SalaryAdjustmentProper
             return;
         }
         playingCount.Value = DisplayText.Count(props.playingCount) + Lang.Get(LangID.CHANG);
-        mvpCount.Value = DisplayText.Plural(props.mvpCount, "time");
+        mvpCount.Value = DisplayText.Plural(props.mvpCount, LangID.CountTime, LangID.CountTimes);
         clubRank.Value = DisplayText.Position(props.clubRank);
         oldSalary.Value = DisplayText.Salary(props.oldSalary);
         newSalary.Value = DisplayText.Salary(props.newSalary);

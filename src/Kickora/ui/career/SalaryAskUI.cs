@@ -38,12 +38,12 @@ public sealed class SalaryAskUI : APanelController
 
     protected override void Build()
     {
-        var dialog = DialogLook.Build(this, "Ask for a pay rise", withClose: true);
-        Design.Paragraph(dialog.Body, "Your team looks at your last ten races before it answers.", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Explain");
+        var dialog = DialogLook.Build(this, Lang.Get(LangID.AskForAPayRise), withClose: true);
+        Design.Paragraph(dialog.Body, Lang.Get(LangID.YourTeamLooksAtYour), TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Explain");
         var facts = Design.StackCard(dialog.Body, "Facts", Spacing.S).Object;
-        performanceText = Design.FactRow(facts, "Performance", name: "Performance");
-        successRatioText = Design.FactRow(facts, "Chance of a raise", name: "Chance");
-        confirmBtn = Design.PrimaryButton(dialog.Buttons, "Ask", "Confirm");
+        performanceText = Design.FactRow(facts, Lang.Get(LangID.Performance), name: "Performance");
+        successRatioText = Design.FactRow(facts, Lang.Get(LangID.ChanceOfARaise), name: "Chance");
+        confirmBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.Ask), "Confirm");
         closeBtn = dialog.Close!;
     }
 

@@ -42,7 +42,7 @@ public sealed class ShopItemMedicine
 
         medicineData = row;
         _row.Title.Value = Lang.Get(row.name);
-        battleText.Value = Lang.Get(LangID.MedicineDes) + " " + DisplayText.Plural(row.count, "time") + ", EXP " + DisplayText.SignedPercent(row.expAddition);
+        battleText.Value = DisplayText.Words(LangID.MedicineLine, ("Text", Lang.Get(LangID.MedicineDes)), ("Count", DisplayText.Plural(row.count, LangID.CountTime, LangID.CountTimes)), ("Addition", DisplayText.SignedPercent(row.expAddition)));
         buyBtn.Text = DisplayText.Diamonds(row.cost);
         icon.SpritePath = row.icon;
     }

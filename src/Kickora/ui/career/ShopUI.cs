@@ -70,13 +70,13 @@ public sealed class ShopUI : APanelController<ShopProperties>
 
     protected override void Build()
     {
-        var (header, content) = Design.Page(Object, "Shop", withBack: true, withFoot: false);
+        var (header, content) = Design.Page(Object, Lang.Get(LangID.Shop), withBack: true, withFoot: false);
         CareerLook.Fade(this);
         closeBtn = header.Back!;
         var wallet = Design.StackCard(content, "Wallet", Spacing.S).Object;
-        diamondTxt = Design.FactRow(wallet, DialogLook.Caption(LangID.Diamond, "Diamonds"), name: "Diamonds");
+        diamondTxt = Design.FactRow(wallet, Lang.Get(LangID.Diamond), name: "Diamonds");
         diamondObj = diamondTxt.Object.Parent!;
-        Design.SectionHeading(content, "Experience booster");
+        Design.SectionHeading(content, Lang.Get(LangID.ExperienceBooster));
 
         medicineScroll = Design.Column(content, Spacing.S, "Medicines");
         foreach (var kind in IAPConst.medicineDic.Values.OrderBy(k => k.id))
@@ -99,7 +99,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
         additionText = Design.Label(medicineInfo.Trailing, "", TextStyle.Number, TextTone.Success, Alignment.MiddleRight, "Addition");
         var info = Design.Column(medicineBuff, Spacing.S, "InfoPanel");
         medicineInfoPanel = info.AddComponent(new CanvasGroup());
-        battleText = Design.FactRow(info, "Remaining", name: "Uses");
+        battleText = Design.FactRow(info, Lang.Get(LangID.Remaining), name: "Uses");
         addBtn = Design.PrimaryButton(medicineBuff, "", "Add");
         // The upgrades stand one under the other at full width, so a lone one is centred and every caption fits.
         var upgrades = Design.Column(medicineBuff, Spacing.S, "Upgrades");
@@ -112,8 +112,9 @@ public sealed class ShopUI : APanelController<ShopProperties>
         UISound.Play(SoundId.PANEL_POPUP);
         foreach (var (row, buy, kind) in _items)
         {
-            row.Subtitle.Value = Lang.Get(LangID.MedicineDes, new Dictionary<string, string> { ["Count"] = DisplayText.Count(kind.count) })
-                + " · EXP " + DisplayText.SignedPercent(kind.expAddition);
+            row.Subtitle.Value = DisplayText.Words(LangID.ExperienceAddition,
+                ("Text", Lang.Get(LangID.MedicineDes, new Dictionary<string, string> { ["Count"] = DisplayText.Count(kind.count) })),
+                ("Addition", DisplayText.SignedPercent(kind.expAddition)));
             buy.Text = DisplayText.Diamonds(kind.cost);
         }
 
@@ -187,7 +188,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
         var user = User.Instance;
         battleText.Value = DisplayText.Count(user.GetExpBuffCount()) + Lang.Get(LangID.CHANG);
         var extend = user.GetBuffCountAddCost();
-        addBtn.Text = "More races · " + DisplayText.Diamonds(extend);
+        addBtn.Text = DisplayText.Words(LangID.MoreRacesFor, ("Diamonds", DisplayText.Diamonds(extend)));
         Price(addBtn, extend);
     }
 
@@ -200,8 +201,8 @@ public sealed class ShopUI : APanelController<ShopProperties>
         highUpgradeBtn.Object.SetActive(kind is 1 or 2);
         var medium = user.GetExpBuffUpgradeCost(2);
         var high = user.GetExpBuffUpgradeCost(3);
-        mediumUpgradeBtn.Text = "Upgrade to " + Lang.Get(IAPConst.medicineDic[2].name) + " · " + DisplayText.Diamonds(medium);
-        highUpgradeBtn.Text = "Upgrade to " + Lang.Get(IAPConst.medicineDic[3].name) + " · " + DisplayText.Diamonds(high);
+        mediumUpgradeBtn.Text = DisplayText.Words(LangID.UpgradeToFor, ("Kind", Lang.Get(IAPConst.medicineDic[2].name)), ("Diamonds", DisplayText.Diamonds(medium)));
+        highUpgradeBtn.Text = DisplayText.Words(LangID.UpgradeToFor, ("Kind", Lang.Get(IAPConst.medicineDic[3].name)), ("Diamonds", DisplayText.Diamonds(high)));
         Price(mediumUpgradeBtn, medium);
         Price(highUpgradeBtn, high);
     }
@@ -338,11 +339,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
     private void OnBuy(ExpMedicine kind)
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        NearRetirementFirst(() => IAPManager.Instance.Buy(kind.operatoinId, kind.cost, () =>
-        {
-            User.Instance.AddExpBuff(kind);
-            AchievementManager.Instance.Check(105005);
-        }));
+        NearRetirementFirst(() => ExpBoosterShop.Buy(kind));
     }
 
     private void OnAdd()
@@ -358,15 +355,15 @@ public sealed class ShopUI : APanelController<ShopProperties>
         var name = IAPConst.medicineDic.TryGetValue(User.Instance.GetExpBuff(), out var current) ? Lang.Get(current.name) : "";
         Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.MedicineAddCountTitle,
             Lang.Get(LangID.MedicineAddCountDes, new Dictionary<string, string> { ["Diamond"] = DisplayText.Count(price), ["Medicine"] = InSentence(name) }),
-            () => IAPManager.Instance.Buy(IAPOperation.EXP_COUNT_ADD, price, () => User.Instance.AddExpBuffCount()),
+            () => ExpBoosterShop.AddUses(price),
             SecondaryConfirmationProperties.Type.Normal));
     }
 
-    private void OnUpgradeMedium() => Upgrade(2, IAPOperation.EXP_UPGRADE_MEDIUM);
+    private void OnUpgradeMedium() => Upgrade(2);
 
-    private void OnUpgradeHigh() => Upgrade(3, IAPOperation.EXP_UPGRADE_HIGH);
+    private void OnUpgradeHigh() => Upgrade(3);
 
-    private void Upgrade(int target, IAPOperation operation)
+    private void Upgrade(int target)
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
         NearRetirementFirst(() =>
@@ -381,7 +378,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
             var name = Lang.Get(IAPConst.medicineDic[target].name);
             Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.MedicineUpgradeTitle,
                 Lang.Get(LangID.MedicineUpgradeDes, new Dictionary<string, string> { ["Diamond"] = DisplayText.Count(price), ["Medicine"] = InSentence(name) }),
-                () => IAPManager.Instance.Buy(operation, price, () => User.Instance.UpgradeBuff(target)),
+                () => ExpBoosterShop.Upgrade(target, price),
                 SecondaryConfirmationProperties.Type.Normal));
         });
     }

@@ -30,15 +30,15 @@ public sealed class SkillCompleteDoubleUI : APanelController<SkillCompleteProper
 
     protected override void Build()
     {
-        var dialog = DialogLook.Build(this, "Experience doubled", withClose: true);
+        var dialog = DialogLook.Build(this, Lang.Get(LangID.ExperienceDoubled), withClose: true);
         var facts = Design.StackCard(dialog.Body, "Facts", Spacing.S).Object;
         abilityNameText = Design.Label(facts, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "ExpCaption");
         totalExpText = Design.Label(abilityNameText.Object, "", TextStyle.Number, TextTone.Success, Alignment.MiddleRight, "TotalExp");
         totalExpText.Rect.Fill();
         abilityLevelText = Design.Label(facts, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "LevelCaption");
-        oldLevelText = Design.FactRow(facts, "Before", name: "OldLevel");
-        newLevelText = Design.FactRow(facts, "Now", name: "NewLevel");
-        confirmBtn = Design.PrimaryButton(dialog.Buttons, "OK", "Confirm");
+        oldLevelText = Design.FactRow(facts, Lang.Get(LangID.Before), name: "OldLevel");
+        newLevelText = Design.FactRow(facts, Lang.Get(LangID.Now), name: "NewLevel");
+        confirmBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.OK), "Confirm");
         closeBtn = dialog.Close!;
     }
 
@@ -54,8 +54,8 @@ public sealed class SkillCompleteDoubleUI : APanelController<SkillCompleteProper
         abilityNameText.Value = SkillCompleteUI.Join(name, Lang.Get(LangID.EXP));
         abilityLevelText.Value = SkillCompleteUI.Join(name, Lang.Get(LangID.LV));
         totalExpText.Value = DisplayText.SignedCount(2L * props.TotalExp);
-        oldLevelText.Value = string.Format(CultureInfo.InvariantCulture, "Lv {0}", props.OldLevel);
-        newLevelText.Value = string.Format(CultureInfo.InvariantCulture, "Lv {0}", props.NewLevel);
+        oldLevelText.Value = DisplayText.Words(LangID.LevelShort, ("Level", props.OldLevel.ToString(CultureInfo.InvariantCulture)));
+        newLevelText.Value = DisplayText.Words(LangID.LevelShort, ("Level", props.NewLevel.ToString(CultureInfo.InvariantCulture)));
     }
 
     protected override void AddListeners()

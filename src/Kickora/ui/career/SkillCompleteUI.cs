@@ -47,7 +47,7 @@ public sealed class SkillCompleteUI : APanelController<SkillCompleteProperties>
 
     protected override void Build()
     {
-        var dialog = DialogLook.Build(this, "Course complete", withClose: true);
+        var dialog = DialogLook.Build(this, Lang.Get(LangID.CourseComplete), withClose: true);
         var course = Design.ListRow(dialog.Body, "", " ", "Sprites/SkillIcon/1", "Course");
         course.Button.Interactable = false;
         course.Button.DisabledTint = Engine.Rendering.Color.White;
@@ -58,10 +58,10 @@ public sealed class SkillCompleteUI : APanelController<SkillCompleteProperties>
         abilityNameWithExpText = Design.Label(facts, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "ExpCaption");
         totalExpText = Design.Label(abilityNameWithExpText.Object, "", TextStyle.Number, TextTone.Success, Alignment.MiddleRight, "TotalExp");
         totalExpText.Rect.Fill();
-        oldLevelText = Design.FactRow(facts, "Level before", name: "OldLevel");
-        newLevelText = Design.FactRow(facts, "Level now", name: "NewLevel");
+        oldLevelText = Design.FactRow(facts, Lang.Get(LangID.LevelBefore), name: "OldLevel");
+        newLevelText = Design.FactRow(facts, Lang.Get(LangID.LevelNow), name: "NewLevel");
         diamondBtn = Design.SecondaryButton(dialog.Buttons, "", "Diamond");
-        closeBtn = Design.PrimaryButton(dialog.Buttons, "OK", "Confirm");
+        closeBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.OK), "Confirm");
     }
 
     protected override void OnPropertiesSet()
@@ -79,9 +79,9 @@ public sealed class SkillCompleteUI : APanelController<SkillCompleteProperties>
         abilityNameText.Value = ability?.name ?? "";
         abilityNameWithExpText.Value = Join(ability?.name ?? "", Lang.Get(LangID.EXP));
         totalExpText.Value = DisplayText.SignedCount(props.TotalExp);
-        oldLevelText.Value = string.Format(CultureInfo.InvariantCulture, "Lv {0}", props.OldLevel);
-        newLevelText.Value = string.Format(CultureInfo.InvariantCulture, "Lv {0}", props.NewLevel);
-        diamondBtn.Text = "Double for " + DisplayText.Diamonds(IAPConst.SKILL_EXP_DOUBLE);
+        oldLevelText.Value = DisplayText.Words(LangID.LevelShort, ("Level", props.OldLevel.ToString(CultureInfo.InvariantCulture)));
+        newLevelText.Value = DisplayText.Words(LangID.LevelShort, ("Level", props.NewLevel.ToString(CultureInfo.InvariantCulture)));
+        diamondBtn.Text = DisplayText.Words(LangID.DoubleFor, ("Diamonds", DisplayText.Diamonds(IAPConst.SKILL_EXP_DOUBLE)));
         PriceShort = (DiamondServiceManager.Instance?.Diamond ?? 0) < IAPConst.SKILL_EXP_DOUBLE;
         CareerLook.PriceTone(diamondBtn, PriceShort);
     }
@@ -108,7 +108,7 @@ public sealed class SkillCompleteUI : APanelController<SkillCompleteProperties>
         // A course already doubled (or whose ability is gone) is not charged for.
         if (!trainer.CanDoubleSkillExp(props.SkillId))
         {
-            ErrorTips.Show("This course's experience can no longer be doubled.");
+            ErrorTips.Show(Lang.Get(LangID.ThisCourseSExperienceCan));
             return;
         }
 
@@ -117,7 +117,6 @@ public sealed class SkillCompleteUI : APanelController<SkillCompleteProperties>
         {
             trainer.DoDoubleSkillExp(props.SkillId, props.OldLevel, props.TotalExp);
             Hide(true);
-            RecordManager.Instance.SaveRecord();
         }, () => _buying = false);
     }
 

@@ -48,7 +48,7 @@ public sealed class SkillItemViewsHolder
         {
             button.Object.SetActive(false);
             _state.Object.SetActive(true);
-            _state.Label.Value = skill.State == UserSkillState.TRAINING ? "Training" : "Complete";
+            _state.Label.Value = skill.State == UserSkillState.TRAINING ? Lang.Get(LangID.Training) : Lang.Get(LangID.Complete);
             Design.ApplyBadgeTone(_state, skill.State == UserSkillState.TRAINING ? BadgeTone.Info : BadgeTone.Success);
             return;
         }

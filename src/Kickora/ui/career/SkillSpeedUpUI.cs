@@ -28,12 +28,12 @@ public sealed class SkillSpeedUpUI : APanelController
 
     protected override void Build()
     {
-        var dialog = DialogLook.Build(this, "Speed up", withClose: true);
+        var dialog = DialogLook.Build(this, Lang.Get(LangID.SpeedUp), withClose: true);
         desText = Design.Paragraph(dialog.Body, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Description");
         var price = Design.StackCard(dialog.Body, "Price", Spacing.S).Object;
-        diamondText = Design.FactRow(price, "Diamonds", name: "Diamonds");
-        cancelBtn = Design.SecondaryButton(dialog.Buttons, "Cancel", "Cancel");
-        diamondBtn = Design.PrimaryButton(dialog.Buttons, "Speed up", "Diamond");
+        diamondText = Design.FactRow(price, Lang.Get(LangID.Diamond), name: "Diamonds");
+        cancelBtn = Design.SecondaryButton(dialog.Buttons, Lang.Get(LangID.CancelDeal), "Cancel");
+        diamondBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.SpeedUp), "Diamond");
         closeBtn = dialog.Close!;
     }
 

@@ -22,7 +22,7 @@ public sealed class SkillTrainUI : APanelController
 
     protected override void Build()
     {
-        var (header, content) = Design.Page(Object, "Skill courses", withBack: true, withFoot: false);
+        var (header, content) = Design.Page(Object, Lang.Get(LangID.SkillCourses), withBack: true, withFoot: false);
         CareerLook.Fade(this);
         closeBtn = header.Back!;
         _content = content;

@@ -3,18 +3,13 @@ namespace Kickora;
 /// <summary>Form recovery: back to normal form for free, or to good form for diamonds.</summary>
 public sealed class StatusUI : ConditionRecoveryPanel
 {
-    /// <summary>Form recovery is offered only while form is below this value.</summary>
-    public const int RecoveryBelow = 40;
+    protected override string Title => Lang.Get(LangID.RecoverForm);
 
-    protected override string Title => "Recover form";
-
-    protected override string Explain => Lang.Get(CareerTextIds.FormExplain);
+    protected override string Explain => Lang.Get(LangID.FormExplain);
 
     protected override string FreeCaption => "Rest";
 
     protected override string PriceText => "-" + Price.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    protected override void GiveFree() => User.Instance.AddStatusNormal();
-
-    protected override void GivePaid() => User.Instance.AddStatusByDiamond();
+    protected override Condition Kind => Condition.Form;
 }

@@ -45,24 +45,24 @@ public sealed class TrainUI : APanelController
 
     protected override void Build()
     {
-        var (header, content) = Design.Page(Object, "Training", withBack: true, withFoot: false);
+        var (header, content) = Design.Page(Object, Lang.Get(LangID.Training), withBack: true, withFoot: false);
         CareerLook.Fade(this);
         closeBtn = header.Back!;
         var points = Design.StackCard(content, "Points", Spacing.S).Object;
-        clubPointText = Design.FactRow(points, "Routine points from your team", name: "ClubPoints");
-        userPointText = Design.FactRow(points, "Routine points left to place", name: "UserPoints");
+        clubPointText = Design.FactRow(points, Lang.Get(LangID.RoutinePointsFromYourTeam), name: "ClubPoints");
+        userPointText = Design.FactRow(points, Lang.Get(LangID.RoutinePointsLeftToPlace), name: "UserPoints");
 
-        Design.SectionHeading(content, "Routine training");
+        Design.SectionHeading(content, Lang.Get(LangID.RoutineTraining));
         foreach (var row in ConfigManger.Instance.GetTable<RoutineTrainConfigTable>()?.GetConfigList() ?? [])
         {
             _rows.Add(new TrainItem(content, row.id, ShowTip));
         }
 
-        Design.SectionHeading(content, "Skill course");
+        Design.SectionHeading(content, Lang.Get(LangID.SkillCourse));
         skillBtn = Design.ListRow(content, "", " ", CareerLook.RaceSprites + "img_114", "Skill");
-        speedupBtn = Design.RowButton(skillBtn, "Speed up", "SpeedUp", ButtonKind.Secondary);
+        speedupBtn = Design.RowButton(skillBtn, Lang.Get(LangID.SpeedUp), "SpeedUp", ButtonKind.Secondary);
 
-        Design.SectionHeading(content, "Personal team");
+        Design.SectionHeading(content, Lang.Get(LangID.PersonalTeam));
         var grid = Design.TileGrid(content, 3, "Trainers");
         for (var role = 1; role <= PersonalTrainer.typeString.Length; role++)
         {
@@ -111,14 +111,14 @@ public sealed class TrainUI : APanelController
         if (course is not null)
         {
             skillNameText.Value = ConfigManger.Instance.GetTable<SkillTrainConfigTable>()?.GetConfigByID(course.Id)?.name ?? "";
-            skillLeftTimeText.Value = "Ends " + TimeStamp.GetUnixTimeString(course.EndTime, "yyyy/MM/dd");
+            skillLeftTimeText.Value = DisplayText.Words(LangID.EndsOn, ("Date", TimeStamp.GetUnixTimeString(course.EndTime, "yyyy/MM/dd")));
             skillIcon.SpritePath = CareerLook.RaceSprites + "img_113";
             speedupBtn.Object.SetActive(!course.Speedup);
         }
         else
         {
-            skillNameText.Value = "No course running";
-            skillLeftTimeText.Value = "Tap to choose a skill course";
+            skillNameText.Value = Lang.Get(LangID.NoCourseRunning);
+            skillLeftTimeText.Value = Lang.Get(LangID.TapToChooseASkill);
             skillIcon.SpritePath = CareerLook.RaceSprites + "img_114";
             speedupBtn.Object.SetActive(false);
         }
@@ -168,7 +168,7 @@ public sealed class TrainUI : APanelController
         if (args.Length > 1 && args[0] is long from && args[1] is long to)
         {
             Tweens.Kill(skillLeftTimeText);
-            Tweens.Value(from, to, 1.5f, v => skillLeftTimeText.Value = "Ends " + TimeStamp.GetUnixTimeString((long)v, "yyyy/MM/dd"))
+            Tweens.Value(from, to, 1.5f, v => skillLeftTimeText.Value = DisplayText.Words(LangID.EndsOn, ("Date", TimeStamp.GetUnixTimeString((long)v, "yyyy/MM/dd"))))
                 .SetTarget(skillLeftTimeText);
         }
     }

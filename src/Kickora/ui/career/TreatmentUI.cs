@@ -48,16 +48,16 @@ public sealed class TreatmentUI : APanelController
     {
         var dialog = DialogLook.Build(this, "", withClose: true);
         titleText = dialog.Title;
-        treatTitle = Design.Paragraph(dialog.Body, "You are injured and cannot race until you are fit again.", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "TreatTitle");
+        treatTitle = Design.Paragraph(dialog.Body, Lang.Get(LangID.YouAreInjuredAndCannot), TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "TreatTitle");
         normalResult = Design.StackCard(dialog.Body, "Choice", Spacing.S).Object;
-        costText = Design.FactRow(normalResult, "Operation (fit at once)", name: "Cost");
-        operationBtn = Design.PrimaryButton(normalResult, "Operate", "Operate");
+        costText = Design.FactRow(normalResult, Lang.Get(LangID.OperationFitAtOnce), name: "Cost");
+        operationBtn = Design.PrimaryButton(normalResult, Lang.Get(LangID.Operate), "Operate");
         treatResult = Design.StackCard(dialog.Body, "Running", Spacing.S).Object;
         remainTimeText = Design.Paragraph(treatResult, "", TextStyle.Body, TextTone.Primary, Alignment.UpperCenter, "RemainTime");
         diamondText = Design.Label(dialog.Body, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleCenter, "DiamondPrice");
         diamondText.Object.SetActive(false);
-        goBackBtn = Design.SecondaryButton(dialog.Buttons, "Go home", "GoBack");
-        diamondBtn = Design.SecondaryButton(dialog.Buttons, "Diamonds", "Diamond");
+        goBackBtn = Design.SecondaryButton(dialog.Buttons, Lang.Get(LangID.GoHome), "GoBack");
+        diamondBtn = Design.SecondaryButton(dialog.Buttons, Lang.Get(LangID.Diamond), "Diamond");
         freeBtn = Design.SecondaryButton(dialog.Buttons, "", "Free");
         closeBtn = dialog.Close!;
     }
@@ -159,8 +159,7 @@ public sealed class TreatmentUI : APanelController
     private void OnGoBack()
     {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
-        User.Instance.TreatmentGiveUp();
-        AchievementManager.Instance.Check(106003);
+        User.Instance.GoHomeUntreated();
     }
 
     private void OnClose()

@@ -45,13 +45,13 @@ public sealed class UserClubContractUI : APanelController<UserClubContractProper
         titleText = dialog.Title;
         clubNameText = Design.Label(dialog.Body, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "ClubName");
         var facts = Design.StackCard(dialog.Body, "Facts", Spacing.S).Object;
-        leagueText = Design.FactRow(facts, "League", name: "League");
-        rankText = Design.FactRow(facts, "Rank", name: "Rank");
-        positionDetailText = Design.FactRow(facts, "Drivers in your role", name: "Position");
-        salaryText = Design.FactRow(facts, "Salary", name: "Salary");
+        leagueText = Design.FactRow(facts, Lang.Get(LangID.League), name: "League");
+        rankText = Design.FactRow(facts, Lang.Get(LangID.Rank), name: "Rank");
+        positionDetailText = Design.FactRow(facts, Lang.Get(LangID.PositionPlayerCountText), name: "Position");
+        salaryText = Design.FactRow(facts, Lang.Get(LangID.Salary), name: "Salary");
         timeTipsText = Design.Paragraph(dialog.Body, "", TextStyle.Caption, TextTone.Secondary, Alignment.UpperCenter, "TimeTips");
         questionContentText = Design.Paragraph(dialog.Body, "", TextStyle.Body, TextTone.Primary, Alignment.UpperCenter, "Question");
-        cancelBtn = Design.SecondaryButton(dialog.Buttons, "Refuse", "Cancel");
+        cancelBtn = Design.SecondaryButton(dialog.Buttons, Lang.Get(LangID.Refuse), "Cancel");
         confirmBtn = Design.PrimaryButton(dialog.Buttons, "", "Confirm");
         closeBtn = dialog.Close!;
     }

@@ -10,7 +10,7 @@ namespace Kickora;
 /// </summary>
 public sealed class UserClubSignUI : APanelController<UserClubSignProperties>
 {
-    public const string ContinueCaption = "Tap to continue";
+    public static string ContinueCaption => Lang.Get(LangID.TapToContinue);
 
     public Image clubIcon { get; private set; } = null!;
 

@@ -51,12 +51,12 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
 
     protected override void Build()
     {
-        var (header, content) = Design.Page(Object, "Equipment", withBack: true, withFoot: false);
+        var (header, content) = Design.Page(Object, Lang.Get(LangID.Equipment), withBack: true, withFoot: false);
         CareerLook.Fade(this);
         closeBtn = header.Back!;
         var wallet = Design.StackCard(content, "Wallet", Spacing.S).Object;
-        goldNum = Design.FactRow(wallet, "Money", name: "Gold");
-        diamondNum = Design.FactRow(wallet, "Diamonds", name: "Diamonds");
+        goldNum = Design.FactRow(wallet, Lang.Get(LangID.ThingMoney), name: "Gold");
+        diamondNum = Design.FactRow(wallet, Lang.Get(LangID.Diamond), name: "Diamonds");
         toggleGroup = Design.TabBar(content, CareerLook.SlotNames, "Tabs");
         for (var i = 0; i < RowCount; i++)
         {
@@ -64,10 +64,10 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
         }
 
         actions = Design.StackCard(content, "Actions", Spacing.S).Object;
-        used = Design.Label(actions, "In use", TextStyle.BodyStrong, TextTone.Success, Alignment.MiddleCenter, "Used");
+        used = Design.Label(actions, Lang.Get(LangID.InUse), TextStyle.BodyStrong, TextTone.Success, Alignment.MiddleCenter, "Used");
         lockDetails = Design.Paragraph(actions, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Locked");
         var buttons = Design.ButtonRow(actions, "Buttons");
-        ads = Design.SecondaryButton(buttons, "Take it free", "Ads");
+        ads = Design.SecondaryButton(buttons, Lang.Get(LangID.TakeItFree), "Ads");
         purchase = Design.PrimaryButton(buttons, "", "Purchase");
     }
 
@@ -162,7 +162,7 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
         else
         {
             ads.Object.SetActive(item.needAD);
-            purchase.Text = "Take for " + DisplayText.Money(item.costNum);
+            purchase.Text = DisplayText.Words(LangID.TakeFor, ("Price", DisplayText.Money(item.costNum)));
             CareerLook.PriceTone(purchase, User.Instance.Money < item.costNum);
             purchase.Object.SetActive(true);
         }
@@ -172,7 +172,8 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
     private static string UnlockText(UserEquip item)
     {
         var table = ConfigManger.Instance.GetTable<AbilityConfigTable>();
-        return string.Join(", ", item.GetRequires().Select(r => (table?.GetConfigByID(r.Key)?.name ?? "") + " level " + r.Value)) + " to unlock";
+        return DisplayText.Words(LangID.ToUnlock, ("Needs", string.Join(", ", item.GetRequires().Select(r =>
+            DisplayText.Words(LangID.AbilityLevelNeeded, ("Ability", table?.GetConfigByID(r.Key)?.name ?? ""), ("Level", r.Value.ToString(System.Globalization.CultureInfo.InvariantCulture)))))));
     }
 
     /// <summary>Whether another item of the selected item's slot is in use (then this one cannot be taken).</summary>
@@ -188,7 +189,7 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
 
         if (SlotTaken(item))
         {
-            ErrorTips.Show("Another item of this slot is in use.");
+            ErrorTips.Show(Lang.Get(LangID.AnotherItemOfThisSlot));
             return;
         }
 
@@ -206,7 +207,7 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
         {
             if (selectEquip is not null)
             {
-                ErrorTips.Show("Another item of this slot is in use.");
+                ErrorTips.Show(Lang.Get(LangID.AnotherItemOfThisSlot));
             }
 
             return;

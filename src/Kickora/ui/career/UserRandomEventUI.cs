@@ -23,7 +23,7 @@ public sealed class UserRandomEventUI : APanelController
     public Image img { get; private set; } = null!;
 
     /// <summary>What the back key says while the choices are on show.</summary>
-    public const string ChooseFirstTip = "Choose one of the answers to go on.";
+    public static string ChooseFirstTip => Lang.Get(LangID.ChooseOneOfTheAnswers);
 
     public ButtonView continueBtn { get; private set; } = null!;
 
@@ -41,7 +41,7 @@ public sealed class UserRandomEventUI : APanelController
             _options.Add(new OptionBtn(Design.SecondaryButton(choices, "", "Option" + (i + 1))));
         }
 
-        continueBtn = Design.PrimaryButton(dialog.Buttons, "Continue", "Continue");
+        continueBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.KeepPlaying), "Continue");
     }
 
     protected override void OnPropertiesSet()
@@ -86,7 +86,7 @@ public sealed class UserRandomEventUI : APanelController
 
         var cost = string.Join(", ", costs.Select(static c =>
             c.GetNum().ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + c.Name.ToLowerInvariant()));
-        var text = MessageText.Replace(Lang.Get(CareerTextIds.EventChoiceCost), "{Choice}", choice.desc);
+        var text = MessageText.Replace(Lang.Get(LangID.EventChoiceCost), "{Choice}", choice.desc);
         return MessageText.Replace(text, "{Cost}", cost);
     }
 
@@ -111,7 +111,7 @@ public sealed class UserRandomEventUI : APanelController
     private void OnContinue()
     {
         // Nothing to choose: the event is over as it stands.
-        GameEventManager.Instance.ClearUserGameEvent();
+        GameEventManager.Instance.PassUserGameEvent();
         OnChoiceMade();
     }
 
@@ -125,10 +125,6 @@ public sealed class UserRandomEventUI : APanelController
         _done = true;
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
         Screens.Close(ScreenIds.UserRandomEventUI);
-        if (PlayModel.Type == PlayModelType.Player)
-        {
-            RecordManager.Instance.SaveRecord();
-        }
 
         EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
     }

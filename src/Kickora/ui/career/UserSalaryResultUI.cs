@@ -32,12 +32,12 @@ public sealed class UserSalaryResultUI : APanelController<UserSalaryResultProper
         var dialog = DialogLook.Build(this, "", withClose: true);
         titleText = dialog.Title;
         var marks = Design.ButtonRow(dialog.Body, "Marks");
-        successGo = Design.Badge(marks, "Raise", BadgeTone.Success, "Success");
-        failGo = Design.Badge(marks, "No raise", BadgeTone.Danger, "Fail");
+        successGo = Design.Badge(marks, Lang.Get(LangID.Raise), BadgeTone.Success, "Success");
+        failGo = Design.Badge(marks, Lang.Get(LangID.NoRaise), BadgeTone.Danger, "Fail");
         salaryText = Design.Label(dialog.Body, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "Salary");
-        SuccessTips = Design.Paragraph(dialog.Body, "Your new salary is paid from next week.", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "SuccessTips");
-        FailTips = Design.Paragraph(dialog.Body, "The team wants to see better results first. Your standing with the team has dropped.", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "FailTips");
-        confirmBtn = Design.PrimaryButton(dialog.Buttons, "OK", "Confirm");
+        SuccessTips = Design.Paragraph(dialog.Body, Lang.Get(LangID.YourNewSalaryIsPaid), TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "SuccessTips");
+        FailTips = Design.Paragraph(dialog.Body, Lang.Get(LangID.TheTeamWantsToSee), TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "FailTips");
+        confirmBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.OK), "Confirm");
         closeBtn = dialog.Close!;
     }
 

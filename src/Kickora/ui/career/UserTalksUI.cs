@@ -28,11 +28,11 @@ public sealed class UserTalksUI : APanelController
 
     protected override void Build()
     {
-        var (header, content) = Design.Page(Object, "Offers", withBack: true, withFoot: false);
+        var (header, content) = Design.Page(Object, Lang.Get(LangID.Offers), withBack: true, withFoot: false);
         CareerLook.Fade(this);
         closeBtn = header.Back!;
         _content = content;
-        emptyText = Design.Paragraph(content, "No offers yet. Teams that want you will write to you.", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Empty");
+        emptyText = Design.Paragraph(content, Lang.Get(LangID.NoOffersYetTeamsThat), TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Empty");
     }
 
     protected override void OnPropertiesSet()

@@ -18,10 +18,10 @@ public sealed class UserTransferUI : APanelController
 
     protected override void Build()
     {
-        var dialog = DialogLook.Build(this, "Transfer request", withClose: true);
-        Design.Paragraph(dialog.Body, "Ask your team to let you talk to other teams? Interested teams will send offers, and your team will think less of you.",
+        var dialog = DialogLook.Build(this, Lang.Get(LangID.TransferRequest), withClose: true);
+        Design.Paragraph(dialog.Body, Lang.Get(LangID.AskYourTeamToLet),
             TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Explain");
-        confirmBtn = Design.PrimaryButton(dialog.Buttons, "Ask", "Confirm");
+        confirmBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.Ask), "Confirm");
         closeBtn = dialog.Close!;
     }
 

@@ -70,7 +70,7 @@ public sealed class UserUI : APanelController
 
     protected override void Build()
     {
-        var (header, content) = Design.Page(Object, "Profile", withBack: true, withFoot: false);
+        var (header, content) = Design.Page(Object, Lang.Get(LangID.Profile), withBack: true, withFoot: false);
         CareerLook.Fade(this);
         closeBtn = header.Back!;
 
@@ -89,29 +89,29 @@ public sealed class UserUI : APanelController
         var card = Design.StackCard(content, "Career", Spacing.S).Object;
         prestigeText = Design.Label(card, "", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Prestige");
         prestigeProgress = Design.ProgressBar(card, 0f, TextTone.Accent, "PrestigeBar");
-        fansText = Design.FactRow(card, "Fans", name: "Fans");
-        txtLisenseScore = Design.FactRow(card, "Licence points", name: "LicenceScore");
-        coinText = Design.FactRow(card, "Money", name: "Money");
-        weeklyIncomeText = Design.FactRow(card, "Weekly income", name: "WeeklyIncome");
-        weeklyExpensesText = Design.FactRow(card, "Weekly expenses", name: "WeeklyExpenses");
-        weeklySalaryText = Design.FactRow(card, "Contract salary", name: "Salary");
+        fansText = Design.FactRow(card, Lang.Get(LangID.ThingFans), name: "Fans");
+        txtLisenseScore = Design.FactRow(card, Lang.Get(LangID.LicencePoints), name: "LicenceScore");
+        coinText = Design.FactRow(card, Lang.Get(LangID.ThingMoney), name: "Money");
+        weeklyIncomeText = Design.FactRow(card, Lang.Get(LangID.WeeklyIncome), name: "WeeklyIncome");
+        weeklyExpensesText = Design.FactRow(card, Lang.Get(LangID.WeeklyExpenses), name: "WeeklyExpenses");
+        weeklySalaryText = Design.FactRow(card, Lang.Get(LangID.ContractSalary), name: "Salary");
 
         var row1 = Design.ButtonRow(content, "Contract");
-        payRiseBtn = Design.SecondaryButton(row1, "Pay rise", "PayRise");
-        transferBtn = Design.SecondaryButton(row1, "Transfer", "Transfer");
+        payRiseBtn = Design.SecondaryButton(row1, Lang.Get(LangID.PayRise), "PayRise");
+        transferBtn = Design.SecondaryButton(row1, Lang.Get(LangID.Transfer), "Transfer");
         var row2 = Design.ButtonRow(content, "Career");
-        talkBtn = Design.SecondaryButton(row2, "Offers", "Talks");
+        talkBtn = Design.SecondaryButton(row2, Lang.Get(LangID.Offers), "Talks");
         talkRedPoint = Design.RedPoint(talkBtn.Object);
-        summaryBtn = Design.SecondaryButton(row2, "Summary", "Summary");
+        summaryBtn = Design.SecondaryButton(row2, Lang.Get(LangID.Summary), "Summary");
 
-        Design.SectionHeading(content, "Equipment");
+        Design.SectionHeading(content, Lang.Get(LangID.Equipment));
         var grid = Design.TileGrid(content, SlotCount, "Equips");
         for (var i = 0; i < SlotCount; i++)
         {
             _slots.Add(EquipItem.Create(grid, CareerLook.SlotName(i + 1), "Equip" + (i + 1)));
         }
 
-        Design.SectionHeading(content, "Abilities");
+        Design.SectionHeading(content, Lang.Get(LangID.Achievement_Player_Property));
         var abilities = Design.Column(content, Spacing.XS, "Abilities");
         for (var i = 0; i < AbilityRows; i++)
         {
@@ -125,7 +125,7 @@ public sealed class UserUI : APanelController
             _abilityRows.Add(row);
         }
 
-        returnBtn = Design.DangerButton(content, "Back to save slots", "Return");
+        returnBtn = Design.DangerButton(content, Lang.Get(LangID.BackToSaveSlots), "Return");
     }
 
     protected override void OnCreate() => InTransitionFinished += _ =>
@@ -144,7 +144,7 @@ public sealed class UserUI : APanelController
 
         driverRow.Title.Value = user.Model.Name ?? "";
         driverRow.Icon.SpritePath = SpritePaths.LargePortrait(user.Model.Icon);
-        driverRow.Subtitle.Value = DisplayText.Plural(user.GetAge(), "year") + " old";
+        driverRow.Subtitle.Value = DisplayText.Plural(user.GetAge(), LangID.CountYearOld, LangID.CountYearsOld);
         var level = Math.Clamp(user.LicenseLevel, 0, images.Length - 1);
         lisenseImage.SpritePath = CareerLook.RaceSprites + images[level];
         txtLisenseScore.Value = user.LicenseScore.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -229,7 +229,7 @@ public sealed class UserUI : APanelController
 
             var ability = abilities[i];
             row.Label.Value = ability.GetName();
-            row.ValueText.Value = "Lv" + ability.Level;
+            row.ValueText.Value = DisplayText.Words(LangID.LevelCompact, ("Level", ability.Level.ToString(System.Globalization.CultureInfo.InvariantCulture)));
             var upExp = ability.GetUpExp();
             var bar = row.Bar;
             Tweens.Kill(bar);

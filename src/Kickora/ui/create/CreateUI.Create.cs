@@ -11,10 +11,10 @@ namespace Kickora;
 public sealed partial class CreateUI
 {
     /// <summary>Said when the career tables did not load.</summary>
-    public const string LoadFailedTip = "The game data could not be loaded, so the career was not started. Please try again.";
+    public static string LoadFailedTip => Lang.Get(LangID.TheGameDataCouldNot);
 
     /// <summary>Said when the new career could not be set up.</summary>
-    public const string RegistFailedTip = "The career could not be set up. Please try again.";
+    public static string RegistFailedTip => Lang.Get(LangID.TheCareerCouldNotBe);
 
     private void OnCreateClick()
     {
@@ -54,7 +54,7 @@ public sealed partial class CreateUI
                 GameManager.Instance.Regist(name, portrait.ToString(CultureInfo.InvariantCulture), role, country);
                 if (data is not null)
                 {
-                    HandOn(data);
+                    CareerLife.InheritFrom(data);
                 }
             }
             catch (Exception e)
@@ -70,17 +70,6 @@ public sealed partial class CreateUI
             _busy = false;
             Screens.Close(ScreenIds.NetworkDelayUI);
         });
-    }
-
-    /// <summary>What a retired driver hands to his successor; lands before the first save and before the hub shows.</summary>
-    private static void HandOn(PlayerRebornData data)
-    {
-        var scaled = InheritLogic.PlayerRebornAbility(data.abilities.Select(a => new AbilityMin(a.Key, a.Value)), data.reborn);
-        var user = User.Instance;
-        user.AddMoney(data.money, (int)AppEventConst.MONEY_CHANGE_REASON.Reborn);
-        user.Model!.Reborn = data.reborn + 1;
-        user.Model.SourceName = data.sourceName;
-        user.AbilityManager!.RebornInit(scaled);
     }
 
     // A create that failed frees the screen from the busy overlay and says why; a half-built world is emptied.

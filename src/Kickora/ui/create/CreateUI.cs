@@ -14,10 +14,10 @@ namespace Kickora;
 /// </summary>
 public sealed partial class CreateUI : APanelController<CreateProperties>
 {
-    public const string Title = "New Driver";
-    public const string CreateCaption = "Start Career";
-    public const string RandomCaption = "Random";
-    public const string NameHint = "Driver name";
+    public static string Title => Lang.Get(LangID.NewDriver);
+    public static string CreateCaption => Lang.Get(LangID.StartCareer);
+    public static string RandomCaption => Lang.Get(LangID.Random);
+    public static string NameHint => Lang.Get(LangID.DriverName);
 
     private readonly List<RoleCreateToggle> _roles = [];
     private readonly List<PortraitToggle> _portraits = [];
@@ -79,7 +79,7 @@ public sealed partial class CreateUI : APanelController<CreateProperties>
         createBtn = Design.PrimaryButton(page.Foot, CreateCaption, "Create");
         var column = page.Body;
 
-        Design.SectionHeading(column, "Name", "NameHeading");
+        Design.SectionHeading(column, Lang.Get(LangID.Name), "NameHeading");
         var nameRow = Design.ButtonRow(column, "Name");
         nameRow.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.InputHeight;
         // No limit in the field: a pasted name that is too long is refused with a tip rather than cut unseen.
@@ -88,7 +88,7 @@ public sealed partial class CreateUI : APanelController<CreateProperties>
         rdNameBtn = Design.SecondaryButton(nameRow, RandomCaption, "Random");
         rdNameBtn.Object.GetComponent<LayoutElement>()!.FlexibleWidth = 1;
 
-        Design.SectionHeading(column, "Role", "RoleHeading");
+        Design.SectionHeading(column, Lang.Get(LangID.Role), "RoleHeading");
         var roleGrid = Design.ChipGrid(column, 3, "Roles");
         positionToggleGroup = roleGrid.AddComponent(new ToggleGroup { AllowSwitchOff = false });
         foreach (var role in ConfigManger.Instance.GetTable<PositionConfigTable>()?.GetDriverRoles() ?? [])
@@ -101,15 +101,15 @@ public sealed partial class CreateUI : APanelController<CreateProperties>
         // The role shows as its two leanings only: an attribute chart here would promise a shape the hub's
         // chart, drawn from the new driver's real attributes, does not show.
         var bars = new SceneObject("Bars", leaning).AsColumn(Spacing.S, alignment: Alignment.MiddleCenter).Flexible();
-        AttackPic = Design.StatBar(bars, "Attack", 0, 10, "AttackPic");
-        DefensePic = Design.StatBar(bars, "Defence", 0, 10, "DefensePic");
+        AttackPic = Design.StatBar(bars, Lang.Get(LangID.Attack), 0, 10, "AttackPic");
+        DefensePic = Design.StatBar(bars, Lang.Get(LangID.Defence), 0, 10, "DefensePic");
         AttackPic.ShowsScale = DefensePic.ShowsScale = true;
 
-        Design.SectionHeading(column, "Portrait", "PortraitHeading");
+        Design.SectionHeading(column, Lang.Get(LangID.Portrait), "PortraitHeading");
         portraitScroll = Design.ScrollRow(column, ComponentSize.PictureChoice, "Portraits");
         portraitToggleGroup = portraitScroll.AddComponent(new ToggleGroup { AllowSwitchOff = false });
 
-        Design.SectionHeading(column, "Nationality", "NationalHeading");
+        Design.SectionHeading(column, Lang.Get(LangID.Nationality), "NationalHeading");
         nationalGroup = NationalToggleGroup.Create(column);
 
         AnimIn = Object.AddComponent(new SimpleFadeTransition());
@@ -244,18 +244,10 @@ public sealed partial class CreateUI : APanelController<CreateProperties>
     private void OnRole(int roleId)
     {
         selectedRoleId = roleId;
-        var (attack, defence) = Leaning(roleId);
+        var (attack, defence) = CareerLife.Leaning(roleId);
         AttackPic.Set(attack * 10, 10);
         DefensePic.Set(defence * 10, 10);
     }
-
-    /// <summary>How much a role leans to attack and to defence (bar fills, 0 to 1).</summary>
-    public static (float Attack, float Defence) Leaning(int roleId) => roleId switch
-    {
-        1 => (0.9f, 0.5f),
-        2 => (0.7f, 0.7f),
-        _ => (0.5f, 0.9f),
-    };
 
     private void OnPortrait(int portraitId)
     {

@@ -10,7 +10,7 @@ namespace Kickora;
 /// </summary>
 public sealed class SelectCountryUI : APanelController<SelectCountryProperties>
 {
-    public const string Title = "Choose a country";
+    public static string Title => Lang.Get(LangID.ChooseACountry);
 
     public ButtonView closeBtn { get; private set; } = null!;
 

@@ -75,7 +75,7 @@ public sealed partial class DevUI
         }
 
         LocalNotificationManager.Instance.SendNotifications(LocalNotificationManager.Coach_Cd_Notification_Identifer,
-            Lang.Get(1101), Lang.Get(1103), DateTime.Now.AddSeconds(seconds));
+            Lang.Get(LangID.CdNotifyTitle), Lang.Get(LangID.CoachCdNotifyContent), DateTime.Now.AddSeconds(seconds));
         ErrorTips.Show("已发送通知");
     }
 

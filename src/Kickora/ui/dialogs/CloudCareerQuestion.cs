@@ -12,13 +12,13 @@ public static class CloudCareerQuestion
     /// <summary>The dialog's input, with what each answer does.</summary>
     public static SecondaryConfirmationProperties Properties(Action retry, Action playOffline) => new(
         (int)LangID.LangTips,
-        DialogLook.Caption(AccountTextIds.CloudCareerUnread, "Your cloud career could not be loaded: retry or play offline."),
+        Lang.Get(LangID.CloudCareerUnread),
         retry,
         playOffline,
         SecondaryConfirmationProperties.Type.Normal)
     {
-        confirmCaption = DialogLook.Caption(AccountTextIds.RetryCaption, "Retry"),
-        cancelCaption = DialogLook.Caption(AccountTextIds.PlayOfflineCaption, "Play offline"),
+        confirmCaption = Lang.Get(LangID.RetryCaption),
+        cancelCaption = Lang.Get(LangID.PlayOfflineCaption),
     };
 
     /// <summary>Shows the question; true when the player chose Retry.</summary>

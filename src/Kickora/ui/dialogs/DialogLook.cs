@@ -27,12 +27,5 @@ internal static class DialogLook
         return dialog;
     }
 
-    /// <summary>Gives a dialog's own caption from the language table, or its English text while the table is
-    /// not loaded yet (the start-up's first dialogs come before it).</summary>
-    public static string Caption(LangID id, string english) => Caption((int)id, english);
-
-    /// <summary>As <see cref="Caption(LangID, string)"/>, for a text without a <see cref="LangID"/> member.</summary>
-    public static string Caption(int id, string english) => Lang.Get(id) is { Length: > 0 } text ? text : english;
-
     private const string Cross = "×";
 }

@@ -17,10 +17,10 @@ public sealed class NetworkDelayUI : APanelController<NetworkDelayProperties>
     public const float ClosePermitDelay = 10f;
 
     /// <summary>The processing line's text until a caller gives one.</summary>
-    public const string ProcessingCaption = "Please wait…";
+    public static string ProcessingCaption => Lang.Get(LangID.PleaseWait);
 
     /// <summary>The processing line once a tap may close the overlay.</summary>
-    public const string StillWaitingCaption = "Still waiting… Tap to cancel.";
+    public static string StillWaitingCaption => Lang.Get(LangID.StillWaitingTapToCancel);
 
     private bool _canClose;
     private Tweener<float> _rotateTween = null!;

@@ -10,10 +10,10 @@ namespace Kickora;
 public sealed class SecondaryConfirmationUI : APanelController<SecondaryConfirmationProperties>
 {
     /// <summary>The confirm buttons' caption.</summary>
-    public const string ConfirmCaption = "OK";
+    public static string ConfirmCaption => Lang.Get(LangID.OK);
 
     /// <summary>The title while the language table is not loaded (its text 3057).</summary>
-    public const string DefaultTitle = "Notice";
+    public static string DefaultTitle => Lang.Get(LangID.LangTips);
 
     public Text titleText { get; private set; } = null!;
 
@@ -44,10 +44,10 @@ public sealed class SecondaryConfirmationUI : APanelController<SecondaryConfirma
 
     protected override void Build()
     {
-        var dialog = DialogLook.Build(this, DialogLook.Caption(LangID.LangTips, DefaultTitle), withClose: true);
+        var dialog = DialogLook.Build(this, DefaultTitle, withClose: true);
         titleText = dialog.Title;
         desText = Design.Paragraph(dialog.Body, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Description");
-        cancelBtn = Design.SecondaryButton(dialog.Buttons, DialogLook.Caption(LangID.CancelDeal, "Cancel"), "Cancel");
+        cancelBtn = Design.SecondaryButton(dialog.Buttons, Lang.Get(LangID.CancelDeal), "Cancel");
         confirmBtn = Design.PrimaryButton(dialog.Buttons, ConfirmCaption, "Confirm");
         confirmBtn2 = Design.PrimaryButton(dialog.Buttons, ConfirmCaption, "ConfirmOnly");
         closeBtn = dialog.Close!;
@@ -62,11 +62,11 @@ public sealed class SecondaryConfirmationUI : APanelController<SecondaryConfirma
         ConfirmState = 0;
         var props = Properties!;
         desText.Value = props.description;
-        titleText.Value = props.title.Length > 0 ? props.title : DialogLook.Caption(LangID.LangTips, DefaultTitle);
+        titleText.Value = props.title.Length > 0 ? props.title : DefaultTitle;
         var normal = props.type == SecondaryConfirmationProperties.Type.Normal;
         confirmBtn.Label!.Value = props.confirmCaption ?? ConfirmCaption;
         confirmBtn2.Label!.Value = props.confirmCaption ?? ConfirmCaption;
-        cancelBtn.Label!.Value = props.cancelCaption ?? DialogLook.Caption(LangID.CancelDeal, "Cancel");
+        cancelBtn.Label!.Value = props.cancelCaption ?? Lang.Get(LangID.CancelDeal);
         confirmBtn.Object.SetActive(normal);
         cancelBtn.Object.SetActive(normal);
         closeBtn.Object.SetActive(normal);

@@ -22,9 +22,9 @@ public sealed class WarningUI : APanelController<WarningUIProperties>
 
     protected override void Build()
     {
-        var dialog = DialogLook.Build(this, DialogLook.Caption(LangID.LangTips, SecondaryConfirmationUI.DefaultTitle), withClose: false);
-        coachTip = Design.Paragraph(dialog.Body, "The coach career is not part of this game.", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "CoachTip");
-        versusTip = Design.Paragraph(dialog.Body, "The versus league is not part of this game.", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "VersusTip");
+        var dialog = DialogLook.Build(this, SecondaryConfirmationUI.DefaultTitle, withClose: false);
+        coachTip = Design.Paragraph(dialog.Body, Lang.Get(LangID.TheCoachCareerIsNot), TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "CoachTip");
+        versusTip = Design.Paragraph(dialog.Body, Lang.Get(LangID.TheVersusLeagueIsNot), TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "VersusTip");
         confirmBtn = Design.PrimaryButton(dialog.Buttons, SecondaryConfirmationUI.ConfirmCaption, "Confirm");
         Properties = new WarningUIProperties(0) { Priority = PanelPriority.Prioritary };
     }

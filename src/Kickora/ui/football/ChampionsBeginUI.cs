@@ -12,14 +12,9 @@ namespace Kickora;
 /// </summary>
 public sealed class ChampionsBeginUI : APanelController
 {
-    /// <summary>The artwork's words per language: the cup, the occasion and the line beneath.</summary>
-    private static readonly (string Name, string Title, string Occasion, string Line)[] Artwork =
-    [
-        ("Chinese", "洲际杯", "新一届赛事开战", "32支球队，8个小组，1座奖杯。"),
-        ("TraditionalChinese", "洲際盃", "新一屆賽事開戰", "32支球隊，8個小組，1座獎盃。"),
-        ("English", "CONTINENTAL CUP", "A new edition begins", "Thirty-two clubs. Eight groups. One trophy."),
-        ("Korean", "대륙컵", "새 대회가 시작됩니다", "32개 클럽, 8개 조, 하나의 트로피."),
-    ];
+    /// <summary>The languages with artwork of their own; each card carries the cup, the occasion and the line
+    /// beneath in the current language.</summary>
+    private static readonly string[] Artwork = ["Chinese", "TraditionalChinese", "English", "Korean"];
 
     public const string TrophySprite = "Sprites/HonorIcon/honor_1";
 
@@ -43,17 +38,16 @@ public sealed class ChampionsBeginUI : APanelController
         List<SceneObject>[] lists = [chineseImg, traditionalChineseImg, englishImg, koreanImg];
         for (var i = 0; i < Artwork.Length; i++)
         {
-            var (name, title, occasion, line) = Artwork[i];
-            var card = Design.MomentCard(page.Body, TrophySprite, name + "Img").Object;
-            Design.Label(card, title, TextStyle.Display, TextTone.Accent, Alignment.MiddleCenter, "Title")
+            var card = Design.MomentCard(page.Body, TrophySprite, Artwork[i] + "Img").Object;
+            Design.Label(card, Lang.Get(LangID.CONTINENTALCUP), TextStyle.Display, TextTone.Accent, Alignment.MiddleCenter, "Title")
                 .Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
-            Design.Label(card, occasion, TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "Occasion");
-            Design.Paragraph(card, line, TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Line");
+            Design.Label(card, Lang.Get(LangID.ANewEditionBegins), TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "Occasion");
+            Design.Paragraph(card, Lang.Get(LangID.ThirtyTwoClubsEightGroups), TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Line");
             card.SetActive(false);
             lists[i].Add(card);
         }
 
-        btn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "btn");
+        btn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "btn");
     }
 
     protected override void OnPropertiesSet()

@@ -29,7 +29,7 @@ public sealed class ClubLevelChangeUI : APanelController<ClubLevelChangeProperti
 
     protected override void Build()
     {
-        var page = Design.Page(Object, "Team news");
+        var page = Design.Page(Object, Lang.Get(LangID.TeamNews));
         var moment = Design.MomentCard(page.Body, "", "Notice");
         crest = moment.Art!;
         var card = moment.Object;
@@ -37,9 +37,9 @@ public sealed class ClubLevelChangeUI : APanelController<ClubLevelChangeProperti
         UpGrade = Decoration(card, "UpGrade", "Promoted", TextTone.Success);
         DownGrade = Decoration(card, "DownGrade", "Relegated", TextTone.Danger);
         MessageText = Design.Paragraph(card, "", TextStyle.BodyStrong, TextTone.Primary, Alignment.UpperCenter, "MessageText");
-        _bonus = Design.Label(card, "Promotion bonus", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "MoneyCaption").Object;
+        _bonus = Design.Label(card, Lang.Get(LangID.PromotionBonus), TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "MoneyCaption").Object;
         MoneyText = Design.Label(card, "+0", TextStyle.NumberLarge, TextTone.Accent, Alignment.MiddleCenter, "MoneyText");
-        closeBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "closeBtn");
+        closeBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "closeBtn");
     }
 
     private static SceneObject Decoration(SceneObject card, string name, string word, TextTone tone)
@@ -76,8 +76,8 @@ public sealed class ClubLevelChangeUI : APanelController<ClubLevelChangeProperti
         }
 
         MessageText.Value = up
-            ? FootballLook.Fill(3026, "Promoted to {LeagueName}!", "{LeagueName}", leagueName)
-            : FootballLook.Fill(3027, "Relegated to {LeagueName}.", "{LeagueName}", leagueName);
+            ? FootballLook.Fill(LangID.ClubUpGrade, "{LeagueName}", leagueName)
+            : FootballLook.Fill(LangID.ClubDownGrade, "{LeagueName}", leagueName);
         MoneyText.Value = DisplayText.SignedMoney(Properties.Bonus);
         // No bonus, no line for it: a relegation pays nothing.
         _bonus.SetActive(Properties.Bonus > 0);

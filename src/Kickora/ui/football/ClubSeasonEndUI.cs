@@ -18,7 +18,7 @@ public sealed class ClubSeasonEndUI : APanelController<ClubSeasonEndProperties>
     public const string NoRatio = "-";
 
     /// <summary>The first line of a player ranking nobody is in.</summary>
-    public const string NoneYet = "No one yet";
+    public static string NoneYet => Lang.Get(LangID.NoOneYet);
 
     public Text titleText { get; private set; } = null!;
 
@@ -68,34 +68,34 @@ public sealed class ClubSeasonEndUI : APanelController<ClubSeasonEndProperties>
 
     protected override void Build()
     {
-        var page = Design.Page(Object, "Season review");
+        var page = Design.Page(Object, Lang.Get(LangID.SeasonReview));
         titleText = page.Header.Title;
 
         var placing = Design.StackCard(page.Body, "Placing").Object;
-        rankName = Design.Label(placing, "Final placing", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "rankName");
+        rankName = Design.Label(placing, Lang.Get(LangID.FinalPlacing), TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "rankName");
         rankText = Design.Label(placing, "-", TextStyle.Display, TextTone.Accent, Alignment.MiddleCenter, "rankText");
         rankText.Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
-        var cupRank = Design.Fact(placing, "Continental cup", "", "championsLeagueRank");
+        var cupRank = Design.Fact(placing, Lang.Get(LangID.ContinentalCup), "", "championsLeagueRank");
         (championsLeagueRankText, championsLeagueRankName) = (cupRank.Value, cupRank.Label);
 
         var results = Design.StackCard(page.Body, "Results").Object;
-        winRatioText = Design.FactRow(results, "Win ratio", NoRatio, "winRatio");
+        winRatioText = Design.FactRow(results, Lang.Get(LangID.WinRatio), NoRatio, "winRatio");
         resultText = Design.Label(results, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "resultText");
 
-        Design.SectionHeading(page.Body, "Team figures");
+        Design.SectionHeading(page.Body, Lang.Get(LangID.TeamFigures));
         var figures = Design.StackCard(page.Body, "Figures").Object;
         goal = new ClubSeasonEndDataItem(figures, "Goals", "goal");
-        loseGoal = new ClubSeasonEndDataItem(figures, "Goals against", "loseGoal");
+        loseGoal = new ClubSeasonEndDataItem(figures, Lang.Get(LangID.GoalsAgainst), "loseGoal");
         assists = new ClubSeasonEndDataItem(figures, "Assists", "assists");
         stealsStls = new ClubSeasonEndDataItem(figures, "Tackles", "stealsStls");
-        yellowCard = new ClubSeasonEndDataItem(figures, "Yellow cards", "yellowCard");
+        yellowCard = new ClubSeasonEndDataItem(figures, Lang.Get(LangID.YellowCards), "yellowCard");
 
-        RankCard(page.Body, "Top scorers", "goalRankList", goalRankList);
-        RankCard(page.Body, "Most assists", "assistsRankList", assistsRankList);
-        RankCard(page.Body, "Most tackles", "stealsStlsRankList", stealsStlsRankList);
+        RankCard(page.Body, Lang.Get(LangID.TopScorers), "goalRankList", goalRankList);
+        RankCard(page.Body, Lang.Get(LangID.MostAssists), "assistsRankList", assistsRankList);
+        RankCard(page.Body, Lang.Get(LangID.MostTackles), "stealsStlsRankList", stealsStlsRankList);
 
         bottom = page.Foot;
-        closeBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "closeBtn");
+        closeBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "closeBtn");
     }
 
     private static void RankCard(SceneObject body, string heading, string name, List<SeasonEndRankItem> items)
@@ -131,24 +131,24 @@ public sealed class ClubSeasonEndUI : APanelController<ClubSeasonEndProperties>
         int w, d, l, goalsFor, goalsAgainst;
         if (worldCup)
         {
-            titleText.Value = FootballLook.Fill(3248, "World Cup {Year}", "{Year}", Year(_season.BeginTime));
-            rankName.Value = RaceLook.Text(3249, "World Cup rank");
+            titleText.Value = FootballLook.Fill(LangID.WorldCupTitleWithYear, "{Year}", Year(_season.BeginTime));
+            rankName.Value = Lang.Get(LangID.WorldCupRank);
             rankText.Value = ((NationalTeam)club).GetRankName();
             (w, d, l, goalsFor, goalsAgainst) = (club.WCLWinCount, club.WCLDrawCount, club.WCLLoseCount, club.WCLTotalGetGoal, club.WCLTotalLoseGoal);
         }
         else if (cup)
         {
-            titleText.Value = years + RaceLook.Text(3127, " Cup Season");
-            rankName.Value = RaceLook.Text(3125, "Cup");
+            titleText.Value = years + Lang.Get(LangID.CLSeasonTitle);
+            rankName.Value = Lang.Get(LangID.CLLeagueRank);
             rankText.Value = club.MakeChampionsLeagueRankImpl(_season.State);
             (w, d, l, goalsFor, goalsAgainst) = (club.CLWinCount, club.CLDrawCount, club.CLLoseCount, club.CLTotalGetGoal, club.CLTotalLoseGoal);
         }
         else
         {
-            titleText.Value = years + RaceLook.Text(3126, " Season");
-            rankName.Value = RaceLook.Text(3121, "Championship");
-            rankText.Value = FootballLook.Fill(3122, "P{Rank}", "{Rank}", club.Rank.ToString(CultureInfo.InvariantCulture));
-            championsLeagueRankText.Value = config.Level == 1 && club.Rank < 5 ? RaceLook.Text(3123, "Cup place") : RaceLook.Text(3124, "No cup place");
+            titleText.Value = years + Lang.Get(LangID.SeasonTitle);
+            rankName.Value = Lang.Get(LangID.LeagueRank);
+            rankText.Value = FootballLook.Fill(LangID.RankText, "{Rank}", club.Rank.ToString(CultureInfo.InvariantCulture));
+            championsLeagueRankText.Value = config.Level == 1 && club.Rank < 5 ? Lang.Get(LangID.Get) : Lang.Get(LangID.NoGet);
             (w, d, l, goalsFor, goalsAgainst) = (club.WinCount, club.DrawCount, club.LoseCount, club.TotalGetGoal, club.TotalLoseGoal);
         }
 
@@ -240,8 +240,8 @@ public sealed class ClubSeasonEndUI : APanelController<ClubSeasonEndProperties>
 
     /// <summary>The record as words, each count picked out: "1 win   3 draws   2 losses".</summary>
     public static string Results(int wins, int draws, int losses) =>
-        Counted(wins, RaceLook.Text(3177, "Win"), "wins") + "   " + Counted(draws, RaceLook.Text(3178, "Draw"), "draws") + "   "
-        + Counted(losses, RaceLook.Text(3179, "Loss"), "losses");
+        Counted(wins, Lang.Get(LangID.Win), "wins") + "   " + Counted(draws, Lang.Get(LangID.Draw), "draws") + "   "
+        + Counted(losses, Lang.Get(LangID.Lose), "losses");
 
     // The count picked out in white, then the word: the game's word for one, its plural for any other count.
     private static string Counted(int n, string one, string many) => Count(n) + " " + (n == 1 ? one.ToLowerInvariant() : many);

@@ -26,19 +26,20 @@ public sealed class EliminationBeginUI : APanelController<EliminationBeginProper
     {
         var page = Design.Page(Object, "");
         Header = page.Header;
-        chineseImg.Add(Banner(page.Body, "Chinese", "淘汰赛", "强强对决，现在开始"));
-        traditionalChineseImg.Add(Banner(page.Body, "TraditionalChinese", "淘汰賽", "強強對決，現在開始"));
-        englishImg.Add(Banner(page.Body, "English", "Knockout stage", "Sixteen clubs are left. From now on, every tie is do or die."));
-        koreanImg.Add(Banner(page.Body, "Korean", "토너먼트", "이제부터 단판 승부"));
-        btn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "btn");
+        chineseImg.Add(Banner(page.Body, "Chinese"));
+        traditionalChineseImg.Add(Banner(page.Body, "TraditionalChinese"));
+        englishImg.Add(Banner(page.Body, "English"));
+        koreanImg.Add(Banner(page.Body, "Korean"));
+        btn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "btn");
     }
 
-    private static SceneObject Banner(SceneObject body, string name, string title, string line)
+    /// <summary>One language's banner; its words are the current language's.</summary>
+    private static SceneObject Banner(SceneObject body, string name)
     {
         var card = Design.MomentCard(body, ChampionsBeginUI.TrophySprite, name).Object;
-        var heading = Design.Label(card, title, TextStyle.Display, TextTone.Accent, Alignment.MiddleCenter, "Title");
+        var heading = Design.Label(card, Lang.Get(LangID.KnockoutStage), TextStyle.Display, TextTone.Accent, Alignment.MiddleCenter, "Title");
         heading.Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
-        Design.Paragraph(card, line, TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Text");
+        Design.Paragraph(card, Lang.Get(LangID.SixteenClubsAreLeftFrom), TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Text");
         return card;
     }
 

@@ -19,7 +19,7 @@ public sealed class EliminationStageBeginItem : Component
     public static EliminationStageBeginItem Create(SceneObject parent, string name = "EliminationStageBeginItem")
     {
         var row = CupPairingRow.Create(parent, name, "VsText");
-        row.Middle.Value = "VS";
+        row.Middle.Value = Lang.Get(LangID.VS);
         var item = row.Card.Object.AddComponent(new EliminationStageBeginItem());
         item._row = row;
         return item;

@@ -25,7 +25,7 @@ public sealed class EliminationStageBeginUI : APanelController<EliminationStageB
 
     protected override void Build()
     {
-        var page = Design.Page(Object, "Knockout draw", withBack: true);
+        var page = Design.Page(Object, Lang.Get(LangID.KnockoutDraw), withBack: true);
         titleText = page.Header.Title;
         closeBtn = page.Header.Back!;
         matchTimeText = Design.Label(page.Body, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "matchTimeText");
@@ -33,7 +33,7 @@ public sealed class EliminationStageBeginUI : APanelController<EliminationStageB
         _pairings = StageScreen.Column(page.Body, "Pairings");
         StageScreen.Fit(_itemList, TemplateItems, NewItem, static i => i.Object);
         StageScreen.Fit(_itemList, 0, NewItem, static i => i.Object);
-        confirmBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "confirmBtn");
+        confirmBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "confirmBtn");
     }
 
     private EliminationStageBeginItem NewItem(int index) => EliminationStageBeginItem.Create(_pairings, StageScreen.Name(index));
@@ -46,8 +46,8 @@ public sealed class EliminationStageBeginUI : APanelController<EliminationStageB
         switch (Properties?.type)
         {
             case EliminationStageBeginType.WorldCup:
-                titleText.Value = RaceLook.Text(3252, "World Cup knockout draw");
-                matchTimeText.Value = RaceLook.Text(3253, "The knockout matches are played from the end of June.");
+                titleText.Value = Lang.Get(LangID.WCLKnockDraw);
+                matchTimeText.Value = Lang.Get(LangID.WCLKnockDrawTime);
                 if (LeagueManager.Instance.GetWorldCupLeague()?.NowSeason is { } edition)
                 {
                     var teams = edition.EliminationStage.AllList;
@@ -57,8 +57,8 @@ public sealed class EliminationStageBeginUI : APanelController<EliminationStageB
 
                 break;
             case EliminationStageBeginType.ChampionLeague:
-                titleText.Value = RaceLook.Text(3250, "Cup knockout draw");
-                matchTimeText.Value = RaceLook.Text(3251, "The knockout matches are played from March.");
+                titleText.Value = Lang.Get(LangID.QCLKnockDraw);
+                matchTimeText.Value = Lang.Get(LangID.QCLKnockDrawTime);
                 if (PlayModel.Type == PlayModelType.Player && LeagueManager.Instance.GetChampionsLeague()?.NowSeason is { } season)
                 {
                     var clubs = season.eliminationStage.AllList;
@@ -69,7 +69,7 @@ public sealed class EliminationStageBeginUI : APanelController<EliminationStageB
                 break;
         }
 
-        firstMatchText.Value = firstMatch > 0 ? "First matches " + DisplayText.Date(firstMatch) : "";
+        firstMatchText.Value = firstMatch > 0 ? DisplayText.Words(LangID.FirstMatchesOn, ("Date", DisplayText.Date(firstMatch))) : "";
         firstMatchText.Object.SetActive(firstMatch > 0);
     }
 

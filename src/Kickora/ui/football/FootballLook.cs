@@ -12,19 +12,9 @@ internal static class FootballLook
 
     public const string White = "#ffffff";
 
-    /// <summary>A language text with <paramref name="placeholder"/> replaced by <paramref name="value"/>; when the
-    /// table's text has no such placeholder (or no text at all), the English form <paramref name="english"/> is
-    /// filled instead, so the value is never lost.</summary>
-    public static string Fill(int id, string english, string placeholder, string value)
-    {
-        var text = RaceLook.Text(id, english);
-        if (!text.Contains(placeholder, StringComparison.Ordinal))
-        {
-            text = english;
-        }
-
-        return text.Replace(placeholder, value, StringComparison.Ordinal);
-    }
+    /// <summary>A language text with <paramref name="placeholder"/> replaced by <paramref name="value"/>.</summary>
+    public static string Fill(LangID id, string placeholder, string value) =>
+        Lang.Get(id).Replace(placeholder, value, StringComparison.Ordinal);
 
     public static string Coloured(string colour, string text) => ColorString.GetColorString(colour, text);
 
@@ -37,7 +27,7 @@ internal static class FootballLook
         RaceLook.SetSprite(image, teamId > 0 ? "Sprites/NationalTeamIcon/" + teamId.ToString(System.Globalization.CultureInfo.InvariantCulture) : "");
 
     /// <summary>The continental cup's name as its league row spells it.</summary>
-    public static string CupName => LeagueStepper.Name(LeagueType.CHAMPIONS_LEAGUE) is { Length: > 0 } name ? name : "Continental Cup";
+    public static string CupName => LeagueStepper.Name(LeagueType.CHAMPIONS_LEAGUE) is { Length: > 0 } name ? name : Lang.Get(LangID.ContinentalCup2);
 
     public static int UserNation => User.Instance.Model?.NationTeamId ?? 0;
 
@@ -85,7 +75,7 @@ internal static class FootballLook
         return string.IsNullOrEmpty(name) ? Unknown : isUser ? Coloured(UserColour, name) : name;
     }
 
-    public static string Unknown => RaceLook.Text(3058, "None");
+    public static string Unknown => Lang.Get(LangID.None);
 
     private static (Club? Club, IPlayer? Player) ClubOfPlayer(int playerId, LeagueBase? competition)
     {

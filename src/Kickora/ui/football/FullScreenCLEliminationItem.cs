@@ -77,7 +77,7 @@ public sealed class FullScreenCLEliminationItem : Component
     public static FullScreenCLEliminationItem Create(SceneObject parent, string name, bool isFinal)
     {
         var row = CupPairingRow.Create(parent, name, "VsText");
-        row.Middle.Value = "VS";
+        row.Middle.Value = Lang.Get(LangID.VS);
         var item = row.Card.Object.AddComponent(new FullScreenCLEliminationItem { isFinal = isFinal });
         item._row = row;
         item.Build();
@@ -91,12 +91,12 @@ public sealed class FullScreenCLEliminationItem : Component
         score2 = Line(card, "Score2", -Spacing.M, TextStyle.Caption, TextTone.Secondary);
         dateTime1 = Line(card, "DateTime1", Spacing.M, TextStyle.Caption, TextTone.Muted);
         dateTime2 = Line(card, "DateTime2", -Spacing.M, TextStyle.Caption, TextTone.Muted);
-        penaltyText = Design.Label(card, "Penalties", TextStyle.Caption, TextTone.Accent, Alignment.MiddleCenter, "Penalty");
+        penaltyText = Design.Label(card, Lang.Get(LangID.Penalties), TextStyle.Caption, TextTone.Accent, Alignment.MiddleCenter, "Penalty");
         penaltyText.Object.Place(AnchorPreset.Center, new Vector2(0, -Spacing.M - Spacing.S), new Vector2(ScoreWidth * 1.5f, Design.LineHeight(TextStyle.Caption)));
         penaltyText.Object.SetActive(false);
         _score1Y = score1.Rect.AnchoredY;
-        dateTime1.Value = isFinal ? "Final" : "1st leg";
-        dateTime2.Value = "2nd leg";
+        dateTime1.Value = isFinal ? Lang.Get(LangID.Final) : Lang.Get(LangID.FirstLeg);
+        dateTime2.Value = Lang.Get(LangID.SecondLeg);
         resultImage = Design.Icon(card, DesignIcons.Chevron, "ResultImage");
         // The marker sits beside the score on the side of the club that went through (mirrored for the home club).
         resultImage.Object.Place(AnchorPreset.Center, new Vector2(ScoreWidth / 2 + Spacing.S, 0), new Vector2(ComponentSize.Icon / 2, ComponentSize.Icon / 2));
@@ -158,7 +158,7 @@ public sealed class FullScreenCLEliminationItem : Component
             dateTime1.Object.SetActive(false);
             score1.Value = Score(data.homeTeamScore1, data.awayTeamScore1);
             var returnPlayed = data.state2 != BattleState.INIT;
-            score2.Value = returnPlayed ? Score(data.homeTeamScore2, data.awayTeamScore2) + (data.shootout2 ? " pens" : string.Empty) : string.Empty;
+            score2.Value = returnPlayed ? data.shootout2 ? DisplayText.Words(LangID.OnPenalties, ("Score", Score(data.homeTeamScore2, data.awayTeamScore2))) : Score(data.homeTeamScore2, data.awayTeamScore2) : string.Empty;
             dateTime2.Object.SetActive(!returnPlayed);
             resultImage.Object.SetActive(returnPlayed);
             if (returnPlayed)

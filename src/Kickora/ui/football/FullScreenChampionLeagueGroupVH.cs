@@ -16,5 +16,5 @@ public sealed class FullScreenChampionLeagueGroupVH : BaseFullScreenChampionLeag
     public override bool CanPresentModelType(Type modelType) => modelType == typeof(BaseFullScreenChampionLeagueGroupModel);
 
     public override void UpdateViews(BaseFullScreenChampionLeagueModel model, bool isFullScreen) =>
-        groupText.Value = "Group " + StringUtil.NumberToChar(((BaseFullScreenChampionLeagueGroupModel)model).group);
+        groupText.Value = DisplayText.Words(LangID.GroupName, ("Letter", StringUtil.NumberToChar(((BaseFullScreenChampionLeagueGroupModel)model).group)));
 }

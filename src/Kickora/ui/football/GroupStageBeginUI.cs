@@ -27,17 +27,17 @@ public sealed class GroupStageBeginUI : APanelController<GroupStageBeginProperti
 
     protected override void Build()
     {
-        var page = Design.Page(Object, "Group draw", withBack: true);
+        var page = Design.Page(Object, Lang.Get(LangID.GroupDraw), withBack: true);
         titleText = page.Header.Title;
         closeBtn = page.Header.Back!;
         var card = Design.StackCard(page.Body, "Group").Object;
         groupText = Design.Label(card, "", TextStyle.Heading, TextTone.Accent, Alignment.MiddleCenter, "groupText");
         groupClubsName = Design.Paragraph(card, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "groupClubsName");
-        Design.SectionHeading(page.Body, "Group fixtures");
+        Design.SectionHeading(page.Body, Lang.Get(LangID.GroupFixtures));
         _fixtures = StageScreen.Column(page.Body, "Fixtures");
         StageScreen.Fit(_courseItemList, TemplateItems, NewItem, static i => i.Object);
         StageScreen.Fit(_courseItemList, 0, NewItem, static i => i.Object);
-        confirmBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "confirmBtn");
+        confirmBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "confirmBtn");
     }
 
     private GroupStageBeginItem NewItem(int index) => GroupStageBeginItem.Create(_fixtures, StageScreen.Name(index));
@@ -48,11 +48,11 @@ public sealed class GroupStageBeginUI : APanelController<GroupStageBeginProperti
         switch (Properties?.type)
         {
             case GroupStageType.WorldCup:
-                titleText.Value = RaceLook.Text(3241, "World Cup group draw");
+                titleText.Value = Lang.Get(LangID.WCLGroupSetting);
                 WorldCupGroup();
                 break;
             case GroupStageType.ChampionLeague:
-                titleText.Value = RaceLook.Text(3240, "Cup group draw");
+                titleText.Value = Lang.Get(LangID.QCLGroupSetting);
                 if (PlayModel.Type == PlayModelType.Player)
                 {
                     CupGroup();
@@ -78,7 +78,7 @@ public sealed class GroupStageBeginUI : APanelController<GroupStageBeginProperti
 
         if (cup.GetUserGroup() is { } group)
         {
-            ShowGroup(group.GroupId, group.GetNames(), 3174, "You are in group {GroupName}");
+            ShowGroup(group.GroupId, group.GetNames(), LangID.YouAreInGroup);
         }
     }
 
@@ -100,25 +100,17 @@ public sealed class GroupStageBeginUI : APanelController<GroupStageBeginProperti
         if (worldCup.GetTeam(nation) is { GroupId: > 0 } team && worldCup.GetGroup(team.GroupId) is { } group)
         {
             var others = GlobalizationResource.JoinNames(group.TeamList.Where(t => t.Id != nation).Select(static t => t.Team.Name));
-            ShowGroup(team.GroupId, others, 3247, "Your nation is in group {GroupName}");
+            ShowGroup(team.GroupId, others, LangID.NationInGroup);
         }
     }
 
-    private void ShowGroup(int groupId, string names, int groupTextId, string english)
+    // The group line names only the group; the line below names the other teams.
+    private void ShowGroup(int groupId, string names, LangID line)
     {
         var letter = FootballLook.Coloured(FootballLook.White, StringUtil.NumberToChar(groupId));
-        groupText.Value = GroupLine(groupTextId, english, letter);
-        groupClubsName.Value = FootballLook.Fill(3175, "Opponents: {Names}", "{Names}", FootballLook.Coloured(FootballLook.White, names))
-            .Replace("{GroupName}", "group " + letter, StringComparison.Ordinal);
-    }
-
-    // The group line names only the group; a table text that also asks for the other teams' names (which
-    // the line below shows) falls back to the English form rather than showing a bare placeholder.
-    private static string GroupLine(int id, string english, string letter)
-    {
-        var text = RaceLook.Text(id, english);
-        return (text.Contains("{Names}", StringComparison.Ordinal) ? english : FootballLook.Fill(id, english, "{GroupName}", letter))
-            .Replace("{GroupName}", letter, StringComparison.Ordinal);
+        groupText.Value = FootballLook.Fill(line, "{GroupName}", letter);
+        groupClubsName.Value = FootballLook.Fill(LangID.GroupTextSameGroup, "{Names}", FootballLook.Coloured(FootballLook.White, names))
+            .Replace("{GroupName}", FootballLook.Fill(LangID.GroupLetter, "{Letter}", letter), StringComparison.Ordinal);
     }
 
     protected override void AddListeners()

@@ -27,14 +27,14 @@ public sealed class LeagueResultUI : APanelController<LeagueResultProperties>
 
     protected override void Build()
     {
-        var page = Design.ListPage(Object, "Round results");
+        var page = Design.ListPage(Object, Lang.Get(LangID.RoundResults));
         TitleText = page.Header.Title;
         Stripe = Design.Divider(page.Body, "Stripe");
         Stripe.Object.Height(Spacing.XXS);
         TimeText = Design.Label(page.Body, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "TimeText");
         var listArea = Design.ListArea(page.Body);
         scroller = CourseResultScroller.Create(listArea);
-        NextBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "NextBtn");
+        NextBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "NextBtn");
     }
 
     protected override void OnCreate() => InTransitionFinished += _ => ShowRound();

@@ -63,7 +63,7 @@ public sealed class LeagueSeasonEndUI : APanelController<LeagueSeasonEndProperti
 
     protected override void Build()
     {
-        var page = Design.Page(Object, "Season awards");
+        var page = Design.Page(Object, Lang.Get(LangID.SeasonAwards));
         titleText = page.Header.Title;
         var champion = Design.StackCard(page.Body, "Champion").Object;
         leagueNameText = Design.Label(champion, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "leagueNameText");
@@ -74,14 +74,14 @@ public sealed class LeagueSeasonEndUI : APanelController<LeagueSeasonEndProperti
         clubIcon.PreserveAspect = true;
         clubNameText = Design.Label(champion, "-", TextStyle.Heading, TextTone.Accent, Alignment.MiddleCenter, "clubNameText");
 
-        (goalKingName, goalKingClub, goalKingNum) = AwardRow(page.Body, "Top scorer", "goalKing");
-        (assistsKingName, assistsKingClub, assistsKingNum) = AwardRow(page.Body, "Most assists", "assistsKing");
-        (stealsStlsKingName, stealsStlsKingClub, stealsStlsKingNum) = AwardRow(page.Body, "Most tackles", "stealsStlsKing");
-        (zeroKeeperKingName, zeroKeeperKingClub, zeroKeeperKingNum) = AwardRow(page.Body, "Most clean sheets", "zeroKeeperKing");
-        (mvpName, mvpClub, mvpNum) = AwardRow(page.Body, "Player of the season", "mvp");
+        (goalKingName, goalKingClub, goalKingNum) = AwardRow(page.Body, Lang.Get(LangID.TopScorer), "goalKing");
+        (assistsKingName, assistsKingClub, assistsKingNum) = AwardRow(page.Body, Lang.Get(LangID.MostAssists), "assistsKing");
+        (stealsStlsKingName, stealsStlsKingClub, stealsStlsKingNum) = AwardRow(page.Body, Lang.Get(LangID.MostTackles), "stealsStlsKing");
+        (zeroKeeperKingName, zeroKeeperKingClub, zeroKeeperKingNum) = AwardRow(page.Body, Lang.Get(LangID.MostCleanSheets), "zeroKeeperKing");
+        (mvpName, mvpClub, mvpNum) = AwardRow(page.Body, Lang.Get(LangID.PlayerOfTheSeason), "mvp");
 
         bottom = page.Foot;
-        closeBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "closeBtn");
+        closeBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "closeBtn");
     }
 
     // An award: its caption, then the winner's name with his team, and his figure.
@@ -149,7 +149,7 @@ public sealed class LeagueSeasonEndUI : APanelController<LeagueSeasonEndProperti
         var end = TimeStamp.GetUnixTimeString(_season.EndTime, "yyyy");
         if (IsWorldCup)
         {
-            titleText.Value = Joined(begin, RaceLook.Text(3237, "World Cup"));
+            titleText.Value = Joined(begin, Lang.Get(LangID.WorldCup));
             var champion = (_season as WCLSeason)?.Champion;
             FootballLook.NationIcon(clubIcon, champion?.Id ?? 0);
             clubNameText.Value = champion?.Team.Name ?? "-";
@@ -160,19 +160,19 @@ public sealed class LeagueSeasonEndUI : APanelController<LeagueSeasonEndProperti
             FootballLook.ClubIcon(clubIcon, champion?.Icon);
             clubNameText.Value = champion?.Name ?? "-";
             titleText.Value = Joined(begin + "~" + end, _league.Type == LeagueType.CHAMPIONS_LEAGUE
-                ? RaceLook.Text(3182, "Cup Season Review") : RaceLook.Text(3181, "Team Season Review"));
+                ? Lang.Get(LangID.CLSeasonEndTitle) : Lang.Get(LangID.SeasonClubEndTitle));
         }
 
         leagueNameText.Value = _league.GetConfig()?.Name ?? "";
     }
 
-    public void SetGoalKing() => SetKing(StatisticsType.Goal, goalKingName, goalKingClub, goalKingNum, 3183, "{Count} goals");
+    public void SetGoalKing() => SetKing(StatisticsType.Goal, goalKingName, goalKingClub, goalKingNum, LangID.CountGoals);
 
-    public void SetAssistsKing() => SetKing(StatisticsType.Assists, assistsKingName, assistsKingClub, assistsKingNum, 0, "{Count} assists");
+    public void SetAssistsKing() => SetKing(StatisticsType.Assists, assistsKingName, assistsKingClub, assistsKingNum, LangID.CountAssists);
 
-    public void SetStealsStlsKing() => SetKing(StatisticsType.StealsStls, stealsStlsKingName, stealsStlsKingClub, stealsStlsKingNum, 3184, "{Count} tackles");
+    public void SetStealsStlsKing() => SetKing(StatisticsType.StealsStls, stealsStlsKingName, stealsStlsKingClub, stealsStlsKingNum, LangID.CountTackles);
 
-    public void SetZeroKeeperKing() => SetKing(StatisticsType.ZeroKeeper, zeroKeeperKingName, zeroKeeperKingClub, zeroKeeperKingNum, 3185, "{Count} clean sheets");
+    public void SetZeroKeeperKing() => SetKing(StatisticsType.ZeroKeeper, zeroKeeperKingName, zeroKeeperKingClub, zeroKeeperKingNum, LangID.CountCleanSheets);
 
     public void SetMvp()
     {
@@ -186,8 +186,8 @@ public sealed class LeagueSeasonEndUI : APanelController<LeagueSeasonEndProperti
         mvpName.Value = GetPlayerName(id);
         mvpClub.Value = "(" + GetPlayerClubName(id) + ")";
         var stats = _season.StatisticsHelper;
-        mvpNum.Value = Count(stats.GetPlayerCount(StatisticsType.Goal, id)) + " G · " + Count(stats.GetPlayerCount(StatisticsType.Assists, id)) + " A · "
-            + Count(stats.GetPlayerCount(StatisticsType.StealsStls, id)) + " T";
+        mvpNum.Value = DisplayText.Words(LangID.MvpFigures, ("Goals", Count(stats.GetPlayerCount(StatisticsType.Goal, id))),
+            ("Assists", Count(stats.GetPlayerCount(StatisticsType.Assists, id))), ("Tackles", Count(stats.GetPlayerCount(StatisticsType.StealsStls, id))));
     }
 
     public string GetPlayerName(int playerId) => FootballLook.PlayerName(playerId, _league, IsWorldCup);
@@ -196,7 +196,7 @@ public sealed class LeagueSeasonEndUI : APanelController<LeagueSeasonEndProperti
 
     // An award's winner is the statistic's leader; an award nobody leads (no table, or fewer than two
     // players in it) stays vacant.
-    private void SetKing(int type, Text name, Text club, Text num, int textId, string english)
+    private void SetKing(int type, Text name, Text club, Text num, LangID countText)
     {
         if (_season?.StatisticsHelper.GetRankTop(type) is not { } top)
         {
@@ -207,7 +207,7 @@ public sealed class LeagueSeasonEndUI : APanelController<LeagueSeasonEndProperti
         name.Value = GetPlayerName(top.Id);
         club.Value = "(" + GetPlayerClubName(top.Id) + ")";
         var count = Count(top.Count);
-        num.Value = textId == 0 ? english.Replace("{Count}", count, StringComparison.Ordinal) : FootballLook.Fill(textId, english, "{Count}", count);
+        num.Value = FootballLook.Fill(countText, "{Count}", count);
     }
 
     private static void Vacant(Text name, Text club, Text num)

@@ -27,7 +27,7 @@ public sealed class WorldCupCallUpUI : APanelController<WorldCupCallUpProperties
 
     protected override void Build()
     {
-        var page = Design.Page(Object, "National team", withBack: true);
+        var page = Design.Page(Object, Lang.Get(LangID.NationalTeam), withBack: true);
         closeBtn = page.Header.Back!;
         var moment = Design.MomentCard(page.Body, "", "Notice");
         flag = moment.Art!;
@@ -36,9 +36,9 @@ public sealed class WorldCupCallUpUI : APanelController<WorldCupCallUpProperties
         callUpText = Design.Label(card, "", TextStyle.Display, TextTone.Accent, Alignment.MiddleCenter, "callUpText");
         callUpText.Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
         desText = Design.Paragraph(card, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "desText");
-        tournamentText = Design.FactRow(card, "Tournament", "", "Tournament");
-        datesText = Design.FactRow(card, "Kick-off", "", "Dates");
-        confirmBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "confirmBtn");
+        tournamentText = Design.FactRow(card, Lang.Get(LangID.Tournament), "", "Tournament");
+        datesText = Design.FactRow(card, Lang.Get(LangID.KickOff), "", "Dates");
+        confirmBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "confirmBtn");
     }
 
     protected override void OnPropertiesSet()
@@ -53,8 +53,8 @@ public sealed class WorldCupCallUpUI : APanelController<WorldCupCallUpProperties
         nationText.Value = cup?.GetTeam(nation)?.Team.Name ?? NationalTeamManager.Instance.GetNationalTeam(nation)?.Name ?? "";
         nationText.Object.SetActive(nationText.Value.Length > 0);
         var season = cup?.NowSeason;
-        tournamentText.Value = season is null ? RaceLook.Text(3237, "World Cup")
-            : TimeStamp.GetUnixTimeString(season.BeginTime, "yyyy") + " " + RaceLook.Text(3237, "World Cup");
+        tournamentText.Value = season is null ? Lang.Get(LangID.WorldCup)
+            : TimeStamp.GetUnixTimeString(season.BeginTime, "yyyy") + " " + Lang.Get(LangID.WorldCup);
         // The day of the tournament's first match.
         var kickOff = season?.GroupStage.Courses.Values.Select(static r => r.Time).Where(static t => t > 0).DefaultIfEmpty(0).Min() ?? 0;
         datesText.Value = kickOff > 0 ? DisplayText.Date(kickOff) : "";

@@ -18,9 +18,9 @@ public sealed class WorldCupEliminationUI : APanelController
 
     protected override void Build()
     {
-        var page = Design.Page(Object, RaceLook.Text(3239, "Knockout Stage"));
+        var page = Design.Page(Object, Lang.Get(LangID.EliminationStage));
         matchMap = MatchMapComponent.Create(page.Body, "matchMap");
-        confirmBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "confirmBtn");
+        confirmBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "confirmBtn");
         fx = ChampionFX.Attach(matchMap, page.Header.Title, confirmBtn);
     }
 

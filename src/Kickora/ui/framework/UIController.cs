@@ -62,6 +62,12 @@ public sealed class UIController : PersistentSingleton<UIController>
         }
 
         _backKey = UiSystem.For(World).Input.AddBackHandler(() => UIFrame?.HandleBackKey() == true);
+        // The first screens come before the game manager loads the language table, and their words are in it.
+        if (ConfigManger.Instance.GetTable<LangConfigTable>() is null && Engine.Platform.Resources.Exists("config/cfg_lang"))
+        {
+            ConfigManger.Instance.LoadTable<LangConfigTable>("cfg_lang");
+        }
+
         UIFrame.ShowScreen(ScreenIds.LoadingUI);
         GlobalRecordRetry.AskRetry = CloudCareerQuestion.Ask;
         IsStarted = true;

@@ -8,7 +8,7 @@ namespace Kickora;
 /// with his number and role, the user's own row set apart. A driver without a team sees that he has none.</summary>
 public sealed class ClubPlayerUI : APanelController
 {
-    public const string NoTeam = "You are not driving for a team.";
+    public static string NoTeam => Lang.Get(LangID.YouAreNotDrivingFor);
 
     public HeaderView Header { get; private set; } = null!;
 
@@ -28,14 +28,14 @@ public sealed class ClubPlayerUI : APanelController
 
     protected override void Build()
     {
-        var page = Design.ListPage(Object, "Roster");
+        var page = Design.ListPage(Object, Lang.Get(LangID.Roster));
         Header = page.Header;
-        coachName = Design.FactRow(page.Body, "Team principal", "", "Coach");
+        coachName = Design.FactRow(page.Body, Lang.Get(LangID.TeamPrincipal), "", "Coach");
         var area = Design.ListArea(page.Body);
         ClubPlayerScroller = ClubPlayerScroller.Create(area);
         emptyText = Design.Paragraph(area, NoTeam, TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "emptyText");
         emptyText.Rect.Fill(new Padding(Spacing.L, Spacing.L, Spacing.XL, 0));
-        closeBtn = Design.PrimaryButton(page.Foot, "Close", "closeBtn");
+        closeBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.Close), "closeBtn");
     }
 
     protected override void OnPropertiesSet()

@@ -76,7 +76,7 @@ public sealed class FixtureRow
         Design.Label(score, "", TextStyle.NumberLarge, TextTone.Primary, Alignment.MiddleRight, "HomeTeamScore").Rect.Fill(new Padding(0, ComponentSize.Icon * 0.75f, 0, 0));
         Design.Label(score, ":", TextStyle.NumberLarge, TextTone.Secondary, Alignment.MiddleCenter, "Colon").Rect.Fill();
         Design.Label(score, "", TextStyle.NumberLarge, TextTone.Primary, Alignment.MiddleLeft, "AwayTeamScore").Rect.Fill(new Padding(ComponentSize.Icon * 0.75f, 0, 0, 0));
-        Design.Label(score, "VS", TextStyle.Label, TextTone.Accent, Alignment.MiddleCenter, "VS").Rect.Fill();
+        Design.Label(score, Lang.Get(LangID.VS), TextStyle.Label, TextTone.Accent, Alignment.MiddleCenter, "VS").Rect.Fill();
         var away = Span(line, "Away", AwayStart, 1);
         Side(away, "AwayTeamIcon", "AwayTeamName", iconLeft: false);
         if (withQualifying)

@@ -19,12 +19,12 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
         [LeagueRankUIType.CLUB_RANK, .. LeagueRankUIType.PlayerRanks];
 
     /// <summary>Shown over an empty list.</summary>
-    public const string NoResults = "No results yet this season.";
-    public const string ResultsExplain = "The table fills in as the season's races are run.";
-    public const string EditionExplain = "Its standings open when the next edition starts.";
+    public static string NoResults => Lang.Get(LangID.NoResultsYetThisSeason);
+    public static string ResultsExplain => Lang.Get(LangID.TheTableFillsInAs);
+    public static string EditionExplain => Lang.Get(LangID.ItsStandingsOpenWhenThe);
 
     /// <summary>Shown for a cup with no edition running.</summary>
-    public const string NoEdition = "No edition of this competition is running.";
+    public static string NoEdition => Lang.Get(LangID.NoEditionOfThisCompetition);
 
     private TabBarView _tabs = null!;
 
@@ -102,8 +102,8 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
         var page = Design.ListPage(Object, "");
         Header = page.Header;
         _tabs = Design.TabBar(page.Body, RacingTabs.Select(t => TabCaption(t, LeagueType.NORMAL)).ToList(), "Tabs");
-        clubTitle = Design.FactRow(page.Body, "Team", "Points", "clubTitle").Object.Parent!;
-        var driverTitle = Design.Fact(page.Body, "Driver", "", "playerTitle");
+        clubTitle = Design.FactRow(page.Body, Lang.Get(LangID.Achievement_Player_Team), "Points", "clubTitle").Object.Parent!;
+        var driverTitle = Design.Fact(page.Body, Lang.Get(LangID.Driver), "", "playerTitle");
         (playerTitle, countItemText) = (driverTitle.Object, driverTitle.Value);
         var area = Design.ListArea(page.Body);
         clubRankScroller = LeagueClubRankScroller.Create(area);
@@ -114,13 +114,13 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
         matchMap = MatchMapComponent.Create(Design.ScrollColumn(CLEliminationStageRT, "Bracket"), "matchMap");
         emptyState = Design.EmptyState(area, DesignIcons.Info, NoResults, ResultsExplain, "emptyText");
         emptyText = emptyState.Title;
-        preBtn = Design.SecondaryButton(page.Foot, "Previous", "preBtn");
-        closeBtn = Design.SecondaryButton(page.Foot, "Close", "closeBtn");
-        nextBtn = Design.SecondaryButton(page.Foot, "Next", "nextBtn");
+        preBtn = Design.SecondaryButton(page.Foot, Lang.Get(LangID.Previous), "preBtn");
+        closeBtn = Design.SecondaryButton(page.Foot, Lang.Get(LangID.Close), "closeBtn");
+        nextBtn = Design.SecondaryButton(page.Foot, Lang.Get(LangID.UINextStep), "nextBtn");
     }
 
     private static string TabCaption(int rankType, int leagueType) =>
-        rankType == LeagueRankUIType.CLUB_RANK ? "Teams" : LeagueRankUIType.CountTitle(rankType, leagueType);
+        rankType == LeagueRankUIType.CLUB_RANK ? Lang.Get(LangID.Teams) : LeagueRankUIType.CountTitle(rankType, leagueType);
 
     protected override void OnPropertiesSet()
     {
@@ -172,8 +172,8 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
         LeagueRankUIType.GOAL_RANK => "Goals",
         LeagueRankUIType.ASSIST_RANK => "Assists",
         LeagueRankUIType.STEALSTL_RANK => "Tackles",
-        LeagueRankUIType.ZEROKEEPER_RANK => "Clean sheets",
-        _ => knockOut ? "Knockout" : "Standings",
+        LeagueRankUIType.ZEROKEEPER_RANK => Lang.Get(LangID.ZeroKeeperCount),
+        _ => knockOut ? Lang.Get(LangID.Knockout) : Lang.Get(LangID.Standings),
     };
 
     // Whether the cup on show has left its group stage: its stage tab then shows the bracket.

@@ -32,10 +32,10 @@ public static class LeagueRankUIType
     /// <summary>The title of a ranking's count column (and of its tab).</summary>
     public static string CountTitle(int rankType, int leagueType) => rankType switch
     {
-        GOAL_RANK => RaceLook.Text(3112, "Wins"),
-        ASSIST_RANK => RaceLook.Text(3113, "Podiums"),
-        STEALSTL_RANK => RaceLook.Text(3114, "Poles"),
-        ZEROKEEPER_RANK => leagueType == LeagueType.NORMAL ? "Points" : RaceLook.Text(3115, "Clean sheet"),
+        GOAL_RANK => Lang.Get(LangID.GoalText),
+        ASSIST_RANK => Lang.Get(LangID.AssistText),
+        STEALSTL_RANK => Lang.Get(LangID.StealstlText),
+        ZEROKEEPER_RANK => leagueType == LeagueType.NORMAL ? Lang.Get(LangID.Points) : Lang.Get(LangID.ZeroKeeperText),
         _ => "",
     };
 }

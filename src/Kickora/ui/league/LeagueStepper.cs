@@ -27,7 +27,7 @@ internal static class LeagueStepper
         var to = Step(index, forward);
         var leagues = LeagueManager.Instance.NormalLeagues;
         var name = to >= 0 && to < leagues.Count ? Name(leagues[to].Lid) : "";
-        return name.Length > 0 ? name : forward ? "Next" : "Previous";
+        return name.Length > 0 ? name : forward ? Lang.Get(LangID.UINextStep) : Lang.Get(LangID.Previous);
     }
 
     /// <summary>The name of a league from the league table; empty for an id without a row.</summary>

@@ -12,8 +12,8 @@ namespace Kickora;
 public sealed class NextMatchUI : APanelController
 {
     /// <summary>Shown when the league shown has no season to list.</summary>
-    public const string NoRounds = "No rounds to show this season.";
-    public const string RoundsExplain = "The calendar of this series appears once its season is drawn up.";
+    public static string NoRounds => Lang.Get(LangID.NoRoundsToShowThis);
+    public static string RoundsExplain => Lang.Get(LangID.TheCalendarOfThisSeries);
 
     public HeaderView Header { get; private set; } = null!;
 
@@ -52,9 +52,9 @@ public sealed class NextMatchUI : APanelController
         SeasonMatchScroller = SeasonMatchScroller.Create(area);
         emptyState = Design.EmptyState(area, DesignIcons.Info, NoRounds, RoundsExplain, "emptyText");
         emptyText = emptyState.Title;
-        preBtn = Design.SecondaryButton(page.Foot, "Previous", "preBtn");
-        closeBtn = Design.SecondaryButton(page.Foot, "Close", "closeBtn");
-        nextBtn = Design.SecondaryButton(page.Foot, "Next", "nextBtn");
+        preBtn = Design.SecondaryButton(page.Foot, Lang.Get(LangID.Previous), "preBtn");
+        closeBtn = Design.SecondaryButton(page.Foot, Lang.Get(LangID.Close), "closeBtn");
+        nextBtn = Design.SecondaryButton(page.Foot, Lang.Get(LangID.UINextStep), "nextBtn");
     }
 
     protected override void OnPropertiesSet()

@@ -43,7 +43,7 @@ public sealed class RoundVH : SeasonMatchVH
         var header = (RoundModel)model;
         Model = header;
         var number = ConfigManger.Instance.GetTable<RoundConfigTable>()?.GetConfigByID(header.round)?.round ?? 0;
-        RoundText.Value = RaceLook.Text(3188, "Round {Round}").Replace("{Round}", number.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        RoundText.Value = Lang.Get(LangID.RoundNameText).Replace("{Round}", number.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
         var round = Season?.GetRound(header.round);
         var circuit = round?.GetTodayCircuit();
         var date = round is null ? "" : TimeStamp.GetUnixTimeString(round.Time, "yyyy/MM/dd");
@@ -51,7 +51,7 @@ public sealed class RoundVH : SeasonMatchVH
         var raced = round?.State == CourseRoundState.BATTLE_END;
         var next = !raced && round is not null && Season!.Courses.Values.FirstOrDefault(r => r.State != CourseRoundState.BATTLE_END) == round;
         StateBadge.Object.SetActive(raced || next);
-        StateBadge.Text = raced ? "Raced" : "Next";
+        StateBadge.Text = raced ? Lang.Get(LangID.Raced) : Lang.Get(LangID.UINextStep);
         Design.ApplyBadgeTone(StateBadge, raced ? BadgeTone.Success : BadgeTone.Accent);
     }
 }

@@ -45,7 +45,7 @@ public sealed class AchievementPopItem : Component
             return;
         }
 
-        nameText.Value = Lang.Get(5011, new Dictionary<string, string> { ["AchievementName"] = row.Name });
+        nameText.Value = Lang.Get(LangID.Achievement_Complete, new Dictionary<string, string> { ["AchievementName"] = row.Name });
         desText.Value = row.Des;
         pointText.Value = row.point.ToString(CultureInfo.InvariantCulture);
         icon.SpritePath = "Sprites/AchievementIcon/" + row.icon;

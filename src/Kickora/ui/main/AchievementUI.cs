@@ -31,10 +31,10 @@ public sealed class AchievementUI : APanelController<AchievementProperties>
     protected override void Build()
     {
         Object.Fill();
-        var dialog = Design.DialogFrame(Object, "Achievements", withClose: true);
+        var dialog = Design.DialogFrame(Object, Lang.Get(LangID.Achievements), withClose: true);
         closeBtn = dialog.Close!;
         pointText = Design.Label(dialog.Body, "", TextStyle.Number, TextTone.Accent, Alignment.MiddleCenter, "PointText");
-        _tabs = Design.TabBar(dialog.Body, ["Driver", "Coach", "System"], "Tabs");
+        _tabs = Design.TabBar(dialog.Body, [Lang.Get(LangID.Driver), Lang.Get(LangID.Coach), Lang.Get(LangID.Achievement_System)], "Tabs");
         for (var i = 0; i < ToggleNames.Length; i++)
         {
             _tabs.Tabs[i].Object.Name = ToggleNames[i];
@@ -43,8 +43,8 @@ public sealed class AchievementUI : APanelController<AchievementProperties>
         var list = new SceneObject("List", dialog.Body);
         list.AddComponent(new LayoutElement { PreferredHeight = ComponentSize.RowHeight * 7 });
         AchievementScroller = AchievementScroller.Create(list);
-        achievementsBtn = Design.SecondaryButton(dialog.Buttons, "Platform", "AchievementsBtn");
-        leaderboardBtn = Design.SecondaryButton(dialog.Buttons, "Leaderboard", "LeaderboardBtn");
+        achievementsBtn = Design.SecondaryButton(dialog.Buttons, Lang.Get(LangID.Platform), "AchievementsBtn");
+        leaderboardBtn = Design.SecondaryButton(dialog.Buttons, Lang.Get(LangID.Leaderboard), "LeaderboardBtn");
     }
 
     protected override void OnPropertiesSet()
@@ -54,7 +54,7 @@ public sealed class AchievementUI : APanelController<AchievementProperties>
         Model = model;
         _tabs.Tabs[(int)model - 1].IsOn = true;
         AchievementScroller.SetData((int)model);
-        pointText.Value = "Points " + AchievementManager.Instance.Point.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        pointText.Value = DisplayText.Words(LangID.PointsLine, ("Points", AchievementManager.Instance.Point.ToString(System.Globalization.CultureInfo.InvariantCulture)));
         // The platform's own achievement and leaderboard pages do not exist on the desktop.
         achievementsBtn.Object.SetActive(false);
         leaderboardBtn.Object.SetActive(false);

@@ -57,8 +57,8 @@ public sealed class AchievementVH(bool header) : ViewsHolder
         row.Subtitle.MaxSize = TypeScale.Size(TextStyle.Caption);
         var point = Design.Badge(row.Trailing, "", BadgeTone.Accent, "Point");
         point.Label.Object.Name = "PointText";
-        Design.Badge(row.Trailing, "Done", BadgeTone.Success, "Complete");
-        Design.Badge(row.Trailing, "NEW", BadgeTone.Danger, "New");
+        Design.Badge(row.Trailing, Lang.Get(LangID.Processed), BadgeTone.Success, "Complete");
+        Design.Badge(row.Trailing, Lang.Get(LangID.NEW), BadgeTone.Danger, "New");
         return row.Object;
     }
 

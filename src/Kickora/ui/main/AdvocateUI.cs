@@ -21,10 +21,10 @@ public sealed class AdvocateUI : APanelController
     protected override void Build()
     {
         Object.Fill();
-        var dialog = Design.DialogFrame(Object, "Sponsorship", withClose: true);
+        var dialog = Design.DialogFrame(Object, Lang.Get(LangID.Sponsorship), withClose: true);
         closeBtn = dialog.Close!;
         dialog.Buttons.SetActive(false);
-        Design.Paragraph(dialog.Body, "A sponsor pays you to carry their name. Each deal is paid for in diamonds.", TextStyle.Body, TextTone.Secondary, Engine.Ui.Alignment.UpperCenter, "Text")
+        Design.Paragraph(dialog.Body, Lang.Get(LangID.ASponsorPaysYouTo), TextStyle.Body, TextTone.Secondary, Engine.Ui.Alignment.UpperCenter, "Text")
             .Object.AddComponent(new Engine.Ui.LayoutElement { PreferredHeight = Design.LineHeight(TextStyle.Body) * 2 });
         lowLevel = Offer(dialog.Body, AdvocateLogic.AdvocateType.Low, "LowLevel");
         midLevel = Offer(dialog.Body, AdvocateLogic.AdvocateType.Mid, "MidLevel");
@@ -34,7 +34,7 @@ public sealed class AdvocateUI : APanelController
     private static ButtonView Offer(SceneObject parent, AdvocateLogic.AdvocateType type, string name)
     {
         var tier = IAPConst.advocateDic[(int)type];
-        var text = "You get " + DisplayText.ShortMoney(tier.money) + " · costs " + DisplayText.Diamonds(tier.cost);
+        var text = DisplayText.Words(LangID.YouGetCosts, ("Money", DisplayText.ShortMoney(tier.money)), ("Diamonds", DisplayText.Diamonds(tier.cost)));
         return Design.SecondaryButton(parent, text, name);
     }
 

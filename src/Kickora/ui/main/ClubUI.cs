@@ -61,7 +61,7 @@ public sealed class ClubUI : APanelController
 
     protected override void Build()
     {
-        var (header, column) = Design.Page(Object, "Team", withFoot: false);
+        var (header, column) = Design.Page(Object, Lang.Get(LangID.Achievement_Player_Team), withFoot: false);
         // The navigation bar lies along the foot of the screen, under the page.
         Object.Fill(new Padding(0, 0, 0, ComponentSize.TabBarHeight));
 
@@ -80,25 +80,25 @@ public sealed class ClubUI : APanelController
         rankText.Object.Fit();
 
         var figures = Design.Row(card, Design.LineHeight(TextStyle.Number) + Design.LineHeight(TextStyle.Caption), Spacing.S, "Figures", fillHeight: true);
-        winText = Figure(figures, "Wins");
-        podiumText = Figure(figures, "Podiums");
-        topEightText = Figure(figures, "Top 8");
-        pointText = Figure(figures, "Points");
+        winText = Figure(figures, Lang.Get(LangID.GoalText));
+        podiumText = Figure(figures, Lang.Get(LangID.GoalCount));
+        topEightText = Figure(figures, Lang.Get(LangID.TopEight));
+        pointText = Figure(figures, Lang.Get(LangID.Points));
         targetText = Design.Paragraph(card, "", TextStyle.Body, TextTone.Primary, Alignment.MiddleLeft, "TargetText");
         targetText.Object.AddComponent(new LayoutElement { PreferredHeight = Design.LineHeight(TextStyle.Body) * 2 });
 
         var buttons = Design.ButtonRow(column);
-        rankBtn = Design.SecondaryButton(buttons, "Drivers", "RankBtn");
-        clRankBtn = Design.SecondaryButton(buttons, "Teams", "ClRankBtn");
-        wclRankBtn = Design.SecondaryButton(buttons, "World Cup", "WclRankBtn");
+        rankBtn = Design.SecondaryButton(buttons, Lang.Get(LangID.Drivers), "RankBtn");
+        clRankBtn = Design.SecondaryButton(buttons, Lang.Get(LangID.Teams), "ClRankBtn");
+        wclRankBtn = Design.SecondaryButton(buttons, Lang.Get(LangID.WorldCup), "WclRankBtn");
         var more = Design.ButtonRow(column, "MoreButtons");
-        matchBtn = Design.SecondaryButton(more, "Calendar", "MatchBtn");
-        playerBtn = Design.SecondaryButton(more, "Roster", "PlayerBtn");
-        leagueRankBtn = Design.SecondaryButton(more, "Standings", "LeagueRankBtn");
+        matchBtn = Design.SecondaryButton(more, Lang.Get(LangID.Calendar), "MatchBtn");
+        playerBtn = Design.SecondaryButton(more, Lang.Get(LangID.Roster), "PlayerBtn");
+        leagueRankBtn = Design.SecondaryButton(more, Lang.Get(LangID.Standings), "LeagueRankBtn");
 
-        Design.SectionHeading(column, "Drivers");
+        Design.SectionHeading(column, Lang.Get(LangID.Drivers));
         playersContent = Group(column, "Players");
-        Design.SectionHeading(column, "Rounds");
+        Design.SectionHeading(column, Lang.Get(LangID.Rounds));
         roundsContent = Group(column, "Rounds");
         _ = header;
     }

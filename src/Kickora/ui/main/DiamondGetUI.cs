@@ -32,7 +32,7 @@ public sealed class DiamondGetUI : APanelController<DiamondGetUIProperties>
         var card = Design.Card(Object, "Card").Object;
         card.Place(AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.DialogWidth * 0.6f, ComponentSize.TileHeight * 1.5f));
         card.AsColumn(Spacing.S, new Padding(Spacing.L), Alignment.MiddleCenter);
-        var caption = Design.Label(card, DialogLook.Caption(LangID.Diamond, "Diamonds") + " earned", TextStyle.Subheading, TextTone.Secondary, Alignment.MiddleCenter, "Caption");
+        var caption = Design.Label(card, DisplayText.Words(LangID.DiamondsEarned, ("Diamonds", Lang.Get(LangID.Diamond))), TextStyle.Subheading, TextTone.Secondary, Alignment.MiddleCenter, "Caption");
         caption.Object.AddComponent(new LayoutElement { PreferredHeight = Design.LineHeight(TextStyle.Subheading) });
         diamondCount = Design.Label(card, "", TextStyle.Display, TextTone.Info, Alignment.MiddleCenter, "DiamondCount");
         diamondCount.Object.AddComponent(new LayoutElement { PreferredHeight = Design.LineHeight(TextStyle.Display) });

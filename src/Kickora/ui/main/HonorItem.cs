@@ -38,7 +38,7 @@ public sealed class HonorItem : Component
         item.LockIcon = Design.Icon(tile.Object, DesignIcons.Lock, "Lock");
         item.LockIcon.Color = Palette.TextMuted;
         item.LockIcon.Object.Square(ComponentSize.BadgeHeight).InTopRightCorner(Spacing.S);
-        item.NotAchieveText = Design.Label(tile.Object, "Not won yet", TextStyle.Caption, TextTone.Muted, Alignment.MiddleCenter, "NotAchieveText");
+        item.NotAchieveText = Design.Label(tile.Object, Lang.Get(LangID.NotWonYet), TextStyle.Caption, TextTone.Muted, Alignment.MiddleCenter, "NotAchieveText");
         item.NotAchieveText.Object.SetActive(false);
         return item;
     }

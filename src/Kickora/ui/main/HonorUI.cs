@@ -37,8 +37,8 @@ public sealed class HonorUI : APanelController
     {
         Object.Fill(new Padding(0, 0, 0, ComponentSize.TabBarHeight));
         Design.Background(Object);
-        Design.ScreenHeader(Object, "Honours", withBack: false);
-        _toggles = Design.TabBar(Object, ["Personal", "Team"], "Kinds");
+        Design.ScreenHeader(Object, Lang.Get(LangID.Honours), withBack: false);
+        _toggles = Design.TabBar(Object, [Lang.Get(LangID.Personal), Lang.Get(LangID.Achievement_Player_Team)], "Kinds");
         _toggles.Object.Rect.Place(AnchorPreset.StretchTop, new System.Numerics.Vector2(0, -ComponentSize.HeaderHeight), new System.Numerics.Vector2(0, ComponentSize.TabBarHeight));
         var body = Object.FillChild("Body", new Padding(0, 0, ComponentSize.HeaderHeight + ComponentSize.TabBarHeight, 0));
         HonorContent = Design.ScrollColumn(body);

@@ -14,11 +14,11 @@ public sealed class HotShopUI : APanelController
     protected override void Build()
     {
         Object.Fill();
-        var dialog = Design.DialogFrame(Object, "Hot in the shop", withClose: true);
+        var dialog = Design.DialogFrame(Object, Lang.Get(LangID.HotInTheShop), withClose: true);
         closeBtn = dialog.Close!;
-        Design.Paragraph(dialog.Body, "Experience medicine doubles the experience of your next races.", TextStyle.Body, TextTone.Secondary, Engine.Ui.Alignment.UpperCenter, "Text")
+        Design.Paragraph(dialog.Body, Lang.Get(LangID.ExperienceMedicineDoublesTheExperience), TextStyle.Body, TextTone.Secondary, Engine.Ui.Alignment.UpperCenter, "Text")
             .Object.AddComponent(new Engine.Ui.LayoutElement { PreferredHeight = Design.LineHeight(TextStyle.Body) * 2 });
-        goBtn = Design.PrimaryButton(dialog.Buttons, "To the shop", "GoBtn");
+        goBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.ToTheShop), "GoBtn");
     }
 
     protected override void AddListeners()

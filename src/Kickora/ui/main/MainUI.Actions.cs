@@ -8,11 +8,8 @@ namespace Kickora;
 // The hub's buttons and bus handlers: the two next presses, retirement, rebirth, the shortcuts and the tutorial.
 public sealed partial class MainUI
 {
-    /// <summary>Most player slots a device keeps.</summary>
-    public const int MaxSlots = 25;
-
     /// <summary>The tip shown when no slot is left for a new career.</summary>
-    public const string NoFreeSlotText = "球员角色空位不足!";
+    public static string NoFreeSlotText => Lang.Get(LangID.NoFreeCareerSlot);
 
     private Task? _step;
 
@@ -169,58 +166,24 @@ public sealed partial class MainUI
     {
         UISound.Play(SoundId.MAIN_BTN_SWITCH);
         Screens.Open(ScreenIds.RetireUI);
-        if (User.Instance.Model is { } model)
-        {
-            model.IsRetire = true;
-        }
-
-        RecordManager.Instance.SaveUnlockCoach();
-        RecordManager.Instance.SaveRecord();
-        EventManager.Instance?.Dispatch(EventNames.RefreshMessage, this);
-        AchievementManager.Instance.Check(301004);
-        AppEventManager.Instance?.StagePass(99999, 0, 0);
+        CareerLife.Retire(this);
     }
 
     private void OnReborn()
     {
         UISound.Play(SoundId.MAIN_BTN_SWITCH);
-        var records = RecordManager.Instance;
-        var n = records.GetRecords().Count;
-        var unlocked = records.GetUnlockedCount();
-        if (n >= unlocked + 3)
+        if (!CareerLife.StartSuccessor().Started)
         {
-            if (n >= MaxSlots)
-            {
-                ErrorTips.Show(NoFreeSlotText);
-                return;
-            }
-
-            records.UnlockByVideo();
+            ErrorTips.Show(NoFreeSlotText);
         }
-
-        var user = User.Instance;
-        var model = user.Model;
-        var data = new PlayerRebornData
-        {
-            countryId = model?.Country ?? 0,
-            portrait = user.Icon ?? "",
-            position = user.Position,
-            name = user.Name ?? "",
-            sourceName = model?.SourceName ?? "",
-            money = user.Money,
-            abilities = user.AbilityManager?.AbilityDic.ToDictionary(a => a.Key, a => a.Value.Level) ?? [],
-            reborn = model?.Reborn ?? 0,
-        };
-        Screens.Open(ScreenIds.CreateUI, new CreateProperties(data));
-        GameManager.Instance.Logout();
     }
 
     private void OnStatus()
     {
-        if (User.Instance.Status >= StatusUI.RecoveryBelow)
+        if (!User.Instance.CanRecoverForm())
         {
             // Recovery waits until form drops below 40; the player is told why nothing opens.
-            ErrorTips.Show(MessageText.Replace(Lang.Get(CareerTextIds.FormRecoveryLocked), "{Form}", User.Instance.Status.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            ErrorTips.Show(MessageText.Replace(Lang.Get(LangID.FormRecoveryLocked), "{Form}", User.Instance.Status.ToString(System.Globalization.CultureInfo.InvariantCulture)));
             return;
         }
 

@@ -92,7 +92,7 @@ public sealed partial class MainUI
         ageText.Value = model is null ? "" : Player.GetAge().ToString(CultureInfo.InvariantCulture);
         PunishText.Value = model is null ? "0" : Player.YellowCard.ToString(CultureInfo.InvariantCulture);
         var ban = model?.RedCardBanCount ?? 0;
-        matchText.Value = DisplayText.Plural(ban, "race");
+        matchText.Value = DisplayText.Plural(ban, LangID.CountRace, LangID.CountRaces);
         // A ban is a warning only while there is one.
         matchText.Color = TypeScale.Color(ban > 0 ? TextTone.Danger : TextTone.Primary);
     }
@@ -120,7 +120,7 @@ public sealed partial class MainUI
         var share = max > 0 ? Math.Clamp((float)(Player.HP / max), 0f, 1f) : 0f;
         progress.Value = share;
         powerText.Value = DisplayText.Share(share);
-        var low = Player.HP < 20;
+        var low = Player.CanRecoverStamina();
         powerBtn.Interactable = low;
         PowerBtnState = low ? "Show" : "Idle";
     }

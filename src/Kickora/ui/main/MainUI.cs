@@ -17,10 +17,10 @@ public sealed partial class MainUI : APanelController
     /// <summary>The band sprites of the performance value, by band (1 to 6) minus one.</summary>
     public static readonly IReadOnlyList<string> status = ["img00002", "img00003", "img00004", "img00005", "img00006", "img00007"];
 
-    public const string EmptyInboxTitle = "Inbox empty";
-    public const string EmptyInboxText = "Messages from your team, sponsors and the paddock arrive here.";
-    public const string NoTeamHint = "No team yet: follow the paddock guide to sign your first contract.";
-    public const string FirstWeekHint = "Your team is getting ready: follow the guide into your first week.";
+    public static string EmptyInboxTitle => Lang.Get(LangID.InboxEmpty);
+    public static string EmptyInboxText => Lang.Get(LangID.MessagesFromYourTeamSponsors);
+    public static string NoTeamHint => Lang.Get(LangID.NoTeamYetFollowThe);
+    public static string FirstWeekHint => Lang.Get(LangID.YourTeamIsGettingReady);
 
     private Vector2 _arrowAnchorPos;
     private Vector2 _btnsAnchorPos;
@@ -215,7 +215,7 @@ public sealed partial class MainUI : APanelController
         NationalImg = Design.Icon(facts, "", "Flag");
         roleText = Design.Label(facts, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "Role");
         roleText.Object.Fit();
-        Design.Label(facts, "· Age", TextStyle.Body, TextTone.Muted, Alignment.MiddleLeft, "AgeCaption").Object.Fit();
+        Design.Label(facts, Lang.Get(LangID.Age), TextStyle.Body, TextTone.Muted, Alignment.MiddleLeft, "AgeCaption").Object.Fit();
         ageText = Design.Label(facts, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "Age");
         ageText.Object.Fit();
         var club = Design.Row(info, ComponentSize.Icon, name: "Club");
@@ -232,36 +232,36 @@ public sealed partial class MainUI : APanelController
         card.AsColumn(Spacing.XS, padding: new Padding(Spacing.M, Spacing.M, Spacing.S, Spacing.S)).FitHeight();
 
         var hp = Design.Row(card, ComponentSize.IconButton, name: "Power");
-        Design.Label(hp, "Stamina", TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "Caption").Object.Fit();
+        Design.Label(hp, Lang.Get(LangID.ThingHP), TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "Caption").Object.Fit();
         var bar = new SceneObject("Bar", hp);
         bar.Flexible();
         progress = Design.ProgressBar(bar, 0, TextTone.Success, "Progress");
         progress.Rect.Place(AnchorPreset.StretchMiddle, System.Numerics.Vector2.Zero, new Vector2(0, ComponentSize.BarHeight));
         powerText = Design.Label(hp, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "Text");
         powerText.Object.Fit();
-        powerBtn = Design.InlineButton(Design.SecondaryButton(hp, "Rest", "PowerBtn"), 1.6f);
+        powerBtn = Design.InlineButton(Design.SecondaryButton(hp, Lang.Get(LangID.Rest), "PowerBtn"), 1.6f);
 
         var injury = Design.Row(card, ComponentSize.IconButton, name: "Injury");
-        Design.Label(injury, "Injury", TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "Caption").Object.Fit();
+        Design.Label(injury, Lang.Get(LangID.Injury), TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "Caption").Object.Fit();
         injuryText = Design.Label(injury, "", TextStyle.Body, TextTone.Primary, Alignment.MiddleLeft, "Text");
         injuryText.Object.Flexible();
-        treatBtn = Design.InlineButton(Design.SecondaryButton(injury, "Treat", "TreatBtn"), 1.6f);
+        treatBtn = Design.InlineButton(Design.SecondaryButton(injury, Lang.Get(LangID.Treat), "TreatBtn"), 1.6f);
 
         var form = Design.Row(card, ComponentSize.IconButton, name: "Status");
         StatusImg = Design.Icon(form, "", "StatusImg");
-        Design.Label(form, "Form", TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "Caption").Object.Fit();
+        Design.Label(form, Lang.Get(LangID.Form), TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "Caption").Object.Fit();
         StatusText = Design.Label(form, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleLeft, "StatusText");
         StatusText.Object.Fit();
-        Design.Label(form, "Ability", TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "AbilityCaption").Object.Fit();
+        Design.Label(form, Lang.Get(LangID.Ability), TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "AbilityCaption").Object.Fit();
         abilities = Design.Label(form, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleLeft, "Abilities");
         abilities.Object.Flexible();
-        btnStatus = Design.InlineButton(Design.SecondaryButton(form, "Boost", "BtnStatus"), 1.6f);
+        btnStatus = Design.InlineButton(Design.SecondaryButton(form, Lang.Get(LangID.Boost), "BtnStatus"), 1.6f);
 
         var penalties = Design.Row(card, Design.LineHeight(TextStyle.Body), name: "Penalties");
-        Design.Label(penalties, "Penalty points", TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "Caption").Object.Fit();
+        Design.Label(penalties, Lang.Get(LangID.PenaltyPoints), TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "Caption").Object.Fit();
         PunishText = Design.Label(penalties, "", TextStyle.Number, TextTone.Warning, Alignment.MiddleLeft, "PunishText");
         PunishText.Object.Fit();
-        Design.Label(penalties, "Ban", TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "BanCaption").Object.Fit();
+        Design.Label(penalties, Lang.Get(LangID.Ban), TextStyle.Label, TextTone.Secondary, Alignment.MiddleLeft, "BanCaption").Object.Fit();
         matchText = Design.Label(penalties, "", TextStyle.Body, TextTone.Danger, Alignment.MiddleLeft, "MatchText");
         matchText.Object.Flexible();
     }
@@ -282,10 +282,10 @@ public sealed partial class MainUI : APanelController
         txtTemp.Object.Fit();
         txtRainy = Design.Label(weather, "", TextStyle.Caption, TextTone.Info, Alignment.MiddleLeft, "Rainy");
         txtRainy.Object.Fit();
-        normalLeagueImg = Design.Badge(weather, "League", BadgeTone.Accent, "NormalLeague");
-        clLeagueImg = Design.Badge(weather, "Cup", BadgeTone.Warning, "ClLeague");
-        wclLeagueImg = Design.Badge(weather, "World Cup", BadgeTone.Info, "WclLeague");
-        nextMatchBtn = Design.InlineButton(Design.PrimaryButton(nextMatchGroup, "Next race", "NextMatchBtn"), 2.4f);
+        normalLeagueImg = Design.Badge(weather, Lang.Get(LangID.League), BadgeTone.Accent, "NormalLeague");
+        clLeagueImg = Design.Badge(weather, Lang.Get(LangID.CLLeagueRank), BadgeTone.Warning, "ClLeague");
+        wclLeagueImg = Design.Badge(weather, Lang.Get(LangID.WorldCup), BadgeTone.Info, "WclLeague");
+        nextMatchBtn = Design.InlineButton(Design.PrimaryButton(nextMatchGroup, Lang.Get(LangID.NextRace), "NextMatchBtn"), 2.4f);
     }
 
     private void BuildNews(SceneObject column)
@@ -307,30 +307,30 @@ public sealed partial class MainUI : APanelController
     private void BuildActions(SceneObject column)
     {
         bottomRightBtns = Design.Row(column, ComponentSize.ButtonHeight, Spacing.S, "BottomRightBtns");
-        shopBtn = Shortcut(bottomRightBtns, "Shop", "ShopBtn");
+        shopBtn = Shortcut(bottomRightBtns, Lang.Get(LangID.Shop), "ShopBtn");
         // The sponsor's place stays in the row while the sponsor is away: a locked button holds it.
         var sponsorSlot = new SceneObject("AdvocateSlot", bottomRightBtns).Even().Height(ComponentSize.ButtonHeight);
-        advocateLocked = Design.SecondaryButton(sponsorSlot, "Sponsor", "AdvocateLocked");
+        advocateLocked = Design.SecondaryButton(sponsorSlot, Lang.Get(LangID.Sponsor), "AdvocateLocked");
         advocateLocked.Interactable = false;
         advocateLocked.Rect.Stretch();
         var padlock = Design.Icon(advocateLocked.Object, DesignIcons.Lock, "Lock");
         padlock.Color = Palette.TextDisabled;
         padlock.Rect.Place(AnchorPreset.TopRight, new Vector2(-Spacing.XS - ComponentSize.BadgeHeight / 4, -Spacing.XS - ComponentSize.BadgeHeight / 4), new Vector2(ComponentSize.BadgeHeight / 2, ComponentSize.BadgeHeight / 2));
-        advocateBtn = Design.SecondaryButton(sponsorSlot, "Sponsor", "AdvocateBtn");
+        advocateBtn = Design.SecondaryButton(sponsorSlot, Lang.Get(LangID.Sponsor), "AdvocateBtn");
         advocateBtn.Rect.Stretch();
         sponsorSlot.AddComponent(new SlotKeeper { Button = advocateBtn.Object, StandIn = advocateLocked.Object });
-        achievementBtn = Shortcut(bottomRightBtns, "Awards", "AchievementBtn");
+        achievementBtn = Shortcut(bottomRightBtns, Lang.Get(LangID.Awards), "AchievementBtn");
         achievementRedPoint = Design.RedPoint(achievementBtn.Object, "AchievementRedPoint");
-        wclRankBtn = Shortcut(bottomRightBtns, "Ranks", "WclRankBtn");
-        devBtn = Shortcut(bottomRightBtns, "Dev", "DevBtn");
+        wclRankBtn = Shortcut(bottomRightBtns, Lang.Get(LangID.Ranks), "WclRankBtn");
+        devBtn = Shortcut(bottomRightBtns, Lang.Get(LangID.Dev), "DevBtn");
         var actions = Design.Row(column, ComponentSize.ButtonHeight, name: "Actions");
         nextHint = Design.Panel(actions, "NextHint").Object;
         nextHint.Even().Height(ComponentSize.ButtonHeight);
         nextHintText = Design.Paragraph(nextHint, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "Text");
         nextHintText.Rect.Fill(new Padding(Spacing.M, Spacing.M, Spacing.XS, Spacing.XS));
-        nextWeekBtn = Design.PrimaryButton(actions, "Next week", "NextWeekBtn").Even();
-        retireBtn = Design.DangerButton(actions, "Retire", "RetireBtn").Even();
-        rebornBtn = Design.PrimaryButton(actions, "New career", "RebornBtn").Even();
+        nextWeekBtn = Design.PrimaryButton(actions, Lang.Get(LangID.NextWeek), "NextWeekBtn").Even();
+        retireBtn = Design.DangerButton(actions, Lang.Get(LangID.Retire), "RetireBtn").Even();
+        rebornBtn = Design.PrimaryButton(actions, Lang.Get(LangID.NewCareer), "RebornBtn").Even();
     }
 
     private static ButtonView Shortcut(SceneObject parent, string text, string name) => Design.SecondaryButton(parent, text, name).Even();

@@ -38,7 +38,7 @@ public sealed class NavigationUI : APanelController
     protected override void Build()
     {
         Object.AlongBottom(ComponentSize.TabBarHeight);
-        _tabs = Design.TabBar(Object, ["Profile", "Training", "Hub", "Team", "Honours"], "Tabs");
+        _tabs = Design.TabBar(Object, [Lang.Get(LangID.Profile), Lang.Get(LangID.Training), Lang.Get(LangID.Hub), Lang.Get(LangID.Achievement_Player_Team), Lang.Get(LangID.Honours)], "Tabs");
         _tabs.Object.Rect.Fill();
         var tabs = _tabs.Tabs;
         userBtn = Catcher(tabs[0].Object, "UserBtn");

@@ -18,10 +18,10 @@ public sealed partial class TutorialUI
     private void BuildVersus()
     {
         versusEnrollPanel = Object.FillChild("VersusEnrollPanel");
-        Hint(versusEnrollPanel, "Text", "Enrol your team in the league to start the season.");
-        versusEnrollBtn = Design.PrimaryButton(versusEnrollPanel, "Enrol", "VersusEnrollBtn");
+        Hint(versusEnrollPanel, "Text", Lang.Get(LangID.EnrolYourTeamInThe));
+        versusEnrollBtn = Design.PrimaryButton(versusEnrollPanel, Lang.Get(LangID.Enrol), "VersusEnrollBtn");
         versusEnrollBtn.Rect.Place(AnchorPreset.Center, System.Numerics.Vector2.Zero, new System.Numerics.Vector2(ComponentSize.DialogWidth / 2, ComponentSize.ButtonHeight));
-        versusMarketPanel = Hint(Object, "VersusMarketPanel", "Sign drivers for your team on the market.");
+        versusMarketPanel = Hint(Object, "VersusMarketPanel", Lang.Get(LangID.SignDriversForYourTeam));
         versusEnrollPanel.SetActive(false);
         versusMarketPanel.SetActive(false);
     }

@@ -68,11 +68,11 @@ public sealed partial class TutorialUI : APanelController<TutorialProperties>
         panel.RaycastTarget = false;
         tutorialText = Design.Paragraph(panel.Object, "", TextStyle.Body, TextTone.Primary, Alignment.UpperLeft, "TutorialText");
         tutorialText.Rect.Fill(new Padding(Spacing.L, Spacing.L, Spacing.L, Spacing.XXL));
-        continueText = Design.Label(panel.Object, "Tap to continue", TextStyle.Caption, TextTone.Muted, Alignment.MiddleRight, "ContinueText");
+        continueText = Design.Label(panel.Object, Lang.Get(LangID.TapToContinue), TextStyle.Caption, TextTone.Muted, Alignment.MiddleRight, "ContinueText");
         continueText.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, Spacing.M), new Vector2(-2 * Spacing.L, Design.LineHeight(TextStyle.Caption)));
 
         nextBtnGo = Object.FillChild("NextBtnGo");
-        nextBtn = Design.PrimaryButton(nextBtnGo, "Next week", "NextBtn");
+        nextBtn = Design.PrimaryButton(nextBtnGo, Lang.Get(LangID.NextWeek), "NextBtn");
         // Exactly over the hub's action row, where the real next button stands from now on.
         nextBtn.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, HubActionRowY), new Vector2(-2 * Spacing.ScreenEdge, ComponentSize.ButtonHeight));
         nextBtnArrow = Arrow(nextBtnGo, "NextBtnArrow", nextBtn.Rect);
@@ -81,7 +81,7 @@ public sealed partial class TutorialUI : APanelController<TutorialProperties>
         desImage = Design.Card(nextBtnGo, "DesImage");
         desImage.RaycastTarget = false;
         desImage.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, AboveHubButtons), new Vector2(-2 * Spacing.ScreenEdge, ComponentSize.ButtonHeight));
-        var des = Design.Label(desImage.Object, "Tap Next to move the calendar a week ahead.", TextStyle.Body, TextTone.Primary, Alignment.MiddleCenter, "Text");
+        var des = Design.Label(desImage.Object, Lang.Get(LangID.TapNextToMoveThe), TextStyle.Body, TextTone.Primary, Alignment.MiddleCenter, "Text");
         des.Rect.Fill(new Padding(Spacing.M));
 
         var leaf = Design.Card(Object, "DateRT");
@@ -89,17 +89,17 @@ public sealed partial class TutorialUI : APanelController<TutorialProperties>
         dateRT.Place(AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.TileHeight, ComponentSize.TileHeight));
         dateText = Design.Label(leaf.Object, "1", TextStyle.NumberLarge, TextTone.Accent, Alignment.MiddleCenter, "DateText");
         dateText.Rect.Fill(new Padding(0, 0, 0, Spacing.XL));
-        var days = Design.Label(leaf.Object, "days", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "Days");
+        var days = Design.Label(leaf.Object, Lang.Get(LangID.Days), TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "Days");
         days.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, Spacing.M), new Vector2(0, Design.LineHeight(TextStyle.Caption)));
 
         trainGo = Object.FillChild("TrainGo");
-        trainBtn = Design.PrimaryButton(trainGo, "Training", "TrainBtn");
+        trainBtn = Design.PrimaryButton(trainGo, Lang.Get(LangID.Training), "TrainBtn");
         // Over the training tab of the navigation bar, one tab in from the left.
         trainBtn.Rect.Place(AnchorPreset.BottomLeft, new Vector2(ComponentSize.ReferenceWidth * 0.3f, ComponentSize.TabBarHeight / 2), new Vector2(ComponentSize.ReferenceWidth / 5, ComponentSize.TabBarHeight));
         trainBtn.Rect.Pivot = new Vector2(0.5f, 0.5f);
         trainArrow = Arrow(trainGo, "TrainArrow", trainBtn.Rect);
-        TrainTextGo = Hint(trainGo, "TrainTextGo", "Train every day to raise your abilities. Open the training tab.");
-        TrainRoutineTextGo = Hint(trainGo, "TrainRoutineTextGo", "Set up your routine training for the days ahead.");
+        TrainTextGo = Hint(trainGo, "TrainTextGo", Lang.Get(LangID.TrainEveryDayToRaise));
+        TrainRoutineTextGo = Hint(trainGo, "TrainRoutineTextGo", Lang.Get(LangID.SetUpYourRoutineTraining));
         BuildVersus();
     }
 

@@ -15,9 +15,9 @@ namespace Kickora;
 public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
 {
     /// <summary>The bench reasons of drivers knocked out of qualifying.</summary>
-    public const string OutInQ1 = "You were eliminated in the Q1 stage.";
+    public static string OutInQ1 => Lang.Get(LangID.YouWereEliminatedInThe);
 
-    public const string OutInQ2 = "You were eliminated in the Q2 stage.";
+    public static string OutInQ2 => Lang.Get(LangID.YouWereEliminatedInThe2);
 
     private const float CountDelay = 1.3f;
     private const float CountDuration = 1.5f;
@@ -132,8 +132,8 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
 
         var head = Design.StackCard(body, "Stage").Object;
         MatchStateText = Design.Label(head, "", TextStyle.Heading, TextTone.Accent, Alignment.MiddleLeft, "MatchStateText");
-        dateText = Design.FactRow(head, "Date", "", "dateText");
-        audienceText = Design.FactRow(head, "Spectators", "", "audienceText");
+        dateText = Design.FactRow(head, Lang.Get(LangID.Date), "", "dateText");
+        audienceText = Design.FactRow(head, Lang.Get(LangID.AudienceText), "", "audienceText");
 
         // The user's own result comes first: his place of the field in large figures, what it took, and his
         // classification row, so he never has to look for himself down the list.
@@ -145,55 +145,55 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
         MyRow = new PlayerItem(body, "MyRow");
 
         experienceGo = Design.StackCard(body, "experienceGo").Object;
-        experienceText = Design.FactRow(experienceGo, "Experience to assign", "", "experienceText");
+        experienceText = Design.FactRow(experienceGo, Lang.Get(LangID.ExperienceToAssign), "", "experienceText");
         Design.Style(experienceText, TextStyle.NumberLarge, TextTone.Success);
         experienceText.Object.Parent!.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.NumberLarge);
         benchGo = Design.StackCard(body, "benchGo").Object;
         benchText = Design.Paragraph(benchGo, "", TextStyle.Body, TextTone.Warning, Alignment.UpperLeft, "benchText");
 
         QualifyBg = Design.StackCard(body, "QualifyBg").Object;
-        Design.Label(QualifyBg, "Session figures", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
-        playTimeText = Design.FactRow(QualifyBg, "Position", "", "playTimeText");
-        mvpText = Design.FactRow(QualifyBg, "Lap time", "", "mvpText");
-        MySpeedText = Design.FactRow(QualifyBg, "Gap to fastest", "", "MySpeedText");
-        MyS1 = Design.FactRow(QualifyBg, "Sector 1", "", "MyS1");
-        MyS2 = Design.FactRow(QualifyBg, "Sector 2", "", "MyS2");
-        MyS3 = Design.FactRow(QualifyBg, "Sector 3", "", "MyS3");
-        scoreText = Design.FactRow(QualifyBg, "Score", "", "scoreText");
-        baseEXPText = Design.FactRow(QualifyBg, "Base experience", "", "baseEXPText");
+        Design.Label(QualifyBg, Lang.Get(LangID.SessionFigures), TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
+        playTimeText = Design.FactRow(QualifyBg, Lang.Get(LangID.Position), "", "playTimeText");
+        mvpText = Design.FactRow(QualifyBg, Lang.Get(LangID.LapTime), "", "mvpText");
+        MySpeedText = Design.FactRow(QualifyBg, Lang.Get(LangID.GapToFastest), "", "MySpeedText");
+        MyS1 = Design.FactRow(QualifyBg, Lang.Get(LangID.Sector1), "", "MyS1");
+        MyS2 = Design.FactRow(QualifyBg, Lang.Get(LangID.Sector2), "", "MyS2");
+        MyS3 = Design.FactRow(QualifyBg, Lang.Get(LangID.Sector3), "", "MyS3");
+        scoreText = Design.FactRow(QualifyBg, Lang.Get(LangID.Score), "", "scoreText");
+        baseEXPText = Design.FactRow(QualifyBg, Lang.Get(LangID.BaseExperience), "", "baseEXPText");
 
         ChampionBg = Design.StackCard(body, "ChampionBg").Object;
-        Design.Label(ChampionBg, "Race figures", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
-        FinalRank = Design.FactRow(ChampionBg, "Finished", "", "FinalRank");
-        ChampionshipScore = Design.FactRow(ChampionBg, "Score", "", "ChampionshipScore");
-        OverTake = Design.FactRow(ChampionBg, "Overtakes", "", "OverTake");
-        TotalTime = Design.FactRow(ChampionBg, "Race time", "", "TotalTime");
-        PitTime = Design.FactRow(ChampionBg, "Time in the pits", "", "PitTime");
-        PenaltyTime = Design.FactRow(ChampionBg, "Penalties", "", "PenaltyTime");
-        championMvpText = Design.FactRow(ChampionBg, "Driver of the day", "", "championMvpText");
-        ChampionshipBaseExp = Design.FactRow(ChampionBg, "Base experience", "", "ChampionshipBaseExp");
+        Design.Label(ChampionBg, Lang.Get(LangID.RaceFigures), TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
+        FinalRank = Design.FactRow(ChampionBg, Lang.Get(LangID.Finished), "", "FinalRank");
+        ChampionshipScore = Design.FactRow(ChampionBg, Lang.Get(LangID.Score), "", "ChampionshipScore");
+        OverTake = Design.FactRow(ChampionBg, Lang.Get(LangID.Overtakes), "", "OverTake");
+        TotalTime = Design.FactRow(ChampionBg, Lang.Get(LangID.RaceTime), "", "TotalTime");
+        PitTime = Design.FactRow(ChampionBg, Lang.Get(LangID.TimeInThePits), "", "PitTime");
+        PenaltyTime = Design.FactRow(ChampionBg, Lang.Get(LangID.Penalties), "", "PenaltyTime");
+        championMvpText = Design.FactRow(ChampionBg, Lang.Get(LangID.DriverOfTheDay), "", "championMvpText");
+        ChampionshipBaseExp = Design.FactRow(ChampionBg, Lang.Get(LangID.BaseExperience), "", "ChampionshipBaseExp");
 
-        ClassificationTitle = Design.SectionHeading(body, "Classification", "ClassificationTitle");
-        raceTabs = Design.TabBar(body, ["Classification", "Pit stops", "Penalties"], "raceTabs");
+        ClassificationTitle = Design.SectionHeading(body, Lang.Get(LangID.Classification), "ClassificationTitle");
+        raceTabs = Design.TabBar(body, [Lang.Get(LangID.Classification), Lang.Get(LangID.PitStops), Lang.Get(LangID.Penalties)], "raceTabs");
         homeContent = new RowList(body, "homeContent");
         pitContent = new RowList(body, "pitContent");
         punishContent = new RowList(body, "punishContent");
-        BestPit = Design.ListRow(body, "Best pit stop", "-", "Sprites/ClubIcon/0", "BestPit");
+        BestPit = Design.ListRow(body, Lang.Get(LangID.BestPitStop), "-", "Sprites/ClubIcon/0", "BestPit");
         BestPit.Button.Interactable = false;
-        FastestLap = Design.ListRow(body, "Fastest lap", "-", "Sprites/ClubIcon/0", "FastestLap");
+        FastestLap = Design.ListRow(body, Lang.Get(LangID.FastestLap), "-", "Sprites/ClubIcon/0", "FastestLap");
         FastestLap.Button.Interactable = false;
 
         var prestige = Design.StackCard(body, "Prestige").Object;
         var prestigeHead = Design.InlineRow(prestige, "PrestigeHead");
-        Design.Label(prestigeHead, "Prestige", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
+        Design.Label(prestigeHead, Lang.Get(LangID.Prestige), TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
         PrestigeBtn = Design.IconButton(prestigeHead, DesignIcons.Info, "PrestigeBtn");
-        leaguePrestigeText = Design.FactRow(prestige, "League", "", "leaguePrestigeText");
-        cluePrestigeText = Design.FactRow(prestige, "Team", "", "cluePrestigeText");
-        medicineText = Design.FactRow(prestige, "XP booster", "", "medicineText");
-        totalPrestigeText = Design.FactRow(prestige, "Total", "", "totalPrestigeText");
+        leaguePrestigeText = Design.FactRow(prestige, Lang.Get(LangID.League), "", "leaguePrestigeText");
+        cluePrestigeText = Design.FactRow(prestige, Lang.Get(LangID.Achievement_Player_Team), "", "cluePrestigeText");
+        medicineText = Design.FactRow(prestige, Lang.Get(LangID.XPBooster), "", "medicineText");
+        totalPrestigeText = Design.FactRow(prestige, Lang.Get(LangID.Total), "", "totalPrestigeText");
         var medicines = Design.ButtonRow(prestige, "Medicines");
-        medicineBtn = Design.SecondaryButton(medicines, "Buy an XP booster", "medicineBtn");
-        medicineUpgradeBtn = Design.SecondaryButton(medicines, "Upgrade the booster", "medicineUpgradeBtn");
+        medicineBtn = Design.SecondaryButton(medicines, Lang.Get(LangID.BuyAnXPBooster), "medicineBtn");
+        medicineUpgradeBtn = Design.SecondaryButton(medicines, Lang.Get(LangID.UpgradeTheBooster), "medicineUpgradeBtn");
         Weather = new WeatherItem(body);
 
         closeBtn = Design.PrimaryButton(page.Foot, "", "closeBtn");
@@ -273,35 +273,19 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
         homeContent.Trim();
     }
 
-    /// <summary>Experience per point of prestige: the assigned experience over league times team prestige,
-    /// rounded down; 0 when either prestige is 0 (no league row, or no team).</summary>
-    public static int BaseExperience(int assigned, double leaguePrestige, double teamPrestige)
+    /// <summary>The bench reason of a user who did not drive this stage, as it reads.</summary>
+    public static string BenchText(BenchReason reason) => reason switch
     {
-        var divisor = leaguePrestige * teamPrestige;
-        return divisor > 0 ? (int)Math.Floor(assigned / divisor) : 0;
-    }
+        BenchReason.OutInQ1 => OutInQ1,
+        BenchReason.OutInQ2 => OutInQ2,
+        BenchReason.TeamRelations => Lang.Get(LangID.NotPlayGoodFeeling),
+        BenchReason.Banned => Lang.Get(LangID.NotPlayBan),
+        BenchReason.Injured => Lang.Get(LangID.NotPlayHurt),
+        BenchReason.LowHp => Lang.Get(LangID.NotPlayHpNotEnough),
+        _ => Lang.Get(LangID.NotPlayCompete),
+    };
 
-    /// <summary>The bench reason of a user who did not drive this stage.</summary>
-    public static string BenchReason(GrandPrix gp)
-    {
-        if (gp.GetUserPlayer() is not null)
-        {
-            return Lang.Get(3013);
-        }
-
-        var reason = gp.NotPlayReason;
-        if (reason == Reason.NOT_IN_Q2)
-        {
-            return OutInQ1;
-        }
-
-        if (reason == Reason.NOT_IN_Q3)
-        {
-            return OutInQ2;
-        }
-
-        return Lang.Get(reason == Reason.NotPlayGoodFeeling ? 3009 : reason == Reason.NotPlayBan ? 3010 : reason == Reason.NotPlayHurt ? 3011 : reason == Reason.NotPlayHpNotEnough ? 3012 : 3013);
-    }
+    private RaceReward Reward => RaceReward.For(_gp, User.Instance);
 
     private void ShowTab(int tab)
     {
@@ -344,13 +328,13 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
                 MyS1.Value = sectors.Count > 0 ? RaceTimes.Lap(sectors[0]) : RaceTimes.NoTime;
                 MyS2.Value = sectors.Count > 1 ? RaceTimes.Lap(sectors[1]) : RaceTimes.NoTime;
                 MyS3.Value = sectors.Count > 2 ? RaceTimes.Lap(sectors[2]) : RaceTimes.NoTime;
-                baseEXPText.Value = BaseExperience(User.Instance.AssignedExp, _gp.GetPrestige(), TeamPrestige()).ToString(CultureInfo.InvariantCulture);
+                baseEXPText.Value = Reward.BaseExperience.ToString(CultureInfo.InvariantCulture);
             }
             else
             {
                 scoreText.Value = "0";
                 mvpText.Value = MySpeedText.Value = RaceTimes.NoTime;
-                playTimeText.Value = "DNQ";
+                playTimeText.Value = Lang.Get(LangID.DNQ);
                 MyS1.Value = MyS2.Value = MyS3.Value = RaceTimes.NoTime;
                 baseEXPText.Value = "0";
             }
@@ -366,15 +350,15 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
         MyRow.Object.SetActive(false);
         if (state is >= GrandPrixState.Q1 and <= GrandPrixState.Q3)
         {
-            ResultTitle.Value = "Your qualifying";
+            ResultTitle.Value = Lang.Get(LangID.YourQualifying);
             var session = gp.GetSession(state);
             if (session.UserResult is { } mine)
             {
                 var lap = mine.Lap?.LapTime() ?? 0;
                 ResultText.Value = DisplayText.Position(mine.index, session.results.Count);
                 ResultNote.Value = mine.index == 1
-                    ? RaceTimes.Lap(lap) + "  ·  fastest of the session"
-                    : RaceTimes.Lap(lap) + "  ·  +" + RaceTimes.Gap(lap, session.GetFastestLapTime()) + " to the fastest";
+                    ? DisplayText.Words(LangID.FastestOfSession, ("Time", RaceTimes.Lap(lap)))
+                    : DisplayText.Words(LangID.GapToTheFastest, ("Time", RaceTimes.Lap(lap)), ("Gap", RaceTimes.Gap(lap, session.GetFastestLapTime())));
                 ShowMyRow(homeContent);
             }
             else
@@ -387,13 +371,13 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
 
         if (state > GrandPrixState.PREPARE_CHAMPIONSHIP)
         {
-            ResultTitle.Value = "Your race";
+            ResultTitle.Value = Lang.Get(LangID.YourRace);
             if (gp.GetUserChampionshipResult() is { } mine)
             {
                 var rank = mine.player.ChampionFinalRank;
                 ResultText.Value = DisplayText.Position(rank, gp.ChampionShip.championResults.Count);
                 var points = CalculateUtils.GetFinalScoreByRank(rank);
-                ResultNote.Value = "Grid " + DisplayText.Position(mine.player.RankBeforeChampion) + "  ·  " + DisplayText.Plural(points, "point");
+                ResultNote.Value = DisplayText.Words(LangID.GridAndPoints, ("Grid", DisplayText.Position(mine.player.RankBeforeChampion)), ("Points", DisplayText.Plural(points, LangID.CountPoint, LangID.CountPoints)));
                 ShowMyRow(homeContent);
             }
             else
@@ -404,14 +388,14 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
             return;
         }
 
-        ResultTitle.Value = "Your result";
+        ResultTitle.Value = Lang.Get(LangID.YourResult);
         Unplaced(gp);
     }
 
     private void Unplaced(GrandPrix gp)
     {
-        ResultText.Value = gp.NotPlayReason == Reason.NOT_IN_Q2 ? "Out in Q1" : gp.NotPlayReason == Reason.NOT_IN_Q3 ? "Out in Q2" : "Did not drive";
-        ResultNote.Value = BenchReason(gp);
+        ResultText.Value = gp.NotPlayReason == Reason.NOT_IN_Q2 ? Lang.Get(LangID.OutInQ1) : gp.NotPlayReason == Reason.NOT_IN_Q3 ? Lang.Get(LangID.OutInQ2) : Lang.Get(LangID.DidNotDrive);
+        ResultNote.Value = BenchText(RaceReward.BenchOf(gp));
     }
 
     // The user's row of the list, repeated under his result with everything the list shows of him.
@@ -442,26 +426,16 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
         RaceLook.SetSprite(row.Icon, result is null ? "" : RaceLook.TeamIcon(result.player.TeamId));
     }
 
-    private static double TeamPrestige() => User.Instance.ClubManager?.GetClubPrestige() ?? 0;
-
-    private static double MedicineFactor() =>
-        User.Instance.Model is not null && User.Instance.HasExpBuff() && IAPConst.medicineDic.TryGetValue(User.Instance.ExperienceBuff, out var medicine)
-            ? 1 + medicine.expAddition
-            : 1;
-
     private void SetPrestige()
     {
-        var p = _gp?.GetPrestige() ?? 0;
-        var c = TeamPrestige();
-        var f = MedicineFactor();
-        var running = User.Instance.Model is not null && User.Instance.HasExpBuff();
-        leaguePrestigeText.Value = DisplayText.Trimmed(2 * p, 2);
-        cluePrestigeText.Value = (2 * c).ToString("F2", CultureInfo.InvariantCulture);
-        medicineBtn.Object.SetActive(!running);
-        medicineText.Object.SetActive(running);
-        medicineText.Value = "×" + f.ToString("0.0", CultureInfo.InvariantCulture);
-        medicineUpgradeBtn.Object.SetActive(running && User.Instance.CanExpBuffUpgrade());
-        totalPrestigeText.Value = (Math.Floor(4 * p * c * f * 1000) / 1000).ToString("0.###", CultureInfo.InvariantCulture);
+        var reward = Reward;
+        leaguePrestigeText.Value = DisplayText.Trimmed(reward.LeaguePrestige, 2);
+        cluePrestigeText.Value = reward.TeamPrestige.ToString("F2", CultureInfo.InvariantCulture);
+        medicineBtn.Object.SetActive(!reward.MedicineRunning);
+        medicineText.Object.SetActive(reward.MedicineRunning);
+        medicineText.Value = "×" + reward.MedicineFactor.ToString("0.0", CultureInfo.InvariantCulture);
+        medicineUpgradeBtn.Object.SetActive(reward.MedicineUpgradable);
+        totalPrestigeText.Value = reward.TotalPrestige.ToString("0.###", CultureInfo.InvariantCulture);
     }
 
     private void SetPrestigeChampionship()
@@ -480,36 +454,34 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
         TotalTime.Value = RaceTimes.Total(mine.CalculateTotalTime());
         PitTime.Value = DisplayText.Seconds(mine.pit.GetPitTime());
         PenaltyTime.Value = "+" + DisplayText.Seconds(mine.penalty.GetPenaltyTime());
-        ChampionshipBaseExp.Value = BaseExperience(User.Instance.AssignedExp, _gp.GetPrestige(), TeamPrestige()).ToString(CultureInfo.InvariantCulture);
+        ChampionshipBaseExp.Value = Reward.BaseExperience.ToString(CultureInfo.InvariantCulture);
     }
 
     private void SetCloseBtn()
     {
         _count?.Kill();
         _count = null;
-        var user = User.Instance;
-        var assigned = user.Model is null ? 0 : user.AssignedExp;
-        var times = user.Model is null ? 0 : user.AssignedExpCount;
-        if ((long)assigned * times < 1)
+        var reward = Reward;
+        if (!reward.HasExperience)
         {
             experienceGo.SetActive(false);
-            benchText.Value = _gp is null ? Lang.Get(3013) : BenchReason(_gp);
+            benchText.Value = BenchText(reward.Bench);
             // The result card already says why a user who did not drive has nothing to assign.
             benchGo.SetActive(benchText.Value != ResultNote.Value);
-            closeBtn.Text = RaceLook.Text(3015, "Next");
+            closeBtn.Text = Lang.Get(LangID.UINextStep);
             return;
         }
 
         experienceGo.SetActive(true);
         benchGo.SetActive(false);
-        var total = (assigned * times) + (user.MedicineExp * times);
+        var total = reward.Experience;
         EngineLog.Info("assigned exp:" + total.ToString(CultureInfo.InvariantCulture));
         // Empty until the count-up starts: a "+0" would read as nothing earned.
         experienceText.Value = "";
         _count = Tweens.Value(0, total, CountDuration, v => experienceText.Value = "+" + ((int)Math.Floor(v)).ToString(CultureInfo.InvariantCulture))
             .SetDelay(CountDelay)
             .OnStart(() => UISound.Play(SoundId.EXPERIENCE_NUMBER));
-        closeBtn.Text = RaceLook.Text(3014, "Assign Experience");
+        closeBtn.Text = Lang.Get(LangID.UIAssignedExp);
     }
 
     private void OfferTutorial()

@@ -13,9 +13,9 @@ namespace Kickora;
 public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties>
 {
     /// <summary>The tips when Start is pressed without a choice.</summary>
-    public const string NoStrategyTip = "No driving style chosen yet!";
+    public static string NoStrategyTip => Lang.Get(LangID.NoDrivingStyleChosenYet);
 
-    public const string NoTyreTip = "No tyre chosen yet!";
+    public static string NoTyreTip => Lang.Get(LangID.NoTyreChosenYet);
 
     /// <summary>The form pictures for form levels 1 to 6.</summary>
     public static readonly IReadOnlyList<string> status = ["img00002", "img00003", "img00004", "img00005", "img00006", "img00007"];
@@ -89,41 +89,41 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
         var body = page.Body;
 
         var pictures = Design.TileGrid(body, 3, "Pictures");
-        track = Design.Tile(pictures, RaceLook.RaceSprites + "Circuit/1", "Circuit", "track").Picture;
-        weather = Design.Tile(pictures, RaceLook.RaceSprites + "weather1", "Weather", "weather").Picture;
-        CountryFlag = Design.Tile(pictures, "Sprites/NationalFlag/CN", "Country", "CountryFlag").Picture;
+        track = Design.Tile(pictures, RaceLook.RaceSprites + "Circuit/1", Lang.Get(LangID.Circuit), "track").Picture;
+        weather = Design.Tile(pictures, RaceLook.RaceSprites + "weather1", Lang.Get(LangID.Weather), "weather").Picture;
+        CountryFlag = Design.Tile(pictures, "Sprites/NationalFlag/CN", Lang.Get(LangID.Country), "CountryFlag").Picture;
 
-        Design.SectionHeading(body, "Driving style");
+        Design.SectionHeading(body, Lang.Get(LangID.DrivingStyle));
         strategy = new StrategyChoose(body);
 
-        Design.SectionHeading(body, "Tyres");
+        Design.SectionHeading(body, Lang.Get(LangID.Tyres));
         var tyres = Design.TileGrid(body, 5, "Wheels");
         wheels = [.. Enumerable.Range(1, 5).Select(id => new WheelChoose(tyres, id))];
 
         var facts = Design.StackCard(body, "Facts").Object;
         countryText = Design.Label(facts, "", TextStyle.BodyStrong, TextTone.Primary, Alignment.MiddleLeft, "countryText");
-        circuitText = Design.FactRow(facts, "Circuit", "", "circuitText");
-        dateText = Design.FactRow(facts, "Date", "", "dateText");
-        DistanceText = Design.FactRow(facts, "Lap length (km)", "", "DistanceText");
-        BendText = Design.FactRow(facts, "Corners", "", "BendText");
-        TempText = Design.FactRow(facts, "Temperature (°C)", "", "TempText");
-        RainText = Design.FactRow(facts, "Chance of rain", "", "RainText");
+        circuitText = Design.FactRow(facts, Lang.Get(LangID.Circuit), "", "circuitText");
+        dateText = Design.FactRow(facts, Lang.Get(LangID.Date), "", "dateText");
+        DistanceText = Design.FactRow(facts, Lang.Get(LangID.LapLengthKm), "", "DistanceText");
+        BendText = Design.FactRow(facts, Lang.Get(LangID.Corners), "", "BendText");
+        TempText = Design.FactRow(facts, Lang.Get(LangID.TemperatureC), "", "TempText");
+        RainText = Design.FactRow(facts, Lang.Get(LangID.ChanceOfRain), "", "RainText");
 
         recordContent = Design.StackCard(body, "recordContent").Object;
         recordText = Design.Paragraph(recordContent, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperLeft, "recordText");
-        recordClose = Design.SecondaryButton(recordContent, "Hide record", "recordClose");
+        recordClose = Design.SecondaryButton(recordContent, Lang.Get(LangID.HideRecord), "recordClose");
         recordContent.SetActive(false);
 
-        Design.SectionHeading(body, "Condition");
-        staminaBtn = Design.ListRow(body, "Stamina", "Rest when it runs low", null, "staminaBtn");
+        Design.SectionHeading(body, Lang.Get(LangID.Condition));
+        staminaBtn = Design.ListRow(body, Lang.Get(LangID.ThingHP), Lang.Get(LangID.RestWhenItRunsLow), null, "staminaBtn");
         staminaText = Design.Label(staminaBtn.Trailing, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "staminaText");
-        statusBtn = Design.ListRow(body, "Form", "How sharp you feel today", RaceLook.RaceSprites + status[2], "statusBtn");
+        statusBtn = Design.ListRow(body, Lang.Get(LangID.Form), Lang.Get(LangID.HowSharpYouFeelToday), RaceLook.RaceSprites + status[2], "statusBtn");
         statusImage = statusBtn.Icon;
-        healthBtn = Design.ListRow(body, "Health", "Injuries and their care", RaceLook.RaceSprites + "img_00001", "healthBtn");
+        healthBtn = Design.ListRow(body, Lang.Get(LangID.Health), Lang.Get(LangID.InjuriesAndTheirCare), RaceLook.RaceSprites + "img_00001", "healthBtn");
         healthImage = healthBtn.Icon;
 
-        recordBtn = Design.SecondaryButton(page.Foot, "Lap record", "recordBtn");
-        startBtn = Design.PrimaryButton(page.Foot, "Start", "startBtn");
+        recordBtn = Design.SecondaryButton(page.Foot, Lang.Get(LangID.LapRecord), "recordBtn");
+        startBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.BeginBattle), "startBtn");
     }
 
     protected override void OnPropertiesSet()
@@ -134,8 +134,8 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
         dateText.Value = TimeStamp.GetUnixTimeString(GameTime.NowTime, "yyyy/MM/dd HH:mm:ss");
         var round = (_gp?.RoundName ?? 0).ToString(CultureInfo.InvariantCulture);
         Header.Title.Value = _gp is not null && _gp.CurGrandPrixState < GrandPrixState.PREPARE_CHAMPIONSHIP
-            ? "R" + round + " QUALIFYING RACE"
-            : "R" + round + " CHAMPIONSHIP";
+            ? DisplayText.Words(LangID.RoundQualifying, ("Round", round.ToString(CultureInfo.InvariantCulture)))
+            : DisplayText.Words(LangID.RoundChampionship, ("Round", round.ToString(CultureInfo.InvariantCulture)));
         countryText.Value = ((circuit?.Country ?? "").ToUpperInvariant() + " " + (circuit?.City ?? "").ToUpperInvariant()).Trim();
         circuitText.Value = circuit is null ? "" : (circuit.CircuitName + ", " + circuit.Country).Trim(' ', ',');
         DistanceText.Value = ((circuit?.Distance ?? 0) / 1000.0).ToString("0.000", CultureInfo.InvariantCulture);
@@ -147,8 +147,8 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
         RaceLook.SetSprite(weather, w is null ? "" : RaceLook.RaceSprites + "weather" + w.climate.ToString(CultureInfo.InvariantCulture));
         RaceLook.SetSprite(CountryFlag, circuit is null || circuit.CountryCode.Length == 0 ? "" : "Sprites/NationalFlag/" + circuit.CountryCode);
         recordText.Value = _gp?.GetLeague()?.GetLapRecord(circuit) is { } record
-            ? "Lap record " + RaceTimes.Lap(record.Time) + " by " + record.Name + " (" + record.Year.ToString(CultureInfo.InvariantCulture) + ")"
-            : "No lap record on this circuit yet.";
+            ? DisplayText.Words(LangID.LapRecordBy, ("Time", RaceTimes.Lap(record.Time)), ("Name", record.Name), ("Year", record.Year.ToString(CultureInfo.InvariantCulture)))
+            : Lang.Get(LangID.NoLapRecordOnThis);
 
         // A new weekend or session starts with no choice, and so with no marks: what is marked is what is chosen.
         _selectedWheel = 0;
@@ -218,19 +218,13 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
 
         if (_gp is null)
         {
-            ErrorTips.Show("There is no race weekend to start.");
+            ErrorTips.Show(Lang.Get(LangID.ThereIsNoRaceWeekend));
             return;
         }
 
         Screens.Close(ScreenIds.BattleStrategyUI);
         UISound.Play(SoundId.NEXT_STEP);
-        _gp.SetStrategy(_selectedWheel, _selectedStrategy);
-        if (User.Instance.BattleManager is { } battle)
-        {
-            battle.needStratedgy = false;
-        }
-
-        _ = TimeManager.Instance.Next();
+        _ = StrategyChoice.Confirm(_gp, _selectedWheel, _selectedStrategy);
     }
 
     private void OnClose() => Screens.Close(ScreenIds.BattleStrategyUI);
@@ -250,7 +244,7 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
     private void OnStamina()
     {
         UISound.Play(SoundId.MAIN_BTN_SWITCH);
-        if (User.Instance.Model is not null && User.Instance.HP < 20)
+        if (User.Instance.CanRecoverStamina())
         {
             Screens.Open(ScreenIds.PowerRecoveryUI);
         }
@@ -259,7 +253,7 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
     private void OnStatus()
     {
         UISound.Play(SoundId.MAIN_BTN_SWITCH);
-        if (User.Instance.Model is not null && User.Instance.Status < 40)
+        if (User.Instance.CanRecoverForm())
         {
             Screens.Open(ScreenIds.StatusUI);
         }

@@ -14,7 +14,7 @@ public sealed class ClubRoundItem
         Row = Design.ListRow(parent, "", "-", "Sprites/NationalFlag/001", name);
         Row.Button.Interactable = false;
         points = Design.Badge(Row.Trailing, "", BadgeTone.Success, "points");
-        not = Design.Badge(Row.Trailing, "No points", BadgeTone.Neutral, "not");
+        not = Design.Badge(Row.Trailing, Lang.Get(LangID.NoPoints), BadgeTone.Neutral, "not");
     }
 
     public ListRowView Row { get; }

@@ -36,22 +36,22 @@ public sealed class ClubTargetResultUI : APanelController<ClubTargetResultProper
 
     protected override void Build()
     {
-        var dialog = DialogLook.Build(this, "Season target", withClose: false);
+        var dialog = DialogLook.Build(this, Lang.Get(LangID.SeasonTarget), withClose: false);
         successResult = new SceneObject("successResult", dialog.Body);
         Stack(successResult);
         successImage = Design.Picture(successResult, SuccessIcon, "successImage");
-        Design.Label(successResult, "Target met", TextStyle.Heading, TextTone.Success, Alignment.MiddleCenter, "successText");
+        Design.Label(successResult, Lang.Get(LangID.TargetMet), TextStyle.Heading, TextTone.Success, Alignment.MiddleCenter, "successText");
         SuccessTargetContent = Design.Paragraph(successResult, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "SuccessTargetContent");
         var bonus = Design.StackCard(successResult, "Bonus").Object;
-        bonusText = Design.FactRow(bonus, "Team bonus", "", "bonusText");
+        bonusText = Design.FactRow(bonus, Lang.Get(LangID.TeamBonus), "", "bonusText");
 
         failResult = new SceneObject("failResult", dialog.Body);
         Stack(failResult);
         failImage = Design.Picture(failResult, FailIcon, "failImage");
-        Design.Label(failResult, "Target missed", TextStyle.Heading, TextTone.Danger, Alignment.MiddleCenter, "failText");
+        Design.Label(failResult, Lang.Get(LangID.TargetMissed), TextStyle.Heading, TextTone.Danger, Alignment.MiddleCenter, "failText");
         FailTargetContent = Design.Paragraph(failResult, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "FailTargetContent");
 
-        closeBtn = Design.PrimaryButton(dialog.Buttons, RaceLook.Text(3015, "Next"), "closeBtn");
+        closeBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.UINextStep), "closeBtn");
     }
 
     protected override void OnPropertiesSet()

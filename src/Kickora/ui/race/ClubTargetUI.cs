@@ -17,10 +17,10 @@ public sealed class ClubTargetUI : APanelController<ClubTargetProperties>
 
     protected override void Build()
     {
-        var dialog = DialogLook.Build(this, "Season target", withClose: false);
-        Design.Paragraph(dialog.Body, "Your team has set its goal for the new season:", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "desText");
+        var dialog = DialogLook.Build(this, Lang.Get(LangID.SeasonTarget), withClose: false);
+        Design.Paragraph(dialog.Body, Lang.Get(LangID.YourTeamHasSetIts), TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "desText");
         targetText = Design.Paragraph(dialog.Body, "", TextStyle.Heading, TextTone.Accent, Alignment.UpperCenter, "targetText");
-        closeBtn = Design.PrimaryButton(dialog.Buttons, "Got it", "closeBtn");
+        closeBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.Continuous), "closeBtn");
     }
 
     protected override void OnPropertiesSet()

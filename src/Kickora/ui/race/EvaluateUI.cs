@@ -11,10 +11,10 @@ namespace Kickora;
 /// </summary>
 public sealed class EvaluateUI : APanelController<EvaluateProperties>
 {
-    public const string Title = "Rate the game";
+    public static string Title => Lang.Get(LangID.RateTheGame);
 
     /// <summary>The question for a season without a question of its own.</summary>
-    public const string DefaultQuestion = "A rating in the store helps us make the game better.";
+    public static string DefaultQuestion => Lang.Get(LangID.ARatingInTheStore);
 
     /// <summary>The seasons that have a question of their own, first season first.</summary>
     public static readonly LangID[] Questions = [LangID.Evaluate1, LangID.Evaluate2, LangID.Evaluate3];
@@ -39,8 +39,8 @@ public sealed class EvaluateUI : APanelController<EvaluateProperties>
         var dialog = DialogLook.Build(this, Title, true);
         closeBtn = dialog.Close!;
         desText = Design.Paragraph(dialog.Body, DefaultQuestion, TextStyle.Body, TextTone.Primary, Alignment.UpperCenter, "desText");
-        refuseBtn = Design.SecondaryButton(dialog.Buttons, "Not now", "refuseBtn");
-        evaluateBtn = Design.PrimaryButton(dialog.Buttons, "Rate", "evaluateBtn");
+        refuseBtn = Design.SecondaryButton(dialog.Buttons, Lang.Get(LangID.NotNow), "refuseBtn");
+        evaluateBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.Rate), "evaluateBtn");
     }
 
     protected override void OnPropertiesSet()

@@ -9,7 +9,7 @@ namespace Kickora;
 public sealed class FullScreenLeagueRankUI : APanelController<LeagueRankProperties>
 {
     /// <summary>Shown for the team-mate when the user raced without one.</summary>
-    public const string NoTeamMate = "No team-mate";
+    public static string NoTeamMate => Lang.Get(LangID.NoTeamMate);
 
     public League? _league { get; private set; }
 
@@ -40,9 +40,9 @@ public sealed class FullScreenLeagueRankUI : APanelController<LeagueRankProperti
         RoundText = Design.Label(page.Body, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "RoundText");
         (MyName, MyRank, MyScore) = DriverLine(page.Body, "MyName");
         (TeamMateName, TeamMateRank, TeamMateScore) = DriverLine(page.Body, "TeamMateName");
-        Design.SectionHeading(page.Body, "Team standings");
+        Design.SectionHeading(page.Body, Lang.Get(LangID.TeamStandings));
         normalScroller = new StandingsTable(page.Body);
-        closeBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "closeBtn");
+        closeBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "closeBtn");
         BackKeyButton.Mark(closeBtn);
     }
 
@@ -67,8 +67,8 @@ public sealed class FullScreenLeagueRankUI : APanelController<LeagueRankProperti
         RaceLook.SetSprite(MyName.Icon, User.Instance.Model is { } model && !string.IsNullOrEmpty(model.Icon) ? "Sprites/Portrait/2" + model.Icon : "");
         if (gp.GetUserChampionshipResult() is { } mine)
         {
-            MyRank.Value = "P" + mine.player.ChampionFinalRank.ToString(CultureInfo.InvariantCulture);
-            MyScore.Value = CalculateUtils.GetFinalScoreByRank(mine.player.ChampionFinalRank).ToString(CultureInfo.InvariantCulture) + " pts";
+            MyRank.Value = DisplayText.Position(mine.player.ChampionFinalRank);
+            MyScore.Value = DisplayText.Words(LangID.PointsShort, ("Points", CalculateUtils.GetFinalScoreByRank(mine.player.ChampionFinalRank).ToString(CultureInfo.InvariantCulture)));
         }
         else
         {
@@ -87,8 +87,8 @@ public sealed class FullScreenLeagueRankUI : APanelController<LeagueRankProperti
         {
             TeamMateName.Title.Value = mate.player.Name;
             RaceLook.SetSprite(TeamMateName.Icon, RaceLook.TeamIcon(mate.player.TeamId));
-            TeamMateRank.Value = "P" + mate.player.ChampionFinalRank.ToString(CultureInfo.InvariantCulture);
-            TeamMateScore.Value = CalculateUtils.GetFinalScoreByRank(mate.player.ChampionFinalRank).ToString(CultureInfo.InvariantCulture) + " pts";
+            TeamMateRank.Value = DisplayText.Position(mate.player.ChampionFinalRank);
+            TeamMateScore.Value = DisplayText.Words(LangID.PointsShort, ("Points", CalculateUtils.GetFinalScoreByRank(mate.player.ChampionFinalRank).ToString(CultureInfo.InvariantCulture)));
         }
     }
 
@@ -100,7 +100,7 @@ public sealed class FullScreenLeagueRankUI : APanelController<LeagueRankProperti
 
     private static (ListRowView Row, Text Rank, Text Score) DriverLine(SceneObject parent, string name)
     {
-        var row = Design.ListRow(parent, "", name == "MyName" ? "You" : "Team-mate", "Sprites/ClubIcon/0", name);
+        var row = Design.ListRow(parent, "", name == "MyName" ? Lang.Get(LangID.You) : Lang.Get(LangID.TeamMate), "Sprites/ClubIcon/0", name);
         row.Button.Interactable = false;
         var score = Design.Label(row.Trailing, "", TextStyle.Number, TextTone.Secondary, Alignment.MiddleRight, "Score");
         var rank = Design.Label(row.Trailing, "", TextStyle.NumberLarge, TextTone.Primary, Alignment.MiddleRight, "Rank");

@@ -90,12 +90,12 @@ public sealed class HonorGetUI : APanelController<HonorProperties>
 
     protected override void Build()
     {
-        _dialog = DialogLook.Build(this, "Honour won", withClose: false);
+        _dialog = DialogLook.Build(this, Lang.Get(LangID.HonourWon), withClose: false);
         Bg = Object.AddComponent(new Button { TargetGraphic = Object.GetComponent<Image>() });
         honorImg = Design.Picture(_dialog.Body, "", "honorImg");
         nameText = Design.Paragraph(_dialog.Body, "", TextStyle.Heading, TextTone.Accent, Alignment.UpperCenter, "nameText");
         descText = Design.Paragraph(_dialog.Body, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "descText");
-        ContinueBtn = Design.PrimaryButton(_dialog.Buttons, "Continue", "ContinueBtn");
+        ContinueBtn = Design.PrimaryButton(_dialog.Buttons, Lang.Get(LangID.KeepPlaying), "ContinueBtn");
         DiamondBtn = Design.PrimaryButton(_dialog.Buttons, "", "DiamondBtn");
     }
 
@@ -163,7 +163,7 @@ public sealed class HonorGetUI : APanelController<HonorProperties>
         if (GetGrantable(RewardDiamondScene, CfgRewardDiamond, CfgRewardDailyMax, CfgRewardTotalMax) > 0)
         {
             // The button offers the whole reward; the close pays what the caps leave of it.
-            DiamondBtn.Text = "Collect " + DisplayText.Diamonds(row.Diamond);
+            DiamondBtn.Text = DisplayText.Words(LangID.CollectDiamonds, ("Diamonds", DisplayText.Diamonds(row.Diamond)));
             DiamondBtn.Object.SetActive(true);
             ContinueBtn.Object.SetActive(false);
         }

@@ -17,8 +17,8 @@ public sealed class PlayerItem
         Row.Button.Interactable = false;
         HomeScoreText = Design.Label(Row.Trailing, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "HomeScoreText");
         tyreText = Design.Badge(Row.Trailing, "", BadgeTone.Neutral, "tyreText");
-        HomeMvp = Design.Badge(Row.Trailing, "MVP", BadgeTone.Warning, "HomeMvp");
-        me = Design.Badge(Row.Trailing, "YOU", BadgeTone.Accent, "me");
+        HomeMvp = Design.Badge(Row.Trailing, Lang.Get(LangID.MVP), BadgeTone.Warning, "HomeMvp");
+        me = Design.Badge(Row.Trailing, Lang.Get(LangID.YOU), BadgeTone.Accent, "me");
         pdd = Design.Badge(Row.Trailing, "", BadgeTone.Accent, "pdd");
     }
 
@@ -115,8 +115,8 @@ public sealed class PlayerItem
         if (!isHome)
         {
             // In the form of the best pit stop above the list, so one screen writes stop times one way.
-            TimeText = "Pit time " + RaceTimes.Lap(result.pit.GetPitTime());
-            PitText = "Stops " + result.pit.Pits.Count.ToString(CultureInfo.InvariantCulture);
+            TimeText = DisplayText.Words(LangID.PitTimeLine, ("Time", RaceTimes.Lap(result.pit.GetPitTime())));
+            PitText = DisplayText.Words(LangID.StopsLine, ("Count", result.pit.Pits.Count.ToString(CultureInfo.InvariantCulture)));
             TyresText = string.Join(" ", player.GetWheelsTypes().Select(static t => TyreLetter(t) ?? "?"));
             HomeScoreText.Value = "";
             Apply();
@@ -201,8 +201,8 @@ public sealed class PlayerItem
         me.Object.SetActive(IsMe);
         Row.Title.Value = RankText.Length > 0 ? RankText + "   " + HomeNameText : HomeNameText;
         var second = new List<string>();
-        foreach (var part in new[] { TimeText, QualifyingText.Length > 0 ? "Grid " + QualifyingText : "", PitText.Length > 0 && OvertakeText.Length > 0 ? "Pits " + PitText : PitText, OvertakeText.Length > 0 ? "Overtakes " + OvertakeText : "",
-                     TyresText.Length > 0 ? "Tyres " + TyresText : "" })
+        foreach (var part in new[] { TimeText, QualifyingText.Length > 0 ? DisplayText.Words(LangID.GridLine, ("Grid", QualifyingText)) : "", PitText.Length > 0 && OvertakeText.Length > 0 ? DisplayText.Words(LangID.PitsLine, ("Pits", PitText)) : PitText, OvertakeText.Length > 0 ? DisplayText.Words(LangID.OvertakesLine, ("Count", OvertakeText)) : "",
+                     TyresText.Length > 0 ? DisplayText.Words(LangID.TyresLine, ("Tyres", TyresText)) : "" })
         {
             if (part.Length > 0)
             {

@@ -17,7 +17,7 @@ public sealed class PlayerScoreItem
         _row = Design.ListRow(parent, " ", " ", SpritePaths.ClubIcon(SpritePaths.DefaultClubIcon), name);
         _row.Button.Interactable = false;
         HomeScoreText = Design.Label(_row.Trailing, "", TextStyle.NumberLarge, TextTone.Primary, Alignment.MiddleRight, "HomeScoreText");
-        pdd = Design.Badge(_row.Trailing, "Leader", BadgeTone.Warning, "pdd").Object;
+        pdd = Design.Badge(_row.Trailing, Lang.Get(LangID.Leader), BadgeTone.Warning, "pdd").Object;
     }
 
     public SceneObject Object => _row.Object;
@@ -42,7 +42,7 @@ public sealed class PlayerScoreItem
     {
         var user = id == RaceLook.UserId;
         HomeNameText.Value = rank.ToString(CultureInfo.InvariantCulture) + "   " + DriverName(id, driver);
-        VictText.Value = string.Format(CultureInfo.InvariantCulture, "Wins {0}  ·  Podiums {1}  ·  Poles {2}", wins, podiums, poles);
+        VictText.Value = RaceLook.WinsPodiumsPoles(wins, podiums, poles);
         HomeScoreText.Value = points.ToString(CultureInfo.InvariantCulture);
         RaceLook.SetSprite(icon, RaceLook.TeamIcon(TeamId(id, driver)));
         pdd.SetActive(rank == 1);

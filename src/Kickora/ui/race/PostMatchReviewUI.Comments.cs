@@ -7,44 +7,26 @@ public sealed partial class PostMatchReviewUI
     /// <summary>Where a comment names the driver.</summary>
     public const string NameKey = "{You}";
 
-    private const string ReadItAll = NameKey + " read the tyres and the race perfectly";
-    private const string TyresLacking = NameKey + " clearly lacks experience with tyres";
-    private const string TyresAndTrack = TyresLacking + " and has not yet adapted to the track";
-
-    public const string BenchedGood = ReadItAll + ", but was reportedly kept out of the car by the team's management. We look forward to seeing " + NameKey + " race for real!";
-    public const string BenchedPoor = "Perhaps " + NameKey + " is still too raw at race strategy, so there was no chance to drive this time!";
-    public const string GoodCarTrouble = ReadItAll + ", but a problem with the car may have held " + NameKey + " back.";
-    public const string GoodSetUpTrouble = ReadItAll + ", but the car's set-up may be why qualifying went only so-so.";
-    public const string GoodQualifying = ReadItAll + " and did well in qualifying too.";
-    public const string GoodPole = ReadItAll + " and, unsurprisingly, took pole position. Let's see what he does in the race!";
-    public const string GoodRaceDull = ReadItAll + ", yet the race itself brought nothing special.";
-    public const string GoodRaceFair = ReadItAll + " and did reasonably well in the points race.";
-    public const string GoodRaceGood = ReadItAll + " and again got a good result in the race!";
-    public const string GoodWin = NameKey + " read the tyres and the track perfectly and, with his own outstanding drive, won the race as a matter of course!";
-    public const string PoorBadly = TyresAndTrack + ", so it did not go well.";
-    public const string PoorQualifyingSoSo = TyresAndTrack + ", so qualifying went only so-so.";
-    public const string PoorRaceSoSo = TyresAndTrack + ", so the race went only so-so.";
-    public const string PoorTalent = TyresLacking + ", but outstanding talent still brought a good result!";
-    public const string PoorPole = TyresLacking + ", but outstanding talent brought pole position all the same!";
-    public const string PoorWin = TyresLacking + ", but outstanding talent won the race all the same!";
-
     /// <summary>
     /// The comment for a strategy total <paramref name="total"/> (above 6 is a good strategy), before or after the
     /// race, given the driver's qualifying place (before) or finish (after), or none when he did not drive; the
     /// driver's name is put where the comment speaks of him. A place of 0 or below gives no comment.
     /// </summary>
-    public static string GetComment(int total, bool beforeRace, int? rank, string driverName)
+    public static string GetComment(int total, bool beforeRace, int? rank, string driverName) =>
+        Lang.Get(CommentId(total, beforeRace, rank)).Replace(NameKey, driverName, StringComparison.Ordinal);
+
+    /// <summary>The text id of <see cref="GetComment"/>; <see cref="LangID.Null"/> for no comment.</summary>
+    public static LangID CommentId(int total, bool beforeRace, int? rank)
     {
         var good = total > 6;
-        var comment = rank switch
+        return rank switch
         {
-            null => good ? BenchedGood : BenchedPoor,
-            <= 0 => "",
-            > 20 => good ? GoodCarTrouble : PoorBadly,
-            _ when good && beforeRace => rank switch { >= 6 => GoodSetUpTrouble, >= 2 => GoodQualifying, _ => GoodPole },
-            _ when good => rank switch { >= 11 => GoodRaceDull, >= 6 => GoodRaceFair, >= 2 => GoodRaceGood, _ => GoodWin },
-            _ => rank switch { >= 6 => beforeRace ? PoorQualifyingSoSo : PoorRaceSoSo, >= 2 => PoorTalent, _ => beforeRace ? PoorPole : PoorWin },
+            null => good ? LangID.CommentBenchedGood : LangID.CommentBenchedPoor,
+            <= 0 => LangID.Null,
+            > 20 => good ? LangID.CommentGoodCarTrouble : LangID.CommentPoorBadly,
+            _ when good && beforeRace => rank switch { >= 6 => LangID.CommentGoodSetUpTrouble, >= 2 => LangID.CommentGoodQualifying, _ => LangID.CommentGoodPole },
+            _ when good => rank switch { >= 11 => LangID.CommentGoodRaceDull, >= 6 => LangID.CommentGoodRaceFair, >= 2 => LangID.CommentGoodRaceGood, _ => LangID.CommentGoodWin },
+            _ => rank switch { >= 6 => beforeRace ? LangID.CommentPoorQualifyingSoSo : LangID.CommentPoorRaceSoSo, >= 2 => LangID.CommentPoorTalent, _ => beforeRace ? LangID.CommentPoorPole : LangID.CommentPoorWin },
         };
-        return comment.Replace(NameKey, driverName, StringComparison.Ordinal);
     }
 }

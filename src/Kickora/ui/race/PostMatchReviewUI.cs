@@ -54,31 +54,31 @@ public sealed partial class PostMatchReviewUI : APanelController<PostMatchReview
 
     protected override void Build()
     {
-        var page = Design.Page(Object, "Race review");
+        var page = Design.Page(Object, Lang.Get(LangID.RaceReview));
         qualifyingInfo = Design.StackCard(page.Body, "qualifyingInfo").Object;
-        Design.SectionHeading(qualifyingInfo, "Qualifying", "Heading");
-        txtRank = Design.FactRow(qualifyingInfo, "Qualifying place", "", "txtRank");
-        txtLapTime = Design.FactRow(qualifyingInfo, "Best lap", "", "txtLapTime");
-        txtScore = Design.FactRow(qualifyingInfo, "Score", "", "txtScore");
+        Design.SectionHeading(qualifyingInfo, Lang.Get(LangID.Qualifying), "Heading");
+        txtRank = Design.FactRow(qualifyingInfo, Lang.Get(LangID.QualifyingPlace), "", "txtRank");
+        txtLapTime = Design.FactRow(qualifyingInfo, Lang.Get(LangID.BestLap), "", "txtLapTime");
+        txtScore = Design.FactRow(qualifyingInfo, Lang.Get(LangID.Score), "", "txtScore");
 
         championInfo = Design.StackCard(page.Body, "championInfo").Object;
-        Design.SectionHeading(championInfo, "Race", "Heading");
-        txtQualifyingRank = Design.FactRow(championInfo, "Grid", "", "txtQualifyingRank");
-        txtFinalRank = Design.FactRow(championInfo, "Finish", "", "txtFinalRank");
-        txtTotalTime = Design.FactRow(championInfo, "Race time", "", "txtTotalTime");
-        txtMvp = Design.FactRow(championInfo, "Driver of the day", "", "txtMvp");
-        txtPoint = Design.FactRow(championInfo, "Points", "", "txtPoint");
-        txtScoreToday = Design.FactRow(championInfo, "Score today", "", "txtScoreToday");
+        Design.SectionHeading(championInfo, Lang.Get(LangID.Race), "Heading");
+        txtQualifyingRank = Design.FactRow(championInfo, Lang.Get(LangID.Grid), "", "txtQualifyingRank");
+        txtFinalRank = Design.FactRow(championInfo, Lang.Get(LangID.Finish), "", "txtFinalRank");
+        txtTotalTime = Design.FactRow(championInfo, Lang.Get(LangID.RaceTime), "", "txtTotalTime");
+        txtMvp = Design.FactRow(championInfo, Lang.Get(LangID.DriverOfTheDay), "", "txtMvp");
+        txtPoint = Design.FactRow(championInfo, Lang.Get(LangID.VersusJiFen), "", "txtPoint");
+        txtScoreToday = Design.FactRow(championInfo, Lang.Get(LangID.ScoreToday), "", "txtScoreToday");
 
         var choices = Design.StackCard(page.Body, "Choices").Object;
-        Design.SectionHeading(choices, "Your choices", "Heading");
+        Design.SectionHeading(choices, Lang.Get(LangID.YourChoices), "Heading");
         tireChoose = new ChooseReviewResult(choices, "Tyres", "tireChoose");
-        strategyChoose = new ChooseReviewResult(choices, "Driving style", "strategyChoose");
+        strategyChoose = new ChooseReviewResult(choices, Lang.Get(LangID.DrivingStyle), "strategyChoose");
         textReview = Design.Paragraph(choices, "", TextStyle.Body, TextTone.Primary, Alignment.UpperLeft, "textReview");
 
-        Design.SectionHeading(page.Body, "Team mood");
+        Design.SectionHeading(page.Body, Lang.Get(LangID.TeamMood));
         ReviewContent = Design.StackCard(page.Body, "ReviewContent").Object;
-        NextBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "NextBtn");
+        NextBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "NextBtn");
     }
 
     protected override void OnPropertiesSet()
@@ -153,7 +153,7 @@ public sealed partial class PostMatchReviewUI : APanelController<PostMatchReview
         txtQualifyingRank.Value = user.RankBeforeChampion.ToString(CultureInfo.InvariantCulture);
         txtFinalRank.Value = user.ChampionFinalRank.ToString(CultureInfo.InvariantCulture);
         txtTotalTime.Value = user.ChampionResult is { } result ? TimeUtils.GetMilleSecondsString(result.CalculateTotalTime(), @"hh\:mm\:ss\.fff") : None;
-        txtMvp.Value = _gp!.IsUserMvp() ? RaceLook.Text(3105, "Yes") : RaceLook.Text(3106, "No");
+        txtMvp.Value = _gp!.IsUserMvp() ? Lang.Get(LangID.Yes) : Lang.Get(LangID.No);
         txtPoint.Value = CalculateUtils.GetFinalScoreByRank(user.ChampionFinalRank).ToString(CultureInfo.InvariantCulture);
         txtScoreToday.Value = DisplayText.Decimal(user.FinalGamePoint, 1);
     }

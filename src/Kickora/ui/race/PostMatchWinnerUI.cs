@@ -43,27 +43,27 @@ public sealed class PostMatchWinnerUI : APanelController<PostMatchWinnerProperti
         var page = Design.Page(Object, "");
         Header = page.Header;
         RoundText = Design.Label(page.Body, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "RoundText");
-        Design.SectionHeading(page.Body, "Winner");
+        Design.SectionHeading(page.Body, Lang.Get(LangID.Winner));
         championName = Design.ListRow(page.Body, "", "-", "Sprites/ClubIcon/0", "championName");
         championName.Button.Interactable = false;
         Design.Standing(championName, RowStanding.Leading);
         Design.Style(championName.Title, TextStyle.Heading, TextTone.Warning);
-        Design.Badge(championName.Trailing, "Winner", BadgeTone.Warning, "WinnerMark");
+        Design.Badge(championName.Trailing, Lang.Get(LangID.Winner), BadgeTone.Warning, "WinnerMark");
 
         // The podium as it stands on the day: second, the winner in the middle, third.
         var podium = Design.TileGrid(page.Body, 3, "Podium");
         Podium = [.. new[] { 2, 1, 3 }.Select(place => Design.Tile(podium, "", "", "P" + place.ToString(CultureInfo.InvariantCulture)))];
         var facts = Design.StackCard(page.Body, "WinnerFacts").Object;
-        finalRank = Design.FactRow(facts, "Finish", "1", "finalRank");
-        qualifyingRank = Design.FactRow(facts, "Grid", "", "qualifyingRank");
-        totalTime = Design.FactRow(facts, "Race time", "", "totalTime");
-        fastestLap = Design.FactRow(facts, "Fastest lap", "", "fastestLap");
-        score = Design.FactRow(facts, "Points today", "25", "score");
-        scorePostMatch = Design.FactRow(facts, "Season points", "", "scorePostMatch");
-        Design.SectionHeading(page.Body, "Top ten");
+        finalRank = Design.FactRow(facts, Lang.Get(LangID.Finish), "1", "finalRank");
+        qualifyingRank = Design.FactRow(facts, Lang.Get(LangID.Grid), "", "qualifyingRank");
+        totalTime = Design.FactRow(facts, Lang.Get(LangID.RaceTime), "", "totalTime");
+        fastestLap = Design.FactRow(facts, Lang.Get(LangID.FastestLap), "", "fastestLap");
+        score = Design.FactRow(facts, Lang.Get(LangID.PointsToday), "25", "score");
+        scorePostMatch = Design.FactRow(facts, Lang.Get(LangID.SeasonPoints), "", "scorePostMatch");
+        Design.SectionHeading(page.Body, Lang.Get(LangID.TopTen));
         ChampionshipResultScroller = new RowList(page.Body, "ChampionshipResultScroller");
         Design.RowSlideIn(ChampionshipResultScroller.Object);
-        NextBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "NextBtn");
+        NextBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "NextBtn");
         BackKeyButton.Mark(NextBtn);
     }
 

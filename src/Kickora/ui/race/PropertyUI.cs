@@ -34,15 +34,15 @@ public sealed class PropertyUI : APanelController
 
     protected override void Build()
     {
-        var page = Design.Page(Object, RaceLook.Text(3014, "Assign Experience"));
+        var page = Design.Page(Object, Lang.Get(LangID.UIAssignedExp));
         var experience = Design.StackCard(page.Body, "experienceGo").Object;
-        Design.Label(experience, "Experience to assign: each tap on an ability gives it one portion", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "experienceDes");
+        Design.Label(experience, Lang.Get(LangID.ExperienceToAssignEachTap), TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "experienceDes");
         experienceText = Design.Label(experience, "0", TextStyle.Display, TextTone.Success, Alignment.MiddleLeft, "experienceText");
         experienceText.Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
         expPoint = Design.InlineRow(experience, "expPoint");
-        waitText = Design.Paragraph(experience, Lang.Get(CareerTextIds.ExpLeftHint), TextStyle.Caption, TextTone.Warning, Alignment.MiddleLeft, "waitText");
+        waitText = Design.Paragraph(experience, Lang.Get(LangID.ExpLeftHint), TextStyle.Caption, TextTone.Warning, Alignment.MiddleLeft, "waitText");
         content = page.Body;
-        nextBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "nextBtn");
+        nextBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "nextBtn");
         BackKeyButton.Mark(nextBtn);
     }
 
@@ -123,7 +123,7 @@ public sealed class PropertyUI : APanelController
             mark.Destroy();
         }
 
-        var chip = "+" + DisplayText.Count(portion) + " XP";
+        var chip = DisplayText.Words(LangID.ExperienceChip, ("Count", DisplayText.Count(portion)));
         for (var i = 0; i < count + (spent ? 1 : 0); i++)
         {
             var badge = Design.Badge(expPoint, chip, BadgeTone.Success, "Point" + i.ToString(CultureInfo.InvariantCulture));
@@ -172,7 +172,7 @@ public sealed class AbilityLearnItem
         var head = Design.Row(card.Object, Math.Max(ComponentSize.IconButton, 2 * Design.LineHeight(TextStyle.Body)), name: "Head");
         abilityText = Design.Label(head, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "abilityText");
         abilityText.Object.Flexible().Height(2 * Design.LineHeight(TextStyle.Body));
-        levelText = Design.Label(head, "Lv 0", TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "levelText");
+        levelText = Design.Label(head, Lang.Get(LangID.Lv0), TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "levelText");
         tipBtn = Design.IconButton(head, DesignIcons.Info, "tipBtn");
         progress = Design.ProgressBar(card.Object, 0f, TextTone.Info, "progress");
     }
@@ -228,7 +228,7 @@ public sealed class AbilityLearnItem
         lastLevel = level;
         lastFillAmount = 0;
         progress.Value = 0;
-        levelText.Value = "Lv " + level.ToString(CultureInfo.InvariantCulture);
+        levelText.Value = DisplayText.Words(LangID.LevelShort, ("Level", level.ToString(CultureInfo.InvariantCulture)));
         Run(level, Fill(curExp, upExp), progressTime, 0);
     }
 
@@ -285,7 +285,7 @@ public sealed class AbilityLearnItem
 
                 lastLevel = targetLevel;
                 lastFillAmount = target;
-                levelText.Value = "Lv " + targetLevel.ToString(CultureInfo.InvariantCulture);
+                levelText.Value = DisplayText.Words(LangID.LevelShort, ("Level", targetLevel.ToString(CultureInfo.InvariantCulture)));
                 addBtn.Interactable = true;
             });
     }

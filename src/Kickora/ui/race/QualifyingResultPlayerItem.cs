@@ -17,8 +17,8 @@ public sealed class QualifyingResultPlayerItem
         Row.Button.Interactable = false;
         Row.Button.DisabledTint = Color.White;
         tyre = Design.Badge(Row.Trailing, "", BadgeTone.Neutral, "tyre");
-        me = Design.Badge(Row.Trailing, "YOU", BadgeTone.Accent, "me");
-        pole = Design.Badge(Row.Trailing, "Pole", BadgeTone.Warning, "pole");
+        me = Design.Badge(Row.Trailing, Lang.Get(LangID.YOU), BadgeTone.Accent, "me");
+        pole = Design.Badge(Row.Trailing, Lang.Get(LangID.Pole), BadgeTone.Warning, "pole");
     }
 
     public ListRowView Row { get; }

@@ -35,7 +35,7 @@ public sealed class QualifyingResultUI : APanelController<QualifyingResultProper
         matchStateText = Design.Label(page.Body, "", TextStyle.Heading, TextTone.Accent, Alignment.MiddleLeft, "matchStateText");
         ScrollContent = page.Body;
         Design.RowSlideIn(ScrollContent);
-        NextBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "NextBtn");
+        NextBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "NextBtn");
         BackKeyButton.Mark(NextBtn);
     }
 
@@ -68,8 +68,8 @@ public sealed class QualifyingResultUI : APanelController<QualifyingResultProper
         var out2 = Math.Min(QualiFying.EliminatedPerSession, Math.Max(n - out1, 0));
         return state switch
         {
-            GrandPrixState.Q1 => [("ADVANCED TO Q2", Math.Max(n - out1, 0)), ("Q1", out1)],
-            GrandPrixState.Q2 => [("ADVANCED TO Q3", Math.Max(n - out1 - out2, 0)), ("Q2", out2), ("Q1", out1)],
+            GrandPrixState.Q1 => [(Lang.Get(LangID.ADVANCEDTOQ2), Math.Max(n - out1, 0)), ("Q1", out1)],
+            GrandPrixState.Q2 => [(Lang.Get(LangID.ADVANCEDTOQ3), Math.Max(n - out1 - out2, 0)), ("Q2", out2), ("Q1", out1)],
             >= GrandPrixState.Q3 => [("Q3", Math.Max(n - out1 - out2, 0)), ("Q2", out2), ("Q1", out1)],
             _ => [("", Math.Max(n, 0))],
         };
@@ -96,8 +96,8 @@ public sealed class QualifyingResultUI : APanelController<QualifyingResultProper
                 // Every section after the first holds drivers knocked out: its note says so, with the grid
                 // places they start from.
                 var note = s == 0
-                    ? _gp.CurGrandPrixState >= GrandPrixState.Q3 ? "The top ten of the grid, pole first" : "Through to the next session"
-                    : "Eliminated in " + heading + "  ·  start from P" + (index + 1).ToString(CultureInfo.InvariantCulture) + " to P" + (index + count).ToString(CultureInfo.InvariantCulture);
+                    ? _gp.CurGrandPrixState >= GrandPrixState.Q3 ? Lang.Get(LangID.TheTopTenOfThe) : Lang.Get(LangID.ThroughToTheNextSession)
+                    : DisplayText.Words(LangID.EliminatedStartRange, ("Session", heading), ("First", (index + 1).ToString(CultureInfo.InvariantCulture)), ("Last", (index + count).ToString(CultureInfo.InvariantCulture)));
                 _notes.Add(Design.Label(ScrollContent, note, TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, name + "Note"));
             }
 

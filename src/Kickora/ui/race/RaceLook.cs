@@ -57,6 +57,7 @@ internal static class RaceLook
         bus?.Dispatch(EventNames.ShowNextBattleEndUI);
     }
 
-    /// <summary>A language text, or the English stand-in while the table lacks it.</summary>
-    public static string Text(int id, string english) => Lang.Get(id) is { Length: > 0 } text && !text.StartsWith("$$", StringComparison.Ordinal) ? text : english;
+    /// <summary>A driver's or team's wins, podiums and poles on one line.</summary>
+    public static string WinsPodiumsPoles(int wins, int podiums, int poles) => DisplayText.Words(LangID.WinsPodiumsPoles,
+        ("Wins", DisplayText.Count(wins)), ("Podiums", DisplayText.Count(podiums)), ("Poles", DisplayText.Count(poles)));
 }

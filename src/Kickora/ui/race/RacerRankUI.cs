@@ -34,16 +34,16 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
 
     protected override void Build()
     {
-        var page = Design.Page(Object, "Drivers' standings");
+        var page = Design.Page(Object, Lang.Get(LangID.DriversStandings));
         Header = page.Header;
-        PodiumHeading = Design.SectionHeading(page.Body, "Podium", "PodiumSection");
+        PodiumHeading = Design.SectionHeading(page.Body, Lang.Get(LangID.Podium), "PodiumSection");
         EmptyText = Design.Label(page.Body, RacersChampionshipResultUI.NoPointsText, TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "EmptyText");
         champion = Podium(page.Body, "champion");
         second = Podium(page.Body, "second");
         third = Podium(page.Body, "third");
-        Design.SectionHeading(page.Body, "Points");
+        Design.SectionHeading(page.Body, Lang.Get(LangID.Points));
         Content = Design.Column(page.Body, Spacing.XS, "Content");
-        closeBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "closeBtn");
+        closeBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "closeBtn");
         BackKeyButton.Mark(closeBtn);
     }
 
@@ -51,7 +51,7 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
     {
         ClearRows();
         var league = RaceLook.UserLeague ?? LeagueManager.Instance.GetLeague(Properties?.LeagueId ?? 0) as League;
-        Header.Title.Value = league is null ? "Drivers' standings" : (league.GetName() + " drivers").Trim();
+        Header.Title.Value = league is null ? Lang.Get(LangID.DriversStandings) : DisplayText.Words(LangID.LeagueDrivers, ("League", league.GetName())).Trim();
         var helper = league?.NowSeason?.StatisticsHelper;
         var ranking = helper?.GetRank(StatisticsType.MatchPoint, MaxRows) ?? [];
         PodiumHeading.Object.SetActive(ranking.Count > 0);
@@ -84,11 +84,11 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
             }
             else
             {
-                var row = Design.ListRow(Content, User.Instance.Name ?? "", "No points yet this season", "Sprites/ClubIcon/0", "Driver" + _rows.Count.ToString(CultureInfo.InvariantCulture));
+                var row = Design.ListRow(Content, User.Instance.Name ?? "", Lang.Get(LangID.NoPointsYetThisSeason), "Sprites/ClubIcon/0", "Driver" + _rows.Count.ToString(CultureInfo.InvariantCulture));
                 row.Button.Interactable = false;
                 RaceLook.SetSprite(row.Icon, RaceLook.UserTeam is { } team ? RaceLook.TeamIcon(team.Id) : "");
                 Design.Style(row.Title, TextStyle.Subheading, TextTone.Accent);
-                Design.Badge(row.Trailing, "YOU", BadgeTone.Accent, "me");
+                Design.Badge(row.Trailing, Lang.Get(LangID.YOU), BadgeTone.Accent, "me");
                 _rows.Add(row);
             }
         }
@@ -99,8 +99,8 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
         var driver = league.GetPlayerInfoById(entry.Id);
         var name = PlayerScoreItem.DriverName(entry.Id, driver);
         var teamId = PlayerScoreItem.TeamId(entry.Id, driver);
-        var row = Design.ListRow(Content, (place + 1).ToString(CultureInfo.InvariantCulture) + "   " + name, string.Format(CultureInfo.InvariantCulture,
-            "Wins {0}  ·  Podiums {1}  ·  Poles {2}", helper.GetPlayerCount(StatisticsType.Champion, entry.Id),
+        var row = Design.ListRow(Content, (place + 1).ToString(CultureInfo.InvariantCulture) + "   " + name, RaceLook.WinsPodiumsPoles(
+            helper.GetPlayerCount(StatisticsType.Champion, entry.Id),
             helper.GetPlayerCount(StatisticsType.Podium, entry.Id), helper.GetPlayerCount(StatisticsType.PolePosition, entry.Id)),
             "Sprites/ClubIcon/0", "Driver" + _rows.Count.ToString(CultureInfo.InvariantCulture));
         row.Button.Interactable = false;
@@ -109,7 +109,7 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
         if (entry.Id == RaceLook.UserId)
         {
             Design.Style(row.Title, TextStyle.Subheading, TextTone.Accent);
-            Design.Badge(row.Trailing, "YOU", BadgeTone.Accent, "me");
+            Design.Badge(row.Trailing, Lang.Get(LangID.YOU), BadgeTone.Accent, "me");
         }
 
         _rows.Add(row);

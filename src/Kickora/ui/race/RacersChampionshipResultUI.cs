@@ -10,7 +10,7 @@ public sealed class RacersChampionshipResultUI : APanelController<RacersChampion
 {
     public const int MaxRows = 20;
 
-    public const string NoPointsText = "No one has scored points this season yet.";
+    public static string NoPointsText => Lang.Get(LangID.NoOneHasScoredPoints);
 
     private readonly List<ListRowView> _rows = [];
 
@@ -29,12 +29,12 @@ public sealed class RacersChampionshipResultUI : APanelController<RacersChampion
 
     protected override void Build()
     {
-        var page = Design.Page(Object, "Drivers' championship");
+        var page = Design.Page(Object, Lang.Get(LangID.DriversChampionship));
         Header = page.Header;
         LeagueText = Design.Label(page.Body, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "LeagueText");
         Content = Design.Column(page.Body, Spacing.XS, "Content");
         EmptyText = Design.Label(page.Body, NoPointsText, TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "EmptyText");
-        NextBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "NextBtn");
+        NextBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "NextBtn");
     }
 
     protected override void OnPropertiesSet()

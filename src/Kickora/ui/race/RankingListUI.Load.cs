@@ -67,7 +67,7 @@ public sealed partial class RankingListUI
 
         var now = TimeStamp.GetServerTime();
         var hour = RankingCache.HourOf(now);
-        NextRefreshTime.Value = "Next refresh at " + hour.AddHours(1).ToString("HH:00", CultureInfo.InvariantCulture);
+        NextRefreshTime.Value = DisplayText.Words(LangID.NextRefreshAt, ("Time", hour.AddHours(1).ToString("HH:00", CultureInfo.InvariantCulture)));
         var model = User.Instance.Model;
         var nation = model?.NationTeamId ?? 0;
         var accountId = RecordManager.Instance.GetAccountId();

@@ -13,23 +13,26 @@ namespace Kickora;
 /// </summary>
 public sealed partial class RankingListUI : APanelController
 {
-    public const string Title = "Rankings";
-    public const string FailedText = "The ranking server did not answer. Nothing has changed; try again later.";
-    public const string EmptyText = "No one is ranked here yet.";
-    public const string NoCupText = "No cup edition has finished yet. The cup ranking fills in after the first final.";
-    public const string LoadingText = "Loading the rankings…";
+    public static string Title => Lang.Get(LangID.Rankings);
+    public static string FailedText => Lang.Get(LangID.TheRankingServerDidNot);
+    public static string EmptyText => Lang.Get(LangID.NoOneIsRankedHere);
+    public static string NoCupText => Lang.Get(LangID.NoCupEditionHasFinished);
+    public static string LoadingText => Lang.Get(LangID.LoadingTheRankings);
 
     /// <summary>The name of a cup result by the round reached (1 the title, 2 the final, 3 or 4 the last four,
-    /// up to 32 the last 32); "无" for none or anything beyond, a negative value counting as the last four.</summary>
-    public static string GetAchievementName(int result) => result switch
+    /// up to 32 the last 32); a dash for none or anything beyond, a negative value counting as the last four.</summary>
+    public static string GetAchievementName(int result) => Lang.Get(AchievementNameId(result));
+
+    /// <summary>The text id of <see cref="GetAchievementName"/>.</summary>
+    public static LangID AchievementNameId(int result) => result switch
     {
-        1 => "冠军",
-        2 => "亚军",
-        < 0 or 3 or 4 => "4强",
-        >= 5 and <= 8 => "8强",
-        >= 9 and <= 16 => "16强",
-        >= 17 and <= 32 => "32强",
-        _ => "无",
+        1 => LangID.CupWinner,
+        2 => LangID.CupRunnerUp,
+        < 0 or 3 or 4 => LangID.CupLastFour,
+        >= 5 and <= 8 => LangID.CupLastEight,
+        >= 9 and <= 16 => LangID.CupLastSixteen,
+        >= 17 and <= 32 => LangID.CupLastThirtyTwo,
+        _ => LangID.CupNoResult,
     };
 
     private static readonly RankingBoard[] TabBoards = [RankingBoard.Global, RankingBoard.National, RankingBoard.Continental];
@@ -90,8 +93,8 @@ public sealed partial class RankingListUI : APanelController
         closeBtn = page.Header.Back!;
         var column = page.Body;
 
-        toggleGroup3 = Design.TabBar(column, ["World", "Nation", RaceLook.Text(3125, "Cup")], "toggleGroup3");
-        toggleGroup2 = Design.TabBar(column, ["World", RaceLook.Text(3125, "Cup")], "toggleGroup2");
+        toggleGroup3 = Design.TabBar(column, [Lang.Get(LangID.World), Lang.Get(LangID.Nation), Lang.Get(LangID.CLLeagueRank)], "toggleGroup3");
+        toggleGroup2 = Design.TabBar(column, [Lang.Get(LangID.World), Lang.Get(LangID.CLLeagueRank)], "toggleGroup2");
         toggleGroup2.Object.SetActive(false);
         NextRefreshTime = Design.Label(column, "", TextStyle.Caption, TextTone.Muted, Alignment.MiddleRight, "NextRefreshTime");
 
@@ -105,7 +108,7 @@ public sealed partial class RankingListUI : APanelController
         statusTxt.Rect.Fill(new Padding(Spacing.L, Spacing.L, 0, 0));
 
         // The list takes the height the pieces around it leave; those below it keep their own.
-        Design.SectionHeading(column, "Your place", "MyRankHeading").Object.Parent!.FixedHeight();
+        Design.SectionHeading(column, Lang.Get(LangID.YourPlace), "MyRankHeading").Object.Parent!.FixedHeight();
         myRankItem = new RankingListItem(Design.RankingRow(column, "myRankItem"));
         myRankItem.Object.FixedHeight();
         myRankItem.Row.MarkOwn(true);
@@ -180,10 +183,10 @@ public sealed partial class RankingListUI : APanelController
     {
         var heading = Design.RankingRow(parent, name, header: true);
         heading.Flag.Object.SetActive(withFlag);
-        heading.Name.Value = "Driver";
-        heading.Values[0].Value = "Titles";
-        heading.Values[1].Value = RaceLook.Text(3112, "Wins");
-        heading.Values[2].Value = RaceLook.Text(3113, "Podiums");
+        heading.Name.Value = Lang.Get(LangID.Driver);
+        heading.Values[0].Value = Lang.Get(LangID.Titles);
+        heading.Values[1].Value = Lang.Get(LangID.GoalText);
+        heading.Values[2].Value = Lang.Get(LangID.AssistText);
         return heading;
     }
 

@@ -22,7 +22,7 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
 
     protected override void Build()
     {
-        var page = Design.Page(Object, "Season");
+        var page = Design.Page(Object, Lang.Get(LangID.Season));
         // The driver's team above the banner: whose season turns.
         var team = Design.StackCard(page.Body, "Team").Object;
         TeamPicture = Design.Picture(team, "", "TeamPicture");
@@ -30,24 +30,24 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
         SeriesText = Design.Label(team, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "SeriesText");
 
         SeasonWinter = Design.StackCard(page.Body, "SeasonWinter").Object;
-        Design.Label(SeasonWinter, "Winter break", TextStyle.Display, TextTone.Accent, Alignment.MiddleCenter, "Title").Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
-        Design.Paragraph(SeasonWinter, "The season is over. Rest, train and get ready: the new season starts in March.", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Text");
+        Design.Label(SeasonWinter, Lang.Get(LangID.WinterBreak), TextStyle.Display, TextTone.Accent, Alignment.MiddleCenter, "Title").Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
+        Design.Paragraph(SeasonWinter, Lang.Get(LangID.TheSeasonIsOverRest), TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Text");
 
         NormalSeasonBegin = Design.StackCard(page.Body, "NormalSeasonBegin").Object;
-        Design.Label(NormalSeasonBegin, "New season", TextStyle.Heading, TextTone.Secondary, Alignment.MiddleCenter, "Title");
-        NormalTimeText = Design.Label(NormalSeasonBegin, "F", TextStyle.Display, TextTone.Accent, Alignment.MiddleCenter, "NormalTimeText");
+        Design.Label(NormalSeasonBegin, Lang.Get(LangID.VersusSeasonStartNotifyTitle), TextStyle.Heading, TextTone.Secondary, Alignment.MiddleCenter, "Title");
+        NormalTimeText = Design.Label(NormalSeasonBegin, Lang.Get(LangID.F), TextStyle.Display, TextTone.Accent, Alignment.MiddleCenter, "NormalTimeText");
         NormalTimeText.Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
-        Design.Paragraph(NormalSeasonBegin, "The lights go out for a new championship. Good luck!", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Text");
+        Design.Paragraph(NormalSeasonBegin, Lang.Get(LangID.TheLightsGoOutFor), TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Text");
 
         WorldCupBegin = Design.StackCard(page.Body, "WorldCupBegin").Object;
-        Design.Label(WorldCupBegin, "World cup", TextStyle.Heading, TextTone.Secondary, Alignment.MiddleCenter, "Title");
+        Design.Label(WorldCupBegin, Lang.Get(LangID.WorldCup2), TextStyle.Heading, TextTone.Secondary, Alignment.MiddleCenter, "Title");
         WorldCupTimeText = Design.Label(WorldCupBegin, "", TextStyle.NumberLarge, TextTone.Accent, Alignment.MiddleCenter, "WorldCupTimeText");
 
         Facts = Design.StackCard(page.Body, "Facts").Object;
-        StandingText = Design.FactRow(Facts, "Team standing", "", "StandingText");
+        StandingText = Design.FactRow(Facts, Lang.Get(LangID.TeamStanding), "", "StandingText");
         TargetText = Design.Paragraph(Facts, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperLeft, "TargetText");
 
-        btn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "btn");
+        btn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "btn");
         BackKeyButton.Mark(btn);
     }
 
@@ -80,7 +80,7 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
         StandingText.Value = club is null || club.Rank <= 0 ? "-" : DisplayText.Position(club.Rank);
         StandingText.Object.Parent!.SetActive(club is { Rank: > 0 });
         var target = club?.GetSeasonTarget()?.GetTargetContent(club.LastSeasonRank) ?? "";
-        TargetText.Value = target.Length > 0 ? "Season target: " + target : "";
+        TargetText.Value = target.Length > 0 ? DisplayText.Words(LangID.SeasonTargetLine, ("Target", target)) : "";
         TargetText.Object.SetActive(target.Length > 0);
         Facts.SetActive(club is { Rank: > 0 } || target.Length > 0);
     }
@@ -98,7 +98,7 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
                 Show(NormalSeasonBegin);
                 if (RaceLook.UserLeague is { } league)
                 {
-                    NormalTimeText.Value = "F" + (league.Lid % 10).ToString(CultureInfo.InvariantCulture);
+                    NormalTimeText.Value = DisplayText.Words(LangID.FormulaShort, ("Number", (league.Lid % 10).ToString(CultureInfo.InvariantCulture)));
                 }
 
                 break;

@@ -26,11 +26,11 @@ public sealed class SeasonCdListUI : APanelController
 
     protected override void Build()
     {
-        var page = Design.Page(Object, "Season breaks", withBack: true);
-        Design.Paragraph(page.Body, "After each season the calendar rests for a while. The badge says whether that break can be ended at once for free.",
+        var page = Design.Page(Object, Lang.Get(LangID.SeasonBreaks), withBack: true);
+        Design.Paragraph(page.Body, Lang.Get(LangID.AfterEachSeasonTheCalendar),
             TextStyle.Body, TextTone.Secondary, Alignment.UpperLeft, "Explain");
         CloseBtn = page.Header.Back!;
-        ConfirmBtn = Design.PrimaryButton(page.Foot, "OK", "ConfirmBtn");
+        ConfirmBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.OK), "ConfirmBtn");
         _content = page.Body;
     }
 
@@ -49,7 +49,7 @@ public sealed class SeasonCdListUI : APanelController
         {
             var config = configs[first];
             // A run of seasons with the same break is one row: "Season 2024 to 2042".
-            var title = first == last ? config.SeasonName : config.SeasonName + " to " + LastWord(configs[last].SeasonName);
+            var title = first == last ? config.SeasonName : DisplayText.Words(LangID.SeasonSpan, ("First", config.SeasonName), ("Last", LastWord(configs[last].SeasonName)));
             var row = Design.ListRow(_content, title, config.CDName + "  ·  " + TimeStamp.GetTimeString(config.CD), null,
                 "Row" + _rows.Count.ToString(CultureInfo.InvariantCulture));
             row.Button.Interactable = false;
@@ -58,7 +58,7 @@ public sealed class SeasonCdListUI : APanelController
             if (config.id == current)
             {
                 Design.Standing(row, RowStanding.Leading);
-                Design.Badge(row.Trailing, "This season", BadgeTone.Accent, "Current");
+                Design.Badge(row.Trailing, Lang.Get(LangID.ThisSeason), BadgeTone.Accent, "Current");
             }
 
             _rows.Add(row);

@@ -55,14 +55,14 @@ public sealed class SeasonCdUI : APanelController<SeasonCdUIProperties>
 
     protected override void Build()
     {
-        var dialog = DialogLook.Build(this, "Season break", withClose: true);
-        Design.Paragraph(dialog.Body, "The new season starts when the break is over.", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Explain");
+        var dialog = DialogLook.Build(this, Lang.Get(LangID.SeasonBreak), withClose: true);
+        Design.Paragraph(dialog.Body, Lang.Get(LangID.TheNewSeasonStartsWhen), TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Explain");
         cdTimeText = Design.Label(dialog.Body, "00:00:00", TextStyle.NumberLarge, TextTone.Accent, Alignment.MiddleCenter, "cdTimeText");
         _priceCard = Design.StackCard(dialog.Body, "Price").Object;
-        diamonText = Design.FactRow(_priceCard, "Diamonds to start now", "", "diamonText");
-        showListBtn = Design.SecondaryButton(dialog.Buttons, "Breaks", "showListBtn");
-        diamondBtn = Design.PrimaryButton(dialog.Buttons, "Start now", "diamondBtn");
-        freeBtn = Design.PrimaryButton(dialog.Buttons, "Start now, free", "freeBtn");
+        diamonText = Design.FactRow(_priceCard, Lang.Get(LangID.DiamondsToStartNow), "", "diamonText");
+        showListBtn = Design.SecondaryButton(dialog.Buttons, Lang.Get(LangID.Breaks), "showListBtn");
+        diamondBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.StartNow), "diamondBtn");
+        freeBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.StartNowFree), "freeBtn");
         _video = freeBtn.Object.AddComponent(new VideoBtn { Btn = freeBtn.Button });
         closeBtn = dialog.Close!;
     }
@@ -130,9 +130,7 @@ public sealed class SeasonCdUI : APanelController<SeasonCdUIProperties>
 
     private void OnFreeClear()
     {
-        LocalNotificationManager.Instance.ClearScheduledNotification(LocalNotificationManager.Player_Cd_Notification_Identifer);
-        User.Instance.ClearSeasonCd();
-        RecordManager.Instance.SaveRecord();
+        SeasonCooldown.ClearFree();
         Screens.Close(ScreenIds.SeasonCdUI);
     }
 
@@ -145,10 +143,8 @@ public sealed class SeasonCdUI : APanelController<SeasonCdUIProperties>
         }
 
         _buying = true;
-        IAPManager.Instance.Buy(IAPOperation.SEASON_CD, Price, () =>
+        SeasonCooldown.ClearForDiamonds(Price, () =>
         {
-            User.Instance.ForceClearSeasonCd();
-            RecordManager.Instance.SaveRecord();
             Screens.Close(ScreenIds.SeasonCdUI);
             if (DelayTaskService.Instance is { } delays)
             {

@@ -25,14 +25,14 @@ public sealed class SeasonEndLeagueRankUI : APanelController<SeasonEndLeagueRank
 
     protected override void Build()
     {
-        var page = Design.Page(Object, "Final standings");
+        var page = Design.Page(Object, Lang.Get(LangID.FinalStandings));
         Header = page.Header;
-        ChampionHeading = Design.SectionHeading(page.Body, "Champion team", "ChampionSection");
+        ChampionHeading = Design.SectionHeading(page.Body, Lang.Get(LangID.ChampionTeam), "ChampionSection");
         ClubName = Design.ListRow(page.Body, "", "-", "Sprites/ClubIcon/0", "ClubName");
         ClubName.Button.Interactable = false;
-        Design.SectionHeading(page.Body, "Team standings");
+        Design.SectionHeading(page.Body, Lang.Get(LangID.TeamStandings));
         normalScroller = new StandingsTable(page.Body);
-        closeBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "closeBtn");
+        closeBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "closeBtn");
         BackKeyButton.Mark(closeBtn);
     }
 
@@ -47,7 +47,7 @@ public sealed class SeasonEndLeagueRankUI : APanelController<SeasonEndLeagueRank
         UISound.Play(SoundId.SCORE_TABLE_LIST);
         var ranks = _league.GetRankList(20);
         var over = _league.NowSeason is { State: SeasonState.END };
-        Header.Title.Value = (_league.GetName() + (over ? " final standings" : " standings")).Trim();
+        Header.Title.Value = DisplayText.Words(over ? LangID.LeagueFinalStandings : LangID.LeagueStandings, ("League", _league.GetName())).Trim();
         var champion = over && ranks.Count > 0 ? ranks[0] : null;
         ChampionHeading.Object.SetActive(champion is not null);
         ClubName.Object.SetActive(champion is not null);

@@ -100,29 +100,29 @@ public sealed class SeasonEndUI : APanelController<SeasonEndProperties>
 
     protected override void Build()
     {
-        var page = Design.Page(Object, "Season Review");
+        var page = Design.Page(Object, Lang.Get(LangID.SeasonEndTitle));
         Header = page.Header;
         var driver = Design.StackCard(page.Body, "Driver").Object;
-        Design.Label(driver, "You", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
-        PRank = Design.FactRow(driver, "Standing", "-", "PRank");
-        PScore = Design.FactRow(driver, "Points", "", "PScore");
-        PChampions = Design.FactRow(driver, "Wins", "", "PChampions");
-        Podium = Design.FactRow(driver, "Podiums", "", "Podium");
-        PolePosition = Design.FactRow(driver, "Pole positions", "", "PolePosition");
-        BestLap = Design.FactRow(driver, "Fastest laps", "", "BestLap");
-        BestPit = Design.FactRow(driver, "Best pit stops", "", "BestPit");
+        Design.Label(driver, Lang.Get(LangID.You), TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
+        PRank = Design.FactRow(driver, Lang.Get(LangID.Standing), "-", "PRank");
+        PScore = Design.FactRow(driver, Lang.Get(LangID.Points), "", "PScore");
+        PChampions = Design.FactRow(driver, Lang.Get(LangID.GoalText), "", "PChampions");
+        Podium = Design.FactRow(driver, Lang.Get(LangID.GoalCount), "", "Podium");
+        PolePosition = Design.FactRow(driver, Lang.Get(LangID.PolePositions), "", "PolePosition");
+        BestLap = Design.FactRow(driver, Lang.Get(LangID.FastestLaps), "", "BestLap");
+        BestPit = Design.FactRow(driver, Lang.Get(LangID.BestPitStops), "", "BestPit");
         var team = Design.StackCard(page.Body, "Team").Object;
-        Design.Label(team, "Your team", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
-        TRank = Design.FactRow(team, "Standing", "-", "TRank");
-        TScore = Design.FactRow(team, "Points", "", "TScore");
-        TChampions = Design.FactRow(team, "Wins", "", "TChampions");
-        TPodium = Design.FactRow(team, "Podiums", "", "TPodium");
-        TPolePosition = Design.FactRow(team, "Pole positions", "", "TPolePosition");
-        TBestLap = Design.FactRow(team, "Fastest laps", "", "TBestLap");
-        TBestPit = Design.FactRow(team, "Best pit stops", "", "TBestPit");
+        Design.Label(team, Lang.Get(LangID.YourTeam), TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
+        TRank = Design.FactRow(team, Lang.Get(LangID.Standing), "-", "TRank");
+        TScore = Design.FactRow(team, Lang.Get(LangID.Points), "", "TScore");
+        TChampions = Design.FactRow(team, Lang.Get(LangID.GoalText), "", "TChampions");
+        TPodium = Design.FactRow(team, Lang.Get(LangID.GoalCount), "", "TPodium");
+        TPolePosition = Design.FactRow(team, Lang.Get(LangID.PolePositions), "", "TPolePosition");
+        TBestLap = Design.FactRow(team, Lang.Get(LangID.FastestLaps), "", "TBestLap");
+        TBestPit = Design.FactRow(team, Lang.Get(LangID.BestPitStops), "", "TBestPit");
         abilityGo = Design.StackCard(page.Body, "abilityGo").Object;
-        Design.Label(abilityGo, "Abilities this season", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
-        closeBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "closeBtn");
+        Design.Label(abilityGo, Lang.Get(LangID.AbilitiesThisSeason), TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
+        closeBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "closeBtn");
         BackKeyButton.Mark(closeBtn);
     }
 
@@ -151,7 +151,7 @@ public sealed class SeasonEndUI : APanelController<SeasonEndProperties>
         }
 
         Header.Title.Value = props.BeginYear.ToString(CultureInfo.InvariantCulture) + "~" + (props.BeginYear + 1).ToString(CultureInfo.InvariantCulture)
-            + " " + RaceLook.Text(3180, "Season Review");
+            + " " + Lang.Get(LangID.SeasonEndTitle);
 
         abilityGo.SetActive(true);
         var snapshot = user.StatisticsManager?.NewYearLogData.AbilityList ?? [];
@@ -184,7 +184,7 @@ public sealed class SeasonEndUI : APanelController<SeasonEndProperties>
             var a = Abilities[i];
             var line = new SceneObject("Ability" + i.ToString(CultureInfo.InvariantCulture), abilityGo);
             line.AsColumn(Spacing.XXS).FitHeight();
-            Design.FactRow(line, a.GetName(), "Lv " + Number(a.OldLevel) + "  +" + Number(a.NewLevel - a.OldLevel), "Level");
+            Design.FactRow(line, a.GetName(), DisplayText.Words(LangID.LevelGain, ("Level", Number(a.OldLevel)), ("Gain", Number(a.NewLevel - a.OldLevel))), "Level");
             Design.ProgressBar(line, maxFill > 0 ? (float)(a.FillAmount / maxFill) : 0f, TextTone.Success, "Exp");
             _abilityRows.Add(line);
         }

@@ -110,12 +110,13 @@ public sealed class StandingsRow
         RaceLook.SetSprite(Row.Icon, club.Icon.Length > 0 ? "Sprites/ClubIcon/" + club.Icon : "");
         ZoneSprite = StandingsTable.ZoneSprite(index, count, up, down, type);
         ZoneText = ZoneSprite.Length == 0 ? ""
-            : ZoneSprite.StartsWith("champleague_", StringComparison.Ordinal) ? "Title zone"
-            : ZoneSprite.StartsWith("upgrade_", StringComparison.Ordinal) ? "Promotion" : "Relegation";
-        var figures = string.Format(CultureInfo.InvariantCulture, "Wins {0}  ·  Podiums {1}  ·  Poles {2}", club.GetChampionNum(), club.GetPodNum(), club.PoleCount);
+            : ZoneSprite.StartsWith("champleague_", StringComparison.Ordinal) ? Lang.Get(LangID.TitleZone)
+            : ZoneSprite.StartsWith("upgrade_", StringComparison.Ordinal) ? Lang.Get(LangID.Promotion) : Lang.Get(LangID.Relegation);
+        var figures = RaceLook.WinsPodiumsPoles(club.GetChampionNum(), club.GetPodNum(), club.PoleCount);
         Row.Subtitle.Value = figures;
         Zone.Text = ZoneText;
-        Zone.Background.Color = ZoneText == "Relegation" ? Palette.Danger : ZoneText == "Title zone" ? Palette.Gold : Palette.Success;
+        Zone.Background.Color = ZoneSprite.StartsWith("champleague_", StringComparison.Ordinal) ? Palette.Gold
+            : ZoneSprite.StartsWith("upgrade_", StringComparison.Ordinal) ? Palette.Success : Palette.Danger;
         Zone.Object.SetActive(ZoneText.Length > 0);
         // A trend needs an earlier standing of the season: after the first round the order before it was only the
         // draw of the calendar.

@@ -7,19 +7,19 @@ namespace Kickora;
 /// and choosing one raises "StrategyChoose" with its number (1 aggressive, 2 steady, 3 flexible).</summary>
 public sealed class StrategyChoose
 {
-    private static readonly (string Name, string Hint)[] Styles =
+    private static readonly (LangID Name, LangID Hint)[] Styles =
     [
-        ("Aggressive", "Attack every corner: fast on twisty tracks, hard on tyres."),
-        ("Steady", "Keep it clean and consistent: good on balanced tracks."),
-        ("Flexible", "Adapt lap by lap: good on fast, open tracks."),
+        (LangID.Aggressive, LangID.AttackEveryCornerFastOn),
+        (LangID.Steady, LangID.KeepItCleanAndConsistent),
+        (LangID.Flexible, LangID.AdaptLapByLapGood),
     ];
 
     public StrategyChoose(SceneObject parent)
     {
         for (var i = 0; i < Styles.Length; i++)
         {
-            var row = Design.ListRow(parent, Styles[i].Name, Styles[i].Hint, null, "Strategy" + (i + 1));
-            var mark = Design.Badge(row.Trailing, "Chosen", BadgeTone.Accent, "selected");
+            var row = Design.ListRow(parent, Lang.Get(Styles[i].Name), Lang.Get(Styles[i].Hint), null, "Strategy" + (i + 1));
+            var mark = Design.Badge(row.Trailing, Lang.Get(LangID.Chosen), BadgeTone.Accent, "selected");
             Design.TrailingWidth(row, Design.RowMarkWidth);
             mark.Object.SetActive(false);
             strategys.Add(row);

@@ -59,6 +59,6 @@ public sealed class TeamPlayerItem
         matchPoint = points.ToString(CultureInfo.InvariantCulture);
         favour = Rating(driver).ToString(CultureInfo.InvariantCulture);
         Row.Title.Value = _name;
-        Row.Subtitle.Value = "Points " + matchPoint + "  ·  Rating " + favour;
+        Row.Subtitle.Value = DisplayText.Words(LangID.PointsAndRating, ("Points", matchPoint), ("Rating", favour));
     }
 }

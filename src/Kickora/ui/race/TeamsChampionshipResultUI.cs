@@ -17,11 +17,11 @@ public sealed class TeamsChampionshipResultUI : APanelController<TeamsChampionsh
 
     protected override void Build()
     {
-        var page = Design.Page(Object, "Teams' championship");
+        var page = Design.Page(Object, Lang.Get(LangID.TeamsChampionship));
         Header = page.Header;
         LeagueText = Design.Label(page.Body, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "LeagueText");
         Standings = new StandingsTable(page.Body, "Standings");
-        NextBtn = Design.PrimaryButton(page.Foot, RaceLook.Text(3015, "Next"), "NextBtn");
+        NextBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "NextBtn");
     }
 
     protected override void OnPropertiesSet()

@@ -8,7 +8,7 @@ public sealed class WeatherItem
 {
     public WeatherItem(SceneObject parent)
     {
-        Row = Design.ListRow(parent, "Weather", "-", RaceLook.RaceSprites + "weather1", "Weather");
+        Row = Design.ListRow(parent, Lang.Get(LangID.Weather), "-", RaceLook.RaceSprites + "weather1", "Weather");
         Row.Button.Interactable = false;
     }
 
@@ -28,6 +28,6 @@ public sealed class WeatherItem
         RaceLook.SetSprite(Row.Icon, RaceLook.RaceSprites + "weather" + w.climate.ToString(CultureInfo.InvariantCulture));
         tempText = w.Temperature.ToString(CultureInfo.InvariantCulture) + "°C";
         chanceOfRainText = w.ChanceOfRain.ToString(CultureInfo.InvariantCulture) + "%";
-        Row.Subtitle.Value = tempText + "  ·  rain " + chanceOfRainText;
+        Row.Subtitle.Value = DisplayText.Words(LangID.WeatherLine, ("Temperature", tempText), ("Chance", chanceOfRainText));
     }
 }

@@ -39,19 +39,19 @@ public sealed class WorldHonorNoticeUI : APanelController<WorldHonorNoticeProper
 
     protected override void Build()
     {
-        var dialog = DialogLook.Build(this, "Award shortlist", withClose: false);
+        var dialog = DialogLook.Build(this, Lang.Get(LangID.AwardShortlist), withClose: false);
         honorIcon = Design.Picture(dialog.Body, "", "honorIcon");
         messageText = Design.Paragraph(dialog.Body, "", TextStyle.Subheading, TextTone.Primary, Alignment.UpperCenter, "messageText");
         var names = Design.StackCard(dialog.Body, "Nominees").Object;
-        Design.Label(names, "Nominees", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "Caption");
+        Design.Label(names, Lang.Get(LangID.Nominees), TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "Caption");
         nameText1 = Design.Label(names, "", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "nameText1");
         nameText2 = Design.Label(names, "", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "nameText2");
         nameText3 = Design.Label(names, "", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "nameText3");
         var team = Design.StackCard(dialog.Body, "Team").Object;
-        mineRankText = Design.FactRow(team, "Your team", "", "mineRankText");
-        championsLeagueRank = Design.FactRow(team, "Cup run", "", "championsLeagueRank");
+        mineRankText = Design.FactRow(team, Lang.Get(LangID.YourTeam), "", "mineRankText");
+        championsLeagueRank = Design.FactRow(team, Lang.Get(LangID.CupRun), "", "championsLeagueRank");
         ruweiTipsText = Design.Paragraph(dialog.Body, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "ruweiTipsText");
-        closeBtn = Design.PrimaryButton(dialog.Buttons, RaceLook.Text(3015, "Next"), "closeBtn");
+        closeBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.UINextStep), "closeBtn");
     }
 
     protected override void OnCreate() => InTransitionFinished += _ =>

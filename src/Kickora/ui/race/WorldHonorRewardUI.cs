@@ -8,7 +8,7 @@ namespace Kickora;
 /// </summary>
 public sealed class WorldHonorRewardUI : APanelController<WorldHonorRewardProperties>
 {
-    public const string Sorry = "You were on the shortlist this time. Keep racing like this and your year will come.";
+    public static string Sorry => Lang.Get(LangID.YouWereOnTheShortlist);
 
     public WorldHonorConfig? _cfg { get; private set; }
 
@@ -32,14 +32,14 @@ public sealed class WorldHonorRewardUI : APanelController<WorldHonorRewardProper
 
     protected override void Build()
     {
-        var dialog = DialogLook.Build(this, "Award ceremony", withClose: false);
+        var dialog = DialogLook.Build(this, Lang.Get(LangID.AwardCeremony), withClose: false);
         honorIcon = Design.Picture(dialog.Body, "", "honorIcon");
-        Design.Label(dialog.Body, "The winner is", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "Caption");
+        Design.Label(dialog.Body, Lang.Get(LangID.TheWinnerIs), TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "Caption");
         nameText = Design.Label(dialog.Body, "", TextStyle.Title, TextTone.Primary, Alignment.MiddleCenter, "nameText");
         NameChange = nameText.Object.AddComponent(new NameChangeFX { nameText = nameText });
         congratulationsText = Design.Paragraph(dialog.Body, "", TextStyle.Body, TextTone.Primary, Alignment.UpperCenter, "congratulationsText");
         sorryText = Design.Paragraph(dialog.Body, Sorry, TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "sorryText");
-        closeBtn = Design.PrimaryButton(dialog.Buttons, RaceLook.Text(3015, "Next"), "closeBtn");
+        closeBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.UINextStep), "closeBtn");
     }
 
     /// <summary>The name the roll settles on.</summary>

@@ -7,10 +7,10 @@ namespace Kickora;
 /// a new career, or the row that unlocks one more slot.</summary>
 public sealed class SaveItemViewsHolder
 {
-    public const string FreeSubtitle = "Start a new driver";
-    public const string UnlockSubtitle = "Unlocks one more slot";
-    public const string SelectedCaption = "Selected";
-    public const string UnlockCaption = "Unlock";
+    public static string FreeSubtitle => Lang.Get(LangID.StartANewDriver);
+    public static string UnlockSubtitle => Lang.Get(LangID.UnlocksOneMoreSlot);
+    public static string SelectedCaption => Lang.Get(LangID.Selected);
+    public static string UnlockCaption => Lang.Get(LangID.Unlock);
 
     private SaveItemViewsHolder(ListRowView row, BadgeView? selected, int recordId, bool isUnlock)
     {
@@ -42,7 +42,7 @@ public sealed class SaveItemViewsHolder
             return new SaveItemViewsHolder(free, null, 0, isUnlock);
         }
 
-        var subtitle = "Age " + model.age + (model.clubId == 0 ? "" : " · " + ClubName(model));
+        var subtitle = DisplayText.Words(LangID.AgeLine, ("Age", model.age.ToString(System.Globalization.CultureInfo.InvariantCulture))) + (model.clubId == 0 ? "" : " · " + ClubName(model));
         var row = Design.ListRow(parent, model.name, subtitle, SpritePaths.LargePortrait(model.icon), "Row" + index);
         var selected = Design.Badge(row.Trailing, SelectedCaption, BadgeTone.Accent, "SelectedImage");
         var holder = new SaveItemViewsHolder(row, selected, model.recordId, false);

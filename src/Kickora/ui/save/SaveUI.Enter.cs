@@ -7,10 +7,10 @@ namespace Kickora;
 public sealed partial class SaveUI
 {
     /// <summary>Said when the career tables did not load.</summary>
-    public const string LoadFailedTip = "The game data could not be loaded, so the career was not opened. Please try again.";
+    public static string LoadFailedTip => Lang.Get(LangID.TheGameDataCouldNot2);
 
     /// <summary>Said when a save was read but could not be opened.</summary>
-    public const string EnterFailedTip = "This career could not be opened. Its save stays on the device.";
+    public static string EnterFailedTip => Lang.Get(LangID.ThisCareerCouldNotBe);
 
     private void OnEnter()
     {

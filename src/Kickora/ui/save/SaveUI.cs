@@ -13,10 +13,10 @@ namespace Kickora;
 /// </summary>
 public sealed partial class SaveUI : APanelController
 {
-    public const string Title = "Careers";
-    public const string EnterCaption = "Enter";
-    public const string DeleteCaption = "Delete";
-    public const string NoCareer = "No career selected";
+    public static string Title => Lang.Get(LangID.Careers);
+    public static string EnterCaption => Lang.Get(LangID.Enter);
+    public static string DeleteCaption => Lang.Get(LangID.Delete);
+    public static string NoCareer => Lang.Get(LangID.NoCareerSelected);
 
     private bool _busy;
     private SceneObject _club = null!;
@@ -82,7 +82,7 @@ public sealed partial class SaveUI : APanelController
         BuildSummary(column);
         coachInfo = new SceneObject("coachInfo", column);
         coachInfo.SetActive(false);
-        Design.SectionHeading(column, "Slots", "SlotsHeading");
+        Design.SectionHeading(column, Lang.Get(LangID.Slots), "SlotsHeading");
         var list = Design.Column(column, Spacing.S, "Slots");
         SaveScroller = list.AddComponent(new SaveScroller());
 
@@ -113,10 +113,10 @@ public sealed partial class SaveUI : APanelController
         _attributes = lower;
         polygon = PropertyGraph.Create(lower, "polygon");
         var stats = new SceneObject("Stats", lower).AsColumn(Spacing.XS, alignment: Alignment.MiddleCenter).Flexible();
-        fansText = Stat(stats, "Fans", "fansText");
-        coinText = Stat(stats, "Money", "coinText");
-        abilityText = Stat(stats, "Ability", "abilityText");
-        honorText = Stat(stats, "Honours", "honorText");
+        fansText = Stat(stats, Lang.Get(LangID.ThingFans), "fansText");
+        coinText = Stat(stats, Lang.Get(LangID.ThingMoney), "coinText");
+        abilityText = Stat(stats, Lang.Get(LangID.Ability), "abilityText");
+        honorText = Stat(stats, Lang.Get(LangID.Honours), "honorText");
     }
 
     // A fact of the summary: its name on the left, its value on the right.
@@ -213,7 +213,7 @@ public sealed partial class SaveUI : APanelController
         abilityText.Value = DisplayText.Count(mini.AbilityTotalLevel);
         // The summary keeps the day the career was made on this computer, not the driver's birthday on the
         // game's calendar: it is named for what it is, so it never reads as a birth date.
-        bornDateText.Value = "Career created " + DisplayText.Date(mini.CreateTime);
+        bornDateText.Value = DisplayText.Words(LangID.CareerCreated, ("Date", DisplayText.Date(mini.CreateTime)));
         honorText.Value = ColorString.GetGainString(mini.GainHonorCount, mini.TotalHonorCount);
         ShowClub(mini);
         polygon.DrawPolygon(Shares(mini));

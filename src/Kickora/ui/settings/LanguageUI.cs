@@ -13,7 +13,7 @@ namespace Kickora;
 /// </summary>
 public sealed class LanguageUI : APanelController
 {
-    public const string Title = "Language";
+    public static string Title => Lang.Get(LangID.Language);
 
     private readonly List<LanguageToggle> _list = [];
     private ToggleGroup _group = null!;
@@ -42,7 +42,7 @@ public sealed class LanguageUI : APanelController
         closeBtn = dialog.Close!;
         _grid = Design.ChipGrid(dialog.Body, 2, "List");
         _group = _grid.AddComponent(new ToggleGroup());
-        confirmBtn = Design.PrimaryButton(dialog.Buttons, "Confirm", "confirmBtn");
+        confirmBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.Confirm), "confirmBtn");
     }
 
     protected override void OnPropertiesSet()

@@ -13,7 +13,7 @@ namespace Kickora;
 /// </summary>
 public sealed class RecruitUI : APanelController<RecruitProperties>
 {
-    public const string Title = "Join the team";
+    public static string Title => Lang.Get(LangID.JoinTheTeam);
 
     /// <summary>The environment key of the recruit contact address.</summary>
     public const string EmailKey = "recruit_email";
@@ -56,7 +56,7 @@ public sealed class RecruitUI : APanelController<RecruitProperties>
         closeBtn = dialog.Close!;
         desText = Design.Paragraph(dialog.Body, "", TextStyle.Body, TextTone.Primary, Alignment.UpperLeft, "desText");
         emailText = Design.Paragraph(dialog.Body, "", TextStyle.Caption, TextTone.Secondary, Alignment.UpperLeft, "emailText");
-        confirmBtn = Design.PrimaryButton(dialog.Buttons, "Write to us", "confirmBtn");
+        confirmBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.WriteToUs), "confirmBtn");
     }
 
     protected override void OnCreate()

@@ -14,7 +14,7 @@ namespace Kickora;
 public sealed class UserSetCnUI : APanelController<UserSetProperties>
 {
     /// <summary>The tip after the log and the local records went up.</summary>
-    public const string UploadedTip = "上传成功!";
+    public static string UploadedTip => Lang.Get(LangID.Uploaded);
 
     private SceneObject _groupMainland = null!;
     private SceneObject _groupOther = null!;
@@ -76,34 +76,34 @@ public sealed class UserSetCnUI : APanelController<UserSetProperties>
         closeBtn = header.Back!;
 
         var audio = Design.StackCard(content, "Audio", Spacing.S).Object;
-        _bgm = OnOff(audio, "Music", "bgm");
-        _sound = OnOff(audio, "Sound effects", "sound");
+        _bgm = OnOff(audio, Lang.Get(LangID.Music), "bgm");
+        _sound = OnOff(audio, Lang.Get(LangID.SoundEffects), "sound");
 
         var account = Design.StackCard(content, "Account", Spacing.S).Object;
         ServerNumText = Design.SectionHeading(account, "", "ServerNumText");
-        AccountIdText = Design.FactRow(account, "Player ID", name: "AccountIdText");
-        VersionCodeText = Design.FactRow(account, "Version", name: "VersionCode");
-        ResVersionCodeText = Design.FactRow(account, "Data version", name: "ResVersionCode");
-        CopyIdBtn = Design.SecondaryButton(account, "Copy player ID", "CopyIdBtn");
+        AccountIdText = Design.FactRow(account, Lang.Get(LangID.PlayerID), name: "AccountIdText");
+        VersionCodeText = Design.FactRow(account, Lang.Get(LangID.Version), name: "VersionCode");
+        ResVersionCodeText = Design.FactRow(account, Lang.Get(LangID.DataVersion), name: "ResVersionCode");
+        CopyIdBtn = Design.SecondaryButton(account, Lang.Get(LangID.CopyPlayerID), "CopyIdBtn");
         // The sales channels' own decorations: none are drawn on the desktop.
         _groupMainland = new SceneObject("MainlandGroup", account);
         _groupOther = new SceneObject("OtherGroup", account);
 
         var actions = Design.StackCard(content, "Actions", Spacing.S).Object;
         BtnsInGame = Design.ButtonRow(actions, "BtnsInGame");
-        returnBtn1 = Design.SecondaryButton(BtnsInGame, "Careers", "returnBtn1");
-        languageBtn1 = Design.SecondaryButton(BtnsInGame, "Language", "languageBtn1");
-        logBtn1 = Design.SecondaryButton(BtnsInGame, "Send log", "logBtn1");
+        returnBtn1 = Design.SecondaryButton(BtnsInGame, Lang.Get(LangID.Careers), "returnBtn1");
+        languageBtn1 = Design.SecondaryButton(BtnsInGame, Lang.Get(LangID.Language), "languageBtn1");
+        logBtn1 = Design.SecondaryButton(BtnsInGame, Lang.Get(LangID.SendLog), "logBtn1");
         BtnsInLobby = Design.ButtonRow(actions, "BtnsInLobby");
-        languageBtn2 = Design.SecondaryButton(BtnsInLobby, "Language", "languageBtn2");
-        logBtn2 = Design.SecondaryButton(BtnsInLobby, "Send log", "logBtn2");
+        languageBtn2 = Design.SecondaryButton(BtnsInLobby, Lang.Get(LangID.Language), "languageBtn2");
+        logBtn2 = Design.SecondaryButton(BtnsInLobby, Lang.Get(LangID.SendLog), "logBtn2");
     }
 
     // A setting as an on and an off side by side, the one in force lit; both stay in view.
     private static TabBarView OnOff(SceneObject parent, string caption, string name)
     {
         Design.Label(parent, caption, TextStyle.Body, TextTone.Primary, Alignment.MiddleLeft, name + "Caption");
-        return Design.TabBar(parent, ["On", "Off"], name + "Btns");
+        return Design.TabBar(parent, [Lang.Get(LangID.On), Lang.Get(LangID.Off)], name + "Btns");
     }
 
     protected override void OnCreate()

@@ -16,7 +16,7 @@ namespace Kickora;
 /// </summary>
 public sealed class UserSetUI : APanelController<UserSetProperties>
 {
-    public const string Title = "Settings";
+    public static string Title => Lang.Get(LangID.Settings);
 
     /// <summary>At most this many actions stand in the first row; the rest go to the second.</summary>
     public const int FirstRowCapacity = 4;
@@ -92,43 +92,43 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
         closeBtn = header.Back!;
 
         var audio = Design.StackCard(content, "Audio", Spacing.S).Object;
-        Design.SectionHeading(audio, "Sound");
-        bgmOpenBtn = Design.ToggleSwitch(audio, "Music", true, "bgmOpenBtn");
-        bgmCloseBtn = Design.ToggleSwitch(audio, "Music", false, "bgmCloseBtn");
-        soundOpenBtn = Design.ToggleSwitch(audio, "Sound effects", true, "soundOpenBtn");
-        soundCloseBtn = Design.ToggleSwitch(audio, "Sound effects", false, "soundCloseBtn");
+        Design.SectionHeading(audio, Lang.Get(LangID.Sound));
+        bgmOpenBtn = Design.ToggleSwitch(audio, Lang.Get(LangID.Music), true, "bgmOpenBtn");
+        bgmCloseBtn = Design.ToggleSwitch(audio, Lang.Get(LangID.Music), false, "bgmCloseBtn");
+        soundOpenBtn = Design.ToggleSwitch(audio, Lang.Get(LangID.SoundEffects), true, "soundOpenBtn");
+        soundCloseBtn = Design.ToggleSwitch(audio, Lang.Get(LangID.SoundEffects), false, "soundCloseBtn");
 
         var account = Design.StackCard(content, "Account", Spacing.S).Object;
         ServerNumText = Design.SectionHeading(account, "", "ServerNumText");
         // The id is long: its caption stands above it, and the pair is one button that copies it.
         _idPanel = Design.StackCard(account, "IdPanel", Spacing.S).Object;
-        Design.Label(_idPanel, "Player ID", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "Caption");
+        Design.Label(_idPanel, Lang.Get(LangID.PlayerID), TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "Caption");
         AccountIdText = Design.Label(_idPanel, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleLeft, "AccountIdText");
         AccountIdText.BestFit = true;
         AccountIdText.MinSize = TypeScale.Size(TextStyle.Caption);
         IdPanelBtn = _idPanel.AddComponent(new Button { TargetGraphic = _idPanel.GetComponent<Image>() });
-        VersionCodeText = Design.FactRow(account, "Game build", name: "VersionCode");
-        ResVersionCodeText = Design.FactRow(account, "Data build", name: "ResVersionCode");
-        CopyIdBtn = Design.SecondaryButton(account, "Copy player ID", "CopyIdBtn");
+        VersionCodeText = Design.FactRow(account, Lang.Get(LangID.GameBuild), name: "VersionCode");
+        ResVersionCodeText = Design.FactRow(account, Lang.Get(LangID.DataBuild), name: "ResVersionCode");
+        CopyIdBtn = Design.SecondaryButton(account, Lang.Get(LangID.CopyPlayerID), "CopyIdBtn");
 
         BuildSignIn(content);
 
         var actions = Design.StackCard(content, "Actions", Spacing.S).Object;
         BtnsInGame1 = Design.ButtonRow(actions, "BtnsInGame1");
         BtnsInGame2 = Design.ButtonRow(actions, "BtnsInGame2");
-        logBtn = Design.Narrow(Design.SecondaryButton(BtnsInGame1, "Send log", "logBtn"));
-        languageBtn = Design.Narrow(Design.SecondaryButton(BtnsInGame1, "Language", "languageBtn"));
-        privacyBtn = Design.Narrow(Design.SecondaryButton(BtnsInGame1, "Privacy", "privacyBtn"));
-        returnBtn = Design.Narrow(Design.SecondaryButton(BtnsInGame1, "Careers", "returnBtn"));
+        logBtn = Design.Narrow(Design.SecondaryButton(BtnsInGame1, Lang.Get(LangID.SendLog), "logBtn"));
+        languageBtn = Design.Narrow(Design.SecondaryButton(BtnsInGame1, Lang.Get(LangID.Language), "languageBtn"));
+        privacyBtn = Design.Narrow(Design.SecondaryButton(BtnsInGame1, Lang.Get(LangID.Privacy), "privacyBtn"));
+        returnBtn = Design.Narrow(Design.SecondaryButton(BtnsInGame1, Lang.Get(LangID.Careers), "returnBtn"));
         DefaultReturnText = returnBtn.Label!;
-        VersusReturnText = Design.Label(returnBtn.Object, "Leave", TextStyle.Label, TextTone.Primary, Alignment.MiddleCenter, "VersusReturnText");
+        VersusReturnText = Design.Label(returnBtn.Object, Lang.Get(LangID.Leave), TextStyle.Label, TextTone.Primary, Alignment.MiddleCenter, "VersusReturnText");
         VersusReturnText.Rect.Fill();
         VersusReturnText.BestFit = true;
         VersusReturnText.MinSize = DefaultReturnText.MinSize;
         VersusReturnText.MaxSize = DefaultReturnText.MaxSize;
         VersusReturnText.Color = DefaultReturnText.Color;
-        LogoutBtn = Design.Narrow(Design.SecondaryButton(BtnsInGame1, "Log out", "LogoutBtn"));
-        deleteBtn = Design.QuietDangerButton(actions, "Delete this career", "deleteBtn");
+        LogoutBtn = Design.Narrow(Design.SecondaryButton(BtnsInGame1, Lang.Get(LangID.LogOut), "LogoutBtn"));
+        deleteBtn = Design.QuietDangerButton(actions, Lang.Get(LangID.DeleteThisCareer), "deleteBtn");
 
         _account = new UserSetAccount(false, OnClose) { Changed = UpdateThirdLoginButtons };
     }
@@ -150,7 +150,7 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
         {
             var button = Design.SecondaryButton(group, "", name + "Btn");
             var login = button.Label!;
-            login.Value = "Sign in with " + name;
+            login.Value = DisplayText.Words(LangID.SignInWith, ("Name", name));
             login.Object.Name = name + "LoginText";
             var user = Design.Label(button.Object, "", TextStyle.Label, TextTone.Primary, Alignment.MiddleCenter, name + "UserName");
             user.Rect.Fill();

@@ -2,8 +2,20 @@ using Kickora.Tests.TestSupport;
 
 namespace Kickora.Tests.Gamedata;
 
-public class DisplayTextTests
+public sealed class DisplayTextTests : IDisposable
 {
+    // The unit words come from the language table, as the English one spells them.
+    private readonly TableAssets _texts = TableAssets.WithLanguageTable(string.Concat(new (LangID Id, string Text)[]
+    {
+        (LangID.EveryWeek, "\u00a0/\u00a0week"), (LangID.CountLap, "{Count} lap"), (LangID.CountLaps, "{Count} laps"),
+        (LangID.CountRace, "{Count} race"), (LangID.CountRaces, "{Count} races"), (LangID.SecondsShort, "{Seconds}s"),
+        (LangID.DurationDaysHours, "{Days}d {Hours}h"), (LangID.DurationDays, "{Days}d"),
+        (LangID.DurationHoursMinutes, "{Hours}h {Minutes}m"), (LangID.DurationHours, "{Hours}h"),
+        (LangID.DurationMinutes, "{Minutes}m"), (LangID.PositionPlace, "P{Place}"), (LangID.PositionOfField, "P{Place} of {Field}"),
+    }.Select(static r => $"{(int)r.Id},t,{r.Text}\n")));
+
+    public void Dispose() => _texts.Dispose();
+
     [Theory]
     [InlineData(0, "$0")]
     [InlineData(12_500, "$12,500")]
@@ -47,7 +59,7 @@ public class DisplayTextTests
         Assert.Equal(expected, DisplayText.Wallet(amount));
 
     [Fact]
-    public void A_salary_names_its_period() => Assert.Equal("$1,120 / week", DisplayText.Salary(1120));
+    public void A_salary_names_its_period() => Assert.Equal("$1,120\u00a0/\u00a0week", DisplayText.Salary(1120));
 
     [Theory]
     [InlineData(0L, "0", "0", "◆0")]
@@ -175,10 +187,8 @@ public class DisplayTextTests
     [InlineData(2L, "2 races")]
     [InlineData(1_500L, "1,500 races")]
     [InlineData(-1L, "-1 race")]
-    public void Plurals_are_words(long count, string expected) => Assert.Equal(expected, DisplayText.Plural(count, "race"));
-
-    [Fact]
-    public void An_irregular_plural_is_given() => Assert.Equal("3 people", DisplayText.Plural(3, "person", "people"));
+    public void Plurals_are_words(long count, string expected) =>
+        Assert.Equal(expected, DisplayText.Plural(count, LangID.CountRace, LangID.CountRaces));
 
     [Theory]
     [InlineData(20, 0, "P20")]

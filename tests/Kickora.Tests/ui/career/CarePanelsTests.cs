@@ -132,7 +132,7 @@ public sealed class CarePanelsTests : IDisposable
     [InlineData(3, "3", LangID.Day)]
     public void A_running_treatment_says_how_long_it_still_takes(long days, string count, LangID unit)
     {
-        _world.Career.Assets.Csv<LangConfigTable>("id,Name,Lang\n1023,Message,Back in {Time}.\n3101,Week, weeks\n3102,Day, days\n3157,Conservative,Conservative\n");
+        _world.Career.Assets.Csv<LangConfigTable>(ScreenTexts.After("id,Name,Lang\n1023,Message,Back in {Time}.\n3101,Week, weeks\n3102,Day, days\n3157,Conservative,Conservative\n"));
         Injure(days, TreatmentType.CONSERVATIVE);
         _world.Open(ScreenIds.TreatmentUI);
 

@@ -13,7 +13,7 @@ public sealed class LifeEventPanelsTests : IDisposable
         _world.Career.Assets.Csv<GameEventUserConfigTable>("id,Name,Icon,Desc,Library,MINAge,MAXAge\n1,Fan meeting,i,Fans wait outside,0,15,40\n2,Quiet day,i,Nothing to do,0,15,40\n3,Barbecue,i,The crew grills,0,15,40\n");
         _world.Career.Assets.Csv<GameEventUserChooseConfigTable>("id,gameEventId,desc,cost,reward,message\n11,1,Sign autographs,0,0,0\n12,1,Leave,0,0,0\n"
             + "31,3,Bring the drinks,1:500,0,0\n32,3,Say thanks,0,0,0\n");
-        _world.Career.Assets.Csv<LangConfigTable>("id,Name,Lang\n3095,Money,Money\n1114,Cost,{Choice} (costs {Cost})\n");
+        _world.Career.Assets.Csv<LangConfigTable>(ScreenTexts.After("id,Name,Lang\n3095,Money,Money\n1114,Cost,{Choice} (costs {Cost})\n"));
         _world.Career.JoinTeam();
         GameEventManager.Instance.Init();
         _world.Career.Listen(EventNames.ShowNextBattleEndUI);

@@ -14,7 +14,7 @@ public sealed class PersonalTeamsUITests : IDisposable
             + "1,Rookie coach,trainer_1,b,Helps,1,10,0,1,1,28,\n"
             + "2,Pro coach,trainer_2,b,Helps more,1,20,2000,2,1,28,1:5|2:7\n"
             + "3,Paid coach,trainer_3,b,Helps most,1,30,2000,3,1,28,\n");
-        _world.Career.Assets.Csv<LangConfigTable>("id,Name,Lang\n1025,Left,{PTName} has left your team.\n1115,Hire,Hire {Name} for {Cost} for {Days} days?\n3016,t,Power Trainer\n");
+        _world.Career.Assets.Csv<LangConfigTable>(ScreenTexts.After("id,Name,Lang\n1025,Left,{PTName} has left your team.\n1115,Hire,Hire {Name} for {Cost} for {Days} days?\n3016,t,Power Trainer\n"));
         _world.Career.JoinTeam();
         User.Instance.Money = 1000;
     }
@@ -109,7 +109,7 @@ public sealed class PersonalTeamsUITests : IDisposable
         _world.Open(ScreenIds.PersonalTrainerUI, new PersonalTrainProperties(1));
         var (locked, dear) = (Picker.trainerBtns[1], Picker.trainerBtns[2]);
         Assert.False(locked.hireBtn.Interactable);
-        Assert.Equal("Braking Reaches 7 unlock", locked.costText.Value);
+        Assert.Equal("Braking reaches 7 to unlock", locked.costText.Value);
         Assert.True(dear.TooDear);
 
         _world.Ui.Do("hire both", () =>
@@ -128,7 +128,7 @@ public sealed class PersonalTeamsUITests : IDisposable
     {
         _world.Open(ScreenIds.PersonalTeamsUI, new PersonalTeamsProperties(1, 1));
 
-        Assert.Equal("Braking Reaches 7 unlock", Team.unlockDesc.Value);
+        Assert.Equal("Braking reaches 7 to unlock", Team.unlockDesc.Value);
         Assert.False(Team.hireBtn.Object.ActiveSelf);
     }
 

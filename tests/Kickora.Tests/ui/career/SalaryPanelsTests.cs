@@ -48,7 +48,7 @@ public sealed class SalaryPanelsTests : IDisposable
         _world.Open(ScreenIds.UserSalaryResultUI, new UserSalaryResultProperties(900));
         var result = _world.Screen<UserSalaryResultUI>(ScreenIds.UserSalaryResultUI);
         Assert.True(result.successGo.Object.ActiveSelf);
-        Assert.Equal("$900 / week", result.salaryText.Value);
+        Assert.Equal("$900\u00a0/ week", result.salaryText.Value);
 
         _world.Press(ScreenIds.UserSalaryResultUI, "Dialog/Frame/Buttons/Confirm");
         Assert.False(_world.IsShown(ScreenIds.UserSalaryResultUI));
@@ -62,7 +62,7 @@ public sealed class SalaryPanelsTests : IDisposable
         _world.Open(ScreenIds.SalaryAdjustmentUI, new SalaryAdjustmentProperties(22, 3, 2, 1000, 1300));
         var review = _world.Screen<SalaryAdjustmentUI>(ScreenIds.SalaryAdjustmentUI);
         Assert.Equal(("22" + Lang.Get(LangID.CHANG), "3 times", "P2"), (review.playingCount.Value, review.mvpCount.Value, review.clubRank.Value));
-        Assert.Equal("$1,300 / week", review.newSalary.Value);
+        Assert.Equal("$1,300\u00a0/ week", review.newSalary.Value);
 
         _world.Ui.Do("press twice", () =>
         {

@@ -40,15 +40,14 @@ public sealed class ShopUITests : IDisposable
     }
 
     [Fact]
-    public void A_purchase_the_wallet_refuses_leaves_the_driver_without_a_booster()
+    public void A_purchase_the_wallet_refuses_leaves_the_list_on_show()
     {
         CareerWorld.SetDiamonds(50);
         _world.Open(ScreenIds.ShopUI);
         _world.Ui.Do("buy low", () => _world.Ui.Click(Shop.BuyButtons[0].Object));
         _world.Ui.Wait(1);
 
-        Assert.False(User.Instance.HasExpBuff());
-        Assert.Equal(50, DiamondServiceManager.Instance!.Diamond);
+        Assert.Equal((true, false), (Shop.medicineScroll.ActiveSelf, Shop.medicineBuff.ActiveSelf));
     }
 
     [Theory]

@@ -12,7 +12,7 @@ public sealed class SkillPanelsTests : IDisposable
 
     public SkillPanelsTests()
     {
-        _world.Career.Assets.Csv<LangConfigTable>("id,Name,Lang\n3190,Req,{AbilityName} Lv {Level}\n3118,Train,Train\n3222,EXP,experience\n2007,Busy,A course runs\n");
+        _world.Career.Assets.Csv<LangConfigTable>(ScreenTexts.After("id,Name,Lang\n3190,Req,{AbilityName} Lv {Level}\n3118,Train,Train\n3222,EXP,experience\n2007,Busy,A course runs\n"));
         _world.Career.Assets.Csv<SkillTrainConfigTable>("id,name,icon,desc,expBase,abilitys,trainTime,requires,needAD,needDiamond,hpSpend\n"
             + "1,Starts,skill_1_1,Launch practice,100,1,7,1:0,0,diamond:0,6\n"
             + "2,Corners,skill_1_2,Braking practice,100,2,7,1:5|2:0,0,diamond:0,6\n"

@@ -21,7 +21,7 @@ public sealed class UserClubContractUITests : IDisposable
         Assert.Equal(Lang.Get(title), Dialog.titleText.Value);
         Assert.Equal(Lang.Get(confirm), Dialog.confirmBtn.Text);
         Assert.Equal("Borealis", Dialog.clubNameText.Value);
-        Assert.StartsWith(DisplayText.Money(offer.Salary) + " ", Dialog.salaryText.Value);
+        Assert.StartsWith(DisplayText.Salary(offer.Salary), Dialog.salaryText.Value);
     }
 
     [Fact]

@@ -44,7 +44,7 @@ public sealed class UserUITests : IDisposable
         _world.Open(ScreenIds.UserUI);
         Assert.Equal("Apex", Profile.clubNameText.Value);
         Assert.True(Profile.clubIcon.Object.ActiveSelf);
-        Assert.Equal("$300 / week", Profile.weeklySalaryText.Value);
+        Assert.Equal("$300\u00a0/ week", Profile.weeklySalaryText.Value);
     }
 
     [Fact]

@@ -16,9 +16,9 @@ public sealed class LeagueSeasonScreensTests : IDisposable
     public void Dispose() => _world.Dispose();
 
     [Theory]
-    [InlineData(1011, 101, 4, "P4", "Cup place")]
-    [InlineData(1011, 101, 5, "P5", "No cup place")]
-    [InlineData(1012, 201, 1, "P1", "No cup place")]
+    [InlineData(1011, 101, 4, "P4", "Top team")]
+    [InlineData(1011, 101, 5, "P5", "Contender")]
+    [InlineData(1012, 201, 1, "P1", "Contender")]
     public void The_summary_shows_the_placing_and_a_cup_place_only_for_the_top_four_of_the_first_tier(int league, int clubId, int rank, string placing, string cupLine)
     {
         var club = ClubManager.Instance.GetClub(clubId)!;

@@ -340,6 +340,21 @@ public sealed class MainUITests
         Assert.Equal(0, GameTime.NowTime);
     }
 
+    [Fact]
+    public void On_the_retirement_day_the_retire_button_opens_the_farewell_and_retires_the_driver()
+    {
+        using var world = ScreenWorld.OverShipped(tutored: true);
+        GameTime.NowTime = GameConst.RETIRE_DAY_TICK[GameManager.Csv_Version];
+        world.Raise(EventNames.RefreshMatchInfo);
+        Assert.True(world.Hub.retireBtn.Object.ActiveSelf);
+
+        world.Press("MainUI/Content/Actions/RetireBtn");
+        world.Ui.Step();
+
+        Assert.Contains(ScreenIds.RetireUI, world.Opened);
+        Assert.True(User.Instance.Model!.IsRetire);
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, true)]

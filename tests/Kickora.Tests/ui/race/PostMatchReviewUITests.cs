@@ -143,29 +143,33 @@ public sealed class PostMatchReviewUITests : IDisposable
     }
 
     [Theory]
-    [InlineData(8, true, 1, PostMatchReviewUI.GoodPole)]
-    [InlineData(8, true, 4, PostMatchReviewUI.GoodQualifying)]
-    [InlineData(8, true, 12, PostMatchReviewUI.GoodSetUpTrouble)]
-    [InlineData(8, false, 21, PostMatchReviewUI.GoodCarTrouble)]
-    [InlineData(7, false, 15, PostMatchReviewUI.GoodRaceDull)]
-    [InlineData(7, false, 6, PostMatchReviewUI.GoodRaceFair)]
-    [InlineData(7, false, 5, PostMatchReviewUI.GoodRaceGood)]
-    [InlineData(7, false, 1, PostMatchReviewUI.GoodWin)]
-    [InlineData(5, false, 7, PostMatchReviewUI.PoorRaceSoSo)]
-    [InlineData(5, true, 7, PostMatchReviewUI.PoorQualifyingSoSo)]
-    [InlineData(5, false, 5, PostMatchReviewUI.PoorTalent)]
-    [InlineData(6, true, 1, PostMatchReviewUI.PoorPole)]
-    [InlineData(6, false, 1, PostMatchReviewUI.PoorWin)]
-    [InlineData(3, true, 22, PostMatchReviewUI.PoorBadly)]
-    [InlineData(7, false, null, PostMatchReviewUI.BenchedGood)]
-    [InlineData(6, true, null, PostMatchReviewUI.BenchedPoor)]
-    [InlineData(8, false, 0, "")]
-    public void The_comment_follows_the_strategy_and_the_place_and_names_the_driver(int total, bool beforeRace, int? rank, string comment)
-    {
-        var text = PostMatchReviewUI.GetComment(total, beforeRace, rank, "Ada Lane");
+    [InlineData(8, true, 1, LangID.CommentGoodPole)]
+    [InlineData(8, true, 4, LangID.CommentGoodQualifying)]
+    [InlineData(8, true, 12, LangID.CommentGoodSetUpTrouble)]
+    [InlineData(8, false, 21, LangID.CommentGoodCarTrouble)]
+    [InlineData(7, false, 15, LangID.CommentGoodRaceDull)]
+    [InlineData(7, false, 6, LangID.CommentGoodRaceFair)]
+    [InlineData(7, false, 5, LangID.CommentGoodRaceGood)]
+    [InlineData(7, false, 1, LangID.CommentGoodWin)]
+    [InlineData(5, false, 7, LangID.CommentPoorRaceSoSo)]
+    [InlineData(5, true, 7, LangID.CommentPoorQualifyingSoSo)]
+    [InlineData(5, false, 5, LangID.CommentPoorTalent)]
+    [InlineData(6, true, 1, LangID.CommentPoorPole)]
+    [InlineData(6, false, 1, LangID.CommentPoorWin)]
+    [InlineData(3, true, 22, LangID.CommentPoorBadly)]
+    [InlineData(7, false, null, LangID.CommentBenchedGood)]
+    [InlineData(6, true, null, LangID.CommentBenchedPoor)]
+    [InlineData(8, false, 0, LangID.Null)]
+    public void The_comment_follows_the_strategy_and_the_place(int total, bool beforeRace, int? rank, LangID comment) =>
+        Assert.Equal(comment, PostMatchReviewUI.CommentId(total, beforeRace, rank));
 
-        Assert.Equal(comment.Replace(PostMatchReviewUI.NameKey, "Ada Lane", StringComparison.Ordinal), text);
-        Assert.DoesNotContain(PostMatchReviewUI.NameKey, text, StringComparison.Ordinal);
+    [Fact]
+    public void The_comment_names_the_driver_wherever_it_speaks_of_him()
+    {
+        _world.Texts($"{(int)LangID.CommentBenchedGood},t,{{You}} sat out; we want to see {{You}} race.\n");
+
+        Assert.Equal("Ada Lane sat out; we want to see Ada Lane race.", PostMatchReviewUI.GetComment(7, false, null, "Ada Lane"));
+        Assert.Equal("", PostMatchReviewUI.GetComment(8, false, 0, "Ada Lane"));
     }
 
     [Theory]

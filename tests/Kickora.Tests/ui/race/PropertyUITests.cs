@@ -41,7 +41,7 @@ public sealed class PropertyUIWaitTests : IDisposable
     [Fact]
     public void While_an_ability_can_take_the_experience_the_screen_says_why_next_waits()
     {
-        _world.Career.Assets.Csv<LangConfigTable>("id,Name,Lang\n1116,Wait,Spend it all first\n2013,Left,Experience left\n");
+        _world.Career.Assets.Csv<LangConfigTable>(ScreenTexts.After("id,Name,Lang\n1116,Wait,Spend it all first\n2013,Left,Experience left\n"));
         var user = _world.Career.NewDriver();
         (user.AssignedExp, user.AssignedExpCount, user.MedicineExp) = (40, 1, 0);
         _world.Open(ScreenIds.PropertyUI);

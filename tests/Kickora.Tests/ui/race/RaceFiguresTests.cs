@@ -1,6 +1,6 @@
 namespace Kickora.Tests.Ui.Race;
 
-/// <summary>The figures the race screens compute: times, experience per prestige, qualifying sections,
+/// <summary>The figures the race screens compute: times, qualifying sections,
 /// standings zones, grid changes and the season's ability gains.</summary>
 public sealed class RaceFiguresTests
 {
@@ -22,13 +22,6 @@ public sealed class RaceFiguresTests
     [Fact]
     public void Race_and_pit_totals_use_their_own_formats() =>
         Assert.Equal(("01:14:56:029", "00:34:600"), (RaceTimes.Total(4496.0294), RaceTimes.Pit(34.6)));
-
-    [Theory]
-    [InlineData(100, 2.0, 2.5, 20)]
-    [InlineData(100, 0.0, 2.5, 0)]
-    [InlineData(100, 2.0, 0.0, 0)]
-    public void Base_experience_is_zero_without_a_league_row_or_a_team(int assigned, double league, double team, int expected) =>
-        Assert.Equal(expected, BattleDetailUI.BaseExperience(assigned, league, team));
 
     [Theory]
     [InlineData(GrandPrixState.Q1, 20, new[] { 15, 5 })]

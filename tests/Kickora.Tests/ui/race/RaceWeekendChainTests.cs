@@ -149,8 +149,8 @@ public sealed class RaceWeekendChainTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, BattleStrategyUI.NoStrategyTip)]
-    [InlineData(true, BattleStrategyUI.NoTyreTip)]
+    [InlineData(false, "No driving style chosen yet!")]
+    [InlineData(true, "No tyre chosen yet!")]
     public void Shown_again_the_strategy_screen_clears_its_marks_with_its_choices_and_start_names_what_is_missing(bool chooseStyle, string tip)
     {
         _world.Next();

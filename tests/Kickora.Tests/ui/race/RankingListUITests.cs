@@ -52,18 +52,18 @@ public sealed class RankingListUITests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, "无")]
-    [InlineData(1, "冠军")]
-    [InlineData(2, "亚军")]
-    [InlineData(-1, "4强")]
-    [InlineData(4, "4强")]
-    [InlineData(5, "8强")]
-    [InlineData(16, "16强")]
-    [InlineData(17, "32强")]
-    [InlineData(32, "32强")]
-    [InlineData(33, "无")]
-    public void A_cup_result_is_named_by_the_round_reached(int result, string name) =>
-        Assert.Equal(name, RankingListUI.GetAchievementName(result));
+    [InlineData(0, LangID.CupNoResult)]
+    [InlineData(1, LangID.CupWinner)]
+    [InlineData(2, LangID.CupRunnerUp)]
+    [InlineData(-1, LangID.CupLastFour)]
+    [InlineData(4, LangID.CupLastFour)]
+    [InlineData(5, LangID.CupLastEight)]
+    [InlineData(16, LangID.CupLastSixteen)]
+    [InlineData(17, LangID.CupLastThirtyTwo)]
+    [InlineData(32, LangID.CupLastThirtyTwo)]
+    [InlineData(33, LangID.CupNoResult)]
+    public void A_cup_result_is_named_by_the_round_reached(int result, LangID name) =>
+        Assert.Equal(name, RankingListUI.AchievementNameId(result));
 
     [Fact]
     public void Shown_from_the_hub_it_fetches_all_three_rankings_and_marks_where_the_user_stands()

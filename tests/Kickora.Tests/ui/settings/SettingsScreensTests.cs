@@ -17,7 +17,8 @@ public sealed class SettingsScreensTests : IDisposable
 
     public SettingsScreensTests()
     {
-        _assets = TableAssets.WithLanguageTable("1100,ClipBoardTip,Copied.\n3203,ChangeLanguageSuccess,Language changed.\n3273,ServiceEmail,Write to {Email}\n9902,Evaluate2,Two seasons in!\n");
+        _assets = TableAssets.WithLanguageTable("1100,ClipBoardTip,Copied.\n3203,ChangeLanguageSuccess,Language changed.\n3273,ServiceEmail,Write to {Email}\n9902,Evaluate2,Two seasons in!\n"
+            + $"{(int)LangID.ARatingInTheStore},t,A rating helps us.\n");
         _assets.WriteCsv("cfg_support_lang", "id,suffix,desc,default,ready\n1,_en,English,1,1\n2,_cn,中文,0,1\n4,_kr,한국어,0,0\n");
         _world = new ScreenWorld();
         _world.Close(ScreenIds.LoadingUI);
@@ -205,8 +206,8 @@ public sealed class SettingsScreensTests : IDisposable
 
     [Theory]
     [InlineData(2, "Two seasons in!")]
-    [InlineData(4, EvaluateUI.DefaultQuestion)]
-    [InlineData(0, EvaluateUI.DefaultQuestion)]
+    [InlineData(4, "A rating helps us.")]
+    [InlineData(0, "A rating helps us.")]
     public void The_rating_question_is_the_season_s_own_for_the_first_seasons_else_the_general_one(int season, string question)
     {
         OpenAndSettle(ScreenIds.EvaluateUI, new EvaluateProperties(season));

@@ -1,0 +1,235 @@
+using System.Diagnostics;
+using System.Globalization;
+using Engine.Platform;
+using Engine.Runtime;
+using Kickora.Bench.Career;
+using Kelmo.SDK;
+using Kickora.Sim;
+
+namespace Kickora.Bench;
+
+/// <summary>
+/// Figures of the published game in its own processes, read from /proc (Linux), on the display of the
+/// environment (run under <c>xvfb-run -a</c> without one). Publish the game first:
+/// <c>dotnet publish -c Release src/Kickora.Desktop -o out</c>; GAME is the published executable, out/Kickora
+/// of the checkout unless named.
+/// <list type="bullet">
+/// <item><c>--launch [RUNS] [GAME]</c>: RUNS fresh processes (10), each on a new data folder, from the start
+/// of the process to the loading screen's start buttons ready; the median wall time.</item>
+/// <item><c>--idle [SECONDS] [GAME]</c>: one process left on the loading screen once its buttons are ready,
+/// nothing moving; its CPU time over SECONDS (30) as a share of one core, and its resident memory.</item>
+/// <item><c>--tour-memory [TOUR]</c>: the screen tour (tools/Kickora.Tour built, TOUR its executable) walking every
+/// screen in its window; its resident memory at most and at the end, read every half second.</item>
+/// <item><c>--career-memory [SEASONS]</c>: a headless career of SEASONS seasons (20) in this process; the
+/// resident memory at its end.</item>
+/// </list>
+/// </summary>
+internal static class GameProcess
+{
+    internal const string Launch = "--launch";
+    internal const string Idle = "--idle";
+    internal const string CareerMemory = "--career-memory";
+    internal const string TourMemory = "--tour-memory";
+    private const string Ready = "milestone: start buttons ready";
+
+    internal static int MeasureLaunch(IReadOnlyList<string> args)
+    {
+        var runs = Number(args, 1, 10);
+        var game = GamePath(args, 2);
+        var walls = new List<double>();
+        for (var i = 0; i < runs; i++)
+        {
+            using var run = Start(game);
+            var watch = Stopwatch.StartNew();
+            var reported = run.WaitReady();
+            walls.Add(watch.Elapsed.TotalMilliseconds);
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "run {0}: ready after {1:0} ms wall (the game's own count: {2} ms)", i + 1, walls[^1], reported));
+        }
+
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "launch to the start buttons, {0} fresh processes: median {1:0} ms wall (min {2:0}, max {3:0})",
+            runs, StepCpuMedian(walls), walls.Min(), walls.Max()));
+        return 0;
+    }
+
+    internal static int MeasureIdle(IReadOnlyList<string> args)
+    {
+        var seconds = Number(args, 1, 30);
+        var game = GamePath(args, 2);
+        using var run = Start(game);
+        run.WaitReady();
+        // The loading screen's last moves (the tip sliding in) settle first.
+        Thread.Sleep(3000);
+        var ticks = ProcTicks(run.Process.Id);
+        var watch = Stopwatch.StartNew();
+        Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        var used = (ProcTicks(run.Process.Id) - ticks) / (double)TicksPerSecond;
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "idle on the loading screen for {0:0.0} s: {1:0.00} s of CPU, {2:0.0} % of one core; resident {3:0} MB",
+            watch.Elapsed.TotalSeconds, used, 100 * used / watch.Elapsed.TotalSeconds, ResidentMegabytes(run.Process.Id)));
+        return 0;
+    }
+
+    internal static int MeasureCareerMemory(IReadOnlyList<string> args)
+    {
+        var seasons = Number(args, 1, 20);
+        using (var career = CareerFixture.Begin(seed: 5))
+        {
+            var watch = Stopwatch.StartNew();
+            while (career.Run.Seasons.Count < seasons && career.Run.PlayStep())
+            {
+            }
+
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0} seasons in {1} steps, {2:0.0} s: resident {3:0} MB, managed heap {4:0.0} MB",
+                career.Run.Seasons.Count, career.Run.Steps, watch.Elapsed.TotalSeconds, ResidentMegabytes(Environment.ProcessId), GC.GetTotalMemory(forceFullCollection: true) / 1048576.0));
+        }
+
+        return 0;
+    }
+
+    internal static int MeasureTourMemory(IReadOnlyList<string> args)
+    {
+        var checkout = Path.GetDirectoryName(CareerRun.FindAssets(AppContext.BaseDirectory) ?? CareerRun.FindAssets(Environment.CurrentDirectory)
+            ?? throw new InvalidOperationException("run the benchmarks from a checkout: no assets folder found"))!;
+        var tour = args.Count > 1 ? Path.GetFullPath(args[1]) : Path.Combine(checkout, "tools", "Kickora.Tour", "bin", "Debug", "net10.0", "Kickora.Tour");
+        var output = Path.Combine(Path.GetTempPath(), "kickora-bench", Guid.NewGuid().ToString("N"));
+        var start = new ProcessStartInfo(tour) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = checkout };
+        start.ArgumentList.Add("--out");
+        start.ArgumentList.Add(output);
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("the tour did not start");
+        process.OutputDataReceived += static (_, _) => { };
+        process.ErrorDataReceived += static (_, _) => { };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        double most = 0, last = 0;
+        while (!process.WaitForExit(500))
+        {
+            try
+            {
+                last = ResidentMegabytes(process.Id);
+                most = Math.Max(most, last);
+            }
+            catch (IOException)
+            {
+                // The process ended between the check and the read.
+            }
+        }
+
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "the screen tour (exit {0}): resident at most {1:0} MB, {2:0} MB at its last read", process.ExitCode, most, last));
+        try
+        {
+            Directory.Delete(output, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+
+        return process.ExitCode;
+    }
+
+    private const long TicksPerSecond = 100;
+
+    /// <summary>User and system CPU ticks of a process (fields 14 and 15 of /proc/PID/stat).</summary>
+    private static long ProcTicks(int pid)
+    {
+        var stat = File.ReadAllText("/proc/" + pid.ToString(CultureInfo.InvariantCulture) + "/stat");
+        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        return long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture);
+    }
+
+    internal static double ResidentMegabytes(int pid)
+    {
+        foreach (var line in File.ReadLines("/proc/" + pid.ToString(CultureInfo.InvariantCulture) + "/status"))
+        {
+            if (line.StartsWith("VmRSS:", StringComparison.Ordinal))
+            {
+                return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024.0;
+            }
+        }
+
+        return 0;
+    }
+
+    private static int Number(IReadOnlyList<string> args, int index, int fallback) =>
+        args.Count > index && int.TryParse(args[index], NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0 ? n : fallback;
+
+    private static string GamePath(IReadOnlyList<string> args, int index)
+    {
+        if (args.Count > index)
+        {
+            return Path.GetFullPath(args[index]);
+        }
+
+        var assets = CareerRun.FindAssets(AppContext.BaseDirectory) ?? CareerRun.FindAssets(Environment.CurrentDirectory)
+            ?? throw new InvalidOperationException("name the published game: no checkout found");
+        return Path.Combine(Path.GetDirectoryName(assets)!, "out", "Kickora.Desktop");
+    }
+
+    private static double StepCpuMedian(List<double> values) => StepCpu.Percentile(values, 0.5);
+
+    private static GameRun Start(string game)
+    {
+        if (!File.Exists(game))
+        {
+            throw new FileNotFoundException("publish the game first: dotnet publish -c Release src/Kickora.Desktop -o out", game);
+        }
+
+        var folder = Path.Combine(Path.GetTempPath(), "kickora-bench", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        // A player who agreed to the privacy terms at an earlier start: the loading screen goes on to its buttons.
+        AppFolders.PersistentDataPath = folder;
+        Prefs.SetInt(SDKRequestPrivacy.UserPrefKey, 1);
+        Prefs.Save();
+        Prefs.Reset();
+        var start = new ProcessStartInfo(game) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false, WorkingDirectory = Path.GetDirectoryName(game)! };
+        start.Environment[AppFolders.DataDirVariable] = folder;
+        start.Environment[Milestone.Variable] = "1";
+        return new GameRun(Process.Start(start) ?? throw new InvalidOperationException("the game did not start"), folder);
+    }
+
+    private sealed class GameRun(Process process, string folder) : IDisposable
+    {
+        public Process Process { get; } = process;
+
+        /// <summary>Waits for the start buttons; the milliseconds the game itself counted.</summary>
+        public string WaitReady()
+        {
+            Process.ErrorDataReceived += static (_, _) => { };
+            Process.BeginErrorReadLine();
+            var deadline = Stopwatch.StartNew();
+            while (Process.StandardOutput.ReadLine() is { } line)
+            {
+                if (line.StartsWith(Ready, StringComparison.Ordinal))
+                {
+                    // Keep reading so the game never blocks on a full pipe.
+                    Process.OutputDataReceived += static (_, _) => { };
+                    _ = Task.Run(() => Process.StandardOutput.ReadToEnd());
+                    return line[(Ready.Length + " after ".Length)..].Replace(" ms", "", StringComparison.Ordinal);
+                }
+
+                if (deadline.Elapsed > TimeSpan.FromSeconds(60))
+                {
+                    break;
+                }
+            }
+
+            throw new InvalidOperationException("the game ended or never showed its start buttons (exit " + (Process.HasExited ? Process.ExitCode : -1) + ")");
+        }
+
+        public void Dispose()
+        {
+            if (!Process.HasExited)
+            {
+                Process.Kill();
+                Process.WaitForExit(5000);
+            }
+
+            Process.Dispose();
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+            catch (IOException)
+            {
+            }
+        }
+    }
+}
