@@ -1,6 +1,6 @@
 // The screen tour: starts the real game in its window with a fresh data folder, walks the main road with
 // simulated input and writes a picture and a UI dump of every screen it meets, then tour.txt.
-//   xvfb-run -a dotnet run --project tools/Kickora.Tour -- --out DIR [--seed S] [--size 720x1280]
+//   xvfb-run -a dotnet run --project tools/Kickora.Tour -- --out DIR [--seed S] [--size 720x1280] [--lang zh]
 // With --play weekend|season it plays the game instead, as a player does, with restarts (PlayRoad).
 using System.Reflection;
 using Engine.Platform;
@@ -31,6 +31,9 @@ foreach (var old in Directory.EnumerateFiles(options.OutputFolder).Where(f => f.
 
 var data = Directory.CreateTempSubdirectory("kickora-tour-");
 AppFolders.PersistentDataPath = data.FullName;
+// The language the player would have chosen on the language screen, read by the game as it starts.
+Prefs.SetInt(Kelmo.Globalization.Globalizer.LanguagePreferenceKey, (int)options.Language);
+Prefs.Save();
 Kickora.XShake.UseGenerator(new Random(options.Seed));
 // Every season of the tour is one round long, so the road reaches a season's end and the next begin.
 Kickora.RoundHelp.DevRoundsPerSeason = 1;

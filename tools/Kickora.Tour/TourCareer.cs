@@ -135,7 +135,7 @@ public static class TourCareer
             TutorialManager.Instance.Save(step);
         }
 
-        GameManager.Instance.Regist("Ada Lane", "1", 1, 1000168);
+        GameManager.Instance.Regist(TourOptions.PlayerName, "1", 1, 1000168);
         User.Instance.ClubManager!.FirstGiveClub();
     }
 }

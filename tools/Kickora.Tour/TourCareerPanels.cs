@@ -81,7 +81,7 @@ public static class TourCareerPanels
     private static void Create(GameManager manager) =>
         manager.StartLoadSpecificCoroutine(PlayModelType.Player, GameConst.NEW_CONFIG_VER, () =>
         {
-            manager.Regist("Ada Lane", "1", 1, 1000168);
+            manager.Regist(TourOptions.PlayerName, "1", 1, 1000168);
             Prepare();
         });
 

@@ -12,7 +12,7 @@ namespace Kickora.Tour;
 /// in: <c>NN-id.png</c> (the frame its in-transition ended in) and <c>NN-id.txt</c> (that frame's UI dump).
 /// At the end it writes <c>tour.txt</c>: the screens in order, the error lines of the log, and the problems
 /// found (an error line, the road reaching a placeholder screen, a sprite drawn as a placeholder, a shown text
-/// with float noise, Chinese outside the developer screens, a "(s)" plural or an unfilled placeholder). Time is
+/// with float noise, a word of the other language outside the developer screens (Chinese in English, English in Chinese), a "(s)" plural or an unfilled placeholder). Time is
 /// the real clock of the window's run.
 /// </summary>
 public sealed class TourDriver
@@ -371,10 +371,13 @@ public sealed class TourDriver
         }
 
         // The developer screens show raw keys and the table texts as they stand, in any language.
-        var english = !DeveloperScreens.Contains(screen.ScreenId);
+        var language = DeveloperScreens.Contains(screen.ScreenId) ? ShownLanguage.Any
+            : _options.Language == Kelmo.Globalization.Globalizer.LanguageType.Chinese ? ShownLanguage.Chinese : ShownLanguage.English;
+        // A language is offered by its own name ("English", "简体中文") whatever the language in use.
+        var languageNames = Kelmo.Globalization.Globalizer.Instance?.SupportLanguages.Select(static l => l.Desc).ToHashSet(StringComparer.Ordinal) ?? [];
         foreach (var text in screen.Object.GetComponentsInChildren<Text>())
         {
-            if (text.Object.ActiveInHierarchy && DisplayText.Fault(text.Value, english) is { } fault)
+            if (text.Object.ActiveInHierarchy && !languageNames.Contains(text.Value) && DisplayText.Fault(text.Value, language) is { } fault)
             {
                 _problems.Add($"{screen.ScreenId}: {text.Object.Path} shows {fault}: \"{text.Value}\"");
             }

@@ -5,7 +5,22 @@ namespace Kickora.Tour;
 /// <summary>Command-line options of the screen tour.</summary>
 public sealed record TourOptions(string OutputFolder, int Seed, int Width, int Height)
 {
-    public const string Usage = "usage: Kickora.Tour --out DIR [--seed S] [--size WIDTHxHEIGHT] [--play weekend|season]   (run it under xvfb-run -a without a display)";
+    public const string Usage = "usage: Kickora.Tour --out DIR [--seed S] [--size WIDTHxHEIGHT] [--lang en|zh] [--play weekend|season]   (run it under xvfb-run -a without a display)";
+
+    /// <summary>The languages the tour can run in, by option value: the language type the game stores for its choice.</summary>
+    public static IReadOnlyDictionary<string, Kelmo.Globalization.Globalizer.LanguageType> Languages { get; } =
+        new Dictionary<string, Kelmo.Globalization.Globalizer.LanguageType>(StringComparer.Ordinal)
+        {
+            ["en"] = Kelmo.Globalization.Globalizer.LanguageType.English,
+            ["zh"] = Kelmo.Globalization.Globalizer.LanguageType.Chinese,
+        };
+
+    /// <summary>The language the game runs in: chosen as the player chooses it on the language screen, before the start.</summary>
+    public Kelmo.Globalization.Globalizer.LanguageType Language { get; init; } = Kelmo.Globalization.Globalizer.LanguageType.English;
+
+    /// <summary>The name the tour's own careers are registered with, in the language the game runs in.</summary>
+    public static string PlayerName =>
+        Kelmo.Globalization.Globalizer.Instance?.GetCurLanguageType() == Kelmo.Globalization.Globalizer.LanguageType.Chinese ? "林浩然" : "Ada Lane";
 
     /// <summary>The play road instead of the screen tour: "weekend" (one race weekend and one restart) or
     /// "season" (the whole first season of the calendar); none for the tour.</summary>
@@ -22,6 +37,7 @@ public sealed record TourOptions(string OutputFolder, int Seed, int Width, int H
         var (width, height) = (540, 960);
         string? play = null;
         string? playData = null;
+        var language = Kelmo.Globalization.Globalizer.LanguageType.English;
         for (var i = 0; i < args.Count; i++)
         {
             var value = i + 1 < args.Count ? args[i + 1] : null;
@@ -55,6 +71,12 @@ public sealed record TourOptions(string OutputFolder, int Seed, int Width, int H
                     break;
                 case "--play":
                     return (null, "--play needs weekend or season");
+                case "--lang" when value is not null && Languages.TryGetValue(value, out var type):
+                    language = type;
+                    i++;
+                    break;
+                case "--lang":
+                    return (null, "--lang needs en or zh");
                 case "--play-data" when value is not null:
                     playData = value;
                     i++;
@@ -64,6 +86,6 @@ public sealed record TourOptions(string OutputFolder, int Seed, int Width, int H
             }
         }
 
-        return output is null ? (null, "--out is required") : (new TourOptions(output, seed, width, height) { Play = play, PlayData = playData }, null);
+        return output is null ? (null, "--out is required") : (new TourOptions(output, seed, width, height) { Play = play, PlayData = playData, Language = language }, null);
     }
 }

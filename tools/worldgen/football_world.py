@@ -9,6 +9,9 @@ import csv
 import os
 import random
 
+from lang_texts_zh import TEXTS_ZH
+from world_names_zh import FOOTBALL_CLUBS_ZH, NATIONS_ZH, driver_name_zh
+
 CONTINENTAL_LEAGUE = 9001
 CUP_LEAGUE = 2001
 WORLD_CUP_LEAGUE = 3001
@@ -180,7 +183,7 @@ def _clubs_and_players(data, write_table, first, last):
             for _ in range(count):
                 levels = _levels(rng, position, base)
                 value = sum(levels) * 1500
-                squad.append([pid, names[pid - FIRST_PLAYER_ID], names[pid - FIRST_PLAYER_ID], numbers[len(squad)],
+                squad.append([pid, driver_name_zh(names[pid - FIRST_PLAYER_ID]), names[pid - FIRST_PLAYER_ID], numbers[len(squad)],
                               str(1 + pid % 6), cid, position, "|".join(str(v) for v in levels), value,
                               rng.randint(18, 34), value // 10, min(65535, value // 100), 1 + pid % 3])
                 pid += 1
@@ -189,7 +192,7 @@ def _clubs_and_players(data, write_table, first, last):
         rng.shuffle(formations)
         grade = 1 + min(7, strength // 4)
         salary = 4000 + strength * 400
-        teams.append([cid, club_name, club_name, club_name, cid, CONTINENTAL_LEAGUE, CLUB_COUNTRIES[k], 1, captain, 0,
+        teams.append([cid, FOOTBALL_CLUBS_ZH[club_name], club_name, club_name, cid, CONTINENTAL_LEAGUE, CLUB_COUNTRIES[k], 1, captain, 0,
                       salary, salary * 2, round(1.0 + strength * 0.02, 2), grade,
                       "|".join("%x" % f for f in formations[:3]), 2])
         players.extend(squad)
@@ -253,12 +256,12 @@ def _world_cup(data, write_table, text, first, last, version):
         tid = FIRST_NATIONAL_TEAM + k
         power = len(nations) - strength[k]             # 1 (weakest) .. 49 (strongest)
         weights = [max(1, power * 2 + rng.randint(-6, 6)) for _ in range(5)]
-        teams.append([tid, name, name, continent, k + 1, country, "3|4|5|6"] + weights
+        teams.append([tid, NATIONS_ZH.get(name, TEXTS_ZH.get(name, name)), name, continent, k + 1, country, "3|4|5|6"] + weights
                      + [round(1.0 + power * 0.01, 2), 1 + min(7, power // 7)])
         coaches.append([k + 1, first[k % len(first)] + " " + last[(k * 7) % len(last)]] * 1)
     write_table(folder + "cfg_worldCupNationalTeam" + version, header, teams)
     write_table(folder + "cfg_worldCupCoach" + version, ["id", "name_cn", "name_en"],
-                [[c[0], c[1], c[1]] for c in coaches])
+                [[c[0], driver_name_zh(c[1]), c[1]] for c in coaches])
     players = []
     pid = FIRST_WC_PLAYER
     names = _player_names(rng, first, last, len(teams) * sum(n for _, n in WC_SQUAD) + 400)
@@ -269,7 +272,7 @@ def _world_cup(data, write_table, text, first, last, version):
             for _ in range(count):
                 levels = _levels(rng, position, base)
                 name = names[pid - FIRST_WC_PLAYER]
-                players.append([pid, name, name, team[0], number, position, sum(levels) * 1500,
+                players.append([pid, driver_name_zh(name), name, team[0], number, position, sum(levels) * 1500,
                                 "|".join(str(v) for v in levels)])
                 number += 1
                 pid += 1

@@ -18,10 +18,14 @@ from datetime import datetime, timedelta, timezone
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 from lang_texts import TEXTS  # noqa: E402
 from lang_texts_dormant import TEXTS as DORMANT_TEXTS  # noqa: E402
+from lang_texts_zh import TEXTS_ZH  # noqa: E402
 import football_world  # noqa: E402
 from world_names import (  # noqa: E402
     CIRCUITS, COUNTRIES, COUNTRY_CODES, DRIVER_FIRST, DRIVER_LAST, CN_FIRST, CN_LAST,
     TEAMS, COACH_NAMES, ABILITIES, EVENTS,
+)
+from world_names_zh import (  # noqa: E402
+    TEAMS_ZH, CIRCUITS_ZH, CITIES_ZH, CLUB_FIRST_ZH, CLUB_LAST_ZH, COACH_NAMES_ZH, driver_name_zh,
 )
 
 ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), "..", ".."))
@@ -52,6 +56,10 @@ class Globalization:
 
 G = Globalization()
 T = G.ref
+
+# The Chinese names of the world (circuits, cities, record holders), joined to the Chinese texts where they are made.
+NAMES_ZH = dict(CIRCUITS_ZH)
+NAMES_ZH.update(CITIES_ZH)
 
 
 def cell(value):
@@ -236,7 +244,7 @@ def drivers(team_rows):
             age = rng.randint(17, 34)
             value = sum(abilities) * 1000
             out.append({
-                "id": pid, "name_cn": names[n - 1], "name_en": names[n - 1], "Num": numbers[seat],
+                "id": pid, "name_cn": driver_name_zh(names[n - 1]), "name_en": names[n - 1], "Num": numbers[seat],
                 "icon": str(1 + (n % 6)), "club": team["id"], "position": role,
                 "abilities": abilities, "Price": value, "InitAge": age, "NormalValue": value // 10,
                 "AuctionValue": min(65535, value // 100), "GrowType": 1 + (n % 3),
@@ -262,7 +270,7 @@ def write_teams(team_rows, driver_rows):
     for t in team_rows:
         squad = [d for d in driver_rows if d["club"] == t["id"]]
         captain = max(squad, key=lambda d: sum(d["abilities"]))["id"]
-        table.append([t["id"], t["name"], t["name"], t["name"], t["id"], t["league"], t["country"], t["type"],
+        table.append([t["id"], TEAMS_ZH[t["name"]], t["name"], t["name"], t["id"], t["league"], t["country"], t["type"],
                       captain, t["coach"], t["SalaryBase"], t["CoachSalaryBase"], t["prestige"], t["Grade"],
                       "1|2", t["seats"]])
     write_table("cfg_club", header, table)
@@ -275,7 +283,7 @@ def write_coaches(team_rows):
         name = COACH_NAMES[t["coach"] - 1]
         lvl = {1: 80, 2: 65, 3: 50, 4: 40}[t["type"]]
         abil = [lvl + rng.randint(-8, 8) for _ in range(6)]
-        rows.append([t["coach"], name, name] + abil + [lvl // 5])
+        rows.append([t["coach"], COACH_NAMES_ZH[name], name] + abil + [lvl // 5])
     write_table("cfg_coach" + VERSION,
                 ["id", "name_cn", "name_en", "Ability1", "Ability2", "Ability3", "Ability4", "Ability5",
                  "Ability6", "FormationLevel"], rows)
@@ -306,8 +314,9 @@ def sectors_and_circuits():
         record_sec = int(length / 35 * 0.93)
         record = "%d:%02d.%03d" % (record_sec // 60, record_sec % 60, rng.randint(0, 999))
         holder = rng.choice(DRIVER_FIRST) + " " + rng.choice(DRIVER_LAST)
-        circuit_rows.append([cid, ids[0], ids[1], ids[2], length, 30, 4, country, code, city, cname,
-                             rng.randint(10, 22), record, holder, rng.randint(2004, 2022), cid, style])
+        NAMES_ZH[holder] = driver_name_zh(holder)
+        circuit_rows.append([cid, ids[0], ids[1], ids[2], length, 30, 4, T(country), code, T(city), T(cname),
+                             rng.randint(10, 22), record, T(holder), rng.randint(2004, 2022), cid, style])
     write_table("cfg_sector", ["id", "sectorName", "totalTime", "straightPercent", "cornerPercent", "standardAtk",
                                "standardDef", "totalLength", "straightDef", "cornerAtk"], sector_rows)
     write_table("cfg_circuit", ["id", "sectorId1", "sectorId2", "sectorId3", "length", "laps", "overTakeFactor",
@@ -574,8 +583,9 @@ def achievements():
     rows = []
     for aid, script, atype, target, point, name, desc in ACHIEVEMENTS:
         model = 3 if aid >= 300000 else 1
-        names = [name] * 6
-        descs = [desc] * 6
+        # Simplified Chinese in the _cn columns, English in the others
+        names = [TEXTS_ZH.get(name, name)] + [name] * 5
+        descs = [TEXTS_ZH.get(desc, desc)] + [desc] * 5
         rows.append([aid] + names + ["ach_%d" % aid] + descs +
                     [model, atype, script, target, 1, point, "kickora_ach_%d" % aid, "kickora.ach.%d" % aid])
     write_table("cfg_achievement", ["id", "name_cn", "name_tc", "name_en", "name_id", "name_kr", "name_jp", "icon",
@@ -757,8 +767,10 @@ def names():
     club_last = ["Hawk Racing", "Line Motorsport", "Arrow GP", "Works Team", "Speed Club", "Forge Racing"]
     rows = [[i + 1, club_first[i] if i < len(club_first) else "0", club_last[i] if i < len(club_last) else "0"]
             for i in range(max(len(club_first), len(club_last)))]
-    write_table("cfg_club_name", ["id", "firstName", "lastName"], rows)
     write_table("cfg_club_name_en", ["id", "firstName", "lastName"], rows)
+    rows = [[i + 1, CLUB_FIRST_ZH[i] if i < len(CLUB_FIRST_ZH) else "0", CLUB_LAST_ZH[i] if i < len(CLUB_LAST_ZH) else "0"]
+            for i in range(max(len(CLUB_FIRST_ZH), len(CLUB_LAST_ZH)))]
+    write_table("cfg_club_name", ["id", "firstName", "lastName"], rows)
 
 
 def countries():
@@ -879,7 +891,7 @@ def dormant(team_rows, driver_rows):
     continent = {"CN": 1, "JP": 1, "KR": 1, "US": 2, "BR": 2, "CA": 2, "MX": 2, "AR": 2, "AU": 4}
     rows = []
     for k, (cid, name, codes) in enumerate(COUNTRIES, start=1):
-        rows.append([k, name, name, continent.get(codes[0], 3), k, cid, "1|2", 10, 10, 10, 10, 10,
+        rows.append([k, TEXTS_ZH.get(name, name), name, continent.get(codes[0], 3), k, cid, "1|2", 10, 10, 10, 10, 10,
                      round(1.0 + (k % 5) * 0.1, 2), 1 + k % 4])
     write_table("WorldCup/cfg_worldCupNationalTeam" + VERSION,
                 ["id", "name_cn", "name_en", "continent", "coach", "country", "formations", "weight22", "weight23",
@@ -888,7 +900,7 @@ def dormant(team_rows, driver_rows):
                 [[k, COACH_NAMES[k - 1], COACH_NAMES[k - 1]] for k in range(1, len(COUNTRIES) + 1)])
     write_table("WorldCup/cfg_worldCupPlayer" + VERSION, ["id", "name_cn", "name_en", "national", "num", "position",
                                                            "price", "abilities"],
-                [[3000001 + i, d["name_en"], d["name_en"], 1 + i % len(COUNTRIES), d["Num"], d["position"],
+                [[3000001 + i, d["name_cn"], d["name_en"], 1 + i % len(COUNTRIES), d["Num"], d["position"],
                   d["Price"], "|".join(str(a) for a in d["abilities"])] for i, d in enumerate(driver_rows[:20])])
     write_table("WorldCup/cfg_worldCupRound" + VERSION, ["id", "Type", "Name", "RoundName", "Date"],
                 [[1, 1, T("Group round 1"), 1, "0612"], [2, 2, T("Final"), 7, "0712"]])
@@ -961,14 +973,10 @@ def environment():
 
 # The languages the game ships: (type id, file suffix, name on the language screen, default, ready,
 # dictionary from the English text to the language's own). English is written from the texts themselves.
-# Simplified Chinese is offered once its dictionary (lang_texts_zh.TEXTS_ZH) is there.
-try:
-    from lang_texts_zh import TEXTS_ZH  # noqa: E402
-except ImportError:
-    TEXTS_ZH = None
+# The Chinese dictionary is joined by the names of the world (circuits, cities, record holders).
 LANGUAGES = [
     (1, "_en", "English", 1, 1, None),
-    (2, "_cn", "简体中文", 0, 1 if TEXTS_ZH is not None else 0, TEXTS_ZH or {}),
+    (2, "_cn", "简体中文", 0, 1, TEXTS_ZH),
 ]
 
 
@@ -991,6 +999,8 @@ def language_file(suffix, dictionary):
 
 def globalization():
     for _, suffix, _, _, _, dictionary in LANGUAGES:
+        if dictionary is TEXTS_ZH:
+            dictionary = dict(TEXTS_ZH, **NAMES_ZH)
         missing = language_file(suffix, dictionary)
         if missing and dictionary:
             print("cfg_globalization%s: %d texts without a translation, for example %r"

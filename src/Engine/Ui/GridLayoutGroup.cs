@@ -20,6 +20,10 @@ public sealed class GridLayoutGroup : LayoutGroup
 
     public bool ConstraintIsRows { get; set => SceneVersion.Set(ref field, value); }
 
+    /// <summary>With a fixed column count, cells narrower than <see cref="CellSize"/> where the rectangle is too
+    /// narrow for the columns, so that they share its width instead of running past its edge.</summary>
+    public bool ShrinkToFit { get; set; }
+
     public override float PreferredSize(RectAxis axis)
     {
         if (axis == RectAxis.Vertical)
@@ -73,14 +77,20 @@ public sealed class GridLayoutGroup : LayoutGroup
             return;
         }
 
-        var usedWidth = columns * CellSize.X + (columns - 1) * Spacing.X;
+        var cellWidth = CellSize.X;
+        if (ShrinkToFit && ConstraintCount > 0 && !ConstraintIsRows)
+        {
+            cellWidth = MathF.Max(0, MathF.Min(cellWidth, (rect.Width - Padding.Horizontal - (columns - 1) * Spacing.X) / columns));
+        }
+
+        var usedWidth = columns * cellWidth + (columns - 1) * Spacing.X;
         var usedHeight = rows * CellSize.Y + (rows - 1) * Spacing.Y;
         var startX = Padding.Left + MathF.Max(0, rect.Width - Padding.Horizontal - usedWidth) * ChildAlignment.Horizontal();
         var startY = Padding.Top + MathF.Max(0, rect.Height - Padding.Vertical - usedHeight) * ChildAlignment.Vertical();
         for (var i = 0; i < children.Count; i++)
         {
             var (column, row) = StartAxis == RectAxis.Horizontal ? (i % columns, i / columns) : (i / rows, i % rows);
-            Place(children[i], startX + column * (CellSize.X + Spacing.X), startY + row * (CellSize.Y + Spacing.Y), CellSize.X, CellSize.Y);
+            Place(children[i], startX + column * (cellWidth + Spacing.X), startY + row * (CellSize.Y + Spacing.Y), cellWidth, CellSize.Y);
         }
     }
 }

@@ -162,7 +162,7 @@ public static class TextLayout
 
             if (cp != ' ' && width + items[i].Advance > maxWidth + 0.01f && i > start)
             {
-                var breakAt = lastBreak > start ? lastBreak : i;
+                var breakAt = lastBreak > start ? lastBreak : ForcedBreak(items, start, i);
                 lines.Add((start, breakAt));
                 start = breakAt;
                 while (start < items.Count && items[start].Codepoint == ' ')
@@ -180,8 +180,7 @@ public static class TextLayout
             }
 
             width += items[i].Advance;
-            // A line may break after a space and on either side of a wide (CJK) character.
-            if (cp == ' ' || FallbackFontMetrics.IsWide(cp) || (i + 1 < items.Count && FallbackFontMetrics.IsWide(items[i + 1].Codepoint)))
+            if (i + 1 < items.Count && LineBreaks.CanBreakBetween(cp, items[i + 1].Codepoint))
             {
                 lastBreak = i + 1;
             }
@@ -189,6 +188,19 @@ public static class TextLayout
 
         lines.Add((start, items.Count));
         return lines;
+    }
+
+    // Without a place to break, the line is cut where it is full, but closing punctuation still takes the
+    // character before it along.
+    private static int ForcedBreak(List<Item> items, int start, int full)
+    {
+        var at = full;
+        while (at - 1 > start && LineBreaks.IsNoStart(items[at].Codepoint))
+        {
+            at--;
+        }
+
+        return at;
     }
 
     /// <summary>The plain characters of runs joined together.</summary>

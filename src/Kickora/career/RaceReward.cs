@@ -40,7 +40,8 @@ public sealed record RaceReward(
         var p = gp?.GetPrestige() ?? 0;
         var c = user.ClubManager?.GetClubPrestige() ?? 0;
         var running = driving && user.HasExpBuff();
-        double f = running && IAPConst.medicineDic.TryGetValue(user.ExperienceBuff, out var medicine) ? 1 + medicine.expAddition : 1;
+        // the booster's 32-bit bonus read at its own precision (0.3, not 0.29999998)
+        double f = running && IAPConst.medicineDic.TryGetValue(user.ExperienceBuff, out var medicine) ? 1 + (double)(decimal)medicine.expAddition : 1;
         var assigned = driving ? user.AssignedExp : 0;
         var times = driving ? user.AssignedExpCount : 0;
         var earned = (long)assigned * times >= 1;
@@ -50,7 +51,8 @@ public sealed record RaceReward(
             f,
             running,
             running && user.CanExpBuffUpgrade(),
-            Math.Floor(4 * p * c * f * 1000) / 1000,
+            // in decimals, so that rounding down to thousandths works on 22.8 and not on 22.7999...
+            (double)(Math.Floor(4m * (decimal)p * (decimal)c * (decimal)f * 1000m) / 1000m),
             driving ? PerPrestige(assigned, p, c) : 0,
             earned,
             earned ? (assigned * times) + (user.MedicineExp * times) : 0,

@@ -160,6 +160,21 @@ public sealed class LayoutGroupTests : IDisposable
         Assert.Equal(new RectF(0, 50, 100, 50), FromTopLeft(group, cells[2]));
     }
 
+    [Theory]
+    [InlineData(false, 1000, 100)]
+    [InlineData(true, 1000, 100)]
+    [InlineData(true, 150, 70)]
+    public void A_grid_that_shrinks_to_fit_shares_a_narrow_width_between_its_columns(bool shrink, float width, float cellWidth)
+    {
+        var group = Group(new GridLayoutGroup { CellSize = new Vector2(100, 50), Spacing = new Vector2(10, 0), ConstraintCount = 2, ShrinkToFit = shrink },
+            new Vector2(width, 200));
+        var cells = Enumerable.Range(0, 2).Select(i => _screen.Node("Cell" + i, group)).ToArray();
+
+        _screen.Host.Step();
+
+        Assert.Equal(new RectF(cellWidth + 10, 0, cellWidth, 50), FromTopLeft(group, cells[1]));
+    }
+
     [Fact]
     public void A_content_size_fitter_grows_a_list_content_with_its_rows()
     {

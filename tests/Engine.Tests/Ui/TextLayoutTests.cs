@@ -48,6 +48,35 @@ public sealed class TextLayoutTests : IDisposable
     }
 
     [Theory]
+    [InlineData("车队积。分榜", 60, "车队|积。分|榜")]
+    [InlineData("车队！？积分", 60, "车|队！？|积分")]
+    [InlineData("车队（第三", 60, "车队|（第三")]
+    [InlineData("车手「王」", 60, "车手|「王」")]
+    [InlineData("第12345站", 60, "第|12345|站")]
+    [InlineData("你好hello世界", 60, "你好|hello|世界")]
+    [InlineData("aaaaaa。", 60, "aaaaa|a。")]
+    public void Chinese_lines_keep_punctuation_off_the_line_start_and_numbers_and_words_whole(string value, float width, string expected)
+    {
+        var text = Label(value, new Vector2(width, 500));
+
+        Assert.Equal(expected, Lines(text.CurrentLayout, value));
+    }
+
+    [Fact]
+    public void No_width_starts_a_Chinese_line_with_closing_punctuation_or_ends_one_with_an_opening_bracket()
+    {
+        const string value = "你的体力非常低（不足20）。下一场比赛前，请休息或恢复：车队在等你！";
+        for (var width = 60; width <= 300; width += 10)
+        {
+            var lines = Lines(Label(value, new Vector2(width, 2000)).CurrentLayout, value).Split('|');
+
+            Assert.All(lines, line => Assert.False(LineBreaks.IsNoStart(line[0]), width + ": " + string.Join("|", lines)));
+            Assert.All(lines, line => Assert.False(LineBreaks.IsNoEnd(line[^1]), width + ": " + string.Join("|", lines)));
+            Assert.Contains(lines, line => line.Contains("20", StringComparison.Ordinal));
+        }
+    }
+
+    [Theory]
     [InlineData(Alignment.UpperLeft, 0, 0)]
     [InlineData(Alignment.MiddleCenter, 80, 37.5f)]
     [InlineData(Alignment.LowerRight, 160, 75)]

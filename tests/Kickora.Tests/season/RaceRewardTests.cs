@@ -13,11 +13,11 @@ public sealed class RaceRewardTests
 
     // Booster kind and races left, assigned experience, portions, booster experience ->
     // factor, running, upgradable, total prestige, base experience, experience to assign. The booster's bonus is a
-    // 32-bit real (0.3f lies just below 0.3), so a total that would be 15.6 rounds down to 15.599.
+    // 32-bit real, whose noise must not round a total of 15.6 down to 15.599.
     [Theory]
     [InlineData(0, 0, 60, 4, 0, 1.0, false, false, 12.0, 20, 240)]
-    [InlineData(1, 5, 60, 4, 18, 1.3, true, true, 15.599, 20, 312)]
-    [InlineData(3, 5, 60, 4, 54, 1.9, true, false, 22.799, 20, 456)]
+    [InlineData(1, 5, 60, 4, 18, 1.3, true, true, 15.6, 20, 312)]
+    [InlineData(3, 5, 60, 4, 54, 1.9, true, false, 22.8, 20, 456)]
     [InlineData(2, 0, 60, 4, 0, 1.0, false, false, 12.0, 20, 240)]
     [InlineData(0, 0, 60, 0, 0, 1.0, false, false, 12.0, 20, 0)]
     public void A_stage_pays_prestige_times_the_booster_and_the_portions_left(int kind, int uses, int assigned, int portions, int medicine,

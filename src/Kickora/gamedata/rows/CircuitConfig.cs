@@ -1,3 +1,5 @@
+using Kelmo.Globalization;
+
 namespace Kickora;
 
 /// <summary>A circuit: the three sectors of its lap in lap order, its distance and the texts shown
@@ -18,19 +20,47 @@ public sealed class CircuitConfig : BaseConfig
     /// <summary>Overtaking factor (not read: the race has its own).</summary>
     public int overTakeFactor { get; init; }
 
-    public string country { get; init; } = "";
+    private readonly string _country = "";
+
+    /// <summary>A language text.</summary>
+    public string country
+    {
+        get => Globalizer.Resolve(_country);
+        init => _country = value;
+    }
 
     public string countryCode { get; init; } = "";
 
-    public string city { get; init; } = "";
+    private readonly string _city = "";
 
-    public string circuitName { get; init; } = "";
+    /// <summary>A language text.</summary>
+    public string city
+    {
+        get => Globalizer.Resolve(_city);
+        init => _city = value;
+    }
+
+    private readonly string _circuitName = "";
+
+    /// <summary>A language text.</summary>
+    public string circuitName
+    {
+        get => Globalizer.Resolve(_circuitName);
+        init => _circuitName = value;
+    }
 
     public int nums { get; init; }
 
     public string recordTime { get; init; } = "";
 
-    public string recordName { get; init; } = "";
+    private readonly string _recordName = "";
+
+    /// <summary>A language text.</summary>
+    public string recordName
+    {
+        get => Globalizer.Resolve(_recordName);
+        init => _recordName = value;
+    }
 
     public int recordYear { get; init; }
 

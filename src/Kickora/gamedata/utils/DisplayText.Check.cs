@@ -2,14 +2,31 @@ using System.Text.RegularExpressions;
 
 namespace Kickora;
 
+/// <summary>The language a shown text is checked against: any, English (no Chinese in it) or Chinese (no English word in it).</summary>
+public enum ShownLanguage
+{
+    Any,
+    English,
+    Chinese,
+}
+
 public static partial class DisplayText
 {
+    /// <summary>Latin words a Chinese text may hold: series, units and abbreviations a Chinese racing fan reads as they are.</summary>
+    public static readonly IReadOnlySet<string> LatinInChinese = new HashSet<string>(StringComparer.Ordinal)
+    {
+        "DRS", "km", "kg", "Lv", "MVP", "VS", "GP", "OK", "ID", "yyyy", "MM", "dd",
+    };
+
+    /// <summary>As <see cref="Fault(string, ShownLanguage)"/>: checked against English where <paramref name="english"/> is set, else against no language.</summary>
+    public static string? Fault(string text, bool english = true) => Fault(text, english ? ShownLanguage.English : ShownLanguage.Any);
+
     /// <summary>
     /// What gives a shown text away as unfinished, or none: float noise (five or more decimals), a Chinese
-    /// character where the game speaks English, a "(s)" plural, or a placeholder left unfilled ("{Count}",
-    /// "{0}", "$$12").
+    /// character where the game speaks English, an English word where it speaks Chinese, a "(s)" plural, or a
+    /// placeholder left unfilled ("{Count}", "{0}", "$$12").
     /// </summary>
-    public static string? Fault(string text, bool english = true)
+    public static string? Fault(string text, ShownLanguage language)
     {
         if (string.IsNullOrEmpty(text))
         {
@@ -21,9 +38,14 @@ public static partial class DisplayText
             return "float noise";
         }
 
-        if (english && Chinese().IsMatch(text))
+        if (language == ShownLanguage.English && Chinese().IsMatch(text))
         {
             return "Chinese text";
+        }
+
+        if (language == ShownLanguage.Chinese && EnglishWord(text) is { } word)
+        {
+            return "English text (\"" + word + "\")";
         }
 
         if (text.Contains("(s)", StringComparison.Ordinal))
@@ -33,6 +55,31 @@ public static partial class DisplayText
 
         return Placeholder().IsMatch(text) || text.Contains("$$", StringComparison.Ordinal) ? "a raw placeholder" : null;
     }
+
+    /// <summary>
+    /// The first English word of a text meant to be Chinese, or none: a run of two or more Latin letters that
+    /// is not one of <see cref="LatinInChinese"/>. Single letters (P3, F1, Q2, 5s) and the rich-text tags,
+    /// addresses and the placeholders of a template do not count.
+    /// </summary>
+    public static string? EnglishWord(string text)
+    {
+        var plain = NotWords().Replace(text, " ");
+        foreach (Match word in LatinWord().Matches(plain))
+        {
+            if (!LatinInChinese.Contains(word.Value))
+            {
+                return word.Value;
+            }
+        }
+
+        return null;
+    }
+
+    [GeneratedRegex(@"<[^<>]*>|\{[^{}]*\}|\S+@\S+|https?://\S+")]
+    private static partial Regex NotWords();
+
+    [GeneratedRegex(@"[A-Za-z]{2,}")]
+    private static partial Regex LatinWord();
 
     [GeneratedRegex(@"\d\.\d{5,}")]
     private static partial Regex FloatNoise();

@@ -6,7 +6,8 @@ namespace Kickora;
 /// <summary>
 /// How every screen writes a number, an amount, a time or a count of things: one form per kind, in the
 /// game's one culture, so the same quantity reads the same on every screen and a float never shows its
-/// binary noise. Screens call these instead of formatting by hand.
+/// binary noise. Screens call these instead of formatting by hand. In Chinese, short amounts are
+/// written in units of ten thousand and a hundred million (万, 亿), as Chinese counts money.
 /// </summary>
 public static partial class DisplayText
 {
@@ -51,15 +52,28 @@ public static partial class DisplayText
         var whole = Whole(amount);
         var size = (decimal)Math.Abs(whole);
         var text = size < 10_000 ? Count((long)size) : "";
-        string[] units = ["K", "M", "B"];
+        var chinese = InternationalLogic.IsChinese();
+        string[] units = chinese ? ["万", "亿"] : ["K", "M", "B"];
+        var step = chinese ? 10_000m : 1000m;
         for (var i = 0; i < units.Length && text.Length == 0; i++)
         {
-            var value = Short(size / (decimal)Math.Pow(1000, i + 1));
+            var value = Short(size / Pow(step, i + 1));
             // 999,999 rounds up to a thousand thousands: that is written in the next unit.
-            text = i < units.Length - 1 && decimal.Parse(value, Culture) >= 1000 ? "" : value + units[i];
+            text = i < units.Length - 1 && decimal.Parse(value, Culture) >= step ? "" : value + units[i];
         }
 
         return text;
+    }
+
+    private static decimal Pow(decimal step, int times)
+    {
+        var value = 1m;
+        for (var i = 0; i < times; i++)
+        {
+            value *= step;
+        }
+
+        return value;
     }
 
     /// <summary>A weekly wage with its period in the language's words: "$1,120 / week".</summary>

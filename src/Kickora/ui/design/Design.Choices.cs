@@ -64,6 +64,7 @@ public static partial class Design
             CellSize = new Vector2(MathF.Floor(width), ComponentSize.ChipHeight),
             Spacing = new Vector2(Spacing.S, Spacing.S),
             ConstraintCount = columns,
+            ShrinkToFit = true,
         });
         node.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         return node;

@@ -197,6 +197,54 @@ public sealed class DisplayTextTests : IDisposable
     public void Positions_read_as_places(int place, int field, string expected) =>
         Assert.Equal(expected, DisplayText.Position(place, field));
 
+    // One quantity in both languages: short money in the units each language counts in, and the forms the two
+    // share (the words around a number come from the language tables).
+    [Theory]
+    [InlineData("ShortMoney", 950, "$950", "$950")]
+    [InlineData("ShortMoney", 12_345, "$12.3K", "$1.2万")]
+    [InlineData("ShortMoney", 50_000, "$50K", "$5万")]
+    [InlineData("ShortMoney", 1_200_000, "$1.2M", "$120万")]
+    [InlineData("ShortMoney", 999_999_999, "$1B", "$10亿")]
+    [InlineData("ShortMoney", 99_999_999, "$100M", "$1亿")]
+    [InlineData("ShortMoney", -2_500_000, "-$2.5M", "-$250万")]
+    [InlineData("Wallet", 999_999, "999,999", "999,999")]
+    [InlineData("Wallet", 3_000_000, "3M", "300万")]
+    [InlineData("Money", 12_500, "$12,500", "$12,500")]
+    [InlineData("Count", 5_670, "5,670", "5,670")]
+    [InlineData("Gap", 5.03, "+05.030", "+05.030")]
+    [InlineData("Date", 1_679_155_200, "2023/03/19", "2023/03/19")]
+    [InlineData("Percent", 0.125, "12.5%", "12.5%")]
+    public void Numbers_money_and_times_follow_the_language(string form, double value, string english, string chinese)
+    {
+        Assert.Equal(english, Write(form, value));
+        using var assets = new TableAssets();
+        assets.WriteCsv("cfg_support_lang", "id,suffix,desc,default,ready\n2,_cn,简体中文,1,1\n");
+        using var world = new LanguageWorld();
+        Assert.Equal(chinese, Write(form, value));
+    }
+
+    private static string Write(string form, double value) => form switch
+    {
+        "ShortMoney" => DisplayText.ShortMoney(value),
+        "Wallet" => DisplayText.Wallet(value),
+        "Money" => DisplayText.Money(value),
+        "Count" => DisplayText.Count((long)value),
+        "Gap" => DisplayText.Gap(value),
+        "Date" => DisplayText.Date((long)value),
+        "Percent" => DisplayText.Percent(value, 1),
+        _ => throw new ArgumentOutOfRangeException(nameof(form)),
+    };
+
+    [Theory]
+    [InlineData("车队积分榜 P3", null)]
+    [InlineData("F1 第3站 DRS 320 km/h", null)]
+    [InlineData("<color=#00ff00>+5</color> 联系我们：help@kickora.example", null)]
+    [InlineData("花费◆30加速这门课程？", null)]
+    [InlineData("Next race 下一场", "English text (\"Next\")")]
+    [InlineData("{ClubName}发出邀约", "a raw placeholder")]
+    public void A_chinese_screen_is_faulted_for_an_english_word(string text, string? fault) =>
+        Assert.Equal(fault, DisplayText.Fault(text, ShownLanguage.Chinese));
+
     [Theory]
     [InlineData("Score 5.3900003", true, "float noise")]
     [InlineData("Score 5.39", true, null)]

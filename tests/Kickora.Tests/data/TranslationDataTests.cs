@@ -1,0 +1,85 @@
+using System.Text.RegularExpressions;
+using Kickora.DataBuilder;
+
+namespace Kickora.Tests.Data;
+
+/// <summary>
+/// The shipped languages: every ready language's text table is shipped and holds, row for row, the English
+/// text in that language with the same placeholders; Chinese texts and names hold no English word.
+/// </summary>
+public partial class TranslationDataTests
+{
+    private const string Fix = " (the translations are in tools/worldgen/lang_texts_zh.py and world_names_zh.py)";
+
+    private static IEnumerable<(string Id, string Suffix)> ReadyLanguages() =>
+        ShippedData.Table("cfg_support_lang").Rows.Where(static r => r.Text("ready") == "1")
+            .Select(static r => (r.Text("id"), r.Text("suffix")));
+
+    public static TheoryData<string> TranslatedSuffixes() =>
+        new(ReadyLanguages().Select(static l => l.Suffix).Where(static s => s != "_en"));
+
+    [Fact]
+    public void English_is_the_default_and_Simplified_Chinese_is_ready()
+    {
+        var rows = ShippedData.Table("cfg_support_lang").Rows;
+
+        Assert.Equal(["1"], rows.Where(static r => r.Text("default") == "1").Select(static r => r.Text("id")));
+        Assert.Contains(("2", "_cn"), ReadyLanguages());
+    }
+
+    [Theory]
+    [MemberData(nameof(TranslatedSuffixes))]
+    public void A_ready_language_has_every_english_row_with_its_placeholders(string suffix)
+    {
+        var asset = "cfg_globalization" + suffix;
+        Assert.NotNull(ShippedTables.Find(asset));
+        var english = ShippedData.Table(ShippedTables.GlobalizationTable).Rows;
+        var translated = ShippedData.Table(asset).Rows;
+
+        Assert.Equal(english.Count, translated.Count);
+        for (var i = 0; i < english.Count; i++)
+        {
+            var (en, text) = (english[i].Text("text"), translated[i].Text("text"));
+            Assert.Equal(english[i].Text("id"), translated[i].Text("id"));
+            Assert.False(text.Length == 0, asset + " row " + (i + 1) + " is empty" + Fix);
+            Assert.True(Placeholders(en).SequenceEqual(Placeholders(text)),
+                asset + " row " + (i + 1) + ": \"" + text + "\" does not hold the placeholders of \"" + en + "\"" + Fix);
+        }
+    }
+
+    [Fact]
+    public void The_chinese_texts_hold_no_english_word()
+    {
+        var untranslated = ShippedData.Table("cfg_globalization_cn").Rows
+            .Select(static r => r.Text("text")).Where(static t => DisplayText.EnglishWord(t) is not null).ToList();
+
+        Assert.True(untranslated.Count == 0, "English left in cfg_globalization_cn" + Fix + ":\n" + string.Join("\n", untranslated));
+    }
+
+    // The Chinese name columns and name tables the game reads when it speaks Chinese.
+    [Theory]
+    [InlineData("cfg_club", "name_cn")]
+    [InlineData("cfg_player_202402", "name_cn")]
+    [InlineData("cfg_name", "firstName")]
+    [InlineData("cfg_name", "lastName")]
+    [InlineData("cfg_club_name", "firstName")]
+    [InlineData("cfg_club_name", "lastName")]
+    [InlineData("cfg_achievement", "name_cn")]
+    [InlineData("cfg_achievement", "des_cn")]
+    public void The_chinese_names_are_written_in_chinese(string asset, string column)
+    {
+        var cells = ShippedData.Table(asset).Rows.Select(r => r.Text(column)).Where(static c => c is not ("" or "0")).ToList();
+
+        Assert.NotEmpty(cells);
+        Assert.All(cells, c => Assert.True(DisplayText.EnglishWord(c) is null && Han().IsMatch(c), asset + "." + column + ": \"" + c + "\"" + Fix));
+    }
+
+    private static List<string> Placeholders(string text) =>
+        Placeholder().Matches(text).Select(static m => m.Value).Order(StringComparer.Ordinal).ToList();
+
+    [GeneratedRegex(@"\{[^{}]*\}")]
+    private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"[\u4E00-\u9FFF]")]
+    private static partial Regex Han();
+}
