@@ -1630,4 +1630,7 @@ TEXTS_ZH = {
     'Boots': '赛车鞋',
     'Analyst': '分析师',
     'Mechanic': '技师',
+    'Quit the game?': '退出游戏？',
+    'Keep playing': '继续游戏',
+    'Tap Agree to start the game, or Decline to leave it.': '点击同意开始游戏，或点击拒绝离开游戏。',
 }
