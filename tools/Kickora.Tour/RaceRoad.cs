@@ -91,7 +91,8 @@ public sealed class RaceRoad
         }
 
         // The screen on top: windows lie above panels, and later siblings above earlier ones.
-        var top = screens.Where(s => s.IsVisible && !_background.Contains(s) && s.Object.ActiveInHierarchy)
+        // An achievement toast leaves by itself and takes no input: the screen under it is the one to act on.
+        var top = screens.Where(s => s.IsVisible && !_background.Contains(s) && s is not AchievementPopUI && s.Object.ActiveInHierarchy)
             .OrderBy(static s => s is IWindowController ? 1 : 0).ThenBy(static s => s.Object.SiblingIndex).LastOrDefault();
         if (top is not null && _acted.ContainsKey(top))
         {
@@ -267,6 +268,15 @@ public sealed class RaceRoad
             // Spend the portions as a player would, one tap each on the first ability, before going on.
             _driver.Input.ClickOn(points.Rows[0].Object);
             _acted.Remove(screen);
+            return;
+        }
+
+        if (screen is SecondaryConfirmationUI
+            && screen.Object.Find("Dialog/Frame/Body/Description")?.GetComponent<Text>()?.Value == Lang.Get(LangID.QuitGameQuestion)
+            && screen.Object.Find("Dialog/Frame/Buttons/Cancel") is { } keepPlaying)
+        {
+            // The back key reached the hub (a toast above it takes none), which asks whether to quit: keep playing.
+            _driver.Input.ClickOn(keepPlaying);
             return;
         }
 
