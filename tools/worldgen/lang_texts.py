@@ -905,4 +905,9 @@ TEXTS = {
     6554: "wins",
     6555: "draws",
     6556: "losses",
+    6557: "Your progress could not be saved: the disk is full. Free some space on it and play on: the game saves again at your next step, and your last save stays as it was.",
+    6558: "Your settings are saved.",
+    6559: "Sponsor bonus",
+    6560: "Retire now and start a new career with your savings?",
+    6561: "We are looking for race engineers and artists who love motor racing. Tell us about yourself!",
 }

@@ -1647,4 +1647,9 @@ TEXTS_ZH = {
     'wins': '胜',
     'draws': '平',
     'losses': '负',
+    'Your progress could not be saved: the disk is full. Free some space on it and play on: the game saves again at your next step, and your last save stays as it was.': '无法保存进度：磁盘已满。请腾出一些空间后继续游戏：游戏会在你的下一步再次保存，上一次的存档保持原样。',
+    'Your settings are saved.': '设置已保存。',
+    'Sponsor bonus': '赞助奖金',
+    'Retire now and start a new career with your savings?': '现在退役，带着积蓄开始新的生涯吗？',
+    'We are looking for race engineers and artists who love motor racing. Tell us about yourself!': '我们正在寻找热爱赛车运动的赛车工程师和美术设计师。来介绍一下你自己吧！',
 }

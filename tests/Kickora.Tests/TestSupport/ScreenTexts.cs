@@ -708,5 +708,10 @@ public static class ScreenTexts
         + $"{(int)LangID.PointsHeading},t,Pts\n"
         + $"{(int)LangID.Wins},t,wins\n"
         + $"{(int)LangID.Draws},t,draws\n"
-        + $"{(int)LangID.Losses},t,losses\n";
+        + $"{(int)LangID.Losses},t,losses\n"
+        + $"{(int)LangID.SaveDiskFull},t,\"Your progress could not be saved: the disk is full. Free some space on it and play on: the game saves again at your next step, and your last save stays as it was.\"\n"
+        + $"{(int)LangID.SettingsSaved},t,Your settings are saved.\n"
+        + $"{(int)LangID.SponsorBonus},t,Sponsor bonus\n"
+        + $"{(int)LangID.RetireAndRestart},t,Retire now and start a new career with your savings?\n"
+        + $"{(int)LangID.RecruitCall},t,We are looking for race engineers and artists who love motor racing. Tell us about yourself!\n";
 }

@@ -1132,4 +1132,9 @@ public enum LangID
     Wins = 6554,
     Draws = 6555,
     Losses = 6556,
+    SaveDiskFull = 6557,
+    SettingsSaved = 6558,
+    SponsorBonus = 6559,
+    RetireAndRestart = 6560,
+    RecruitCall = 6561,
 }
