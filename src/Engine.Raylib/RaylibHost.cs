@@ -117,10 +117,11 @@ public static class RaylibHost
         var presentedAt = TimeSpan.Zero;
         while (!world.QuitRequested)
         {
-            // The window's close button is the back key: it closes what the back key closes, and
-            // quits only when nothing on screen took it.
-            if (WindowShouldClose() && !UiSystem.For(world).Input.PressBack())
+            // The window's close button quits at once (the world's quit hooks write what is due); Escape is
+            // not an exit key here but the back key, read with the other keys.
+            if (WindowShouldClose())
             {
+                world.RequestQuit();
                 break;
             }
 

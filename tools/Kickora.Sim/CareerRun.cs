@@ -102,7 +102,7 @@ public sealed class CareerRun : IDisposable
         OnMainThread(() =>
         {
             var before = _steps;
-            Until(() => !TimeManager.Instance.IsRunning && _chainEnded && !_stepAsked, "the step's result panels");
+            Until(() => !TimeManager.Instance.IsRunning && !TimeManager.Instance.ResultsDue && _chainEnded && !_stepAsked, "the step's result panels");
             Timed(Press);
             Until(() => _steps > before || TimeManager.Instance.IsTimeToRetire(), "a calendar step");
             if (TimeManager.Instance.IsTimeToRetire())

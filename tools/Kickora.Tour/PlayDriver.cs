@@ -155,7 +155,7 @@ public sealed class PlayDriver
         var ui = UiSystem.For(world);
         var screens = Screens();
         var top = screens.Where(static s => !Passive.Contains(s.ScreenId))
-            .OrderBy(static s => s is IWindowController ? 1 : 0).ThenBy(static s => s.Object.SiblingIndex).LastOrDefault();
+            .OrderBy(static s => s is IWindowController ? 1 : 0).ThenBy(static s => DrawOrder(s.Object), StringComparer.Ordinal).LastOrDefault();
         // A screen is read once per showing: the result screens are the same objects from round to round.
         _read.RemoveWhere(s => !screens.Contains(s));
         if (!ReferenceEquals(top, _top))
@@ -204,7 +204,7 @@ public sealed class PlayDriver
             _host!.Screenshot(Path.ChangeExtension(_tracePath, ".png"));
         }
 
-        if (_escape is { } asked && Signature(screens) != asked.Before)
+        if (_escape is { } asked && Seen(screens, asked.Screen) != asked.Before)
         {
             // A word the key brought up (a tip) may be gone again before the wait is over: any change counts.
             _escapeAnswered = true;
@@ -221,13 +221,29 @@ public sealed class PlayDriver
             return;
         }
 
+        foreach (var results in screens.OfType<PostMatchWinnerUI>().Where(r => !ReferenceEquals(r, top) && !_read.Contains(r)))
+        {
+            // A round's results under a toast or a pop-up are read all the same.
+            if (ReadRound(results))
+            {
+                _read.Add(results);
+                Save();
+            }
+        }
+
         Read(top);
+        if (top is PostMatchWinnerUI && !_read.Contains(top))
+        {
+            // A round's results are read before the player leaves them.
+            return;
+        }
+
         if (_escape is { } escape)
         {
             if (_now - escape.At >= EscapeWait)
             {
                 _escape = null;
-                var after = Signature(Screens());
+                var after = Seen(Screens(), escape.Screen);
                 if (after != escape.Before || _escapeAnswered)
                 {
                     _state.Check(PlayState.EscapeAnswers).Pass();
@@ -273,7 +289,7 @@ public sealed class PlayDriver
         if (!_state.EscapeTried.Contains(top.ScreenId) && !Loading(top))
         {
             _state.EscapeTried.Add(top.ScreenId);
-            _escape = (top, Signature(screens), _now);
+            _escape = (top, Seen(screens, top), _now);
             _escapeAnswered = false;
             Back(top);
             return;
@@ -305,7 +321,7 @@ public sealed class PlayDriver
 
     /// <summary>A calendar step or a loading bar at work: time that is not the player's.</summary>
     private static bool Busy(IUIScreenController? top) =>
-        (User.Instance.Model is not null && TimeManager.Instance.IsRunning)
+        (User.Instance.Model is not null && (TimeManager.Instance.IsRunning || TimeManager.Instance.ResultsDue))
         || top is not null && (top.ScreenId == ScreenIds.NetworkDelayUI || Loading(top));
 
     private static bool Loading(IUIScreenController screen) =>
@@ -359,7 +375,7 @@ public sealed class PlayDriver
         var window = ui.WindowSize;
         var tried = 0;
         why = "nothing to press";
-        foreach (var screen in screens.OrderByDescending(static s => s is IWindowController ? 1 : 0).ThenByDescending(static s => s.Object.SiblingIndex))
+        foreach (var screen in screens.OrderByDescending(static s => s is IWindowController ? 1 : 0).ThenByDescending(static s => DrawOrder(s.Object), StringComparer.Ordinal))
         {
             foreach (var control in screen.Object.GetComponentsInChildren<Selectable>())
             {
@@ -389,6 +405,20 @@ public sealed class PlayDriver
         }
 
         return false;
+    }
+
+    /// <summary>Where a screen stands in the drawing order, as a key that sorts as the frame draws: its place
+    /// under each parent from the root down (a dialog on a layer of its own comes after the screens it covers).</summary>
+    private static string DrawOrder(SceneObject node)
+    {
+        var places = new List<string>();
+        for (var n = node; n is not null; n = n.Parent)
+        {
+            places.Add(n.SiblingIndex.ToString("D5", CultureInfo.InvariantCulture));
+        }
+
+        places.Reverse();
+        return string.Join(".", places);
     }
 
     private static bool Within(SceneObject node, SceneObject ancestor)
@@ -421,6 +451,11 @@ public sealed class PlayDriver
     private static string Says(IUIScreenController screen) =>
         string.Join("|", screen.Object.GetComponentsInChildren<Text>().Where(static t => t.IsActiveAndEnabled).Select(static t => t.Value))
         + "|" + screen.Object.GetComponentsInChildren<Selectable>().Count(static c => c.IsActiveAndEnabled);
+
+    /// <summary>What a player sees change when a key answers: the screens on show, and what the screen the key
+    /// went to says and offers (a page turned, a button taken away while its page comes in again).</summary>
+    private static string Seen(IReadOnlyList<IUIScreenController> screens, IUIScreenController screen) =>
+        Signature(screens) + "|" + Says(screen) + "|" + screen.Object.GetComponentsInChildren<Selectable>().Count(static c => c.IsActiveAndEnabled && c.IsInteractable());
 
     private static string Signature(IReadOnlyList<IUIScreenController> screens) =>
         string.Join(",", screens.Select(static s => RuntimeHelpers.GetHashCode(s)));
@@ -565,9 +600,10 @@ public sealed class PlayDriver
 
         switch (top)
         {
-            case PostMatchWinnerUI:
-                ReadRound(top);
-                break;
+            case PostMatchWinnerUI when !ReadRound(top):
+                // Its rows are not all in yet: read it again in a later frame.
+                _read.Remove(top);
+                return;
             case FullScreenLeagueRankUI:
                 ReadStandings(top);
                 break;
@@ -590,16 +626,27 @@ public sealed class PlayDriver
         Save();
     }
 
-    private void ReadRound(IUIScreenController screen)
+    /// <summary>Adds a round's result rows to the sums, once per round; false while the rows are not all filled
+    /// (a name, a team badge and points in each).</summary>
+    private bool ReadRound(IUIScreenController screen)
     {
         var round = TextAt(screen, "Body/Scroll/Content/RoundText") ?? "round " + (_state.Rounds.Count + 1);
         var key = _state.Season.ToString(CultureInfo.InvariantCulture) + " " + round;
-        if (_state.Rounds.Contains(key) || screen.Object.Find("Body/Scroll/Content/ChampionshipResultScroller") is not { } rows)
+        if (_state.Rounds.Contains(key))
         {
-            return;
+            return true;
+        }
+
+        if (screen.Object.Find("Body/Scroll/Content/ChampionshipResultScroller") is not { } rows
+            || !rows.Children.Any(static r => r.ActiveSelf)
+            || rows.Children.Where(static r => r.ActiveSelf).Any(static r => string.IsNullOrWhiteSpace(TextAt(r, "Title")) || Badge(r).Length == 0
+                || !int.TryParse(TextAt(r, "Trailing/HomeScoreText"), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _)))
+        {
+            return false;
         }
 
         _state.Rounds.Add(key);
+        _state.RoundPoints.Clear();
         foreach (var row in rows.Children.Where(static r => r.ActiveSelf))
         {
             var title = TextAt(row, "Title");
@@ -609,10 +656,16 @@ public sealed class PlayDriver
                 continue;
             }
 
-            var name = DriverName(title);
-            _state.Points[name] = _state.Points.GetValueOrDefault(name) + scored;
+            _state.RoundPoints[DriverName(title)] = scored;
+            // A team's standing is its drivers' points: the row shows the team by its badge.
+            var team = Badge(row);
+            _state.Points[team] = _state.Points.GetValueOrDefault(team) + scored;
         }
+
+        return true;
     }
+
+    private static string Badge(SceneObject row) => row.Find("Icon")?.GetComponent<Image>()?.SpritePath ?? "";
 
     /// <summary>"1   Kaia Marlowe" → "Kaia Marlowe".</summary>
     private static string DriverName(string title)
@@ -635,6 +688,8 @@ public sealed class PlayDriver
         }
 
         _state.Check(PlayState.ResultsComeIn).Pass();
+
+        // The driver lines show this round's points: each against the round's result row of that driver.
         foreach (var who in new[] { "MyName", "TeamMateName" })
         {
             var name = TextAt(screen, "Body/Scroll/Content/" + who + "/Title");
@@ -644,21 +699,43 @@ public sealed class PlayDriver
                 continue;
             }
 
+            var inRound = _state.RoundPoints.TryGetValue(name, out var scored);
             var figures = new string(score.TakeWhile(char.IsDigit).ToArray());
-            if (!int.TryParse(figures, NumberStyles.None, CultureInfo.InvariantCulture, out var shown))
+            // The result lists the drivers who scored: one not listed has none; "--" is a driver who did not race.
+            var same = int.TryParse(figures, NumberStyles.None, CultureInfo.InvariantCulture, out var shown) ? shown == (inRound ? scored : 0) : !inRound && score == "--";
+            if (same)
             {
-                Fail(PlayState.StandingsAreSums, Where + $": the standings show \"{score}\" for {name}");
+                _state.Check(PlayState.StandingsAreSums).Pass();
+            }
+            else
+            {
+                Fail(PlayState.StandingsAreSums, Where + $": {name} has \"{score}\" for {round}, the round's result shows {(inRound ? scored.ToString(CultureInfo.InvariantCulture) : "no row")}");
+            }
+        }
+
+        // The teams' table shows season totals: each against its drivers' points summed over the rounds read.
+        if (screen.Object.Find("Body/Scroll/Content/normalScroller") is not { } table)
+        {
+            return;
+        }
+
+        foreach (var row in table.Children.Where(static r => r.ActiveSelf && r.Find("Trailing/ScoreText") is not null))
+        {
+            var team = TextAt(row, "Title") ?? row.Name;
+            if (!int.TryParse(TextAt(row, "Trailing/ScoreText"), NumberStyles.None, CultureInfo.InvariantCulture, out var shown))
+            {
+                Fail(PlayState.StandingsAreSums, Where + $": the standings show \"{TextAt(row, "Trailing/ScoreText")}\" for {team}");
                 continue;
             }
 
-            var sum = _state.Points.GetValueOrDefault(name);
+            var sum = _state.Points.GetValueOrDefault(Badge(row));
             if (shown == sum)
             {
                 _state.Check(PlayState.StandingsAreSums).Pass();
             }
             else
             {
-                Fail(PlayState.StandingsAreSums, Where + $": {name} has {shown} in the standings, the {_state.Rounds.Count} round results read sum to {sum}");
+                Fail(PlayState.StandingsAreSums, Where + $": {team} has {shown} in the standings, the {read} round results read sum to {sum}");
             }
         }
     }
@@ -709,6 +786,10 @@ public sealed class PlayDriver
                     Acted();
                 }
 
+                return;
+            case SecondaryConfirmationUI when Says(screen).Contains(Lang.Get(LangID.QuitGameQuestion), StringComparison.Ordinal):
+                // The hub's quit question (Escape brought it): the player keeps playing; the road quits its own way.
+                Back(screen);
                 return;
             case PropertyUI { Rows.Count: > 0 } points when User.Instance.AssignedExpCount > 0:
                 // Spend the portions as a player would, one tap each on the first ability.

@@ -52,8 +52,12 @@ public sealed class PlayState
     /// <summary>The seasons begun since the career started (0 in the first).</summary>
     public int Season { get; set; }
 
-    /// <summary>Points of this season by driver, summed from the round results shown.</summary>
+    /// <summary>Points of this season by team (its badge, as the result and standings rows show it), summed from
+    /// the round results shown.</summary>
     public Dictionary<string, int> Points { get; set; } = [];
+
+    /// <summary>Points of the last round read, by driver.</summary>
+    public Dictionary<string, int> RoundPoints { get; set; } = [];
 
     /// <summary>The game date (in the calendar's seconds) when the game was last left; none once checked.</summary>
     public long? QuitDate { get; set; }

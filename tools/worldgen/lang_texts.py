@@ -353,6 +353,11 @@ TEXTS = {
     9923: "{PlayerName}, only {RetireYear} years left in your career.",
     9924: "{PlayerName}, next year is your last season. Give it everything!",
     9925: "{PlayerName}, this is your final season. Enjoy every lap!",
+    # Leaving the game
+    9991: "Quit the game?",
+    9992: "Quit",
+    9993: "Keep playing",
+    9994: "Tap Agree to start the game, or Decline to leave it.",
     # Screen captions, labels, empty states and toasts
     6001: "Update available",
     6002: "A new version of the game is ready. Update now?",

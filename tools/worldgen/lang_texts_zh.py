@@ -1652,4 +1652,7 @@ TEXTS_ZH = {
     'Sponsor bonus': '赞助奖金',
     'Retire now and start a new career with your savings?': '现在退役，带着积蓄开始新的生涯吗？',
     'We are looking for race engineers and artists who love motor racing. Tell us about yourself!': '我们正在寻找热爱赛车运动的赛车工程师和美术设计师。来介绍一下你自己吧！',
+    'Quit the game?': '退出游戏？',
+    'Keep playing': '继续游戏',
+    'Tap Agree to start the game, or Decline to leave it.': '点击同意开始游戏，或点击拒绝离开游戏。',
 }

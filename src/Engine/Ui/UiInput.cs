@@ -72,7 +72,7 @@ public sealed class UiInput
     }
 
     /// <summary>Acts as the back key: raises <see cref="BackPressed"/> and asks the back handlers.
-    /// Returns whether a handler took it (the window's close button quits only when none did).</summary>
+    /// Returns whether a handler took it. The window's close button is not the back key: it quits.</summary>
     public bool PressBack()
     {
         BackPressed?.Invoke();

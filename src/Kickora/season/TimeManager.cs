@@ -19,10 +19,18 @@ public sealed partial class TimeManager : Singleton<TimeManager>
     private long _weekSettleTime;
     private int _nextType = NextType.WEEK;
     private bool _running;
+
+    // A finished step whose result panels are still to open: "next" waits for them, or the weekend they show
+    // would be released unseen by the next step.
+    private bool _resultsDue;
     private static Func<IDriverCalendar>? _driver;
 
     /// <summary>Whether a step is running now; a press of "next" meanwhile is refused.</summary>
     public bool IsRunning => _running;
+
+    /// <summary>Whether the last step has ended and its first result panel is yet to open; a press of "next"
+    /// meanwhile is refused too.</summary>
+    public bool ResultsDue => _resultsDue;
 
     /// <summary>How the last step ended (<see cref="NextType"/>).</summary>
     public int LastNextType => _nextType;
@@ -50,6 +58,7 @@ public sealed partial class TimeManager : Singleton<TimeManager>
     {
         GameTime.SetTime(0);
         _weekSettleTime = 0;
+        _resultsDue = false;
     }
 
     /// <summary>
@@ -59,9 +68,9 @@ public sealed partial class TimeManager : Singleton<TimeManager>
     /// </summary>
     public async Task Next()
     {
-        if (_running)
+        if (_running || _resultsDue)
         {
-            EngineLog.Warning("next refused: a step is still running");
+            EngineLog.Warning(_running ? "next refused: a step is still running" : "next refused: the last step's results are about to show");
             return;
         }
 
@@ -238,7 +247,15 @@ public sealed partial class TimeManager : Singleton<TimeManager>
         Guarded("TriggerEvent", TriggerEvent);
         CheckMoneyAchievement();
         BattleResultUIManager.Instance.MakeBattleResultUIList();
-        DelayTaskService.Instance?.Run(ResultPanelDelay, static () => EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI));
+        if (DelayTaskService.Instance is { } delays)
+        {
+            _resultsDue = true;
+            delays.Run(ResultPanelDelay, () =>
+            {
+                _resultsDue = false;
+                EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
+            });
+        }
     }
 
     private static void CheckMoneyAchievement() =>

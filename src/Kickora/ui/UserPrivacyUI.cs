@@ -49,6 +49,13 @@ public sealed class UserPrivacyUI : AWindowController<UserPrivacyUIProperties>
         On(EventNames.PrivacyConfirm, UI_Close);
     }
 
+    /// <summary>The consent is answered by its buttons only: the back key is refused with a word on what they do.</summary>
+    public override bool OnBackKey()
+    {
+        ErrorTips.Show(Lang.Get(LangID.PrivacyBackKeyTip));
+        return true;
+    }
+
     private void OnConfirm()
     {
         confirmBtn!.Interactable = false;

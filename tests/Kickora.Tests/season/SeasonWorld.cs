@@ -140,8 +140,19 @@ public sealed class SeasonWorld : IDisposable
 
     public static CourseRound RoundOf(int leagueId, int roundId) => League(leagueId).NowSeason!.GetRound(roundId)!;
 
-    /// <summary>Presses "next" and steps frames until the step has ended; the number of frames it took.</summary>
-    public int Step() => Run(TimeManager.Instance.Next);
+    /// <summary>Presses "next" and steps frames until the step has ended; the number of frames it took. The last
+    /// step's first result panel opens a moment after it ended, and "next" waits for it, as the hub does.</summary>
+    public int Step()
+    {
+        var frames = 0;
+        while (TimeManager.Instance.IsRunning || TimeManager.Instance.ResultsDue)
+        {
+            Framework.Step();
+            Assert.True(++frames < 10000, "the last step never let go");
+        }
+
+        return frames + Run(TimeManager.Instance.Next);
+    }
 
     /// <summary>Starts an asynchronous operation on the main thread, as a press or a frame would,
     /// and steps frames until it has ended; the number of frames it took.</summary>

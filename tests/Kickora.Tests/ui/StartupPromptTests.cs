@@ -106,6 +106,21 @@ public sealed class StartupPromptTests : IDisposable
     }
 
     [Fact]
+    public void Escape_on_the_consent_is_refused_with_a_word_on_its_buttons_and_the_consent_stays()
+    {
+        OpenAndSettle(ScreenIds.UserPrivacyUI, new UserPrivacyUIProperties(() => _ran.Add("accepted")));
+
+        _world.Ui.Back();
+        _world.Ui.Wait(0.3);
+
+        Assert.True(Shows(ScreenIds.TipsUI));
+        Assert.Contains("Tap Agree to start the game, or Decline to leave it.", _world.Ui.Dump());
+        Assert.True(Shows(ScreenIds.UserPrivacyUI));
+        Assert.Empty(_ran);
+        Assert.False(_world.Ui.World.QuitRequested);
+    }
+
+    [Fact]
     public void Without_a_web_host_the_consent_s_policy_button_shows_the_shipped_policy_over_the_consent()
     {
         OpenAndSettle(ScreenIds.UserPrivacyUI, new UserPrivacyUIProperties(null));

@@ -172,7 +172,7 @@ public sealed class UIFrameTests : IDisposable
     }
 
     [Fact]
-    public void With_nothing_on_show_that_takes_it_the_back_key_is_not_taken_so_the_window_close_button_quits()
+    public void With_nothing_on_show_that_takes_it_the_back_key_is_not_taken()
     {
         _world.Close(ScreenIds.LoadingUI);
         _world.Ui.Step();

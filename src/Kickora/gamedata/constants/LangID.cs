@@ -579,6 +579,10 @@ public enum LangID
     VersusPlayerRetireTipTitle = 9982,
     VersusPlayerRetireTip = 9983,
     VersusEntrollVersionLowError = 9984,
+    QuitGameQuestion = 9991,
+    QuitGameConfirm = 9992,
+    QuitGameKeepPlaying = 9993,
+    PrivacyBackKeyTip = 9994,
 
     // Screen captions, labels, empty states and toasts (6001 to 6999)
     UpdateAvailable = 6001,

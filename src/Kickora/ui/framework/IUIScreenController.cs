@@ -28,7 +28,7 @@ public interface IUIScreenController
     /// <summary>Whether a show with <paramref name="props"/> would be accepted (none, or the screen's own kind).</summary>
     bool AcceptsProperties(IScreenProperties? props);
 
-    /// <summary>The back key (Escape, the window's close button) while the screen is on show: true when the
+    /// <summary>The back key (Escape) while the screen is on show: true when the
     /// screen took it. By default a screen presses its back arrow or close button when one is on show.</summary>
     bool OnBackKey();
 }

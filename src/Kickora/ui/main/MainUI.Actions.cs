@@ -1,3 +1,4 @@
+using Engine.Platform;
 using Engine.Runtime;
 using Engine.Ui;
 using Kelmo;
@@ -17,7 +18,7 @@ public sealed partial class MainUI
     public long NextMatchTime { get; private set; }
 
     /// <summary>Whether a calendar step started from here (with its log upload) is still running.</summary>
-    public bool StepRunning => _step is { IsCompleted: false } || TimeManager.Instance.IsRunning;
+    public bool StepRunning => _step is { IsCompleted: false } || TimeManager.Instance.IsRunning || TimeManager.Instance.ResultsDue;
 
     protected override void AddListeners()
     {
@@ -160,6 +161,19 @@ public sealed partial class MainUI
         {
             EngineLog.Error("next step failed: " + e.Message);
         }
+    }
+
+    /// <summary>The back key on the hub (nothing over it took the key) asks whether to leave the game; leaving
+    /// quits as closing the window does, after what is marked for saving is written.</summary>
+    public override bool OnBackKey()
+    {
+        UISound.Play(SoundId.NORMAL_BTN_CLICK);
+        Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(Lang.Get(LangID.QuitGameQuestion), App.Quit, SecondaryConfirmationProperties.Type.Normal)
+        {
+            confirmCaption = Lang.Get(LangID.QuitGameConfirm),
+            cancelCaption = Lang.Get(LangID.QuitGameKeepPlaying),
+        });
+        return true;
     }
 
     private void OnRetire()

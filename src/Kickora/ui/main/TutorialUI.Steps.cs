@@ -295,12 +295,16 @@ public sealed partial class TutorialUI
         dateRT.Object.SetActive(false);
         StartNext();
         TutorialManager.Instance.Save(Step.NextBtn);
+        // While the overlay shows nothing of its own the hub beneath it is the player's: the empty layer lets
+        // presses through instead of swallowing them, until the training talk comes.
+        background.RaycastTarget = false;
         _flow = Tweens.Sequence().SetLink(Object)
             .Append(background.FadeTo(0f, 0.5f))
             .AppendInterval(1f)
             .Append(background.FadeTo(0.2f, 0.5f))
             .AppendCallback(() =>
             {
+                background.RaycastTarget = true;
                 btn.Interactable = true;
                 Continue(Step.TrainMessage);
             });

@@ -134,15 +134,36 @@ public sealed partial class TutorialUI : APanelController<TutorialProperties>
 
     protected override void OnPropertiesSet()
     {
+        background.RaycastTarget = true;
         ShowModelGroups();
         index = 1;
         StartTutorial(tutorialId);
     }
 
     /// <summary>On a text page the back key turns the page, as a tap does, so the lesson always has a way on
-    /// and the key never reaches the screen under it. On the button pages the visible button is the way on.</summary>
+    /// and the key never reaches the screen under it. On the next-button page it plays the page's entrance again
+    /// (as a tap there does: the button is the way on); the training prompt it closes, as its press does, without
+    /// opening the tab.</summary>
     public override bool OnBackKey()
     {
+        if (nextBtnGo.ActiveInHierarchy)
+        {
+            if (nextBtn.Interactable)
+            {
+                ShowNextButtonPage();
+            }
+
+            return true;
+        }
+
+        if (trainGo.ActiveInHierarchy)
+        {
+            _trainArrowTween?.Kill();
+            index = 1;
+            Close();
+            return true;
+        }
+
         if (!normalGo.ActiveInHierarchy)
         {
             return false;

@@ -26,6 +26,39 @@ public sealed class MainUITests
         Assert.Empty(world.Errors);
     }
 
+    [Fact]
+    public void Escape_on_the_hub_asks_whether_to_quit_keep_playing_stays_and_quit_quits()
+    {
+        using var world = ScreenWorld.OverShipped(tutored: true);
+        var dialog = "SecondaryConfirmationUI/Dialog/Frame/Buttons/";
+
+        world.Ui.Back();
+        world.Ui.Wait(0.6);
+        Assert.True(world.IsShown(ScreenIds.SecondaryConfirmationUI));
+        var dump = world.Ui.Dump();
+        Assert.Contains("Quit the game?", dump);
+        Assert.Contains("Keep playing", dump);
+
+        world.Press(dialog + "Cancel");
+        world.Ui.Wait(0.6);
+        Assert.False(world.IsShown(ScreenIds.SecondaryConfirmationUI));
+        Assert.False(world.Framework.World.QuitRequested);
+
+        // Escape on the question itself is "keep playing" too.
+        world.Ui.Back();
+        world.Ui.Wait(0.6);
+        world.Ui.Back();
+        world.Ui.Wait(0.6);
+        Assert.False(world.IsShown(ScreenIds.SecondaryConfirmationUI));
+        Assert.False(world.Framework.World.QuitRequested);
+
+        world.Ui.Back();
+        world.Ui.Wait(0.6);
+        world.Press(dialog + "Confirm");
+        world.Ui.Wait(0.6);
+        Assert.True(world.Framework.World.QuitRequested);
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, false)]

@@ -155,7 +155,7 @@ public sealed class NavigationUITests
     [InlineData("Tab0/UserBtn", ScreenIds.UserUI)]
     [InlineData("Tab1/TrainBtn", ScreenIds.TrainUI)]
     [InlineData("Tab4/HonorBtn", ScreenIds.HonorUI)]
-    public void Escape_on_a_tab_page_goes_back_to_the_hub_and_on_the_hub_it_is_not_taken(string tab, string screen)
+    public void Escape_on_a_tab_page_goes_back_to_the_hub_and_on_the_hub_asks_whether_to_quit(string tab, string screen)
     {
         using var world = ScreenWorld.OverShipped(tutored: true);
         world.Press(Tabs + tab);
@@ -167,6 +167,9 @@ public sealed class NavigationUITests
         Assert.Equal(2, world.Navigation.Highlighted);
         Assert.Equal(ScreenIds.MainUI, world.Navigation.curPanel);
         Assert.False(world.Navigation.OnBackKey());
-        Assert.False(world.Hub.OnBackKey());
+        world.Ui.Back();
+        world.Ui.Wait(0.6);
+        Assert.True(world.IsShown(ScreenIds.SecondaryConfirmationUI));
+        Assert.False(world.Framework.World.QuitRequested);
     }
 }

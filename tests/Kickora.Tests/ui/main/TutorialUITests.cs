@@ -1,3 +1,4 @@
+using Engine.Ui;
 using Kelmo;
 using Kelmo.SDK;
 using Step = Kickora.TutorialEnums.TutorialId;
@@ -179,6 +180,68 @@ public sealed class TutorialUITests
         Assert.Equal((int)Step.NextBtn, overlay.tutorialId);
         Assert.True(overlay.nextBtnGo.ActiveSelf);
         Assert.True(overlay.nextBtn.Interactable);
+    }
+
+    [Fact]
+    public void Escape_on_the_next_button_page_plays_its_entrance_again_and_on_the_training_prompt_closes_it()
+    {
+        var (world, overlay) = Open(Step.NextBtn);
+        using var _ = world;
+        world.Ui.StepUntil("the next button", () => overlay.nextBtn.Interactable);
+
+        world.Ui.Back();
+        world.Ui.Step();
+        Assert.False(overlay.nextBtn.Interactable);
+        Assert.True(overlay.nextBtnGo.ActiveSelf);
+        Assert.False(world.IsShown(ScreenIds.SecondaryConfirmationUI));
+        world.Ui.StepUntil("the next button again", () => overlay.nextBtn.Interactable);
+
+        world.Raise(EventNames.UIOpenPanel, ScreenIds.TutorialUI, new TutorialProperties((int)Step.RoutineTrain));
+        world.Ui.Wait(0.3);
+        world.Ui.Back();
+        world.Ui.Wait(0.6);
+        Assert.False(world.IsShown(ScreenIds.TutorialUI));
+        Assert.False(world.IsShown(ScreenIds.SecondaryConfirmationUI));
+    }
+
+    [Fact]
+    public void While_the_week_passes_after_the_next_button_the_empty_overlay_lets_the_pointer_reach_the_hub()
+    {
+        var (world, overlay) = Open(Step.NextBtn);
+        using var _ = world;
+        world.Ui.StepUntil("the next button", () => overlay.nextBtn.Interactable);
+        world.Press("TutorialUI/NextBtnGo/NextBtn");
+        world.Ui.StepUntil("the leaf", () => overlay.dateRT.Object.ActiveSelf);
+        world.Ui.StepUntil("the week passed", () => !overlay.dateRT.Object.ActiveSelf, 30);
+        world.Ui.Step();
+
+        var next = FindDeep(world.Hub.Object, "NextWeekBtn") ?? FindDeep(world.Hub.Object, "NextMatchBtn")!;
+        var ui = world.Ui.Ui;
+        Assert.False(overlay.btn.Interactable);
+        var hit = ui.Raycast(ui.WindowCenterOf(next.Rect));
+        Assert.NotNull(hit);
+        Assert.False(hit.Object.Path.Contains("TutorialUI", StringComparison.Ordinal), hit.Object.Path);
+
+        world.Ui.StepUntil("the training talk", () => overlay.tutorialId == (int)Step.TrainMessage && overlay.btn.Interactable);
+        Assert.Contains("TutorialUI", ui.Raycast(ui.WindowCenterOf(next.Rect))!.Object.Path, StringComparison.Ordinal);
+    }
+
+    private static Engine.Runtime.SceneObject? FindDeep(Engine.Runtime.SceneObject node, string name)
+    {
+        foreach (var child in node.Children)
+        {
+            if (child.Name == name)
+            {
+                return child;
+            }
+
+            if (FindDeep(child, name) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
     }
 
     private sealed class GuideCounter : AppEventDispatcher

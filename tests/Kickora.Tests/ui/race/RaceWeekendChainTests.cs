@@ -128,6 +128,41 @@ public sealed class RaceWeekendChainTests : IDisposable
     }
 
     [Fact]
+    public void Next_pressed_between_the_race_and_its_first_result_screen_is_refused_and_the_results_show()
+    {
+        var gp = SeasonWorld.RoundOf(1011, 1).theBattle.gp;
+        _world.Next();
+        _world.Until(ScreenIds.BattleStrategyUI);
+        _world.Press("BattleStrategyUI/Foot/Buttons/startBtn");
+        var seen = new List<string>();
+        Play(seen);
+        for (var stage = 0; stage < 2; stage++)
+        {
+            _world.Next();
+            Play(seen);
+        }
+
+        _world.Next();
+        _world.Until(ScreenIds.BattleStrategyUI);
+        _world.Press("BattleStrategyUI/Foot/Buttons/startBtn");
+
+        // The race has run and its chain is built; its first screen opens a moment later. "Next" pressed in between
+        // (the hub is still uncovered) must wait, or the next step would release the weekend unseen.
+        _world.Ui.StepUntil("the race's chain built", () => gp.CurGrandPrixState == GrandPrixState.FINISHED && BattleResultUIManager.Instance.List.Count > 0);
+        Assert.Null(_world.Showing(ChainScreens));
+        var date = GameTime.NowTime;
+        _world.Ui.Do("next", () => _ = TimeManager.Instance.Next());
+        _world.Until(ScreenIds.BattleDetailUI);
+
+        Assert.Equal(date, GameTime.NowTime);
+        Assert.Equal(GrandPrixState.FINISHED, gp.CurGrandPrixState);
+        Assert.Same(gp, User.Instance.BattleManager!.CurGp);
+        seen.Clear();
+        Play(seen, until: ScreenIds.SeasonEndUI);
+        Assert.Equal([ScreenIds.BattleDetailUI, ScreenIds.PostMatchWinnerUI, ScreenIds.FullScreenLeagueRankUI], seen);
+    }
+
+    [Fact]
     public void The_qualifying_order_slides_in_and_a_tap_does_nothing_until_its_rows_are_in()
     {
         _world.Next();
