@@ -6,10 +6,10 @@ public static class TourGallery
 {
     public static IReadOnlyList<(string ScreenId, Func<IScreenProperties?> Properties)> Screens { get; } =
     [
-        (ScreenIds.TipsUI, () => new TipProperties("Your settings are saved.")),
-        (ScreenIds.TipsUI, () => new TipProperties("Sponsor bonus", 120)),
-        (ScreenIds.SecondaryConfirmationUI, () => new SecondaryConfirmationProperties("Retire now and start a new career with your savings?", null, SecondaryConfirmationProperties.Type.Normal)),
-        (ScreenIds.SecondaryConfirmationUI, () => new SecondaryConfirmationProperties("Network error. Please check your connection. [110]", null, SecondaryConfirmationProperties.Type.NoCancel)),
+        (ScreenIds.TipsUI, () => new TipProperties(Lang.Get(LangID.SettingsSaved))),
+        (ScreenIds.TipsUI, () => new TipProperties(Lang.Get(LangID.SponsorBonus), 120)),
+        (ScreenIds.SecondaryConfirmationUI, () => new SecondaryConfirmationProperties(Lang.Get(LangID.RetireAndRestart), null, SecondaryConfirmationProperties.Type.Normal)),
+        (ScreenIds.SecondaryConfirmationUI, () => new SecondaryConfirmationProperties(Lang.Get(LangID.RequireNetworkError) + " [110]", null, SecondaryConfirmationProperties.Type.NoCancel)),
         (ScreenIds.SecondaryConfirmationUI, () => new SecondaryConfirmationProperties(SaveFailureNotice.DiskFullText, null, SecondaryConfirmationProperties.Type.NoCancel)),
         (ScreenIds.SecondaryConfirmationUI, static () => CloudCareerQuestion.Properties(static () => { }, static () => { })),
         (ScreenIds.NetworkDelayUI, () => new NetworkDelayProperties(true, false)),

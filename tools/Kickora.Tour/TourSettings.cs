@@ -20,7 +20,7 @@ public static class TourSettings
     /// <summary>The prompts with sample inputs.</summary>
     public static IReadOnlyList<(string ScreenId, Func<IScreenProperties?> Properties)> Panels { get; } =
     [
-        (ScreenIds.RecruitUI, () => new RecruitProperties("We are looking for race engineers and artists who love motor racing. Tell us about yourself!")),
+        (ScreenIds.RecruitUI, () => new RecruitProperties(Lang.Get(LangID.RecruitCall))),
         (ScreenIds.EvaluateUI, () => new EvaluateProperties(1)),
     ];
 

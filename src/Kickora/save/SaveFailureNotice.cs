@@ -13,8 +13,7 @@ namespace Kickora;
 public static class SaveFailureNotice
 {
     /// <summary>Said when the disk is full.</summary>
-    public const string DiskFullText =
-        "Your progress could not be saved: the disk is full. Free some space on it and play on: the game saves again at your next step, and your last save stays as it was.";
+    public static string DiskFullText => Lang.Get(LangID.SaveDiskFull);
 
     /// <summary>Said for any other fault; {0} is the fault, {1} the data folder.</summary>
     public const string OtherFaultText =

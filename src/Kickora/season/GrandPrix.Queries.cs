@@ -168,13 +168,13 @@ public sealed partial class GrandPrix
 
     public string GetGpName() => string.Format(CultureInfo.InvariantCulture, "{0} {1}", _C?.CircuitName, GameTime.GetYearInt());
 
-    public string GetRoundName() => string.Format(CultureInfo.InvariantCulture, "{0} STATION ROUND{1}", _C?.Country, RoundName);
+    public string GetRoundName() => DisplayText.Words(LangID.StationRound, ("Country", _C?.Country ?? ""), ("Round", RoundName.ToString(CultureInfo.InvariantCulture)));
 
     public string GetGpStateName() => CurGrandPrixState is >= GrandPrixState.Q1 and <= GrandPrixState.Q3
-        ? string.Format(CultureInfo.InvariantCulture, "QUALIFYING Q{0}", CurGrandPrixState)
-        : "CHAMPIONSHIP";
+        ? DisplayText.Words(LangID.QualifyingSession, ("Session", CurGrandPrixState.ToString(CultureInfo.InvariantCulture)))
+        : Lang.Get(LangID.RaceSession);
 
-    public string GetQualifyState() => string.Format(CultureInfo.InvariantCulture, "QUALIFYING Q{0}", CurGrandPrixState);
+    public string GetQualifyState() => DisplayText.Words(LangID.QualifyingSession, ("Session", CurGrandPrixState.ToString(CultureInfo.InvariantCulture)));
 
     public string GetGpFullName() =>
         (_League?.GetFormulaName() ?? string.Empty).ToUpperInvariant() + " " + _C?.CircuitName + " " + GameTime.GetYearInt().ToString(CultureInfo.InvariantCulture);

@@ -95,7 +95,7 @@ public sealed partial class League : LeagueBase
     }
 
     /// <summary>"Formula" and the last digit of the league id.</summary>
-    public string GetFormulaName() => "Formula" + (Lid % 10).ToString(CultureInfo.InvariantCulture);
+    public string GetFormulaName() => DisplayText.Words(LangID.FormulaLevel, ("Level", (Lid % 10).ToString(CultureInfo.InvariantCulture)));
 
     /// <summary>Rebuilds the race teams and the driver list from the teams' drivers, so that contracts
     /// signed during the season reach the next race weekend.</summary>

@@ -51,7 +51,7 @@ public sealed class UserPrivacyDetailUI : AWindowController<UserPrivacyPropertie
         if (titleId is { } id && TextAssets.TryGetValue(type, out var asset))
         {
             title!.Value = Lang.Get(id);
-            content!.Value = Resources.LoadBytes(asset) is { } bytes ? Encoding.UTF8.GetString(bytes).Trim() : "";
+            content!.Value = GlobalizationResource.GetTextBytes(asset) is { } bytes ? Encoding.UTF8.GetString(bytes).Trim() : "";
         }
 
         scroll!.NormalizedPosition = new System.Numerics.Vector2(0, 1);

@@ -63,8 +63,12 @@ public class LeagueManagerTests
     [Theory]
     [InlineData(1011, "Formula1")]
     [InlineData(1012, "Formula2")]
-    public void The_formula_name_is_formula_and_the_last_digit(int id, string name) =>
+    public void The_formula_name_is_formula_and_the_last_digit(int id, string name)
+    {
+        using var world = new SeasonWorld();
+        world.Assets.Csv<LangConfigTable>(ScreenTexts.After("id,Name,Lang\n"));
         Assert.Equal(name, new League(id, LeagueType.NORMAL).GetFormulaName());
+    }
 
     [Fact]
     public void The_rank_list_gives_at_most_the_teams_there_are_and_none_without_a_season()

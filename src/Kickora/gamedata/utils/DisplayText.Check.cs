@@ -12,10 +12,10 @@ public enum ShownLanguage
 
 public static partial class DisplayText
 {
-    /// <summary>Latin words a Chinese text may hold: series, units and abbreviations a Chinese racing fan reads as they are.</summary>
+    /// <summary>Latin words a Chinese text may hold: the game's name, series, units and abbreviations a Chinese racing fan reads as they are.</summary>
     public static readonly IReadOnlySet<string> LatinInChinese = new HashSet<string>(StringComparer.Ordinal)
     {
-        "DRS", "km", "kg", "Lv", "MVP", "VS", "GP", "OK", "ID", "yyyy", "MM", "dd",
+        "Kickora", "DRS", "km", "kg", "Lv", "MVP", "VS", "GP", "OK", "ID", "yyyy", "MM", "dd",
     };
 
     /// <summary>As <see cref="Fault(string, ShownLanguage)"/>: checked against English where <paramref name="english"/> is set, else against no language.</summary>
@@ -75,7 +75,7 @@ public static partial class DisplayText
         return null;
     }
 
-    [GeneratedRegex(@"<[^<>]*>|\{[^{}]*\}|\S+@\S+|https?://\S+")]
+    [GeneratedRegex(@"<[^<>]*>|\{[^{}]*\}|\S+@\S+|https?://\S+|\b[0-9A-Fa-f]{8}(-[0-9A-Fa-f]{4}){3}-[0-9A-Fa-f]{12}\b")]
     private static partial Regex NotWords();
 
     [GeneratedRegex(@"[A-Za-z]{2,}")]

@@ -23,6 +23,9 @@ public static class GlobalizationResource
         return found is null ? null : Resources.LoadSprite(found);
     }
 
+    /// <summary>The shipped text at <paramref name="path"/> + the current suffix, else the one without a suffix; none when both are missing.</summary>
+    public static byte[]? GetTextBytes(string path) => Resources.LoadBytesIfExists(path + CurrentSuffix()) ?? Resources.LoadBytesIfExists(path);
+
     public static string GetServerString() => Lang.Get(LangID.ServerMail);
 
     /// <summary>The day of a unix time at UTC+8: "M月dd号" in Chinese, "M月dd日" in traditional Chinese, "M-dd" otherwise.</summary>
@@ -32,6 +35,11 @@ public static class GlobalizationResource
         Globalizer.LanguageType.TraditionalChinese => "M月dd日",
         _ => "M-dd",
     });
+
+    /// <summary>The month of a unix time at UTC+8: "4月" in Chinese, "Apr" otherwise.</summary>
+    public static string GetMonthString(long time) => CurrentLanguage() is Globalizer.LanguageType.Chinese or Globalizer.LanguageType.TraditionalChinese
+        ? TimeStamp.GetUnixTimeString(time, "M月")
+        : TimeStamp.GetDateTime(time).ToString("MMM", System.Globalization.CultureInfo.GetCultureInfo("en-US"));
 
     /// <summary>Names listed in running text: joined with "、" in Chinese and Japanese, with ", " in every other language.</summary>
     public static string JoinNames(IEnumerable<string> names) => string.Join(CurrentLanguage() switch

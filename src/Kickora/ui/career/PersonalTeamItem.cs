@@ -43,7 +43,7 @@ public sealed class PersonalTeamItem
         _config = config;
         teamName.Value = config.name;
         IsUnlocked = PersonalTeamsUI.IsUnlocked(config);
-        detailText.Value = IsUnlocked ? PersonalTeamsUI.TermsText(config) : "Locked";
+        detailText.Value = IsUnlocked ? PersonalTeamsUI.TermsText(config) : Lang.Get(LangID.Locked);
         Icon.SpritePath = IconFolder + config.icon;
     }
 

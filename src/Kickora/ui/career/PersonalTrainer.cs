@@ -50,7 +50,7 @@ public sealed class PersonalTrainer
         {
             npcImage.SpritePath = CareerLook.RaceSprites + "img_125";
             npcImage.Color = npcImage.Color.WithAlpha(0.3f);
-            trainerName.Value = role + "\nLocked";
+            trainerName.Value = role + "\n" + Lang.Get(LangID.Locked);
             return;
         }
 
@@ -66,7 +66,7 @@ public sealed class PersonalTrainer
         else
         {
             npcImage.SpritePath = CareerLook.RaceSprites + "img_125";
-            trainerName.Value = role + "\nHire";
+            trainerName.Value = role + "\n" + Lang.Get(LangID.Hire);
         }
     }
 

@@ -7,7 +7,7 @@ public sealed class PowerRecoveryUI : ConditionRecoveryPanel
 
     protected override string Explain => DisplayText.Words(LangID.StaminaBackNow, ("Count", DisplayText.Count(User.AddHPByADAmount)));
 
-    protected override string FreeCaption => "Rest";
+    protected override string FreeCaption => Lang.Get(LangID.Rest);
 
     protected override string PriceText => Price.ToString(System.Globalization.CultureInfo.InvariantCulture);
 

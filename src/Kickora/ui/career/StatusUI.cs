@@ -7,7 +7,7 @@ public sealed class StatusUI : ConditionRecoveryPanel
 
     protected override string Explain => Lang.Get(LangID.FormExplain);
 
-    protected override string FreeCaption => "Rest";
+    protected override string FreeCaption => Lang.Get(LangID.Rest);
 
     protected override string PriceText => "-" + Price.ToString(System.Globalization.CultureInfo.InvariantCulture);
 

@@ -34,8 +34,8 @@ public sealed class ClubLevelChangeUI : APanelController<ClubLevelChangeProperti
         crest = moment.Art!;
         var card = moment.Object;
         teamText = Design.Label(card, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "teamText");
-        UpGrade = Decoration(card, "UpGrade", "Promoted", TextTone.Success);
-        DownGrade = Decoration(card, "DownGrade", "Relegated", TextTone.Danger);
+        UpGrade = Decoration(card, "UpGrade", Lang.Get(LangID.Promoted), TextTone.Success);
+        DownGrade = Decoration(card, "DownGrade", Lang.Get(LangID.Relegated), TextTone.Danger);
         MessageText = Design.Paragraph(card, "", TextStyle.BodyStrong, TextTone.Primary, Alignment.UpperCenter, "MessageText");
         _bonus = Design.Label(card, Lang.Get(LangID.PromotionBonus), TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "MoneyCaption").Object;
         MoneyText = Design.Label(card, "+0", TextStyle.NumberLarge, TextTone.Accent, Alignment.MiddleCenter, "MoneyText");

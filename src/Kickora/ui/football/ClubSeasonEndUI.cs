@@ -84,10 +84,10 @@ public sealed class ClubSeasonEndUI : APanelController<ClubSeasonEndProperties>
 
         Design.SectionHeading(page.Body, Lang.Get(LangID.TeamFigures));
         var figures = Design.StackCard(page.Body, "Figures").Object;
-        goal = new ClubSeasonEndDataItem(figures, "Goals", "goal");
+        goal = new ClubSeasonEndDataItem(figures, Lang.Get(LangID.Goals), "goal");
         loseGoal = new ClubSeasonEndDataItem(figures, Lang.Get(LangID.GoalsAgainst), "loseGoal");
-        assists = new ClubSeasonEndDataItem(figures, "Assists", "assists");
-        stealsStls = new ClubSeasonEndDataItem(figures, "Tackles", "stealsStls");
+        assists = new ClubSeasonEndDataItem(figures, Lang.Get(LangID.Assists), "assists");
+        stealsStls = new ClubSeasonEndDataItem(figures, Lang.Get(LangID.Tackles), "stealsStls");
         yellowCard = new ClubSeasonEndDataItem(figures, Lang.Get(LangID.YellowCards), "yellowCard");
 
         RankCard(page.Body, Lang.Get(LangID.TopScorers), "goalRankList", goalRankList);
@@ -240,8 +240,8 @@ public sealed class ClubSeasonEndUI : APanelController<ClubSeasonEndProperties>
 
     /// <summary>The record as words, each count picked out: "1 win   3 draws   2 losses".</summary>
     public static string Results(int wins, int draws, int losses) =>
-        Counted(wins, Lang.Get(LangID.Win), "wins") + "   " + Counted(draws, Lang.Get(LangID.Draw), "draws") + "   "
-        + Counted(losses, Lang.Get(LangID.Lose), "losses");
+        Counted(wins, Lang.Get(LangID.Win), Lang.Get(LangID.Wins)) + "   " + Counted(draws, Lang.Get(LangID.Draw), Lang.Get(LangID.Draws)) + "   "
+        + Counted(losses, Lang.Get(LangID.Lose), Lang.Get(LangID.Losses));
 
     // The count picked out in white, then the word: the game's word for one, its plural for any other count.
     private static string Counted(int n, string one, string many) => Count(n) + " " + (n == 1 ? one.ToLowerInvariant() : many);

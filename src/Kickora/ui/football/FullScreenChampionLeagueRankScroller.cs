@@ -45,10 +45,10 @@ public sealed class FullScreenChampionLeagueRankScroller : RecyclingList<FullScr
     }
 
     /// <summary>The figure columns of a table row, left to right: their element, their heading and their width.</summary>
-    public static readonly IReadOnlyList<(string Name, string Heading, float Width)> FigureColumns =
+    public static IReadOnlyList<(string Name, string Heading, float Width)> FigureColumns =>
     [
         ("MatchText", "P", 36), ("WinText", "W", 36), ("DrawText", "D", 36), ("LoseText", "L", 36),
-        ("GoalText", "F/A", 70), ("ScoreText", "Pts", 44),
+        ("GoalText", "F/A", 70), ("ScoreText", Lang.Get(LangID.PointsHeading), 44),
     ];
 
     // Where the figure columns start: after the rank, the badge and the name.

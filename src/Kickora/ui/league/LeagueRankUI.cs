@@ -102,7 +102,7 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
         var page = Design.ListPage(Object, "");
         Header = page.Header;
         _tabs = Design.TabBar(page.Body, RacingTabs.Select(t => TabCaption(t, LeagueType.NORMAL)).ToList(), "Tabs");
-        clubTitle = Design.FactRow(page.Body, Lang.Get(LangID.Achievement_Player_Team), "Points", "clubTitle").Object.Parent!;
+        clubTitle = Design.FactRow(page.Body, Lang.Get(LangID.Achievement_Player_Team), Lang.Get(LangID.Points), "clubTitle").Object.Parent!;
         var driverTitle = Design.Fact(page.Body, Lang.Get(LangID.Driver), "", "playerTitle");
         (playerTitle, countItemText) = (driverTitle.Object, driverTitle.Value);
         var area = Design.ListArea(page.Body);
@@ -169,9 +169,9 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
     /// drawn), then the player rankings the cup keeps.</summary>
     public static string CupCaption(int rankType, bool knockOut = false) => rankType switch
     {
-        LeagueRankUIType.GOAL_RANK => "Goals",
-        LeagueRankUIType.ASSIST_RANK => "Assists",
-        LeagueRankUIType.STEALSTL_RANK => "Tackles",
+        LeagueRankUIType.GOAL_RANK => Lang.Get(LangID.Goals),
+        LeagueRankUIType.ASSIST_RANK => Lang.Get(LangID.Assists),
+        LeagueRankUIType.STEALSTL_RANK => Lang.Get(LangID.Tackles),
         LeagueRankUIType.ZEROKEEPER_RANK => Lang.Get(LangID.ZeroKeeperCount),
         _ => knockOut ? Lang.Get(LangID.Knockout) : Lang.Get(LangID.Standings),
     };

@@ -7,7 +7,6 @@ namespace Kickora;
 /// city, the dates of the weekend, and once run the team's points of the round or a no-points mark.</summary>
 public sealed class ClubRoundItem
 {
-    private static readonly CultureInfo English = CultureInfo.GetCultureInfo("en-US");
 
     public ClubRoundItem(SceneObject parent, string name = "ClubRoundItem")
     {
@@ -50,7 +49,7 @@ public sealed class ClubRoundItem
         var circuit = round.GetTodayCircuit();
         countryText = (circuit?.Country ?? "").ToUpperInvariant();
         roundText = "R" + round.RoundName.ToString(CultureInfo.InvariantCulture) + "·" + (circuit?.City ?? "");
-        monthText = TimeStamp.GetDateTime(round.Time).ToString("MMM", English);
+        monthText = GlobalizationResource.GetMonthString(round.Time);
         dateText = Days(round.Time);
         RaceLook.SetSprite(Row.Icon, circuit is null ? "" : "Sprites/NationalFlag/" + circuit.CountryCode);
         Row.Title.Value = roundText;

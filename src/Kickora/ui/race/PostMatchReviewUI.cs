@@ -72,7 +72,7 @@ public sealed partial class PostMatchReviewUI : APanelController<PostMatchReview
 
         var choices = Design.StackCard(page.Body, "Choices").Object;
         Design.SectionHeading(choices, Lang.Get(LangID.YourChoices), "Heading");
-        tireChoose = new ChooseReviewResult(choices, "Tyres", "tireChoose");
+        tireChoose = new ChooseReviewResult(choices, Lang.Get(LangID.Tyres), "tireChoose");
         strategyChoose = new ChooseReviewResult(choices, Lang.Get(LangID.DrivingStyle), "strategyChoose");
         textReview = Design.Paragraph(choices, "", TextStyle.Body, TextTone.Primary, Alignment.UpperLeft, "textReview");
 

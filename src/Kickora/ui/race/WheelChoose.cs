@@ -5,12 +5,12 @@ namespace Kickora;
 /// <summary>One tyre button of the strategy screen: the compound's picture and name, marked while chosen.</summary>
 public sealed class WheelChoose
 {
-    private static readonly string[] Names = ["Soft", "Medium", "Hard", "Wet", "Inter"];
+    private static readonly LangID[] Names = [LangID.TyreSoft, LangID.TyreMedium, LangID.TyreHard, LangID.TyreWet, LangID.TyreInter];
 
     public WheelChoose(SceneObject parent, int id)
     {
         this.id = id;
-        Tile = Design.ChoiceTile(parent, RaceLook.RaceSprites + "tyre_" + id, Names[id - 1], "Wheel" + id);
+        Tile = Design.ChoiceTile(parent, RaceLook.RaceSprites + "tyre_" + id, Lang.Get(Names[id - 1]), "Wheel" + id);
     }
 
     /// <summary>The tyre compound of this button.</summary>

@@ -240,6 +240,9 @@ public sealed class DisplayTextTests : IDisposable
     [InlineData("F1 第3站 DRS 320 km/h", null)]
     [InlineData("<color=#00ff00>+5</color> 联系我们：help@kickora.example", null)]
     [InlineData("花费◆30加速这门课程？", null)]
+    [InlineData("Kickora", null)]
+    [InlineData("账号 9716bec7-bbac-4c1c-8b27-7f11fb0af44a", null)]
+    [InlineData("账号 bec7-bbac", "English text (\"bec\")")]
     [InlineData("Next race 下一场", "English text (\"Next\")")]
     [InlineData("{ClubName}发出邀约", "a raw placeholder")]
     public void A_chinese_screen_is_faulted_for_an_english_word(string text, string? fault) =>
