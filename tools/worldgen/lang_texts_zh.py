@@ -1157,7 +1157,7 @@ TEXTS_ZH = {
     'Most assists': '助攻榜',
     'Most tackles': '抢断榜',
     'Round results': '本轮赛果',
-    'Penalties': '点球',
+    'Penalties': '罚时',
     'Knockout stage': '淘汰赛阶段',
     'Sixteen clubs are left. From now on, every tie is do or die.': '还剩十六家俱乐部。从现在起，每场都是生死战。',
     'Season awards': '赛季奖项',
