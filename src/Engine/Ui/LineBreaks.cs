@@ -3,7 +3,7 @@ using Engine.Rendering;
 namespace Engine.Ui;
 
 /// <summary>
-/// Where a wrapped line may end: after a space, and between two characters where either is a wide (CJK)
+/// Where a wrapped line may end: after the last space of a run of spaces, and between two characters where either is a wide (CJK)
 /// one, never inside a run of narrow characters (a number or a Latin word). Closing punctuation never starts
 /// a line and an opening bracket never ends one, so "车队。" and "（第3站" stay together.
 /// </summary>
@@ -24,7 +24,8 @@ public static class LineBreaks
     /// <summary>Whether a line may end between <paramref name="before"/> and <paramref name="after"/>.</summary>
     public static bool CanBreakBetween(int before, int after)
     {
-        if (IsNoStart(after) || IsNoEnd(before))
+        // Inside a run of spaces no line ends, so the closer after the run (" ·  ") keeps off the next line's start.
+        if (IsNoStart(after) || IsNoEnd(before) || after == ' ')
         {
             return false;
         }

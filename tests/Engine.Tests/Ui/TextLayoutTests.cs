@@ -55,6 +55,7 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("第12345站", 60, "第|12345|站")]
     [InlineData("你好hello世界", 60, "你好|hello|世界")]
     [InlineData("aaaaaa。", 60, "aaaaa|a。")]
+    [InlineData("进站 2  ·  超车", 70, "进站|2  ·  超|车")]
     public void Chinese_lines_keep_punctuation_off_the_line_start_and_numbers_and_words_whole(string value, float width, string expected)
     {
         var text = Label(value, new Vector2(width, 500));
