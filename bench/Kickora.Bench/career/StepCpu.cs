@@ -83,20 +83,13 @@ internal static class StepCpu
 
     private static void Probe()
     {
-        var user = User.Instance;
         var record = new Record();
         TimeSpan pack = default, ser = default, seal = default;
         var size = 0;
         for (var i = 0; i < 60; i++)
         {
             var t0 = ThreadClock.Now();
-            record.User = user.PackData();
-            record.UserMini = user.PackMiniData();
-            record.Time = TimeManager.Instance.PackData();
-            record.Leagues = LeagueManager.Instance.PackData();
-            record.GameEvent = GameEventManager.Instance.PackData();
-            record.TutorialData = TutorialManager.Instance.PackData();
-            record.ClubManagerData = ClubManager.Instance.PackData();
+            Pack(record);
             var t1 = ThreadClock.Now();
             var bytes = SaveSerializer.Serialize(record);
             var t2 = ThreadClock.Now();
@@ -109,13 +102,7 @@ internal static class StepCpu
         }
 
         var a0 = GC.GetAllocatedBytesForCurrentThread();
-        record.User = user.PackData();
-        record.UserMini = user.PackMiniData();
-        record.Time = TimeManager.Instance.PackData();
-        record.Leagues = LeagueManager.Instance.PackData();
-        record.GameEvent = GameEventManager.Instance.PackData();
-        record.TutorialData = TutorialManager.Instance.PackData();
-        record.ClubManagerData = ClubManager.Instance.PackData();
+        Pack(record);
         var a1 = GC.GetAllocatedBytesForCurrentThread();
         var encoded = SaveSerializer.Serialize(record);
         var a2 = GC.GetAllocatedBytesForCurrentThread();
@@ -139,6 +126,15 @@ internal static class StepCpu
             }
 
             Console.WriteLine($"  {name}: {(ThreadClock.Now() - t0).TotalMilliseconds / 50:0.000} ms, {n} bytes");
+        }
+    }
+
+    /// <summary>Fills the record as a save does: every registered owner in its order.</summary>
+    private static void Pack(Record record)
+    {
+        foreach (var part in RecordParts.PackOrder)
+        {
+            part.PackInto(record);
         }
     }
 }
