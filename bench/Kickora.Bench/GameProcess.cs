@@ -16,8 +16,10 @@ namespace Kickora.Bench;
 /// <list type="bullet">
 /// <item><c>--launch [RUNS] [GAME]</c>: RUNS fresh processes (10), each on a new data folder, from the start
 /// of the process to the loading screen's start buttons ready; the median wall time.</item>
-/// <item><c>--idle [SECONDS] [GAME]</c>: one process left on the loading screen once its buttons are ready,
-/// nothing moving; its CPU time over SECONDS (30) as a share of one core, and its resident memory.</item>
+/// <item><c>--idle [SECONDS] [TOUR]</c>: the screen tour (built with <c>dotnet build -c Release tools/Kickora.Tour</c>,
+/// TOUR its executable) walks to the hub of a career and hands the window over (<c>--idle-hub</c>): nothing
+/// moving, the window's own input, no script after the frames; its CPU time over SECONDS (30) as a share of
+/// one core, the frames it drew meanwhile, and its resident memory.</item>
 /// <item><c>--tour-memory [TOUR]</c>: the screen tour (tools/Kickora.Tour built, TOUR its executable) walking every
 /// screen in its window; its resident memory at most and at the end, read every half second.</item>
 /// <item><c>--career-memory [SEASONS]</c>: a headless career of SEASONS seasons (20) in this process; the
@@ -54,19 +56,82 @@ internal static class GameProcess
     internal static int MeasureIdle(IReadOnlyList<string> args)
     {
         var seconds = Number(args, 1, 30);
-        var game = GamePath(args, 2);
-        using var run = Start(game);
-        run.WaitReady();
-        // The loading screen's last moves (the tip sliding in) settle first.
-        Thread.Sleep(3000);
-        var ticks = ProcTicks(run.Process.Id);
-        var watch = Stopwatch.StartNew();
-        Thread.Sleep(TimeSpan.FromSeconds(seconds));
-        var used = (ProcTicks(run.Process.Id) - ticks) / (double)TicksPerSecond;
-        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "idle on the loading screen for {0:0.0} s: {1:0.00} s of CPU, {2:0.0} % of one core; resident {3:0} MB",
-            watch.Elapsed.TotalSeconds, used, 100 * used / watch.Elapsed.TotalSeconds, ResidentMegabytes(run.Process.Id)));
-        return 0;
+        var checkout = Checkout();
+        var tour = args.Count > 2 ? Path.GetFullPath(args[2]) : Path.Combine(checkout, "tools", "Kickora.Tour", "bin", "Release", "net10.0", "Kickora.Tour");
+        if (!File.Exists(tour))
+        {
+            throw new FileNotFoundException("build the tour first: dotnet build -c Release tools/Kickora.Tour", tour);
+        }
+
+        var output = Path.Combine(Path.GetTempPath(), "kickora-bench", Guid.NewGuid().ToString("N"));
+        var start = new ProcessStartInfo(tour) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = checkout };
+        // The settling and the measured seconds, and a little more, before the game quits by itself.
+        foreach (var arg in new[] { "--out", output, "--idle-hub", (IdleSettleSeconds + seconds + 3).ToString(CultureInfo.InvariantCulture) })
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("the tour did not start");
+        process.ErrorDataReceived += static (_, _) => { };
+        process.BeginErrorReadLine();
+        long drawn = 0;
+        var released = new ManualResetEventSlim();
+        process.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data == "hub left alone")
+            {
+                released.Set();
+            }
+            else if (e.Data is { } line && line.StartsWith(FramesDrawn, StringComparison.Ordinal))
+            {
+                Interlocked.Exchange(ref drawn, long.Parse(line[FramesDrawn.Length..], CultureInfo.InvariantCulture));
+            }
+        };
+        process.BeginOutputReadLine();
+        try
+        {
+            if (!released.Wait(TimeSpan.FromSeconds(180)))
+            {
+                throw new InvalidOperationException("the tour never reached the hub (exit " + (process.HasExited ? process.ExitCode : -1) + ")");
+            }
+
+            // The hub's entrance (the tabs coming in, the diamond counter) settles first.
+            Thread.Sleep(TimeSpan.FromSeconds(IdleSettleSeconds));
+            var ticks = ProcTicks(process.Id);
+            var drawnBefore = Interlocked.Read(ref drawn);
+            var watch = Stopwatch.StartNew();
+            Thread.Sleep(TimeSpan.FromSeconds(seconds));
+            var used = (ProcTicks(process.Id) - ticks) / (double)TicksPerSecond;
+            var frames = Interlocked.Read(ref drawn) - drawnBefore;
+            var wall = watch.Elapsed.TotalSeconds;
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "idle on the hub of a career for {0:0.0} s: {1:0.00} s of CPU, {2:0.0} % of one core; {3} frames drawn ({4:0.0} a second); resident {5:0} MB",
+                wall, used, 100 * used / wall, frames, frames / wall, ResidentMegabytes(process.Id)));
+            process.WaitForExit(30000);
+            return 0;
+        }
+        finally
+        {
+            if (!process.HasExited)
+            {
+                process.Kill();
+            }
+
+            try
+            {
+                Directory.Delete(output, recursive: true);
+            }
+            catch (IOException)
+            {
+            }
+        }
     }
+
+    private const int IdleSettleSeconds = 3;
+    private const string FramesDrawn = "frames drawn: ";
+
+    private static string Checkout() =>
+        Path.GetDirectoryName(CareerRun.FindAssets(AppContext.BaseDirectory) ?? CareerRun.FindAssets(Environment.CurrentDirectory)
+            ?? throw new InvalidOperationException("run the benchmarks from a checkout: no assets folder found"))!;
 
     internal static int MeasureCareerMemory(IReadOnlyList<string> args)
     {
@@ -87,8 +152,7 @@ internal static class GameProcess
 
     internal static int MeasureTourMemory(IReadOnlyList<string> args)
     {
-        var checkout = Path.GetDirectoryName(CareerRun.FindAssets(AppContext.BaseDirectory) ?? CareerRun.FindAssets(Environment.CurrentDirectory)
-            ?? throw new InvalidOperationException("run the benchmarks from a checkout: no assets folder found"))!;
+        var checkout = Checkout();
         var tour = args.Count > 1 ? Path.GetFullPath(args[1]) : Path.Combine(checkout, "tools", "Kickora.Tour", "bin", "Debug", "net10.0", "Kickora.Tour");
         var output = Path.Combine(Path.GetTempPath(), "kickora-bench", Guid.NewGuid().ToString("N"));
         var start = new ProcessStartInfo(tour) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = checkout };
