@@ -32,13 +32,16 @@ internal static class GameProcess
     internal const string Idle = "--idle";
     internal const string CareerMemory = "--career-memory";
     internal const string TourMemory = "--tour-memory";
-    private const string Ready = "milestone: start buttons ready";
+    private const string MilestonePrefix = "milestone: ";
+    private const string Ready = MilestonePrefix + "start buttons ready";
 
     internal static int MeasureLaunch(IReadOnlyList<string> args)
     {
         var runs = Number(args, 1, 10);
         var game = GamePath(args, 2);
         var walls = new List<double>();
+        // Each milestone the game reported on the way, in order, with its time in every run.
+        var stages = new List<(string Name, List<double> Times)>();
         for (var i = 0; i < runs; i++)
         {
             using var run = Start(game);
@@ -46,6 +49,27 @@ internal static class GameProcess
             var reported = run.WaitReady();
             walls.Add(watch.Elapsed.TotalMilliseconds);
             Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "run {0}: ready after {1:0} ms wall (the game's own count: {2} ms)", i + 1, walls[^1], reported));
+            foreach (var (name, ms) in run.Milestones)
+            {
+                var at = stages.FindIndex(s => s.Name == name);
+                if (at < 0)
+                {
+                    stages.Add((name, [ms]));
+                }
+                else
+                {
+                    stages[at].Times.Add(ms);
+                }
+            }
+        }
+
+        Console.WriteLine("the road, medians since the process started (and the step from the one before):");
+        var previous = 0.0;
+        foreach (var (name, times) in stages)
+        {
+            var median = StepCpuMedian(times);
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  {0,-24} {1,6:0} ms  (+{2:0})", name, median, median - previous));
+            previous = median;
         }
 
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "launch to the start buttons, {0} fresh processes: median {1:0} ms wall (min {2:0}, max {3:0})",
@@ -253,6 +277,9 @@ internal static class GameProcess
     {
         public Process Process { get; } = process;
 
+        /// <summary>The milestones the game reported up to its start buttons, with their milliseconds.</summary>
+        public List<(string Name, double Milliseconds)> Milestones { get; } = [];
+
         /// <summary>Waits for the start buttons; the milliseconds the game itself counted.</summary>
         public string WaitReady()
         {
@@ -261,6 +288,12 @@ internal static class GameProcess
             var deadline = Stopwatch.StartNew();
             while (Process.StandardOutput.ReadLine() is { } line)
             {
+                if (line.StartsWith(MilestonePrefix, StringComparison.Ordinal) && line.LastIndexOf(" after ", StringComparison.Ordinal) is var after and > 0
+                    && double.TryParse(line[(after + " after ".Length)..].Replace(" ms", "", StringComparison.Ordinal), NumberStyles.Float, CultureInfo.InvariantCulture, out var ms))
+                {
+                    Milestones.Add((line[MilestonePrefix.Length..after], ms));
+                }
+
                 if (line.StartsWith(Ready, StringComparison.Ordinal))
                 {
                     // Keep reading so the game never blocks on a full pipe.

@@ -52,6 +52,7 @@ public static class RaylibHost
             return 1;
         }
 
+        Milestone.Reach("window open");
         SetTargetFPS(options.TargetFps);
         SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a quit key.
         var audio = OpenAudio();
@@ -185,6 +186,7 @@ public static class RaylibHost
             }
 
             EndDrawing();
+            Milestone.Reach("first frame shown");
             if (last || control.StopRequested)
             {
                 break;

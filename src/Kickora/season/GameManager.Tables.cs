@@ -109,6 +109,7 @@ public sealed partial class GameManager
         try
         {
             await LoadConfigs();
+            Milestone.Reach("tables loaded");
         }
         catch (TableLoadException e)
         {
