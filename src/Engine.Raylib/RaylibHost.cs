@@ -73,6 +73,7 @@ public static class RaylibHost
         try
         {
             world.LoadScene(options.FirstScene);
+            Milestone.Reach("first scene built");
             Loop(world, options, sound);
         }
         catch (Exception e)
