@@ -183,17 +183,29 @@ internal static class GameProcess
         start.ArgumentList.Add("--out");
         start.ArgumentList.Add(output);
         using var process = Process.Start(start) ?? throw new InvalidOperationException("the tour did not start");
-        process.OutputDataReceived += static (_, _) => { };
+        string? heap = null;
+        process.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data?.StartsWith("managed heap at the end of the tour: ", StringComparison.Ordinal) == true)
+            {
+                heap = e.Data;
+            }
+        };
         process.ErrorDataReceived += static (_, _) => { };
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         double most = 0, last = 0;
+        string? atMost = null;
         while (!process.WaitForExit(500))
         {
             try
             {
                 last = ResidentMegabytes(process.Id);
-                most = Math.Max(most, last);
+                if (last > most)
+                {
+                    most = last;
+                    atMost = File.ReadAllText("/proc/" + process.Id.ToString(CultureInfo.InvariantCulture) + "/smaps");
+                }
             }
             catch (IOException)
             {
@@ -201,7 +213,22 @@ internal static class GameProcess
             }
         }
 
+        // The lines the tour printed last are all read.
+        process.WaitForExit();
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "the screen tour (exit {0}): resident at most {1:0} MB, {2:0} MB at its last read", process.ExitCode, most, last));
+        if (heap is not null)
+        {
+            Console.WriteLine(heap);
+        }
+
+        if (atMost is not null)
+        {
+            Console.WriteLine("resident at the most, by what is mapped:");
+            foreach (var (part, megabytes) in ResidentParts(atMost))
+            {
+                Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  {0,6:0.0} MB  {1}", megabytes, part));
+            }
+        }
         try
         {
             Directory.Delete(output, recursive: true);
@@ -212,6 +239,42 @@ internal static class GameProcess
 
         return process.ExitCode;
     }
+
+    /// <summary>The resident memory of a process's mappings (the text of /proc/PID/smaps), summed by what
+    /// they are, largest first.</summary>
+    internal static List<(string Part, double Megabytes)> ResidentParts(string smaps)
+    {
+        var parts = new Dictionary<string, double>(StringComparer.Ordinal);
+        var part = "";
+        foreach (var line in smaps.Split('\n'))
+        {
+            var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+            if (fields.Length >= 5 && fields[0].Contains('-', StringComparison.Ordinal) && !line.EndsWith(':'))
+            {
+                part = PartOf(fields.Length > 5 ? fields[5].Trim() : "");
+            }
+            else if (line.StartsWith("Rss:", StringComparison.Ordinal))
+            {
+                parts[part] = parts.GetValueOrDefault(part) + long.Parse(fields[1], CultureInfo.InvariantCulture) / 1024.0;
+            }
+        }
+
+        return [.. parts.Select(static p => (p.Key, p.Value)).OrderByDescending(static p => p.Value)];
+    }
+
+    private static string PartOf(string mapped) => mapped switch
+    {
+        "" => "anonymous: the managed heap, the GC's own and native allocations in mapped blocks",
+        "[heap]" => "the native heap (malloc): images, fonts, the GL's textures and shaders",
+        _ when mapped.Contains("doublemapper", StringComparison.Ordinal) => "code compiled at run time and its stubs (the JIT's double mapping)",
+        _ when mapped.Contains("libLLVM", StringComparison.Ordinal) || mapped.Contains("swrast", StringComparison.Ordinal)
+            || mapped.Contains("gallium", StringComparison.Ordinal) || mapped.Contains("SYSV", StringComparison.Ordinal) => "the software GL of the display (llvmpipe, its LLVM, the X shared memory)",
+        _ when mapped.EndsWith(".dll", StringComparison.Ordinal) => "managed assemblies (their precompiled code and metadata)",
+        _ when mapped.Contains("libcoreclr", StringComparison.Ordinal) || mapped.Contains("libclrjit", StringComparison.Ordinal)
+            || mapped.Contains("libSystem.", StringComparison.Ordinal) || mapped.Contains("libhost", StringComparison.Ordinal) => "the .NET runtime and its JIT",
+        _ when mapped.Contains("libicu", StringComparison.Ordinal) => "ICU (culture data)",
+        _ => "other libraries and files",
+    };
 
     private const long TicksPerSecond = 100;
 

@@ -78,6 +78,9 @@ public sealed class TourDriver
     /// <summary>Whether the window was handed over at the hub (<see cref="TourOptions.IdleAtHubSeconds"/>).</summary>
     public bool Released { get; private set; }
 
+    /// <summary>The start of the line the tour prints at its end on the managed heap.</summary>
+    public const string ManagedHeapLine = "managed heap at the end of the tour: ";
+
     /// <summary>What the idle run prints once the hub is left alone.</summary>
     public const string HubIdleMilestone = "hub left alone";
 
@@ -153,6 +156,10 @@ public sealed class TourDriver
         if (Finished)
         {
             WriteSummary();
+            // For the memory benchmark: the managed part of what the process holds at the end of the road.
+            var heap = GC.GetGCMemoryInfo();
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, ManagedHeapLine + "{0:0.0} MB in use, {1:0.0} MB committed",
+                GC.GetTotalMemory(forceFullCollection: false) / 1048576.0, heap.TotalCommittedBytes / 1048576.0));
             host.Stop();
         }
     }
