@@ -20,7 +20,7 @@ namespace Kickora.Bench;
 /// TOUR its executable) walks to the hub of a career and hands the window over (<c>--idle-hub</c>): nothing
 /// moving, the window's own input, no script after the frames; its CPU time over SECONDS (30) as a share of
 /// one core, the frames it drew meanwhile, and its resident memory.</item>
-/// <item><c>--tour-memory [TOUR]</c>: the screen tour (tools/Kickora.Tour built, TOUR its executable) walking every
+/// <item><c>--tour-memory [TOUR]</c>: the screen tour (built with <c>dotnet build -c Release tools/Kickora.Tour</c>, TOUR its executable) walking every
 /// screen in its window; its resident memory at most and at the end, read every half second.</item>
 /// <item><c>--career-memory [SEASONS]</c>: a headless career of SEASONS seasons (20) in this process; the
 /// resident memory at its end.</item>
@@ -177,7 +177,7 @@ internal static class GameProcess
     internal static int MeasureTourMemory(IReadOnlyList<string> args)
     {
         var checkout = Checkout();
-        var tour = args.Count > 1 ? Path.GetFullPath(args[1]) : Path.Combine(checkout, "tools", "Kickora.Tour", "bin", "Debug", "net10.0", "Kickora.Tour");
+        var tour = args.Count > 1 ? Path.GetFullPath(args[1]) : Path.Combine(checkout, "tools", "Kickora.Tour", "bin", "Release", "net10.0", "Kickora.Tour");
         var output = Path.Combine(Path.GetTempPath(), "kickora-bench", Guid.NewGuid().ToString("N"));
         var start = new ProcessStartInfo(tour) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = checkout };
         start.ArgumentList.Add("--out");
