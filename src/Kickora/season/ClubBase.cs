@@ -235,24 +235,32 @@ public abstract partial class ClubBase : IClub
     /// <summary>The team's continental-cup stage text: text 3058, since a racing career has no cup edition.</summary>
     public string MakeChampionsLeagueRank() => Lang.Get(LangID.None);
 
-    public ClubSaveData PackData() => new()
+    public ClubSaveData PackData() => Fill(new ClubSaveData());
+
+    private ClubSaveData? _kept;
+
+    /// <summary>The same record as <see cref="PackData"/>, refilled in place (see <see cref="ClubManager.PackKept"/>).</summary>
+    internal ClubSaveData PackKept() => Fill(_kept ??= new ClubSaveData());
+
+    private ClubSaveData Fill(ClubSaveData data)
     {
-        Id = Id,
-        LastSeasonRank = LastSeasonRank,
-        LastSeasonLid = LastSeasonLid,
-        TargetAchieve = TargetAchieve,
-        CLWinCount = CLWinCount,
-        CLDrawCount = CLDrawCount,
-        CLLoseCount = CLLoseCount,
-        CLTotalGetGoal = CLTotalGetGoal,
-        CLTotalLoseGoal = CLTotalLoseGoal,
-        CLRank = CLRank,
-        PoleCount = PoleCount,
-        FastestLapCount = FastestLapCount,
-        BestPitCount = BestPitCount,
-        MvpCount = MvpCount,
-        ChampionshipRanks = ChampionshipRanks,
-    };
+        data.Id = Id;
+        data.LastSeasonRank = LastSeasonRank;
+        data.LastSeasonLid = LastSeasonLid;
+        data.TargetAchieve = TargetAchieve;
+        data.CLWinCount = CLWinCount;
+        data.CLDrawCount = CLDrawCount;
+        data.CLLoseCount = CLLoseCount;
+        data.CLTotalGetGoal = CLTotalGetGoal;
+        data.CLTotalLoseGoal = CLTotalLoseGoal;
+        data.CLRank = CLRank;
+        data.PoleCount = PoleCount;
+        data.FastestLapCount = FastestLapCount;
+        data.BestPitCount = BestPitCount;
+        data.MvpCount = MvpCount;
+        data.ChampionshipRanks = ChampionshipRanks;
+        return data;
+    }
 
     /// <summary>Takes the saved fields back (not the id) and the record's round results.</summary>
     public void LoadData(ClubSaveData data)
