@@ -161,11 +161,32 @@ public abstract partial class ClubBase : IClub
     }
 
     /// <summary>The team's points: the race points of every recorded position of every round.</summary>
-    public int GetScore() => ChampionshipRanks.Values.Sum(static r => r.Ranks.Sum(CalculateUtils.GetFinalScoreByRank));
+    public int GetScore()
+    {
+        // Plain loops: the standings ask every team's points after every step, and the library's sums box an enumerator per round.
+        var score = 0;
+        foreach (var result in ChampionshipRanks.Values)
+        {
+            score += PointsOf(result);
+        }
+
+        return score;
+    }
+
+    private static int PointsOf(RoundResultSaveData result)
+    {
+        var points = 0;
+        foreach (var rank in result.Ranks)
+        {
+            points += CalculateUtils.GetFinalScoreByRank(rank);
+        }
+
+        return points;
+    }
 
     /// <summary>The team's points of one round; 0 for a round without results.</summary>
     public virtual int GetRoundScore(int round) =>
-        ChampionshipRanks.TryGetValue(round, out var result) ? result.Ranks.Sum(CalculateUtils.GetFinalScoreByRank) : 0;
+        ChampionshipRanks.TryGetValue(round, out var result) ? PointsOf(result) : 0;
 
     /// <summary>Race wins.</summary>
     public int GetChampionNum() => AllRanks().Count(static r => r == 1);
