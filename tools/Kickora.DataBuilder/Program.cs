@@ -3,6 +3,7 @@ using Kickora.DataBuilder;
 
 // Writes assets/ from data/: dotnet run --project tools/Kickora.DataBuilder [-- --data DIR --out DIR --key KEY]
 // The key defaults to the one the game reads its assets with (KelmoSettings.DesKey, KICKORA_DES_KEY).
+// With --row-readers it writes the generated readers of the CSV row classes instead (RowReaderSource.File).
 var root = FindRepositoryRoot(AppContext.BaseDirectory) ?? Directory.GetCurrentDirectory();
 var data = Path.Combine(root, "data");
 var output = Path.Combine(root, "assets");
@@ -20,12 +21,17 @@ for (var i = 0; i < args.Length; i++)
             output = Path.GetFullPath(value);
             i++;
             break;
+        case "--row-readers":
+            var file = Path.Combine(root, RowReaderSource.File);
+            File.WriteAllText(file, RowReaderSource.Write());
+            Console.WriteLine("wrote the readers of " + RowReaderSource.RowClasses().Count + " row classes to " + file);
+            return 0;
         case "--key" when value is not null:
             key = value;
             i++;
             break;
         default:
-            Console.Error.WriteLine("usage: Kickora.DataBuilder [--data DIR] [--out DIR] [--key KEY]");
+            Console.Error.WriteLine("usage: Kickora.DataBuilder [--data DIR] [--out DIR] [--key KEY] | --row-readers");
             return 2;
     }
 }

@@ -20,16 +20,20 @@ public sealed class CSVService
     public static List<T> LoadObjects<T>(string csv_data, string tableName = "")
         where T : new() => LoadRows(csv_data, tableName, static () => new T());
 
-    /// <summary>As <see cref="LoadObjects{T}"/>, each row made by <paramref name="newRow"/>.</summary>
-    public static List<T> LoadRows<T>(string csv_data, string tableName, Func<T> newRow)
-    {
-        var lines = CsvLineParser.SplitNumbered(CsvLineParser.WithoutByteOrderMark(csv_data));
-        if (lines.Count == 0)
-        {
-            throw new FormatException("table " + tableName + " has no header line");
-        }
+    /// <summary>As <see cref="LoadObjects{T}"/>, each row made by <paramref name="newRow"/>; a row class with a
+    /// generated reader is read by it (the reader makes its rows), others through reflection.</summary>
+    public static List<T> LoadRows<T>(string csv_data, string tableName, Func<T> newRow) =>
+        CsvRowReaders.For(typeof(T)) is { } reader
+            ? ReadRows<T>(csv_data, tableName, reader)
+            : ReflectRows(csv_data, tableName, newRow);
 
-        var header = ParseHeader(CsvLineParser.Trim(lines[0].Line));
+    /// <summary>As <see cref="LoadObjects{T}"/>, always through reflection (to check the generated readers against).</summary>
+    internal static List<T> LoadObjectsByReflection<T>(string csv_data, string tableName = "")
+        where T : new() => ReflectRows(csv_data, tableName, static () => new T());
+
+    private static List<T> ReflectRows<T>(string csv_data, string tableName, Func<T> newRow)
+    {
+        var lines = Split(csv_data, tableName, out var header);
         var members = CsvMembers.Of<T>();
         var cells = new List<string>();
         var buffer = new StringBuilder();
@@ -53,6 +57,60 @@ public sealed class CSVService
 
         return result;
     }
+
+    // The same rows, errors and warnings as the reflective read, through a reader generated for the row class.
+    private static List<T> ReadRows<T>(string csv_data, string tableName, CsvRowReader reader)
+    {
+        var lines = Split(csv_data, tableName, out var header);
+        var line = new CsvLineCells(header, reader);
+        var cells = new List<string>();
+        var buffer = new StringBuilder();
+        var result = new List<T>(lines.Count - 1);
+        for (var i = 1; i < lines.Count; i++)
+        {
+            var numbered = lines[i];
+            if (string.IsNullOrWhiteSpace(numbered.Line))
+            {
+                continue;
+            }
+
+            CsvLineParser.Parse(numbered.Line, cells, buffer);
+            line.Start(numbered.Line, cells);
+            object row;
+            try
+            {
+                row = reader.Read(line);
+            }
+            catch (Exception e) when (line.Column is not null && e is FormatException or NotSupportedException or InvalidOperationException)
+            {
+                throw CellError(tableName, numbered.Number, line.Column, e);
+            }
+
+            if (line.Any)
+            {
+                result.Add((T)row);
+            }
+        }
+
+        return result;
+    }
+
+    // The numbered lines and the header's columns. An out value rather than a tuple: a tuple is code the
+    // runtime compiles at the first start-up table.
+    private static List<CsvLineParser.NumberedLine> Split(string csv_data, string tableName, out Dictionary<string, int> header)
+    {
+        var lines = CsvLineParser.SplitNumbered(CsvLineParser.WithoutByteOrderMark(csv_data));
+        if (lines.Count == 0)
+        {
+            throw new FormatException("table " + tableName + " has no header line");
+        }
+
+        header = ParseHeader(CsvLineParser.Trim(lines[0].Line));
+        return lines;
+    }
+
+    private static FormatException CellError(string tableName, int lineNumber, string column, Exception e) =>
+        new($"table {tableName} line {lineNumber} column {column}: {e.Message}", e);
 
     /// <summary>The column positions of a header line by name; "#" columns are left out, and a name
     /// that occurs twice keeps its later position.</summary>
@@ -112,8 +170,7 @@ public sealed class CSVService
             }
             catch (Exception e) when (e is FormatException or NotSupportedException or InvalidOperationException)
             {
-                throw new FormatException(
-                    $"table {tableName} line {lineNumber} column {name}: {e.Message}", e);
+                throw CellError(tableName, lineNumber, name, e);
             }
         }
 

@@ -6,7 +6,8 @@ namespace Kelmo;
 /// <summary>
 /// The members of a row class that header cells are matched to, looked up once per class: for a
 /// name (letter case ignored) the first instance property and the first instance field, public or not.
-/// Both are set when both exist, the property first.
+/// Both are set when both exist, the property first. Members the compiler names (backing fields,
+/// explicit implementations) and the fill hook of a generated reader (<see cref="CsvLineCells"/>) are no columns.
 /// </summary>
 internal sealed class CsvMembers
 {
@@ -14,6 +15,7 @@ internal sealed class CsvMembers
     private static readonly ConcurrentDictionary<Type, CsvMembers> Cache = new();
 
     private readonly Dictionary<string, Named> _byName = new(StringComparer.OrdinalIgnoreCase);
+    private readonly List<Named> _inOrder = [];
 
     // The typed setter of each property, made when the property is first set.
     private readonly ConcurrentDictionary<PropertyInfo, Action<object, string>> _setters = new();
@@ -24,27 +26,38 @@ internal sealed class CsvMembers
         _makeSetter = makeSetter;
         foreach (var property in type.GetProperties(Instance))
         {
-            if (property.GetIndexParameters().Length == 0 && !_byName.ContainsKey(property.Name))
+            if (property.GetIndexParameters().Length == 0 && IsColumnName(property.Name)
+                && property.PropertyType != typeof(CsvLineCells) && !_byName.ContainsKey(property.Name))
             {
-                _byName[property.Name] = new Named(property, null);
+                _byName[property.Name] = new Named(property.Name, property, null);
             }
         }
 
         foreach (var field in type.GetFields(Instance))
         {
             _byName.TryGetValue(field.Name, out var entry);
-            if (entry?.Field is null)
+            if (entry?.Field is null && IsColumnName(field.Name))
             {
-                _byName[field.Name] = new Named(entry?.Property, field);
+                _byName[entry?.Name ?? field.Name] = new Named(entry?.Name ?? field.Name, entry?.Property, field);
             }
         }
+
+        _inOrder.AddRange(_byName.Values);
     }
 
     // The members of one name. A class, not a tuple: a map to tuples is code the runtime compiles at the
     // first start-up table, where a map to objects shares code made ahead.
-    private sealed record Named(PropertyInfo? Property, FieldInfo? Field);
+    internal sealed record Named(string Name, PropertyInfo? Property, FieldInfo? Field);
+
+    /// <summary>The members of each name, in the order they were found (the generated readers number them so).</summary>
+    internal IReadOnlyList<Named> InOrder => _inOrder;
 
     internal static CsvMembers Of<TRow>() => Cache.GetOrAdd(typeof(TRow), static t => new CsvMembers(t, CsvSetter<TRow>.For));
+
+    /// <summary>The members of a row class, for a reader generated ahead of the build.</summary>
+    internal static CsvMembers OfType(Type type) => new(type, static property => throw new NotSupportedException("only listed: " + property.Name));
+
+    private static bool IsColumnName(string name) => !name.Contains('<') && !name.Contains('.');
 
     /// <summary>Sets the members named <paramref name="name"/>; false when no member has that name.
     /// A property without a setter or a cell that does not convert raises.</summary>
@@ -59,7 +72,7 @@ internal sealed class CsvMembers
         {
             if (!property.CanWrite)
             {
-                throw new InvalidOperationException("the property " + property.Name + " has no setter");
+                throw CsvValue.NoSetter(property.Name);
             }
 
             _setters.GetOrAdd(property, _makeSetter)(target, cell);

@@ -41,7 +41,7 @@ internal static class CsvValue
             var t when t == typeof(long) => (Func<string, long>)ToInt64,
             var t when t == typeof(float) => (Func<string, float>)ToSingle,
             var t when t == typeof(double) => (Func<string, double>)ToDouble,
-            _ => throw new NotSupportedException("a table member of type " + typeof(T).Name + " cannot be read from CSV"),
+            _ => throw Unsupported(typeof(T).Name),
         };
         return (Func<string, T>)parse;
     }
@@ -50,7 +50,15 @@ internal static class CsvValue
     internal static object Parse(string text, Type type) =>
         Parsers.TryGetValue(type, out var parse)
             ? parse(text)
-            : throw new NotSupportedException("a table member of type " + type.Name + " cannot be read from CSV");
+            : throw Unsupported(type.Name);
+
+    /// <summary>The error of a member whose type no cell converts to.</summary>
+    internal static NotSupportedException Unsupported(string typeName) =>
+        new("a table member of type " + typeName + " cannot be read from CSV");
+
+    /// <summary>The error of a column that names a property without a setter.</summary>
+    internal static InvalidOperationException NoSetter(string propertyName) =>
+        new("the property " + propertyName + " has no setter");
 
     internal static byte ToByte(string s) => Number(s, "Byte", static (string t, out byte v) => byte.TryParse(t, IntegerStyle, CultureInfo.InvariantCulture, out v));
 

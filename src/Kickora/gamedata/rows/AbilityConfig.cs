@@ -3,7 +3,7 @@ using Kelmo.Globalization;
 namespace Kickora;
 
 /// <summary>An ability of the driver: its names and its weight, per level, in each of the six attributes.</summary>
-public sealed class AbilityConfig : BaseConfig
+public sealed partial class AbilityConfig : BaseConfig
 {
     private readonly string _name = "";
     private readonly string _kingName = "";

@@ -4,7 +4,7 @@ namespace Kickora;
 
 /// <summary>An achievement: its name and description per language, its group, the condition that
 /// checks its progress, its target and its points.</summary>
-public sealed class AchievementConfig : BaseConfig
+public sealed partial class AchievementConfig : BaseConfig
 {
     private const string TargetPlaceholder = "{target}";
 

@@ -3,7 +3,7 @@ using Kelmo.Globalization;
 namespace Kickora;
 
 /// <summary>A race-message template for one trigger, one race result (99 for any) and a range of counts.</summary>
-public sealed class BattleMessageConfig : BaseConfig
+public sealed partial class BattleMessageConfig : BaseConfig
 {
     /// <summary>The result type that fits every result.</summary>
     public const int AnyResult = 99;

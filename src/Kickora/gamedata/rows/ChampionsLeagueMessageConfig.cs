@@ -4,7 +4,7 @@ namespace Kickora;
 
 /// <summary>A continental-cup news template for one round type and one outcome, with the
 /// placeholders "{club}" and "{name}".</summary>
-public sealed class ChampionsLeagueMessageConfig : BaseConfig
+public sealed partial class ChampionsLeagueMessageConfig : BaseConfig
 {
     private readonly string _lang = "";
 

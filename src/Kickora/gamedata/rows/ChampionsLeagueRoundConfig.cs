@@ -4,7 +4,7 @@ namespace Kickora;
 
 /// <summary>A round of the continental cup: its stage (1 a group round), name, match round number
 /// and month and day ("MMdd").</summary>
-public sealed class ChampionsLeagueRoundConfig : BaseConfig, IConfigCheck
+public sealed partial class ChampionsLeagueRoundConfig : BaseConfig, IConfigCheck
 {
     private readonly string _name = "";
 

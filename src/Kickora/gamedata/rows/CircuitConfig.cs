@@ -4,7 +4,7 @@ namespace Kickora;
 
 /// <summary>A circuit: the three sectors of its lap in lap order, its distance and the texts shown
 /// for it (country, city, name, lap record).</summary>
-public sealed class CircuitConfig : BaseConfig
+public sealed partial class CircuitConfig : BaseConfig
 {
     public int sectorId1 { get; init; }
 

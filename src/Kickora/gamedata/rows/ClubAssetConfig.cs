@@ -1,7 +1,7 @@
 namespace Kickora;
 
 /// <summary>A team asset value (loaded, not read).</summary>
-public sealed class ClubAssetConfig : BaseConfig
+public sealed partial class ClubAssetConfig : BaseConfig
 {
     public double Asset { get; init; }
 }

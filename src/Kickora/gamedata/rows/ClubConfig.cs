@@ -8,7 +8,7 @@ namespace Kickora;
 /// career beyond their football names: <see cref="TacticsId"/> is the team's number of race seats,
 /// and <see cref="type"/> selects the routine-training levels the team gives its drivers.
 /// </summary>
-public sealed class ClubConfig : BaseConfig, IBinaryConfig, IConfigCheck
+public sealed partial class ClubConfig : BaseConfig, IBinaryConfig, IConfigCheck
 {
     private List<byte>? _parsedFormations;
 

@@ -1,6 +1,6 @@
 namespace Kickora;
 
 /// <summary>A racing-team-name row of the Chinese table.</summary>
-public sealed class ClubNameConfig : RandomNameConfig
+public sealed partial class ClubNameConfig : RandomNameConfig
 {
 }

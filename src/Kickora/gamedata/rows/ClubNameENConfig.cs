@@ -1,6 +1,6 @@
 namespace Kickora;
 
 /// <summary>A racing-team-name row of the English table.</summary>
-public sealed class ClubNameENConfig : RandomNameConfig
+public sealed partial class ClubNameENConfig : RandomNameConfig
 {
 }

@@ -3,7 +3,7 @@ using Kelmo.Globalization;
 namespace Kickora;
 
 /// <summary>The routine training levels a team of one type gives a driver of one role.</summary>
-public sealed class ClubRoutineTrainConfig : BaseConfig, IConfigCheck
+public sealed partial class ClubRoutineTrainConfig : BaseConfig, IConfigCheck
 {
     private readonly string _des = "";
     private readonly List<RoutineTrainLevelConfig> _list = [];

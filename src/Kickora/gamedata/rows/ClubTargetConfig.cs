@@ -4,7 +4,7 @@ namespace Kickora;
 
 /// <summary>A season target a team of one grade in a league of one level sets its driver, for a band
 /// of the team's last-season rank.</summary>
-public class ClubTargetConfig : BaseConfig
+public partial class ClubTargetConfig : BaseConfig
 {
     private const int FixedRank = 1;
 

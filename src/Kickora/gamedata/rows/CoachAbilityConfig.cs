@@ -3,7 +3,7 @@ using Kelmo.Globalization;
 namespace Kickora;
 
 /// <summary>A coach ability: its names.</summary>
-public sealed class CoachAbilityConfig : BaseConfig
+public sealed partial class CoachAbilityConfig : BaseConfig
 {
     private readonly string _name = "";
     private readonly string _kingName = "";

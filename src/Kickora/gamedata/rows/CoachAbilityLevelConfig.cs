@@ -1,7 +1,7 @@
 namespace Kickora;
 
 /// <summary>One band of the coach ability experience curve (the row id is a level).</summary>
-public sealed class CoachAbilityLevelConfig : BaseConfig
+public sealed partial class CoachAbilityLevelConfig : BaseConfig
 {
     public int Level { get; init; }
 

@@ -2,7 +2,7 @@ namespace Kickora;
 
 /// <summary>A coach of the world (the row id is the coach id), read from the binary coach table: his
 /// names, the levels of the six coach abilities and his formation level.</summary>
-public sealed class CoachConfig : BaseConfig, IBinaryConfig
+public sealed partial class CoachConfig : BaseConfig, IBinaryConfig
 {
     public string name_cn { get; internal set; } = "";
 

@@ -3,7 +3,7 @@ using Kelmo.Globalization;
 namespace Kickora;
 
 /// <summary>A coach formation: its name and its slots (<see cref="CoachFormationPositionConfig"/> ids).</summary>
-public sealed class CoachFormationConfig : BaseConfig, IConfigCheck
+public sealed partial class CoachFormationConfig : BaseConfig, IConfigCheck
 {
     /// <summary>The player position of a slot the formation does not list.</summary>
     public const int DefaultPosition = 1;

@@ -1,7 +1,7 @@
 namespace Kickora;
 
 /// <summary>A slot of a coach formation: its index in the formation, its player position and its place on the pitch.</summary>
-public sealed class CoachFormationPositionConfig : BaseConfig
+public sealed partial class CoachFormationPositionConfig : BaseConfig
 {
     public int FormationPositionIndex { get; init; }
 

@@ -1,7 +1,7 @@
 namespace Kickora;
 
 /// <summary>A coach formation level: the attack and defence bonus of each of the formations 1 to 10.</summary>
-public sealed class CoachFormationUpgradeConfig : BaseConfig
+public sealed partial class CoachFormationUpgradeConfig : BaseConfig
 {
     public int Level { get; init; }
 

@@ -1,7 +1,7 @@
 namespace Kickora;
 
 /// <summary>The team grade offered to a coach whose level lies in <see cref="MinLevel"/>..<see cref="MaxLevel"/>.</summary>
-public sealed class CoachMatchClubGradeConfig : BaseConfig
+public sealed partial class CoachMatchClubGradeConfig : BaseConfig
 {
     public int MinLevel { get; init; }
 

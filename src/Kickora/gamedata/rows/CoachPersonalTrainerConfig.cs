@@ -3,7 +3,7 @@ using Kelmo.Globalization;
 namespace Kickora;
 
 /// <summary>A personal trainer of the coach model: his texts, slot, bonus and weekly cost.</summary>
-public sealed class CoachPersonalTrainerConfig : BaseConfig
+public sealed partial class CoachPersonalTrainerConfig : BaseConfig
 {
     private readonly string _name = "";
     private readonly string _desc = "";

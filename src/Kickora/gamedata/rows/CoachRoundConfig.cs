@@ -4,7 +4,7 @@ using Kelmo.Globalization;
 namespace Kickora;
 
 /// <summary>A round of the coach model's calendar: its name and number and its month and day ("MMdd").</summary>
-public sealed class CoachRoundConfig : BaseConfig, IConfigCheck
+public sealed partial class CoachRoundConfig : BaseConfig, IConfigCheck
 {
     private readonly string _name = "";
 

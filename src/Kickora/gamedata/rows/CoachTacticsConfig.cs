@@ -3,7 +3,7 @@ using Kelmo.Globalization;
 namespace Kickora;
 
 /// <summary>A coach tactic: its strengths, the tactics it is restricted by and the formations it conflicts with.</summary>
-public sealed class CoachTacticsConfig : BaseConfig, IConfigCheck
+public sealed partial class CoachTacticsConfig : BaseConfig, IConfigCheck
 {
     private readonly string _name = "";
     private readonly Dictionary<int, bool> _tacticsDic = [];

@@ -3,7 +3,7 @@ using Kelmo.Globalization;
 namespace Kickora;
 
 /// <summary>A contract-message template for one trigger (agree, renew and their coach variants) and a range of counts.</summary>
-public sealed class ContractMessageConfig : BaseConfig
+public sealed partial class ContractMessageConfig : BaseConfig
 {
     private readonly string _lang = "";
 

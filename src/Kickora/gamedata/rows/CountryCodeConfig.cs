@@ -3,7 +3,7 @@ using Kelmo.Globalization;
 namespace Kickora;
 
 /// <summary>A country code: the two- and three-letter codes and the country's name (a language text).</summary>
-public sealed class CountryCodeConfig : BaseConfig
+public sealed partial class CountryCodeConfig : BaseConfig
 {
     private string _name = "";
 

@@ -3,7 +3,7 @@ using Kelmo.Globalization;
 namespace Kickora;
 
 /// <summary>A country: its name (a language text), its flag sprite and the country-code rows that belong to it.</summary>
-public sealed class CountryConfig : BaseConfig
+public sealed partial class CountryConfig : BaseConfig
 {
     private string _name = "";
 

@@ -4,7 +4,7 @@ namespace Kickora;
 
 /// <summary>An equipment item: its slot, quality, the abilities it boosts (in hundredths), how long
 /// an activation lasts and what it costs, and its unlock requirement.</summary>
-public sealed class EquipConfig : BaseConfig, IConfigCheck
+public sealed partial class EquipConfig : BaseConfig, IConfigCheck
 {
     private readonly string _name = "";
     private readonly Dictionary<int, float> _dict = [];

@@ -4,7 +4,7 @@ namespace Kickora;
 
 /// <summary>A football line-up formation: its name, how many players it puts on each position, and
 /// the matching coach formation.</summary>
-public sealed class FormationConfig : BaseConfig, IConfigCheck
+public sealed partial class FormationConfig : BaseConfig, IConfigCheck
 {
     private readonly string _name = "";
     private readonly Dictionary<int, int> _dic = [];

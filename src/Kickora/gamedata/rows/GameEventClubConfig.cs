@@ -1,7 +1,7 @@
 namespace Kickora;
 
 /// <summary>A dated team event, read from the binary team-event table (loaded, not read).</summary>
-public sealed class GameEventClubConfig : BaseConfig, IBinaryConfig
+public sealed partial class GameEventClubConfig : BaseConfig, IBinaryConfig
 {
     public int clubid { get; internal set; }
 

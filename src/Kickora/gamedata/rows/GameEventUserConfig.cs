@@ -4,7 +4,7 @@ namespace Kickora;
 
 /// <summary>A random life event: its title, picture and text, its pool (0 for every pool) and the
 /// driver ages, both included, at which it can be drawn.</summary>
-public class GameEventUserConfig : BaseConfig
+public partial class GameEventUserConfig : BaseConfig
 {
     private readonly string _name = "";
     private readonly string _desc = "";

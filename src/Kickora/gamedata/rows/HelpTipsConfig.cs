@@ -3,7 +3,7 @@ using Kelmo.Globalization;
 namespace Kickora;
 
 /// <summary>A help text: its title and content, both language texts.</summary>
-public sealed class HelpTipsConfig : BaseConfig
+public sealed partial class HelpTipsConfig : BaseConfig
 {
     private string _title = "";
     private string _content = "";

@@ -4,7 +4,7 @@ namespace Kickora;
 
 /// <summary>An honour of the driver: besides the shared honour columns, the prefix of its reward's
 /// operation id, and the diamonds offered when it is gained.</summary>
-public sealed class HonorConfig : HonorConfigBase
+public sealed partial class HonorConfig : HonorConfigBase
 {
     private readonly string _congratulationsMsg = "";
 

@@ -3,7 +3,7 @@ using Kelmo.Globalization;
 namespace Kickora;
 
 /// <summary>A text by id: its name and its text, which may be a reference into the current language's text table.</summary>
-public sealed class LangConfig : BaseConfig
+public sealed partial class LangConfig : BaseConfig
 {
     private string _lang = "";
 

@@ -4,7 +4,7 @@ namespace Kickora;
 
 /// <summary>A league (racing series; the row id is the league id): its names, kind, level, prestige
 /// and spectators.</summary>
-public sealed class LeagueConfig : BaseConfig, IConfigCheck
+public sealed partial class LeagueConfig : BaseConfig, IConfigCheck
 {
     private readonly string _name = "";
     private readonly string _shortName = "";

@@ -1,7 +1,7 @@
 namespace Kickora;
 
 /// <summary>A loading-screen background for a country code: the sprite under "Sprites/Loading/".</summary>
-public sealed class LoadingBGConfig : BaseConfig
+public sealed partial class LoadingBGConfig : BaseConfig
 {
     public string Country = "";
 

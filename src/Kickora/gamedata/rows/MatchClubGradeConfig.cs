@@ -2,7 +2,7 @@ namespace Kickora;
 
 /// <summary>The team grade offered to a driver whose total ability level lies in
 /// <see cref="MinLevel"/>..<see cref="MaxLevel"/> and whose licence level is <see cref="LisenseLevel"/>.</summary>
-public sealed class MatchClubGradeConfig : BaseConfig
+public sealed partial class MatchClubGradeConfig : BaseConfig
 {
     public int MinLevel { get; init; }
 

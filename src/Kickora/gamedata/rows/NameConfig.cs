@@ -1,6 +1,6 @@
 namespace Kickora;
 
 /// <summary>A driver-name row of the Chinese name table.</summary>
-public sealed class NameConfig : RandomNameConfig
+public sealed partial class NameConfig : RandomNameConfig
 {
 }

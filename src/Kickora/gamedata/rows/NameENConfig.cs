@@ -1,6 +1,6 @@
 namespace Kickora;
 
 /// <summary>A driver-name row of the English name table.</summary>
-public sealed class NameENConfig : RandomNameConfig
+public sealed partial class NameENConfig : RandomNameConfig
 {
 }

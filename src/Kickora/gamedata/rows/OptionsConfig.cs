@@ -3,7 +3,7 @@ using Kelmo.Globalization;
 namespace Kickora;
 
 /// <summary>One option of a drop-down: the drop-down's type, the label (a language text) and the value.</summary>
-public sealed class OptionsConfig : BaseConfig
+public sealed partial class OptionsConfig : BaseConfig
 {
     private string _desc = "";
 

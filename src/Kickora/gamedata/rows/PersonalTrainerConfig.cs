@@ -4,7 +4,7 @@ namespace Kickora;
 
 /// <summary>A personal trainer: the slot he fills (1 power, 2 skill), his bonus, cost, engagement
 /// length and the ability levels that unlock him.</summary>
-public sealed class PersonalTrainerConfig : BaseConfig, IConfigCheck
+public sealed partial class PersonalTrainerConfig : BaseConfig, IConfigCheck
 {
     private readonly string _name = "";
     private readonly string _desc = "";

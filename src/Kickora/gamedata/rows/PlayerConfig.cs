@@ -4,7 +4,7 @@ namespace Kickora;
 /// A computer driver (the row id is the driver id), read from the binary driver table: names,
 /// racing number, portrait, team, role, ability levels, prices, starting age and growth curve.
 /// </summary>
-public sealed class PlayerConfig : MutipleTableConfig, IBinaryConfig
+public sealed partial class PlayerConfig : MutipleTableConfig, IBinaryConfig
 {
     private readonly Dictionary<byte, byte> _allAbilitydic = [];
     private readonly Dictionary<byte, byte> _abilityDic = [];

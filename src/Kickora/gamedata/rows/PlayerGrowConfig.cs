@@ -1,7 +1,7 @@
 namespace Kickora;
 
 /// <summary>A growth curve (the row id is the growth type): one growth value per age from 16 to 60.</summary>
-public sealed class PlayerGrowConfig : BaseConfig, IConfigCheck
+public sealed partial class PlayerGrowConfig : BaseConfig, IConfigCheck
 {
     private const int FirstAge = 16;
     private const int LastAge = 60;

@@ -4,7 +4,7 @@ namespace Kickora;
 
 /// <summary>A driver role (a position id): its name, the abilities a driver of the role has, the HP
 /// a race costs him and the weights of the football match.</summary>
-public sealed class PositionConfig : BaseConfig, IConfigCheck
+public sealed partial class PositionConfig : BaseConfig, IConfigCheck
 {
     private readonly string _name = "";
     private readonly List<int> _list = [];

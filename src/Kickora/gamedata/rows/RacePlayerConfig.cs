@@ -2,7 +2,7 @@ namespace Kickora;
 
 /// <summary>A racing-series player in text form (no asset loads this table): names, number,
 /// portrait, team, position, ability levels ("|" list, part k the level of ability k + 1) and starting age.</summary>
-public sealed class RacePlayerConfig : BaseConfig, IConfigCheck
+public sealed partial class RacePlayerConfig : BaseConfig, IConfigCheck
 {
     private readonly Dictionary<byte, byte> _allAbilitydic = [];
     private readonly Dictionary<byte, byte> _abilityDic = [];

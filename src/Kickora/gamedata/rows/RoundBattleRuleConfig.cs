@@ -2,7 +2,7 @@ namespace Kickora;
 
 /// <summary>The football pairings of one round under one pairing rule: "home:away|..." by the teams'
 /// positions in the league's team list.</summary>
-public sealed class RoundBattleRuleConfig : BaseConfig, IConfigCheck
+public sealed partial class RoundBattleRuleConfig : BaseConfig, IConfigCheck
 {
     private List<BattleStruct> _battleList = [];
 

@@ -1,7 +1,7 @@
 namespace Kickora;
 
 /// <summary>A dated round of a league's season: its day on the game clock, circuit and weather.</summary>
-public sealed class RoundConfig : BaseConfig
+public sealed partial class RoundConfig : BaseConfig
 {
     public int league { get; init; }
 

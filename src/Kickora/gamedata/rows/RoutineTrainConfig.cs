@@ -3,7 +3,7 @@ using Kelmo.Globalization;
 namespace Kickora;
 
 /// <summary>A routine training item: its name, its base experience and the abilities it trains.</summary>
-public sealed class RoutineTrainConfig : BaseConfig, IConfigCheck
+public sealed partial class RoutineTrainConfig : BaseConfig, IConfigCheck
 {
     private readonly string _name = "";
     private readonly List<int> _list = [];

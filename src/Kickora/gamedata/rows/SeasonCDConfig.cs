@@ -7,7 +7,7 @@ namespace Kickora;
 /// whether it may be cleared early. Read from a CSV table at start-up and from the binary table of
 /// the career's version once a career is entered.
 /// </summary>
-public class SeasonCDConfig : BaseConfig, IBinaryConfig
+public partial class SeasonCDConfig : BaseConfig, IBinaryConfig
 {
     /// <summary>The cool-down of a season-end round that has no row.</summary>
     public const int DefaultCD = 28800;

@@ -1,7 +1,7 @@
 namespace Kickora;
 
 /// <summary>A sector of a lap, as the race's sector model reads it.</summary>
-public sealed class SectorConfig : BaseConfig
+public sealed partial class SectorConfig : BaseConfig
 {
     public string sectorName { get; init; } = "";
 

@@ -4,7 +4,7 @@ namespace Kickora;
 
 /// <summary>A skill course: the ability it trains, its experience and length, the ability levels it
 /// requires, its price and its HP cost.</summary>
-public sealed class SkillTrainConfig : BaseConfig, IConfigCheck
+public sealed partial class SkillTrainConfig : BaseConfig, IConfigCheck
 {
     private readonly string _name = "";
     private readonly string _desc = "";

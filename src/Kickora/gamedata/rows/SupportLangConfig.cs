@@ -1,7 +1,7 @@
 namespace Kickora;
 
 /// <summary>A supported language as the language toggles show it; <see cref="BaseConfig.id"/> is the language type.</summary>
-public sealed class SupportLangConfig : BaseConfig
+public sealed partial class SupportLangConfig : BaseConfig
 {
     public string Suffix = "";
 

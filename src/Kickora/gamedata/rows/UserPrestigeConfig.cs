@@ -4,7 +4,7 @@ namespace Kickora;
 
 /// <summary>A prestige level of the driver (the row id), reached through fans, with the bounds of his
 /// weekly fan gain at that level.</summary>
-public sealed class UserPrestigeConfig : BaseConfig, IConfigCheck
+public sealed partial class UserPrestigeConfig : BaseConfig, IConfigCheck
 {
     private readonly string _name = "";
 

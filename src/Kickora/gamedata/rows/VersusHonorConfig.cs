@@ -1,4 +1,4 @@
 namespace Kickora;
 
 /// <summary>An honour of the versus model: the shared honour columns.</summary>
-public sealed class VersusHonorConfig : HonorConfigBase;
+public sealed partial class VersusHonorConfig : HonorConfigBase;

@@ -1,7 +1,7 @@
 namespace Kickora;
 
 /// <summary>The awards of a versus league: fixed bonuses and, per league rank, coins and money.</summary>
-public sealed class VersusLeagueAwardConfig : BaseConfig, IConfigCheck
+public sealed partial class VersusLeagueAwardConfig : BaseConfig, IConfigCheck
 {
     public int winLostBase { get; init; }
 

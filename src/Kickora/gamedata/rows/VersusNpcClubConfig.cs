@@ -4,7 +4,7 @@ namespace Kickora;
 
 /// <summary>A computer team of the versus model: its name, icon, grade, formation, tactic, country,
 /// creation time and group.</summary>
-public sealed class VersusNpcClubConfig : BaseConfig
+public sealed partial class VersusNpcClubConfig : BaseConfig
 {
     private readonly string _clubName = "";
 

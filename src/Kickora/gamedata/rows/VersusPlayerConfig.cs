@@ -2,7 +2,7 @@ namespace Kickora;
 
 /// <summary>A player of a versus group, read from the binary versus table: the group, the driver
 /// table's player id and the shirt number.</summary>
-public sealed class VersusPlayerConfig : BaseConfig, IBinaryConfig
+public sealed partial class VersusPlayerConfig : BaseConfig, IBinaryConfig
 {
     public byte groupId { get; internal set; }
 

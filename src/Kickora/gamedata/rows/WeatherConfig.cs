@@ -1,7 +1,7 @@
 namespace Kickora;
 
 /// <summary>A weather preset: temperature, climate (1 sunny to 4 heavy rain) and chance of rain.</summary>
-public sealed class WeatherConfig : BaseConfig
+public sealed partial class WeatherConfig : BaseConfig
 {
     public int temp { get; init; }
 

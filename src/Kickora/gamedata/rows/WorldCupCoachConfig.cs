@@ -1,7 +1,7 @@
 namespace Kickora;
 
 /// <summary>A world-cup coach, read from the binary world-cup coach table: his names.</summary>
-public sealed class WorldCupCoachConfig : BaseConfig, IBinaryConfig
+public sealed partial class WorldCupCoachConfig : BaseConfig, IBinaryConfig
 {
     public string name_cn { get; internal set; } = "";
 

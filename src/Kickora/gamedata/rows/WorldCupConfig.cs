@@ -1,7 +1,7 @@
 namespace Kickora;
 
 /// <summary>A world-cup edition, read from the binary edition table: its year, name and host team.</summary>
-public sealed class WorldCupConfig : BaseConfig, IBinaryConfig
+public sealed partial class WorldCupConfig : BaseConfig, IBinaryConfig
 {
     /// <summary>The game-calendar year of the edition.</summary>
     public short year { get; internal set; }

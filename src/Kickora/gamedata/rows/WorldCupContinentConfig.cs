@@ -2,7 +2,7 @@ namespace Kickora;
 
 /// <summary>A continent of the world cup, read from the binary continent table: its places in an
 /// edition and whether it takes part in the draw of the two extra places.</summary>
-public sealed class WorldCupContinentConfig : BaseConfig, IBinaryConfig
+public sealed partial class WorldCupContinentConfig : BaseConfig, IBinaryConfig
 {
     public string name { get; internal set; } = "";
 

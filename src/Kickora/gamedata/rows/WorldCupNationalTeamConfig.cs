@@ -3,7 +3,7 @@ namespace Kickora;
 /// <summary>A national team, read from the binary national-team table: names, continent, coach,
 /// country, formations, draw weights for editions 22 to 26, prestige and grade. The driver's
 /// country selects his national team through this table.</summary>
-public sealed class WorldCupNationalTeamConfig : BaseConfig, IBinaryConfig
+public sealed partial class WorldCupNationalTeamConfig : BaseConfig, IBinaryConfig
 {
     public string name_cn { get; internal set; } = "";
 

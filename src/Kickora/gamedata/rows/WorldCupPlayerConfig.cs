@@ -2,7 +2,7 @@ namespace Kickora;
 
 /// <summary>A world-cup player, read from the binary player table: names, national team, number,
 /// position, value and ability levels.</summary>
-public sealed class WorldCupPlayerConfig : BaseConfig, IBinaryConfig
+public sealed partial class WorldCupPlayerConfig : BaseConfig, IBinaryConfig
 {
     private readonly Dictionary<byte, byte> _allAbilities = [];
     private readonly Dictionary<byte, byte> _abilitiesByPos = [];

@@ -4,7 +4,7 @@ namespace Kickora;
 
 /// <summary>A round of the world cup, read from the binary round table: its stage, name, match round
 /// number and month and day ("MMdd").</summary>
-public sealed class WorldCupRoundConfig : BaseConfig, IBinaryConfig, IConfigCheck
+public sealed partial class WorldCupRoundConfig : BaseConfig, IBinaryConfig, IConfigCheck
 {
     private string _name = "";
 

@@ -7,7 +7,7 @@ namespace Kickora;
 /// its shortlist is announced and the award given, and its candidate drivers with their weights
 /// ("driverId:weight|...").
 /// </summary>
-public sealed class WorldHonorConfig : BaseConfig, IBinaryConfig, IConfigCheck
+public sealed partial class WorldHonorConfig : BaseConfig, IBinaryConfig, IConfigCheck
 {
     private XShakeBucket<int>? _rander;
 

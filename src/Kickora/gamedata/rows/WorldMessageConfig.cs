@@ -3,7 +3,7 @@ using Kelmo.Globalization;
 namespace Kickora;
 
 /// <summary>A dated world news item, read from the binary world-news table.</summary>
-public sealed class WorldMessageConfig : BaseConfig, IBinaryConfig
+public sealed partial class WorldMessageConfig : BaseConfig, IBinaryConfig
 {
     private string _content = "";
 
