@@ -15,61 +15,61 @@ public sealed partial class GameManager
     /// <summary>The start-up tables, in load order.</summary>
     internal static readonly IReadOnlyList<TableLoad> StartupTables =
     [
-        Text("cfg_weather", static () => new WeatherConfigTable(), static () => new WeatherConfig()),
-        Text("cfg_sector", static () => new SectorConfigTable(), static () => new SectorConfig()),
-        Text("cfg_circuit", static () => new CircuitConfigTable(), static () => new CircuitConfig()),
-        Text("cfg_ability", static () => new AbilityConfigTable(), static () => new AbilityConfig()),
-        Text("cfg_abilityLevel", static () => new AbilityLevelConfigTable(), static () => new AbilityLevelConfig()),
-        Text("cfg_age", static () => new AgeConfigTable(), static () => new AgeConfig()),
-        Text("cfg_championsLeagueMessage", static () => new ChampionsLeagueMessageConfigTable(), static () => new ChampionsLeagueMessageConfig()),
+        Text("cfg_weather", static () => new WeatherConfigTable()),
+        Text("cfg_sector", static () => new SectorConfigTable()),
+        Text("cfg_circuit", static () => new CircuitConfigTable()),
+        Text("cfg_ability", static () => new AbilityConfigTable()),
+        Text("cfg_abilityLevel", static () => new AbilityLevelConfigTable()),
+        Text("cfg_age", static () => new AgeConfigTable()),
+        Text("cfg_championsLeagueMessage", static () => new ChampionsLeagueMessageConfigTable()),
         Binary<ClubConfigTable>("cfg_club"),
-        Text("cfg_clubRoutineTrain", static () => new ClubRoutineTrainConfigTable(), static () => new ClubRoutineTrainConfig()),
-        Text("cfg_clubTarget", static () => new ClubTargetConfigTable(), static () => new ClubTargetConfig()),
-        Text("cfg_clubGrade", static () => new ClubGradeTable(), static () => new ClubGrade()),
-        Text("cfg_country", static () => new CountryConfigTable(), static () => new CountryConfig()),
-        Text("cfg_countryCode", static () => new CountryCodeConfigTable(), static () => new CountryCodeConfig()),
-        Text("cfg_formation", static () => new FormationConfigTable(), static () => new FormationConfig()),
-        Text("cfg_gameEventUser", static () => new GameEventUserConfigTable(), static () => new GameEventUserConfig()),
-        Text("cfg_gameEventUserChoose", static () => new GameEventUserChooseConfigTable(), static () => new GameEventUserChooseConfig()),
-        Text("cfg_honor", static () => new HonorConfigTable(), static () => new HonorConfig()),
-        Text("cfg_lang", static () => new LangConfigTable(), static () => new LangConfig()),
-        Text("cfg_league", static () => new LeagueConfigTable(), static () => new LeagueConfig()),
-        Text("cfg_matchClubGrade", static () => new MatchClubGradeConfigTable(), static () => new MatchClubGradeConfig()),
-        Text("cfg_personalTrainer", static () => new PersonalTrainerConfigTable(), static () => new PersonalTrainerConfig()),
-        Text("cfg_position", static () => new PositionConfigTable(), static () => new PositionConfig()),
-        Text("cfg_roundBattleRule", static () => new RoundBattleRuleConfigTable(), static () => new RoundBattleRuleConfig()),
-        Text("cfg_routineTrain", static () => new RoutineTrainConfigTable(), static () => new RoutineTrainConfig()),
-        Text("cfg_skillTrain", static () => new SkillTrainConfigTable(), static () => new SkillTrainConfig()),
-        Text("cfg_userPrestige", static () => new UserPrestigeConfgTable(), static () => new UserPrestigeConfig()),
-        Text("cfg_name", static () => new NameConfigTable(), static () => new NameConfig()),
-        Text("cfg_name_en", static () => new NameENConfigTable(), static () => new NameENConfig()),
-        Text("cfg_helpTips", static () => new HelpTipsConfigTable(), static () => new HelpTipsConfig()),
-        Text("cfg_championsLeagueRound", static () => new ChampionsLeagueRoundConfigTable(), static () => new ChampionsLeagueRoundConfig()),
-        Text("cfg_coachAbility", static () => new CoachAbilityConfigTable(), static () => new CoachAbilityConfig()),
-        Text("cfg_coachAbilityLevel", static () => new CoachAbilityLevelConfigTable(), static () => new CoachAbilityLevelConfig()),
-        Text("cfg_coachFormationUpgrade", static () => new CoachFormationUpgradeConfigTable(), static () => new CoachFormationUpgradeConfig()),
-        Text("cfg_coachFormation", static () => new CoachFormationConfigTable(), static () => new CoachFormationConfig()),
-        Text("cfg_coachFormationPosition", static () => new CoachFormationPositionConfigTable(), static () => new CoachFormationPositionConfig()),
-        Text("cfg_coachTactics", static () => new CoachTacticsConfigTable(), static () => new CoachTacticsConfig()),
-        Text("cfg_coachPersonalTrainer", static () => new CoachPersonalTrainerConfigTable(), static () => new CoachPersonalTrainerConfig()),
-        Text("cfg_coachGameEventUser", static () => new CoachGameEventUserConfigTable(), static () => new CoachGameEventUserConfig()),
-        Text("cfg_coachMatchClubGrade", static () => new CoachMatchClubGradeConfigTable(), static () => new CoachMatchClubGradeConfig()),
-        Text("cfg_contractMessage", static () => new ContractMessageConfigTable(), static () => new ContractMessageConfig()),
-        Text("cfg_coachHonor", static () => new CoachHonorConfigTable(), static () => new CoachHonorConfig()),
-        Text("cfg_coachClubTarget", static () => new CoachClubTargetConfigTable(), static () => new CoachClubTargetConfig()),
-        Text("cfg_coachRound", static () => new CoachRoundConfigTable(), static () => new CoachRoundConfig()),
-        Text("cfg_clubAsset", static () => new ClubAssetConfigTable(), static () => new ClubAssetConfig()),
-        Text("cfg_coachSeasonCD", static () => new CoachSeasonCDConfigTable(), static () => new CoachSeasonCDConfig()),
-        Text("cfg_seasonCD", static () => new SeasonCDConfigTable(), static () => new SeasonCDConfig()),
-        Text("cfg_options", static () => new OptionsConfigTable(), static () => new OptionsConfig()),
-        Text("cfg_support_lang", static () => new SupportLangConfigTable(), static () => new SupportLangConfig()),
-        Text("cfg_achievement", static () => new AchievementConfigTable(), static () => new AchievementConfig()),
-        Text("cfg_versus_npc_club", static () => new VersusNpcClubConfigTable(), static () => new VersusNpcClubConfig()),
-        Text("cfg_club_name", static () => new ClubNameConfigTable(), static () => new ClubNameConfig()),
-        Text("cfg_club_name_en", static () => new ClubNameENConfigTable(), static () => new ClubNameENConfig()),
-        Text("cfg_versus_league_award", static () => new VersusLeagueAwardConfigTable(), static () => new VersusLeagueAwardConfig()),
-        Text("cfg_player_grow", static () => new PlayerGrowConfigTable(), static () => new PlayerGrowConfig()),
-        Text("cfg_VersusHonor", static () => new VersusHonorConfigTable(), static () => new VersusHonorConfig()),
+        Text("cfg_clubRoutineTrain", static () => new ClubRoutineTrainConfigTable()),
+        Text("cfg_clubTarget", static () => new ClubTargetConfigTable()),
+        Text("cfg_clubGrade", static () => new ClubGradeTable()),
+        Text("cfg_country", static () => new CountryConfigTable()),
+        Text("cfg_countryCode", static () => new CountryCodeConfigTable()),
+        Text("cfg_formation", static () => new FormationConfigTable()),
+        Text("cfg_gameEventUser", static () => new GameEventUserConfigTable()),
+        Text("cfg_gameEventUserChoose", static () => new GameEventUserChooseConfigTable()),
+        Text("cfg_honor", static () => new HonorConfigTable()),
+        Text("cfg_lang", static () => new LangConfigTable()),
+        Text("cfg_league", static () => new LeagueConfigTable()),
+        Text("cfg_matchClubGrade", static () => new MatchClubGradeConfigTable()),
+        Text("cfg_personalTrainer", static () => new PersonalTrainerConfigTable()),
+        Text("cfg_position", static () => new PositionConfigTable()),
+        Text("cfg_roundBattleRule", static () => new RoundBattleRuleConfigTable()),
+        Text("cfg_routineTrain", static () => new RoutineTrainConfigTable()),
+        Text("cfg_skillTrain", static () => new SkillTrainConfigTable()),
+        Text("cfg_userPrestige", static () => new UserPrestigeConfgTable()),
+        Text("cfg_name", static () => new NameConfigTable()),
+        Text("cfg_name_en", static () => new NameENConfigTable()),
+        Text("cfg_helpTips", static () => new HelpTipsConfigTable()),
+        Text("cfg_championsLeagueRound", static () => new ChampionsLeagueRoundConfigTable()),
+        Text("cfg_coachAbility", static () => new CoachAbilityConfigTable()),
+        Text("cfg_coachAbilityLevel", static () => new CoachAbilityLevelConfigTable()),
+        Text("cfg_coachFormationUpgrade", static () => new CoachFormationUpgradeConfigTable()),
+        Text("cfg_coachFormation", static () => new CoachFormationConfigTable()),
+        Text("cfg_coachFormationPosition", static () => new CoachFormationPositionConfigTable()),
+        Text("cfg_coachTactics", static () => new CoachTacticsConfigTable()),
+        Text("cfg_coachPersonalTrainer", static () => new CoachPersonalTrainerConfigTable()),
+        Text("cfg_coachGameEventUser", static () => new CoachGameEventUserConfigTable()),
+        Text("cfg_coachMatchClubGrade", static () => new CoachMatchClubGradeConfigTable()),
+        Text("cfg_contractMessage", static () => new ContractMessageConfigTable()),
+        Text("cfg_coachHonor", static () => new CoachHonorConfigTable()),
+        Text("cfg_coachClubTarget", static () => new CoachClubTargetConfigTable()),
+        Text("cfg_coachRound", static () => new CoachRoundConfigTable()),
+        Text("cfg_clubAsset", static () => new ClubAssetConfigTable()),
+        Text("cfg_coachSeasonCD", static () => new CoachSeasonCDConfigTable()),
+        Text("cfg_seasonCD", static () => new SeasonCDConfigTable()),
+        Text("cfg_options", static () => new OptionsConfigTable()),
+        Text("cfg_support_lang", static () => new SupportLangConfigTable()),
+        Text("cfg_achievement", static () => new AchievementConfigTable()),
+        Text("cfg_versus_npc_club", static () => new VersusNpcClubConfigTable()),
+        Text("cfg_club_name", static () => new ClubNameConfigTable()),
+        Text("cfg_club_name_en", static () => new ClubNameENConfigTable()),
+        Text("cfg_versus_league_award", static () => new VersusLeagueAwardConfigTable()),
+        Text("cfg_player_grow", static () => new PlayerGrowConfigTable()),
+        Text("cfg_VersusHonor", static () => new VersusHonorConfigTable()),
     ];
 
     /// <summary>How far the start-up load has got, for the loading screen to show.</summary>
@@ -286,11 +286,11 @@ public sealed partial class GameManager
         
     ];
 
-    // The start-up tables name how their table and rows are made: made through the type arguments of
-    // shared code, every table and row type paid a reflective look-up of its constructor at each cold start.
-    private static TableLoad Text<TTable, TRow>(string name, Func<TTable> newTable, Func<TRow> newRow)
-        where TTable : CsvConfigTable<TRow>
-        where TRow : BaseConfig, new() => new MadeTextLoad<TTable, TRow>(name, newTable, newRow);
+    // The start-up tables name how their table is made: made through the type argument of shared code,
+    // every table type paid a reflective look-up of its constructor at each cold start. Their rows are
+    // made by the readers generated for the row classes.
+    private static TableLoad Text<TTable>(string name, Func<TTable> newTable)
+        where TTable : class, IConfigTable => new MadeTextLoad<TTable>(name, newTable);
 
     private static TableLoad Text<T>(string name)
         where T : class, IConfigTable, new() => new TextLoad<T>(name);
@@ -311,16 +311,10 @@ public sealed partial class GameManager
         public abstract IConfigTable Load();
     }
 
-    private sealed class MadeTextLoad<TTable, TRow>(string name, Func<TTable> newTable, Func<TRow> newRow) : TableLoad(name, false)
-        where TTable : CsvConfigTable<TRow>
-        where TRow : BaseConfig, new()
+    private sealed class MadeTextLoad<TTable>(string name, Func<TTable> newTable) : TableLoad(name, false)
+        where TTable : class, IConfigTable
     {
-        public override IConfigTable Load()
-        {
-            var table = newTable();
-            table.NewRow = newRow;
-            return ConfigManger.Instance.LoadTable(Name, table);
-        }
+        public override IConfigTable Load() => ConfigManger.Instance.LoadTable(Name, newTable());
     }
 
     private sealed class TextLoad<T>(string name) : TableLoad(name, false)

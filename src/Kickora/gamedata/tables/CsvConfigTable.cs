@@ -17,9 +17,6 @@ public class CsvConfigTable<T> : IConfigTable
 
     public string? LoadFailure { get; protected set; }
 
-    /// <summary>Makes a row for the CSV reader; none for the reader's own.</summary>
-    internal Func<T>? NewRow { get; set; }
-
     public virtual void ClearData() => _list.Clear();
 
     /// <summary>The id map of an identity table; none here.</summary>
@@ -85,7 +82,7 @@ public class CsvConfigTable<T> : IConfigTable
         try
         {
             var text = CsvAsset.Decipher(CsvAssetBytes(tableName));
-            _list = NewRow is { } newRow ? CSVService.LoadRows(text, tableName, newRow) : CSVService.LoadObjects<T>(text, tableName);
+            _list = CSVService.LoadObjects<T>(text, tableName);
         }
         catch (Exception e)
         {
