@@ -100,6 +100,20 @@ internal sealed class DesCipher
     // The 16 round keys, each as eight 6-bit pieces.
     private readonly byte[] _roundKeys = new byte[16 * 8];
 
+    // The four weak and the twelve semi-weak keys of the standard, their parity bits cleared.
+    private static readonly ulong[] WeakKeys =
+    [
+        0x0000000000000000, 0xFEFEFEFEFEFEFEFE, 0x1E1E1E1E0E0E0E0E, 0xE0E0E0E0F0F0F0F0,
+        0x00FE00FE00FE00FE, 0xFE00FE00FE00FE00, 0x1EE01EE00EF00EF0, 0xE01EE01EF00EF00E,
+        0x00E000E000F000F0, 0xE000E000F000F000, 0x1EFE1EFE0EFE0EFE, 0xFE1EFE1EFE0EFE0E,
+        0x001E001E000E000E, 0x1E001E000E000E00, 0xE0FEE0FEF0FEF0FE, 0xFEE0FEE0FEF0FEF0,
+    ];
+
+    /// <summary>Whether 8 key bytes are a weak or semi-weak key, whatever their parity bits (as the
+    /// system library judges them; checked here, so that no table load has to load that library).</summary>
+    internal static bool IsWeak(ReadOnlySpan<byte> key) =>
+        Array.IndexOf(WeakKeys, BinaryPrimitives.ReadUInt64BigEndian(key) & 0xFEFEFEFEFEFEFEFE) >= 0;
+
     /// <param name="key">8 key bytes; the lowest bit of each is parity and not used.</param>
     internal DesCipher(ReadOnlySpan<byte> key)
     {
@@ -108,8 +122,7 @@ internal sealed class DesCipher
             throw new ArgumentException("a DES key is 8 bytes, not " + key.Length, nameof(key));
         }
 
-        var keyArray = key.ToArray();
-        if (DES.IsWeakKey(keyArray) || DES.IsSemiWeakKey(keyArray))
+        if (IsWeak(key))
         {
             throw new CryptographicException("the key is a known weak key for DES");
         }

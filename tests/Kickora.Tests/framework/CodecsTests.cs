@@ -46,6 +46,34 @@ public class CodecsTests
         Assert.ThrowsAny<CryptographicException>(() => DesEncryptor.Decrypt(cipher, "Other123"));
     }
 
+    [Fact]
+    public void The_weak_key_check_agrees_with_the_system_library_whatever_the_parity_bits()
+    {
+        ulong[] known =
+        [
+            0x0101010101010101, 0xFEFEFEFEFEFEFEFE, 0x1F1F1F1F0E0E0E0E, 0xE0E0E0E0F1F1F1F1,
+            0x01FE01FE01FE01FE, 0xFE01FE01FE01FE01, 0x1FE01FE00EF10EF1, 0xE01FE01FF10EF10E,
+            0x01E001E001F101F1, 0xE001E001F101F101, 0x1FFE1FFE0EFE0EFE, 0xFE1FFE1FFE0EFE0E,
+            0x011F011F010E010E, 0x1F011F010E010E01, 0xE0FEE0FEF1FEF1FE, 0xFEE0FEE0FEF1FEF1,
+        ];
+        var random = new Random(5);
+        var keys = known.SelectMany(k => Enumerable.Range(0, 8).Select(_ => k ^ ((ulong)random.NextInt64() & 0x0101010101010101)))
+            .Concat(Enumerable.Range(0, 200).Select(_ => (ulong)random.NextInt64()))
+            .Concat(known.Select(static k => k ^ 0x0200000000000000));
+
+        foreach (var value in keys)
+        {
+            var key = new byte[8];
+            System.Buffers.Binary.BinaryPrimitives.WriteUInt64BigEndian(key, value);
+            var expected = DES.IsWeakKey(key) || DES.IsSemiWeakKey(key);
+            Assert.True(expected == DesCipher.IsWeak(key), value.ToString("X16", System.Globalization.CultureInfo.InvariantCulture));
+            if (expected)
+            {
+                Assert.Throws<CryptographicException>(() => new DesCipher(key));
+            }
+        }
+    }
+
     // The cipher is computed in the game: it must give the system library's bytes for any key and
     // text, and fail where the library fails.
     [Fact]
