@@ -63,6 +63,11 @@ internal static class StepCpu
         var cpu = ThreadClock.Now() - before;
         sampler?.Stop();
         collections.ForEach(Console.WriteLine);
+        if (Environment.GetEnvironmentVariable("KICKORA_BENCH_STEPS") == "1")
+        {
+            Console.WriteLine("  KB per step: " + string.Join(" ", bytes.Select(static b => b.ToString("0", CultureInfo.InvariantCulture))));
+        }
+
         // KICKORA_BENCH_ALLOC_BAND=LOW-HIGH (KB) lists only the steps that allocated that much: one kind
         // of step (the median one, say) over a long run, without the race days drowning it.
         var band = Environment.GetEnvironmentVariable("KICKORA_BENCH_ALLOC_BAND")?.Split('-');
