@@ -14,8 +14,12 @@ public sealed partial class RacingBattlePlayer
     /// a qualifying lap runs on one of the five.</summary>
     private CompoundSlots _wheels;
 
-    /// <summary>The stint plan: (compound id, laps) in stint order.</summary>
-    public List<(int Tyre, int Laps)> Wheels { get; }
+    private List<(int Tyre, int Laps)>? _stints;
+
+    /// <summary>The stint plan: (compound id, laps) in stint order; soft then medium, 30 laps each,
+    /// until <see cref="CalculateWheels"/> plans the race. Made when first asked for: a qualifying
+    /// participant never needs one.</summary>
+    public List<(int Tyre, int Laps)> Wheels => _stints ??= [(PlayerTyreType.S, 30), (PlayerTyreType.M, 30)];
 
     /// <summary>The qualifying tyre.</summary>
     public Wheel? QualifyWheel { get; set; }

@@ -14,7 +14,6 @@ public sealed partial class RacingBattlePlayer
     public RacingBattlePlayer(IRacingPlayer player)
     {
         _player = player;
-        Wheels = [(PlayerTyreType.S, 30), (PlayerTyreType.M, 30)];
     }
 
     /// <summary>Never set.</summary>
