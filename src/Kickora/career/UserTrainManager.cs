@@ -253,6 +253,19 @@ public sealed partial class UserTrainManager
 
     /// <summary>Lights the training red point when something can be done; never turns it off (the
     /// training screen does).</summary>
+    private bool AnySkillCanTrain()
+    {
+        foreach (var skill in _skills.Values)
+        {
+            if (CheckSkillCanTrain(SkillRow(skill.Id)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private void CheckRedPoint()
     {
         var money = User.Instance.Money;
@@ -261,7 +274,7 @@ public sealed partial class UserTrainManager
         // The trainer rules ask whether a trainer of the kind is hired; the legacy slots are
         // always empty, so reading them lit the point for every driver with the money.
         if (RoutineTrainPoint >= 1
-            || (GetTrainingSkill() is null && _skills.Values.Any(s => CheckSkillCanTrain(SkillRow(s.Id))))
+            || (GetTrainingSkill() is null && AnySkillCanTrain())
             || (GetPersonalTrainByType(PTType.POWER) is null && trainers?.GetConfigByID(1) is { } power && money >= power.cost)
             || (GetPersonalTrainByType(PTType.SKILL) is null && trainers?.GetConfigByID(4) is { } skill && money >= skill.cost))
         {

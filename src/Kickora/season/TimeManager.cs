@@ -169,12 +169,21 @@ public sealed partial class TimeManager : Singleton<TimeManager>
         }
 
         GameTime.NewDay();
-        var dateString = TimeStamp.GetUnixTimeString(GameTime.NowTime, "MM/dd");
+        var dateString = MonthDay(GameTime.NowTime);
         var day = (Time: this, Date: dateString);
         Guarded("OnCheckSeasonBegin", day, static d => d.Time.OnCheckSeasonBegin(d.Date));
         Guarded("OnCheckSeasonWinner", day, static d => d.Time.OnCheckSeasonWinner(d.Date));
         Guarded("OnYearLog", day, static d => d.Time.OnYearLog(d.Date));
         Guarded("OnCheckLisenseUpgrade", day, static d => d.Time.OnCheckLisenseUpgrade(d.Date));
+    }
+
+    // "MM/dd" of each day of the year, made the first time the day comes round.
+    private static readonly string?[] _monthDays = new string?[13 * 32];
+
+    private static string MonthDay(long time)
+    {
+        var date = TimeStamp.GetDateTime(time);
+        return _monthDays[date.Month * 32 + date.Day] ??= TimeStamp.GetUnixTimeString(time, "MM/dd");
     }
 
     /// <summary>The updates after the day loop, in order: season ends, the week, the career's days,
