@@ -111,19 +111,55 @@ public sealed partial class UserTrainManager
     /// <summary>The hub's training red point; "MainUIRedPoint" only when it changes.</summary>
     public void ChangeRedPointNotice(bool flag) => RedPoint.Change(ref _redPointNotice, flag);
 
-    public TrainSaveData PackData() => new()
+    public TrainSaveData PackData() => Fill(new TrainSaveData(), null);
+
+    private TrainSaveData? _kept;
+    private readonly Dictionary<int, RoutineTrainSaveData> _keptRoutines = [];
+
+    /// <summary>The same record as <see cref="PackData"/>, refilled in place with one kept record per
+    /// course (see <see cref="User.PackKept"/>).</summary>
+    internal TrainSaveData PackKept() => Fill(_kept ??= new TrainSaveData(), _keptRoutines);
+
+    // Every member in the order of the maps it copies, so a refilled record writes what a new one would.
+    private TrainSaveData Fill(TrainSaveData data, Dictionary<int, RoutineTrainSaveData>? keptRoutines)
     {
-        RoutineTrainPoint = RoutineTrainPoint,
-        Routines = _routines.ToDictionary(r => r.Key, r => r.Value.Pack()),
-        Skills = _skills.Where(s => s.Value.State != UserSkillState.UNTRAINED).ToDictionary(s => s.Key, s => s.Value),
-        SkillPT = SkillPT,
-        SkillPTSettleTime = SkillPTSettleTime,
-        PowerPT = PowerPT,
-        PowerPTSettleTime = PowerPTSettleTime,
-        RedPointNotice = RedPointNotice,
-        LosAngelesTrain = LosAngelesTrain,
-        PersonalTrainers = new Dictionary<int, PersonalTrain>(_teams),
-    };
+        data.RoutineTrainPoint = RoutineTrainPoint;
+        data.Routines.Clear();
+        foreach (var (id, routine) in _routines)
+        {
+            RoutineTrainSaveData? record = null;
+            if (keptRoutines is not null && !keptRoutines.TryGetValue(id, out record))
+            {
+                record = new RoutineTrainSaveData();
+                keptRoutines[id] = record;
+            }
+
+            data.Routines[id] = routine.PackInto(record ?? new RoutineTrainSaveData());
+        }
+
+        data.Skills.Clear();
+        foreach (var (id, skill) in _skills)
+        {
+            if (skill.State != UserSkillState.UNTRAINED)
+            {
+                data.Skills[id] = skill;
+            }
+        }
+
+        data.SkillPT = SkillPT;
+        data.SkillPTSettleTime = SkillPTSettleTime;
+        data.PowerPT = PowerPT;
+        data.PowerPTSettleTime = PowerPTSettleTime;
+        data.RedPointNotice = RedPointNotice;
+        data.LosAngelesTrain = LosAngelesTrain;
+        data.PersonalTrainers.Clear();
+        foreach (var (type, trainer) in _teams)
+        {
+            data.PersonalTrainers[type] = trainer;
+        }
+
+        return data;
+    }
 
     /// <summary>The untrained courses of the role first, then the stored state; stored entries
     /// whose id the tables no longer have are dropped. The legacy slots are not read back.</summary>
