@@ -168,19 +168,21 @@ LEVEL_BAND = {1014: (44, 57), 1013: (55, 68), 1012: (66, 82), 1011: (80, 100)}
 # The level the two race drivers of a team race at, by series, for the stronger
 # and the weaker half. A race weekend is decided mostly by the drivers' attack and
 # defence, so a team a level ahead of the rest wins nearly every title: in Formula 4
-# and 3 every team races at one level, so those series have ten title contenders;
-# Formula 2's stronger half races a little ahead, so a driver's second season there
-# is a real fight for the title that opens Formula 1. Formula 4 sits where a new driver's first season reaches; each
-# series above sits a little beyond where a driver who won his way up has grown
-# to, so a driver promoted early meets a hard first season there, and how fast he
-# climbs depends on his results and not on the calendar alone.
-RACE_LEVEL = {1014: (44, 44), 1013: (66, 66), 1012: (90, 85), 1011: (116, 110)}
+# and 3 every team races at one level, so those series have ten title contenders.
+# Formula 4 sits where a new driver's first season reaches. Formula 3 sits low
+# enough that a strong first season there can win it at once; Formula 2 sits well
+# beyond, so a driver who arrives early scores little there, grows more slowly
+# (race experience weighs over training) and needs a third or fourth season, while
+# one who arrives a season later wins it in his second or third. So the season he
+# reaches Formula 1 depends on how his first seasons went, not on the calendar alone.
+RACE_LEVEL = {1014: (44, 44), 1013: (58, 58), 1012: (95, 90), 1011: (116, 110)}
 # The levels of the first teams of a series, where they race above its stronger
-# half (a half level races halfway between two). In Formula 1 the five front-running
+# half (a half level races halfway between two). In Formula 1 the seven front-running
 # teams race close to what a driver with every ability at its top level reaches, so
-# a title there stays a fight however good he becomes; there are five of them so
-# that no one team takes most of the titles.
-TOP_TEAMS = {1011: [121.5, 121.5, 121.5, 121.5, 121.5]}
+# a title there stays a fight however good he becomes. Formula 2's first seven teams
+# race at its stronger level. Seven contenders in each so that no one team takes most
+# of a series' titles over a career.
+TOP_TEAMS = {1011: [121.5] * 7, 1012: [95] * 7}
 # Levels the reserve drivers (third to fifth) sit below their team's race level.
 RESERVE_GAP = (2, 6)
 ATK_WEIGHTS = [a[2] for a in ABILITIES]
@@ -907,6 +909,11 @@ def dormant(team_rows, driver_rows):
 
 
 # ---------------------------------------------------------------- season targets and grade matching
+# The grade a licence level is matched with, by the driver's total ability level (0 .. 1800).
+GRADE_BANDS = {0: [(0, 360, 1), (361, 1800, 2)], 1: [(0, 720, 3), (721, 1800, 4)],
+               2: [(0, 1020, 5), (1021, 1800, 6)], 3: [(0, 1320, 7), (1321, 1800, 8)]}
+
+
 def club_targets(team_rows):
     rows = []
     rid = 0
@@ -931,12 +938,9 @@ def club_targets(team_rows):
     write_table("cfg_clubTarget", ["id", "ClubGrade", "LeagueLevel", "IsUpgrade", "LastRankMin", "LastRankMax",
                                    "TargetContent", "TargetType", "TargetMinRank", "Param", "Dialogue1",
                                    "Dialogue2"], rows)
-    # the grade a licence level is matched with, by the driver's total ability level (0 .. 1800)
-    bands = {0: [(0, 360, 1), (361, 1800, 2)], 1: [(0, 720, 3), (721, 1800, 4)],
-             2: [(0, 1020, 5), (1021, 1800, 6)], 3: [(0, 1320, 7), (1321, 1800, 8)]}
     rows = []
     rid = 0
-    for licence, items in bands.items():
+    for licence, items in GRADE_BANDS.items():
         for lo, hi, grade in items:
             rid += 1
             rows.append([rid, lo, hi, grade, licence])
