@@ -7,7 +7,9 @@ namespace Kickora.Bench.Career;
 /// busy machine: <c>--step-cpu [STEPS] [WARMUP]</c> plays a seeded career on the headless host with
 /// real saves to a temporary folder, lets it warm up for WARMUP steps, then reports the CPU time the
 /// calling thread spent over the next STEPS steps (the background writer's time is not in it), the
-/// garbage collections and their pause time, and the bytes allocated.
+/// garbage collections and their pause time, and the bytes allocated. Every step that paused for a
+/// collection gets a line saying what the collection was: its generation, its pauses and the bytes of
+/// survivors it promoted (a pause grows with what survives, not with what was allocated).
 /// </summary>
 internal static class StepCpu
 {
@@ -33,6 +35,7 @@ internal static class StepCpu
         var cpus = new List<double>(steps);
         var bytes = new List<double>(steps);
         var pauses = new List<double>(steps);
+        var collections = new List<string>();
         var played = 0;
         for (; played < steps; played++)
         {
@@ -47,10 +50,15 @@ internal static class StepCpu
             cpus.Add((ThreadClock.Now() - stepCpu).TotalMilliseconds);
             bytes.Add((GC.GetAllocatedBytesForCurrentThread() - stepBytes) / 1024.0);
             pauses.Add((GC.GetTotalPauseDuration() - stepPause).TotalMilliseconds);
+            if (pauses[^1] > 0)
+            {
+                collections.Add(Describe(played + 1, pauses[^1]));
+            }
         }
 
         var cpu = ThreadClock.Now() - before;
         sampler?.Stop();
+        collections.ForEach(Console.WriteLine);
         foreach (var (type, amount) in sampler?.Top(40) ?? [])
         {
             Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  {0,9:0.0} KB  {1}", amount / 1024.0, type));
@@ -73,6 +81,17 @@ internal static class StepCpu
         }
 
         return 0;
+    }
+
+    // The last collection (a step that pauses holds one, seldom two): a background one pauses twice, briefly.
+    private static string Describe(int step, double pause)
+    {
+        var gc = GC.GetGCMemoryInfo(GCKind.Any);
+        var parts = gc.PauseDurations.ToArray().Where(static p => p > TimeSpan.Zero).Select(static p => p.TotalMilliseconds.ToString("0.00", CultureInfo.InvariantCulture));
+        return string.Format(CultureInfo.InvariantCulture,
+            "  step {0}: {1:0.00} ms paused; last collection #{2} gen{3}{4}, pauses {5} ms, {6:0} KB of survivors promoted, heap {7:0.0} MB after",
+            step, pause, gc.Index, gc.Generation, gc.Concurrent ? " background" : string.Empty, string.Join(" + ", parts),
+            gc.PromotedBytes / 1024.0, gc.HeapSizeBytes / 1048576.0);
     }
 
     internal static double Percentile(List<double> values, double share)
@@ -110,6 +129,22 @@ internal static class StepCpu
         var a3 = GC.GetAllocatedBytesForCurrentThread();
         Console.WriteLine($"probe allocations per save: pack {(a1 - a0) / 1024.0:0.0} KB, serialize {(a2 - a1) / 1024.0:0.0} KB, seal {(a3 - a2) / 1024.0:0.0} KB");
         Console.WriteLine($"probe per save: pack {pack.TotalMilliseconds / 50:0.000} ms, serialize {ser.TotalMilliseconds / 50:0.000} ms, seal {seal.TotalMilliseconds / 50:0.000} ms, {size} bytes");
+        // The slot's own save as the autosave makes it (its parts refilled in place, the file sealed in a
+        // kept buffer), summaries file included; the bytes differ each time so the writer takes every one.
+        var slotBytes = 0L;
+        var slotCpu = TimeSpan.Zero;
+        for (var i = 0; i < 20; i++)
+        {
+            User.Instance.Model!.Money += 1;
+            var b0 = GC.GetAllocatedBytesForCurrentThread();
+            var t0 = ThreadClock.Now();
+            RecordManager.Instance.SaveRecordImpl().GetAwaiter().GetResult();
+            slotCpu += ThreadClock.Now() - t0;
+            slotBytes += GC.GetAllocatedBytesForCurrentThread() - b0;
+        }
+
+        User.Instance.Model!.Money -= 20;
+        Console.WriteLine($"probe slot save: {slotCpu.TotalMilliseconds / 20:0.000} ms, {slotBytes / 20 / 1024.0:0.0} KB allocated");
         foreach (var (name, part) in new (string, Func<byte[]>)[]
         {
             ("user", () => SaveSerializer.Serialize(record.User)), ("mini", () => SaveSerializer.Serialize(record.UserMini)),

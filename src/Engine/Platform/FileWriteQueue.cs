@@ -9,6 +9,8 @@ namespace Engine.Platform;
 /// newest bytes, at the later place in the order. Bytes equal to what was last written to the same
 /// path are not written again. Reads through <see cref="ReadAllBytes"/> and <see cref="Exists"/> see
 /// handed-over bytes before they reach the disk; <see cref="Flush"/> waits until everything is written.
+/// Bytes handed over as a span are copied into buffers the queue keeps and uses again once the
+/// file's later bytes replace them, so a file written over and over makes no new garbage.
 /// </summary>
 public static class FileWriteQueue
 {
@@ -16,6 +18,7 @@ public static class FileWriteQueue
     private static readonly LinkedList<Write> Pending = new();
     private static readonly Dictionary<string, LinkedListNode<Write>> PendingByPath = new(PathComparer);
     private static readonly Dictionary<string, WrittenFile> LastWritten = new(PathComparer);
+    private static readonly List<byte[]> FreeBuffers = [];
     private static Write? _inFlight;
     private static bool _writerRunning;
     private static long _failures;
@@ -64,21 +67,100 @@ public static class FileWriteQueue
                 return false;
             }
 
-            if (PendingByPath.Remove(fullPath, out var older))
-            {
-                Pending.Remove(older);
-            }
-
-            PendingByPath[fullPath] = Pending.AddLast(new Write(fullPath, bytes, mode));
-            if (!_writerRunning)
-            {
-                _writerRunning = true;
-                ThreadPool.UnsafeQueueUserWorkItem(static _ => Drain(), null);
-            }
-
+            Add(new Write(fullPath, bytes, bytes.Length, Kept: false, mode));
             return true;
         }
     }
+
+    /// <summary>Hands over a whole file as a copy: the caller may reuse <paramref name="bytes"/> at once.
+    /// Answers false when the bytes equal what the path holds or will hold, so nothing is written or copied.</summary>
+    public static bool Enqueue(string path, ReadOnlySpan<byte> bytes, UnixFileMode? mode = null)
+    {
+        var fullPath = Path.GetFullPath(path);
+        lock (Gate)
+        {
+            if (Unchanged(fullPath, bytes))
+            {
+                return false;
+            }
+
+            var buffer = TakeBuffer(bytes.Length);
+            bytes.CopyTo(buffer);
+            Add(new Write(fullPath, buffer, bytes.Length, Kept: true, mode));
+            return true;
+        }
+    }
+
+    // Under the gate: the write goes to the end of the order, replacing a waiting write of its path.
+    private static void Add(Write write)
+    {
+        if (PendingByPath.Remove(write.Path, out var older))
+        {
+            Pending.Remove(older);
+            GiveBack(older.Value.Kept, older.Value.Bytes);
+        }
+
+        PendingByPath[write.Path] = Pending.AddLast(write);
+        if (!_writerRunning)
+        {
+            _writerRunning = true;
+            ThreadPool.UnsafeQueueUserWorkItem(static _ => Drain(), null);
+        }
+    }
+
+    // Under the gate: the smallest kept buffer that holds the bytes, else a new one with room to grow.
+    private static byte[] TakeBuffer(int length)
+    {
+        var best = -1;
+        for (var i = 0; i < FreeBuffers.Count; i++)
+        {
+            if (FreeBuffers[i].Length >= length && (best < 0 || FreeBuffers[i].Length < FreeBuffers[best].Length))
+            {
+                best = i;
+            }
+        }
+
+        if (best < 0)
+        {
+            return new byte[Math.Max(256, length + length / 8)];
+        }
+
+        var buffer = FreeBuffers[best];
+        FreeBuffers.RemoveAt(best);
+        return buffer;
+    }
+
+    // Under the gate: a buffer the queue copied into goes back once nothing refers to it; a few are kept.
+    private static void GiveBack(bool kept, byte[] buffer)
+    {
+        if (!kept)
+        {
+            return;
+        }
+
+        if (FreeBuffers.Count < MaxFreeBuffers)
+        {
+            FreeBuffers.Add(buffer);
+            return;
+        }
+
+        // Full: the smallest goes, so the buffers kept are those that fit the largest files.
+        var smallest = 0;
+        for (var i = 1; i < FreeBuffers.Count; i++)
+        {
+            if (FreeBuffers[i].Length < FreeBuffers[smallest].Length)
+            {
+                smallest = i;
+            }
+        }
+
+        if (FreeBuffers[smallest].Length < buffer.Length)
+        {
+            FreeBuffers[smallest] = buffer;
+        }
+    }
+
+    private const int MaxFreeBuffers = 8;
 
     /// <summary>Blocks until every file handed over before the call is on disk (or has failed).</summary>
     public static void Flush()
@@ -98,9 +180,10 @@ public static class FileWriteQueue
         var fullPath = Path.GetFullPath(path);
         lock (Gate)
         {
-            if (PendingBytes(fullPath) is { } pending)
+            // A copy: the queue writes over its own buffers later.
+            if (PendingWrite(fullPath) is { } pending)
             {
-                return pending;
+                return pending.Span.ToArray();
             }
         }
 
@@ -113,7 +196,7 @@ public static class FileWriteQueue
         var fullPath = Path.GetFullPath(path);
         lock (Gate)
         {
-            if (PendingBytes(fullPath) is not null)
+            if (PendingWrite(fullPath) is not null)
             {
                 return true;
             }
@@ -133,44 +216,49 @@ public static class FileWriteQueue
             bool Covers(string p) => PathComparer.Equals(p, fullPath) || p.StartsWith(folder, OperatingSystem.IsWindows() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal);
             foreach (var key in PendingByPath.Keys.Where(Covers).ToList())
             {
+                var write = PendingByPath[key].Value;
                 Pending.Remove(PendingByPath[key]);
                 PendingByPath.Remove(key);
+                GiveBack(write.Kept, write.Bytes);
             }
 
-            foreach (var key in LastWritten.Keys.Where(Covers).ToList())
-            {
-                LastWritten.Remove(key);
-            }
-
+            ForgetWritten(Covers);
             while (_inFlight is { } write && Covers(write.Path))
             {
                 Monitor.Wait(Gate);
             }
 
             // The write that was under way may have recorded its bytes as written after the removal above.
-            foreach (var key in LastWritten.Keys.Where(Covers).ToList())
-            {
-                LastWritten.Remove(key);
-            }
+            ForgetWritten(Covers);
         }
     }
 
-    private static byte[]? PendingBytes(string fullPath) =>
-        PendingByPath.TryGetValue(fullPath, out var node) ? node.Value.Bytes
-        : _inFlight is { } write && PathComparer.Equals(write.Path, fullPath) ? write.Bytes
+    // Under the gate.
+    private static void ForgetWritten(Func<string, bool> covers)
+    {
+        foreach (var key in LastWritten.Keys.Where(covers).ToList())
+        {
+            LastWritten.Remove(key, out var written);
+            GiveBack(written!.Kept, written.Bytes);
+        }
+    }
+
+    private static Write? PendingWrite(string fullPath) =>
+        PendingByPath.TryGetValue(fullPath, out var node) ? node.Value
+        : _inFlight is { } write && PathComparer.Equals(write.Path, fullPath) ? write
         : null;
 
     // Bytes equal to the newest handed over, or to the last written while the file on disk is still
     // the one written (same length and time): a file changed or removed behind the queue's back is
     // written again, even with the same bytes.
-    private static bool Unchanged(string fullPath, byte[] bytes)
+    private static bool Unchanged(string fullPath, ReadOnlySpan<byte> bytes)
     {
-        if (PendingBytes(fullPath) is { } pending)
+        if (PendingWrite(fullPath) is { } pending)
         {
-            return pending.AsSpan().SequenceEqual(bytes);
+            return pending.Span.SequenceEqual(bytes);
         }
 
-        return LastWritten.TryGetValue(fullPath, out var written) && written.Bytes.AsSpan().SequenceEqual(bytes)
+        return LastWritten.TryGetValue(fullPath, out var written) && written.Span.SequenceEqual(bytes)
             && new FileInfo(fullPath) is { Exists: true } file && file.Length == bytes.Length && file.LastWriteTimeUtc == written.Time;
     }
 
@@ -198,7 +286,7 @@ public static class FileWriteQueue
             var time = default(DateTime);
             try
             {
-                AtomicFile.WriteAllBytes(write.Path, write.Bytes, write.Mode);
+                AtomicFile.WriteAllBytes(write.Path, write.Span, write.Mode);
                 time = File.GetLastWriteTimeUtc(write.Path);
                 written = true;
             }
@@ -232,13 +320,18 @@ public static class FileWriteQueue
 
             lock (Gate)
             {
+                if (LastWritten.Remove(write.Path, out var previous))
+                {
+                    GiveBack(previous.Kept, previous.Bytes);
+                }
+
                 if (written)
                 {
-                    LastWritten[write.Path] = new WrittenFile(write.Bytes, time);
+                    LastWritten[write.Path] = new WrittenFile(write.Bytes, write.Length, write.Kept, time);
                 }
                 else
                 {
-                    LastWritten.Remove(write.Path);
+                    GiveBack(write.Kept, write.Bytes);
                 }
 
                 _inFlight = null;
@@ -247,7 +340,14 @@ public static class FileWriteQueue
         }
     }
 
-    private sealed record Write(string Path, byte[] Bytes, UnixFileMode? Mode);
+    // Kept: the bytes are in a buffer of the queue's own, used again once the write is replaced.
+    private sealed record Write(string Path, byte[] Bytes, int Length, bool Kept, UnixFileMode? Mode)
+    {
+        public ReadOnlySpan<byte> Span => Bytes.AsSpan(0, Length);
+    }
 
-    private sealed record WrittenFile(byte[] Bytes, DateTime Time);
+    private sealed record WrittenFile(byte[] Bytes, int Length, bool Kept, DateTime Time)
+    {
+        public ReadOnlySpan<byte> Span => Bytes.AsSpan(0, Length);
+    }
 }

@@ -5,7 +5,7 @@ public sealed partial class User : IRecordPart
 {
     void IRecordPart.PackInto(Record record)
     {
-        record.User = PackData();
+        record.User = PackKept();
         var mini = PackMiniData();
         mini.Version = GameManager.Csv_Version;
         record.UserMini = mini;

@@ -136,6 +136,23 @@ public sealed partial class User : Singleton<User>, ISaveObject
         return data;
     }
 
+    /// <summary>The same record as <see cref="PackData"/>, its own objects refilled in place: the slot's
+    /// autosave runs after every step, and the records of the last call are overwritten, so the caller
+    /// encodes it before the next call.</summary>
+    internal UserSaveData PackKept()
+    {
+        var data = Driver.PackKept();
+        data.BattleData = BattleManager!.PackKept();
+        data.AbilityData = AbilityManager!.PackKept();
+        data.TrainData = TrainManager!.PackData();
+        data.ClubData = ClubManager!.PackKept();
+        data.MessageData = MessageManager!.PackData();
+        data.StatisticsData = StatisticsManager!.PackKept();
+        data.UserEquip = EquipManager!.PackKept();
+        data.MedicineExp = MedicineExp;
+        return data;
+    }
+
     /// <summary>Restores the career from its save record, in the fixed order: the team before the
     /// training and the inbox, which refer to it.</summary>
     public void LoadData(UserSaveData p)

@@ -102,9 +102,16 @@ public sealed class UserAbilityManager
     {
     }
 
-    public AbilitySaveData PackData()
+    public AbilitySaveData PackData() => Fill(new AbilitySaveData());
+
+    private AbilitySaveData? _kept;
+
+    /// <summary>The same record as <see cref="PackData"/>, refilled in place (see <see cref="User.PackKept"/>).</summary>
+    internal AbilitySaveData PackKept() => Fill(_kept ??= new AbilitySaveData());
+
+    private AbilitySaveData Fill(AbilitySaveData data)
     {
-        var data = new AbilitySaveData();
+        data.Abilitys.Clear();
         foreach (var ability in AbilityDic.Values)
         {
             data.Abilitys[ability.Id] = ability.TotalExp;

@@ -212,20 +212,28 @@ public sealed partial class UserBattleManager
         CheckHistoryList();
     }
 
-    public BattleSaveData PackData() => new()
+    public BattleSaveData PackData() => Fill(new BattleSaveData());
+
+    private BattleSaveData? _kept;
+
+    /// <summary>The same record as <see cref="PackData"/>, refilled in place (see <see cref="User.PackKept"/>).</summary>
+    internal BattleSaveData PackKept() => Fill(_kept ??= new BattleSaveData());
+
+    private BattleSaveData Fill(BattleSaveData data)
     {
-        HistoryList = HistoryList,
-        SeasonCdEndTime = SeasonCdEndTime,
-        TodaySeasonEndCount = SeasonEndRoundId,
-        UpdateTime = UpdateTime,
-        PlayTimes = PlayingTimes,
-        TotalPlayTimes = TotalPlayTimes,
-        FirstMvpFlag = FirstMvpFlag,
-        ResultsUnseen = ResultsUnseen,
-        UnseenRace = ResultsUnseen && CurGp is { CurGrandPrixState: >= GrandPrixState.CHAMPIONSHIP } gp
+        data.HistoryList = HistoryList;
+        data.SeasonCdEndTime = SeasonCdEndTime;
+        data.TodaySeasonEndCount = SeasonEndRoundId;
+        data.UpdateTime = UpdateTime;
+        data.PlayTimes = PlayingTimes;
+        data.TotalPlayTimes = TotalPlayTimes;
+        data.FirstMvpFlag = FirstMvpFlag;
+        data.ResultsUnseen = ResultsUnseen;
+        data.UnseenRace = ResultsUnseen && CurGp is { CurGrandPrixState: >= GrandPrixState.CHAMPIONSHIP } gp
             ? gp.ChampionShip.championResults.Count > 0 ? gp.ChampionShip.PackResults() : _unseenRace
-            : [],
-    };
+            : [];
+        return data;
+    }
 
     /// <summary>After a career was entered with its weekend's results unseen: the race they belong to gets its
     /// kept results back (the race's results are not part of the round's record).</summary>

@@ -176,26 +176,34 @@ public sealed partial class UserClubManager
     }
 
     /// <summary>The record of the team state, holding the live collections.</summary>
-    public UserClubSaveData PackData() => new()
+    public UserClubSaveData PackData() => Fill(new UserClubSaveData());
+
+    private UserClubSaveData? _kept;
+
+    /// <summary>The same record as <see cref="PackData"/>, refilled in place (see <see cref="User.PackKept"/>).</summary>
+    internal UserClubSaveData PackKept() => Fill(_kept ??= new UserClubSaveData());
+
+    private UserClubSaveData Fill(UserClubSaveData data)
     {
-        ClubId = GetClubId(),
-        ContractCount = ContractCount,
-        CurContractEndTime = CurContractEndTime,
-        ClubGoodFeeling = ClubGoodFeeling,
-        LastSalaryAdjustmentTime = LastSalaryAdjustmentTime,
-        LastJobHoppingTime = LastJobHoppingTime,
-        CurContractStartTime = CurContractStartTime,
-        RedPointNotice = RedPointNotice,
-        RenewalContractFlag = RenewalContractFlag,
-        LastSalaryAdjustmentSuccessTime = LastSalaryAdjustmentSuccessTime,
-        ContractDic = ContractDic,
-        ClubStayTime = ClubStayTime,
-        ContinuousWinCount = ContinuousWinCount,
-        ContinuousNoLoseCount = ContinuousNoLoseCount,
-        NowClubTime = NowClubTime,
-        OtherPlayersGoodFeelings = OtherPlayersGoodFeelings,
-        UserStrategies = UserStrategies,
-    };
+        data.ClubId = GetClubId();
+        data.ContractCount = ContractCount;
+        data.CurContractEndTime = CurContractEndTime;
+        data.ClubGoodFeeling = ClubGoodFeeling;
+        data.LastSalaryAdjustmentTime = LastSalaryAdjustmentTime;
+        data.LastJobHoppingTime = LastJobHoppingTime;
+        data.CurContractStartTime = CurContractStartTime;
+        data.RedPointNotice = RedPointNotice;
+        data.RenewalContractFlag = RenewalContractFlag;
+        data.LastSalaryAdjustmentSuccessTime = LastSalaryAdjustmentSuccessTime;
+        data.ContractDic = ContractDic;
+        data.ClubStayTime = ClubStayTime;
+        data.ContinuousWinCount = ContinuousWinCount;
+        data.ContinuousNoLoseCount = ContinuousNoLoseCount;
+        data.NowClubTime = NowClubTime;
+        data.OtherPlayersGoodFeelings = OtherPlayersGoodFeelings;
+        data.UserStrategies = UserStrategies;
+        return data;
+    }
 
     /// <summary>
     /// Restores the team state, adopting the record's collections, and puts the driver back into his

@@ -79,7 +79,23 @@ public sealed class UserEquipManager
         return 0;
     }
 
-    public EquipSaveData PackData() => new() { Equips = _equips.ToDictionary(e => e.Key, e => e.Value.activeDate) };
+    public EquipSaveData PackData() => Fill(new EquipSaveData());
+
+    private EquipSaveData? _kept;
+
+    /// <summary>The same record as <see cref="PackData"/>, refilled in place (see <see cref="User.PackKept"/>).</summary>
+    internal EquipSaveData PackKept() => Fill(_kept ??= new EquipSaveData());
+
+    private EquipSaveData Fill(EquipSaveData data)
+    {
+        data.Equips.Clear();
+        foreach (var (id, equip) in _equips)
+        {
+            data.Equips[id] = equip.activeDate;
+        }
+
+        return data;
+    }
 
     /// <summary>Fresh items, then the stored dates; ids the table no longer has are ignored.</summary>
     public void LoadData(EquipSaveData? data)

@@ -5,58 +5,66 @@ public sealed partial class UserModel
 {
     /// <summary>A new record of the driver's own fields, the experience portions not yet assigned
     /// included; the national team is not stored, and the managers' sub-records stay empty.</summary>
-    public UserSaveData PackData() => new()
+    public UserSaveData PackData() => Fill(new UserSaveData());
+
+    private UserSaveData? _kept;
+
+    /// <summary>The same record as <see cref="PackData"/>, refilled in place (see <see cref="User.PackKept"/>).</summary>
+    internal UserSaveData PackKept() => Fill(_kept ??= new UserSaveData());
+
+    private UserSaveData Fill(UserSaveData data)
     {
-        id = Id,
-        name = Name,
-        sourceName = SourceName,
-        icon = Icon,
-        position = position,
-        country = Country,
-        money = Money,
-        nationNum = NationNum,
-        injuredType = InjuredType,
-        injuredEndTime = InjuredEndTime,
-        TreatedType = TreatedType,
-        IsTreatedEnd = IsTreatedEnd,
-        hp = HP,
-        fans = Fans,
-        prestige = Prestige,
-        salary = Salary,
-        IsCaptain = IsCaptain,
-        YellowCard = YellowCard,
-        RedCardBanCount = RedCardBanCount,
-        CLYellowCard = CLYellowCard,
-        CLRedCardBanCount = CLRedCardBanCount,
-        WCLYellowCard = WCLYellowCard,
-        WCLRedCardBanCount = WCLRedCardBanCount,
-        Birthday = Birthday,
-        CreateTime = CreateTime,
-        IsRetire = IsRetire,
-        CreateCd = CreateCd,
-        ExperienceBuff = ExperienceBuff,
-        ExperienceBuffCount = ExperienceBuffCount,
-        Reborn = Reborn,
-        WCLGoalCount = WCLGoalCount,
-        WCLAssistCount = WCLAssistCount,
-        WCLChampionCount = WCLChampionCount,
-        FirstAchievement = FirstAchievement,
-        SecondAchievement = SecondAchievement,
-        InnerScore = InnerScore,
-        WCLPlayerName = WCLPlayerName,
-        ChinesePlayerName = ChinesePlayerName,
-        CLGoalCount = CLGoalCount,
-        CLAssistCount = CLAssistCount,
-        CLChampionCount = CLChampionCount,
-        IsUploadWorldCup = IsUploadWorldCup,
-        CLScore = CLScore,
-        CLPlayerName = CLPlayerName,
-        Performance = Performance,
-        LicenseScore = LicenseScore,
-        LicenseLevel = LicenseLevel,
-        AssignedExp = AssignedExp,
-        AssignedExpCount = AssignedExpCount,
-    };
+        data.id = Id;
+        data.name = Name;
+        data.sourceName = SourceName;
+        data.icon = Icon;
+        data.position = position;
+        data.country = Country;
+        data.money = Money;
+        data.nationNum = NationNum;
+        data.injuredType = InjuredType;
+        data.injuredEndTime = InjuredEndTime;
+        data.TreatedType = TreatedType;
+        data.IsTreatedEnd = IsTreatedEnd;
+        data.hp = HP;
+        data.fans = Fans;
+        data.prestige = Prestige;
+        data.salary = Salary;
+        data.IsCaptain = IsCaptain;
+        data.YellowCard = YellowCard;
+        data.RedCardBanCount = RedCardBanCount;
+        data.CLYellowCard = CLYellowCard;
+        data.CLRedCardBanCount = CLRedCardBanCount;
+        data.WCLYellowCard = WCLYellowCard;
+        data.WCLRedCardBanCount = WCLRedCardBanCount;
+        data.Birthday = Birthday;
+        data.CreateTime = CreateTime;
+        data.IsRetire = IsRetire;
+        data.CreateCd = CreateCd;
+        data.ExperienceBuff = ExperienceBuff;
+        data.ExperienceBuffCount = ExperienceBuffCount;
+        data.Reborn = Reborn;
+        data.WCLGoalCount = WCLGoalCount;
+        data.WCLAssistCount = WCLAssistCount;
+        data.WCLChampionCount = WCLChampionCount;
+        data.FirstAchievement = FirstAchievement;
+        data.SecondAchievement = SecondAchievement;
+        data.InnerScore = InnerScore;
+        data.WCLPlayerName = WCLPlayerName;
+        data.ChinesePlayerName = ChinesePlayerName;
+        data.CLGoalCount = CLGoalCount;
+        data.CLAssistCount = CLAssistCount;
+        data.CLChampionCount = CLChampionCount;
+        data.IsUploadWorldCup = IsUploadWorldCup;
+        data.CLScore = CLScore;
+        data.CLPlayerName = CLPlayerName;
+        data.Performance = Performance;
+        data.LicenseScore = LicenseScore;
+        data.LicenseLevel = LicenseLevel;
+        data.AssignedExp = AssignedExp;
+        data.AssignedExpCount = AssignedExpCount;
+        return data;
+    }
 
     /// <summary>Fills the record from a save: an empty source name becomes the name, and the old
     /// country id 4 becomes 1000168 (the national team follows the country).</summary>

@@ -6,45 +6,53 @@ public sealed partial class UserStatisticsManager
     /// <summary>The record of the statistics, holding the live collections. Besides the first
     /// layout it carries the wins from pole, the race wins per league and the full-season titles,
     /// so that the honours of those counts survive a reload.</summary>
-    public StatisticsSaveData PackData() => new()
+    public StatisticsSaveData PackData() => Fill(new StatisticsSaveData());
+
+    private StatisticsSaveData? _kept;
+
+    /// <summary>The same record as <see cref="PackData"/>, refilled in place (see <see cref="User.PackKept"/>).</summary>
+    internal StatisticsSaveData PackKept() => Fill(_kept ??= new StatisticsSaveData());
+
+    private StatisticsSaveData Fill(StatisticsSaveData data)
     {
-        Mvp = Mvp,
-        GoldenBootAward = GoldenBootAward,
-        BestTeam = BestTeam,
-        LeagueMvp = LeagueMvp,
-        WinCount = WinCount,
-        TotalGoal = TotalGoal,
-        TotalPlayingCount = TotalPlayingCount,
-        EuropeMvp = EuropeMvp,
-        EuropeGoldenBoot = EuropeGoldenBoot,
-        LeagueChampion = LeagueChampion,
-        LeagueMvpDic = LeagueMvpDic,
-        YearLogData = new YearLogData(),
-        NewYearLogData = NewYearLogData,
-        WorldPlayer = WorldPlayer,
-        ChampionsLeagueGameDataManager = ChampionsLeagueGameDataManager,
-        NormalLeagueGameDataManager = NormalLeagueGameDataManager,
-        WCLGameDataManager = WCLGameDataManager,
-        WCLMvp = WCLMvp,
-        WCLGoldenBoot = WCLGoldenBoot,
-        ChampionsLeagueChampion = ChampionsLeagueChampion,
-        StatisticsBest = StatisticsBest,
-        ContinuousCLChampion = ContinuousCLChampion,
-        ContinuousNoLose = ContinuousNoLose,
-        ContinuousFirst = ContinuousFirst,
-        ContinuousEuropeGoldenBoot = ContinuousEuropeGoldenBoot,
-        ContinuousEuropeMvp = ContinuousEuropeMvp,
-        ContinuousSeasonReward = ContinuousSeasonReward,
-        ContinuousWorldPlayerCandidate = ContinuousWorldPlayerCandidate,
-        diamondCost = diamondCost,
-        ContinuousHealthSeason = ContinuousHealthSeason,
-        BattleCountInOneWorldCupWithGoal = BattleCountInOneWorldCupWithGoal,
-        WDCChampionship = WDCChampion,
-        OneTwo = OneTwo,
-        PoleToWin = PoleToWin,
-        LeagueGrandPrixChampionship = LeagueGrandPrixChampionship,
-        LeagueFullChampion = LeagueFullChampion,
-    };
+        data.Mvp = Mvp;
+        data.GoldenBootAward = GoldenBootAward;
+        data.BestTeam = BestTeam;
+        data.LeagueMvp = LeagueMvp;
+        data.WinCount = WinCount;
+        data.TotalGoal = TotalGoal;
+        data.TotalPlayingCount = TotalPlayingCount;
+        data.EuropeMvp = EuropeMvp;
+        data.EuropeGoldenBoot = EuropeGoldenBoot;
+        data.LeagueChampion = LeagueChampion;
+        data.LeagueMvpDic = LeagueMvpDic;
+        data.YearLogData = new YearLogData();
+        data.NewYearLogData = NewYearLogData;
+        data.WorldPlayer = WorldPlayer;
+        data.ChampionsLeagueGameDataManager = ChampionsLeagueGameDataManager;
+        data.NormalLeagueGameDataManager = NormalLeagueGameDataManager;
+        data.WCLGameDataManager = WCLGameDataManager;
+        data.WCLMvp = WCLMvp;
+        data.WCLGoldenBoot = WCLGoldenBoot;
+        data.ChampionsLeagueChampion = ChampionsLeagueChampion;
+        data.StatisticsBest = StatisticsBest;
+        data.ContinuousCLChampion = ContinuousCLChampion;
+        data.ContinuousNoLose = ContinuousNoLose;
+        data.ContinuousFirst = ContinuousFirst;
+        data.ContinuousEuropeGoldenBoot = ContinuousEuropeGoldenBoot;
+        data.ContinuousEuropeMvp = ContinuousEuropeMvp;
+        data.ContinuousSeasonReward = ContinuousSeasonReward;
+        data.ContinuousWorldPlayerCandidate = ContinuousWorldPlayerCandidate;
+        data.diamondCost = diamondCost;
+        data.ContinuousHealthSeason = ContinuousHealthSeason;
+        data.BattleCountInOneWorldCupWithGoal = BattleCountInOneWorldCupWithGoal;
+        data.WDCChampionship = WDCChampion;
+        data.OneTwo = OneTwo;
+        data.PoleToWin = PoleToWin;
+        data.LeagueGrandPrixChampionship = LeagueGrandPrixChampionship;
+        data.LeagueFullChampion = LeagueFullChampion;
+        return data;
+    }
 
     /// <summary>
     /// Takes every counter back, adopting the record's collections; the streaks only when the

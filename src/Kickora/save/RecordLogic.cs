@@ -43,7 +43,7 @@ public static partial class RecordLogic
             return;
         }
 
-        var bytes = Encode(data);
+        var bytes = EncodeKept(data);
         var userOnly = HoldsAccountId(dir, file);
         if (!FileWriteQueue.Enqueue(path, bytes, userOnly ? AtomicFile.UserOnly : null) && userOnly)
         {
@@ -138,13 +138,20 @@ public static partial class RecordLogic
     }
 
     /// <summary>A record as a save file holds it: encoded, with its integrity check in front.</summary>
-    public static byte[] Encode<T>(T data)
+    public static byte[] Encode<T>(T data) => EncodeKept(data).ToArray();
+
+    // The file is written into a buffer the thread keeps (the writer queue copies what it writes), the
+    // record behind the room its integrity header then fills: a save makes no new array.
+    private static ReadOnlySpan<byte> EncodeKept<T>(T data)
     {
-        // The record is written into a buffer the thread keeps, so that the sealed file is the one new array.
         var buffer = _encodeBuffer ??= new System.Buffers.ArrayBufferWriter<byte>(64 * 1024);
         buffer.ResetWrittenCount();
+        buffer.GetSpan(SaveSeal.HeaderLength);
+        buffer.Advance(SaveSeal.HeaderLength);
         SaveSerializer.Serialize(buffer, data);
-        return SaveSeal.Seal(buffer.WrittenSpan);
+        var file = System.Runtime.InteropServices.MemoryMarshal.AsMemory(buffer.WrittenMemory).Span;
+        SaveSeal.SealInPlace(file);
+        return file;
     }
 
     [ThreadStatic]

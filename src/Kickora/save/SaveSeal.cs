@@ -19,10 +19,17 @@ public static class SaveSeal
     public static byte[] Seal(ReadOnlySpan<byte> record)
     {
         var sealedBytes = new byte[HeaderLength + record.Length];
-        Mark.CopyTo(sealedBytes, 0);
-        SHA256.HashData(record, sealedBytes.AsSpan(Mark.Length, SHA256.HashSizeInBytes));
         record.CopyTo(sealedBytes.AsSpan(HeaderLength));
+        SealInPlace(sealedBytes);
         return sealedBytes;
+    }
+
+    /// <summary>Fills the first <see cref="HeaderLength"/> bytes of <paramref name="file"/> with the mark
+    /// and the hash of the record that follows them: the same bytes <see cref="Seal"/> answers.</summary>
+    public static void SealInPlace(Span<byte> file)
+    {
+        Mark.CopyTo(file);
+        SHA256.HashData(file[HeaderLength..], file.Slice(Mark.Length, SHA256.HashSizeInBytes));
     }
 
     /// <summary>Whether the bytes carry the check (their first byte is the mark's).</summary>

@@ -161,11 +161,32 @@ public abstract partial class ClubBase : IClub
     }
 
     /// <summary>The team's points: the race points of every recorded position of every round.</summary>
-    public int GetScore() => ChampionshipRanks.Values.Sum(static r => r.Ranks.Sum(CalculateUtils.GetFinalScoreByRank));
+    public int GetScore()
+    {
+        // Plain loops: the standings ask every team's points after every step, and the library's sums box an enumerator per round.
+        var score = 0;
+        foreach (var result in ChampionshipRanks.Values)
+        {
+            score += PointsOf(result);
+        }
+
+        return score;
+    }
+
+    private static int PointsOf(RoundResultSaveData result)
+    {
+        var points = 0;
+        foreach (var rank in result.Ranks)
+        {
+            points += CalculateUtils.GetFinalScoreByRank(rank);
+        }
+
+        return points;
+    }
 
     /// <summary>The team's points of one round; 0 for a round without results.</summary>
     public virtual int GetRoundScore(int round) =>
-        ChampionshipRanks.TryGetValue(round, out var result) ? result.Ranks.Sum(CalculateUtils.GetFinalScoreByRank) : 0;
+        ChampionshipRanks.TryGetValue(round, out var result) ? PointsOf(result) : 0;
 
     /// <summary>Race wins.</summary>
     public int GetChampionNum() => AllRanks().Count(static r => r == 1);
@@ -235,24 +256,32 @@ public abstract partial class ClubBase : IClub
     /// <summary>The team's continental-cup stage text: text 3058, since a racing career has no cup edition.</summary>
     public string MakeChampionsLeagueRank() => Lang.Get(LangID.None);
 
-    public ClubSaveData PackData() => new()
+    public ClubSaveData PackData() => Fill(new ClubSaveData());
+
+    private ClubSaveData? _kept;
+
+    /// <summary>The same record as <see cref="PackData"/>, refilled in place (see <see cref="ClubManager.PackKept"/>).</summary>
+    internal ClubSaveData PackKept() => Fill(_kept ??= new ClubSaveData());
+
+    private ClubSaveData Fill(ClubSaveData data)
     {
-        Id = Id,
-        LastSeasonRank = LastSeasonRank,
-        LastSeasonLid = LastSeasonLid,
-        TargetAchieve = TargetAchieve,
-        CLWinCount = CLWinCount,
-        CLDrawCount = CLDrawCount,
-        CLLoseCount = CLLoseCount,
-        CLTotalGetGoal = CLTotalGetGoal,
-        CLTotalLoseGoal = CLTotalLoseGoal,
-        CLRank = CLRank,
-        PoleCount = PoleCount,
-        FastestLapCount = FastestLapCount,
-        BestPitCount = BestPitCount,
-        MvpCount = MvpCount,
-        ChampionshipRanks = ChampionshipRanks,
-    };
+        data.Id = Id;
+        data.LastSeasonRank = LastSeasonRank;
+        data.LastSeasonLid = LastSeasonLid;
+        data.TargetAchieve = TargetAchieve;
+        data.CLWinCount = CLWinCount;
+        data.CLDrawCount = CLDrawCount;
+        data.CLLoseCount = CLLoseCount;
+        data.CLTotalGetGoal = CLTotalGetGoal;
+        data.CLTotalLoseGoal = CLTotalLoseGoal;
+        data.CLRank = CLRank;
+        data.PoleCount = PoleCount;
+        data.FastestLapCount = FastestLapCount;
+        data.BestPitCount = BestPitCount;
+        data.MvpCount = MvpCount;
+        data.ChampionshipRanks = ChampionshipRanks;
+        return data;
+    }
 
     /// <summary>Takes the saved fields back (not the id) and the record's round results.</summary>
     public void LoadData(ClubSaveData data)

@@ -85,11 +85,28 @@ public sealed class ClubManager : Singleton<ClubManager>, IRecordPart
         away.AddResult(data.AwayGoal, data.HomeGoal, GoalHelp.GetResult(data.AwayGoal, data.HomeGoal));
     }
 
-    void IRecordPart.PackInto(Record record) => record.ClubManagerData = PackData();
+    void IRecordPart.PackInto(Record record) => record.ClubManagerData = PackKept();
 
     void IRecordPart.RestoreFrom(Record record) => LoadData(record.ClubManagerData);
 
     public ClubManagerSaveData PackData() => new() { ClubList = _dic.Values.Select(static c => c.PackData()).ToList() };
+
+    // The slot's autosave runs after every step: it refills the same records instead of making new ones.
+    private readonly ClubManagerSaveData _kept = new();
+
+    /// <summary>The same record as <see cref="PackData"/>, refilled in place: the objects of the last
+    /// call are overwritten, so the caller encodes it before the next call.</summary>
+    internal ClubManagerSaveData PackKept()
+    {
+        var list = _kept.ClubList;
+        list.Clear();
+        foreach (var club in _dic.Values)
+        {
+            list.Add(club.PackKept());
+        }
+
+        return _kept;
+    }
 
     /// <summary>Restores each recorded team of the registry; unknown ids are skipped.</summary>
     public void LoadData(ClubManagerSaveData? data)

@@ -150,15 +150,23 @@ public sealed partial class League : LeagueBase
         GoldenBootAwardPlayerId = 0;
     }
 
-    public LeagueSaveData PackData() => new()
+    public LeagueSaveData PackData() => Fill(new LeagueSaveData(), NowSeason?.PackData());
+
+    private LeagueSaveData? _kept;
+
+    /// <summary>The same record as <see cref="PackData"/>, refilled in place (see <see cref="LeagueManager.PackKept"/>).</summary>
+    internal LeagueSaveData PackKept() => Fill(_kept ??= new LeagueSaveData(), NowSeason?.PackKept());
+
+    private LeagueSaveData Fill(LeagueSaveData data, SeasonSaveData? season)
     {
-        Lid = Lid,
-        NowSeasonRound = _nowSeasonRound,
-        MvpPlayerId = MvpPlayerId,
-        GoldenBootAwardPlayerId = GoldenBootAwardPlayerId,
-        NowSeason = NowSeason?.PackData(),
-        LapRecords = LapRecords,
-    };
+        data.Lid = Lid;
+        data.NowSeasonRound = _nowSeasonRound;
+        data.MvpPlayerId = MvpPlayerId;
+        data.GoldenBootAwardPlayerId = GoldenBootAwardPlayerId;
+        data.NowSeason = season;
+        data.LapRecords = LapRecords;
+        return data;
+    }
 
     /// <summary>Restores the league's numbers, its lap records and its current season; its teams are those of the table.</summary>
     public void LoadData(LeagueSaveData data)

@@ -139,19 +139,30 @@ public sealed partial class Season : SeasonBase
     }
 
     /// <summary>The season's record; rounds still in their initial state are left out.</summary>
-    public SeasonSaveData PackData()
+    public SeasonSaveData PackData() => Fill(new SeasonSaveData());
+
+    private SeasonSaveData? _kept;
+
+    /// <summary>The same record as <see cref="PackData"/>, refilled in place (see <see cref="LeagueManager.PackKept"/>).</summary>
+    internal SeasonSaveData PackKept() => Fill(_kept ??= new SeasonSaveData());
+
+    private SeasonSaveData Fill(SeasonSaveData data)
     {
-        var data = new SeasonSaveData
+        data.Id = Id;
+        data.SeasonRound = SeasonRound;
+        data.NowRoundId = NowRoundId;
+        data.BeginTime = BeginTime;
+        data.EndTime = EndTime;
+        data.State = State;
+        data.StatisticsHelper = StatisticsHelper;
+        var grouped = data.ClubGrouped;
+        grouped.Clear();
+        foreach (var (index, club) in _clubGrouped)
         {
-            Id = Id,
-            SeasonRound = SeasonRound,
-            NowRoundId = NowRoundId,
-            BeginTime = BeginTime,
-            EndTime = EndTime,
-            State = State,
-            StatisticsHelper = StatisticsHelper,
-            ClubGrouped = GetIndexClubIdMap(),
-        };
+            grouped[index] = club.Id;
+        }
+
+        data.CourseRound.Clear();
         foreach (var (id, round) in Courses)
         {
             if (round.State != CourseRoundState.INIT)

@@ -91,4 +91,37 @@ public sealed class FileWriteQueueTests : IDisposable
         FileWriteQueue.Flush();
         Assert.Equal([2], File.ReadAllBytes(path));
     }
+
+    [Fact]
+    public void Bytes_handed_over_as_a_span_are_copied_so_the_caller_and_the_queue_reuse_their_buffers_safely()
+    {
+        var path = PathOf("slot.bin");
+        var other = PathOf("other.bin");
+        byte[] buffer = [1, 2, 3, 4];
+
+        Assert.True(FileWriteQueue.Enqueue(path, buffer.AsSpan(0, 3)));
+        buffer[0] = 9;
+        var read = FileWriteQueue.ReadAllBytes(path);
+        Assert.Equal([1, 2, 3], read);
+        Assert.False(FileWriteQueue.Enqueue(path, (ReadOnlySpan<byte>)[1, 2, 3]));
+        for (byte round = 10; round < 20; round++)
+        {
+            // Each file's earlier buffers come back to the queue and carry the next bytes of either file.
+            Assert.True(FileWriteQueue.Enqueue(path, (ReadOnlySpan<byte>)[round, round]));
+            Assert.True(FileWriteQueue.Enqueue(other, (ReadOnlySpan<byte>)[round, round, round]));
+            if (round % 3 == 0)
+            {
+                FileWriteQueue.Flush();
+            }
+        }
+
+        FileWriteQueue.Flush();
+        Assert.Equal([1, 2, 3], read);
+        Assert.Equal([19, 19], File.ReadAllBytes(path));
+        Assert.Equal([19, 19, 19], File.ReadAllBytes(other));
+        Assert.False(FileWriteQueue.Enqueue(other, (ReadOnlySpan<byte>)[19, 19, 19]));
+        Assert.True(FileWriteQueue.Enqueue(other, (ReadOnlySpan<byte>)[19, 19]));
+        FileWriteQueue.Flush();
+        Assert.Equal([19, 19], File.ReadAllBytes(other));
+    }
 }
