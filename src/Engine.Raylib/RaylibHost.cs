@@ -52,6 +52,7 @@ public static class RaylibHost
             return 1;
         }
 
+        Milestone.Reach("window open");
         SetTargetFPS(options.TargetFps);
         SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a quit key.
         var audio = OpenAudio();
@@ -72,6 +73,7 @@ public static class RaylibHost
         try
         {
             world.LoadScene(options.FirstScene);
+            Milestone.Reach("first scene built");
             Loop(world, options, sound);
         }
         catch (Exception e)
@@ -115,6 +117,8 @@ public static class RaylibHost
         var presented = -1L;
         var presentedSize = (0, 0);
         var presentedAt = TimeSpan.Zero;
+        var afterFrame = options.AfterFrame;
+        RaylibInput? releasedInput = null;
         while (!world.QuitRequested)
         {
             // The window's close button quits at once (the world's quit hooks write what is due); Escape is
@@ -136,7 +140,7 @@ public static class RaylibHost
             var last = options.Frames is { } budget && frames >= budget;
             var version = SceneVersion.Current;
             var size = (GetScreenWidth(), GetScreenHeight());
-            if (!last && options.AfterFrame is null && version == presented && size == presentedSize && !ui.DrawsOverTime
+            if (!last && afterFrame is null && version == presented && size == presentedSize && !ui.DrawsOverTime
                 && watch.Elapsed - presentedAt < RefreshInterval)
             {
                 // Nothing changed since the last picture: the frame runs without drawing and the window keeps
@@ -155,6 +159,7 @@ public static class RaylibHost
             }
 
             (presented, presentedSize, presentedAt) = (version, size, watch.Elapsed);
+            Interlocked.Increment(ref _framesDrawn);
             RaylibTextures.Sweep();
             BeginDrawing();
             ClearBackground(Color.Black);
@@ -165,22 +170,37 @@ public static class RaylibHost
                 SaveScreenshot(path);
             }
 
-            if (options.AfterFrame is { } afterFrame)
+            if (afterFrame is not null)
             {
                 afterFrame(control);
                 foreach (var shot in control.TakeScreenshots())
                 {
                     SaveScreenshot(shot);
                 }
+
+                if (control.Released)
+                {
+                    afterFrame = null;
+                    releasedInput = new RaylibInput();
+                    ui.Input.Source = releasedInput;
+                }
             }
 
             EndDrawing();
+            Milestone.Reach("first frame shown");
             if (last || control.StopRequested)
             {
                 break;
             }
         }
+
+        releasedInput?.Dispose();
     }
+
+    private static long _framesDrawn;
+
+    /// <summary>Frames drawn and shown since the process started (a still window draws none but its refreshes); any thread.</summary>
+    public static long FramesDrawn => Interlocked.Read(ref _framesDrawn);
 
     private static void SaveScreenshot(string path)
     {

@@ -27,6 +27,7 @@ public static class BootScene
 
     public static void BuildLoading(Scene scene)
     {
+        Milestone.Reach("splash over");
         Kelmo.FrameworkScene.Build(scene);
         Kelmo.SDK.SDKScene.Build(scene);
         if (UIController.Instance is null)

@@ -4,6 +4,7 @@ using Engine.Raylib;
 using Engine.Runtime;
 using Kickora.Desktop;
 
+Milestone.Reach("main entered");
 var (options, error) = DesktopOptions.Parse(args);
 if (options is null)
 {
@@ -34,6 +35,7 @@ world.RegisterScene(Kickora.DesignGallery.SceneName, _ =>
 });
 // The maker's service answers "local://maker" in process when the environment names it (the default).
 world.AddStartupHooks(Assembly.Load("Kickora"));
+Milestone.Reach("world made");
 return RaylibHost.Run(world, new RaylibHostOptions
 {
     Title = "Kickora",

@@ -6,13 +6,12 @@ using Engine.Ui;
 
 namespace Kickora.Desktop;
 
-/// <summary>The splash: the product name fades in over the start-up picture, stays a moment, and the
-/// loading scene follows.</summary>
+/// <summary>The splash: the product name fades in over the start-up picture, and the loading scene
+/// follows as soon as the fade ends (the loading screen shows the same picture, so nothing is lost).</summary>
 public sealed class SplashView : Component
 {
     public const float FadeDelay = 0.15f;
-    public const float FadeSeconds = 0.4f;
-    public const float HoldSeconds = 0.8f;
+    public const float FadeSeconds = 0.3f;
 
     protected override void OnCreate()
     {
@@ -36,7 +35,7 @@ public sealed class SplashView : Component
             return;
         }
 
-        Object.Find("Logo")!.Wait(FadeDelay).Then().FadeIn(FadeSeconds).Then().Wait(HoldSeconds)
+        Object.Find("Logo")!.Wait(FadeDelay).Then().FadeIn(FadeSeconds)
             .OnComplete(() => World.LoadScene(BootScene.LoadingName));
     }
 }

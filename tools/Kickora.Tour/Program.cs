@@ -58,9 +58,9 @@ catch (IOException)
 {
 }
 
-if (exitCode != 0)
+if (exitCode != 0 || options.IdleAtHubSeconds is not null)
 {
-    return exitCode;
+    return exitCode != 0 ? exitCode : driver.Released ? 0 : 1;
 }
 
 Console.WriteLine(File.ReadAllText(Path.Combine(options.OutputFolder, "tour.txt")));

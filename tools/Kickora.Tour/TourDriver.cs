@@ -75,6 +75,15 @@ public sealed class TourDriver
 
     public bool Finished { get; private set; }
 
+    /// <summary>Whether the window was handed over at the hub (<see cref="TourOptions.IdleAtHubSeconds"/>).</summary>
+    public bool Released { get; private set; }
+
+    /// <summary>The start of the line the tour prints at its end on the managed heap.</summary>
+    public const string ManagedHeapLine = "managed heap at the end of the tour: ";
+
+    /// <summary>What the idle run prints once the hub is left alone.</summary>
+    public const string HubIdleMilestone = "hub left alone";
+
     /// <summary>Whether the tour found nothing wrong (valid once it has finished).</summary>
     public bool Clean => _problems.Count == 0;
 
@@ -147,6 +156,10 @@ public sealed class TourDriver
         if (Finished)
         {
             WriteSummary();
+            // For the memory benchmark: the managed part of what the process holds at the end of the road.
+            var heap = GC.GetGCMemoryInfo();
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, ManagedHeapLine + "{0:0.0} MB in use, {1:0.0} MB committed",
+                GC.GetTotalMemory(forceFullCollection: false) / 1048576.0, heap.TotalCommittedBytes / 1048576.0));
             host.Stop();
         }
     }
@@ -297,9 +310,36 @@ public sealed class TourDriver
             return;
         }
 
+        if (_options.IdleAtHubSeconds is { } idle && ReferenceEquals(legs, TourCareer.Legs) && leg.ScreenId == ScreenIds.MainUI)
+        {
+            ReleaseAtHub(idle);
+            return;
+        }
+
         leg.Act?.Invoke(this);
         index++;
         _since = now;
+    }
+
+    // The hub of a career is up and settled: the window runs on by itself, with its own input, and the game
+    // quits after the seconds asked for; the frames drawn are printed each second for the measurement.
+    private void ReleaseAtHub(int seconds)
+    {
+        Released = true;
+        var world = _host!.World;
+        _host.Release();
+        Console.WriteLine(HubIdleMilestone);
+        var reporter = new Thread(() =>
+        {
+            for (var s = 0; s < seconds; s++)
+            {
+                Thread.Sleep(1000);
+                Console.WriteLine("frames drawn: " + RaylibHost.FramesDrawn.ToString(CultureInfo.InvariantCulture));
+            }
+
+            world.MainContext.Post(_ => world.RequestQuit(), null);
+        }) { IsBackground = true, Name = "idle reporter" };
+        reporter.Start();
     }
 
     private void OpenGalleryScreen(double now)

@@ -5,7 +5,7 @@ namespace Kickora.Tour;
 /// <summary>Command-line options of the screen tour.</summary>
 public sealed record TourOptions(string OutputFolder, int Seed, int Width, int Height)
 {
-    public const string Usage = "usage: Kickora.Tour --out DIR [--seed S] [--size WIDTHxHEIGHT] [--lang en|zh] [--play weekend|season]   (run it under xvfb-run -a without a display)";
+    public const string Usage = "usage: Kickora.Tour --out DIR [--seed S] [--size WIDTHxHEIGHT] [--lang en|zh] [--play weekend|season] [--idle-hub SECONDS]   (run it under xvfb-run -a without a display)";
 
     /// <summary>The languages the tour can run in, by option value: the language type the game stores for its choice.</summary>
     public static IReadOnlyDictionary<string, Kelmo.Globalization.Globalizer.LanguageType> Languages { get; } =
@@ -26,6 +26,10 @@ public sealed record TourOptions(string OutputFolder, int Seed, int Width, int H
     /// "season" (the whole first season of the calendar); none for the tour.</summary>
     public string? Play { get; init; }
 
+    /// <summary>Instead of the whole tour: the road as far as the hub of a career, then the window left alone
+    /// for this many seconds, as a player's game runs it (the idle benchmark); none for the tour.</summary>
+    public int? IdleAtHubSeconds { get; init; }
+
     /// <summary>Set by the play road when it starts the game itself: the data folder the game runs on.</summary>
     public string? PlayData { get; init; }
 
@@ -37,6 +41,7 @@ public sealed record TourOptions(string OutputFolder, int Seed, int Width, int H
         var (width, height) = (540, 960);
         string? play = null;
         string? playData = null;
+        int? idle = null;
         var language = Kelmo.Globalization.Globalizer.LanguageType.English;
         for (var i = 0; i < args.Count; i++)
         {
@@ -77,6 +82,15 @@ public sealed record TourOptions(string OutputFolder, int Seed, int Width, int H
                     break;
                 case "--lang":
                     return (null, "--lang needs en or zh");
+                case "--idle-hub" when value is not null:
+                    if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var seconds) || seconds < 1)
+                    {
+                        return (null, "--idle-hub needs a whole number of seconds, at least 1");
+                    }
+
+                    idle = seconds;
+                    i++;
+                    break;
                 case "--play-data" when value is not null:
                     playData = value;
                     i++;
@@ -86,6 +100,6 @@ public sealed record TourOptions(string OutputFolder, int Seed, int Width, int H
             }
         }
 
-        return output is null ? (null, "--out is required") : (new TourOptions(output, seed, width, height) { Play = play, PlayData = playData, Language = language }, null);
+        return output is null ? (null, "--out is required") : (new TourOptions(output, seed, width, height) { Play = play, PlayData = playData, Language = language, IdleAtHubSeconds = idle }, null);
     }
 }

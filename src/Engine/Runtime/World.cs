@@ -136,15 +136,9 @@ public sealed partial class World : IDisposable
     {
         foreach (var assembly in assemblies)
         {
-            foreach (var type in assembly.GetTypes())
+            foreach (var method in StartupHookScan.Marked(assembly))
             {
-                foreach (var method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-                {
-                    if (method.GetCustomAttribute<StartupHookAttribute>() is not null && method.GetParameters().Length == 0)
-                    {
-                        _startupHooks.Add(method.CreateDelegate<Action>());
-                    }
-                }
+                _startupHooks.Add(method.CreateDelegate<Action>());
             }
         }
     }

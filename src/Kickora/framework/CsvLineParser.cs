@@ -18,21 +18,25 @@ internal static class CsvLineParser
     internal static List<string> SplitLines(string text) => SplitNumbered(text).ConvertAll(static l => l.Line);
 
     /// <summary>As <see cref="SplitLines"/>, each line with its 1-based line number in the text.</summary>
-    internal static List<(string Line, int Number)> SplitNumbered(string text)
+    internal static List<NumberedLine> SplitNumbered(string text)
     {
-        var lines = new List<(string, int)>();
+        var lines = new List<NumberedLine>();
         var number = 0;
         foreach (var line in text.Split('\n'))
         {
             number++;
             if (line.Length > 0)
             {
-                lines.Add((line, number));
+                lines.Add(new NumberedLine(line, number));
             }
         }
 
         return lines;
     }
+
+    /// <summary>A line of a table text with its 1-based number. A class, not a tuple: a list of tuples is
+    /// code the runtime compiles at the first start-up table, where a list of objects shares code made ahead.</summary>
+    internal sealed record NumberedLine(string Line, int Number);
 
     /// <summary>Removes a leading byte-order mark, so that the first column keeps its name.</summary>
     internal static string WithoutByteOrderMark(string text) =>

@@ -13,8 +13,7 @@ internal sealed class CsvMembers
     private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
     private static readonly ConcurrentDictionary<Type, CsvMembers> Cache = new();
 
-    private readonly Dictionary<string, (PropertyInfo? Property, FieldInfo? Field)> _byName =
-        new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, Named> _byName = new(StringComparer.OrdinalIgnoreCase);
 
     // The typed setter of each property, made when the property is first set.
     private readonly ConcurrentDictionary<PropertyInfo, Action<object, string>> _setters = new();
@@ -27,19 +26,23 @@ internal sealed class CsvMembers
         {
             if (property.GetIndexParameters().Length == 0 && !_byName.ContainsKey(property.Name))
             {
-                _byName[property.Name] = (property, null);
+                _byName[property.Name] = new Named(property, null);
             }
         }
 
         foreach (var field in type.GetFields(Instance))
         {
             _byName.TryGetValue(field.Name, out var entry);
-            if (entry.Field is null)
+            if (entry?.Field is null)
             {
-                _byName[field.Name] = (entry.Property, field);
+                _byName[field.Name] = new Named(entry?.Property, field);
             }
         }
     }
+
+    // The members of one name. A class, not a tuple: a map to tuples is code the runtime compiles at the
+    // first start-up table, where a map to objects shares code made ahead.
+    private sealed record Named(PropertyInfo? Property, FieldInfo? Field);
 
     internal static CsvMembers Of<TRow>() => Cache.GetOrAdd(typeof(TRow), static t => new CsvMembers(t, CsvSetter<TRow>.For));
 

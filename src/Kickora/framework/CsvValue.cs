@@ -52,21 +52,21 @@ internal static class CsvValue
             ? parse(text)
             : throw new NotSupportedException("a table member of type " + type.Name + " cannot be read from CSV");
 
-    internal static byte ToByte(string s) => Number(s, "Byte", static t => (byte.TryParse(t, IntegerStyle, CultureInfo.InvariantCulture, out var v), v));
+    internal static byte ToByte(string s) => Number(s, "Byte", static (string t, out byte v) => byte.TryParse(t, IntegerStyle, CultureInfo.InvariantCulture, out v));
 
-    internal static sbyte ToSByte(string s) => Number(s, "SByte", static t => (sbyte.TryParse(t, IntegerStyle, CultureInfo.InvariantCulture, out var v), v));
+    internal static sbyte ToSByte(string s) => Number(s, "SByte", static (string t, out sbyte v) => sbyte.TryParse(t, IntegerStyle, CultureInfo.InvariantCulture, out v));
 
-    internal static short ToInt16(string s) => Number(s, "Int16", static t => (short.TryParse(t, IntegerStyle, CultureInfo.InvariantCulture, out var v), v));
+    internal static short ToInt16(string s) => Number(s, "Int16", static (string t, out short v) => short.TryParse(t, IntegerStyle, CultureInfo.InvariantCulture, out v));
 
-    internal static ushort ToUInt16(string s) => Number(s, "UInt16", static t => (ushort.TryParse(t, IntegerStyle, CultureInfo.InvariantCulture, out var v), v));
+    internal static ushort ToUInt16(string s) => Number(s, "UInt16", static (string t, out ushort v) => ushort.TryParse(t, IntegerStyle, CultureInfo.InvariantCulture, out v));
 
-    internal static int ToInt32(string s) => Number(s, "Int32", static t => (int.TryParse(t, IntegerStyle, CultureInfo.InvariantCulture, out var v), v));
+    internal static int ToInt32(string s) => Number(s, "Int32", static (string t, out int v) => int.TryParse(t, IntegerStyle, CultureInfo.InvariantCulture, out v));
 
-    internal static long ToInt64(string s) => Number(s, "Int64", static t => (long.TryParse(t, IntegerStyle, CultureInfo.InvariantCulture, out var v), v));
+    internal static long ToInt64(string s) => Number(s, "Int64", static (string t, out long v) => long.TryParse(t, IntegerStyle, CultureInfo.InvariantCulture, out v));
 
-    internal static float ToSingle(string s) => Number(s, "Single", static t => (float.TryParse(t, RealStyle, CultureInfo.InvariantCulture, out var v), v));
+    internal static float ToSingle(string s) => Number(s, "Single", static (string t, out float v) => float.TryParse(t, RealStyle, CultureInfo.InvariantCulture, out v));
 
-    internal static double ToDouble(string s) => Number(s, "Double", static t => (double.TryParse(t, RealStyle, CultureInfo.InvariantCulture, out var v), v));
+    internal static double ToDouble(string s) => Number(s, "Double", static (string t, out double v) => double.TryParse(t, RealStyle, CultureInfo.InvariantCulture, out v));
 
     /// <summary>False only for the text "0"; any other text, the empty one too, is true.</summary>
     internal static bool ToBool(string s) => s != "0";
@@ -100,9 +100,10 @@ internal static class CsvValue
         return map;
     }
 
-    private static T Number<T>(string text, string typeName, Func<string, (bool Ok, T Value)> parse)
-    {
-        var (ok, value) = parse(text);
-        return ok ? value : throw new FormatException("'" + text + "' is not a valid " + typeName);
-    }
+    private static T Number<T>(string text, string typeName, TryParse<T> parse) =>
+        parse(text, out var value) ? value : throw new FormatException("'" + text + "' is not a valid " + typeName);
+
+    // A parser with an out value rather than a tuple: a tuple of each number type is code the runtime
+    // compiles at the first start-up table.
+    private delegate bool TryParse<T>(string text, out T value);
 }

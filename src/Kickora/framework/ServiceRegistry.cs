@@ -28,26 +28,7 @@ public static class ServiceRegistry
 
     /// <summary>The object of class <typeparamref name="T"/>, made by <paramref name="make"/> on first
     /// use, under a lock. A maker that throws leaves no object, and the next use tries again. Any thread.</summary>
-    public static T GetOrCreate<T>(Func<T> make) where T : class
-    {
-        var made = Slot<T>.Value;
-        if (made is not null)
-        {
-            return made;
-        }
-
-        lock (_lock)
-        {
-            if (Slot<T>.Value is { } raced)
-            {
-                return raced;
-            }
-
-            var value = make();
-            Store(value);
-            return value;
-        }
-    }
+    public static T GetOrCreate<T>(Func<T> make) where T : class => Slot<T>.GetOrCreate(make);
 
     /// <summary>The registered object of class <typeparamref name="T"/>; none before one was made or registered.</summary>
     public static T? Find<T>() where T : class => Slot<T>.Value;
@@ -57,7 +38,7 @@ public static class ServiceRegistry
     {
         lock (_lock)
         {
-            Store(value);
+            Slot<T>.Store(value);
         }
     }
 
@@ -69,7 +50,7 @@ public static class ServiceRegistry
         {
             if (ReferenceEquals(Slot<T>.Value, value))
             {
-                Store<T>(null);
+                Slot<T>.Store(null);
             }
         }
     }
@@ -107,17 +88,6 @@ public static class ServiceRegistry
         }
     }
 
-    private static void Store<T>(T? value) where T : class
-    {
-        if (!Slot<T>.Tracked)
-        {
-            Slot<T>.Tracked = true;
-            _clearSlots.Add(static () => Slot<T>.Value = null);
-        }
-
-        Slot<T>.Value = value;
-    }
-
     // One static field per class keeps the lookup of a made object a single read.
     private static class Slot<T> where T : class
     {
@@ -129,6 +99,42 @@ public static class ServiceRegistry
             set => _value = value;
         }
 
-        internal static bool Tracked { get; set; }
+        private static bool _tracked;
+
+        // The work is done here, in the class of each type, rather than in the registry's generic methods:
+        // the runtime compiles at the first start a generic method that reads a generic class's static
+        // fields, where the methods of the generic class itself are compiled ahead with the game.
+        internal static T GetOrCreate(Func<T> make)
+        {
+            var made = _value;
+            if (made is not null)
+            {
+                return made;
+            }
+
+            lock (_lock)
+            {
+                if (_value is { } raced)
+                {
+                    return raced;
+                }
+
+                var value = make();
+                Store(value);
+                return value;
+            }
+        }
+
+        // Under the registry's lock.
+        internal static void Store(T? value)
+        {
+            if (!_tracked)
+            {
+                _tracked = true;
+                _clearSlots.Add(static () => _value = null);
+            }
+
+            _value = value;
+        }
     }
 }

@@ -109,6 +109,7 @@ public sealed partial class GameManager
         try
         {
             await LoadConfigs();
+            Milestone.Reach("tables loaded");
         }
         catch (TableLoadException e)
         {
@@ -289,20 +290,48 @@ public sealed partial class GameManager
     // shared code, every table and row type paid a reflective look-up of its constructor at each cold start.
     private static TableLoad Text<TTable, TRow>(string name, Func<TTable> newTable, Func<TRow> newRow)
         where TTable : CsvConfigTable<TRow>
-        where TRow : BaseConfig, new() => new(name, false, () =>
-        {
-            var table = newTable();
-            table.NewRow = newRow;
-            return ConfigManger.Instance.LoadTable(name, table);
-        });
+        where TRow : BaseConfig, new() => new MadeTextLoad<TTable, TRow>(name, newTable, newRow);
 
     private static TableLoad Text<T>(string name)
-        where T : class, IConfigTable, new() => new(name, false, () => ConfigManger.Instance.LoadTable<T>(name));
+        where T : class, IConfigTable, new() => new TextLoad<T>(name);
 
     private static TableLoad Binary<T>(string name)
-        where T : class, IConfigTable, new() => new(name, true, () => ConfigManger.Instance.LoadTableFromBinary<T>(name));
+        where T : class, IConfigTable, new() => new BinaryLoad<T>(name);
 
     /// <summary>One table of a loading routine: its asset name, its format and the load itself, which
     /// answers the table read.</summary>
-    internal sealed record TableLoad(string Name, bool Binary, Func<IConfigTable> Load);
+    // Each kind is a class of its own rather than a lambda made in a generic method: the runtime compiles
+    // such methods at the first start, where the loads of generic classes are compiled ahead with the game.
+    internal abstract class TableLoad(string name, bool binary)
+    {
+        public string Name { get; } = name;
+
+        public bool Binary { get; } = binary;
+
+        public abstract IConfigTable Load();
+    }
+
+    private sealed class MadeTextLoad<TTable, TRow>(string name, Func<TTable> newTable, Func<TRow> newRow) : TableLoad(name, false)
+        where TTable : CsvConfigTable<TRow>
+        where TRow : BaseConfig, new()
+    {
+        public override IConfigTable Load()
+        {
+            var table = newTable();
+            table.NewRow = newRow;
+            return ConfigManger.Instance.LoadTable(Name, table);
+        }
+    }
+
+    private sealed class TextLoad<T>(string name) : TableLoad(name, false)
+        where T : class, IConfigTable, new()
+    {
+        public override IConfigTable Load() => ConfigManger.Instance.LoadTable<T>(Name);
+    }
+
+    private sealed class BinaryLoad<T>(string name) : TableLoad(name, true)
+        where T : class, IConfigTable, new()
+    {
+        public override IConfigTable Load() => ConfigManger.Instance.LoadTableFromBinary<T>(Name);
+    }
 }

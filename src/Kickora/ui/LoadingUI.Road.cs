@@ -87,6 +87,7 @@ public sealed partial class LoadingUI
     private void InitSucc()
     {
         EngineLog.Info("SDK init succ");
+        Milestone.Reach("services started");
         FillBar(BarServicesDone, 0.5f);
         GameManager.Instance.StartLoad();
         _barFirst?.Kill();
@@ -101,7 +102,7 @@ public sealed partial class LoadingUI
         Prefs.SetInt(AppOpenAdManager.ENABLE_OPENAD_KEY, Kelmo.Environment.GetValue("enable_open_ad", true) ? 1 : 0);
     }
 
-    private void OnGameManagerInitOk() => FillBar(1f, 0.2f).OnComplete(() =>
+    private void OnGameManagerInitOk() => FinalFill().OnComplete(() =>
     {
         try
         {
@@ -118,7 +119,14 @@ public sealed partial class LoadingUI
         AfterLoad();
     });
 
-    private void OnGameManagerInitOkWithoutAccountId() => FillBar(1f, 0.2f).OnComplete(AfterLoad);
+    private void OnGameManagerInitOkWithoutAccountId() => FinalFill().OnComplete(AfterLoad);
+
+    /// <summary>The bar's last fill, once the tables and records are in.</summary>
+    private Tweener<float> FinalFill()
+    {
+        Milestone.Reach("start-up loading done");
+        return FillBar(1f, 0.2f);
+    }
 
     private void AfterLoad()
     {
