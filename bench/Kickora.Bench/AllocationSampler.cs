@@ -7,6 +7,7 @@ namespace Kickora.Bench;
 internal sealed class AllocationSampler : EventListener
 {
     private readonly Dictionary<string, long> _bytes = new(StringComparer.Ordinal);
+    private readonly List<(DateTime At, string Type, long Bytes)> _ticks = [];
     private bool _on;
 
     public void Start() => _on = true;
@@ -19,6 +20,29 @@ internal sealed class AllocationSampler : EventListener
         {
             return _bytes.OrderByDescending(p => p.Value).Take(count).Select(p => (p.Key, p.Value)).ToList();
         }
+    }
+
+    /// <summary>The samples taken inside the given spans of time (UTC) only, by type: what one kind of
+    /// step allocates, when the spans are the steps of that kind.</summary>
+    public IEnumerable<(string Type, long Bytes)> TopWithin(IReadOnlyList<(DateTime From, DateTime To)> spans, int count)
+    {
+        var within = new Dictionary<string, long>(StringComparer.Ordinal);
+        lock (_bytes)
+        {
+            foreach (var (at, type, amount) in _ticks)
+            {
+                foreach (var (from, to) in spans)
+                {
+                    if (at >= from && at <= to)
+                    {
+                        within[type] = within.GetValueOrDefault(type) + amount;
+                        break;
+                    }
+                }
+            }
+        }
+
+        return within.OrderByDescending(p => p.Value).Take(count).Select(p => (p.Key, p.Value)).ToList();
     }
 
     protected override void OnEventSourceCreated(EventSource source)
@@ -42,6 +66,7 @@ internal sealed class AllocationSampler : EventListener
         lock (_bytes)
         {
             _bytes[type] = _bytes.GetValueOrDefault(type) + amount;
+            _ticks.Add((e.TimeStamp.ToUniversalTime(), type, amount));
         }
     }
 }

@@ -113,35 +113,42 @@ def leagues():
                                "ChampionsLeaguePlaces"], rows)
 
 
-# Team grades: two per series, the weaker half first. Licence level L is the
-# licence of the series 1014 - L; grade = 2 * (4 - tier) + 1 (+1 for the stronger half).
+# Team grades: two per series, the weaker first. Licence level L is the
+# licence of the series 1014 - L; grade = 2 * (4 - tier) + 1 (+1 for the stronger grade).
 def grade_of(lid, strong):
     return 2 * (4 - TIER[lid]) + 1 + (1 if strong else 0)
 
 
 PRESTIGE = {1011: 1.6, 1012: 1.4, 1013: 1.2, 1014: 1.0}
+# The teams of the stronger grade, first in each list. In Formula 4 and 3 every team races
+# at one level, so the grades split them in halves; in Formula 2 and 1 the stronger grade
+# is where the titles are fought for, and seven contenders there keep any one team from
+# taking most of a series' titles over a career.
+STRONG_TEAMS = {1011: 7, 1012: 7, 1013: 5, 1014: 5}
 SALARY = {1011: 16000, 1012: 6500, 1013: 2600, 1014: 900}
 COUNTRY_IDS = [c[0] for c in COUNTRIES]
 
 
 def teams():
-    """Ten teams per series; the first five of each list are the stronger half."""
+    """Ten teams per series; the first STRONG_TEAMS of each list are the stronger grade."""
     out = []
     coach_id = 1
     for lid in LEAGUES:
         names = TEAMS[lid]
         for k, name in enumerate(names):
             tid = lid * 100 + 6 + k
-            strong = k < 5
+            strong = k < STRONG_TEAMS[lid]
+            # the place within its grade
+            place = k if strong else k - STRONG_TEAMS[lid]
             country = COUNTRY_IDS[(k * 3 + TIER[lid]) % len(COUNTRY_IDS)]
-            prestige = round(PRESTIGE[lid] + (0.12 if strong else 0.0) - 0.02 * (k % 5), 2)
-            salary = int(SALARY[lid] * (1.25 if strong else 1.0) * (1 - 0.04 * (k % 5)))
+            prestige = round(PRESTIGE[lid] + (0.12 if strong else 0.0) - 0.02 * place, 2)
+            salary = int(SALARY[lid] * (1.25 if strong else 1.0) * (1 - 0.04 * place))
             salary = salary // 10 * 10
             out.append({
                 "id": tid, "name": name, "league": lid, "country": country, "type": TIER[lid],
                 "coach": coach_id, "SalaryBase": salary, "CoachSalaryBase": salary * 2,
                 "prestige": prestige, "Grade": grade_of(lid, strong), "seats": 2,
-                "strong": strong, "rank_in_league": k,
+                "strong": strong,
             })
             coach_id += 1
     return out
@@ -166,21 +173,20 @@ def driver_names(count):
 LEVEL_BAND = {1014: (44, 57), 1013: (55, 68), 1012: (66, 82), 1011: (80, 100)}
 
 # The level the two race drivers of a team race at, by series, for the stronger
-# and the weaker half. A race weekend is decided mostly by the drivers' attack and
+# and the weaker grade. A race weekend is decided mostly by the drivers' attack and
 # defence, so a team a level ahead of the rest wins nearly every title: in Formula 4
-# and 3 every team races at one level, so those series have ten title contenders;
-# Formula 2's stronger half races a little ahead, so a driver's second season there
-# is a real fight for the title that opens Formula 1. Formula 4 sits where a new driver's first season reaches; each
-# series above sits a little beyond where a driver who won his way up has grown
-# to, so a driver promoted early meets a hard first season there, and how fast he
-# climbs depends on his results and not on the calendar alone.
-RACE_LEVEL = {1014: (44, 44), 1013: (66, 66), 1012: (90, 85), 1011: (116, 110)}
-# The levels of the first teams of a series, where they race above its stronger
-# half (a half level races halfway between two). In Formula 1 the five front-running
-# teams race close to what a driver with every ability at its top level reaches, so
-# a title there stays a fight however good he becomes; there are five of them so
-# that no one team takes most of the titles.
-TOP_TEAMS = {1011: [121.5, 121.5, 121.5, 121.5, 121.5]}
+# and 3 every team races at one level, so those series have ten title contenders,
+# and in Formula 2 and 1 the seven teams of the stronger grade race alike.
+# Formula 4 sits where a new driver's first season reaches. Formula 3 sits low
+# enough that a strong first season there can win it at once; Formula 2 sits well
+# beyond, so a driver who arrives early scores little there, grows more slowly
+# (race experience weighs over training) and needs a third or fourth season, while
+# one who arrives a season later wins it in his second or third. So the season he
+# reaches Formula 1 depends on how his first seasons went, not on the calendar alone.
+# Formula 1's stronger grade races close to what a driver with every ability at its
+# top level reaches (a half level races halfway between two), so a title there stays
+# a fight however good he becomes.
+RACE_LEVEL = {1014: (44, 44), 1013: (58, 58), 1012: (95, 90), 1011: (121.5, 110)}
 # Levels the reserve drivers (third to fifth) sit below their team's race level.
 RESERVE_GAP = (2, 6)
 ATK_WEIGHTS = [a[2] for a in ABILITIES]
@@ -220,14 +226,11 @@ def drivers(team_rows):
     n = 0
     for team in team_rows:
         lo, hi = LEVEL_BAND[team["league"]]
-        # stronger half of a series sits in the top of its band
+        # the stronger grade of a series sits in the top of its band
         span = hi - lo
         team_lo = lo + (span // 2 if team["strong"] else 0) - 2
         team_hi = team_lo + span // 2 + 4
         race_level = RACE_LEVEL[team["league"]][0 if team["strong"] else 1]
-        top = TOP_TEAMS.get(team["league"], [])
-        if team["rank_in_league"] < len(top):
-            race_level = top[team["rank_in_league"]]
         numbers = rng.sample(range(2, 99), 5)
         for seat in range(5):
             n += 1
@@ -907,6 +910,11 @@ def dormant(team_rows, driver_rows):
 
 
 # ---------------------------------------------------------------- season targets and grade matching
+# The grade a licence level is matched with, by the driver's total ability level (0 .. 1800).
+GRADE_BANDS = {0: [(0, 360, 1), (361, 1800, 2)], 1: [(0, 720, 3), (721, 1800, 4)],
+               2: [(0, 1020, 5), (1021, 1800, 6)], 3: [(0, 1320, 7), (1321, 1800, 8)]}
+
+
 def club_targets(team_rows):
     rows = []
     rid = 0
@@ -931,12 +939,9 @@ def club_targets(team_rows):
     write_table("cfg_clubTarget", ["id", "ClubGrade", "LeagueLevel", "IsUpgrade", "LastRankMin", "LastRankMax",
                                    "TargetContent", "TargetType", "TargetMinRank", "Param", "Dialogue1",
                                    "Dialogue2"], rows)
-    # the grade a licence level is matched with, by the driver's total ability level (0 .. 1800)
-    bands = {0: [(0, 360, 1), (361, 1800, 2)], 1: [(0, 720, 3), (721, 1800, 4)],
-             2: [(0, 1020, 5), (1021, 1800, 6)], 3: [(0, 1320, 7), (1321, 1800, 8)]}
     rows = []
     rid = 0
-    for licence, items in bands.items():
+    for licence, items in GRADE_BANDS.items():
         for lo, hi, grade in items:
             rid += 1
             rows.append([rid, lo, hi, grade, licence])

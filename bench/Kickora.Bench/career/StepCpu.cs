@@ -36,16 +36,20 @@ internal static class StepCpu
         var bytes = new List<double>(steps);
         var pauses = new List<double>(steps);
         var collections = new List<string>();
+        var spans = new List<(DateTime From, DateTime To, double Kb)>(steps);
         var played = 0;
         for (; played < steps; played++)
         {
             var stepPause = GC.GetTotalPauseDuration();
             var stepBytes = GC.GetAllocatedBytesForCurrentThread();
             var stepCpu = ThreadClock.Now();
+            var stepStart = DateTime.UtcNow;
             if (!career.Run.PlayStep())
             {
                 break;
             }
+
+            spans.Add((stepStart, DateTime.UtcNow, (GC.GetAllocatedBytesForCurrentThread() - stepBytes) / 1024.0));
 
             cpus.Add((ThreadClock.Now() - stepCpu).TotalMilliseconds);
             bytes.Add((GC.GetAllocatedBytesForCurrentThread() - stepBytes) / 1024.0);
@@ -59,9 +63,30 @@ internal static class StepCpu
         var cpu = ThreadClock.Now() - before;
         sampler?.Stop();
         collections.ForEach(Console.WriteLine);
-        foreach (var (type, amount) in sampler?.Top(40) ?? [])
+        if (Environment.GetEnvironmentVariable("KICKORA_BENCH_STEPS") == "1")
         {
-            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  {0,9:0.0} KB  {1}", amount / 1024.0, type));
+            Console.WriteLine("  KB per step: " + string.Join(" ", bytes.Select(static b => b.ToString("0", CultureInfo.InvariantCulture))));
+        }
+
+        // KICKORA_BENCH_ALLOC_BAND=LOW-HIGH (KB) lists only the steps that allocated that much: one kind
+        // of step (the median one, say) over a long run, without the race days drowning it.
+        var band = Environment.GetEnvironmentVariable("KICKORA_BENCH_ALLOC_BAND")?.Split('-');
+        if (sampler is not null && band is [var low, var high])
+        {
+            Thread.Sleep(1000);
+            var inBand = spans.Where(p => p.Kb >= double.Parse(low, CultureInfo.InvariantCulture) && p.Kb <= double.Parse(high, CultureInfo.InvariantCulture)).ToList();
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  {0} steps of {1}-{2} KB, {3:0.0} KB in all:", inBand.Count, low, high, inBand.Sum(p => p.Kb)));
+            foreach (var (type, amount) in sampler.TopWithin(inBand.Select(p => (p.From, p.To)).ToList(), 40))
+            {
+                Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  {0,9:0.0} KB  {1}", amount / 1024.0, type));
+            }
+        }
+        else
+        {
+            foreach (var (type, amount) in sampler?.Top(40) ?? [])
+            {
+                Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  {0,9:0.0} KB  {1}", amount / 1024.0, type));
+            }
         }
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
             "{0} steps after {1}: main thread CPU {2:0.000} ms per step; GC gen0 {3}, gen1 {4}, gen2 {5}, pauses {6:0.0} ms; {7:0.0} KB allocated per step",

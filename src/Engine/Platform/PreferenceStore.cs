@@ -50,7 +50,26 @@ public sealed class PreferenceStore
         }
     }
 
-    public void SetInt(string key, int value) => Set(key, new JsonObject { ["i"] = value });
+    public void SetInt(string key, int value)
+    {
+        if (HoldsInt(key, value))
+        {
+            // Set again and again to what it holds (a save tags its file after every write): no new node.
+            return;
+        }
+
+        Set(key, new JsonObject { ["i"] = value });
+    }
+
+    private bool HoldsInt(string key, int value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (_gate)
+        {
+            return _values.TryGetValue(key, out var node) && node is JsonObject { Count: 1 } held
+                && held["i"] is JsonValue number && number.TryGetValue<int>(out var current) && current == value;
+        }
+    }
 
     public void SetFloat(string key, float value)
     {

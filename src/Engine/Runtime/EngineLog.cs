@@ -93,11 +93,12 @@ public static class EngineLog
                 return;
             }
 
-            foreach (var handler in handlers.GetInvocationList())
+            // Walked in place: a list of the subscribers made per line would be garbage on every line.
+            foreach (var handler in Delegate.EnumerateInvocationList(handlers))
             {
                 try
                 {
-                    ((Action<LogType, string, string>)handler)(type, message, stackTrace);
+                    handler(type, message, stackTrace);
                 }
                 catch (Exception e)
                 {

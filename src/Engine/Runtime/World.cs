@@ -225,12 +225,34 @@ public sealed partial class World : IDisposable
             return;
         }
 
-        foreach (var system in list.ToArray())
+        // A system may add or remove systems: the frame runs the ones there were when the phase began,
+        // from a rented copy (a nested frame rents its own), and names the phase only when one fails.
+        var count = list.Count;
+        var snapshot = System.Buffers.ArrayPool<FrameSystem>.Shared.Rent(count);
+        try
         {
-            if (!system.Removed)
+            list.CopyTo(snapshot);
+            for (var i = 0; i < count; i++)
             {
-                Guard(system.Action, "Frame system " + phase);
+                var system = snapshot[i];
+                if (system.Removed)
+                {
+                    continue;
+                }
+
+                try
+                {
+                    system.Action();
+                }
+                catch (Exception e)
+                {
+                    EngineLog.Exception(e, "Frame system " + phase);
+                }
             }
+        }
+        finally
+        {
+            System.Buffers.ArrayPool<FrameSystem>.Shared.Return(snapshot, clearArray: true);
         }
     }
 

@@ -42,9 +42,9 @@ public sealed class ContractMessage : FunctionMessage
         Contract is { State: ContractState.INIT } open ? Math.Max(open.EndTime, base.GetRemoveTime()) : base.GetRemoveTime();
 
     /// <summary>The offer's id goes into the parameter; one whose offer was not found keeps the saved id.</summary>
-    public override MessageSaveData PackData()
+    protected override MessageSaveData Fill(MessageSaveData data)
     {
-        var data = base.PackData();
+        base.Fill(data);
         data.Param = Contract?.Id ?? _contractId;
         return data;
     }

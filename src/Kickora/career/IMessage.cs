@@ -32,6 +32,9 @@ public interface IMessage
 
     MessageSaveData PackData();
 
+    /// <summary>The same record as <see cref="PackData"/>, the message's own one refilled in place.</summary>
+    MessageSaveData PackKept();
+
     void LoadData(MessageSaveData data);
 
     /// <summary>A <see cref="MessageAnimatorState"/> value: 1 until the feed has played the arrival animation.</summary>

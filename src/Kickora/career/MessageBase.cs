@@ -45,13 +45,24 @@ public abstract class MessageBase : IMessage
     public virtual long GetRemoveTime() => ctime + DefaultKeepSeconds;
 
     /// <summary>The saved form: text, type, creation time and the stored state (not <see cref="GetState"/>).</summary>
-    public virtual MessageSaveData PackData() => new()
+    public MessageSaveData PackData() => Fill(new MessageSaveData());
+
+    private MessageSaveData? _kept;
+
+    /// <summary>The same record as <see cref="PackData"/>, the message's own one refilled in place: the
+    /// slot's autosave encodes it before the next call.</summary>
+    public MessageSaveData PackKept() => Fill(_kept ??= new MessageSaveData());
+
+    /// <summary>Writes the message's state into its record, every member.</summary>
+    protected virtual MessageSaveData Fill(MessageSaveData data)
     {
-        Ctime = ctime,
-        Message = message,
-        Type = GetMessageType(),
-        State = state,
-    };
+        data.Ctime = ctime;
+        data.Message = message;
+        data.Type = GetMessageType();
+        data.Param = 0;
+        data.State = state;
+        return data;
+    }
 
     /// <summary>Takes back text, creation time and stored state; the animation state stays idle.</summary>
     public virtual void LoadData(MessageSaveData data)

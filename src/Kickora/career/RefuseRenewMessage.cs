@@ -23,9 +23,9 @@ public sealed class RefuseRenewMessage : TextMessage
 
     public override string GetIcon() => _icon;
 
-    public override MessageSaveData PackData()
+    protected override MessageSaveData Fill(MessageSaveData data)
     {
-        var data = base.PackData();
+        base.Fill(data);
         data.Param = ClubId;
         return data;
     }

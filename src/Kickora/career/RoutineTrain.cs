@@ -37,7 +37,16 @@ public sealed class RoutineTrain(int id)
         _clubAddLevel = 0;
     }
 
-    public RoutineTrainSaveData Pack() => new() { Id = Id, UserAddLevel = _userAddLevel, ClubAddLevel = _clubAddLevel };
+    public RoutineTrainSaveData Pack() => PackInto(new RoutineTrainSaveData());
+
+    /// <summary>Writes the course's state into a record, every member.</summary>
+    public RoutineTrainSaveData PackInto(RoutineTrainSaveData data)
+    {
+        data.Id = Id;
+        data.UserAddLevel = _userAddLevel;
+        data.ClubAddLevel = _clubAddLevel;
+        return data;
+    }
 
     public void LoadData(RoutineTrainSaveData data)
     {

@@ -144,9 +144,9 @@ public sealed partial class User : Singleton<User>, ISaveObject
         var data = Driver.PackKept();
         data.BattleData = BattleManager!.PackKept();
         data.AbilityData = AbilityManager!.PackKept();
-        data.TrainData = TrainManager!.PackData();
+        data.TrainData = TrainManager!.PackKept();
         data.ClubData = ClubManager!.PackKept();
-        data.MessageData = MessageManager!.PackData();
+        data.MessageData = MessageManager!.PackKept();
         data.StatisticsData = StatisticsManager!.PackKept();
         data.UserEquip = EquipManager!.PackKept();
         data.MedicineExp = MedicineExp;

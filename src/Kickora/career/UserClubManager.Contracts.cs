@@ -361,7 +361,16 @@ public sealed partial class UserClubManager
     public void CheckContractWeek()
     {
         var now = GameTime.NowTime;
-        foreach (var contract in ContractDic.Values.Where(c => c.EndTime < now).ToList())
+        List<Contract>? lapsed = null;
+        foreach (var contract in ContractDic.Values)
+        {
+            if (contract.EndTime < now)
+            {
+                (lapsed ??= []).Add(contract);
+            }
+        }
+
+        foreach (var contract in lapsed ?? [])
         {
             contract.State = ContractState.REMOVE;
             ContractDic.Remove(contract.Id);
@@ -373,7 +382,20 @@ public sealed partial class UserClubManager
             RenewalContract = null;
         }
 
-        ChangeRedPointNotice(RenewalContract is not null || ContractDic.Values.Any(static c => c.State == ContractState.INIT));
+        ChangeRedPointNotice(RenewalContract is not null || AnyOpenOffer());
+    }
+
+    private bool AnyOpenOffer()
+    {
+        foreach (var contract in ContractDic.Values)
+        {
+            if (contract.State == ContractState.INIT)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void StartTerm()

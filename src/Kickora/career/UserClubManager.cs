@@ -79,7 +79,18 @@ public sealed partial class UserClubManager
     public Contract? GetContract(int id) => ContractDic.GetValueOrDefault(id);
 
     /// <summary>Whether the team has any offer in the table, in any state.</summary>
-    public bool ClubContractRepeat(int clubId) => ContractDic.Values.Any(c => c.ClubId == clubId);
+    public bool ClubContractRepeat(int clubId)
+    {
+        foreach (var contract in ContractDic.Values)
+        {
+            if (contract.ClubId == clubId)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>The stored strategy of a stage type (1 qualifying, 2 race), or none.</summary>
     public UserStrategyData? GetUserStrategy(int type) => UserStrategies.Find(s => s.type == type);

@@ -144,11 +144,34 @@ public sealed class UserMessageManager
 
     public MessageManagerSaveData PackData() => new()
     {
-        MessageList = MessageList.ConvertAll(m => m.PackData()),
-        WorldMessageList = WorldMessageList.ConvertAll(m => m.PackData()),
+        MessageList = MessageList.ConvertAll(static m => m.PackData()),
+        WorldMessageList = WorldMessageList.ConvertAll(static m => m.PackData()),
         ShowWorldMessage = ShowWorldMessage?.PackData(),
         SendHpMessageTime = SendHpMessageTime,
     };
+
+    private MessageManagerSaveData? _kept;
+
+    /// <summary>The same record as <see cref="PackData"/>, refilled in place with each message's own record
+    /// (see <see cref="User.PackKept"/>).</summary>
+    internal MessageManagerSaveData PackKept()
+    {
+        var data = _kept ??= new MessageManagerSaveData();
+        Refill(data.MessageList, MessageList);
+        Refill(data.WorldMessageList, WorldMessageList);
+        data.ShowWorldMessage = ShowWorldMessage?.PackKept();
+        data.SendHpMessageTime = SendHpMessageTime;
+        return data;
+    }
+
+    private static void Refill(List<MessageSaveData> records, List<IMessage> messages)
+    {
+        records.Clear();
+        foreach (var message in messages)
+        {
+            records.Add(message.PackKept());
+        }
+    }
 
     /// <summary>Restores the inbox of a save, in the saved order.</summary>
     public void LoadData(MessageManagerSaveData? data)

@@ -263,6 +263,9 @@ public sealed partial class UserModel
         }
     }
 
-    private static IEnumerable<UserAbility> Abilities() =>
-        User.Instance.AbilityManager?.AbilityDic.Values ?? Enumerable.Empty<UserAbility>();
+    // The driver's abilities, walked without a boxed enumerator (the ratings are read many times a step).
+    private static Dictionary<int, UserAbility>.ValueCollection Abilities() =>
+        (User.Instance.AbilityManager?.AbilityDic ?? NoAbilities).Values;
+
+    private static readonly Dictionary<int, UserAbility> NoAbilities = [];
 }

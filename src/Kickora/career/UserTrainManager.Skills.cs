@@ -29,7 +29,18 @@ public sealed partial class UserTrainManager
 
     public SkillTrain? GetSkill(int id) => _skills.GetValueOrDefault(id);
 
-    public SkillTrain? GetTrainingSkill() => _skills.Values.FirstOrDefault(s => s.State == UserSkillState.TRAINING);
+    public SkillTrain? GetTrainingSkill()
+    {
+        foreach (var skill in _skills.Values)
+        {
+            if (skill.State == UserSkillState.TRAINING)
+            {
+                return skill;
+            }
+        }
+
+        return null;
+    }
 
     public int GetTrainedSkillCount() => _skills.Values.Count(s => s.State is UserSkillState.COMPLETE or UserSkillState.DOUBLE);
 

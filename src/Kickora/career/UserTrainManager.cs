@@ -111,19 +111,55 @@ public sealed partial class UserTrainManager
     /// <summary>The hub's training red point; "MainUIRedPoint" only when it changes.</summary>
     public void ChangeRedPointNotice(bool flag) => RedPoint.Change(ref _redPointNotice, flag);
 
-    public TrainSaveData PackData() => new()
+    public TrainSaveData PackData() => Fill(new TrainSaveData(), null);
+
+    private TrainSaveData? _kept;
+    private readonly Dictionary<int, RoutineTrainSaveData> _keptRoutines = [];
+
+    /// <summary>The same record as <see cref="PackData"/>, refilled in place with one kept record per
+    /// course (see <see cref="User.PackKept"/>).</summary>
+    internal TrainSaveData PackKept() => Fill(_kept ??= new TrainSaveData(), _keptRoutines);
+
+    // Every member in the order of the maps it copies, so a refilled record writes what a new one would.
+    private TrainSaveData Fill(TrainSaveData data, Dictionary<int, RoutineTrainSaveData>? keptRoutines)
     {
-        RoutineTrainPoint = RoutineTrainPoint,
-        Routines = _routines.ToDictionary(r => r.Key, r => r.Value.Pack()),
-        Skills = _skills.Where(s => s.Value.State != UserSkillState.UNTRAINED).ToDictionary(s => s.Key, s => s.Value),
-        SkillPT = SkillPT,
-        SkillPTSettleTime = SkillPTSettleTime,
-        PowerPT = PowerPT,
-        PowerPTSettleTime = PowerPTSettleTime,
-        RedPointNotice = RedPointNotice,
-        LosAngelesTrain = LosAngelesTrain,
-        PersonalTrainers = new Dictionary<int, PersonalTrain>(_teams),
-    };
+        data.RoutineTrainPoint = RoutineTrainPoint;
+        data.Routines.Clear();
+        foreach (var (id, routine) in _routines)
+        {
+            RoutineTrainSaveData? record = null;
+            if (keptRoutines is not null && !keptRoutines.TryGetValue(id, out record))
+            {
+                record = new RoutineTrainSaveData();
+                keptRoutines[id] = record;
+            }
+
+            data.Routines[id] = routine.PackInto(record ?? new RoutineTrainSaveData());
+        }
+
+        data.Skills.Clear();
+        foreach (var (id, skill) in _skills)
+        {
+            if (skill.State != UserSkillState.UNTRAINED)
+            {
+                data.Skills[id] = skill;
+            }
+        }
+
+        data.SkillPT = SkillPT;
+        data.SkillPTSettleTime = SkillPTSettleTime;
+        data.PowerPT = PowerPT;
+        data.PowerPTSettleTime = PowerPTSettleTime;
+        data.RedPointNotice = RedPointNotice;
+        data.LosAngelesTrain = LosAngelesTrain;
+        data.PersonalTrainers.Clear();
+        foreach (var (type, trainer) in _teams)
+        {
+            data.PersonalTrainers[type] = trainer;
+        }
+
+        return data;
+    }
 
     /// <summary>The untrained courses of the role first, then the stored state; stored entries
     /// whose id the tables no longer have are dropped. The legacy slots are not read back.</summary>
@@ -253,6 +289,19 @@ public sealed partial class UserTrainManager
 
     /// <summary>Lights the training red point when something can be done; never turns it off (the
     /// training screen does).</summary>
+    private bool AnySkillCanTrain()
+    {
+        foreach (var skill in _skills.Values)
+        {
+            if (CheckSkillCanTrain(SkillRow(skill.Id)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private void CheckRedPoint()
     {
         var money = User.Instance.Money;
@@ -261,7 +310,7 @@ public sealed partial class UserTrainManager
         // The trainer rules ask whether a trainer of the kind is hired; the legacy slots are
         // always empty, so reading them lit the point for every driver with the money.
         if (RoutineTrainPoint >= 1
-            || (GetTrainingSkill() is null && _skills.Values.Any(s => CheckSkillCanTrain(SkillRow(s.Id))))
+            || (GetTrainingSkill() is null && AnySkillCanTrain())
             || (GetPersonalTrainByType(PTType.POWER) is null && trainers?.GetConfigByID(1) is { } power && money >= power.cost)
             || (GetPersonalTrainByType(PTType.SKILL) is null && trainers?.GetConfigByID(4) is { } skill && money >= skill.cost))
         {

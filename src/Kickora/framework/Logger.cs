@@ -93,10 +93,23 @@ public sealed partial class Logger : KelmoSingleton<Logger>
                 return;
             }
 
-            var line = DateTime.Now.ToString(CultureInfo.CurrentCulture) + " " + logType + " " + condition + "\n"
-                + (logType is not (LogType.Log or LogType.Debug) ? stackTrace + "\n" : string.Empty);
-            _streamWriter.Write(line);
-            _length += Encoding.UTF8.GetByteCount(line);
+            // Written piece by piece: a line makes no text of its own on the way to the file.
+            Span<char> stamp = stackalloc char[64];
+            var now = DateTime.Now;
+            ReadOnlySpan<char> date = now.TryFormat(stamp, out var written, default, CultureInfo.CurrentCulture)
+                ? stamp[..written] : now.ToString(CultureInfo.CurrentCulture);
+            WriteLocked(date);
+            WriteLocked(" ");
+            WriteLocked((uint)logType < (uint)TypeNames.Length ? TypeNames[(int)logType] : logType.ToString());
+            WriteLocked(" ");
+            WriteLocked(condition);
+            WriteLocked("\n");
+            if (logType is not (LogType.Log or LogType.Debug))
+            {
+                WriteLocked(stackTrace);
+                WriteLocked("\n");
+            }
+
             _unflushed = true;
             if (logType is not (LogType.Log or LogType.Debug))
             {
@@ -108,6 +121,15 @@ public sealed partial class Logger : KelmoSingleton<Logger>
                 RotateLocked();
             }
         }
+    }
+
+    // The kinds' names as they appear in a line, by value.
+    private static readonly string[] TypeNames = [.. Enumerable.Range(0, (int)LogType.Debug + 1).Select(static t => ((LogType)t).ToString())];
+
+    private void WriteLocked(ReadOnlySpan<char> text)
+    {
+        _streamWriter!.Write(text);
+        _length += Encoding.UTF8.GetByteCount(text);
     }
 
     /// <summary>Writes what is held in memory to the file now.</summary>

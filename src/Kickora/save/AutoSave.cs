@@ -43,7 +43,7 @@ public static class AutoSave
                 continue;
             }
 
-            var what = "autosave " + saveObject.GetType().Name;
+            var what = What(saveObject);
             try
             {
                 saveObject.Save();
@@ -62,6 +62,21 @@ public static class AutoSave
     }
 
     /// <summary>Drops the pending mark of one object (an owner forgetting its state).</summary>
+    // The name a save's failure goes by, one per kind of object: the autosave runs after every step.
+    private static readonly Dictionary<Type, string> _names = [];
+
+    private static string What(ISaveObject saveObject)
+    {
+        var type = saveObject.GetType();
+        if (!_names.TryGetValue(type, out var what))
+        {
+            what = "autosave " + type.Name;
+            _names[type] = what;
+        }
+
+        return what;
+    }
+
     public static void Unmark(ISaveObject saveObject)
     {
         saveObject.IsDirty = false;

@@ -91,6 +91,9 @@ public sealed class GeneratedResolver : IFormatterResolver
                 ?? throw new InvalidOperationException("no record formatter for " + type.Name);
         }
 
+        // A lap holds its times in itself and writes them as its declared list.
+        factories[typeof(LapInfo)] = static () => new LapInfoFormatter();
+
         // A finished round's record is sealed by its round and encoded once.
         factories[typeof(CourseRoundSaveData)] = static () => new SealedRecordFormatter<CourseRoundSaveData>(
             (IMessagePackFormatter<CourseRoundSaveData>)(DynamicObjectResolver.Instance.GetFormatterDynamic(typeof(CourseRoundSaveData))

@@ -27,8 +27,7 @@ public sealed class QualifyLapResult
         return "s1: " + Sector(lap, 0) + "   s2: " + Sector(lap, 1) + "  s3: " + Sector(lap, 2) + "   total: " + Format(lap.LapTime());
     }
 
-    private static string Sector(LapInfo lap, int index) =>
-        Format(lap.LapSectorTime is { } times && index < times.Count ? times[index] : 0);
+    private static string Sector(LapInfo lap, int index) => Format(lap.SectorOrZero(index));
 
     private static string Format(double seconds) => seconds.ToString("0.00", CultureInfo.InvariantCulture);
 }

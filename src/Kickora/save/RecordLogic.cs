@@ -35,8 +35,13 @@ public static partial class RecordLogic
     /// </summary>
     public static void SaveData<T>(string dir, string file, T data, bool useMessagePack, bool upload)
     {
-        var path = MakeFileDir(dir, file);
-        CreateDirectory(MakeDir(dir));
+        var target = Target(dir, file);
+        if (!Directory.Exists(target.Folder))
+        {
+            CreateDirectory(target.Folder);
+        }
+
+        var path = target.Path;
         if (!useMessagePack)
         {
             FileWriteQueue.Enqueue(path, OlderSaveJson.Encrypt(data));
@@ -51,10 +56,31 @@ public static partial class RecordLogic
             NarrowToUser(path);
         }
 
-        Prefs.SetInt(GetTag(dir, file), 1);
+        Prefs.SetInt(target.Tag, 1);
         if (upload && PlayModel.Type != PlayModelType.Versus)
         {
             AddUploadFiles(dir, file);
+        }
+    }
+
+    /// <summary>A save file's folder, path and preference tag, worked out once per save folder and
+    /// file: the autosave writes the same files after every step.</summary>
+    private sealed record SaveTarget(string Folder, string Path, string Tag);
+
+    private static readonly Dictionary<(string Root, string Dir, string File), SaveTarget> _targets = [];
+
+    private static SaveTarget Target(string dir, string file)
+    {
+        var key = (BasePath, dir, file);
+        lock (_targets)
+        {
+            if (!_targets.TryGetValue(key, out var target))
+            {
+                target = new SaveTarget(MakeDir(dir), MakeFileDir(dir, file), GetTag(dir, file));
+                _targets[key] = target;
+            }
+
+            return target;
         }
     }
 
@@ -266,6 +292,20 @@ public static partial class RecordLogic
     /// <summary>Queues a file for the next background upload, once.</summary>
     public static void AddUploadFiles(string dir, string fileName)
     {
+        // Most saves write a file already queued: the entry is only made for a new one.
+        var lookup = _queued.GetAlternateLookup<ReadOnlySpan<char>>();
+        Span<char> probe = stackalloc char[Math.Min(dir.Length + 1 + fileName.Length, 512)];
+        if (dir.Length + 1 + fileName.Length <= probe.Length)
+        {
+            dir.AsSpan().CopyTo(probe);
+            probe[dir.Length] = '/';
+            fileName.AsSpan().CopyTo(probe[(dir.Length + 1)..]);
+            if (lookup.Contains(probe))
+            {
+                return;
+            }
+        }
+
         var entry = dir + "/" + fileName;
         if (_queued.Add(entry))
         {

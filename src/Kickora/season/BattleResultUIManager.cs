@@ -135,8 +135,7 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
     private void Build()
     {
         _list.Clear();
-        _list.AddRange(Collected(includeWeekend: true));
-        _weekendLeft = _list.Count - Collected(includeWeekend: false).Count;
+        _weekendLeft = Collect(_list, includeWeekend: true);
     }
 
     // The weekend's panels have all been shown: a career entered again does not show them again. The mark is not
@@ -200,6 +199,15 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
     private List<BattleResultUIItem> Collected(bool includeWeekend)
     {
         var list = new List<BattleResultUIItem>();
+        Collect(list, includeWeekend);
+        return list;
+    }
+
+    /// <summary>Adds the chain's entries to the list, the weekend's first (with <paramref name="includeWeekend"/>);
+    /// answers how many of them are the weekend's.</summary>
+    private int Collect(List<BattleResultUIItem> list, bool includeWeekend)
+    {
+        var first = list.Count;
         if (includeWeekend && User.Instance.BattleManager?.CurGp is { } gp)
         {
             list.Add(new BattleResultUIItem(OpenPanel, ScreenIds.BattleDetailUI, new BattleDetailProperties(gp)));
@@ -219,6 +227,7 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
             }
         }
 
+        var weekend = list.Count - first;
         AddSet(list, _wclEliminationResultUIItem, _userSeasonEndUIItem, _clubSeasonEndUIItem, _leagueSeasonEndUIItem,
             _clubTargetResultUIItem, _salaryAdjustmentUIItem);
         list.AddRange(_worldHonorList);
@@ -232,10 +241,10 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
         AddSet(list, _evaluateUIItem, _skillCompleteUIItem, _gameEventUIItem, _seasonBeginUIItem, _championBeginUIItem, _eliminationBeginUI,
             _clubTargetUIItem, _clGroupStageUIItem, _clEliminationStageUIItem, _wclEliminationStageUIItem, _wclCallUpUIItem,
             _hotShopUIItem);
-        return list;
+        return weekend;
     }
 
-    private static void AddSet(List<BattleResultUIItem> list, params BattleResultUIItem?[] slots)
+    private static void AddSet(List<BattleResultUIItem> list, params ReadOnlySpan<BattleResultUIItem?> slots)
     {
         foreach (var slot in slots)
         {

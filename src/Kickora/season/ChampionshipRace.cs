@@ -229,7 +229,7 @@ public sealed class ChampionshipRace
         {
             for (var i = 0; i < 3; i++)
             {
-                times.Add(i < lap.LapSectorTime.Count ? lap.LapSectorTime[i] : 0);
+                times.Add(lap.SectorOrZero(i));
             }
         }
 

@@ -90,6 +90,22 @@ public sealed partial class Circuit
         return result;
     }
 
+    /// <summary>The driver's timed lap of a qualifying session: the mean of <see cref="CalculateQualify"/>'s
+    /// laps. A one-lap session (every session of a weekend) gives its one lap itself, which is its own
+    /// mean, without a list of laps around it.</summary>
+    public LapInfo QualifyLap(RacingBattlePlayer player)
+    {
+        if (Laps != 1)
+        {
+            return CalculateQualify(player).GetAverageLap();
+        }
+
+        var weather = RequireWeather();
+        var tyre = player.GetQualifyWheel(weather);
+        EngineLog.Debug($"qualify 当前天气为:{ClimateEnum.GetName(weather.currentClimate)}当前轮胎为： {tyre.id}");
+        return DriveLap(player, weather, tyre);
+    }
+
     /// <summary><see cref="Laps"/> laps, each on the tyre the driver's plan gives for it.</summary>
     public LapResult CalculateLongDistance(RacingBattlePlayer player)
     {

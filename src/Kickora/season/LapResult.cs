@@ -36,10 +36,10 @@ public sealed class LapResult
     // Summed in lap order from the first lap and divided once, as a running mean over the list would be.
     private double Mean(int sector)
     {
-        var sum = infos[0].LapSectorTime[sector];
+        var sum = infos[0].Sector(sector);
         for (var i = 1; i < infos.Count; i++)
         {
-            sum += infos[i].LapSectorTime[sector];
+            sum += infos[i].Sector(sector);
         }
 
         return sum / infos.Count;

@@ -93,15 +93,40 @@ public sealed partial class LeagueManager : Singleton<LeagueManager>
     }
 
     /// <summary>Steps every round due on <paramref name="nowTime"/>, league by league.</summary>
-    public Task BattleByDate(long nowTime) => ForEachSeason(season => season.BattleByDate(nowTime));
+    public async Task BattleByDate(long nowTime)
+    {
+        foreach (var league in _normalList)
+        {
+            if (league.NowSeason is { } season)
+            {
+                await season.BattleByDate(nowTime);
+            }
+        }
+    }
 
     /// <summary>Runs the rest of every round of <paramref name="nowTime"/>'s day left half run, league by league.</summary>
-    public Task FinishLeftRounds(long nowTime) => ForEachSeason(season => season.FinishLeftRounds(nowTime));
+    public async Task FinishLeftRounds(long nowTime)
+    {
+        foreach (var league in _normalList)
+        {
+            if (league.NowSeason is { } season)
+            {
+                await season.FinishLeftRounds(nowTime);
+            }
+        }
+    }
 
     /// <summary>Sets every round due on <paramref name="nowTime"/> to a weekend state, then requests a save.</summary>
     public async Task ChangeStateByDate(long nowTime, int state)
     {
-        await ForEachSeason(season => season.ChangeStateByDate(nowTime, state));
+        foreach (var league in _normalList)
+        {
+            if (league.NowSeason is { } season)
+            {
+                await season.ChangeStateByDate(nowTime, state);
+            }
+        }
+
         RecordManager.Instance.SaveRecord();
     }
 
@@ -201,18 +226,6 @@ public sealed partial class LeagueManager : Singleton<LeagueManager>
         _reserveList.Clear();
         _championsLeague = null;
         _worldCupLeague = null;
-    }
-
-    /// <summary>Runs a day's work on the current season of every normal league, one league after another.</summary>
-    private async Task ForEachSeason(Func<Season, Task> work)
-    {
-        foreach (var league in _normalList)
-        {
-            if (league.NowSeason is { } season)
-            {
-                await work(season);
-            }
-        }
     }
 
     private Season? UserSeason() => (User.Instance.ClubManager!.GetLeague() as League)?.NowSeason;

@@ -70,11 +70,10 @@ public sealed class QualiFying
         results.EnsureCapacity(results.Count + _players.Count);
         foreach (var player in _players)
         {
-            var laps = circuit.CalculateQualify(player);
             results.Add(new QualifyLapResult
             {
                 Id = player.Id,
-                Lap = laps.GetAverageLap(),
+                Lap = circuit.QualifyLap(player),
                 Wheel = player.QualifyWheel?.id ?? 0,
                 Score = 0,
             });

@@ -3,17 +3,23 @@ namespace Kickora;
 // The participant's tyres: the qualifying choice, the race's stint plan and the tyre of each lap.
 public sealed partial class RacingBattlePlayer
 {
-    /// <summary>The dry-tyre draw: soft 50, medium 30, hard 30.</summary>
-    private readonly XShakeBucket<int> _rander = new();
+    /// <summary>The dry-tyre draw: soft 50, medium 30, hard 30. One bag serves every participant: its
+    /// weights never change and a draw of several clears its marks first.</summary>
+    private static readonly XShakeBucket<int> _rander = Bag((50, PlayerTyreType.S), (30, PlayerTyreType.M), (30, PlayerTyreType.H));
 
     /// <summary>The rain-tyre draw: wet 50, intermediate 50.</summary>
-    private readonly XShakeBucket<int> _Rainyrander = new();
+    private static readonly XShakeBucket<int> _Rainyrander = Bag((50, PlayerTyreType.W), (50, PlayerTyreType.I));
 
-    /// <summary>The five compounds in id order.</summary>
-    public List<Wheel> wheels { get; }
+    /// <summary>The participant's own tyre of each compound (index id - 1), made when first asked for:
+    /// a qualifying lap runs on one of the five.</summary>
+    private CompoundSlots _wheels;
 
-    /// <summary>The stint plan: (compound id, laps) in stint order.</summary>
-    public List<(int Tyre, int Laps)> Wheels { get; }
+    private List<(int Tyre, int Laps)>? _stints;
+
+    /// <summary>The stint plan: (compound id, laps) in stint order; soft then medium, 30 laps each,
+    /// until <see cref="CalculateWheels"/> plans the race. Made when first asked for: a qualifying
+    /// participant never needs one.</summary>
+    public List<(int Tyre, int Laps)> Wheels => _stints ??= [(PlayerTyreType.S, 30), (PlayerTyreType.M, 30)];
 
     /// <summary>The qualifying tyre.</summary>
     public Wheel? QualifyWheel { get; set; }
@@ -21,16 +27,32 @@ public sealed partial class RacingBattlePlayer
     /// <summary>The compound of an id, or none.</summary>
     public Wheel? GetWheelById(int id)
     {
-        // Asked for at every stint and pit stop of every driver: a plain walk, no search delegate made each time.
-        foreach (var wheel in wheels)
+        if (id is < PlayerTyreType.S or > PlayerTyreType.I)
         {
-            if (wheel.id == id)
-            {
-                return wheel;
-            }
+            return null;
         }
 
-        return null;
+        return _wheels[id - PlayerTyreType.S] ??= Wheel.Create(id);
+    }
+
+    // The soft tyre stands in for an id outside the catalogue.
+    private Wheel WheelOrSoft(int id) => GetWheelById(id) ?? GetWheelById(PlayerTyreType.S)!;
+
+    private static XShakeBucket<int> Bag(params ReadOnlySpan<(int Weight, int Tyre)> entries)
+    {
+        var bag = new XShakeBucket<int>();
+        foreach (var (weight, tyre) in entries)
+        {
+            bag.AddItem(weight, tyre);
+        }
+
+        return bag;
+    }
+
+    [System.Runtime.CompilerServices.InlineArray(5)]
+    private struct CompoundSlots
+    {
+        private Wheel? _first;
     }
 
     public int GetTyreChoose() => IsUser ? 1 : _wireChoose;
@@ -54,7 +76,7 @@ public sealed partial class RacingBattlePlayer
             id = weather.IsSunny() ? _rander.GetOne() : _Rainyrander.GetOne();
         }
 
-        var wheel = GetWheelById(id) ?? wheels[0];
+        var wheel = WheelOrSoft(id);
         wheel.n = 0;
         QualifyWheel = wheel;
         return wheel;
@@ -87,7 +109,7 @@ public sealed partial class RacingBattlePlayer
         for (var k = 0; remaining > 0; k++)
         {
             var id = k < first.Count ? first[k] : sunny ? _rander.GetOne() : _Rainyrander.GetOne();
-            var wheel = GetWheelById(id) ?? wheels[0];
+            var wheel = WheelOrSoft(id);
             wheel._ratio = ratio;
 
             // A very low wear ratio scales both bounds to 0 or less; a stint of no laps would never
@@ -110,13 +132,13 @@ public sealed partial class RacingBattlePlayer
             r -= length;
             if (r <= 0)
             {
-                var wheel = GetWheelById(tyre) ?? wheels[0];
+                var wheel = WheelOrSoft(tyre);
                 wheel.n = r + length;
                 return wheel;
             }
         }
 
-        var last = Wheels.Count > 0 ? GetWheelById(Wheels[^1].Tyre) ?? wheels[0] : wheels[0];
+        var last = WheelOrSoft(Wheels.Count > 0 ? Wheels[^1].Tyre : PlayerTyreType.S);
         last.n = 0;
         return last;
     }

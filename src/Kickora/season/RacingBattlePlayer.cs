@@ -14,13 +14,6 @@ public sealed partial class RacingBattlePlayer
     public RacingBattlePlayer(IRacingPlayer player)
     {
         _player = player;
-        _rander.AddItem(50, PlayerTyreType.S);
-        _rander.AddItem(30, PlayerTyreType.M);
-        _rander.AddItem(30, PlayerTyreType.H);
-        _Rainyrander.AddItem(50, PlayerTyreType.W);
-        _Rainyrander.AddItem(50, PlayerTyreType.I);
-        wheels = Wheel.CreateCatalogue();
-        Wheels = [(PlayerTyreType.S, 30), (PlayerTyreType.M, 30)];
     }
 
     /// <summary>Never set.</summary>

@@ -19,6 +19,11 @@ public sealed partial class Season
     /// </remarks>
     public async Task BattleByDate(long date)
     {
+        if (!AnyRoundDue(date))
+        {
+            return;
+        }
+
         var userRound = LeagueManager.Instance.GetUserRoundByDate(date);
         foreach (var round in GetRoundsByDate(date))
         {
@@ -60,6 +65,11 @@ public sealed partial class Season
     /// </summary>
     public async Task FinishLeftRounds(long date)
     {
+        if (!AnyRoundDue(date))
+        {
+            return;
+        }
+
         var current = User.Instance.BattleManager?.CurGp;
         foreach (var round in GetRoundsByDate(date))
         {
@@ -77,6 +87,11 @@ public sealed partial class Season
     /// for its race.</summary>
     public async Task ChangeStateByDate(long date, int state)
     {
+        if (!AnyRoundDue(date))
+        {
+            return;
+        }
+
         foreach (var round in GetRoundsByDate(date))
         {
             await StepRound("ChangeStateByDate", round, () =>

@@ -77,18 +77,37 @@ public sealed partial class Season : SeasonBase
         var due = new List<CourseRound>();
         foreach (var round in Courses.Values)
         {
-            var onItsDay = date <= round.Time && round.Time < date + GameConst.DAY;
-            var dayAfter = date - GameConst.DAY <= round.Time && round.Time < date;
-            if (round.State is CourseRoundState.INIT or CourseRoundState.Prepared or CourseRoundState.Q1
-                    or CourseRoundState.Q2 or CourseRoundState.Q3 or CourseRoundState.QUALIFY_END
-                ? onItsDay
-                : round.State == CourseRoundState.CHAMPIONSHIP_PREPARE && dayAfter)
+            if (IsDue(round, date))
             {
                 due.Add(round);
             }
         }
 
         return due;
+    }
+
+    /// <summary>Whether any round is due on a date (most days of a season have none).</summary>
+    public bool AnyRoundDue(long date)
+    {
+        foreach (var round in Courses.Values)
+        {
+            if (IsDue(round, date))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool IsDue(CourseRound round, long date)
+    {
+        var onItsDay = date <= round.Time && round.Time < date + GameConst.DAY;
+        var dayAfter = date - GameConst.DAY <= round.Time && round.Time < date;
+        return round.State is CourseRoundState.INIT or CourseRoundState.Prepared or CourseRoundState.Q1
+                or CourseRoundState.Q2 or CourseRoundState.Q3 or CourseRoundState.QUALIFY_END
+            ? onItsDay
+            : round.State == CourseRoundState.CHAMPIONSHIP_PREPARE && dayAfter;
     }
 
     /// <summary>The user's fixture due on a date; its weekend gets a new weather and circuit from the
@@ -107,7 +126,18 @@ public sealed partial class Season : SeasonBase
     }
 
     /// <summary>The first round due on a date in which the user's team races, without side effects.</summary>
-    public CourseRound? GetUserRoundByDate(long date) => GetRoundsByDate(date).Find(static r => r.CheckUserIn());
+    public CourseRound? GetUserRoundByDate(long date)
+    {
+        foreach (var round in Courses.Values)
+        {
+            if (IsDue(round, date) && round.CheckUserIn())
+            {
+                return round;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>True when the season has rounds and every one has finished or is more than a day old.</summary>
     public bool CheckSeasonEnd()

@@ -169,23 +169,33 @@ public sealed partial class TimeManager : Singleton<TimeManager>
         }
 
         GameTime.NewDay();
-        var dateString = TimeStamp.GetUnixTimeString(GameTime.NowTime, "MM/dd");
-        Guarded("OnCheckSeasonBegin", () => OnCheckSeasonBegin(dateString));
-        Guarded("OnCheckSeasonWinner", () => OnCheckSeasonWinner(dateString));
-        Guarded("OnYearLog", () => OnYearLog(dateString));
-        Guarded("OnCheckLisenseUpgrade", () => OnCheckLisenseUpgrade(dateString));
+        var dateString = MonthDay(GameTime.NowTime);
+        var day = (Time: this, Date: dateString);
+        Guarded("OnCheckSeasonBegin", day, static d => d.Time.OnCheckSeasonBegin(d.Date));
+        Guarded("OnCheckSeasonWinner", day, static d => d.Time.OnCheckSeasonWinner(d.Date));
+        Guarded("OnYearLog", day, static d => d.Time.OnYearLog(d.Date));
+        Guarded("OnCheckLisenseUpgrade", day, static d => d.Time.OnCheckLisenseUpgrade(d.Date));
+    }
+
+    // "MM/dd" of each day of the year, made the first time the day comes round.
+    private static readonly string?[] _monthDays = new string?[13 * 32];
+
+    private static string MonthDay(long time)
+    {
+        var date = TimeStamp.GetDateTime(time);
+        return _monthDays[date.Month * 32 + date.Day] ??= TimeStamp.GetUnixTimeString(time, "MM/dd");
     }
 
     /// <summary>The updates after the day loop, in order: season ends, the week, the career's days,
     /// world awards, the low-HP and the retirement messages.</summary>
     public void OnTimeChange(int days, int nextType)
     {
-        Guarded("LeagueManager.OnTimeChange", LeagueManager.Instance.OnTimeChange);
-        Guarded("OnWeekChange", OnWeekChange);
-        Guarded("User.OnTimeChange", () => Driver.OnTimeChange(days, nextType));
-        Guarded("OnCheckHonor", OnCheckHonor);
-        Guarded("OnCheckMessage", OnCheckMessage);
-        Guarded("OnCheckRetireMessage", OnCheckRetireMessage);
+        Guarded("LeagueManager.OnTimeChange", LeagueManager.Instance, static leagues => leagues.OnTimeChange());
+        Guarded("OnWeekChange", this, static t => t.OnWeekChange());
+        Guarded("User.OnTimeChange", (days, nextType), static d => Driver.OnTimeChange(d.days, d.nextType));
+        Guarded("OnCheckHonor", this, static t => t.OnCheckHonor());
+        Guarded("OnCheckMessage", this, static t => t.OnCheckMessage());
+        Guarded("OnCheckRetireMessage", this, static t => t.OnCheckRetireMessage());
     }
 
     /// <summary>The weekly settlement, at most once per call, on a fixed weekly grid.</summary>
@@ -244,7 +254,7 @@ public sealed partial class TimeManager : Singleton<TimeManager>
 
         EngineLog.Info("On Time Change nextType:" + _nextType);
         OnTimeChange(days, _nextType);
-        Guarded("TriggerEvent", TriggerEvent);
+        Guarded("TriggerEvent", this, static t => t.TriggerEvent());
         CheckMoneyAchievement();
         BattleResultUIManager.Instance.MakeBattleResultUIList();
         if (DelayTaskService.Instance is { } delays)
@@ -261,12 +271,13 @@ public sealed partial class TimeManager : Singleton<TimeManager>
     private static void CheckMoneyAchievement() =>
         AchievementManager.Instance.Check((int)AchievementConst.AchievementId.Money, User.Instance.Model!.Money);
 
-    /// <summary>Runs one part of a step; a failure is logged and the step goes on with the next part.</summary>
-    private static void Guarded(string context, Action part)
+    /// <summary>Runs one part of a step; a failure is logged and the step goes on with the next part.
+    /// The part is a static delegate given what it works on, so a step makes no delegate per part.</summary>
+    private static void Guarded<TState>(string context, TState state, Action<TState> part)
     {
         try
         {
-            part();
+            part(state);
         }
         catch (Exception e)
         {

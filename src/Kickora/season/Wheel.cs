@@ -37,13 +37,18 @@ public sealed class Wheel
 
     /// <summary>The five compounds in id order, as every participant gets them.</summary>
     public static List<Wheel> CreateCatalogue() =>
-    [
-        new() { id = PlayerTyreType.S, TyreString = "S", delta = 0.025f, InitialSpeed = 0.98f, FinalSpeed = 1.05f, startChangeNum = 7, maxLastNum = 10 },
-        new() { id = PlayerTyreType.M, TyreString = "M", delta = 0.01f, InitialSpeed = 0.99f, FinalSpeed = 1.1f, startChangeNum = 11, maxLastNum = 15 },
-        new() { id = PlayerTyreType.H, TyreString = "H", delta = 0.005f, InitialSpeed = 1.0f, FinalSpeed = 1.15f, startChangeNum = 17, maxLastNum = 20 },
-        new() { id = PlayerTyreType.W, TyreString = "W", delta = 0.005f, InitialSpeed = 0.99f, FinalSpeed = 1.15f, startChangeNum = 15, maxLastNum = 20 },
-        new() { id = PlayerTyreType.I, TyreString = "I", delta = 0.01f, InitialSpeed = 0.98f, FinalSpeed = 1.1f, startChangeNum = 11, maxLastNum = 15 },
-    ];
+        [Create(PlayerTyreType.S)!, Create(PlayerTyreType.M)!, Create(PlayerTyreType.H)!, Create(PlayerTyreType.W)!, Create(PlayerTyreType.I)!];
+
+    /// <summary>A fresh tyre of one compound of the catalogue, or none for an id outside it.</summary>
+    public static Wheel? Create(int id) => id switch
+    {
+        PlayerTyreType.S => new() { id = PlayerTyreType.S, TyreString = "S", delta = 0.025f, InitialSpeed = 0.98f, FinalSpeed = 1.05f, startChangeNum = 7, maxLastNum = 10 },
+        PlayerTyreType.M => new() { id = PlayerTyreType.M, TyreString = "M", delta = 0.01f, InitialSpeed = 0.99f, FinalSpeed = 1.1f, startChangeNum = 11, maxLastNum = 15 },
+        PlayerTyreType.H => new() { id = PlayerTyreType.H, TyreString = "H", delta = 0.005f, InitialSpeed = 1.0f, FinalSpeed = 1.15f, startChangeNum = 17, maxLastNum = 20 },
+        PlayerTyreType.W => new() { id = PlayerTyreType.W, TyreString = "W", delta = 0.005f, InitialSpeed = 0.99f, FinalSpeed = 1.15f, startChangeNum = 15, maxLastNum = 20 },
+        PlayerTyreType.I => new() { id = PlayerTyreType.I, TyreString = "I", delta = 0.01f, InitialSpeed = 0.98f, FinalSpeed = 1.1f, startChangeNum = 11, maxLastNum = 15 },
+        _ => null,
+    };
 
     /// <summary>Whether the compound is a rain tyre (wet or intermediate).</summary>
     public static bool IsRainTyre(int tyreId) => tyreId is PlayerTyreType.W or PlayerTyreType.I;

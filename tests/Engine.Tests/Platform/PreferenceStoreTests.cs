@@ -57,6 +57,19 @@ public sealed class PreferenceStoreTests : IDisposable
             store.SetInt("SoundSet", 0);
             FileWriteQueue.Flush();
             Assert.Equal(1, writes);
+
+            // A value read back from the file is the value it holds too.
+            var reopened = new PreferenceStore(FilePath);
+            reopened.SetInt("SoundSet", 0);
+            FileWriteQueue.Flush();
+            Assert.Equal(1, writes);
+
+            // The same number of another kind is a change of kind.
+            reopened.SetFloat("SoundSet", 0f);
+            reopened.SetInt("SoundSet", 0);
+            FileWriteQueue.Flush();
+            Assert.Equal(0, reopened.GetInt("SoundSet", 5));
+            Assert.Equal(-1f, reopened.GetFloat("SoundSet", -1f));
         }
         finally
         {

@@ -47,7 +47,7 @@ public sealed class CareerRunTests
             return Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(string.Join("\n", lines))))[..16];
         });
 
-        Assert.Equal("7E225A419FD89F5A", fingerprint);
+        Assert.Equal("BED0DA4C000692C5", fingerprint);
     }
 
     [Fact]

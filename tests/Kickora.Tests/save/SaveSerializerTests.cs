@@ -66,6 +66,39 @@ public class SaveSerializerTests
         Assert.Equal("9191cb4000000000000000", Hex(SaveSerializer.Serialize(new LapInfo { LapSectorTime = [2.0] })));
     }
 
+    /// <summary>Laps as stored: three times, fewer, more, an empty list, no list, an empty record, a
+    /// record with a further member, whole and float32 times. Each reads and writes back as the
+    /// record of its declared key would.</summary>
+    [Theory]
+    [InlineData("9193cb403e1f7ced916873cb4039800000000000cb4034000000000000")]
+    [InlineData("9191cb4000000000000000")]
+    [InlineData("9195cb3ff0000000000000cb4000000000000000cb4008000000000000cb4010000000000000cb4014000000000000")]
+    [InlineData("9190")]
+    [InlineData("91c0")]
+    [InlineData("90")]
+    [InlineData("c0")]
+    [InlineData("9293cb3ff0000000000000cb4000000000000000cb4008000000000000a178")]
+    [InlineData("9193011e05")]
+    [InlineData("9192ca3fc00000cb4004000000000000")]
+    public void A_lap_reads_and_writes_as_its_declared_record(string hex)
+    {
+        var declared = (MessagePack.Formatters.IMessagePackFormatter<LapInfo?>)MessagePack.Resolvers.DynamicObjectResolver.Instance.GetFormatterDynamic(typeof(LapInfo))!;
+        var options = SaveSerializer.Options;
+        var viaDeclared = MessagePackSerializer.Deserialize<LapInfo?>(Of(hex), options.WithResolver(new Only<LapInfo?>(declared, options.Resolver)));
+        var read = SaveSerializer.Deserialize<LapInfo?>(Of(hex));
+
+        Assert.Equal(Hex(MessagePackSerializer.Serialize(viaDeclared, options.WithResolver(new Only<LapInfo?>(declared, options.Resolver)))), Hex(SaveSerializer.Serialize(read)));
+        Assert.Equal(viaDeclared?.LapTime(), read?.LapTime());
+        Assert.Equal(viaDeclared?.LapSectorTime, read?.LapSectorTime);
+    }
+
+    // One type through a given formatter, every other through the save's resolver.
+    private sealed class Only<T>(MessagePack.Formatters.IMessagePackFormatter<T> formatter, IFormatterResolver rest) : IFormatterResolver
+    {
+        public MessagePack.Formatters.IMessagePackFormatter<TOther>? GetFormatter<TOther>() =>
+            typeof(TOther) == typeof(T) ? (MessagePack.Formatters.IMessagePackFormatter<TOther>)formatter : rest.GetFormatter<TOther>();
+    }
+
     [Theory]
     [InlineData("9401c0cb3ff8000000000000 02", 1.5f)]
     [InlineData("9401c005 02", 5f)]

@@ -324,10 +324,10 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
                 mvpText.Value = RaceTimes.Lap(lap);
                 playTimeText.Value = DisplayText.Position(mine.index, session.results.Count);
                 MySpeedText.Value = "+" + RaceTimes.Gap(lap, session.GetFastestLapTime());
-                var sectors = mine.Lap?.LapSectorTime ?? [];
-                MyS1.Value = sectors.Count > 0 ? RaceTimes.Lap(sectors[0]) : RaceTimes.NoTime;
-                MyS2.Value = sectors.Count > 1 ? RaceTimes.Lap(sectors[1]) : RaceTimes.NoTime;
-                MyS3.Value = sectors.Count > 2 ? RaceTimes.Lap(sectors[2]) : RaceTimes.NoTime;
+                var sectors = mine.Lap?.SectorCount ?? 0;
+                MyS1.Value = sectors > 0 ? RaceTimes.Lap(mine.Lap!.Sector(0)) : RaceTimes.NoTime;
+                MyS2.Value = sectors > 1 ? RaceTimes.Lap(mine.Lap!.Sector(1)) : RaceTimes.NoTime;
+                MyS3.Value = sectors > 2 ? RaceTimes.Lap(mine.Lap!.Sector(2)) : RaceTimes.NoTime;
                 baseEXPText.Value = Reward.BaseExperience.ToString(CultureInfo.InvariantCulture);
             }
             else
