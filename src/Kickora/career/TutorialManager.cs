@@ -78,7 +78,6 @@ public sealed class TutorialManager : Singleton<TutorialManager>, IRecord, ISave
     /// <summary>Leaving a career: the same as <see cref="Clear"/>.</summary>
     public void Dispose() => Clear();
 
-    /// <summary>A new record holding the live map itself.</summary>
     void IRecordPart.PackInto(Record record) => record.TutorialData = PackData();
 
     // A slot written before the tutorial was saved keeps the progress as it is.
@@ -90,6 +89,7 @@ public sealed class TutorialManager : Singleton<TutorialManager>, IRecord, ISave
         }
     }
 
+    /// <summary>A new record holding the live map itself.</summary>
     public TutorialSaveData PackData() => new() { Tutorial = _tutorial };
 
     /// <summary>The record's map becomes the live map; a missing record or map changes nothing.</summary>

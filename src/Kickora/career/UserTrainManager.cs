@@ -127,14 +127,8 @@ public sealed partial class UserTrainManager
         data.Routines.Clear();
         foreach (var (id, routine) in _routines)
         {
-            RoutineTrainSaveData? record = null;
-            if (keptRoutines is not null && !keptRoutines.TryGetValue(id, out record))
-            {
-                record = new RoutineTrainSaveData();
-                keptRoutines[id] = record;
-            }
-
-            data.Routines[id] = routine.PackInto(record ?? new RoutineTrainSaveData());
+            var record = keptRoutines is null ? new RoutineTrainSaveData() : KeptRecord(keptRoutines, id);
+            data.Routines[id] = routine.PackInto(record);
         }
 
         data.Skills.Clear();
@@ -287,8 +281,13 @@ public sealed partial class UserTrainManager
         }
     }
 
-    /// <summary>Lights the training red point when something can be done; never turns it off (the
-    /// training screen does).</summary>
+    // The kept record of one course, made the first time the course is saved.
+    private static RoutineTrainSaveData KeptRecord(Dictionary<int, RoutineTrainSaveData> kept, int id)
+    {
+        ref var record = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(kept, id, out _);
+        return record ??= new RoutineTrainSaveData();
+    }
+
     private bool AnySkillCanTrain()
     {
         foreach (var skill in _skills.Values)
@@ -302,6 +301,8 @@ public sealed partial class UserTrainManager
         return false;
     }
 
+    /// <summary>Lights the training red point when something can be done; never turns it off (the
+    /// training screen does).</summary>
     private void CheckRedPoint()
     {
         var money = User.Instance.Money;

@@ -16,22 +16,20 @@ public sealed class CSVService
     /// One object per accepted data line, in file order. A line none of whose columns names a member
     /// is left out; a line that is blank is skipped. A cell that does not convert raises a
     /// <see cref="FormatException"/> naming the table, line and column, which ends the whole read.
+    /// A row class with a generated reader is read by it (the reader makes its rows), others through reflection.
     /// </summary>
     public static List<T> LoadObjects<T>(string csv_data, string tableName = "")
-        where T : new() => LoadRows(csv_data, tableName, static () => new T());
-
-    /// <summary>As <see cref="LoadObjects{T}"/>, each row made by <paramref name="newRow"/>; a row class with a
-    /// generated reader is read by it (the reader makes its rows), others through reflection.</summary>
-    public static List<T> LoadRows<T>(string csv_data, string tableName, Func<T> newRow) =>
+        where T : new() =>
         CsvRowReaders.For(typeof(T)) is { } reader
             ? ReadRows<T>(csv_data, tableName, reader)
-            : ReflectRows(csv_data, tableName, newRow);
+            : ReflectRows<T>(csv_data, tableName);
 
     /// <summary>As <see cref="LoadObjects{T}"/>, always through reflection (to check the generated readers against).</summary>
     internal static List<T> LoadObjectsByReflection<T>(string csv_data, string tableName = "")
-        where T : new() => ReflectRows(csv_data, tableName, static () => new T());
+        where T : new() => ReflectRows<T>(csv_data, tableName);
 
-    private static List<T> ReflectRows<T>(string csv_data, string tableName, Func<T> newRow)
+    private static List<T> ReflectRows<T>(string csv_data, string tableName)
+        where T : new()
     {
         var lines = Split(csv_data, tableName, out var header);
         var members = CsvMembers.Of<T>();
@@ -48,7 +46,7 @@ public sealed class CSVService
             }
 
             CsvLineParser.Parse(line, cells, buffer);
-            var row = newRow() ?? throw new InvalidOperationException("the row maker of table " + tableName + " made none");
+            var row = new T();
             if (FillRow(row, line, cells, header, members, tableName, number))
             {
                 result.Add(row);
@@ -109,6 +107,10 @@ public sealed class CSVService
         return lines;
     }
 
+    /// <summary>The warning of a line with fewer cells than the header has columns (the column is passed).</summary>
+    internal static void WarnShortLine(string line) =>
+        EngineLog.Warning(string.Format("CsvUtil: error parsing line '{0}': not enough fields", line));
+
     private static FormatException CellError(string tableName, int lineNumber, string column, Exception e) =>
         new($"table {tableName} line {lineNumber} column {column}: {e.Message}", e);
 
@@ -160,7 +162,7 @@ public sealed class CSVService
         {
             if (position >= cells.Count)
             {
-                EngineLog.Warning(string.Format("CsvUtil: error parsing line '{0}': not enough fields", line));
+                WarnShortLine(line);
                 continue;
             }
 

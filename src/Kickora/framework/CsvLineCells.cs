@@ -1,5 +1,3 @@
-using Engine.Runtime;
-
 namespace Kelmo;
 
 /// <summary>
@@ -70,7 +68,7 @@ internal sealed class CsvLineCells
             var i = _next++;
             if (_positions[i] >= _cells.Count)
             {
-                EngineLog.Warning(string.Format("CsvUtil: error parsing line '{0}': not enough fields", _line));
+                CSVService.WarnShortLine(_line);
                 continue;
             }
 

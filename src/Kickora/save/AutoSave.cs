@@ -61,7 +61,6 @@ public static class AutoSave
         _saveObjectList.Clear();
     }
 
-    /// <summary>Drops the pending mark of one object (an owner forgetting its state).</summary>
     // The name a save's failure goes by, one per kind of object: the autosave runs after every step.
     private static readonly Dictionary<Type, string> _names = [];
 
@@ -77,6 +76,7 @@ public static class AutoSave
         return what;
     }
 
+    /// <summary>Drops the pending mark of one object (an owner forgetting its state).</summary>
     public static void Unmark(ISaveObject saveObject)
     {
         saveObject.IsDirty = false;

@@ -59,13 +59,13 @@ public static partial class RecordLogic
         Prefs.SetInt(target.Tag, 1);
         if (upload && PlayModel.Type != PlayModelType.Versus)
         {
-            AddUploadFiles(dir, file);
+            QueueUpload(target.UploadEntry);
         }
     }
 
-    /// <summary>A save file's folder, path and preference tag, worked out once per save folder and
-    /// file: the autosave writes the same files after every step.</summary>
-    private sealed record SaveTarget(string Folder, string Path, string Tag);
+    /// <summary>A save file's folder, path, preference tag and upload entry, worked out once per save
+    /// folder and file: the autosave writes the same files after every step.</summary>
+    private sealed record SaveTarget(string Folder, string Path, string Tag, string UploadEntry);
 
     private static readonly Dictionary<(string Root, string Dir, string File), SaveTarget> _targets = [];
 
@@ -76,7 +76,7 @@ public static partial class RecordLogic
         {
             if (!_targets.TryGetValue(key, out var target))
             {
-                target = new SaveTarget(MakeDir(dir), MakeFileDir(dir, file), GetTag(dir, file));
+                target = new SaveTarget(MakeDir(dir), MakeFileDir(dir, file), GetTag(dir, file), UploadEntry(dir, file));
                 _targets[key] = target;
             }
 
@@ -290,23 +290,12 @@ public static partial class RecordLogic
     }
 
     /// <summary>Queues a file for the next background upload, once.</summary>
-    public static void AddUploadFiles(string dir, string fileName)
-    {
-        // Most saves write a file already queued: the entry is only made for a new one.
-        var lookup = _queued.GetAlternateLookup<ReadOnlySpan<char>>();
-        Span<char> probe = stackalloc char[Math.Min(dir.Length + 1 + fileName.Length, 512)];
-        if (dir.Length + 1 + fileName.Length <= probe.Length)
-        {
-            dir.AsSpan().CopyTo(probe);
-            probe[dir.Length] = '/';
-            fileName.AsSpan().CopyTo(probe[(dir.Length + 1)..]);
-            if (lookup.Contains(probe))
-            {
-                return;
-            }
-        }
+    public static void AddUploadFiles(string dir, string fileName) => QueueUpload(UploadEntry(dir, fileName));
 
-        var entry = dir + "/" + fileName;
+    private static string UploadEntry(string dir, string fileName) => dir + "/" + fileName;
+
+    private static void QueueUpload(string entry)
+    {
         if (_queued.Add(entry))
         {
             _uploadQueue.Add(entry);

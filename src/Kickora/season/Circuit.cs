@@ -78,9 +78,7 @@ public sealed partial class Circuit
     /// <summary><see cref="Laps"/> laps on the driver's qualifying tyre, chosen once before the first.</summary>
     public LapResult CalculateQualify(RacingBattlePlayer player)
     {
-        var weather = RequireWeather();
-        var tyre = player.GetQualifyWheel(weather);
-        EngineLog.Debug($"qualify 当前天气为:{ClimateEnum.GetName(weather.currentClimate)}当前轮胎为： {tyre.id}");
+        var (weather, tyre) = QualifyConditions(player);
         var result = new LapResult(Laps) { PlayerId = player.Id };
         for (var i = 0; i < Laps; i++)
         {
@@ -100,10 +98,17 @@ public sealed partial class Circuit
             return CalculateQualify(player).GetAverageLap();
         }
 
+        var (weather, tyre) = QualifyConditions(player);
+        return DriveLap(player, weather, tyre);
+    }
+
+    // The session's weather and the driver's qualifying tyre, chosen once before his first lap.
+    private (Weather Weather, Wheel Tyre) QualifyConditions(RacingBattlePlayer player)
+    {
         var weather = RequireWeather();
         var tyre = player.GetQualifyWheel(weather);
         EngineLog.Debug($"qualify 当前天气为:{ClimateEnum.GetName(weather.currentClimate)}当前轮胎为： {tyre.id}");
-        return DriveLap(player, weather, tyre);
+        return (weather, tyre);
     }
 
     /// <summary><see cref="Laps"/> laps, each on the tyre the driver's plan gives for it.</summary>

@@ -93,40 +93,17 @@ public sealed partial class LeagueManager : Singleton<LeagueManager>
     }
 
     /// <summary>Steps every round due on <paramref name="nowTime"/>, league by league.</summary>
-    public async Task BattleByDate(long nowTime)
-    {
-        foreach (var league in _normalList)
-        {
-            if (league.NowSeason is { } season)
-            {
-                await season.BattleByDate(nowTime);
-            }
-        }
-    }
+    public Task BattleByDate(long nowTime) =>
+        ForEachSeason((Time: nowTime, State: 0), static (season, day) => season.BattleByDate(day.Time));
 
     /// <summary>Runs the rest of every round of <paramref name="nowTime"/>'s day left half run, league by league.</summary>
-    public async Task FinishLeftRounds(long nowTime)
-    {
-        foreach (var league in _normalList)
-        {
-            if (league.NowSeason is { } season)
-            {
-                await season.FinishLeftRounds(nowTime);
-            }
-        }
-    }
+    public Task FinishLeftRounds(long nowTime) =>
+        ForEachSeason((Time: nowTime, State: 0), static (season, day) => season.FinishLeftRounds(day.Time));
 
     /// <summary>Sets every round due on <paramref name="nowTime"/> to a weekend state, then requests a save.</summary>
     public async Task ChangeStateByDate(long nowTime, int state)
     {
-        foreach (var league in _normalList)
-        {
-            if (league.NowSeason is { } season)
-            {
-                await season.ChangeStateByDate(nowTime, state);
-            }
-        }
-
+        await ForEachSeason((Time: nowTime, State: state), static (season, day) => season.ChangeStateByDate(day.Time, day.State));
         RecordManager.Instance.SaveRecord();
     }
 
@@ -226,6 +203,19 @@ public sealed partial class LeagueManager : Singleton<LeagueManager>
         _reserveList.Clear();
         _championsLeague = null;
         _worldCupLeague = null;
+    }
+
+    /// <summary>Runs a day's work on the current season of every normal league, one league after another.
+    /// The work is a static delegate given the day, so a step makes no delegate of its own.</summary>
+    private async Task ForEachSeason((long Time, int State) day, Func<Season, (long Time, int State), Task> work)
+    {
+        foreach (var league in _normalList)
+        {
+            if (league.NowSeason is { } season)
+            {
+                await work(season, day);
+            }
+        }
     }
 
     private Season? UserSeason() => (User.Instance.ClubManager!.GetLeague() as League)?.NowSeason;

@@ -14,11 +14,11 @@ public sealed class ConfigManger : Singleton<ConfigManger>
     public const string ConfigFolder = "config/";
 
     private readonly List<IConfigTable> _tables = [];
+    private readonly Dictionary<Type, IConfigTable> _tableDic = [];
 
     /// <summary>The registry, made on first use. Made here rather than by the base class: its generic
     /// making goes through the runtime's object creation, which the first start-up table would pay for.</summary>
     public static new ConfigManger Instance => ServiceRegistry.GetOrCreate(static () => new ConfigManger());
-    private readonly Dictionary<Type, IConfigTable> _tableDic = [];
 
     /// <summary>The suffix of versioned asset names: "_" + version after 202304, else none.</summary>
     public static string GetVersionSuffix(int configVersion) => configVersion > 202304 ? "_" + configVersion : string.Empty;

@@ -165,18 +165,11 @@ public sealed class FullScreenCLEliminationItem : Component
             {
                 // A level aggregate counts for the away club, as the stage decides it.
                 Through = data.awayTeamScore1 + data.awayTeamScore2 >= data.homeTeamScore1 + data.homeTeamScore2 ? 2 : 1;
-                var mirror = Through == 1 ? -1 : 1;
-                resultImage.Rect.LocalScale = new Vector3(mirror * resultImageScale.X, resultImageScale.Y, 1);
-                resultImage.Rect.AnchoredPosition = new Vector2(mirror * resultImagePos.X, resultImagePos.Y);
+                PointResultImage();
             }
         }
 
-        ApplyColours();
-        if (!isFullScreen)
-        {
-            outline1.Enabled = Through == 1;
-            outline2.Enabled = Through == 2;
-        }
+        ShowThrough();
 
         Pulse(data.homeTeamId, data.awayTeamId, User.Instance.GetClubId());
     }
@@ -210,18 +203,11 @@ public sealed class FullScreenCLEliminationItem : Component
             Through = data.awayTeamScore >= data.homeTeamScore ? 2 : 1;
             if (!isFinal)
             {
-                var mirror = Through == 1 ? -1 : 1;
-                resultImage.Rect.LocalScale = new Vector3(mirror * resultImageScale.X, resultImageScale.Y, 1);
-                resultImage.Rect.AnchoredPosition = new Vector2(mirror * resultImagePos.X, resultImagePos.Y);
+                PointResultImage();
             }
         }
 
-        ApplyColours();
-        if (!isFullScreen)
-        {
-            outline1.Enabled = Through == 1;
-            outline2.Enabled = Through == 2;
-        }
+        ShowThrough();
 
         var nation = User.Instance.Model?.NationTeamId ?? 0;
         Pulse(data.homeTeamId, data.awayTeamId, nation);
@@ -230,6 +216,16 @@ public sealed class FullScreenCLEliminationItem : Component
     /// <summary>An empty world-cup slot: empty badges, no names or scores, only the versus mark.</summary>
     public void WCLClear()
     {
+        Empty();
+        score2.Object.SetActive(false);
+        dateTime1.Object.SetActive(false);
+        dateTime2.Object.SetActive(false);
+        vsText.Object.SetActive(true);
+    }
+
+    // What both kinds of empty slot show: no clubs, no scores, the empty badge, nothing pulsing.
+    private void Empty()
+    {
         Through = 0;
         resultImage.Object.SetActive(false);
         icon1.SpritePath = icon2.SpritePath = "Sprites/ClubIcon/0";
@@ -237,11 +233,26 @@ public sealed class FullScreenCLEliminationItem : Component
         name1.Value = name2.Value = score1.Value = score2.Value = string.Empty;
         penaltyText.Object.SetActive(false);
         score1.Object.SetActive(true);
-        score2.Object.SetActive(false);
-        dateTime1.Object.SetActive(false);
-        dateTime2.Object.SetActive(false);
-        vsText.Object.SetActive(true);
         StopPulse();
+    }
+
+    // The result mark points at the club that went through.
+    private void PointResultImage()
+    {
+        var mirror = Through == 1 ? -1 : 1;
+        resultImage.Rect.LocalScale = new Vector3(mirror * resultImageScale.X, resultImageScale.Y, 1);
+        resultImage.Rect.AnchoredPosition = new Vector2(mirror * resultImagePos.X, resultImagePos.Y);
+    }
+
+    // The club that went through in its colours and, in the small bracket, outlined.
+    private void ShowThrough()
+    {
+        ApplyColours();
+        if (!isFullScreen)
+        {
+            outline1.Enabled = Through == 1;
+            outline2.Enabled = Through == 2;
+        }
     }
 
     private void ApplyColours()
@@ -289,17 +300,10 @@ public sealed class FullScreenCLEliminationItem : Component
     /// <summary>An empty slot: no clubs, no scores, the empty badge, the day captions as a slot of its round shows them.</summary>
     public void Clear()
     {
-        Through = 0;
-        resultImage.Object.SetActive(false);
-        icon1.SpritePath = icon2.SpritePath = "Sprites/ClubIcon/0";
-        icon1.Color = icon2.Color = winColor;
-        name1.Value = name2.Value = score1.Value = score2.Value = string.Empty;
-        penaltyText.Object.SetActive(false);
-        score1.Object.SetActive(true);
+        Empty();
         score2.Object.SetActive(true);
         dateTime1.Object.SetActive(true);
         vsText.Object.SetActive(isFinal);
         dateTime2.Object.SetActive(!isFinal);
-        StopPulse();
     }
 }

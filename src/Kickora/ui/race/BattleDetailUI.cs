@@ -324,10 +324,9 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
                 mvpText.Value = RaceTimes.Lap(lap);
                 playTimeText.Value = DisplayText.Position(mine.index, session.results.Count);
                 MySpeedText.Value = "+" + RaceTimes.Gap(lap, session.GetFastestLapTime());
-                var sectors = mine.Lap?.SectorCount ?? 0;
-                MyS1.Value = sectors > 0 ? RaceTimes.Lap(mine.Lap!.Sector(0)) : RaceTimes.NoTime;
-                MyS2.Value = sectors > 1 ? RaceTimes.Lap(mine.Lap!.Sector(1)) : RaceTimes.NoTime;
-                MyS3.Value = sectors > 2 ? RaceTimes.Lap(mine.Lap!.Sector(2)) : RaceTimes.NoTime;
+                MyS1.Value = SectorText(mine.Lap, 0);
+                MyS2.Value = SectorText(mine.Lap, 1);
+                MyS3.Value = SectorText(mine.Lap, 2);
                 baseEXPText.Value = Reward.BaseExperience.ToString(CultureInfo.InvariantCulture);
             }
             else
@@ -344,6 +343,10 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
     }
 
     /// <summary>The result card and the user's own row: his place of the field, or why he has none.</summary>
+    // A sector of the driver's timed lap, or the no-time mark for a lap without it.
+    private static string SectorText(LapInfo? lap, int sector) =>
+        lap is not null && sector < lap.SectorCount ? RaceTimes.Lap(lap.Sector(sector)) : RaceTimes.NoTime;
+
     private void SetResult(int state)
     {
         var gp = _gp!;
