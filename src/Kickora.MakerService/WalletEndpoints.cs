@@ -199,15 +199,20 @@ internal sealed class WalletEndpoints(MakerStore store, MakerServiceOptions opti
     private static JsonObject Unsigned(int state, string message, JsonObject members) =>
         Fields.Append(new JsonObject { ["state"] = state, ["msg"] = message }, members);
 
-    // The reply signed, echoing the request's nonce when it sent one, so the game can tell the reply
-    // to this request from one recorded earlier.
-    private static MakerResponse Signed(JsonObject reply, string? nonce)
+    // The reply signed and sealed, echoing the request's nonce when it sent one, so the game can tell the
+    // reply to this request from one recorded earlier, and a reply of this server from one made elsewhere.
+    private MakerResponse Signed(JsonObject reply, string? nonce)
     {
         if (nonce is { Length: > 0 })
         {
             reply["nonce"] = nonce;
         }
 
-        return MakerResponse.Json(DiamondEnvelope.BuildReply(reply));
+        lock (_sealKey)
+        {
+            return MakerResponse.Json(DiamondEnvelope.BuildReply(reply, _sealKey.Value));
+        }
     }
+
+    private readonly Lazy<System.Security.Cryptography.ECDsa> _sealKey = new(() => WalletSigningKey.Load(options.WalletSigningKey));
 }

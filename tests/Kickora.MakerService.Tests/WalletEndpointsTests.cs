@@ -170,8 +170,10 @@ public sealed class WalletEndpointsTests : IDisposable, IAsyncLifetime
     {
         var (_, body) = await _maker.PostBytes("/diamond/get", Encoding.UTF8.GetBytes(DiamondEnvelope.BuildRequest(Request())));
         var envelope = JsonNode.Parse(body)!.AsObject();
-        Assert.Equal(["json", "sign"], envelope.Select(m => m.Key));
+        Assert.Equal(["json", "sign", "seal"], envelope.Select(m => m.Key));
         Assert.Equal(DiamondEnvelope.ReplySign((string)envelope["json"]!), (string)envelope["sign"]!);
+        Assert.True(WalletSeal.Holds((string)envelope["json"]!, (string)envelope["seal"]!));
+        Assert.False(WalletSeal.Holds((string)envelope["json"]! + " ", (string)envelope["seal"]!));
 
         KelmoSettings.SignKey = "0123456789abcdef";
         try
