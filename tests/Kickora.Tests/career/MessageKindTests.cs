@@ -9,7 +9,7 @@ public class MessageKindTests
     {
         { "a trainer leaving names him", () => new StopPTMessage("Coach Kim"), ["Coach Kim left"] },
         { "a conservative treatment gives the time left", () => new TreatmentMessage(TreatmentType.CONSERVATIVE, 3 * GameConst.DAY), ["Resting 3d"] },
-        { "a conservative treatment without a time left shows 0 days", () => new TreatmentMessage(TreatmentType.CONSERVATIVE, -1), ["Resting 0天"] },
+        { "a conservative treatment without a time left shows 0 days", () => new TreatmentMessage(TreatmentType.CONSERVATIVE, -1), ["Resting 0 days"] },
         { "giving up treatment", () => new TreatmentMessage(TreatmentType.GIVE_UP, 0), ["Gave up"] },
         { "an operation has no treatment text", () => new TreatmentMessage(TreatmentType.OPERATION, 0), [""] },
         { "a natural recovery", () => new InjuredRecoveryMessage(Reason.RECOVERY_NATURAL), ["Healed"] },

@@ -55,6 +55,7 @@ public sealed class MessageWorld : IDisposable
         (1086, "Three stages left"), (1087, "Only three left"), (1088, "Two stages left"), (1089, "Only two left"), (1090, "Last stage"), (1091, "Only one left"),
         (2006, "Not enough money"), (3024, "{Ability} gained {GetExp}"), (3025, "Train {Abilitys} tonight?"), (3058, "-"), (3074, "To do"), (3075, "Done"),
         (3076, "Recovered"), (1110, "{Name} P{Rank} at {GpName}"), (1111, "{Name} out at {GpName}"), (3102, "d"), (3266, "{ChampionName} world champions"),
+        ((int)LangID.CountDay, "{Count} day"), ((int)LangID.CountDays, "{Count} days"),
     ];
 
     public CareerWorld World { get; }
