@@ -18,7 +18,8 @@ public sealed class WindowInputTests : IDisposable
         var sample = Path.Combine(RepoPaths.Root, "tools", "Engine.UiSample", "bin", configuration, framework, "Engine.UiSample.dll");
         Assert.True(File.Exists(sample), "the UI sample is not built: " + sample);
 
-        var (exitCode, output) = WindowProcess.Run(sample, ["--input-check"], Path.Combine(_folder, "data"));
+        // Always on the test's own virtual screen: on a desktop the sent taps would move and press the user's pointer.
+        var (exitCode, output) = WindowProcess.Run(sample, ["--input-check"], Path.Combine(_folder, "data"), VirtualDisplay.Current.Name);
 
         Assert.True(exitCode == 0, "the sample exited with " + exitCode + ":\n" + output);
         Assert.Contains("clicks: Shop Play Shop", output, StringComparison.Ordinal);
