@@ -53,6 +53,10 @@ public sealed class MakerServiceOptions
     /// (files already held can always be replaced).</summary>
     public int MaxStoredFiles { get; init; } = 20_000;
 
+    /// <summary>The highest career slot whose file a key kept before files were kept per account is
+    /// matched against when its owner asks for it.</summary>
+    public int MaxSlotKeys { get; init; } = 1000;
+
     /// <summary>Whether a minor may play at the given time. The default allows the hour from 20:00
     /// to 21:00 China time on Fridays, Saturdays and Sundays.</summary>
     public Func<DateTimeOffset, bool> MinorMayPlay { get; init; } = static now =>

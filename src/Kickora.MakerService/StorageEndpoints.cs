@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
+using Kelmo;
 
 namespace Kickora.MakerService;
 
@@ -113,8 +114,9 @@ internal sealed class StorageEndpoints(MakerStore store, MakerServiceOptions opt
             ? SignedForm.Maker.Ok()
             : MakerResponse.Error(507, "the storage holds its most files");
 
-    /// <summary>"/storage/load?category=&amp;file_name=": the stored bytes, or status 499. A file
-    /// kept before files were kept per account moves into the account that first asks for it.</summary>
+    /// <summary>"/storage/load?category=&amp;file_name=": the stored bytes, or status 499. A file kept
+    /// before files were kept per account moves into its owner's folder when its owner first asks for it:
+    /// the account whose id the key was made from. A shared file is never handed to anyone else.</summary>
     public MakerResponse Load(MakerRequest request)
     {
         if (!Names(request, out var category, out var key, out var refusal))
@@ -128,7 +130,15 @@ internal sealed class StorageEndpoints(MakerStore store, MakerServiceOptions opt
             return refusal!;
         }
 
-        return store.MoveFile(shared, category, key) is { } data ? MakerResponse.Bytes(data) : MakerResponse.Error(MakerResponse.NoSuchFile, "no such file");
+        if (store.LoadFile(category, key) is { } own)
+        {
+            return MakerResponse.Bytes(own);
+        }
+
+        var owner = sessions.AccountOf(request)!;
+        return CloudFileKey.IsOwnersKey(key, owner, options.MaxSlotKeys) && store.MoveFile(shared, category, key) is { } data
+            ? MakerResponse.Bytes(data)
+            : MakerResponse.Error(MakerResponse.NoSuchFile, "no such file");
     }
 
     private static bool Names(MakerRequest request, out string category, out string key, out MakerResponse? refusal)
