@@ -46,7 +46,7 @@ internal sealed class AccountEndpoints(MakerStore store, MakerServiceOptions opt
         var key = kind + "/" + userId;
         return operation switch
         {
-            "CheckBind" => CheckBind(key, accountId),
+            "CheckBind" => sessions.Speaks(request, accountId) ? CheckBind(key, accountId) : NoSession(),
             "Login" => Login(key),
             "Bind" => Bind(request, kind, userId, Fields.Text(body, "Name") ?? string.Empty, accountId, Fields.Text(body, "DeviceId") ?? string.Empty),
             "Unbind" => sessions.Speaks(request, accountId) ? Unbind(key, accountId) : NoSession(),

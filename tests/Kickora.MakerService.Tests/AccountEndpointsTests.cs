@@ -45,6 +45,9 @@ public sealed class AccountEndpointsTests : IDisposable
         Assert.Equal(32, session.Length);
 
         Assert.Equal(0, State(await Call("/Account/Session/Check", ("AccountId", "acc-1"), ("Session", session))));
+        // A bind check is the account's own business: it needs the account's session.
+        Assert.Equal(AccountState.SessionExpired, State(await Call("/Account/Google/CheckBind", ("UserId", "g-1"), ("AccountId", "acc-1"))));
+        _maker.UseSession(session);
         Assert.Equal(0, State(await Call("/Account/Google/CheckBind", ("UserId", "g-1"), ("AccountId", "acc-1"))));
         // A second sign-in issues a new session, and the one before stops working.
         var second = (string)(await Call("/Account/Google/Login", ("UserId", "g-1"), ("AccountId", "")))!["Session"]!;
@@ -66,7 +69,9 @@ public sealed class AccountEndpointsTests : IDisposable
     public async Task Bind_checks_tell_a_lost_binding_from_one_of_another_account()
     {
         await Bind("Google", "g-1", "acc-1");
+        await _maker.SignIn("acc-2");
         Assert.Equal(AccountState.Refused, State(await Call("/Account/Google/CheckBind", ("UserId", "g-1"), ("AccountId", "acc-2"))));
+        await _maker.SignIn("acc-1");
         Assert.Equal(AccountState.NotBound, State(await Call("/Account/Google/CheckBind", ("UserId", "g-9"), ("AccountId", "acc-1"))));
         Assert.Equal(AccountState.NotBound, State(await Call("/Account/FaceBook/CheckBind", ("UserId", "g-1"), ("AccountId", "acc-1"))));
     }
@@ -124,6 +129,7 @@ public sealed class AccountEndpointsTests : IDisposable
         var session = (string)(await Call("/Account/Google/Login", ("UserId", "g-1"), ("AccountId", "acc-1")))!["Session"]!;
         _maker.Restart();
         Assert.Equal(0, State(await Call("/Account/Session/Check", ("AccountId", "acc-1"), ("Session", session))));
+        _maker.UseSession(session);
         Assert.Equal(0, State(await Call("/Account/Google/CheckBind", ("UserId", "g-1"), ("AccountId", "acc-1"))));
     }
 

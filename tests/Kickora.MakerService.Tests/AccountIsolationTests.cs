@@ -126,6 +126,11 @@ public sealed class AccountIsolationTests : IDisposable, IAsyncLifetime
         Assert.Equal(401, (await _maker.Get("/account/tick?accountId=" + Victim)).Status);
         Assert.Null(await _maker.Maker("/api/config/upload_log/complete", new JsonObject { ["account_id"] = Victim }));
         Assert.False(_maker.Service.Store.Read(s => s.Rankings.ContainsKey("global") || s.Ticks.ContainsKey(Victim)));
+
+        // Nor learn whether the maker asked for the victim's log, nor check the victim's bindings.
+        _maker.Service.RequestLogUpload(Victim);
+        Assert.Null(await _maker.Maker("/api/config/upload_log", new JsonObject { ["account_id"] = Victim }));
+        Assert.Equal(AccountState.SessionExpired, (int)(await _maker.Account("/Account/Google/CheckBind", AccountForm(("UserId", "g-v"), ("AccountId", Victim))))!["State"]!);
     }
 
     [Fact]
