@@ -32,6 +32,8 @@ public static class TourCareer
     {
         [ScreenIds.TutorialUI] = 2.5,
         [ScreenIds.DiamondGetUI] = 0.5,
+        // The signing's "tap to continue" fades in over two seconds once the screen is in.
+        [ScreenIds.UserClubSignUI] = 2.3,
         // The retirement story's first line is typed out whole before it is pictured.
         [ScreenIds.RetireUI] = 2.6,
         // Lists fill their rows in the frames after their screen came in.

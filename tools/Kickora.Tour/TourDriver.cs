@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Text;
 using Engine.Raylib;
 using Engine.Runtime;
+using Engine.Testing;
 using Engine.Ui;
 
 namespace Kickora.Tour;
@@ -29,6 +30,12 @@ public sealed class TourDriver
     {
         ScreenIds.DevUI, ScreenIds.DebugUI, ScreenIds.GMReviewUI,
     };
+
+    /// <summary>The least contrast a shown text may have against what lies behind it (WCAG AA for body text).</summary>
+    public const float MinimumContrast = 4.5f;
+
+    /// <summary>The smallest text a screen may show: 14 pixels in the 540x960 window, in canvas units.</summary>
+    public const float MinimumTextSize = 14f * 720f / 540f;
 
     private const double LegTimeout = 30;
     private const double QuietSeconds = 3;
@@ -422,6 +429,30 @@ public sealed class TourDriver
                 _problems.Add($"{screen.ScreenId}: {text.Object.Path} shows {fault}: \"{text.Value}\"");
             }
         }
+
+        if (language != ShownLanguage.Any && _host is not null)
+        {
+            foreach (var finding in UiReadability.Check(UiSystem.For(_host.World), MinimumContrast, MinimumTextSize))
+            {
+                if (Under(finding.Text.Object, screen.Object))
+                {
+                    _problems.Add($"{screen.ScreenId}: hard to read: {finding}");
+                }
+            }
+        }
+    }
+
+    private static bool Under(SceneObject node, SceneObject root)
+    {
+        for (var n = node; n is not null; n = n.Parent)
+        {
+            if (n == root)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private SceneObject Find(string path)

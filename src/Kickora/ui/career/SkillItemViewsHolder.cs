@@ -43,6 +43,7 @@ public sealed class SkillItemViewsHolder
         var row = ConfigManger.Instance.GetTable<SkillTrainConfigTable>()?.GetConfigByID(skill.Id);
         NameText.Value = row?.name ?? "";
         DesText.Value = row?.desc ?? "";
+        Design.Style(DesText, TextStyle.Caption, TextTone.Secondary);
         Locked = false;
         if (skill.State is UserSkillState.COMPLETE or UserSkillState.DOUBLE or UserSkillState.TRAINING)
         {
@@ -58,6 +59,8 @@ public sealed class SkillItemViewsHolder
         var met = User.Instance.TrainManager?.CheckSkillCanTrain(row) == true;
         if (!met && row is not null)
         {
+            // A tag's colour is multiplied by the text's own, so the line with the unmet level is set in the full tone.
+            Design.Style(DesText, TextStyle.Caption, TextTone.Primary);
             var abilities = ConfigManger.Instance.GetTable<AbilityConfigTable>();
             // The requirement written last is the one the row names; its level in the danger tone, readable on the dark cards.
             foreach (var (ability, level) in row.GetRequires())

@@ -51,7 +51,7 @@ public sealed class UserClubSignUI : APanelController<UserClubSignProperties>
         clubName = Design.Label(Object, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "ClubName");
         clubName.Rect.Place(AnchorPreset.Center, new Vector2(0, -ComponentSize.TileHeight / 2), new Vector2(ComponentSize.DialogWidth, Design.LineHeight(TextStyle.Heading)));
         clubName.BestFit = true;
-        continueText = Design.Label(Object, ContinueCaption, TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "Continue");
+        continueText = Design.Label(Object, ContinueCaption, TextStyle.Body, TextTone.Primary, Alignment.MiddleCenter, "Continue");
         continueText.Rect.Place(AnchorPreset.Bottom, new Vector2(0, ComponentSize.HeaderHeight), new Vector2(ComponentSize.DialogWidth, Design.LineHeight(TextStyle.Body)));
         // The whole screen is the close button: a tap anywhere goes on.
         var tap = Object.AddComponent(new Button());

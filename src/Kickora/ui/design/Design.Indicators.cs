@@ -63,9 +63,14 @@ public static partial class Design
     public static void PlaceMedal(BadgeView badge, int place)
     {
         badge.Text = DisplayText.Position(place);
-        badge.Background.Color = Palette.PositionColor(place);
-        badge.Label.Color = Palette.Background;
+        badge.Fill(Palette.PositionColor(place));
     }
+
+    /// <summary>The text colour that reads on a fill: the dark ink of the background or the light one of titles,
+    /// whichever contrasts more with it.</summary>
+    public static Color InkOn(Color fill) =>
+        ColorContrast.Ratio(Palette.Background, fill) >= ColorContrast.Ratio(Palette.TextPrimary, fill)
+            ? Palette.Background : Palette.TextPrimary;
 
     /// <summary>The width a row that only ever shows a small mark on the right keeps for it; its texts use the rest.</summary>
     public const float RowMarkWidth = 120;

@@ -6,7 +6,8 @@ namespace Kickora;
 /// The game's colours: a dark night-circuit base (background, surfaces, dividers), one warm racing accent,
 /// an information blue, the state colours, the text levels and the podium metals. Screens never name a
 /// colour of their own: they take a style from <see cref="Design"/>, and only art and team marks read
-/// these directly.
+/// these directly. Every text tone but the accent fill's ink reads at 4.5:1 or more on the background and on
+/// every surface a text lies on (the raised one the darkest case).
 /// </summary>
 public static class Palette
 {
@@ -26,19 +27,19 @@ public static class Palette
     public static readonly Color Divider = Hex(0x2D3854);
 
     /// <summary>The racing accent: primary buttons, the selected tab, progress.</summary>
-    public static readonly Color Accent = Hex(0xFF5A36);
+    public static readonly Color Accent = Hex(0xFF6242);
 
     /// <summary>The accent a shade deeper, for its pressed look and fills over the accent.</summary>
     public static readonly Color AccentDeep = Hex(0xD9401F);
 
     /// <summary>Information and links; the second bar colour.</summary>
-    public static readonly Color Info = Hex(0x3D8BFF);
+    public static readonly Color Info = Hex(0x4C94FF);
 
     public static readonly Color Success = Hex(0x2FC77A);
 
     public static readonly Color Warning = Hex(0xF5B82E);
 
-    public static readonly Color Danger = Hex(0xF25A5F);
+    public static readonly Color Danger = Hex(0xF76A6E);
 
     /// <summary>Titles, values and body text.</summary>
     public static readonly Color TextPrimary = Hex(0xF4F6FB);
@@ -47,13 +48,15 @@ public static class Palette
     public static readonly Color TextSecondary = Hex(0xA9B3C9);
 
     /// <summary>Hints, placeholders and captions.</summary>
-    public static readonly Color TextMuted = Hex(0x6E7A94);
+    public static readonly Color TextMuted = Hex(0x97A2B8);
 
-    /// <summary>Text on the accent, danger and information fills (on the lighter success and warning fills text takes the background colour).</summary>
-    public static readonly Color TextOnAccent = Hex(0xFFFFFF);
+    /// <summary>Text on the accent, danger and information fills: the dark of the background, as on the success and
+    /// warning fills (light text on these bright fills stays under 4.5:1).</summary>
+    public static readonly Color TextOnAccent = Hex(0x0E1320);
 
-    /// <summary>Text of a control that cannot be used now.</summary>
-    public static readonly Color TextDisabled = Hex(0x4E5870);
+    /// <summary>Text of a control that cannot be used now: dimmer than the enabled captions, still readable on a
+    /// raised surface (the disabled look is the flat fill, not faded words).</summary>
+    public static readonly Color TextDisabled = Hex(0x8A96AE);
 
     public static readonly Color Gold = Hex(0xF2C14E);
 

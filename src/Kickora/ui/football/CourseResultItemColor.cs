@@ -8,7 +8,7 @@ public static class CourseResultItemColor
 {
     public static readonly Color WinColor = Color.FromBytes(255, 255, 255, 255);
 
-    public static readonly Color LoseColor = Color.FromBytes(120, 147, 186, 255);
+    public static readonly Color LoseColor = Color.FromBytes(131, 153, 192, 255);
 
     public static readonly Color DrawColor = Color.FromBytes(180, 199, 229, 255);
 

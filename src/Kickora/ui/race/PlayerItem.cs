@@ -176,7 +176,7 @@ public sealed class PlayerItem
         }
 
         tyreText.Text = letter;
-        tyreText.Background.Color = Palette.TyreColor(id);
+        tyreText.Fill(Palette.TyreColor(id));
         tyreText.Object.SetActive(true);
     }
 

@@ -85,7 +85,7 @@ public sealed class QualifyingResultPlayerItem
         if (letter is not null)
         {
             tyre.Text = letter;
-            tyre.Background.Color = Palette.TyreColor(player!.QualifyWheel!.id);
+            tyre.Fill(Palette.TyreColor(player!.QualifyWheel!.id));
         }
 
         Row.Title.Value = rankText + "   " + driver;

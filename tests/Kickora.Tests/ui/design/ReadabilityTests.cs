@@ -2,57 +2,61 @@ using Engine.Rendering;
 
 namespace Kickora.Tests.Ui.Designs;
 
-/// <summary>The design tokens read well: text against the surfaces it lies on (4.5:1 for body text, 3:1 for
-/// captions, hints and the bold captions of buttons and badges) and no style smaller than 14 pixels in the
-/// 540x960 window.</summary>
+/// <summary>The design tokens read well: every text tone at 4.5:1 or more against every ground it lies on
+/// (captions, hints and disabled captions included) and no style smaller than 14 pixels in the 540x960
+/// window.</summary>
 public sealed class ReadabilityTests
 {
-    private const float Body = 4.5f;
-    private const float Caption = 3f;
-
-    private static readonly (string Name, Color Colour)[] Page =
-        [("background", Palette.Background), ("surface", Palette.Surface)];
+    private const float Least = 4.5f;
 
     private static readonly (string Name, Color Colour)[] Everywhere =
-        [.. Page, ("raised", Palette.SurfaceRaised), ("sunken", Palette.SurfaceSunken)];
+        [("background", Palette.Background), ("surface", Palette.Surface), ("raised", Palette.SurfaceRaised), ("sunken", Palette.SurfaceSunken)];
 
-    public static TheoryData<string, string, float> Pairs()
+    public static TheoryData<string, string> Pairs()
     {
-        var data = new TheoryData<string, string, float>();
-        void Add(TextTone tone, (string Name, Color Colour)[] grounds, float least)
+        var data = new TheoryData<string, string>();
+        foreach (var tone in new[]
         {
-            foreach (var (name, _) in grounds)
+            TextTone.Primary, TextTone.Secondary, TextTone.Muted, TextTone.Disabled,
+            TextTone.Accent, TextTone.Info, TextTone.Success, TextTone.Warning, TextTone.Danger,
+        })
+        {
+            foreach (var (name, _) in Everywhere)
             {
-                data.Add(tone.ToString(), name, least);
+                data.Add(tone.ToString(), name);
             }
         }
 
-        // Titles, values and labels anywhere; the state tones as body text on the page and on cards.
-        Add(TextTone.Primary, Everywhere, Body);
-        Add(TextTone.Secondary, Everywhere, Body);
-        foreach (var tone in new[] { TextTone.Accent, TextTone.Info, TextTone.Success, TextTone.Warning, TextTone.Danger })
+        // Hints lie in input fields, which take the divider tone.
+        data.Add(nameof(TextTone.Muted), "divider");
+
+        // Captions on filled buttons and badges.
+        foreach (var fill in new[] { "accent", "danger", "info", "success", "warning" })
         {
-            Add(tone, Page, Body);
+            data.Add("on-accent", fill);
         }
 
-        // Captions and hints anywhere.
-        Add(TextTone.Muted, Everywhere, Caption);
-
-        // Captions on filled buttons and badges (bold, at the label or caption size).
-        data.Add("on-accent", "accent", Caption);
-        data.Add("on-accent", "danger", Caption);
-        data.Add("on-accent", "info", Caption);
-        data.Add("background", "success", Caption);
-        data.Add("background", "warning", Caption);
         return data;
     }
 
     [Theory]
     [MemberData(nameof(Pairs))]
-    public void Text_stands_out_from_its_ground(string text, string ground, float least)
+    public void Text_stands_out_from_its_ground(string text, string ground)
     {
-        var ratio = ContrastRatio(Foreground(text), Ground(ground));
-        Assert.True(ratio >= least, $"{text} on {ground}: {ratio:0.00}:1, wanted at least {least}:1");
+        var ratio = ColorContrast.Ratio(Foreground(text), Ground(ground));
+        Assert.True(ratio >= Least, $"{text} on {ground}: {ratio:0.00}:1, wanted at least {Least}:1");
+    }
+
+    [Theory]
+    [InlineData(0x9F232E)]
+    [InlineData(0x3EF865)]
+    [InlineData(0x00B6FD)]
+    [InlineData(0xF2C14E)]
+    [InlineData(0x182033)]
+    public void A_badge_filled_with_its_own_colour_takes_the_ink_that_reads_on_it(int fill)
+    {
+        var colour = Palette.Hex((uint)fill);
+        Assert.True(ColorContrast.Ratio(Design.InkOn(colour), colour) >= Least, $"ink on {fill:X6}");
     }
 
     [Fact]
@@ -71,12 +75,11 @@ public sealed class ReadabilityTests
     [InlineData(0x777777, 0xFFFFFF, 4.48)]
     [InlineData(0x0E1320, 0x0E1320, 1.0)]
     public void The_ratio_is_the_usual_relative_luminance_ratio(int a, int b, double expected) =>
-        Assert.Equal(expected, ContrastRatio(Palette.Hex((uint)a), Palette.Hex((uint)b)), 2);
+        Assert.Equal(expected, ColorContrast.Ratio(Palette.Hex((uint)a), Palette.Hex((uint)b)), 2);
 
     private static Color Foreground(string name) => name switch
     {
         "on-accent" => Palette.TextOnAccent,
-        "background" => Palette.Background,
         _ => TypeScale.Color(Enum.Parse<TextTone>(name)),
     };
 
@@ -87,18 +90,7 @@ public sealed class ReadabilityTests
         "info" => Palette.Info,
         "success" => Palette.Success,
         "warning" => Palette.Warning,
+        "divider" => Palette.Divider,
         _ => Everywhere.Single(g => g.Name == name).Colour,
     };
-
-    private static double ContrastRatio(Color a, Color b)
-    {
-        var (la, lb) = (Luminance(a), Luminance(b));
-        return (Math.Max(la, lb) + 0.05) / (Math.Min(la, lb) + 0.05);
-    }
-
-    private static double Luminance(Color c)
-    {
-        static double Channel(float v) => v <= 0.03928 ? v / 12.92 : Math.Pow((v + 0.055) / 1.055, 2.4);
-        return (0.2126 * Channel(c.R)) + (0.7152 * Channel(c.G)) + (0.0722 * Channel(c.B));
-    }
 }
