@@ -8,7 +8,11 @@ public static class TourGallery
     [
         (ScreenIds.TipsUI, () => new TipProperties(Lang.Get(LangID.SettingsSaved))),
         (ScreenIds.TipsUI, () => new TipProperties(Lang.Get(LangID.SponsorBonus), 120)),
-        (ScreenIds.SecondaryConfirmationUI, () => new SecondaryConfirmationProperties(Lang.Get(LangID.RetireAndRestart), null, SecondaryConfirmationProperties.Type.Normal)),
+        (ScreenIds.SecondaryConfirmationUI, () => new SecondaryConfirmationProperties((int)LangID.RetireQuestionTitle, Lang.Get(LangID.RetireAndRestart), null, SecondaryConfirmationProperties.Type.Normal)
+        {
+            confirmCaption = Lang.Get(LangID.RetireCaption),
+            cancelCaption = Lang.Get(LangID.KeepRacing),
+        }),
         (ScreenIds.SecondaryConfirmationUI, () => new SecondaryConfirmationProperties(Lang.Get(LangID.RequireNetworkError) + " [110]", null, SecondaryConfirmationProperties.Type.NoCancel)),
         (ScreenIds.SecondaryConfirmationUI, () => new SecondaryConfirmationProperties(SaveFailureNotice.DiskFullText, null, SecondaryConfirmationProperties.Type.NoCancel)),
         (ScreenIds.SecondaryConfirmationUI, static () => CloudCareerQuestion.Properties(static () => { }, static () => { })),

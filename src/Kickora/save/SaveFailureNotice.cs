@@ -88,5 +88,5 @@ public static class SaveFailureNotice
         : string.Format(System.Globalization.CultureInfo.InvariantCulture, OtherFaultText, fault.Message.TrimEnd('.'), folder);
 
     private static void Show(string text) =>
-        Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(text, null, SecondaryConfirmationProperties.Type.NoCancel));
+        Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.SaveFailedTitle, text, null, SecondaryConfirmationProperties.Type.NoCancel));
 }

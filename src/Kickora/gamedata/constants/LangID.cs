@@ -1143,4 +1143,10 @@ public enum LangID
     SponsorBonus = 6559,
     RetireAndRestart = 6560,
     RecruitCall = 6561,
+    RetireQuestionTitle = 6570,
+    RetireCaption = 6571,
+    KeepRacing = 6572,
+    DriverCareerOnly = 6573,
+    CloudCareersTitle = 6574,
+    SaveFailedTitle = 6575,
 }

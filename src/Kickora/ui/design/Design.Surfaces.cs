@@ -99,8 +99,10 @@ public static partial class Design
 
         var titleText = Label(node, title, TextStyle.Title, TextTone.Primary, Alignment.MiddleCenter, "Title");
         Fill(titleText.Rect, new Padding(ComponentSize.IconButton + 2 * Spacing.M, ComponentSize.IconButton + 2 * Spacing.M, 0, 0));
+        // A title keeps to one line: a long one (a race weekend's full name) is set smaller rather than broken in two.
+        titleText.Wrap = TextWrap.Overflow;
         titleText.BestFit = true;
-        titleText.MinSize = TypeScale.Size(TextStyle.Subheading);
+        titleText.MinSize = TypeScale.Size(TextStyle.Body);
         titleText.MaxSize = TypeScale.Size(TextStyle.Title);
 
         ButtonView? back = null;

@@ -11,7 +11,7 @@ public static class CloudCareerQuestion
 {
     /// <summary>The dialog's input, with what each answer does.</summary>
     public static SecondaryConfirmationProperties Properties(Action retry, Action playOffline, CloudFailure failure = CloudFailure.Unreachable) => new(
-        (int)LangID.LangTips,
+        (int)LangID.CloudCareersTitle,
         Lang.Get(Text(failure)),
         retry,
         playOffline,

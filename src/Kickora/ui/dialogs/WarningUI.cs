@@ -22,7 +22,7 @@ public sealed class WarningUI : APanelController<WarningUIProperties>
 
     protected override void Build()
     {
-        var dialog = DialogLook.Build(this, SecondaryConfirmationUI.DefaultTitle, withClose: false);
+        var dialog = DialogLook.Build(this, Lang.Get(LangID.DriverCareerOnly), withClose: false);
         coachTip = Design.Paragraph(dialog.Body, Lang.Get(LangID.TheCoachCareerIsNot), TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "CoachTip");
         versusTip = Design.Paragraph(dialog.Body, Lang.Get(LangID.TheVersusLeagueIsNot), TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "VersusTip");
         confirmBtn = Design.PrimaryButton(dialog.Buttons, SecondaryConfirmationUI.ConfirmCaption, "Confirm");
