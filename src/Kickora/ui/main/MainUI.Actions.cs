@@ -228,7 +228,7 @@ public sealed partial class MainUI
         {
             ShowArrow();
         }
-        else if (tutorial.IsTutored(TutorialEnums.TutorialId.BattleEnd) && !tutorial.IsTutored(TutorialEnums.TutorialId.TutorialEnd))
+        else if (tutorial.IsTutorialEndDue())
         {
             OpenTutorial(TutorialEnums.TutorialId.TutorialEnd);
         }

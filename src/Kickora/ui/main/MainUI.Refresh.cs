@@ -165,6 +165,10 @@ public sealed partial class MainUI
     {
         ArrangeNextButtons();
         RefreshNextHint();
+        if (_arrowWanted)
+        {
+            ShowArrow();
+        }
     }
 
     /// <summary>The next step in words while no button offers one: a driver without a team is pointed to his
@@ -274,23 +278,50 @@ public sealed partial class MainUI
         });
     }
 
+    /// <summary>The guide's arrow over the next-race button: asked for by the tutorial, and shown while that button
+    /// is on show. Between races the button is hidden for weeks; the arrow and the spotlight wait for it instead
+    /// of dimming the hub around an empty place.</summary>
     private void ShowArrow()
     {
-        arrow.Object.SetActive(true);
-        _arrowTween?.Kill();
-        arrow.Rect.AnchoredPosition = _arrowAnchorPos;
-        // The arrow points down at the next-match button from just above it.
-        var target = nextMatchBtn.Rect;
-        arrow.Rect.Position = target.Position + new System.Numerics.Vector2(0, (target.Height + arrow.Rect.Height) / 2);
-        _arrowAnchorPos = arrow.Rect.AnchoredPosition;
-        _arrowTween = AnimationUtil.Arrow(arrow.Rect, 30, 10, 0.5f);
-        _arrowTween.SetLink(Object);
+        _arrowWanted = true;
+        if (!nextMatchGroup.ActiveSelf)
+        {
+            HideArrow();
+            return;
+        }
+
+        if (ArrowRunning || _arrowRoutine is { IsRunning: true })
+        {
+            return;
+        }
+
         hole.Object.SetActive(true);
-        hole.Follow();
+        // The button may have come in this frame: it is placed by the layout at the end of the frame, and the
+        // arrow points at where it then stands.
+        _arrowRoutine = StartRoutine(async () =>
+        {
+            await Wait.NextFrame();
+            arrow.Object.SetActive(true);
+            arrow.Rect.AnchoredPosition = _arrowAnchorPos;
+            var target = nextMatchBtn.Rect;
+            arrow.Rect.Position = target.Position + new System.Numerics.Vector2(0, (target.Height + arrow.Rect.Height) / 2);
+            _arrowAnchorPos = arrow.Rect.AnchoredPosition;
+            _arrowTween = AnimationUtil.Arrow(arrow.Rect, 30, 10, 0.5f);
+            _arrowTween.SetLink(Object);
+            hole.Follow();
+        });
     }
 
     private void StopArrow()
     {
+        _arrowWanted = false;
+        HideArrow();
+    }
+
+    private void HideArrow()
+    {
+        _arrowRoutine?.Stop();
+        _arrowRoutine = null;
         _arrowTween?.Kill();
         _arrowTween = null;
         arrow.Object.SetActive(false);

@@ -25,6 +25,11 @@ public sealed partial class MainUI : APanelController
     private Vector2 _arrowAnchorPos;
     private Vector2 _btnsAnchorPos;
     private Sequence? _arrowTween;
+
+    // The tutorial asked for the arrow; it shows whenever the next-race button does.
+    private bool _arrowWanted;
+
+    private Routine? _arrowRoutine;
     private Routine? _polygonRoutine;
     public Text dateText { get; private set; } = null!;
 
