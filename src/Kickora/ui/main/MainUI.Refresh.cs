@@ -55,10 +55,11 @@ public sealed partial class MainUI
         // (a step that opens the strategy screen brings no later refill).
         Bind([EventNames.NewMessageAnimation, EventNames.RefreshMessage, EventNames.RemoveMessage], RefreshMessages);
         Bind(EventNames.AchievementComplete, RefreshAchievementPoint);
+        // A news item that left the ticker raises nothing: the ticker reads the news again at every step.
+        Bind(EventNames.TimeChange, RefreshNews);
         Bind([], () =>
         {
             StopArrow();
-            worldMessageText.Value = Player.MessageManager?.ShowWorldMessage?.GetContent() ?? "";
             CheckTutorial();
             hole.Follow();
         });
@@ -69,6 +70,8 @@ public sealed partial class MainUI
         polygon.SetPropertyNames(PropertyNamesLogic.GetPlayerPropertyNames());
         DrawPolygonSoon();
     }
+
+    private void RefreshNews() => worldMessageText.Value = Player.MessageManager?.ShowWorldMessage?.GetContent() ?? "";
 
     private void RefreshDate() => dateText.Value = GameTime.GetNowTimeDate();
 
