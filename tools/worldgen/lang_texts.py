@@ -915,4 +915,13 @@ TEXTS = {
     6559: "Sponsor bonus",
     6560: "Retire now and start a new career with your savings?",
     6561: "We are looking for race engineers and artists who love motor racing. Tell us about yourself!",
+    6700: "Q1 ended, {Name} failed to advance to Q2.",
+    6701: "Q1 ended, {Name} has successfully advanced to Q2.",
+    6702: "Q2 ended, {Name} has successfully advanced to Q3.",
+    6703: "Q2 ended, {Name} failed to advance to Q3.",
+    6704: "The qualifying round is over. {Name} qualified {Position}. Looking forward to a great performance in the points race.",
+    6705: "The qualifying session is over, and {Name} has secured pole position! Looking forward to {Name} achieving good results in the points race!",
+    6706: "The stewards penalised you at {GpName}: {Added} penalty points, {Points} in all. At {Limit} points you sit out a race.",
+    6707: "The stewards penalised you at {GpName}: {Added} penalty points take you to {Limit}. You sit out the next race, and your points start again from zero.",
+    6708: "{Points} of {Limit}",
 }

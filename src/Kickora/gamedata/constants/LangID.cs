@@ -1141,4 +1141,13 @@ public enum LangID
     SponsorBonus = 6559,
     RetireAndRestart = 6560,
     RecruitCall = 6561,
+    QualifyingOutQ1 = 6700,
+    QualifyingThroughQ1 = 6701,
+    QualifyingThroughQ2 = 6702,
+    QualifyingOutQ2 = 6703,
+    QualifyingPlaceMessage = 6704,
+    QualifyingPoleMessage = 6705,
+    PenaltyPointsGiven = 6706,
+    PenaltyPointsBan = 6707,
+    PenaltyPointsOfLimit = 6708,
 }

@@ -93,7 +93,9 @@ public sealed partial class MainUI
     {
         var model = Player.Model;
         ageText.Value = model is null ? "" : Player.GetAge().ToString(CultureInfo.InvariantCulture);
-        PunishText.Value = model is null ? "0" : Player.YellowCard.ToString(CultureInfo.InvariantCulture);
+        // The points read against the count that brings a ban, so they say what they lead to.
+        PunishText.Value = DisplayText.Words(LangID.PenaltyPointsOfLimit, ("Points", DisplayText.Count(model is null ? 0 : Player.YellowCard)),
+            ("Limit", DisplayText.Count(UserModel.PenaltyPointsForBan)));
         var ban = model?.RedCardBanCount ?? 0;
         matchText.Value = DisplayText.Plural(ban, LangID.CountRace, LangID.CountRaces);
         // A ban is a warning only while there is one.
