@@ -247,6 +247,21 @@ public sealed class MainUITests
     }
 
     [Fact]
+    public void A_message_waiting_for_an_answer_shows_its_button_word_on_one_line()
+    {
+        using var world = ScreenWorld.OverShipped(tutored: true);
+        User.Instance.Model!.InjuredType = InjuryType.SERIOUS_INJURY;
+        User.Instance.MessageManager!.AddMessage(new InjuredMessage("Kessingford"));
+        world.Raise(EventNames.RefreshMessage);
+        world.Ui.Wait(1);
+
+        var row = world.Hub.PersonalMessageScroller.VisibleItems.OfType<PersonalMessageVH>().Single(r => r.Actionable && r.message is InjuredMessage);
+        Assert.Equal(Lang.Get(LangID.NeedProcesse), row.ButtonText!.Value);
+        Assert.Equal(1, row.ButtonText.CurrentLayout.LineCount);
+        Assert.True(row.ButtonText.PreferredSize.X <= row.ButtonText.Rect.Width, "the word is cut");
+    }
+
+    [Fact]
     public void An_expired_message_leaves_the_rest_of_the_feed_on_show()
     {
         using var world = ScreenWorld.OverShipped(tutored: true);

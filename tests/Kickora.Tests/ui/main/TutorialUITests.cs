@@ -163,6 +163,39 @@ public sealed class TutorialUITests
         Assert.False(TutorialManager.Instance.IsTutored(Step.RoutineTrain));
     }
 
+    [Theory]
+    [InlineData(Step.Train)]
+    [InlineData(Step.RoutineTrain)]
+    [InlineData(Step.NextBtn)]
+    public void A_hint_card_lies_over_the_hubs_shortcut_row_and_leaves_the_empty_inbox_readable(Step step)
+    {
+        var (world, overlay) = Open(step);
+        using var _ = world;
+        User.Instance.MessageManager!.MessageList.Clear();
+        world.Raise(EventNames.RefreshMessage);
+        world.Ui.Wait(2);
+
+        var card = (step switch
+        {
+            Step.Train => overlay.TrainTextGo,
+            Step.RoutineTrain => overlay.TrainRoutineTextGo,
+            _ => overlay.desImage.Object,
+        }).Rect.GetWorldCorners();
+        Assert.True(world.Hub.emptyFeed.Object.ActiveInHierarchy);
+        var empty = world.Hub.emptyFeedText.Rect.GetWorldCorners();
+        Assert.True(card[1].Y <= empty[0].Y, "the hint covers the end of the empty inbox");
+        var shortcuts = world.Hub.bottomRightBtns.Rect.GetWorldCorners();
+        Assert.Equal(shortcuts[0].Y, card[0].Y, 1);
+        Assert.Equal(shortcuts[1].Y, card[1].Y, 1);
+        if (step == Step.NextBtn)
+        {
+            // The arrow stands clear of the card's words.
+            var words = overlay.desImage.Object.Find("Text")!.GetComponent<Engine.Ui.Text>()!;
+            var arrow = overlay.nextBtnArrow.Rect.GetWorldCorners();
+            Assert.True(arrow[0].X >= words.Rect.GetWorldCorners()[0].X + words.PreferredSize.X);
+        }
+    }
+
     [Fact]
     public void The_team_talk_opened_after_a_restart_runs_from_its_first_page_into_the_next_button_without_closing()
     {
