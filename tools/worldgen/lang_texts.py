@@ -245,7 +245,7 @@ TEXTS = {
     3190: "{AbilityName} Lv {Level}",
     3199: "Cancel",
     3201: "All",
-    3203: "Language changed. The game closes now: start it again to play in the new language.",
+    3203: "Language changed. The game starts again now, in the new language.",
     3204: "SPD",
     3205: "STA",
     3206: "TEC",

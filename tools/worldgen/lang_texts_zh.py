@@ -236,7 +236,7 @@ TEXTS_ZH = {
     '{AbilityName} Lv {Level}': '{AbilityName} {Level}级',
     'Cancel': '取消',
     'All': '全部',
-    'Language changed. The game closes now: start it again to play in the new language.': '语言已更改。游戏即将关闭：重新启动后将使用新语言。',
+    'Language changed. The game starts again now, in the new language.': '语言已更改。游戏将以新语言重新启动。',
     'SPD': '速度',
     'STA': '耐力',
     'TEC': '技术',

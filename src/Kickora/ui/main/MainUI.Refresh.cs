@@ -71,7 +71,13 @@ public sealed partial class MainUI
         DrawPolygonSoon();
     }
 
-    private void RefreshNews() => worldMessageText.Value = Player.MessageManager?.ShowWorldMessage?.GetContent() ?? "";
+    private void RefreshNews() => ShowNews(Player.MessageManager?.ShowWorldMessage);
+
+    private void ShowNews(IMessage? news)
+    {
+        worldMessageText.Value = news?.GetContent() ?? "";
+        _news.SetActive(worldMessageText.Value.Length > 0);
+    }
 
     private void RefreshDate() => dateText.Value = GameTime.GetNowTimeDate();
 

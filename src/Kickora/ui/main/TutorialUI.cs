@@ -18,9 +18,12 @@ public sealed partial class TutorialUI : APanelController<TutorialProperties>
     // The foot of the hub's action row (the last row above the navigation bar).
     private const float HubActionRowY = ComponentSize.TabBarHeight + Spacing.M;
 
-    // The foot of the hub's shortcut row, just above the action row. A hint card lies exactly over it: the shortcuts
-    // wait under the dimming anyway, and the card cuts through no text of the hub (the empty inbox's lines above it).
+    // The foot of the hub's shortcut row, just above the action row. A hint card lies over it, a little taller so that
+    // a shortcut's red point does not peek out above it: the shortcuts wait under the dimming anyway, and the card cuts
+    // through no text of the hub (the empty inbox's lines above it).
     private const float HubShortcutRowY = HubActionRowY + ComponentSize.ButtonHeight + Spacing.S;
+
+    private const float HintHeight = ComponentSize.ButtonHeight + Spacing.S;
 
     private Vector3 _trainArrowPos;
 
@@ -81,7 +84,7 @@ public sealed partial class TutorialUI : APanelController<TutorialProperties>
         nextBtn.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, HubActionRowY), new Vector2(-2 * Spacing.ScreenEdge, ComponentSize.ButtonHeight));
         desImage = Design.Card(nextBtnGo, "DesImage");
         desImage.RaycastTarget = false;
-        desImage.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, HubShortcutRowY), new Vector2(-2 * Spacing.ScreenEdge, ComponentSize.ButtonHeight));
+        desImage.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, HubShortcutRowY), new Vector2(-2 * Spacing.ScreenEdge, HintHeight));
         // The words on the card's left; the arrow stands at its right end, drawn over it, pointing down at the button
         // (which spans the row, so the arrow can point at it from there).
         var des = Design.Paragraph(desImage.Object, Lang.Get(LangID.TapNextToMoveThe), TextStyle.Body, TextTone.Primary, Alignment.MiddleLeft, "Text");
@@ -126,7 +129,7 @@ public sealed partial class TutorialUI : APanelController<TutorialProperties>
     {
         var card = Design.Card(parent, name);
         card.RaycastTarget = false;
-        card.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, HubShortcutRowY), new Vector2(-2 * Spacing.ScreenEdge, ComponentSize.ButtonHeight));
+        card.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, HubShortcutRowY), new Vector2(-2 * Spacing.ScreenEdge, HintHeight));
         var label = Design.Paragraph(card.Object, text, TextStyle.Body, TextTone.Primary, Alignment.MiddleCenter, "Text");
         label.Rect.Fill(new Padding(Spacing.M));
         return card.Object;

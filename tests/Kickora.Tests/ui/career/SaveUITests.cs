@@ -1,3 +1,4 @@
+using Kickora.Tests.TestSupport;
 namespace Kickora.Tests.Ui.Career;
 
 public sealed class SaveUITests : IDisposable
@@ -38,6 +39,22 @@ public sealed class SaveUITests : IDisposable
         Assert.Equal("Free Agent", screen.clubNameText.Value);
         Assert.True(screen.enterBtn.Interactable && screen.deleteBtn.Interactable);
         Assert.Equal([mini.SpeedP, mini.PowerP, mini.TechP, mini.DefP, mini.AtkP, mini.StrengthP], screen.polygon.polygon.Values);
+    }
+
+    [Fact]
+    public void The_card_names_the_team_in_the_language_in_use_not_in_the_one_of_the_last_save()
+    {
+        var slot = _world.MakeCareer("Ada");
+        var team = _world.Season.Assets.Binary<ClubConfigTable, ClubConfig>(new ClubConfig { id = 101415, icon = "101415", name_en = "Rookie Forge", league = 1011 })
+            .GetConfigByID(101415)!;
+        var mini = RecordManager.Instance.GetPlayerMiniSaveData(slot)!;
+        // Saved while the game ran in the other language.
+        (mini.ClubId, mini.ClubName, mini.ClubIcon) = (team.id, "新秀工坊", team.icon);
+
+        var screen = OpenSlots();
+
+        Assert.Equal(team.name, screen.clubNameText.Value);
+        Assert.Equal(SpritePaths.ClubIcon(team.icon), screen.clubIcon.SpritePath);
     }
 
     [Fact]

@@ -419,6 +419,12 @@ public sealed class MainUITests
         world.Raise(EventNames.AchievementComplete);
 
         Assert.Equal("Rain expected at the next round.", world.Hub.worldMessageText.Value);
+        Assert.True(world.Hub.worldMessageText.Object.ActiveInHierarchy);
         Assert.Equal(markShown, world.Hub.achievementRedPoint.Object.ActiveSelf);
+
+        // The news left the ticker: at the next step the ticker's strip goes, no empty strip stays.
+        typeof(UserMessageManager).GetProperty(nameof(UserMessageManager.ShowWorldMessage))!.SetValue(User.Instance.MessageManager, null);
+        world.Raise(EventNames.TimeChange);
+        Assert.False(world.Hub.worldMessageText.Object.ActiveInHierarchy);
     }
 }

@@ -186,7 +186,7 @@ public sealed class TutorialUITests
         Assert.True(card[1].Y <= empty[0].Y, "the hint covers the end of the empty inbox");
         var shortcuts = world.Hub.bottomRightBtns.Rect.GetWorldCorners();
         Assert.Equal(shortcuts[0].Y, card[0].Y, 1);
-        Assert.Equal(shortcuts[1].Y, card[1].Y, 1);
+        Assert.True(card[1].Y >= shortcuts[1].Y, "the shortcut row shows above the card");
         if (step == Step.NextBtn)
         {
             // The arrow stands clear of the card's words.
