@@ -123,6 +123,27 @@ public sealed class TutorialUITests
     }
 
     [Fact]
+    public void A_tap_that_closes_the_step_while_its_last_page_types_shows_that_page_whole_as_it_folds()
+    {
+        var (world, overlay) = Open(Step.TutorialEnd);
+        using var _ = world;
+        for (var page = 0; page < 2; page++)
+        {
+            world.Ui.Wait(TutorialUI.TapGuardSeconds + 0.1);
+            world.Press("TutorialUI/Btn");
+        }
+
+        world.Ui.Wait(1.5);
+        Assert.True(overlay.Typing);
+        world.Press("TutorialUI/Btn");
+        world.Ui.Step();
+
+        Assert.True(TutorialManager.Instance.IsTutored(Step.TutorialEnd));
+        Assert.EndsWith("</color>!", overlay.tutorialText.Value, StringComparison.Ordinal);
+        Assert.StartsWith(Lang.Get(9020), overlay.tutorialText.Value, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void The_guide_event_goes_out_at_every_page_and_once_more_as_the_step_closes()
     {
         var (world, overlay) = Open(Step.BattleEnd);
