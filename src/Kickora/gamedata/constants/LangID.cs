@@ -1141,4 +1141,7 @@ public enum LangID
     SponsorBonus = 6559,
     RetireAndRestart = 6560,
     RecruitCall = 6561,
+    FinalStanding = 6900,
+    LastSeasonStanding = 6901,
+    StaminaShare = 6902,
 }
