@@ -235,7 +235,7 @@ TEXTS = {
     3179: "Loss",
     3180: "Season Review",
     3181: "Team Season Review",
-    3182: "Cup Season Review",
+    3182: "Cup Review",
     3183: "Wins",
     3184: "Times",
     3186: "{LeagueShortName} Round {RoundName}",
