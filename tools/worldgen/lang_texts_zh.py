@@ -1253,7 +1253,7 @@ TEXTS_ZH = {
     'Race review': '比赛回顾',
     'Qualifying': '排位赛',
     'Qualifying place': '排位名次',
-    'Best lap': '最快单圈',
+    'Best lap': '个人最佳单圈',
     'Score': '评分',
     'Race': '正赛',
     'Grid': '发车位',
