@@ -1158,4 +1158,7 @@ public enum LangID
     PenaltyPointsGiven = 6706,
     PenaltyPointsBan = 6707,
     PenaltyPointsOfLimit = 6708,
+    FinalStanding = 6900,
+    LastSeasonStanding = 6901,
+    StaminaShare = 6902,
 }
