@@ -38,6 +38,9 @@ public sealed class TourDriver
     public const float MinimumTextSize = 14f * 720f / 540f;
 
     private const double LegTimeout = 30;
+
+    /// <summary>How long the retirement story may take to be typed out before its record is asked for.</summary>
+    private const double StoryTimeout = 120;
     private const double QuietSeconds = 3;
     private const double CareerTimeout = 120;
     private readonly TourOptions _options;
@@ -51,6 +54,7 @@ public sealed class TourDriver
     private int _leg;
     private int _careerLeg = -1;
     private int _gallery = -1;
+    private bool _recordPictured;
     private bool _waitingForCareer;
     private IUIScreenController? _galleryScreen;
     private double _since = -1;
@@ -377,10 +381,22 @@ public sealed class TourDriver
     private void ShowGallery(double now)
     {
         var id = Gallery[_gallery].ScreenId;
-        if (_galleryScreen is null)
+        if (_galleryScreen is null || _galleryScreen is RetireUI { RetirePanel.ActiveSelf: false })
         {
-            _galleryScreen = Screens().FirstOrDefault(s => s.ScreenId == id && s.IsVisible && _visible.Contains(s));
-            if (_galleryScreen is not null)
+            _galleryScreen ??= Screens().FirstOrDefault(s => s.ScreenId == id && s.IsVisible && _visible.Contains(s));
+            if (_galleryScreen is RetireUI retire)
+            {
+                // The career's record shows at a tap once the story has been told; it is pictured too.
+                if (retire.canClick)
+                {
+                    Press(ScreenIds.RetireUI);
+                }
+                else if (now - _since > StoryTimeout)
+                {
+                    Finish("the retirement story never ended");
+                }
+            }
+            else if (_galleryScreen is not null)
             {
                 Kelmo.EventManager.Instance?.Dispatch(Kelmo.EventNames.UIClosePanel, id);
             }
@@ -389,6 +405,16 @@ public sealed class TourDriver
                 Finish("the dialog " + id + " never came in");
             }
 
+            return;
+        }
+
+        if (_galleryScreen is RetireUI && !_recordPictured)
+        {
+            _recordPictured = true;
+            Snapshot(ScreenIds.RetireUI, "record");
+            CheckLooks(_galleryScreen);
+            Kelmo.EventManager.Instance?.Dispatch(Kelmo.EventNames.UIClosePanel, id);
+            _since = now;
             return;
         }
 

@@ -929,6 +929,8 @@ TEXTS = {
     6573: "A driver's career",
     6574: "Cloud careers",
     6575: "Progress not saved",
+    6576: "Series",
+    6577: "Contract until",
     6700: "Q1 ended, {Name} failed to advance to Q2.",
     6701: "Q1 ended, {Name} has successfully advanced to Q2.",
     6702: "Q2 ended, {Name} has successfully advanced to Q3.",

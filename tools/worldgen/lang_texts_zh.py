@@ -1676,6 +1676,8 @@ TEXTS_ZH = {
     'A driver\'s career': '车手生涯',
     'Cloud careers': '云端生涯',
     'Progress not saved': '进度未保存',
+    'Series': '赛事',
+    'Contract until': '合同到期',
     'Final standing': '最终排名',
     'Last season': '上赛季排名',
     '{Share} stamina': '{Share}体力',

@@ -1155,6 +1155,8 @@ public enum LangID
     DriverCareerOnly = 6573,
     CloudCareersTitle = 6574,
     SaveFailedTitle = 6575,
+    Series = 6576,
+    ContractUntil = 6577,
     QualifyingOutQ1 = 6700,
     QualifyingThroughQ1 = 6701,
     QualifyingThroughQ2 = 6702,

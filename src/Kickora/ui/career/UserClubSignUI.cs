@@ -5,8 +5,8 @@ using Engine.Ui;
 namespace Kickora;
 
 /// <summary>
-/// The welcome to a new racing team: the team's badge between two turning lights and a welcome line, then a
-/// "tap to continue" that fades in. Closing it opens the team tutorial once, for a driver who has not seen it.
+/// The welcome to a new racing team: the team's badge between two turning lights, a welcome line and the terms
+/// (series, salary, contract end), then a "tap to continue" that fades in. Closing it opens the team tutorial once, for a driver who has not seen it.
 /// </summary>
 public sealed class UserClubSignUI : APanelController<UserClubSignProperties>
 {
@@ -23,6 +23,15 @@ public sealed class UserClubSignUI : APanelController<UserClubSignProperties>
     public Image light2 { get; private set; } = null!;
 
     public Text continueText { get; private set; } = null!;
+
+    /// <summary>What the signing means: the series the team races in, the salary and how long the contract runs.</summary>
+    public Image termsCard { get; private set; } = null!;
+
+    public Text seriesText { get; private set; } = null!;
+
+    public Text salaryText { get; private set; } = null!;
+
+    public Text contractText { get; private set; } = null!;
 
     public Tweener<Vector3> lightTween1 { get; private set; } = null!;
 
@@ -51,6 +60,12 @@ public sealed class UserClubSignUI : APanelController<UserClubSignProperties>
         clubName = Design.Label(Object, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "ClubName");
         clubName.Rect.Place(AnchorPreset.Center, new Vector2(0, -ComponentSize.TileHeight / 2), new Vector2(ComponentSize.DialogWidth, Design.LineHeight(TextStyle.Heading)));
         clubName.BestFit = true;
+        termsCard = Design.StackCard(Object, "Terms");
+        termsCard.Rect.Place(AnchorPreset.Center, new Vector2(0, -ComponentSize.TileHeight / 2 - Design.LineHeight(TextStyle.Heading) - Spacing.L), new Vector2(ComponentSize.DialogWidth, 0));
+        termsCard.Rect.Pivot = new Vector2(0.5f, 1f);
+        seriesText = Design.FactRow(termsCard.Object, Lang.Get(LangID.Series), name: "Series");
+        salaryText = Design.FactRow(termsCard.Object, Lang.Get(LangID.Salary), name: "Salary");
+        contractText = Design.FactRow(termsCard.Object, Lang.Get(LangID.ContractUntil), name: "Contract");
         continueText = Design.Label(Object, ContinueCaption, TextStyle.Body, TextTone.Primary, Alignment.MiddleCenter, "Continue");
         continueText.Rect.Place(AnchorPreset.Bottom, new Vector2(0, ComponentSize.HeaderHeight), new Vector2(ComponentSize.DialogWidth, Design.LineHeight(TextStyle.Body)));
         // The whole screen is the close button: a tap anywhere goes on.
@@ -87,6 +102,16 @@ public sealed class UserClubSignUI : APanelController<UserClubSignProperties>
         clubName.Value = CareerLook.Fill(LangID.WelcomJoinClub, "ClubName", row?.name ?? "");
         clubIcon.SpritePath = row is null ? "" : CareerLook.ClubIcons2 + row.icon;
         clubIcon.Object.SetActive(row is not null);
+        // The terms are the driver's own once he is in the team; a team he has not joined shows none.
+        var clubs = User.Instance.ClubManager;
+        var joined = row is not null && clubs?.GetClubId() == row.id;
+        termsCard.Object.SetActive(joined);
+        if (joined)
+        {
+            seriesText.Value = ConfigManger.Instance.GetTable<LeagueConfigTable>()?.GetConfigByID(row!.league)?.Name ?? "";
+            salaryText.Value = DisplayText.Salary(User.Instance.Model?.Salary ?? 0);
+            contractText.Value = DisplayText.Date(clubs!.CurContractEndTime);
+        }
         continueText.Color = continueText.Color.WithAlpha(0f);
     }
 

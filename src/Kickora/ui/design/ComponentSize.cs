@@ -22,6 +22,9 @@ public static class ComponentSize
     public const float BadgeHeight = 36;
     public const float RedPoint = 22;
     public const float ToastHeight = 80;
+
+    /// <summary>The mark at a toast's left end.</summary>
+    public const float ToastIcon = 40;
     public const float DialogWidth = 640;
     public const float Divider = 2;
     public const float TileHeight = 196;

@@ -185,18 +185,25 @@ public static partial class Design
         node.AddComponent(new Canvas { OverrideSorting = true, SortOrder = ToastSortOrder });
         var group = node.AddComponent(new CanvasGroup { BlocksRaycasts = false, Interactable = false });
         Surface(node, Palette.SurfaceRaised, Radius.Pill, Elevation.Medium).RaycastTarget = false;
-        node.Rect.AnchorMin = new Vector2(0.1f, 0);
-        node.Rect.AnchorMax = new Vector2(0.9f, 0);
-        node.Rect.Pivot = new Vector2(0.5f, 0);
-        node.Rect.AnchoredPosition = new Vector2(0, 160);
+        // Under the screen's header, clear of the buttons that screens keep along their foot.
+        node.Rect.AnchorMin = new Vector2(0.1f, 1);
+        node.Rect.AnchorMax = new Vector2(0.9f, 1);
+        node.Rect.Pivot = new Vector2(0.5f, 1);
+        node.Rect.AnchoredPosition = new Vector2(0, -(ComponentSize.HeaderHeight + Spacing.M));
         node.Rect.SizeDelta = new Vector2(0, ComponentSize.ToastHeight);
+        var icon = Icon(node, DesignIcons.Info, "Icon");
+        icon.Color = Palette.Info;
+        icon.Rect.Place(AnchorPreset.Left, new Vector2(Spacing.L, 0), new Vector2(ComponentSize.ToastIcon, ComponentSize.ToastIcon));
         var label = Label(node, text, TextStyle.BodyStrong, TextTone.Primary, Alignment.MiddleCenter, "Text");
-        Fill(label.Rect, new Padding(Spacing.L, Spacing.L, 0, 0));
+        Fill(label.Rect, ToastTextPadding);
         label.BestFit = true;
         label.MinSize = TypeScale.Size(TextStyle.Caption);
         label.MaxSize = TypeScale.Size(TextStyle.BodyStrong);
-        return new ToastView(node, group, label);
+        return new ToastView(node, group, label, icon);
     }
+
+    /// <summary>Where a toast's text lies inside its pill: right of the icon, as far from the right end.</summary>
+    public static Padding ToastTextPadding => new(Spacing.L + ComponentSize.ToastIcon + Spacing.S, Spacing.L + ComponentSize.ToastIcon + Spacing.S, 0, 0);
 
     /// <summary>The canvas order toasts are drawn at, above screens and dialogs.</summary>
     public const int ToastSortOrder = 900;

@@ -23,6 +23,7 @@ public sealed class NetworkDelayUI : APanelController<NetworkDelayProperties>
     public static string StillWaitingCaption => Lang.Get(LangID.StillWaitingTapToCancel);
 
     private bool _canClose;
+    private Image _card = null!;
     private Tweener<float> _rotateTween = null!;
 
     /// <summary>The spinner, turning once every 2 s.</summary>
@@ -44,7 +45,18 @@ public sealed class NetworkDelayUI : APanelController<NetworkDelayProperties>
         {
             processingTextGo.Object.SetActive(true);
             processingTextGo.Value = message;
+            FitCard();
         }
+    }
+
+    /// <summary>Sizes the card to the spinner alone or to the spinner over the processing line.</summary>
+    private void FitCard()
+    {
+        var line = processingTextGo.Object.ActiveSelf ? Design.LineHeight(TextStyle.Body) + Spacing.L : 0f;
+        _card.Rect.Place(AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.DialogWidth, ComponentSize.IconButton + line + 2 * Spacing.L));
+        // Pivot in the middle: the spinner turns about its centre.
+        circle.Rect.Place(AnchorPreset.Top, new Vector2(0, -Spacing.L - ComponentSize.IconButton / 2), new Vector2(ComponentSize.IconButton, ComponentSize.IconButton));
+        circle.Rect.Pivot = new Vector2(0.5f, 0.5f);
     }
 
     public override bool OnBackKey()
@@ -59,11 +71,13 @@ public sealed class NetworkDelayUI : APanelController<NetworkDelayProperties>
         Object.Fill();
         Properties = new NetworkDelayProperties(false, false) { Priority = PanelPriority.Blocker };
         btn = Object.AddComponent(new Image { Color = Palette.Scrim }).Object.AddComponent(new Button { PressedTint = Engine.Rendering.Color.White, DisabledTint = Engine.Rendering.Color.White });
-        var busy = Object.Child("Busy", AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.DialogWidth, ComponentSize.IconButton));
-        circle = SpinnerLook.Build(busy);
-        processingTextGo = Design.Label(busy, ProcessingCaption, TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "Processing");
-        processingTextGo.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, -Spacing.L), new Vector2(0, Design.LineHeight(TextStyle.Body)));
-        processingTextGo.Rect.Pivot = new Vector2(0.5f, 1f);
+        // The spinner and its line sit on a card of their own, so they never cross what the screen below shows.
+        _card = Design.Popover(Object, "Card");
+        _card.RaycastTarget = false;
+        circle = SpinnerLook.Build(_card.Object);
+        processingTextGo = Design.Label(_card.Object, ProcessingCaption, TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "Processing");
+        processingTextGo.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, Spacing.L), new Vector2(-2 * Spacing.L, Design.LineHeight(TextStyle.Body)));
+        FitCard();
         _rotateTween = circle.Rect.RotateTo(-360f, 2f, Ease.Linear).SetRelative().SetLoops(-1).SetAutoKill(false).SetPaused();
     }
 
@@ -74,6 +88,7 @@ public sealed class NetworkDelayUI : APanelController<NetworkDelayProperties>
         _canClose = false;
         processingTextGo.Value = ProcessingCaption;
         processingTextGo.Object.SetActive(Properties!.showProcessingText);
+        FitCard();
     }
 
     protected override void AddListeners()

@@ -8,7 +8,7 @@ using Kelmo;
 namespace Kickora;
 
 /// <summary>
-/// The toast: a short message (or a message with a diamond amount) near the foot of the screen. It stays
+/// The toast: a short message (or a message with a diamond amount) under the screen's header, clear of its buttons. It stays
 /// still for <see cref="StayTime"/>, then rises 130 units while fading to 0.3 over <see cref="FadeoutTime"/>,
 /// and asks to be closed. A new tip ends the running one: its animation stops and the new one starts over.
 /// </summary>
@@ -42,7 +42,7 @@ public sealed class TipsUI : AWindowController<TipProperties>
         _background = toast.Object.GetComponent<Image>()!;
         messageText = toast.Label;
         messageText.Object.Name = "Message";
-        tipObject = toast.Object.FillChild("Diamond", new Padding(Spacing.L, Spacing.L, 0, 0));
+        tipObject = toast.Object.FillChild("Diamond", Design.ToastTextPadding);
         _tipGroup = tipObject.AddComponent(new CanvasGroup());
         tipObject.AsStrip(Spacing.S, Alignment.MiddleCenter, preferredHeights: true);
         messageText1 = Design.Label(tipObject, "", TextStyle.BodyStrong, TextTone.Primary, Alignment.MiddleRight, "Message");

@@ -23,23 +23,24 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
     protected override void Build()
     {
         var page = Design.Page(Object, Lang.Get(LangID.Season));
-        // The driver's team above the banner: whose season turns.
-        var team = Design.StackCard(page.Body, "Team").Object;
-        TeamPicture = Design.Picture(team, "", "TeamPicture");
-        TeamText = Design.Label(team, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "TeamText");
-        SeriesText = Design.Label(team, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "SeriesText");
+        // One big card for the turn of the season: the driver's team on top (whose season turns), then the banner.
+        var moment = Design.MomentCard(page.Body, "", "Moment");
+        TeamPicture = moment.Art!;
+        TeamPicture.Object.Name = "TeamPicture";
+        TeamText = Design.Label(moment.Object, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "TeamText");
+        SeriesText = Design.Label(moment.Object, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "SeriesText");
 
-        SeasonWinter = Design.StackCard(page.Body, "SeasonWinter").Object;
+        SeasonWinter = Design.Column(moment.Object, Spacing.S, "SeasonWinter");
         Design.Label(SeasonWinter, Lang.Get(LangID.WinterBreak), TextStyle.Display, TextTone.Accent, Alignment.MiddleCenter, "Title").Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
         Design.Paragraph(SeasonWinter, Lang.Get(LangID.TheSeasonIsOverRest), TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Text");
 
-        NormalSeasonBegin = Design.StackCard(page.Body, "NormalSeasonBegin").Object;
+        NormalSeasonBegin = Design.Column(moment.Object, Spacing.S, "NormalSeasonBegin");
         Design.Label(NormalSeasonBegin, Lang.Get(LangID.VersusSeasonStartNotifyTitle), TextStyle.Heading, TextTone.Secondary, Alignment.MiddleCenter, "Title");
         NormalTimeText = Design.Label(NormalSeasonBegin, Lang.Get(LangID.F), TextStyle.Display, TextTone.Accent, Alignment.MiddleCenter, "NormalTimeText");
         NormalTimeText.Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
         Design.Paragraph(NormalSeasonBegin, Lang.Get(LangID.TheLightsGoOutFor), TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Text");
 
-        WorldCupBegin = Design.StackCard(page.Body, "WorldCupBegin").Object;
+        WorldCupBegin = Design.Column(moment.Object, Spacing.S, "WorldCupBegin");
         Design.Label(WorldCupBegin, Lang.Get(LangID.WorldCup2), TextStyle.Heading, TextTone.Secondary, Alignment.MiddleCenter, "Title");
         WorldCupTimeText = Design.Label(WorldCupBegin, "", TextStyle.NumberLarge, TextTone.Accent, Alignment.MiddleCenter, "WorldCupTimeText");
 
