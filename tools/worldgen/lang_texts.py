@@ -253,7 +253,7 @@ TEXTS = {
     3208: "OFF",
     3209: "PHY",
     3217: "Server",
-    3218: "You have a new message!",
+    3218: "The continental cup is on: your next race is a cup round!",
     3219: "Target reached",
     3220: "Got it",
     3222: "experience",
@@ -915,4 +915,6 @@ TEXTS = {
     6559: "Sponsor bonus",
     6560: "Retire now and start a new career with your savings?",
     6561: "We are looking for race engineers and artists who love motor racing. Tell us about yourself!",
+    6590: "Test data",
+    6591: "Double with a video",
 }

@@ -1655,4 +1655,7 @@ TEXTS_ZH = {
     'Quit the game?': '退出游戏？',
     'Keep playing': '继续游戏',
     'Tap Agree to start the game, or Decline to leave it.': '点击同意开始游戏，或点击拒绝离开游戏。',
+    'Test data': '测试数据',
+    'Double with a video': '看视频翻倍',
+    'The continental cup is on: your next race is a cup round!': '洲际杯开赛：你的下一场比赛是杯赛轮次！',
 }

@@ -1141,4 +1141,6 @@ public enum LangID
     SponsorBonus = 6559,
     RetireAndRestart = 6560,
     RecruitCall = 6561,
+    StageTestData = 6590,
+    DoubleWithAVideo = 6591,
 }

@@ -8,6 +8,23 @@ namespace Kickora;
 // Rows, badges, red points, bars and toasts.
 public static partial class Design
 {
+    /// <summary>The guide's pointer: an arrow that points down at a control (placed by <see cref="PointAt"/>),
+    /// outside any layout, hidden until shown.</summary>
+    public static Image PointerArrow(SceneObject parent, string name = "Arrow")
+    {
+        var arrow = Icon(parent, DesignIcons.Chevron, name);
+        arrow.Rect.Rotation = -90;
+        arrow.Color = Palette.Accent;
+        arrow.Object.GetComponent<LayoutElement>()!.IgnoreLayout = true;
+        arrow.Rect.Place(AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.IconButton, ComponentSize.IconButton));
+        arrow.Object.SetActive(false);
+        return arrow;
+    }
+
+    /// <summary>Puts a <see cref="PointerArrow"/> just above <paramref name="target"/>, pointing down at it.</summary>
+    public static void PointAt(Image arrow, RectTransform target) =>
+        arrow.Rect.Position = target.Position + new Vector2(0, (target.Height + arrow.Rect.Height) / 2);
+
     /// <summary>
     /// A pressable row of a list: an icon on the left when <paramref name="iconPath"/> is given, the title over
     /// the subtitle (the title alone is centred), and <see cref="ListRowView.Trailing"/> on the right.

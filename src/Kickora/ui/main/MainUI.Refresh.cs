@@ -279,9 +279,7 @@ public sealed partial class MainUI
         arrow.Object.SetActive(true);
         _arrowTween?.Kill();
         arrow.Rect.AnchoredPosition = _arrowAnchorPos;
-        // The arrow points down at the next-match button from just above it.
-        var target = nextMatchBtn.Rect;
-        arrow.Rect.Position = target.Position + new System.Numerics.Vector2(0, (target.Height + arrow.Rect.Height) / 2);
+        Design.PointAt(arrow, nextMatchBtn.Rect);
         _arrowAnchorPos = arrow.Rect.AnchoredPosition;
         _arrowTween = AnimationUtil.Arrow(arrow.Rect, 30, 10, 0.5f);
         _arrowTween.SetLink(Object);

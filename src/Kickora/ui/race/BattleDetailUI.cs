@@ -12,7 +12,7 @@ namespace Kickora;
 /// pit stops and the penalties), the user's own figures, the prestige that scales his experience, and the
 /// experience gained counted up, or why he did not drive. Closing it asks the result queue for the next screen.
 /// </summary>
-public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
+public sealed partial class BattleDetailUI : APanelController<BattleDetailProperties>
 {
     /// <summary>The bench reasons of drivers knocked out of qualifying.</summary>
     public static string OutInQ1 => Lang.Get(LangID.YouWereEliminatedInThe);
@@ -196,12 +196,19 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
         medicineUpgradeBtn = Design.SecondaryButton(medicines, Lang.Get(LangID.UpgradeTheBooster), "medicineUpgradeBtn");
         Weather = new WeatherItem(body);
 
+        // The developer's look at the stage's raw figures.
+        TestBtn = Design.SecondaryButton(body, Lang.Get(LangID.StageTestData), "TestBtn");
+        TestData = Design.StackCard(body, "TestData").Object;
+        TestText = Design.Paragraph(TestData, "", TextStyle.Caption, TextTone.Secondary, Alignment.UpperLeft, "TestText");
+        TestData.SetActive(false);
+
         closeBtn = Design.PrimaryButton(page.Foot, "", "closeBtn");
         BackKeyButton.Mark(closeBtn);
+        homeScroll = body.Parent!.GetComponent<ScrollRect>()!;
+        arrow = Design.PointerArrow(Object, "arrow");
         AnimIn = Object.AddComponent(new SimpleFadeTransition());
     }
 
-    protected override void OnCreate() => InTransitionFinished += _ => OfferTutorial();
 
     protected override void OnPropertiesSet()
     {
@@ -247,6 +254,10 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
         SetPlayerInfo(state);
         SetResult(state);
         SetCloseBtn();
+        SetTestData();
+        HideArrow();
+        _lessonPending = !TutorialManager.Instance.IsTutored(TutorialEnums.TutorialId.BattleEnd);
+        _ = ScrollToMine(state);
     }
 
     protected override void AddListeners()
@@ -257,6 +268,8 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
         Listen(medicineUpgradeBtn.OnClick, OpenShop);
         Listen(PerformanceBtn.OnClick, ShowPerformanceHelp);
         Listen(PrestigeBtn.OnClick, ShowPrestigeHelp);
+        Listen(TestBtn.OnClick, ToggleTestData);
+        On(EventNames.TutorialCheckForBeginner, OnTutorialCheck);
         Action onMedicine = () =>
         {
             SetCloseBtn();
@@ -485,33 +498,6 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
             .SetDelay(CountDelay)
             .OnStart(() => UISound.Play(SoundId.EXPERIENCE_NUMBER));
         closeBtn.Text = Lang.Get(LangID.UIAssignedExp);
-    }
-
-    private void OfferTutorial()
-    {
-        if (!TutorialManager.Instance.IsTutored(TutorialEnums.TutorialId.BattleEnd))
-        {
-            Tweens.DelayedCall(1.7f, () =>
-            {
-                // The lesson opens only once its screen exists; until then the first close counts it as seen.
-                if (IsVisible && !TutorialManager.Instance.IsTutored(TutorialEnums.TutorialId.BattleEnd)
-                    && !ScreenRegistry.Default.IsPlaceholder(ScreenIds.TutorialUI))
-                {
-                    Screens.Open(ScreenIds.TutorialUI, new TutorialProperties((int)TutorialEnums.TutorialId.BattleEnd));
-                }
-            });
-        }
-    }
-
-    private void OnClose()
-    {
-        // The first close also counts the weekend-results lesson as seen, so an unfinished lesson never holds the chain.
-        if (!TutorialManager.Instance.IsTutored(TutorialEnums.TutorialId.BattleEnd))
-        {
-            TutorialManager.Instance.Save(TutorialEnums.TutorialId.BattleEnd);
-        }
-
-        RaceLook.CloseAndNext(ScreenIds.BattleDetailUI);
     }
 
     private void OpenShop()
