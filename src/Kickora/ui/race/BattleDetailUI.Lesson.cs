@@ -129,10 +129,8 @@ public sealed partial class BattleDetailUI
     {
         TestBtn.Object.SetActive(GameManager.Instance.DebugModel);
         TestData.SetActive(false);
-        var gp = _gp!;
-        TestText.Value = "state " + gp.CurGrandPrixState.ToString(System.Globalization.CultureInfo.InvariantCulture)
-            + "  reason " + gp.NotPlayReason.ToString(System.Globalization.CultureInfo.InvariantCulture)
-            + "\n" + (gp.GetUserPlayer()?.ToString() ?? "-");
+        // The user's figures of the stage as the race log writes them.
+        TestText.Value = _gp!.GetUserPlayer()?.ToString() ?? "-";
     }
 
     private void ToggleTestData() => TestData.SetActive(!TestData.ActiveSelf);

@@ -120,7 +120,7 @@ public sealed class BattleDetailTutorialTests : IDisposable
             _world.Ui.Click(detail.TestBtn.Object);
             _world.Ui.Wait(0.2);
             Assert.True(detail.TestData.ActiveSelf);
-            Assert.StartsWith("state 1", detail.TestText.Value, StringComparison.Ordinal);
+            Assert.Equal(User.Instance.BattleManager!.CurGp!.GetUserPlayer()!.ToString(), detail.TestText.Value);
         }
     }
 
