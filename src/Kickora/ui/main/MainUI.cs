@@ -341,6 +341,7 @@ public sealed partial class MainUI : APanelController
         hole = Design.Spotlight(Object, name: "Hole");
         hole.Target = nextMatchBtn.Rect;
         hole.Object.SetActive(false);
+        BuildCrown();
         arrow = Design.PointerArrow(Object, "Arrow");
         mask = Object.FillChild("Mask").AddComponent(new Image { Color = Palette.Scrim.WithAlpha(0f), RaycastTarget = false });
     }
