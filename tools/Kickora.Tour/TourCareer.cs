@@ -38,8 +38,12 @@ public static class TourCareer
             return;
         }
 
+        // The card of the next race shown with the cup's badge alone; no fixture fills its weather and venue.
         hub.nextMatchGroup.SetActive(true);
+        hub.imgWeather.Object.SetActive(false);
+        hub.imgNation.Object.SetActive(false);
         hub.normalLeagueImg.Object.SetActive(false);
+        hub.wclLeagueImg.Object.SetActive(false);
         hub.clLeagueImg.Object.SetActive(true);
         hub.PlayCrown(first: true);
     }

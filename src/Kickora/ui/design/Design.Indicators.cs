@@ -21,9 +21,15 @@ public static partial class Design
         return arrow;
     }
 
-    /// <summary>Puts a <see cref="PointerArrow"/> just above <paramref name="target"/>, pointing down at it.</summary>
-    public static void PointAt(Image arrow, RectTransform target) =>
-        arrow.Rect.Position = target.Position + new Vector2(0, (target.Height + arrow.Rect.Height) / 2);
+    /// <summary>Puts a <see cref="PointerArrow"/> (or any element centred on its pivot, a speech bubble) just above
+    /// <paramref name="target"/>, centred over it; turned and scaled elements are measured as they stand on screen.</summary>
+    public static void PointAt(Image arrow, RectTransform target)
+    {
+        var over = target.GetWorldCorners();
+        var own = arrow.Rect.GetWorldCorners();
+        var height = own.Max(static c => c.Y) - own.Min(static c => c.Y);
+        arrow.Rect.Position = (over[1] + over[2]) / 2 + new Vector2(0, height / 2);
+    }
 
     /// <summary>
     /// A pressable row of a list: an icon on the left when <paramref name="iconPath"/> is given, the title over

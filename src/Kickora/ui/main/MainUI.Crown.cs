@@ -40,9 +40,8 @@ public sealed partial class MainUI
         CrownPlaying = true;
         Tweens.Kill(crownBubble);
         crownBubble.Object.SetActive(false);
-        // Over the bubble's home: just above the crown, which stands on the badge.
+        // The bubble's home: just above the crown, which stands on the badge.
         Design.PointAt(crownBubble, crown.Rect);
-        crownBubble.Rect.Position += new Vector2(0, Spacing.S);
         crownTrigger.Play(first, () =>
         {
             CrownPlaying = false;
@@ -60,7 +59,9 @@ public sealed partial class MainUI
         crown = Design.Icon(badge, DesignIcons.Crown, "Crown");
         crown.Color = Palette.Gold;
         crown.Object.GetComponent<LayoutElement>()!.IgnoreLayout = true;
-        crown.Rect.Place(AnchorPreset.Top, new Vector2(0, ComponentSize.Icon / 2), new Vector2(ComponentSize.IconButton, ComponentSize.IconButton));
+        // Standing on the badge's top edge.
+        crown.Rect.Place(AnchorPreset.Top, new Vector2(0, Spacing.XXS), new Vector2(ComponentSize.IconButton, ComponentSize.IconButton));
+        crown.Rect.Pivot = new Vector2(0.5f, 0f);
         crownStars = new Image[3];
         for (var i = 0; i < crownStars.Length; i++)
         {

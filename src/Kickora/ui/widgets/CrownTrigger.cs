@@ -168,7 +168,8 @@ public sealed class CrownTrigger : Component
         if (Crown is not null)
         {
             var rect = background.Rect;
-            var local = rect.InverseTransformPoint(Crown.Rect.Position) - rect.Rect.Center;
+            var corners = Crown.Rect.GetWorldCorners();
+            var local = rect.InverseTransformPoint((corners[0] + corners[2]) / 2) - rect.Rect.Center;
             hole.SetVector(CenterProperty, new System.Numerics.Vector4(local.X, local.Y, 0, 0));
         }
 

@@ -119,10 +119,11 @@ public sealed class MainUITests
         Assert.Equal(Engine.Rendering.Material.CircleHole, hole.Shader);
         Assert.Equal(CrownTrigger.NarrowRadius, hole.GetFloat(CrownTrigger.RadiusProperty));
         Assert.Equal(0.5f, hole.GetColor(CrownTrigger.ColorProperty, default).A, 3);
-        // The clear circle is round the crown.
-        var centre = hub.crownShade.Rect.InverseTransformPoint(hub.crown.Rect.Position) - hub.crownShade.Rect.Rect.Center;
-        Assert.Equal(centre.X, hole.GetVector(CrownTrigger.CenterProperty).X, 1);
-        Assert.Equal(centre.Y, hole.GetVector(CrownTrigger.CenterProperty).Y, 1);
+        var corners = hub.crown.Rect.GetWorldCorners();
+        var centre = hub.crownShade.Rect.InverseTransformPoint((corners[0] + corners[2]) / 2) - hub.crownShade.Rect.Rect.Center;
+        // The clear circle is round the crown (which has begun to spring up from the badge).
+        var off = System.Numerics.Vector2.Distance(centre, new System.Numerics.Vector2(hole.GetVector(CrownTrigger.CenterProperty).X, hole.GetVector(CrownTrigger.CenterProperty).Y));
+        Assert.True(off < ComponentSize.IconButton / 2, "the circle is round the crown");
         Assert.True(hub.crown.Object.ActiveInHierarchy);
         Assert.All(hub.crownStars, s => Assert.True(s.Object.ActiveInHierarchy));
 
@@ -130,7 +131,7 @@ public sealed class MainUITests
         Assert.True(hub.nextMatchBtn.Interactable);
         Assert.True(hub.crownBubble.Object.ActiveSelf);
         Assert.Equal(Lang.Get(DialogFX.BubbleText), hub.crownDialog.Value);
-        Assert.True(hub.crownBubble.Rect.Position.Y > hub.crown.Rect.Position.Y, "the bubble stands over the crown");
+        Assert.True(hub.crownBubble.Rect.GetWorldCorners()[0].Y >= hub.crown.Rect.GetWorldCorners()[1].Y - 0.5f, "the bubble stands over the crown");
 
         world.Ui.Wait(MainUI.CrownBubbleStay + 0.2);
         Assert.False(hub.crownBubble.Object.ActiveSelf);
