@@ -311,6 +311,8 @@ TEXTS = {
     5209: "Retry",
     5210: "Play offline",
     5211: "Your diamond balance could not be checked. Try again later.",
+    5230: "Your cloud career could not be read: it may be damaged. Nothing is sent to the cloud until it reads. Retry, or play offline with what this computer holds.",
+    5231: "Your cloud career was saved by a newer version of the game. Update the game to load it; nothing is sent to the cloud until then. Retry, or play offline with what this computer holds.",
     5250: "Network error. Please try again later.",
     # Tutorial
     9001: "Welcome to the paddock! Every champion starts somewhere.",

@@ -296,6 +296,8 @@ TEXTS_ZH = {
     'No linked account.': '没有已绑定的账号。',
     'Sign out? Your careers are uploaded to the cloud first, then removed from this device. Sign in again to get them back.': '退出登录？你的生涯会先上传到云端，然后从本设备移除。重新登录即可取回。',
     'Your cloud career could not be loaded: retry or play offline.': '无法载入云端生涯：请重试或离线游戏。',
+    'Your cloud career could not be read: it may be damaged. Nothing is sent to the cloud until it reads. Retry, or play offline with what this computer holds.': '无法读取云端生涯，存档可能已损坏。在能读取之前，不会向云端上传任何内容。请重试，或用本机的存档离线游戏。',
+    'Your cloud career was saved by a newer version of the game. Update the game to load it; nothing is sent to the cloud until then. Retry, or play offline with what this computer holds.': '云端生涯由更新版本的游戏保存。请更新游戏后载入；在此之前不会向云端上传任何内容。请重试，或用本机的存档离线游戏。',
     'Retry': '重试',
     'Play offline': '离线游戏',
     'Your diamond balance could not be checked. Try again later.': '无法核对你的钻石余额。请稍后再试。',

@@ -52,6 +52,8 @@ public class MessageKindTests
         { "a talk after a loss", () => new CollectiveTalkMessage(-1), ["Talk after a loss"] },
         { "a troublemaker sent away", () => new MakeTroubleFireMessage("Apex"), ["Apex sent him away"] },
         { "a first retirement", () => new PlayerRetireMessage(), ["Retired first"] },
+        { "a coach dismissal shows its text as given", () => new ClassOverMessage(1019), ["Tired"] },
+        { "a substitute appearance names the driver and his team", () => new SubstituteMessage(1, "Apex"), ["Ada came on for Apex"] },
         { "a ban never has text", () => new BanMessage("Bolt", BanMessageBanType.RED_CARD, 0), [""] },
     };
 

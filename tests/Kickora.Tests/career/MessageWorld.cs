@@ -25,6 +25,7 @@ public sealed class MessageWorld : IDisposable
         World.Assets.Csv<HonorConfigTable>("id,ConditionType,ConditionCount,Param,CongratulationsMsg\n1,11,1,0,Well done {Name}\n");
         World.Assets.Csv<ContractMessageConfigTable>("id,TriggerType,MinCount,MaxCount,Lang\n"
             + "1,1,1,10,{name} joins {club}\n2,2,1,10,{name} stays at {club} ({coach})\n");
+        World.Assets.Csv<BattleMessageConfigTable>("id,TriggerType,BattleResultType,MinCount,MaxCount,Lang\n1,6,99,1,1,{name} came on for {club}\n");
         var rival = new PlayerConfig { id = RivalId, name_en = "Rival", club = RivalClubId, position = 1 };
         rival.SetAbilityLevels(Enumerable.Repeat((byte)10, 12).ToArray());
         World.Assets.Binary<PlayerConfigTable, PlayerConfig>(rival);
