@@ -22,13 +22,27 @@ public static partial class Design
     }
 
     /// <summary>Puts a <see cref="PointerArrow"/> (or any element centred on its pivot, a speech bubble) just above
-    /// <paramref name="target"/>, centred over it; turned and scaled elements are measured as they stand on screen.</summary>
-    public static void PointAt(Image arrow, RectTransform target)
+    /// <paramref name="target"/>, centred over it; turned and scaled elements are measured as they stand on screen.
+    /// With <paramref name="within"/> (the screen) it is moved sideways as far as it takes to stay a screen edge's
+    /// margin inside it.</summary>
+    public static void PointAt(Image arrow, RectTransform target, RectTransform? within = null)
     {
         var over = target.GetWorldCorners();
         var own = arrow.Rect.GetWorldCorners();
         var height = own.Max(static c => c.Y) - own.Min(static c => c.Y);
         arrow.Rect.Position = (over[1] + over[2]) / 2 + new Vector2(0, height / 2);
+        if (within is null)
+        {
+            return;
+        }
+
+        var area = within.GetWorldCorners();
+        var margin = (within.TransformPoint(new Vector2(Spacing.ScreenEdge, 0)) - within.TransformPoint(Vector2.Zero)).Length();
+        var (left, right) = (area.Min(static c => c.X) + margin, area.Max(static c => c.X) - margin);
+        own = arrow.Rect.GetWorldCorners();
+        var (from, to) = (own.Min(static c => c.X), own.Max(static c => c.X));
+        var shift = from < left ? left - from : to > right ? right - to : 0f;
+        arrow.Rect.Position += new Vector2(shift, 0);
     }
 
     /// <summary>

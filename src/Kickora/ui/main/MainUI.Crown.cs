@@ -40,8 +40,7 @@ public sealed partial class MainUI
         CrownPlaying = true;
         Tweens.Kill(crownBubble);
         crownBubble.Object.SetActive(false);
-        // The bubble's home: just above the crown, which stands on the badge.
-        Design.PointAt(crownBubble, crown.Rect);
+        _ = PlaceBubble();
         crownTrigger.Play(first, () =>
         {
             CrownPlaying = false;
@@ -51,6 +50,13 @@ public sealed partial class MainUI
                 Tweens.DelayedCall(CrownBubbleStay, () => crownBubble.Object.SetActive(false)).SetTarget(crownBubble).SetLink(Object);
             }
         });
+    }
+
+    // The bubble's home, just above the crown on the badge, once the layout has placed a badge just shown.
+    private async Task PlaceBubble()
+    {
+        await Wait.EndOfFrame();
+        Design.PointAt(crownBubble, crown.Rect, Object.Rect);
     }
 
     private void BuildCrown()

@@ -131,7 +131,9 @@ public sealed class MainUITests
         Assert.True(hub.nextMatchBtn.Interactable);
         Assert.True(hub.crownBubble.Object.ActiveSelf);
         Assert.Equal(Lang.Get(DialogFX.BubbleText), hub.crownDialog.Value);
-        Assert.True(hub.crownBubble.Rect.GetWorldCorners()[0].Y >= hub.crown.Rect.GetWorldCorners()[1].Y - 0.5f, "the bubble stands over the crown");
+        var (bubble, screen) = (hub.crownBubble.Rect.GetWorldCorners(), hub.Object.Rect.GetWorldCorners());
+        Assert.True(bubble[0].Y >= hub.crown.Rect.GetWorldCorners()[1].Y - 0.5f, "the bubble stands over the crown");
+        Assert.True(bubble[0].X >= screen[0].X && bubble[2].X <= screen[2].X, "the bubble is on the screen");
 
         world.Ui.Wait(MainUI.CrownBubbleStay + 0.2);
         Assert.False(hub.crownBubble.Object.ActiveSelf);
