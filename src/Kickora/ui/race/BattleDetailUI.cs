@@ -207,11 +207,13 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
         homeScroll = body.Parent!.GetComponent<ScrollRect>()!;
         arrow = Design.PointerArrow(Object, "arrow");
         AnimIn = Object.AddComponent(new SimpleFadeTransition());
+        BuildShootout();
     }
 
 
     protected override void OnPropertiesSet()
     {
+        flyScoreText.Object.SetActive(false);
         _gp = Properties?._gp;
         UISound.Play(_gp?.GetUserBattleResult() switch { 1 => SoundId.WIN_GAME, 0 => SoundId.DRAW_GAME, _ => SoundId.LOSE_GAME });
         if (_gp is null)
@@ -262,6 +264,7 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
 
     protected override void AddListeners()
     {
+        Listen(shootoutCloseButton.OnClick, OnCloseShootoutPanel);
         Listen(closeBtn.OnClick, OnClose);
         Listen(raceTabs.OnSelected, ShowTab);
         Listen(medicineBtn.OnClick, OpenShop);
