@@ -1157,6 +1157,8 @@ public enum LangID
     SaveFailedTitle = 6575,
     Series = 6576,
     ContractUntil = 6577,
+    StageTestData = 6590,
+    DoubleWithAVideo = 6591,
     QualifyingOutQ1 = 6700,
     QualifyingThroughQ1 = 6701,
     QualifyingThroughQ2 = 6702,
