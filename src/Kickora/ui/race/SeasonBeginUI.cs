@@ -25,6 +25,8 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
         var page = Design.Page(Object, Lang.Get(LangID.Season));
         // One big card for the turn of the season: the driver's team on top (whose season turns), then the banner.
         var moment = Design.MomentCard(page.Body, "", "Moment");
+        // It holds its own content's height: the standing and the way up stay in view under it.
+        moment.Object.GetComponent<LayoutElement>()!.MinHeight = 0;
         TeamPicture = moment.Art!;
         TeamPicture.Object.Name = "TeamPicture";
         TeamText = Design.Label(moment.Object, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "TeamText");
