@@ -108,7 +108,10 @@ public sealed class UserClubSignUI : APanelController<UserClubSignProperties>
         termsCard.Object.SetActive(joined);
         if (joined)
         {
-            seriesText.Value = ConfigManger.Instance.GetTable<LeagueConfigTable>()?.GetConfigByID(row!.league)?.Name ?? "";
+            var league = RaceLook.UserLeague;
+            var series = league is null ? "" : ConfigManger.Instance.GetTable<LeagueConfigTable>()?.GetConfigByID(league.Lid)?.Name ?? league.GetFormulaName();
+            seriesText.Value = series;
+            seriesText.Object.Parent!.SetActive(series.Length > 0);
             salaryText.Value = DisplayText.Salary(User.Instance.Model?.Salary ?? 0);
             contractText.Value = DisplayText.Date(clubs!.CurContractEndTime);
         }

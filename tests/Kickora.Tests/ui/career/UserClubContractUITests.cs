@@ -37,6 +37,18 @@ public sealed class UserClubContractUITests : IDisposable
         Assert.Equal(101416, _world.LastOpened<UserClubSignProperties>(ScreenIds.UserClubSignUI)!.clubId);
         var welcome = _world.Screen<UserClubSignUI>(ScreenIds.UserClubSignUI);
         Assert.True(welcome.LightsTurning);
+        // The welcome states the terms just signed: the offer's salary and a contract running from today.
+        Assert.True(welcome.termsCard.Object.ActiveInHierarchy);
+        Assert.Equal(DisplayText.Salary(offer.Salary), welcome.salaryText.Value);
+        Assert.Equal(DisplayText.Date(User.Instance.ClubManager.CurContractEndTime), welcome.contractText.Value);
+    }
+
+    [Fact]
+    public void The_welcome_of_a_team_the_driver_is_not_in_states_no_terms()
+    {
+        _world.Open(ScreenIds.UserClubSignUI, new UserClubSignProperties(101416));
+
+        Assert.False(_world.Screen<UserClubSignUI>(ScreenIds.UserClubSignUI).termsCard.Object.ActiveInHierarchy);
     }
 
     [Fact]
