@@ -64,8 +64,11 @@ public sealed class RetireUI : APanelController
         honorsText = Design.FactRow(RetirePanel, Lang.Get(LangID.Honours), name: "Honours");
         worldPlayerText = Design.FactRow(RetirePanel, Lang.Get(LangID.WorldDriverAwards), name: "WorldPlayer");
         skillsText = Design.Paragraph(RetirePanel, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperLeft, "Skills");
-        // The talk box and the record take taps as the background does.
+        // The talk box and the body's empty space take taps as the background does: the scrolling body lies over
+        // the background and would keep a tap beside the talk from reaching it.
         TalkDialog.Object.AddComponent(new Button { TargetGraphic = TalkDialog.Object.GetComponent<Image>() }).OnClick.AddListener(OnBackground);
+        var view = content.Parent!;
+        view.AddComponent(new Button { TargetGraphic = view.GetComponent<Image>() }).OnClick.AddListener(OnBackground);
     }
 
     protected override void OnPropertiesSet()

@@ -37,4 +37,16 @@ public sealed class RetireUITests : IDisposable
         Assert.Equal("<color=#00ff00>42</color>", Retire.playTimesText.Value);
         Assert.Equal("0", Retire.ogChampionTimesText.Value);
     }
+
+    [Fact]
+    public void After_the_story_a_tap_on_the_empty_page_beside_the_talk_shows_the_record()
+    {
+        _world.Open(ScreenIds.RetireUI);
+        _world.Ui.StepUntil("the story ends", () => Retire.canClick, 120, 0.1);
+
+        // The middle of the screen, under the driver's card and the talk box.
+        _world.Ui.Do("tap the empty page", () => _world.Ui.Click(Retire.Object));
+
+        Assert.True(Retire.RetirePanel.ActiveSelf);
+    }
 }
