@@ -341,7 +341,13 @@ public sealed partial class MainUI : APanelController
         rebornBtn = Design.PrimaryButton(actions, Lang.Get(LangID.NewCareer), "RebornBtn").Even();
     }
 
-    private static ButtonView Shortcut(SceneObject parent, string text, string name) => Design.SecondaryButton(parent, text, name).Even();
+    private static ButtonView Shortcut(SceneObject parent, string text, string name)
+    {
+        var button = Design.SecondaryButton(parent, text, name).Even();
+        // Four in a row: a long name ("Achievements") is set smaller on one line rather than broken inside the word.
+        button.Label!.Wrap = TextWrap.Overflow;
+        return button;
+    }
 
     private void BuildOverlays()
     {
