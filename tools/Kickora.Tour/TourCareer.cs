@@ -46,6 +46,13 @@ public static class TourCareer
         [ScreenIds.ClubSeasonEndUI] = 1.2,
     };
 
+    /// <summary>Screens that leave by themselves once their animation has played (toasts): they are pictured as they
+    /// come in, not once they have gone.</summary>
+    public static IReadOnlySet<string> LeaveByThemselves { get; } = new HashSet<string>(StringComparer.Ordinal)
+    {
+        ScreenIds.TipsUI, ScreenIds.AchievementPopUI,
+    };
+
     /// <summary>The hub's pop-ups with sample inputs.</summary>
     public static IReadOnlyList<(string ScreenId, Func<IScreenProperties?> Properties)> Popups { get; } =
     [

@@ -1141,4 +1141,10 @@ public enum LangID
     SponsorBonus = 6559,
     RetireAndRestart = 6560,
     RecruitCall = 6561,
+    TopEightFinishes = 6801,
+    DriversYouKnow = 6802,
+    NoRacesYet = 6803,
+    TeamSetsLevels = 6804,
+    ExperienceMultiplier = 6805,
+    ExperiencePortions = 6806,
 }
