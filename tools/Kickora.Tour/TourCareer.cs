@@ -27,13 +27,12 @@ public static class TourCareer
         .. TourSettings.Legs,
     ];
 
-    /// <summary>Seconds after coming in that a screen is pictured, for screens that build themselves up.</summary>
+    /// <summary>Seconds after coming in that a screen is pictured at the earliest, for screens that build themselves up
+    /// in ways that are no animation (rows filled in later frames); animations are waited for on every screen.</summary>
     public static IReadOnlyDictionary<string, double> Settle { get; } = new Dictionary<string, double>
     {
         [ScreenIds.TutorialUI] = 2.5,
         [ScreenIds.DiamondGetUI] = 0.5,
-        // The retirement story's first line is typed out whole before it is pictured.
-        [ScreenIds.RetireUI] = 2.6,
         // Lists fill their rows in the frames after their screen came in.
         [ScreenIds.AchievementUI] = 0.3,
         [ScreenIds.DetailMatchUI] = 0.3,

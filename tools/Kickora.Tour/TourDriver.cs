@@ -31,11 +31,12 @@ public sealed class TourDriver
         ScreenIds.DevUI, ScreenIds.DebugUI, ScreenIds.GMReviewUI,
     };
 
-    private const double LegTimeout = 30;
+    // Room for a screen that takes its time to settle (see MaxSettleSeconds) before it is pictured.
+    private const double LegTimeout = 60;
     private const double QuietSeconds = 3;
 
     /// <summary>Seconds a screen's animations are waited for before it is pictured as it stands.</summary>
-    private const double MaxSettleSeconds = 5;
+    private const double MaxSettleSeconds = 30;
     private const double CareerTimeout = 120;
     private readonly TourOptions _options;
     private readonly ConcurrentQueue<string> _errors = new();
@@ -230,7 +231,7 @@ public sealed class TourDriver
         // Then a career of its own, started as career creation does, through the hub and its tabs.
         if (_careerLeg < 0)
         {
-            if (now - _lastShown > QuietSeconds || now - _since > LegTimeout)
+            if (Quiet(now) || now - _since > LegTimeout)
             {
                 TourCareer.Start();
                 _careerLeg = 0;
@@ -260,7 +261,7 @@ public sealed class TourDriver
 
         if (_gallery < 0)
         {
-            if (now - _lastShown > QuietSeconds || now - _since > LegTimeout)
+            if (Quiet(now) || now - _since > LegTimeout)
             {
                 _gallery = 0;
                 OpenGalleryScreen(now);
@@ -286,6 +287,9 @@ public sealed class TourDriver
 
         ShowGallery(now);
     }
+
+    // Nothing new has been pictured for a while, and no screen on show is still settling to be pictured.
+    private bool Quiet(double now) => now - _lastShown > QuietSeconds && _cameIn.Count == 0;
 
     private void RunLeg(IReadOnlyList<TourLeg> legs, ref int index, double now, string label)
     {
