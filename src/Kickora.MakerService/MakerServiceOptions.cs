@@ -23,8 +23,16 @@ public sealed class MakerServiceOptions
     /// <summary>How long an account session stays valid after it was issued.</summary>
     public TimeSpan SessionLifetime { get; init; } = TimeSpan.FromDays(30);
 
-    /// <summary>The largest count one wallet add may carry.</summary>
+    /// <summary>The largest count one wallet add may carry, whatever its reward allows.</summary>
     public int MaxAddCount { get; init; } = 100_000;
+
+    /// <summary>The private key the wallet seals its replies with (base64 PKCS#8 ECDSA P-256): the one the
+    /// environment names, else the in-process service's (<see cref="WalletSigningKey"/>).</summary>
+    public string WalletSigningKey { get; init; } = Kickora.MakerService.WalletSigningKey.FromProcess();
+
+    /// <summary>The rewards a wallet add may ask for, by scene, with their caps; an add of any other
+    /// scene, or above the caps, is refused.</summary>
+    public IReadOnlyDictionary<int, WalletReward> Rewards { get; init; } = WalletReward.Shipped;
 
     /// <summary>The diamonds of an account the wallet has not seen before.</summary>
     public int InitialBalance { get; init; }
@@ -44,6 +52,21 @@ public sealed class MakerServiceOptions
     /// <summary>The most files one account's storage category holds; a new key past it is refused
     /// (files already held can always be replaced).</summary>
     public int MaxStoredFiles { get; init; } = 20_000;
+
+    /// <summary>The storage categories the game saves under; a request naming any other is refused.</summary>
+    public IReadOnlySet<string> StorageCategories { get; init; } = new HashSet<string>(StringComparer.Ordinal) { "football/storage" };
+
+    /// <summary>The most bytes one account's stored files may take in all; an upload past it is refused
+    /// (files already held can be replaced by ones no larger).</summary>
+    public long MaxAccountBytes { get; init; } = 64L * 1024 * 1024;
+
+    /// <summary>The most new accounts one address may make in a day (UTC): a device makes one, so many more
+    /// from one address are someone making free storage and wallets.</summary>
+    public int MaxNewAccountsPerAddress { get; init; } = 20;
+
+    /// <summary>The highest career slot whose file a key kept before files were kept per account is
+    /// matched against when its owner asks for it.</summary>
+    public int MaxSlotKeys { get; init; } = 1000;
 
     /// <summary>Whether a minor may play at the given time. The default allows the hour from 20:00
     /// to 21:00 China time on Fridays, Saturdays and Sundays.</summary>

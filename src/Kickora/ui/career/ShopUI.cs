@@ -121,6 +121,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
         _sequence?.Kill();
         _sequence = null;
         Settle();
+        Account.Instance.RecheckDiamond();
         Refresh();
     }
 
