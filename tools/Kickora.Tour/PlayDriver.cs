@@ -76,6 +76,7 @@ public sealed class PlayDriver
     private string _actedSays = "";
     private readonly string _tracePath;
     private IUIScreenController? _strategyStarted;
+    private readonly PlayTruth _truth;
 
     public PlayDriver(TourOptions options, string statePath)
     {
@@ -91,6 +92,7 @@ public sealed class PlayDriver
         _random = new Random(options.Seed * 1000 + _state.Starts);
         _state.Write(statePath);
         _tracePath = Path.Combine(options.OutputFolder, $"start-{_state.Starts:00}.trace");
+        _truth = new PlayTruth(_state, Fail);
     }
 
     public SimulatedInput Input { get; } = new();
@@ -172,6 +174,11 @@ public sealed class PlayDriver
 
         long? date = CareerRunning ? GameTime.NowTime : null;
         _state.LastDate = date ?? _state.LastDate;
+        if (date is not null)
+        {
+            _truth.OnCareer(Where);
+        }
+
         var busy = Busy(top);
 
         if (_now - _wayCheckedAt > 0.2)
@@ -232,6 +239,7 @@ public sealed class PlayDriver
         }
 
         Read(top);
+        _truth.Watch(top, Where);
         if (top is PostMatchWinnerUI && !_read.Contains(top))
         {
             // A round's results are read before the player leaves them.
@@ -511,6 +519,7 @@ public sealed class PlayDriver
             _checkedDate = now;
         }
 
+        _truth.OnHub(hub, Where);
         if (_state.OfferDate is null && User.Instance.MessageManager?.MessageList.Any(static m => m.GetMessageType() == MessageType.CONTRACT) == true)
         {
             _state.OfferDate = Date(now);
@@ -907,6 +916,7 @@ public sealed class PlayDriver
     /// <summary>Leaves the game as closing its window does; the road starts it again.</summary>
     private void Quit(string why)
     {
+        _truth.OnQuit(_frame is null ? null : Screens().OfType<MainUI>().FirstOrDefault());
         _state.QuitDate = CareerRunning ? GameTime.NowTime : _state.LastDate;
         _state.QuitScreen = (_top?.ScreenId ?? "no screen") + " (" + why + ")";
         if (_state.QuitDate is { } date && _state.StuckDate == date && why is "stuck" or "input blocked")

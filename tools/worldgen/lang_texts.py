@@ -313,6 +313,12 @@ TEXTS = {
     5211: "Your diamond balance could not be checked. Try again later.",
     5230: "Your cloud career could not be read: it may be damaged. Nothing is sent to the cloud until it reads. Retry, or play offline with what this computer holds.",
     5231: "Your cloud career was saved by a newer version of the game. Update the game to load it; nothing is sent to the cloud until then. Retry, or play offline with what this computer holds.",
+    5240: "{Count} offers from {Series} teams are waiting in Offers: sign one to move up. Offers stay open for four weeks.",
+    5241: "Your licence is good for {Series}. Ask for a transfer on your profile and {Series} teams can make you offers.",
+    5242: "Your licence is good for {Series}. Its teams make offers when you ask for a transfer, once your contract allows it.",
+    5243: "Your licence moves up on 1 January: then {Series} teams make you offers, open for four weeks in Offers.",
+    5244: "{Series} needs a better licence: {Needed} licence points by 1 January (you have {Points}). The champion earns 40, second 30, third 20.",
+    5245: "The way up",
     5250: "Network error. Please try again later.",
     # Tutorial
     9001: "Welcome to the paddock! Every champion starts somewhere.",

@@ -47,9 +47,13 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
         StandingText = Design.FactRow(Facts, Lang.Get(LangID.TeamStanding), "", "StandingText");
         TargetText = Design.Paragraph(Facts, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperLeft, "TargetText");
 
+        Ladder = LadderCard.Build(page.Body);
         btn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "btn");
         BackKeyButton.Mark(btn);
     }
+
+    /// <summary>What the driver needs for the next series, and how far he is.</summary>
+    public LadderCard Ladder { get; private set; } = null!;
 
     public Image TeamPicture { get; private set; } = null!;
 
@@ -89,6 +93,7 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
     {
         UISound.Play(SoundId.SEASON_START);
         ShowTeam();
+        Ladder.Show();
         switch (Properties?.type)
         {
             case SeasonBeginType.Winter:
