@@ -1155,4 +1155,7 @@ public enum LangID
     TeamSetsLevels = 6804,
     ExperienceMultiplier = 6805,
     ExperiencePortions = 6806,
+    FinalStanding = 6900,
+    LastSeasonStanding = 6901,
+    StaminaShare = 6902,
 }
