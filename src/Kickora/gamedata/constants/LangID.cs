@@ -1155,6 +1155,8 @@ public enum LangID
     TeamSetsLevels = 6804,
     ExperienceMultiplier = 6805,
     ExperiencePortions = 6806,
+    StageTestData = 6590,
+    DoubleWithAVideo = 6591,
     QualifyingOutQ1 = 6700,
     QualifyingThroughQ1 = 6701,
     QualifyingThroughQ2 = 6702,
