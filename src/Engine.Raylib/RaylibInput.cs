@@ -6,19 +6,23 @@ using static Raylib_cs.Raylib;
 
 namespace Engine.Raylib;
 
-/// <summary>The window's mouse (standing for touch) and keyboard, read once a frame. The window
-/// library keeps only the button's state, so presses are also counted as the X server reports them:
-/// a tap pressed and released between two frames is still taken (see <see cref="PointerLatch"/>).</summary>
+/// <summary>The window's mouse (standing for touch) and keyboard, read once a frame. The window library keeps
+/// only the state of the button and the keys between two frames, so the presses and releases of the button also
+/// come one by one with where they fell (<see cref="WindowPointerPresses"/>), and the keys pressed since the last
+/// frame from the library's queue of them: a tap or a key pressed and let go between two frames still counts.</summary>
 public sealed class RaylibInput : IInputSource, IDisposable
 {
     private readonly StringBuilder _typed = new();
-    private readonly PointerLatch _latch = new();
-    private X11PointerPresses? _presses;
-    private bool _pressesOpened;
+    private readonly List<PointerChange> _changes = [];
+    private readonly HashSet<KeyboardKey> _keysTapped = [];
+    private bool _listening;
+    private bool _listened;
 
     public Vector2 PointerPosition { get; private set; }
 
     public bool PointerHeld { get; private set; }
+
+    public IReadOnlyList<PointerChange> PointerChanges => _changes;
 
     public float WheelDelta { get; private set; }
 
@@ -26,16 +30,24 @@ public sealed class RaylibInput : IInputSource, IDisposable
 
     public void BeginFrame()
     {
-        PointerPosition = GetMousePosition();
-        if (!_pressesOpened)
+        if (!_listened)
         {
-            _pressesOpened = true;
-            _presses = X11PointerPresses.TryOpen();
+            _listened = true;
+            _listening = WindowPointerPresses.Listen();
+            if (!_listening)
+            {
+                Runtime.EngineLog.Warning("The window's button presses are read once a frame: a tap between two frames may be lost");
+            }
         }
 
-        // Presses anywhere on the desktop are reported; only those over the window count.
-        var events = _presses?.Take() ?? 0;
-        PointerHeld = _latch.Next(IsMouseButtonDown(MouseButton.Left), IsMouseButtonPressed(MouseButton.Left), IsCursorOnScreen() ? events : 0);
+        _changes.Clear();
+        if (_listening)
+        {
+            WindowPointerPresses.Take(_changes);
+        }
+
+        PointerPosition = GetMousePosition();
+        PointerHeld = IsMouseButtonDown(MouseButton.Left);
         WheelDelta = GetMouseWheelMove();
         _typed.Clear();
         for (var c = GetCharPressed(); c != 0; c = GetCharPressed())
@@ -44,9 +56,15 @@ public sealed class RaylibInput : IInputSource, IDisposable
         }
 
         TypedText = _typed.ToString();
+        _keysTapped.Clear();
+        for (var key = GetKeyPressed(); key != 0; key = GetKeyPressed())
+        {
+            _keysTapped.Add((KeyboardKey)key);
+        }
     }
 
-    public bool WasPressed(UiKey key) => Keys[(int)key].Any(k => IsKeyPressed(k) || IsKeyPressedRepeat(k));
+    /// <summary>Pressed since the last frame, let go again or not, or repeating while held.</summary>
+    public bool WasPressed(UiKey key) => Keys[(int)key].Any(k => _keysTapped.Contains(k) || IsKeyPressed(k) || IsKeyPressedRepeat(k));
 
     public bool IsHeld(UiKey key) => Keys[(int)key].Any(k => IsKeyDown(k));
 
@@ -54,8 +72,11 @@ public sealed class RaylibInput : IInputSource, IDisposable
 
     public void Dispose()
     {
-        _presses?.Dispose();
-        _presses = null;
+        if (_listening)
+        {
+            WindowPointerPresses.Stop();
+            _listening = false;
+        }
     }
 
     public void SetClipboard(string text) => SetClipboardText(text);

@@ -36,16 +36,35 @@ public static class DiamondEnvelope
     /// <summary>The request object of a body whose signature holds; raises otherwise (server side).</summary>
     public static JsonObject ReadRequest(string body) => Open(body, RequestSign);
 
-    /// <summary>The body of a reply object (server side).</summary>
-    public static string BuildReply(JsonObject reply)
+    /// <summary>The body of a reply object (server side), sealed with the server's private key
+    /// (<see cref="WalletSeal"/>) when one is given.</summary>
+    public static string BuildReply(JsonObject reply, System.Security.Cryptography.ECDsa? sealKey = null)
     {
         var json = reply.ToJsonString(Compact);
-        return new JsonObject { ["json"] = json, ["sign"] = ReplySign(json) }.ToJsonString(Compact);
+        var body = new JsonObject { ["json"] = json, ["sign"] = ReplySign(json) };
+        if (sealKey is not null)
+        {
+            body[WalletSeal.Member] = WalletSeal.Make(json, sealKey);
+        }
+
+        return body.ToJsonString(Compact);
     }
 
-    /// <summary>The reply object of a body whose signature holds; raises "Check Sign Failed!" on a
-    /// wrong signature and a format error on anything unreadable.</summary>
-    public static JsonObject ReadReply(string body) => Open(body, ReplySign);
+    /// <summary>The reply object of a body whose signature and seal hold; raises "Check Sign Failed!" on a
+    /// wrong signature, "Check Seal Failed!" on a reply the wallet server did not seal, and a format error
+    /// on anything unreadable.</summary>
+    public static JsonObject ReadReply(string body)
+    {
+        var reply = Open(body, ReplySign);
+        var envelope = JsonNode.Parse(body)!.AsObject();
+        var json = (string)envelope["json"]!;
+        if (!WalletSeal.Holds(json, MakerReply.GetString(envelope, WalletSeal.Member)))
+        {
+            throw new InvalidDataException("Check Seal Failed!");
+        }
+
+        return reply;
+    }
 
     private static JsonObject Open(string body, Func<string, string> sign) => Kelmo.MakerEnvelope.OpenObject(body, "json", "sign", sign);
 }

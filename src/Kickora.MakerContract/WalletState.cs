@@ -16,4 +16,7 @@ public static class WalletState
 
     /// <summary>The add of this operate id was already applied.</summary>
     public const int AlreadyAdded = 107;
+
+    /// <summary>The add is no reward the wallet grants, or more than its caps leave: nothing is added.</summary>
+    public const int RewardRefused = 108;
 }

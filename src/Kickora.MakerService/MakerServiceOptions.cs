@@ -23,8 +23,16 @@ public sealed class MakerServiceOptions
     /// <summary>How long an account session stays valid after it was issued.</summary>
     public TimeSpan SessionLifetime { get; init; } = TimeSpan.FromDays(30);
 
-    /// <summary>The largest count one wallet add may carry.</summary>
+    /// <summary>The largest count one wallet add may carry, whatever its reward allows.</summary>
     public int MaxAddCount { get; init; } = 100_000;
+
+    /// <summary>The private key the wallet seals its replies with (base64 PKCS#8 ECDSA P-256): the one the
+    /// environment names, else the in-process service's (<see cref="WalletSigningKey"/>).</summary>
+    public string WalletSigningKey { get; init; } = Kickora.MakerService.WalletSigningKey.FromProcess();
+
+    /// <summary>The rewards a wallet add may ask for, by scene, with their caps; an add of any other
+    /// scene, or above the caps, is refused.</summary>
+    public IReadOnlyDictionary<int, WalletReward> Rewards { get; init; } = WalletReward.Shipped;
 
     /// <summary>The diamonds of an account the wallet has not seen before.</summary>
     public int InitialBalance { get; init; }

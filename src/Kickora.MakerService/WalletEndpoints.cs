@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using Engine.Runtime;
 using Kelmo.SDK;
 
 namespace Kickora.MakerService;
@@ -114,7 +115,14 @@ internal sealed class WalletEndpoints(MakerStore store, MakerServiceOptions opti
             return Reply(WalletState.BadRequest, "count or operate_id not valid", account, null);
         }
 
+        if (!options.Rewards.TryGetValue(scene, out var reward) || count > reward.MaxCount)
+        {
+            EngineLog.Warning("Wallet: refused an add of " + count + " in scene " + scene + " for " + account + ": no such reward, or more than one grant of it");
+            return Reply(WalletState.RewardRefused, "no such reward", account, null);
+        }
+
         var now = options.Now().ToUnixTimeSeconds();
+        var dayStart = new DateTimeOffset(options.Now().UtcDateTime.Date, TimeSpan.Zero).ToUnixTimeSeconds();
         var (state, balance) = store.Update(s =>
         {
             var wallet = Wallet(s, account);
@@ -128,6 +136,14 @@ internal sealed class WalletEndpoints(MakerStore store, MakerServiceOptions opti
                 return ((WalletState.BadRequest, wallet.Balance), false);
             }
 
+            var (today, total) = Granted(wallet, scene, dayStart);
+            if (today + count > reward.DailyCap || total + count > reward.TotalCap)
+            {
+                EngineLog.Warning("Wallet: refused an add of " + count + " in scene " + scene + " for " + account
+                    + ": " + today + " of " + reward.DailyCap + " granted today, " + total + " of " + reward.TotalCap + " in all");
+                return ((WalletState.RewardRefused, wallet.Balance), false);
+            }
+
             wallet.Balance += count;
             wallet.Operations[operateId] = new MakerState.WalletOperation { Kind = "add", Amount = count, Reason = scene, Time = now };
             return ((WalletState.Succ, wallet.Balance), true);
@@ -135,6 +151,22 @@ internal sealed class WalletEndpoints(MakerStore store, MakerServiceOptions opti
         var reply = Members(account, state == WalletState.Succ ? balance : null);
         reply["ext"] = operateId;
         return Unsigned(state, state == WalletState.Succ ? "ok" : "add refused", reply);
+    }
+
+    // What the account has been granted of a reward today (UTC) and in all.
+    private static (long Today, long Total) Granted(MakerState.Wallet wallet, int scene, long dayStart)
+    {
+        long today = 0, total = 0;
+        foreach (var operation in wallet.Operations.Values)
+        {
+            if (operation.Kind == "add" && operation.Reason == scene)
+            {
+                total += operation.Amount;
+                today += operation.Time >= dayStart ? operation.Amount : 0;
+            }
+        }
+
+        return (today, total);
     }
 
     private int Balance(MakerState state, string account) =>
@@ -167,15 +199,20 @@ internal sealed class WalletEndpoints(MakerStore store, MakerServiceOptions opti
     private static JsonObject Unsigned(int state, string message, JsonObject members) =>
         Fields.Append(new JsonObject { ["state"] = state, ["msg"] = message }, members);
 
-    // The reply signed, echoing the request's nonce when it sent one, so the game can tell the reply
-    // to this request from one recorded earlier.
-    private static MakerResponse Signed(JsonObject reply, string? nonce)
+    // The reply signed and sealed, echoing the request's nonce when it sent one, so the game can tell the
+    // reply to this request from one recorded earlier, and a reply of this server from one made elsewhere.
+    private MakerResponse Signed(JsonObject reply, string? nonce)
     {
         if (nonce is { Length: > 0 })
         {
             reply["nonce"] = nonce;
         }
 
-        return MakerResponse.Json(DiamondEnvelope.BuildReply(reply));
+        lock (_sealKey)
+        {
+            return MakerResponse.Json(DiamondEnvelope.BuildReply(reply, _sealKey.Value));
+        }
     }
+
+    private readonly Lazy<System.Security.Cryptography.ECDsa> _sealKey = new(() => WalletSigningKey.Load(options.WalletSigningKey));
 }

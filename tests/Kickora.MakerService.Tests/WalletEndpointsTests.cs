@@ -95,9 +95,53 @@ public sealed class WalletEndpointsTests : IDisposable, IAsyncLifetime
     [Theory]
     [InlineData(0)]
     [InlineData(-1)]
-    [InlineData(100_001)]
     public async Task Add_refuses_counts_out_of_range(int count) =>
         Assert.Equal(WalletState.BadRequest, State(await Add("op-bad", count)));
+
+    // Scene 10005 grants at most 80 an add, 160 a day and 800 in all.
+    public static TheoryData<int, int[], int, int> Rewards => new()
+    {
+        { 10005, [80, 80], 80, WalletState.RewardRefused },
+        { 10005, [], 81, WalletState.RewardRefused },
+        { 10005, [], 100_000, WalletState.RewardRefused },
+        { 10005, [80], 80, WalletState.Succ },
+        { 42, [], 1, WalletState.RewardRefused },
+        { 0, [], 10, WalletState.RewardRefused },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rewards))]
+    public async Task Add_grants_only_the_rewards_the_game_gives_within_their_caps(int scene, int[] before, int count, int state)
+    {
+        for (var i = 0; i < before.Length; i++)
+        {
+            Assert.Equal(0, State(await AddIn(scene, "earlier-" + i, before[i])));
+        }
+
+        var reply = await AddIn(scene, "asked", count);
+
+        Assert.Equal(state, State(reply));
+        var expected = 100 + before.Sum() + (state == WalletState.Succ ? count : 0);
+        Assert.Equal(expected, Count(await _maker.Wallet("/diamond/get", Request())));
+    }
+
+    [Fact]
+    public async Task A_reward_capped_today_is_granted_again_the_next_day_up_to_its_total()
+    {
+        for (var day = 0; day < 5; day++)
+        {
+            Assert.Equal(0, State(await AddIn(10005, "day" + day + "-a", 80)));
+            Assert.Equal(0, State(await AddIn(10005, "day" + day + "-b", 80)));
+            Assert.Equal(WalletState.RewardRefused, State(await AddIn(10005, "day" + day + "-c", 1)));
+            _maker.Now = _maker.Now.AddDays(1);
+        }
+
+        Assert.Equal(WalletState.RewardRefused, State(await AddIn(10005, "after", 1)));
+        Assert.Equal(900, Count(await _maker.Wallet("/diamond/get", Request())));
+    }
+
+    private Task<JsonObject?> AddIn(int scene, string operateId, int count) =>
+        _maker.Wallet("/diamond/add", Request(("count", count), ("operate_id", operateId), ("scene", scene)));
 
     [Fact]
     public async Task Sync_reports_only_and_never_sets_the_balance()
@@ -126,8 +170,10 @@ public sealed class WalletEndpointsTests : IDisposable, IAsyncLifetime
     {
         var (_, body) = await _maker.PostBytes("/diamond/get", Encoding.UTF8.GetBytes(DiamondEnvelope.BuildRequest(Request())));
         var envelope = JsonNode.Parse(body)!.AsObject();
-        Assert.Equal(["json", "sign"], envelope.Select(m => m.Key));
+        Assert.Equal(["json", "sign", "seal"], envelope.Select(m => m.Key));
         Assert.Equal(DiamondEnvelope.ReplySign((string)envelope["json"]!), (string)envelope["sign"]!);
+        Assert.True(WalletSeal.Holds((string)envelope["json"]!, (string)envelope["seal"]!));
+        Assert.False(WalletSeal.Holds((string)envelope["json"]! + " ", (string)envelope["seal"]!));
 
         KelmoSettings.SignKey = "0123456789abcdef";
         try

@@ -4,21 +4,31 @@ using Engine.Runtime;
 using Engine.UiSample;
 
 // Opens a window showing every UI widget: "--frames N --screenshot FILE.png" draws N frames,
-// writes the last one and exits (the reference-image test runs it so).
+// writes the last one and exits (the reference-image test runs it so); "--input-check" plays quick taps and a
+// quick Escape through the X server and writes what the screen took of them.
 int? frames = null;
 string? screenshot = null;
-for (var i = 0; i + 1 < args.Length; i += 2)
+Action<HostFrame>? afterFrame = null;
+for (var i = 0; i < args.Length; i++)
 {
     switch (args[i])
     {
-        case "--frames":
-            frames = int.Parse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture);
+        case "--frames" when i + 1 < args.Length:
+            frames = int.Parse(args[++i], NumberStyles.None, CultureInfo.InvariantCulture);
             break;
-        case "--screenshot":
-            screenshot = args[i + 1];
+        case "--screenshot" when i + 1 < args.Length:
+            screenshot = args[++i];
+            break;
+        case "--input-check":
+            afterFrame = InputCheck.Start();
+            if (afterFrame is null)
+            {
+                return 3;
+            }
+
             break;
         default:
-            Console.Error.WriteLine("usage: Engine.UiSample [--frames N] [--screenshot FILE.png]");
+            Console.Error.WriteLine("usage: Engine.UiSample [--frames N] [--screenshot FILE.png] [--input-check]");
             return 2;
     }
 }
@@ -33,4 +43,5 @@ return RaylibHost.Run(world, new RaylibHostOptions
     FirstScene = SampleScreen.SceneName,
     Frames = frames,
     ScreenshotPath = screenshot,
+    AfterFrame = afterFrame,
 });

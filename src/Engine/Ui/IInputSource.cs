@@ -15,6 +15,12 @@ public interface IInputSource
     /// <summary>Whether the primary button (or touch) is held.</summary>
     bool PointerHeld { get; }
 
+    /// <summary>The primary button's presses and releases since the last frame, in the order they came, each where
+    /// the pointer was then: a tap pressed and released between two frames, or two taps on two places, are all
+    /// here. Empty where the source knows only the state (<see cref="PointerHeld"/> and
+    /// <see cref="PointerPosition"/>, which still give the state at the frame).</summary>
+    IReadOnlyList<PointerChange> PointerChanges { get; }
+
     /// <summary>Wheel turn this frame in lines; positive away from the user.</summary>
     float WheelDelta { get; }
 

@@ -7,7 +7,8 @@ namespace Engine.Ui;
 /// Routes pointer and keyboard input to the UI once a frame, in the input phase. The pointer hits the
 /// topmost graphic that takes it in what was drawn last frame (respecting canvas groups, canvas pointer
 /// receivers and masks); each event goes from there to the nearest object upwards with a handler.
-/// A press that turns into a drag is handed to the drag handler and makes no click. Escape raises
+/// A press that turns into a drag is handed to the drag handler and makes no click. The presses and releases a
+/// source reports between two frames are played in order before the frame's own state. Escape raises
 /// <see cref="BackPressed"/>; typed text goes to the focused <see cref="InputField"/>.
 /// </summary>
 public sealed class UiInput
@@ -137,27 +138,38 @@ public sealed class UiInput
             }
         }
 
+        // The presses and releases that came since the last frame are played in their order, each where it fell,
+        // so a tap between two frames, or two quick taps on two buttons, each make their click; a click that
+        // turns input off (a screen on its way in) leaves the rest unplayed, as it would have come then.
+        foreach (var change in source.PointerChanges)
+        {
+            if (!Enabled)
+            {
+                break;
+            }
+
+            ProcessPointer(change.Position, change.Held, 0);
+        }
+
         if (!Enabled)
         {
             CancelPointer();
             return;
         }
 
-        ProcessPointer(source);
+        ProcessPointer(source.PointerPosition, source.PointerHeld, source.WheelDelta);
     }
 
-    private void ProcessPointer(IInputSource source)
+    private void ProcessPointer(Vector2 window, bool held, float wheel)
     {
-        var window = source.PointerPosition;
         var position = _ui.WindowToCanvas(window);
-        var held = source.PointerHeld;
         var hit = _ui.RaycastLast(window);
         Hovered = hit;
         _event.WindowPosition = window;
         _event.Position = position;
         _event.Delta = position - _lastPosition;
         _event.Hit = hit;
-        _event.ScrollDelta = source.WheelDelta;
+        _event.ScrollDelta = wheel;
         UpdateHover(hit?.Object);
 
         if (held && !_wasHeld)
@@ -173,7 +185,7 @@ public sealed class UiInput
             PressEnded(hit?.Object);
         }
 
-        if (source.WheelDelta != 0 && hit is not null && Find<IScrollHandler>(hit.Object) is { } scroll)
+        if (wheel != 0 && hit is not null && Find<IScrollHandler>(hit.Object) is { } scroll)
         {
             Guard(() => scroll.OnScroll(_event));
         }

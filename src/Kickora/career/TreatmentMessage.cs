@@ -27,7 +27,7 @@ public sealed class TreatmentMessage : TextMessage
         if (_type == TreatmentType.CONSERVATIVE)
         {
             var week = TimeStamp.GetWeekString(_time, 0);
-            message = MessageText.Replace(Lang.Get(LangID.ConservativeTreatmentMessage), "{Time}", week.Length == 0 ? "0天" : week);
+            message = MessageText.Replace(Lang.Get(LangID.ConservativeTreatmentMessage), "{Time}", week.Length == 0 ? DisplayText.Plural(0, LangID.CountDay, LangID.CountDays) : week);
         }
         else if (_type == TreatmentType.GIVE_UP)
         {

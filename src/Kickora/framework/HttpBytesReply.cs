@@ -20,5 +20,9 @@ public sealed record HttpBytesReply(bool Ok, int Status, byte[] Body, HttpBytesR
 
         /// <summary>The reply came but could not be read.</summary>
         DataProcessingError,
+
+        /// <summary>The reply was larger than a client takes (<see cref="HttpService.MaxReplyBytes"/>): it was
+        /// not read, and asking again brings the same.</summary>
+        TooLarge,
     }
 }

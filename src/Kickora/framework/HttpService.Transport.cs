@@ -92,7 +92,7 @@ public sealed partial class HttpService
     {
         if (reply.Content.Headers.ContentLength > maxBytes)
         {
-            throw new InvalidDataException("the reply is larger than " + maxBytes + " bytes");
+            throw new ReplyTooLargeException(maxBytes);
         }
 
         await using var stream = await reply.Content.ReadAsStreamAsync(token).ConfigureAwait(false);
@@ -103,7 +103,7 @@ public sealed partial class HttpService
         {
             if (body.Length + read > maxBytes)
             {
-                throw new InvalidDataException("the reply is larger than " + maxBytes + " bytes");
+                throw new ReplyTooLargeException(maxBytes);
             }
 
             body.Write(buffer, 0, read);
@@ -239,7 +239,8 @@ public sealed partial class HttpService
             }
             catch (Exception e)
             {
-                return new HttpBytesReply(false, status, [], HttpBytesReply.FailureKind.DataProcessingError, e.Message);
+                var kind = e is ReplyTooLargeException ? HttpBytesReply.FailureKind.TooLarge : HttpBytesReply.FailureKind.DataProcessingError;
+                return new HttpBytesReply(false, status, [], kind, e.Message);
             }
 
             return status >= 300

@@ -10,7 +10,9 @@ namespace Kelmo;
 /// appended as "local date-time, kind, message" on one line, followed by its stack trace on the next
 /// for every kind but plain and debug lines. Warnings and worse reach the disk at once, plain lines at
 /// least every <see cref="FlushIntervalSeconds"/>. Past <see cref="MaxLogBytes"/> the file becomes
-/// "kelmo.log.1" (replacing the older one) and a new file starts, so the log stays bounded.
+/// "kelmo.log.1" (replacing the older one) and a new file starts, so the log stays bounded. A file that cannot
+/// be written (a full disk) is said on the terminal once, not at every line, and the game goes on; lines that
+/// could not be written are lost, and the next fault after a write that went through is said again.
 /// <see cref="UploadLog"/> sends the last 2 MiB to the maker's upload server.
 /// </summary>
 public sealed partial class Logger : KelmoSingleton<Logger>
@@ -43,6 +45,7 @@ public sealed partial class Logger : KelmoSingleton<Logger>
     private long _length;
     private bool _unflushed;
     private long _maxLogBytes = MaxLogBytes;
+    private bool _faultSaid;
 
     /// <summary>Environment key of the upload server's base address; when absent the framework's
     /// setting <see cref="KelmoSettings.UploadServer"/> applies.</summary>
@@ -68,7 +71,7 @@ public sealed partial class Logger : KelmoSingleton<Logger>
     {
         lock (_fileLock)
         {
-            return _fileStream?.Length ?? 0;
+            return _fileStream is { CanSeek: true } stream ? stream.Length : 0;
         }
     }
 
@@ -93,21 +96,14 @@ public sealed partial class Logger : KelmoSingleton<Logger>
                 return;
             }
 
-            // Written piece by piece: a line makes no text of its own on the way to the file.
-            Span<char> stamp = stackalloc char[64];
-            var now = DateTime.Now;
-            ReadOnlySpan<char> date = now.TryFormat(stamp, out var written, default, CultureInfo.CurrentCulture)
-                ? stamp[..written] : now.ToString(CultureInfo.CurrentCulture);
-            WriteLocked(date);
-            WriteLocked(" ");
-            WriteLocked((uint)logType < (uint)TypeNames.Length ? TypeNames[(int)logType] : logType.ToString());
-            WriteLocked(" ");
-            WriteLocked(condition);
-            WriteLocked("\n");
-            if (logType is not (LogType.Log or LogType.Debug))
+            try
             {
-                WriteLocked(stackTrace);
-                WriteLocked("\n");
+                WriteEntryLocked(condition, stackTrace, logType);
+            }
+            catch (IOException e)
+            {
+                // The writer passes its full buffer on to the file as the line goes in.
+                FaultLocked("log file: ", e);
             }
 
             _unflushed = true;
@@ -120,6 +116,37 @@ public sealed partial class Logger : KelmoSingleton<Logger>
             {
                 RotateLocked();
             }
+        }
+    }
+
+    private void WriteEntryLocked(string condition, string stackTrace, LogType logType)
+    {
+        // Written piece by piece: a line makes no text of its own on the way to the file.
+        Span<char> stamp = stackalloc char[64];
+        var now = DateTime.Now;
+        ReadOnlySpan<char> date = now.TryFormat(stamp, out var written, default, CultureInfo.CurrentCulture)
+            ? stamp[..written] : now.ToString(CultureInfo.CurrentCulture);
+        WriteLocked(date);
+        WriteLocked(" ");
+        WriteLocked((uint)logType < (uint)TypeNames.Length ? TypeNames[(int)logType] : logType.ToString());
+        WriteLocked(" ");
+        WriteLocked(condition);
+        WriteLocked("\n");
+        if (logType is not (LogType.Log or LogType.Debug))
+        {
+            WriteLocked(stackTrace);
+            WriteLocked("\n");
+        }
+    }
+
+    /// <summary>Says on the terminal that the file cannot be written, once until a write goes through again (the
+    /// log stream calls back into this logger, so the terminal is the only place to say it).</summary>
+    private void FaultLocked(string what, Exception e)
+    {
+        if (!_faultSaid)
+        {
+            _faultSaid = true;
+            Console.Error.WriteLine(what + e.Message + " (the log is not written until it can be again; the game goes on)");
         }
     }
 
@@ -152,11 +179,11 @@ public sealed partial class Logger : KelmoSingleton<Logger>
         {
             _streamWriter.Flush();
             _unflushed = false;
+            _faultSaid = false;
         }
         catch (IOException e)
         {
-            // The log stream calls back into this logger: report on the console only.
-            Console.Error.WriteLine("log file: " + e.Message);
+            FaultLocked("log file: ", e);
         }
     }
 
@@ -171,7 +198,7 @@ public sealed partial class Logger : KelmoSingleton<Logger>
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine("log rotation: " + e.Message);
+            FaultLocked("log rotation: ", e);
         }
 
         OpenLocked(FileMode.Create);
@@ -183,12 +210,13 @@ public sealed partial class Logger : KelmoSingleton<Logger>
         {
             // Append mode cannot read, and the upload reads the tail: open for both and write at the end.
             _fileStream = new FileStream(GetLogPath(), mode, FileAccess.ReadWrite, FileShare.ReadWrite);
-            _length = _fileStream.Seek(0, SeekOrigin.End);
+            // A log that is not a plain file (a link to a device) is written as it comes.
+            _length = _fileStream.CanSeek ? _fileStream.Seek(0, SeekOrigin.End) : 0;
             _streamWriter = new StreamWriter(_fileStream, new UTF8Encoding(false)) { AutoFlush = false };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine("log file cannot be opened: " + e.Message);
+            FaultLocked("log file cannot be opened: ", e);
             CloseLocked();
         }
     }
@@ -202,7 +230,7 @@ public sealed partial class Logger : KelmoSingleton<Logger>
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // The last lines could not reach a full disk; the file keeps what it had.
-            Console.Error.WriteLine("log file: " + e.Message);
+            FaultLocked("log file: ", e);
         }
 
         _streamWriter = null;
@@ -220,7 +248,7 @@ public sealed partial class Logger : KelmoSingleton<Logger>
         string? failure = null;
         lock (_fileLock)
         {
-            if (_fileStream is null)
+            if (_fileStream is not { CanSeek: true })
             {
                 return null;
             }

@@ -65,6 +65,65 @@ public static partial class RecordLogic
         ClearUploadQueue();
     }
 
+    /// <summary>The longest the game waits at quit for the uploads of what was saved since the last one.</summary>
+    public static readonly TimeSpan QuitUploadWait = TimeSpan.FromSeconds(4);
+
+    /// <summary>
+    /// At quit: sends every queued file now and waits for the answers, at most <paramref name="wait"/>,
+    /// so a session shorter than the upload interval still reaches the cloud. The uploads run off the
+    /// main thread, which stops with the quit. True when every upload was answered in time (or nothing
+    /// was due); a file whose upload did not finish stays on the device and goes up the next time it is saved.
+    /// </summary>
+    public static bool UploadDueAtQuit(TimeSpan wait)
+    {
+        if (_uploadQueue.Count == 0 || !CanUpload())
+        {
+            return true;
+        }
+
+        var due = _uploadQueue.ToList();
+        ClearUploadQueue();
+        EngineLog.Info("Uploading " + due.Count + " saved file(s) before the game closes");
+        var uploads = new List<System.Threading.Tasks.Task>();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var sending = System.Threading.Tasks.Task.Run(() => CollectUploads(due, uploads));
+        try
+        {
+            if (sending.Wait(wait) && System.Threading.Tasks.Task.WaitAll([.. uploads], Remaining(wait, clock)))
+            {
+                return true;
+            }
+        }
+        catch (AggregateException e)
+        {
+            EngineLog.Error("An upload at quit failed: " + e.GetBaseException().Message);
+            return false;
+        }
+
+        EngineLog.Warning("The uploads at quit did not finish within " + wait.TotalSeconds + " s; the files stay on the device");
+        return false;
+    }
+
+    private static TimeSpan Remaining(TimeSpan wait, System.Diagnostics.Stopwatch clock) =>
+        wait > clock.Elapsed ? wait - clock.Elapsed : TimeSpan.Zero;
+
+    // Starts the uploads of the listed files on the calling thread (no main-thread routines) and keeps their tasks.
+    private static void CollectUploads(List<string> fileList, List<System.Threading.Tasks.Task> uploads)
+    {
+        _collect = uploads;
+        try
+        {
+            SaveAllFiles(fileList);
+        }
+        finally
+        {
+            _collect = null;
+        }
+    }
+
+    [ThreadStatic]
+    private static List<System.Threading.Tasks.Task>? _collect;
+
     /// <summary>Starts the uploads of the listed files (folder + "/" + file name): base and "Player"
     /// files one by one, coach folders in archives of about <see cref="ZipArchiveBytes"/>.</summary>
     public static void SaveAllFiles(List<string> fileList)
@@ -277,9 +336,11 @@ public static partial class RecordLogic
     }
 
     /// <summary>
-    /// Downloads the cloud copy of a file: none when the server holds none (status 499), when there is
-    /// no account or no storage server, or when the copy does not decode (logged: it counts as missing).
-    /// Any other failure raises <see cref="NetworkException"/>.
+    /// Downloads the cloud copy of a file: none when the server holds none (status 499), or when there is
+    /// no account or no storage server. Any other failure raises <see cref="NetworkException"/>: a cloud out
+    /// of reach, and a copy that is there but cannot be taken (it does not decode, it was saved by a newer
+    /// version, or it is larger than a reply may be). Such a copy may be the player's career, so it never
+    /// counts as missing: uploads are held from then on, and nothing this device saves goes up over it.
     /// </summary>
     public static async System.Threading.Tasks.Task<T?> GetDataFromServerAsync<T>(string dir, string fileName)
         where T : class
@@ -291,6 +352,7 @@ public static partial class RecordLogic
 
         var url = CloudStorage.LoadUrl(Md5FilePath(GetOpenId(), dir, fileName));
         var reply = await Http.SendBytesAsync(HttpMethod.Get, url, null, CloudStorage.DownloadTimeout);
+        var what = "the cloud copy of " + dir + "/" + fileName;
         if (!reply.Ok)
         {
             if (reply.Failure == HttpBytesReply.FailureKind.ProtocolError && reply.Status == CloudStorage.NoSuchFileStatus)
@@ -298,18 +360,30 @@ public static partial class RecordLogic
                 return null;
             }
 
+            if (reply.Failure == HttpBytesReply.FailureKind.TooLarge)
+            {
+                throw Unreadable(what + " is larger than a reply may be: " + reply.Error, CloudFailure.Unreadable);
+            }
+
             throw new NetworkException(string.Format("Request Url {0} Failed: {1} {2} {3}", HttpService.UrlForLog(url), reply.Error, reply.Failure, reply.Status));
         }
 
         try
         {
-            return Decode<T>(reply.Body, "the cloud copy of " + dir + "/" + fileName);
+            return Decode<T>(reply.Body, what);
         }
         catch (SaveFormatException e)
         {
-            EngineLog.Error("The cloud copy of " + dir + "/" + fileName + " is unreadable and counts as missing: " + e.Message);
-            return null;
+            throw Unreadable(e.Message, e.NewerVersion ? CloudFailure.NewerVersion : CloudFailure.Unreadable);
         }
+    }
+
+    // A cloud copy that is there but cannot be taken: held uploads keep it from being replaced.
+    private static NetworkException Unreadable(string reason, CloudFailure failure)
+    {
+        EngineLog.Error("The cloud holds a copy this device cannot read; it is kept and uploads are held: " + reason);
+        HoldUploads("the cloud holds a copy this device cannot read (" + reason + ")");
+        return new NetworkException(reason, failure);
     }
 
     /// <summary>The owner id of the cloud keys: the local account's id, letters and digits only.</summary>
@@ -381,6 +455,12 @@ public static partial class RecordLogic
 
     private static void StartUpload(Func<System.Threading.Tasks.Task> upload)
     {
+        if (_collect is { } collected)
+        {
+            collected.Add(upload());
+            return;
+        }
+
         if (MainThreadTaskService.Instance is { } service)
         {
             service.StartRoutine(upload);

@@ -32,6 +32,11 @@ public static class SaveSeal
         SHA256.HashData(file[HeaderLength..], file.Slice(Mark.Length, SHA256.HashSizeInBytes));
     }
 
+    /// <summary>Whether the bytes carry the mark of a later save format than this version writes.</summary>
+    public static bool IsNewerMark(ReadOnlySpan<byte> bytes) =>
+        bytes.Length >= Mark.Length && bytes[..(Mark.Length - 1)].SequenceEqual(Mark.AsSpan(0, Mark.Length - 1))
+            && bytes[Mark.Length - 1] > Mark[^1];
+
     /// <summary>Whether the bytes carry the check (their first byte is the mark's).</summary>
     public static bool IsSealed(ReadOnlySpan<byte> bytes) => bytes.Length > 0 && bytes[0] == Mark[0];
 
@@ -48,6 +53,14 @@ public static class SaveSeal
         }
 
         var span = bytes.Span;
+        if (IsNewerMark(span))
+        {
+            throw new SaveFormatException(what + " was saved by a newer version of the game (save format " + span[Mark.Length - 1] + ")")
+            {
+                NewerVersion = true,
+            };
+        }
+
         if (span.Length < HeaderLength || !span[..Mark.Length].SequenceEqual(Mark))
         {
             throw new SaveFormatException(what + " is damaged: its integrity header is cut off or unknown");

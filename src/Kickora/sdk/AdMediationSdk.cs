@@ -28,6 +28,22 @@ public static class AdMediationSdk
     /// <summary>The consent region the SDK reports: unknown here (a test may set another).</summary>
     public static ConsentGeography Geography { get; internal set; } = ConsentGeography.Unknown;
 
+    private static ConsentGeography? _geographyLogged;
+
+    /// <summary>The consent geography, logged as "Consent geography: ..." the first time it is read so in a run and
+    /// again whenever it has changed since: a screen that reads it at every showing does not fill the log.</summary>
+    public static ConsentGeography LogGeography()
+    {
+        var geography = Geography;
+        if (_geographyLogged != geography)
+        {
+            _geographyLogged = geography;
+            EngineLog.Info("Consent geography: " + geography);
+        }
+
+        return geography;
+    }
+
     public static string SdkKey { get; set; } = string.Empty;
 
     public static string UserId { get; set; } = string.Empty;
@@ -64,6 +80,7 @@ public static class AdMediationSdk
         _initialised = false;
         Initialized = null;
         Geography = ConsentGeography.Unknown;
+        _geographyLogged = null;
         SdkKey = string.Empty;
         UserId = string.Empty;
         CreativeDebuggerEnabled = false;

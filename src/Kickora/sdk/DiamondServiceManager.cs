@@ -26,6 +26,9 @@ public sealed class DiamondServiceManager : KelmoSingleton<DiamondServiceManager
         Succ = 0,
         NoEnougnDiamond = 103,
         AlreadyAdded = 107,
+
+        /// <summary>The wallet grants no such reward, or not that much of it today: settled, never sent again.</summary>
+        RewardRefused = 108,
     }
 
     public static class Event
@@ -62,12 +65,16 @@ public sealed class DiamondServiceManager : KelmoSingleton<DiamondServiceManager
 
     public void Sync(int count, Action<int> callback) => _diamondService.Sync(count, callback);
 
-    /// <summary>Adds diamonds; a failure other than "already added" is kept for sending again.</summary>
+    /// <summary>Adds diamonds; a failure other than "already added" or a refused reward is kept for sending again.</summary>
     public void Add(int scene, string operationId, int count, Action<int>? callback)
     {
         _diamondService.Add(scene, operationId, count, state =>
         {
-            if (state != (int)Error.Succ && state != (int)Error.AlreadyAdded)
+            if (state == (int)Error.RewardRefused)
+            {
+                EngineLog.Warning("The wallet refused the reward of scene " + scene + " (" + count + "): its caps are reached");
+            }
+            else if (state != (int)Error.Succ && state != (int)Error.AlreadyAdded)
             {
                 var entry = new DiamondReplaceEntry(scene, operationId, count).ToString();
                 EngineLog.Info("CheckDiamondReplace add Tip : " + entry);

@@ -209,7 +209,7 @@ public abstract partial class ClubBase : IClub
 
     public void AddBestPit() => BestPitCount++;
 
-    /// <summary>A new season: match counters, round results and places start again.</summary>
+    /// <summary>A new season: match counters, round results and places start again; the race-weekend counters do not.</summary>
     public virtual void SeasonBegin()
     {
         WinCount = 0;
@@ -219,12 +219,8 @@ public abstract partial class ClubBase : IClub
         TotalLoseGoal = 0;
         ChampionshipRanks.Clear();
 
-        // The standings and the season summary show these beside the season's points, wins and podiums:
-        // they are season figures too and start again with them.
-        PoleCount = 0;
-        FastestLapCount = 0;
-        BestPitCount = 0;
-        MvpCount = 0;
+        // The pole, fastest-lap, pit-stop and best-driver counters run over the whole career: a screen that
+        // shows a season's figure sums it from that season's results.
         Rank = GameConst.CLUB_RANK_INIT;
         LastRank = GameConst.CLUB_RANK_INIT;
     }

@@ -116,8 +116,13 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
         }
     }
 
-    /// <summary>At quit whatever is marked is saved, a step under way or not; the engine then waits for the writer.</summary>
-    protected override void OnQuit() => SaveAutoSaveObjects();
+    /// <summary>At quit whatever is marked is saved, a step under way or not, and what was saved since the
+    /// last cloud upload goes up (waited for a few seconds at most); the engine then waits for the writer.</summary>
+    protected override void OnQuit()
+    {
+        SaveAutoSaveObjects();
+        RecordLogic.UploadDueAtQuit(RecordLogic.QuitUploadWait);
+    }
 
     /// <summary>Marks an object for the next autosave (the queue of <see cref="AutoSave"/>).</summary>
     public static void AddAutoSaveObject(ISaveObject saveObject) => AutoSave.Mark(saveObject);

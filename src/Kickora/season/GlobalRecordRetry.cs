@@ -22,10 +22,11 @@ public static class GlobalRecordRetry
     /// <summary>The clock of a pause taken off the main thread (tests put a manual one in).</summary>
     public static TimeProvider Time { get; set; } = TimeProvider.System;
 
-    /// <summary>Asks the player, once a round of tries is spent, whether to try the cloud again (true) or
-    /// to play offline (false). The screens put their question in while they run; without them nobody can
+    /// <summary>Asks the player, once a round of tries is spent (or at once, when the cloud holds a copy
+    /// that does not read), whether to try the cloud again (true) or to play offline (false); the question
+    /// names what failed. The screens put their question in while they run; without them nobody can
     /// answer, and start-up goes on offline.</summary>
-    public static Func<Task<bool>> AskRetry { get; set; } = PlayOffline;
+    public static Func<CloudFailure, Task<bool>> AskRetry { get; set; } = PlayOffline;
 
     /// <summary>Runs <paramref name="read"/> until it ends without a <see cref="NetworkException"/>, at most
     /// <see cref="MaxTries"/> times a round; then, when <paramref name="offline"/> is given, the player
@@ -46,7 +47,14 @@ public static class GlobalRecordRetry
                 failures++;
                 EngineLog.Info("net work error, try again!");
                 EngineLog.Warning("global record " + code + ": try " + failures + " of " + MaxTries + " failed: " + e.Message);
-                if (failures == TipAt)
+
+                // A copy that came but does not read is no network fault: no tip about the connection, and
+                // no more tries of this round, which would only bring the same copy again.
+                if (!e.Transient)
+                {
+                    failures = MaxTries;
+                }
+                else if (failures == TipAt)
                 {
                     GameManager.NetwordErrorReason = code;
                     ErrorTips.Show(Lang.Get(LangID.RequireNetworkError) + " [" + code + "]");
@@ -54,7 +62,7 @@ public static class GlobalRecordRetry
 
                 if (failures >= MaxTries)
                 {
-                    if (offline is not null && await AskRetry())
+                    if (offline is not null && await AskRetry(e.Failure))
                     {
                         EngineLog.Info("the player tries the cloud again (" + code + ")");
                         failures = 0;
@@ -78,7 +86,7 @@ public static class GlobalRecordRetry
     }
 
     /// <summary>The answer where nobody can be asked (no screens on show): play offline.</summary>
-    public static Task<bool> PlayOffline() => Task.FromResult(false);
+    public static Task<bool> PlayOffline(CloudFailure failure) => Task.FromResult(false);
 
     private static async Task Pause(double seconds)
     {

@@ -24,6 +24,10 @@ public sealed partial class RacingBattlePlayer
     /// <summary>The qualifying tyre.</summary>
     public Wheel? QualifyWheel { get; set; }
 
+    /// <summary>The tyre catalogue: the participant's own five compounds in id order, the same tyres
+    /// <see cref="GetWheelById"/> gives (each made when first asked for).</summary>
+    public IReadOnlyList<Wheel> wheels => [.. Enumerable.Range(PlayerTyreType.S, PlayerTyreType.I - PlayerTyreType.S + 1).Select(id => GetWheelById(id)!)];
+
     /// <summary>The compound of an id, or none.</summary>
     public Wheel? GetWheelById(int id)
     {

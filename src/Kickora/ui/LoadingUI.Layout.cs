@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Runtime;
 using Engine.Ui;
+using Kelmo.Globalization;
 
 namespace Kickora;
 
@@ -41,8 +42,14 @@ public sealed partial class LoadingUI
     private void BuildActions()
     {
         var actions = Object.Child("Actions", AnchorPreset.Center, new Vector2(0, ActionsY), new Vector2(ActionWidth, 3 * ComponentSize.ButtonHeight));
-        _playerBtn = Design.PrimaryButton(actions, PlayText, "playerBtn");
-        _playerBtn.Object.Place(AnchorPreset.Top, new Vector2(0, -ComponentSize.ButtonHeight / 2), new Vector2(ActionWidth, ComponentSize.ButtonHeight));
+        // One play button per language; the selector shows the current language's.
+        var play = actions.Child("playerBtn", AnchorPreset.Top, new Vector2(0, -ComponentSize.ButtonHeight / 2), new Vector2(ActionWidth, ComponentSize.ButtonHeight));
+        foreach (var suffix in LanguageSuffixes())
+        {
+            Design.PrimaryButton(play, PlayText, "playerBtn" + suffix).Object.Fill();
+        }
+
+        playerBtnSelector = play.AddComponent<GlobalizationUISelector>();
 
         OverseaLoginBtns = actions.FillChild("OverseaLoginBtns");
         googleBtn = SignInButton(OverseaLoginBtns, "googleBtn", GoogleFirstY);
@@ -61,6 +68,12 @@ public sealed partial class LoadingUI
         qqBtn = SignInButton(LoginBtns, "qqBtn", GoogleFirstY);
         wechatBtn = SignInButton(LoginBtns, "wechatBtn", AppleFirstY);
         localBtn = SignInButton(actions, "localBtn", FacebookFirstY);
+    }
+
+    private static IEnumerable<string> LanguageSuffixes()
+    {
+        var languages = Globalizer.Instance?.SupportLanguages ?? [];
+        return languages.Count > 0 ? languages.Select(static l => l.Suffix).Distinct() : [Globalizer.EnglishSuffix];
     }
 
     private static ButtonView SignInButton(SceneObject group, string name, float y)

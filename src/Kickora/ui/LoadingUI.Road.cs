@@ -33,15 +33,12 @@ public sealed partial class LoadingUI
         On(EventNames.GameManagerInitOK, OnGameManagerInitOk);
         On(EventNames.GameManagerInitOkWithoutAccountId, OnGameManagerInitOkWithoutAccountId);
         On(EventNames.BindStateChanged, UpdateButtonUI);
-        On(EventNames.ShowGetEnviromentFailedTip, () => StartupDialog(GameManager.NetwordErrorReason, App.Quit));
-        On(EventNames.__ShowGetVersionInfoFailedTip, () => StartupDialog(GameManager.NetwordErrorReason, App.Quit));
-        On(EventNames.__ShowForceUpdateTip, () => Screens.Open(ScreenIds.ForceUpdateUI, new ForceUpdateProperties(() => EventManager.Instance?.Dispatch(EventNames.__ForceUpdate))));
-        On(EventNames.__ShowAskUpdateTip, () => Screens.Open(ScreenIds.AskUpdateUI, new AskUpdateProperties(
-            () => EventManager.Instance?.Dispatch(EventNames.__AskUpdate, true),
-            () => EventManager.Instance?.Dispatch(EventNames.__AskUpdate, false))));
+        On(EventNames.ShowGetEnviromentFailedTip, OnShowGetEnviromentFailedTip);
+        On(EventNames.__ShowGetVersionInfoFailedTip, OnShowGetVersionInfoFailedTip);
+        On(EventNames.__ShowForceUpdateTip, OnShowForceUpdateTip);
+        On(EventNames.__ShowAskUpdateTip, OnShowAskUpdateTip);
         On(EventNames.__CheckChineseFailed, OnCheckChineseIpFailed);
-        On(EventNames.__ChineseIp, () => Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(
-            (int)LangID.ChineseIp, App.Quit, SecondaryConfirmationProperties.Type.NoCancel)));
+        On(EventNames.__ChineseIp, OnChineseIp);
         On(EventNames.GameManagerInitFailed, args => Fail(args is [string reason, ..] ? reason : Lang.Get(LangID.StartUpFailed)));
     }
 
@@ -53,7 +50,7 @@ public sealed partial class LoadingUI
         progress.Object.SetActive(true);
         Bottom!.SetActive(true);
         progressText!.Value = StartingServicesText;
-        foreach (var hidden in new[] { hotImage!.Object, _playerBtn!.Object, achievementBtn!.Object, settingBtn!.Object, recruitBtn!.Object,
+        foreach (var hidden in new[] { hotImage!.Object, playerBtnSelector!.Object, achievementBtn!.Object, settingBtn!.Object, recruitBtn!.Object,
                      googleBtn!.Object, appleBtn!.Object, facebookBtn!.Object, localBtn!.Object, qqBtn!.Object, wechatBtn!.Object, _signInHintBack! })
         {
             hidden.SetActive(false);
@@ -192,7 +189,7 @@ public sealed partial class LoadingUI
 
     private void ShowLoginButtons(bool show)
     {
-        _playerBtn!.Object.SetActive(show);
+        playerBtnSelector!.Object.SetActive(show);
         hotImage!.Object.SetActive(false);
         achievementBtn!.Object.SetActive(false);
         if (show && !Prefs.HasKey(AppEventManager.STAGE_PASS_KEY))
@@ -317,6 +314,21 @@ public sealed partial class LoadingUI
             App.Quit();
         });
     }
+
+    private static void OnShowGetEnviromentFailedTip() => StartupDialog(GameManager.NetwordErrorReason, App.Quit);
+
+    private static void OnShowGetVersionInfoFailedTip() => StartupDialog(GameManager.NetwordErrorReason, App.Quit);
+
+    private static void OnShowForceUpdateTip() =>
+        Screens.Open(ScreenIds.ForceUpdateUI, new ForceUpdateProperties(() => EventManager.Instance?.Dispatch(EventNames.__ForceUpdate)));
+
+    private static void OnShowAskUpdateTip() =>
+        Screens.Open(ScreenIds.AskUpdateUI, new AskUpdateProperties(
+            () => EventManager.Instance?.Dispatch(EventNames.__AskUpdate, true),
+            () => EventManager.Instance?.Dispatch(EventNames.__AskUpdate, false)));
+
+    private static void OnChineseIp() =>
+        Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.ChineseIp, App.Quit, SecondaryConfirmationProperties.Type.NoCancel));
 
     private void OnCheckChineseIpFailed()
     {

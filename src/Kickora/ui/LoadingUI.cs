@@ -5,6 +5,7 @@ using Engine.Runtime;
 using Engine.Tween;
 using Engine.Ui;
 using Kelmo;
+using Kelmo.Globalization;
 using Kelmo.SDK;
 
 namespace Kickora;
@@ -42,7 +43,8 @@ public sealed partial class LoadingUI : APanelController
     private Text? _signInHint;
     private SceneObject? _signInHintBack;
     private SceneObject? Bottom;
-    private ButtonView? _playerBtn;
+    private GlobalizationUISelector? playerBtnSelector;
+    private Button? _playerBtn;
     private ButtonView? ageBtn;
     private Button? gmBtn;
     private readonly List<SceneObject> ChinaComponents = [];
@@ -151,7 +153,7 @@ public sealed partial class LoadingUI : APanelController
 
     protected override void AddListeners()
     {
-        Listen(_playerBtn!.OnClick, OnEnterGame);
+        Listen(GetPlayerBtn().OnClick, OnEnterGame);
         Listen(googleBtn!.OnClick, OnBtnGoogle);
         Listen(facebookBtn!.OnClick, OnBtnFacebook);
         Listen(wechatBtn!.OnClick, OnBtnWechat);
@@ -178,6 +180,10 @@ public sealed partial class LoadingUI : APanelController
             ShowWork();
         }
     }
+
+    /// <summary>The play button of the current language, found on first use and then kept.</summary>
+    private Button GetPlayerBtn() =>
+        _playerBtn ??= playerBtnSelector!.GetUICompoment<Button>() ?? throw new InvalidOperationException("LoadingUI has no play button");
 
     /// <summary>The logo group's height above the middle for a window of <paramref name="window"/>
     /// pixels: ((720 × height ÷ width) ÷ 2 − 415) ÷ 2 + 370, in whole numbers.</summary>

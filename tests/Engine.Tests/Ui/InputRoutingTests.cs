@@ -245,6 +245,58 @@ public sealed class InputRoutingTests : IDisposable
         Assert.Equal(button.DisabledTint, image.Tint);
     }
 
+    // Presses and releases that came between two frames (touch screens, pens and remote desktops send a move and its
+    // press together, and quick taps fall between frames), on buttons Left and Right with the pointer resting away
+    // from both; "Left" clicked turns input off when the case says so.
+    public static TheoryData<string, (string Where, bool Held)[], bool, string[]> BetweenFrames => new()
+    {
+        { "a tap that comes with the move onto a button clicks it", [("Left", true), ("Left", false)], false, ["Left"] },
+        { "two quick taps on two buttons click both, in order", [("Left", true), ("Left", false), ("Right", true), ("Right", false)], false, ["Left", "Right"] },
+        { "two quick taps on one button click it twice", [("Right", true), ("Right", false), ("Right", true), ("Right", false)], false, ["Right", "Right"] },
+        { "a press on one button let go over the other clicks neither", [("Left", true), ("Right", false)], false, [] },
+        { "a press that is still held clicks nothing yet", [("Right", true)], false, [] },
+        { "a click that turns input off leaves the taps after it unplayed", [("Left", true), ("Left", false), ("Right", true), ("Right", false)], true, ["Left"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(BetweenFrames))]
+    public void Every_press_between_two_frames_counts_where_it_fell(string why, (string Where, bool Held)[] changes, bool leftBlocks, string[] clicks)
+    {
+        var left = MakeButton("Left", position: new Vector2(-200, 0));
+        var right = MakeButton("Right", position: new Vector2(200, 0));
+        if (leftBlocks)
+        {
+            left.OnClick.AddListener(() => _screen.Ui.Input.Block());
+        }
+
+        _screen.Host.Step();
+        var at = new Dictionary<string, Vector2> { ["Left"] = _screen.Ui.WindowCenterOf(left.Rect), ["Right"] = _screen.Ui.WindowCenterOf(right.Rect) };
+        _screen.Input.MoveTo(new Vector2(5, 5));
+        _screen.Play();
+
+        _screen.Input.Between([.. changes.Select(c => new PointerChange(at[c.Where], c.Held))]);
+        _screen.Play();
+
+        Assert.True(clicks.SequenceEqual(_clicks), why + ": " + string.Join(",", _clicks));
+    }
+
+    [Fact]
+    public void A_tap_from_elsewhere_enters_presses_and_clicks_and_the_pointer_rests_on_it()
+    {
+        var node = _screen.Node("Target");
+        node.AddComponent<Image>();
+        var journal = node.AddComponent(new PointerJournal());
+        _screen.Host.Step();
+        _screen.Input.MoveTo(new Vector2(1, 1));
+        _screen.Play();
+
+        _screen.Input.Taps(_screen.Ui.WindowCenterOf(node.Rect));
+        _screen.Play();
+
+        Assert.Equal(["enter", "down", "up", "click"], journal.Events);
+        Assert.Equal(node, _screen.Ui.Input.Hovered?.Object);
+    }
+
     [Fact]
     public void Escape_is_the_back_key()
     {

@@ -9,7 +9,7 @@ public class MessageKindTests
     {
         { "a trainer leaving names him", () => new StopPTMessage("Coach Kim"), ["Coach Kim left"] },
         { "a conservative treatment gives the time left", () => new TreatmentMessage(TreatmentType.CONSERVATIVE, 3 * GameConst.DAY), ["Resting 3d"] },
-        { "a conservative treatment without a time left shows 0 days", () => new TreatmentMessage(TreatmentType.CONSERVATIVE, -1), ["Resting 0天"] },
+        { "a conservative treatment without a time left shows 0 days", () => new TreatmentMessage(TreatmentType.CONSERVATIVE, -1), ["Resting 0 days"] },
         { "giving up treatment", () => new TreatmentMessage(TreatmentType.GIVE_UP, 0), ["Gave up"] },
         { "an operation has no treatment text", () => new TreatmentMessage(TreatmentType.OPERATION, 0), [""] },
         { "a natural recovery", () => new InjuredRecoveryMessage(Reason.RECOVERY_NATURAL), ["Healed"] },
@@ -52,6 +52,8 @@ public class MessageKindTests
         { "a talk after a loss", () => new CollectiveTalkMessage(-1), ["Talk after a loss"] },
         { "a troublemaker sent away", () => new MakeTroubleFireMessage("Apex"), ["Apex sent him away"] },
         { "a first retirement", () => new PlayerRetireMessage(), ["Retired first"] },
+        { "a coach dismissal shows its text as given", () => new ClassOverMessage(1019), ["Tired"] },
+        { "a substitute appearance names the driver and his team", () => new SubstituteMessage(1, "Apex"), ["Ada came on for Apex"] },
         { "a ban never has text", () => new BanMessage("Bolt", BanMessageBanType.RED_CARD, 0), [""] },
     };
 

@@ -25,6 +25,7 @@ public sealed class MessageWorld : IDisposable
         World.Assets.Csv<HonorConfigTable>("id,ConditionType,ConditionCount,Param,CongratulationsMsg\n1,11,1,0,Well done {Name}\n");
         World.Assets.Csv<ContractMessageConfigTable>("id,TriggerType,MinCount,MaxCount,Lang\n"
             + "1,1,1,10,{name} joins {club}\n2,2,1,10,{name} stays at {club} ({coach})\n");
+        World.Assets.Csv<BattleMessageConfigTable>("id,TriggerType,BattleResultType,MinCount,MaxCount,Lang\n1,6,99,1,1,{name} came on for {club}\n");
         var rival = new PlayerConfig { id = RivalId, name_en = "Rival", club = RivalClubId, position = 1 };
         rival.SetAbilityLevels(Enumerable.Repeat((byte)10, 12).ToArray());
         World.Assets.Binary<PlayerConfigTable, PlayerConfig>(rival);
@@ -55,6 +56,7 @@ public sealed class MessageWorld : IDisposable
         (1086, "Three stages left"), (1087, "Only three left"), (1088, "Two stages left"), (1089, "Only two left"), (1090, "Last stage"), (1091, "Only one left"),
         (2006, "Not enough money"), (3024, "{Ability} gained {GetExp}"), (3025, "Train {Abilitys} tonight?"), (3058, "-"), (3074, "To do"), (3075, "Done"),
         (3076, "Recovered"), (1110, "{Name} P{Rank} at {GpName}"), (1111, "{Name} out at {GpName}"), (3102, "d"), (3266, "{ChampionName} world champions"),
+        ((int)LangID.CountDay, "{Count} day"), ((int)LangID.CountDays, "{Count} days"),
     ];
 
     public CareerWorld World { get; }

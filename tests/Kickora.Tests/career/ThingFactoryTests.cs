@@ -195,4 +195,22 @@ public class ThingSalaryRatioTests
 
         Assert.Subset(new HashSet<int> { 300, 600 }, shown);
     }
+
+    [Fact]
+    public void The_coach_ability_effect_is_named_after_its_ability_gives_nothing_and_logs_its_cost_and_check()
+    {
+        using var world = new CareerWorld();
+        world.Assets.Csv<CoachAbilityConfigTable>("id,Name\n7,Tactics\n");
+        world.Assets.Csv<LangConfigTable>("id,Name,Lang\n3089,t,XP\n");
+        var user = world.NewDriver();
+        var thing = new ThingCoachAbilityAbsolute(2107, 40);
+
+        thing.Give();
+        thing.Cost();
+
+        Assert.Equal((2107, 7, "TacticsXP", 40), (thing.Id, thing.AbilityType, thing.Name, thing.GetNum()));
+        Assert.True(thing.Check());
+        Assert.Equal(["ThingAbility cost ?", "ThingAbility Check ?"], world.Log(LogType.Error));
+        Assert.Equal(0.0, user.Money);
+    }
 }

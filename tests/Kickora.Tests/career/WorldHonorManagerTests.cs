@@ -226,4 +226,79 @@ public class WorldHonorManagerTests
         Assert.Equal(1, world.User.StatisticsManager!.WorldPlayer);
         Assert.Contains(BattleResultUIManager.Instance.Requests(), r => r.ScreenId == ScreenIds.HonorGetUI && (int)r.Args[0]! == HonorId.WORLD_PLAYER);
     }
+
+    [Fact]
+    public void The_continental_top_scorers_are_the_ten_with_most_goals_over_the_award_leagues_ties_by_lower_id()
+    {
+        using var world = new AwardWorld();
+        var league = (League)LeagueManager.Instance.GetLeague(1011)!;
+        league.NewSeason();
+        var season = league.GetNowSeasonId();
+        for (var id = 1; id <= 12; id++)
+        {
+            league.AddStatistics(StatisticsType.Goal, season, 101, 7000 + id, id % 4);
+        }
+
+        league.AddStatistics(StatisticsType.Goal, season, 101, 7001, 5);
+        var checker = new EuropeGoldenChecker(Row(9, honour: 0));
+
+        checker.MakeRuweiPlayerList();
+
+        Assert.Equal(
+            [(7001, 6), (7003, 3), (7007, 3), (7011, 3), (7002, 2), (7006, 2), (7010, 2), (7005, 1), (7009, 1), (7004, 0)],
+            checker.list_);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_continental_top_scorer_award_goes_to_the_first_of_the_list_and_tells_the_user_his_streak(bool userFirst)
+    {
+        using var world = new AwardWorld();
+        var league = (League)LeagueManager.Instance.GetLeague(1011)!;
+        league.NewSeason();
+        league.AddStatistics(StatisticsType.Goal, league.GetNowSeasonId(), 101, world.User.GetID(), userFirst ? 9 : 1);
+        league.AddStatistics(StatisticsType.Goal, league.GetNowSeasonId(), 102, 5001, 4);
+        var statistics = world.User.StatisticsManager!;
+        statistics.ContinuousEuropeGoldenBoot = 2;
+        var checker = new EuropeGoldenChecker(Row(9));
+
+        checker.DoNotice();
+        checker.DoReward();
+
+        Assert.Equal(userFirst ? ["Ada", "Npc5001"] : ["Npc5001", "Ada"], (List<string>)world.Panels[0].Args[2]!);
+        Assert.Equal(userFirst ? world.User.GetID() : 5001, (int)world.Panels[1].Args[2]!);
+        Assert.Equal(userFirst ? (1, 3) : (0, 0), (statistics.EuropeGoldenBoot, statistics.ContinuousEuropeGoldenBoot));
+        Assert.Single(world.User.MessageManager!.WorldMessageList.OfType<WorldHonorMessage>());
+    }
+
+    [Fact]
+    public void Without_any_scorer_the_continental_top_scorer_announces_nothing()
+    {
+        using var world = new AwardWorld();
+        var checker = new EuropeGoldenChecker(Row(9, honour: 0));
+
+        checker.DoNotice();
+        checker.DoReward();
+
+        Assert.Empty(world.Panels);
+        Assert.Empty(world.User.MessageManager!.WorldMessageList.OfType<WorldHonorMessage>());
+    }
+
+    [Fact]
+    public void The_continental_best_player_shortlists_a_season_best_user_and_otherwise_ends_his_streak()
+    {
+        using var world = new AwardWorld();
+        var statistics = world.User.StatisticsManager!;
+        statistics.ContinuousEuropeMvp = 2;
+        var checker = new EuropeMVPChecker(Row(9, honour: 0));
+
+        Assert.False(checker.IsUserIn());
+        Assert.Equal(0, statistics.ContinuousEuropeMvp);
+
+        world.UserIsSeasonBest();
+        Assert.True(checker.IsUserIn());
+        checker.DoUserGetHonor();
+        Assert.Equal((1, 1), (statistics.EuropeMvp, statistics.ContinuousEuropeMvp));
+    }
 }

@@ -56,6 +56,41 @@ public partial class TranslationDataTests
         Assert.True(untranslated.Count == 0, "English left in cfg_globalization_cn" + Fix + ":\n" + string.Join("\n", untranslated));
     }
 
+    // Texts the game's design writes in Chinese: the Chinese row is that text to the character ("{You}" stands
+    // where the review puts the driver's name).
+    [Theory]
+    [InlineData(LangID.CupWinner, "冠军")]
+    [InlineData(LangID.CupRunnerUp, "亚军")]
+    [InlineData(LangID.CupLastFour, "4强")]
+    [InlineData(LangID.CupLastEight, "8强")]
+    [InlineData(LangID.CupLastSixteen, "16强")]
+    [InlineData(LangID.CupLastThirtyTwo, "32强")]
+    [InlineData(LangID.CupNoResult, "无")]
+    [InlineData(LangID.NoTeamMate, "无队友")]
+    [InlineData(LangID.Analyst, "分析师")]
+    [InlineData(LangID.Mechanic, "机械师")]
+    [InlineData(LangID.MindCoach, "心理顾问")]
+    [InlineData(LangID.WeatherAnalyst, "气象分析师")]
+    [InlineData(LangID.NoFreeCareerSlot, "球员角色空位不足!")]
+    [InlineData(LangID.NoDrivingStyleChosenYet, "策略尚未选择！")]
+    [InlineData(LangID.NoTyreChosenYet, "轮胎尚未选择！")]
+    [InlineData(LangID.Uploaded, "上传成功!")]
+    [InlineData(LangID.RacerChampion, "{Champion}获得了{League}的年度总冠军！")]
+    [InlineData(LangID.Yes, "是")]
+    [InlineData(LangID.No, "否")]
+    [InlineData(LangID.CommentBenchedGood, "{You}关于轮胎和比赛的理解十分到位，但据说因为车队管理问题未能上场，让我们期待{You}的正式表演！")]
+    [InlineData(LangID.CommentGoodPole, "{You}关于轮胎和比赛的理解十分到位，并且毫不意外的获得了杆位，让我们期待他在正赛中的表现！")]
+    [InlineData(LangID.CommentPoorWin, "{You}关于轮胎的经验明显不足，但凭借着过人的天赋，竟然获得了冠军！")]
+    public void A_text_the_design_gives_in_chinese_is_the_chinese_row_exactly(LangID id, string chinese)
+    {
+        var row = ShippedData.Table("cfg_lang").Rows.Single(r => r.Int("id") == (int)id);
+        var reference = row.Text("Lang");
+        Assert.StartsWith("$$", reference);
+        var line = int.Parse(reference[2..], System.Globalization.CultureInfo.InvariantCulture);
+
+        Assert.Equal(chinese, ShippedData.Table("cfg_globalization_cn").Rows[line - 1].Text("text"));
+    }
+
     // The Chinese name columns and name tables the game reads when it speaks Chinese.
     [Theory]
     [InlineData("cfg_club", "name_cn")]

@@ -112,6 +112,38 @@ public class LoggerTests : IDisposable
     }
 
     [Fact]
+    public void A_full_disk_is_said_on_the_terminal_once_and_the_log_goes_on_in_a_file_that_can_be_written()
+    {
+        // The log file is a link to the device that is always full: every write fails as on a full disk.
+        using var world = new FrameworkWorld(prepare: folder => File.CreateSymbolicLink(Path.Combine(folder, Kelmo.Logger.LOG_FILE_NAME), "/dev/full"));
+        var logger = Kelmo.Logger.Instance!;
+        logger.MaxBytes = 4096;
+        var terminal = new StringWriter();
+        var before = Console.Error;
+        Console.SetError(terminal);
+        try
+        {
+            for (var i = 0; i < 100; i++)
+            {
+                EngineLog.Warning("careful " + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                EngineLog.Info("plain " + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            }
+
+            logger.Flush();
+        }
+        finally
+        {
+            Console.SetError(before);
+        }
+
+        var said = terminal.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Single(said, l => l.Contains("No space left on device", StringComparison.Ordinal));
+        // Past its size the full file was put aside, and the lines after it reached a new one.
+        Assert.Null(new FileInfo(Path.Combine(world.DataFolder, Kelmo.Logger.LOG_FILE_NAME)).LinkTarget);
+        Assert.Contains(LogLines(world), l => l.EndsWith(" Log plain 99", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Warnings_reach_the_disk_at_once_and_plain_lines_at_the_next_flush()
     {
         using var world = new FrameworkWorld();

@@ -131,4 +131,19 @@ public class SingletonTests
         Assert.All(services, s => Assert.True(s!.UpdateOrder <= 0));
         Assert.True(EventManager.Instance!.UpdateOrder < MainThreadTaskService.Instance!.UpdateOrder);
     }
+
+    [Fact]
+    public void An_object_with_the_keep_alive_component_survives_a_scene_load()
+    {
+        using var world = new FrameworkWorld(withServices: false);
+        new SceneObject("Kept").AddComponent<DontDestroy>();
+        new SceneObject("Gone");
+        world.World.RegisterScene("next", _ => { });
+
+        world.World.LoadScene("next");
+        world.Step();
+
+        Assert.NotNull(world.World.Find("Kept"));
+        Assert.Null(world.World.Find("Gone"));
+    }
 }

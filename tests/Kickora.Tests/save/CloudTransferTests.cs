@@ -26,6 +26,7 @@ public sealed class CloudTransferTests : IDisposable
 
     public void Dispose()
     {
+        GlobalRecordRetry.AskRetry = GlobalRecordRetry.PlayOffline;
         SaveStore.Reset();
         _server.Dispose();
         _world.Dispose();
@@ -69,19 +70,83 @@ public sealed class CloudTransferTests : IDisposable
         Assert.Empty(Records.GetRecords());
     }
 
-    [Fact]
-    public void A_cloud_copy_that_does_not_decode_counts_as_missing()
+    public static TheoryData<string, CloudFailure> UnreadableCopies => new()
     {
-        _server.Files[Key("", "SaveConfig")] = [0x9a, 0x01];
-        _server.Files[Key("", "Achievement")] = [0xff];
+        { "damaged", CloudFailure.Unreadable },
+        { "newer", CloudFailure.NewerVersion },
+        { "too large", CloudFailure.Unreadable },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnreadableCopies))]
+    public void A_cloud_career_that_does_not_read_is_asked_about_at_once_and_a_new_career_never_goes_up_over_it(string copy, CloudFailure failure)
+    {
+        var sound = RecordLogic.Encode(new SaveConfig { recordIndex = 3, records = [3], lastPlayed = 3 });
+        var cloud = copy switch
+        {
+            "damaged" => Flipped(sound),
+            "newer" => Newer(sound),
+            _ => sound,
+        };
+        _server.Files[Key("", "SaveConfig")] = cloud;
+        if (copy == "too large")
+        {
+            _server.DeclaredLength[Key("", "SaveConfig")] = HttpService.MaxReplyBytes + 1L;
+        }
+
+        var asked = new List<CloudFailure>();
+        GlobalRecordRetry.AskRetry = f =>
+        {
+            asked.Add(f);
+            return GlobalRecordRetry.PlayOffline(f);
+        };
+        var tips = 0;
+        EventManager.Instance!.Register(EventNames.UIOpenPanel, args => tips += (string)args[0] == ScreenIds.TipsUI ? 1 : 0);
+        Init();
+        _world.RunFrames(2);
+
+        Assert.Equal([failure], asked);
+        Assert.Equal(0, tips);
+        Assert.True(RecordLogic.UploadsHeld);
+
+        // The player plays offline: a new career is made and saved, and none of it goes up.
+        Records.CreateNewChar();
+        RecordLogic.SaveData("Player", "Save1", new Record { UserMini = new UserMiniSaveData { Name = "New Start" } }, true, true);
+        GameManager.SaveAutoSaveObjects();
+        RecordLogic.UploadFiles();
+        Assert.False(Upload());
+        _world.RunFrames(5);
+        Assert.Empty(_server.Requests(CloudStorage.SavePath));
+        Assert.Empty(_server.Requests(CloudStorage.SaveZipPath));
+        Assert.Equal(cloud, _server.Files[Key("", "SaveConfig")]);
+    }
+
+    [Fact]
+    public void A_listed_slot_whose_cloud_copy_does_not_read_stays_listed_and_holds_uploads()
+    {
+        RecordLogic.SaveData("", "SaveConfig", new SaveConfig { recordIndex = 2, records = [2], lastPlayed = 2 }, true, false);
+        _server.Files[Key("Player", "Save2")] = Flipped(RecordLogic.Encode(new Record { UserMini = new UserMiniSaveData { Name = "Ada Lane" } }));
 
         Init();
-        GameManager.SaveAutoSaveObjects();
 
-        Assert.Empty(Records.GetRecords());
-        Assert.True(File.Exists(SaveStore.PathOf("", "SaveConfig")));
-        Assert.Empty(Records.GetAchievementSave());
-        Assert.Equal(2, _world.Messages(LogType.Error).Count(m => m.Contains("counts as missing", StringComparison.Ordinal)));
+        Assert.Equal([2], Records.GetRecords());
+        Assert.True(RecordLogic.UploadsHeld);
+    }
+
+    // The same record with one bit of its contents changed: its checksum no longer holds.
+    private static byte[] Flipped(byte[] sealedRecord)
+    {
+        var copy = (byte[])sealedRecord.Clone();
+        copy[^1] ^= 0x01;
+        return copy;
+    }
+
+    // The same record marked as a later save format than this version writes.
+    private static byte[] Newer(byte[] sealedRecord)
+    {
+        var copy = (byte[])sealedRecord.Clone();
+        copy[3]++;
+        return copy;
     }
 
     [Fact]
@@ -158,6 +223,22 @@ public sealed class CloudTransferTests : IDisposable
         Assert.Equal(packed ? 0 : 1, _server.Requests(CloudStorage.SavePath).Length);
         Assert.Equal(packed ? 1 : 0, _server.Requests(CloudStorage.SaveZipPath).Length);
         Assert.Equal(length, _server.Files[Key("Player", "Save1")].Length);
+    }
+
+    [Fact]
+    public void Quitting_sends_what_was_saved_since_the_last_upload()
+    {
+        Init();
+        _ = GameManager.Instance;
+        var career = new Record { UserMini = new UserMiniSaveData { Name = "Ada Lane", Money = 2250 } };
+        RecordLogic.SaveData("Player", "Save1", career, true, true);
+        Assert.Empty(_server.Requests(CloudStorage.SavePath));
+
+        // The game's own quit: the world ends without another frame, well inside the upload interval.
+        _world.Dispose();
+
+        Assert.Equal(RecordLogic.Encode(career), _server.Files[Key("Player", "Save1")]);
+        Assert.Empty(RecordLogic.UploadQueue);
     }
 
     [Fact]

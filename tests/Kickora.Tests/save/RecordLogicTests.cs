@@ -240,4 +240,35 @@ public sealed class RecordLogicTests : IDisposable
 
     private static byte[] Older(string json, bool enciphered) =>
         enciphered ? DesEncryptor.Encrypt(json, DesEncryptor.DEFAULT_KEY) : Encoding.UTF8.GetBytes(json);
+
+    [Fact]
+    public async Task An_owner_reads_its_own_save_object_from_its_folder_and_nothing_without_one()
+    {
+        var owner = new CoachFileOwner(new CoachFileSave { Dir = "200000001" });
+
+        Assert.Null(await owner.LoadData<CoachFileSave>());
+        Assert.Null(await owner.LoadDataWithSaveBase<CoachFileSave>(new CoachFileSave { Dir = "200000009" }));
+        Assert.Null(await new CoachFileOwner(null).LoadData<CoachFileSave>());
+    }
+
+    // A coach career's own file; the game ships no such save, so it has no stored form.
+    public sealed class CoachFileSave : SaveBase
+    {
+        public string Dir { get; set; } = "";
+
+        public override string GetDir() => Dir;
+
+        public override string GetFileName() => "CoachFile";
+    }
+
+    private sealed class CoachFileOwner(SaveBase? save) : IRecord
+    {
+        public SaveBase? GetSave() => save;
+
+        public Task<bool> LoadData() => Task.FromResult(false);
+
+        public void SaveData()
+        {
+        }
+    }
 }

@@ -26,6 +26,9 @@ public sealed class StorageTestServer : IDisposable
     /// <summary>The status to refuse a request with (path, key or none); none serves it.</summary>
     public Func<string, string?, int?> Refuse { get; set; } = static (_, _) => null;
 
+    /// <summary>Keys whose download declares this body length (and sends nothing): a reply too large to take.</summary>
+    public ConcurrentDictionary<string, long> DeclaredLength { get; } = new(StringComparer.Ordinal);
+
     public LoopbackServer.Received[] Requests(string path) =>
         _server.Requests.Where(r => r.PathAndQuery.StartsWith(path + "?", StringComparison.Ordinal)).ToArray();
 
@@ -59,6 +62,17 @@ public sealed class StorageTestServer : IDisposable
         if (Refuse(path, key) is { } status)
         {
             context.Response.StatusCode = status;
+            return;
+        }
+
+        if (path == CloudStorage.LoadPath && key is not null && DeclaredLength.TryGetValue(key, out var declared))
+        {
+            context.Response.ContentLength = declared;
+            await context.Response.StartAsync();
+            await context.Response.Body.FlushAsync();
+            // The client refuses on the declared length alone; the connection then ends short.
+            await Task.Delay(TimeSpan.FromSeconds(5), context.RequestAborted).ContinueWith(static _ => { });
+            context.Abort();
             return;
         }
 

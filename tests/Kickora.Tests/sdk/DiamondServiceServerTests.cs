@@ -163,6 +163,30 @@ public sealed class DiamondServiceServerTests : IDisposable
         Assert.Contains(_world.Messages(LogType.Error), m => m == "Catch Exception: Operate Id Exist!");
     }
 
+    public static TheoryData<string> Forgers => new() { "no seal", "another key" };
+
+    [Theory]
+    [MemberData(nameof(Forgers))]
+    public void A_reply_re_signed_with_the_shared_salt_but_not_sealed_by_the_wallet_server_is_refused(string forger)
+    {
+        _server.SealKey = forger == "no seal" ? null : System.Security.Cryptography.ECDsa.Create(System.Security.Cryptography.ECCurve.NamedCurves.nistP256);
+        _server.Tamper = reply => reply["count"] = 999_999;
+
+        Assert.Equal(-1, Await<int>(Wallet.Get));
+        var (state, _) = Await<(int, string)>(done => Wallet.Cost("SHOP_booster", 10, 1, (s, i) => done((s, i))));
+        Assert.Equal(-1, state);
+        Assert.Equal(0, Wallet.Diamond);
+        Assert.False(Wallet.BalanceKnown);
+        Assert.Empty(((DiamondServiceServer)Wallet.Service).OperateIds);
+        Assert.Contains(_world.Messages(LogType.Error), m => m.Contains("Check Seal Failed!", StringComparison.Ordinal));
+
+        // The server's own balance comes through again (it took the cost the forged reply answered).
+        _server.SealKey = WalletServer.InProcessSealKey;
+        _server.Tamper = null;
+        Assert.Equal(0, Await<int>(Wallet.Get));
+        Assert.Equal(_server.Balance, Wallet.Diamond);
+    }
+
     [Fact]
     public void A_cost_reply_echoing_another_operate_id_is_refused_and_nothing_is_kept()
     {

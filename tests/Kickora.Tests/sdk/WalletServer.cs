@@ -29,6 +29,14 @@ public sealed class WalletServer : IDisposable
 
     public bool SignWrongly { get; set; }
 
+    /// <summary>The key the replies are sealed with: the in-process service's by default (whose public half
+    /// the game ships); another key, or none, plays a man in the middle who re-signs with the shared salt.</summary>
+    public System.Security.Cryptography.ECDsa? SealKey { get; set; } = InProcessSealKey;
+
+    /// <summary>The in-process wallet service's sealing key.</summary>
+    public static System.Security.Cryptography.ECDsa InProcessSealKey { get; } =
+        Kickora.MakerService.WalletSigningKey.Load(Kickora.MakerService.WalletSigningKey.FromProcess());
+
     /// <summary>Changes each reply object before it is signed.</summary>
     public Action<JsonObject>? Tamper { get; set; }
 
@@ -69,7 +77,12 @@ public sealed class WalletServer : IDisposable
         }
 
         Tamper?.Invoke(reply);
-        var text = DiamondEnvelope.BuildReply(reply);
+        string text;
+        lock (_gate)
+        {
+            text = DiamondEnvelope.BuildReply(reply, SealKey);
+        }
+
         if (SignWrongly)
         {
             var envelope = JsonNode.Parse(text)!.AsObject();

@@ -96,6 +96,35 @@ public sealed class ClubFootballTests
         Assert.Equal(prize, ClubAssetLogic.GetLastCLLeaguePackage(rank));
     }
 
+    [Theory]
+    [InlineData("formation 3 at level 2, coach level 50, attack", 3, 2, 50, CoachBattleProperty.ATK, 1.8f)]
+    [InlineData("formation 3 at level 2, coach level 50, defence", 3, 2, 50, CoachBattleProperty.DEF, 1.35f)]
+    [InlineData("ball control takes the defence base", 3, 2, 0, CoachBattleProperty.BALL_CONTROL, 0.9f)]
+    [InlineData("a formation outside 1 to 10 reads as formation 1", 11, 2, 0, CoachBattleProperty.ATK, 1.05f)]
+    [InlineData("a level without its row has base 1", 3, 9, 100, CoachBattleProperty.ATK, 2f)]
+    public void A_formation_factor_is_its_levels_base_raised_by_the_coachs_formation_level(string what, int formation, int level, int coachLevel, CoachBattleProperty property, float expected)
+    {
+        using var world = new FootballWorld();
+        world.Assets.Csv<CoachFormationUpgradeConfigTable>("id,FAtk1,FDef1,FAtk3,FDef3\n2,1.05,1,1.2,0.9\n");
+
+        Assert.True(Math.Abs(expected - CoachBattlePropertyLogic.GetFormationAddition(formation, level, coachLevel, property)) < 1e-5, what);
+    }
+
+    [Theory]
+    [InlineData("attack", 4, 2, 6, CoachBattleProperty.ATK, 3.5f)]
+    [InlineData("ball control", 4, 2, 6, CoachBattleProperty.BALL_CONTROL, 0.875f)]
+    [InlineData("another property gives nothing", 4, 2, 6, (CoachBattleProperty)7, 0f)]
+    [InlineData("a formation the tactic conflicts with gives nothing", 4, 3, 6, CoachBattleProperty.ATK, 0f)]
+    [InlineData("an opponent's tactic that restricts it gives nothing", 4, 2, 5, CoachBattleProperty.ATK, 0f)]
+    [InlineData("a tactic without its row gives nothing", 9, 2, 6, CoachBattleProperty.ATK, 0f)]
+    public void A_tactic_factor_is_its_rows_value_raised_by_the_coachs_level_and_the_assistant_when_it_fits(string what, int tactic, int formation, int opponent, CoachBattleProperty property, float expected)
+    {
+        using var world = new FootballWorld();
+        world.Assets.Csv<CoachTacticsConfigTable>("id,name,atk,def,ballControl,beRestrictTactics,conflictFormation,ballControlRate\n4,press,2,1,0.5,5,3,0\n");
+
+        Assert.True(Math.Abs(expected - CoachBattlePropertyLogic.GetTacticsAddition(tactic, formation, opponent, 50, 0.25f, property)) < 1e-5, what);
+    }
+
     [Fact]
     public void A_versus_group_splits_into_players_teams_and_computer_teams_without_ones_own()
     {

@@ -51,7 +51,7 @@ public class ClubManagerTests
     }
 
     [Fact]
-    public void Points_poles_fastest_laps_pit_stops_and_best_drivers_all_start_again_each_season()
+    public void Points_and_places_start_again_each_season_while_poles_fastest_laps_pit_stops_and_best_drivers_count_on()
     {
         var club = new Club(1);
         club.AddChampionShipRanks(1, 1);
@@ -64,7 +64,7 @@ public class ClubManagerTests
         club.SeasonBegin();
 
         Assert.Equal((0, 0, -1, -1), (club.GetScore(), club.GetChampionNum(), club.Rank, club.LastRank));
-        Assert.Equal((0, 0, 0, 0), (club.PoleCount, club.FastestLapCount, club.BestPitCount, club.MvpCount));
+        Assert.Equal((1, 1, 1, 1), (club.PoleCount, club.FastestLapCount, club.BestPitCount, club.MvpCount));
     }
 
     [Fact]

@@ -43,7 +43,7 @@ public sealed class GlobalRecordRetryTests : IDisposable
         var attempts = 0;
         var offline = 0;
         var answers = new Queue<bool>([true, false]);
-        GlobalRecordRetry.AskRetry = () => Task.FromResult(answers.Dequeue());
+        GlobalRecordRetry.AskRetry = _ => Task.FromResult(answers.Dequeue());
 
         var task = _world.OnMainThread(() => GlobalRecordRetry.Run(
             () => { attempts++; throw new NetworkException("offline"); },
@@ -55,6 +55,34 @@ public sealed class GlobalRecordRetryTests : IDisposable
         Assert.Empty(answers);
         Assert.Equal(2 * GlobalRecordRetry.MaxTries, attempts);
         Assert.Equal(1, offline);
+    }
+
+    [Theory]
+    [InlineData(CloudFailure.Unreadable)]
+    [InlineData(CloudFailure.NewerVersion)]
+    public void A_cloud_copy_that_does_not_read_is_asked_about_after_one_try_without_the_network_tip(CloudFailure failure)
+    {
+        var attempts = 0;
+        var tips = 0;
+        var asked = new List<CloudFailure>();
+        Kelmo.EventManager.Instance!.Register(Kelmo.EventNames.UIOpenPanel, args => tips += (string)args[0] == ScreenIds.TipsUI ? 1 : 0);
+        GlobalRecordRetry.AskRetry = f =>
+        {
+            asked.Add(f);
+            return Task.FromResult(false);
+        };
+
+        var task = _world.OnMainThread(() => GlobalRecordRetry.Run(
+            () => { attempts++; throw new NetworkException("does not read", failure); },
+            "105",
+            () => Task.CompletedTask));
+        Assert.True(_world.RunUntil(() => task.IsCompleted, 60));
+        _world.RunFrames(2);
+
+        Assert.Equal(1, attempts);
+        Assert.Equal([failure], asked);
+        Assert.Equal(0, tips);
+        Assert.Equal(string.Empty, GameManager.NetwordErrorReason);
     }
 
     [Fact]

@@ -90,6 +90,16 @@ public sealed class RacingBattlePlayerTyresTests
     }
 
     [Fact]
+    public void The_tyre_catalogue_holds_the_participants_own_five_compounds_in_id_order()
+    {
+        var racer = new RacingBattlePlayer(new TestDriver(1, 100, 100));
+
+        Assert.Equal([PlayerTyreType.S, PlayerTyreType.M, PlayerTyreType.H, PlayerTyreType.W, PlayerTyreType.I], racer.wheels.Select(w => w.id));
+        Assert.Same(racer.GetWheelById(PlayerTyreType.H), racer.wheels[2]);
+        Assert.NotSame(new RacingBattlePlayer(new TestDriver(2, 100, 100)).wheels[0], racer.wheels[0]);
+    }
+
+    [Fact]
     public void A_computer_driver_qualifies_on_a_rain_tyre_in_the_rain()
     {
         using var random = new SeededRandom(5);

@@ -56,6 +56,8 @@ public sealed class LoadingUITests
         Assert.Equal(0, again.CountOpened(ScreenIds.UserPrivacyUI));
         Assert.True(again.PlayShown);
         Assert.False(again.SignInShown);
+        // One play button per language: the current language's is the one on show.
+        Assert.Equal(["playerBtn_en"], again.Loading.Object.Find("Actions/playerBtn")!.Children.Where(c => c.ActiveSelf).Select(c => c.Name));
 
         again.Press(again.Loading, "Actions/playerBtn");
         again.Until("career creation is asked for", () => again.CountOpened(ScreenIds.CreateUI) == 1);
@@ -92,5 +94,63 @@ public sealed class LoadingUITests
         Assert.False(road.Ui.World.QuitRequested);
         road.Ui.Wait(1.5, 0.5);
         Assert.True(road.Ui.World.QuitRequested);
+    }
+
+    [Fact]
+    public void The_play_time_rules_say_their_text_in_a_no_cancel_dialog_and_a_minor_out_of_time_quits_on_confirm()
+    {
+        using var road = ScreenWorld.OverStartupRoad(privacyAccepted: true);
+        road.UntilLoaded();
+        var cases = new (Action Show, string Text, bool Quits)[]
+        {
+            (road.Loading.OnGuestLogin, "Playing as a guest.", false),
+            (road.Loading.OnGuestTimeUsed, "Guest time used up.", false),
+            (() => road.Loading.OnGuestPreReminder(15), "Guest: 15 min left.", false),
+            (road.Loading.OnUnadultLogin, "Minors have limited time.", false),
+            (road.Loading.OnUnadultTimeUesed, "Minor time used up.", true),
+            (road.Loading.OnUnadultLimitDuration, "Minors may not play now.", true),
+        };
+
+        foreach (var (show, text, quits) in cases)
+        {
+            var before = road.Requests.Count;
+            show();
+            road.Until("the dialog is asked for", () => road.Requests.Count > before);
+            var dialog = Assert.IsType<SecondaryConfirmationProperties>(road.Requests[^1].Properties);
+            Assert.Equal((text, SecondaryConfirmationProperties.Type.NoCancel, quits), (dialog.description, dialog.type, dialog.confirmAction is not null));
+        }
+    }
+
+    [Fact]
+    public void Every_coach_career_has_its_older_files_only_when_each_holds_all_five()
+    {
+        using var world = new Kickora.Tests.Framework.FrameworkWorld();
+        using var reset = new Reset(Kickora.Tests.Save.SaveStore.Reset);
+        Assert.True(LoadingUI.IsAllFileExist());
+        RecordManager.Instance.GetCoachRecords().AddRange([7, 8]);
+        foreach (var dir in new[] { "7", "8" })
+        {
+            foreach (var file in LoadingUI.CoachRecordFiles.Skip(dir == "8" ? 1 : 0))
+            {
+                RecordLogic.SaveData(dir, file, new SaveConfig(), true, false);
+            }
+        }
+
+        Assert.False(LoadingUI.IsAllFileExist());
+        RecordLogic.SaveData("8", SaveFileName.UserData, new SaveConfig(), true, false);
+        Assert.True(LoadingUI.IsAllFileExist());
+    }
+
+    private sealed class Reset : IDisposable
+    {
+        private readonly Action _undo;
+
+        public Reset(Action undo)
+        {
+            _undo = undo;
+            undo();
+        }
+
+        public void Dispose() => _undo();
     }
 }

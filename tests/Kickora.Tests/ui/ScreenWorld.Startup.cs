@@ -16,6 +16,12 @@ public sealed partial class ScreenWorld
     public static readonly (int Id, string Name, string Text)[] RoadTexts =
     [
         (2001, "ErrorSystemError", "System error."),
+        (3030, "GuestPreReminder", "Guest: {min} min left."),
+        (3031, "GuestTimeUsed", "Guest time used up."),
+        (3032, "UnadultTimeUesed", "Minor time used up."),
+        (3033, "UnadultLimitDuration", "Minors may not play now."),
+        (3034, "GuestLoginTips", "Playing as a guest."),
+        (3035, "UnadultLoginTips", "Minors have limited time."),
         (3040, "RequireNetworkError", "Network error."),
         (3057, "LangTips", "Notice"),
         (3163, "PrivacyPolicy", "Privacy Policy"),

@@ -18,7 +18,7 @@ public sealed partial class Globalizer : KelmoSingleton<Globalizer>
     /// <summary>The preference under which the language screen stores the chosen language type.</summary>
     public const string LanguagePreferenceKey = "language";
 
-    private const string EnglishSuffix = "_en";
+    public const string EnglishSuffix = "_en";
     private const string ReferenceMarker = "$$";
 
     private readonly List<Language> _supportLanguageList = [];

@@ -469,6 +469,8 @@ public enum LangID
     RetryCaption = 5209,
     PlayOfflineCaption = 5210,
     BalanceUnchecked = 5211,
+    CloudCareerDamaged = 5230,
+    CloudCareerNewer = 5231,
     ErrorNetWork = 5250,
 
     // Tutorial, retirement, evaluation and versus texts (9000 to 9999)

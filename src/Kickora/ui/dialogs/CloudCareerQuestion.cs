@@ -10,9 +10,9 @@ namespace Kickora;
 public static class CloudCareerQuestion
 {
     /// <summary>The dialog's input, with what each answer does.</summary>
-    public static SecondaryConfirmationProperties Properties(Action retry, Action playOffline) => new(
+    public static SecondaryConfirmationProperties Properties(Action retry, Action playOffline, CloudFailure failure = CloudFailure.Unreachable) => new(
         (int)LangID.LangTips,
-        Lang.Get(LangID.CloudCareerUnread),
+        Lang.Get(Text(failure)),
         retry,
         playOffline,
         SecondaryConfirmationProperties.Type.Normal)
@@ -21,16 +21,25 @@ public static class CloudCareerQuestion
         cancelCaption = Lang.Get(LangID.PlayOfflineCaption),
     };
 
+    /// <summary>What the question says: the cloud out of reach, a copy that does not read, or one saved by
+    /// a newer version of the game. Each says that nothing goes up over the cloud career meanwhile.</summary>
+    public static LangID Text(CloudFailure failure) => failure switch
+    {
+        CloudFailure.Unreadable => LangID.CloudCareerDamaged,
+        CloudFailure.NewerVersion => LangID.CloudCareerNewer,
+        _ => LangID.CloudCareerUnread,
+    };
+
     /// <summary>Shows the question; true when the player chose Retry.</summary>
-    public static Task<bool> Ask()
+    public static Task<bool> Ask(CloudFailure failure)
     {
         if (ServiceRegistry.Find<UIController>() is not { IsAlive: true, IsStarted: true } || EventManager.Instance is not { } bus)
         {
-            return GlobalRecordRetry.PlayOffline();
+            return GlobalRecordRetry.PlayOffline(failure);
         }
 
         var answer = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
-        Screens.Open(ScreenIds.SecondaryConfirmationUI, Properties(() => answer.TrySetResult(true), () => answer.TrySetResult(false)));
+        Screens.Open(ScreenIds.SecondaryConfirmationUI, Properties(() => answer.TrySetResult(true), () => answer.TrySetResult(false), failure));
         return answer.Task;
     }
 }

@@ -53,7 +53,7 @@ public sealed class LeagueClubRankItemViewHolder : ViewsHolder
         var club = model.club;
         LeagueLists.Shade(Background, _background, ItemIndex % 2 == 1);
         ClubName.Value = model.rank.ToString(CultureInfo.InvariantCulture) + "   " + club.Name;
-        MatchText.Value = RaceLook.WinsPodiumsPoles(club.GetChampionNum(), club.GetPodNum(), club.PoleCount);
+        MatchText.Value = RaceLook.WinsPodiumsPoles(club.GetChampionNum(), club.GetPodNum(), RaceLook.TeamSeasonCount(club, StatisticsType.PolePosition));
         ScoreText.Value = club.GetScore().ToString(CultureInfo.InvariantCulture);
         RaceLook.SetSprite(ClubIcon, club.Icon.Length > 0 ? "Sprites/ClubIcon/" + club.Icon : "");
         LeagueLists.Mark(club.Id == (User.Instance.ClubManager?.GetClubId() ?? 0), _text, ClubName, ScoreText);

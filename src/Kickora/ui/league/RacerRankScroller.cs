@@ -2,10 +2,13 @@ using Engine.Lists;
 
 namespace Kickora;
 
-/// <summary>A drivers' list that shows nothing: it makes no models, so it never has rows, and a row it were
-/// asked to update would stay as its template made it.</summary>
+/// <summary>A drivers' list that shows nothing: it makes no model store, so it never has rows, and a row it were
+/// asked to update would fetch its model (none) and stay as its template made it.</summary>
 public sealed class RacerRankScroller : RecyclingList<RacerRankParams, RacerRankViewHolder>
 {
+    /// <summary>The models of the rows; never made, so the list stays empty.</summary>
+    public LazyListData<RacerScoreItemModel>? LazyData { get; }
+
     protected override RacerRankViewHolder CreateViewsHolder(int itemIndex)
     {
         var holder = new RacerRankViewHolder();
@@ -15,5 +18,7 @@ public sealed class RacerRankScroller : RecyclingList<RacerRankParams, RacerRank
 
     protected override void UpdateViewsHolder(RacerRankViewHolder holder)
     {
+        // The row has no elements to fill with its model.
+        _ = LazyData?[holder.ItemIndex];
     }
 }

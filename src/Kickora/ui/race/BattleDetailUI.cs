@@ -450,7 +450,7 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
             return;
         }
 
-        championMvpText.Value = Lang.Get(_gp.IsUserMvp() ? 3105 : 3106);
+        championMvpText.Value = Lang.Get(_gp.IsUserMvp() ? LangID.Yes : LangID.No);
         FinalRank.Value = DisplayText.Position(mine.player.ChampionFinalRank, _gp.ChampionShip.championResults.Count);
         ChampionshipScore.Value = DisplayText.Decimal(mine.player.FinalGamePoint, 1);
         OverTake.Value = mine.player.OvertakeCount.ToString(CultureInfo.InvariantCulture);

@@ -1,7 +1,7 @@
 namespace Kickora;
 
 /// <summary>One row of a team standings table: a copy of a racing team's figures when the table is built
-/// (the round results are the team's own map, shared).</summary>
+/// (the round results are the team's own map, shared; the poles, fastest laps and pit stops those of the season).</summary>
 public sealed class LeagueRankClubData
 {
     public int Id { get; private set; }
@@ -46,9 +46,10 @@ public sealed class LeagueRankClubData
         Rank = club.Rank,
         LastRank = club.LastRank,
         ChampionshipRanks = club.ChampionshipRanks,
-        PoleCount = club.PoleCount,
-        FastestLapCount = club.FastestLapCount,
-        BestPitCount = club.BestPitCount,
+        // The table is the season's: its poles, fastest laps and pit stops are the season's too.
+        PoleCount = RaceLook.TeamSeasonCount(club, StatisticsType.PolePosition),
+        FastestLapCount = RaceLook.TeamSeasonCount(club, StatisticsType.FastLap),
+        BestPitCount = RaceLook.TeamSeasonCount(club, StatisticsType.BestPit),
         Score = club.GetScore(),
         GoalDifference = club.TotalGetGoal - club.TotalLoseGoal,
     };
@@ -67,8 +68,7 @@ public sealed class LeagueRankClubData
     /// </summary>
     public static List<LeagueRankClubData> FromSeason(SeasonBase season, IEnumerable<ClubBase> teams, Func<int, int> teamOf)
     {
-        var helper = season.StatisticsHelper;
-        int Sum(int type, int team) => helper.StatisticsDic.GetValueOrDefault(type)?.Dic.Values.Where(e => teamOf(e.Id) == team).Sum(static e => e.Count) ?? 0;
+        int Sum(int type, int team) => RaceLook.TeamSeasonCount(season, type, team, teamOf);
         var rows = teams.Select(t => new LeagueRankClubData
         {
             Id = t.Id,
@@ -78,6 +78,8 @@ public sealed class LeagueRankClubData
             _wins = Sum(StatisticsType.Champion, t.Id),
             _podiums = Sum(StatisticsType.Podium, t.Id),
             PoleCount = Sum(StatisticsType.PolePosition, t.Id),
+            FastestLapCount = Sum(StatisticsType.FastLap, t.Id),
+            BestPitCount = Sum(StatisticsType.BestPit, t.Id),
         }).OrderByDescending(static r => r.Score).ThenByDescending(static r => r._wins).ThenByDescending(static r => r._podiums)
             .ThenByDescending(static r => r.PoleCount).ToList();
         for (var i = 0; i < rows.Count; i++)

@@ -20,6 +20,12 @@ public sealed class PlayerItem
         HomeMvp = Design.Badge(Row.Trailing, Lang.Get(LangID.MVP), BadgeTone.Warning, "HomeMvp");
         me = Design.Badge(Row.Trailing, Lang.Get(LangID.YOU), BadgeTone.Accent, "me");
         pdd = Design.Badge(Row.Trailing, "", BadgeTone.Accent, "pdd");
+
+        // The football badges of a match row: a card (its colour), the captain's armband and a goal. A race row never
+        // shows them, so every fill hides them.
+        cardImg = Design.Badge(Row.Trailing, "", BadgeTone.Warning, "cardImg");
+        captainImg = Design.Badge(Row.Trailing, "", BadgeTone.Accent, "captainImg");
+        goalImg = Design.Badge(Row.Trailing, Lang.Get(LangID.Goals), BadgeTone.Neutral, "goalImg");
     }
 
     public ListRowView Row { get; }
@@ -37,6 +43,15 @@ public sealed class PlayerItem
 
     /// <summary>The podium place (P1 to P3).</summary>
     public BadgeView pdd { get; }
+
+    /// <summary>A football match row's card badge; hidden by every fill.</summary>
+    public BadgeView cardImg { get; }
+
+    /// <summary>A football match row's captain badge; hidden by every fill.</summary>
+    public BadgeView captainImg { get; }
+
+    /// <summary>A football match row's goal badge; hidden by every fill.</summary>
+    public BadgeView goalImg { get; }
 
     public string RankText { get; private set; } = "";
 
@@ -56,10 +71,14 @@ public sealed class PlayerItem
 
     public bool IsMe { get; private set; }
 
+    /// <summary>Whether the row is one of the home list (every list but the pit stops).</summary>
+    public bool IsHome { get; private set; }
+
     /// <summary>A qualifying row: <paramref name="index"/> is the row's place in its list.</summary>
     public void SetData(QualifyPlayerResult? result, bool isHome, int index)
     {
         Clear();
+        IsHome = isHome;
         Podium(index);
         if (result?.Player is not { } player)
         {
@@ -80,6 +99,7 @@ public sealed class PlayerItem
     public void SetData(PenaltyPlayerInfo? result, int index)
     {
         Clear();
+        IsHome = true;
         if (result is null)
         {
             Apply();
@@ -101,6 +121,7 @@ public sealed class PlayerItem
     public void SetData(ChampionshipRaceResult? result, bool isHome, int index, bool needShowPoint)
     {
         Clear();
+        IsHome = isHome;
         if (result is null)
         {
             Apply();
@@ -159,6 +180,37 @@ public sealed class PlayerItem
         tyreText.Object.SetActive(true);
     }
 
+    /// <summary>Where a badge of the first three rows stands across the row (home rows from the left, away rows
+    /// from the right); 0 beyond the third row. Named by the design; nothing in this game moves a badge by it.</summary>
+    public float GetImageX(int index) => (IsHome, index) switch
+    {
+        (true, 0) => 115f,
+        (true, 1) => 82f,
+        (true, 2) => 47f,
+        (false, 0) => -120.6f,
+        (false, 1) => -90.2f,
+        (false, 2) => -46.6f,
+        _ => 0f,
+    };
+
+    /// <summary>Moves an image across to where the badge of row <paramref name="index"/> stands.</summary>
+    public void SetPosition(RectTransform image, int index) => image.AnchoredX = GetImageX(index);
+
+    /// <summary>Does nothing (named by the design).</summary>
+    public void SetPositionText()
+    {
+    }
+
+    /// <summary>Does nothing (named by the design).</summary>
+    public void SetImg()
+    {
+    }
+
+    /// <summary>Does nothing (named by the design).</summary>
+    public void SetImgPosition()
+    {
+    }
+
     public static string? TyreLetter(int id) => id switch
     {
         PlayerTyreType.S => "S",
@@ -176,6 +228,9 @@ public sealed class PlayerItem
         HomeNameText = Lang.Get(LangID.None);
         HomeScoreText.Value = "0";
         HomeMvp.Object.SetActive(false);
+        cardImg.Object.SetActive(false);
+        captainImg.Object.SetActive(false);
+        goalImg.Object.SetActive(false);
         pdd.Object.SetActive(false);
         tyreText.Object.SetActive(false);
         RaceLook.SetSprite(Row.Icon, "");

@@ -30,6 +30,22 @@ internal static class RaceLook
 
     public static int UserId => User.Instance.Model?.Id ?? 0;
 
+    /// <summary>The team a driver races for: the user's own team for the user, else his seat in the league.</summary>
+    public static int TeamOf(LeagueBase? league, int driver) =>
+        driver == UserId ? UserTeam?.Id ?? 0 : (league as League)?.GetPlayerInfoById(driver)?.TeamId ?? 0;
+
+    /// <summary>How often a team's drivers scored one statistic (<see cref="StatisticsType"/>: poles, fastest laps,
+    /// best pit stops) in a season, summed from that season's results; the team's own counters run over the whole career.</summary>
+    public static int TeamSeasonCount(SeasonBase? season, int type, int teamId, Func<int, int> teamOf) =>
+        season?.StatisticsHelper.StatisticsDic.GetValueOrDefault(type)?.Dic.Values.Where(e => teamOf(e.Id) == teamId).Sum(static e => e.Count) ?? 0;
+
+    /// <summary>The same for a team in its league's running season.</summary>
+    public static int TeamSeasonCount(ClubBase club, int type)
+    {
+        var league = club.GetBelongLeague();
+        return TeamSeasonCount(league?.GetNowSeason(), type, club.Id, driver => TeamOf(league, driver));
+    }
+
     /// <summary>Closes a chain screen and asks the result queue for the next one.</summary>
     public static void CloseAndNext(string screenId, bool soundFirst = false)
     {

@@ -164,9 +164,9 @@ public sealed class SeasonEndUI : APanelController<SeasonEndProperties>
         TScore.Value = Number(club?.GetScore() ?? 0);
         TPodium.Value = Number(club?.GetPodNum() ?? 0);
         TChampions.Value = Number(club?.GetChampionNum() ?? 0);
-        TPolePosition.Value = Number(club?.PoleCount ?? 0);
-        TBestLap.Value = Number(club?.FastestLapCount ?? 0);
-        TBestPit.Value = Number(club?.BestPitCount ?? 0);
+        TPolePosition.Value = Number(club is null ? 0 : RaceLook.TeamSeasonCount(club, StatisticsType.PolePosition));
+        TBestLap.Value = Number(club is null ? 0 : RaceLook.TeamSeasonCount(club, StatisticsType.FastLap));
+        TBestPit.Value = Number(club is null ? 0 : RaceLook.TeamSeasonCount(club, StatisticsType.BestPit));
     }
 
     protected override void AddListeners() => Listen(closeBtn.OnClick, OnClose);

@@ -33,13 +33,10 @@ public sealed class TeamsChampionshipResultUI : APanelController<TeamsChampionsh
         // weekend's season is summed from what its drivers scored.
         var season = Properties?.gp.GetSeason();
         var rows = league is not null && season is not null && !ReferenceEquals(season, league.NowSeason)
-            ? LeagueRankClubData.FromSeason(season, season.ClubList.Take(20), driver => TeamOf(league, driver))
+            ? LeagueRankClubData.FromSeason(season, season.ClubList.Take(20), driver => RaceLook.TeamOf(league, driver))
             : league?.GetRankList(20).Select(LeagueRankClubData.CopyClub).ToList() ?? [];
         Standings.SetData(rows, league?.Lid ?? 0);
     }
-
-    private static int TeamOf(League league, int driver) =>
-        driver == RaceLook.UserId ? RaceLook.UserTeam?.Id ?? 0 : league.GetPlayerInfoById(driver)?.TeamId ?? 0;
 
     protected override void AddListeners() => Listen(NextBtn.OnClick, OnNext);
 

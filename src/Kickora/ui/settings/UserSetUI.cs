@@ -167,8 +167,7 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
         var inGame = Properties?.inGame == true;
         _account.InGame = inGame;
         UISound.Play(SoundId.PANEL_POPUP);
-        var geography = AdMediationSdk.Geography;
-        EngineLog.Info("Consent geography: " + geography);
+        var geography = AdMediationSdk.LogGeography();
         privacyBtn.Object.SetActive(geography == AdMediationSdk.ConsentGeography.Gdpr);
         returnBtn.Object.SetActive(inGame);
         // Deleting "this career" needs one: from the loading screen there is none.

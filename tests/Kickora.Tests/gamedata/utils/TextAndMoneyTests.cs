@@ -36,6 +36,9 @@ public class TextAndMoneyTests
     public void Gains_are_green_unless_nothing_was_gained(int gain, int total, string expected) =>
         Assert.Equal(expected, ColorString.GetGainString(gain, total));
 
+    [Fact]
+    public void A_bold_text_is_wrapped_in_bold_tags() => Assert.Equal("<b>P1</b>", BoldString.GetBoldString("P1"));
+
     [Theory]
     [InlineData(999_999L, "999999")]
     [InlineData(1_234_567L, "123W")]

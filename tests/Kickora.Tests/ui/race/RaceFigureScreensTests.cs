@@ -80,6 +80,31 @@ public sealed class RaceFigureScreensTests : IDisposable
     }
 
     [Fact]
+    public void The_standings_show_the_poles_of_the_season_while_a_teams_own_counter_runs_over_the_career()
+    {
+        var teams = SeasonWorld.League(1011).NowSeason!.ClubList;
+        foreach (var team in teams)
+        {
+            // Poles of earlier seasons.
+            team.AddPolePosition();
+            team.AddPolePosition();
+        }
+
+        _world.Open(ScreenIds.SeasonEndLeagueRankUI, new SeasonEndLeagueRankProperties(1011));
+        var standings = _world.Screen<SeasonEndLeagueRankUI>(ScreenIds.SeasonEndLeagueRankUI);
+        Assert.All(standings.normalScroller.Rows, r => Assert.Equal(0, r.Club!.PoleCount));
+        Close(ScreenIds.SeasonEndLeagueRankUI);
+
+        var gp = PlayToRaceDetail(1);
+        var poleTeam = gp.ChampionShip.championResults.Single(r => r.player.RankBeforeChampion == 1).player.TeamId;
+        _world.Open(ScreenIds.SeasonEndLeagueRankUI, new SeasonEndLeagueRankProperties(1011));
+
+        Assert.Equal(3, ClubManager.Instance.GetClub(poleTeam)!.PoleCount);
+        Assert.All(standings.normalScroller.Rows, r => Assert.Equal(r.Club!.Id == poleTeam ? 1 : 0, r.Club.PoleCount));
+        Assert.All(teams.Where(t => t.Id != poleTeam), t => Assert.Equal(2, t.PoleCount));
+    }
+
+    [Fact]
     public void The_strategy_screen_shows_the_lap_record_the_league_last_set_on_the_circuit()
     {
         var strategyShown = () => _world.Showing(ScreenIds.BattleStrategyUI) is not null;

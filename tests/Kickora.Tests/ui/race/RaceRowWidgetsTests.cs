@@ -1,3 +1,4 @@
+using Engine.Ui;
 using Kickora.Tests.Seasons;
 
 namespace Kickora.Tests.Ui.Race;
@@ -15,6 +16,41 @@ public sealed class RaceRowWidgetsTests
     [InlineData(0, 4, "jiu_26")]
     public void A_qualifying_row_takes_the_background_of_the_session_it_ended_in_by_parity(int finalRound, int index, string sprite) =>
         Assert.Equal("Sprites/Race/" + sprite, QualifyingResultPlayerItem.Background(finalRound, index));
+
+    [Theory]
+    [InlineData(true, 0, 115f)]
+    [InlineData(true, 2, 47f)]
+    [InlineData(true, 3, 0f)]
+    [InlineData(false, 0, -120.6f)]
+    [InlineData(false, 1, -90.2f)]
+    [InlineData(false, 2, -46.6f)]
+    [InlineData(false, 5, 0f)]
+    public void A_badge_of_the_first_three_rows_stands_at_its_place_across_a_home_or_away_row(bool home, int index, float x)
+    {
+        using var world = ScreenWorld.OverSeason(string.Empty);
+        var row = new PlayerItem(world.Ui.Root);
+        row.SetData((ChampionshipRaceResult?)null, home, 0, false);
+        var image = new Engine.Runtime.SceneObject("image", world.Ui.Root).Rect;
+
+        row.SetPosition(image, index);
+
+        Assert.Equal(x, image.AnchoredX);
+    }
+
+    [Fact]
+    public void Every_fill_hides_the_football_badges()
+    {
+        using var world = ScreenWorld.OverSeason(string.Empty);
+        var row = new PlayerItem(world.Ui.Root);
+        foreach (var badge in new[] { row.cardImg, row.captainImg, row.goalImg })
+        {
+            badge.Object.SetActive(true);
+        }
+
+        row.SetData((PenaltyPlayerInfo?)null, 0);
+
+        Assert.All(new[] { row.cardImg, row.captainImg, row.goalImg }, b => Assert.False(b.Object.ActiveSelf));
+    }
 
     [Theory]
     [InlineData(9999, 9)]

@@ -87,11 +87,15 @@ public sealed class RaceWeekendChainTests : IDisposable
         _world.Next();
         _world.Until(ScreenIds.BattleStrategyUI);
         _world.Ui.Wait(0.5);
+        var gp = User.Instance.BattleManager!.CurGp!;
+        var (date, state) = (GameTime.NowTime, gp.CurGrandPrixState);
 
         Assert.True(_world.Ui.Ui.Input.PressBack());
         _world.Ui.Wait(0.5);
         Assert.Null(_world.Showing(ScreenIds.BattleStrategyUI));
         Assert.True(User.Instance.BattleManager!.needStratedgy);
+        // Going back moves nothing: the day and the weekend are where the step that brought the screen left them.
+        Assert.Equal((date, state), (GameTime.NowTime, gp.CurGrandPrixState));
 
         // Escape itself does the same when the screen comes again.
         EventManager.Instance!.Dispatch(EventNames.UIOpenPanel, ScreenIds.BattleStrategyUI, new BattleStrategyProperties(User.Instance.BattleManager.CurGp!));
@@ -99,6 +103,7 @@ public sealed class RaceWeekendChainTests : IDisposable
         _world.Ui.Back();
         _world.Ui.Wait(0.5);
         Assert.Null(_world.Showing(ScreenIds.BattleStrategyUI));
+        Assert.Equal((date, state), (GameTime.NowTime, gp.CurGrandPrixState));
     }
 
     [Fact]

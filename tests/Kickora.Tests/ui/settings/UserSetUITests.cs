@@ -1,4 +1,5 @@
 using Engine.Platform;
+using Engine.Runtime;
 using Kelmo;
 using Kelmo.SDK;
 using Kickora.Tests.Ui.Main;
@@ -81,6 +82,23 @@ public sealed class UserSetUITests : IDisposable
         Assert.NotSame(audio, next);
         Assert.False(next.BgmSet);
         Assert.False(next.SoundSet);
+    }
+
+    [Fact]
+    public void The_consent_geography_is_logged_at_the_first_showing_and_again_only_when_it_changed()
+    {
+        int Logged(string geography) => _world.Framework.Messages(LogType.Log).Count(m => m == "Consent geography: " + geography);
+
+        CloseAndReopen();
+        CloseAndReopen();
+        Assert.Equal(1, Logged("Unknown"));
+        Assert.False(Settings.privacyBtn.Object.ActiveSelf);
+
+        AdMediationSdk.Geography = AdMediationSdk.ConsentGeography.Gdpr;
+        CloseAndReopen();
+        CloseAndReopen();
+        Assert.Equal((1, 1), (Logged("Unknown"), Logged("Gdpr")));
+        Assert.True(Settings.privacyBtn.Object.ActiveSelf);
     }
 
     [Fact]
