@@ -203,7 +203,9 @@ public sealed class RestartInWeekendTests
             return;
         }
 
-        if (world.Hub.IsVisible && BattleResultUIManager.Instance.List.Count == 0 && !world.Hub.StepRunning)
+        // A weekend that waits for its strategy goes on from the strategy screen the step opened, as the hub's next
+        // would have it: a step run past it (in the frame before the screen is in) would run the stage unprepared.
+        if (world.Hub.IsVisible && BattleResultUIManager.Instance.List.Count == 0 && !world.Hub.StepRunning && !User.Instance.BattleManager!.needStratedgy)
         {
             world.Ui.Do("next", () => _ = TimeManager.Instance.Next());
         }
