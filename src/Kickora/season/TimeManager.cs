@@ -68,9 +68,9 @@ public sealed partial class TimeManager : Singleton<TimeManager>
     /// </summary>
     public async Task Next()
     {
-        if (_running || _resultsDue || BattleResultUIManager.Instance.PanelsToCome)
+        if (_running || _resultsDue)
         {
-            EngineLog.Warning(_running ? "next refused: a step is still running" : "next refused: the last step's results are still to show");
+            EngineLog.Warning(_running ? "next refused: a step is still running" : "next refused: the last step's results are about to show");
             return;
         }
 

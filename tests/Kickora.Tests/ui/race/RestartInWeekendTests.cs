@@ -132,11 +132,7 @@ public sealed class RestartInWeekendTests
 
         // The stage detail is left; before the next screen is in, "next" is pressed on the hub beneath.
         world.Ui.Back();
-        world.Ui.Do("next on the hub", () =>
-        {
-            world.Hub.OnNextMatch();
-            _ = TimeManager.Instance.Next();
-        });
+        world.Ui.Do("next on the hub", world.Hub.OnNextMatch);
         world.Ui.Wait(1);
 
         var seen = LeaveChain(world);
