@@ -27,7 +27,7 @@ internal sealed class AccountEndpoints(MakerStore store, MakerServiceOptions opt
         {
             return operation switch
             {
-                "Reset" => ResetSession(accountId, request.Bearer),
+                "Reset" => ResetSession(accountId, request.Bearer, request.RemoteAddress),
                 "Check" => CheckSession(accountId, Fields.Text(body, "Session") ?? string.Empty),
                 _ => MakerResponse.Error(404, "no such request"),
             };
@@ -46,7 +46,7 @@ internal sealed class AccountEndpoints(MakerStore store, MakerServiceOptions opt
         var key = kind + "/" + userId;
         return operation switch
         {
-            "CheckBind" => CheckBind(key, accountId),
+            "CheckBind" => sessions.Speaks(request, accountId) ? CheckBind(key, accountId) : NoSession(),
             "Login" => Login(key),
             "Bind" => Bind(request, kind, userId, Fields.Text(body, "Name") ?? string.Empty, accountId, Fields.Text(body, "DeviceId") ?? string.Empty),
             "Unbind" => sessions.Speaks(request, accountId) ? Unbind(key, accountId) : NoSession(),
@@ -61,7 +61,7 @@ internal sealed class AccountEndpoints(MakerStore store, MakerServiceOptions opt
     /// <summary>A new session for the account. An account the server holds a session of renews only
     /// with that session (an expired one will do: it is still the last one issued to the device);
     /// an account it does not know yet is taken by the device that asks first.</summary>
-    private MakerResponse ResetSession(string accountId, string presented)
+    private MakerResponse ResetSession(string accountId, string presented, string address)
     {
         if (accountId.Length == 0)
         {
@@ -71,6 +71,11 @@ internal sealed class AccountEndpoints(MakerStore store, MakerServiceOptions opt
         var session = store.Update(state =>
         {
             if (state.Accounts.TryGetValue(accountId, out var known) && known.Session.Length > 0 && !Sessions.Same(known.Session, presented))
+            {
+                return ((string?)null, false);
+            }
+
+            if (known is null && !TakeNewAccount(address))
             {
                 return ((string?)null, false);
             }
@@ -148,6 +153,11 @@ internal sealed class AccountEndpoints(MakerStore store, MakerServiceOptions opt
                 return (AccountState.BindRefused, false);
             }
 
+            if (!s.Accounts.ContainsKey(accountId) && !TakeNewAccount(request.RemoteAddress))
+            {
+                return (AccountState.BindRefused, false);
+            }
+
             var account = Account(s, accountId, deviceId);
             // An account first learnt from its session reset has no device id of its own yet.
             if (account.DeviceId == accountId && deviceId.Length > 0)
@@ -182,6 +192,32 @@ internal sealed class AccountEndpoints(MakerStore store, MakerServiceOptions opt
     }
 
     private long Now => options.Now().ToUnixTimeSeconds();
+
+    // New accounts made today (UTC) by address: a device makes one, so a flood from one address is refused.
+    private readonly Dictionary<string, int> _newAccounts = new(StringComparer.Ordinal);
+    private DateTime _newAccountsDay;
+
+    // Counts a new account of the address; false (logged) when the address has made its most today.
+    // Called under the store's lock.
+    private bool TakeNewAccount(string address)
+    {
+        var today = options.Now().UtcDateTime.Date;
+        if (today != _newAccountsDay)
+        {
+            _newAccounts.Clear();
+            _newAccountsDay = today;
+        }
+
+        var made = _newAccounts.GetValueOrDefault(address);
+        if (made >= options.MaxNewAccountsPerAddress)
+        {
+            Engine.Runtime.EngineLog.Warning("Accounts: refused a new account from " + address + ": it made " + made + " today");
+            return false;
+        }
+
+        _newAccounts[address] = made + 1;
+        return true;
+    }
 
     private static MakerState.Account Account(MakerState state, string accountId, string deviceId)
     {

@@ -32,8 +32,12 @@ internal sealed class ContentEndpoints(MakerStore store, MakerServiceOptions opt
             return Form.Refuse(SignedForm.BadRequest, "account_id missing");
         }
 
-        // Only a count is read here, and the start-up step asks before the account has a session; the
-        // upload and its completion need the account's session.
+        // Whether the maker wants an account's log is the account's own business, as the upload is.
+        if (!sessions.Speaks(request, account))
+        {
+            return Sessions.Unauthorised();
+        }
+
         var index = store.Read(state => state.UploadRequests.GetValueOrDefault(account));
         return Form.Ok(new JsonObject { ["index"] = index });
     }

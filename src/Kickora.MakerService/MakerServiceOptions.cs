@@ -53,6 +53,21 @@ public sealed class MakerServiceOptions
     /// (files already held can always be replaced).</summary>
     public int MaxStoredFiles { get; init; } = 20_000;
 
+    /// <summary>The storage categories the game saves under; a request naming any other is refused.</summary>
+    public IReadOnlySet<string> StorageCategories { get; init; } = new HashSet<string>(StringComparer.Ordinal) { "football/storage" };
+
+    /// <summary>The most bytes one account's stored files may take in all; an upload past it is refused
+    /// (files already held can be replaced by ones no larger).</summary>
+    public long MaxAccountBytes { get; init; } = 64L * 1024 * 1024;
+
+    /// <summary>The most new accounts one address may make in a day (UTC): a device makes one, so many more
+    /// from one address are someone making free storage and wallets.</summary>
+    public int MaxNewAccountsPerAddress { get; init; } = 20;
+
+    /// <summary>The highest career slot whose file a key kept before files were kept per account is
+    /// matched against when its owner asks for it.</summary>
+    public int MaxSlotKeys { get; init; } = 1000;
+
     /// <summary>Whether a minor may play at the given time. The default allows the hour from 20:00
     /// to 21:00 China time on Fridays, Saturdays and Sundays.</summary>
     public Func<DateTimeOffset, bool> MinorMayPlay { get; init; } = static now =>

@@ -91,8 +91,10 @@ public sealed class MakerStore : IDisposable
     }
 
     /// <summary>Stores files under their category and keys, replacing earlier ones. Nothing is stored
-    /// (false) when the new keys would take the category past <paramref name="maxFiles"/> files.</summary>
-    public bool StoreFiles(string category, IReadOnlyList<(string Key, byte[] Data)> files, int maxFiles)
+    /// (<see cref="StoreOutcome.TooManyFiles"/>) when the new keys would take the category past
+    /// <paramref name="maxFiles"/> files, nor (<see cref="StoreOutcome.QuotaFull"/>) when the files would take
+    /// the category's first folder (the account's own) past <paramref name="maxBytes"/>.</summary>
+    public StoreOutcome StoreFiles(string category, IReadOnlyList<(string Key, byte[] Data)> files, int maxFiles, long maxBytes)
     {
         lock (_gate)
         {
@@ -100,7 +102,16 @@ public sealed class MakerStore : IDisposable
             var added = files.Select(f => f.Key).Distinct(StringComparer.Ordinal).Count(key => !File.Exists(FilePath(category, key)));
             if (added > 0 && (Directory.Exists(folder) ? Directory.GetFiles(folder).Length : 0) + added > maxFiles)
             {
-                return false;
+                return StoreOutcome.TooManyFiles;
+            }
+
+            var owner = new DirectoryInfo(Path.Combine(Folder, "storage", category.Split('/')[0]));
+            var held = owner.Exists ? owner.EnumerateFiles("*", SearchOption.AllDirectories).Sum(static f => f.Length) : 0L;
+            var last = files.GroupBy(static f => f.Key, StringComparer.Ordinal).Select(static g => g.Last()).ToList();
+            var replaced = last.Sum(f => File.Exists(FilePath(category, f.Key)) ? new FileInfo(FilePath(category, f.Key)).Length : 0L);
+            if (held - replaced + last.Sum(static f => (long)f.Data.Length) > maxBytes)
+            {
+                return StoreOutcome.QuotaFull;
             }
 
             foreach (var (key, data) in files)
@@ -108,8 +119,16 @@ public sealed class MakerStore : IDisposable
                 AtomicFile.WriteAllBytes(FilePath(category, key), data, AtomicFile.UserOnly);
             }
 
-            return true;
+            return StoreOutcome.Stored;
         }
+    }
+
+    /// <summary>What became of an upload.</summary>
+    public enum StoreOutcome
+    {
+        Stored,
+        TooManyFiles,
+        QuotaFull,
     }
 
     /// <summary>The app events kept, oldest first (the latest <see cref="MakerState.KeptAppEvents"/>).</summary>

@@ -69,14 +69,19 @@ internal sealed class RankingEndpoints(MakerStore store, MakerServiceOptions opt
             return Reply(SignedForm.BadRequest, "figures missing or out of range");
         }
 
+        var name = Fields.Text(body, "Name") ?? string.Empty;
+        var icon = Fields.Text(body, "Icon") ?? string.Empty;
+        if (name.Length > MaxNameLength || icon.Length > MaxIconLength)
+        {
+            return Reply(SignedForm.BadRequest, "name or icon too long");
+        }
+
         if (!sessions.Speaks(request, accountId))
         {
             return Sessions.Unauthorised();
         }
 
-        var name = Fields.Text(body, "Name") ?? string.Empty;
-        var icon = Fields.Text(body, "Icon") ?? string.Empty;
-        store.Update(state =>
+        var refused = store.Update(state =>
         {
             if (!state.Rankings.TryGetValue(ranking, out var entries))
             {
@@ -89,6 +94,11 @@ internal sealed class RankingEndpoints(MakerStore store, MakerServiceOptions opt
             // Summed before anything changes, so a total that would overflow leaves the entry as it was.
             var totals = (checked((entry?.ChampionCount ?? 0) + titles), checked((entry?.ShootInCount ?? 0) + goals),
                 checked((entry?.AssistantCount ?? 0) + assists));
+            if (totals.Item1 > MaxTotal || totals.Item2 > MaxTotal || totals.Item3 > MaxTotal)
+            {
+                return (true, false);
+            }
+
             if (!known)
             {
                 entry = new MakerState.RankEntry { AccountId = accountId, RoleId = roleId, Sequence = state.NextRankSequence++ };
@@ -99,12 +109,24 @@ internal sealed class RankingEndpoints(MakerStore store, MakerServiceOptions opt
             entry.Icon = icon;
             entry.Nation = nation;
             (entry.ChampionCount, entry.ShootInCount, entry.AssistantCount) = totals;
-            return (0, true);
+            return (false, true);
         });
-        return Reply(0, "ok");
+        return refused ? Reply(SignedForm.BadRequest, "figures out of range") : Reply(0, "ok");
     }
 
-    private static bool Count(JsonObject body, string name, out int value) => Fields.Int(body, name, out value) && value >= 0;
+    /// <summary>The longest driver name a ranking keeps (the game's names are far shorter).</summary>
+    public const int MaxNameLength = 64;
+
+    /// <summary>The longest picture address or portrait name a ranking keeps.</summary>
+    public const int MaxIconLength = 512;
+
+    /// <summary>The most one sync adds to a figure: a season's wins and podiums, with room to spare.</summary>
+    public const int MaxPerSync = 1000;
+
+    /// <summary>The most a figure of one entry may reach.</summary>
+    public const int MaxTotal = 100_000;
+
+    private static bool Count(JsonObject body, string name, out int value) => Fields.Int(body, name, out value) && value is >= 0 and <= MaxPerSync;
 
     // The caller's own row says so with "Mine", in place of the account id rows never carry.
     private static JsonObject Row(MakerState.RankEntry entry, bool withNation, bool mine)

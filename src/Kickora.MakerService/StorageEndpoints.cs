@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
+using Kelmo;
 
 namespace Kickora.MakerService;
 
@@ -52,7 +53,7 @@ internal sealed class StorageEndpoints(MakerStore store, MakerServiceOptions opt
     public MakerResponse SaveZip(MakerRequest request)
     {
         var category = request.QueryValue("category");
-        if (!MakerNames.IsCategory(category) || IsOwnFolder(category))
+        if (!IsCategory(category))
         {
             return MakerResponse.Error(400, "category not valid");
         }
@@ -109,12 +110,16 @@ internal sealed class StorageEndpoints(MakerStore store, MakerServiceOptions opt
     }
 
     private MakerResponse Stored(string category, IReadOnlyList<(string Key, byte[] Data)> files) =>
-        store.StoreFiles(category, files, options.MaxStoredFiles)
-            ? SignedForm.Maker.Ok()
-            : MakerResponse.Error(507, "the storage holds its most files");
+        store.StoreFiles(category, files, options.MaxStoredFiles, options.MaxAccountBytes) switch
+        {
+            MakerStore.StoreOutcome.Stored => SignedForm.Maker.Ok(),
+            MakerStore.StoreOutcome.TooManyFiles => MakerResponse.Error(507, "the storage holds its most files"),
+            _ => MakerResponse.Error(507, "the account's storage is full"),
+        };
 
-    /// <summary>"/storage/load?category=&amp;file_name=": the stored bytes, or status 499. A file
-    /// kept before files were kept per account moves into the account that first asks for it.</summary>
+    /// <summary>"/storage/load?category=&amp;file_name=": the stored bytes, or status 499. A file kept
+    /// before files were kept per account moves into its owner's folder when its owner first asks for it:
+    /// the account whose id the key was made from. A shared file is never handed to anyone else.</summary>
     public MakerResponse Load(MakerRequest request)
     {
         if (!Names(request, out var category, out var key, out var refusal))
@@ -128,14 +133,26 @@ internal sealed class StorageEndpoints(MakerStore store, MakerServiceOptions opt
             return refusal!;
         }
 
-        return store.MoveFile(shared, category, key) is { } data ? MakerResponse.Bytes(data) : MakerResponse.Error(MakerResponse.NoSuchFile, "no such file");
+        if (store.LoadFile(category, key) is { } own)
+        {
+            return MakerResponse.Bytes(own);
+        }
+
+        var owner = sessions.AccountOf(request)!;
+        return CloudFileKey.IsOwnersKey(key, owner, options.MaxSlotKeys) && store.MoveFile(shared, category, key) is { } data
+            ? MakerResponse.Bytes(data)
+            : MakerResponse.Error(MakerResponse.NoSuchFile, "no such file");
     }
 
-    private static bool Names(MakerRequest request, out string category, out string key, out MakerResponse? refusal)
+    // Only the categories the game saves under: no request makes folders of its own choosing.
+    private bool IsCategory(string category) =>
+        MakerNames.IsCategory(category) && !IsOwnFolder(category) && options.StorageCategories.Contains(category);
+
+    private bool Names(MakerRequest request, out string category, out string key, out MakerResponse? refusal)
     {
         category = request.QueryValue("category");
         key = request.QueryValue("file_name");
-        refusal = !MakerNames.IsCategory(category) || IsOwnFolder(category) ? MakerResponse.Error(400, "category not valid")
+        refusal = !IsCategory(category) ? MakerResponse.Error(400, "category not valid")
             : !MakerNames.IsPlain(key) ? MakerResponse.Error(400, "file_name not valid")
             : null;
         return refusal is null;

@@ -45,6 +45,9 @@ public sealed class AccountEndpointsTests : IDisposable
         Assert.Equal(32, session.Length);
 
         Assert.Equal(0, State(await Call("/Account/Session/Check", ("AccountId", "acc-1"), ("Session", session))));
+        // A bind check is the account's own business: it needs the account's session.
+        Assert.Equal(AccountState.SessionExpired, State(await Call("/Account/Google/CheckBind", ("UserId", "g-1"), ("AccountId", "acc-1"))));
+        _maker.UseSession(session);
         Assert.Equal(0, State(await Call("/Account/Google/CheckBind", ("UserId", "g-1"), ("AccountId", "acc-1"))));
         // A second sign-in issues a new session, and the one before stops working.
         var second = (string)(await Call("/Account/Google/Login", ("UserId", "g-1"), ("AccountId", "")))!["Session"]!;
@@ -66,7 +69,9 @@ public sealed class AccountEndpointsTests : IDisposable
     public async Task Bind_checks_tell_a_lost_binding_from_one_of_another_account()
     {
         await Bind("Google", "g-1", "acc-1");
+        await _maker.SignIn("acc-2");
         Assert.Equal(AccountState.Refused, State(await Call("/Account/Google/CheckBind", ("UserId", "g-1"), ("AccountId", "acc-2"))));
+        await _maker.SignIn("acc-1");
         Assert.Equal(AccountState.NotBound, State(await Call("/Account/Google/CheckBind", ("UserId", "g-9"), ("AccountId", "acc-1"))));
         Assert.Equal(AccountState.NotBound, State(await Call("/Account/FaceBook/CheckBind", ("UserId", "g-1"), ("AccountId", "acc-1"))));
     }
@@ -124,6 +129,31 @@ public sealed class AccountEndpointsTests : IDisposable
         var session = (string)(await Call("/Account/Google/Login", ("UserId", "g-1"), ("AccountId", "acc-1")))!["Session"]!;
         _maker.Restart();
         Assert.Equal(0, State(await Call("/Account/Session/Check", ("AccountId", "acc-1"), ("Session", session))));
+        _maker.UseSession(session);
         Assert.Equal(0, State(await Call("/Account/Google/CheckBind", ("UserId", "g-1"), ("AccountId", "acc-1"))));
+    }
+
+    [Fact]
+    public async Task One_address_makes_a_bounded_number_of_new_accounts_a_day_while_known_ones_renew()
+    {
+        using var maker = new LoopbackMaker(o => new MakerServiceOptions { Folder = o.Folder, Now = o.Now, MaxNewAccountsPerAddress = 3 });
+        string? Session(JsonObject? reply) => (int)reply!["State"]! == 0 ? (string?)reply["Session"] : null;
+        Task<JsonObject?> Reset(string account) => maker.Account("/Account/Session/Reset", new JsonObject { ["AccountId"] = account });
+
+        var first = Session(await Reset("acc-1"));
+        Assert.NotNull(first);
+        Assert.NotNull(Session(await Reset("acc-2")));
+        Assert.NotNull(Session(await Reset("acc-3")));
+        Assert.Null(Session(await Reset("acc-4")));
+        Assert.False(maker.Service.Store.Read(s => s.Accounts.ContainsKey("acc-4")));
+
+        // A known account renews with its session; a bind of a new one counts as a new account too.
+        maker.UseSession(first);
+        Assert.NotNull(Session(await Reset("acc-1")));
+        maker.UseSession(null);
+        Assert.Equal(AccountState.BindRefused, (int)(await maker.Account("/Account/Google/Bind", Request(("UserId", "g-9"), ("Name", "R"), ("AccountId", "acc-9"), ("DeviceId", "d"), ("Session", "nil"))))!["State"]!);
+
+        maker.Now = maker.Now.AddDays(1);
+        Assert.NotNull(Session(await Reset("acc-4")));
     }
 }

@@ -53,6 +53,28 @@ public sealed class AccountIsolationTests : IDisposable, IAsyncLifetime
     private int VictimBalance() => _maker.Service.Store.Read(s => s.Wallets.TryGetValue(Victim, out var w) ? w.Balance : 50);
 
     [Fact]
+    public async Task A_file_kept_in_the_shared_layout_goes_to_the_account_its_key_was_made_from_and_to_nobody_else()
+    {
+        var victimSlot = CloudFileKey.Of(CloudFileKey.OwnerId(Victim), CloudFileKey.PlayerDir, "Save3");
+        var shared = Path.Combine(_maker.Folder, "storage", "football", "storage");
+        Directory.CreateDirectory(shared);
+        await File.WriteAllTextAsync(Path.Combine(shared, victimSlot), "kept");
+        await File.WriteAllBytesAsync(Path.Combine(shared, Key), [9]);
+
+        // The other account asks first, for the victim's key and for a key made from no one's files.
+        var url = "/storage/load?category=football/storage&file_name=";
+        Assert.Equal(MakerResponse.NoSuchFile, (await _maker.Get(url + victimSlot)).Status);
+        Assert.Equal(MakerResponse.NoSuchFile, (await _maker.Get(url + Key)).Status);
+        Assert.True(File.Exists(Path.Combine(shared, victimSlot)));
+
+        await _maker.SignIn(Victim);
+        var (status, body) = await _maker.Get(url + victimSlot);
+        Assert.Equal((200, "kept"), (status, body));
+        Assert.False(File.Exists(Path.Combine(shared, victimSlot)));
+        Assert.True(File.Exists(Path.Combine(shared, Key)));
+    }
+
+    [Fact]
     public async Task Another_account_can_neither_read_nor_replace_the_victims_cloud_save()
     {
         // The key the victim's game would use is no key of the other account's files.
@@ -104,6 +126,11 @@ public sealed class AccountIsolationTests : IDisposable, IAsyncLifetime
         Assert.Equal(401, (await _maker.Get("/account/tick?accountId=" + Victim)).Status);
         Assert.Null(await _maker.Maker("/api/config/upload_log/complete", new JsonObject { ["account_id"] = Victim }));
         Assert.False(_maker.Service.Store.Read(s => s.Rankings.ContainsKey("global") || s.Ticks.ContainsKey(Victim)));
+
+        // Nor learn whether the maker asked for the victim's log, nor check the victim's bindings.
+        _maker.Service.RequestLogUpload(Victim);
+        Assert.Null(await _maker.Maker("/api/config/upload_log", new JsonObject { ["account_id"] = Victim }));
+        Assert.Equal(AccountState.SessionExpired, (int)(await _maker.Account("/Account/Google/CheckBind", AccountForm(("UserId", "g-v"), ("AccountId", Victim))))!["State"]!);
     }
 
     [Fact]

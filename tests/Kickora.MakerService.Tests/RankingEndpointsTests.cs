@@ -35,6 +35,36 @@ public sealed class RankingEndpointsTests : IDisposable
 
     private static IEnumerable<int> Roles(JsonObject? reply) => reply!["RankList"]!.AsArray().Select(e => (int)e!["RoleId"]!);
 
+    [Theory]
+    [InlineData(RankingEndpoints.MaxNameLength + 1, 1)]
+    [InlineData(1, RankingEndpoints.MaxIconLength + 1)]
+    public async Task A_name_or_picture_longer_than_a_ranking_keeps_is_refused(int nameLength, int iconLength)
+    {
+        await _maker.SignIn("a");
+        var reply = await _maker.Maker("/football/rank/global/Sync", new JsonObject
+        {
+            ["AccountId"] = "a", ["RoleId"] = 1, ["Nation"] = 7, ["Name"] = new string('n', nameLength), ["Icon"] = new string('3', iconLength),
+            ["ShootInCount"] = 1, ["AssistantCount"] = 0, ["ChampionCount"] = 0, ["Ver"] = 1, ["package_name"] = "p",
+        });
+        Assert.Equal(100, (int)reply!["State"]!);
+        Assert.Empty(Roles(await Get("global", "a", 1, nation: 0)));
+    }
+
+    [Fact]
+    public async Task A_figure_stops_at_its_most_and_the_entry_stays_as_it_was()
+    {
+        _maker.Service.Store.Update(state =>
+        {
+            state.Rankings["global"] = new Dictionary<string, MakerState.RankEntry>(StringComparer.Ordinal)
+            {
+                ["a/1"] = new() { AccountId = "a", RoleId = 1, Name = "Driver 1", Icon = "3", ShootInCount = RankingEndpoints.MaxTotal - 1, Sequence = 1 },
+            };
+            return (0, true);
+        });
+        Assert.Equal(100, (int)(await Sync("global", "a", 1, 7, goals: 2, assists: 0, titles: 0))!["State"]!);
+        Assert.Equal(RankingEndpoints.MaxTotal - 1, _maker.Service.Store.Read(s => s.Rankings["global"]["a/1"].ShootInCount));
+    }
+
     [Fact]
     public async Task The_global_ranking_orders_by_titles_goals_assists_and_adds_every_edition()
     {
@@ -68,6 +98,8 @@ public sealed class RankingEndpointsTests : IDisposable
     [Theory]
     [InlineData(-1, 0, 0)]
     [InlineData(0, 0, 2)]
+    [InlineData(int.MaxValue, 0, 0)]
+    [InlineData(0, RankingEndpoints.MaxPerSync + 1, 0)]
     public async Task Uploads_with_figures_out_of_range_change_nothing(int goals, int assists, int titles)
     {
         Assert.Equal(100, (int)(await Sync("global", "a", 1, 7, goals, assists, titles))!["State"]!);

@@ -131,4 +131,34 @@ public sealed class StorageEndpointsTests : IDisposable, IAsyncLifetime
         Assert.Equal(200, (await SaveOne(Key("1"))).Status);
         Assert.Equal(4, Directory.GetFiles(Path.Combine(small.Folder, "storage"), "*", SearchOption.AllDirectories).Length);
     }
+
+    [Theory]
+    [InlineData("made/up")]
+    [InlineData("football")]
+    [InlineData("football/storage2")]
+    public async Task Only_the_category_the_game_saves_under_is_taken(string category)
+    {
+        Assert.Equal(400, (await _maker.PostBytes($"/storage/save?category={category}&file_name={Key("x")}", [1])).Status);
+        Assert.Equal(400, (await _maker.PostBytes($"/storage/saveZip?category={category}", [1])).Status);
+        Assert.Equal(400, (await _maker.Get($"/storage/load?category={category}&file_name={Key("x")}")).Status);
+    }
+
+    [Fact]
+    public async Task An_account_stores_at_most_its_quota_of_bytes_and_may_still_replace_a_file_with_one_no_larger()
+    {
+        using var small = new LoopbackMaker(o => new MakerServiceOptions { Folder = o.Folder, Now = o.Now, MaxAccountBytes = 1000 });
+        await small.SignIn("abc1");
+        Task<(int Status, byte[] Body)> SaveOne(string key, int length) => small.PostBytes($"/storage/save?category={Category}&file_name={key}", new byte[length]);
+
+        Assert.Equal(200, (await SaveOne(Key("1"), 600)).Status);
+        Assert.Equal(200, (await SaveOne(Key("2"), 400)).Status);
+        Assert.Equal(507, (await SaveOne(Key("3"), 1)).Status);
+        Assert.Equal(507, (await SaveOne(Key("1"), 601)).Status);
+        Assert.Equal(200, (await SaveOne(Key("1"), 500)).Status);
+        Assert.Equal(200, (await SaveOne(Key("3"), 100)).Status);
+
+        // Another account has a quota of its own.
+        await small.SignIn("def2");
+        Assert.Equal(200, (await SaveOne(Key("1"), 900)).Status);
+    }
 }

@@ -74,6 +74,7 @@ public sealed class PlayDriver
     private IUIScreenController? _strategyStarted;
     private readonly PlayResultsSeen _resultsSeen;
     private readonly PlayClock _clock = new();
+    private readonly PlayTruth _truth;
 
     public PlayDriver(TourOptions options, string statePath)
     {
@@ -90,6 +91,7 @@ public sealed class PlayDriver
         _state.Write(statePath);
         _tracePath = Path.Combine(options.OutputFolder, $"start-{_state.Starts:00}.trace");
         _resultsSeen = new PlayResultsSeen(_state);
+        _truth = new PlayTruth(_state, Fail);
     }
 
     public SimulatedInput Input { get; } = new();
@@ -171,9 +173,13 @@ public sealed class PlayDriver
 
         long? date = CareerRunning ? GameTime.NowTime : null;
         _state.LastDate = date ?? _state.LastDate;
-        if (date is not null && _resultsSeen.Observe(screens, Where) is { } again)
+        if (date is not null)
         {
-            Fail(PlayState.NoResultAgain, again);
+            _truth.OnCareer(Where);
+            if (_resultsSeen.Observe(screens, Where) is { } again)
+            {
+                Fail(PlayState.NoResultAgain, again);
+            }
         }
 
         var busy = Busy(top);
@@ -236,6 +242,7 @@ public sealed class PlayDriver
         }
 
         Read(top);
+        _truth.Watch(top, Where);
         if (top is PostMatchWinnerUI && !_read.Contains(top))
         {
             // A round's results are read before the player leaves them.
@@ -513,6 +520,7 @@ public sealed class PlayDriver
             _checkedDate = now;
         }
 
+        _truth.OnHub(hub, Where);
         if (_state.OfferDate is null && User.Instance.MessageManager?.MessageList.Any(static m => m.GetMessageType() == MessageType.CONTRACT) == true)
         {
             _state.OfferDate = Date(now);
@@ -909,6 +917,7 @@ public sealed class PlayDriver
     /// <summary>Leaves the game as closing its window does; the road starts it again.</summary>
     private void Quit(string why)
     {
+        _truth.OnQuit(_frame is null ? null : Screens().OfType<MainUI>().FirstOrDefault());
         _state.QuitDate = CareerRunning ? GameTime.NowTime : _state.LastDate;
         _state.QuitScreen = (_top?.ScreenId ?? "no screen") + " (" + why + ")";
         if (_state.QuitDate is { } date && _state.StuckDate == date && why is "stuck" or "input blocked")

@@ -8,7 +8,7 @@ namespace Kickora.Tour;
 /// back key has been tried. Each start of the game reads it and writes it back after every step, so a
 /// game that ends by itself loses nothing of the road.
 /// </summary>
-public sealed class PlayState
+public sealed partial class PlayState
 {
     public const string GameOpens = "the game opens its window at every start";
     public const string SlotOnDisk = "the slot on disk matches the game (date, money, standings)";
@@ -24,7 +24,7 @@ public sealed class PlayState
     /// <summary>The checks in report order.</summary>
     public static IReadOnlyList<string> CheckNames { get; } =
         [GameOpens, SlotOnDisk, ContinuesAfterRestart, InputNeverBlocked, RoadGoesOn, EscapeAnswers, ResultsComeIn, StandingsAreSums, OfferInInbox,
-            NoResultAgain];
+            NoResultAgain, .. TruthCheckNames];
 
     private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
 

@@ -89,6 +89,16 @@ public sealed class Account : Singleton<Account>
         });
     }
 
+    /// <summary>Asks the wallet server for the balance again while it is unknown (a check failed earlier),
+    /// so a screen that shows prices gets a balance when it opens instead of staying dead for the run.</summary>
+    public void RecheckDiamond()
+    {
+        if (DiamondServiceManager.Instance is { HasWalletServer: true, BalanceKnown: false })
+        {
+            GetDiamond();
+        }
+    }
+
     // The balance lives on the wallet server: ask for it whenever one is configured, not only after
     // a recorded synchronisation (which nothing records), or the balance would stay 0.
     private void FetchFromWalletServer()

@@ -18,6 +18,9 @@ public abstract class HonorCheckerBase(WorldHonorConfig config) : IHonorChecker
     /// <summary>The preference key of the stored shortlist's driver ids, before the honour id.</summary>
     public const string PlayerKey = "_HonorPlayerKey_";
 
+    /// <summary>The preference key of whether the stored edition's notice named the user ("1") or not ("0").</summary>
+    public const string UserInKey = "_HonorUserInKey_";
+
     protected readonly WorldHonorConfig config = config;
 
     /// <summary>The computer drivers on the shortlist, by place; empty until first built.</summary>
@@ -39,19 +42,23 @@ public abstract class HonorCheckerBase(WorldHonorConfig config) : IHonorChecker
 
     public abstract void DoUserGetHonor();
 
-    /// <summary>Queues the notice panel with the shortlist's names.</summary>
+    /// <summary>Queues the notice panel with the shortlist's names, and keeps whether it named the user.</summary>
     public virtual void DoNotice()
     {
         var userIn = IsUserIn();
-        BattleResultUIManager.Instance.AddWorldHonorNotice(config.id, userIn, MakeNameList(userIn));
+        var names = MakeNameList(userIn);
+        Prefs.SetString(Key(UserInKey), userIn ? "1" : "0");
+        BattleResultUIManager.Instance.AddWorldHonorNotice(config.id, userIn, names);
     }
 
     /// <summary>Names the winner (the user when he is on the shortlist and wins, else a weighted draw
     /// among the computer drivers the notice named, the strongest of them when none has a weight), tells
-    /// the inbox and queues the reward panel.</summary>
+    /// the inbox and queues the reward panel with the names the notice showed. Whether the user is on the
+    /// shortlist is what the notice said: results between the two dates (a season best driver named at his
+    /// season's end) neither put him on a shortlist he was not shown on nor take him off it.</summary>
     public virtual void DoReward()
     {
-        var userIn = IsUserIn();
+        var userIn = NoticedUserIn(IsUserIn());
         int winner;
         if (userIn && IsUserGetReward())
         {
@@ -60,7 +67,7 @@ public abstract class HonorCheckerBase(WorldHonorConfig config) : IHonorChecker
         }
         else
         {
-            var shown = MakeNpcInList(userIn).Take(userIn ? 2 : 3).ToList();
+            var shown = Nominees(userIn);
             var bag = new XShakeBucket<int>();
             foreach (var npc in shown)
             {
@@ -77,14 +84,33 @@ public abstract class HonorCheckerBase(WorldHonorConfig config) : IHonorChecker
         }
 
         User.Instance.MessageManager?.AddMessage(new WorldHonorMessage(config.HonorId, winner));
-        BattleResultUIManager.Instance.AddWorldHonorReward(config.id, userIn, winner);
+        var nominees = Nominees(userIn).Select(static n => n.GetName()).ToList();
+        // Kept as decided, so a reward given again after a restart (the save was from before it) decides alike.
+        Prefs.SetString(Key(UserInKey), userIn ? "1" : "0");
+        if (userIn)
+        {
+            nominees.Add(MessageText.UserName());
+        }
+
+        BattleResultUIManager.Instance.AddWorldHonorReward(config.id, userIn, winner, nominees);
+    }
+
+    /// <summary>The computer drivers the notice names: two beside the user, else three, by place.</summary>
+    public List<HonorCheckerNpcPlayer> Nominees(bool userIn) => MakeNpcInList(userIn).Take(userIn ? 2 : 3).ToList();
+
+    /// <summary>Whether this edition's notice named the user, as kept with its shortlist; <paramref name="now"/>
+    /// when no notice of this edition was kept (the career was entered after the notice date).</summary>
+    public bool NoticedUserIn(bool now)
+    {
+        var kept = Prefs.GetString(Key(UserInKey), string.Empty);
+        return Prefs.GetString(Key(TypeKey), string.Empty) == config.YearTitle && kept is "1" or "0" ? kept == "1" : now;
     }
 
     /// <summary>The names of the shortlist: two computer drivers and the user at a random place, or
     /// three computer drivers.</summary>
     public List<string> MakeNameList(bool userIn)
     {
-        var names = MakeNpcInList(userIn).Take(userIn ? 2 : 3).Select(static n => n.GetName()).ToList();
+        var names = Nominees(userIn).Select(static n => n.GetName()).ToList();
         if (userIn)
         {
             names.Insert(Math.Min(XShake.GetPointBetween(0, 2), names.Count), MessageText.UserName());

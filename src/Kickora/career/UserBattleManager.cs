@@ -145,7 +145,7 @@ public sealed partial class UserBattleManager
     /// <summary>
     /// The form after a stage, by the first rule that holds: a win +20, a podium +10, a rating above
     /// 6 +8, pole +10, a start in the first nine +3, a top-ten finish from the first fifteen no
-    /// change, else −20; it never goes below 0.
+    /// change, else −20; it stays between 0 and <see cref="UserModel.PerformanceMax"/>.
     /// </summary>
     public static void CalculateStatus(RacingBattlePlayer? player)
     {
@@ -186,7 +186,7 @@ public sealed partial class UserBattleManager
             change = -20;
         }
 
-        model.Performance = Math.Max(model.Performance + change, 0);
+        model.Performance += change;
     }
 
     /// <summary>The race's history entry, at the front; the oldest beyond 100 go.</summary>

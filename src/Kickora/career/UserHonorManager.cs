@@ -55,9 +55,17 @@ public sealed class UserHonorManager
     public int GetGainCount() => GetAllHonor().Count(CheckGain);
 
     /// <summary>Announces a newly won honour: the red point, then the honour panel after the step
-    /// (an honour won twice in a step is shown twice).</summary>
+    /// (an honour won twice in a step is shown twice). An honour whose condition does not hold yet is not
+    /// announced: a drivers' title in a series names that series' "ace" honour too, whose condition is a
+    /// number of race wins there, and the panel must not give (and pay for) what the honours tab shows unwon.
+    /// The callers count what they are announcing before they announce it.</summary>
     public void AddHonor(int honorId)
     {
+        if (ConfigManger.Instance.GetTable<HonorConfigTable>()?.GetConfigByID(honorId) is { } row && !CheckGain(row))
+        {
+            return;
+        }
+
         ChangeRedPointNotice(true);
         BattleResultUIManager.Instance.AddHonorUI(honorId);
     }

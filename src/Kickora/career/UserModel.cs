@@ -93,8 +93,19 @@ public sealed partial class UserModel : IPlayer
     /// <summary>The weekly salary of the current contract; 0 without a team.</summary>
     public int Salary { get; set; }
 
-    /// <summary>The form.</summary>
-    public int Performance { get; set; } = 80;
+    /// <summary>The top of the form scale: the best band starts here, so form above it would buy nothing.</summary>
+    public const int PerformanceMax = 100;
+
+    private int _performance = 80;
+
+    /// <summary>The form, 0 to <see cref="PerformanceMax"/>. Race results move it by steps; without a top it
+    /// would climb for good after a run of wins (and read as a number no band or refill means), so it is
+    /// held at the top, and a value read from an older save above it comes back at the top.</summary>
+    public int Performance
+    {
+        get => _performance;
+        set => _performance = Math.Clamp(value, 0, PerformanceMax);
+    }
 
     /// <summary>The treatment chosen for the current injury (<see cref="TreatmentType"/>; 0 none).</summary>
     public int TreatedType { get; set; }

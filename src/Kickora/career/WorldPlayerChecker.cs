@@ -48,15 +48,17 @@ public sealed class WorldPlayerChecker(WorldHonorConfig config) : HonorCheckerBa
         return XShake.PercentageResult(a * 10);
     }
 
-    /// <summary>The honour, one more award, then the award achievements.</summary>
+    /// <summary>One more award, the honour, then the award achievements.</summary>
     public override void DoUserGetHonor()
     {
         var user = User.Instance;
-        user.HonorManager?.AddHonor(HonorId.WORLD_PLAYER);
+        // Counted before it is announced: the honour is given only while its condition holds.
         if (user.StatisticsManager is { } statistics)
         {
             statistics.WorldPlayer++;
         }
+
+        user.HonorManager?.AddHonor(HonorId.WORLD_PLAYER);
 
         AchievementManager.Instance.Check((int)AchievementConst.AchievementId.WorldPlayerInLife);
         AchievementManager.Instance.Check((int)AchievementConst.AchievementId.WorldPlayerBeforeAge);

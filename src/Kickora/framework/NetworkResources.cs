@@ -6,9 +6,9 @@ namespace Kelmo;
 /// <summary>
 /// Pictures, sprites, sound clips and asset bundles downloaded by address, kept for the whole run under
 /// their address. A failed download, or one that is not of the kind asked for, gives none and is not
-/// kept, so a later load tries again; two loads of one address before the first completes both
-/// download. An address is kept as one kind: asking for it as another kind gives none. At most
-/// <see cref="MaxKept"/> downloads are kept; past it the oldest is forgotten.
+/// kept, so a later load tries again; a load of an address already on its way waits for that download
+/// instead of starting another. An address is kept as one kind: asking for it as another kind gives none.
+/// At most <see cref="MaxKept"/> downloads are kept; past it the oldest is forgotten.
 /// </summary>
 public static class NetworkResources
 {
@@ -51,6 +51,7 @@ public static class NetworkResources
     {
         buffer.Clear();
         Kept.Clear();
+        OnTheirWay.Clear();
     }
 
     private static System.Threading.Tasks.Task<T?> Load<T>(string? uri, Func<string, byte[], T?> make, int maxBytes = HttpService.MaxReplyBytes)
@@ -73,10 +74,17 @@ public static class NetworkResources
             return System.Threading.Tasks.Task.FromResult<T?>(null);
         }
 
-        var result = new TaskCompletionSource<T?>();
+        if (OnTheirWay.TryGetValue(uri, out var coming))
+        {
+            return Arrived<T>(coming);
+        }
+
+        var result = new TaskCompletionSource<object?>();
         var http = HttpService.Instance ?? throw new InvalidOperationException("HttpService is not in the scene");
+        OnTheirWay[uri] = result.Task;
         http.AsyncDownload(uri, bytes =>
         {
+            OnTheirWay.Remove(uri);
             var made = bytes is null ? null : make(uri, bytes);
             if (made is not null)
             {
@@ -85,8 +93,14 @@ public static class NetworkResources
 
             result.TrySetResult(made);
         }, DownloadTimeoutSeconds, maxBytes);
-        return result.Task;
+        return Arrived<T>(result.Task);
     }
+
+    // Downloads on their way, by address (main thread only, as the kept ones).
+    private static readonly Dictionary<string, System.Threading.Tasks.Task<object?>> OnTheirWay = new(StringComparer.Ordinal);
+
+    private static async System.Threading.Tasks.Task<T?> Arrived<T>(System.Threading.Tasks.Task<object?> download)
+        where T : class => await download as T;
 
     private static void Keep(string uri, object made)
     {

@@ -41,10 +41,8 @@ public static class CloudStorage
     public static string LoadUrl(string fileKey) => ServerUrl + LoadPath + "?category=" + Category + "&file_name=" + fileKey;
 
     /// <summary>The owner id as keys use it: every character that is neither a letter nor a digit removed.</summary>
-    public static string OwnerId(string? accountId) =>
-        string.Concat((accountId ?? string.Empty).Where(char.IsLetterOrDigit));
+    public static string OwnerId(string? accountId) => CloudFileKey.OwnerId(accountId);
 
     /// <summary>The cloud key of a save file: MD5 hex of owner id + folder + file name (no extension).</summary>
-    public static string FileKey(string ownerId, string dir, string fileName) =>
-        CodecUtils.Hex(CodecUtils.Md5(Encoding.UTF8.GetBytes(ownerId + dir + fileName)));
+    public static string FileKey(string ownerId, string dir, string fileName) => CloudFileKey.Of(ownerId, dir, fileName);
 }

@@ -41,6 +41,15 @@ public sealed class IAPManager : PersistentSingleton<IAPManager>
     public void Buy(IAPOperation operation, int cost, Action? successCallback = null, Action? failedCallback = null)
     {
         var wallet = DiamondServiceManager.Instance;
+        if (wallet is { BalanceKnown: false })
+        {
+            // Not "too few diamonds": the balance is not known, so it is asked for again and the player told why.
+            ErrorTips.Show(Lang.Get(LangID.BalanceUnchecked));
+            wallet.Get(static _ => { });
+            failedCallback?.Invoke();
+            return;
+        }
+
         if (wallet is null || wallet.Diamond < cost)
         {
             ErrorTips.DiamondNotEnoughError();
@@ -111,9 +120,9 @@ public sealed class IAPManager : PersistentSingleton<IAPManager>
         delayCoroutine?.Stop();
         delayCoroutine = null;
         Screens.Close(ScreenIds.NetworkDelayUI);
-        EngineLog.Info("Diamond Service Error: " + error + "  " + returnedId);
         if (error != 0)
         {
+            EngineLog.Info("Diamond Service Error: " + error + "  " + returnedId);
             if (error == (int)DiamondServiceManager.Error.NoEnougnDiamond)
             {
                 ErrorTips.DiamondNotEnoughError();

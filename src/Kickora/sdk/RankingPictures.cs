@@ -4,7 +4,8 @@ namespace Kelmo.SDK;
 
 /// <summary>
 /// Which drivers' pictures named by ranking replies the game downloads, and how big they may be:
-/// http or https addresses of the ranking server's own host, or of a host the environment lists;
+/// http or https addresses of the ranking server itself (its scheme, host and port), or of a host the
+/// environment lists (as a host on its scheme's usual port, or as a whole "scheme://host:port");
 /// never a loopback, private or link-local address unless the ranking server is one itself, neither
 /// written out nor as what a host name resolves to.
 /// </summary>
@@ -59,11 +60,10 @@ public static class RankingPictures
         }
 
         var rankHost = RankHost();
-        var allowed = (Environment.GetValue(HostsKey, string.Empty) ?? string.Empty)
-            .Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
-            .Append(rankHost)
-            .Where(h => !string.IsNullOrEmpty(h));
-        if (!allowed.Contains(uri.IdnHost, StringComparer.OrdinalIgnoreCase))
+        var listed = (Environment.GetValue(HostsKey, string.Empty) ?? string.Empty)
+            .Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        var rank = Uri.TryCreate(MakerServers.RankServer, UriKind.Absolute, out var rankUri) ? rankUri : null;
+        if (!SameServer(uri, rank) && !listed.Any(entry => IsListed(uri, entry)))
         {
             return false;
         }
@@ -71,6 +71,17 @@ public static class RankingPictures
         // An inner-network address only when the ranking server itself is on one (a test or local server).
         return !IsInner(uri.IdnHost) || (rankHost is not null && string.Equals(uri.IdnHost, rankHost, StringComparison.OrdinalIgnoreCase) && IsInner(rankHost));
     }
+
+    // The same scheme, host and port: another port of the same host is another server.
+    private static bool SameServer(Uri uri, Uri? server) =>
+        server is not null && uri.Scheme == server.Scheme && uri.Port == server.Port
+            && string.Equals(uri.IdnHost, server.IdnHost, StringComparison.OrdinalIgnoreCase);
+
+    // A listed entry: a whole address names its server; a bare host name that host on its scheme's usual port.
+    private static bool IsListed(Uri uri, string entry) =>
+        entry.Contains("://", StringComparison.Ordinal)
+            ? Uri.TryCreate(entry, UriKind.Absolute, out var server) && SameServer(uri, server)
+            : uri.IsDefaultPort && string.Equals(uri.IdnHost, entry, StringComparison.OrdinalIgnoreCase);
 
     /// <summary>Whether the host is a loopback, private, link-local or unspecified address (or "localhost").</summary>
     public static bool IsInner(string host)

@@ -65,8 +65,17 @@ public sealed class SDKConfigUploadLog : Task
                 Index = index;
                 EngineLog.Info("Upload Index: " + index);
             }
+            else if (++_unanswered < MaxAsks)
+            {
+                // The index is the account's own: it answers once the account has its session.
+                DelayTaskService.Instance?.Run(RetrySeconds, GetUploadConfig);
+            }
         });
     }
+
+    // How often the index is asked for before the step gives up for this run.
+    private const int MaxAsks = 3;
+    private int _unanswered;
 
     private static JsonObject Body(string? accountId) => new()
     {

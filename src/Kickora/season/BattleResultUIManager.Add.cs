@@ -75,8 +75,10 @@ public sealed partial class BattleResultUIManager
     public void AddWorldHonorNotice(int configID, bool userIn, List<string> list) =>
         _worldHonorList.Add(Item(ScreenIds.WorldHonorNoticeUI, new WorldHonorNoticeProperties(configID, userIn, list)));
 
-    public void AddWorldHonorReward(int configID, bool userIn, int playerId) =>
-        _worldHonorList.Add(Item(ScreenIds.WorldHonorRewardUI, new WorldHonorRewardProperties(configID, userIn, playerId)));
+    /// <summary>The ceremony of an award; <paramref name="nominees"/> are the names its roll runs through (the
+    /// shortlist the winner came from).</summary>
+    public void AddWorldHonorReward(int configID, bool userIn, int playerId, IReadOnlyList<string>? nominees = null) =>
+        _worldHonorList.Add(Item(ScreenIds.WorldHonorRewardUI, new WorldHonorRewardProperties(configID, userIn, playerId, nominees)));
 
     /// <summary>An honour for the one honours panel of the step; a repeated id is listed twice.</summary>
     public void AddHonorUI(int type) => _honorList.Add(type);

@@ -111,9 +111,10 @@ public sealed partial class Season
             return;
         }
 
+        // The title is counted first: the honours announced for it are given only while their condition holds.
+        user.StatisticsManager?.AddWDC(Lid, 1);
         GiveLeagueHonour([4, 5, 6, 7]);
         GiveLeagueHonour([9, 10, 11, 12]);
-        user.StatisticsManager?.AddWDC(Lid, 1);
         AchievementManager.Instance.Check((int)AchievementConst.AchievementId.NormalLeagueChampion);
         var titles = user.StatisticsManager?.WDCChampion.GetValueOrDefault(TitleHonourLeagueId) ?? 0;
         if (TitleHonour(titles) is { } honour)

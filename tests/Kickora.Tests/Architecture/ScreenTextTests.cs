@@ -36,6 +36,7 @@ public sealed partial class ScreenTextTests
         ["VideoImage"] = "the name of a badge object",
         ["Ranking requested: "] = "a log message",
         ["微信头像获取失败 uri = "] = "a log message",
+        ["Ranking picture not fetched: the address is not the ranking server's: "] = "a log message",
         ["文本中包含除数字外的其他字符，动效播放失败\\n"] = "the message of the error it raises",
     };
 

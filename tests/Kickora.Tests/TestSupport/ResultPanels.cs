@@ -17,7 +17,7 @@ public static class ResultPanels
         SeasonEndLeagueRankProperties p => [(item.ScreenId, [p.LeagueId])],
         SeasonEndProperties p => [(item.ScreenId, [p.Type, p.BeginYear])],
         WorldHonorNoticeProperties p => [(item.ScreenId, [p.ConfigId, p.UserIn, p.NameList])],
-        WorldHonorRewardProperties p => [(item.ScreenId, [p.ConfigId, p.UserIn, p.PlayerId])],
+        WorldHonorRewardProperties p => [(item.ScreenId, [p.ConfigId, p.UserIn, p.PlayerId, p.Nominees])],
         null => [(item.ScreenId, [])],
         var other => [(item.ScreenId, [other])],
     };

@@ -16,7 +16,10 @@ public class UserBattleManagerTests
     [InlineData(8, 5.0f, 12, 80, 80)]
     [InlineData(12, 5.0f, 12, 80, 60)]
     [InlineData(12, 5.0f, 16, 10, 0)]
-    public void The_form_follows_the_first_rule_the_stage_meets_and_never_goes_below_zero(int final, float rating, int start, int before, int after)
+    [InlineData(1, 5.0f, 12, 95, 100)]
+    [InlineData(1, 5.0f, 12, 100, 100)]
+    [InlineData(12, 5.0f, 12, 100, 80)]
+    public void The_form_follows_the_first_rule_the_stage_meets_and_stays_between_zero_and_the_top(int final, float rating, int start, int before, int after)
     {
         using var world = new CareerWorld();
         var user = world.NewDriver();

@@ -51,12 +51,27 @@ public class UserHonorManagerTests
     }
 
     [Fact]
+    public void An_honour_whose_condition_does_not_hold_is_not_announced()
+    {
+        using var world = new CareerWorld();
+        var honours = Honours(world, "9,3007,10,1014\n");
+        BattleResultUIManager.Instance.Clear();
+        User.Instance.StatisticsManager!.AddGrandPrixChampion(1014, 3);
+
+        honours.AddHonor(HonorId.F4_FULL);
+
+        Assert.DoesNotContain(BattleResultUIManager.Instance.Requests(), static r => r.ScreenId == ScreenIds.HonorGetUI);
+        Assert.False(honours.RedPointNotice);
+    }
+
+    [Fact]
     public void An_honour_won_twice_in_a_step_is_queued_twice_and_lights_the_red_point_once()
     {
         using var world = new CareerWorld();
         var honours = Honours(world, "2,1,1,0\n");
         BattleResultUIManager.Instance.Clear();
         world.Listen(EventNames.MainUIRedPoint);
+        User.Instance.StatisticsManager!.Mvp = 2;
 
         honours.AddHonor(HonorId.MVP);
         honours.AddHonor(HonorId.MVP);

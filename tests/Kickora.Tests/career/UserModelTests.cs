@@ -110,6 +110,19 @@ public class UserModelTests
         Assert.Equal((band, factor), (driver.PerformanceStatus, driver.GetPerformanceDiscount()));
     }
 
+    [Theory]
+    [InlineData(352, 100)]
+    [InlineData(-3, 0)]
+    [InlineData(75, 75)]
+    public void Form_read_from_an_older_save_comes_back_on_the_scale(int saved, int read)
+    {
+        var driver = new UserModel();
+
+        driver.LoadData(new UserSaveData { Performance = saved });
+
+        Assert.Equal(read, driver.Performance);
+    }
+
     [Fact]
     public void Attributes_sum_the_abilities_times_the_age_form_and_role_factors()
     {

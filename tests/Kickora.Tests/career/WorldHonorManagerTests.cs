@@ -159,6 +159,39 @@ public class WorldHonorManagerTests
         }
     }
 
+    /// <summary>The notice is shown on 1 December and the award on the 20th: a season best driver named at his
+    /// season's end in between is not put on a shortlist he was not shown on, nor taken off one.</summary>
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(false, 2)]
+    [InlineData(true, 3)]
+    [InlineData(true, 4)]
+    public void The_award_goes_to_a_nominee_the_notice_showed_whatever_changed_before_it_and_across_a_restart(bool namedAtNotice, int seed)
+    {
+        using var world = new AwardWorld();
+        using var random = new SeededRandom(seed);
+        if (namedAtNotice)
+        {
+            world.UserIsSeasonBest();
+        }
+
+        world.Checker.DoNotice();
+        var shown = (List<string>)world.Panels[0].Args[2]!;
+        LeagueManager.Instance.GetLeague(1011)!.MvpPlayerId = namedAtNotice ? 0 : world.User.GetID();
+        WorldHonorManager.Instance.LoadConfig();
+
+        for (var i = 0; i < 10; i++)
+        {
+            world.Checker.DoReward();
+            var reward = world.Panels[^1].Args;
+            var winner = MessageText.DriverName((int)reward[2]!);
+            Assert.Equal(namedAtNotice, (bool)reward[1]!);
+            Assert.Contains(winner, shown);
+            Assert.Equal(shown.Order(), ((IReadOnlyList<string>)reward[3]!).Order());
+            Assert.Equal("Well done " + winner, world.User.MessageManager!.WorldMessageList.OfType<WorldHonorMessage>().Last().GetContent());
+        }
+    }
+
     [Fact]
     public void After_a_restart_the_edition_keeps_its_shortlist_but_another_career_draws_its_own()
     {

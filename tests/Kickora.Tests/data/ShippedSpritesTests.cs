@@ -78,5 +78,35 @@ public sealed class ShippedSpritesTests
         Assert.DoesNotContain(named, p => !Listed.Value.Contains(p) || !File.Exists(PngOf(p)));
     }
 
+    /// <summary>The hub and the strategy screen show the form band by its picture: band 1 (form of 100) is the best.</summary>
+    [Theory]
+    [InlineData(1, true, true)]
+    [InlineData(2, true, true)]
+    [InlineData(5, false, false)]
+    [InlineData(6, false, false)]
+    public void The_form_pictures_read_from_green_and_up_for_the_best_band_to_red_and_down_for_the_worst(int band, bool green, bool up)
+    {
+        var picture = Desktop.PngPixels.Read(File.ReadAllBytes(PngOf("Sprites/Race/img0000" + (band + 1).ToString(CultureInfo.InvariantCulture))));
+        var size = picture.Width;
+        // The disc just inside its rim, clear of the arrow.
+        var (r, g, _) = picture.At(size / 2, size / 10);
+        var white = new int[2];
+        for (var y = 0; y < size; y++)
+        {
+            for (var x = 0; x < size; x++)
+            {
+                var (pr, pg, pb) = picture.At(x, y);
+                if (pr > 230 && pg > 230 && pb > 230)
+                {
+                    white[y < size / 2 ? 0 : 1]++;
+                }
+            }
+        }
+
+        Assert.Equal(green, g > r);
+        // The arrow's head is the wider end: it lies in the half the arrow points to.
+        Assert.Equal(up, white[0] > white[1]);
+    }
+
     private static string PngOf(string path) => Path.Combine(ShippedData.AssetsFolder, "sprites", path["Sprites/".Length..] + ".png");
 }

@@ -86,6 +86,22 @@ public class NetworkResourcesTests : IDisposable
         Assert.Single(server.Requests);
     }
 
+    [Fact]
+    public void Two_loads_of_one_address_before_the_first_arrives_share_one_download()
+    {
+        using var server = new LoopbackServer(context => context.Response.Body.WriteAsync(Png).AsTask());
+        using var world = new FrameworkWorld();
+        var address = server.BaseUrl + "/pictures/rosa.png";
+
+        var first = NetworkResources.LoadSprite(address);
+        var second = NetworkResources.LoadSprite(address);
+        Assert.True(world.PumpUntil(() => first.IsCompleted && second.IsCompleted));
+
+        Assert.NotNull(FrameworkWorld.ResultOf(first));
+        Assert.Same(FrameworkWorld.ResultOf(first), FrameworkWorld.ResultOf(second));
+        Assert.Single(server.Requests);
+    }
+
     [Theory]
     [InlineData("texture")]
     [InlineData("sprite")]

@@ -41,6 +41,16 @@ public sealed class CloudTransferTests : IDisposable
     }
 
     [Fact]
+    public void The_server_knows_the_names_the_save_files_are_kept_under()
+    {
+        Assert.Equal(
+            (RecordManager.configPath, RecordManager.achievementPath, RecordManager.PlayerDir, RecordManager.PlayerMiniRecordsFile, RecordManager.RecordFilePrefix),
+            (CloudFileKey.ConfigFile, CloudFileKey.AchievementFile, CloudFileKey.PlayerDir, CloudFileKey.MiniRecordsFile, CloudFileKey.SlotFilePrefix));
+        Assert.True(CloudFileKey.IsOwnersKey(Key("Player", "Save7"), Owner, 10));
+        Assert.False(CloudFileKey.IsOwnersKey(Key("Player", "Save7"), "acct-2", 10));
+    }
+
+    [Fact]
     public void The_cloud_configuration_is_taken_and_written_locally_only_while_the_local_file_is_missing()
     {
         var cloud = RecordLogic.Encode(new SaveConfig { recordIndex = 7, records = [7], lastPlayed = 7 });

@@ -60,6 +60,31 @@ public sealed class IAPManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_price_pressed_while_the_balance_is_unknown_says_so_and_asks_for_the_balance_again()
+    {
+        var tips = new List<string>();
+        EventManager.Instance!.Register(EventNames.UIOpenPanel, args =>
+        {
+            if ((string)args[0] == ScreenIds.TipsUI)
+            {
+                tips.Add(args[1]?.ToString() ?? string.Empty);
+            }
+        });
+        _server.Tamper = reply => reply["state"] = 500;
+        FetchBalance();
+        Assert.False(DiamondServiceManager.Instance!.BalanceKnown);
+        _server.Tamper = null;
+
+        Assert.False(Buy(IAPOperation.TREATMENT, 21));
+
+        Assert.Empty(CostIds());
+        Assert.True(_world.PumpUntil(() => DiamondServiceManager.Instance.BalanceKnown));
+        Assert.Equal(100, DiamondServiceManager.Instance.Diamond);
+        Assert.Contains(tips, t => t.Contains(Lang.Get(LangID.BalanceUnchecked), StringComparison.Ordinal));
+        Assert.True(Buy(IAPOperation.TREATMENT, 21));
+    }
+
+    [Fact]
     public void A_spend_sends_an_id_of_its_kind_and_takes_the_servers_balance()
     {
         FetchBalance();

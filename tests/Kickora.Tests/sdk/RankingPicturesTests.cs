@@ -16,7 +16,12 @@ public sealed class RankingPicturesTests : IDisposable
 
     [Theory]
     [InlineData("https://rank.example", "", "https://rank.example/p/1.png", true)]
-    [InlineData("https://rank.example", "", "http://rank.example/p/1.png", true)]
+    [InlineData("https://rank.example", "", "http://rank.example/p/1.png", false)]
+    [InlineData("https://rank.example", "", "https://rank.example:8443/p/1.png", false)]
+    [InlineData("http://127.0.0.1:5080", "", "http://127.0.0.1:22/1.png", false)]
+    [InlineData("https://rank.example", "pictures.example", "https://pictures.example:8080/1.png", false)]
+    [InlineData("https://rank.example", "https://pictures.example:8443", "https://pictures.example:8443/1.png", true)]
+    [InlineData("https://rank.example", "https://pictures.example:8443", "https://pictures.example/1.png", false)]
     [InlineData("https://rank.example", "", "https://pictures.example/1.png", false)]
     [InlineData("https://rank.example", "pictures.example, cdn.example", "https://pictures.example/1.png", true)]
     [InlineData("https://rank.example", "", "file:///etc/passwd", false)]

@@ -126,6 +126,26 @@ public sealed class SeasonStandingsTests
         Assert.Equal([RaceWorld.LeagueId], Requests(ScreenIds.RacerRankUI));
     }
 
+    [Theory]
+    [InlineData(3, new[] { 4 })]
+    [InlineData(9, new[] { 4 })]
+    [InlineData(10, new[] { 4, 9 })]
+    public void A_drivers_title_gives_the_series_ace_honour_only_once_the_driver_has_its_race_wins_there(int wins, int[] honours)
+    {
+        using var world = new RaceWorld();
+        // The title honour asks for one drivers' title in the series, the ace honour for ten race wins there.
+        using var assets = new TableAssetsKeeping();
+        assets.Csv<HonorConfigTable>("cfg_honor", "id,ConditionType,ConditionCount,Param\n"
+            + $"4,{HonorConditionType.RACE_YEAR_CHAMPION},1,{RaceWorld.LeagueId}\n9,{HonorConditionType.GRANDPRIX_CHAMPION},10,{RaceWorld.LeagueId}\n");
+        User.Instance.StatisticsManager!.AddGrandPrixChampion(RaceWorld.LeagueId, wins);
+        world.League.AddStatistics(StatisticsType.MatchPoint, world.Season.Id, RaceWorld.FirstClubId, RaceWorld.UserId, 25);
+
+        world.Season.SelectRacerChampion();
+
+        Assert.Equal(honours, Requests(ScreenIds.HonorGetUI));
+        Assert.Equal(honours, User.Instance.HonorManager!.GetAllHonor().Where(User.Instance.HonorManager.CheckGain).Select(static h => h.id));
+    }
+
     [Fact]
     public void A_user_second_in_the_drivers_table_gets_thirty_licence_points_and_no_title()
     {

@@ -40,18 +40,19 @@ public static class RaceArt
         }
     }
 
-    /// <summary>The driver's form band, 1 (poor) to 6 (outstanding): an arrow from red down to green up.</summary>
+    /// <summary>The driver's form band as the game numbers it, 1 (form of 100, the best) to 6 (below 20, the worst):
+    /// an arrow from green straight up down to red straight down.</summary>
     public static void Form(SKCanvas c, int band, int size)
     {
         c.Scale(size / 96f);
-        SKColor[] colors = [Hex(0xE0303E), Hex(0xF0724B), Hex(0xF5B82E), Hex(0xB5D33A), Hex(0x4CC76A), Hex(0x2FC7A0)];
+        SKColor[] colors = [Hex(0x2FC7A0), Hex(0x4CC76A), Hex(0xB5D33A), Hex(0xF5B82E), Hex(0xF0724B), Hex(0xE0303E)];
         var color = colors[band - 1];
         using (var disc = Fill(color))
         {
             c.DrawCircle(48, 48, 44, disc);
         }
 
-        var angle = 90 - (band - 1) * 36f; // 90 = pointing down, -90 = up
+        var angle = -90 + (band - 1) * 36f; // -90 = pointing up, 90 = down
         c.Save();
         c.RotateDegrees(angle, 48, 48);
         Glyphs.Draw(c, Glyph.ArrowRight, new SKRect(20, 20, 76, 76), SKColors.White);

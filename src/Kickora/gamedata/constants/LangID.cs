@@ -471,6 +471,12 @@ public enum LangID
     BalanceUnchecked = 5211,
     CloudCareerDamaged = 5230,
     CloudCareerNewer = 5231,
+    LadderOffersWaiting = 5240,
+    LadderAskForTransfer = 5241,
+    LadderLicenceAllows = 5242,
+    LadderUpgradeDue = 5243,
+    LadderPointsNeeded = 5244,
+    LadderTitle = 5245,
     ErrorNetWork = 5250,
 
     // Tutorial, retirement, evaluation and versus texts (9000 to 9999)
@@ -1143,4 +1149,7 @@ public enum LangID
     SponsorBonus = 6559,
     RetireAndRestart = 6560,
     RecruitCall = 6561,
+    FinalStanding = 6900,
+    LastSeasonStanding = 6901,
+    StaminaShare = 6902,
 }

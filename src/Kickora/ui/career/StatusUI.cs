@@ -12,4 +12,11 @@ public sealed class StatusUI : ConditionRecoveryPanel
     protected override string PriceText => "-" + Price.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     protected override Condition Kind => Condition.Form;
+
+    /// <summary>Why the form recovery waits, in the player's words (his form, and that it opens below 40); none
+    /// while it is offered. The screens whose button opens it show this instead of doing nothing.</summary>
+    public static string? WaitsBecause() =>
+        User.Instance.CanRecoverForm()
+            ? null
+            : MessageText.Replace(Lang.Get(LangID.FormRecoveryLocked), "{Form}", DisplayText.Count(User.Instance.Model?.Performance ?? 0));
 }

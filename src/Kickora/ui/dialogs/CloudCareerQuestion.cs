@@ -38,6 +38,8 @@ public static class CloudCareerQuestion
             return GlobalRecordRetry.PlayOffline(failure);
         }
 
+        // The question is what the player waits on now: a busy cover left from the sign-in would sit over it.
+        Screens.Close(ScreenIds.NetworkDelayUI);
         var answer = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
         Screens.Open(ScreenIds.SecondaryConfirmationUI, Properties(() => answer.TrySetResult(true), () => answer.TrySetResult(false), failure));
         return answer.Task;

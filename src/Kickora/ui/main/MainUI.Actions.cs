@@ -196,10 +196,10 @@ public sealed partial class MainUI
 
     private void OnStatus()
     {
-        if (!User.Instance.CanRecoverForm())
+        if (StatusUI.WaitsBecause() is { } why)
         {
             // Recovery waits until form drops below 40; the player is told why nothing opens.
-            ErrorTips.Show(MessageText.Replace(Lang.Get(LangID.FormRecoveryLocked), "{Form}", User.Instance.Status.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            ErrorTips.Show(why);
             return;
         }
 

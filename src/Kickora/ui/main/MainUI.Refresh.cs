@@ -46,6 +46,9 @@ public sealed partial class MainUI
         Bind(EventNames.HP, RefreshHp);
         Bind([EventNames.TimeChange, EventNames.Injury], RefreshInjury);
         Bind([EventNames.TimeChange, EventNames.STATUS], RefreshStatus);
+        // The hub stays up under the result panels: experience spent there, or given by a panel of the chain,
+        // changes the ability total without a change of date.
+        Bind([EventNames.TimeChange, EventNames.STATUS, EventNames.AddAbility, EventNames.EntermainUI], RefreshAbilities);
         On(EventNames.TimeChange, () =>
         {
             DrawPolygonSoon();
@@ -147,8 +150,9 @@ public sealed partial class MainUI
         var band = model?.PerformanceStatus ?? 0;
         StatusImg.SpritePath = band >= 1 && band <= status.Count ? "Sprites/Race/" + status[band - 1] : null;
         StatusImg.Object.SetActive(StatusImg.SpritePath is not null);
-        abilities.Value = (Player.AbilityManager?.GetTotalAbilityLevel() ?? 0).ToString(CultureInfo.InvariantCulture);
     }
+
+    private void RefreshAbilities() => abilities.Value = (Player.AbilityManager?.GetTotalAbilityLevel() ?? 0).ToString(CultureInfo.InvariantCulture);
 
     private void RefreshMessages()
     {

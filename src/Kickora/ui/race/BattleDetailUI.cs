@@ -12,7 +12,7 @@ namespace Kickora;
 /// pit stops and the penalties), the user's own figures, the prestige that scales his experience, and the
 /// experience gained counted up, or why he did not drive. Closing it asks the result queue for the next screen.
 /// </summary>
-public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
+public sealed partial class BattleDetailUI : APanelController<BattleDetailProperties>
 {
     /// <summary>The bench reasons of drivers knocked out of qualifying.</summary>
     public static string OutInQ1 => Lang.Get(LangID.YouWereEliminatedInThe);
@@ -199,12 +199,14 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
         closeBtn = Design.PrimaryButton(page.Foot, "", "closeBtn");
         BackKeyButton.Mark(closeBtn);
         AnimIn = Object.AddComponent(new SimpleFadeTransition());
+        BuildShootout();
     }
 
     protected override void OnCreate() => InTransitionFinished += _ => OfferTutorial();
 
     protected override void OnPropertiesSet()
     {
+        flyScoreText.Object.SetActive(false);
         _gp = Properties?._gp;
         UISound.Play(_gp?.GetUserBattleResult() switch { 1 => SoundId.WIN_GAME, 0 => SoundId.DRAW_GAME, _ => SoundId.LOSE_GAME });
         if (_gp is null)
@@ -251,6 +253,7 @@ public sealed class BattleDetailUI : APanelController<BattleDetailProperties>
 
     protected override void AddListeners()
     {
+        Listen(shootoutCloseButton.OnClick, OnCloseShootoutPanel);
         Listen(closeBtn.OnClick, OnClose);
         Listen(raceTabs.OnSelected, ShowTab);
         Listen(medicineBtn.OnClick, OpenShop);

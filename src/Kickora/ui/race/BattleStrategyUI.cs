@@ -253,10 +253,13 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
     private void OnStatus()
     {
         UISound.Play(SoundId.MAIN_BTN_SWITCH);
-        if (User.Instance.CanRecoverForm())
+        if (StatusUI.WaitsBecause() is { } why)
         {
-            Screens.Open(ScreenIds.StatusUI);
+            ErrorTips.Show(why);
+            return;
         }
+
+        Screens.Open(ScreenIds.StatusUI);
     }
 
     private void OnHealth()

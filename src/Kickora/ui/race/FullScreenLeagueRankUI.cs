@@ -5,7 +5,9 @@ using Engine.Ui;
 namespace Kickora;
 
 /// <summary>After a race: the team standings of the weekend's league, with the user's and his team-mate's
-/// result of the day above them.</summary>
+/// result of the day above them. The cup area under them (its group and knock-out headings and the bracket)
+/// belongs to a cup's standings and stays hidden for a racing league; the in-transition plays the bracket's
+/// step of the day while the bracket is on show, and the cup step runs when the in-transition has ended.</summary>
 public sealed class FullScreenLeagueRankUI : APanelController<LeagueRankProperties>
 {
     /// <summary>Shown for the team-mate when the user raced without one.</summary>
@@ -33,6 +35,18 @@ public sealed class FullScreenLeagueRankUI : APanelController<LeagueRankProperti
 
     public ButtonView closeBtn { get; private set; } = null!;
 
+    /// <summary>The cup area: the headings and the bracket below the standings.</summary>
+    public SceneObject CupArea { get; private set; } = null!;
+
+    public Text groupTitle { get; private set; } = null!;
+
+    public Text eliminationTitle { get; private set; } = null!;
+
+    public MatchMapComponent matchMap { get; private set; } = null!;
+
+    /// <summary>The bracket's animation.</summary>
+    public ChampionFX fx { get; private set; } = null!;
+
     protected override void Build()
     {
         var page = Design.Page(Object, "");
@@ -42,8 +56,63 @@ public sealed class FullScreenLeagueRankUI : APanelController<LeagueRankProperti
         (TeamMateName, TeamMateRank, TeamMateScore) = DriverLine(page.Body, "TeamMateName");
         Design.SectionHeading(page.Body, Lang.Get(LangID.TeamStandings));
         normalScroller = new StandingsTable(page.Body);
+        CupArea = Design.Column(page.Body, Spacing.S, "CupArea");
+        groupTitle = Design.SectionHeading(CupArea, "", "groupTitle");
+        eliminationTitle = Design.SectionHeading(CupArea, "", "eliminationTitle");
+        matchMap = MatchMapComponent.Create(CupArea, "matchMap");
+        fx = ChampionFX.Attach(matchMap, eliminationTitle);
+        CupArea.SetActive(false);
+        AnimIn = Object.AddComponent(new FullScreenLeagueRankUIAnimIn { CLEliminationStage = matchMap.Object });
         closeBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "closeBtn");
         BackKeyButton.Mark(closeBtn);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        InTransitionFinished += _ => CupStep(_league);
+    }
+
+    /// <summary>The cup step: a world cup or a continental cup past its group stage plays the bracket's
+    /// animation of its knock-out stage; any other league, nothing.</summary>
+    public void CupStep(LeagueBase? league)
+    {
+        switch (league?.GetNowSeason())
+        {
+            case WCLSeason worldCup when worldCup.State != WCLSeasonState.GROUP_STAGE:
+                fx.Play(worldCup.EliminationStage);
+                break;
+            case CLSeason cup when cup.State != CLSeasonState.GROUP_STAGE:
+                fx.Play(cup.eliminationStage);
+                break;
+        }
+    }
+
+    /// <summary>A continental cup's standings as they stand: its group ranking brought up to date during the
+    /// group stage, else its knock-out stage in the bracket, under its heading. Named by the design; nothing in
+    /// this game calls it.</summary>
+    public void ShowCupStage(LeagueBase league)
+    {
+        UISound.Play(SoundId.LEAGUE_RESULT_SHOW);
+        if (league.GetNowSeason() is not CLSeason cup)
+        {
+            return;
+        }
+
+        var groups = cup.State == CLSeasonState.GROUP_STAGE;
+        CupArea.SetActive(true);
+        groupTitle.Object.SetActive(groups);
+        eliminationTitle.Object.SetActive(!groups);
+        matchMap.Object.SetActive(!groups);
+        (groups ? groupTitle : eliminationTitle).Value = Lang.Get(LangID.QLeagueGroupStage);
+        if (groups)
+        {
+            cup.GroupUpdateRank(false);
+        }
+        else
+        {
+            matchMap.SetData(cup.eliminationStage);
+        }
     }
 
     protected override void OnPropertiesSet()

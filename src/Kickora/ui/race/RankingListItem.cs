@@ -19,6 +19,9 @@ public sealed class RankingListItem
 
     public const string FailedPictureLog = "微信头像获取失败 uri = ";
 
+    /// <summary>The log line of a picture address that is not the ranking server's, so it is never fetched.</summary>
+    public const string RefusedPictureLog = "Ranking picture not fetched: the address is not the ranking server's: ";
+
     public RankingListItem(RankingRowView row) => Row = row;
 
     public RankingRowView Row { get; }
@@ -91,7 +94,8 @@ public sealed class RankingListItem
 
         string? path = shown.ProfileSprite is { Length: > 0 } own ? own : PortraitPath(shown.ProfileUri);
         Sprite? downloaded = null;
-        if (path is null && IsAddress(shown.ProfileUri) && await Kelmo.SDK.RankingPictures.MayLoadResolved(shown.ProfileUri))
+        var refused = false;
+        if (path is null && IsAddress(shown.ProfileUri) && !(refused = !await Kelmo.SDK.RankingPictures.MayLoadResolved(shown.ProfileUri)))
         {
             if (!ReferenceEquals(_data, shown))
             {
@@ -115,7 +119,7 @@ public sealed class RankingListItem
         }
         else
         {
-            EngineLog.Info(FailedPictureLog + HttpService.UrlForLog(shown.ProfileUri));
+            EngineLog.Info((refused ? RefusedPictureLog : FailedPictureLog) + HttpService.UrlForLog(shown.ProfileUri));
             Row.Picture.SpritePath = defaultProfile;
         }
     }

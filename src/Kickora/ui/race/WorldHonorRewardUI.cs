@@ -3,8 +3,9 @@ using Engine.Ui;
 namespace Kickora;
 
 /// <summary>
-/// The ceremony of a world award: the names roll, then settle on the winner (the driver himself in the success
-/// tone), with a word of comfort when he was nominated and lost; closing it hands on to the queue.
+/// The ceremony of a world award: the nominees' names roll, then settle on the winner (the driver himself in the
+/// success tone), with a word of comfort when he was nominated and lost; closing it hands on to the queue. A press
+/// while the names still roll shows the winner first, so the panel is never left before he is named.
 /// </summary>
 public sealed class WorldHonorRewardUI : APanelController<WorldHonorRewardProperties>
 {
@@ -26,7 +27,7 @@ public sealed class WorldHonorRewardUI : APanelController<WorldHonorRewardProper
 
     public override bool OnBackKey()
     {
-        OnClose();
+        OnNext();
         return true;
     }
 
@@ -49,7 +50,7 @@ public sealed class WorldHonorRewardUI : APanelController<WorldHonorRewardProper
     protected override void OnCreate() => InTransitionFinished += _ =>
     {
         UISound.Play(WorldHonorLook.IsWorldBest(_cfg) ? SoundId.WORLD_BEST_WIN : SoundId.SFX_WIN);
-        NameChange.Play(Winner);
+        NameChange.Play(Winner, Properties?.Nominees);
     };
 
     protected override void OnPropertiesSet()
@@ -86,7 +87,16 @@ public sealed class WorldHonorRewardUI : APanelController<WorldHonorRewardProper
         nameText.Value = "";
     }
 
-    protected override void AddListeners() => Listen(closeBtn.OnClick, OnClose);
+    protected override void AddListeners() => Listen(closeBtn.OnClick, OnNext);
 
-    private void OnClose() => RaceLook.CloseWithClickAndNext(ScreenIds.WorldHonorRewardUI);
+    private void OnNext()
+    {
+        if (NameChange.Rolling)
+        {
+            NameChange.Stop();
+            return;
+        }
+
+        RaceLook.CloseWithClickAndNext(ScreenIds.WorldHonorRewardUI);
+    }
 }

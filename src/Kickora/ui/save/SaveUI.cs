@@ -212,8 +212,9 @@ public sealed partial class SaveUI : APanelController
         coinText.Value = DisplayText.Money(mini.Money);
         abilityText.Value = DisplayText.Count(mini.AbilityTotalLevel);
         // The summary keeps the day the career was made on this computer, not the driver's birthday on the
-        // game's calendar: it is named for what it is, so it never reads as a birth date.
-        bornDateText.Value = DisplayText.Words(LangID.CareerCreated, ("Date", DisplayText.Date(mini.CreateTime)));
+        // game's calendar: it is named for what it is, so it never reads as a birth date, and it is the day
+        // on this computer's calendar, where the game's days are shown at the calendar's own offset.
+        bornDateText.Value = DisplayText.Words(LangID.CareerCreated, ("Date", DisplayText.RealDate(mini.CreateTime)));
         honorText.Value = ColorString.GetGainString(mini.GainHonorCount, mini.TotalHonorCount);
         ShowClub(mini);
         polygon.DrawPolygon(Shares(mini));

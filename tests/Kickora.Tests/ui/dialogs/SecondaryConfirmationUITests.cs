@@ -89,4 +89,22 @@ public sealed class SecondaryConfirmationUITests : IDisposable
         Assert.True(Dialog.Object.ActiveSelf);
         Assert.Equal("Second?", Dialog.desText.Value);
     }
+
+    [Theory]
+    [InlineData(CloudFailure.Unreachable, LangID.CloudCareerUnread)]
+    [InlineData(CloudFailure.Unreadable, LangID.CloudCareerDamaged)]
+    [InlineData(CloudFailure.NewerVersion, LangID.CloudCareerNewer)]
+    public void The_cloud_question_names_what_failed_and_no_busy_cover_is_left_over_it(CloudFailure failure, LangID text)
+    {
+        _world.Open(ScreenIds.NetworkDelayUI, new NetworkDelayProperties(true, true));
+        _world.Ui.Wait(0.5);
+
+        var answer = CloudCareerQuestion.Ask(failure);
+        _world.Ui.Wait(0.5);
+
+        Assert.False(_world.IsShown(ScreenIds.NetworkDelayUI));
+        Assert.True(_world.IsShown(ScreenIds.SecondaryConfirmationUI));
+        Assert.Equal(Lang.Get(text), Dialog.Properties!.description);
+        Assert.False(answer.IsCompleted);
+    }
 }

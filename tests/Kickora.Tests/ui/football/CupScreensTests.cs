@@ -166,6 +166,31 @@ public sealed class CupScreensTests : IDisposable
     }
 
     [Fact]
+    public void The_standings_after_a_race_run_the_cup_step_past_the_group_stage_and_show_a_cups_stage_under_its_heading()
+    {
+        _world.UserJoins(1);
+        var season = Draw();
+        var standings = _host.Open<FullScreenLeagueRankUI>(ScreenIds.FullScreenLeagueRankUI);
+        var ended = 0;
+        standings.fx.onFinished = () => ended++;
+
+        standings.CupStep(CupWorld.Cup);
+        standings.ShowCupStage(CupWorld.Cup);
+        Assert.Equal(0, ended);
+        Assert.True(standings.groupTitle.Object.ActiveInHierarchy);
+        Assert.False(standings.matchMap.Object.ActiveInHierarchy);
+        Assert.Equal(Lang.Get(LangID.QLeagueGroupStage), standings.groupTitle.Value);
+
+        KnockOutDraw(season);
+        standings.CupStep(CupWorld.Cup);
+        standings.ShowCupStage(CupWorld.Cup);
+        Assert.Equal(1, ended);
+        Assert.False(standings.groupTitle.Object.ActiveInHierarchy);
+        Assert.True(standings.matchMap.Object.ActiveInHierarchy);
+        Assert.Equal(season.eliminationStage.AllList[0].Club.Name, standings.matchMap.items[0].name1.Value);
+    }
+
+    [Fact]
     public void A_knock_out_stage_short_of_entrants_shows_only_its_whole_pairings()
     {
         _world.UserJoins(1);

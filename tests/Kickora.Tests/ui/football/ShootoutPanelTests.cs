@@ -109,4 +109,34 @@ public sealed class ShootoutPanelTests : IDisposable
         var taker = match.HomeClub.GetPlayer(match.HomeClub.ShootoutResult[0].PlayerId)!;
         Assert.Equal((taker.GetName(), "Pos" + taker.GetPositionId(), 1), (home.nameText.Value, home.roleText.Value, home.Result));
     }
+
+    [Fact]
+    public void Closing_the_replay_on_the_stage_detail_flies_the_shootout_score_up_and_counts_the_match_score_through_its_goals()
+    {
+        var screen = ScreenRegistry.Make<BattleDetailUI>(ScreenIds.BattleDetailUI).GetComponent<BattleDetailUI>()!;
+        var match = Final([1, 1, 1, 0, 0], [-1, -1, -1, 0, 0]);
+        screen._battle = match;
+        screen.shootoutPanel.Object.SetActive(true);
+        screen.shootoutPanel.SetData(match);
+
+        // While the replay runs the close does nothing.
+        screen.OnCloseShootoutPanel();
+        Assert.False(screen.flyScoreText.Object.ActiveSelf);
+        _ui.StepUntil("the replay ends", () => screen.shootoutPanel.CanClose, 12, 0.05);
+
+        // The away side's penalties left out of its tally: its count would start past its total.
+        var (home, away) = (match.HomeClub.Goal, match.AwayClub.Goal);
+        away.ShootoutGoal = 0;
+        screen.OnCloseShootoutPanel();
+        Assert.Equal((home.ShootoutGoal + " : " + away.ShootoutGoal, screen.flyScoreTextIntPos), (screen.flyScoreText.Value, screen.flyScoreText.Rect.AnchoredPosition));
+        Assert.True(screen.flyScoreText.Object.ActiveSelf);
+        Assert.False(screen.shootoutPanel.scorePanel.Object.ActiveSelf);
+        _ui.Wait(0.45, 0.05);
+        Assert.False(screen.flyScoreText.Object.ActiveSelf);
+        Assert.False(screen.shootoutPanel.Object.ActiveSelf);
+        Assert.True(screen.shootoutPanel.scorePanel.Object.ActiveSelf);
+        Assert.Equal((home.GetBattleGoal() + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), screen.homeScoreText.Value);
+        _ui.Wait(0.25 * home.ShootoutGoal, 0.05);
+        Assert.Equal((home.GetTotal().ToString(System.Globalization.CultureInfo.InvariantCulture), ""), (screen.homeScoreText.Value, screen.awayScoreText.Value));
+    }
 }

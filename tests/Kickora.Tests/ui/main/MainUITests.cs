@@ -193,17 +193,26 @@ public sealed class MainUITests
     }
 
     [Theory]
-    [InlineData(39, true)]
-    [InlineData(40, false)]
-    [InlineData(80, false)]
-    public void The_status_shortcut_opens_only_below_40_and_says_why_when_it_does_not(int status, bool opens)
+    [InlineData(39, true, false)]
+    [InlineData(40, false, false)]
+    [InlineData(80, false, false)]
+    [InlineData(100, false, false)]
+    [InlineData(39, true, true)]
+    [InlineData(100, false, true)]
+    public void The_form_recovery_opens_only_below_40_and_the_hub_and_the_strategy_screen_say_why_when_it_does_not(int status, bool opens, bool onStrategy)
     {
         using var world = ScreenWorld.OverShipped(tutored: true);
         User.Instance.Status = status;
+        if (onStrategy)
+        {
+            world.Open(ScreenIds.BattleStrategyUI, new BattleStrategyProperties(null));
+            world.Ui.ScrollTo(world.Screen<BattleStrategyUI>(ScreenIds.BattleStrategyUI).statusBtn.Object);
+        }
+
         TipProperties? tip = null;
         EventManager.Instance!.Register(EventNames.UIOpenPanel, args => tip ??= args.Length > 1 ? args[1] as TipProperties : null);
 
-        world.Press("MainUI/Content/Condition/Status/BtnStatus");
+        world.Press(onStrategy ? "BattleStrategyUI/Body/Scroll/Content/statusBtn" : "MainUI/Content/Condition/Status/BtnStatus");
         world.Ui.Step();
 
         Assert.Equal(opens, world.Opened.Contains(ScreenIds.StatusUI));
@@ -213,6 +222,36 @@ public sealed class MainUITests
             Assert.StartsWith("Your form is " + status.ToString(CultureInfo.InvariantCulture) + ".", tip!.message1, StringComparison.Ordinal);
             Assert.Contains("below 40", tip.message1, StringComparison.Ordinal);
         }
+    }
+
+    /// <summary>The hub stays up under the result panels: what is spent there shows when it is back, and a
+    /// restart on that day shows the same total.</summary>
+    [Fact]
+    public void The_ability_total_follows_the_experience_spent_under_it_and_reads_the_same_after_a_restart()
+    {
+        using var world = ScreenWorld.OverShipped(tutored: true);
+        var user = User.Instance;
+        var abilities = user.AbilityManager!;
+        var (first, second) = (abilities.AbilityDic.Keys.First(), abilities.AbilityDic.Keys.Last());
+        world.Ui.Do("a stage's portions", () => (user.AssignedExp, user.AssignedExpCount) = (500, 2));
+
+        world.Ui.Do("one portion spent", () => user.AssignExpOnce(first));
+        world.Ui.Step();
+        Assert.Equal(Total(), world.Hub.abilities.Value);
+
+        // A panel of the chain that gives experience quietly (a life event): shown once the chain hands back.
+        world.Ui.Do("a quiet gain", () => abilities.AddAbilityExp(second, 500, false));
+        world.Raise(EventNames.EntermainUI);
+        world.Ui.Step();
+        var shown = world.Hub.abilities.Value;
+        Assert.Equal(Total(), shown);
+        Assert.NotEqual("0", shown);
+
+        world.Ui.Do("the save", RecordManager.Instance.SaveRecord);
+        world.Restart();
+        Assert.Equal(shown, world.Hub.abilities.Value);
+
+        static string Total() => User.Instance.AbilityManager!.GetTotalAbilityLevel().ToString(CultureInfo.InvariantCulture);
     }
 
     // The feed shows whole rows only: the row at its foot is never cut by the edge over the button row.

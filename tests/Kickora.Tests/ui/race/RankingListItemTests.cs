@@ -122,6 +122,19 @@ public sealed class RankingListItemTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_address_of_another_server_is_not_fetched_and_the_log_says_why_in_english()
+    {
+        using var log = new LogRecorder();
+        Kelmo.Environment.SetValue(Kelmo.SDK.MakerServers.RankServerKey, "https://rank.example");
+        _item.SetData(new RankingListItemData { Rank = 4, ProfileUri = "https://rank.example:8443/a.png" });
+
+        Assert.True(_item.LoadProfile().IsCompleted);
+
+        Assert.Equal("Sprites/Portrait/1", _item.Row.Picture.SpritePath);
+        Assert.Contains(log.All, m => m.StartsWith(RankingListItem.RefusedPictureLog, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_picture_address_is_downloaded_once_and_a_failed_one_leaves_the_default()
     {
         using var server = new LoopbackServer(context => context.Response.Body.WriteAsync(Png).AsTask());

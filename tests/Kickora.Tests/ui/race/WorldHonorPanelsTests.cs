@@ -58,6 +58,28 @@ public sealed class WorldHonorPanelsTests
         Close(world, "WorldHonorRewardUI");
     }
 
+    [Fact]
+    public void The_ceremony_rolls_only_the_nominees_and_a_press_while_they_roll_names_the_winner_before_it_closes()
+    {
+        using var world = World(userClub: 101);
+        string[] nominees = ["Driver 1011", "Driver 1021", "Max"];
+        world.Open(ScreenIds.WorldHonorRewardUI, new WorldHonorRewardProperties(1, true, 1011, nominees));
+        var ceremony = world.Screen<WorldHonorRewardUI>(ScreenIds.WorldHonorRewardUI);
+        var seen = new HashSet<string>();
+        for (var i = 0; i < 20; i++)
+        {
+            world.Ui.Step(0.05);
+            seen.Add(ceremony.nameText.Value);
+        }
+
+        Assert.Subset(nominees.ToHashSet(), seen);
+        world.Press("WorldHonorRewardUI/Dialog/Frame/Buttons/closeBtn");
+        Assert.True(world.IsShown(ScreenIds.WorldHonorRewardUI));
+        Assert.False(ceremony.NameChange.Rolling);
+        Assert.Equal("Driver 1011", ceremony.nameText.Value);
+        Close(world, "WorldHonorRewardUI");
+    }
+
     [Theory]
     [InlineData(true, "+$1,000")]
     [InlineData(false, "$0")]
