@@ -81,6 +81,16 @@ public static partial class Design
         }
     }
 
+    /// <summary>Widens a row's right-hand area to what it shows when that is more than the usual width (a score with
+    /// several badges beside it), the title and subtitle keeping to the rest; back to the usual width otherwise. Call it
+    /// after showing or hiding what stands there.</summary>
+    public static void FitTrailing(ListRowView row)
+    {
+        var shown = row.Trailing.Children.Where(static c => c.ActiveSelf).ToList();
+        var needed = shown.Sum(static c => LayoutUtility.GetPreferredSize(c, RectAxis.Horizontal)) + Spacing.XS * Math.Max(0, shown.Count - 1);
+        TrailingWidth(row, MathF.Max(RowTrailingWidth, MathF.Ceiling(needed)));
+    }
+
     /// <summary>A small pill with a short text (a status, a count, "NEW"), as wide as its text.</summary>
     public static BadgeView Badge(SceneObject parent, string text, BadgeTone tone = BadgeTone.Neutral, string name = "Badge")
     {

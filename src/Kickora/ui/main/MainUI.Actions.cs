@@ -45,7 +45,7 @@ public sealed partial class MainUI
 
         BindCareer();
         On(EventNames.__DiamondChanged, _ => OnDiamondChanged());
-        On(EventNames.NewWorldMessage, args => worldMessageText.Value = args.Length > 0 && args[0] is IMessage m ? m.GetContent() : "");
+        On(EventNames.NewWorldMessage, args => ShowNews(args.Length > 0 ? args[0] as IMessage : null));
         On(EventNames.TutorialCheckForBeginner, args => OnTutorialCheckForBeginner(args.Length > 0 && args[0] is int id ? id : -1));
         On(EventNames.TutorialCheckForTrigger, args =>
         {
@@ -230,7 +230,7 @@ public sealed partial class MainUI
         {
             ShowArrow();
         }
-        else if (tutorial.IsTutored(TutorialEnums.TutorialId.BattleEnd) && !tutorial.IsTutored(TutorialEnums.TutorialId.TutorialEnd))
+        else if (tutorial.IsTutorialEndDue())
         {
             OpenTutorial(TutorialEnums.TutorialId.TutorialEnd);
         }

@@ -286,6 +286,21 @@ public sealed class MainUITests
     }
 
     [Fact]
+    public void A_message_waiting_for_an_answer_shows_its_button_word_on_one_line()
+    {
+        using var world = ScreenWorld.OverShipped(tutored: true);
+        User.Instance.Model!.InjuredType = InjuryType.SERIOUS_INJURY;
+        User.Instance.MessageManager!.AddMessage(new InjuredMessage("Kessingford"));
+        world.Raise(EventNames.RefreshMessage);
+        world.Ui.Wait(1);
+
+        var row = world.Hub.PersonalMessageScroller.VisibleItems.OfType<PersonalMessageVH>().Single(r => r.Actionable && r.message is InjuredMessage);
+        Assert.Equal(Lang.Get(LangID.NeedProcesse), row.ButtonText!.Value);
+        Assert.Equal(1, row.ButtonText.CurrentLayout.LineCount);
+        Assert.True(row.ButtonText.PreferredSize.X <= row.ButtonText.Rect.Width, "the word is cut");
+    }
+
+    [Fact]
     public void An_expired_message_leaves_the_rest_of_the_feed_on_show()
     {
         using var world = ScreenWorld.OverShipped(tutored: true);
@@ -443,6 +458,12 @@ public sealed class MainUITests
         world.Raise(EventNames.AchievementComplete);
 
         Assert.Equal("Rain expected at the next round.", world.Hub.worldMessageText.Value);
+        Assert.True(world.Hub.worldMessageText.Object.ActiveInHierarchy);
         Assert.Equal(markShown, world.Hub.achievementRedPoint.Object.ActiveSelf);
+
+        // The news left the ticker: at the next step the ticker's strip goes, no empty strip stays.
+        typeof(UserMessageManager).GetProperty(nameof(UserMessageManager.ShowWorldMessage))!.SetValue(User.Instance.MessageManager, null);
+        world.Raise(EventNames.TimeChange);
+        Assert.False(world.Hub.worldMessageText.Object.ActiveInHierarchy);
     }
 }

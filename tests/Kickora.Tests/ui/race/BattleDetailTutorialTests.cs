@@ -77,4 +77,37 @@ public sealed class BattleDetailTutorialTests : IDisposable
         Assert.True(TutorialManager.Instance.IsTutored(Step.BattleEnd));
         Assert.NotNull(_world.Showing(ScreenIds.BattleDetailUI));
     }
+    [Fact]
+    public void The_closing_talk_waits_for_the_end_of_the_first_weekend_not_for_the_end_of_its_first_session()
+    {
+        _world.Next();
+        _world.Until(ScreenIds.BattleStrategyUI);
+        _world.Press("BattleStrategyUI/Foot/Buttons/startBtn");
+        _world.Until(ScreenIds.TutorialUI);
+        _world.Ui.Wait(2);
+        _world.Press("TutorialUI/Btn");
+        _world.Ui.StepUntil("the lesson closed", () => _world.Showing(ScreenIds.TutorialUI) is null);
+        var gp = User.Instance.BattleManager!.CurGp!;
+        Assert.Equal(GrandPrixState.Q1, gp.CurGrandPrixState);
+
+        // The session's chain ends: the weekend is still to be raced.
+        var asked = new List<object>();
+        EventManager.Instance!.Register(EventNames.TutorialCheckForBeginner, args => asked.Add(args[0]));
+        _world.Raise(EventNames.UIClosePanel, ScreenIds.BattleDetailUI);
+        while (BattleResultUIManager.Instance.List.Count > 0)
+        {
+            _world.Raise(EventNames.ShowNextBattleEndUI);
+        }
+
+        _world.Raise(EventNames.ShowNextBattleEndUI);
+        _world.Ui.Wait(0.5);
+        Assert.False(TutorialManager.Instance.IsTutorialEndDue());
+        Assert.DoesNotContain((int)Step.TutorialEnd, asked);
+
+        foreach (var (state, due) in new[] { (GrandPrixState.QUALIFY_FINISHED, false), (GrandPrixState.CHAMPIONSHIP, false), (GrandPrixState.FINISHED, true) })
+        {
+            gp.CurGrandPrixState = state;
+            Assert.Equal(due, TutorialManager.Instance.IsTutorialEndDue());
+        }
+    }
 }
