@@ -1149,6 +1149,8 @@ public enum LangID
     SponsorBonus = 6559,
     RetireAndRestart = 6560,
     RecruitCall = 6561,
+    StageTestData = 6590,
+    DoubleWithAVideo = 6591,
     QualifyingOutQ1 = 6700,
     QualifyingThroughQ1 = 6701,
     QualifyingThroughQ2 = 6702,
