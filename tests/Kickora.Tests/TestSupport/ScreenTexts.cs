@@ -17,6 +17,10 @@ public static class ScreenTexts
 
     private static string Rows { get; } = ""
         + $"{(int)LangID.Achievement_Player_Team},t,Team\n"
+        + $"{(int)LangID.QualifyingOutQ1},t,\"Q1 ended, {{Name}} failed to advance to Q2.\"\n"
+        + $"{(int)LangID.QualifyingThroughQ1},t,\"Q1 ended, {{Name}} has successfully advanced to Q2.\"\n"
+        + $"{(int)LangID.QualifyingThroughQ2},t,\"Q2 ended, {{Name}} has successfully advanced to Q3.\"\n"
+        + $"{(int)LangID.QualifyingOutQ2},t,\"Q2 ended, {{Name}} failed to advance to Q3.\"\n"
         + $"{(int)LangID.AssistText},t,Podiums\n"
         + $"{(int)LangID.CLLeagueRank},t,Cup\n"
         + $"{(int)LangID.CLSeasonEndTitle},t,Cup Review\n"
