@@ -106,8 +106,7 @@ public static class TourRankings
         return _answered == _sent;
     }
 
-    /// <summary>The k-th sample driver's name, from the shown language's name table (a Chinese name written
-    /// without a blank).</summary>
+    /// <summary>The k-th sample driver's name, from the shown language's name table.</summary>
     private static string NameOf(int k)
     {
         var chinese = Kelmo.Globalization.Globalizer.Instance?.GetCurLanguageType() == Kelmo.Globalization.Globalizer.LanguageType.Chinese;
@@ -118,12 +117,13 @@ public static class TourRankings
         var lasts = rows.Select(static r => r.lastName).Where(static n => n.Length > 0 && n != "0").ToList();
         if (firsts.Count == 0 || lasts.Count == 0)
         {
-            return "Driver " + (k + 1);
+            throw new InvalidOperationException("the name tables hold no names");
         }
 
         var first = firsts[(7 * k + 2) % firsts.Count];
         var last = lasts[(11 * k + 5) % lasts.Count];
-        return chinese ? first + last : first + " " + last;
+        // As the game names a driver in each language: a Chinese name whole, an English one by the last name.
+        return chinese ? first + last : last;
     }
 
     private static readonly Dictionary<string, System.Threading.Tasks.Task<string?>> Sessions = new(StringComparer.Ordinal);
