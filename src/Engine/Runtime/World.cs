@@ -54,6 +54,31 @@ public sealed partial class World : IDisposable
     /// <summary>The context that resumes awaits on the main thread; hosts install it on their thread.</summary>
     public MainThreadContext MainContext { get; }
 
+    /// <summary>
+    /// Starts async work on the main thread so that every await in it comes back to the main thread: inside a
+    /// frame (or a routine) the main context is already current and the work simply starts; outside one (a
+    /// host's hook, a test's call) the context is put in for the start and taken out again.
+    /// </summary>
+    public Task StartOnMainContext(Func<Task> start)
+    {
+        // A context of this world (the frame's or a routine's) stays; one left by an ended world does not.
+        if (SynchronizationContext.Current is MainThreadContext current && current.World == this)
+        {
+            return start();
+        }
+
+        var previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(MainContext);
+        try
+        {
+            return start();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previous);
+        }
+    }
+
     internal RoutineScheduler Scheduler { get; }
 
     public bool IsMainThread => Environment.CurrentManagedThreadId == _mainThreadId;
