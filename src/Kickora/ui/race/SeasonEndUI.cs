@@ -154,8 +154,7 @@ public sealed class SeasonEndUI : APanelController<SeasonEndProperties>
             PRank.Value = Number(place + 1);
         }
 
-        Header.Title.Value = props.BeginYear.ToString(CultureInfo.InvariantCulture) + "~" + (props.BeginYear + 1).ToString(CultureInfo.InvariantCulture)
-            + " " + Lang.Get(LangID.SeasonEndTitle);
+        Header.Title.Value = DisplayText.SeasonYears(props.BeginYear, RoundHelp.GetSeasonEndYear(props.BeginYear)) + " " + Lang.Get(LangID.SeasonEndTitle);
 
         Ladder.Show();
         abilityGo.SetActive(true);
