@@ -56,13 +56,14 @@ public sealed partial class World : IDisposable
 
     /// <summary>
     /// Starts async work on the main thread so that every await in it comes back to the main thread: inside a
-    /// frame (or a routine) the main context is already current and the work simply starts; outside one (a
-    /// host's hook, a test's call) the context is put in for the start and taken out again.
+    /// frame the main context is already current and the work simply starts; anywhere else (a routine, a host's
+    /// hook, a test's call) the context is put in for the start and taken out again.
     /// </summary>
     public Task StartOnMainContext(Func<Task> start)
     {
-        // A context of this world (the frame's or a routine's) stays; one left by an ended world does not.
-        if (SynchronizationContext.Current is MainThreadContext current && current.World == this)
+        // The frame's own context stays. A routine's is replaced: the work must not end with the routine that
+        // started it; and so is one left by an ended world.
+        if (SynchronizationContext.Current == MainContext)
         {
             return start();
         }
