@@ -212,6 +212,13 @@ public sealed partial class User : Singleton<User>, ISaveObject
     /// summaries written after are told of the same way when they fail.</summary>
     public void Save()
     {
+        // A driver outside any career slot (a world without one) has no file to write: nothing fails.
+        if (RecordManager.Instance.RecordId <= 0)
+        {
+            EngineLog.Warning("User Save: no career slot is running, nothing is written");
+            return;
+        }
+
         var saving = RecordManager.Instance.SaveRecordImpl();
         if (saving.IsFaulted)
         {
