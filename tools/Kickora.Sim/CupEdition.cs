@@ -63,6 +63,9 @@ public static class CupEdition
         yield return "champion: " + (season.Champion?.Name ?? "-");
         var mvp = season.League.MvpPlayerId;
         yield return "best player: " + (mvp == 0 ? "-" : NpcPlayerManager.Instance.GetNpcPlayer(mvp)?.Name ?? mvp.ToString(CultureInfo.InvariantCulture));
+        var scorer = season.StatisticsHelper.GetRankTop(StatisticsType.Goal);
+        yield return "top scorer: " + (scorer is null ? "-" : (NpcPlayerManager.Instance.GetNpcPlayer(scorer.Id)?.Name ?? scorer.Id.ToString(CultureInfo.InvariantCulture))
+            + ", " + scorer.Count.ToString(CultureInfo.InvariantCulture) + " goals");
     }
 
     private static string Name(int clubId) => ClubManager.Instance.GetClub(clubId)?.Name ?? clubId.ToString(CultureInfo.InvariantCulture);

@@ -10,8 +10,14 @@ namespace Kickora.Sim;
 /// none runs and hires the best trainers he can pay for; at the strategy screen he picks tyres for
 /// the weather and a style for the circuit.
 /// </summary>
-public sealed class EngagedPlayer
+public sealed class EngagedPlayer(bool racer = false)
 {
+    /// <summary>Whether he only races: he picks tyres and style at the strategy screen and gives his race
+    /// experience out after each session, as the weekend asks of every player, and signs every offer as it
+    /// comes (the oldest open one first), but trains, treats and asks for nothing: the least a player in the
+    /// window does, to show whether the way up reaches a driver who never looks for it.</summary>
+    public bool Racer { get; } = racer;
+
     public int Portions { get; private set; }
 
     public int RoutinePoints { get; private set; }
@@ -36,6 +42,12 @@ public sealed class EngagedPlayer
         }
 
         AssignPortions(user);
+        if (Racer)
+        {
+            SignWhatComes(user);
+            return;
+        }
+
         Treat(user);
         TakeBestOffer(user);
         AskForTransfer(user);
@@ -125,6 +137,16 @@ public sealed class EngagedPlayer
         if (best is not null)
         {
             clubs.AgreeContract(best.Id);
+            Contracts++;
+        }
+    }
+
+    private void SignWhatComes(User user)
+    {
+        var clubs = user.ClubManager!;
+        if (clubs.ContractDic.Values.Where(c => c.State == ContractState.INIT).OrderBy(c => c.Id).FirstOrDefault() is { } first)
+        {
+            clubs.AgreeContract(first.Id);
             Contracts++;
         }
     }

@@ -32,7 +32,12 @@ static int RunOne(SimOptions options)
 
     try
     {
-        var player = options.Player == PlayerKind.Engaged ? new EngagedPlayer() : null;
+        var player = options.Player switch
+        {
+            PlayerKind.Engaged => new EngagedPlayer(),
+            PlayerKind.Racer => new EngagedPlayer(racer: true),
+            _ => null,
+        };
         using var run = new CareerRun(dataFolder, CareerRun.FindAssets(AppContext.BaseDirectory), player);
         if (options.WorldCup is { } year)
         {
@@ -157,7 +162,7 @@ static (int Code, string Output) RunChild(SimOptions options, int seed, string j
     }
 
     foreach (var arg in new[] { "--seasons", options.Seasons.ToString(CultureInfo.InvariantCulture), "--seed", seed.ToString(CultureInfo.InvariantCulture),
-                 "--player", options.Player == PlayerKind.Engaged ? "engaged" : "default", "--report-json", json })
+                 "--player", options.Player.ToString().ToLowerInvariant(), "--report-json", json })
     {
         start.ArgumentList.Add(arg);
     }

@@ -101,6 +101,13 @@ public static class SeedSummary
         yield return Short(topName) + " seasons begun at the ability cap: " + atCap.Count.ToString(c) + ", drivers' title lost in "
             + lost.ToString(c) + (atCap.Count == 0 ? "" : " (" + (100.0 * lost / atCap.Count).ToString("0", c) + " %)");
 
+        // a title below the top series, and the season after it raced one series higher (leagues are listed top first)
+        var rank = leagues.Select((l, i) => (l.LeagueId, i)).ToDictionary(x => x.LeagueId, x => x.i);
+        var titles = runs.SelectMany(r => r.Seasons.Take(r.Seasons.Count - 1).Select((s, i) => (Season: s, Next: r.Seasons[i + 1])))
+            .Where(p => p.Season.UserPosition == 1 && p.Season.UserLeagueId != top && rank.ContainsKey(p.Season.UserLeagueId)).ToList();
+        var movedUp = titles.Count(p => rank.TryGetValue(p.Next.UserLeagueId, out var next) && next < rank[p.Season.UserLeagueId]);
+        yield return "titles below " + topName + " followed by the next series within one season: " + movedUp.ToString(c) + " of " + titles.Count.ToString(c);
+
         var played = runs.Sum(r => r.Seasons.Count(s => s.UserLeagueId != 0));
         var scoring = runs.Sum(r => r.Seasons.Count(s => s.UserLeagueId != 0 && s.UserPoints > 0));
         var seedsScoring = runs.Count(r => r.Seasons.Any(s => s.UserPoints > 0));

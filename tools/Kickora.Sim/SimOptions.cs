@@ -10,6 +10,9 @@ public enum PlayerKind
 
     /// <summary>Plays as a committed player (<see cref="EngagedPlayer"/>).</summary>
     Engaged,
+
+    /// <summary>Only races and signs every offer that comes (<see cref="EngagedPlayer.Racer"/>).</summary>
+    Racer,
 }
 
 /// <summary>The command line of the runner.</summary>
@@ -34,7 +37,7 @@ public sealed record SimOptions(int Seasons, int? Seed, int FirstSeed, int LastS
     public int? Away { get; init; }
 
     public const string Usage =
-        "usage: Kickora.Sim --seasons N [--seed S | --seeds A..B [--jobs J]] [--player default|engaged] [--report-json FILE]\n"
+        "usage: Kickora.Sim --seasons N [--seed S | --seeds A..B [--jobs J]] [--player default|engaged|racer] [--report-json FILE]\n"
         + "       Kickora.Sim --football-match [--home ID] [--away ID] [--final] [--seed S]   (club ids of the club table)\n"
         + "       Kickora.Sim --football-cup [--seed S]   (one continental-cup edition)\n"
         + "       Kickora.Sim --world-cup YEAR [--seed S]   (a year of the world-cup table)\n"
@@ -94,8 +97,8 @@ public sealed record SimOptions(int Seasons, int? Seed, int FirstSeed, int LastS
                 case "--jobs" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var j) && j > 0:
                     jobs = j;
                     break;
-                case "--player" when value is "default" or "engaged":
-                    player = value == "engaged" ? PlayerKind.Engaged : PlayerKind.Default;
+                case "--player" when value is "default" or "engaged" or "racer":
+                    player = value switch { "engaged" => PlayerKind.Engaged, "racer" => PlayerKind.Racer, _ => PlayerKind.Default };
                     break;
                 case "--report-json" when !string.IsNullOrWhiteSpace(value):
                     json = value;

@@ -45,5 +45,8 @@ public static class WorldCupEdition
 
         yield return string.Empty;
         yield return "champion: " + (season.Champion?.Team.Name ?? "-");
+        var scorer = season.StatisticsHelper.GetRankTop(StatisticsType.Goal);
+        yield return "top scorer: " + (scorer is null ? "-" : (WCLNpcPlayerManager.Instance.GetNpcPlayer(scorer.Id)?.Name ?? scorer.Id.ToString(CultureInfo.InvariantCulture))
+            + ", " + scorer.Count.ToString(CultureInfo.InvariantCulture) + " goals");
     }
 }

@@ -22,10 +22,35 @@ public static class TourCareer
         new(ScreenIds.MainUI, d => d.Press("MainUI/Content/BottomRightBtns/AchievementBtn")),
         new(ScreenIds.AchievementUI, d => d.Press("AchievementUI/Dialog/Frame/Close")),
         new(ScreenIds.MainUI),
+        // The continental cup's crown over its badge, as the eve of a cup round shows it (the racing calendar
+        // schedules none), pictured once the bubble has popped.
+        new(ScreenIds.MainUI, _ => StartCrown()),
+        new(ScreenIds.MainUI, d => d.Snapshot(ScreenIds.MainUI, "crown"), _ => CrownBubbleIn()),
         .. TourLeague.Legs,
         .. TourRankings.Legs,
         .. TourSettings.Legs,
     ];
+
+    private static void StartCrown()
+    {
+        if (World.Current?.FindObjectOfType<MainUI>() is not { } hub)
+        {
+            return;
+        }
+
+        // The card of the next race shown with the cup's badge alone; no fixture fills its weather and venue.
+        hub.nextMatchGroup.SetActive(true);
+        hub.imgWeather.Object.SetActive(false);
+        hub.imgNation.Object.SetActive(false);
+        hub.normalLeagueImg.Object.SetActive(false);
+        hub.wclLeagueImg.Object.SetActive(false);
+        hub.clLeagueImg.Object.SetActive(true);
+        hub.PlayCrown(first: true);
+    }
+
+    private static bool CrownBubbleIn() =>
+        World.Current?.FindObjectOfType<MainUI>() is { } hub && hub.crownBubble.Object.ActiveSelf
+        && hub.clLeagueImg.Object.GetComponent<DialogFX>() is { Playing: false };
 
     /// <summary>Seconds after coming in that a screen is pictured, for screens that build themselves up.</summary>
     public static IReadOnlyDictionary<string, double> Settle { get; } = new Dictionary<string, double>

@@ -29,8 +29,8 @@ public static class TourCareerPanels
         (ScreenIds.PersonalSummaryUI, () => null),
         (ScreenIds.RetireUI, () => null),
         (ScreenIds.SkillSpeedUpUI, () => null),
-        (ScreenIds.SkillCompleteUI, () => ACourseResult()),
-        (ScreenIds.SkillCompleteDoubleUI, () => ACourseResult()),
+        (ScreenIds.SkillCompleteUI, () => ACourseResult(1)),
+        (ScreenIds.SkillCompleteDoubleUI, () => ACourseResult(2)),
         (ScreenIds.ShopUI, () => new ShopProperties(ShopProperties.Page.Medicine)),
         (ScreenIds.ShopUI, () => Boosted()),
         (ScreenIds.UserClubContractUI, () => new UserClubContractProperties(AnOffer(ContractType.POACHING), ScreenIds.UserTalksUI)),
@@ -117,11 +117,18 @@ public static class TourCareerPanels
         return null;
     }
 
-    /// <summary>The result of the driver's first skill course, as the result chain would show it.</summary>
-    private static IScreenProperties ACourseResult()
+    /// <summary>
+    /// The result of the driver's first skill course as the result chain would show it: its experience added to the
+    /// ability it trains <paramref name="times"/> over (twice once doubled), the levels read before and after.
+    /// </summary>
+    private static IScreenProperties ACourseResult(int times)
     {
         var course = User.Instance.TrainManager!.GetSortedSkills().First();
-        return new SkillCompleteProperties(course.Id, 3, 4, 1260);
+        var row = ConfigManger.Instance.GetTable<SkillTrainConfigTable>()!.GetConfigByID(course.Id)!;
+        var ability = User.Instance.AbilityManager!.GetAbility(row.abilitys)!;
+        var exp = row.expBase * row.trainTime;
+        var after = new UserAbility(ability.Id, ability.TotalExp + times * exp).Level;
+        return new SkillCompleteProperties(course.Id, ability.Level, after, exp);
     }
 
     /// <summary>Gives the driver a small booster with 30 races left, so the shop shows it.</summary>

@@ -18,8 +18,8 @@ public static class TourFootballScreens
 
     public static IReadOnlyList<(string ScreenId, Func<IScreenProperties?> Properties)> Panels { get; } =
     [
-        (ScreenIds.ClubLevelChangeUI, () => new ClubLevelChangeProperties(true, UserLeague(), 250_000)),
-        (ScreenIds.ClubLevelChangeUI, () => new ClubLevelChangeProperties(false, UserLeague(), 0)),
+        (ScreenIds.ClubLevelChangeUI, Promoted),
+        (ScreenIds.ClubLevelChangeUI, Relegated),
         (ScreenIds.GroupStageBeginUI, () => { CupDraw(); return new GroupStageBeginProperties(0); }),
         (ScreenIds.LeagueResultUI, () => new LeagueResultProperties(CupFirstRound())),
         (ScreenIds.LeagueRankUI, () => new ClubLeagueRankProperties(LeagueType.CHAMPIONS_LEAGUE)),
@@ -40,7 +40,27 @@ public static class TourFootballScreens
         (ScreenIds.LeagueSeasonEndUI, () => new LeagueSeasonEndProperties(LeagueType.WORLD_CUP)),
     ];
 
-    private static int UserLeague() => User.Instance.ClubManager?.GetLeague()?.Lid ?? 0;
+    /// <summary>The promotion the user's team would earn: to the series above its own, with ten times its salary base.</summary>
+    private static IScreenProperties Promoted()
+    {
+        var clubs = User.Instance.ClubManager!;
+        var up = LeagueManager.Instance.GetUpLeague(clubs.GetLeague());
+        return new ClubLevelChangeProperties(true, up?.Lid ?? 0, up is null ? 0 : 10 * (clubs.Club?.GetSalaryBase() ?? 0));
+    }
+
+    /// <summary>A relegation to the series below; from the lowest series there is none, so the user then drives for a
+    /// team of the series above his own (the legs after this one choose his club again).</summary>
+    private static IScreenProperties Relegated()
+    {
+        var clubs = User.Instance.ClubManager!;
+        var leagues = LeagueManager.Instance;
+        if (leagues.GetDownLeague(clubs.GetLeague()) is null && leagues.GetUpLeague(clubs.GetLeague()) is { } up)
+        {
+            clubs.LoadClub(ClubManager.Instance.GetClubs().First(c => c.LeagueId == up.Lid).Id);
+        }
+
+        return new ClubLevelChangeProperties(false, leagues.GetDownLeague(clubs.GetLeague())?.Lid ?? 0, 0);
+    }
 
     private static string Lang(int id, string english) => Kickora.Lang.Get(id) is { Length: > 0 } text && !text.StartsWith("$$", StringComparison.Ordinal) ? text : english;
 

@@ -21,13 +21,13 @@ public static class TourSeasonPanels
         (ScreenIds.ClubTargetResultUI, () => Judged(false)),
     ];
 
-    /// <summary>A break after <paramref name="seasonRound"/> with four hours left.</summary>
+    /// <summary>The break after <paramref name="seasonRound"/>, just begun, as long as the season's end makes it.</summary>
     private static SeasonCdUIProperties Break(int seasonRound)
     {
         var battle = User.Instance.BattleManager!;
         var now = TimeStamp.GetServerTime();
         battle.SeasonEndRoundId = seasonRound;
-        battle.SeasonCdEndTime = now + 4 * 3600;
+        battle.SeasonCdEndTime = now + SeasonCdTimeLogic.GetCD(seasonRound);
         return new SeasonCdUIProperties(now);
     }
 

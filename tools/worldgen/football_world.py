@@ -20,16 +20,18 @@ BACKUP_FORMATION = 99
 
 # Position ids 1 to 3 are the racing roles (and stand for FW, CF and LW); 4 to 13 are football's own.
 POSITIONS = [
-    # id, name, abbreviation, description, type, steals, hurt, yellow, goal, assists, user goal, user assists, user steals
-    (4, "Right Wing", "RW", "Beats the full-back on the outside and crosses.", 1, 10, 5, 5, 30, 30, 10, 10, 5),
-    (5, "Attacking Midfielder", "AMC", "Plays between the lines and makes the last pass.", 2, 15, 5, 5, 25, 40, 10, 10, 5),
-    (6, "Left Midfielder", "ML", "Covers the left flank in both directions.", 2, 20, 5, 5, 15, 30, 10, 10, 10),
-    (7, "Right Midfielder", "MR", "Covers the right flank in both directions.", 2, 20, 5, 5, 15, 30, 10, 10, 10),
-    (8, "Central Midfielder", "MC", "Links defence and attack.", 2, 30, 5, 8, 12, 25, 10, 10, 10),
-    (9, "Defensive Midfielder", "DM", "Shields the back line and wins the ball.", 2, 45, 6, 12, 6, 12, 5, 5, 10),
-    (10, "Left Back", "DL", "Defends the left side and overlaps.", 3, 40, 6, 10, 4, 12, 5, 5, 10),
-    (11, "Right Back", "DR", "Defends the right side and overlaps.", 3, 40, 6, 10, 4, 12, 5, 5, 10),
-    (12, "Centre Back", "DC", "Heads it clear and marks the striker.", 3, 50, 7, 14, 5, 5, 5, 5, 10),
+    # id, name, abbreviation, description, type, steals, hurt, yellow, goal, assists, user goal, user assists, user steals.
+    # The goal weights are large beside the 400 a side's top attacker gets on top of his own: he scores the most,
+    # but a cup's top scorer still shares the goals with his team-mates.
+    (4, "Right Wing", "RW", "Beats the full-back on the outside and crosses.", 1, 10, 5, 5, 300, 30, 10, 10, 5),
+    (5, "Attacking Midfielder", "AMC", "Plays between the lines and makes the last pass.", 2, 15, 5, 5, 250, 40, 10, 10, 5),
+    (6, "Left Midfielder", "ML", "Covers the left flank in both directions.", 2, 20, 5, 5, 150, 30, 10, 10, 10),
+    (7, "Right Midfielder", "MR", "Covers the right flank in both directions.", 2, 20, 5, 5, 150, 30, 10, 10, 10),
+    (8, "Central Midfielder", "MC", "Links defence and attack.", 2, 30, 5, 8, 120, 25, 10, 10, 10),
+    (9, "Defensive Midfielder", "DM", "Shields the back line and wins the ball.", 2, 45, 6, 12, 60, 12, 5, 5, 10),
+    (10, "Left Back", "DL", "Defends the left side and overlaps.", 3, 40, 6, 10, 40, 12, 5, 5, 10),
+    (11, "Right Back", "DR", "Defends the right side and overlaps.", 3, 40, 6, 10, 40, 12, 5, 5, 10),
+    (12, "Centre Back", "DC", "Heads it clear and marks the striker.", 3, 50, 7, 14, 50, 5, 5, 5, 10),
     (13, "Goalkeeper", "GK", "Keeps goal.", 4, 5, 3, 2, 0, 1, 0, 0, 0),
 ]
 
@@ -176,7 +178,9 @@ def _clubs_and_players(data, write_table, first, last):
     for k, club_name in enumerate(CLUBS):
         cid = CONTINENTAL_LEAGUE * 100 + 1 + k
         strength = len(CLUBS) - k                  # the first clubs are the strongest
-        base = 60 + strength * 2
+        # Levels from 71 to 102: the strongest side seldom has twice the weakest one's defence in attack, which
+        # the goal model turns into three goals or more every time.
+        base = 70 + strength
         squad = []
         numbers = rng.sample(range(1, 40), sum(n for _, n in SQUAD))
         for position, count in SQUAD:

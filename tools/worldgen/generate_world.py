@@ -435,11 +435,11 @@ def positions():
     init = "|".join(str(i) for i in range(1, 13))
     rows = [
         [1, T("Attacker"), "ATT", "Strong on the straights and in overtakes.", 1, 3, init, "1:12|2:8|3:8|4:8",
-         "1:1", 10, 5, 5, 40, 20, 10, 10, 5, 7],
+         "1:1", 10, 5, 5, 400, 20, 10, 10, 5, 7],
         [2, T("All-Rounder"), "ALL", "Balanced between attack and defence.", 2, 3, init, "1:10|2:10|3:10|4:10",
-         "1:1", 20, 5, 5, 20, 20, 10, 10, 10, 11],
+         "1:1", 20, 5, 5, 200, 20, 10, 10, 10, 11],
         [3, T("Defender"), "DEF", "Strong in the corners and hard to pass.", 3, 3, init, "1:8|2:12|3:10|4:8",
-         "1:1", 40, 5, 5, 10, 10, 5, 5, 10, 27],
+         "1:1", 40, 5, 5, 100, 10, 5, 5, 10, 27],
     ]
     write_table("cfg_position", ["id", "name", "abbreviation", "des", "type", "hpConsume", "initAbility",
                                  "coachAbility", "coachFormation", "StealsStlsRatio", "HurtRatio", "YellowCardRatio",

@@ -128,7 +128,7 @@ TEXTS = {
     3245: "In the squad",
     3246: "Not in the squad",
     3247: "Congratulations! {Names} are in {GroupName}.",
-    3248: "World Cup {Year}",
+    3248: "{Year} World Cup",
     3249: "World Cup rank",
     3250: "Cup knockout draw",
     3251: "Cup knockout draw time",

@@ -1,6 +1,7 @@
 namespace Kickora;
 
-/// <summary>The coach model's line-up from the coach's own arrangement, half by half.</summary>
+/// <summary>The coach model's line-up from the coach's own arrangement, half by half.
+/// Named by the design; nothing in this game uses it.</summary>
 public static class ManualFormationHelper
 {
     public const int HALF_TIME_MINUTE = 48;

@@ -1,6 +1,7 @@
 namespace Kelmo;
 
-/// <summary>List helpers.</summary>
+/// <summary>List helpers.
+/// Named by the design; nothing in this game uses it.</summary>
 public static class ArrayUtil
 {
     /// <summary>Shuffles in place from the back: each position i, from the last down to 0, swaps with a

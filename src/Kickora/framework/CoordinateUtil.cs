@@ -7,6 +7,7 @@ namespace Kelmo;
 /// Conversions between UI world positions (canvas units, y up, what <see cref="RectTransform.Position"/>
 /// gives), screen points (window pixels, y down, where the pointer is) and positions inside a rectangle
 /// (relative to its pivot). The window and canvas scaling of the UI take the place of a camera.
+/// Named by the design; nothing in this game uses it.
 /// </summary>
 public static class CoordinateUtil
 {

@@ -3,6 +3,7 @@ namespace Kelmo;
 /// <summary>
 /// The older DES helper: the byte forms are those of <see cref="DesEncryptor"/>; the text forms
 /// carry the ciphertext as upper-case hexadecimal, two digits per byte.
+/// Named by the design; nothing in this game uses it.
 /// </summary>
 public sealed class Des
 {

@@ -2,7 +2,8 @@ using Engine.Runtime;
 
 namespace Kelmo;
 
-/// <summary>Rows of one table keyed by their first cell converted to <typeparamref name="K"/>; loaded once, and again on <see cref="Load"/>(true).</summary>
+/// <summary>Rows of one table keyed by their first cell converted to <typeparamref name="K"/>; loaded once, and again on <see cref="Load"/>(true).
+/// Named by the design; nothing in this game uses it.</summary>
 public class GameConfigManager<K, T>
     where K : notnull
     where T : IGameConfig, new()

@@ -2,7 +2,8 @@ using Engine.Runtime;
 
 namespace Kelmo;
 
-/// <summary>Rows of one table by their integer id; the last row of an id wins.</summary>
+/// <summary>Rows of one table by their integer id; the last row of an id wins.
+/// Named by the design; nothing in this game uses it.</summary>
 public class GameConfigManager<T>
     where T : IConfig, new()
 {

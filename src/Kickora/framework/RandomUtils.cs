@@ -3,7 +3,8 @@ using System.Security.Cryptography;
 namespace Kelmo;
 
 /// <summary>The framework's own random source, seeded once from four bytes of the cryptographic
-/// generator. The game's draws use their own generator instead.</summary>
+/// generator. The game's draws use their own generator instead.
+/// Named by the design; nothing in this game uses it.</summary>
 public static class RandomUtils
 {
     private static readonly Random s_random = new(BitConverter.ToInt32(RandomNumberGenerator.GetBytes(4)));

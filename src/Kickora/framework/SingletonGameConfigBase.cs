@@ -1,6 +1,7 @@
 namespace Kelmo;
 
-/// <summary>A settings object filled from the first row of one table; loaded once, and again on <see cref="Load"/>(true).</summary>
+/// <summary>A settings object filled from the first row of one table; loaded once, and again on <see cref="Load"/>(true).
+/// Named by the design; nothing in this game uses it.</summary>
 public abstract class SingletonGameConfigBase
 {
     private readonly object _lock = new();

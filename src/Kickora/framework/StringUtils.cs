@@ -2,7 +2,8 @@ using System.Text;
 
 namespace Kelmo;
 
-/// <summary>UTF-8 and joining helpers.</summary>
+/// <summary>UTF-8 and joining helpers.
+/// Named by the design; nothing in this game uses it.</summary>
 public static class StringUtils
 {
     public static string BytesToString(byte[] data) => Encoding.UTF8.GetString(data);

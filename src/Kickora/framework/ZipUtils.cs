@@ -2,7 +2,8 @@ using System.IO.Compression;
 
 namespace Kelmo;
 
-/// <summary>gzip compression of whole byte arrays. Corrupt input raises to the caller.</summary>
+/// <summary>gzip compression of whole byte arrays. Corrupt input raises to the caller.
+/// Named by the design; nothing in this game uses it.</summary>
 public static class ZipUtils
 {
     public static byte[] Compress(byte[] data)

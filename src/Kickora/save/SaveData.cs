@@ -1,7 +1,8 @@
 namespace Kickora;
 
 /// <summary>An older in-memory container of career slots by record id. Nothing stores it; it has
-/// no file form.</summary>
+/// no file form.
+/// Named by the design; nothing in this game uses it.</summary>
 public sealed class SaveData
 {
     public bool isNew;

@@ -186,7 +186,7 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
         MarkSeen();
         var tutorial = TutorialManager.Instance;
         var bus = EventManager.Instance;
-        if (tutorial.IsTutored(TutorialEnums.TutorialId.BattleEnd) && !tutorial.IsTutored(TutorialEnums.TutorialId.TutorialEnd))
+        if (tutorial.IsTutorialEndDue())
         {
             bus?.Dispatch(EventNames.TutorialCheckForBeginner, (int)TutorialEnums.TutorialId.TutorialEnd);
         }

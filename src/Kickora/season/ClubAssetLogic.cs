@@ -1,6 +1,7 @@
 namespace Kickora;
 
-/// <summary>A club's money from last season's results (coach model).</summary>
+/// <summary>A club's money from last season's results (coach model).
+/// Named by the design; nothing in this game uses it.</summary>
 public static class ClubAssetLogic
 {
     /// <summary>The share of the last league season's rank: 0.3 for 1 to 3, 0.2 for 4 to 6, 0.1 for 7 to 10, else 0.</summary>

@@ -1,6 +1,7 @@
 namespace Kickora;
 
-/// <summary>The coach model's change of a computer player's form after a match.</summary>
+/// <summary>The coach model's change of a computer player's form after a match.
+/// Named by the design; nothing in this game uses it.</summary>
 public static class CoachNpcStatusLogic
 {
     /// <summary>The form change from the match: the result's part and the position's part; 0 when he did not play.</summary>

@@ -48,6 +48,26 @@ public static class RoundHelp
 
     public static void ClearRoundMap() => RoundMap.Clear();
 
+    /// <summary>
+    /// The calendar year in which the season begun in <paramref name="beginYear"/> ends: the year of its last dated
+    /// round (the racing seasons run from spring to December of one year). Without a dated season of that year, the
+    /// next year, as a season that turns the year would end.
+    /// </summary>
+    public static int GetSeasonEndYear(int beginYear)
+    {
+        foreach (var rounds in RoundMap.Values)
+        {
+            if (rounds.Count > 0 && YearOf(rounds[0].time) == beginYear)
+            {
+                return Math.Max(beginYear, YearOf(rounds[^1].time));
+            }
+        }
+
+        return beginYear + 1;
+    }
+
+    private static int YearOf(long time) => TimeStamp.GetDateTime(time).Year;
+
     /// <summary>The rounds of a season; a new empty list when the season has none.</summary>
     public static List<RoundConfig> GetRoundConfigs(int leagueId, int seasonRound) =>
         RoundMap.TryGetValue(leagueId * 100 + seasonRound, out var list) ? list : [];

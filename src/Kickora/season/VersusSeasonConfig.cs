@@ -1,6 +1,7 @@
 namespace Kickora;
 
-/// <summary>A season of the versus play model: its league, group and the teams of the group.</summary>
+/// <summary>A season of the versus play model: its league, group and the teams of the group.
+/// Named by the design; nothing in this game uses it.</summary>
 public sealed class VersusSeasonConfig
 {
     /// <summary>Team ids above this are players' teams; the others are computer teams.</summary>

@@ -5,7 +5,8 @@ using Engine.Ui;
 
 namespace Kickora;
 
-/// <summary>The options of a drop-down from the option table: the rows of one type, in table order.</summary>
+/// <summary>The options of a drop-down from the option table: the rows of one type, in table order.
+/// Named by the design; nothing in this game uses it.</summary>
 public static class DropDownMaker
 {
     /// <summary>Height of one row of the open list, in canvas units.</summary>

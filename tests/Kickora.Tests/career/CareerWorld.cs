@@ -101,9 +101,9 @@ public sealed class CareerWorld : IDisposable
 
     /// <summary>Registers a racing team of the given salary base and puts the driver (a new one when
     /// none is open) in it with the given salary.</summary>
-    public Club JoinTeam(int clubId = 101415, int salaryBase = 500, int salary = 300, float prestige = 0, byte type = 0)
+    public Club JoinTeam(int clubId = 101415, int salaryBase = 500, int salary = 300, float prestige = 0, byte type = 0, short league = 1011)
     {
-        Assets.Binary<ClubConfigTable, ClubConfig>(new ClubConfig { id = clubId, icon = "9", name_en = "Apex", SalaryBase = salaryBase, league = 1011, prestige = prestige, type = type });
+        Assets.Binary<ClubConfigTable, ClubConfig>(new ClubConfig { id = clubId, icon = "9", name_en = "Apex", SalaryBase = salaryBase, league = league, prestige = prestige, type = type });
         ClubManager.Instance.Dispose();
         ClubManager.Instance.LoadConfig();
         var club = ClubManager.Instance.GetClub(clubId)!;

@@ -21,6 +21,22 @@ public class RoundHelpTests
         Assert.Empty(RoundHelp.RoundMap);
     }
 
+    // Round rows "id,league,season,round,time,circuit,weather"; times at the calendar's offset.
+    [Theory]
+    [InlineData("2023/04/20", "2023/12/01", 2023, "2023")]
+    [InlineData("2023/08/10", "2024/05/20", 2023, "2023~2024")]
+    [InlineData("2023/04/20", "2023/12/01", 2030, "2030~2031")]
+    public void A_season_names_its_year_once_unless_its_rounds_turn_the_year(string first, string last, int beginYear, string expected)
+    {
+        using var world = new SeasonWorld();
+        world.Rounds($"1,1011,1,1,{Time(first)},1,1\n2,1011,1,2,{Time(last)},1,1\n");
+
+        Assert.Equal(expected, DisplayText.SeasonYears(beginYear, RoundHelp.GetSeasonEndYear(beginYear)));
+    }
+
+    private static long Time(string day) =>
+        new DateTimeOffset(DateTime.ParseExact(day, "yyyy/MM/dd", System.Globalization.CultureInfo.InvariantCulture), TimeStamp.DisplayOffset).AddHours(12).ToUnixTimeSeconds();
+
     [Fact]
     public void Football_pairings_come_from_the_leagues_rule_and_every_missing_piece_is_logged()
     {

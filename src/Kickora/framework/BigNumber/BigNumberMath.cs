@@ -1,6 +1,7 @@
 namespace Kelmo.BigNumber;
 
-/// <summary>Powers, the decimal logarithm and the square root of <see cref="BigNumber"/>s.</summary>
+/// <summary>Powers, the decimal logarithm and the square root of <see cref="BigNumber"/>s.
+/// Named by the design; nothing in this game uses it.</summary>
 public static class BigNumberMath
 {
     /// <summary>x^n by squaring; a negative exponent is refused.</summary>

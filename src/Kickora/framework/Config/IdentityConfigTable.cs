@@ -2,7 +2,8 @@ using Engine.Runtime;
 
 namespace Kelmo.Config;
 
-/// <summary>A <see cref="ConfigLoader{T}"/> with a map from id to row: the first row of an id wins, a duplicate is logged.</summary>
+/// <summary>A <see cref="ConfigLoader{T}"/> with a map from id to row: the first row of an id wins, a duplicate is logged.
+/// Named by the design; nothing in this game uses it.</summary>
 public class IdentityConfigTable<T> : ConfigLoader<T>
     where T : ConfigBase, new()
 {

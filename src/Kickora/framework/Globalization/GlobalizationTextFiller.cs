@@ -6,6 +6,7 @@ namespace Kelmo.Globalization;
 /// <summary>
 /// Put on a text element whose text is a text reference ("$$" + row): when the element is created
 /// the text becomes the reference's text in the current language, each "&lt;br/&gt;" a line break.
+/// Named by the design; nothing in this game uses it.
 /// </summary>
 public sealed class GlobalizationTextFiller : Component
 {

@@ -3,7 +3,8 @@ using Kelmo.Globalization;
 
 namespace Kickora;
 
-/// <summary>Large amounts of money in short form: millions in English, units of 10^4 and 10^8 otherwise.</summary>
+/// <summary>Large amounts of money in short form: millions in English, units of 10^4 and 10^8 otherwise.
+/// Named by the design; nothing in this game uses it.</summary>
 public static class BigMoneyLogic
 {
     public static string Show(long money)

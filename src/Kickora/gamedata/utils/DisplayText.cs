@@ -176,6 +176,17 @@ public static partial class DisplayText
     /// <summary>A day of the game's calendar (a race day, a contract's end): "2023/03/19".</summary>
     public static string Date(long unixTime) => TimeStamp.GetUnixTimeString(unixTime, DatePattern);
 
+    /// <summary>The years of a season: "2023" for one within a year, "2023~2024" for one that turns the year.</summary>
+    public static string SeasonYears(int beginYear, int endYear) =>
+        endYear <= beginYear ? beginYear.ToString(Culture) : beginYear.ToString(Culture) + "~" + endYear.ToString(Culture);
+
+    /// <summary>
+    /// A day of the real world (when a career was made), in the calendar's one date form but in the player's own
+    /// time zone (<paramref name="zone"/>, else the machine's): a real moment is the player's date, not the game's.
+    /// </summary>
+    public static string RealDate(long unixTime, TimeZoneInfo? zone = null) =>
+        TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(unixTime), zone ?? TimeZoneInfo.Local).ToString(DatePattern, Culture);
+
     /// <summary>A birth date, in the calendar's one date form.</summary>
     public static string BirthDate(long unixTime) => Date(unixTime);
 

@@ -22,6 +22,16 @@ internal static class CareerLook
             + ((int)(Palette.Danger.G * 255)).ToString("X2", CultureInfo.InvariantCulture)
             + ((int)(Palette.Danger.B * 255)).ToString("X2", CultureInfo.InvariantCulture);
 
+    /// <summary>
+    /// An amount of stamina as the share of the driver's top stamina it is, the form the hub's stamina bar reads in:
+    /// 180 of 200 is "90%". Not clamped: a gain may take the driver above his top.
+    /// </summary>
+    public static string StaminaShare(double hp)
+    {
+        var max = User.Instance.GetMaxHP();
+        return DisplayText.Percent(max > 0 ? hp / max : 0);
+    }
+
     /// <summary>The quality frames of items of quality 1 to 4.</summary>
     public static readonly string[] QualityFrames = ["img_90", "img_91", "img_92", "img_93"];
 

@@ -172,7 +172,7 @@ public sealed class PersonalSummaryUI : APanelController
         }
     }
 
-    private static string YearText(PersonalSummaryData row) => row.yearId + "~" + (row.yearId + 1) + Lang.Get(LangID.SeasonTitle);
+    private static string YearText(PersonalSummaryData row) => DisplayText.SeasonYears(row.yearId, RoundHelp.GetSeasonEndYear(row.yearId)) + Lang.Get(LangID.SeasonTitle);
 
     private static string ClubText(PersonalSummaryData row)
     {

@@ -5,7 +5,8 @@ public sealed class PowerRecoveryUI : ConditionRecoveryPanel
 {
     protected override string Title => Lang.Get(LangID.RecoverStamina);
 
-    protected override string Explain => DisplayText.Words(LangID.StaminaBackNow, ("Count", DisplayText.Count(User.AddHPByADAmount)));
+    // Stamina reads as a share of the driver's top stamina everywhere (the hub's bar), so the gain does too.
+    protected override string Explain => DisplayText.Words(LangID.StaminaBackNow, ("Share", CareerLook.StaminaShare(User.AddHPByADAmount)));
 
     protected override string FreeCaption => Lang.Get(LangID.Rest);
 

@@ -8,6 +8,7 @@ namespace Kickora;
 /// <summary>
 /// One experience-medicine kind of the shop's list: its name and picture, the races it covers with its bonus, and
 /// the buy button with its price in diamonds, marked while the balance is short of it.
+/// Named by the design; nothing in this game uses it.
 /// </summary>
 public sealed class ShopItemMedicine
 {

@@ -202,8 +202,10 @@ public sealed class ShopUI : APanelController<ShopProperties>
         highUpgradeBtn.Object.SetActive(kind is 1 or 2);
         var medium = user.GetExpBuffUpgradeCost(2);
         var high = user.GetExpBuffUpgradeCost(3);
-        mediumUpgradeBtn.Text = DisplayText.Words(LangID.UpgradeToFor, ("Kind", Lang.Get(IAPConst.medicineDic[2].name)), ("Diamonds", DisplayText.Diamonds(medium)));
-        highUpgradeBtn.Text = DisplayText.Words(LangID.UpgradeToFor, ("Kind", Lang.Get(IAPConst.medicineDic[3].name)), ("Diamonds", DisplayText.Diamonds(high)));
+        // An upgrade turns only the races left into the stronger kind, so it is priced (and named) for them, not as a new pack.
+        var races = DisplayText.Plural(user.GetExpBuffCount(), LangID.CountRace, LangID.CountRaces);
+        mediumUpgradeBtn.Text = DisplayText.Words(LangID.UpgradeToFor, ("Races", races), ("Kind", Lang.Get(IAPConst.medicineDic[2].name)), ("Diamonds", DisplayText.Diamonds(medium)));
+        highUpgradeBtn.Text = DisplayText.Words(LangID.UpgradeToFor, ("Races", races), ("Kind", Lang.Get(IAPConst.medicineDic[3].name)), ("Diamonds", DisplayText.Diamonds(high)));
         Price(mediumUpgradeBtn, medium);
         Price(highUpgradeBtn, high);
     }

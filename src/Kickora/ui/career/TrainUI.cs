@@ -32,6 +32,9 @@ public sealed class TrainUI : APanelController
 
     public ButtonView speedupBtn { get; private set; } = null!;
 
+    /// <summary>The blink of the end date after a speed-up; none before the first.</summary>
+    public Engine.Tween.Sequence? Twinkle { get; private set; }
+
     public ToastView tipsUI { get; private set; } = null!;
 
     public ButtonView closeBtn { get; private set; } = null!;
@@ -168,8 +171,10 @@ public sealed class TrainUI : APanelController
         if (args.Length > 1 && args[0] is long from && args[1] is long to)
         {
             Tweens.Kill(skillLeftTimeText);
+            // The end date counts down to the new one, and the new date blinks.
             Tweens.Value(from, to, 1.5f, v => skillLeftTimeText.Value = DisplayText.Words(LangID.EndsOn, ("Date", TimeStamp.GetUnixTimeString((long)v, "yyyy/MM/dd"))))
-                .SetTarget(skillLeftTimeText);
+                .SetTarget(skillLeftTimeText)
+                .OnComplete(() => Twinkle = TwinkleFX.DoTwinkle(skillLeftTimeText.Object).SetTarget(skillLeftTimeText));
         }
     }
 

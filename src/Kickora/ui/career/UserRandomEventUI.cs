@@ -84,11 +84,19 @@ public sealed class UserRandomEventUI : APanelController
             return choice.desc;
         }
 
-        var cost = string.Join(", ", costs.Select(static c =>
-            c.GetNum().ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + c.Name.ToLowerInvariant()));
+        var cost = string.Join(", ", costs.Select(CostText));
         var text = MessageText.Replace(Lang.Get(LangID.EventChoiceCost), "{Choice}", choice.desc);
         return MessageText.Replace(text, "{Cost}", cost);
     }
+
+    /// <summary>One cost of a choice in the form the rest of the game gives that quantity: money as money, stamina as
+    /// its share of the driver's top stamina, anything else as a count with its name.</summary>
+    private static string CostText(ThingBase cost) => cost.Id switch
+    {
+        ThingType.MONEY_ABSOLUTE or ThingType.SALARY_RATIO => DisplayText.Money(cost.GetNum()),
+        ThingType.HP_ABSOLUTE or ThingType.HP_RATIO => DisplayText.Words(LangID.StaminaShare, ("Share", CareerLook.StaminaShare(cost.GetNum()))),
+        _ => DisplayText.Count(cost.GetNum()) + " " + cost.Name.ToLowerInvariant(),
+    };
 
     /// <summary>The back key is "Continue" when that is the way on; while the choices are on show it is refused
     /// with a word, since one of them must be taken.</summary>

@@ -17,6 +17,9 @@ public sealed class UserTalksUI : APanelController
 
     public Text emptyText { get; private set; } = null!;
 
+    /// <summary>What the driver needs for the next series, and how far he is.</summary>
+    public LadderCard Ladder { get; private set; } = null!;
+
     /// <summary>The rows on show, in order.</summary>
     public IEnumerable<UserTalksItemViewHolder> Rows => _rows.Where(r => r.Object.ActiveSelf);
 
@@ -32,6 +35,7 @@ public sealed class UserTalksUI : APanelController
         CareerLook.Fade(this);
         closeBtn = header.Back!;
         _content = content;
+        Ladder = LadderCard.Build(content);
         emptyText = Design.Paragraph(content, Lang.Get(LangID.NoOffersYetTeamsThat), TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Empty");
     }
 
@@ -43,6 +47,7 @@ public sealed class UserTalksUI : APanelController
             return;
         }
 
+        Ladder.Show();
         SetData(User.Instance.ClubManager?.ContractDic.Values.OrderBy(c => c.Id).ToList() ?? []);
     }
 

@@ -21,11 +21,19 @@ public sealed class UserTransferUI : APanelController
         var dialog = DialogLook.Build(this, Lang.Get(LangID.TransferRequest), withClose: true);
         Design.Paragraph(dialog.Body, Lang.Get(LangID.AskYourTeamToLet),
             TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Explain");
+        Ladder = LadderCard.Build(dialog.Body, titled: false);
         confirmBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.Ask), "Confirm");
         closeBtn = dialog.Close!;
     }
 
-    protected override void OnPropertiesSet() => UISound.Play(SoundId.PANEL_POPUP);
+    /// <summary>What the driver needs for the next series, and whether a transfer can bring it.</summary>
+    public LadderCard Ladder { get; private set; } = null!;
+
+    protected override void OnPropertiesSet()
+    {
+        UISound.Play(SoundId.PANEL_POPUP);
+        Ladder.Show();
+    }
 
     protected override void AddListeners()
     {

@@ -229,7 +229,7 @@ public sealed class UserUI : APanelController
 
             var ability = abilities[i];
             row.Label.Value = ability.GetName();
-            row.ValueText.Value = DisplayText.Words(LangID.LevelCompact, ("Level", ability.Level.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            row.ValueText.Value = DisplayText.Words(LangID.LevelShort, ("Level", ability.Level.ToString(System.Globalization.CultureInfo.InvariantCulture)));
             var upExp = ability.GetUpExp();
             var bar = row.Bar;
             Tweens.Kill(bar);

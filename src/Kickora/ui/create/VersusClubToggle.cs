@@ -4,7 +4,8 @@ using Engine.Ui;
 namespace Kickora;
 
 /// <summary>A team to pick in the versus mode's creation: announces the team's id when switched on; the chosen
-/// one is drawn at full strength, the others faded. A racing career never shows it.</summary>
+/// one is drawn at full strength, the others faded. A racing career never shows it.
+/// Named by the design; nothing in this game uses it.</summary>
 public sealed class VersusClubToggle : Component
 {
     public Toggle toggle { get; init; } = null!;

@@ -7,6 +7,7 @@ namespace Kickora;
 /// <summary>
 /// Fills a bar (an image's fill amount) up to where it stands, optionally several times over first. Each call
 /// ends the previous run at its final fill before it starts.
+/// Named by the design; nothing in this game uses it.
 /// </summary>
 public sealed class AbilityAnimation : Component
 {

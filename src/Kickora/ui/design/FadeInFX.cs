@@ -4,7 +4,8 @@ using Engine.Ui;
 
 namespace Kickora;
 
-/// <summary>Fades a whole panel in: every image and text on show under the element, all at once.</summary>
+/// <summary>Fades a whole panel in: every image and text on show under the element, all at once.
+/// Named by the design; nothing in this game uses it.</summary>
 public sealed class FadeInFX : Component
 {
     /// <summary>Each image and text that is switched on goes from fully transparent to the opacity it has now,

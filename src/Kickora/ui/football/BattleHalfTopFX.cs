@@ -9,6 +9,7 @@ namespace Kickora;
 /// The half-time headline: the expression picture fades in while its text flies in from the left and
 /// a copy of it from the right; a second later the text shrinks into the title bar, which appears with
 /// both sides' player texts; at two seconds the statistics block of the scene counts its numbers up.
+/// Named by the design; nothing in this game uses it.
 /// </summary>
 public sealed class BattleHalfTopFX : Component
 {

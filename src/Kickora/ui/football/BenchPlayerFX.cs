@@ -4,7 +4,8 @@ using Engine.Ui;
 
 namespace Kickora;
 
-/// <summary>A bench player's button that fades, drops to y −100 and hides, ready to be shown again where it was.</summary>
+/// <summary>A bench player's button that fades, drops to y −100 and hides, ready to be shown again where it was.
+/// Named by the design; nothing in this game uses it.</summary>
 public sealed class BenchPlayerFX : Component
 {
     public const float DropY = -100f;

@@ -30,7 +30,8 @@ public abstract class AWindowController<TProps> : AUIScreenController<TProps>, I
     protected override void HierarchyFixOnShow() => Object.SetAsLastSibling();
 }
 
-/// <summary>The base of windows without inputs of their own.</summary>
+/// <summary>The base of windows without inputs of their own.
+/// Named by the design; nothing in this game uses it.</summary>
 public abstract class AWindowController : AWindowController<WindowProperties>
 {
 }

@@ -4,7 +4,8 @@ using Engine.Runtime;
 namespace Kickora;
 
 /// <summary>Plays one state of the screen's <see cref="Animator"/> (<see cref="Clip"/>) forwards, or backwards
-/// from its end, and finishes after the state's length. A new run finishes the one still pending first.</summary>
+/// from its end, and finishes after the state's length. A new run finishes the one still pending first.
+/// Named by the design; nothing in this game uses it.</summary>
 public sealed class LegacyAnimationScreenTransition : ATransitionComponent
 {
     private Action? _previousCallbackWhenFinished;

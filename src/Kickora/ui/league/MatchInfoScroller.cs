@@ -7,6 +7,7 @@ namespace Kickora;
 /// A list of race weekends (circuit and date), scrolled so that the last weekend run stays in view above the
 /// next one. The fixtures are kept when given before the list has started and shown once it starts. No
 /// screen carries it yet.
+/// Named by the design; nothing in this game uses it.
 /// </summary>
 public sealed class MatchInfoScroller : RecyclingList<MatchInfoParams, MatchInfoViewsHolder>
 {

@@ -7,6 +7,7 @@ namespace Kickora;
 /// The fixtures of the next round of the user's league, filled by the list itself when it first becomes
 /// active. A driver without a team, or a season with no round after the current one, shows no rows. No
 /// screen carries it yet.
+/// Named by the design; nothing in this game uses it.
 /// </summary>
 public sealed class NextMatchScroller : RecyclingList<NextMatchParams, NextMatchItemViewsHolder>
 {

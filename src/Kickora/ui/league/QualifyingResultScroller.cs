@@ -6,6 +6,7 @@ namespace Kickora;
 /// <summary>
 /// The qualifying classification of a race weekend, one race row per driver, on the recycling list. A weekend
 /// given before the list has started is shown once it starts. No screen carries it yet.
+/// Named by the design; nothing in this game uses it.
 /// </summary>
 public sealed class QualifyingResultScroller : RecyclingList<QualiFyingResultParams, QualiFyingResultViewHolder>
 {

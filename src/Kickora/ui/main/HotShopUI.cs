@@ -16,7 +16,11 @@ public sealed class HotShopUI : APanelController
         Object.Fill();
         var dialog = Design.DialogFrame(Object, Lang.Get(LangID.HotInTheShop), withClose: true);
         closeBtn = dialog.Close!;
-        Design.Paragraph(dialog.Body, Lang.Get(LangID.ExperienceMedicineDoublesTheExperience), TextStyle.Body, TextTone.Secondary, Engine.Ui.Alignment.UpperCenter, "Text")
+        // What the boosters on sale add, from the weakest to the strongest, as the shop lists them.
+        var additions = Kelmo.SDK.IAPConst.medicineDic.Values.Select(static m => m.expAddition).DefaultIfEmpty(0f).ToList();
+        var text = DisplayText.Words(LangID.ExperienceMedicineDoublesTheExperience,
+            ("Low", DisplayText.Percent(additions.Min())), ("High", DisplayText.Percent(additions.Max())));
+        Design.Paragraph(dialog.Body, text, TextStyle.Body, TextTone.Secondary, Engine.Ui.Alignment.UpperCenter, "Text")
             .Object.AddComponent(new Engine.Ui.LayoutElement { PreferredHeight = Design.LineHeight(TextStyle.Body) * 2 });
         goBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.ToTheShop), "GoBtn");
     }

@@ -196,13 +196,20 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
         medicineUpgradeBtn = Design.SecondaryButton(medicines, Lang.Get(LangID.UpgradeTheBooster), "medicineUpgradeBtn");
         Weather = new WeatherItem(body);
 
+        // The developer's look at the stage's raw figures.
+        TestBtn = Design.SecondaryButton(body, Lang.Get(LangID.StageTestData), "TestBtn");
+        TestData = Design.StackCard(body, "TestData").Object;
+        TestText = Design.Paragraph(TestData, "", TextStyle.Caption, TextTone.Secondary, Alignment.UpperLeft, "TestText");
+        TestData.SetActive(false);
+
         closeBtn = Design.PrimaryButton(page.Foot, "", "closeBtn");
         BackKeyButton.Mark(closeBtn);
+        homeScroll = body.Parent!.GetComponent<ScrollRect>()!;
+        arrow = Design.PointerArrow(Object, "arrow");
         AnimIn = Object.AddComponent(new SimpleFadeTransition());
         BuildShootout();
     }
 
-    protected override void OnCreate() => InTransitionFinished += _ => OfferTutorial();
 
     protected override void OnPropertiesSet()
     {
@@ -249,6 +256,10 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
         SetPlayerInfo(state);
         SetResult(state);
         SetCloseBtn();
+        SetTestData();
+        HideArrow();
+        _lessonPending = !TutorialManager.Instance.IsTutored(TutorialEnums.TutorialId.BattleEnd);
+        _ = ScrollToMine(state);
     }
 
     protected override void AddListeners()
@@ -260,6 +271,8 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
         Listen(medicineUpgradeBtn.OnClick, OpenShop);
         Listen(PerformanceBtn.OnClick, ShowPerformanceHelp);
         Listen(PrestigeBtn.OnClick, ShowPrestigeHelp);
+        Listen(TestBtn.OnClick, ToggleTestData);
+        On(EventNames.TutorialCheckForBeginner, OnTutorialCheck);
         Action onMedicine = () =>
         {
             SetCloseBtn();
@@ -488,33 +501,6 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
             .SetDelay(CountDelay)
             .OnStart(() => UISound.Play(SoundId.EXPERIENCE_NUMBER));
         closeBtn.Text = Lang.Get(LangID.UIAssignedExp);
-    }
-
-    private void OfferTutorial()
-    {
-        if (!TutorialManager.Instance.IsTutored(TutorialEnums.TutorialId.BattleEnd))
-        {
-            Tweens.DelayedCall(1.7f, () =>
-            {
-                // The lesson opens only once its screen exists; until then the first close counts it as seen.
-                if (IsVisible && !TutorialManager.Instance.IsTutored(TutorialEnums.TutorialId.BattleEnd)
-                    && !ScreenRegistry.Default.IsPlaceholder(ScreenIds.TutorialUI))
-                {
-                    Screens.Open(ScreenIds.TutorialUI, new TutorialProperties((int)TutorialEnums.TutorialId.BattleEnd));
-                }
-            });
-        }
-    }
-
-    private void OnClose()
-    {
-        // The first close also counts the weekend-results lesson as seen, so an unfinished lesson never holds the chain.
-        if (!TutorialManager.Instance.IsTutored(TutorialEnums.TutorialId.BattleEnd))
-        {
-            TutorialManager.Instance.Save(TutorialEnums.TutorialId.BattleEnd);
-        }
-
-        RaceLook.CloseAndNext(ScreenIds.BattleDetailUI);
     }
 
     private void OpenShop()

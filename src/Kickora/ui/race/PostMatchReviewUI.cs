@@ -152,7 +152,8 @@ public sealed partial class PostMatchReviewUI : APanelController<PostMatchReview
 
         txtQualifyingRank.Value = user.RankBeforeChampion.ToString(CultureInfo.InvariantCulture);
         txtFinalRank.Value = user.ChampionFinalRank.ToString(CultureInfo.InvariantCulture);
-        txtTotalTime.Value = user.ChampionResult is { } result ? TimeUtils.GetMilleSecondsString(result.CalculateTotalTime(), @"hh\:mm\:ss\.fff") : None;
+        // The race total in the one form every race screen gives it.
+        txtTotalTime.Value = user.ChampionResult is { } result ? RaceTimes.Total(result.CalculateTotalTime()) : None;
         txtMvp.Value = _gp!.IsUserMvp() ? Lang.Get(LangID.Yes) : Lang.Get(LangID.No);
         txtPoint.Value = CalculateUtils.GetFinalScoreByRank(user.ChampionFinalRank).ToString(CultureInfo.InvariantCulture);
         txtScoreToday.Value = DisplayText.Decimal(user.FinalGamePoint, 1);

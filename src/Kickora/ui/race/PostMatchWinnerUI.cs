@@ -57,7 +57,8 @@ public sealed class PostMatchWinnerUI : APanelController<PostMatchWinnerProperti
         finalRank = Design.FactRow(facts, Lang.Get(LangID.Finish), "1", "finalRank");
         qualifyingRank = Design.FactRow(facts, Lang.Get(LangID.Grid), "", "qualifyingRank");
         totalTime = Design.FactRow(facts, Lang.Get(LangID.RaceTime), "", "totalTime");
-        fastestLap = Design.FactRow(facts, Lang.Get(LangID.FastestLap), "", "fastestLap");
+        // The winner's own best lap, which need not be the race's fastest: captioned as his, so it never reads as that.
+        fastestLap = Design.FactRow(facts, Lang.Get(LangID.BestLap), "", "fastestLap");
         score = Design.FactRow(facts, Lang.Get(LangID.PointsToday), "25", "score");
         scorePostMatch = Design.FactRow(facts, Lang.Get(LangID.SeasonPoints), "", "scorePostMatch");
         Design.SectionHeading(page.Body, Lang.Get(LangID.TopTen));

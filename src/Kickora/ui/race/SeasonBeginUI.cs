@@ -44,12 +44,18 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
         WorldCupTimeText = Design.Label(WorldCupBegin, "", TextStyle.NumberLarge, TextTone.Accent, Alignment.MiddleCenter, "WorldCupTimeText");
 
         Facts = Design.StackCard(page.Body, "Facts").Object;
-        StandingText = Design.FactRow(Facts, Lang.Get(LangID.TeamStanding), "", "StandingText");
+        var standing = Design.Fact(Facts, Lang.Get(LangID.LastSeasonStanding), "", "StandingText");
+        StandingLabel = standing.Label;
+        StandingText = standing.Value;
         TargetText = Design.Paragraph(Facts, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperLeft, "TargetText");
 
+        Ladder = LadderCard.Build(page.Body);
         btn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "btn");
         BackKeyButton.Mark(btn);
     }
+
+    /// <summary>What the driver needs for the next series, and how far he is.</summary>
+    public LadderCard Ladder { get; private set; } = null!;
 
     public Image TeamPicture { get; private set; } = null!;
 
@@ -60,8 +66,11 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
 
     public SceneObject Facts { get; private set; } = null!;
 
-    /// <summary>The team's place in its series' standings, shown once a race has been run.</summary>
+    /// <summary>The team's final place in the season just ended, under its caption.</summary>
     public Text StandingText { get; private set; } = null!;
+
+    /// <summary>The caption of <see cref="StandingText"/>: the final standing at the winter break, last season's at a new one.</summary>
+    public Text StandingLabel { get; private set; } = null!;
 
     /// <summary>The team's target for the season, when it has one.</summary>
     public Text TargetText { get; private set; } = null!;
@@ -76,19 +85,24 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
         var series = league is null ? null : ConfigManger.Instance.GetTable<LeagueConfigTable>()?.GetConfigByID(league.Lid)?.Name;
         SeriesText.Value = series ?? "";
         SeriesText.Object.SetActive(!string.IsNullOrEmpty(series));
-        // Before the season's first race there is no standing to give.
-        StandingText.Value = club is null || club.Rank <= 0 ? "-" : DisplayText.Position(club.Rank);
-        StandingText.Object.Parent!.SetActive(club is { Rank: > 0 });
-        var target = club?.GetSeasonTarget()?.GetTargetContent(club.LastSeasonRank) ?? "";
+        // Both banners come between two seasons: the new one has no race run yet, so the place that means
+        // something is the one the team finished the last season in (the one its target is set from).
+        var place = club?.LastSeasonRank ?? 0;
+        StandingText.Value = DisplayText.Position(place);
+        StandingLabel.Value = Lang.Get(Properties?.type == SeasonBeginType.Winter ? LangID.FinalStanding : LangID.LastSeasonStanding);
+        StandingText.Object.Parent!.SetActive(place > 0);
+        var target = club?.GetSeasonTarget()?.GetTargetContent(place) ?? "";
         TargetText.Value = target.Length > 0 ? DisplayText.Words(LangID.SeasonTargetLine, ("Target", target)) : "";
         TargetText.Object.SetActive(target.Length > 0);
-        Facts.SetActive(club is { Rank: > 0 } || target.Length > 0);
+        Facts.SetActive(place > 0 || target.Length > 0);
     }
+
 
     protected override void OnPropertiesSet()
     {
         UISound.Play(SoundId.SEASON_START);
         ShowTeam();
+        Ladder.Show();
         switch (Properties?.type)
         {
             case SeasonBeginType.Winter:

@@ -48,8 +48,8 @@ public sealed class SeasonCdListUI : APanelController
         foreach (var (first, last) in Runs(configs, current))
         {
             var config = configs[first];
-            // A run of seasons with the same break is one row: "Season 2024 to 2042".
-            var title = first == last ? config.SeasonName : DisplayText.Words(LangID.SeasonSpan, ("First", config.SeasonName), ("Last", LastWord(configs[last].SeasonName)));
+            // A run of seasons with the same break is one row, which names them as many: "Every season from 2024 to 2042".
+            var title = first == last ? config.SeasonName : DisplayText.Words(LangID.SeasonSpan, ("First", YearOf(config.SeasonName)), ("Last", YearOf(configs[last].SeasonName)));
             var row = Design.ListRow(_content, title, config.CDName + "  ·  " + TimeStamp.GetTimeString(config.CD), null,
                 "Row" + _rows.Count.ToString(CultureInfo.InvariantCulture));
             row.Button.Interactable = false;
@@ -91,7 +91,23 @@ public sealed class SeasonCdListUI : APanelController
 
     private static bool Same(SeasonCDConfig a, SeasonCDConfig b) => a.CDName == b.CDName && a.CD == b.CD && a.CanClear == b.CanClear;
 
-    private static string LastWord(string text) => text.Contains(' ', StringComparison.Ordinal) ? text[(text.LastIndexOf(' ') + 1)..] : text;
+    /// <summary>The year a season's name gives ("Season 2024", "2024赛季"); the whole name when it has no number.</summary>
+    public static string YearOf(string seasonName)
+    {
+        var start = seasonName.IndexOfAny("0123456789".ToCharArray());
+        if (start < 0)
+        {
+            return seasonName;
+        }
+
+        var end = start;
+        while (end < seasonName.Length && char.IsAsciiDigit(seasonName[end]))
+        {
+            end++;
+        }
+
+        return seasonName[start..end];
+    }
 
     protected override void AddListeners()
     {

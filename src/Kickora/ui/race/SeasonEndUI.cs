@@ -98,6 +98,9 @@ public sealed class SeasonEndUI : APanelController<SeasonEndProperties>
 
     public ButtonView closeBtn { get; private set; } = null!;
 
+    /// <summary>What the driver needs for the next series, and how far he is.</summary>
+    public LadderCard Ladder { get; private set; } = null!;
+
     protected override void Build()
     {
         var page = Design.Page(Object, Lang.Get(LangID.SeasonEndTitle));
@@ -120,6 +123,7 @@ public sealed class SeasonEndUI : APanelController<SeasonEndProperties>
         TPolePosition = Design.FactRow(team, Lang.Get(LangID.PolePositions), "", "TPolePosition");
         TBestLap = Design.FactRow(team, Lang.Get(LangID.FastestLaps), "", "TBestLap");
         TBestPit = Design.FactRow(team, Lang.Get(LangID.BestPitStops), "", "TBestPit");
+        Ladder = LadderCard.Build(page.Body);
         abilityGo = Design.StackCard(page.Body, "abilityGo").Object;
         Design.Label(abilityGo, Lang.Get(LangID.AbilitiesThisSeason), TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "Title");
         closeBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "closeBtn");
@@ -150,9 +154,9 @@ public sealed class SeasonEndUI : APanelController<SeasonEndProperties>
             PRank.Value = Number(place + 1);
         }
 
-        Header.Title.Value = props.BeginYear.ToString(CultureInfo.InvariantCulture) + "~" + (props.BeginYear + 1).ToString(CultureInfo.InvariantCulture)
-            + " " + Lang.Get(LangID.SeasonEndTitle);
+        Header.Title.Value = DisplayText.SeasonYears(props.BeginYear, RoundHelp.GetSeasonEndYear(props.BeginYear)) + " " + Lang.Get(LangID.SeasonEndTitle);
 
+        Ladder.Show();
         abilityGo.SetActive(true);
         var snapshot = user.StatisticsManager?.NewYearLogData.AbilityList ?? [];
         (Abilities, var maxFill) = SeasonEndAbilityData.Build(snapshot, id => user.AbilityManager?.GetAbility(id)?.Level ?? 0);

@@ -4,7 +4,8 @@ using Engine.Runtime;
 namespace Kickora;
 
 /// <summary>The recycling list of versus ranking rows; a fill asked for before the list has laid itself out
-/// runs when it has. Nothing in a racing career fills it.</summary>
+/// runs when it has. Nothing in a racing career fills it.
+/// Named by the design; nothing in this game uses it.</summary>
 public sealed class VersusRankListUIAdapter : RecyclingList<RankingListParams, VersusRankListUIAdapterViewsHolder>
 {
     private Action? _initAction;

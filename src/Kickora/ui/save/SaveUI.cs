@@ -212,8 +212,9 @@ public sealed partial class SaveUI : APanelController
         coinText.Value = DisplayText.Money(mini.Money);
         abilityText.Value = DisplayText.Count(mini.AbilityTotalLevel);
         // The summary keeps the day the career was made on this computer, not the driver's birthday on the
-        // game's calendar: it is named for what it is, so it never reads as a birth date.
-        bornDateText.Value = DisplayText.Words(LangID.CareerCreated, ("Date", DisplayText.Date(mini.CreateTime)));
+        // game's calendar: it is named for what it is, so it never reads as a birth date, and it is the day
+        // on this computer's calendar, where the game's days are shown at the calendar's own offset.
+        bornDateText.Value = DisplayText.Words(LangID.CareerCreated, ("Date", DisplayText.RealDate(mini.CreateTime)));
         honorText.Value = ColorString.GetGainString(mini.GainHonorCount, mini.TotalHonorCount);
         ShowClub(mini);
         polygon.DrawPolygon(Shares(mini));
@@ -232,9 +233,12 @@ public sealed partial class SaveUI : APanelController
             return;
         }
 
-        var (name, icon) = !string.IsNullOrEmpty(mini.ClubName) && !string.IsNullOrEmpty(mini.ClubIcon)
-            ? (mini.ClubName, mini.ClubIcon)
-            : ConfigManger.Instance.GetTable<ClubConfigTable>()?.GetConfigByID(mini.ClubId) is { } row ? (row.name, row.icon) : ("", "");
+        // The summary keeps the team's name in the language of its last save; the team's row names it in the
+        // language in use now, so after a language switch the card does not keep the old one. The stored name and
+        // icon stand in for a team the table no longer has.
+        var row = ConfigManger.Instance.GetTable<ClubConfigTable>()?.GetConfigByID(mini.ClubId);
+        var name = row?.name ?? mini.ClubName ?? "";
+        var icon = !string.IsNullOrEmpty(mini.ClubIcon) ? mini.ClubIcon : row?.icon ?? "";
         clubNameText.Value = name;
         clubIcon.SpritePath = SpritePaths.ClubIcon(icon);
     }

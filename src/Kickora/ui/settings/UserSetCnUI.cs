@@ -10,6 +10,7 @@ namespace Kickora;
 /// (this build never does): music and sound as on/off pairs that both stay in view, the version, server and
 /// player id with its copy action, and one row of actions in a career (return, language, log) or another
 /// outside one (language, log). It has no privacy, sign-in, log-out or delete section.
+/// Named by the design; nothing in this game uses it.
 /// </summary>
 public sealed class UserSetCnUI : APanelController<UserSetProperties>
 {

@@ -7,7 +7,8 @@ namespace Kickora;
 
 /// <summary>A button that breathes: it grows to <see cref="scaleSize"/> and back, each way over
 /// <see cref="breathTime"/>, then rests half a second, for as long as its element is on (or off, when
-/// <see cref="reverse"/> is set).</summary>
+/// <see cref="reverse"/> is set).
+/// Named by the design; nothing in this game uses it.</summary>
 public sealed class BreathFX : Component
 {
     private Sequence? _sequence;

@@ -4,7 +4,8 @@ using Engine.Ui;
 
 namespace Kickora;
 
-/// <summary>Shrinks a button to 0.9 of its size while it is held down.</summary>
+/// <summary>Shrinks a button to 0.9 of its size while it is held down.
+/// Named by the design; nothing in this game uses it.</summary>
 public sealed class ButtonEffect : Component, IPointerDownHandler, IPointerUpHandler, IPointerExitHandler
 {
     private const float PressedScale = 0.9f;

@@ -2,7 +2,8 @@ using Engine.Runtime;
 
 namespace Kickora;
 
-/// <summary>Two lights through a fixed pattern, 5 s a state: both on, the second alone, the first alone, both off.</summary>
+/// <summary>Two lights through a fixed pattern, 5 s a state: both on, the second alone, the first alone, both off.
+/// Named by the design; nothing in this game uses it.</summary>
 public sealed class Lights : Component
 {
     public const float HoldSeconds = 5f;

@@ -7,7 +7,8 @@ using Engine.Ui;
 namespace Kickora;
 
 /// <summary>A rank arrow that pulses while its rank text is plain white: the up arrow when it is shown, else
-/// the down arrow, to 1.4 and back with a rest, for ever; any other colour stops it with both arrows at rest.</summary>
+/// the down arrow, to 1.4 and back with a rest, for ever; any other colour stops it with both arrows at rest.
+/// Named by the design; nothing in this game uses it.</summary>
 public sealed class RankFX : Component
 {
     private Sequence? _sequence;

@@ -4,7 +4,8 @@ using Engine.Ui;
 
 namespace Kickora;
 
-/// <summary>Turns its element continuously about an axis that itself swings slowly on three triangle waves.</summary>
+/// <summary>Turns its element continuously about an axis that itself swings slowly on three triangle waves.
+/// Named by the design; nothing in this game uses it.</summary>
 public sealed class Rotation : Component
 {
     private float _elapsed;

@@ -7,6 +7,7 @@ namespace Kickora;
 /// <summary>
 /// Fades the screen and scales its body (its first child): in, the body grows from nothing past its size
 /// to 1.1 and settles at 1 in the last 0.1 s; out, it shrinks to nothing. The scaling runs on real time.
+/// Named by the design; nothing in this game uses it.
 /// </summary>
 public sealed class ScaleAndFadeTransition : ATransitionComponent
 {

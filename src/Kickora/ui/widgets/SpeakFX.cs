@@ -4,7 +4,8 @@ using Engine.Ui;
 
 namespace Kickora;
 
-/// <summary>Types the text its element shows, letter by letter, from empty.</summary>
+/// <summary>Types the text its element shows, letter by letter, from empty.
+/// Named by the design; nothing in this game uses it.</summary>
 public sealed class SpeakFX : Component
 {
     public Text? content { get; set; }

@@ -5,7 +5,8 @@ using Engine.Ui;
 
 namespace Kickora;
 
-/// <summary>The splash scene's picture: it fades in to 0.7 after 0.15 s, then the scene "Loading" loads.</summary>
+/// <summary>The splash scene's picture: it fades in to 0.7 after 0.15 s, then the scene "Loading" loads.
+/// Named by the design; nothing in this game uses it.</summary>
 public sealed class SplashScreen : Component
 {
     public const string NextScene = "Loading";

@@ -9,6 +9,7 @@ namespace Kickora;
 /// The two steps of a season-target talk: the first types the team's words and then the target; the second
 /// types the lecture and, on the last page, the words again, then stamps the target in green and lets the
 /// buttons work. Both buttons wait until the typing that concerns them has ended.
+/// Named by the design; nothing in this game uses it.
 /// </summary>
 public sealed class TargetClubFX : Component
 {

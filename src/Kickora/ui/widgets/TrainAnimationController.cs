@@ -4,7 +4,8 @@ using Engine.Runtime;
 namespace Kickora;
 
 /// <summary>Plays a training element's show animation: its animator's boolean "Show" is on while the element
-/// is on, and off (after bringing the animator up to date at once) when it is switched off.</summary>
+/// is on, and off (after bringing the animator up to date at once) when it is switched off.
+/// Named by the design; nothing in this game uses it.</summary>
 public sealed class TrainAnimationController : Component
 {
     public const string ShowFlag = "Show";

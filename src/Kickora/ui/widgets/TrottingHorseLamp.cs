@@ -9,6 +9,7 @@ namespace Kickora;
 /// for <see cref="waitTime"/> seconds, slides left at <see cref="speed"/> units a second until its right edge
 /// reaches the frame's left edge, jumps back and starts over, until <see cref="StopShow"/>. It starts by
 /// itself when the element comes up.
+/// Named by the design; nothing in this game uses it.
 /// </summary>
 public sealed class TrottingHorseLamp : Component
 {

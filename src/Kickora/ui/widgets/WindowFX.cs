@@ -8,6 +8,7 @@ namespace Kickora;
 /// Opens a dialog: its <see cref="Panel"/> grows from <see cref="StartSize"/> while everything under this
 /// component's object fades in; then each of <see cref="Buttons"/> that was active comes in one after
 /// another, rising 50 units and fading in, 0.1 s apart.
+/// Named by the design; nothing in this game uses it.
 /// </summary>
 public sealed class WindowFX : ATransitionComponent
 {

@@ -182,6 +182,18 @@ public sealed class DisplayTextTests : IDisposable
     }
 
     [Theory]
+    [InlineData(-5, "2026/12/27")]
+    [InlineData(0, "2026/12/28")]
+    [InlineData(8, "2026/12/28")]
+    public void A_real_day_is_the_day_in_the_players_own_time_zone(int hoursFromUtc, string expected)
+    {
+        // 2026-12-28 03:00 UTC: still the 27th five hours west of Greenwich, the 28th at the game's offset.
+        var time = new DateTimeOffset(2026, 12, 28, 3, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
+        var zone = TimeZoneInfo.CreateCustomTimeZone("Test", TimeSpan.FromHours(hoursFromUtc), "Test", "Test");
+        Assert.Equal(expected, DisplayText.RealDate(time, zone));
+    }
+
+    [Theory]
     [InlineData(0L, "0 races")]
     [InlineData(1L, "1 race")]
     [InlineData(2L, "2 races")]

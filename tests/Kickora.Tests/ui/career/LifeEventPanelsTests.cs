@@ -12,7 +12,7 @@ public sealed class LifeEventPanelsTests : IDisposable
     {
         _world.Career.Assets.Csv<GameEventUserConfigTable>("id,Name,Icon,Desc,Library,MINAge,MAXAge\n1,Fan meeting,i,Fans wait outside,0,15,40\n2,Quiet day,i,Nothing to do,0,15,40\n3,Barbecue,i,The crew grills,0,15,40\n");
         _world.Career.Assets.Csv<GameEventUserChooseConfigTable>("id,gameEventId,desc,cost,reward,message\n11,1,Sign autographs,0,0,0\n12,1,Leave,0,0,0\n"
-            + "31,3,Bring the drinks,1:500,0,0\n32,3,Say thanks,0,0,0\n");
+            + "31,3,Bring the drinks,1:1500|3:24,0,0\n32,3,Say thanks,0,0,0\n");
         _world.Career.Assets.Csv<LangConfigTable>(ScreenTexts.After("id,Name,Lang\n3095,Money,Money\n1114,Cost,{Choice} (costs {Cost})\n"));
         _world.Career.JoinTeam();
         GameEventManager.Instance.Init();
@@ -52,11 +52,13 @@ public sealed class LifeEventPanelsTests : IDisposable
     public void A_choice_that_costs_money_says_how_much_before_it_is_taken()
     {
         Pending(3);
-        User.Instance.Money = 500;
+        User.Instance.Money = 1500;
         _world.Open(ScreenIds.UserRandomEventUI);
 
-        Assert.Equal(["Say thanks", "Bring the drinks (costs 500 money)"], Event.optionBtns.Where(o => o.Button.Object.ActiveSelf).Select(o => o.Button.Text));
-        Assert.Equal(500, User.Instance.Money);
+        // Money as money everywhere; stamina as the share of the top stamina the hub's bar reads in.
+        var share = DisplayText.Percent(24.0 / User.Instance.GetMaxHP());
+        Assert.Equal(["Say thanks", $"Bring the drinks (costs $1,500, {share} stamina)"], Event.optionBtns.Where(o => o.Button.Object.ActiveSelf).Select(o => o.Button.Text));
+        Assert.Equal(1500, User.Instance.Money);
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public sealed class UserUITests : IDisposable
 
         var first = Profile.AbilityItems[0];
         Assert.Equal("Launch", first.Label.Value);
-        Assert.Equal("Lv2", first.ValueText.Value);
+        Assert.Equal("Lv 2", first.ValueText.Value);
         Assert.Equal(0.5f, first.Bar.Value, 3);
         Assert.Equal(User.Instance.AbilityManager.AbilityDic.Count, Profile.AbilityItems.Count(r => r.Object.ActiveSelf));
     }

@@ -90,7 +90,7 @@ public sealed class WorldCupScreensTests : IDisposable
 
         var nation = cup.GetUserTeam()!.Team;
         var summary = _host.Open<ClubSeasonEndUI>(ScreenIds.ClubSeasonEndUI, new ClubSeasonEndProperties(FootballWorld.WorldCup, 0));
-        Assert.Equal(("World Cup 2026", nation.GetRankName()), (summary.titleText.Value, summary.rankText.Value));
+        Assert.Equal(("2026 World Cup", nation.GetRankName()), (summary.titleText.Value, summary.rankText.Value));
         Assert.Equal(ClubSeasonEndUI.WinRatio(nation.WCLWinCount, nation.WCLDrawCount, nation.WCLLoseCount), summary.winRatioText.Value);
         _host.Ui.Wait(summary.goal.CountUp.time + 0.1);
         Assert.Equal(nation.WCLTotalGetGoal.ToString(), summary.goal.CountText.Value);

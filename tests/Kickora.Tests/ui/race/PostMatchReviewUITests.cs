@@ -68,7 +68,8 @@ public sealed class PostMatchReviewUITests : IDisposable
         Assert.True(review.championInfo.ActiveSelf);
         Assert.Equal(user.RankBeforeChampion.ToString(CultureInfo.InvariantCulture), review.txtQualifyingRank.Value);
         Assert.Equal(user.ChampionFinalRank.ToString(CultureInfo.InvariantCulture), review.txtFinalRank.Value);
-        Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3}$", review.txtTotalTime.Value);
+        // The race total reads as the classification and the winner card write it.
+        Assert.Equal(RaceTimes.Total(user.ChampionResult!.CalculateTotalTime()), review.txtTotalTime.Value);
         Assert.Equal(Gp.IsUserMvp() ? "Yes" : "No", review.txtMvp.Value);
         Assert.Equal(CalculateUtils.GetFinalScoreByRank(user.ChampionFinalRank).ToString(CultureInfo.InvariantCulture), review.txtPoint.Value);
         Assert.Matches(@"^\d+\.\d$", review.txtScoreToday.Value);

@@ -30,6 +30,11 @@ public sealed class RestartInWeekendTests
             Play(world, leaveChain: battle.CurGp?.CurGrandPrixState != stage);
         }
 
+        // Far down the field the detail opens at the user's row.
+        world.Ui.Step();
+        RaceFigureScreensTests.AssertOpenedAtMine(world.Screen<BattleDetailUI>(ScreenIds.BattleDetailUI), stage);
+        Assert.True(world.Screen<BattleDetailUI>(ScreenIds.BattleDetailUI).ScrolledToRow > 0, "the user drove near the front: another seed is needed");
+
         var race = battle.CurGp!.ChampionShip;
         var order = race.championResults.ConvertAll(static r => (r.player.Id, Math.Round(r.CalculateTotalTime(), 6)));
         var fastest = race.fastestLapId;

@@ -22,7 +22,7 @@ public sealed class TeamlessDriverTests : IDisposable
         _world.Until(ScreenIds.SeasonEndUI);
         var summary = _world.Screen<SeasonEndUI>(ScreenIds.SeasonEndUI);
         Assert.Equal(("-", "0"), (summary.TRank.Value, summary.TScore.Value));
-        Assert.Equal("2023~2024 Season Review", summary.titleText);
+        Assert.Equal("2023 Season Review", summary.titleText);
 
         var ended = _world.ChainsEnded;
         _world.Press("SeasonEndUI/Foot/Buttons/closeBtn");
