@@ -40,6 +40,7 @@ public sealed class TourDriver
     private readonly HashSet<IUIScreenController> _visible = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<IUIScreenController, double> _cameIn = new(ReferenceEqualityComparer.Instance);
     private readonly RaceRoad _race;
+    private readonly PlayClock _clock = new();
     private UIFrame? _frame;
     private int _leg;
     private int _careerLeg = -1;
@@ -136,7 +137,7 @@ public sealed class TourDriver
         }
 
         _host = host;
-        var now = host.World.Time.RealtimeSinceStartup;
+        var now = _clock.Advance(host.World.Time);
         if (_since < 0)
         {
             _since = _lastShown = now;
