@@ -1677,7 +1677,6 @@ TEXTS_ZH = {
     'A driver\'s career': '车手生涯',
     'Cloud careers': '云端生涯',
     'Progress not saved': '进度未保存',
-    'Series': '赛事',
     'Contract until': '合同到期',
     'Top-8 finishes': '前八完赛',
     'You and the team-mates you know': '你和熟识的队友',
