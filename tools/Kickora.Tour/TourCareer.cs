@@ -52,13 +52,12 @@ public static class TourCareer
         World.Current?.FindObjectOfType<MainUI>() is { } hub && hub.crownBubble.Object.ActiveSelf
         && hub.clLeagueImg.Object.GetComponent<DialogFX>() is { Playing: false };
 
-    /// <summary>Seconds after coming in that a screen is pictured, for screens that build themselves up.</summary>
+    /// <summary>Seconds after coming in that a screen is pictured at the earliest, for screens that build themselves up
+    /// in ways that are no animation (rows filled in later frames); animations are waited for on every screen.</summary>
     public static IReadOnlyDictionary<string, double> Settle { get; } = new Dictionary<string, double>
     {
         [ScreenIds.TutorialUI] = 2.5,
         [ScreenIds.DiamondGetUI] = 0.5,
-        // The retirement story's first line is typed out whole before it is pictured.
-        [ScreenIds.RetireUI] = 2.6,
         // Lists fill their rows in the frames after their screen came in.
         [ScreenIds.AchievementUI] = 0.3,
         [ScreenIds.DetailMatchUI] = 0.3,
@@ -69,6 +68,13 @@ public static class TourCareer
         [ScreenIds.WorldCupEliminationUI] = 5.0,
         // The season summary's figures count up for a second.
         [ScreenIds.ClubSeasonEndUI] = 1.2,
+    };
+
+    /// <summary>Screens that leave by themselves once their animation has played (toasts): they are pictured as they
+    /// come in, not once they have gone.</summary>
+    public static IReadOnlySet<string> LeaveByThemselves { get; } = new HashSet<string>(StringComparer.Ordinal)
+    {
+        ScreenIds.TipsUI, ScreenIds.AchievementPopUI,
     };
 
     /// <summary>The hub's pop-ups with sample inputs.</summary>

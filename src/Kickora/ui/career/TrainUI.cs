@@ -12,7 +12,7 @@ namespace Kickora;
 /// </summary>
 public sealed class TrainUI : APanelController
 {
-    /// <summary>The routine points the team gives.</summary>
+    /// <summary>The routine points the team gives the driver to place (its own levels come on top).</summary>
     public const int ClubPoints = 8;
 
     private readonly List<TrainItem> _rows = [];
@@ -54,6 +54,8 @@ public sealed class TrainUI : APanelController
         var points = Design.StackCard(content, "Points", Spacing.S).Object;
         clubPointText = Design.FactRow(points, Lang.Get(LangID.RoutinePointsFromYourTeam), name: "ClubPoints");
         userPointText = Design.FactRow(points, Lang.Get(LangID.RoutinePointsLeftToPlace), name: "UserPoints");
+        // The levels the team gives stand in the rows beside the driver's own: they are not his points placed.
+        Design.Paragraph(points, Lang.Get(LangID.TeamSetsLevels), TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "TeamLevels");
 
         Design.SectionHeading(content, Lang.Get(LangID.RoutineTraining));
         foreach (var row in ConfigManger.Instance.GetTable<RoutineTrainConfigTable>()?.GetConfigList() ?? [])

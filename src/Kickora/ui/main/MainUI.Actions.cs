@@ -17,8 +17,10 @@ public sealed partial class MainUI
     /// <summary>Real time, in whole unix seconds, of the last accepted next press (either button).</summary>
     public long NextMatchTime { get; private set; }
 
-    /// <summary>Whether a calendar step started from here (with its log upload) is still running.</summary>
-    public bool StepRunning => _step is { IsCompleted: false } || TimeManager.Instance.IsRunning || TimeManager.Instance.ResultsDue;
+    /// <summary>Whether a calendar step started from here (with its log upload) is still running, or its result
+    /// panels are still to open.</summary>
+    public bool StepRunning => _step is { IsCompleted: false } || TimeManager.Instance.IsRunning || TimeManager.Instance.ResultsDue
+        || BattleResultUIManager.Instance.PanelsToCome;
 
     protected override void AddListeners()
     {
