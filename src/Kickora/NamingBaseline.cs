@@ -1818,6 +1818,7 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Kickora.BattleDetailUI.cluePrestigeText", Justification = "given cluePrestigeText")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Kickora.BattleDetailUI.dateText", Justification = "given dateText")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Kickora.BattleDetailUI.experienceGo", Justification = "given experienceGo")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Kickora.BattleDetailUI.experiencePortions", Justification = "own experiencePortions")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Kickora.BattleDetailUI.experienceText", Justification = "given experienceText")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Kickora.BattleDetailUI.homeContent", Justification = "given homeContent")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Kickora.BattleDetailUI.leaguePrestigeText", Justification = "given leaguePrestigeText")]
