@@ -36,7 +36,7 @@ world.RegisterScene(Kickora.DesignGallery.SceneName, _ =>
 // The maker's service answers "local://maker" in process when the environment names it (the default).
 world.AddStartupHooks(Assembly.Load("Kickora"));
 Milestone.Reach("world made");
-return RaylibHost.Run(world, new RaylibHostOptions
+var exitCode = RaylibHost.Run(world, new RaylibHostOptions
 {
     Title = "Kickora",
     FirstScene = options.Gallery ? Kickora.DesignGallery.SceneName : BootScene.Name,
@@ -46,10 +46,46 @@ return RaylibHost.Run(world, new RaylibHostOptions
     ScreenshotPath = options.ScreenshotPath,
 });
 
+// A choice that takes effect at start-up (the language) ends the run with a restart: the folder is let go
+// first, so the new game can take it, and the game starts again as it was started.
+if (App.RestartRequested && exitCode == 0)
+{
+    folderLock.Dispose();
+    StartAgain(args);
+}
+
+return exitCode;
+
 internal static partial class Program
 {
     /// <summary>The lock file a running game keeps open in its data folder.</summary>
     public const string GameFolderLock = "kickora.lock";
+
+    /// <summary>Starts this program again with the same arguments: through the .NET host when it runs under
+    /// one (the host, then the program's own file), else its own executable. A failure is said in one line.</summary>
+    private static void StartAgain(string[] args)
+    {
+        try
+        {
+            var host = Environment.ProcessPath ?? throw new InvalidOperationException("the program's path is not known");
+            var start = new System.Diagnostics.ProcessStartInfo(host) { UseShellExecute = false };
+            if (Path.GetFileNameWithoutExtension(host).Equals("dotnet", StringComparison.OrdinalIgnoreCase))
+            {
+                start.ArgumentList.Add(typeof(Program).Assembly.Location);
+            }
+
+            foreach (var arg in args)
+            {
+                start.ArgumentList.Add(arg);
+            }
+
+            System.Diagnostics.Process.Start(start)?.Dispose();
+        }
+        catch (Exception e) when (e is InvalidOperationException or System.ComponentModel.Win32Exception or IOException)
+        {
+            Console.Error.WriteLine("Kickora: the game could not start again by itself (" + e.Message + "); start it again to play on.");
+        }
+    }
 
     /// <summary>The one line and the exit code of a data folder the game cannot use.</summary>
     private static (string Line, int ExitCode) DataFolderFailure(string folder, FolderLockFailure failure, string detail)

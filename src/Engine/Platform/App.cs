@@ -43,4 +43,16 @@ public static class App
         Prefs.Save();
         World.Current?.RequestQuit();
     }
+
+    /// <summary>Whether the run was ended by <see cref="Restart"/>: the host starts the program again once it has
+    /// closed down (a headless run only ends).</summary>
+    public static bool RestartRequested { get; private set; }
+
+    /// <summary>Ends the run after the current frame, as <see cref="Quit"/> does, and asks the host to start the
+    /// program again the way it was started (a choice that takes effect at start-up, such as the language).</summary>
+    public static void Restart()
+    {
+        RestartRequested = true;
+        Quit();
+    }
 }

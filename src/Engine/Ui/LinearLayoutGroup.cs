@@ -116,7 +116,9 @@ public abstract class LinearLayoutGroup : LayoutGroup
         var leftover = available - used;
         if (leftover <= 0)
         {
-            return 0f;
+            // A line longer than its room overflows on the side away from its alignment: a right-aligned line
+            // keeps its right end (its first item when arranged in reverse) inside and runs out on the left.
+            return leftover * alignment;
         }
 
         if (!expand || flexibleTotal <= 0)

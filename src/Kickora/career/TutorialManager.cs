@@ -72,6 +72,13 @@ public sealed class TutorialManager : Singleton<TutorialManager>, IRecord, ISave
         return !(train is not null && train.GetTrainingSkill() is not null && train.SkillPT != 0 && train.PowerPT != 0);
     }
 
+    /// <summary>Whether the closing talk of the introduction is due: the first session's results have been read
+    /// and the weekend they belong to has been raced to its end. Its words are about the whole weekend, so they
+    /// wait through the qualifying sessions for the race.</summary>
+    public bool IsTutorialEndDue() =>
+        IsTutored(TutorialEnums.TutorialId.BattleEnd) && !IsTutored(TutorialEnd)
+        && User.Instance.BattleManager?.CurGp is not { CurGrandPrixState: not GrandPrixState.FINISHED };
+
     /// <summary>Forgets every finished step (leaving a career).</summary>
     public void Clear() => _tutorial.Clear();
 

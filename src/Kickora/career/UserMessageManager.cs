@@ -107,6 +107,12 @@ public sealed class UserMessageManager
         {
             ShowWorldMessage = bag.GetOne();
         }
+        else if (ShowWorldMessage is { } shown && now >= shown.GetRemoveTime())
+        {
+            // With nothing new to tell, a news item past its time leaves the ticker rather than standing there
+            // for months ("winter testing is over" at the third round of the next season).
+            ShowWorldMessage = null;
+        }
 
         foreach (var item in expired)
         {

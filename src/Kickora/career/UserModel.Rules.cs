@@ -206,8 +206,17 @@ public sealed partial class UserModel
         if (battleType == BattleType.LEAGUE && gp.ChampionShip.punishPlayerIds.Contains(Id))
         {
             AddLeagueCards(GameConst.YELLOW_TO_RED_COUNT);
+            // The points come with word of why and of what they lead to; a ban came with them when they started again.
+            var banned = RedCardBanCount > 0;
+            var text = DisplayText.Words(banned ? LangID.PenaltyPointsBan : LangID.PenaltyPointsGiven,
+                ("GpName", gp.GetGpName()), ("Added", DisplayText.Count(GameConst.YELLOW_TO_RED_COUNT)),
+                ("Points", DisplayText.Count(YellowCard)), ("Limit", DisplayText.Count(PenaltyPointsForBan)));
+            User.Instance.MessageManager?.AddMessage(new RaceBattleMessage(text));
         }
     }
+
+    /// <summary>The league penalty points that bring a one-race ban (and start the count again from 0).</summary>
+    public const int PenaltyPointsForBan = 12;
 
     /// <summary>After a football match.</summary>
     public void BattleSummary(int battleType, int resultType, BattlePlayer player)
@@ -256,7 +265,7 @@ public sealed partial class UserModel
     private void AddLeagueCards(int count)
     {
         YellowCard += count;
-        if (YellowCard > 11)
+        if (YellowCard >= PenaltyPointsForBan)
         {
             YellowCard = 0;
             RedCardBanCount = 1;

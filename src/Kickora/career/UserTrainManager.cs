@@ -15,6 +15,11 @@ public sealed partial class UserTrainManager
     private readonly Dictionary<int, PersonalTrain> _teams = [];
     private bool _redPointNotice;
 
+    // What the training screen offered when the point was last turned off, and the free routine points then.
+    private TrainOffers _offersSeen;
+    private int _pointsSeen;
+    private bool _offersSeenUnknown;
+
     public UserTrainManager() => InitRoutineTrain();
 
     /// <summary>Routine points not yet placed, 0 to 8.</summary>
@@ -108,8 +113,17 @@ public sealed partial class UserTrainManager
         }
     }
 
-    /// <summary>The hub's training red point; "MainUIRedPoint" only when it changes.</summary>
-    public void ChangeRedPointNotice(bool flag) => RedPoint.Change(ref _redPointNotice, flag);
+    /// <summary>The hub's training red point; "MainUIRedPoint" only when it changes. Turned off (the training
+    /// screen was opened), what the screen offers now counts as seen.</summary>
+    public void ChangeRedPointNotice(bool flag)
+    {
+        if (!flag)
+        {
+            SeeOffers();
+        }
+
+        RedPoint.Change(ref _redPointNotice, flag);
+    }
 
     public TrainSaveData PackData() => Fill(new TrainSaveData(), null);
 
@@ -187,6 +201,8 @@ public sealed partial class UserTrainManager
 
         LosAngelesTrain = data.LosAngelesTrain ?? new LosAngelesTrain();
         _redPointNotice = data.RedPointNotice;
+        // An unlit point was seen with what stood on offer then; the first step takes that as seen.
+        _offersSeenUnknown = !_redPointNotice;
     }
 
     public void Dispose()
@@ -301,21 +317,67 @@ public sealed partial class UserTrainManager
         return false;
     }
 
-    /// <summary>Lights the training red point when something can be done; never turns it off (the
-    /// training screen does).</summary>
+    /// <summary>Lights the training red point when something can be done that the player has not seen on the
+    /// training screen yet; never turns it off (the training screen does). A standing offer he has looked at (a
+    /// trainer he can afford but does not want, a point he keeps) does not light it again at every step, so the
+    /// point says something new waits there, not that something always could.</summary>
     private void CheckRedPoint()
     {
-        var money = User.Instance.Money;
-        var trainers = ConfigManger.Instance.GetTable<PersonalTrainerConfigTable>();
+        var offers = Offers();
+        if (_offersSeenUnknown)
+        {
+            _offersSeenUnknown = false;
+            SeeOffers(offers);
+        }
 
-        // The trainer rules ask whether a trainer of the kind is hired; the legacy slots are
-        // always empty, so reading them lit the point for every driver with the money.
-        if (RoutineTrainPoint >= 1
-            || (GetTrainingSkill() is null && AnySkillCanTrain())
-            || (GetPersonalTrainByType(PTType.POWER) is null && trainers?.GetConfigByID(1) is { } power && money >= power.cost)
-            || (GetPersonalTrainByType(PTType.SKILL) is null && trainers?.GetConfigByID(4) is { } skill && money >= skill.cost))
+        // What is no longer on offer is forgotten, so that it counts as new when it comes back.
+        _offersSeen &= offers;
+        _pointsSeen = Math.Min(_pointsSeen, RoutineTrainPoint);
+        if ((RoutineTrainPoint >= 1 && RoutineTrainPoint > _pointsSeen) || (offers & ~_offersSeen) != TrainOffers.None)
         {
             ChangeRedPointNotice(true);
         }
+    }
+
+    private void SeeOffers(TrainOffers? offers = null)
+    {
+        _offersSeen = offers ?? Offers();
+        _pointsSeen = RoutineTrainPoint;
+        _offersSeenUnknown = false;
+    }
+
+    /// <summary>What the training screen offers now beside the routine points, by the point's rules.</summary>
+    private TrainOffers Offers()
+    {
+        var money = User.Instance.Money;
+        var trainers = ConfigManger.Instance.GetTable<PersonalTrainerConfigTable>();
+        var offers = TrainOffers.None;
+        if (GetTrainingSkill() is null && AnySkillCanTrain())
+        {
+            offers |= TrainOffers.Course;
+        }
+
+        // The trainer rules ask whether a trainer of the kind is hired; the legacy slots are
+        // always empty, so reading them lit the point for every driver with the money.
+        if (GetPersonalTrainByType(PTType.POWER) is null && trainers?.GetConfigByID(1) is { } power && money >= power.cost)
+        {
+            offers |= TrainOffers.PowerTrainer;
+        }
+
+        if (GetPersonalTrainByType(PTType.SKILL) is null && trainers?.GetConfigByID(4) is { } skill && money >= skill.cost)
+        {
+            offers |= TrainOffers.SkillTrainer;
+        }
+
+        return offers;
+    }
+
+    [Flags]
+    private enum TrainOffers
+    {
+        None = 0,
+        Course = 1,
+        PowerTrainer = 2,
+        SkillTrainer = 4,
     }
 }

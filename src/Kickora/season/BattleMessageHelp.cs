@@ -15,17 +15,14 @@ public static partial class BattleMessageHelp
         }
 
         var name = user.Name;
+        // The lines go through the language tables, so a Chinese career reads them in Chinese.
         string? text = gp.CurGrandPrixState switch
         {
-            GrandPrixState.Q1 => gp.CheckUserQualifyResult() == 1
-                ? "Q1 ended, " + name + " failed to advance to Q2."
-                : "Q1 ended, " + name + " has successfully advanced to Q2.",
-            GrandPrixState.Q2 => gp.CheckUserQualifyResult() > 2
-                ? "Q2 ended, " + name + " has successfully advanced to Q3."
-                : "Q2 ended, " + name + " failed to advance to Q3.",
+            GrandPrixState.Q1 => Named(gp.CheckUserQualifyResult() == 1 ? LangID.QualifyingOutQ1 : LangID.QualifyingThroughQ1, name),
+            GrandPrixState.Q2 => Named(gp.CheckUserQualifyResult() > 2 ? LangID.QualifyingThroughQ2 : LangID.QualifyingOutQ2, name),
             GrandPrixState.Q3 => user.QualityRank > 1
-                ? string.Format(CultureInfo.InvariantCulture, "The qualifying round is over. {0} finished in {1}th place. Looking forward to a great performance in the points race.", name, user.QualityRank)
-                : "The qualifying session is over, and " + name + " has secured pole position! Looking forward to " + name + " achieving good results in the points race!",
+                ? DisplayText.Words(LangID.QualifyingPlaceMessage, ("Name", name), ("Position", DisplayText.Position(user.QualityRank)))
+                : Named(LangID.QualifyingPoleMessage, name),
             _ => null,
         };
         if (text is not null)
@@ -33,6 +30,8 @@ public static partial class BattleMessageHelp
             User.Instance.MessageManager?.AddMessage(new RaceBattleMessage(text));
         }
     }
+
+    private static string Named(LangID id, string name) => DisplayText.Words(id, ("Name", name));
 
     /// <summary>The user's line after the race: where he finished; nothing when he did not race.</summary>
     public static void MakeRaceMessage(GrandPrix gp)

@@ -72,6 +72,26 @@ public sealed class LayoutGroupTests : IDisposable
         Assert.Equal(new RectF(220, 0, 100, 80), FromTopLeft(group, children[2]));
     }
 
+    [Theory]
+    [InlineData(1f, 160, -40)]
+    [InlineData(0.5f, 180, -20)]
+    [InlineData(0f, 200, 0)]
+    public void A_line_longer_than_its_row_overflows_on_the_side_away_from_its_alignment(float horizontal, float firstX, float lastX)
+    {
+        // A right-aligned row arranged in reverse, as a row's figures and badges are: its first item keeps the right end.
+        var alignment = horizontal switch { 1f => Alignment.MiddleRight, 0.5f => Alignment.MiddleCenter, _ => Alignment.MiddleLeft };
+        var group = Group(new HorizontalLayoutGroup { ChildAlignment = alignment, ReverseArrangement = true }, new Vector2(200, 40));
+        var first = _screen.Node("First", group, size: new Vector2(40, 40));
+        var middle = _screen.Node("Middle", group, size: new Vector2(120, 40));
+        var last = _screen.Node("Last", group, size: new Vector2(80, 40));
+
+        _screen.Host.Step();
+
+        Assert.Equal(firstX, FromTopLeft(group, first).X);
+        Assert.Equal(lastX, FromTopLeft(group, last).X);
+        Assert.Equal(lastX + 80, FromTopLeft(group, middle).X);
+    }
+
     [Fact]
     public void Arranging_above_a_node_gives_it_its_place_before_the_first_frame()
     {

@@ -147,7 +147,7 @@ public class UserMessageManagerTests
     }
 
     [Fact]
-    public void With_nothing_to_show_the_ticker_keeps_its_item_even_expired_and_announces_it_again()
+    public void With_nothing_new_to_show_the_ticker_keeps_its_item_while_it_lasts_and_drops_it_once_past_its_time()
     {
         using var world = new MessageWorld();
         var inbox = world.Inbox;
@@ -160,12 +160,16 @@ public class UserMessageManagerTests
         var item = new ConfigWorldMessage("news");
         inbox.AddMessage(item);
         inbox.CheckWordMessage();
+        inbox.WorldMessageList.Clear();
+        GameTime.SetTime(item.GetRemoveTime() - 1);
+        inbox.CheckWordMessage();
+        Assert.Same(item, inbox.ShowWorldMessage);
+
         GameTime.SetTime(item.GetRemoveTime());
         inbox.CheckWordMessage();
         world.World.Deliver();
 
-        Assert.Empty(inbox.WorldMessageList);
-        Assert.Same(item, inbox.ShowWorldMessage);
+        Assert.Null(inbox.ShowWorldMessage);
         Assert.Equal(2, world.World.Events.Count(e => e.Name == EventNames.NewWorldMessage && ReferenceEquals(e.Args[0], item)));
     }
 

@@ -227,19 +227,26 @@ public class UserModelTests
         Assert.Single(world.Events);
     }
 
-    [Fact]
-    public void A_penalised_race_adds_two_cards_and_a_twelfth_card_becomes_a_one_race_ban()
+    [Theory]
+    [InlineData(0, 2, 0, "Penalised at {GpName}: +2, 2 of 12")]
+    [InlineData(8, 10, 0, "Penalised at {GpName}: +2, 10 of 12")]
+    [InlineData(10, 0, 1, "Penalised at {GpName}: +2 make 12, banned")]
+    public void A_penalised_race_adds_two_points_with_word_of_them_and_twelve_points_become_a_one_race_ban(int before, int after, int ban, string told)
     {
         using var world = new CareerWorld();
+        world.Assets.Csv<LangConfigTable>("id,Name,Lang\n"
+            + $"{(int)LangID.PenaltyPointsGiven},t,\"Penalised at {{GpName}}: +{{Added}}, {{Points}} of {{Limit}}\"\n"
+            + $"{(int)LangID.PenaltyPointsBan},t,\"Penalised at {{GpName}}: +{{Added}} make {{Limit}}, banned\"\n");
         var driver = world.NewDriver().Model!;
-        driver.YellowCard = 10;
+        driver.YellowCard = before;
         driver.RedCardBanCount = 1;
         var gp = new GrandPrix();
         gp.ChampionShip.punishPlayerIds.Add(driver.Id);
 
         driver.BattleSummary(BattleType.LEAGUE, gp);
 
-        Assert.Equal((0, 1), (driver.YellowCard, driver.RedCardBanCount));
+        Assert.Equal((after, ban), (driver.YellowCard, driver.RedCardBanCount));
+        Assert.Equal(told.Replace("{GpName}", gp.GetGpName(), StringComparison.Ordinal), User.Instance.MessageManager!.MessageList[0].GetContent());
     }
 
     [Fact]

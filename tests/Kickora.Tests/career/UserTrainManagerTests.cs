@@ -281,6 +281,49 @@ public class UserTrainManagerTests
     }
 
     [Fact]
+    public void Once_the_training_screen_was_seen_the_red_point_lights_again_only_for_something_new()
+    {
+        using var world = new CareerWorld();
+        var user = Driver(world);
+        var train = user.TrainManager!;
+        train.UpdateRoutineTrainClubLevel();
+        while (train.AddRoutineTrainLevel(2))
+        {
+        }
+
+        train.BeginSkill(1);
+        user.Money = 2000;
+        train.OnTimeChange(0, 1);
+        Assert.True(train.RedPointNotice);
+
+        // Seen: a course runs and the affordable trainer is not wanted; the steps that follow keep the point off.
+        train.ChangeRedPointNotice(false);
+        train.OnTimeChange(1, 1);
+        train.OnTimeChange(1, 1);
+        Assert.False(train.RedPointNotice);
+
+        // A trainer of the other kind becomes affordable: that is new.
+        user.Money = 2500;
+        train.OnTimeChange(1, 1);
+        Assert.True(train.RedPointNotice);
+
+        // An offer that went away and came back counts as new again.
+        train.ChangeRedPointNotice(false);
+        user.Money = 0;
+        train.OnTimeChange(1, 1);
+        user.Money = 2500;
+        train.OnTimeChange(1, 1);
+        Assert.True(train.RedPointNotice);
+
+        // A career saved with the point off does not light it for what was seen before the quit.
+        train.ChangeRedPointNotice(false);
+        var loaded = new UserTrainManager();
+        loaded.LoadData(train.PackData());
+        loaded.OnTimeChange(1, 1);
+        Assert.False(loaded.RedPointNotice);
+    }
+
+    [Fact]
     public void Saving_keeps_points_levels_started_courses_and_trainers_and_rebuilds_the_untrained_courses()
     {
         using var world = new CareerWorld();

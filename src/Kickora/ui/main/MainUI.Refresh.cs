@@ -58,10 +58,11 @@ public sealed partial class MainUI
         // (a step that opens the strategy screen brings no later refill).
         Bind([EventNames.NewMessageAnimation, EventNames.RefreshMessage, EventNames.RemoveMessage], RefreshMessages);
         Bind(EventNames.AchievementComplete, RefreshAchievementPoint);
+        // A news item that left the ticker raises nothing: the ticker reads the news again at every step.
+        Bind(EventNames.TimeChange, RefreshNews);
         Bind([], () =>
         {
             StopArrow();
-            worldMessageText.Value = Player.MessageManager?.ShowWorldMessage?.GetContent() ?? "";
             CheckTutorial();
             hole.Follow();
         });
@@ -71,6 +72,14 @@ public sealed partial class MainUI
     {
         polygon.SetPropertyNames(PropertyNamesLogic.GetPlayerPropertyNames());
         DrawPolygonSoon();
+    }
+
+    private void RefreshNews() => ShowNews(Player.MessageManager?.ShowWorldMessage);
+
+    private void ShowNews(IMessage? news)
+    {
+        worldMessageText.Value = news?.GetContent() ?? "";
+        _news.SetActive(worldMessageText.Value.Length > 0);
     }
 
     private void RefreshDate() => dateText.Value = GameTime.GetNowTimeDate();
@@ -93,7 +102,9 @@ public sealed partial class MainUI
     {
         var model = Player.Model;
         ageText.Value = model is null ? "" : Player.GetAge().ToString(CultureInfo.InvariantCulture);
-        PunishText.Value = model is null ? "0" : Player.YellowCard.ToString(CultureInfo.InvariantCulture);
+        // The points read against the count that brings a ban, so they say what they lead to.
+        PunishText.Value = DisplayText.Words(LangID.PenaltyPointsOfLimit, ("Points", DisplayText.Count(model is null ? 0 : Player.YellowCard)),
+            ("Limit", DisplayText.Count(UserModel.PenaltyPointsForBan)));
         var ban = model?.RedCardBanCount ?? 0;
         matchText.Value = DisplayText.Plural(ban, LangID.CountRace, LangID.CountRaces);
         // A ban is a warning only while there is one.
@@ -169,6 +180,10 @@ public sealed partial class MainUI
     {
         ArrangeNextButtons();
         RefreshNextHint();
+        if (_arrowWanted)
+        {
+            ShowArrow();
+        }
     }
 
     /// <summary>The next step in words while no button offers one: a driver without a team is pointed to his
@@ -278,23 +293,49 @@ public sealed partial class MainUI
         });
     }
 
+    /// <summary>The guide's arrow over the next-race button: asked for by the tutorial, and shown while that button
+    /// is on show. Between races the button is hidden for weeks; the arrow and the spotlight wait for it instead
+    /// of dimming the hub around an empty place.</summary>
     private void ShowArrow()
     {
-        arrow.Object.SetActive(true);
-        _arrowTween?.Kill();
-        arrow.Rect.AnchoredPosition = _arrowAnchorPos;
-        // The arrow points down at the next-match button from just above it.
-        var target = nextMatchBtn.Rect;
-        arrow.Rect.Position = target.Position + new System.Numerics.Vector2(0, (target.Height + arrow.Rect.Height) / 2);
-        _arrowAnchorPos = arrow.Rect.AnchoredPosition;
-        _arrowTween = AnimationUtil.Arrow(arrow.Rect, 30, 10, 0.5f);
-        _arrowTween.SetLink(Object);
+        _arrowWanted = true;
+        if (!nextMatchGroup.ActiveSelf)
+        {
+            HideArrow();
+            return;
+        }
+
+        if (ArrowRunning || _arrowRoutine is { IsRunning: true })
+        {
+            return;
+        }
+
         hole.Object.SetActive(true);
-        hole.Follow();
+        // The button may have come in this frame: it is placed by the layout at the end of the frame, and the
+        // arrow points at where it then stands.
+        _arrowRoutine = StartRoutine(async () =>
+        {
+            await Wait.NextFrame();
+            arrow.Object.SetActive(true);
+            arrow.Rect.AnchoredPosition = _arrowAnchorPos;
+            Design.PointAt(arrow, nextMatchBtn.Rect);
+            _arrowAnchorPos = arrow.Rect.AnchoredPosition;
+            _arrowTween = AnimationUtil.Arrow(arrow.Rect, 30, 10, 0.5f);
+            _arrowTween.SetLink(Object);
+            hole.Follow();
+        });
     }
 
     private void StopArrow()
     {
+        _arrowWanted = false;
+        HideArrow();
+    }
+
+    private void HideArrow()
+    {
+        _arrowRoutine?.Stop();
+        _arrowRoutine = null;
         _arrowTween?.Kill();
         _arrowTween = null;
         arrow.Object.SetActive(false);

@@ -25,6 +25,14 @@ public sealed partial class MainUI : APanelController
     private Vector2 _arrowAnchorPos;
     private Vector2 _btnsAnchorPos;
     private Sequence? _arrowTween;
+
+    // The tutorial asked for the arrow; it shows whenever the next-race button does.
+    private bool _arrowWanted;
+
+    private Routine? _arrowRoutine;
+
+    // The news ticker's panel: away while there is no news, so no empty strip stands on the hub.
+    private SceneObject _news = null!;
     private Routine? _polygonRoutine;
     public Text dateText { get; private set; } = null!;
 
@@ -290,7 +298,7 @@ public sealed partial class MainUI : APanelController
 
     private void BuildNews(SceneObject column)
     {
-        var news = Design.Panel(column, "WorldMessage").Object;
+        var news = _news = Design.Panel(column, "WorldMessage").Object;
         news.AddComponent(new LayoutElement { PreferredHeight = ComponentSize.BadgeHeight + 2 * Spacing.S });
         worldMessageText = Design.Label(news, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "Text");
         worldMessageText.Rect.Fill(new Padding(Spacing.M, Spacing.M, 0, 0));
@@ -341,12 +349,8 @@ public sealed partial class MainUI : APanelController
         hole = Design.Spotlight(Object, name: "Hole");
         hole.Target = nextMatchBtn.Rect;
         hole.Object.SetActive(false);
-        arrow = Design.Icon(Object, DesignIcons.Chevron, "Arrow");
-        arrow.Rect.Rotation = -90;
-        arrow.Color = Palette.Accent;
-        arrow.Object.AddComponent(new LayoutElement { IgnoreLayout = true });
-        arrow.Rect.Place(AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.IconButton, ComponentSize.IconButton));
-        arrow.Object.SetActive(false);
+        BuildCrown();
+        arrow = Design.PointerArrow(Object, "Arrow");
         mask = Object.FillChild("Mask").AddComponent(new Image { Color = Palette.Scrim.WithAlpha(0f), RaycastTarget = false });
     }
 }

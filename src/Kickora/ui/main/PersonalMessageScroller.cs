@@ -62,7 +62,8 @@ public sealed class PersonalMessageScroller : RecyclingList<PersonMessageParams,
             return row.Object;
         }
 
-        var button = Design.PrimaryButton(row.Trailing, "", "Button");
+        // The row's own button, the width of the row's right-hand slot, so "Pending" never breaks over two lines.
+        var button = Design.RowButton(row, "", "Button");
         button.Label!.Object.Name = "Text";
         var handled = Design.Badge(row.Trailing, "", BadgeTone.Success, "Handled");
         handled.Label.Object.Name = "Text";

@@ -196,7 +196,9 @@ public sealed partial class TutorialUI
     {
         btn.Interactable = false;
         TutorialManager.Instance.Save(step);
-        _typing?.Kill();
+        // A tap that closes the step while its last page still types shows that page whole as it folds away: cut
+        // short, its last line read "Good luck out there," and ended on the comma.
+        _typing?.Kill(complete: true);
         _flow?.Kill();
         _flow = Tweens.Sequence().SetLink(Object)
             .Append(blueTextBack.ScaleY(0f, 0.3f, Ease.OutQuint))
@@ -310,19 +312,7 @@ public sealed partial class TutorialUI
             });
     }
 
-    private void StartNext()
-    {
-        var previous = SynchronizationContext.Current;
-        SynchronizationContext.SetSynchronizationContext(World.MainContext);
-        try
-        {
-            _ = TimeManager.Instance.Next();
-        }
-        finally
-        {
-            SynchronizationContext.SetSynchronizationContext(previous);
-        }
-    }
+    private void StartNext() => _ = TimeManager.Instance.Next();
 
     private void ShowTrainPrompt(Step step)
     {

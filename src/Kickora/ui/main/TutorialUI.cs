@@ -18,6 +18,13 @@ public sealed partial class TutorialUI : APanelController<TutorialProperties>
     // The foot of the hub's action row (the last row above the navigation bar).
     private const float HubActionRowY = ComponentSize.TabBarHeight + Spacing.M;
 
+    // The foot of the hub's shortcut row, just above the action row. A hint card lies over it, a little taller so that
+    // a shortcut's red point does not peek out above it: the shortcuts wait under the dimming anyway, and the card cuts
+    // through no text of the hub (the empty inbox's lines above it).
+    private const float HubShortcutRowY = HubActionRowY + ComponentSize.ButtonHeight + Spacing.S;
+
+    private const float HintHeight = ComponentSize.ButtonHeight + Spacing.S;
+
     private Vector3 _trainArrowPos;
 
     public Button btn { get; private set; } = null!;
@@ -75,14 +82,17 @@ public sealed partial class TutorialUI : APanelController<TutorialProperties>
         nextBtn = Design.PrimaryButton(nextBtnGo, Lang.Get(LangID.NextWeek), "NextBtn");
         // Exactly over the hub's action row, where the real next button stands from now on.
         nextBtn.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, HubActionRowY), new Vector2(-2 * Spacing.ScreenEdge, ComponentSize.ButtonHeight));
-        nextBtnArrow = Arrow(nextBtnGo, "NextBtnArrow", nextBtn.Rect);
-        nextBtnArrow.Rect.AnchorMin = nextBtnArrow.Rect.AnchorMax = new Vector2(0.5f, 0);
-        nextBtnArrow.Rect.AnchoredPosition = new Vector2(0, HubActionRowY + ComponentSize.ButtonHeight + ComponentSize.IconButton / 2 + Spacing.XS);
         desImage = Design.Card(nextBtnGo, "DesImage");
         desImage.RaycastTarget = false;
-        desImage.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, AboveHubButtons), new Vector2(-2 * Spacing.ScreenEdge, ComponentSize.ButtonHeight));
-        var des = Design.Label(desImage.Object, Lang.Get(LangID.TapNextToMoveThe), TextStyle.Body, TextTone.Primary, Alignment.MiddleCenter, "Text");
-        des.Rect.Fill(new Padding(Spacing.M));
+        desImage.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, HubShortcutRowY), new Vector2(-2 * Spacing.ScreenEdge, HintHeight));
+        // The words on the card's left; the arrow stands at its right end, drawn over it, pointing down at the button
+        // (which spans the row, so the arrow can point at it from there).
+        var des = Design.Paragraph(desImage.Object, Lang.Get(LangID.TapNextToMoveThe), TextStyle.Body, TextTone.Primary, Alignment.MiddleLeft, "Text");
+        des.Rect.Fill(new Padding(Spacing.L, ComponentSize.IconButton + 2 * Spacing.M, Spacing.XS, Spacing.XS));
+        nextBtnArrow = Arrow(nextBtnGo, "NextBtnArrow", nextBtn.Rect);
+        nextBtnArrow.Rect.AnchorMin = nextBtnArrow.Rect.AnchorMax = new Vector2(1, 0);
+        nextBtnArrow.Rect.AnchoredPosition = new Vector2(-(Spacing.ScreenEdge + Spacing.M + ComponentSize.IconButton / 2),
+            HubActionRowY + ComponentSize.ButtonHeight + ComponentSize.IconButton / 2 + Spacing.XS);
 
         var leaf = Design.Card(Object, "DateRT");
         dateRT = leaf.Rect;
@@ -119,7 +129,7 @@ public sealed partial class TutorialUI : APanelController<TutorialProperties>
     {
         var card = Design.Card(parent, name);
         card.RaycastTarget = false;
-        card.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, AboveHubButtons), new Vector2(-2 * Spacing.ScreenEdge, ComponentSize.ButtonHeight));
+        card.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, HubShortcutRowY), new Vector2(-2 * Spacing.ScreenEdge, HintHeight));
         var label = Design.Paragraph(card.Object, text, TextStyle.Body, TextTone.Primary, Alignment.MiddleCenter, "Text");
         label.Rect.Fill(new Padding(Spacing.M));
         return card.Object;

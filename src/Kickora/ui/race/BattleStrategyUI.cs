@@ -185,9 +185,9 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
         Bind([EventNames.StatusChange, EventNames.STATUS], RefreshStatus);
         Bind(EventNames.Injury, RefreshHealth);
 
-        // The defaults of a first showing: a steady start with the first tyre.
+        // The defaults of a showing: a steady start, with the first tyre or, before the race, the tyre of qualifying.
         strategy.SetSelect(1);
-        ChooseWheel(wheels[0]);
+        ChooseWheel(wheels[StrategyChoice.OfferedTyre(_gp) - 1]);
     }
 
     private void ChooseWheel(WheelChoose chosen)

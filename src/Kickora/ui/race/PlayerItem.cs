@@ -16,6 +16,8 @@ public sealed class PlayerItem
         Row = Design.ListRow(parent, "", "-", "Sprites/ClubIcon/0", name);
         Row.Button.Interactable = false;
         HomeScoreText = Design.Label(Row.Trailing, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "HomeScoreText");
+        // The score takes the width of its figures, so the badges beside it never push it out of the row.
+        HomeScoreText.Object.Fit();
         tyreText = Design.Badge(Row.Trailing, "", BadgeTone.Neutral, "tyreText");
         HomeMvp = Design.Badge(Row.Trailing, Lang.Get(LangID.MVP), BadgeTone.Warning, "HomeMvp");
         me = Design.Badge(Row.Trailing, Lang.Get(LangID.YOU), BadgeTone.Accent, "me");
@@ -266,6 +268,7 @@ public sealed class PlayerItem
         }
 
         Row.Subtitle.Value = string.Join("  ·  ", second);
+        Design.FitTrailing(Row);
         Design.Style(Row.Title, TextStyle.Subheading, IsMe ? TextTone.Accent : TextTone.Primary);
     }
 }

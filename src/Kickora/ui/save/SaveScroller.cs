@@ -4,7 +4,7 @@ using Kelmo;
 namespace Kickora;
 
 /// <summary>
-/// The slot list of the slot screen: the last played career first, then the other careers in stored order,
+/// The slot list of the slot screen: the careers in the order they were made (the last played one marked),
 /// then free rows up to 3 slots plus the extra slots unlocked (25 rows at most), the last of them the row that
 /// unlocks one more slot. A career row announces its slot ("SaveSelect"); a free row opens career creation.
 /// </summary>
@@ -44,11 +44,9 @@ public sealed class SaveScroller : Component
     {
         var records = RecordManager.Instance;
         selectedId = records.GetLastPlayerId();
+        // The careers keep the order they were made in; the last played one is marked, not moved, so the rows
+        // never change places because another career was played.
         var order = ListedRecords();
-        if (order.Remove(selectedId))
-        {
-            order.Insert(0, selectedId);
-        }
 
         var unlocked = records.GetUnlockedCount();
         // Careers are never hidden for want of rows: a list longer than the slots shows them all.

@@ -233,9 +233,12 @@ public sealed partial class SaveUI : APanelController
             return;
         }
 
-        var (name, icon) = !string.IsNullOrEmpty(mini.ClubName) && !string.IsNullOrEmpty(mini.ClubIcon)
-            ? (mini.ClubName, mini.ClubIcon)
-            : ConfigManger.Instance.GetTable<ClubConfigTable>()?.GetConfigByID(mini.ClubId) is { } row ? (row.name, row.icon) : ("", "");
+        // The summary keeps the team's name in the language of its last save; the team's row names it in the
+        // language in use now, so after a language switch the card does not keep the old one. The stored name and
+        // icon stand in for a team the table no longer has.
+        var row = ConfigManger.Instance.GetTable<ClubConfigTable>()?.GetConfigByID(mini.ClubId);
+        var name = row?.name ?? mini.ClubName ?? "";
+        var icon = !string.IsNullOrEmpty(mini.ClubIcon) ? mini.ClubIcon : row?.icon ?? "";
         clubNameText.Value = name;
         clubIcon.SpritePath = SpritePaths.ClubIcon(icon);
     }

@@ -8,8 +8,8 @@ namespace Kickora;
 
 /// <summary>
 /// The language choice: one chip per supported language, the current one on. Confirming stores the choice
-/// (the preference "language", read when the game starts) and, after a notice, ends the game so that the
-/// next start comes up in that language; closing stores nothing.
+/// (the preference "language", read when the game starts) and, after a notice that says so, starts the game
+/// again, which comes up in that language; closing stores nothing.
 /// </summary>
 public sealed class LanguageUI : APanelController
 {
@@ -89,10 +89,12 @@ public sealed class LanguageUI : APanelController
         EngineLog.Info("set language = " + languageId);
         Prefs.SetInt(Globalizer.LanguagePreferenceKey, languageId);
         Prefs.Save();
+        // The notice says the game starts again; its confirm ends the run and the game comes back by itself in the
+        // language chosen.
         Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.ChangeLanguageSuccess, () =>
         {
             EngineLog.Info("OnConfirm:  Quit Game");
-            App.Quit();
+            App.Restart();
         }, SecondaryConfirmationProperties.Type.NoCancel));
     }
 

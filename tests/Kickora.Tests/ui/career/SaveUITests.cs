@@ -1,3 +1,4 @@
+using Kickora.Tests.TestSupport;
 namespace Kickora.Tests.Ui.Career;
 
 public sealed class SaveUITests : IDisposable
@@ -20,7 +21,7 @@ public sealed class SaveUITests : IDisposable
     private static string[] RowTitles(SaveUI screen) => [.. screen.SaveScroller.Rows.Select(r => r.Row.Title.Value)];
 
     [Fact]
-    public void The_slots_list_the_last_played_career_first_then_the_others_then_free_rows_and_the_unlock_row()
+    public void The_slots_list_the_careers_in_the_order_they_were_made_the_last_played_marked_then_free_rows_and_the_unlock_row()
     {
         _world.MakeCareer("Ada");
         _world.MakeCareer("Bea", portrait: 3);
@@ -29,15 +30,31 @@ public sealed class SaveUITests : IDisposable
 
         var screen = OpenSlots();
 
-        Assert.Equal(["Bea", "Ada", "Cyd", "New Career"], RowTitles(screen));
-        Assert.Equal([2, 1, 3, 0], screen.SaveScroller.Rows.Select(r => r.recordId));
+        Assert.Equal(["Ada", "Bea", "Cyd", "New Career"], RowTitles(screen));
+        Assert.Equal([1, 2, 3, 0], screen.SaveScroller.Rows.Select(r => r.recordId));
         Assert.True(screen.SaveScroller.Rows[3].IsUnlockRow);
-        Assert.Equal([true, false, false], screen.SaveScroller.Rows.Take(3).Select(r => r.SelectedImage!.Object.ActiveSelf));
+        Assert.Equal([false, true, false], screen.SaveScroller.Rows.Take(3).Select(r => r.SelectedImage!.Object.ActiveSelf));
         var mini = RecordManager.Instance.GetPlayerMiniSaveData(2)!;
         Assert.Equal((2, "Bea", "Sprites/Portrait/23"), (screen._showRecordId, screen.nameText.Value, screen.portrait.SpritePath));
         Assert.Equal("Free Agent", screen.clubNameText.Value);
         Assert.True(screen.enterBtn.Interactable && screen.deleteBtn.Interactable);
         Assert.Equal([mini.SpeedP, mini.PowerP, mini.TechP, mini.DefP, mini.AtkP, mini.StrengthP], screen.polygon.polygon.Values);
+    }
+
+    [Fact]
+    public void The_card_names_the_team_in_the_language_in_use_not_in_the_one_of_the_last_save()
+    {
+        var slot = _world.MakeCareer("Ada");
+        var team = _world.Season.Assets.Binary<ClubConfigTable, ClubConfig>(new ClubConfig { id = 101415, icon = "101415", name_en = "Rookie Forge", league = 1011 })
+            .GetConfigByID(101415)!;
+        var mini = RecordManager.Instance.GetPlayerMiniSaveData(slot)!;
+        // Saved while the game ran in the other language.
+        (mini.ClubId, mini.ClubName, mini.ClubIcon) = (team.id, "新秀工坊", team.icon);
+
+        var screen = OpenSlots();
+
+        Assert.Equal(team.name, screen.clubNameText.Value);
+        Assert.Equal(SpritePaths.ClubIcon(team.icon), screen.clubIcon.SpritePath);
     }
 
     [Fact]
@@ -47,10 +64,10 @@ public sealed class SaveUITests : IDisposable
         _world.MakeCareer("Bea");
         var screen = OpenSlots();
 
-        _world.Ui.Press(Rows + "Row1");
+        _world.Ui.Press(Rows + "Row0");
         _world.Ui.Step();
         Assert.Equal((1, "Ada"), (screen._showRecordId, screen.nameText.Value));
-        Assert.Equal([false, true], screen.SaveScroller.Rows.Take(2).Select(r => r.SelectedImage!.Object.ActiveSelf));
+        Assert.Equal([true, false], screen.SaveScroller.Rows.Take(2).Select(r => r.SelectedImage!.Object.ActiveSelf));
 
         Kelmo.EventManager.Instance!.Dispatch(Kelmo.EventNames.SaveSelect, SaveScroller.CoachIdStart + 1);
         _world.Ui.Step();
@@ -63,7 +80,7 @@ public sealed class SaveUITests : IDisposable
         _world.MakeCareer("Ada");
         _world.MakeCareer("Bea");
         OpenSlots();
-        _world.Ui.Press(Rows + "Row1");
+        _world.Ui.Press(Rows + "Row0");
         _world.Ui.Press(Enter);
         _world.Ui.StepUntil("the hub opens", () => _world.IsShown(ScreenIds.MainUI) && !_world.IsShown(ScreenIds.NetworkDelayUI));
 
@@ -142,7 +159,7 @@ public sealed class SaveUITests : IDisposable
         _world.Ui.Press(Delete);
         _world.Ui.StepUntil("the confirmation shows", () => _world.IsShown(ScreenIds.SecondaryConfirmationUI));
         _world.Ui.Press("UIFrame/PanelLayer/Prioritary/SecondaryConfirmationUI/Dialog/Frame/Buttons/Confirm");
-        _world.Ui.StepUntil("the slot is gone", () => RecordManager.Instance.GetRecords().Count == 1 && screen.SaveScroller.Rows[0].recordId == 1);
+        _world.Ui.StepUntil("the slot is gone", () => RecordManager.Instance.GetRecords().Count == 1 && screen.SaveScroller.Rows[0].recordId == 1 && screen.SaveScroller.Rows[1].recordId == 0);
         Assert.Equal((1, "Ada"), (screen._showRecordId, screen.nameText.Value));
 
         _world.Ui.Press(Delete);

@@ -44,16 +44,19 @@ public sealed class BeginnerRoadTests
         ui.StepUntil("the training talk", () => tutorial.tutorialId == (int)Step.TrainMessage && tutorial.btn.Interactable);
 
         TapPages(world, 2);
-        ui.StepUntil("the arrow", () => world.Hub.ArrowRunning);
         Assert.True(tutored.IsTutored(Step.TrainMessage));
         Assert.False(tutored.IsTutored(Step.BattleStart));
         Assert.Equal(GameTime.GetNowTimeDate(), world.Hub.dateText.Value);
 
-        // The next-match button is there whenever a race is due within the week; press until one is.
+        // The next-match button is there whenever a race is due within the week; press until one is. Until then
+        // the arrow and its spotlight wait for it: nothing points at an empty place or dims the hub.
         world.SetRealTime(1_800_000_000);
         var time = 1_800_000_000L;
-        for (var week = 0; week < 12 && !world.Hub.nextMatchGroup.ActiveSelf; week++)
+        var weeks = 0;
+        for (; weeks < 12 && !world.Hub.nextMatchGroup.ActiveSelf; weeks++)
         {
+            ui.Step();
+            Assert.False(world.Hub.ArrowRunning || world.Hub.hole.Object.ActiveSelf);
             Assert.True(world.Hub.nextWeekBtn.Object.ActiveSelf);
             time += 3;
             world.SetRealTime(time);
@@ -61,7 +64,14 @@ public sealed class BeginnerRoadTests
             world.CloseResultPanels();
         }
 
+        Assert.True(weeks > 0, "the first race is more than a week away from the training talk in the shipped calendar");
         Assert.True(world.Hub.nextMatchGroup.ActiveSelf);
+        ui.StepUntil("the arrow", () => world.Hub.ArrowRunning);
+        Assert.True(world.Hub.hole.Object.ActiveSelf);
+        // It points down at the next-race button, just above it.
+        var (arrow, button) = (world.Hub.arrow.Rect, world.Hub.nextMatchBtn.Rect);
+        Assert.InRange(arrow.Position.X, button.Position.X - 1, button.Position.X + 1);
+        Assert.True(arrow.Position.Y > button.Position.Y);
         time += 3;
         world.SetRealTime(time);
         before = GameTime.NowTime;
@@ -96,14 +106,13 @@ public sealed class BeginnerRoadTests
         world.CloseResultPanels();
         ui.StepUntil("the training talk", () => tutorial.tutorialId == (int)Step.TrainMessage && tutorial.btn.Interactable);
         TapPages(world, 2);
-        ui.StepUntil("the arrow", () => world.Hub.ArrowRunning);
         var date = GameTime.NowTime;
 
         world.Restart();
         ui.Wait(2);
 
         Assert.False(world.IsShown(ScreenIds.TutorialUI));
-        Assert.True(world.Hub.ArrowRunning);
+        Assert.Equal(world.Hub.nextMatchGroup.ActiveSelf, world.Hub.ArrowRunning);
         Assert.Equal(date, GameTime.NowTime);
         foreach (var step in new[] { Step.GameStart, Step.ClubEnter, Step.NextBtn, Step.TrainMessage })
         {

@@ -123,6 +123,27 @@ public sealed class TutorialUITests
     }
 
     [Fact]
+    public void A_tap_that_closes_the_step_while_its_last_page_types_shows_that_page_whole_as_it_folds()
+    {
+        var (world, overlay) = Open(Step.TutorialEnd);
+        using var _ = world;
+        for (var page = 0; page < 2; page++)
+        {
+            world.Ui.Wait(TutorialUI.TapGuardSeconds + 0.1);
+            world.Press("TutorialUI/Btn");
+        }
+
+        world.Ui.Wait(1.5);
+        Assert.True(overlay.Typing);
+        world.Press("TutorialUI/Btn");
+        world.Ui.Step();
+
+        Assert.True(TutorialManager.Instance.IsTutored(Step.TutorialEnd));
+        Assert.EndsWith("</color>!", overlay.tutorialText.Value, StringComparison.Ordinal);
+        Assert.StartsWith(Lang.Get(9020), overlay.tutorialText.Value, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void The_guide_event_goes_out_at_every_page_and_once_more_as_the_step_closes()
     {
         var (world, overlay) = Open(Step.BattleEnd);
@@ -161,6 +182,39 @@ public sealed class TutorialUITests
 
         Assert.False(world.IsShown(ScreenIds.TutorialUI));
         Assert.False(TutorialManager.Instance.IsTutored(Step.RoutineTrain));
+    }
+
+    [Theory]
+    [InlineData(Step.Train)]
+    [InlineData(Step.RoutineTrain)]
+    [InlineData(Step.NextBtn)]
+    public void A_hint_card_lies_over_the_hubs_shortcut_row_and_leaves_the_empty_inbox_readable(Step step)
+    {
+        var (world, overlay) = Open(step);
+        using var _ = world;
+        User.Instance.MessageManager!.MessageList.Clear();
+        world.Raise(EventNames.RefreshMessage);
+        world.Ui.Wait(2);
+
+        var card = (step switch
+        {
+            Step.Train => overlay.TrainTextGo,
+            Step.RoutineTrain => overlay.TrainRoutineTextGo,
+            _ => overlay.desImage.Object,
+        }).Rect.GetWorldCorners();
+        Assert.True(world.Hub.emptyFeed.Object.ActiveInHierarchy);
+        var empty = world.Hub.emptyFeedText.Rect.GetWorldCorners();
+        Assert.True(card[1].Y <= empty[0].Y, "the hint covers the end of the empty inbox");
+        var shortcuts = world.Hub.bottomRightBtns.Rect.GetWorldCorners();
+        Assert.Equal(shortcuts[0].Y, card[0].Y, 1);
+        Assert.True(card[1].Y >= shortcuts[1].Y, "the shortcut row shows above the card");
+        if (step == Step.NextBtn)
+        {
+            // The arrow stands clear of the card's words.
+            var words = overlay.desImage.Object.Find("Text")!.GetComponent<Engine.Ui.Text>()!;
+            var arrow = overlay.nextBtnArrow.Rect.GetWorldCorners();
+            Assert.True(arrow[0].X >= words.Rect.GetWorldCorners()[0].X + words.PreferredSize.X);
+        }
     }
 
     [Fact]

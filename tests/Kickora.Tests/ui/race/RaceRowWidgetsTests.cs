@@ -76,6 +76,34 @@ public sealed class RaceRowWidgetsTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void With_every_badge_on_the_score_stays_at_the_rows_right_end(bool bestDriver)
+    {
+        using var world = ScreenWorld.OverSeason(string.Empty);
+        var holder = new Engine.Runtime.SceneObject("Holder", world.Ui.Root);
+        holder.Rect.Place(Engine.Ui.AnchorPreset.TopLeft, System.Numerics.Vector2.Zero, new System.Numerics.Vector2(ComponentSize.ReferenceWidth - 2 * Spacing.ScreenEdge, ComponentSize.RowHeight));
+        holder.AsColumn(0);
+        var row = new PlayerItem(holder);
+        row.HomeScoreText.Value = "10.0";
+        row.SetTyre(PlayerTyreType.S);
+        row.me.Object.SetActive(true);
+        Design.PlaceMedal(row.pdd, 1);
+        row.pdd.Object.SetActive(true);
+        row.HomeMvp.Object.SetActive(bestDriver);
+        Design.FitTrailing(row.Row);
+
+        world.Ui.Wait(0.2);
+
+        var rowRight = row.Object.Rect.GetWorldCorners()[2].X;
+        var score = row.HomeScoreText.Object.Rect.GetWorldCorners();
+        Assert.InRange(score[2].X, rowRight - Spacing.L - 4, rowRight);
+        Assert.True(score[2].X - score[0].X < 80, "the score is as wide as its figures");
+        var title = row.Row.Title.Rect.GetWorldCorners()[2].X;
+        Assert.True(row.pdd.Object.Rect.GetWorldCorners()[0].X >= title, "the badges keep clear of the name");
+    }
+
+    [Theory]
     [InlineData(2023, 1, 31, "31-01", "Jan")]
     [InlineData(2024, 2, 28, "28-29", "Feb")]
     [InlineData(2023, 12, 31, "31-01", "Dec")]

@@ -41,6 +41,7 @@ public sealed class RaceWeekendChainTests : IDisposable
         Assert.Equal("R1 QUALIFYING RACE", strategy.matchName);
         _world.Ui.Step();
         Assert.Equal((1, 1), (strategy._selectedStrategy, strategy._selectedWheel));
+        _world.Press("BattleStrategyUI/Body/Scroll/Content/Wheels/Wheel3");
         _world.Press("BattleStrategyUI/Foot/Buttons/startBtn");
         Play(seen);
         Assert.Equal(GrandPrixState.Q1, gp.CurGrandPrixState);
@@ -56,6 +57,10 @@ public sealed class RaceWeekendChainTests : IDisposable
         _world.Next();
         _world.Until(ScreenIds.BattleStrategyUI);
         Assert.Equal("R1 CHAMPIONSHIP", strategy.matchName);
+        // The tyre chosen for qualifying is offered again for the race.
+        _world.Ui.Step();
+        Assert.Equal(3, strategy._selectedWheel);
+        Assert.True(strategy.wheels[2].Tile.Selected);
         _world.Press("BattleStrategyUI/Foot/Buttons/startBtn");
         Play(seen);
         Assert.Equal(GrandPrixState.FINISHED, gp.CurGrandPrixState);

@@ -119,7 +119,7 @@ public sealed class SettingsScreensTests : IDisposable
     }
 
     [Fact]
-    public void A_language_picked_and_confirmed_is_stored_for_the_next_start_and_the_game_ends_after_the_notice()
+    public void A_language_picked_and_confirmed_is_stored_for_the_next_start_and_the_game_starts_again_after_the_notice()
     {
         OpenAndSettle(ScreenIds.LanguageUI);
         var screen = Screen<LanguageUI>(ScreenIds.LanguageUI);
@@ -139,6 +139,7 @@ public sealed class SettingsScreensTests : IDisposable
         Assert.False(notice.cancelBtn.Object.ActiveSelf);
         _world.Ui.Click(notice.confirmBtn2.Object);
         _world.Ui.StepUntil("the game ends", () => _world.Framework.World.QuitRequested, 3);
+        Assert.True(Engine.Platform.App.RestartRequested, "the game is to start again by itself");
     }
 
     [Fact]
