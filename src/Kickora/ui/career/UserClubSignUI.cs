@@ -25,13 +25,13 @@ public sealed class UserClubSignUI : APanelController<UserClubSignProperties>
     public Text continueText { get; private set; } = null!;
 
     /// <summary>What the signing means: the series the team races in, the salary and how long the contract runs.</summary>
-    public Image termsCard { get; private set; } = null!;
+    public Image TermsCard { get; private set; } = null!;
 
-    public Text seriesText { get; private set; } = null!;
+    public Text SeriesText { get; private set; } = null!;
 
-    public Text salaryText { get; private set; } = null!;
+    public Text SalaryText { get; private set; } = null!;
 
-    public Text contractText { get; private set; } = null!;
+    public Text ContractText { get; private set; } = null!;
 
     public Tweener<Vector3> lightTween1 { get; private set; } = null!;
 
@@ -60,12 +60,12 @@ public sealed class UserClubSignUI : APanelController<UserClubSignProperties>
         clubName = Design.Label(Object, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "ClubName");
         clubName.Rect.Place(AnchorPreset.Center, new Vector2(0, -ComponentSize.TileHeight / 2), new Vector2(ComponentSize.DialogWidth, Design.LineHeight(TextStyle.Heading)));
         clubName.BestFit = true;
-        termsCard = Design.StackCard(Object, "Terms");
-        termsCard.Rect.Place(AnchorPreset.Center, new Vector2(0, -ComponentSize.TileHeight / 2 - Design.LineHeight(TextStyle.Heading) - Spacing.L), new Vector2(ComponentSize.DialogWidth, 0));
-        termsCard.Rect.Pivot = new Vector2(0.5f, 1f);
-        seriesText = Design.FactRow(termsCard.Object, Lang.Get(LangID.Series), name: "Series");
-        salaryText = Design.FactRow(termsCard.Object, Lang.Get(LangID.Salary), name: "Salary");
-        contractText = Design.FactRow(termsCard.Object, Lang.Get(LangID.ContractUntil), name: "Contract");
+        TermsCard = Design.StackCard(Object, "Terms");
+        TermsCard.Rect.Place(AnchorPreset.Center, new Vector2(0, -ComponentSize.TileHeight / 2 - Design.LineHeight(TextStyle.Heading) - Spacing.L), new Vector2(ComponentSize.DialogWidth, 0));
+        TermsCard.Rect.Pivot = new Vector2(0.5f, 1f);
+        SeriesText = Design.FactRow(TermsCard.Object, Lang.Get(LangID.Series), name: "Series");
+        SalaryText = Design.FactRow(TermsCard.Object, Lang.Get(LangID.Salary), name: "Salary");
+        ContractText = Design.FactRow(TermsCard.Object, Lang.Get(LangID.ContractUntil), name: "Contract");
         continueText = Design.Label(Object, ContinueCaption, TextStyle.Body, TextTone.Primary, Alignment.MiddleCenter, "Continue");
         continueText.Rect.Place(AnchorPreset.Bottom, new Vector2(0, ComponentSize.HeaderHeight), new Vector2(ComponentSize.DialogWidth, Design.LineHeight(TextStyle.Body)));
         // The whole screen is the close button: a tap anywhere goes on.
@@ -105,15 +105,15 @@ public sealed class UserClubSignUI : APanelController<UserClubSignProperties>
         // The terms are the driver's own once he is in the team; a team he has not joined shows none.
         var clubs = User.Instance.ClubManager;
         var joined = row is not null && clubs?.GetClubId() == row.id;
-        termsCard.Object.SetActive(joined);
+        TermsCard.Object.SetActive(joined);
         if (joined)
         {
             var league = RaceLook.UserLeague;
             var series = league is null ? "" : ConfigManger.Instance.GetTable<LeagueConfigTable>()?.GetConfigByID(league.Lid)?.Name ?? league.GetFormulaName();
-            seriesText.Value = series;
-            seriesText.Object.Parent!.SetActive(series.Length > 0);
-            salaryText.Value = DisplayText.Salary(User.Instance.Model?.Salary ?? 0);
-            contractText.Value = DisplayText.Date(clubs!.CurContractEndTime);
+            SeriesText.Value = series;
+            SeriesText.Object.Parent!.SetActive(series.Length > 0);
+            SalaryText.Value = DisplayText.Salary(User.Instance.Model?.Salary ?? 0);
+            ContractText.Value = DisplayText.Date(clubs!.CurContractEndTime);
         }
         continueText.Color = continueText.Color.WithAlpha(0f);
     }

@@ -38,9 +38,9 @@ public sealed class UserClubContractUITests : IDisposable
         var welcome = _world.Screen<UserClubSignUI>(ScreenIds.UserClubSignUI);
         Assert.True(welcome.LightsTurning);
         // The welcome states the terms just signed: the offer's salary and a contract running from today.
-        Assert.True(welcome.termsCard.Object.ActiveInHierarchy);
-        Assert.Equal(DisplayText.Salary(offer.Salary), welcome.salaryText.Value);
-        Assert.Equal(DisplayText.Date(User.Instance.ClubManager.CurContractEndTime), welcome.contractText.Value);
+        Assert.True(welcome.TermsCard.Object.ActiveInHierarchy);
+        Assert.Equal(DisplayText.Salary(offer.Salary), welcome.SalaryText.Value);
+        Assert.Equal(DisplayText.Date(User.Instance.ClubManager.CurContractEndTime), welcome.ContractText.Value);
     }
 
     [Fact]
@@ -48,7 +48,7 @@ public sealed class UserClubContractUITests : IDisposable
     {
         _world.Open(ScreenIds.UserClubSignUI, new UserClubSignProperties(101416));
 
-        Assert.False(_world.Screen<UserClubSignUI>(ScreenIds.UserClubSignUI).termsCard.Object.ActiveInHierarchy);
+        Assert.False(_world.Screen<UserClubSignUI>(ScreenIds.UserClubSignUI).TermsCard.Object.ActiveInHierarchy);
     }
 
     [Fact]
