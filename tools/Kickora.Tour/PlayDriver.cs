@@ -12,7 +12,7 @@ namespace Kickora.Tour;
 /// start-up road, career creation, the tutorial, the hub's next buttons, every screen of the race weekend
 /// and the season's turn), and checks at every step what <see cref="PlayState"/> names. At a seeded moment it
 /// leaves the game as closing the window does; <see cref="PlayRoad"/> then starts it again on the same data
-/// folder. Time is the game's own clock (the world's unscaled time).
+/// folder. Time is the game's own clock, a frame counting for a tenth of a second at most (<see cref="PlayClock"/>).
 /// </summary>
 public sealed class PlayDriver
 {
@@ -32,9 +32,6 @@ public sealed class PlayDriver
     private const double BusyLimit = 120;
 
     private const double EscapeWait = 1.5;
-
-    /// <summary>How long the autosave may take to bring the slot on disk level with the game.</summary>
-    private const double DiskWait = 2;
 
     /// <summary>A press that changed nothing is tried again after this long, and the back key after three.</summary>
     private const double RetrySeconds = 3;
@@ -66,7 +63,6 @@ public sealed class PlayDriver
     private bool _afterEscape;
     private bool _escapeAnswered;
     private long? _checkedDate;
-    private double? _diskSince;
     private bool _continueChecked;
     private string _progress = "";
     private double _progressAt;
@@ -76,6 +72,8 @@ public sealed class PlayDriver
     private string _actedSays = "";
     private readonly string _tracePath;
     private IUIScreenController? _strategyStarted;
+    private readonly PlayResultsSeen _resultsSeen;
+    private readonly PlayClock _clock = new();
     private readonly PlayTruth _truth;
 
     public PlayDriver(TourOptions options, string statePath)
@@ -92,6 +90,7 @@ public sealed class PlayDriver
         _random = new Random(options.Seed * 1000 + _state.Starts);
         _state.Write(statePath);
         _tracePath = Path.Combine(options.OutputFolder, $"start-{_state.Starts:00}.trace");
+        _resultsSeen = new PlayResultsSeen(_state);
         _truth = new PlayTruth(_state, Fail);
     }
 
@@ -109,7 +108,7 @@ public sealed class PlayDriver
 
         _host = host;
         var world = host.World;
-        _now = world.Time.UnscaledTime;
+        _now = _clock.Advance(world.Time);
         _frame ??= world.FindObjectOfType<UIFrame>();
         if (_frame is null)
         {
@@ -177,6 +176,10 @@ public sealed class PlayDriver
         if (date is not null)
         {
             _truth.OnCareer(Where);
+            if (_resultsSeen.Observe(screens, Where) is { } again)
+            {
+                Fail(PlayState.NoResultAgain, again);
+            }
         }
 
         var busy = Busy(top);
@@ -499,15 +502,14 @@ public sealed class PlayDriver
 
         if (_checkedDate != now)
         {
-            var difference = SlotDifference();
-            if (difference is not null)
+            // The slot is read once the game has saved what it marked and its file writer has put it on disk.
+            if (AutoSave.Marked.Count > 0 || Engine.Platform.FileWriteQueue.PendingCount > 0)
             {
-                _diskSince ??= _now;
-                if (_now - _diskSince.Value < DiskWait)
-                {
-                    return false;
-                }
+                return false;
+            }
 
+            if (SlotDifference() is { } difference)
+            {
                 Fail(PlayState.SlotOnDisk, Where + ": " + difference);
             }
             else
@@ -515,7 +517,6 @@ public sealed class PlayDriver
                 _state.Check(PlayState.SlotOnDisk).Pass();
             }
 
-            _diskSince = null;
             _checkedDate = now;
         }
 

@@ -19,11 +19,12 @@ public sealed partial class PlayState
     public const string ResultsComeIn = "every round's result screen comes in before its standings";
     public const string StandingsAreSums = "the standings equal the sum of the round results";
     public const string OfferInInbox = "a contract offer reaches the inbox within the season";
+    public const string NoResultAgain = "a result screen the player went on from never comes again (after a restart too)";
 
     /// <summary>The checks in report order.</summary>
     public static IReadOnlyList<string> CheckNames { get; } =
         [GameOpens, SlotOnDisk, ContinuesAfterRestart, InputNeverBlocked, RoadGoesOn, EscapeAnswers, ResultsComeIn, StandingsAreSums, OfferInInbox,
-            .. TruthCheckNames];
+            NoResultAgain, .. TruthCheckNames];
 
     private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
 
@@ -70,6 +71,10 @@ public sealed partial class PlayState
     public long? LastDate { get; set; }
 
     public string? LastScreen { get; set; }
+
+    /// <summary>The weekend's result screens the player went on from, on the last date one was left
+    /// (<see cref="PlayResultsSeen"/>).</summary>
+    public List<string> ResultsLeft { get; set; } = [];
 
     /// <summary>Screens whose back key has been tried.</summary>
     public List<string> EscapeTried { get; set; } = [];

@@ -101,6 +101,12 @@ public sealed class RaceRoad
 
         if (top is { } shown)
         {
+            // A player reads a screen before he presses on: the tour pictures it first.
+            if (!_driver.Pictured(shown))
+            {
+                return;
+            }
+
             _lastAct = now;
             _acted[shown] = now;
             Act(shown);

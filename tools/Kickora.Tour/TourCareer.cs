@@ -22,18 +22,42 @@ public static class TourCareer
         new(ScreenIds.MainUI, d => d.Press("MainUI/Content/BottomRightBtns/AchievementBtn")),
         new(ScreenIds.AchievementUI, d => d.Press("AchievementUI/Dialog/Frame/Close")),
         new(ScreenIds.MainUI),
+        // The continental cup's crown over its badge, as the eve of a cup round shows it (the racing calendar
+        // schedules none), pictured once the bubble has popped.
+        new(ScreenIds.MainUI, _ => StartCrown()),
+        new(ScreenIds.MainUI, d => d.Snapshot(ScreenIds.MainUI, "crown"), _ => CrownBubbleIn()),
         .. TourLeague.Legs,
         .. TourRankings.Legs,
         .. TourSettings.Legs,
     ];
 
-    /// <summary>Seconds after coming in that a screen is pictured, for screens that build themselves up.</summary>
+    private static void StartCrown()
+    {
+        if (World.Current?.FindObjectOfType<MainUI>() is not { } hub)
+        {
+            return;
+        }
+
+        // The card of the next race shown with the cup's badge alone; no fixture fills its weather and venue.
+        hub.nextMatchGroup.SetActive(true);
+        hub.imgWeather.Object.SetActive(false);
+        hub.imgNation.Object.SetActive(false);
+        hub.normalLeagueImg.Object.SetActive(false);
+        hub.wclLeagueImg.Object.SetActive(false);
+        hub.clLeagueImg.Object.SetActive(true);
+        hub.PlayCrown(first: true);
+    }
+
+    private static bool CrownBubbleIn() =>
+        World.Current?.FindObjectOfType<MainUI>() is { } hub && hub.crownBubble.Object.ActiveSelf
+        && hub.clLeagueImg.Object.GetComponent<DialogFX>() is { Playing: false };
+
+    /// <summary>Seconds after coming in that a screen is pictured at the earliest, for screens that build themselves up
+    /// in ways that are no animation (rows filled in later frames); animations are waited for on every screen.</summary>
     public static IReadOnlyDictionary<string, double> Settle { get; } = new Dictionary<string, double>
     {
         [ScreenIds.TutorialUI] = 2.5,
         [ScreenIds.DiamondGetUI] = 0.5,
-        // The retirement story's first line is typed out whole before it is pictured.
-        [ScreenIds.RetireUI] = 2.6,
         // Lists fill their rows in the frames after their screen came in.
         [ScreenIds.AchievementUI] = 0.3,
         [ScreenIds.DetailMatchUI] = 0.3,
@@ -44,6 +68,13 @@ public static class TourCareer
         [ScreenIds.WorldCupEliminationUI] = 5.0,
         // The season summary's figures count up for a second.
         [ScreenIds.ClubSeasonEndUI] = 1.2,
+    };
+
+    /// <summary>Screens that leave by themselves once their animation has played (toasts): they are pictured as they
+    /// come in, not once they have gone.</summary>
+    public static IReadOnlySet<string> LeaveByThemselves { get; } = new HashSet<string>(StringComparer.Ordinal)
+    {
+        ScreenIds.TipsUI, ScreenIds.AchievementPopUI,
     };
 
     /// <summary>The hub's pop-ups with sample inputs.</summary>

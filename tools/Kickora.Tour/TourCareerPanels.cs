@@ -85,7 +85,8 @@ public static class TourCareerPanels
             Prepare();
         });
 
-    /// <summary>The tutorial done, some money to show, and the screens a fresh career opens by itself closed.</summary>
+    /// <summary>The tutorial done and the screens a fresh career opens by itself closed. The career keeps its own
+    /// money, so the panels show the figures the hub and the careers list show.</summary>
     private static void Prepare()
     {
         foreach (var step in Enum.GetValues<TutorialEnums.TutorialId>())
@@ -98,7 +99,6 @@ public static class TourCareerPanels
             User.Instance.ClubManager.FirstGiveClub();
         }
 
-        User.Instance.Money = 12500;
         // The screens the first team's signing opens by itself are closed: the panels come one by one.
         foreach (var id in (string[])[ScreenIds.UserClubSignUI, ScreenIds.MainUI, ScreenIds.NavigationUI])
         {

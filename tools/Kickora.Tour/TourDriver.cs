@@ -3,13 +3,14 @@ using System.Globalization;
 using System.Text;
 using Engine.Raylib;
 using Engine.Runtime;
+using Engine.Tween;
 using Engine.Ui;
 
 namespace Kickora.Tour;
 
 /// <summary>
 /// Walks the road of <see cref="TourRoad"/> through the simulated input and records every screen that comes
-/// in: <c>NN-id.png</c> (the frame its in-transition ended in) and <c>NN-id.txt</c> (that frame's UI dump).
+/// in: <c>NN-id.png</c> (the first frame after it came in with its animations ended) and <c>NN-id.txt</c> (that frame's UI dump).
 /// At the end it writes <c>tour.txt</c>: the screens in order, the error lines of the log, and the problems
 /// found (an error line, the road reaching a placeholder screen, a sprite drawn as a placeholder, a shown text
 /// with float noise, a word of the other language outside the developer screens (Chinese in English, English in Chinese), a "(s)" plural or an unfilled placeholder). Time is
@@ -30,8 +31,12 @@ public sealed class TourDriver
         ScreenIds.DevUI, ScreenIds.DebugUI, ScreenIds.GMReviewUI,
     };
 
-    private const double LegTimeout = 30;
+    // Room for a screen that takes its time to settle (see MaxSettleSeconds) before it is pictured.
+    private const double LegTimeout = 60;
     private const double QuietSeconds = 3;
+
+    /// <summary>Seconds a screen's animations are waited for before it is pictured as it stands.</summary>
+    private const double MaxSettleSeconds = 30;
     private const double CareerTimeout = 120;
     private readonly TourOptions _options;
     private readonly ConcurrentQueue<string> _errors = new();
@@ -40,6 +45,7 @@ public sealed class TourDriver
     private readonly HashSet<IUIScreenController> _visible = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<IUIScreenController, double> _cameIn = new(ReferenceEqualityComparer.Instance);
     private readonly RaceRoad _race;
+    private readonly PlayClock _clock = new();
     private UIFrame? _frame;
     private int _leg;
     private int _careerLeg = -1;
@@ -86,6 +92,9 @@ public sealed class TourDriver
 
     /// <summary>Whether the tour found nothing wrong (valid once it has finished).</summary>
     public bool Clean => _problems.Count == 0;
+
+    /// <summary>Whether a screen on show has been pictured (a player reads it before acting on it).</summary>
+    public bool Pictured(IUIScreenController screen) => _visible.Contains(screen);
 
     /// <summary>Presses the control at a path whose first name is a screen's object ("CreateUI/Start").</summary>
     public void Press(string path) => Input.ClickOn(Find(path));
@@ -136,7 +145,7 @@ public sealed class TourDriver
         }
 
         _host = host;
-        var now = host.World.Time.RealtimeSinceStartup;
+        var now = _clock.Advance(host.World.Time);
         if (_since < 0)
         {
             _since = _lastShown = now;
@@ -173,6 +182,7 @@ public sealed class TourDriver
             if (!screen.IsVisible)
             {
                 _visible.Remove(screen);
+                _cameIn.Remove(screen);
                 continue;
             }
 
@@ -181,28 +191,28 @@ public sealed class TourDriver
                 continue;
             }
 
-            // A screen that builds itself up after coming in is pictured once it has settled.
-            if (TourCareer.Settle.TryGetValue(screen.ScreenId, out var settle))
+            // A screen is pictured once it has settled, as a player reads it: what builds itself up has had its
+            // time, and what counts up, types out or rolls has ended (endless loops aside; a screen still moving
+            // after a while is pictured as it stands, and said so).
+            if (!_cameIn.TryGetValue(screen, out var since))
             {
-                if (!_cameIn.TryGetValue(screen, out var since))
-                {
-                    _cameIn[screen] = now;
-                    continue;
-                }
-
-                if (now - since < settle)
-                {
-                    continue;
-                }
-
-                _cameIn.Remove(screen);
+                _cameIn[screen] = since = now;
             }
 
+            var settle = TourCareer.Settle.GetValueOrDefault(screen.ScreenId);
+            var moving = !TourCareer.LeaveByThemselves.Contains(screen.ScreenId) && TweenManager.For(host.World).AnyFinishing;
+            if (now - since < settle || (moving && now - since < settle + MaxSettleSeconds))
+            {
+                continue;
+            }
+
+            _cameIn.Remove(screen);
             _visible.Add(screen);
 
             var name = _screens.Count.ToString("00", CultureInfo.InvariantCulture) + "-" + screen.ScreenId.Replace('/', '_');
             var roadEnded = _leg >= TourRoad.Legs.Count;
-            var note = _gallery >= CareerPanelsFrom ? "   (career panel)" : _gallery >= 0 ? "   (shared dialog)" : screen is PlaceholderScreen ? roadEnded ? "   (end of the road: not built yet)" : "   (placeholder)" : "";
+            var note = moving ? "   (still moving)" : "";
+            note += _gallery >= CareerPanelsFrom ? "   (career panel)" : _gallery >= 0 ? "   (shared dialog)" : screen is PlaceholderScreen ? roadEnded ? "   (end of the road: not built yet)" : "   (placeholder)" : "";
             _screens.Add(name + note);
             File.WriteAllText(Path.Combine(_options.OutputFolder, name + ".txt"), UiSystem.For(host.World).Dump());
             host.Screenshot(Path.Combine(_options.OutputFolder, name + ".png"));
@@ -222,7 +232,7 @@ public sealed class TourDriver
         // Then a career of its own, started as career creation does, through the hub and its tabs.
         if (_careerLeg < 0)
         {
-            if (now - _lastShown > QuietSeconds || now - _since > LegTimeout)
+            if (Quiet(now) || now - _since > LegTimeout)
             {
                 TourCareer.Start();
                 _careerLeg = 0;
@@ -252,7 +262,7 @@ public sealed class TourDriver
 
         if (_gallery < 0)
         {
-            if (now - _lastShown > QuietSeconds || now - _since > LegTimeout)
+            if (Quiet(now) || now - _since > LegTimeout)
             {
                 _gallery = 0;
                 OpenGalleryScreen(now);
@@ -278,6 +288,9 @@ public sealed class TourDriver
 
         ShowGallery(now);
     }
+
+    // Nothing new has been pictured for a while, and no screen on show is still settling to be pictured.
+    private bool Quiet(double now) => now - _lastShown > QuietSeconds && _cameIn.Count == 0;
 
     private void RunLeg(IReadOnlyList<TourLeg> legs, ref int index, double now, string label)
     {

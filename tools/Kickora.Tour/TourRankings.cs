@@ -14,15 +14,19 @@ namespace Kickora.Tour;
 /// </summary>
 public static class TourRankings
 {
-    private static readonly (string Ranking, string Account, int Role, string Name, string Icon, int Titles, int Goals, int Assists)[] Drivers =
+    // Each driver's name is drawn from the shown language's own name table by his index (Name), as the world's drivers' are.
+    private static readonly (string Ranking, string Account, int Role, int Name, string Icon, int Titles, int Goals, int Assists)[] Drivers =
     [
-        ("global", "tour-2", 11, "Rosa Vale", "2", 1, 14, 21),
-        ("global", "tour-3", 12, "Ian Cole", "4", 1, 9, 17),
-        ("global", "tour-4", 13, "Mika Sorn", "5", 1, 12, 15),
-        ("global", "tour-5", 14, "Tao Brenner", "6", 0, 7, 12),
-        ("global", "tour-6", 15, "Lena Ruiz", "101", 0, 4, 9),
-        ("cl", "tour-3", 12, "Ian Cole", "4", 1, 5, 7),
-        ("cl", "tour-6", 15, "Lena Ruiz", "101", 0, 3, 4),
+        ("global", "tour-2", 11, 0, "2", 1, 14, 21),
+        ("global", "tour-3", 12, 1, "4", 1, 12, 19),
+        ("global", "tour-4", 13, 2, "5", 1, 9, 17),
+        ("global", "tour-5", 14, 3, "6", 1, 7, 15),
+        ("global", "tour-6", 15, 4, "101", 0, 6, 12),
+        ("global", "tour-7", 16, 5, "3", 0, 4, 11),
+        ("global", "tour-8", 17, 6, "102", 0, 3, 9),
+        ("global", "tour-9", 18, 7, "103", 0, 2, 6),
+        ("cl", "tour-3", 12, 1, "4", 1, 5, 7),
+        ("cl", "tour-6", 15, 4, "101", 0, 3, 4),
     ];
 
     private static int _sent = -1;
@@ -86,7 +90,7 @@ public static class TourRankings
             var nation = user.Model?.NationTeamId ?? 0;
             var others = ConfigManger.Instance.GetTable<WorldCupNationalTeamConfigTable>()?.GetConfigList().Select(r => r.id).Where(id => id != nation).Take(3).ToArray() ?? [];
             // Other drivers only: the tour's rookie has raced no cup, so he stays unranked in the pictures.
-            var uploads = Drivers.Select((d, i) => (d.Ranking, d.Account, d.Role, d.Name, d.Icon, Nation: i % 2 == 0 || others.Length == 0 ? nation : others[i % others.Length], d.Titles, d.Goals, d.Assists));
+            var uploads = Drivers.Select((d, i) => (d.Ranking, d.Account, d.Role, Name: NameOf(d.Name), d.Icon, Nation: i % 2 == 0 || others.Length == 0 ? nation : others[i % others.Length], d.Titles, d.Goals, d.Assists));
             foreach (var (ranking, account, role, name, icon, flag, titles, goals, assists) in uploads)
             {
                 var body = new JsonObject
@@ -100,6 +104,26 @@ public static class TourRankings
         }
 
         return _answered == _sent;
+    }
+
+    /// <summary>The k-th sample driver's name, from the shown language's name table.</summary>
+    private static string NameOf(int k)
+    {
+        var chinese = Kelmo.Globalization.Globalizer.Instance?.GetCurLanguageType() == Kelmo.Globalization.Globalizer.LanguageType.Chinese;
+        IReadOnlyList<RandomNameConfig> rows = chinese
+            ? ConfigManger.Instance.GetTable<NameConfigTable>()?.GetConfigList() ?? []
+            : ConfigManger.Instance.GetTable<NameENConfigTable>()?.GetConfigList() ?? [];
+        var firsts = rows.Select(static r => r.firstName).Where(static n => n.Length > 0 && n != "0").ToList();
+        var lasts = rows.Select(static r => r.lastName).Where(static n => n.Length > 0 && n != "0").ToList();
+        if (firsts.Count == 0 || lasts.Count == 0)
+        {
+            throw new InvalidOperationException("the name tables hold no names");
+        }
+
+        var first = firsts[(7 * k + 2) % firsts.Count];
+        var last = lasts[(11 * k + 5) % lasts.Count];
+        // As the game names a driver in each language: a Chinese name whole, an English one by the last name.
+        return chinese ? first + last : last;
     }
 
     private static readonly Dictionary<string, System.Threading.Tasks.Task<string?>> Sessions = new(StringComparer.Ordinal);

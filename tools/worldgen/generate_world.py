@@ -434,11 +434,11 @@ def ages():
 def positions():
     init = "|".join(str(i) for i in range(1, 13))
     rows = [
-        [1, T("Attacker"), "ATT", "Strong on the straights and in overtakes.", 1, 3, init, "1:12|2:8|3:8|4:8",
+        [1, T("Charger"), "ATT", "Strong on the straights and in overtakes.", 1, 3, init, "1:12|2:8|3:8|4:8",
          "1:1", 10, 5, 5, 400, 20, 10, 10, 5, 7],
-        [2, T("All-Rounder"), "ALL", "Balanced between attack and defence.", 2, 3, init, "1:10|2:10|3:10|4:10",
+        [2, T("All-rounder"), "ALL", "Balanced between overtaking and defending.", 2, 3, init, "1:10|2:10|3:10|4:10",
          "1:1", 20, 5, 5, 200, 20, 10, 10, 10, 11],
-        [3, T("Defender"), "DEF", "Strong in the corners and hard to pass.", 3, 3, init, "1:8|2:12|3:10|4:8",
+        [3, T("Tactician"), "DEF", "Strong in the corners and hard to pass.", 3, 3, init, "1:8|2:12|3:10|4:8",
          "1:1", 40, 5, 5, 100, 10, 5, 5, 10, 27],
     ]
     write_table("cfg_position", ["id", "name", "abbreviation", "des", "type", "hpConsume", "initAbility",
@@ -779,7 +779,8 @@ def names():
 def countries():
     code_rows = []
     code_ids = {}
-    for cid, two, three, name in COUNTRY_CODES:
+    # The picker lists the codes in table order: alphabetical, as a player looks a country up.
+    for cid, two, three, name in sorted(COUNTRY_CODES, key=lambda c: c[3]):
         code_rows.append([cid, two, three, T(name)])
         code_ids[two] = cid
     write_table("cfg_countryCode", ["id", "TwoCode", "ThreeCode", "Name"], code_rows)

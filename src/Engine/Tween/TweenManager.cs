@@ -47,6 +47,25 @@ public sealed class TweenManager
         }
     }
 
+    /// <summary>Whether a tween played on its own is still on its way to an end: playing, not paused, with a
+    /// finite number of loops (a delayed one waiting for its start counts). Endless loops never end, so they
+    /// do not count: a screen with only those left has settled.</summary>
+    public bool AnyFinishing
+    {
+        get
+        {
+            foreach (var tween in _tweens)
+            {
+                if (tween.IsPlaying && tween.Parent is null && tween.Loops >= 0)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     internal T Add<T>(T tween) where T : Tween
     {
         tween.Manager = this;

@@ -30,27 +30,56 @@ public sealed partial class ScrollRect
     }
 
     /// <summary>The content's rectangle in the viewport's local space.</summary>
-    public RectF ContentBounds
-    {
-        get
-        {
-            if (Content is not { } content)
-            {
-                return default;
-            }
+    public RectF ContentBounds => Content is { } content ? BoundsInViewport(content) : default;
 
-            var viewport = Viewport;
-            var toViewport = content.LocalToWorld * viewport.WorldToLocal;
-            var r = content.Rect;
-            Span<Vector2> corners =
-            [
-                Vector2.Transform(r.Min, toViewport),
-                Vector2.Transform(r.Max, toViewport),
-                Vector2.Transform(new Vector2(r.XMin, r.YMax), toViewport),
-                Vector2.Transform(new Vector2(r.XMax, r.YMin), toViewport),
-            ];
-            return RectF.Bounds(corners);
+    /// <summary>Scrolls vertically so that the top edge of <paramref name="target"/> (a node inside the content)
+    /// lies <paramref name="gap"/> below the viewport's top edge, as far as the content's ends allow.</summary>
+    public void ScrollToTop(RectTransform target, float gap = 0f) =>
+        MoveVertically(Viewport.Rect.YMax - gap - BoundsInViewport(target).YMax);
+
+    /// <summary>Scrolls vertically by the least distance that shows the whole of <paramref name="target"/> (its top
+    /// when it is taller than the viewport); a target already in view does not move.</summary>
+    public void ScrollIntoView(RectTransform target)
+    {
+        var view = Viewport.Rect;
+        var bounds = BoundsInViewport(target);
+        var delta = bounds.YMin < view.YMin ? view.YMin - bounds.YMin : 0f;
+        if (bounds.YMax + delta > view.YMax)
+        {
+            delta = view.YMax - bounds.YMax;
         }
+
+        MoveVertically(delta);
+    }
+
+    // Moves the content up (positive) or down, never past its ends; content shorter than the view rests at the top.
+    private void MoveVertically(float delta)
+    {
+        if (Content is not { } content)
+        {
+            return;
+        }
+
+        var view = Viewport.Rect;
+        var bounds = ContentBounds;
+        var least = view.YMax - bounds.YMax;
+        var most = MathF.Max(view.YMin - bounds.YMin, least);
+        SetContentPosition(content.AnchoredPosition + new Vector2(0, Math.Clamp(delta, least, most)));
+        Velocity = Velocity with { Y = 0 };
+    }
+
+    private RectF BoundsInViewport(RectTransform node)
+    {
+        var toViewport = node.LocalToWorld * Viewport.WorldToLocal;
+        var r = node.Rect;
+        Span<Vector2> corners =
+        [
+            Vector2.Transform(r.Min, toViewport),
+            Vector2.Transform(r.Max, toViewport),
+            Vector2.Transform(new Vector2(r.XMin, r.YMax), toViewport),
+            Vector2.Transform(new Vector2(r.XMax, r.YMin), toViewport),
+        ];
+        return RectF.Bounds(corners);
     }
 
     private float GetNormalized(int axis)

@@ -56,8 +56,18 @@ public sealed record RaceReward(
             driving ? PerPrestige(assigned, p, c) : 0,
             earned,
             earned ? (assigned * times) + (user.MedicineExp * times) : 0,
-            gp is null ? BenchReason.None : BenchOf(gp));
+            gp is null ? BenchReason.None : BenchOf(gp))
+        {
+            Portions = earned ? times : 0,
+            Portion = earned ? assigned + user.MedicineExp : 0,
+        };
     }
+
+    /// <summary>How many portions the experience comes in (0 without experience).</summary>
+    public int Portions { get; init; }
+
+    /// <summary>The experience of one portion, the booster's extra included.</summary>
+    public int Portion { get; init; }
 
     /// <summary>Experience per point of prestige: the assigned experience over league times team prestige,
     /// rounded down; 0 when either prestige is 0 (no league row, or no team).</summary>

@@ -29,6 +29,11 @@ public sealed partial class UserBattleManager
     /// among them shows them again when it is entered.</summary>
     public bool ResultsUnseen { get; set; }
 
+    /// <summary>The screen ids of the weekend's result screens the player has not left yet, in chain order; a career
+    /// entered again shows these and no other. Empty with <see cref="ResultsUnseen"/> set (a save of an older
+    /// release): every screen of the stage is shown again.</summary>
+    public List<string> UnseenResults { get; private set; } = [];
+
     // The race of the current weekend as a save kept it while its results were unseen, until it is put back.
     private List<RaceResultSaveData> _unseenRace = [];
 
@@ -229,6 +234,7 @@ public sealed partial class UserBattleManager
         data.TotalPlayTimes = TotalPlayTimes;
         data.FirstMvpFlag = FirstMvpFlag;
         data.ResultsUnseen = ResultsUnseen;
+        data.UnseenResults = UnseenResults;
         data.UnseenRace = ResultsUnseen && CurGp is { CurGrandPrixState: >= GrandPrixState.CHAMPIONSHIP } gp
             ? gp.ChampionShip.championResults.Count > 0 ? gp.ChampionShip.PackResults() : _unseenRace
             : [];
@@ -263,6 +269,7 @@ public sealed partial class UserBattleManager
         TotalPlayTimes = data.TotalPlayTimes;
         FirstMvpFlag = data.FirstMvpFlag;
         ResultsUnseen = data.ResultsUnseen;
+        UnseenResults = data.UnseenResults ?? [];
         _unseenRace = data.UnseenRace ?? [];
     }
 
@@ -271,6 +278,7 @@ public sealed partial class UserBattleManager
         CurGp = null;
         HistoryList = [];
         ResultsUnseen = false;
+        UnseenResults = [];
         _unseenRace = [];
     }
 

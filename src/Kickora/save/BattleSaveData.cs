@@ -37,4 +37,9 @@ public sealed class BattleSaveData
     /// <summary>The race of the current weekend while its results are unseen, in finishing order; else empty.</summary>
     [Key(8)]
     public List<RaceResultSaveData> UnseenRace = [];
+
+    /// <summary>The screen ids of the weekend's result screens not left yet, in chain order; empty with
+    /// <see cref="ResultsUnseen"/> set in a save of an older release, which shows them all again.</summary>
+    [Key(9)]
+    public List<string> UnseenResults = [];
 }

@@ -7,7 +7,7 @@ namespace Kickora;
 /// (a second add of a kind replaces the first), the world-award list and the honour ids while the
 /// step runs; the step builds the chain once it is over, and every "ShowNextBattleEndUI" opens the
 /// next panel. The empty chain hands the user back to the hub. Of the chain only the weekend's own part is
-/// saved, as the mark that its results are unseen: a career entered again with it shows them again.
+/// saved: the screens of it the player has not left yet, which a career entered again shows, and no other.
 /// </summary>
 public sealed partial class BattleResultUIManager : Singleton<BattleResultUIManager>
 {
@@ -37,8 +37,10 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
     private BattleResultUIItem? _evaluateUIItem;
     private bool _holdForNextStep;
 
-    // The weekend's own panels still at the front of the chain; once they are all shown its results are seen.
+    // The weekend's own panels still at the front of the chain, and whether the panel on show is one of them: a
+    // panel counts as seen once the player has left it, and the career keeps the rest (UserBattleManager.UnseenResults).
     private int _weekendLeft;
+    private bool _weekendOnShow;
     private EventCallback? _handler;
 
     /// <summary>The promotion notice kept in its own slot, which the chain does not list.</summary>
@@ -46,6 +48,10 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
 
     /// <summary>The chain still to show, front first.</summary>
     public IReadOnlyList<BattleResultUIItem> List => _list;
+
+    /// <summary>Whether panels of the chain are still to open: a calendar step meanwhile would release the weekend
+    /// they show, so "next" waits until the last one is on show.</summary>
+    public bool PanelsToCome => _list.Count > 0;
 
     /// <summary>Every entry collected since the last <see cref="Clear"/>, in the order the chain would show them.</summary>
     public IReadOnlyList<BattleResultUIItem> Pending => Collected(includeWeekend: false);
@@ -75,6 +81,7 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
         Clear();
         _list.Clear();
         _weekendLeft = 0;
+        _weekendOnShow = false;
         _holdForNextStep = false;
     }
 
@@ -106,19 +113,27 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
     /// <summary>The step ended on the strategy screen: keep what it collected for the next chain.</summary>
     public void HoldForNextStep() => _holdForNextStep = true;
 
-    /// <summary>Builds the chain of the finished step.</summary>
+    /// <summary>Builds the chain of the finished step; the weekend's part of it is kept with the career as unseen.</summary>
     public void MakeBattleResultUIList()
     {
         _holdForNextStep = false;
-        Build();
-        if (User.Instance.BattleManager is { CurGp: not null } battle)
+        _list.Clear();
+        _weekendLeft = Collect(_list, includeWeekend: true);
+        _weekendOnShow = false;
+        if (User.Instance.BattleManager is { } battle)
         {
-            battle.ResultsUnseen = true;
+            battle.ResultsUnseen = _weekendLeft > 0;
+            battle.UnseenResults.Clear();
+            for (var i = 0; i < _weekendLeft; i++)
+            {
+                battle.UnseenResults.Add(_list[i].ScreenId);
+            }
         }
     }
 
-    /// <summary>A career entered with its weekend's results unseen (it was left among them): builds the weekend's
-    /// part of the chain again, the race with its kept results. True when there is a chain to show.</summary>
+    /// <summary>A career entered with its weekend's results unseen (it was left among them): builds the part of the
+    /// weekend's chain the player had not left, the race with its kept results; the points screen only while there is
+    /// experience left to spend. True when there is a chain to show.</summary>
     public bool ResumeUnseen()
     {
         if (User.Instance.BattleManager is not { ResultsUnseen: true, CurGp: not null } battle)
@@ -128,42 +143,69 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
 
         battle.RestoreUnseenRace();
         _holdForNextStep = false;
-        Build();
+        _list.Clear();
+        _weekendOnShow = false;
+        var weekend = new List<BattleResultUIItem>();
+        Collect(weekend, includeWeekend: true);
+        // A save of an older release marks the stage unseen without naming the screens: all of them come again.
+        var unseen = battle.UnseenResults.Count > 0 ? battle.UnseenResults : weekend.ConvertAll(static i => i.ScreenId);
+        var resumed = new List<string>();
+        foreach (var id in unseen)
+        {
+            if (weekend.Find(i => i.ScreenId == id) is not { } item || id == ScreenIds.PropertyUI && !User.Instance.CheckCanAssignExpOnce())
+            {
+                continue;
+            }
+
+            _list.Add(item);
+            resumed.Add(id);
+        }
+
+        _weekendLeft = _list.Count;
+        battle.UnseenResults.Clear();
+        battle.UnseenResults.AddRange(resumed);
+        battle.ResultsUnseen = _weekendLeft > 0;
         return _list.Count > 0;
     }
 
-    private void Build()
+    // The weekend's panel on show has been left: the career no longer keeps it as unseen, from the next frame's save on.
+    private void WeekendPanelLeft()
     {
-        _list.Clear();
-        _weekendLeft = Collect(_list, includeWeekend: true);
-    }
-
-    // The weekend's panels have all been shown: a career entered again does not show them again. The mark is not
-    // worth a write of its own; it goes with the next save (a quit before it shows the results once more).
-    private static void MarkSeen()
-    {
-        if (User.Instance.BattleManager is { ResultsUnseen: true } battle)
+        if (!_weekendOnShow)
         {
-            battle.ResultsUnseen = false;
+            return;
+        }
+
+        _weekendOnShow = false;
+        if (User.Instance.BattleManager is { } battle)
+        {
+            if (battle.UnseenResults.Count > 0)
+            {
+                battle.UnseenResults.RemoveAt(0);
+            }
+
+            battle.ResultsUnseen = battle.UnseenResults.Count > 0;
+            if (User.Instance.Model is not null && RecordManager.Instance.RecordId > 0)
+            {
+                RecordManager.Instance.SaveRecord();
+            }
         }
     }
 
     /// <summary>Opens the next panel of the chain, or hands back to the hub when it is empty.</summary>
     public void ShowNextUI(object[] args)
     {
+        WeekendPanelLeft();
         if (_list.Count == 0)
         {
             EndShow();
             return;
         }
 
-        if (_weekendLeft == 0)
-        {
-            MarkSeen();
-        }
-        else
+        if (_weekendLeft > 0)
         {
             _weekendLeft--;
+            _weekendOnShow = true;
         }
 
         var item = _list[0];
@@ -183,7 +225,6 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
     {
         Clear();
         _weekendLeft = 0;
-        MarkSeen();
         var tutorial = TutorialManager.Instance;
         var bus = EventManager.Instance;
         if (tutorial.IsTutorialEndDue())

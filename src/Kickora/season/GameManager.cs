@@ -32,7 +32,7 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
     public static string NetwordErrorReason { get; set; } = string.Empty;
 
     /// <summary>Developer mode; never on in a shipped build.</summary>
-    public bool DebugModel { get; private set; }
+    public bool DebugModel { get; internal set; }
 
     /// <summary>Set by the loading screen when its loading has finished.</summary>
     public bool isLoadCompleted { get; set; }

@@ -7,7 +7,7 @@ public sealed partial class Season
     public const int TitleHonourLeagueId = 1011;
 
     /// <summary>Sorts <see cref="ClubList"/> into standings order and gives every team its place.</summary>
-    /// <remarks>The sort is stable: teams level on points and goal difference keep their previous order.</remarks>
+    /// <remarks>The sort is stable: teams level on points, goal difference and finishes keep their previous order.</remarks>
     public void UpdateRank()
     {
         // Each team's points and goal difference are summed once here, not at every comparison of the sort.
@@ -31,8 +31,65 @@ public sealed partial class Season
         }
     }
 
-    /// <summary>Team points, higher first; then goal difference, higher first; else equal.</summary>
-    public static int RankSort(Club a, Club b) => Order(a.GetScore(), a.GetGoalDifference(), b.GetScore(), b.GetGoalDifference());
+    /// <summary>Team points, higher first; then goal difference, higher first; then the count-back of
+    /// finishes (<see cref="CountBack"/>); else equal.</summary>
+    public static int RankSort(Club a, Club b)
+    {
+        var order = Order(a.GetScore(), a.GetGoalDifference(), b.GetScore(), b.GetGoalDifference());
+        return order != 0 ? order : CountBack(a, b);
+    }
+
+    /// <summary>
+    /// Teams level on points are split by their finishes: more wins first, then more second places, and so
+    /// on down the field. Without it a tie would keep the order of the season's random draw, which comes
+    /// out differently for anything that draws before it (the name dice of a new career, in some languages
+    /// one draw more), so the same races could give two tables. Teams with the very same finishes stay equal.
+    /// </summary>
+    public static int CountBack(ClubBase a, ClubBase b)
+    {
+        var last = Math.Max(LastPlace(a), LastPlace(b));
+        for (var place = 1; place <= last; place++)
+        {
+            var more = Finishes(b, place).CompareTo(Finishes(a, place));
+            if (more != 0)
+            {
+                return more;
+            }
+        }
+
+        return 0;
+    }
+
+    private static int LastPlace(ClubBase club)
+    {
+        var last = 0;
+        foreach (var result in club.ChampionshipRanks.Values)
+        {
+            foreach (var rank in result.Ranks)
+            {
+                last = Math.Max(last, rank);
+            }
+        }
+
+        return last;
+    }
+
+    private static int Finishes(ClubBase club, int place)
+    {
+        var count = 0;
+        foreach (var result in club.ChampionshipRanks.Values)
+        {
+            foreach (var rank in result.Ranks)
+            {
+                if (rank == place)
+                {
+                    count++;
+                }
+            }
+        }
+
+        return count;
+    }
 
     private static int Order(int scoreA, int differenceA, int scoreB, int differenceB)
     {
@@ -45,7 +102,11 @@ public sealed partial class Season
     /// <summary>A team with the points and goal difference it is ordered by.</summary>
     private readonly record struct StandingKey(int Score, int Difference, Club Club)
     {
-        public static int Compare(StandingKey a, StandingKey b) => Order(a.Score, a.Difference, b.Score, b.Difference);
+        public static int Compare(StandingKey a, StandingKey b)
+        {
+            var order = Order(a.Score, a.Difference, b.Score, b.Difference);
+            return order != 0 ? order : CountBack(a.Club, b.Club);
+        }
     }
 
     /// <summary>

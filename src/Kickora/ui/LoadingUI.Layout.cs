@@ -22,7 +22,8 @@ public sealed partial class LoadingUI
 
     private const float ActionWidth = 480;
     private const float AgeChipWidth = 88;
-    private const float ActionsY = -250;
+    // The buttons stand over the skyline, clear of the kart on the road below it in the start-up picture.
+    private const float ActionsY = -60;
     private const float BottomY = 150;
 
     private void BuildCornerButtons()

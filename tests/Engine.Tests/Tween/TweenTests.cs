@@ -42,6 +42,23 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void The_manager_is_finishing_while_a_tween_waits_or_plays_towards_an_end_and_not_for_endless_or_paused_ones()
+    {
+        var manager = TweenManager.For(_host.World);
+        var endless = ToValue(1f, 0.5f).SetLoops(-1);
+        var waiting = ToValue(1f, 0.5f).SetDelay(1f);
+        Assert.True(manager.AnyFinishing);
+
+        waiting.Pause();
+        Assert.False(manager.AnyFinishing);
+        waiting.Play();
+        _host.Step(1.6);
+        Assert.False(waiting.IsActive);
+        Assert.True(endless.IsActive);
+        Assert.False(manager.AnyFinishing);
+    }
+
+    [Fact]
     public void Sixty_frames_of_a_sixtieth_complete_a_one_second_tween_on_the_sixtieth_frame()
     {
         var completedAt = -1L;

@@ -40,6 +40,47 @@ public sealed class ScrollRectTests : IDisposable
         Assert.Equal(normalised, _scroll.VerticalNormalizedPosition, 3);
     }
 
+    // The content is 1000 tall in a 400 view; a 50-tall row starts at the given depth below the content's top.
+    [Theory]
+    [InlineData(200f, 0f, 200f)]
+    [InlineData(200f, 50f, 150f)]
+    [InlineData(900f, 0f, 600f)]
+    [InlineData(0f, 100f, 0f)]
+    public void Scrolling_a_row_to_the_top_stops_at_the_contents_ends(float depth, float gap, float contentY)
+    {
+        var row = Row(depth);
+        _screen.Host.Step();
+
+        _scroll.ScrollToTop(row, gap);
+
+        Assert.Equal(contentY, _content.AnchoredY, 3);
+    }
+
+    [Theory]
+    [InlineData(100f, 0f, 0f)]
+    [InlineData(500f, 0f, 150f)]
+    [InlineData(100f, 600f, 100f)]
+    public void Scrolling_a_row_into_view_moves_the_least_and_leaves_a_shown_row(float depth, float from, float contentY)
+    {
+        var row = Row(depth);
+        _content.AnchoredY = from;
+        _screen.Host.Step();
+
+        _scroll.ScrollIntoView(row);
+
+        Assert.Equal(contentY, _content.AnchoredY, 3);
+    }
+
+    private RectTransform Row(float depth)
+    {
+        var row = _screen.Node("Row", _content.Object, size: new Vector2(0, 50));
+        row.Rect.AnchorMin = new Vector2(0, 1);
+        row.Rect.AnchorMax = new Vector2(1, 1);
+        row.Rect.Pivot = new Vector2(0.5f, 1);
+        row.Rect.AnchoredY = -depth;
+        return row.Rect;
+    }
+
     [Fact]
     public void A_clamped_view_stops_the_content_at_its_ends()
     {

@@ -23,7 +23,7 @@ public class RecordLayoutTests
         { typeof(StatisticsSaveData), 36 }, { typeof(ContinuousCountWithClub), 2 }, { typeof(YearLogData), 14 },
         { typeof(NewYearLogData), 2 }, { typeof(AbilityMin), 2 }, { typeof(GameDataManager), 1 },
         { typeof(YearGameData), 2 }, { typeof(GameData), 18 },
-        { typeof(BattleSaveData), 9 }, { typeof(RaceResultSaveData), 11 }, { typeof(UserBattleHistory), 10 },
+        { typeof(BattleSaveData), 10 }, { typeof(RaceResultSaveData), 11 }, { typeof(UserBattleHistory), 10 },
         { typeof(AbilitySaveData), 1 }, { typeof(EquipSaveData), 1 },
         { typeof(TrainSaveData), 10 }, { typeof(RoutineTrainSaveData), 3 }, { typeof(SkillTrain), 5 },
         { typeof(PersonalTrain), 3 }, { typeof(LosAngelesTrain), 7 },

@@ -38,15 +38,23 @@ public sealed class StepSaveTests
                 run.PlayStep();
             }
 
+            // The weekend's result screens the runner goes on from (each at once, in a frame of its own) before a step.
+            string[] weekend = [ScreenIds.BattleDetailUI, ScreenIds.PropertyUI, ScreenIds.QualifyingResultUI, ScreenIds.PostMatchWinnerUI, ScreenIds.FullScreenLeagueRankUI];
+            var left = 0;
+            EventManager.Instance!.Register(EventNames.UIOpenPanel, args => left += args is [string id, ..] && weekend.Contains(id) ? 1 : 0);
             FileWriteQueue.Flush();
             for (var step = 0; step < 12; step++)
             {
                 written.Clear();
+                left = 0;
                 Assert.True(run.PlayStep());
                 FileWriteQueue.Flush();
 
+                // Once when the step ends, and at most once for each result screen of the last step's weekend left on
+                // the way to it (a career quit among them comes back at the first not yet left; the writer may put two
+                // of them on disk as one), never once a round.
                 var files = written.ToList();
-                Assert.Equal(1, files.Count(f => f == "Save1.json"));
+                Assert.InRange(files.Count(f => f == "Save1.json"), 1, 1 + left);
                 // The slot's tag is already set and no setting changed: the preferences are not rewritten.
                 Assert.DoesNotContain(PreferenceStore.FileName, files);
             }

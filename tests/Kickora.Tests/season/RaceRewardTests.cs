@@ -37,6 +37,8 @@ public sealed class RaceRewardTests
         Assert.Equal((factor, running, upgradable), (Math.Round(reward.MedicineFactor, 6), reward.MedicineRunning, reward.MedicineUpgradable));
         Assert.Equal((total, perPrestige), (reward.TotalPrestige, reward.BaseExperience));
         Assert.Equal((experience > 0, experience), (reward.HasExperience, reward.Experience));
+        // The figure is told as its portions: so many of so much, adding up to it.
+        Assert.Equal((experience > 0 ? portions : 0, experience), (reward.Portions, reward.Portions * reward.Portion));
     }
 
     [Fact]

@@ -50,6 +50,38 @@ public sealed class SeasonStandingsTests
         Assert.Equal([1, 2, 3, 4], list.Select(c => c.LastRank));
     }
 
+    // Two teams, each with its finishes as (round, place) pairs; order: -1 when the first ranks above the second,
+    // 1 when below, 0 when they are level on everything and keep the order they had (the second first here).
+    [Theory]
+    [InlineData(new[] { 1, 4, 2, 14 }, new[] { 1, 6, 2, 8 }, -1)] // 12 points each: a fourth beats a sixth
+    [InlineData(new[] { 1, 2, 2, 20 }, new[] { 1, 3, 2, 9, 3, 10 }, -1)] // 18 each: a second beats a third, a ninth and a tenth
+    [InlineData(new[] { 1, 9 }, new[] { 1, 1, 2, 12 }, 1)] // points first: a win beats a ninth
+    [InlineData(new[] { 1, 11, 2, 15 }, new[] { 1, 11, 2, 16 }, -1)] // 0 each: the better of the other places
+    [InlineData(new[] { 1, 11 }, new[] { 1, 11, 2, 19 }, 1)] // 0 each: one finish more counts
+    [InlineData(new[] { 1, 5, 2, 11 }, new[] { 1, 11, 2, 5 }, 0)] // the same places in other rounds: level
+    public void Teams_level_on_points_are_split_by_their_finishes_from_the_top_down(int[] first, int[] second, int order)
+    {
+        using var world = new RaceWorld(teams: 2);
+        var list = world.Season.ClubList;
+        list.Clear();
+        // The second team stands first before the step, as the season's draw could have put it.
+        list.AddRange([world.Club(1), world.Club(0)]);
+        for (var i = 0; i < first.Length; i += 2)
+        {
+            world.Club(0).AddChampionShipRanks(first[i], first[i + 1]);
+        }
+
+        for (var i = 0; i < second.Length; i += 2)
+        {
+            world.Club(1).AddChampionShipRanks(second[i], second[i + 1]);
+        }
+
+        world.Season.UpdateRank();
+
+        Assert.Equal(order, Math.Sign(Season.RankSort(world.Club(0), world.Club(1))));
+        Assert.Equal(order < 0 ? [world.Club(0), world.Club(1)] : [world.Club(1), world.Club(0)], list);
+    }
+
     [Fact]
     public void A_race_adds_every_scoring_place_to_the_drivers_points_the_first_eight_to_their_top_eight_finishes_and_the_pole_whatever_the_finish()
     {

@@ -378,9 +378,10 @@ public class SeasonTests
         order[1].AddChampionShipRanks(2, 2);
         order[1].AddChampionShipRanks(2, 10);
         order[0].AddChampionShipRanks(2, 1);
+        order[2].AddChampionShipRanks(2, 11);
         season.UpdateRank();
 
-        // 34 for order[1]; order[2] and order[0] both 25: they keep the order of the last ranking.
+        // 34 for order[1]; order[2] and order[0] both 25 from a win and an eleventh: they keep the order of the last ranking.
         Assert.Equal([order[1], order[2], order[0]], season.ClubList);
         Assert.Equal([2, 1, 3], season.ClubList.Select(c => c.LastRank));
         Assert.Equal([order[1]], SeasonWorld.League(1011).GetRankList(1));

@@ -42,6 +42,7 @@ public static class SpriteCatalog
             (Kickora.DesignIcons.Back, Glyph.Back), (Kickora.DesignIcons.Close, Glyph.Cross), (Kickora.DesignIcons.Chevron, Glyph.Chevron),
             (Kickora.DesignIcons.DropdownArrow, Glyph.Chevron), (Kickora.DesignIcons.Check, Glyph.Check), (Kickora.DesignIcons.Info, Glyph.Info),
             (Kickora.DesignIcons.Settings, Glyph.Gear), (Kickora.DesignIcons.Lock, Glyph.Lock),
+            (Kickora.DesignIcons.Crown, Glyph.Crown), (Kickora.DesignIcons.Star, Glyph.Star),
         ];
         foreach (var (path, glyph) in icons)
         {

@@ -15,10 +15,17 @@ public abstract class RandomNameConfigTable<T> : IdentityConfigTable<T>
     /// <summary>A random first name and a random last name, drawn in that order, joined by <paramref name="separator"/>.</summary>
     protected string DrawFirstAndLast(string separator)
     {
+        var (first, last) = DrawFirstAndLast();
+        return first + separator + last;
+    }
+
+    /// <summary>A random first name and a random last name, drawn in that order.</summary>
+    protected (string First, string Last) DrawFirstAndLast()
+    {
         Count();
         var first = Draw(_firstNameCount, static row => row.firstName);
         var last = Draw(_lastNameCount, static row => row.lastName);
-        return first + separator + last;
+        return (first, last);
     }
 
     /// <summary>A random last name alone.</summary>

@@ -15,7 +15,7 @@ public static partial class DisplayText
     /// <summary>Latin words a Chinese text may hold: the game's name, series, units and abbreviations a Chinese racing fan reads as they are.</summary>
     public static readonly IReadOnlySet<string> LatinInChinese = new HashSet<string>(StringComparer.Ordinal)
     {
-        "Kickora", "DRS", "km", "kg", "Lv", "MVP", "VS", "GP", "OK", "ID", "yyyy", "MM", "dd",
+        "Kickora", "DRS", "km", "kg", "Lv", "GP", "OK", "ID", "yyyy", "MM", "dd",
     };
 
     /// <summary>As <see cref="Fault(string, ShownLanguage)"/>: checked against English where <paramref name="english"/> is set, else against no language.</summary>

@@ -19,6 +19,11 @@ public sealed class SkillCompleteUI : APanelController<SkillCompleteProperties>
 
     public ButtonView diamondBtn { get; private set; } = null!;
 
+    /// <summary>The offer to double the experience by watching a video instead of paying diamonds.</summary>
+    public VideoBtn videoBtn { get; private set; } = null!;
+
+    public ButtonView videoButton { get; private set; } = null!;
+
     public Image skillIconImage { get; private set; } = null!;
 
     public Text skillNameText { get; private set; } = null!;
@@ -60,6 +65,8 @@ public sealed class SkillCompleteUI : APanelController<SkillCompleteProperties>
         totalExpText.Rect.Fill();
         oldLevelText = Design.FactRow(facts, Lang.Get(LangID.LevelBefore), name: "OldLevel");
         newLevelText = Design.FactRow(facts, Lang.Get(LangID.LevelNow), name: "NewLevel");
+        videoButton = Design.SecondaryButton(dialog.Body, Lang.Get(LangID.DoubleWithAVideo), "Video");
+        videoBtn = videoButton.Object.AddComponent(new VideoBtn { Btn = videoButton.Button });
         diamondBtn = Design.SecondaryButton(dialog.Buttons, "", "Diamond");
         closeBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.OK), "Confirm");
     }
@@ -90,6 +97,13 @@ public sealed class SkillCompleteUI : APanelController<SkillCompleteProperties>
     {
         Listen(closeBtn.OnClick, OnClose);
         Listen(diamondBtn.OnClick, OnDiamond);
+        videoBtn.InitCallback(VideoConfig.VideoId.DoubleSkillExp, OnVideo);
+    }
+
+    protected override void RemoveListeners()
+    {
+        base.RemoveListeners();
+        videoBtn.RemoveListener();
     }
 
     private void OnDiamond()
@@ -105,10 +119,8 @@ public sealed class SkillCompleteUI : APanelController<SkillCompleteProperties>
             return;
         }
 
-        // A course already doubled (or whose ability is gone) is not charged for.
-        if (!trainer.CanDoubleSkillExp(props.SkillId))
+        if (!CanDouble(trainer, props))
         {
-            ErrorTips.Show(Lang.Get(LangID.ThisCourseSExperienceCan));
             return;
         }
 
@@ -118,6 +130,30 @@ public sealed class SkillCompleteUI : APanelController<SkillCompleteProperties>
             trainer.DoDoubleSkillExp(props.SkillId, props.OldLevel, props.TotalExp);
             Hide(true);
         }, () => _buying = false);
+    }
+
+    // A watched video doubles the experience as the diamonds do, free of charge.
+    private void OnVideo()
+    {
+        if (_buying || Properties is not { } props || User.Instance.TrainManager is not { } trainer || !CanDouble(trainer, props))
+        {
+            return;
+        }
+
+        trainer.DoDoubleSkillExp(props.SkillId, props.OldLevel, props.TotalExp);
+        Hide(true);
+    }
+
+    // A course already doubled (or whose ability is gone) is not doubled again, nor charged for.
+    private static bool CanDouble(UserTrainManager trainer, SkillCompleteProperties props)
+    {
+        if (trainer.CanDoubleSkillExp(props.SkillId))
+        {
+            return true;
+        }
+
+        ErrorTips.Show(Lang.Get(LangID.ThisCourseSExperienceCan));
+        return false;
     }
 
     private void OnClose()

@@ -12,7 +12,7 @@ namespace Kickora;
 /// </summary>
 public sealed class TrainUI : APanelController
 {
-    /// <summary>The routine points the team gives.</summary>
+    /// <summary>The routine points the team gives the driver to place (its own levels come on top).</summary>
     public const int ClubPoints = 8;
 
     private readonly List<TrainItem> _rows = [];
@@ -31,6 +31,9 @@ public sealed class TrainUI : APanelController
     public Text skillLeftTimeText => skillBtn.Subtitle;
 
     public ButtonView speedupBtn { get; private set; } = null!;
+
+    /// <summary>The blink of the end date after a speed-up; none before the first.</summary>
+    public Engine.Tween.Sequence? Twinkle { get; private set; }
 
     public ToastView tipsUI { get; private set; } = null!;
 
@@ -51,6 +54,8 @@ public sealed class TrainUI : APanelController
         var points = Design.StackCard(content, "Points", Spacing.S).Object;
         clubPointText = Design.FactRow(points, Lang.Get(LangID.RoutinePointsFromYourTeam), name: "ClubPoints");
         userPointText = Design.FactRow(points, Lang.Get(LangID.RoutinePointsLeftToPlace), name: "UserPoints");
+        // The levels the team gives stand in the rows beside the driver's own: they are not his points placed.
+        Design.Paragraph(points, Lang.Get(LangID.TeamSetsLevels), TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "TeamLevels");
 
         Design.SectionHeading(content, Lang.Get(LangID.RoutineTraining));
         foreach (var row in ConfigManger.Instance.GetTable<RoutineTrainConfigTable>()?.GetConfigList() ?? [])
@@ -168,8 +173,10 @@ public sealed class TrainUI : APanelController
         if (args.Length > 1 && args[0] is long from && args[1] is long to)
         {
             Tweens.Kill(skillLeftTimeText);
+            // The end date counts down to the new one, and the new date blinks.
             Tweens.Value(from, to, 1.5f, v => skillLeftTimeText.Value = DisplayText.Words(LangID.EndsOn, ("Date", TimeStamp.GetUnixTimeString((long)v, "yyyy/MM/dd"))))
-                .SetTarget(skillLeftTimeText);
+                .SetTarget(skillLeftTimeText)
+                .OnComplete(() => Twinkle = TwinkleFX.DoTwinkle(skillLeftTimeText.Object).SetTarget(skillLeftTimeText));
         }
     }
 

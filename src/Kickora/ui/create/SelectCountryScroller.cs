@@ -9,7 +9,23 @@ public sealed class SelectCountryScroller : RecyclingList<SelectCountryParams, S
 {
     private int? _scrollTo;
 
+    private int _current;
+
     public IReadOnlyList<SelectCountryModel> Data { get; private set; } = [];
+
+    /// <summary>The code chosen last, whose row is marked (0: none).</summary>
+    public int Current
+    {
+        get => _current;
+        set
+        {
+            _current = value;
+            for (var i = 0; IsInitialized && i < Data.Count; i++)
+            {
+                RefreshItem(i);
+            }
+        }
+    }
 
     /// <summary>Called with the code id of a tapped row.</summary>
     public Action<int>? OnPick { get; set; }
@@ -65,5 +81,5 @@ public sealed class SelectCountryScroller : RecyclingList<SelectCountryParams, S
         return holder;
     }
 
-    protected override void UpdateViewsHolder(SelectCountryItemViewsHoler holder) => holder.UpdateViews(Data[holder.ItemIndex]);
+    protected override void UpdateViewsHolder(SelectCountryItemViewsHoler holder) => holder.UpdateViews(Data[holder.ItemIndex], _current);
 }

@@ -5,8 +5,8 @@ using Kelmo;
 namespace Kickora;
 
 /// <summary>
-/// The country picker: every country code in table order; it opens scrolled to the code chosen last, and a
-/// tap on a row closes it and announces the code ("SelectOtherCountry").
+/// The country picker: every country code in table order, each with its flag; it opens scrolled to the code
+/// chosen last, which is marked, and a tap on a row closes it and announces the code ("SelectOtherCountry").
 /// </summary>
 public sealed class SelectCountryUI : APanelController<SelectCountryProperties>
 {
@@ -25,13 +25,9 @@ public sealed class SelectCountryUI : APanelController<SelectCountryProperties>
 
     protected override void Build()
     {
-        Object.Fill();
-        Design.Background(Object);
-        var header = Design.ScreenHeader(Object, Title);
-        closeBtn = header.Back!;
-        var body = new SceneObject("Body", Object);
-        body.Rect.Fill(new Padding(0, 0, ComponentSize.HeaderHeight, 0));
-        SelectCountryScroller = SelectCountryScroller.Create(body);
+        var page = Design.ListPage(Object, Title, withBack: true, withFoot: false);
+        closeBtn = page.Header.Back!;
+        SelectCountryScroller = SelectCountryScroller.Create(Design.ListArea(page.Body));
         SelectCountryScroller.OnPick = OnRow;
         AnimIn = Object.AddComponent(new SimpleFadeTransition());
         AnimOut = Object.AddComponent(new SimpleFadeTransition { FadeOut = true });
@@ -46,6 +42,8 @@ public sealed class SelectCountryUI : APanelController<SelectCountryProperties>
         {
             SelectCountryScroller.SetData();
         }
+
+        SelectCountryScroller.Current = Properties.codeId;
     }
 
     protected override void AddListeners() => Listen(closeBtn.OnClick, OnClose);

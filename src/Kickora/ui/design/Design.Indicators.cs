@@ -8,6 +8,43 @@ namespace Kickora;
 // Rows, badges, red points, bars and toasts.
 public static partial class Design
 {
+    /// <summary>The guide's pointer: an arrow that points down at a control (placed by <see cref="PointAt"/>),
+    /// outside any layout, hidden until shown.</summary>
+    public static Image PointerArrow(SceneObject parent, string name = "Arrow")
+    {
+        var arrow = Icon(parent, DesignIcons.Chevron, name);
+        arrow.Rect.Rotation = -90;
+        arrow.Color = Palette.Accent;
+        arrow.Object.GetComponent<LayoutElement>()!.IgnoreLayout = true;
+        arrow.Rect.Place(AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.IconButton, ComponentSize.IconButton));
+        arrow.Object.SetActive(false);
+        return arrow;
+    }
+
+    /// <summary>Puts a <see cref="PointerArrow"/> (or any element centred on its pivot, a speech bubble) just above
+    /// <paramref name="target"/>, centred over it; turned and scaled elements are measured as they stand on screen.
+    /// With <paramref name="within"/> (the screen) it is moved sideways as far as it takes to stay a screen edge's
+    /// margin inside it.</summary>
+    public static void PointAt(Image arrow, RectTransform target, RectTransform? within = null)
+    {
+        var over = target.GetWorldCorners();
+        var own = arrow.Rect.GetWorldCorners();
+        var height = own.Max(static c => c.Y) - own.Min(static c => c.Y);
+        arrow.Rect.Position = (over[1] + over[2]) / 2 + new Vector2(0, height / 2);
+        if (within is null)
+        {
+            return;
+        }
+
+        var area = within.GetWorldCorners();
+        var margin = (within.TransformPoint(new Vector2(Spacing.ScreenEdge, 0)) - within.TransformPoint(Vector2.Zero)).Length();
+        var (left, right) = (area.Min(static c => c.X) + margin, area.Max(static c => c.X) - margin);
+        own = arrow.Rect.GetWorldCorners();
+        var (from, to) = (own.Min(static c => c.X), own.Max(static c => c.X));
+        var shift = from < left ? left - from : to > right ? right - to : 0f;
+        arrow.Rect.Position += new Vector2(shift, 0);
+    }
+
     /// <summary>
     /// A pressable row of a list: an icon on the left when <paramref name="iconPath"/> is given, the title over
     /// the subtitle (the title alone is centred), and <see cref="ListRowView.Trailing"/> on the right.

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Rendering;
 using Engine.Runtime;
 using Engine.Ui;
 
@@ -32,6 +33,22 @@ public static partial class Design
     /// <summary>A raised rounded surface with a soft shadow: one item, one fact, one choice.</summary>
     public static Image Card(SceneObject parent, string name = "Card") =>
         Surface(Node(parent, name), Palette.Surface, Radius.Medium, Elevation.Low);
+
+    /// <summary>A tint of <paramref name="tone"/> over the whole of its parent (a card, a bar), rounded by
+    /// <paramref name="radius"/>, outside the parent's layout and taking no clicks: clear until an effect fades it in.
+    /// <paramref name="behind"/> puts it beneath the parent's other children.</summary>
+    public static Image Glow(SceneObject parent, Color tone, float radius, bool behind, string name = "Glow")
+    {
+        var node = Node(parent, name);
+        Fill(node.Rect);
+        node.AddComponent(new LayoutElement { IgnoreLayout = true });
+        if (behind)
+        {
+            node.SetAsFirstSibling();
+        }
+
+        return node.AddComponent(new Image { Color = tone.WithAlpha(0f), CornerRadius = radius, RaycastTarget = false });
+    }
 
     /// <summary>A spotlight over the whole parent (a guide's "press here"): the scrim everywhere but over
     /// <see cref="Spotlight.Target"/>. It takes no clicks and ignores the parent's layout.</summary>

@@ -11,7 +11,9 @@ public static class DesignIcons
     public const string Info = "Sprites/Design/info";
     public const string Settings = "Sprites/Design/settings";
     public const string Lock = "Sprites/Design/lock";
+    public const string Crown = "Sprites/Design/crown";
+    public const string Star = "Sprites/Design/star";
 
     /// <summary>Every icon above, for the art and the gallery.</summary>
-    public static readonly IReadOnlyList<string> All = [Back, Close, Chevron, DropdownArrow, Check, Info, Settings, Lock];
+    public static readonly IReadOnlyList<string> All = [Back, Close, Chevron, DropdownArrow, Check, Info, Settings, Lock, Crown, Star];
 }

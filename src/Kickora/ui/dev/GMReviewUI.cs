@@ -29,6 +29,7 @@ public sealed class GMReviewUI : DeveloperPanel
 
     protected override void Build()
     {
+        // A developer build's tool: its words stay English in every language, as the developer screens' do.
         var dialog = DialogLook.Build(this, "Review mode", withClose: true);
         Design.Paragraph(dialog.Body, "Enter the review access code.", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Explain");
         InputText = Design.TextInput(dialog.Body, "Access code", name: "InputText");

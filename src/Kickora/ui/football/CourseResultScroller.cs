@@ -51,7 +51,7 @@ public sealed class CourseResultScroller : RecyclingList<CourseResulParams, Cour
         ShootoutPanel.ShrinkToFit(awayName);
         var score = Design.Label(row, "0:0", TextStyle.Number, TextTone.Primary, Alignment.MiddleCenter, "ReslutGoalText");
         score.Object.Place(AnchorPreset.Center, new Vector2(0, Spacing.XS), new Vector2(ComponentSize.RowIcon * 1.5f, Design.LineHeight(TextStyle.Number)));
-        var penalty = Design.Label(row, Lang.Get(LangID.Penalties), TextStyle.Caption, TextTone.Warning, Alignment.MiddleCenter, "Penalty");
+        var penalty = Design.Label(row, Lang.Get(LangID.ShootOut), TextStyle.Caption, TextTone.Warning, Alignment.MiddleCenter, "Penalty");
         penalty.Object.Place(AnchorPreset.Center, new Vector2(0, -Design.LineHeight(TextStyle.Number) / 2 - Spacing.XXS), new Vector2(ComponentSize.RowIcon * 2, Design.LineHeight(TextStyle.Caption)));
         penalty.Object.SetActive(false);
         return row;

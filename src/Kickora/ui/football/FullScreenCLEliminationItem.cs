@@ -91,7 +91,7 @@ public sealed class FullScreenCLEliminationItem : Component
         score2 = Line(card, "Score2", -Spacing.M, TextStyle.Caption, TextTone.Secondary);
         dateTime1 = Line(card, "DateTime1", Spacing.M, TextStyle.Caption, TextTone.Muted);
         dateTime2 = Line(card, "DateTime2", -Spacing.M, TextStyle.Caption, TextTone.Muted);
-        penaltyText = Design.Label(card, Lang.Get(LangID.Penalties), TextStyle.Caption, TextTone.Accent, Alignment.MiddleCenter, "Penalty");
+        penaltyText = Design.Label(card, Lang.Get(LangID.ShootOut), TextStyle.Caption, TextTone.Accent, Alignment.MiddleCenter, "Penalty");
         penaltyText.Object.Place(AnchorPreset.Center, new Vector2(0, -Spacing.M - Spacing.S), new Vector2(ScoreWidth * 1.5f, Design.LineHeight(TextStyle.Caption)));
         penaltyText.Object.SetActive(false);
         _score1Y = score1.Rect.AnchoredY;

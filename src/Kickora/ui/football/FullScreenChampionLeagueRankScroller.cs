@@ -47,8 +47,8 @@ public sealed class FullScreenChampionLeagueRankScroller : RecyclingList<FullScr
     /// <summary>The figure columns of a table row, left to right: their element, their heading and their width.</summary>
     public static IReadOnlyList<(string Name, string Heading, float Width)> FigureColumns =>
     [
-        ("MatchText", "P", 36), ("WinText", "W", 36), ("DrawText", "D", 36), ("LoseText", "L", 36),
-        ("GoalText", "F/A", 70), ("ScoreText", Lang.Get(LangID.PointsHeading), 44),
+        ("MatchText", Lang.Get(LangID.TablePlayed), 36), ("WinText", Lang.Get(LangID.TableWon), 36), ("DrawText", Lang.Get(LangID.TableDrawn), 36),
+        ("LoseText", Lang.Get(LangID.TableLost), 36), ("GoalText", Lang.Get(LangID.TableGoals), 70), ("ScoreText", Lang.Get(LangID.PointsHeading), 44),
     ];
 
     // Where the figure columns start: after the rank, the badge and the name.

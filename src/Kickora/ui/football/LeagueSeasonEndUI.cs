@@ -184,7 +184,7 @@ public sealed class LeagueSeasonEndUI : APanelController<LeagueSeasonEndProperti
         }
 
         mvpName.Value = GetPlayerName(id);
-        mvpClub.Value = "(" + GetPlayerClubName(id) + ")";
+        mvpClub.Value = DisplayText.Words(LangID.InBrackets, ("Name", GetPlayerClubName(id)));
         var stats = _season.StatisticsHelper;
         mvpNum.Value = DisplayText.Words(LangID.MvpFigures, ("Goals", Count(stats.GetPlayerCount(StatisticsType.Goal, id))),
             ("Assists", Count(stats.GetPlayerCount(StatisticsType.Assists, id))), ("Tackles", Count(stats.GetPlayerCount(StatisticsType.StealsStls, id))));
@@ -205,7 +205,7 @@ public sealed class LeagueSeasonEndUI : APanelController<LeagueSeasonEndProperti
         }
 
         name.Value = GetPlayerName(top.Id);
-        club.Value = "(" + GetPlayerClubName(top.Id) + ")";
+        club.Value = DisplayText.Words(LangID.InBrackets, ("Name", GetPlayerClubName(top.Id)));
         var count = Count(top.Count);
         num.Value = FootballLook.Fill(countText, "{Count}", count);
     }

@@ -52,6 +52,12 @@ public sealed class AchievementUI : APanelController<AchievementProperties>
         var model = Properties?.Model ?? AchievementConst.AchievementModel.Player;
         EngineLog.Info("Achievement UI: " + model);
         Model = model;
+        // A play model with no achievements in this game (the coach's) keeps its tab, out of sight.
+        for (var i = 0; i < _tabs.Tabs.Count; i++)
+        {
+            _tabs.Tabs[i].Object.SetActive(i == (int)model - 1 || HasAchievements(i + 1));
+        }
+
         _tabs.Tabs[(int)model - 1].IsOn = true;
         AchievementScroller.SetData((int)model);
         pointText.Value = DisplayText.Words(LangID.PointsLine, ("Points", AchievementManager.Instance.Point.ToString(System.Globalization.CultureInfo.InvariantCulture)));
@@ -75,6 +81,9 @@ public sealed class AchievementUI : APanelController<AchievementProperties>
             }
         });
     }
+
+    private static bool HasAchievements(int model) =>
+        AchievementManager.Instance.AchievementListByModel.TryGetValue(model, out var types) && types.Values.Any(static list => list.Count > 0);
 
     private void OnTab(int index)
     {

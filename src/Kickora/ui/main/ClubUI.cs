@@ -82,7 +82,7 @@ public sealed class ClubUI : APanelController
         var figures = Design.Row(card, Design.LineHeight(TextStyle.Number) + Design.LineHeight(TextStyle.Caption), Spacing.S, "Figures", fillHeight: true);
         winText = Figure(figures, Lang.Get(LangID.GoalText));
         podiumText = Figure(figures, Lang.Get(LangID.GoalCount));
-        topEightText = Figure(figures, Lang.Get(LangID.TopEight));
+        topEightText = Figure(figures, Lang.Get(LangID.TopEightFinishes));
         pointText = Figure(figures, Lang.Get(LangID.Points));
         targetText = Design.Paragraph(card, "", TextStyle.Body, TextTone.Primary, Alignment.MiddleLeft, "TargetText");
         targetText.Object.AddComponent(new LayoutElement { PreferredHeight = Design.LineHeight(TextStyle.Body) * 2 });
@@ -96,7 +96,8 @@ public sealed class ClubUI : APanelController
         playerBtn = Design.SecondaryButton(more, Lang.Get(LangID.Roster), "PlayerBtn");
         leagueRankBtn = Design.SecondaryButton(more, Lang.Get(LangID.Standings), "LeagueRankBtn");
 
-        Design.SectionHeading(column, Lang.Get(LangID.Drivers));
+        // The team-mates the driver knows: those who took to him when he joined, not every driver of the team.
+        Design.SectionHeading(column, Lang.Get(LangID.DriversYouKnow));
         playersContent = Group(column, "Players");
         Design.SectionHeading(column, Lang.Get(LangID.Rounds));
         roundsContent = Group(column, "Rounds");
@@ -143,9 +144,11 @@ public sealed class ClubUI : APanelController
         icon.SpritePath = row is null ? null : "Sprites/ClubIcon2/" + row.icon;
         flag.Sprite = row is null ? null : CalculateUtils.GetCountrySpriteByCode(row.country.ToString("000", CultureInfo.InvariantCulture));
         leagueText.Value = MessageText.LeagueRow(club.LeagueId)?.Name ?? "";
-        rankText.Value = club.Rank < 0 ? Lang.Get(LangID.None) : "#" + Number(club.Rank);
-        // A team not ranked yet is no highlight: the word stays quiet, a standing takes the accent.
-        rankText.Color = TypeScale.Color(club.Rank < 0 ? TextTone.Muted : TextTone.Accent);
+        // Before the team's first race its place is only the order of the season's draw: it has no standing yet.
+        var ranked = club.Rank > 0 && club.ChampionshipRanks.Count > 0;
+        rankText.Value = ranked ? DisplayText.Position(club.Rank) : Lang.Get(LangID.NoRacesYet);
+        // A team not ranked yet is no highlight: the words stay quiet, a standing takes the accent.
+        rankText.Color = TypeScale.Color(ranked ? TextTone.Accent : TextTone.Muted);
         targetText.Value = club.GetSeasonTarget() is { } target ? target.GetTargetContent(club.LastSeasonRank) : Lang.Get(LangID.None);
     }
 

@@ -17,8 +17,10 @@ public sealed partial class MainUI
     /// <summary>Real time, in whole unix seconds, of the last accepted next press (either button).</summary>
     public long NextMatchTime { get; private set; }
 
-    /// <summary>Whether a calendar step started from here (with its log upload) is still running.</summary>
-    public bool StepRunning => _step is { IsCompleted: false } || TimeManager.Instance.IsRunning || TimeManager.Instance.ResultsDue;
+    /// <summary>Whether a calendar step started from here (with its log upload) is still running, or its result
+    /// panels are still to open.</summary>
+    public bool StepRunning => _step is { IsCompleted: false } || TimeManager.Instance.IsRunning || TimeManager.Instance.ResultsDue
+        || BattleResultUIManager.Instance.PanelsToCome;
 
     protected override void AddListeners()
     {
@@ -55,7 +57,7 @@ public sealed partial class MainUI
         On(EventNames.MainUIMask, _ => PlayMask());
         On(EventNames.AdvocateShow, _ => advocateBtn.Object.SetActive(true));
         On(EventNames.AdvocateHid, _ => advocateBtn.Object.SetActive(false));
-        On(EventNames.EntermainUI, _ => PlayCrown());
+        On(EventNames.EntermainUI, _ => OnEnterMainUI());
         On(EventNames.CheckBanner, args =>
         {
             // No banner is ever shown, so only the "no banner" answer moves anything.
@@ -285,7 +287,7 @@ public sealed partial class MainUI
 
     /// <summary>The continental cup's crown over its badge when the next race is a cup round; the next-race
     /// button waits for the ceremony to end.</summary>
-    private void PlayCrown()
+    private void OnEnterMainUI()
     {
         if (TimeManager.Instance.GetUserNextBattleInfo() is not { LeagueType: BattleType.CHAMPIONS_LEAGUE }
             || LeagueManager.Instance.GetChampionsLeague() is not { } cup)
@@ -293,10 +295,7 @@ public sealed partial class MainUI
             return;
         }
 
-        nextMatchBtn.Interactable = false;
-        var badge = clLeagueImg.Object;
-        var crown = badge.GetComponent<CrownTrigger>() ?? badge.AddComponent(new CrownTrigger());
         var round = cup.NowSeason?.GetGroupStage().NowRoundId ?? 0;
-        crown.Play(round % 10 == 0, () => nextMatchBtn.Interactable = true);
+        PlayCrown(round % 10 == 0);
     }
 }

@@ -318,8 +318,7 @@ public sealed partial class MainUI
             await Wait.NextFrame();
             arrow.Object.SetActive(true);
             arrow.Rect.AnchoredPosition = _arrowAnchorPos;
-            var target = nextMatchBtn.Rect;
-            arrow.Rect.Position = target.Position + new System.Numerics.Vector2(0, (target.Height + arrow.Rect.Height) / 2);
+            Design.PointAt(arrow, nextMatchBtn.Rect);
             _arrowAnchorPos = arrow.Rect.AnchoredPosition;
             _arrowTween = AnimationUtil.Arrow(arrow.Rect, 30, 10, 0.5f);
             _arrowTween.SetLink(Object);

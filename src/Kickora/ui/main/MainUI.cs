@@ -349,12 +349,8 @@ public sealed partial class MainUI : APanelController
         hole = Design.Spotlight(Object, name: "Hole");
         hole.Target = nextMatchBtn.Rect;
         hole.Object.SetActive(false);
-        arrow = Design.Icon(Object, DesignIcons.Chevron, "Arrow");
-        arrow.Rect.Rotation = -90;
-        arrow.Color = Palette.Accent;
-        arrow.Object.AddComponent(new LayoutElement { IgnoreLayout = true });
-        arrow.Rect.Place(AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.IconButton, ComponentSize.IconButton));
-        arrow.Object.SetActive(false);
+        BuildCrown();
+        arrow = Design.PointerArrow(Object, "Arrow");
         mask = Object.FillChild("Mask").AddComponent(new Image { Color = Palette.Scrim.WithAlpha(0f), RaycastTarget = false });
     }
 }

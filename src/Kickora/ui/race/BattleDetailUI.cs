@@ -117,6 +117,9 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
 
     public Text experienceText { get; private set; } = null!;
 
+    /// <summary>Under the experience figure: its portions, and the base and multiplier it comes from.</summary>
+    public Text experiencePortions { get; private set; } = null!;
+
     public SceneObject benchGo { get; private set; } = null!;
 
     public Text benchText { get; private set; } = null!;
@@ -148,6 +151,7 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
         experienceText = Design.FactRow(experienceGo, Lang.Get(LangID.ExperienceToAssign), "", "experienceText");
         Design.Style(experienceText, TextStyle.NumberLarge, TextTone.Success);
         experienceText.Object.Parent!.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.NumberLarge);
+        experiencePortions = Design.Paragraph(experienceGo, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "experiencePortions");
         benchGo = Design.StackCard(body, "benchGo").Object;
         benchText = Design.Paragraph(benchGo, "", TextStyle.Body, TextTone.Warning, Alignment.UpperLeft, "benchText");
 
@@ -190,19 +194,26 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
         leaguePrestigeText = Design.FactRow(prestige, Lang.Get(LangID.League), "", "leaguePrestigeText");
         cluePrestigeText = Design.FactRow(prestige, Lang.Get(LangID.Achievement_Player_Team), "", "cluePrestigeText");
         medicineText = Design.FactRow(prestige, Lang.Get(LangID.XPBooster), "", "medicineText");
-        totalPrestigeText = Design.FactRow(prestige, Lang.Get(LangID.Total), "", "totalPrestigeText");
+        totalPrestigeText = Design.FactRow(prestige, Lang.Get(LangID.ExperienceMultiplier), "", "totalPrestigeText");
         var medicines = Design.ButtonRow(prestige, "Medicines");
         medicineBtn = Design.SecondaryButton(medicines, Lang.Get(LangID.BuyAnXPBooster), "medicineBtn");
         medicineUpgradeBtn = Design.SecondaryButton(medicines, Lang.Get(LangID.UpgradeTheBooster), "medicineUpgradeBtn");
         Weather = new WeatherItem(body);
 
+        // The developer's look at the stage's raw figures.
+        TestBtn = Design.SecondaryButton(body, Lang.Get(LangID.StageTestData), "TestBtn");
+        TestData = Design.StackCard(body, "TestData").Object;
+        TestText = Design.Paragraph(TestData, "", TextStyle.Caption, TextTone.Secondary, Alignment.UpperLeft, "TestText");
+        TestData.SetActive(false);
+
         closeBtn = Design.PrimaryButton(page.Foot, "", "closeBtn");
         BackKeyButton.Mark(closeBtn);
+        homeScroll = body.Parent!.GetComponent<ScrollRect>()!;
+        arrow = Design.PointerArrow(Object, "arrow");
         AnimIn = Object.AddComponent(new SimpleFadeTransition());
         BuildShootout();
     }
 
-    protected override void OnCreate() => InTransitionFinished += _ => OfferTutorial();
 
     protected override void OnPropertiesSet()
     {
@@ -249,6 +260,10 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
         SetPlayerInfo(state);
         SetResult(state);
         SetCloseBtn();
+        SetTestData();
+        HideArrow();
+        _lessonPending = !TutorialManager.Instance.IsTutored(TutorialEnums.TutorialId.BattleEnd);
+        _ = ScrollToMine(state);
     }
 
     protected override void AddListeners()
@@ -260,6 +275,8 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
         Listen(medicineUpgradeBtn.OnClick, OpenShop);
         Listen(PerformanceBtn.OnClick, ShowPerformanceHelp);
         Listen(PrestigeBtn.OnClick, ShowPrestigeHelp);
+        Listen(TestBtn.OnClick, ToggleTestData);
+        On(EventNames.TutorialCheckForBeginner, OnTutorialCheck);
         Action onMedicine = () =>
         {
             SetCloseBtn();
@@ -441,7 +458,7 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
         medicineText.Object.SetActive(reward.MedicineRunning);
         medicineText.Value = "×" + reward.MedicineFactor.ToString("0.0", CultureInfo.InvariantCulture);
         medicineUpgradeBtn.Object.SetActive(reward.MedicineUpgradable);
-        totalPrestigeText.Value = reward.TotalPrestige.ToString("0.###", CultureInfo.InvariantCulture);
+        totalPrestigeText.Value = Multiplier(reward);
     }
 
     private void SetPrestigeChampionship()
@@ -487,35 +504,14 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
         _count = Tweens.Value(0, total, CountDuration, v => experienceText.Value = "+" + ((int)Math.Floor(v)).ToString(CultureInfo.InvariantCulture))
             .SetDelay(CountDelay)
             .OnStart(() => UISound.Play(SoundId.EXPERIENCE_NUMBER));
+        // How the figure comes about: the portions the next screen hands out, and the base times the prestige multiplier.
+        experiencePortions.Value = DisplayText.Words(LangID.ExperiencePortions,
+            ("Count", DisplayText.Count(reward.Portions)), ("Portion", DisplayText.Count(reward.Portion)),
+            ("Base", DisplayText.Count(reward.BaseExperience)), ("Multiplier", Multiplier(reward)));
         closeBtn.Text = Lang.Get(LangID.UIAssignedExp);
     }
 
-    private void OfferTutorial()
-    {
-        if (!TutorialManager.Instance.IsTutored(TutorialEnums.TutorialId.BattleEnd))
-        {
-            Tweens.DelayedCall(1.7f, () =>
-            {
-                // The lesson opens only once its screen exists; until then the first close counts it as seen.
-                if (IsVisible && !TutorialManager.Instance.IsTutored(TutorialEnums.TutorialId.BattleEnd)
-                    && !ScreenRegistry.Default.IsPlaceholder(ScreenIds.TutorialUI))
-                {
-                    Screens.Open(ScreenIds.TutorialUI, new TutorialProperties((int)TutorialEnums.TutorialId.BattleEnd));
-                }
-            });
-        }
-    }
-
-    private void OnClose()
-    {
-        // The first close also counts the weekend-results lesson as seen, so an unfinished lesson never holds the chain.
-        if (!TutorialManager.Instance.IsTutored(TutorialEnums.TutorialId.BattleEnd))
-        {
-            TutorialManager.Instance.Save(TutorialEnums.TutorialId.BattleEnd);
-        }
-
-        RaceLook.CloseAndNext(ScreenIds.BattleDetailUI);
-    }
+    private static string Multiplier(RaceReward reward) => reward.TotalPrestige.ToString("0.###", CultureInfo.InvariantCulture);
 
     private void OpenShop()
     {

@@ -163,6 +163,7 @@ public sealed class AbilityLearnItem
     public const int NameLineLength = 10;
 
     private Tweener<float>? _run;
+    private Sequence? _effects;
 
     public AbilityLearnItem(SceneObject parent, int index)
     {
@@ -175,7 +176,21 @@ public sealed class AbilityLearnItem
         levelText = Design.Label(head, Lang.Get(LangID.Lv0), TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "levelText");
         tipBtn = Design.IconButton(head, DesignIcons.Info, "tipBtn");
         progress = Design.ProgressBar(card.Object, 0f, TextTone.Info, "progress");
+        // While a gain runs the row lights up, the bar's new fill shows behind the running one and a flash
+        // crosses the bar.
+        background = Design.Glow(card.Object, Palette.Success, Radius.Medium, behind: true, "background");
+        backProcess = Design.Glow(progress.Object, Palette.Success, Radius.Pill, behind: true, "backProcess");
+        flash = Design.Glow(progress.Object, Palette.TextPrimary, Radius.Pill, behind: false, "flash");
     }
+
+    /// <summary>The tint of the whole row that flashes as a gain starts and at each level it passes.</summary>
+    public Image background { get; }
+
+    /// <summary>The bar's new fill, shown behind the running fill while the last part of a gain runs.</summary>
+    public Image backProcess { get; }
+
+    /// <summary>The flash across the bar as the last part of a gain starts.</summary>
+    public Image flash { get; }
 
     public Image card { get; }
 
@@ -229,7 +244,7 @@ public sealed class AbilityLearnItem
         lastFillAmount = 0;
         progress.Value = 0;
         levelText.Value = DisplayText.Words(LangID.LevelShort, ("Level", level.ToString(CultureInfo.InvariantCulture)));
-        Run(level, Fill(curExp, upExp), progressTime, 0);
+        Run(level, Fill(curExp, upExp), progressTime, 0, effects: false);
     }
 
     /// <summary>Runs the bar from what it shows to <paramref name="targetLevel"/> with <paramref name="targetExp"/>
@@ -245,7 +260,25 @@ public sealed class AbilityLearnItem
             return;
         }
 
-        Run(targetLevel, target, progressTime, gained);
+        Run(targetLevel, target, progressTime, gained, effects: true);
+    }
+
+    /// <summary>
+    /// When a gain's effects start, in seconds from its start, for a bar running from <paramref name="lastFill"/>
+    /// through <paramref name="gained"/> levels to <paramref name="target"/> in <paramref name="duration"/>: the row
+    /// flashes as the bar first runs to full and as its first whole run starts, and the last part (to the new fill)
+    /// starts at <c>Last</c>.
+    /// </summary>
+    public static (float[] Flashes, float Last) GainTimes(float lastFill, float target, int gained, float duration)
+    {
+        if (gained <= 0)
+        {
+            return ([], 0f);
+        }
+
+        var perLength = duration / (target + gained - lastFill);
+        var toFull = (1 - lastFill) * perLength;
+        return (gained > 1 ? [0f, toFull] : [0f], toFull + (gained - 1) * perLength);
     }
 
     public void Bind()
@@ -259,15 +292,27 @@ public sealed class AbilityLearnItem
         addBtn.OnClick.RemoveListener(OnAdd);
         tipBtn.OnClick.RemoveListener(OnTip);
         _run?.Complete();
+        _effects?.Kill();
+        _effects = null;
+        foreach (var glow in new[] { background, backProcess, flash })
+        {
+            glow.KillTweens();
+            glow.Color = glow.Color.WithAlpha(0f);
+        }
     }
 
     private static float Fill(int exp, int upExp) => upExp > 0 ? Math.Clamp((float)exp / upExp, 0f, 1f) : 1f;
 
     // The bar's position counts whole levels: from the level and fill shown to the target, at one speed, the
     // fill wrapping to empty at every level passed.
-    private void Run(int targetLevel, float target, float duration, int gained)
+    private void Run(int targetLevel, float target, float duration, int gained, bool effects)
     {
         _run?.Complete();
+        if (effects)
+        {
+            PlayEffects(target, gained, duration);
+        }
+
         addBtn.Interactable = false;
         var from = lastFillAmount;
         var to = gained + target;
@@ -289,6 +334,36 @@ public sealed class AbilityLearnItem
                 addBtn.Interactable = true;
             });
     }
+
+    private void PlayEffects(float target, int gained, float duration)
+    {
+        _effects?.Kill();
+        var (flashes, last) = GainTimes(lastFillAmount, target, gained, duration);
+        _effects = Tweens.Sequence().SetLink(Object);
+        foreach (var at in flashes)
+        {
+            _effects.InsertCallback(at, () => FlashBackground(null));
+        }
+
+        _effects.InsertCallback(last, () =>
+        {
+            flash.Color = flash.Color.WithAlpha(1f);
+            flash.FadeTo(0f, 0.5f).SetLink(Object);
+            backProcess.Color = backProcess.Color.WithAlpha(1f);
+            backProcess.Rect.AnchorMax = backProcess.Rect.AnchorMax with { X = target };
+            FlashBackground(() =>
+            {
+                backProcess.Color = backProcess.Color.WithAlpha(0f);
+                flash.Color = flash.Color.WithAlpha(0f);
+            });
+        });
+    }
+
+    private void FlashBackground(Action? then) =>
+        Tweens.Sequence().SetLink(Object)
+            .Append(background.FadeTo(0.5f, 0.25f))
+            .Append(background.FadeTo(0f, 0.25f))
+            .OnComplete(() => then?.Invoke());
 
     private void OnTip() => HelpTips.Show(id + 2000);
 

@@ -20,7 +20,8 @@ public sealed partial class RankingListUI : APanelController
     public static string LoadingText => Lang.Get(LangID.LoadingTheRankings);
 
     /// <summary>The name of a cup result by the round reached (1 the title, 2 the final, 3 or 4 the last four,
-    /// up to 32 the last 32); a dash for none or anything beyond, a negative value counting as the last four.</summary>
+    /// up to 32 the last 32); "None" for none or anything beyond, a negative value counting as the last four.
+    /// Named by the design; nothing in this game calls it.</summary>
     public static string GetAchievementName(int result) => Lang.Get(AchievementNameId(result));
 
     /// <summary>The text id of <see cref="GetAchievementName"/>.</summary>

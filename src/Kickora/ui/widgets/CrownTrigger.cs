@@ -16,6 +16,9 @@ public sealed class CrownTrigger : Component
     public const string CrownState = "Crown";
     public const float WideRadius = 1500;
     public const float NarrowRadius = 200;
+    public const string RadiusProperty = "_Radius";
+    public const string ColorProperty = "_Color";
+    public const string CenterProperty = "_Center";
 
     private Sequence? _run;
 
@@ -29,7 +32,8 @@ public sealed class CrownTrigger : Component
 
     public SceneObject? start3 { get; set; }
 
-    /// <summary>The full-screen darkening; <see cref="Radius"/> is the size of its clear circle.</summary>
+    /// <summary>The full-screen darkening: its material (a circle hole) is black at half opacity with a clear
+    /// circle of <see cref="Radius"/> round the crown.</summary>
     public Image? background { get; set; }
 
     public WindowUILayer? windowLayer { get; set; }
@@ -71,10 +75,12 @@ public sealed class CrownTrigger : Component
 
         SetStars(false);
         var closing = 0.1f;
+        var hole = Hole();
         if (isFirst && background is not null)
         {
             background.Object.SetActive(true);
-            background.Color = new Color(0f, 0f, 0f, 0.5f);
+            hole!.SetFloat(RadiusProperty, WideRadius);
+            hole.SetColor(ColorProperty, new Color(0f, 0f, 0f, 0.5f));
             closing = 0.5f;
         }
 
@@ -85,6 +91,8 @@ public sealed class CrownTrigger : Component
             {
                 radius = r;
                 Radius = MathF.Round(r, MidpointRounding.ToEven);
+                // The circle follows the crown as the layout places it.
+                Hole()?.SetFloat(RadiusProperty, Radius);
             }, NarrowRadius, closing))
             .AppendInterval(0.2f)
             .AppendCallback(() =>
@@ -135,7 +143,7 @@ public sealed class CrownTrigger : Component
 
     private void FadeBackground()
     {
-        if (background is null)
+        if (background is null || Hole() is not { } hole)
         {
             return;
         }
@@ -144,8 +152,28 @@ public sealed class CrownTrigger : Component
         Tweens.To(() => alpha, a =>
         {
             alpha = a;
-            background.Color = background.Color with { A = a };
+            hole.SetColor(ColorProperty, new Color(0f, 0f, 0f, a));
         }, 0f, 1f).SetLink(background.Object).OnComplete(() => background.Object.SetActive(false));
+    }
+
+    // The darkening's circle hole, centred on the crown (in canvas units from the darkening's middle).
+    private Material? Hole()
+    {
+        if (background is null)
+        {
+            return null;
+        }
+
+        var hole = background.Material ??= Material.Load("Materials/CircleHole")!;
+        if (Crown is not null)
+        {
+            var rect = background.Rect;
+            var corners = Crown.Rect.GetWorldCorners();
+            var local = rect.InverseTransformPoint((corners[0] + corners[2]) / 2) - rect.Rect.Center;
+            hole.SetVector(CenterProperty, new System.Numerics.Vector4(local.X, local.Y, 0, 0));
+        }
+
+        return hole;
     }
 
     private Canvas? CrownCanvas() => Crown is null ? null : Crown.GetComponent<Canvas>() ?? Crown.AddComponent(new Canvas());

@@ -20,6 +20,17 @@ public class NameConfigTableTests
     }
 
     [Fact]
+    public void A_name_in_Chinese_characters_is_written_without_a_blank_inside()
+    {
+        using var assets = new TableAssets();
+        using var seeded = new SeededRandom(3);
+        assets.WriteCsv("cfg_name", "id,firstName,lastName\n1,黄,俊杰\n");
+        ConfigManger.Instance.LoadTable<NameConfigTable>("cfg_name");
+
+        Assert.Equal("黄俊杰", ConfigManger.Instance.GetTable<NameConfigTable>()!.GetRandName());
+    }
+
+    [Fact]
     public void English_names_are_last_names_alone()
     {
         using var assets = new TableAssets();

@@ -53,7 +53,7 @@ public sealed class NationalToggleGroupTests : IDisposable
         var picker = _world.Open<SelectCountryUI>(ScreenIds.SelectCountryUI);
         Assert.Equal(["China", "United States", "Germany", "Brazil", "Canada"], picker.SelectCountryScroller.Data.Select(static m => m.name));
 
-        _world.Ui.Press("UIFrame/PanelLayer/Prioritary/SelectCountryUI/Body/List/Content/Code1000011");
+        _world.Ui.Press("UIFrame/PanelLayer/Prioritary/SelectCountryUI/Body/List/List/Content/Code1000011");
         _world.Ui.StepUntil("the picker closes", () => !_world.IsShown(ScreenIds.SelectCountryUI));
         Assert.Equal((1000011, 1000011, "Canada"), (_group.GetCountryId(), _group.OtherCountryId, _group.otherBtn.Text));
         Assert.True(_group.otherSelected.Object.ActiveSelf);
@@ -63,5 +63,22 @@ public sealed class NationalToggleGroupTests : IDisposable
         _world.Ui.Step();
         Assert.Equal(1, _group.GetCountryId());
         Assert.False(_group.otherSelected.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_picker_shows_each_country_with_its_flag_and_marks_the_one_chosen_last()
+    {
+        _world.Ui.Press(Chips + "Other");
+        _world.Open<SelectCountryUI>(ScreenIds.SelectCountryUI);
+        _world.Ui.Press("UIFrame/PanelLayer/Prioritary/SelectCountryUI/Body/List/List/Content/Code1000011");
+        _world.Ui.StepUntil("the picker closes", () => !_world.IsShown(ScreenIds.SelectCountryUI));
+
+        _world.Ui.Press(Chips + "Other");
+        var list = _world.Open<SelectCountryUI>(ScreenIds.SelectCountryUI).SelectCountryScroller;
+        _world.Ui.Wait(0.5);
+
+        var rows = Enumerable.Range(0, list.Data.Count).Select(list.GetItemViewsHolderIfVisible).OfType<SelectCountryItemViewsHoler>().ToList();
+        Assert.Equal(["CN", "US", "DE", "BR", "CA"], rows.Select(static r => r.Flag.SpritePath![^2..]));
+        Assert.Equal([1000011], rows.Where(static r => r.Chosen.Object.ActiveSelf).Select(static r => r.countryCodeId));
     }
 }

@@ -54,6 +54,6 @@ public sealed class PersonalSummaryUITests : IDisposable
         var earlier = Assert.Single(Summary.ListRows);
         // One short figure in the trailing slot, so it never wraps out of its row.
         Assert.Equal("5 races", earlier.Trailing.Find("Races")!.GetComponent<Engine.Ui.Text>()!.Value);
-        Assert.EndsWith(" · 0 MVP", earlier.Subtitle.Value, StringComparison.Ordinal);
+        Assert.EndsWith(" · Driver of the day ×0", earlier.Subtitle.Value, StringComparison.Ordinal);
     }
 }

@@ -81,6 +81,34 @@ public sealed class SkillPanelsTests : IDisposable
     }
 
     [Fact]
+    public void A_watched_video_doubles_a_finished_course_free_and_only_once()
+    {
+        CareerWorld.SetDiamonds(0);
+        _ = new Engine.Runtime.SceneObject("Videos").AddComponent(new RewardVideoAdManager());
+        Trainer.GetSkill(1)!.State = UserSkillState.COMPLETE;
+        User.Instance.AbilityManager!.AddAbilityExp(1, 100, false);
+        _world.Open(ScreenIds.SkillCompleteUI, new SkillCompleteProperties(1, 0, 1, 100));
+        var result = _world.Screen<SkillCompleteUI>(ScreenIds.SkillCompleteUI);
+
+        _world.Ui.Do("watch", () => _world.Ui.Click(result.videoButton.Object));
+        _world.Ui.Wait(1);
+
+        Assert.Equal(UserSkillState.DOUBLE, Trainer.GetSkill(1)!.State);
+        Assert.Equal(200, User.Instance.AbilityManager.GetAbility(1)!.TotalExp);
+        Assert.Equal(0, DiamondServiceManager.Instance!.Diamond);
+        Assert.True(_world.IsShown(ScreenIds.SkillCompleteDoubleUI));
+        Assert.False(_world.IsShown(ScreenIds.SkillCompleteUI));
+
+        // Shown again for the same course, a second video gives nothing more.
+        _world.Press(ScreenIds.SkillCompleteDoubleUI, "Dialog/Frame/Buttons/Confirm");
+        _world.Open(ScreenIds.SkillCompleteUI, new SkillCompleteProperties(1, 0, 1, 100));
+        _world.Ui.Do("watch again", () => _world.Ui.Click(result.videoButton.Object));
+        _world.Ui.Wait(1);
+        Assert.Equal(200, User.Instance.AbilityManager.GetAbility(1)!.TotalExp);
+        Assert.True(_world.IsShown(ScreenIds.SkillCompleteUI));
+    }
+
+    [Fact]
     public void A_course_already_doubled_takes_no_diamonds()
     {
         CareerWorld.SetDiamonds(250);

@@ -1,3 +1,4 @@
+using Kelmo;
 using Kickora.Tests.TestSupport;
 
 namespace Kickora.Tests.Ui.Career;
@@ -56,6 +57,33 @@ public sealed class TrainUITests : IDisposable
         Assert.Equal(Lang.Get(LangID.ClubAnPaiCanNotChange), Train.tipsUI.Label.Value);
         _world.Ui.Wait(1.1);
         Assert.False(Train.tipsUI.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void After_a_speed_up_the_end_date_counts_down_to_the_new_one_and_blinks()
+    {
+        _world.Open(ScreenIds.TrainUI);
+        var (from, to) = (GameTime.NowTime + 400 * GameConst.DAY, GameTime.NowTime + 217 * GameConst.DAY);
+        _world.Raise(EventNames.SkillSpeedUp, from, to);
+        _world.Ui.Wait(0.5);
+        Assert.Null(Train.Twinkle);
+
+        _world.Ui.Wait(1.1);
+        var newDate = DisplayText.Words(LangID.EndsOn, ("Date", TimeStamp.GetUnixTimeString(to, "yyyy/MM/dd")));
+        Assert.Equal(newDate, Train.skillLeftTimeText.Value);
+        Assert.True(Train.Twinkle is { IsActive: true });
+        var faintest = 1f;
+        for (var i = 0; i < 30; i++)
+        {
+            _world.Ui.Step(0.02);
+            faintest = Math.Min(faintest, Train.skillLeftTimeText.Alpha);
+        }
+
+        Assert.True(faintest < 0.5f, "the date blinks");
+
+        _world.Ui.Wait(1.2);
+        Assert.False(Train.Twinkle.IsActive);
+        Assert.Equal(1f, Train.skillLeftTimeText.Alpha);
     }
 
     [Fact]

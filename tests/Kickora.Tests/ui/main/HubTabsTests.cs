@@ -57,6 +57,31 @@ public sealed class HubTabsTests
     }
 
     [Fact]
+    public void The_team_reads_no_races_yet_until_its_first_result_and_then_its_place()
+    {
+        using var world = WithTeam();
+        var club = User.Instance.ClubManager!.Club!;
+        var season = ((Kickora.League)club.GetBelongLeague()!).NowSeason!;
+        // The draw has given every team a place at 0 points: that is no standing.
+        season.UpdateRank();
+        world.Press(Tabs + "Tab3/ClubBtn");
+        world.Ui.StepUntil("the team", () => world.IsShown(ScreenIds.ClubUI));
+        var tab = world.Screen<ClubUI>(ScreenIds.ClubUI);
+        Assert.Equal(Lang.Get(LangID.NoRacesYet), tab.rankText.Value);
+
+        club.AddChampionShipRanks(1, 12);
+        season.ClubList.Find(c => c != club)!.AddChampionShipRanks(1, 1);
+        season.UpdateRank();
+        world.Press(Tabs + "Tab2/MainBtn");
+        world.Ui.StepUntil("the hub", () => !world.IsShown(ScreenIds.ClubUI));
+        world.Press(Tabs + "Tab3/ClubBtn");
+        world.Ui.StepUntil("the team again", () => world.IsShown(ScreenIds.ClubUI));
+
+        Assert.Equal("P" + club.Rank, tab.rankText.Value);
+        Assert.True(club.Rank > 1);
+    }
+
+    [Fact]
     public void The_honours_grid_keeps_its_rows_and_drops_the_ones_a_shorter_kind_does_not_need()
     {
         using var world = ScreenWorld.OverShipped(tutored: true);

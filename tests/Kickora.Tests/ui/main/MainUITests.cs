@@ -100,6 +100,48 @@ public sealed class MainUITests
     }
 
     [Fact]
+    public void The_cup_crown_darkens_the_hub_round_its_badge_brings_up_the_crown_and_stars_and_says_so_in_a_bubble()
+    {
+        using var world = ScreenWorld.OverShipped(tutored: true);
+        var hub = world.Hub;
+        world.Ui.Do("a cup round is next", () =>
+        {
+            hub.nextMatchGroup.SetActive(true);
+            hub.clLeagueImg.Object.SetActive(true);
+            hub.PlayCrown(first: true);
+        });
+        Assert.False(hub.nextMatchBtn.Interactable);
+        Assert.True(hub.crownShade.Object.ActiveSelf);
+        Assert.False(hub.crown.Object.ActiveSelf);
+
+        world.Ui.Wait(0.8);
+        var hole = hub.crownShade.Material!;
+        Assert.Equal(Engine.Rendering.Material.CircleHole, hole.Shader);
+        Assert.Equal(CrownTrigger.NarrowRadius, hole.GetFloat(CrownTrigger.RadiusProperty));
+        Assert.Equal(0.5f, hole.GetColor(CrownTrigger.ColorProperty, default).A, 3);
+        var corners = hub.crown.Rect.GetWorldCorners();
+        var centre = hub.crownShade.Rect.InverseTransformPoint((corners[0] + corners[2]) / 2) - hub.crownShade.Rect.Rect.Center;
+        // The clear circle is round the crown (which has begun to spring up from the badge).
+        var off = System.Numerics.Vector2.Distance(centre, new System.Numerics.Vector2(hole.GetVector(CrownTrigger.CenterProperty).X, hole.GetVector(CrownTrigger.CenterProperty).Y));
+        Assert.True(off < ComponentSize.IconButton / 2, "the circle is round the crown");
+        Assert.True(hub.crown.Object.ActiveInHierarchy);
+        Assert.All(hub.crownStars, s => Assert.True(s.Object.ActiveInHierarchy));
+
+        world.Ui.StepUntil("the ceremony ends", () => !hub.CrownPlaying);
+        Assert.True(hub.nextMatchBtn.Interactable);
+        Assert.True(hub.crownBubble.Object.ActiveSelf);
+        Assert.Equal(Lang.Get(DialogFX.BubbleText), hub.crownDialog.Value);
+        var (bubble, screen) = (hub.crownBubble.Rect.GetWorldCorners(), hub.Object.Rect.GetWorldCorners());
+        Assert.True(bubble[0].Y >= hub.crown.Rect.GetWorldCorners()[1].Y - 0.5f, "the bubble stands over the crown");
+        Assert.True(bubble[0].X >= screen[0].X && bubble[2].X <= screen[2].X, "the bubble is on the screen");
+
+        world.Ui.Wait(MainUI.CrownBubbleStay + 0.2);
+        Assert.False(hub.crownBubble.Object.ActiveSelf);
+        Assert.False(hub.crownShade.Object.ActiveSelf);
+        Assert.Empty(world.Errors);
+    }
+
+    [Fact]
     public void A_press_while_the_last_step_still_runs_is_refused_even_after_the_guard()
     {
         using var world = ScreenWorld.OverShipped(tutored: true);

@@ -56,9 +56,80 @@ public sealed class BattleDetailTutorialTests : IDisposable
         _world.Ui.StepUntil("the lesson closed", () => _world.Showing(ScreenIds.TutorialUI) is null);
         Assert.True(TutorialManager.Instance.IsTutored(Step.BattleEnd));
 
+        // The lesson leaves its pointer bobbing over the close button.
+        var detail = _world.Screen<BattleDetailUI>(ScreenIds.BattleDetailUI);
+        Assert.True(detail.arrow.Object.ActiveSelf);
+        Assert.True(detail.arrowTween is { IsActive: true });
+        var over = detail.arrow.Rect.Position - detail.closeBtn.Rect.Position;
+        Assert.True(over.Y > 0 && Math.Abs(over.X) < 1, "the pointer stands above the close button");
+
         _world.Press("BattleDetailUI/Foot/Buttons/closeBtn");
         _world.Ui.Wait(0.5);
         Assert.Null(_world.Showing(ScreenIds.BattleDetailUI));
+        Assert.False(detail.arrow.Object.ActiveSelf);
+        Assert.Null(detail.arrowTween);
+    }
+
+    [Fact]
+    public void Before_the_lesson_has_come_the_close_button_does_nothing()
+    {
+        ToFirstDetail();
+
+        _world.Press("BattleDetailUI/Foot/Buttons/closeBtn");
+        _world.Ui.Wait(0.5);
+
+        Assert.NotNull(_world.Showing(ScreenIds.BattleDetailUI));
+        Assert.False(TutorialManager.Instance.IsTutored(Step.BattleEnd));
+        _world.Until(ScreenIds.TutorialUI);
+    }
+
+    [Fact]
+    public void A_lesson_closed_before_its_end_holds_the_close_button_no_longer()
+    {
+        ToFirstDetail();
+        _world.Until(ScreenIds.TutorialUI);
+        EventManager.Instance!.Dispatch(EventNames.UIClosePanel, ScreenIds.TutorialUI);
+        _world.Ui.StepUntil("the lesson closed", () => _world.Showing(ScreenIds.TutorialUI) is null);
+        Assert.False(TutorialManager.Instance.IsTutored(Step.BattleEnd));
+
+        _world.Ui.Wait(0.3);
+        _world.Press("BattleDetailUI/Foot/Buttons/closeBtn");
+        _world.Ui.Wait(0.5);
+
+        Assert.Null(_world.Showing(ScreenIds.BattleDetailUI));
+        Assert.True(TutorialManager.Instance.IsTutored(Step.BattleEnd));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_raw_figures_toggle_is_there_in_a_developer_build_only(bool developer)
+    {
+        GameManager.Instance.DebugModel = developer;
+        TutorialManager.Instance.Save(Step.BattleEnd);
+        ToFirstDetail();
+        var detail = _world.Screen<BattleDetailUI>(ScreenIds.BattleDetailUI);
+
+        Assert.Equal(developer, GameManager.Instance.DebugModel);
+        Assert.Equal(developer, detail.TestBtn.Object.ActiveSelf);
+        Assert.Equal(developer, detail.TestBtn.Object.ActiveInHierarchy);
+        Assert.False(detail.TestData.ActiveSelf);
+        if (developer)
+        {
+            _world.Ui.ScrollTo(detail.TestBtn.Object);
+            _world.Ui.Click(detail.TestBtn.Object);
+            _world.Ui.Wait(0.2);
+            Assert.True(detail.TestData.ActiveSelf);
+            Assert.Equal(User.Instance.BattleManager!.CurGp!.GetUserPlayer()!.ToString(), detail.TestText.Value);
+        }
+    }
+
+    private void ToFirstDetail()
+    {
+        _world.Next();
+        _world.Until(ScreenIds.BattleStrategyUI);
+        _world.Press("BattleStrategyUI/Foot/Buttons/startBtn");
+        _world.Until(ScreenIds.BattleDetailUI);
     }
 
     [Fact]

@@ -61,6 +61,51 @@ public sealed class PropertyUIWaitTests : IDisposable
 
         Assert.False(screen.waitText.Object.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void A_gain_lights_the_row_shows_the_new_fill_behind_the_bar_and_flashes_it_then_all_clears()
+    {
+        var user = _world.Career.NewDriver();
+        (user.AssignedExp, user.AssignedExpCount, user.MedicineExp) = (40, 1, 0);
+        _world.Open(ScreenIds.PropertyUI);
+        var screen = _world.Screen<PropertyUI>(ScreenIds.PropertyUI);
+        _world.Ui.Wait(0.5);
+        var row = screen.Rows[0];
+        Assert.Equal((0f, 0f, 0f), (row.background.Color.A, row.backProcess.Color.A, row.flash.Color.A));
+
+        var level = user.AbilityManager!.GetAbility(row.id)!.Level;
+        _world.Ui.Do("spend the portion", () => user.AssignExpOnce(row.id));
+        _world.Ui.Step(0.05);
+        _world.Ui.Step(0.05);
+        Assert.Equal(level, user.AbilityManager.GetAbility(row.id)!.Level);
+
+        // Without a level gained the last part is the whole run: the flash fading, the new fill behind, the row lit.
+        Assert.Equal(1f, row.backProcess.Color.A);
+        Assert.InRange(row.flash.Color.A, 0.01f, 0.99f);
+        Assert.InRange(row.background.Color.A, 0.01f, 0.5f);
+
+        _world.Ui.Wait(1);
+        Assert.Equal((0f, 0f, 0f), (row.background.Color.A, row.backProcess.Color.A, row.flash.Color.A));
+        Assert.Equal(row.lastFillAmount, row.backProcess.Rect.AnchorMax.X, 3);
+        Assert.True(row.lastFillAmount > 0);
+    }
+}
+
+/// <summary>When a gain's effects start on the bar.</summary>
+public sealed class AbilityGainTimesTests
+{
+    [Theory]
+    [InlineData(0.2f, 0.6f, 0, new float[0], 0f)]
+    [InlineData(0.5f, 0.5f, 1, new[] { 0f }, 0.35f * 0.5f / 1f)]
+    [InlineData(0.5f, 0.25f, 2, new[] { 0f, 0.35f * 0.5f / 1.75f }, 0.35f * 1.5f / 1.75f)]
+    public void The_row_flashes_as_the_bar_first_fills_and_at_its_first_whole_run_and_the_last_part_starts_after_every_level(
+        float lastFill, float target, int gained, float[] flashes, float last)
+    {
+        var times = AbilityLearnItem.GainTimes(lastFill, target, gained, 0.35f);
+
+        Assert.Equal(flashes, times.Flashes, (a, b) => Math.Abs(a - b) < 1e-5f);
+        Assert.Equal(last, times.Last, 5);
+    }
 }
 
 /// <summary>Where a long ability name breaks onto its second line.</summary>

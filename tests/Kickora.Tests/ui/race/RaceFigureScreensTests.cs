@@ -1,3 +1,4 @@
+using Engine.Ui;
 using Kelmo;
 using Kickora.Tests.Seasons;
 
@@ -102,6 +103,54 @@ public sealed class RaceFigureScreensTests : IDisposable
         Assert.Equal(3, ClubManager.Instance.GetClub(poleTeam)!.PoleCount);
         Assert.All(standings.normalScroller.Rows, r => Assert.Equal(r.Club!.Id == poleTeam ? 1 : 0, r.Club.PoleCount));
         Assert.All(teams.Where(t => t.Id != poleTeam), t => Assert.Equal(2, t.PoleCount));
+    }
+
+    [Theory]
+    [InlineData(GrandPrixState.Q1, 0, 0)]
+    [InlineData(GrandPrixState.Q3, 7, 0)]
+    [InlineData(GrandPrixState.Q2, 12, 5)]
+    [InlineData(GrandPrixState.CHAMPIONSHIP, 13, 0)]
+    [InlineData(GrandPrixState.FINISHED, 19, 6)]
+    public void The_classification_opens_with_seven_rows_above_the_user_in_qualifying_and_thirteen_in_the_race(int state, int mine, int first) =>
+        Assert.Equal(first, BattleDetailUI.ScrollRowOf(state, mine));
+
+    [Fact]
+    public void In_a_small_field_the_stage_detail_opens_at_the_top_of_the_page()
+    {
+        var q1 = SeasonWorld.RoundOf(1011, 1).theBattle.gp;
+        Play(() => q1.CurGrandPrixState == GrandPrixState.Q1 && _world.Showing(ScreenIds.BattleDetailUI) is not null);
+        _world.Ui.Step();
+        var detail = _world.Screen<BattleDetailUI>(ScreenIds.BattleDetailUI);
+
+        AssertOpenedAtMine(detail, GrandPrixState.Q1);
+        Assert.Equal(-1, detail.ScrolledToRow);
+        Assert.Equal(1f, detail.homeScroll.VerticalNormalizedPosition, 3);
+    }
+
+    /// <summary>The stage detail opened where the classification rule puts the user's row: at the row seven (after
+    /// qualifying) or thirteen (after the race) above his, with his row in view, or at the top of the page.</summary>
+    internal static void AssertOpenedAtMine(BattleDetailUI detail, int state)
+    {
+        var rows = detail.homeContent.Rows;
+        var mine = rows.FindIndex(static r => r.IsMe);
+        var first = BattleDetailUI.ScrollRowOf(state, mine);
+        Assert.Equal(first > 0 ? first : -1, detail.ScrolledToRow);
+        if (first == 0)
+        {
+            return;
+        }
+
+        // His row is in view: bringing it into view moves nothing.
+        var content = detail.homeScroll.Content!;
+        var at = content.AnchoredY;
+        detail.homeScroll.ScrollIntoView(rows[mine].Object.Rect);
+        Assert.Equal(at, content.AnchoredY, 1);
+        if (state is >= GrandPrixState.Q1 and <= GrandPrixState.Q3)
+        {
+            // After qualifying the first of the seven rows above his is at the top.
+            detail.homeScroll.ScrollToTop(rows[first].Object.Rect);
+            Assert.Equal(at, content.AnchoredY, 1);
+        }
     }
 
     [Fact]
