@@ -16,6 +16,9 @@ public sealed partial class PlayState
     /// <summary>The ability total the hub showed when the game was last left; none when the hub was not up.</summary>
     public string? QuitAbilitiesShown { get; set; }
 
+    /// <summary>The awards whose news has been read, each as its honour id and the news' game time.</summary>
+    public List<string> AwardsRead { get; set; } = [];
+
     /// <summary>The names the last award notice put on its shortlist.</summary>
     public List<string> Nominees { get; set; } = [];
 }

@@ -7,7 +7,8 @@ namespace Kickora.Tour;
 /// The play road's checks that the game tells the truth about the driver: his abilities read the same after a
 /// restart as before it (the levels kept, and the total the hub showed), the hub's ability total and form are
 /// what he has, form stays on its scale of 0 to 100, an honour panel shows only an honour whose condition holds,
-/// and the award ceremony and the news name a driver the award's notice put on its shortlist.
+/// and the award ceremony and the news name a driver the award's notice put on its shortlist (the news is read
+/// on the hub too, as a restart between the award and its panel leaves only the news).
 /// </summary>
 public sealed class PlayTruth(PlayState state, Action<string, string> fail)
 {
@@ -106,6 +107,7 @@ public sealed class PlayTruth(PlayState state, Action<string, string> fail)
             fail(PlayState.SameAbilities, $"{where}: the hub shows the ability total {hub.abilities.Value}, the driver's levels add up to {totalText}");
         }
 
+        CheckAwardNews(where);
         var bandPicture = "Sprites/Race/" + MainUI.status[band - 1];
         var problems = new List<string>();
         if (form is < 0 or > UserModel.PerformanceMax)
@@ -130,6 +132,54 @@ public sealed class PlayTruth(PlayState state, Action<string, string> fail)
         else
         {
             fail(PlayState.FormInBounds, where + ": " + string.Join("; ", problems));
+        }
+    }
+
+    /// <summary>Each award told in the news since the game started, once: its winner against the shortlist of its
+    /// edition (as the notice showed it, or would have) and the news text against his name.</summary>
+    private void CheckAwardNews(string where)
+    {
+        foreach (var news in User.Instance.MessageManager?.WorldMessageList.OfType<WorldHonorMessage>() ?? [])
+        {
+            var key = news.HonorId.ToString(CultureInfo.InvariantCulture) + "@" + news.GetCtime().ToString(CultureInfo.InvariantCulture);
+            if (state.AwardsRead.Contains(key))
+            {
+                continue;
+            }
+
+            state.AwardsRead.Add(key);
+            var edition = WorldHonorManager.Instance.list.OfType<HonorCheckerBase>()
+                .LastOrDefault(c => c.Config.HonorId == news.HonorId && c.Config.RewardTime <= news.GetCtime() && c.Shortlist.Count > 0);
+            var winner = MessageText.DriverName(news.PlayerId);
+            var problems = new List<string>();
+            if (edition is not null)
+            {
+                var userIn = edition.NoticedUserIn(false);
+                var nominees = edition.Shortlist.Take(userIn ? 2 : 3).Select(static n => n.GetName()).ToList();
+                if (userIn)
+                {
+                    nominees.Add(MessageText.UserName());
+                }
+
+                if (!nominees.Contains(winner))
+                {
+                    problems.Add($"the news names {winner} for {edition.Config.YearTitle}, the shortlist was {string.Join(", ", nominees)}");
+                }
+            }
+
+            if (winner.Length == 0 || !news.GetContent().Contains(winner, StringComparison.Ordinal))
+            {
+                problems.Add($"the award's news \"{news.GetContent()}\" does not name its winner \"{winner}\"");
+            }
+
+            if (problems.Count == 0)
+            {
+                state.Check(PlayState.HonoursHold).Pass();
+            }
+            else
+            {
+                fail(PlayState.HonoursHold, where + ": " + string.Join("; ", problems));
+            }
         }
     }
 

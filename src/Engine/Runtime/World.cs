@@ -54,6 +54,32 @@ public sealed partial class World : IDisposable
     /// <summary>The context that resumes awaits on the main thread; hosts install it on their thread.</summary>
     public MainThreadContext MainContext { get; }
 
+    /// <summary>
+    /// Starts async work on the main thread so that every await in it comes back to the main thread: inside a
+    /// frame the main context is already current and the work simply starts; anywhere else (a routine, a host's
+    /// hook, a test's call) the context is put in for the start and taken out again.
+    /// </summary>
+    public Task StartOnMainContext(Func<Task> start)
+    {
+        // The frame's own context stays. A routine's is replaced: the work must not end with the routine that
+        // started it; and so is one left by an ended world.
+        if (SynchronizationContext.Current == MainContext)
+        {
+            return start();
+        }
+
+        var previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(MainContext);
+        try
+        {
+            return start();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previous);
+        }
+    }
+
     internal RoutineScheduler Scheduler { get; }
 
     public bool IsMainThread => Environment.CurrentManagedThreadId == _mainThreadId;

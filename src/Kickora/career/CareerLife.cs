@@ -93,7 +93,8 @@ public static class CareerLife
 
     /// <summary>Gives the newly registered successor what the retired driver handed on: his money, one more
     /// rebirth, the line's name and the inherited ability levels. Runs before the first save and before the hub
-    /// shows.</summary>
+    /// shows. The year's ability snapshot, taken at the registration with every level at 0, is taken again: the
+    /// first season review measures what he gained in the season, not what he inherited.</summary>
     public static void InheritFrom(PlayerRebornData data)
     {
         var scaled = InheritLogic.PlayerRebornAbility(data.abilities.Select(a => new AbilityMin(a.Key, a.Value)), data.reborn);
@@ -102,6 +103,12 @@ public static class CareerLife
         user.Model!.Reborn = data.reborn + 1;
         user.Model.SourceName = data.sourceName;
         user.AbilityManager!.RebornInit(scaled);
+        if (user.StatisticsManager is { } statistics)
+        {
+            // A snapshot of no time is due at once.
+            statistics.NewYearLogData.CTime = 0;
+            statistics.YearLog();
+        }
     }
 
     /// <summary>How much a role leans to attack and to defence (bar fills, 0 to 1).</summary>

@@ -67,7 +67,6 @@ public sealed partial class User : Singleton<User>, ISaveObject
         MessageManager!.AddMessage(new ConfigWorldMessage(Lang.Get(LangID.UserRegistWorldMessage)));
         MessageManager.OnTimeChange();
         NpcPlayerManager.Instance.AddUserPlayer();
-        var bus = EventManager.Instance;
         Screens.Close(ScreenIds.CreateUI);
         Screens.Open(ScreenIds.MainUI);
         Screens.Open(ScreenIds.NavigationUI);
@@ -207,11 +206,31 @@ public sealed partial class User : Singleton<User>, ISaveObject
     }
 
     /// <summary>Started by the autosave; career code marks the career dirty instead
-    /// (<see cref="RecordManager.SaveRecord"/>).</summary>
+    /// (<see cref="RecordManager.SaveRecord"/>). The slot's record is packed and encoded before this returns,
+    /// so a failure there reaches the autosave, which tells the player as it does a failed disk write; the
+    /// summaries written after are told of the same way when they fail.</summary>
     public void Save()
     {
-        _ = RecordManager.Instance.SaveRecordImpl().ContinueWith(
-            t => EngineLog.Error("User Save Catch Exception: " + t.Exception?.GetBaseException().Message),
+        // A driver outside any career slot (a world without one) has no file to write: nothing fails.
+        if (RecordManager.Instance.RecordId <= 0)
+        {
+            EngineLog.Warning("User Save: no career slot is running, nothing is written");
+            return;
+        }
+
+        var saving = RecordManager.Instance.SaveRecordImpl();
+        if (saving.IsFaulted)
+        {
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(saving.Exception!.GetBaseException()).Throw();
+        }
+
+        _ = saving.ContinueWith(
+            static t =>
+            {
+                var fault = t.Exception!.GetBaseException();
+                EngineLog.Error("User Save Catch Exception: " + fault.Message);
+                SaveFailureNotice.Failed("autosave " + nameof(User), fault);
+            },
             TaskContinuationOptions.OnlyOnFaulted);
     }
 

@@ -85,6 +85,31 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void Work_started_outside_a_frame_on_the_main_context_comes_back_to_the_main_thread()
+    {
+        var mainThread = Environment.CurrentManagedThreadId;
+        var threads = new List<int>();
+        var previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(null);
+        Task work;
+        try
+        {
+            work = _host.World.StartOnMainContext(async () =>
+            {
+                await Task.Run(static () => { });
+                threads.Add(Environment.CurrentManagedThreadId);
+            });
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previous);
+        }
+
+        Assert.True(_host.StepUntil(() => work.IsCompleted));
+        Assert.Equal([mainThread], threads);
+    }
+
+    [Fact]
     public void Work_posted_from_another_thread_wakes_a_waiting_host_and_an_early_signal_is_kept()
     {
         var context = _host.World.MainContext;

@@ -96,6 +96,8 @@ public sealed class PlayerActionsTests
 
         Assert.Equal((money + 500, reborn + 1, "Line"), (user.Money, user.Model!.Reborn, user.Model.SourceName));
         Assert.Equal(inherited, user.AbilityManager!.GetAbility(1)!.Level);
+        // His first season review starts from the inherited level.
+        Assert.Equal(inherited, user.StatisticsManager!.NewYearLogData.AbilityList.Single(static a => a.Id == 1).Level);
     }
 
     [Theory]

@@ -69,6 +69,39 @@ public sealed class SaveFailureTests : IDisposable
     }
 
     [Fact]
+    public void A_career_record_that_cannot_be_packed_is_said_like_a_failed_write_and_the_last_save_stays_whole()
+    {
+        var slotFile = EnterCareer();
+        var good = File.ReadAllBytes(slotFile);
+        var pack = RecordParts.PackOrder.ToArray();
+        var restore = RecordParts.RestoreOrder.ToArray();
+        RecordParts.Install(static () => User.Instance,
+            [.. pack.Select(static p => (Func<IRecordPart>)(() => p)), static () => new Unpackable()],
+            [.. restore.Select(static p => (Func<IRecordPart>)(() => p)), static () => new Unpackable()]);
+        try
+        {
+            ChangeAndSave(1234);
+        }
+        finally
+        {
+            CareerHooks.Install();
+        }
+
+        Assert.True(_world.IsShown(ScreenIds.SecondaryConfirmationUI));
+        Assert.Contains("the record could not be packed", _world.Screen<SecondaryConfirmationUI>(ScreenIds.SecondaryConfirmationUI)!.Properties!.description, StringComparison.Ordinal);
+        Assert.Equal(good, File.ReadAllBytes(slotFile));
+    }
+
+    private sealed class Unpackable : IRecordPart
+    {
+        public void PackInto(Record record) => throw new InvalidOperationException("the record could not be packed");
+
+        public void RestoreFrom(Record record)
+        {
+        }
+    }
+
+    [Fact]
     public void Another_fault_names_itself_and_the_data_folder()
     {
         var text = SaveFailureNotice.MessageOf(new UnauthorizedAccessException("Access to the path '/d/x' is denied."), "/d");

@@ -118,19 +118,7 @@ public sealed partial class MainUI
         return true;
     }
 
-    private void Advance()
-    {
-        var previous = SynchronizationContext.Current;
-        SynchronizationContext.SetSynchronizationContext(World.MainContext);
-        try
-        {
-            _step = AdvanceAsync();
-        }
-        finally
-        {
-            SynchronizationContext.SetSynchronizationContext(previous);
-        }
-    }
+    private void Advance() => _step = World.StartOnMainContext(AdvanceAsync);
 
     private static async Task AdvanceAsync()
     {

@@ -312,19 +312,7 @@ public sealed partial class TutorialUI
             });
     }
 
-    private void StartNext()
-    {
-        var previous = SynchronizationContext.Current;
-        SynchronizationContext.SetSynchronizationContext(World.MainContext);
-        try
-        {
-            _ = TimeManager.Instance.Next();
-        }
-        finally
-        {
-            SynchronizationContext.SetSynchronizationContext(previous);
-        }
-    }
+    private void StartNext() => _ = TimeManager.Instance.Next();
 
     private void ShowTrainPrompt(Step step)
     {

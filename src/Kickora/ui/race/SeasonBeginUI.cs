@@ -97,7 +97,6 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
         Facts.SetActive(place > 0 || target.Length > 0);
     }
 
-
     protected override void OnPropertiesSet()
     {
         UISound.Play(SoundId.SEASON_START);

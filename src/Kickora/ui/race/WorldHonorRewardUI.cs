@@ -50,7 +50,7 @@ public sealed class WorldHonorRewardUI : APanelController<WorldHonorRewardProper
     protected override void OnCreate() => InTransitionFinished += _ =>
     {
         UISound.Play(WorldHonorLook.IsWorldBest(_cfg) ? SoundId.WORLD_BEST_WIN : SoundId.SFX_WIN);
-        NameChange.Play(Winner, Properties?.Nominees);
+        NameChange.Play(Winner, Properties?.Nominees is { Count: > 0 } nominees ? nominees : null);
     };
 
     protected override void OnPropertiesSet()

@@ -8,7 +8,8 @@ namespace Kickora;
 /// The name roll of an award: on its label, random drivers' names flick by in white for <see cref="showTime"/>
 /// seconds, then the label settles on the given name in the colour it had before. The names come from the
 /// driver table, or from the list the caller gives (an award's shortlist, so that no name but a nominee's is
-/// ever on show); the draws use the effect's own generator, so the game's seeded draws do not shift.
+/// ever on show: the rivals roll and the given name comes last, so stopping the roll always shows it as new);
+/// the draws use the effect's own generator, so the game's seeded draws do not shift.
 /// </summary>
 public sealed class NameChangeFX : Component
 {
@@ -32,8 +33,8 @@ public sealed class NameChangeFX : Component
     /// <summary>Whether the names are still rolling.</summary>
     public bool Rolling => _roll is { IsRunning: true };
 
-    /// <summary>Rolls <paramref name="among"/> when it names anyone, else the driver table, and settles on
-    /// <paramref name="endName"/>.</summary>
+    /// <summary>Rolls the names of <paramref name="among"/> other than <paramref name="endName"/> when it is given (with
+    /// no other name there is nothing to roll), else the driver table, and settles on <paramref name="endName"/>.</summary>
     public void Play(string endName, IReadOnlyList<string>? among = null)
     {
         if (nameText is not { } label)
@@ -43,8 +44,9 @@ public sealed class NameChangeFX : Component
 
         Stop();
         config = ConfigManger.Instance.GetTable<PlayerConfigTable>()?.GetConfigList() ?? [];
-        var given = among?.Where(static n => n.Length > 0).ToList() ?? [];
-        var names = given.Count > 0 ? given : config.Select(static p => p.name).Where(static n => n.Length > 0).ToList();
+        var names = among is not null
+            ? among.Where(n => n.Length > 0 && n != endName).Distinct().ToList()
+            : config.Select(static p => p.name).Where(static n => n.Length > 0).ToList();
         _endName = endName;
         _colour = label.Color;
         if (names.Count == 0 || !Object.ActiveInHierarchy)

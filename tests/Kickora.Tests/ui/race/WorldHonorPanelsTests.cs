@@ -59,7 +59,7 @@ public sealed class WorldHonorPanelsTests
     }
 
     [Fact]
-    public void The_ceremony_rolls_only_the_nominees_and_a_press_while_they_roll_names_the_winner_before_it_closes()
+    public void The_ceremony_rolls_the_other_nominees_and_a_press_while_they_roll_names_the_winner_before_it_closes()
     {
         using var world = World(userClub: 101);
         string[] nominees = ["Driver 1011", "Driver 1021", "Max"];
@@ -72,7 +72,7 @@ public sealed class WorldHonorPanelsTests
             seen.Add(ceremony.nameText.Value);
         }
 
-        Assert.Subset(nominees.ToHashSet(), seen);
+        Assert.Subset(new HashSet<string> { "Driver 1021", "Max" }, seen);
         world.Press("WorldHonorRewardUI/Dialog/Frame/Buttons/closeBtn");
         Assert.True(world.IsShown(ScreenIds.WorldHonorRewardUI));
         Assert.False(ceremony.NameChange.Rolling);
