@@ -11,9 +11,9 @@ public sealed class SeasonCdListUI : APanelController
     private readonly List<ListRowView> _rows = [];
     private Engine.Runtime.SceneObject _content = null!;
 
-    public ButtonView CloseBtn { get; private set; } = null!;
+    internal ButtonView CloseBtn { get; private set; } = null!;
 
-    public ButtonView ConfirmBtn { get; private set; } = null!;
+    internal ButtonView ConfirmBtn { get; private set; } = null!;
 
     /// <summary>The list's rows, in table order.</summary>
     public IReadOnlyList<ListRowView> SeasonCdScroller => _rows;
