@@ -33,6 +33,7 @@ public class HeadlessFrameBench
 
     private sealed class Counter : Component
     {
+        [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0052", Justification = "The frame's update work the bench measures; nothing reads it.")]
         private long _ticks;
 
         protected override void Update() => _ticks++;

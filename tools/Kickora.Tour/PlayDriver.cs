@@ -729,6 +729,11 @@ public sealed class PlayDriver
             return;
         }
 
+        var order = table.Children.Where(static r => r.ActiveSelf && r.Find("Trailing/ScoreText") is not null).Select(Badge);
+        // One line per table: a table shown again after a restart replaces the one read before.
+        var key = _state.Season.ToString(CultureInfo.InvariantCulture) + " R" + read.ToString(CultureInfo.InvariantCulture) + ": ";
+        _state.Tables.RemoveAll(t => t.StartsWith(key, StringComparison.Ordinal));
+        _state.Tables.Add(key + string.Join(" ", order.Select(static b => b[(b.LastIndexOf('/') + 1)..])));
         foreach (var row in table.Children.Where(static r => r.ActiveSelf && r.Find("Trailing/ScoreText") is not null))
         {
             var team = TextAt(row, "Title") ?? row.Name;

@@ -39,6 +39,11 @@ public static class PlayRoad
         }
 
         Directory.CreateDirectory(data);
+        // The language the player would have chosen on the language screen, read by the game as it first starts.
+        AppFolders.PersistentDataPath = data;
+        Prefs.Reset();
+        Prefs.SetInt(Kelmo.Globalization.Globalizer.LanguagePreferenceKey, (int)options.Language);
+        Prefs.Save();
         var statePath = Path.Combine(options.OutputFolder, StateFile);
         File.Delete(statePath);
         foreach (var old in Directory.EnumerateFiles(options.OutputFolder).Where(static f => Path.GetFileName(f).StartsWith("start-", StringComparison.Ordinal)
@@ -93,10 +98,48 @@ public static class PlayRoad
         }
 
         var final = PlayState.Read(statePath);
+        if (options.SameStandingsAs is { } other)
+        {
+            CompareTables(final, PlayState.Read(Path.Combine(other, StateFile)), other);
+            final.Write(statePath);
+        }
+
         var report = Report(options, final, clock.Elapsed);
         File.WriteAllText(Path.Combine(options.OutputFolder, ReportFile), report);
         Console.WriteLine(report);
         return final.Reached && final.AllPassed ? 0 : 1;
+    }
+
+    /// <summary>The teams' tables of this run against those of an earlier run in another language on the same seed:
+    /// the same rounds must give the same order, whatever the language names the teams.</summary>
+    public static void CompareTables(PlayState mine, PlayState theirs, string where)
+    {
+        var check = mine.Check(PlayState.SameInEveryLanguage);
+        var other = theirs.Tables.ToDictionary(static t => t[..(t.IndexOf(':', StringComparison.Ordinal) + 1)], StringComparer.Ordinal);
+        var compared = 0;
+        foreach (var table in mine.Tables)
+        {
+            var key = table[..(table.IndexOf(':', StringComparison.Ordinal) + 1)];
+            if (!other.TryGetValue(key, out var theirsTable))
+            {
+                continue;
+            }
+
+            compared++;
+            if (theirsTable == table)
+            {
+                check.Pass();
+            }
+            else
+            {
+                check.Fail($"after {key} here{table[key.Length..]}, in {where}{theirsTable[key.Length..]}");
+            }
+        }
+
+        if (compared == 0)
+        {
+            check.Fail($"no round's teams' table was read in both runs ({mine.Tables.Count} here, {theirs.Tables.Count} in {where})");
+        }
     }
 
     /// <summary>One start of the game in its window, played by <see cref="PlayDriver"/>; its output goes to a log.</summary>

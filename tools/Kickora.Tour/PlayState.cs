@@ -20,11 +20,12 @@ public sealed partial class PlayState
     public const string StandingsAreSums = "the standings equal the sum of the round results";
     public const string OfferInInbox = "a contract offer reaches the inbox within the season";
     public const string NoResultAgain = "a result screen the player went on from never comes again (after a restart too)";
+    public const string SameInEveryLanguage = "the teams' tables read in the same order as in the other language's run";
 
     /// <summary>The checks in report order.</summary>
     public static IReadOnlyList<string> CheckNames { get; } =
         [GameOpens, SlotOnDisk, ContinuesAfterRestart, InputNeverBlocked, RoadGoesOn, EscapeAnswers, ResultsComeIn, StandingsAreSums, OfferInInbox,
-            NoResultAgain, .. TruthCheckNames];
+            NoResultAgain, SameInEveryLanguage, .. TruthCheckNames];
 
     private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
 
@@ -57,6 +58,10 @@ public sealed partial class PlayState
     /// <summary>Points of this season by team (its badge, as the result and standings rows show it), summed from
     /// the round results shown.</summary>
     public Dictionary<string, int> Points { get; set; } = [];
+
+    /// <summary>The teams' tables read, one line each: the season and round ("0 R3") and the teams in the order shown,
+    /// by badge (which no language changes).</summary>
+    public List<string> Tables { get; set; } = [];
 
     /// <summary>Points of the last round read, by driver.</summary>
     public Dictionary<string, int> RoundPoints { get; set; } = [];

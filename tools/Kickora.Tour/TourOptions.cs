@@ -5,7 +5,7 @@ namespace Kickora.Tour;
 /// <summary>Command-line options of the screen tour.</summary>
 public sealed record TourOptions(string OutputFolder, int Seed, int Width, int Height)
 {
-    public const string Usage = "usage: Kickora.Tour --out DIR [--seed S] [--size WIDTHxHEIGHT] [--lang en|zh] [--play weekend|season] [--idle-hub SECONDS]   (run it under xvfb-run -a without a display)";
+    public const string Usage = "usage: Kickora.Tour --out DIR [--seed S] [--size WIDTHxHEIGHT] [--lang en|zh] [--play weekend|season [--same-standings DIR]] [--idle-hub SECONDS]   (run it under xvfb-run -a without a display)";
 
     /// <summary>The languages the tour can run in, by option value: the language type the game stores for its choice.</summary>
     public static IReadOnlyDictionary<string, Kelmo.Globalization.Globalizer.LanguageType> Languages { get; } =
@@ -33,6 +33,10 @@ public sealed record TourOptions(string OutputFolder, int Seed, int Width, int H
     /// <summary>Set by the play road when it starts the game itself: the data folder the game runs on.</summary>
     public string? PlayData { get; init; }
 
+    /// <summary>For the play road: the output folder of an earlier play road (another language, the same seed)
+    /// whose teams' tables this one's must read in the same order; none for no comparison.</summary>
+    public string? SameStandingsAs { get; init; }
+
     /// <summary>Reads the options; a bad one gives an error text instead.</summary>
     public static (TourOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
     {
@@ -42,6 +46,7 @@ public sealed record TourOptions(string OutputFolder, int Seed, int Width, int H
         string? play = null;
         string? playData = null;
         int? idle = null;
+        string? sameAs = null;
         var language = Kelmo.Globalization.Globalizer.LanguageType.English;
         for (var i = 0; i < args.Count; i++)
         {
@@ -91,6 +96,10 @@ public sealed record TourOptions(string OutputFolder, int Seed, int Width, int H
                     idle = seconds;
                     i++;
                     break;
+                case "--same-standings" when value is not null:
+                    sameAs = value;
+                    i++;
+                    break;
                 case "--play-data" when value is not null:
                     playData = value;
                     i++;
@@ -100,6 +109,12 @@ public sealed record TourOptions(string OutputFolder, int Seed, int Width, int H
             }
         }
 
-        return output is null ? (null, "--out is required") : (new TourOptions(output, seed, width, height) { Play = play, PlayData = playData, Language = language, IdleAtHubSeconds = idle }, null);
+        if (sameAs is not null && play is null)
+        {
+            return (null, "--same-standings goes with --play");
+        }
+
+        return output is null ? (null, "--out is required")
+            : (new TourOptions(output, seed, width, height) { Play = play, PlayData = playData, Language = language, IdleAtHubSeconds = idle, SameStandingsAs = sameAs }, null);
     }
 }

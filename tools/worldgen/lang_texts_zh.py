@@ -1453,7 +1453,7 @@ TEXTS_ZH = {
     'Not won yet': '尚未获得',
     'Personal': '个人',
     'Hot in the shop': '商店热卖',
-    'An experience booster adds {Low} to {High} to the experience of your next races.': '经验加成可让你接下来几场比赛的经验增加{Low}至{High}。',
+    'An experience booster adds {Low} to {High} to the experience of your next races.': '经验加速剂可让你接下来几场比赛的经验增加{Low}至{High}。',
     'To the shop': '前往商店',
     'Achievements': '成就',
     'Coach': '教练',

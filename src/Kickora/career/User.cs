@@ -67,7 +67,6 @@ public sealed partial class User : Singleton<User>, ISaveObject
         MessageManager!.AddMessage(new ConfigWorldMessage(Lang.Get(LangID.UserRegistWorldMessage)));
         MessageManager.OnTimeChange();
         NpcPlayerManager.Instance.AddUserPlayer();
-        var bus = EventManager.Instance;
         Screens.Close(ScreenIds.CreateUI);
         Screens.Open(ScreenIds.MainUI);
         Screens.Open(ScreenIds.NavigationUI);

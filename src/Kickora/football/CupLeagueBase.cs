@@ -5,8 +5,7 @@ namespace Kickora;
 /// cup answers as a competition without a season: no rounds, rankings or statistics (the league base
 /// adds none without a season).
 /// </summary>
-/// <remarks>The continental cup overrides all of it with its editions. TODO(world cup): the world cup's
-/// editions, stages and records come with the world cup.</remarks>
+/// <remarks>The continental cup and the world cup override all of it with their editions.</remarks>
 public abstract class CupLeagueBase : LeagueBase
 {
     protected CupLeagueBase(int id, int type)

@@ -100,7 +100,7 @@ public sealed partial class Logger
         }
 
         var bus = EventManager.Instance ?? throw new InvalidOperationException("EventManager is not in the scene");
-        bus.Dispatch(EventNames.UIOpenPanel, "NetworkDelayUI");
+        bus.Dispatch(EventNames.UIOpenPanel, Kickora.ScreenIds.NetworkDelayUI);
         try
         {
             var result = await NeighbourServices.UploadLocalRecords("Player");
@@ -108,7 +108,7 @@ public sealed partial class Logger
         }
         finally
         {
-            bus.Dispatch(EventNames.UIClosePanel, "NetworkDelayUI");
+            bus.Dispatch(EventNames.UIClosePanel, Kickora.ScreenIds.NetworkDelayUI);
         }
     }
 }

@@ -80,7 +80,6 @@ public sealed partial class GameManager
         TutorialManager.Instance.Clear();
         WorldHonorManager.Instance.Logout();
         BattleResultUIManager.Instance.Logout();
-        var bus = EventManager.Instance;
         Screens.Close(ScreenIds.MainUI);
         Screens.Close(ScreenIds.NavigationUI);
     }

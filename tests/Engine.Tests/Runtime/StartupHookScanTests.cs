@@ -35,6 +35,7 @@ public sealed class StartupHookScanTests
         public static void Public() => Runs++;
 
         [StartupHook]
+        [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0051", Justification = "Called only by the hook scan, which finds private hooks too.")]
         private static void Private() => Runs++;
 
         // Not hooks: a method with a parameter, an instance method and an unmarked one.

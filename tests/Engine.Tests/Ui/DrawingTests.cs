@@ -31,7 +31,7 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void A_text_is_drawn_at_the_top_left_of_its_box_at_the_window_scale()
     {
-        var label = _screen.Node("Label", size: new Vector2(200, 100)).AddComponent(new Text { Value = "ab", FontSize = 20 });
+        _screen.Node("Label", size: new Vector2(200, 100)).AddComponent(new Text { Value = "ab", FontSize = 20 });
 
         _screen.Host.Step();
 

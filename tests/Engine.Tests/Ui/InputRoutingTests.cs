@@ -41,7 +41,7 @@ public sealed class InputRoutingTests : IDisposable
         var button = MakeButton("Button");
         var label = new SceneObject("Label", button.Object).AddComponent(new Text { Value = "OK" });
         label.Rect.Stretch();
-        var glow = _screen.Node("Glow").AddComponent(new Image { RaycastTarget = false });
+        _screen.Node("Glow").AddComponent(new Image { RaycastTarget = false });
 
         _screen.Click(button.Object);
 
@@ -96,7 +96,7 @@ public sealed class InputRoutingTests : IDisposable
     {
         MakeButton("Below");
         var panel = _screen.Node("Panel", size: new Vector2(400, 400));
-        var group = panel.AddComponent(new CanvasGroup { Interactable = false });
+        panel.AddComponent(new CanvasGroup { Interactable = false });
         var inside = MakeButton("Inside", panel);
 
         _screen.ClickAt(new Vector2(360, 640));

@@ -250,6 +250,7 @@ public sealed class SocketServiceTests : IDisposable
         public List<TestMessage> Received { get; } = [];
 
         [ServerNotification("Score")]
+        [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0051", Justification = "Called by the socket service, which finds notification handlers by their attribute.")]
         private void OnScore(TestMessage message) => Received.Add(message);
     }
 }

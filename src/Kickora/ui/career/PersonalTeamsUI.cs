@@ -21,7 +21,7 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
 
     public Text typeText { get; private set; } = null!;
 
-    public Text PTName { get; private set; } = null!;
+    internal Text PTName { get; private set; } = null!;
 
     public Text costText { get; private set; } = null!;
 

@@ -15,14 +15,14 @@ public sealed class RetireUI : APanelController
 
     public ButtonView closeBtn { get; private set; } = null!;
 
-    public Button BgBtn { get; private set; } = null!;
+    internal Button BgBtn { get; private set; } = null!;
 
     /// <summary>The headline: the driver's portrait, name and team.</summary>
     public ListRowView driverRow { get; private set; } = null!;
 
-    public TalkDialog TalkDialog { get; private set; } = null!;
+    internal TalkDialog TalkDialog { get; private set; } = null!;
 
-    public SceneObject RetirePanel { get; private set; } = null!;
+    internal SceneObject RetirePanel { get; private set; } = null!;
 
     public Text playTimesText { get; private set; } = null!;
 

@@ -13,9 +13,9 @@ public sealed class UserSalaryResultUI : APanelController<UserSalaryResultProper
 
     public Text salaryText { get; private set; } = null!;
 
-    public Text SuccessTips { get; private set; } = null!;
+    internal Text SuccessTips { get; private set; } = null!;
 
-    public Text FailTips { get; private set; } = null!;
+    internal Text FailTips { get; private set; } = null!;
 
     public ButtonView closeBtn { get; private set; } = null!;
 

@@ -18,7 +18,7 @@ public sealed class UserTalksUI : APanelController
     public Text emptyText { get; private set; } = null!;
 
     /// <summary>What the driver needs for the next series, and how far he is.</summary>
-    public LadderCard Ladder { get; private set; } = null!;
+    internal LadderCard Ladder { get; private set; } = null!;
 
     /// <summary>The rows on show, in order.</summary>
     public IEnumerable<UserTalksItemViewHolder> Rows => _rows.Where(r => r.Object.ActiveSelf);

@@ -27,7 +27,7 @@ public sealed class UserTransferUI : APanelController
     }
 
     /// <summary>What the driver needs for the next series, and whether a transfer can bring it.</summary>
-    public LadderCard Ladder { get; private set; } = null!;
+    internal LadderCard Ladder { get; private set; } = null!;
 
     protected override void OnPropertiesSet()
     {

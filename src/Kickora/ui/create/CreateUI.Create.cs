@@ -34,7 +34,6 @@ public sealed partial class CreateUI
         }
 
         _busy = true;
-        var bus = EventManager.Instance;
         Screens.Open(ScreenIds.NetworkDelayUI, new NetworkDelayProperties(false, false));
         var data = Properties?.data;
         var portrait = selectedPortraitId;
@@ -81,7 +80,6 @@ public sealed partial class CreateUI
         }
 
         _busy = false;
-        var bus = EventManager.Instance;
         Screens.Close(ScreenIds.NetworkDelayUI);
         ErrorTips.Show(tip);
         if (registered)

@@ -40,9 +40,9 @@ public sealed partial class CreateUI : APanelController<CreateProperties>
     public SceneObject portraitScroll { get; private set; } = null!;
 
     /// <summary>The role's leaning to attack and to defence.</summary>
-    public StatBarView AttackPic { get; private set; } = null!;
+    internal StatBarView AttackPic { get; private set; } = null!;
 
-    public StatBarView DefensePic { get; private set; } = null!;
+    internal StatBarView DefensePic { get; private set; } = null!;
 
     /// <summary>The role's shape on the six attributes.</summary>
 

@@ -15,7 +15,7 @@ public sealed class SelectCountryItemViewsHoler : ViewsHolder
 
     private Engine.Rendering.Color _name;
 
-    public Text NameText { get; private set; } = null!;
+    internal Text NameText { get; private set; } = null!;
 
     /// <summary>The country's flag, by its two-letter code.</summary>
     public Image Flag { get; private set; } = null!;

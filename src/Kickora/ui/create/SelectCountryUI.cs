@@ -15,7 +15,7 @@ public sealed class SelectCountryUI : APanelController<SelectCountryProperties>
     public ButtonView closeBtn { get; private set; } = null!;
 
     /// <summary>The list of country codes, in table order.</summary>
-    public SelectCountryScroller SelectCountryScroller { get; private set; } = null!;
+    internal SelectCountryScroller SelectCountryScroller { get; private set; } = null!;
 
     public override bool OnBackKey()
     {

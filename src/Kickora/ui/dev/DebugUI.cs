@@ -14,9 +14,9 @@ namespace Kickora;
 /// </summary>
 public sealed class DebugUI : DeveloperPanel
 {
-    public ButtonView ConfirmButton { get; private set; } = null!;
+    internal ButtonView ConfirmButton { get; private set; } = null!;
 
-    public ButtonView UploadButton { get; private set; } = null!;
+    internal ButtonView UploadButton { get; private set; } = null!;
 
     public Text DescText { get; private set; } = null!;
 

@@ -21,12 +21,12 @@ public sealed partial class DevUI : DeveloperPanel
     /// <summary>The success tip.</summary>
     public const string SuccessTip = "success！";
 
-    public InputField InputText { get; private set; } = null!;
+    internal InputField InputText { get; private set; } = null!;
 
     /// <summary>The command buttons by name, in the order the screen lists them.</summary>
     public IReadOnlyDictionary<string, ButtonView> Buttons => _buttons;
 
-    public ButtonView CloseBtn { get; private set; } = null!;
+    internal ButtonView CloseBtn { get; private set; } = null!;
 
     /// <summary>The last contract id the change-team command gave out.</summary>
     public int _contractId { get; private set; } = 9865481;

@@ -16,9 +16,9 @@ public sealed class GMReviewUI : DeveloperPanel
     /// <summary>The table version the review flow loads.</summary>
     public const int ReviewTableVersion = 202402;
 
-    public InputField InputText { get; private set; } = null!;
+    internal InputField InputText { get; private set; } = null!;
 
-    public ButtonView CloseBtn { get; private set; } = null!;
+    internal ButtonView CloseBtn { get; private set; } = null!;
 
     public ButtonView okBtn { get; private set; } = null!;
 

@@ -44,7 +44,7 @@ public sealed class CLEItemFX : Component
     private (Color Left, Color Right)? _beforeWhite;
 
     /// <summary>The slot this tie animates.</summary>
-    public FullScreenCLEliminationItem Slot { get; private set; } = null!;
+    internal FullScreenCLEliminationItem Slot { get; private set; } = null!;
 
     /// <summary>Resting scale of both badges.</summary>
     public float iconScale { get; set; } = 0.2f;

@@ -9,13 +9,13 @@ namespace Kickora;
 /// promotion bonus already paid; closing it hands on to the result queue.</summary>
 public sealed class ClubLevelChangeUI : APanelController<ClubLevelChangeProperties>
 {
-    public SceneObject UpGrade { get; private set; } = null!;
+    internal SceneObject UpGrade { get; private set; } = null!;
 
-    public SceneObject DownGrade { get; private set; } = null!;
+    internal SceneObject DownGrade { get; private set; } = null!;
 
-    public Text MessageText { get; private set; } = null!;
+    internal Text MessageText { get; private set; } = null!;
 
-    public Text MoneyText { get; private set; } = null!;
+    internal Text MoneyText { get; private set; } = null!;
 
     public ButtonView closeBtn { get; private set; } = null!;
 

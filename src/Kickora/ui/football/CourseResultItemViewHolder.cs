@@ -14,17 +14,17 @@ public sealed class CourseResultItemViewHolder : ViewsHolder
 
     public Color backgroundColor { get; private set; }
 
-    public Image HomeClubIcon { get; private set; } = null!;
+    internal Image HomeClubIcon { get; private set; } = null!;
 
-    public Image AwayClubIcon { get; private set; } = null!;
+    internal Image AwayClubIcon { get; private set; } = null!;
 
-    public Text HomeClubName { get; private set; } = null!;
+    internal Text HomeClubName { get; private set; } = null!;
 
-    public Text AwayClubName { get; private set; } = null!;
+    internal Text AwayClubName { get; private set; } = null!;
 
-    public Text ReslutGoalText { get; private set; } = null!;
+    internal Text ReslutGoalText { get; private set; } = null!;
 
-    public Engine.Runtime.SceneObject Penalty { get; private set; } = null!;
+    internal Engine.Runtime.SceneObject Penalty { get; private set; } = null!;
 
     public override void CollectViews()
     {

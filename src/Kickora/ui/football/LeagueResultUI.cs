@@ -10,9 +10,9 @@ public sealed class LeagueResultUI : APanelController<LeagueResultProperties>
 {
     public ButtonView NextBtn { get; private set; } = null!;
 
-    public Text TitleText { get; private set; } = null!;
+    internal Text TitleText { get; private set; } = null!;
 
-    public Text TimeText { get; private set; } = null!;
+    internal Text TimeText { get; private set; } = null!;
 
     public CourseResultScroller scroller { get; private set; } = null!;
 
@@ -23,7 +23,7 @@ public sealed class LeagueResultUI : APanelController<LeagueResultProperties>
     public TextTone greenBackground => TextTone.Success;
 
     /// <summary>The competition stripe under the header: its colour says which competition the round is of.</summary>
-    public Image Stripe { get; private set; } = null!;
+    internal Image Stripe { get; private set; } = null!;
 
     protected override void Build()
     {

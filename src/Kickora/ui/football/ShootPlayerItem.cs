@@ -13,25 +13,25 @@ public sealed class ShootPlayerItem : Component
 {
     public const float RowHeight = 64;
 
-    public SceneObject HomeCanvas { get; private set; } = null!;
+    internal SceneObject HomeCanvas { get; private set; } = null!;
 
-    public SceneObject AwayCanvas { get; private set; } = null!;
+    internal SceneObject AwayCanvas { get; private set; } = null!;
 
-    public Text HomeRoleText { get; private set; } = null!;
+    internal Text HomeRoleText { get; private set; } = null!;
 
-    public Text HomeNameText { get; private set; } = null!;
+    internal Text HomeNameText { get; private set; } = null!;
 
-    public Image HomeGoalImage { get; private set; } = null!;
+    internal Image HomeGoalImage { get; private set; } = null!;
 
-    public Image HomeLoseGoalImage { get; private set; } = null!;
+    internal Image HomeLoseGoalImage { get; private set; } = null!;
 
-    public Text AwayRoleText { get; private set; } = null!;
+    internal Text AwayRoleText { get; private set; } = null!;
 
-    public Text AwayNameText { get; private set; } = null!;
+    internal Text AwayNameText { get; private set; } = null!;
 
-    public Image AwayGoalImage { get; private set; } = null!;
+    internal Image AwayGoalImage { get; private set; } = null!;
 
-    public Image AwayLoseGoalImage { get; private set; } = null!;
+    internal Image AwayLoseGoalImage { get; private set; } = null!;
 
     /// <summary>The elements of the layout in use.</summary>
     public Text roleText { get; private set; } = null!;

@@ -15,11 +15,11 @@ public sealed class ClubPlayerItemViewsHolder : ViewsHolder
 
     public Image Background { get; private set; } = null!;
 
-    public Text NumberText { get; private set; } = null!;
+    internal Text NumberText { get; private set; } = null!;
 
-    public Text NameText { get; private set; } = null!;
+    internal Text NameText { get; private set; } = null!;
 
-    public Text RoleText { get; private set; } = null!;
+    internal Text RoleText { get; private set; } = null!;
 
     public ClubPlayerModel? Model { get; private set; }
 

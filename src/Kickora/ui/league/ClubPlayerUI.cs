@@ -14,7 +14,7 @@ public sealed class ClubPlayerUI : APanelController
 
     public Text coachName { get; private set; } = null!;
 
-    public ClubPlayerScroller ClubPlayerScroller { get; private set; } = null!;
+    internal ClubPlayerScroller ClubPlayerScroller { get; private set; } = null!;
 
     public Text emptyText { get; private set; } = null!;
 

@@ -19,9 +19,9 @@ public sealed class LeagueClubRankItemViewHolder : ViewsHolder
 
     public Text ClubName { get; private set; } = null!;
 
-    public Text MatchText { get; private set; } = null!;
+    internal Text MatchText { get; private set; } = null!;
 
-    public Text ScoreText { get; private set; } = null!;
+    internal Text ScoreText { get; private set; } = null!;
 
     public LeagueClubRankItemModel? Model { get; private set; }
 

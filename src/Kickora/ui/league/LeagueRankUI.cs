@@ -62,12 +62,12 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
     public LeaguePlayerRankScroller playerRankScroller { get; private set; } = null!;
 
     /// <summary>A cup's group area: the group tables of its current edition.</summary>
-    public SceneObject CLGroupStageRT { get; private set; } = null!;
+    internal SceneObject CLGroupStageRT { get; private set; } = null!;
 
-    public FullScreenChampionLeagueRankScroller CLGroupScroller { get; private set; } = null!;
+    internal FullScreenChampionLeagueRankScroller CLGroupScroller { get; private set; } = null!;
 
     /// <summary>A cup's knock-out area: the bracket of its current edition.</summary>
-    public SceneObject CLEliminationStageRT { get; private set; } = null!;
+    internal SceneObject CLEliminationStageRT { get; private set; } = null!;
 
     public MatchMapComponent matchMap { get; private set; } = null!;
 

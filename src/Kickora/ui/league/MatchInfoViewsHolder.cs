@@ -5,7 +5,7 @@ namespace Kickora;
 /// <summary>A row of the race-weekend list: the weekend's circuit and, for a league race, its date.</summary>
 public sealed class MatchInfoViewsHolder : ViewsHolder
 {
-    public FixtureRow Views { get; private set; } = null!;
+    internal FixtureRow Views { get; private set; } = null!;
 
     public BattleMiniData? Model { get; private set; }
 

@@ -5,7 +5,7 @@ namespace Kickora;
 /// <summary>A fixture row of the calendar: its date and time, both sides and the score once it is played.</summary>
 public sealed class MatchVH : SeasonMatchVH
 {
-    public FixtureRow Views { get; private set; } = null!;
+    internal FixtureRow Views { get; private set; } = null!;
 
     public MatchModel? Model { get; private set; }
 

@@ -5,7 +5,7 @@ namespace Kickora;
 /// <summary>A row of the next-round list: both sides with their badges and the fixture's date and time.</summary>
 public sealed class NextMatchItemViewsHolder : ViewsHolder
 {
-    public FixtureRow Views { get; private set; } = null!;
+    internal FixtureRow Views { get; private set; } = null!;
 
     public NextMatchModel? Model { get; private set; }
 

@@ -10,11 +10,11 @@ namespace Kickora;
 /// </summary>
 public sealed class RoundVH : SeasonMatchVH
 {
-    public Text RoundText { get; private set; } = null!;
+    internal Text RoundText { get; private set; } = null!;
 
-    public Text CircuitText { get; private set; } = null!;
+    internal Text CircuitText { get; private set; } = null!;
 
-    public BadgeView StateBadge { get; private set; } = null!;
+    internal BadgeView StateBadge { get; private set; } = null!;
 
     public RoundModel? Model { get; private set; }
 

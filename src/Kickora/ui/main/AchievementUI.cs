@@ -17,7 +17,7 @@ public sealed class AchievementUI : APanelController<AchievementProperties>
 
     public ButtonView closeBtn { get; private set; } = null!;
 
-    public AchievementScroller AchievementScroller { get; private set; } = null!;
+    internal AchievementScroller AchievementScroller { get; private set; } = null!;
 
     public IReadOnlyList<Toggle> toggles => _tabs.Tabs;
 

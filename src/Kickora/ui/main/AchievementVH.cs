@@ -16,15 +16,15 @@ public sealed class AchievementVH(bool header) : ViewsHolder
 
     public Text TypeText { get; private set; } = null!;
 
-    public SceneObject Up { get; private set; } = null!;
+    internal SceneObject Up { get; private set; } = null!;
 
-    public SceneObject Down { get; private set; } = null!;
+    internal SceneObject Down { get; private set; } = null!;
 
-    public Text NameText { get; private set; } = null!;
+    internal Text NameText { get; private set; } = null!;
 
-    public Text DesText { get; private set; } = null!;
+    internal Text DesText { get; private set; } = null!;
 
-    public Text PointText { get; private set; } = null!;
+    internal Text PointText { get; private set; } = null!;
 
     public SceneObject Complete { get; private set; } = null!;
 
@@ -32,7 +32,7 @@ public sealed class AchievementVH(bool header) : ViewsHolder
 
     public Image Icon { get; private set; } = null!;
 
-    public SceneObject New { get; private set; } = null!;
+    internal SceneObject New { get; private set; } = null!;
 
     public static SceneObject MakeHeader(SceneObject parent)
     {

@@ -20,7 +20,7 @@ public sealed class DiamondAnimUI : APanelController<DiamondAnimProperties>
     public static DiamondAnimUI? Instance { get; private set; }
 
     /// <summary>The copy every flight is made from.</summary>
-    public FlyEffect FlyTemplate { get; private set; } = null!;
+    internal FlyEffect FlyTemplate { get; private set; } = null!;
 
     /// <summary>Flights and bursts running now.</summary>
     public int Flights { get; private set; }

@@ -8,18 +8,18 @@ namespace Kickora;
 /// otherwise, with the count reached so far.</summary>
 public sealed class HonorItem : Component
 {
-    public Image HonorImg { get; private set; } = null!;
+    internal Image HonorImg { get; private set; } = null!;
 
-    public Text HonorName { get; private set; } = null!;
+    internal Text HonorName { get; private set; } = null!;
 
-    public Text CountText { get; private set; } = null!;
+    internal Text CountText { get; private set; } = null!;
 
-    public Text NotAchieveText { get; private set; } = null!;
+    internal Text NotAchieveText { get; private set; } = null!;
 
     public HonorAnimation Animation { get; private set; } = null!;
 
     /// <summary>The padlock over an honour not won yet.</summary>
-    public Image LockIcon { get; private set; } = null!;
+    internal Image LockIcon { get; private set; } = null!;
 
     /// <summary>Whether the badge shows a won honour.</summary>
     public bool Won { get; private set; }

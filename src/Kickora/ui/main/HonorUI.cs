@@ -15,9 +15,9 @@ public sealed class HonorUI : APanelController
 
     private TabBarView _toggles = null!;
 
-    public SceneObject HonorContent { get; private set; } = null!;
+    internal SceneObject HonorContent { get; private set; } = null!;
 
-    public ScrollRect Scroll { get; private set; } = null!;
+    internal ScrollRect Scroll { get; private set; } = null!;
 
     public Toggle PersonalBtn => _toggles.Tabs[0];
 

@@ -50,7 +50,7 @@ public sealed partial class MainUI : APanelController
 
     public Image portrait { get; private set; } = null!;
 
-    public Image NationalImg { get; private set; } = null!;
+    internal Image NationalImg { get; private set; } = null!;
 
     public Text nameText { get; private set; } = null!;
 
@@ -75,13 +75,13 @@ public sealed partial class MainUI : APanelController
 
     public ButtonView treatBtn { get; private set; } = null!;
 
-    public Text StatusText { get; private set; } = null!;
+    internal Text StatusText { get; private set; } = null!;
 
-    public Image StatusImg { get; private set; } = null!;
+    internal Image StatusImg { get; private set; } = null!;
 
     public Text abilities { get; private set; } = null!;
 
-    public Text PunishText { get; private set; } = null!;
+    internal Text PunishText { get; private set; } = null!;
 
     public Text matchText { get; private set; } = null!;
 
@@ -105,7 +105,7 @@ public sealed partial class MainUI : APanelController
 
     public Text worldMessageText { get; private set; } = null!;
 
-    public PersonalMessageScroller PersonalMessageScroller { get; private set; } = null!;
+    internal PersonalMessageScroller PersonalMessageScroller { get; private set; } = null!;
 
     /// <summary>Says so when the inbox is empty.</summary>
     public Text emptyFeedText { get; private set; } = null!;

@@ -151,7 +151,6 @@ public sealed class NavigationUI : APanelController
             return;
         }
 
-        var bus = EventManager.Instance;
         Screens.Close(tabScreenId);
         if (!UIController.Instance.IsPanelShow(ScreenIds.MainUI))
         {
@@ -166,7 +165,6 @@ public sealed class NavigationUI : APanelController
             UISound.Play(SoundId.MAIN_BTN_SWITCH);
         }
 
-        var bus = EventManager.Instance;
         Screens.Close(curPanel);
         Screens.Open(screenId);
         _tabs.Selected = tab;

@@ -57,9 +57,9 @@ public sealed partial class TutorialUI : APanelController<TutorialProperties>
 
     public Image trainArrow { get; private set; } = null!;
 
-    public SceneObject TrainTextGo { get; private set; } = null!;
+    internal SceneObject TrainTextGo { get; private set; } = null!;
 
-    public SceneObject TrainRoutineTextGo { get; private set; } = null!;
+    internal SceneObject TrainRoutineTextGo { get; private set; } = null!;
 
     protected override void Build()
     {

@@ -30,11 +30,11 @@ public sealed partial class BattleDetailUI
 
     public Sequence? arrowTween { get; private set; }
 
-    public ButtonView TestBtn { get; private set; } = null!;
+    internal ButtonView TestBtn { get; private set; } = null!;
 
-    public SceneObject TestData { get; private set; } = null!;
+    internal SceneObject TestData { get; private set; } = null!;
 
-    public Text TestText { get; private set; } = null!;
+    internal Text TestText { get; private set; } = null!;
 
     /// <summary>The row of the classification that opens at the top of the list: the user's row with seven rows above
     /// it after a qualifying session, thirteen after the race; the first row while he is within them.</summary>

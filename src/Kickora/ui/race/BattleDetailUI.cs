@@ -27,7 +27,7 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
 
     public HeaderView Header { get; private set; } = null!;
 
-    public Text MatchStateText { get; private set; } = null!;
+    internal Text MatchStateText { get; private set; } = null!;
 
     public Text dateText { get; private set; } = null!;
 
@@ -43,9 +43,9 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
 
     public RowList punishContent { get; private set; } = null!;
 
-    public SceneObject QualifyBg { get; private set; } = null!;
+    internal SceneObject QualifyBg { get; private set; } = null!;
 
-    public SceneObject ChampionBg { get; private set; } = null!;
+    internal SceneObject ChampionBg { get; private set; } = null!;
 
     public Text scoreText { get; private set; } = null!;
 
@@ -53,43 +53,43 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
 
     public Text playTimeText { get; private set; } = null!;
 
-    public Text MySpeedText { get; private set; } = null!;
+    internal Text MySpeedText { get; private set; } = null!;
 
-    public Text MyS1 { get; private set; } = null!;
+    internal Text MyS1 { get; private set; } = null!;
 
-    public Text MyS2 { get; private set; } = null!;
+    internal Text MyS2 { get; private set; } = null!;
 
-    public Text MyS3 { get; private set; } = null!;
+    internal Text MyS3 { get; private set; } = null!;
 
     public Text baseEXPText { get; private set; } = null!;
 
     /// <summary>What the result card is about: "Your qualifying", "Your race".</summary>
-    public Text ResultTitle { get; private set; } = null!;
+    internal Text ResultTitle { get; private set; } = null!;
 
     /// <summary>The user's result in large figures: "P7 of 20", "Out in Q1", "Did not start".</summary>
-    public Text ResultText { get; private set; } = null!;
+    internal Text ResultText { get; private set; } = null!;
 
     /// <summary>The line under the result: his lap and gap, his race time, or why he did not drive.</summary>
-    public Text ResultNote { get; private set; } = null!;
+    internal Text ResultNote { get; private set; } = null!;
 
     /// <summary>The user's own classification row, shown under his result.</summary>
-    public PlayerItem MyRow { get; private set; } = null!;
+    internal PlayerItem MyRow { get; private set; } = null!;
 
-    public Text ClassificationTitle { get; private set; } = null!;
+    internal Text ClassificationTitle { get; private set; } = null!;
 
     public Text FinalRank { get; private set; } = null!;
 
-    public Text ChampionshipScore { get; private set; } = null!;
+    internal Text ChampionshipScore { get; private set; } = null!;
 
-    public Text OverTake { get; private set; } = null!;
+    internal Text OverTake { get; private set; } = null!;
 
-    public Text TotalTime { get; private set; } = null!;
+    internal Text TotalTime { get; private set; } = null!;
 
-    public Text PitTime { get; private set; } = null!;
+    internal Text PitTime { get; private set; } = null!;
 
-    public Text PenaltyTime { get; private set; } = null!;
+    internal Text PenaltyTime { get; private set; } = null!;
 
-    public Text ChampionshipBaseExp { get; private set; } = null!;
+    internal Text ChampionshipBaseExp { get; private set; } = null!;
 
     public Text championMvpText { get; private set; } = null!;
 
@@ -109,9 +109,9 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
 
     public ButtonView medicineUpgradeBtn { get; private set; } = null!;
 
-    public ButtonView PerformanceBtn { get; private set; } = null!;
+    internal ButtonView PerformanceBtn { get; private set; } = null!;
 
-    public ButtonView PrestigeBtn { get; private set; } = null!;
+    internal ButtonView PrestigeBtn { get; private set; } = null!;
 
     public SceneObject experienceGo { get; private set; } = null!;
 

@@ -36,13 +36,13 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
 
     public Text countryText { get; private set; } = null!;
 
-    public Text DistanceText { get; private set; } = null!;
+    internal Text DistanceText { get; private set; } = null!;
 
-    public Text BendText { get; private set; } = null!;
+    internal Text BendText { get; private set; } = null!;
 
-    public Text TempText { get; private set; } = null!;
+    internal Text TempText { get; private set; } = null!;
 
-    public Text RainText { get; private set; } = null!;
+    internal Text RainText { get; private set; } = null!;
 
     public Text staminaText { get; private set; } = null!;
 
@@ -50,7 +50,7 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
 
     public Image weather { get; private set; } = null!;
 
-    public Image CountryFlag { get; private set; } = null!;
+    internal Image CountryFlag { get; private set; } = null!;
 
     public Image statusImage { get; private set; } = null!;
 

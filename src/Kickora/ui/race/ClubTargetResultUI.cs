@@ -20,9 +20,9 @@ public sealed class ClubTargetResultUI : APanelController<ClubTargetResultProper
 
     public Image failImage { get; private set; } = null!;
 
-    public Text SuccessTargetContent { get; private set; } = null!;
+    internal Text SuccessTargetContent { get; private set; } = null!;
 
-    public Text FailTargetContent { get; private set; } = null!;
+    internal Text FailTargetContent { get; private set; } = null!;
 
     public Text bonusText { get; private set; } = null!;
 

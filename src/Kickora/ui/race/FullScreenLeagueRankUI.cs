@@ -17,26 +17,26 @@ public sealed class FullScreenLeagueRankUI : APanelController<LeagueRankProperti
 
     public HeaderView Header { get; private set; } = null!;
 
-    public Text RoundText { get; private set; } = null!;
+    internal Text RoundText { get; private set; } = null!;
 
-    public ListRowView MyName { get; private set; } = null!;
+    internal ListRowView MyName { get; private set; } = null!;
 
-    public Text MyRank { get; private set; } = null!;
+    internal Text MyRank { get; private set; } = null!;
 
-    public Text MyScore { get; private set; } = null!;
+    internal Text MyScore { get; private set; } = null!;
 
-    public ListRowView TeamMateName { get; private set; } = null!;
+    internal ListRowView TeamMateName { get; private set; } = null!;
 
-    public Text TeamMateRank { get; private set; } = null!;
+    internal Text TeamMateRank { get; private set; } = null!;
 
-    public Text TeamMateScore { get; private set; } = null!;
+    internal Text TeamMateScore { get; private set; } = null!;
 
     public StandingsTable normalScroller { get; private set; } = null!;
 
     public ButtonView closeBtn { get; private set; } = null!;
 
     /// <summary>The cup area: the headings and the bracket below the standings.</summary>
-    public SceneObject CupArea { get; private set; } = null!;
+    internal SceneObject CupArea { get; private set; } = null!;
 
     public Text groupTitle { get; private set; } = null!;
 

@@ -35,11 +35,11 @@ public sealed class HonorGetUI : APanelController<HonorProperties>
     public Text descText { get; private set; } = null!;
 
     /// <summary>The tap anywhere on the panel, and its stand-in in the frame when there is no reward.</summary>
-    public Button Bg { get; private set; } = null!;
+    internal Button Bg { get; private set; } = null!;
 
-    public ButtonView ContinueBtn { get; private set; } = null!;
+    internal ButtonView ContinueBtn { get; private set; } = null!;
 
-    public ButtonView DiamondBtn { get; private set; } = null!;
+    internal ButtonView DiamondBtn { get; private set; } = null!;
 
     public int IdIndex { get; private set; }
 

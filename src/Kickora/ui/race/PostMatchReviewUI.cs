@@ -45,7 +45,7 @@ public sealed partial class PostMatchReviewUI : APanelController<PostMatchReview
     public Text textReview { get; private set; } = null!;
 
     /// <summary>Where the team's rows go.</summary>
-    public SceneObject ReviewContent { get; private set; } = null!;
+    internal SceneObject ReviewContent { get; private set; } = null!;
 
     /// <summary>The team's rows of this showing.</summary>
     public List<ReviewFavourItem> ReviewItems { get; } = [];

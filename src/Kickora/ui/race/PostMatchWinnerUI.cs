@@ -14,7 +14,7 @@ public sealed class PostMatchWinnerUI : APanelController<PostMatchWinnerProperti
 
     public HeaderView Header { get; private set; } = null!;
 
-    public Text RoundText { get; private set; } = null!;
+    internal Text RoundText { get; private set; } = null!;
 
     public ListRowView championName { get; private set; } = null!;
 
@@ -34,7 +34,7 @@ public sealed class PostMatchWinnerUI : APanelController<PostMatchWinnerProperti
     public List<TileView> Podium { get; private set; } = [];
 
     /// <summary>The top ten.</summary>
-    public RowList ChampionshipResultScroller { get; private set; } = null!;
+    internal RowList ChampionshipResultScroller { get; private set; } = null!;
 
     public ButtonView NextBtn { get; private set; } = null!;
 

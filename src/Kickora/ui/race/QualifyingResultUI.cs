@@ -19,7 +19,7 @@ public sealed class QualifyingResultUI : APanelController<QualifyingResultProper
 
     public Text matchStateText { get; private set; } = null!;
 
-    public SceneObject ScrollContent { get; private set; } = null!;
+    internal SceneObject ScrollContent { get; private set; } = null!;
 
     public List<QualifyingResultPlayerItem> qualifyingResults { get; } = [];
 

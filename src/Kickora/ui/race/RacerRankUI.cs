@@ -27,10 +27,10 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
     public ButtonView closeBtn { get; private set; } = null!;
 
     /// <summary>The podium's heading, shown while someone has points.</summary>
-    public Text PodiumHeading { get; private set; } = null!;
+    internal Text PodiumHeading { get; private set; } = null!;
 
     /// <summary>Said instead of the podium and the table while no driver has points (before the season's first race).</summary>
-    public Text EmptyText { get; private set; } = null!;
+    internal Text EmptyText { get; private set; } = null!;
 
     protected override void Build()
     {

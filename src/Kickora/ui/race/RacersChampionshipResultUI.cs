@@ -16,12 +16,12 @@ public sealed class RacersChampionshipResultUI : APanelController<RacersChampion
 
     public HeaderView Header { get; private set; } = null!;
 
-    public Text LeagueText { get; private set; } = null!;
+    internal Text LeagueText { get; private set; } = null!;
 
     public SceneObject Content { get; private set; } = null!;
 
     /// <summary>Said instead of the standings while no driver has points.</summary>
-    public Text EmptyText { get; private set; } = null!;
+    internal Text EmptyText { get; private set; } = null!;
 
     public IReadOnlyList<ListRowView> Rows => _rows;
 

@@ -73,7 +73,6 @@ public sealed partial class RankingListUI
         var accountId = RecordManager.Instance.GetAccountId();
         var roleId = model?.Id ?? 0;
         var cache = RankingCache.Instance;
-        var bus = EventManager.Instance;
         _loading = true;
         if (!cache.HasAll(hour, nation))
         {

@@ -67,7 +67,7 @@ public sealed partial class RankingListUI : APanelController
     /// <summary>The national tab's name.</summary>
     public Text nationTeamTxt => toggleGroup3.Labels[1];
 
-    public Text NextRefreshTime { get; private set; } = null!;
+    internal Text NextRefreshTime { get; private set; } = null!;
 
     /// <summary>What the list says when it has no rows: the server did not answer, or no one is ranked.</summary>
     public Text statusTxt { get; private set; } = null!;

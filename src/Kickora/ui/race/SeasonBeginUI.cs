@@ -8,15 +8,15 @@ namespace Kickora;
 /// <summary>The banner of a new season, of the winter break, or of the world cup; closing it hands on to the queue.</summary>
 public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
 {
-    public SceneObject SeasonWinter { get; private set; } = null!;
+    internal SceneObject SeasonWinter { get; private set; } = null!;
 
-    public SceneObject NormalSeasonBegin { get; private set; } = null!;
+    internal SceneObject NormalSeasonBegin { get; private set; } = null!;
 
-    public Text NormalTimeText { get; private set; } = null!;
+    internal Text NormalTimeText { get; private set; } = null!;
 
-    public SceneObject WorldCupBegin { get; private set; } = null!;
+    internal SceneObject WorldCupBegin { get; private set; } = null!;
 
-    public Text WorldCupTimeText { get; private set; } = null!;
+    internal Text WorldCupTimeText { get; private set; } = null!;
 
     public ButtonView btn { get; private set; } = null!;
 
@@ -55,25 +55,25 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
     }
 
     /// <summary>What the driver needs for the next series, and how far he is.</summary>
-    public LadderCard Ladder { get; private set; } = null!;
+    internal LadderCard Ladder { get; private set; } = null!;
 
-    public Image TeamPicture { get; private set; } = null!;
+    internal Image TeamPicture { get; private set; } = null!;
 
-    public Text TeamText { get; private set; } = null!;
+    internal Text TeamText { get; private set; } = null!;
 
     /// <summary>The series the team races in, by its full name.</summary>
-    public Text SeriesText { get; private set; } = null!;
+    internal Text SeriesText { get; private set; } = null!;
 
-    public SceneObject Facts { get; private set; } = null!;
+    internal SceneObject Facts { get; private set; } = null!;
 
     /// <summary>The team's final place in the season just ended, under its caption.</summary>
-    public Text StandingText { get; private set; } = null!;
+    internal Text StandingText { get; private set; } = null!;
 
     /// <summary>The caption of <see cref="StandingText"/>: the final standing at the winter break, last season's at a new one.</summary>
-    public Text StandingLabel { get; private set; } = null!;
+    internal Text StandingLabel { get; private set; } = null!;
 
     /// <summary>The team's target for the season, when it has one.</summary>
-    public Text TargetText { get; private set; } = null!;
+    internal Text TargetText { get; private set; } = null!;
 
     private void ShowTeam()
     {
@@ -96,7 +96,6 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
         TargetText.Object.SetActive(target.Length > 0);
         Facts.SetActive(place > 0 || target.Length > 0);
     }
-
 
     protected override void OnPropertiesSet()
     {

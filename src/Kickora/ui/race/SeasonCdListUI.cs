@@ -11,9 +11,9 @@ public sealed class SeasonCdListUI : APanelController
     private readonly List<ListRowView> _rows = [];
     private Engine.Runtime.SceneObject _content = null!;
 
-    public ButtonView CloseBtn { get; private set; } = null!;
+    internal ButtonView CloseBtn { get; private set; } = null!;
 
-    public ButtonView ConfirmBtn { get; private set; } = null!;
+    internal ButtonView ConfirmBtn { get; private set; } = null!;
 
     /// <summary>The list's rows, in table order.</summary>
     public IReadOnlyList<ListRowView> SeasonCdScroller => _rows;
@@ -92,7 +92,7 @@ public sealed class SeasonCdListUI : APanelController
     private static bool Same(SeasonCDConfig a, SeasonCDConfig b) => a.CDName == b.CDName && a.CD == b.CD && a.CanClear == b.CanClear;
 
     /// <summary>The year a season's name gives ("Season 2024", "2024赛季"); the whole name when it has no number.</summary>
-    public static string YearOf(string seasonName)
+    private static string YearOf(string seasonName)
     {
         var start = seasonName.IndexOfAny("0123456789".ToCharArray());
         if (start < 0)

@@ -17,7 +17,7 @@ public sealed class SeasonEndLeagueRankUI : APanelController<SeasonEndLeagueRank
     public ListRowView ClubName { get; private set; } = null!;
 
     /// <summary>The heading above the champion team, shown with it.</summary>
-    public Text ChampionHeading { get; private set; } = null!;
+    internal Text ChampionHeading { get; private set; } = null!;
 
     public StandingsTable normalScroller { get; private set; } = null!;
 

@@ -62,11 +62,11 @@ public sealed class SeasonEndUI : APanelController<SeasonEndProperties>
 
     public string titleText => Header.Title.Value;
 
-    public Text PRank { get; private set; } = null!;
+    internal Text PRank { get; private set; } = null!;
 
-    public Text PScore { get; private set; } = null!;
+    internal Text PScore { get; private set; } = null!;
 
-    public Text PChampions { get; private set; } = null!;
+    internal Text PChampions { get; private set; } = null!;
 
     public Text Podium { get; private set; } = null!;
 
@@ -76,19 +76,19 @@ public sealed class SeasonEndUI : APanelController<SeasonEndProperties>
 
     public Text BestPit { get; private set; } = null!;
 
-    public Text TRank { get; private set; } = null!;
+    internal Text TRank { get; private set; } = null!;
 
-    public Text TScore { get; private set; } = null!;
+    internal Text TScore { get; private set; } = null!;
 
-    public Text TChampions { get; private set; } = null!;
+    internal Text TChampions { get; private set; } = null!;
 
-    public Text TPodium { get; private set; } = null!;
+    internal Text TPodium { get; private set; } = null!;
 
-    public Text TPolePosition { get; private set; } = null!;
+    internal Text TPolePosition { get; private set; } = null!;
 
-    public Text TBestLap { get; private set; } = null!;
+    internal Text TBestLap { get; private set; } = null!;
 
-    public Text TBestPit { get; private set; } = null!;
+    internal Text TBestPit { get; private set; } = null!;
 
     public SceneObject abilityGo { get; private set; } = null!;
 
@@ -99,7 +99,7 @@ public sealed class SeasonEndUI : APanelController<SeasonEndProperties>
     public ButtonView closeBtn { get; private set; } = null!;
 
     /// <summary>What the driver needs for the next series, and how far he is.</summary>
-    public LadderCard Ladder { get; private set; } = null!;
+    internal LadderCard Ladder { get; private set; } = null!;
 
     protected override void Build()
     {

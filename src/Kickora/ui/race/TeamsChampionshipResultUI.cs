@@ -9,7 +9,7 @@ public sealed class TeamsChampionshipResultUI : APanelController<TeamsChampionsh
 {
     public HeaderView Header { get; private set; } = null!;
 
-    public Text LeagueText { get; private set; } = null!;
+    internal Text LeagueText { get; private set; } = null!;
 
     public StandingsTable Standings { get; private set; } = null!;
 

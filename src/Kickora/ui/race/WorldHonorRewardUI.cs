@@ -21,7 +21,7 @@ public sealed class WorldHonorRewardUI : APanelController<WorldHonorRewardProper
 
     public Text sorryText { get; private set; } = null!;
 
-    public NameChangeFX NameChange { get; private set; } = null!;
+    internal NameChangeFX NameChange { get; private set; } = null!;
 
     public ButtonView closeBtn { get; private set; } = null!;
 

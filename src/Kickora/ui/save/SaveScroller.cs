@@ -108,7 +108,6 @@ public sealed class SaveScroller : Component
 
     private static void NewCareer()
     {
-        var bus = EventManager.Instance;
         Screens.Close(ScreenIds.SaveUI);
         Screens.Open(ScreenIds.CreateUI, new CreateProperties());
     }

@@ -22,7 +22,6 @@ public sealed partial class SaveUI
         UISound.Play(SoundId.START_BTN);
         _busy = true;
         Refresh();
-        var bus = EventManager.Instance;
         Screens.Open(ScreenIds.NetworkDelayUI, new NetworkDelayProperties(false, false));
         var id = _showRecordId;
         var version = PlayModel.Type == PlayModelType.Player ? mini.Version : 0;
@@ -139,7 +138,6 @@ public sealed partial class SaveUI
             _showRecordId = RecordManager.Instance.GetLastPlayerId();
             if (_showRecordId == 0)
             {
-                var bus = EventManager.Instance;
                 Screens.Close(ScreenIds.SaveUI);
                 Screens.Open(ScreenIds.CreateUI, new CreateProperties());
                 return;

@@ -34,19 +34,19 @@ public sealed class UserSetCnUI : APanelController<UserSetProperties>
 
     public Toggle soundCloseBtn => _sound.Tabs[1];
 
-    public Text VersionCodeText { get; private set; } = null!;
+    internal Text VersionCodeText { get; private set; } = null!;
 
-    public Text ResVersionCodeText { get; private set; } = null!;
+    internal Text ResVersionCodeText { get; private set; } = null!;
 
-    public Text ServerNumText { get; private set; } = null!;
+    internal Text ServerNumText { get; private set; } = null!;
 
-    public Text AccountIdText { get; private set; } = null!;
+    internal Text AccountIdText { get; private set; } = null!;
 
-    public ButtonView CopyIdBtn { get; private set; } = null!;
+    internal ButtonView CopyIdBtn { get; private set; } = null!;
 
-    public SceneObject BtnsInGame { get; private set; } = null!;
+    internal SceneObject BtnsInGame { get; private set; } = null!;
 
-    public SceneObject BtnsInLobby { get; private set; } = null!;
+    internal SceneObject BtnsInLobby { get; private set; } = null!;
 
     /// <summary>The rows' local y when the screen object was made.</summary>
     public float gameBtnPosY { get; private set; }

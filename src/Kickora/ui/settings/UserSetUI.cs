@@ -36,21 +36,21 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
 
     public SwitchView soundCloseBtn { get; private set; } = null!;
 
-    public Text VersionCodeText { get; private set; } = null!;
+    internal Text VersionCodeText { get; private set; } = null!;
 
-    public Text ResVersionCodeText { get; private set; } = null!;
+    internal Text ResVersionCodeText { get; private set; } = null!;
 
-    public Text ServerNumText { get; private set; } = null!;
+    internal Text ServerNumText { get; private set; } = null!;
 
-    public Text AccountIdText { get; private set; } = null!;
+    internal Text AccountIdText { get; private set; } = null!;
 
-    public Button IdPanelBtn { get; private set; } = null!;
+    internal Button IdPanelBtn { get; private set; } = null!;
 
-    public ButtonView CopyIdBtn { get; private set; } = null!;
+    internal ButtonView CopyIdBtn { get; private set; } = null!;
 
-    public SceneObject BtnsInGame1 { get; private set; } = null!;
+    internal SceneObject BtnsInGame1 { get; private set; } = null!;
 
-    public SceneObject BtnsInGame2 { get; private set; } = null!;
+    internal SceneObject BtnsInGame2 { get; private set; } = null!;
 
     public ButtonView logBtn { get; private set; } = null!;
 
@@ -60,13 +60,13 @@ public sealed class UserSetUI : APanelController<UserSetProperties>
 
     public ButtonView returnBtn { get; private set; } = null!;
 
-    public ButtonView LogoutBtn { get; private set; } = null!;
+    internal ButtonView LogoutBtn { get; private set; } = null!;
 
     public ButtonView deleteBtn { get; private set; } = null!;
 
-    public Text DefaultReturnText { get; private set; } = null!;
+    internal Text DefaultReturnText { get; private set; } = null!;
 
-    public Text VersusReturnText { get; private set; } = null!;
+    internal Text VersusReturnText { get; private set; } = null!;
 
     public SceneObject LoginBtns => _groupMainland;
 

@@ -217,7 +217,6 @@ public sealed class RaceFigureScreensTests : IDisposable
             }
             else if (ready && !TimeManager.Instance.IsRunning)
             {
-                ready = false;
                 _world.Next();
                 ready = _world.Showing(ScreenIds.BattleStrategyUI) is not null;
             }

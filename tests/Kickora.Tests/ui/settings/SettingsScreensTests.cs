@@ -11,7 +11,6 @@ namespace Kickora.Tests.Ui.Settings;
 /// prompt, on the headless host with small tables of their own.</summary>
 public sealed class SettingsScreensTests : IDisposable
 {
-    private const string Panels = "UIFrame/PanelLayer/Default/";
     private readonly TableAssets _assets;
     private readonly ScreenWorld _world;
 
