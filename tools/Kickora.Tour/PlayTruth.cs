@@ -8,7 +8,8 @@ namespace Kickora.Tour;
 /// restart as before it (the levels kept, and the total the hub showed), the hub's ability total and form are
 /// what he has, form stays on its scale of 0 to 100, an honour panel shows only an honour whose condition holds,
 /// and the award ceremony and the news name a driver the award's notice put on its shortlist (the news is read
-/// on the hub too, as a restart between the award and its panel leaves only the news).
+/// on the hub too, as a restart between the award and its panel leaves only the news); below the top series the
+/// season review and the season banners tell the driver the way up the rules give him.
 /// </summary>
 public sealed class PlayTruth(PlayState state, Action<string, string> fail)
 {
@@ -59,6 +60,25 @@ public sealed class PlayTruth(PlayState state, Action<string, string> fail)
         }
 
         state.QuitAbilities = null;
+    }
+
+    // Below the top series the card tells the way up the rules give now; in it, or without a team, there is none to tell.
+    private void WayUp(LadderCard card, string where)
+    {
+        if (CareerLadder.Of(User.Instance) is not { HasNext: true } ladder)
+        {
+            return;
+        }
+
+        var expected = ladder.Text();
+        if (card.Card.ActiveInHierarchy && expected.Length > 0 && card.Text.Value == expected)
+        {
+            state.Check(PlayState.WayUpShown).Pass();
+        }
+        else
+        {
+            fail(PlayState.WayUpShown, $"{where}: the way up reads \"{(card.Card.ActiveInHierarchy ? card.Text.Value : "(hidden)")}\", the rules give \"{expected}\"");
+        }
     }
 
     /// <summary>The hub at rest: its ability total and form against the driver's, the form on its scale, and after a
@@ -205,6 +225,12 @@ public sealed class PlayTruth(PlayState state, Action<string, string> fail)
                     fail(PlayState.HonoursHold, $"{where}: the honour \"{row.Name}\" ({row.Desc}) was given with {manager?.GetGainCount(row) ?? 0} of {row.ConditionCount}");
                 }
 
+                break;
+            case SeasonEndUI review when _watched.Add("season review"):
+                WayUp(review.Ladder, where + ", the season review");
+                break;
+            case SeasonBeginUI banner when _watched.Add("season banner"):
+                WayUp(banner.Ladder, where + ", the season banner");
                 break;
             case WorldHonorNoticeUI notice when _watched.Add("notice"):
                 state.Nominees = notice.NameTexts.Select(static t => t.Value).Where(static n => n.Length > 0).ToList();

@@ -11,6 +11,8 @@ public static class TourGallery
         (ScreenIds.SecondaryConfirmationUI, () => new SecondaryConfirmationProperties(Lang.Get(LangID.RetireAndRestart), null, SecondaryConfirmationProperties.Type.Normal)),
         (ScreenIds.SecondaryConfirmationUI, () => new SecondaryConfirmationProperties(Lang.Get(LangID.RequireNetworkError) + " [110]", null, SecondaryConfirmationProperties.Type.NoCancel)),
         (ScreenIds.SecondaryConfirmationUI, () => new SecondaryConfirmationProperties(SaveFailureNotice.DiskFullText, null, SecondaryConfirmationProperties.Type.NoCancel)),
+        // The language screen's notice before the game starts again (its confirm is not pressed here).
+        (ScreenIds.SecondaryConfirmationUI, () => new SecondaryConfirmationProperties((int)LangID.ChangeLanguageSuccess, null, SecondaryConfirmationProperties.Type.NoCancel)),
         (ScreenIds.SecondaryConfirmationUI, static () => CloudCareerQuestion.Properties(static () => { }, static () => { })),
         (ScreenIds.NetworkDelayUI, () => new NetworkDelayProperties(true, false)),
         (ScreenIds.WarningUI, () => new WarningUIProperties(WarningUI.CoachModel)),

@@ -87,7 +87,9 @@ public static partial class Design
         return new PictureChoiceView(toggle, picture);
     }
 
-    private static readonly float[] ChartRings = [1f, 2f / 3, 1f / 3];
+    // The innermost ring stands where a driver's attributes start (an untrained attribute draws at 0.3), the
+    // others evenly above it, so the growth of a young driver's shape reads against the rings.
+    private static readonly float[] ChartRings = [1f, 0.65f, 0.3f];
     private const float ChartRingWidth = 0.025f;
 
     /// <summary>A chart of six attributes: a filled hexagon over its rim, with a short name at each corner
@@ -101,7 +103,7 @@ public static partial class Design
         var inset = TypeScale.Size(TextStyle.Caption) * 1.4f;
         var rim = Node(node, "Rim").AddComponent(new PolygonGraphic { Color = Palette.SurfaceSunken });
         Fill(rim.Rect, inset);
-        // The scale: hairline rings at a third, two thirds and the full value, so an empty or a small shape
+        // The scale: hairline rings from the starting share up to the full value, so an empty or a small shape
         // still reads against its frame.
         foreach (var level in ChartRings)
         {
