@@ -592,6 +592,9 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Kickora.GrandPrix._C", Justification = "given _C")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Kickora.GrandPrix._W", Justification = "given _W")]
 
+// season/IDriverWeekend.cs
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Kickora.IDriverWeekend.needStratedgy", Justification = "given needStratedgy")]
+
 // season/LapResult.cs
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Kickora.LapResult.infos", Justification = "given infos")]
 

@@ -49,6 +49,49 @@ public sealed partial class User : IDriverCalendar
         }
     }
 
+    bool IDriverCalendar.IsOpen => Model is not null;
+
+    IDriverWeekend IDriverCalendar.Weekend => BattleManager!;
+
+    void IDriverCalendar.CheckStepAchievements() =>
+        AchievementManager.Instance.Check((int)AchievementConst.AchievementId.Money, Driver.Money);
+
+    void IDriverCalendar.DoClubTarget() => ClubManager!.DoClubTarget();
+
+    void IDriverCalendar.YearLog() => StatisticsManager!.YearLog();
+
+    /// <summary>With a licence score of at least 40 and a grade of at most 2: one grade up, score 0.</summary>
+    bool IDriverCalendar.UpgradeLicense()
+    {
+        var driver = Driver;
+        if (driver.LicenseScore < 40 || driver.LicenseLevel > 2)
+        {
+            return false;
+        }
+
+        driver.LicenseLevel += 1;
+        driver.LicenseScore = 0;
+        return true;
+    }
+
+    void IDriverCalendar.TriggerContractPoachingWhenUpgrade() => ClubManager!.TriggerContractPoachingWhenUpgrade();
+
+    void IDriverCalendar.CheckHonors(long from, long to) => WorldHonorManager.Instance.CheckAllHonor(from, to);
+
+    void IDriverCalendar.CheckHpMessage()
+    {
+        var messages = MessageManager!;
+        if (Driver.HP < 20 && GameTime.NowTime >= messages.SendHpMessageTime + GameConst.WEEK)
+        {
+            messages.SendHpMessageTime = GameTime.NowTime;
+            messages.AddMessage(new HpNotEnoughMessage());
+        }
+    }
+
+    string IDriverCalendar.DriverName => Driver.Name ?? string.Empty;
+
+    void IDriverCalendar.AddEventMessage(string text) => MessageManager!.AddMessage(new UserGameEventMessage(text));
+
     /// <summary>Adds money; <paramref name="reason"/> is the caller's reason code.</summary>
     public void AddMoney(double addon, int reason = 0)
     {

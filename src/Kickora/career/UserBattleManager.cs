@@ -8,7 +8,7 @@ namespace Kickora;
 /// his weekend the calendar calls <see cref="EndRaceBattle"/>, which turns the stage into career
 /// effects. The history queries are in <c>UserBattleManager.History.cs</c>.
 /// </summary>
-public sealed partial class UserBattleManager
+public sealed partial class UserBattleManager : IDriverWeekend
 {
     /// <summary>The history keeps the latest 100 races.</summary>
     public const int MaxHistory = 100;

@@ -21,7 +21,7 @@ public sealed partial class TimeManager
 
         EngineLog.Info("season begin");
         LeagueManager.Instance.DoSeasonBegin();
-        User.Instance.ClubManager!.DoClubTarget();
+        Driver.DoClubTarget();
     }
 
     /// <summary>"12/18": the winter-break panel.</summary>
@@ -38,7 +38,7 @@ public sealed partial class TimeManager
     {
         if (string.CompareOrdinal(dateString, "03/05") == 0)
         {
-            User.Instance.StatisticsManager!.YearLog();
+            Driver.YearLog();
         }
     }
 
@@ -47,38 +47,18 @@ public sealed partial class TimeManager
     {
         if (string.CompareOrdinal(dateString, "01/01") == 0 && CheckUpgrade())
         {
-            User.Instance.ClubManager!.TriggerContract(ContractType.POACHING, 3);
+            Driver.TriggerContractPoachingWhenUpgrade();
         }
     }
 
     /// <summary>With a licence score of at least 40 and a grade of at most 2: one grade up, score 0.</summary>
-    public bool CheckUpgrade()
-    {
-        var model = User.Instance.Model!;
-        if (model.LicenseScore < 40 || model.LicenseLevel > 2)
-        {
-            return false;
-        }
-
-        model.LicenseLevel += 1;
-        model.LicenseScore = 0;
-        return true;
-    }
+    public bool CheckUpgrade() => Driver.UpgradeLicense();
 
     /// <summary>The world-award notices and rewards dated within the step.</summary>
-    public void OnCheckHonor() => WorldHonorManager.Instance.CheckAllHonor(_oldTime, GameTime.NowTime);
+    public void OnCheckHonor() => Driver.CheckHonors(_oldTime, GameTime.NowTime);
 
     /// <summary>The low-HP message, at most once a week of game time.</summary>
-    public void OnCheckMessage()
-    {
-        var user = User.Instance;
-        var messages = user.MessageManager!;
-        if (user.Model!.HP < 20 && GameTime.NowTime >= messages.SendHpMessageTime + GameConst.WEEK)
-        {
-            messages.SendHpMessageTime = GameTime.NowTime;
-            messages.AddMessage(new HpNotEnoughMessage());
-        }
-    }
+    public void OnCheckMessage() => Driver.CheckHpMessage();
 
     /// <summary>
     /// From 1 to 21 January of 2037 on: the message of the years left to retirement (texts 9921 to
@@ -96,7 +76,7 @@ public sealed partial class TimeManager
 
         var retireYear = TimeStamp.GetDateTime(GameConst.RETIRE_DAY_TICK[GameManager.Csv_Version]).Year;
         var left = retireYear - date.Year;
-        var name = User.Instance.Model!.Name ?? string.Empty;
+        var name = Driver.DriverName;
         string text;
         if (left == 0)
         {
@@ -115,7 +95,7 @@ public sealed partial class TimeManager
             return;
         }
 
-        User.Instance.MessageManager!.AddMessage(new UserGameEventMessage(text));
+        Driver.AddEventMessage(text);
     }
 
     /// <summary>
@@ -125,13 +105,13 @@ public sealed partial class TimeManager
     /// </summary>
     public bool CheckCDCreate()
     {
-        var user = User.Instance;
-        if (user.Model!.CreateCd)
+        var driver = Driver;
+        if (driver.CreateCd)
         {
             return true;
         }
 
-        var created = user.AddSeasonCd(user.BattleManager!.SeasonEndRoundId);
+        var created = driver.AddSeasonCd(driver.Weekend.SeasonEndRoundId);
         RecordManager.Instance.SaveRecord();
         if (!created)
         {
@@ -149,7 +129,7 @@ public sealed partial class TimeManager
     /// </summary>
     public bool CheckSeasonCd()
     {
-        var battle = User.Instance.BattleManager!;
+        var battle = Driver.Weekend;
         if (battle.SeasonCdEndTime == 0)
         {
             return true;

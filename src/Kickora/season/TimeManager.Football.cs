@@ -49,7 +49,7 @@ public sealed partial class TimeManager
 
         var first = int.Parse(TimeStamp.GetUnixTimeString(GameConst.FIRST_DAY_TICK[GameManager.Csv_Version], "yyyy"), CultureInfo.InvariantCulture);
         var year = GameTime.GetYearInt();
-        if (!User.Instance.HasExpBuff() && first < year && year < first + 5)
+        if (!Driver.HasExpBuff() && first < year && year < first + 5)
         {
             BattleResultUIManager.Instance.AddHotShopUIItem();
         }

@@ -74,7 +74,7 @@ public sealed partial class TimeManager : Singleton<TimeManager>
             return;
         }
 
-        if (User.Instance.Model is null)
+        if (!Driver.IsOpen)
         {
             EngineLog.Warning("next refused: no career is open");
             return;
@@ -117,7 +117,7 @@ public sealed partial class TimeManager : Singleton<TimeManager>
     {
         _nextType = NextType.WEEK;
         _oldTime = GameTime.NowTime;
-        var battle = User.Instance.BattleManager!;
+        var battle = Driver.Weekend;
         battle.PrepareBattle();
         BattleResultUIManager.Instance.BeginStep();
         var counter = 0;
@@ -232,7 +232,7 @@ public sealed partial class TimeManager : Singleton<TimeManager>
     private async Task RunStep()
     {
         var days = await StartNext();
-        var battle = User.Instance.BattleManager!;
+        var battle = Driver.Weekend;
         if (battle.CurGp is { } gp)
         {
             EngineLog.Info("cur prixstate : " + gp.CurGrandPrixState);
@@ -269,7 +269,7 @@ public sealed partial class TimeManager : Singleton<TimeManager>
     }
 
     private static void CheckMoneyAchievement() =>
-        AchievementManager.Instance.Check((int)AchievementConst.AchievementId.Money, User.Instance.Model!.Money);
+        Driver.CheckStepAchievements();
 
     /// <summary>Runs one part of a step; a failure is logged and the step goes on with the next part.
     /// The part is a static delegate given what it works on, so a step makes no delegate per part.</summary>

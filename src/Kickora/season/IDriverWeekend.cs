@@ -1,0 +1,21 @@
+namespace Kickora;
+
+/// <summary>The driver's race weekend as the calendar steps it: the weekend under way, whether its
+/// strategy is still to be chosen, and the season cool-down.</summary>
+public interface IDriverWeekend
+{
+    /// <summary>The user's grand prix under way, or none.</summary>
+    GrandPrix? CurGp { get; }
+
+    /// <summary>Whether the next step waits for the weekend's strategy.</summary>
+    bool needStratedgy { get; set; }
+
+    /// <summary>When the season cool-down ends (0: none runs).</summary>
+    long SeasonCdEndTime { get; set; }
+
+    /// <summary>The round that ended the driver's season.</summary>
+    int SeasonEndRoundId { get; }
+
+    /// <summary>At the start of a step: a finished weekend is released with its stored strategies.</summary>
+    void PrepareBattle();
+}
