@@ -51,7 +51,11 @@ public sealed partial class User : IDriverCalendar
 
     bool IDriverCalendar.IsOpen => Model is not null;
 
-    IDriverWeekend IDriverCalendar.Weekend => BattleManager!;
+    IDriverWeekend? IDriverCalendar.Weekend => BattleManager;
+
+    int IDriverCalendar.ExpToAssign => Model is null ? 0 : AssignedExp;
+
+    bool IDriverCalendar.IsTutorialEndDue() => TutorialManager.Instance.IsTutorialEndDue();
 
     void IDriverCalendar.CheckStepAchievements() =>
         AchievementManager.Instance.Check((int)AchievementConst.AchievementId.Money, Driver.Money);

@@ -120,7 +120,7 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
         _list.Clear();
         _weekendLeft = Collect(_list, includeWeekend: true);
         _weekendOnShow = false;
-        if (User.Instance.BattleManager is { } battle)
+        if (TimeManager.Driver.Weekend is { } battle)
         {
             battle.ResultsUnseen = _weekendLeft > 0;
             battle.UnseenResults.Clear();
@@ -136,7 +136,7 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
     /// experience left to spend. True when there is a chain to show.</summary>
     public bool ResumeUnseen()
     {
-        if (User.Instance.BattleManager is not { ResultsUnseen: true, CurGp: not null } battle)
+        if (TimeManager.Driver.Weekend is not { ResultsUnseen: true, CurGp: not null } battle)
         {
             return false;
         }
@@ -152,7 +152,7 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
         var resumed = new List<string>();
         foreach (var id in unseen)
         {
-            if (weekend.Find(i => i.ScreenId == id) is not { } item || id == ScreenIds.PropertyUI && !User.Instance.CheckCanAssignExpOnce())
+            if (weekend.Find(i => i.ScreenId == id) is not { } item || id == ScreenIds.PropertyUI && !TimeManager.Driver.CheckCanAssignExpOnce())
             {
                 continue;
             }
@@ -177,7 +177,7 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
         }
 
         _weekendOnShow = false;
-        if (User.Instance.BattleManager is { } battle)
+        if (TimeManager.Driver.Weekend is { } battle)
         {
             if (battle.UnseenResults.Count > 0)
             {
@@ -185,7 +185,7 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
             }
 
             battle.ResultsUnseen = battle.UnseenResults.Count > 0;
-            if (User.Instance.Model is not null && RecordManager.Instance.RecordId > 0)
+            if (TimeManager.Driver.IsOpen && RecordManager.Instance.RecordId > 0)
             {
                 RecordManager.Instance.SaveRecord();
             }
@@ -225,9 +225,8 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
     {
         Clear();
         _weekendLeft = 0;
-        var tutorial = TutorialManager.Instance;
         var bus = EventManager.Instance;
-        if (tutorial.IsTutorialEndDue())
+        if (TimeManager.Driver.IsTutorialEndDue())
         {
             bus?.Dispatch(EventNames.TutorialCheckForBeginner, (int)TutorialEnums.TutorialId.TutorialEnd);
         }
@@ -249,10 +248,10 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
     private int Collect(List<BattleResultUIItem> list, bool includeWeekend)
     {
         var first = list.Count;
-        if (includeWeekend && User.Instance.BattleManager?.CurGp is { } gp)
+        if (includeWeekend && TimeManager.Driver.Weekend?.CurGp is { } gp)
         {
             list.Add(new BattleResultUIItem(OpenPanel, ScreenIds.BattleDetailUI, new BattleDetailProperties(gp)));
-            if (User.Instance.Model is not null && User.Instance.AssignedExp > 0)
+            if (TimeManager.Driver.ExpToAssign > 0)
             {
                 list.Add(new BattleResultUIItem(OpenPanel, ScreenIds.PropertyUI, null));
             }

@@ -8,8 +8,17 @@ public interface IDriverCalendar
     /// <summary>Whether a career is open (a driver is loaded).</summary>
     bool IsOpen { get; }
 
-    /// <summary>The driver's race weekend, while a career is open.</summary>
-    IDriverWeekend Weekend { get; }
+    /// <summary>The driver's race weekend; none while no career is open.</summary>
+    IDriverWeekend? Weekend { get; }
+
+    /// <summary>The experience the driver has to spend (0 while no career is open).</summary>
+    int ExpToAssign { get; }
+
+    /// <summary>Whether the driver may spend experience now.</summary>
+    bool CheckCanAssignExpOnce();
+
+    /// <summary>Whether the beginner's last lesson is due once the step's results are seen.</summary>
+    bool IsTutorialEndDue();
 
     /// <summary>The days a step moved the clock and how it ended (<see cref="NextType"/>).</summary>
     void OnTimeChange(int days, int nextType);

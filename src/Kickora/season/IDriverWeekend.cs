@@ -13,6 +13,16 @@ public interface IDriverWeekend
     /// <summary>When the season cool-down ends (0: none runs).</summary>
     long SeasonCdEndTime { get; set; }
 
+    /// <summary>Whether results of the weekend are still to be seen.</summary>
+    bool ResultsUnseen { get; set; }
+
+    /// <summary>The screens of the weekend's results not seen yet, in their order.</summary>
+    List<string> UnseenResults { get; }
+
+    /// <summary>After a career was entered with its weekend's results unseen: the race they belong to gets its
+    /// kept results back.</summary>
+    void RestoreUnseenRace();
+
     /// <summary>The round that ended the driver's season.</summary>
     int SeasonEndRoundId { get; }
 

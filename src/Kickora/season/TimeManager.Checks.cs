@@ -111,7 +111,7 @@ public sealed partial class TimeManager
             return true;
         }
 
-        var created = driver.AddSeasonCd(driver.Weekend.SeasonEndRoundId);
+        var created = driver.AddSeasonCd(driver.Weekend!.SeasonEndRoundId);
         RecordManager.Instance.SaveRecord();
         if (!created)
         {
@@ -129,7 +129,7 @@ public sealed partial class TimeManager
     /// </summary>
     public bool CheckSeasonCd()
     {
-        var battle = Driver.Weekend;
+        var battle = Driver.Weekend!;
         if (battle.SeasonCdEndTime == 0)
         {
             return true;

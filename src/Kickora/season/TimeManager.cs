@@ -41,7 +41,7 @@ public sealed partial class TimeManager : Singleton<TimeManager>
     /// <summary>Registers the driver the calendar reports its days and weeks to (start-up).</summary>
     public static void InstallDriver(Func<IDriverCalendar> driver) => _driver = driver;
 
-    private static IDriverCalendar Driver => (_driver ?? throw new InvalidOperationException("no driver is registered with the calendar"))();
+    internal static IDriverCalendar Driver => (_driver ?? throw new InvalidOperationException("no driver is registered with the calendar"))();
 
     /// <summary>A new career: the clock on its first day, the settlement grid a day before it.</summary>
     public void Init()
@@ -117,7 +117,7 @@ public sealed partial class TimeManager : Singleton<TimeManager>
     {
         _nextType = NextType.WEEK;
         _oldTime = GameTime.NowTime;
-        var battle = Driver.Weekend;
+        var battle = Driver.Weekend!;
         battle.PrepareBattle();
         BattleResultUIManager.Instance.BeginStep();
         var counter = 0;
@@ -232,7 +232,7 @@ public sealed partial class TimeManager : Singleton<TimeManager>
     private async Task RunStep()
     {
         var days = await StartNext();
-        var battle = Driver.Weekend;
+        var battle = Driver.Weekend!;
         if (battle.CurGp is { } gp)
         {
             EngineLog.Info("cur prixstate : " + gp.CurGrandPrixState);
