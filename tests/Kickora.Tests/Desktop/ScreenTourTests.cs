@@ -27,7 +27,9 @@ public sealed class ScreenTourTests : IDisposable
         Assert.True(File.Exists(summary), "the tour wrote no summary (exit " + exitCode + "):\n" + printed);
         var text = File.ReadAllText(summary);
         Assert.True(exitCode == 0, "the tour found problems:\n" + text);
-        Assert.Contains("00-LoadingUI", text);
+        // The loading screen comes first; the privacy question opens over it while it still comes in, so its own
+        // picture (taken once it has settled) may follow the question's.
+        Assert.Matches(@"\b0[01]-LoadingUI\b", text);
         Assert.Contains("-UserPrivacyUI", text);
         Assert.Contains("-LoadingUI-ready", text);
         foreach (var id in new[] { "LoadingUI", "SaveUI", "CreateUI", "TipsUI", "MainUI", "NavigationUI" })
