@@ -27,15 +27,21 @@ internal sealed class StorageEndpoints(MakerStore store, MakerServiceOptions opt
 
     // The account's own folder of the category: named by a digest of the account id, so every id
     // makes a plain name and no category a request names can reach it.
-    private bool Owned(MakerRequest request, ref string category, out MakerResponse? refusal)
+    private bool Owned(MakerRequest request, ref string category, out MakerResponse? refusal) =>
+        Owned(request, ref category, out _, out refusal);
+
+    // The same, with the account the session speaks for (found once: every account is compared).
+    private bool Owned(MakerRequest request, ref string category, out string account, out MakerResponse? refusal)
     {
-        if (sessions.AccountOf(request) is not { } account)
+        if (sessions.AccountOf(request) is not { } owner)
         {
+            account = string.Empty;
             refusal = Sessions.Unauthorised();
             return false;
         }
 
-        category = OwnFolder(account) + "/" + category;
+        account = owner;
+        category = OwnFolder(owner) + "/" + category;
         refusal = null;
         return true;
     }
@@ -128,7 +134,7 @@ internal sealed class StorageEndpoints(MakerStore store, MakerServiceOptions opt
         }
 
         var shared = category;
-        if (!Owned(request, ref category, out refusal))
+        if (!Owned(request, ref category, out var owner, out refusal))
         {
             return refusal!;
         }
@@ -138,7 +144,6 @@ internal sealed class StorageEndpoints(MakerStore store, MakerServiceOptions opt
             return MakerResponse.Bytes(own);
         }
 
-        var owner = sessions.AccountOf(request)!;
         return CloudFileKey.IsOwnersKey(key, owner, options.MaxSlotKeys) && store.MoveFile(shared, category, key) is { } data
             ? MakerResponse.Bytes(data)
             : MakerResponse.Error(MakerResponse.NoSuchFile, "no such file");
