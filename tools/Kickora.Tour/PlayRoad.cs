@@ -147,8 +147,9 @@ public static class PlayRoad
     {
         AppFolders.PersistentDataPath = options.PlayData!;
         var statePath = Path.Combine(options.OutputFolder, StateFile);
-        var driver = new PlayDriver(options, statePath);
-        Kickora.XShake.UseGenerator(new Random(options.Seed));
+        var draws = new CountingRandom(options.Seed);
+        var driver = new PlayDriver(options, statePath, draws);
+        Kickora.XShake.UseGenerator(draws);
         var world = new World(new RealClock());
         BootScene.RegisterScenes(world);
         world.AddStartupHooks(Assembly.Load("Kickora"), Assembly.Load("Kickora.MakerService"));
@@ -220,6 +221,11 @@ public static class PlayRoad
         {
             var verdict = check.Failed > 0 ? "FAIL" : check.Passed > 0 ? "pass" : "not reached";
             text.Append(CultureInfo.InvariantCulture, $"  {verdict,-11} {name}: held {check.Passed}, failed {check.Failed}\n");
+            if (check.Note is { } note)
+            {
+                text.Append("      · ").Append(note).Append('\n');
+            }
+
             foreach (var failure in check.Failures)
             {
                 text.Append("      - ").Append(failure).Append('\n');

@@ -87,6 +87,15 @@ public sealed partial class PlayState
     /// <summary>When the first contract offer reached the inbox (a game date); none yet.</summary>
     public string? OfferDate { get; set; }
 
+    /// <summary>The driver's licence grade at the first rest of this season.</summary>
+    public int? SeasonLicence { get; set; }
+
+    /// <summary>The game date of the first rest of this season.</summary>
+    public long? SeasonFrom { get; set; }
+
+    /// <summary>Why the rules owe the driver a contract offer this season; none while they owe him none.</summary>
+    public string? OfferDue { get; set; }
+
     /// <summary>Why the road ended; none while it goes on.</summary>
     public string? End { get; set; }
 
