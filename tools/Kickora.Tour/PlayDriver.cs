@@ -76,6 +76,7 @@ public sealed class PlayDriver
     private readonly PlayClock _clock = new();
     private readonly PlayTruth _truth;
     private readonly CountingRandom _draws;
+    private (int Screen, long? Date) _moment;
 
     public PlayDriver(TourOptions options, string statePath, CountingRandom draws)
     {
@@ -175,6 +176,7 @@ public sealed class PlayDriver
 
         long? date = CareerRunning ? GameTime.NowTime : null;
         _state.LastDate = date ?? _state.LastDate;
+        CountMoment(top, date);
         if (date is not null)
         {
             _truth.OnCareer(Where);
@@ -293,7 +295,7 @@ public sealed class PlayDriver
             return;
         }
 
-        if (_state.QuitAt > 0 && _state.Actions >= _state.QuitAt)
+        if (_state.QuitAt > 0 && _state.Moments >= _state.QuitAt)
         {
             Quit("the seeded moment");
             return;
@@ -330,6 +332,28 @@ public sealed class PlayDriver
         }
 
         Act(top);
+    }
+
+    /// <summary>
+    /// Counts the road's moments: a screen come on top, or a new date on the screen on top (a toast aside). The
+    /// seeded quits are counted in moments, never in presses: how many taps a screen takes changes with the language
+    /// and the machine (a tap on a line still typing finishes the line, and a longer line types longer), and a quit at
+    /// another point of the career starts the game's seeded generator again at another point, so two runs in two
+    /// languages would no longer play the same game.
+    /// </summary>
+    private void CountMoment(IUIScreenController? top, long? date)
+    {
+        if (top is null || top.ScreenId == ScreenIds.TipsUI)
+        {
+            return;
+        }
+
+        var moment = (RuntimeHelpers.GetHashCode(top), date);
+        if (moment != _moment)
+        {
+            _moment = moment;
+            _state.Moments++;
+        }
     }
 
     /// <summary>A calendar step or a loading bar at work: time that is not the player's.</summary>
@@ -532,7 +556,7 @@ public sealed class PlayDriver
         WatchOfferDue(now);
         if (_state.QuitAt == 0 && !_weekend)
         {
-            _state.QuitAt = _state.Actions + _random.Next(8, 45);
+            _state.QuitAt = _state.Moments + _random.Next(5, 30);
         }
 
         if (_weekend && _state.Rounds.Count > 0 && _state.Restarts > 0)
@@ -862,7 +886,7 @@ public sealed class PlayDriver
             if (_weekend && _state.Restarts == 0 && _state.WeekendsStarted == 1)
             {
                 // The short form leaves the game at a seeded moment inside its first weekend.
-                _state.QuitAt = _state.Actions + 1 + _random.Next(1, 8);
+                _state.QuitAt = _state.Moments + 1 + _random.Next(1, 6);
             }
         }
 
@@ -927,7 +951,7 @@ public sealed class PlayDriver
     {
         // Each press in the start's trace, with how far the game's random stream had gone: two runs that should
         // play the same game can be laid side by side press by press.
-        File.AppendAllText(_tracePath, FormattableString.Invariant($"{_now:0.0}s action {_state.Actions + 1}: {what} ({Where}), draws {_draws.Draws}\n"));
+        File.AppendAllText(_tracePath, FormattableString.Invariant($"{_now:0.0}s action {_state.Actions + 1}: {what} ({Where}), moment {_state.Moments}, draws {_draws.Draws}\n"));
         _actedSays = _actedOn is { } screen ? Says(screen) : "";
         _lastAct = _now;
         _state.Actions++;

@@ -209,7 +209,7 @@ public static class PlayRoad
         var text = new StringBuilder();
         text.Append(CultureInfo.InvariantCulture, $"Play road ({options.Play}), seed {options.Seed}, window {options.Width}x{options.Height}, {took.TotalMinutes:0.0} minutes\n\n");
         text.Append(CultureInfo.InvariantCulture, $"goal reached: {(state.Reached ? "yes" : "no")} ({state.End ?? "not ended"})\n");
-        text.Append(CultureInfo.InvariantCulture, $"starts: {state.Starts}, restarts: {state.Restarts}, actions: {state.Actions}, weekends started: {state.WeekendsStarted}\n");
+        text.Append(CultureInfo.InvariantCulture, $"starts: {state.Starts}, restarts: {state.Restarts}, actions: {state.Actions}, moments: {state.Moments}, weekends started: {state.WeekendsStarted}\n");
         text.Append(CultureInfo.InvariantCulture, $"rounds played (results read): {state.Rounds.Count}\n");
         foreach (var round in state.Rounds)
         {

@@ -38,7 +38,10 @@ public sealed partial class PlayState
     /// <summary>Presses and key strokes of the whole road.</summary>
     public int Actions { get; set; }
 
-    /// <summary>The action count at which the running game is left; 0 while none is set.</summary>
+    /// <summary>Moments of the whole road: each screen come on top, each new date on the screen on top.</summary>
+    public int Moments { get; set; }
+
+    /// <summary>The moment count at which the running game is left; 0 while none is set.</summary>
     public int QuitAt { get; set; }
 
     public bool CareerCreated { get; set; }
