@@ -1,8 +1,8 @@
-using Kickora.Tests.Football;
+using Kickora.Tests.Career;
 
-namespace Kickora.Tests.Career;
+namespace Kickora.Tests.Football;
 
-public class AchievementLogicFootballTests
+public class FootballAchievementsTests
 {
     private static AchievementData One(CareerWorld world, string script, int target)
     {
