@@ -140,6 +140,90 @@ public static class Layers
         return lines;
     }
 
+    /// <summary>
+    /// The strongly connected components of the rule folders' types (Tarjan's walk over the uses
+    /// between them), largest first; a component's types reach each other through their uses. Each
+    /// component is listed with the rule folders its types sit in.
+    /// </summary>
+    public static List<(List<TypeName> Types, string[] Folders)> RuleComponents(TypeDependencies game)
+    {
+        var folderOf = game.Files
+            .Select(e => (e.Key, Folders: e.Value.Select(GameFolder).Where(f => f is not null && RuleFolders.Contains(f)).Select(f => f!).ToHashSet()))
+            .Where(e => e.Folders.Count > 0)
+            .ToDictionary(e => e.Key, e => e.Folders);
+        var next = folderOf.Keys.ToDictionary(t => t, t => game.Uses.GetValueOrDefault(t, []).Where(folderOf.ContainsKey).OrderBy(u => u.FullName, StringComparer.Ordinal).ToList());
+
+        var index = new Dictionary<TypeName, int>();
+        var low = new Dictionary<TypeName, int>();
+        var stack = new Stack<TypeName>();
+        var onStack = new HashSet<TypeName>();
+        var components = new List<(List<TypeName> Types, string[] Folders)>();
+
+        // An explicit stack of (type, next use to look at), so a long chain of uses cannot overflow.
+        foreach (var root in next.Keys.OrderBy(t => t.FullName, StringComparer.Ordinal))
+        {
+            if (index.ContainsKey(root))
+            {
+                continue;
+            }
+
+            var walk = new Stack<(TypeName Type, int Next)>();
+            Enter(root);
+            while (walk.Count > 0)
+            {
+                var (at, i) = walk.Pop();
+                var uses = next[at];
+                if (i < uses.Count)
+                {
+                    walk.Push((at, i + 1));
+                    var to = uses[i];
+                    if (!index.ContainsKey(to))
+                    {
+                        Enter(to);
+                    }
+                    else if (onStack.Contains(to))
+                    {
+                        low[at] = Math.Min(low[at], index[to]);
+                    }
+
+                    continue;
+                }
+
+                if (walk.Count > 0)
+                {
+                    var parent = walk.Peek().Type;
+                    low[parent] = Math.Min(low[parent], low[at]);
+                }
+
+                if (low[at] == index[at])
+                {
+                    var members = new List<TypeName>();
+                    TypeName popped;
+                    do
+                    {
+                        popped = stack.Pop();
+                        onStack.Remove(popped);
+                        members.Add(popped);
+                    }
+                    while (popped != at);
+
+                    members.Sort((a, b) => string.CompareOrdinal(a.FullName, b.FullName));
+                    components.Add((members, members.SelectMany(m => folderOf[m]).Distinct().Order(StringComparer.Ordinal).ToArray()));
+                }
+            }
+
+            void Enter(TypeName type)
+            {
+                index[type] = low[type] = index.Count;
+                stack.Push(type);
+                onStack.Add(type);
+                walk.Push((type, 0));
+            }
+        }
+
+        return [.. components.OrderByDescending(c => c.Types.Count).ThenBy(c => c.Types[0].FullName, StringComparer.Ordinal)];
+    }
+
     /// <summary>Whether the rules may not use a type: a toolkit or tween type of the engine, a Raylib
     /// type, or a type of the game's ui/ folder other than a properties record.</summary>
     public static Func<TypeName, bool> ScreenSide(TypeDependencies game)
