@@ -224,6 +224,54 @@ public static class Layers
         return [.. components.OrderByDescending(c => c.Types.Count).ThenBy(c => c.Types[0].FullName, StringComparer.Ordinal)];
     }
 
+    /// <summary>The game's uses without the back edges <paramref name="backEdges"/> names (lines as
+    /// <see cref="RuleFolderBackEdges"/> writes them).</summary>
+    public static TypeDependencies WithoutBackEdges(TypeDependencies game, IEnumerable<string> backEdges)
+    {
+        var dropped = new HashSet<(string User, string Used)>();
+        foreach (var line in backEdges)
+        {
+            var colon = line.IndexOf(": ", StringComparison.Ordinal);
+            var parts = colon < 0 ? [] : line[(colon + 2)..].Split(" uses ");
+            if (parts.Length == 2)
+            {
+                dropped.Add((parts[0], parts[1]));
+            }
+        }
+
+        var uses = game.Uses.ToDictionary(e => e.Key, e => e.Value.Where(u => !dropped.Contains((e.Key.FullName, u.FullName))).ToHashSet());
+        return TypeDependencies.Of(game.Assembly, uses, game.Files);
+    }
+
+    /// <summary>
+    /// The cycles across rule folders that no back edge makes: the components of more than one folder
+    /// once <paramref name="backEdges"/> are left out, which only a type split over several rule folders
+    /// can close (it counts as in each). Each line names the component's size, its folders and the split
+    /// types in it; a split type of <paramref name="allowed"/> that closes none any more is a line too.
+    /// </summary>
+    public static IEnumerable<string> CyclesPastTheBackEdges(TypeDependencies game, IEnumerable<string> backEdges, IReadOnlyCollection<string> allowed)
+    {
+        var split = game.Files
+            .Where(e => e.Value.Select(GameFolder).Where(f => f is not null && RuleFolders.Contains(f)).Distinct().Count() > 1)
+            .Select(e => e.Key.FullName)
+            .ToHashSet(StringComparer.Ordinal);
+        var crossing = RuleComponents(WithoutBackEdges(game, backEdges)).Where(c => c.Folders.Length > 1).ToList();
+        foreach (var (types, folders) in crossing)
+        {
+            var closers = types.Select(t => t.FullName).Where(split.Contains).Order(StringComparer.Ordinal).ToList();
+            if (closers.Count == 0 || !closers.All(allowed.Contains))
+            {
+                var through = closers.Count == 0 ? "no split type" : "the split types " + string.Join(", ", closers);
+                yield return $"{types.Count} types of {string.Join(", ", folders)} form a cycle past the back edges, through {through}";
+            }
+        }
+
+        foreach (var type in allowed.Where(a => !crossing.Any(c => c.Types.Any(t => t.FullName == a))).Order(StringComparer.Ordinal))
+        {
+            yield return $"{type} closes no cycle across the rule folders any more: delete it from the allowed ones";
+        }
+    }
+
     /// <summary>Whether the rules may not use a type: a toolkit or tween type of the engine, a Raylib
     /// type, or a type of the game's ui/ folder other than a properties record.</summary>
     public static Func<TypeName, bool> ScreenSide(TypeDependencies game)
