@@ -26,7 +26,7 @@ public sealed partial class GameManager
         TimeManager.Instance.Init();
         CoachManager.Instance.LoadConfig();
         ClubManager.Instance.LoadConfig();
-        NationalTeamManager.Instance.LoadConfig();
+        LeagueManager.Football.LoadNationalTeams();
         NpcPlayerManager.Instance.LoadConfig();
         LeagueManager.Instance.LoadConfig();
         Career.LoadWorld();
@@ -69,10 +69,10 @@ public sealed partial class GameManager
         Career.Logout();
         CoachManager.Instance.Logout();
         ClubManager.Instance.Dispose();
-        NationalTeamManager.Instance.Logout();
+        LeagueManager.Football.LogoutNationalTeams();
         LeagueManager.Instance.Logout();
         NpcPlayerManager.Instance.Logout();
-        WCLNpcPlayerManager.Instance.Logout();
+        LeagueManager.Football.LogoutNationalPlayers();
         TimeManager.Instance.Logout();
         Career.LogoutWorld();
         BattleResultUIManager.Instance.Logout();
