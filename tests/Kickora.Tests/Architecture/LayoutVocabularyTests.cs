@@ -5,8 +5,9 @@ namespace Kickora.Tests.Architecture;
 
 /// <summary>
 /// Screens lay themselves out in the design system's words (rows, columns, pages, cards) and keep the parts
-/// its factories hand back: outside src/Kickora/ui/design no source builds a layout group of its own or looks a
-/// part up by name. A breach names the file and line.
+/// its factories hand back: outside src/Kickora/ui/design no source builds a layout group of its own, looks a
+/// part up by name, reaches into a part's layout sizes or walks up out of a part to the node around it. A breach
+/// names the file and line.
 /// </summary>
 public sealed partial class LayoutVocabularyTests
 {
@@ -25,6 +26,12 @@ public sealed partial class LayoutVocabularyTests
 
     [GeneratedRegex(@"\bFind(Child)?\(""[^""]*""")]
     private static partial Regex LookupByName();
+
+    [GeneratedRegex(@"GetComponent<LayoutElement>\(\)")]
+    private static partial Regex LayoutSizes();
+
+    [GeneratedRegex(@"\.Parent!")]
+    private static partial Regex WalkUp();
 
     /// <summary>Every line of <paramref name="text"/> (the file at <paramref name="path"/>, from the repository root)
     /// that builds a layout group or looks a part up by name, as "path:line: what".</summary>
@@ -53,6 +60,16 @@ public sealed partial class LayoutVocabularyTests
             if (!Allowed.ContainsKey(path) && LookupByName().Match(line) is { Success: true } lookup)
             {
                 yield return $"{path}:{i + 1}: looks a part up by name ({lookup.Value}); keep the view the factory returns";
+            }
+
+            if (LayoutSizes().IsMatch(line))
+            {
+                yield return $"{path}:{i + 1}: reaches into a part's layout sizes; use Height, Width, Square, Flexible, MinHeight or Floating";
+            }
+
+            if (WalkUp().IsMatch(line))
+            {
+                yield return $"{path}:{i + 1}: walks up out of a part; keep what the factory hands back (FactView.Object, Design.ScrollerOf)";
             }
         }
     }
@@ -85,12 +102,17 @@ public sealed partial class LayoutVocabularyTests
     [InlineData("src/Kickora/ui/main/Screen.cs", "row.AddComponent(new HorizontalLayoutGroup { Spacing = 4 });", 1)]
     [InlineData("src/Kickora/football/Panel.cs", "node.AddComponent(new VerticalLayoutGroup\n{", 1)]
     [InlineData("src/Kickora/ui/main/Screen.cs", "var picture = tile.Object.Find(\"Picture\")!;", 1)]
-    [InlineData("src/Kickora/ui/main/Screen.cs", "var label = fact.Object.Parent!.FindChild(\"Label\")!;", 1)]
+    [InlineData("src/Kickora/ui/main/Screen.cs", "var label = fact.Object.Parent!.FindChild(\"Label\")!;", 2)]
     [InlineData("src/Kickora/ui/main/Screen.cs", "var row = rows.Find(r => r.Id == id);\nvar text = Find<Text>(root, path);", 0)]
     [InlineData("src/Kickora/ui/main/Screen.cs", "// was: new HorizontalLayoutGroup and Find(\"Label\")", 0)]
     [InlineData("src/Kickora/ui/design/Design.Page.cs", "body.AddComponent(new VerticalLayoutGroup { });", 0)]
     [InlineData("src/Kickora/ui/league/FixtureRow.cs", "QIcon = root.Find(\"QIcon\");", 0)]
     [InlineData("src/Kickora/ui/league/FixtureRow.cs", "row.AddComponent(new GridLayoutGroup());", 1)]
+    [InlineData("src/Kickora/ui/race/Screen.cs", "text.Object.GetComponent<LayoutElement>()!.PreferredHeight = 60;", 1)]
+    [InlineData("src/Kickora/ui/race/Screen.cs", "value.Object.Parent!.SetActive(false);", 1)]
+    [InlineData("src/Kickora/ui/race/Screen.cs", "var scroll = content.Parent!.GetComponent<ScrollRect>()!;", 1)]
+    [InlineData("src/Kickora/ui/race/Screen.cs", "fact.Object.SetActive(false);\nvar parent = node.Parent;", 0)]
+    [InlineData("src/Kickora/ui/design/Design.Layout.cs", "node.GetComponent<LayoutElement>() ?? node.AddComponent(new LayoutElement());", 0)]
     public void The_check_catches_layout_groups_and_lookups_by_name_outside_the_design_folder(string path, string text, int breaches) =>
         Assert.Equal(breaches, Breaches(path, text).Count());
 }

@@ -161,6 +161,22 @@ public static class Layout
         return node;
     }
 
+    /// <summary>Down a column, the object is never shorter than <paramref name="height"/> (0: only as tall as
+    /// its content, for a card whose kind has a floor of its own).</summary>
+    public static SceneObject MinHeight(this SceneObject node, float height)
+    {
+        node.Element().MinHeight = height;
+        return node;
+    }
+
+    /// <summary>The object stays out of its parent's row or column: it lies where it is placed, over the pieces
+    /// the layout lines up (a mark on a badge, a hairline inside a card's edge).</summary>
+    public static SceneObject Floating(this SceneObject node)
+    {
+        node.Element().IgnoreLayout = true;
+        return node;
+    }
+
     /// <summary>The object wants <paramref name="width"/> across (and takes none of a row's spare width).</summary>
     public static SceneObject Width(this SceneObject node, float width)
     {
@@ -196,6 +212,19 @@ public static class Layout
         rect.AnchorMax = other.AnchorMax;
         rect.Pivot = other.Pivot;
         rect.AnchoredPosition = other.AnchoredPosition;
+        rect.SizeDelta = other.SizeDelta;
+        return node;
+    }
+
+    /// <summary>The object is as big as <paramref name="other"/> (a sibling) and its middle lies on the other's
+    /// middle, with its pivot there too: a halo behind a picture that grows and shrinks about its centre.</summary>
+    public static SceneObject CentredOn(this SceneObject node, RectTransform other)
+    {
+        var rect = node.Rect;
+        rect.AnchorMin = other.AnchorMin;
+        rect.AnchorMax = other.AnchorMax;
+        rect.Pivot = new Vector2(0.5f, 0.5f);
+        rect.AnchoredPosition = other.AnchoredPosition + ((new Vector2(0.5f, 0.5f) - other.Pivot) * other.SizeDelta);
         rect.SizeDelta = other.SizeDelta;
         return node;
     }

@@ -124,7 +124,7 @@ public sealed class CLEItemFX : Component
     private static Image Line(SceneObject card, string name, AnchorPreset edge)
     {
         var line = Design.Divider(card, name);
-        line.Object.GetComponent<LayoutElement>()!.IgnoreLayout = true;
+        line.Object.Floating();
         // Inside the card's rounded corners, so the lines read as part of the tie rather than across the list.
         line.Object.Place(edge, new Vector2(0, edge == AnchorPreset.StretchTop ? -Spacing.XS : Spacing.XS), new Vector2(-2 * Spacing.L, ComponentSize.Divider));
         return line;

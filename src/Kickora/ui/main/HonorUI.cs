@@ -42,7 +42,7 @@ public sealed class HonorUI : APanelController
         _toggles.Object.Rect.Place(AnchorPreset.StretchTop, new System.Numerics.Vector2(0, -ComponentSize.HeaderHeight), new System.Numerics.Vector2(0, ComponentSize.TabBarHeight));
         var body = Object.FillChild("Body", new Padding(0, 0, ComponentSize.HeaderHeight + ComponentSize.TabBarHeight, 0));
         HonorContent = Design.ScrollColumn(body);
-        Scroll = HonorContent.Parent!.GetComponent<ScrollRect>()!;
+        Scroll = Design.ScrollerOf(HonorContent);
     }
 
     protected override void OnPropertiesSet()

@@ -64,7 +64,7 @@ public sealed partial class MainUI
         var badge = clLeagueImg.Object;
         crown = Design.Icon(badge, DesignIcons.Crown, "Crown");
         crown.Color = Palette.Gold;
-        crown.Object.GetComponent<LayoutElement>()!.IgnoreLayout = true;
+        crown.Object.Floating();
         // Standing on the badge's top edge.
         crown.Rect.Place(AnchorPreset.Top, new Vector2(0, Spacing.XXS), new Vector2(ComponentSize.IconButton, ComponentSize.IconButton));
         crown.Rect.Pivot = new Vector2(0.5f, 0f);
@@ -73,7 +73,7 @@ public sealed partial class MainUI
         {
             var star = Design.Icon(crown.Object, DesignIcons.Star, "Star" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
             star.Color = Palette.Warning;
-            star.Object.GetComponent<LayoutElement>()!.IgnoreLayout = true;
+            star.Object.Floating();
             // Left, over and right of the crown.
             var at = new Vector2((i - 1) * ComponentSize.IconButton * 0.7f, i == 1 ? ComponentSize.IconButton * 0.65f : ComponentSize.IconButton * 0.3f);
             star.Rect.Place(AnchorPreset.Center, at, new Vector2(ComponentSize.Icon / 2, ComponentSize.Icon / 2));

@@ -33,8 +33,9 @@ public sealed class PersonalMessageScroller : RecyclingList<PersonMessageParams,
     public static PersonalMessageScroller Create(SceneObject parent)
     {
         var content = Design.ScrollList(parent, "Scroll");
-        var view = content.Parent!;
-        var list = view.AddComponent(new PersonalMessageScroller { ScrollRect = view.GetComponent<ScrollRect>() });
+        var scroll = Design.ScrollerOf(content);
+        var view = scroll.Object;
+        var list = view.AddComponent(new PersonalMessageScroller { ScrollRect = scroll });
         var templates = new SceneObject("RowTemplates", view);
         templates.SetActive(false);
         list.Parameters.TextTemplate = MakeRow(templates, "TextRow", actionable: false);
