@@ -76,7 +76,7 @@ public sealed partial class MainUI
             star.Object.Floating();
             // Left, over and right of the crown.
             var at = new Vector2((i - 1) * ComponentSize.IconButton * 0.7f, i == 1 ? ComponentSize.IconButton * 0.65f : ComponentSize.IconButton * 0.3f);
-            star.Rect.Place(AnchorPreset.Center, at, new Vector2(ComponentSize.Icon / 2, ComponentSize.Icon / 2));
+            star.Object.Centred(new Vector2(ComponentSize.Icon / 2, ComponentSize.Icon / 2), at);
             crownStars[i] = star;
         }
 
@@ -89,7 +89,7 @@ public sealed partial class MainUI
         crownBubble = Design.Card(Object, "CrownBubble");
         crownBubble.RaycastTarget = false;
         crownBubble.Object.AddComponent(new LayoutElement { IgnoreLayout = true });
-        crownBubble.Rect.Place(AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.DialogWidth, ComponentSize.ToastHeight));
+        crownBubble.Object.Centred(new Vector2(ComponentSize.DialogWidth, ComponentSize.ToastHeight));
         crownDialog = Design.Paragraph(crownBubble.Object, "", TextStyle.BodyStrong, TextTone.Primary, Alignment.MiddleCenter, "Dialog");
         crownDialog.Rect.Fill(new Padding(Spacing.M, Spacing.M, Spacing.XS, Spacing.XS));
         crownBubble.Object.SetActive(false);

@@ -58,8 +58,7 @@ public sealed class PersonalMessageScroller : RecyclingList<PersonMessageParams,
         if (!actionable)
         {
             // A text row uses the whole width.
-            row.Title.Rect.OffsetMax = new Vector2(-Spacing.L, row.Title.Rect.OffsetMax.Y);
-            row.Trailing.SetActive(false);
+            Design.NoTrailing(row);
             return row.Object;
         }
 
@@ -125,11 +124,7 @@ public sealed class PersonalMessageScroller : RecyclingList<PersonMessageParams,
             return;
         }
 
-        view.AnchorMin = new Vector2(0, 1);
-        view.AnchorMax = Vector2.One;
-        view.Pivot = new Vector2(0.5f, 1);
-        view.SizeDelta = new Vector2(0, height);
-        view.AnchoredPosition = Vector2.Zero;
+        Object.AlongTop(height);
     }
 
     protected override PersonalMessageVH CreateViewsHolder(int itemIndex)

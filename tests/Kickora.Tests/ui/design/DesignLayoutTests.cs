@@ -139,6 +139,84 @@ public sealed class DesignLayoutTests : IDisposable
         Assert.Equal(middle(picture.Rect), halo.Rect.Position);
     }
 
+    /// <summary>Where a piece lies in its parent (from the parent's lower left), and how big it is.</summary>
+    private static (float X, float Y, float Width, float Height) Within(RectTransform parent, RectTransform piece)
+    {
+        var lowerLeft = parent.Position + parent.Rect.Min;
+        var at = piece.Position + piece.Rect.Min - lowerLeft;
+        return (at.X, at.Y, piece.Width, piece.Height);
+    }
+
+    public static TheoryData<string, float, float, float, float> PlacingWords => new()
+    {
+        { "along the top", 20, 250, 360, 40 },
+        { "along the bottom", 20, 10, 360, 40 },
+        { "along the bottom, full width", 0, 0, 400, 40 },
+        { "across the middle", 0, 140, 400, 20 },
+        { "centred, moved", 160, 100, 100, 60 },
+        { "below the top", 170, 216, 60, 60 },
+        { "on the top right corner", 390, 290, 20, 20 },
+    };
+
+    [Theory]
+    [MemberData(nameof(PlacingWords))]
+    public void Each_placing_word_puts_the_piece_where_it_says_in_a_400_by_300_parent(string word, float x, float y, float width, float height)
+    {
+        var parent = new SceneObject("Parent", _ui.Root).Centred(new Vector2(400, 300));
+        var piece = new SceneObject("Piece", parent);
+        piece.Rect.SizeDelta = new Vector2(20, 20);
+        _ = word switch
+        {
+            "along the top" => piece.AlongTop(40, 10, 20),
+            "along the bottom" => piece.AlongBottom(40, 10, 20),
+            "along the bottom, full width" => piece.AlongBottom(40),
+            "across the middle" => piece.AcrossMiddle(20),
+            "centred, moved" => piece.Centred(new Vector2(100, 60), new Vector2(10, -20)),
+            "below the top" => piece.BelowTop(new Vector2(60, 60), 24),
+            _ => piece.OnTopRightCorner(),
+        };
+        _ui.Step();
+
+        Assert.Equal((x, y, width, height), Within(parent.Rect, piece.Rect));
+    }
+
+    [Fact]
+    public void A_spinner_below_the_top_turns_about_its_middle()
+    {
+        var parent = new SceneObject("Parent", _ui.Root).Centred(new Vector2(400, 300));
+        var spinner = new SceneObject("Spinner", parent).BelowTop(new Vector2(60, 60), 24);
+
+        Assert.Equal(new Vector2(0.5f, 0.5f), spinner.Rect.Pivot);
+    }
+
+    [Fact]
+    public void A_piece_over_another_with_an_inset_keeps_that_far_inside_its_edges()
+    {
+        var parent = new SceneObject("Parent", _ui.Root).Centred(new Vector2(400, 300));
+        var text = new SceneObject("Text", parent).Fill(new Padding(30, 50, 100, 20));
+        var bars = new SceneObject("Bars", parent).PlaceOver(text.Rect, new Padding(0, 0, 8, 0));
+        var frame = new SceneObject("Frame", parent).PlaceOver(text.Rect);
+        _ui.Step();
+
+        Assert.Equal((30f, 20f, 320f, 172f), Within(parent.Rect, bars.Rect));
+        Assert.Equal(Within(parent.Rect, text.Rect), Within(parent.Rect, frame.Rect));
+    }
+
+    [Fact]
+    public void A_row_with_nothing_on_its_right_gives_its_title_the_width_up_to_the_margin()
+    {
+        var column = Column();
+        var plain = Design.ListRow(column, "A long line of the inbox that needs the room", name: "Plain");
+        var bare = Design.ListRow(column, "A long line of the inbox that needs the room", name: "Bare");
+        Design.NoTrailing(bare);
+        _ui.Step();
+
+        Assert.False(bare.Trailing.ActiveSelf);
+        var margin = bare.Object.Rect.Width - (bare.Title.Rect.Position.X + bare.Title.Rect.Rect.XMax - (bare.Object.Rect.Position.X + bare.Object.Rect.Rect.XMin));
+        Assert.Equal(Spacing.L, margin);
+        Assert.True(bare.Title.Rect.Width > plain.Title.Rect.Width);
+    }
+
     [Fact]
     public void A_section_heading_below_a_list_area_keeps_its_height_and_the_list_takes_the_rest()
     {
