@@ -258,8 +258,9 @@ public static class Layout
         return node;
     }
 
-    /// <summary>The object is as big as <paramref name="other"/> (a sibling) and its middle lies on the other's
-    /// middle, with its pivot there too: a halo behind a picture that grows and shrinks about its centre.</summary>
+    /// <summary>The object is as big as <paramref name="other"/> (a sibling anchored at a point, not stretched)
+    /// and its middle lies on the other's middle, with its pivot there too: a halo behind a picture that grows and
+    /// shrinks about its centre.</summary>
     public static SceneObject CentredOn(this SceneObject node, RectTransform other)
     {
         var rect = node.Rect;
