@@ -1184,4 +1184,7 @@ public enum LangID
     FinalStanding = 6900,
     LastSeasonStanding = 6901,
     StaminaShare = 6902,
+    ProgressOf = 7200,
+    CircuitInCountry = 7201,
+    RivalsForSeat = 7202,
 }
