@@ -1187,4 +1187,8 @@ public enum LangID
     ProgressOf = 7200,
     CircuitInCountry = 7201,
     RivalsForSeat = 7202,
+    PenaltyDefending = 7250,
+    PenaltyCollision = 7251,
+    SaveOtherFault = 7252,
+    LocalServiceFolderTaken = 7253,
 }
