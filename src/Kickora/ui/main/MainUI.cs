@@ -211,14 +211,21 @@ public sealed partial class MainUI : APanelController
         return group;
     }
 
+    // The profile card: who the driver is on the left, his six attributes large enough to read on the right.
+    private const float ProfileHeight = 280;
+    private const float ProfileChartWidth = 304;
+
     private void BuildProfile(SceneObject column)
     {
         var card = Design.Card(column, "Profile").Object;
-        card.AsRow(Spacing.M, new Padding(Spacing.M)).Height(ComponentSize.TileHeight);
-        portrait = Design.Icon(card, "", "Portrait");
+        card.AsRow(Spacing.M, new Padding(Spacing.M)).Height(ProfileHeight);
+        var info = new SceneObject("Info", card).AsColumn(Spacing.XS, alignment: Alignment.MiddleLeft).Flexible();
+        var top = Design.Row(info, ComponentSize.TileIcon, Spacing.S, "Top");
+        portrait = Design.Icon(top, "", "Portrait");
         portrait.Object.Square(ComponentSize.TileIcon);
-        var info = new SceneObject("Info", card).AsColumn(Spacing.XXS, alignment: Alignment.MiddleLeft).Flexible();
-        nameText = Design.Label(info, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleLeft, "Name");
+        nameText = Design.Label(top, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleLeft, "Name");
+        nameText.BestFit = true;
+        nameText.Object.Flexible();
         var facts = Design.Row(info, Design.LineHeight(TextStyle.Body), name: "Facts");
         NationalImg = Design.Icon(facts, "", "Flag");
         roleText = Design.Label(facts, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "Role");
@@ -230,8 +237,7 @@ public sealed partial class MainUI : APanelController
         clubIcon = Design.Icon(club, "", "ClubIcon");
         clubText = Design.Label(club, "", TextStyle.BodyStrong, TextTone.Accent, Alignment.MiddleLeft, "ClubName");
         clubText.Object.Flexible();
-        polygon = PropertyGraph.Create(card, "Polygon");
-        polygon.Object.Square(ComponentSize.TileHeight - 2 * Spacing.S);
+        polygon = PropertyGraph.Create(card, "Polygon", new Vector2(ProfileChartWidth, ProfileHeight - 2 * Spacing.M), withValues: true);
     }
 
     private void BuildCondition(SceneObject column)
@@ -315,6 +321,8 @@ public sealed partial class MainUI : APanelController
     private void BuildActions(SceneObject column)
     {
         bottomRightBtns = Design.Row(column, ComponentSize.ButtonHeight, Spacing.S, "BottomRightBtns");
+        // The shortcuts read as one row: their names share one size, the one the longest name fits.
+        var names = bottomRightBtns.AddComponent(new TextSizeGroup());
         shopBtn = Shortcut(bottomRightBtns, Lang.Get(LangID.Shop), "ShopBtn");
         // The sponsor's place stays in the row while the sponsor is away: a locked button holds it.
         var sponsorSlot = new SceneObject("AdvocateSlot", bottomRightBtns).Even().Height(ComponentSize.ButtonHeight);
@@ -331,6 +339,11 @@ public sealed partial class MainUI : APanelController
         achievementRedPoint = Design.RedPoint(achievementBtn.Object, "AchievementRedPoint");
         wclRankBtn = Shortcut(bottomRightBtns, Lang.Get(LangID.Ranks), "WclRankBtn");
         devBtn = Shortcut(bottomRightBtns, Lang.Get(LangID.Dev), "DevBtn");
+        foreach (var button in new[] { shopBtn, advocateLocked, advocateBtn, achievementBtn, wclRankBtn, devBtn })
+        {
+            names.Add(button.Label!);
+        }
+
         var actions = Design.Row(column, ComponentSize.ButtonHeight, name: "Actions");
         nextHint = Design.Panel(actions, "NextHint").Object;
         nextHint.Even().Height(ComponentSize.ButtonHeight);
