@@ -211,14 +211,15 @@ public sealed partial class MainUI : APanelController
         return group;
     }
 
-    // The profile card: who the driver is on the left, his six attributes large enough to read on the right.
-    private const float ProfileHeight = 280;
+    // The profile card: who the driver is on the left, his six attributes large enough to read on the right (the
+    // chart's labels may reach into the card's margin). Its height leaves the inbox two whole messages.
+    private const float ProfileHeight = 244;
     private const float ProfileChartWidth = 304;
 
     private void BuildProfile(SceneObject column)
     {
         var card = Design.Card(column, "Profile").Object;
-        card.AsRow(Spacing.M, new Padding(Spacing.M)).Height(ProfileHeight);
+        card.AsRow(Spacing.M, new Padding(Spacing.M, Spacing.M, Spacing.XXS, Spacing.XXS)).Height(ProfileHeight);
         var info = new SceneObject("Info", card).AsColumn(Spacing.XS, alignment: Alignment.MiddleLeft).Flexible();
         var top = Design.Row(info, ComponentSize.TileIcon, Spacing.S, "Top");
         portrait = Design.Icon(top, "", "Portrait");
@@ -237,7 +238,7 @@ public sealed partial class MainUI : APanelController
         clubIcon = Design.Icon(club, "", "ClubIcon");
         clubText = Design.Label(club, "", TextStyle.BodyStrong, TextTone.Accent, Alignment.MiddleLeft, "ClubName");
         clubText.Object.Flexible();
-        polygon = PropertyGraph.Create(card, "Polygon", new Vector2(ProfileChartWidth, ProfileHeight - 2 * Spacing.M), withValues: true);
+        polygon = PropertyGraph.Create(card, "Polygon", new Vector2(ProfileChartWidth, ProfileHeight - 2 * Spacing.XXS), withValues: true);
     }
 
     private void BuildCondition(SceneObject column)

@@ -10,7 +10,7 @@ public sealed class AttributeChartTests
     public static TheoryData<float, float, bool> Frames => new()
     {
         // The hub's profile card: a wide frame with a value at every corner.
-        { 304, 248, true },
+        { 304, 236, true },
         // The save slot: the design's square, names only.
         { ComponentSize.AttributeChart, ComponentSize.AttributeChart, false },
     };
@@ -50,7 +50,7 @@ public sealed class AttributeChartTests
     public void A_small_shape_has_a_dot_on_each_corner_and_an_edge_over_its_fill()
     {
         using var ui = new UiHarness();
-        var chart = Design.AttributeChart(ui.Root, "Chart", new Vector2(304, 248), withValues: true);
+        var chart = Design.AttributeChart(ui.Root, "Chart", new Vector2(304, 236), withValues: true);
         chart.SetValues([0.3f, 0.3f, 0.3f, 0.3f, 0.3f, 0.3f, 0.3f], closed: true);
         ui.Step();
 
