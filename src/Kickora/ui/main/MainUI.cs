@@ -358,7 +358,8 @@ public sealed partial class MainUI : APanelController
     private static ButtonView Shortcut(SceneObject parent, string text, string name)
     {
         var button = Design.SecondaryButton(parent, text, name).Even();
-        // Four in a row: a long name ("Achievements") is set smaller on one line rather than broken inside the word.
+        // Four in a row: a long name ("Achievements") is set smaller on one line rather than broken inside the word,
+        // and the row's text size group sets the others to match.
         button.Label!.Wrap = TextWrap.Overflow;
         return button;
     }
