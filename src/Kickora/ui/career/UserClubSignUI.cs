@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Runtime;
 using Engine.Tween;
 using Engine.Ui;
 
@@ -29,6 +30,9 @@ public sealed class UserClubSignUI : APanelController<UserClubSignProperties>
     public Image TermsCard { get; private set; } = null!;
 
     public Text SeriesText { get; private set; } = null!;
+
+    // The series line, hidden for a team the tables give no series.
+    private SceneObject _series = null!;
 
     public Text TeamMateText { get; private set; } = null!;
 
@@ -66,7 +70,8 @@ public sealed class UserClubSignUI : APanelController<UserClubSignProperties>
         TermsCard = Design.StackCard(Object, "Terms");
         TermsCard.Rect.Place(AnchorPreset.Center, new Vector2(0, -ComponentSize.TileHeight / 2 - Design.LineHeight(TextStyle.Heading) - Spacing.L), new Vector2(ComponentSize.DialogWidth, 0));
         TermsCard.Rect.Pivot = new Vector2(0.5f, 1f);
-        SeriesText = Design.FactRow(TermsCard.Object, Lang.Get(LangID.Series), name: "Series");
+        var series = Design.Fact(TermsCard.Object, Lang.Get(LangID.Series), name: "Series");
+        (SeriesText, _series) = (series.Value, series.Object);
         TeamMateText = Design.FactRow(TermsCard.Object, Lang.Get(LangID.TeamMate), name: "TeamMate");
         SalaryText = Design.FactRow(TermsCard.Object, Lang.Get(LangID.Salary), name: "Salary");
         ContractText = Design.FactRow(TermsCard.Object, Lang.Get(LangID.ContractUntil), name: "Contract");
@@ -115,7 +120,7 @@ public sealed class UserClubSignUI : APanelController<UserClubSignProperties>
             var league = RaceLook.UserLeague;
             var series = league is null ? "" : ConfigManger.Instance.GetTable<LeagueConfigTable>()?.GetConfigByID(league.Lid)?.Name ?? league.GetFormulaName();
             SeriesText.Value = series;
-            SeriesText.Object.Parent!.SetActive(series.Length > 0);
+            _series.SetActive(series.Length > 0);
             var mates = clubs!.GetTeamMates();
             TeamMateText.Value = mates.Count == 0 ? Lang.Get(LangID.NoTeamMate) : GlobalizationResource.JoinNames(mates.Select(static m => m.Name));
             SalaryText.Value = DisplayText.Salary(User.Instance.Model?.Salary ?? 0);
