@@ -144,7 +144,8 @@ public sealed partial class ScreenWorld
     {
         for (var round = 0; round < 5; round++)
         {
-            var up = Frame.PanelLayer!.GetRegisteredScreens().Where(s => s.Object.ActiveSelf && s.ScreenId is not (ScreenIds.MainUI or ScreenIds.NavigationUI)).ToList();
+            var up = Frame.PanelLayer!.GetRegisteredScreens().Cast<IUIScreenController>().Concat(Windows.GetRegisteredScreens())
+                .Where(s => s.Object.ActiveSelf && s.ScreenId is not (ScreenIds.MainUI or ScreenIds.NavigationUI)).ToList();
             if (up.Count == 0)
             {
                 break;
