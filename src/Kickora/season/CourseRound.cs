@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kickora;
 
 /// <summary>A race round: one dated race weekend of a league season, built from its round-table row.</summary>
@@ -28,7 +26,7 @@ public sealed class CourseRound : CourseBase
         ConfigManger.Instance.GetTable<CircuitConfigTable>()?.GetConfigByID(_config.circuit) is { } row ? new Circuit(row) : null;
 
     /// <summary>Whether the user's team races in this round: the user's league is the row's league.</summary>
-    public bool CheckUserIn() => User.Instance.ClubManager!.GetLeague() is { } league && league.Lid == _config.league;
+    public bool CheckUserIn() => DriverCareer.Current.League is { } league && league.Lid == _config.league;
 
     /// <summary>Text 3186 with every "{LeagueShortName}" and every "{RoundName}" filled.</summary>
     public override string GetRoundTitle()
@@ -36,7 +34,7 @@ public sealed class CourseRound : CourseBase
         var shortName = ConfigManger.Instance.GetTable<LeagueConfigTable>()?.GetConfigByID(_config.league)?.ShortName ?? string.Empty;
         return Lang.Get(LangID.LeagueRoundName)
             .Replace("{LeagueShortName}", shortName, StringComparison.Ordinal)
-            .Replace("{RoundName}", RoundName.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+            .Replace("{RoundName}", DisplayText.Count(RoundName), StringComparison.Ordinal);
     }
 
     /// <summary>Restores the round's state and, unless it is still initial, its race weekend; the
@@ -53,7 +51,7 @@ public sealed class CourseRound : CourseBase
         theBattle.gp.LoadData(data);
         if (CheckUserIn())
         {
-            User.Instance.BattleManager!.SetGp(theBattle.gp);
+            TimeManager.Driver.Weekend!.SetGp(theBattle.gp);
         }
     }
 }

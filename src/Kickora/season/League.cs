@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kickora;
 
 /// <summary>A racing league: its teams, its current season, and the race teams and drivers its race
@@ -65,7 +63,7 @@ public sealed partial class League : LeagueBase
     public void InitSeason() => NewSeason();
 
     /// <summary>Whether the user's team races in this league.</summary>
-    public bool UserIn() => User.Instance.ClubManager!.Club is { } club && club.LeagueId == Lid;
+    public bool UserIn() => DriverCareer.Current.Club is { } club && club.LeagueId == Lid;
 
     public string GetName() => GetConfig()?.Name ?? string.Empty;
 
@@ -95,7 +93,7 @@ public sealed partial class League : LeagueBase
     }
 
     /// <summary>"Formula" and the last digit of the league id.</summary>
-    public string GetFormulaName() => DisplayText.Words(LangID.FormulaLevel, ("Level", (Lid % 10).ToString(CultureInfo.InvariantCulture)));
+    public string GetFormulaName() => DisplayText.Words(LangID.FormulaLevel, ("Level", DisplayText.Count(Lid % 10)));
 
     /// <summary>Rebuilds the race teams and the driver list from the teams' drivers, so that contracts
     /// signed during the season reach the next race weekend.</summary>
@@ -105,32 +103,8 @@ public sealed partial class League : LeagueBase
         Teams.Clear();
         foreach (var club in Clubs.Values)
         {
-            var team = new RaceTeam { TeamId = club.Id, TeamName = club.Name, Seats = club.Tactics };
-            foreach (var member in club.Players)
-            {
-                BasePlayer driver;
-                switch (member)
-                {
-                    case NPCPlayer npc:
-                        driver = new FootballUserPlayer(npc);
-                        break;
-                    case UserModel user:
-                        driver = new UserPlayer(user);
-                        team._User = driver;
-                        break;
-                    case BasePlayer plain:
-                        // A driver already in race form (a stand-in driver of a small world).
-                        driver = plain;
-                        break;
-                    default:
-                        continue;
-                }
-
-                driver.TeamId = club.Id;
-                team.Players.Add(driver);
-                AllPlayers.Add(driver);
-            }
-
+            var team = RaceTeam.Of(club);
+            AllPlayers.AddRange(team.Players);
             Teams.Add(team);
         }
     }

@@ -10,6 +10,27 @@ public sealed partial class Season
     /// <remarks>The sort is stable: teams level on points, goal difference and finishes keep their previous order.</remarks>
     public void UpdateRank()
     {
+        SortStandings();
+        for (var i = 0; i < ClubList.Count; i++)
+        {
+            ClubList[i].LastRank = ClubList[i].Rank;
+            ClubList[i].Rank = i + 1;
+        }
+    }
+
+    /// <summary>Sorts the standings of a season entered again once its teams' results are back, and gives every
+    /// team its place; the places before (the trend the table shows) stay as they were.</summary>
+    public void RankRestored()
+    {
+        SortStandings();
+        for (var i = 0; i < ClubList.Count; i++)
+        {
+            ClubList[i].Rank = i + 1;
+        }
+    }
+
+    private void SortStandings()
+    {
         // Each team's points and goal difference are summed once here, not at every comparison of the sort.
         _standing.Clear();
         foreach (var club in ClubList)
@@ -24,11 +45,6 @@ public sealed partial class Season
         }
 
         _standing.Clear();
-        for (var i = 0; i < ClubList.Count; i++)
-        {
-            ClubList[i].LastRank = ClubList[i].Rank;
-            ClubList[i].Rank = i + 1;
-        }
     }
 
     /// <summary>Team points, higher first; then goal difference, higher first; then the count-back of
@@ -41,9 +57,8 @@ public sealed partial class Season
 
     /// <summary>
     /// Teams level on points are split by their finishes: more wins first, then more second places, and so
-    /// on down the field. Without it a tie would keep the order of the season's random draw, which comes
-    /// out differently for anything that draws before it (the name dice of a new career, in some languages
-    /// one draw more), so the same races could give two tables. Teams with the very same finishes stay equal.
+    /// on down the field. Without it a tie would keep the order of the season's random draw, which says
+    /// nothing of the races run. Teams with the very same finishes stay equal.
     /// </summary>
     public static int CountBack(ClubBase a, ClubBase b)
     {
@@ -136,11 +151,11 @@ public sealed partial class Season
         var champion = ClubList[0];
         Champion = champion;
         champion.AddChampion(Lid, 1);
-        var user = User.Instance;
-        user.MessageManager?.AddMessage(new ChampionMessage(champion.Id, Lid));
-        if (user.GetClubId() == champion.Id)
+        var user = DriverCareer.Current;
+        user.AddChampionMessage(champion.Id, Lid);
+        if (user.ClubId == champion.Id)
         {
-            user.StatisticsManager?.AddChampion(Lid, 1);
+            user.AddChampion(Lid, 1);
         }
     }
 
@@ -156,8 +171,8 @@ public sealed partial class Season
             return;
         }
 
-        var user = User.Instance;
-        var userId = user.Model is null ? 0 : user.GetID();
+        var user = DriverCareer.Current;
+        var userId = user.DriverId;
         for (var i = 0; i < Math.Min(3, standings.Count); i++)
         {
             if (userId != 0 && standings[i].Id == userId)
@@ -166,21 +181,21 @@ public sealed partial class Season
             }
         }
 
-        user.MessageManager?.AddMessage(new RacerChampionMessage(Lid));
+        user.AddRacerChampionMessage(Lid);
         if (userId == 0 || standings[0].Id != userId)
         {
             return;
         }
 
         // The title is counted first: the honours announced for it are given only while their condition holds.
-        user.StatisticsManager?.AddWDC(Lid, 1);
+        user.AddWDC(Lid, 1);
         GiveLeagueHonour([4, 5, 6, 7]);
         GiveLeagueHonour([9, 10, 11, 12]);
-        AchievementManager.Instance.Check((int)AchievementConst.AchievementId.NormalLeagueChampion);
-        var titles = user.StatisticsManager?.WDCChampion.GetValueOrDefault(TitleHonourLeagueId) ?? 0;
+        user.CheckAchievement((int)AchievementConst.AchievementId.NormalLeagueChampion);
+        var titles = user.WDCTitles(TitleHonourLeagueId);
         if (TitleHonour(titles) is { } honour)
         {
-            user.HonorManager?.AddHonor(honour);
+            user.AddHonor(honour);
         }
     }
 
@@ -188,7 +203,7 @@ public sealed partial class Season
     public int GetUserDriverRank()
     {
         var standings = StatisticsHelper.GetRank(StatisticsType.MatchPoint, 100) ?? [];
-        var userId = User.Instance.Model is null ? 0 : User.Instance.GetID();
+        var userId = DriverCareer.Current.DriverId;
         var index = standings.FindIndex(e => e.Id == userId);
         return userId == 0 || index < 0 ? 999 : index + 1;
     }
@@ -209,7 +224,7 @@ public sealed partial class Season
 
             if (row.Param == Lid)
             {
-                User.Instance.HonorManager?.AddHonor(id);
+                DriverCareer.Current.AddHonor(id);
                 return;
             }
         }

@@ -1184,4 +1184,12 @@ public enum LangID
     FinalStanding = 6900,
     LastSeasonStanding = 6901,
     StaminaShare = 6902,
+    ProgressOf = 7200,
+    CircuitInCountry = 7201,
+    RivalsForSeat = 7202,
+    WeekendDays = 7203,
+    PenaltyDefending = 7250,
+    PenaltyCollision = 7251,
+    SaveOtherFault = 7252,
+    LocalServiceFolderTaken = 7253,
 }

@@ -25,6 +25,9 @@ public static partial class DisplayText
     /// <summary>A change in a count with its sign: "+400", "-5", and "0" for no change.</summary>
     public static string SignedCount(long value) => value > 0 ? "+" + Count(value) : Count(value);
 
+    /// <summary>A gain in something named, as a toast or a reward line says it: "Fans +400", "Stamina -5".</summary>
+    public static string Gain(string what, long amount) => what + " " + SignedCount(amount);
+
     /// <summary>A whole amount of money with its sign and separators: "$12,500", "-$200", "$0".</summary>
     public static string Money(double amount)
     {
@@ -178,7 +181,10 @@ public static partial class DisplayText
 
     /// <summary>The years of a season: "2023" for one within a year, "2023~2024" for one that turns the year.</summary>
     public static string SeasonYears(int beginYear, int endYear) =>
-        endYear <= beginYear ? beginYear.ToString(Culture) : beginYear.ToString(Culture) + "~" + endYear.ToString(Culture);
+        endYear <= beginYear ? Year(beginYear) : Year(beginYear) + "~" + Year(endYear);
+
+    /// <summary>A year, without separators: "2023".</summary>
+    public static string Year(int year) => year.ToString(Culture);
 
     /// <summary>
     /// A day of the real world (when a career was made), in the calendar's one date form but in the player's own
