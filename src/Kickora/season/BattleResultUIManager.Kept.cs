@@ -28,6 +28,9 @@ public sealed partial class BattleResultUIManager
         [ScreenIds.HotShopUI] = static _ => null,
     };
 
+    /// <summary>The screen ids of the panels the career keeps while they are still to be shown.</summary>
+    internal static IReadOnlyCollection<string> KeptScreens => KeptReaders.Keys;
+
     /// <summary>The record of a panel still to be shown; none for a kind the career does not keep.</summary>
     internal static PanelSaveData? Keep(BattleResultUIItem item)
     {
