@@ -96,6 +96,23 @@ public static partial class Design
 
     private const float RowTrailingWidth = 200;
 
+    /// <summary>
+    /// Makes a row <paramref name="extra"/> taller for a title of more than one line (a message, an offer): the title
+    /// takes the added height and the subtitle stays under it.
+    /// </summary>
+    public static void TallRow(ListRowView row, float extra)
+    {
+        var height = ComponentSize.RowHeight + extra;
+        row.Rect.SizeDelta = new Vector2(row.Rect.SizeDelta.X, height);
+        if (row.Object.GetComponent<LayoutElement>() is { } element)
+        {
+            element.PreferredHeight = height;
+        }
+
+        row.Title.Wrap = TextWrap.Wrap;
+        row.Subtitle.Rect.OffsetMax = new Vector2(row.Subtitle.Rect.OffsetMax.X, -(ComponentSize.RowHeight / 2 + Spacing.XXS + extra));
+    }
+
     /// <summary>Makes a badge the medal of a finishing place: "P1" on gold, "P2" on silver, "P3" on bronze.</summary>
     public static void PlaceMedal(BadgeView badge, int place)
     {
