@@ -145,7 +145,7 @@ TEXTS = {
     3057: "Notice",
     3058: "None",
     3059: "and more",
-    3074: "Pending",
+    3074: "View",
     3075: "Done",
     3076: "Recovered",
     3077: "Your break is over. The next season is waiting!",

@@ -140,7 +140,7 @@ TEXTS_ZH = {
     'Notice': '提示',
     'None': '无',
     'and more': '等',
-    'Pending': '待定',
+    'View': '待定',
     'Done': '完成',
     'Recovered': '已恢复',
     'Your break is over. The next season is waiting!': '休赛期结束了。下个赛季在等你！',
