@@ -106,10 +106,10 @@ public static partial class AchievementLogic
         }
     }
 
-    private static UserStatisticsManager Statistics() =>
+    internal static UserStatisticsManager Statistics() =>
         User.Instance.StatisticsManager ?? throw new ArgumentException("no career is open");
 
     /// <summary>The league record of the current statistics year over every team.</summary>
-    private static GameData YearRecord() =>
+    internal static GameData YearRecord() =>
         Statistics().NormalLeagueGameDataManager.GetYearAllRecord(GameTime.GetYearForStatistics());
 }

@@ -12,7 +12,7 @@ namespace Kickora;
 /// the target complete the achievement.</remarks>
 public static partial class AchievementLogic
 {
-    private static readonly Dictionary<string, Action<AchievementData, object[]>> Conditions = WithFootballConditions(new(StringComparer.Ordinal)
+    private static readonly Dictionary<string, Action<AchievementData, object[]>> Conditions = new(StringComparer.Ordinal)
     {
         ["AbilityBeyond"] = static (data, args) => AbilityBeyond(data, Arg<int>(args, 0)),
         ["AllAbilitiesBeyond"] = static (data, _) => AllAbilitiesBeyond(data),
@@ -52,9 +52,13 @@ public static partial class AchievementLogic
         ["WorldPlayerBeforeAge"] = static (data, _) => WorldPlayerBeforeAge(data),
         ["OnAdReward"] = static (data, _) => data.AddProgress(1),
         ["PlayerRetire"] = static (data, _) => data.AddProgress(1),
-    });
+    };
 
     private static readonly HashSet<string> ReportedUnknown = new(StringComparer.Ordinal);
+
+    /// <summary>Adds the conditions of another part of the game (the football variant's, when it loads);
+    /// a name already in the map takes the added condition.</summary>
+    public static void AddConditions(Action<Dictionary<string, Action<AchievementData, object[]>>> add) => add(Conditions);
 
     /// <summary>True when <paramref name="script"/> names a condition of the map.</summary>
     public static bool HasCondition(string script) => Conditions.ContainsKey(script);
@@ -116,7 +120,7 @@ public static partial class AchievementLogic
         data.SetProgress(Math.Min(counts.Values.Count(c => c > 0), data.Cfg.target));
     }
 
-    private static T Arg<T>(object[] args, int index) =>
+    internal static T Arg<T>(object[] args, int index) =>
         args.Length > index && args[index] is T value
             ? value
             : throw new ArgumentException("achievement condition argument " + index + " must be " + typeof(T).Name);

@@ -43,7 +43,7 @@ public sealed partial class User : Singleton<User>, ISaveObject
     public bool IsDirty { get; set; }
 
     /// <summary>The open career's record; raises when no career is open.</summary>
-    private UserModel Driver => Model ?? throw new InvalidOperationException("no career is open");
+    internal UserModel Driver => Model ?? throw new InvalidOperationException("no career is open");
 
     /// <summary>Makes a fresh driver record and fresh managers.</summary>
     public void InitData()

@@ -55,6 +55,9 @@ public sealed partial class UserBattleManager : IDriverWeekend
     /// <summary>Football matches counted, played or not.</summary>
     public int TotalPlayTimes { get; set; }
 
+    /// <summary>Football matches missed in a row for competition.</summary>
+    public int MissedForCompetition { get; internal set; }
+
     /// <summary>The first-best-driver help has been used up.</summary>
     public bool FirstMvpFlag { get; set; }
 

@@ -219,17 +219,17 @@ public sealed partial class UserModel
     public const int PenaltyPointsForBan = 12;
 
     /// <summary>After a football match.</summary>
-    public void BattleSummary(int battleType, int resultType, BattlePlayer player)
+    public void BattleSummary(int battleType, int resultType, IMatchPlayer player)
     {
         ServeBan(battleType);
-        if (player.hurt)
+        if (player.Hurt)
         {
             SetHurt();
         }
 
-        if (battleType == BattleType.LEAGUE && player.yellowCard > 0)
+        if (battleType == BattleType.LEAGUE && player.YellowCards > 0)
         {
-            AddLeagueCards(player.yellowCard);
+            AddLeagueCards(player.YellowCards);
         }
     }
 

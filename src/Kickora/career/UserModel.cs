@@ -253,7 +253,7 @@ public sealed partial class UserModel : IPlayer
         return map;
     }
 
-    public void HalfBattleSummary(int battleType, int resultType, BattlePlayer player)
+    public void HalfBattleSummary(int battleType, int resultType, IMatchPlayer player)
     {
     }
 

@@ -103,7 +103,7 @@ public sealed partial class UserStatisticsManager
         AchievementManager.Instance.Check((int)AchievementConst.AchievementId.MVPInOneSeason);
     }
 
-    private static void AddTeamStreaks(UserClubManager? clubs, bool win)
+    internal static void AddTeamStreaks(UserClubManager? clubs, bool win)
     {
         if (clubs is null)
         {

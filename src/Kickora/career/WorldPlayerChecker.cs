@@ -83,12 +83,6 @@ public sealed class WorldPlayerChecker(WorldHonorConfig config) : HonorCheckerBa
 
     /// <summary>How many of the world cup's three facts name the user: its top scorer, its best
     /// player, his national team its last champion.</summary>
-    private static int WorldCupFacts(WorldCupLeague cup, User user)
-    {
-        var id = user.GetID();
-        var facts = cup.goldBootPlayerId == id ? 1 : 0;
-        facts += cup.MvpPlayerId == id ? 1 : 0;
-        facts += user.Model is { } model && cup.lastChampionTeamId == model.NationTeamId ? 1 : 0;
-        return facts;
-    }
+    private static int WorldCupFacts(LeagueBase cup, User user) =>
+        LeagueManager.Football.WorldCupFacts(cup, user.GetID(), user.Model?.NationTeamId);
 }

@@ -9,7 +9,7 @@ namespace Kickora;
 /// holds what the match decided about him: minutes, position played, goals and their minutes,
 /// assists, cards, injury, steals, saves, rating and the best-player and bonus marks.
 /// </summary>
-public sealed partial class BattlePlayer
+public sealed partial class BattlePlayer : IMatchPlayer
 {
     /// <summary>The factor of the user's selection weight when he starts.</summary>
     public const int USER_ADD_PLAYING_WEIGHT_RATIO = 30;
@@ -120,6 +120,10 @@ public sealed partial class BattlePlayer
     }
 
     public int GetID() => _player.GetID();
+
+    int IMatchPlayer.YellowCards => yellowCard;
+
+    bool IMatchPlayer.Hurt => hurt;
 
     public string GetName() => _player.Name;
 

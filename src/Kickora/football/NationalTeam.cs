@@ -19,7 +19,7 @@ public sealed class NationalTeam : ClubBase
         ConfigManger.Instance.GetTable<WorldCupNationalTeamConfigTable>()?.GetConfigByID(Id);
 
     /// <summary>A national team gives the user no strength bonus.</summary>
-    public override int GetUserPlayerAdd() => 0;
+    public int GetUserPlayerAdd() => 0;
 
     /// <summary>Empties the squad for a new edition; the user plays for the team again only when called up anew.</summary>
     public void ClearAllPlayers()

@@ -142,7 +142,7 @@ public abstract partial class PlayerBattle
         "BattleID: {0}\nHomeClub: {1}\nAwayClub: {2}\nScore: {3}:{4}", BattleID, HomeClub.Name, AwayClub.Name, HomeGoalTotal, AwayGoalTotal);
 
     /// <summary>Fills both squads with the club players' wrappers, home first.</summary>
-    protected void AddClubPlayers() => AddPlayers(NpcPlayerManager.Instance.GetBattlePlayer);
+    protected void AddClubPlayers() => AddPlayers(static id => NpcPlayerManager.Instance.GetBattlePlayer(id) as BattlePlayer);
 
     /// <summary>Fills both squads with the national-team players' wrappers, home first.</summary>
     protected void AddNationalTeamPlayers() => AddPlayers(WCLNpcPlayerManager.Instance.GetBattlePlayer);

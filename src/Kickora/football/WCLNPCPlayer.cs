@@ -94,17 +94,17 @@ public sealed class WCLNPCPlayer : IPlayer
 
     /// <summary>A ban in force is served by this match; then this match's yellow cards count, and a
     /// second yellow in the match or a third in the cup bans for one match.</summary>
-    public void BattleSummary(int battleType, int resultType, BattlePlayer player)
+    public void BattleSummary(int battleType, int resultType, IMatchPlayer player)
     {
         ClearBanState(battleType);
-        var y = player.yellowCard;
+        var y = player.YellowCards;
         if (y > 0)
         {
             SetYellowCard(battleType, y);
         }
     }
 
-    public void HalfBattleSummary(int battleType, int resultType, BattlePlayer player)
+    public void HalfBattleSummary(int battleType, int resultType, IMatchPlayer player)
     {
     }
 

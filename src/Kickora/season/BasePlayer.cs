@@ -115,11 +115,11 @@ public class BasePlayer : IRacingPlayer, IPlayer
 
     public virtual double GetPropertyRatio() => 1;
 
-    public virtual void BattleSummary(int battleType, int resultType, BattlePlayer player)
+    public virtual void BattleSummary(int battleType, int resultType, IMatchPlayer player)
     {
     }
 
-    public virtual void HalfBattleSummary(int battleType, int resultType, BattlePlayer player)
+    public virtual void HalfBattleSummary(int battleType, int resultType, IMatchPlayer player)
     {
     }
 

@@ -46,7 +46,7 @@ public sealed class BattleMiniData
         if (LeagueType == BattleType.WORLD_CUP)
         {
             var nation = User.Instance.Model?.NationTeamId ?? WorldCupNationalTeamConfigTable.NoTeam;
-            return (HomeId == nation || AwayId == nation) && NationalTeamManager.Instance.GetNationalTeam(nation)?.UserIn == true;
+            return (HomeId == nation || AwayId == nation) && LeagueManager.Football.IsUserInNationalTeam(nation);
         }
 
         var clubId = User.Instance.GetClubId();
@@ -63,7 +63,7 @@ public sealed class BattleMiniData
 
         if (LeagueType == BattleType.WORLD_CUP)
         {
-            return LeagueManager.Instance.GetWorldCupLeague() is { } cup && cup.GetTeam(HomeId) is not null && cup.GetTeam(AwayId) is not null;
+            return LeagueManager.Football.IsWorldCupEntrant(HomeId) && LeagueManager.Football.IsWorldCupEntrant(AwayId);
         }
 
         return ClubManager.Instance.GetClub(HomeId) is not null && ClubManager.Instance.GetClub(AwayId) is not null;

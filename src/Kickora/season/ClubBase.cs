@@ -298,5 +298,40 @@ public abstract partial class ClubBase : IClub
         ChampionshipRanks = data.ChampionshipRanks ?? [];
     }
 
+    /// <summary>League matches won in a row.</summary>
+    public int ContinuousWin { get; internal set; }
+
+    /// <summary>League matches lost in a row.</summary>
+    public int ContinuousLose { get; internal set; }
+
+    /// <summary>2 when the league level rose (a lower number), 3 when it fell, 1 when it stayed.</summary>
+    public static int GetChangeGradeType(int leagueLevel, int laseLeagueLevel) =>
+        leagueLevel < laseLeagueLevel ? 2 : leagueLevel > laseLeagueLevel ? 3 : 1;
+
+    /// <summary>The coach joins the team when he exists.</summary>
+    public void SetCoach(int coachId)
+    {
+        if (CoachManager.Instance.GetCoach(coachId) is { } coach)
+        {
+            coach.SetClub(this);
+            Coach = coach;
+        }
+    }
+
+    /// <summary>Moves the captain's armband to the member of that id; without such a member nobody wears it.</summary>
+    public void SetCaptain(int captainid)
+    {
+        if (GetCaptain() is { } current)
+        {
+            current.IsCaptain = false;
+        }
+
+        if (GetPlayer(captainid) is { } player)
+        {
+            player.IsCaptain = true;
+            CaptainId = captainid;
+        }
+    }
+
     private IEnumerable<int> AllRanks() => ChampionshipRanks.Values.SelectMany(static r => r.Ranks);
 }

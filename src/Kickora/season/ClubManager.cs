@@ -73,18 +73,6 @@ public sealed class ClubManager : Singleton<ClubManager>, IRecordPart
         }
     }
 
-    /// <summary>A played league fixture's result for both teams, when both are in the registry.</summary>
-    public void LoadResult(BattleMiniData data)
-    {
-        if (GetClub(data.HomeId) is not { } home || GetClub(data.AwayId) is not { } away)
-        {
-            return;
-        }
-
-        home.AddResult(data.HomeGoal, data.AwayGoal, GoalHelp.GetResult(data.HomeGoal, data.AwayGoal));
-        away.AddResult(data.AwayGoal, data.HomeGoal, GoalHelp.GetResult(data.AwayGoal, data.HomeGoal));
-    }
-
     void IRecordPart.PackInto(Record record) => record.ClubManagerData = PackKept();
 
     void IRecordPart.RestoreFrom(Record record) => LoadData(record.ClubManagerData);

@@ -31,9 +31,9 @@ public sealed class FootballUserPlayer(NPCPlayer npc) : BasePlayer
 
     public override Dictionary<int, AbilityMin> GetAbilitysByPosition(int position) => _player.GetAbilitysByPosition(position);
 
-    public override void BattleSummary(int battleType, int resultType, BattlePlayer player) => _player.BattleSummary(battleType, resultType, player);
+    public override void BattleSummary(int battleType, int resultType, IMatchPlayer player) => _player.BattleSummary(battleType, resultType, player);
 
-    public override void HalfBattleSummary(int battleType, int resultType, BattlePlayer player) => _player.HalfBattleSummary(battleType, resultType, player);
+    public override void HalfBattleSummary(int battleType, int resultType, IMatchPlayer player) => _player.HalfBattleSummary(battleType, resultType, player);
 
     public override double GetPropertyRatio() => _player.GetPropertyRatio();
 }

@@ -26,7 +26,7 @@ public sealed partial class GameManager
         TimeManager.Instance.Init();
         CoachManager.Instance.LoadConfig();
         ClubManager.Instance.LoadConfig();
-        NationalTeamManager.Instance.LoadConfig();
+        LeagueManager.Football.LoadNationalTeams();
         NpcPlayerManager.Instance.LoadConfig();
         LeagueManager.Instance.LoadConfig();
         GameEventManager.Instance.Init();
@@ -71,10 +71,10 @@ public sealed partial class GameManager
         User.Instance.Logout();
         CoachManager.Instance.Logout();
         ClubManager.Instance.Dispose();
-        NationalTeamManager.Instance.Logout();
+        LeagueManager.Football.LogoutNationalTeams();
         LeagueManager.Instance.Logout();
         NpcPlayerManager.Instance.Logout();
-        WCLNpcPlayerManager.Instance.Logout();
+        LeagueManager.Football.LogoutNationalPlayers();
         TimeManager.Instance.Logout();
         GameEventManager.Instance.Dispose();
         TutorialManager.Instance.Clear();

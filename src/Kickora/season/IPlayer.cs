@@ -31,9 +31,9 @@ public interface IPlayer
 
     Dictionary<int, AbilityMin> GetAbilitysByPosition(int position);
 
-    void BattleSummary(int battleType, int resultType, BattlePlayer player);
+    void BattleSummary(int battleType, int resultType, IMatchPlayer player);
 
-    void HalfBattleSummary(int battleType, int resultType, BattlePlayer player);
+    void HalfBattleSummary(int battleType, int resultType, IMatchPlayer player);
 
     double GetPropertyRatio();
 }

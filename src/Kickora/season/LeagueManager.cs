@@ -12,15 +12,27 @@ public sealed partial class LeagueManager : Singleton<LeagueManager>
     private readonly Dictionary<int, League> _dic = [];
     private readonly List<League> _normalList = [];
     private readonly List<League> _reserveList = [];
-    private ChampionsLeague? _championsLeague;
-    private WorldCupLeague? _worldCupLeague;
+    private static IFootballCalendar? _football;
+    private LeagueBase? _championsLeague;
+    private LeagueBase? _worldCupLeague;
+
+    /// <summary>Registers the football variant; its assembly part does so when it loads.</summary>
+    public static void InstallFootball(IFootballCalendar football) => _football = football;
+
+    /// <summary>The football variant the calendar builds its cups and national teams through.</summary>
+    internal static IFootballCalendar Football => _football ?? throw new InvalidOperationException("no football variant is registered with the calendar");
 
     /// <summary>The normal leagues in table order: the only ones whose rounds run and that are saved.</summary>
     public IReadOnlyList<League> NormalLeagues => _normalList;
 
-    public ChampionsLeague? championsLeague => _championsLeague;
+    /// <summary>The continental cup of the league table, or none.</summary>
+    public LeagueBase? championsLeague => _championsLeague;
 
-    public WorldCupLeague? worldCupLeague => _worldCupLeague;
+    /// <summary>The world cup of the league table (or of the first edition started), or none.</summary>
+    public LeagueBase? worldCupLeague => _worldCupLeague;
+
+    /// <summary>Holds the world cup a first edition made when the league table gave none.</summary>
+    internal void SetWorldCupLeague(LeagueBase cup) => _worldCupLeague = cup;
 
     /// <summary>Makes every league from the league table, in table order.</summary>
     public void LoadConfig()
@@ -29,13 +41,13 @@ public sealed partial class LeagueManager : Singleton<LeagueManager>
         {
             if (row.Type == LeagueType.CHAMPIONS_LEAGUE)
             {
-                _championsLeague = new ChampionsLeague(row.id);
+                _championsLeague = Football.MakeCup(row.id, row.Type);
                 continue;
             }
 
             if (row.Type == LeagueType.WORLD_CUP)
             {
-                _worldCupLeague = new WorldCupLeague(row.id);
+                _worldCupLeague = Football.MakeCup(row.id, row.Type);
                 continue;
             }
 

@@ -18,12 +18,12 @@ public sealed class NPCPlayer(PlayerConfig config) : NpcPlayerBase(config)
     public override void ClearClub() => Club = null;
 
     /// <summary>Serves a ban, then takes the match's cards.</summary>
-    public override void BattleSummary(int battleType, int resultType, BattlePlayer player)
+    public override void BattleSummary(int battleType, int resultType, IMatchPlayer player)
     {
         ClearBanState(battleType);
-        if (player.yellowCard > 0)
+        if (player.YellowCards > 0)
         {
-            SetYellowCard(battleType, player.yellowCard);
+            SetYellowCard(battleType, player.YellowCards);
         }
     }
 

@@ -86,9 +86,9 @@ public abstract class NpcPlayerBase : IPlayer
 
     public abstract void ClearClub();
 
-    public abstract void BattleSummary(int battleType, int resultType, BattlePlayer player);
+    public abstract void BattleSummary(int battleType, int resultType, IMatchPlayer player);
 
-    public virtual void HalfBattleSummary(int battleType, int resultType, BattlePlayer player)
+    public virtual void HalfBattleSummary(int battleType, int resultType, IMatchPlayer player)
     {
     }
 

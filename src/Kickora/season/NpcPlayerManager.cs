@@ -10,7 +10,7 @@ namespace Kickora;
 public sealed class NpcPlayerManager : Singleton<NpcPlayerManager>
 {
     private readonly Dictionary<int, NPCPlayer> _dic = [];
-    private readonly Dictionary<int, BattlePlayer> _battlePlayers = [];
+    private readonly Dictionary<int, IMatchPlayer> _battlePlayers = [];
 
     /// <summary>Builds a driver per player-table row; a repeated id keeps the first. A second call adds nothing new.</summary>
     /// <remarks>A row whose abilities cannot be read is logged and left out, so one bad row does not
@@ -36,7 +36,7 @@ public sealed class NpcPlayerManager : Singleton<NpcPlayerManager>
             }
 
             _dic.Add(row.id, player);
-            _battlePlayers[row.id] = new BattlePlayer(player);
+            _battlePlayers[row.id] = LeagueManager.Football.MakeBattlePlayer(player);
         }
     }
 
@@ -58,11 +58,11 @@ public sealed class NpcPlayerManager : Singleton<NpcPlayerManager>
     public void AddUserPlayer()
     {
         var model = User.Instance.Model ?? throw new InvalidOperationException("no driver record to register");
-        _battlePlayers[model.GetID()] = new BattlePlayer(model);
+        _battlePlayers[model.GetID()] = LeagueManager.Football.MakeBattlePlayer(model);
     }
 
     /// <summary>The wrapper of a player with its match data reset, or none.</summary>
-    public BattlePlayer? GetBattlePlayer(int playerId)
+    public IMatchPlayer? GetBattlePlayer(int playerId)
     {
         if (!_battlePlayers.TryGetValue(playerId, out var wrapper))
         {
@@ -73,7 +73,7 @@ public sealed class NpcPlayerManager : Singleton<NpcPlayerManager>
         return wrapper;
     }
 
-    public void AddIntoBattlePlayer(BattlePlayer battlePlayer) => _battlePlayers.TryAdd(battlePlayer.GetID(), battlePlayer);
+    public void AddIntoBattlePlayer(IMatchPlayer battlePlayer) => _battlePlayers.TryAdd(battlePlayer.GetID(), battlePlayer);
 
     /// <summary>Swaps the teams of two computer drivers of two different teams.</summary>
     public void ExchangeClub(int a, int b)

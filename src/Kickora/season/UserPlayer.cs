@@ -31,9 +31,9 @@ public sealed class UserPlayer(UserModel user) : BasePlayer
 
     public override Dictionary<int, AbilityMin> GetAbilitysByPosition(int position) => _user.GetAbilitysByPosition(position);
 
-    public override void BattleSummary(int battleType, int resultType, BattlePlayer player) => _user.BattleSummary(battleType, resultType, player);
+    public override void BattleSummary(int battleType, int resultType, IMatchPlayer player) => _user.BattleSummary(battleType, resultType, player);
 
-    public override void HalfBattleSummary(int battleType, int resultType, BattlePlayer player) => _user.HalfBattleSummary(battleType, resultType, player);
+    public override void HalfBattleSummary(int battleType, int resultType, IMatchPlayer player) => _user.HalfBattleSummary(battleType, resultType, player);
 
     public void BattleSummary(int battleType, GrandPrix gp) => _user.BattleSummary(battleType, gp);
 

@@ -50,9 +50,9 @@ public sealed class TestFootballer(int id, int position, int atk, int def) : IPl
     public Dictionary<int, AbilityMin> GetAbilitysByPosition(int position) =>
         new() { [1] = new AbilityMin(1, Atk / 2), [2] = new AbilityMin(2, Def / 2) };
 
-    public void BattleSummary(int battleType, int resultType, BattlePlayer player) => Summaries.Add((battleType, resultType));
+    public void BattleSummary(int battleType, int resultType, IMatchPlayer player) => Summaries.Add((battleType, resultType));
 
-    public void HalfBattleSummary(int battleType, int resultType, BattlePlayer player)
+    public void HalfBattleSummary(int battleType, int resultType, IMatchPlayer player)
     {
     }
 

@@ -73,12 +73,12 @@ public class NpcPlayerManagerTests
         using var world = new SeasonWorld();
         world.NewCareer();
         NpcPlayerManager.Instance.AddUserPlayer();
-        var wrapper = NpcPlayerManager.Instance.GetBattlePlayer(1011)!;
+        var wrapper = (BattlePlayer)NpcPlayerManager.Instance.GetBattlePlayer(1011)!;
         wrapper.yellowCard = 2;
 
         Assert.Same(wrapper, NpcPlayerManager.Instance.GetBattlePlayer(1011));
         Assert.Equal(0, wrapper.yellowCard);
-        Assert.Same(User.Instance.Model, NpcPlayerManager.Instance.GetBattlePlayer(9999)!.Player);
+        Assert.Same(User.Instance.Model, ((BattlePlayer)NpcPlayerManager.Instance.GetBattlePlayer(9999)!).Player);
         Assert.Null(NpcPlayerManager.Instance.GetBattlePlayer(4));
     }
 

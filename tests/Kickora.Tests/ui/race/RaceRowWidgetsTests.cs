@@ -172,11 +172,11 @@ public sealed class RaceRowWidgetsTests
 
         public int GetAbilityLevel(int abilityId) => 0;
 
-        public void BattleSummary(int battleType, int resultType, BattlePlayer player)
+        public void BattleSummary(int battleType, int resultType, IMatchPlayer player)
         {
         }
 
-        public void HalfBattleSummary(int battleType, int resultType, BattlePlayer player)
+        public void HalfBattleSummary(int battleType, int resultType, IMatchPlayer player)
         {
         }
 

@@ -1,7 +1,6 @@
-using Kickora.Tests.Football;
 using Kickora.Tests.TestSupport;
 
-namespace Kickora.Tests.Seasons;
+namespace Kickora.Tests.Football;
 
 /// <summary>The teams' football operations and the coach and versus logic, called directly.</summary>
 public sealed class ClubFootballTests
@@ -23,6 +22,26 @@ public sealed class ClubFootballTests
         Assert.Equal(2, User.Instance.MessageManager.WorldMessageList.Count - before);
         club.EndBattle(BattleType.LEAGUE, 1, 1, BattleResultType.DRAW);
         Assert.Equal((1, 0), (club.DrawCount, club.GetContinousWin()));
+    }
+
+    [Fact]
+    public void A_national_team_counts_its_streaks_but_sends_no_news_and_gives_the_user_no_strength_bonus()
+    {
+        using var world = new FootballWorld();
+        world.Assets.Csv<LangConfigTable>("id,Name,Lang\n1009,w,{ClubName} won {Count}\n1010,w,{ClubName} won {Count}\n");
+        world.UserIn(1, PositionId.MC, 90, 90);
+        ClubBase nation = new NationalTeam(9);
+        nation.Players.Add(User.Instance.Model!);
+        var before = User.Instance.MessageManager!.WorldMessageList.Count;
+
+        for (var i = 0; i < 7; i++)
+        {
+            nation.EndBattle(BattleType.LEAGUE, 1, 0, BattleResultType.WIN);
+        }
+
+        Assert.Equal((7, 7), (nation.WinCount, nation.GetContinousWin()));
+        Assert.Equal(0, User.Instance.MessageManager.WorldMessageList.Count - before);
+        Assert.Equal(0, nation.GetUserPlayerAdd());
     }
 
     [Fact]

@@ -1,8 +1,13 @@
+using static Kickora.AchievementLogic;
+
 namespace Kickora;
 
-// The conditions of the football matches, the cups, the national team and the coach model. No
-// achievement of the shipped table names them; they work for a table that does.
-public static partial class AchievementLogic
+/// <summary>
+/// The achievement conditions of the football matches, the cups, the national team and the coach
+/// model, added to the achievement map when the football variant registers. No achievement of the
+/// shipped table names them; they work for a table that does.
+/// </summary>
+public static class FootballAchievements
 {
     /// <summary>The top leagues of the five football countries, for the "in all leagues" conditions.</summary>
     public static readonly IReadOnlyList<int> TopFootballLeagues = [1011, 1021, 1031, 1041, 1051];
@@ -15,7 +20,8 @@ public static partial class AchievementLogic
 
     public const int CleanSeasonGoalsAgainst = 14;
 
-    private static Dictionary<string, Action<AchievementData, object[]>> WithFootballConditions(Dictionary<string, Action<AchievementData, object[]>> map)
+    /// <summary>Puts the football conditions into the achievement map.</summary>
+    public static void AddTo(Dictionary<string, Action<AchievementData, object[]>> map)
     {
         void Once(string name, Func<object[], bool> test) => map[name] = (data, args) =>
         {
@@ -103,7 +109,6 @@ public static partial class AchievementLogic
                 data.SetProgress(clubs.NowClubTime / 365);
             }
         };
-        return map;
     }
 
     /// <summary>The user's goals in the current season of a league's statistics; 0 without it.</summary>

@@ -1,8 +1,8 @@
-using Kickora.Tests.Football;
+using Kickora.Tests.Career;
 
-namespace Kickora.Tests.Career;
+namespace Kickora.Tests.Football;
 
-public class AchievementLogicFootballTests
+public class FootballAchievementsTests
 {
     private static AchievementData One(CareerWorld world, string script, int target)
     {
@@ -53,7 +53,7 @@ public class AchievementLogicFootballTests
     [InlineData(new[] { 10, 11, 12, 13, 14, 15 }, 2)]
     public void Five_goals_within_nine_minutes_count_once_per_run(int[] minutes, int runs)
     {
-        Assert.Equal(runs, AchievementLogic.Goal5In9Minute(Player(3, false, 0, minutes)));
+        Assert.Equal(runs, FootballAchievements.Goal5In9Minute(Player(3, false, 0, minutes)));
     }
 
     [Fact]
