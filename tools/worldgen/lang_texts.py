@@ -959,4 +959,9 @@ TEXTS = {
     6900: "Final standing",
     6901: "Last season",
     6902: "{Share} stamina",
+    # What the rules tell the player: penalties, failed saves, a start that cannot go on
+    7250: "Illegally defending during the race.",
+    7251: "Caused a collision during the race.",
+    7252: "Your progress could not be saved ({Fault}). Check the data folder {Folder}, or set {Setting} to another folder. The game saves again at your next step, and your last save stays as it was.",
+    7253: "The local maker service cannot use {Folder}: another program (a maker service host?) is using it. Close it, or start the game with another {Setting}.",
 }

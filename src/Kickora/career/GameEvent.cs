@@ -28,7 +28,7 @@ public class GameEvent
         foreach (var reward in rewards)
         {
             reward.Give();
-            tips.Append(reward.Name).Append('+').Append(reward.GetNum().ToString(System.Globalization.CultureInfo.InvariantCulture)).Append('\n');
+            tips.Append(reward.Name).Append('+').Append(DisplayText.Count(reward.GetNum())).Append('\n');
         }
 
         var text = tips.ToString();

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kickora;
 
 /// <summary>The text helpers of the message kinds: language texts drawn with equal chance, and the
@@ -22,7 +20,7 @@ internal static class MessageText
     public static string Replace(string text, string placeholder, string? value) =>
         text.Replace(placeholder, value ?? string.Empty, StringComparison.Ordinal);
 
-    public static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+    public static string Number(int value) => DisplayText.Count(value);
 
     public static ClubConfig? ClubRow(int clubId) => ConfigManger.Instance.GetTable<ClubConfigTable>()?.GetConfigByID(clubId);
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kickora;
 
 /// <summary>The user's match rating: the template of its whole part, "{score}" the rating to one
@@ -23,6 +21,6 @@ public sealed class ScoreMessage : BattleMessage
     {
         base.SetMessage();
         var rounded = Math.Round(_score, 1, MidpointRounding.ToEven);
-        message = MessageText.Replace(message, "{score}", rounded.ToString("0.0", CultureInfo.InvariantCulture));
+        message = MessageText.Replace(message, "{score}", DisplayText.Decimal(rounded, 1));
     }
 }

@@ -6,14 +6,15 @@ namespace Kelmo;
 /// </summary>
 public static class StartupBlock
 {
-    private static volatile string? _reason;
+    private static volatile Func<string>? _reason;
 
     static StartupBlock() => ServiceRegistry.OnReset(Clear);
 
-    public static string? Reason => _reason;
+    /// <summary>The reason in the player's words, written when asked (the language table may load after the report).</summary>
+    public static string? Reason => _reason?.Invoke();
 
-    /// <summary>Records the first reason; later ones are only logged by their reporters.</summary>
-    public static void Report(string reason) => Interlocked.CompareExchange(ref _reason, reason, null);
+    /// <summary>Records the first reason, as a text made when it is shown; later ones are only logged by their reporters.</summary>
+    public static void Report(Func<string> reason) => Interlocked.CompareExchange(ref _reason, reason, null);
 
     /// <summary>Forgets the reason (tests, a new process state).</summary>
     public static void Clear() => _reason = null;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Runtime;
 
 namespace Kickora;
@@ -88,7 +87,7 @@ public sealed partial class RecordManager
 
         EngineLog.Info("AddLocalRecordNum curLocalRecordIndex = " + curLocalRecordIndex);
         EngineLog.Info("AddLocalRecordNum allLocalRecordCount = " + allLocalRecordCount);
-        UploadProgressText = (curLocalRecordIndex * 100 / allLocalRecordCount).ToString(CultureInfo.InvariantCulture) + "%";
+        UploadProgressText = DisplayText.Percent(curLocalRecordIndex * 100 / allLocalRecordCount / 100.0);
         UploadProgressChanged?.Invoke(UploadProgressText);
     }
 

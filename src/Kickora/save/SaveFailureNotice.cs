@@ -15,9 +15,8 @@ public static class SaveFailureNotice
     /// <summary>Said when the disk is full.</summary>
     public static string DiskFullText => Lang.Get(LangID.SaveDiskFull);
 
-    /// <summary>Said for any other fault; {0} is the fault, {1} the data folder.</summary>
-    public const string OtherFaultText =
-        "Your progress could not be saved ({0}). Check the data folder {1}, or set KICKORA_DATA_DIR to another folder. The game saves again at your next step, and your last save stays as it was.";
+    /// <summary>Said for any other fault; "{Fault}" is the fault, "{Folder}" the data folder, "{Setting}" the setting that names another.</summary>
+    public static string OtherFaultText => Lang.Get(LangID.SaveOtherFault);
 
     private const int ErrorNoSpace = 28;
     private const int WindowsDiskFull = unchecked((int)0x80070070);
@@ -85,7 +84,7 @@ public static class SaveFailureNotice
     /// <summary>What the player is told of a fault.</summary>
     public static string MessageOf(Exception fault, string folder) => fault is IOException { HResult: ErrorNoSpace or WindowsDiskFull or WindowsHandleDiskFull }
         ? DiskFullText
-        : string.Format(System.Globalization.CultureInfo.InvariantCulture, OtherFaultText, fault.Message.TrimEnd('.'), folder);
+        : DisplayText.Words(LangID.SaveOtherFault, ("Fault", fault.Message.TrimEnd('.')), ("Folder", folder), ("Setting", AppFolders.DataDirVariable));
 
     private static void Show(string text) =>
         Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.SaveFailedTitle, text, null, SecondaryConfirmationProperties.Type.NoCancel));

@@ -34,9 +34,9 @@ public static class MakerServiceHook
         var folder = new MakerServiceOptions().Folder;
         if (FolderLock.IsTaken(folder, MakerStore.LockFile))
         {
-            var reason = "The local maker service cannot use " + folder + ": another program (a maker service host?) is using it. Close it, or start the game with another KICKORA_DATA_DIR.";
-            EngineLog.Error(reason);
-            StartupBlock.Report(reason);
+            EngineLog.Error("The local maker service cannot use " + folder + ": another program (a maker service host?) is using it");
+            // Said once the language table is in: the hook runs before the tables load.
+            StartupBlock.Report(() => DisplayText.Words(LangID.LocalServiceFolderTaken, ("Folder", folder), ("Setting", AppFolders.DataDirVariable)));
         }
 
         EngineLog.Info("MakerService: answering " + MakerService.LocalAddress + " in process");

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kickora;
 
 /// <summary>The inbox messages a race weekend or a football match sends the user.</summary>
@@ -45,7 +43,7 @@ public static partial class BattleMessageHelp
         var text = Lang.Get(rank > 0 ? LangID.RaceFinishedMessage : LangID.RaceNotFinishedMessage);
         text = MessageText.Replace(text, "{GpName}", gp.GetGpName());
         text = MessageText.Replace(text, "{Name}", user.Name);
-        text = MessageText.Replace(text, "{Rank}", rank.ToString(CultureInfo.InvariantCulture));
+        text = MessageText.Replace(text, "{Rank}", DisplayText.Count(rank));
         User.Instance.MessageManager?.AddMessage(new RaceBattleMessage(text));
     }
 }

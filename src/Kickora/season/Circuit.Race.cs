@@ -71,7 +71,7 @@ public sealed partial class Circuit
             {
                 penalId = i,
                 penalTime = light ? 5 : 10,
-                penalReason = light ? "Illegally defending during the race." : "Caused a collision during the race.",
+                penalReason = light ? PenaltyInfo.DefendingReason : PenaltyInfo.CollisionReason,
             });
         }
 

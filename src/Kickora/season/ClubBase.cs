@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kickora;
 
 /// <summary>
@@ -246,7 +244,7 @@ public abstract partial class ClubBase : IClub
         var shortName = ConfigManger.Instance.GetTable<LeagueConfigTable>()?.GetConfigByID(LeagueId)?.ShortName ?? string.Empty;
         return Lang.Get(LangID.LeagueRankName)
             .Replace("{LeagueShortName}", shortName, StringComparison.Ordinal)
-            .Replace("{Rank}", Rank.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+            .Replace("{Rank}", DisplayText.Count(Rank), StringComparison.Ordinal);
     }
 
     /// <summary>The team's continental-cup stage text: text 3058, since a racing career has no cup edition.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kickora;
 
 /// <summary>A race round: one dated race weekend of a league season, built from its round-table row.</summary>
@@ -36,7 +34,7 @@ public sealed class CourseRound : CourseBase
         var shortName = ConfigManger.Instance.GetTable<LeagueConfigTable>()?.GetConfigByID(_config.league)?.ShortName ?? string.Empty;
         return Lang.Get(LangID.LeagueRoundName)
             .Replace("{LeagueShortName}", shortName, StringComparison.Ordinal)
-            .Replace("{RoundName}", RoundName.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+            .Replace("{RoundName}", DisplayText.Count(RoundName), StringComparison.Ordinal);
     }
 
     /// <summary>Restores the round's state and, unless it is still initial, its race weekend; the

@@ -168,7 +168,7 @@ public sealed partial class GrandPrix
 
     public string GetGpName() => string.Format(CultureInfo.InvariantCulture, "{0} {1}", _C?.CircuitName, GameTime.GetYearInt());
 
-    public string GetRoundName() => DisplayText.Words(LangID.StationRound, ("Country", _C?.Country ?? ""), ("Round", RoundName.ToString(CultureInfo.InvariantCulture)));
+    public string GetRoundName() => DisplayText.Words(LangID.StationRound, ("Country", _C?.Country ?? ""), ("Round", DisplayText.Count(RoundName)));
 
     public string GetGpStateName() => CurGrandPrixState is >= GrandPrixState.Q1 and <= GrandPrixState.Q3
         ? DisplayText.Words(LangID.QualifyingSession, ("Session", CurGrandPrixState.ToString(CultureInfo.InvariantCulture)))
@@ -177,7 +177,7 @@ public sealed partial class GrandPrix
     public string GetQualifyState() => DisplayText.Words(LangID.QualifyingSession, ("Session", CurGrandPrixState.ToString(CultureInfo.InvariantCulture)));
 
     public string GetGpFullName() =>
-        (_League?.GetFormulaName() ?? string.Empty).ToUpperInvariant() + " " + _C?.CircuitName + " " + GameTime.GetYearInt().ToString(CultureInfo.InvariantCulture);
+        (_League?.GetFormulaName() ?? string.Empty).ToUpperInvariant() + " " + _C?.CircuitName + " " + DisplayText.Year(GameTime.GetYearInt());
 
     private static void MarkOut(List<QualifyPlayerResult> rows, QualiFying session, int finalRound)
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kickora;
 
 /// <summary>A racing league: its teams, its current season, and the race teams and drivers its race
@@ -95,7 +93,7 @@ public sealed partial class League : LeagueBase
     }
 
     /// <summary>"Formula" and the last digit of the league id.</summary>
-    public string GetFormulaName() => DisplayText.Words(LangID.FormulaLevel, ("Level", (Lid % 10).ToString(CultureInfo.InvariantCulture)));
+    public string GetFormulaName() => DisplayText.Words(LangID.FormulaLevel, ("Level", DisplayText.Count(Lid % 10)));
 
     /// <summary>Rebuilds the race teams and the driver list from the teams' drivers, so that contracts
     /// signed during the season reach the next race weekend.</summary>

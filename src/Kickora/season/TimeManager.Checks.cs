@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Runtime;
 using Kelmo;
 using Kelmo.SDK;
@@ -87,7 +86,7 @@ public sealed partial class TimeManager
             text = Lang.Get((int)LangID.ThirtyRetireTip - left, new Dictionary<string, string>
             {
                 ["PlayerName"] = name,
-                ["RetireYear"] = left.ToString(CultureInfo.InvariantCulture),
+                ["RetireYear"] = DisplayText.Count(left),
             });
         }
         else

@@ -10,19 +10,21 @@ namespace Kickora.Tests.Architecture;
 /// </summary>
 public sealed partial class ScreenTextTests
 {
-    /// <summary>Folders of screen files.</summary>
-    private static readonly string[] ScreenFolders = ["src/Kickora/ui", "src/Kickora/football"];
+    /// <summary>Folders of the screens and of the rules, whose inbox lines, penalty reasons and notices the player reads too.</summary>
+    private static readonly string[] ScreenFolders =
+        ["src/Kickora/ui", "src/Kickora/football", "src/Kickora/career", "src/Kickora/season", "src/Kickora/save", "src/Kickora/sdk"];
 
-    /// <summary>Of the football rules' folder, the files that draw: its rows, cells and panels.</summary>
-    [GeneratedRegex(@"^src/Kickora/ui/|(VH|Item|Panel|FX|UI)\.cs$")]
-    private static partial Regex DrawingFile();
-
-    /// <summary>Developer screens, which show the fixed texts of their tools, and the screen framework, which shows none.</summary>
+    /// <summary>Developer screens, which show the fixed texts of their tools, the screen framework, which shows none,
+    /// and the files of keys and names below.</summary>
     private static readonly string[] Exempt =
     [
         "src/Kickora/ui/dev/",
         "src/Kickora/ui/framework/",
         "src/Kickora/ui/design/DesignGallery",
+        // The values the analytics service is sent for each tutorial step: keys of its reports, never shown.
+        "src/Kickora/sdk/AppEventConst.cs",
+        // The names of the save files.
+        "src/Kickora/save/SaveFileName.cs",
     ];
 
     /// <summary>Literals that look like words but are not read as such, each with why it stays.</summary>
@@ -38,10 +40,52 @@ public sealed partial class ScreenTextTests
         ["微信头像获取失败 uri = "] = "a log message",
         ["Ranking picture not fetched: the address is not the ranking server's: "] = "a log message",
         ["文本中包含除数字外的其他字符，动效播放失败\\n"] = "the message of the error it raises",
+        [PenaltyInfo.DefendingReason] = "a penalty's reason as the race records keep it; shown through its language text",
+        [PenaltyInfo.CollisionReason] = "a penalty's reason as the race records keep it; shown through its language text",
+        ["{0}达到{1}解锁"] = "the unlock line of an equipment slot in the form its design gives; the equipment screen words it through the language table",
+        ["Player"] = "the account name of a computer whose user has none, as the sign-in sends it",
+        ["Football Channel"] = "the name the notification channel is registered under",
+        ["Football Notifications"] = "the description the notification channel is registered under",
+        ["autosave "] = "the name of an autosave's owner in the log and the failure notice's bookkeeping",
+        [" characters)"] = "a log line's description of a reply",
+        ["Agw-Auth: "] = "a request header",
+        ["大洲名额: "] = "a log line of the world-cup draw",
+        ["正赛队伍: "] = "a log line of the world-cup draw",
+        ["\\n【"] = "a log line of the world-cup draw",
+        ["】: "] = "a log line of the world-cup draw",
+        ["login type not support"] = "the reason a sign-in reports to its caller, which logs it",
+        ["json parse error"] = "the reason a sign-in reports to its caller, which logs it",
+        ["server error"] = "the reason a sign-in reports to its caller, which logs it",
+        ["facebook sdk is not IsInitialized"] = "the reason a sign-in reports to its caller, which logs it",
+        ["User cancelled login"] = "the reason a sign-in reports to its caller, which logs it",
+        ["no access token"] = "the reason a sign-in reports to its caller, which logs it",
+        ["Result Is False"] = "the message of a service's reply, read by the code that asked",
+        ["Invalid Force Update Url"] = "the log line of an update address that is missing",
+        ["Invalid Ask Update Url"] = "the log line of an update address that is missing",
+        ["no consent form on this platform"] = "the reason the consent form reports to its caller, which logs it",
+        ["Banner Ad"] = "the name of an advert kind in the log",
+        ["Reward Ad"] = "the name of an advert kind in the log",
+        ["HttpService is not in the scene"] = "the reason a service's check reports, which is logged",
+        ["no request service"] = "the reason a ranking request fails, which is logged",
+        ["the ranking server is not configured ("] = "the reason a ranking request fails, which is logged",
+        ["no reply after "] = "the reason the start-up environment fails, which is logged",
+        [" attempts"] = "the reason the start-up environment fails, which is logged",
+        ["no owners of the career record are registered"] = "the message of the error it raises",
+        ["the cloud's save configuration could not be read at a start without one on the device"] = "the reason uploads are held, which is logged",
+        ["the cloud holds a copy this device cannot read ("] = "the reason uploads are held, which is logged",
+        ["the cloud copy of "] = "the name of a cloud file in the log",
+        ["save data of "] = "the description of a save record in the error a bad file raises",
+        ["the data ends early or a length header is larger than the bytes that remain"] = "the message of the error a bad file raises",
+        ["AdvocateHid"] = "the name of a bus event",
+        ["True"] = "a value the analytics service is sent",
+        ["id: "] = "a qualifying lap's description in the log",
+        ["  lap: "] = "a qualifying lap's description in the log",
+        ["  score: "] = "a qualifying lap's description in the log",
+        ["  wheel: "] = "a qualifying lap's description in the log",
     };
 
     /// <summary>Calls that take a literal as a message for the log, an exception or a measurement, never for the screen.</summary>
-    [GeneratedRegex(@"EngineLog\.|Milestone\.|Debug\.|Console\.|throw |Exception\(|Logger\.|\.Log\(|nameof\(|\[GeneratedRegex|\bcase\s")]
+    [GeneratedRegex(@"EngineLog\.|Milestone\.|Debug\.|Console\.|throw |Exception\(|Logger\.|\bLog\(|nameof\(|\[GeneratedRegex|\bcase\s")]
     private static partial Regex NotForTheScreen();
 
     [GeneratedRegex(@"(?<!\\)""((?:[^""\\\n]|\\.)*)""")]
@@ -66,21 +110,45 @@ public sealed partial class ScreenTextTests
     public static IEnumerable<string> ScreenFiles() => ScreenFolders
         .SelectMany(static f => Directory.EnumerateFiles(Path.Combine(ShippedData.Root, f), "*.cs", SearchOption.AllDirectories))
         .Select(static f => Path.GetRelativePath(ShippedData.Root, f).Replace('\\', '/'))
-        .Where(static f => DrawingFile().IsMatch(f) && !Exempt.Any(e => f.StartsWith(e, StringComparison.Ordinal)));
+        .Where(static f => !Exempt.Any(e => f.StartsWith(e, StringComparison.Ordinal)));
 
     /// <summary>The literals of a source a player would read, with their line numbers.</summary>
     internal static IEnumerable<(int Line, string Text)> PlayerTexts(string source)
     {
         var lines = LineComment().Replace(source, "").Split('\n');
         var description = false;
+        var block = 0;
+        var quiet = false;
+        var open = 0;
         for (var i = 0; i < lines.Length; i++)
         {
             var line = lines[i];
-            // A row's description for the log and the debugger (ToString), up to the end of its statement.
-            description = description || line.Contains("override string ToString()", StringComparison.Ordinal);
-            if (description || NotForTheScreen().IsMatch(line) || line.TrimStart().StartsWith("///", StringComparison.Ordinal))
+            // A row's description for the log and the debugger (ToString): an expression up to the end of its
+            // statement, a block up to its closing brace.
+            if (line.Contains("override string ToString()", StringComparison.Ordinal))
             {
-                description = description && !line.TrimEnd().EndsWith(';');
+                description = true;
+                block = 0;
+            }
+
+            if (description)
+            {
+                block += line.Count(static c => c == '{') - line.Count(static c => c == '}');
+                var opened = block > 0 || (i + 1 < lines.Length && lines[i + 1].Trim() == "{" && !line.Contains("=>", StringComparison.Ordinal));
+                description = opened || (block == 0 && !line.TrimEnd().EndsWith(';') && !line.TrimEnd().EndsWith('}'));
+                continue;
+            }
+
+            // A message for the log or an error runs on to the parenthesis that closes it.
+            if (quiet || NotForTheScreen().IsMatch(line))
+            {
+                open = (quiet ? open : 0) + line.Count(static c => c == '(') - line.Count(static c => c == ')');
+                quiet = open > 0;
+                continue;
+            }
+
+            if (line.TrimStart().StartsWith("///", StringComparison.Ordinal))
+            {
                 continue;
             }
 
@@ -126,6 +194,9 @@ public sealed partial class ScreenTextTests
     [InlineData("label.Value = won ? \"Winner\" : \"Runner-up\";", "Winner")]
     [InlineData("var s = $\"Wins {wins}\";", "Wins {wins}")]
     [InlineData("public const string Title = \"Settings\";", "Settings")]
+    [InlineData("public override string ToString()\n{\n    return \"Row \" + id;\n}\nlabel.Value = \"Lap record\";", "Lap record")]
+    [InlineData("EngineLog.Info(\"step: \" + step);\nlabel.Value = \"Lap record\";", "Lap record")]
+    [InlineData("penalReason = \"Caused a crash during the race.\",", "Caused a crash during the race.")]
     public void The_scan_finds_captions_labels_and_pieces_of_sentences(string line, string text) =>
         Assert.Contains(text, PlayerTexts(line).Select(static t => t.Text));
 
@@ -138,6 +209,8 @@ public sealed partial class ScreenTextTests
     [InlineData("date.Value = TimeStamp.GetUnixTimeString(time, \"yyyy/MM/dd HH:mm:ss\");")]
     [InlineData("// a comment says \"Next week\"")]
     [InlineData("public override string ToString() => \"Row: \" + id\n    + \" score \" + score;")]
+    [InlineData("public override string ToString()\n{\n    var text = new StringBuilder();\n    text.Append(\" atk = \").Append(atk);\n    return text.ToString();\n}")]
+    [InlineData("EngineLog.Info(string.Format(CultureInfo.InvariantCulture,\n    \"round ended, home = {0}\",\n    home));")]
     public void The_scan_lets_names_paths_keys_patterns_and_log_messages_pass(string line) =>
         Assert.Empty(PlayerTexts(line));
 }

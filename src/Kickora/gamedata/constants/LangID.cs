@@ -1184,4 +1184,8 @@ public enum LangID
     FinalStanding = 6900,
     LastSeasonStanding = 6901,
     StaminaShare = 6902,
+    PenaltyDefending = 7250,
+    PenaltyCollision = 7251,
+    SaveOtherFault = 7252,
+    LocalServiceFolderTaken = 7253,
 }

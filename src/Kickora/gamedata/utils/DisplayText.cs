@@ -178,7 +178,10 @@ public static partial class DisplayText
 
     /// <summary>The years of a season: "2023" for one within a year, "2023~2024" for one that turns the year.</summary>
     public static string SeasonYears(int beginYear, int endYear) =>
-        endYear <= beginYear ? beginYear.ToString(Culture) : beginYear.ToString(Culture) + "~" + endYear.ToString(Culture);
+        endYear <= beginYear ? Year(beginYear) : Year(beginYear) + "~" + Year(endYear);
+
+    /// <summary>A year, without separators: "2023".</summary>
+    public static string Year(int year) => year.ToString(Culture);
 
     /// <summary>
     /// A day of the real world (when a career was made), in the calendar's one date form but in the player's own

@@ -111,7 +111,7 @@ public sealed class PlayerItem
         Driver(result.player);
         RankText = (index + 1).ToString(CultureInfo.InvariantCulture);
         TimeText = "+" + result.info.penalTime.ToString("0.0", CultureInfo.InvariantCulture) + "s";
-        PitText = result.info.penalReason;
+        PitText = PenaltyInfo.ReasonText(result.info.penalReason);
         Apply();
     }
 

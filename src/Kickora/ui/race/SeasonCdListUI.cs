@@ -54,7 +54,7 @@ public sealed class SeasonCdListUI : APanelController
                 "Row" + _rows.Count.ToString(CultureInfo.InvariantCulture));
             row.Button.Interactable = false;
             var free = config.CanClear == 1;
-            Design.Badge(row.Trailing, Lang.Get(free ? 3105 : 3106), free ? BadgeTone.Success : BadgeTone.Neutral, "CanClearText");
+            Design.Badge(row.Trailing, Lang.Get(free ? LangID.Yes : LangID.No), free ? BadgeTone.Success : BadgeTone.Neutral, "CanClearText");
             if (config.id == current)
             {
                 Design.Standing(row, RowStanding.Leading);
