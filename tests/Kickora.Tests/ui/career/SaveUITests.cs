@@ -30,7 +30,7 @@ public sealed class SaveUITests : IDisposable
 
         var screen = OpenSlots();
 
-        Assert.Equal(["Ada", "Bea", "Cyd", "New career"], RowTitles(screen));
+        Assert.Equal(["Ada", "Bea", "Cyd", "New Career"], RowTitles(screen));
         Assert.Equal([1, 2, 3, 0], screen.SaveScroller.Rows.Select(r => r.recordId));
         Assert.True(screen.SaveScroller.Rows[3].IsUnlockRow);
         Assert.Equal([false, true, false], screen.SaveScroller.Rows.Take(3).Select(r => r.SelectedImage!.Object.ActiveSelf));
@@ -179,7 +179,7 @@ public sealed class SaveUITests : IDisposable
 
         var screen = OpenSlots();
 
-        Assert.Equal(["Ada", "New career", "New career", "New career"], RowTitles(screen));
+        Assert.Equal(["Ada", "New Career", "New Career", "New Career"], RowTitles(screen));
         Assert.Equal(1, screen._showRecordId);
         Assert.Contains(7, RecordManager.Instance.GetRecords());
     }
