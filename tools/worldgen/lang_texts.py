@@ -66,7 +66,7 @@ TEXTS = {
     1113: "Your form is {Form}. Recovery opens once it drops below 40: good results keep it up, a weak race costs 20.",
     1114: "{Choice} (costs {Cost})",
     1115: "Hire {Name} for {Cost}? The money is paid now and the trainer works with you for {Days} days.",
-    1116: "Experience left to assign: tap an ability to spend each portion, and spend them all before you go on.",
+    1116: "Spend every portion before you go on.",
     # Errors
     2001: "System error. Please try again.",
     2002: "Your results are not good enough to ask for a raise.",
@@ -960,6 +960,7 @@ TEXTS = {
     6901: "Last season",
     6902: "{Share} stamina",
     # What the rules tell the player: penalties, failed saves, a start that cannot go on
+    7100: "Up next",
     7250: "Illegally defending during the race.",
     7251: "Caused a collision during the race.",
     7252: "Your progress could not be saved ({Fault}). Check the data folder {Folder}, or set {Setting} to another folder. The game saves again at your next step, and your last save stays as it was.",

@@ -1184,6 +1184,7 @@ public enum LangID
     FinalStanding = 6900,
     LastSeasonStanding = 6901,
     StaminaShare = 6902,
+    UpNext = 7100,
     PenaltyDefending = 7250,
     PenaltyCollision = 7251,
     SaveOtherFault = 7252,

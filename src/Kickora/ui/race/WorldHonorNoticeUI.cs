@@ -76,6 +76,9 @@ public sealed class WorldHonorNoticeUI : APanelController<WorldHonorNoticeProper
             mineRankText.Value = championsLeagueRank.Value = Lang.Get(LangID.None);
         }
 
+        // A driver whose team is in no cup has no cup run to tell: the row stays out rather than read "None".
+        championsLeagueRank.Object.Parent!.SetActive(championsLeagueRank.Value != Lang.Get(LangID.None));
+
         messageText.Value = props.UserIn
             ? Lang.Get(LangID.UINoticeHonorUserIn).Replace("{HonorName}", honour?.Name ?? "", StringComparison.Ordinal)
             : Lang.Get(LangID.UINoticeHonorUserNotIn);
