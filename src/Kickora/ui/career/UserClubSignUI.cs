@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Runtime;
 using Engine.Tween;
 using Engine.Ui;
 
@@ -28,6 +29,9 @@ public sealed class UserClubSignUI : APanelController<UserClubSignProperties>
     public Image TermsCard { get; private set; } = null!;
 
     public Text SeriesText { get; private set; } = null!;
+
+    // The series line, hidden for a team the tables give no series.
+    private SceneObject _series = null!;
 
     public Text SalaryText { get; private set; } = null!;
 
@@ -63,7 +67,8 @@ public sealed class UserClubSignUI : APanelController<UserClubSignProperties>
         TermsCard = Design.StackCard(Object, "Terms");
         TermsCard.Rect.Place(AnchorPreset.Center, new Vector2(0, -ComponentSize.TileHeight / 2 - Design.LineHeight(TextStyle.Heading) - Spacing.L), new Vector2(ComponentSize.DialogWidth, 0));
         TermsCard.Rect.Pivot = new Vector2(0.5f, 1f);
-        SeriesText = Design.FactRow(TermsCard.Object, Lang.Get(LangID.Series), name: "Series");
+        var series = Design.Fact(TermsCard.Object, Lang.Get(LangID.Series), name: "Series");
+        (SeriesText, _series) = (series.Value, series.Object);
         SalaryText = Design.FactRow(TermsCard.Object, Lang.Get(LangID.Salary), name: "Salary");
         ContractText = Design.FactRow(TermsCard.Object, Lang.Get(LangID.ContractUntil), name: "Contract");
         continueText = Design.Label(Object, ContinueCaption, TextStyle.Body, TextTone.Primary, Alignment.MiddleCenter, "Continue");
@@ -111,7 +116,7 @@ public sealed class UserClubSignUI : APanelController<UserClubSignProperties>
             var league = RaceLook.UserLeague;
             var series = league is null ? "" : ConfigManger.Instance.GetTable<LeagueConfigTable>()?.GetConfigByID(league.Lid)?.Name ?? league.GetFormulaName();
             SeriesText.Value = series;
-            SeriesText.Object.Parent!.SetActive(series.Length > 0);
+            _series.SetActive(series.Length > 0);
             SalaryText.Value = DisplayText.Salary(User.Instance.Model?.Salary ?? 0);
             ContractText.Value = DisplayText.Date(clubs!.CurContractEndTime);
         }

@@ -93,8 +93,8 @@ public static partial class Design
     private const float ChartRingWidth = 0.025f;
 
     /// <summary>A chart of six attributes: a filled hexagon over its rim, with a short name at each corner
-    /// (set the corners with <see cref="PolygonGraphic.SetValues"/>).</summary>
-    public static (PolygonGraphic Shape, PolygonGraphic Rim, IReadOnlyList<Text> Names) AttributeChart(SceneObject parent, string name = "Chart")
+    /// (set the corners with <see cref="PolygonGraphic.SetValues"/>); <c>Chart</c> is the whole chart.</summary>
+    public static (SceneObject Chart, PolygonGraphic Shape, PolygonGraphic Rim, IReadOnlyList<Text> Names) AttributeChart(SceneObject parent, string name = "Chart")
     {
         var node = Node(parent, name);
         PreferHeight(node, ComponentSize.AttributeChart, ComponentSize.AttributeChart);
@@ -130,6 +130,6 @@ public static partial class Design
             names.Add(label);
         }
 
-        return (shape, rim, names);
+        return (node, shape, rim, names);
     }
 }

@@ -142,6 +142,14 @@ public static partial class Design
         }
     }
 
+    /// <summary>A row with nothing on its right: the right-hand area hides and the title runs to the row's
+    /// right margin.</summary>
+    public static void NoTrailing(ListRowView row)
+    {
+        row.Trailing.SetActive(false);
+        row.Title.Rect.OffsetMax = new Vector2(-Spacing.L, row.Title.Rect.OffsetMax.Y);
+    }
+
     /// <summary>Sizes a row's right-hand area to what it shows, at least the width of a small mark: wider than the usual
     /// width for a score with several badges beside it, narrower for a lone badge, so the title and subtitle take the
     /// rest and a line of facts wraps only when the row is really full. Call it after showing or hiding what stands

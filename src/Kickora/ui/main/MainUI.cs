@@ -244,7 +244,7 @@ public sealed partial class MainUI : APanelController
         var bar = new SceneObject("Bar", hp);
         bar.Flexible();
         progress = Design.ProgressBar(bar, 0, TextTone.Success, "Progress");
-        progress.Rect.Place(AnchorPreset.StretchMiddle, System.Numerics.Vector2.Zero, new Vector2(0, ComponentSize.BarHeight));
+        progress.Object.AcrossMiddle(ComponentSize.BarHeight);
         powerText = Design.Label(hp, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "Text");
         powerText.Object.Fit();
         powerBtn = Design.InlineButton(Design.SecondaryButton(hp, Lang.Get(LangID.Rest), "PowerBtn"), 1.6f);
@@ -323,7 +323,7 @@ public sealed partial class MainUI : APanelController
         advocateLocked.Rect.Stretch();
         var padlock = Design.Icon(advocateLocked.Object, DesignIcons.Lock, "Lock");
         padlock.Color = Palette.TextDisabled;
-        padlock.Rect.Place(AnchorPreset.TopRight, new Vector2(-Spacing.XS - ComponentSize.BadgeHeight / 4, -Spacing.XS - ComponentSize.BadgeHeight / 4), new Vector2(ComponentSize.BadgeHeight / 2, ComponentSize.BadgeHeight / 2));
+        padlock.Object.Square(ComponentSize.BadgeHeight / 2).InTopRightCorner(Spacing.XS + (ComponentSize.BadgeHeight / 4));
         advocateBtn = Design.SecondaryButton(sponsorSlot, Lang.Get(LangID.Sponsor), "AdvocateBtn");
         advocateBtn.Rect.Stretch();
         sponsorSlot.AddComponent(new SlotKeeper { Button = advocateBtn.Object, StandIn = advocateLocked.Object });

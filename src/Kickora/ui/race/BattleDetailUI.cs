@@ -143,14 +143,11 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
         var result = Design.StackCard(body, "Result").Object;
         ResultTitle = Design.Label(result, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "Title");
         ResultText = Design.Label(result, "", TextStyle.Display, TextTone.Primary, Alignment.MiddleLeft, "ResultText");
-        ResultText.Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
         ResultNote = Design.Paragraph(result, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperLeft, "ResultNote");
         MyRow = new PlayerItem(body, "MyRow");
 
         experienceGo = Design.StackCard(body, "experienceGo").Object;
-        experienceText = Design.FactRow(experienceGo, Lang.Get(LangID.ExperienceToAssign), "", "experienceText");
-        Design.Style(experienceText, TextStyle.NumberLarge, TextTone.Success);
-        experienceText.Object.Parent!.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.NumberLarge);
+        experienceText = Design.Fact(experienceGo, Lang.Get(LangID.ExperienceToAssign), "", "experienceText", TextStyle.NumberLarge, TextTone.Success).Value;
         experiencePortions = Design.Paragraph(experienceGo, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "experiencePortions");
         benchGo = Design.StackCard(body, "benchGo").Object;
         benchText = Design.Paragraph(benchGo, "", TextStyle.Body, TextTone.Warning, Alignment.UpperLeft, "benchText");
@@ -208,7 +205,7 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
 
         closeBtn = Design.PrimaryButton(page.Foot, "", "closeBtn");
         BackKeyButton.Mark(closeBtn);
-        homeScroll = body.Parent!.GetComponent<ScrollRect>()!;
+        homeScroll = Design.ScrollerOf(body);
         arrow = Design.PointerArrow(Object, "arrow");
         AnimIn = Object.AddComponent(new SimpleFadeTransition());
         BuildShootout();

@@ -29,8 +29,7 @@ public sealed class PropertyGraph : Component
 
     public static PropertyGraph Create(SceneObject parent, string name = "Polygon")
     {
-        var (shape, rim, names) = Design.AttributeChart(parent, name);
-        var node = shape.Object.Parent!;
+        var (node, shape, rim, names) = Design.AttributeChart(parent, name);
         rim.RaycastTarget = true;
         // The count is hidden: the tap gives no press look.
         var button = rim.Object.AddComponent(new Button { TargetGraphic = null });
