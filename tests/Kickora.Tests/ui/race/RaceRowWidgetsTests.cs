@@ -111,8 +111,11 @@ public sealed class RaceRowWidgetsTests
         holder.Rect.Place(Engine.Ui.AnchorPreset.TopLeft, System.Numerics.Vector2.Zero, new System.Numerics.Vector2(ComponentSize.ReferenceWidth - 2 * Spacing.ScreenEdge, ComponentSize.RowHeight));
         holder.AsColumn(0);
         var row = new PlayerItem(holder);
-        row.HomeScoreText.Object.SetActive(false);
-        row.me.Object.SetActive(true);
+        foreach (var mark in row.Row.Trailing.Children)
+        {
+            mark.SetActive(mark == row.me.Object);
+        }
+
         Design.FitTrailing(row.Row);
 
         world.Ui.Wait(0.2);
