@@ -63,7 +63,7 @@ public sealed partial class League : LeagueBase
     public void InitSeason() => NewSeason();
 
     /// <summary>Whether the user's team races in this league.</summary>
-    public bool UserIn() => User.Instance.ClubManager!.Club is { } club && club.LeagueId == Lid;
+    public bool UserIn() => DriverCareer.Current.Club is { } club && club.LeagueId == Lid;
 
     public string GetName() => GetConfig()?.Name ?? string.Empty;
 

@@ -33,7 +33,7 @@ public sealed class RaceTeam
         Players.SortStable(static (a, b) => b.GetAtkAndDef().CompareTo(a.GetAtkAndDef()));
         var picked = Players.Take(num).ToList();
         var user = _User;
-        if (user is null || TeamId != User.Instance.GetClubId() || !Players.Contains(user))
+        if (user is null || TeamId != DriverCareer.Current.ClubId || !Players.Contains(user))
         {
             return picked;
         }
