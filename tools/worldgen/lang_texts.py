@@ -966,7 +966,6 @@ TEXTS = {
     7203: "{Month} {Days}",
     7204: "Up next",
     # What the rules tell the player: penalties, failed saves, a start that cannot go on
-    7100: "Up next",
     7250: "Illegally defending during the race.",
     7251: "Caused a collision during the race.",
     7252: "Your progress could not be saved ({Fault}). Check the data folder {Folder}, or set {Setting} to another folder. The game saves again at your next step, and your last save stays as it was.",

@@ -1716,5 +1716,4 @@ TEXTS_ZH = {
     'Caused a collision during the race.': '比赛中引发碰撞。',
     'Your progress could not be saved ({Fault}). Check the data folder {Folder}, or set {Setting} to another folder. The game saves again at your next step, and your last save stays as it was.': '进度未能保存（{Fault}）。请检查数据文件夹 {Folder}，或把 {Setting} 设为另一个文件夹。游戏会在你下一步时再次保存，上一次的存档保持原样。',
     'The local maker service cannot use {Folder}: another program (a maker service host?) is using it. Close it, or start the game with another {Setting}.': '本地服务无法使用 {Folder}：另一个程序（服务主机？）正在使用它。请关闭它，或用另一个 {Setting} 启动游戏。',
-    'Up next': '下一站',
 }

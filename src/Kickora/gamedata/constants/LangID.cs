@@ -1184,7 +1184,6 @@ public enum LangID
     FinalStanding = 6900,
     LastSeasonStanding = 6901,
     StaminaShare = 6902,
-    UpNext = 7100,
     ProgressOf = 7200,
     CircuitInCountry = 7201,
     RivalsForSeat = 7202,
