@@ -112,7 +112,7 @@ public sealed partial class League : LeagueBase
                     case NPCPlayer npc:
                         driver = new FootballUserPlayer(npc);
                         break;
-                    case UserModel user:
+                    case IDriverRecord user:
                         driver = new UserPlayer(user);
                         team._User = driver;
                         break;
