@@ -8,6 +8,8 @@ public sealed partial class User : IRecordPart, ISaveDriver
 
     int ISaveDriver.ClubId => GetClubId();
 
+    int ISaveDriver.GameYear => GameTime.GetYearInt();
+
     int? ISaveDriver.CurrentSeasonBeginYear =>
         LeagueManager.Instance.GetAllLeague().Select(static l => l.GetNowSeason()).FirstOrDefault(static s => s is not null)?.GetBeginYear();
 
