@@ -1693,6 +1693,7 @@ TEXTS_ZH = {
     '{Text}({Done}/{Total})': '{Text}（{Done}/{Total}）',
     '{Circuit}, {Country}': '{Country}{Circuit}',
     '{Count} ({Word})': '{Count}（{Word}）',
+    '{Month} {Days}': '{Month}{Days}日',
     # The racing words of the career summary and the creation roles.
     '{Count}': '{Count}',
     'Series': '系列赛',

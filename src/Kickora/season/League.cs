@@ -103,32 +103,8 @@ public sealed partial class League : LeagueBase
         Teams.Clear();
         foreach (var club in Clubs.Values)
         {
-            var team = new RaceTeam { TeamId = club.Id, TeamName = club.Name, Seats = club.Tactics };
-            foreach (var member in club.Players)
-            {
-                BasePlayer driver;
-                switch (member)
-                {
-                    case NPCPlayer npc:
-                        driver = new FootballUserPlayer(npc);
-                        break;
-                    case IDriverRecord user:
-                        driver = new UserPlayer(user);
-                        team._User = driver;
-                        break;
-                    case BasePlayer plain:
-                        // A driver already in race form (a stand-in driver of a small world).
-                        driver = plain;
-                        break;
-                    default:
-                        continue;
-                }
-
-                driver.TeamId = club.Id;
-                team.Players.Add(driver);
-                AllPlayers.Add(driver);
-            }
-
+            var team = RaceTeam.Of(club);
+            AllPlayers.AddRange(team.Players);
             Teams.Add(team);
         }
     }

@@ -1187,6 +1187,7 @@ public enum LangID
     ProgressOf = 7200,
     CircuitInCountry = 7201,
     RivalsForSeat = 7202,
+    WeekendDays = 7203,
     PenaltyDefending = 7250,
     PenaltyCollision = 7251,
     SaveOtherFault = 7252,

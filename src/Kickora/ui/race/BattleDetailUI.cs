@@ -23,6 +23,9 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
     private const float CountDuration = 1.5f;
     private Tweener<float>? _count;
 
+    // Why the user has no result, when the result card already says it (so the foot does not say it again).
+    private BenchReason _cardBench;
+
     public GrandPrix? _gp { get; private set; }
 
     public HeaderView Header { get; private set; } = null!;
@@ -367,6 +370,7 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
     private void SetResult(int state)
     {
         var gp = _gp!;
+        _cardBench = BenchReason.None;
         MyRow.Object.SetActive(false);
         if (state is >= GrandPrixState.Q1 and <= GrandPrixState.Q3)
         {
@@ -376,9 +380,9 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
             {
                 var lap = mine.Lap?.LapTime() ?? 0;
                 ResultText.Value = DisplayText.Position(mine.index, session.results.Count);
-                ResultNote.Value = mine.index == 1
+                Note(mine.index == 1
                     ? DisplayText.Words(LangID.FastestOfSession, ("Time", RaceTimes.Lap(lap)))
-                    : DisplayText.Words(LangID.GapToTheFastest, ("Time", RaceTimes.Lap(lap)), ("Gap", RaceTimes.Gap(lap, session.GetFastestLapTime())));
+                    : DisplayText.Words(LangID.GapToTheFastest, ("Time", RaceTimes.Lap(lap)), ("Gap", RaceTimes.Gap(lap, session.GetFastestLapTime()))));
                 ShowMyRow(homeContent);
             }
             else
@@ -397,7 +401,7 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
                 var rank = mine.player.ChampionFinalRank;
                 ResultText.Value = DisplayText.Position(rank, gp.ChampionShip.championResults.Count);
                 var points = CalculateUtils.GetFinalScoreByRank(rank);
-                ResultNote.Value = DisplayText.Words(LangID.GridAndPoints, ("Grid", DisplayText.Position(mine.player.RankBeforeChampion)), ("Points", DisplayText.Plural(points, LangID.CountPoint, LangID.CountPoints)));
+                Note(DisplayText.Words(LangID.GridAndPoints, ("Grid", DisplayText.Position(mine.player.RankBeforeChampion)), ("Points", DisplayText.Plural(points, LangID.CountPoint, LangID.CountPoints))));
                 ShowMyRow(homeContent);
             }
             else
@@ -412,10 +416,24 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
         Unplaced(gp);
     }
 
+    // A knock-out is the headline itself ("Out in Q1"); any other reason is said under "Did not drive".
     private void Unplaced(GrandPrix gp)
     {
-        ResultText.Value = gp.NotPlayReason == Reason.NOT_IN_Q2 ? Lang.Get(LangID.OutInQ1) : gp.NotPlayReason == Reason.NOT_IN_Q3 ? Lang.Get(LangID.OutInQ2) : Lang.Get(LangID.DidNotDrive);
-        ResultNote.Value = BenchText(RaceReward.BenchOf(gp));
+        var bench = RaceReward.BenchOf(gp);
+        _cardBench = bench;
+        ResultText.Value = bench switch
+        {
+            BenchReason.OutInQ1 => Lang.Get(LangID.OutInQ1),
+            BenchReason.OutInQ2 => Lang.Get(LangID.OutInQ2),
+            _ => Lang.Get(LangID.DidNotDrive),
+        };
+        Note(bench is BenchReason.OutInQ1 or BenchReason.OutInQ2 ? "" : BenchText(bench));
+    }
+
+    private void Note(string text)
+    {
+        ResultNote.Value = text;
+        ResultNote.Object.SetActive(text.Length > 0);
     }
 
     // The user's row of the list, repeated under his result with everything the list shows of him.
@@ -487,7 +505,7 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
             experienceGo.SetActive(false);
             benchText.Value = BenchText(reward.Bench);
             // The result card already says why a user who did not drive has nothing to assign.
-            benchGo.SetActive(benchText.Value != ResultNote.Value);
+            benchGo.SetActive(reward.Bench == BenchReason.None || reward.Bench != _cardBench);
             closeBtn.Text = Lang.Get(LangID.UINextStep);
             return;
         }
