@@ -34,6 +34,9 @@ public sealed partial class UserBattleManager : IDriverWeekend
     /// release): every screen of the stage is shown again.</summary>
     public List<string> UnseenResults { get; private set; } = [];
 
+    /// <summary>The panels after the weekend's screens not left yet (season reviews, awards, banners), in chain order.</summary>
+    public List<PanelSaveData> UnseenPanels { get; private set; } = [];
+
     // The race of the current weekend as a save kept it while its results were unseen, until it is put back.
     private List<RaceResultSaveData> _unseenRace = [];
 
@@ -49,7 +52,7 @@ public sealed partial class UserBattleManager : IDriverWeekend
     /// <summary>Carried through saving and loading; nothing else reads it.</summary>
     public long UpdateTime { get; set; }
 
-    /// <summary>Football matches actually played.</summary>
+    /// <summary>Races (and football matches) the driver actually drove.</summary>
     public int PlayingTimes { get; set; }
 
     /// <summary>Football matches counted, played or not.</summary>
@@ -109,6 +112,12 @@ public sealed partial class UserBattleManager : IDriverWeekend
         {
             CalculateUserStrategy();
             AddHistory(gp);
+            if (player is not null)
+            {
+                // The career's race count (the retirement record reads it).
+                PlayingTimes++;
+            }
+
             user.StatisticsManager?.BattleEnd(gp);
             CalculateStatus(player);
             CheckAchievement(gp, player);
@@ -238,6 +247,7 @@ public sealed partial class UserBattleManager : IDriverWeekend
         data.FirstMvpFlag = FirstMvpFlag;
         data.ResultsUnseen = ResultsUnseen;
         data.UnseenResults = UnseenResults;
+        data.UnseenPanels = UnseenPanels;
         data.UnseenRace = ResultsUnseen && CurGp is { CurGrandPrixState: >= GrandPrixState.CHAMPIONSHIP } gp
             ? gp.ChampionShip.championResults.Count > 0 ? gp.ChampionShip.PackResults() : _unseenRace
             : [];
@@ -273,6 +283,7 @@ public sealed partial class UserBattleManager : IDriverWeekend
         FirstMvpFlag = data.FirstMvpFlag;
         ResultsUnseen = data.ResultsUnseen;
         UnseenResults = data.UnseenResults ?? [];
+        UnseenPanels = data.UnseenPanels ?? [];
         _unseenRace = data.UnseenRace ?? [];
     }
 
@@ -282,6 +293,7 @@ public sealed partial class UserBattleManager : IDriverWeekend
         HistoryList = [];
         ResultsUnseen = false;
         UnseenResults = [];
+        UnseenPanels = [];
         _unseenRace = [];
     }
 
