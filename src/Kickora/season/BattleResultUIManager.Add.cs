@@ -60,6 +60,19 @@ public sealed partial class BattleResultUIManager
 
     public void AddGameEventUI() => _gameEventUIItem = Item(ScreenIds.UserRandomEventUI, null);
 
+    /// <summary>Puts a waiting life event's panel at the end of the chain still to show, unless the chain holds it
+    /// already; true when it was added. Used for an event whose own chain is gone (a career entered again).</summary>
+    public bool AddPendingGameEventUI()
+    {
+        if (_list.Exists(static i => i.ScreenId == ScreenIds.UserRandomEventUI))
+        {
+            return false;
+        }
+
+        _list.Add(Item(ScreenIds.UserRandomEventUI, null));
+        return true;
+    }
+
     /// <summary>The rate-the-game prompt after the player's season <paramref name="season"/>: asked after each
     /// of the first three seasons until the player has rated.</summary>
     public void AddEvaluate(int season)

@@ -22,6 +22,20 @@ public sealed partial class MainUI
     public bool StepRunning => _step is { IsCompleted: false } || TimeManager.Instance.IsRunning || TimeManager.Instance.ResultsDue
         || BattleResultUIManager.Instance.PanelsToCome;
 
+    /// <summary>Whether a life event picked by a step still waits for the player's answer.</summary>
+    public static bool LifeEventWaits => PlayModel.Type == PlayModelType.Player && GameEventManager.Instance.UserGameEvent is not null;
+
+    /// <summary>Brings up the waiting life event's panel when it is not on show already.</summary>
+    public static void ShowWaitingLifeEvent()
+    {
+        if (!LifeEventWaits || UIController.Instance.IsPanelShow(ScreenIds.UserRandomEventUI) || !BattleResultUIManager.Instance.AddPendingGameEventUI())
+        {
+            return;
+        }
+
+        EventManager.Instance?.Dispatch(EventNames.ShowNextBattleEndUI);
+    }
+
     protected override void AddListeners()
     {
         Listen(nextMatchBtn.OnClick, OnNextMatch);
@@ -111,6 +125,15 @@ public sealed partial class MainUI
         if (StepRunning)
         {
             EngineLog.Info("next refused: the last step is still running");
+            return false;
+        }
+
+        // A life event waits for the player's answer: the calendar stays until it is given, and a press with its
+        // panel nowhere on show brings the panel up instead.
+        if (LifeEventWaits)
+        {
+            EngineLog.Info("next refused: a life event waits for its answer");
+            ShowWaitingLifeEvent();
             return false;
         }
 

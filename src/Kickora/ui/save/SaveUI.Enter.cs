@@ -65,14 +65,21 @@ public sealed partial class SaveUI
     }
 
     /// <summary>The screens of a saved career just entered: the hub and its navigation bar; over them the result
-    /// screens of a weekend the career was left among, else the experience left unassigned when the game last
-    /// closed, on its own screen.</summary>
+    /// screens of a weekend the career was left among and a life event left waiting for its answer, else the
+    /// experience left unassigned when the game last closed, on its own screen.</summary>
     public static void OpenCareerScreens()
     {
         var bus = EventManager.Instance;
         Screens.Open(ScreenIds.MainUI);
         Screens.Open(ScreenIds.NavigationUI);
-        if (BattleResultUIManager.Instance.ResumeUnseen())
+        // A life event left waiting comes after the rest of the chain, once.
+        var chain = BattleResultUIManager.Instance.ResumeUnseen();
+        if (MainUI.LifeEventWaits && BattleResultUIManager.Instance.AddPendingGameEventUI())
+        {
+            chain = true;
+        }
+
+        if (chain)
         {
             bus?.Dispatch(EventNames.ShowNextBattleEndUI);
         }
