@@ -10,9 +10,9 @@ public sealed class PowerRecoveryUI : ConditionRecoveryPanel
 
     protected override string FreeCaption => Lang.Get(LangID.Rest);
 
-    protected override string PriceText => Price.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    protected override string PriceText => DisplayText.Count(Price);
 
     protected override Condition Kind => Condition.Stamina;
 
-    protected override void OnPaid() => ErrorTips.Show(Lang.Get(LangID.ThingHP) + "+" + User.AddHPByADAmount);
+    protected override void OnPaid() => ErrorTips.Show(Lang.Get(LangID.ThingHP) + "+" + DisplayText.Count(User.AddHPByADAmount));
 }

@@ -107,10 +107,10 @@ public static partial class Design
         // still reads against its frame.
         foreach (var level in ChartRings)
         {
-            var ring = Node(node, "Ring" + (int)(level * 100)).AddComponent(new PolygonGraphic { Color = Palette.Divider });
+            var ring = Node(node, ObjectNames.Numbered("Ring", (int)(level * 100))).AddComponent(new PolygonGraphic { Color = Palette.Divider });
             Fill(ring.Rect, inset);
             ring.SetValues([level, level, level, level, level, level]);
-            var inner = Node(node, "RingIn" + (int)(level * 100)).AddComponent(new PolygonGraphic { Color = Palette.SurfaceSunken });
+            var inner = Node(node, ObjectNames.Numbered("RingIn", (int)(level * 100))).AddComponent(new PolygonGraphic { Color = Palette.SurfaceSunken });
             Fill(inner.Rect, inset);
             var within = level - ChartRingWidth;
             inner.SetValues([within, within, within, within, within, within]);
@@ -123,7 +123,7 @@ public static partial class Design
         for (var k = 0; k < 6; k++)
         {
             var angle = MathF.PI / 2f - k * MathF.Tau / 6;
-            var label = Label(node, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "Name" + k);
+            var label = Label(node, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, ObjectNames.Numbered("Name", k));
             label.Rect.AnchorMin = label.Rect.AnchorMax = new Vector2(0.5f + 0.5f * MathF.Cos(angle), 0.5f + 0.5f * MathF.Sin(angle));
             label.Rect.AnchoredPosition = new Vector2(-MathF.Cos(angle), -MathF.Sin(angle)) * (inset / 2);
             label.Rect.SizeDelta = new Vector2(inset * 2, LineHeight(TextStyle.Caption));

@@ -18,7 +18,7 @@ internal static class SpinnerLook
         for (var i = 0; i < Dots; i++)
         {
             var angle = MathF.PI / 2 + i * 2 * MathF.PI / Dots;
-            var dot = spinner.Child("Dot" + i, AnchorPreset.Center, new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius,
+            var dot = spinner.Child(ObjectNames.Numbered("Dot", i), AnchorPreset.Center, new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius,
                 new Vector2(dotSize, dotSize));
             dot.AddComponent(new Image
             {

@@ -90,5 +90,5 @@ public class FullScreenChampionLeagueClubVH : BaseFullScreenChampionLeagueVH
         }
     }
 
-    private static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    private static string Number(int value) => DisplayText.Count(value);
 }

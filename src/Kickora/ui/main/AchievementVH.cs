@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Lists;
 using Engine.Runtime;
 using Engine.Ui;
@@ -90,8 +89,8 @@ public sealed class AchievementVH(bool header) : ViewsHolder
             var type = (AchievementConst.AchievementType)header.type;
             var name = AchievementConst.AchievementTypeName.TryGetValue(type, out var text) ? Lang.Get(text) : "";
             var manager = AchievementManager.Instance;
-            TypeText.Value = string.Format(CultureInfo.InvariantCulture, "{0}({1}/{2})", name,
-                manager.AchieveCountDicByType.GetValueOrDefault(header.type), manager.GetCountByType(header.model, header.type));
+            TypeText.Value = name + "(" + DisplayText.Count(manager.AchieveCountDicByType.GetValueOrDefault(header.type)) + "/"
+                + DisplayText.Count(manager.GetCountByType(header.model, header.type)) + ")";
             Up.SetActive(header.expanded);
             Down.SetActive(!header.expanded);
             return;
@@ -101,8 +100,8 @@ public sealed class AchievementVH(bool header) : ViewsHolder
         var cfg = data.Cfg;
         NameText.Value = cfg.Name ?? "";
         var progress = Math.Min(data.GetProgress(), cfg.target);
-        DesText.Value = string.Format(CultureInfo.InvariantCulture, "{0}({1}/{2})", cfg.Des, progress, cfg.target);
-        PointText.Value = cfg.point.ToString(CultureInfo.InvariantCulture);
+        DesText.Value = cfg.Des + "(" + DisplayText.Count(progress) + "/" + DisplayText.Count(cfg.target) + ")";
+        PointText.Value = DisplayText.Count(cfg.point);
         Complete.SetActive(data.IsComplete());
         Point.SetActive(!data.IsComplete());
         New.SetActive(data.IsNew());

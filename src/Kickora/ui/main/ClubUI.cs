@@ -181,7 +181,7 @@ public sealed class ClubUI : APanelController
         }
     }
 
-    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+    private static string Number(int value) => DisplayText.Count(value);
 
     protected override void AddListeners()
     {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Engine.Runtime;
 using Engine.Tween;
@@ -105,5 +104,5 @@ public sealed partial class BattleDetailUI
         score.Rect.AnchorMoveY(score.Rect.AnchoredY - ScoreStepDrop, 0.25f, Ease.Linear).SetLink(Object).OnComplete(() => CountUp(score, from + 1, to));
     }
 
-    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+    private static string Number(int value) => DisplayText.Count(value);
 }

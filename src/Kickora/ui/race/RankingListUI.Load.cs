@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Engine.Runtime;
@@ -67,7 +66,7 @@ public sealed partial class RankingListUI
 
         var now = TimeStamp.GetServerTime();
         var hour = RankingCache.HourOf(now);
-        NextRefreshTime.Value = DisplayText.Words(LangID.NextRefreshAt, ("Time", hour.AddHours(1).ToString("HH:00", CultureInfo.InvariantCulture)));
+        NextRefreshTime.Value = DisplayText.Words(LangID.NextRefreshAt, ("Time", DisplayText.Hour(hour.AddHours(1))));
         var model = User.Instance.Model;
         var nation = model?.NationTeamId ?? 0;
         var accountId = RecordManager.Instance.GetAccountId();

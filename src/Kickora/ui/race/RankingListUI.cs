@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Runtime;
 using Engine.Ui;
 using Kelmo;
@@ -191,5 +190,5 @@ public sealed partial class RankingListUI : APanelController
         return heading;
     }
 
-    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+    private static string Number(int value) => DisplayText.Count(value);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Runtime;
 using Engine.Ui;
 using Kelmo;
@@ -186,7 +185,7 @@ public sealed class SeasonEndUI : APanelController<SeasonEndProperties>
         for (var i = 0; i < Abilities.Count; i++)
         {
             var a = Abilities[i];
-            var line = new SceneObject("Ability" + i.ToString(CultureInfo.InvariantCulture), abilityGo);
+            var line = new SceneObject(ObjectNames.Numbered("Ability", i), abilityGo);
             line.AsColumn(Spacing.XXS).FitHeight();
             Design.FactRow(line, a.GetName(), DisplayText.Words(LangID.LevelGain, ("Level", Number(a.OldLevel)), ("Gain", Number(a.NewLevel - a.OldLevel))), "Level");
             Design.ProgressBar(line, maxFill > 0 ? (float)(a.FillAmount / maxFill) : 0f, TextTone.Success, "Exp");
@@ -194,7 +193,7 @@ public sealed class SeasonEndUI : APanelController<SeasonEndProperties>
         }
     }
 
-    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+    private static string Number(int value) => DisplayText.Count(value);
 
     private void OnClose()
     {
