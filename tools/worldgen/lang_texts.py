@@ -959,6 +959,11 @@ TEXTS = {
     6900: "Final standing",
     6901: "Last season",
     6902: "{Share} stamina",
+    # Forms that join a text with a count or a place, written the way each language punctuates them
+    7200: "{Text}({Done}/{Total})",
+    7201: "{Circuit}, {Country}",
+    7202: "{Count} ({Word})",
+    7203: "{Month} {Days}",
     # What the rules tell the player: penalties, failed saves, a start that cannot go on
     7250: "Illegally defending during the race.",
     7251: "Caused a collision during the race.",

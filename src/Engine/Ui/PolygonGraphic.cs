@@ -7,13 +7,17 @@ namespace Engine.Ui;
 /// <summary>
 /// A filled polygon whose corners lie on rays at equal angles from the rectangle's centre, each at a
 /// fraction of the radius (0 centre, 1 rim; the radius is half the smaller side). The first corner
-/// is straight up and the others follow clockwise.
+/// is straight up and the others follow clockwise. With a <see cref="LineWidth"/> only the outline is drawn:
+/// a band of that width inside the corners.
 /// </summary>
 public sealed class PolygonGraphic : Graphic
 {
     private float[] _values = [1, 1, 1, 1, 1, 1];
 
     public PolygonGraphic() => RaycastTarget = false;
+
+    /// <summary>The width of the outline band in canvas units; 0 fills the polygon.</summary>
+    public float LineWidth { get; set; }
 
     /// <summary>The corner fractions, one per corner.</summary>
     public IReadOnlyList<float> Values => _values;
@@ -53,6 +57,31 @@ public sealed class PolygonGraphic : Graphic
             corners[k] = Corner(k, rect);
         }
 
-        mesh.AddFan(rect.Center, corners, color, rect);
+        if (LineWidth <= 0)
+        {
+            mesh.AddFan(rect.Center, corners, color, rect);
+            return;
+        }
+
+        // The band runs from each corner in towards the centre by the line width (a corner at the centre has
+        // no band of its own), so a small shape keeps a visible edge at any size.
+        Span<Vector2> inner = stackalloc Vector2[corners.Length];
+        for (var k = 0; k < corners.Length; k++)
+        {
+            var outward = corners[k] - rect.Center;
+            var length = outward.Length();
+            inner[k] = length <= LineWidth ? rect.Center : rect.Center + outward * ((length - LineWidth) / length);
+        }
+
+        for (var k = 0; k < corners.Length; k++)
+        {
+            var next = (k + 1) % corners.Length;
+            var a = UiMesh.Vertex(corners[k], color, rect);
+            var b = UiMesh.Vertex(corners[next], color, rect);
+            var c = UiMesh.Vertex(inner[next], color, rect);
+            var d = UiMesh.Vertex(inner[k], color, rect);
+            mesh.AddTriangle(a, b, c);
+            mesh.AddTriangle(a, c, d);
+        }
     }
 }

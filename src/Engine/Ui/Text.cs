@@ -166,9 +166,23 @@ public sealed class Text : Graphic
 
     private TextLayoutResult FitLayout(IFontMetrics fonts, TextLayout.Settings settings)
     {
+        var best = LargestFit(fonts, settings, MaxSize);
+        return TextLayout.Layout(Runs(best), fonts, settings, best);
+    }
+
+    /// <summary>The largest whole size from <see cref="MinSize"/> up to <paramref name="max"/> at which the text fits
+    /// its rectangle as it is laid out now (texts that must share one size ask each of theirs).</summary>
+    public int FitSize(float max)
+    {
+        var fonts = UiSystem.For(World).Fonts;
+        return LargestFit(fonts, new TextLayout.Settings(Rect.Size, Wrap, VerticalOverflow, Alignment, LineSpacing, TabularFigures), max);
+    }
+
+    private int LargestFit(IFontMetrics fonts, TextLayout.Settings settings, float max)
+    {
         var open = settings with { Overflow = VerticalOverflow.Overflow };
-        var low = (int)MathF.Ceiling(MathF.Min(MinSize, MaxSize));
-        var high = (int)MathF.Floor(MathF.Max(MinSize, MaxSize));
+        var low = (int)MathF.Ceiling(MathF.Min(MinSize, max));
+        var high = (int)MathF.Floor(MathF.Max(MinSize, max));
         var best = low;
         // The largest whole size whose text fits the box.
         while (low <= high)
@@ -186,7 +200,7 @@ public sealed class Text : Graphic
             }
         }
 
-        return TextLayout.Layout(Runs(best), fonts, settings, best);
+        return best;
     }
 
     internal override void Draw(UiDrawContext context, in DrawItem item)

@@ -146,8 +146,7 @@ public static class TextLayout
     {
         var lines = new List<(int, int)>();
         var start = 0;
-        var width = 0f;
-        var lastBreak = -1;
+        var line = new LineState();
         for (var i = 0; i < items.Count; i++)
         {
             var cp = items[i].Codepoint;
@@ -155,14 +154,13 @@ public static class TextLayout
             {
                 lines.Add((start, i + 1));
                 start = i + 1;
-                width = 0;
-                lastBreak = -1;
+                line = new LineState();
                 continue;
             }
 
-            if (cp != ' ' && width + items[i].Advance > maxWidth + 0.01f && i > start)
+            if (cp != ' ' && line.Width + items[i].Advance > maxWidth + 0.01f && i > start)
             {
-                var breakAt = lastBreak > start ? lastBreak : ForcedBreak(items, start, i);
+                var breakAt = line.BreakAt(start, maxWidth) ?? ForcedBreak(items, start, i);
                 lines.Add((start, breakAt));
                 start = breakAt;
                 while (start < items.Count && items[start].Codepoint == ' ')
@@ -170,24 +168,57 @@ public static class TextLayout
                     start++;
                 }
 
-                width = 0;
+                // What the new line carries over keeps its own places to break.
+                line = new LineState();
                 for (var k = start; k < i; k++)
                 {
-                    width += items[k].Advance;
+                    line.Add(items, k);
                 }
-
-                lastBreak = -1;
             }
 
-            width += items[i].Advance;
-            if (i + 1 < items.Count && LineBreaks.CanBreakBetween(cp, items[i + 1].Codepoint))
-            {
-                lastBreak = i + 1;
-            }
+            line.Add(items, i);
         }
 
         lines.Add((start, items.Count));
         return lines;
+    }
+
+    // The line being filled: its width and where it may end. A line of wide (CJK) characters may end after any of
+    // them, but where it also holds spaces (a data line such as "进站1次 · 轮胎 S M") it ends at its last space when
+    // that keeps at least two thirds of it, so the words between the spaces stay whole.
+    private struct LineState
+    {
+        private const float SpaceBreakShare = 2f / 3f;
+
+        public float Width;
+        private int _lastBreak;
+        private int _lastSpaceBreak;
+        private float _widthAtSpaceBreak;
+
+        public void Add(List<Item> items, int i)
+        {
+            Width += items[i].Advance;
+            var cp = items[i].Codepoint;
+            if (i + 1 < items.Count && LineBreaks.CanBreakBetween(cp, items[i + 1].Codepoint))
+            {
+                _lastBreak = i + 1;
+                if (cp == ' ')
+                {
+                    _lastSpaceBreak = i + 1;
+                    _widthAtSpaceBreak = Width;
+                }
+            }
+        }
+
+        public readonly int? BreakAt(int start, float maxWidth)
+        {
+            if (_lastSpaceBreak > start && _lastSpaceBreak < _lastBreak && _widthAtSpaceBreak >= maxWidth * SpaceBreakShare)
+            {
+                return _lastSpaceBreak;
+            }
+
+            return _lastBreak > start ? _lastBreak : null;
+        }
     }
 
     // Without a place to break, the line is cut where it is full, but closing punctuation still takes the

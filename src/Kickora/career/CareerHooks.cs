@@ -4,7 +4,7 @@ namespace Kickora;
 
 /// <summary>
 /// Registers the career with the layers below it when the game's assembly loads: the driver with the
-/// calendar, and the owners of a career slot with the save layer. A save fills the slot's record from
+/// calendar and with the seasons, teams and leagues, and the owners of a career slot with the save layer. A save fills the slot's record from
 /// the driver (with the slot's summary), the clock, the leagues, the life events, the tutorial and the
 /// teams, in this order; entering a slot hands it back to the clock, the life events, the driver, the
 /// leagues, the teams and the tutorial, in this order.
@@ -17,6 +17,7 @@ internal static class CareerHooks
     internal static void Install()
     {
         TimeManager.InstallDriver(static () => User.Instance);
+        DriverCareer.Install(static () => User.Instance, new CareerSession());
         RecordParts.Install(
             static () => User.Instance,
             [static () => User.Instance, static () => TimeManager.Instance, static () => LeagueManager.Instance,

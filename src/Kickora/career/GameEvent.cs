@@ -28,7 +28,7 @@ public class GameEvent
         foreach (var reward in rewards)
         {
             reward.Give();
-            tips.Append(reward.Name).Append('+').Append(DisplayText.Count(reward.GetNum())).Append('\n');
+            tips.Append(DisplayText.Gain(reward.Name, reward.GetNum())).Append('\n');
         }
 
         var text = tips.ToString();

@@ -68,6 +68,10 @@ public sealed partial class UserClubManager
     /// <summary>The team's name; without a team the text for none.</summary>
     public string GetClubName() => Club?.Name ?? Lang.Get(LangID.None);
 
+    /// <summary>Who races beside the driver as his team stands now: the pick a weekend makes for the team's seats,
+    /// less his own seat; none without a team.</summary>
+    public List<BasePlayer> GetTeamMates() => Club is null ? [] : RaceTeam.Of(Club).GetTeamMates();
+
     public int GetClubRank() => Club?.Rank ?? 0;
 
     public double GetClubPrestige() => Club?.GetPrestige() ?? 0;

@@ -45,11 +45,11 @@ public sealed class BattleMiniData
 
         if (LeagueType == BattleType.WORLD_CUP)
         {
-            var nation = User.Instance.Model?.NationTeamId ?? WorldCupNationalTeamConfigTable.NoTeam;
+            var nation = DriverCareer.Current.NationTeamId ?? WorldCupNationalTeamConfigTable.NoTeam;
             return (HomeId == nation || AwayId == nation) && LeagueManager.Football.IsUserInNationalTeam(nation);
         }
 
-        var clubId = User.Instance.GetClubId();
+        var clubId = DriverCareer.Current.ClubId;
         return HomeId == clubId || AwayId == clubId;
     }
 

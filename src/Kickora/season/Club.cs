@@ -22,7 +22,7 @@ public sealed partial class Club(int id) : ClubBase(id)
     }
 
     /// <summary>The user joins the team; a driver already in it is not listed twice (he would take two seats).</summary>
-    public void AddUser(UserModel model)
+    public void AddUser(IPlayer model)
     {
         if (!Players.Contains(model))
         {
@@ -33,7 +33,7 @@ public sealed partial class Club(int id) : ClubBase(id)
     }
 
     /// <summary>The user leaves the team.</summary>
-    public void UserLeave(UserModel player)
+    public void UserLeave(IPlayer player)
     {
         Players.Remove(player);
         UserIn = false;
@@ -68,22 +68,22 @@ public sealed partial class Club(int id) : ClubBase(id)
 
         var targetRank = target.GetTargetRank(LastSeasonRank);
         var reached = target.TargetType == ClubTargetTargetType.USER_RANK
-            ? (User.Instance.ClubManager!.GetLeague() as League)?.NowSeason?.GetUserDriverRank() ?? 999
+            ? DriverCareer.Current.League?.NowSeason?.GetUserDriverRank() ?? 999
             : Rank;
         TargetAchieve = reached <= targetRank;
-        var user = User.Instance;
+        var user = DriverCareer.Current;
         var bonus = 0;
         if (TargetAchieve)
         {
             bonus = 10 * GetSalaryBase();
             user.AddMoney(bonus, MoneyChangeReasonClubTarget);
-            user.StatisticsManager!.ContinuousSeasonReward += 1;
-            AchievementManager.Instance.Check((int)AchievementConst.AchievementId.SeasonTargetComplete);
-            AchievementManager.Instance.Check((int)AchievementConst.AchievementId.ContinuousGetSeasonReward);
+            user.ContinuousSeasonReward += 1;
+            user.CheckAchievement((int)AchievementConst.AchievementId.SeasonTargetComplete);
+            user.CheckAchievement((int)AchievementConst.AchievementId.ContinuousGetSeasonReward);
         }
         else
         {
-            user.StatisticsManager!.ContinuousSeasonReward = 0;
+            user.ContinuousSeasonReward = 0;
         }
 
         BattleResultUIManager.Instance.AddClubTargetResult(TargetAchieve, target.GetTargetContent(LastSeasonRank), bonus);

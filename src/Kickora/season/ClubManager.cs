@@ -56,9 +56,9 @@ public sealed class ClubManager : Singleton<ClubManager>, IRecordPart
     /// level and whose licence level is his; 0 when none does.</summary>
     public int GetClubGradeListByLevel()
     {
-        var user = User.Instance;
+        var user = DriverCareer.Current;
         var licence = user.LicenseLevel;
-        var total = user.AbilityManager!.GetTotalAbilityLevel();
+        var total = user.TotalAbilityLevel;
         var row = ConfigManger.Instance.GetTable<MatchClubGradeConfigTable>()?.GetConfigList()
             .Find(g => g.MinLevel <= total && total <= g.MaxLevel && g.LisenseLevel == licence);
         return row?.Grade ?? 0;

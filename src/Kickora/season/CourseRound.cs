@@ -26,7 +26,7 @@ public sealed class CourseRound : CourseBase
         ConfigManger.Instance.GetTable<CircuitConfigTable>()?.GetConfigByID(_config.circuit) is { } row ? new Circuit(row) : null;
 
     /// <summary>Whether the user's team races in this round: the user's league is the row's league.</summary>
-    public bool CheckUserIn() => User.Instance.ClubManager!.GetLeague() is { } league && league.Lid == _config.league;
+    public bool CheckUserIn() => DriverCareer.Current.League is { } league && league.Lid == _config.league;
 
     /// <summary>Text 3186 with every "{LeagueShortName}" and every "{RoundName}" filled.</summary>
     public override string GetRoundTitle()
@@ -51,7 +51,7 @@ public sealed class CourseRound : CourseBase
         theBattle.gp.LoadData(data);
         if (CheckUserIn())
         {
-            User.Instance.BattleManager!.SetGp(theBattle.gp);
+            TimeManager.Driver.Weekend!.SetGp(theBattle.gp);
         }
     }
 }

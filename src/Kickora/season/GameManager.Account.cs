@@ -41,8 +41,7 @@ public sealed partial class GameManager
 
         await LoadRecord();
         EngineLog.Info("LoadRecord Elapse: " + watch.ElapsedMilliseconds);
-        AchievementManager.Instance.Init();
-        AchievementManager.Instance.LoadData();
+        Career.LoadAchievements();
         if (IsInLoadingState)
         {
             StartLoadStage = LoadStage.Done;

@@ -29,8 +29,7 @@ public sealed partial class GameManager
         LeagueManager.Football.LoadNationalTeams();
         NpcPlayerManager.Instance.LoadConfig();
         LeagueManager.Instance.LoadConfig();
-        GameEventManager.Instance.Init();
-        WorldHonorManager.Instance.LoadConfig();
+        Career.LoadWorld();
         BattleResultUIManager.Instance.Init();
         _sessionStart = World.Time.UnscaledTime;
         StartOnlineStatisticCoroutine();
@@ -44,10 +43,9 @@ public sealed partial class GameManager
         LeagueManager.Instance.InitLeaguesSeason();
         var id = RecordManager.Instance.CreateNewChar();
         EngineLog.Info("regist: " + id);
-        User.Instance.Regist(id, name, portrait, position, country);
-        User.Instance.TrainManager!.InitSkill();
+        Career.Regist(id, name, portrait, position, country);
         RecordManager.Instance.SaveRecord();
-        AchievementManager.Instance.AddPlayerByCountry(country);
+        Career.OnRegistered(country);
     }
 
     /// <summary>A saved career: the world, then the slot record restored into it. Fails when the slot cannot be read.</summary>
@@ -55,8 +53,8 @@ public sealed partial class GameManager
     {
         NpcPlayerManager.Instance.Init();
         InitManager();
-        await User.Instance.Login(id);
-        User.Instance.OnLogin();
+        await Career.Login(id);
+        Career.OnLogin();
     }
 
     /// <summary>Leaves the career: every world manager is emptied, in a fixed order.</summary>
@@ -68,7 +66,7 @@ public sealed partial class GameManager
         StopOnlineStatisticCoroutine();
         ReloadClubTable();
         AppEventManager.Instance?.LeaveGame(online);
-        User.Instance.Logout();
+        Career.Logout();
         CoachManager.Instance.Logout();
         ClubManager.Instance.Dispose();
         LeagueManager.Football.LogoutNationalTeams();
@@ -76,9 +74,7 @@ public sealed partial class GameManager
         NpcPlayerManager.Instance.Logout();
         LeagueManager.Football.LogoutNationalPlayers();
         TimeManager.Instance.Logout();
-        GameEventManager.Instance.Dispose();
-        TutorialManager.Instance.Clear();
-        WorldHonorManager.Instance.Logout();
+        Career.LogoutWorld();
         BattleResultUIManager.Instance.Logout();
         Screens.Close(ScreenIds.MainUI);
         Screens.Close(ScreenIds.NavigationUI);
@@ -120,7 +116,7 @@ public sealed partial class GameManager
             }
 
             RecordManager.Instance.SetGooglePlayLogin(true);
-            AchievementManager.Instance.ReportAll();
+            Career.ReportAchievements();
             AccountLeaderBoardReport();
             callback?.Invoke();
         });
@@ -138,7 +134,7 @@ public sealed partial class GameManager
             EngineLog.Info(string.Format("login{0} Result:  {1}", AccountServiceManager.AccountServiceType.GooglePlayGame, ok));
             if (ok)
             {
-                AchievementManager.Instance.ReportAll();
+                Career.ReportAchievements();
                 AccountLeaderBoardReport();
             }
         });

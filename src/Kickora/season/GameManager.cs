@@ -52,6 +52,9 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
     /// <summary>The sibling-edition switch; never on in this game, so every branch on it takes its false side.</summary>
     public static bool IsTrevalo() => false;
 
+    /// <summary>The career this session enters and leaves.</summary>
+    private static ICareerSession Career => DriverCareer.Session;
+
     /// <summary>Sets up the save serializer once for the process, before any save is read or written.</summary>
     public static void Initialize()
     {
@@ -66,7 +69,7 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
 
     /// <summary>Sends the achievement score to the platform leaderboard; the result is only logged.</summary>
     public static void AccountLeaderBoardReport() =>
-        AchievementServiceManager.Instance?.ReportLeaderboardScore(AchievementLeaderboardId, AchievementManager.Instance.Point,
+        AchievementServiceManager.Instance?.ReportLeaderboardScore(AchievementLeaderboardId, Career.AchievementPoint,
             ok => EngineLog.Info("Report Leader Board: " + (ok ? "True" : "False")));
 
     protected override void OnCreate()

@@ -43,7 +43,7 @@ public sealed partial class GrandPrix
     public int GetUserBattleResult() => 0;
 
     /// <summary>Whether this is the league of the user's current team.</summary>
-    public bool CheckUserIn() => _League is { } league && User.Instance.ClubManager?.GetLeague()?.Lid == league.Lid;
+    public bool CheckUserIn() => _League is { } league && DriverCareer.Current.League?.Lid == league.Lid;
 
     /// <summary>
     /// The combined qualifying table: the latest session's classification, then the drivers out in
@@ -118,12 +118,12 @@ public sealed partial class GrandPrix
             return 0;
         }
 
-        var level = User.Instance.AbilityManager?.GetTotalAbilityLevel() ?? 0;
+        var level = DriverCareer.Current.TotalAbilityLevel;
         float f = CurGrandPrixState <= GrandPrixState.PREPARE_CHAMPIONSHIP ? 0.6f : 1.1f;
         float fl = f * level;
         double p = user.FinalGamePoint;
         var g = GetPrestige();
-        var c = User.Instance.ClubManager?.GetClubPrestige() ?? 0;
+        var c = DriverCareer.Current.ClubPrestige;
         Log("exp: L " + level + " f " + f.ToString(CultureInfo.InvariantCulture) + " P " + p.ToString(CultureInfo.InvariantCulture)
             + " G " + g.ToString(CultureInfo.InvariantCulture) + " C " + c.ToString(CultureInfo.InvariantCulture));
         return (int)Math.Floor(c * (g * (p * fl)));
@@ -162,7 +162,7 @@ public sealed partial class GrandPrix
             return false;
         }
 
-        var willpower = User.Instance.AbilityManager?.GetWillpowerLevel() ?? 0;
+        var willpower = DriverCareer.Current.WillpowerLevel;
         return XShake.PercentageResult((int)(20 - (0.03 * willpower)));
     }
 

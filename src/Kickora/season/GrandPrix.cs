@@ -99,7 +99,7 @@ public sealed partial class GrandPrix
     public void SetStrategy(int wheel, int strategy)
     {
         var raceType = CurGrandPrixState < GrandPrixState.PREPARE_CHAMPIONSHIP ? RaceType.QUALIFY : RaceType.CHAMPION;
-        User.Instance.ClubManager?.AddRaceStrategy(raceType, wheel, strategy);
+        DriverCareer.Current.AddRaceStrategy(raceType, wheel, strategy);
         if (CurGrandPrixState == GrandPrixState.PREPARE_CHAMPIONSHIP)
         {
             ChangeState(GrandPrixState.CHAMPIONSHIP);
@@ -125,7 +125,7 @@ public sealed partial class GrandPrix
         AllBasePlayers ??= [];
         AllBasePlayers.Clear();
         league.RefreshRaceTeam();
-        var userClubId = User.Instance.GetClubId();
+        var userClubId = DriverCareer.Current.ClubId;
         foreach (var team in league.Teams)
         {
             var picked = team.GetBattlePlayers(team.Seats);
@@ -252,7 +252,7 @@ public sealed partial class GrandPrix
     /// </summary>
     private void ScoreUserStrategy(int raceType, int tyre)
     {
-        var strategy = User.Instance.ClubManager?.GetUserStrategy(raceType);
+        var strategy = DriverCareer.Current.GetUserStrategy(raceType);
         UserStrategyResult = new StrategyResult
         {
             wheelScore = CalculateUtils.GetWeatherWheelScore(_W!, strategy?.wheelChoose ?? tyre),
@@ -273,7 +273,7 @@ public sealed partial class GrandPrix
         }
     }
 
-    private static int UserId() => User.Instance.Model is null ? 0 : User.Instance.GetID();
+    private static int UserId() => DriverCareer.Current.DriverId;
 
     private static void Log(string text) => EngineLog.Info(text);
 }

@@ -1,11 +1,17 @@
 namespace Kickora;
 
-/// <summary>The driver's race weekend as the calendar steps it: the weekend under way, whether its
-/// strategy is still to be chosen, and the season cool-down.</summary>
+/// <summary>The driver's race weekend as the calendar and the season's rounds step it: the weekend under
+/// way, whether its strategy is still to be chosen, and the season cool-down.</summary>
 public interface IDriverWeekend
 {
     /// <summary>The user's grand prix under way, or none.</summary>
     GrandPrix? CurGp { get; }
+
+    /// <summary>Makes a grand prix of the user's league the weekend under way.</summary>
+    void SetGp(GrandPrix gp);
+
+    /// <summary>After a stage of the user's weekend: its results become the career's.</summary>
+    void EndRaceBattle();
 
     /// <summary>Whether the next step waits for the weekend's strategy.</summary>
     bool needStratedgy { get; set; }

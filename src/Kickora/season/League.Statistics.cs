@@ -33,9 +33,10 @@ public sealed partial class League
     {
         if (UserIn() && NowSeason is { } season)
         {
-            User.Instance.SeasonEnd(season);
+            var career = DriverCareer.Current;
+            career.SeasonEnd(season);
             BattleResultUIManager.Instance.AddSeasonEnd(Lid);
-            AchievementManager.Instance.Check((int)AchievementConst.AchievementId.ContinuousHealthSeasonCount);
+            career.CheckAchievement((int)AchievementConst.AchievementId.ContinuousHealthSeasonCount);
         }
 
         RecordManager.Instance.SavePlayerSeasonFinished();

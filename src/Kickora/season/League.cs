@@ -63,7 +63,7 @@ public sealed partial class League : LeagueBase
     public void InitSeason() => NewSeason();
 
     /// <summary>Whether the user's team races in this league.</summary>
-    public bool UserIn() => User.Instance.ClubManager!.Club is { } club && club.LeagueId == Lid;
+    public bool UserIn() => DriverCareer.Current.Club is { } club && club.LeagueId == Lid;
 
     public string GetName() => GetConfig()?.Name ?? string.Empty;
 
@@ -103,32 +103,8 @@ public sealed partial class League : LeagueBase
         Teams.Clear();
         foreach (var club in Clubs.Values)
         {
-            var team = new RaceTeam { TeamId = club.Id, TeamName = club.Name, Seats = club.Tactics };
-            foreach (var member in club.Players)
-            {
-                BasePlayer driver;
-                switch (member)
-                {
-                    case NPCPlayer npc:
-                        driver = new FootballUserPlayer(npc);
-                        break;
-                    case UserModel user:
-                        driver = new UserPlayer(user);
-                        team._User = driver;
-                        break;
-                    case BasePlayer plain:
-                        // A driver already in race form (a stand-in driver of a small world).
-                        driver = plain;
-                        break;
-                    default:
-                        continue;
-                }
-
-                driver.TeamId = club.Id;
-                team.Players.Add(driver);
-                AllPlayers.Add(driver);
-            }
-
+            var team = RaceTeam.Of(club);
+            AllPlayers.AddRange(team.Players);
             Teams.Add(team);
         }
     }

@@ -173,7 +173,7 @@ public sealed partial class LeagueManager : Singleton<LeagueManager>
     {
         league.RemoveClub(club);
         targetLeague.AddClub(club);
-        GameEventManager.Instance.AddClubChangeLeagueEvent(club.Id, targetLeague.Lid);
+        DriverCareer.Current.AddClubChangeLeagueEvent(club.Id, targetLeague.Lid);
     }
 
     /// <summary>League id → record of every normal league.</summary>
@@ -230,5 +230,5 @@ public sealed partial class LeagueManager : Singleton<LeagueManager>
         }
     }
 
-    private Season? UserSeason() => (User.Instance.ClubManager!.GetLeague() as League)?.NowSeason;
+    private Season? UserSeason() => DriverCareer.Current.League?.NowSeason;
 }

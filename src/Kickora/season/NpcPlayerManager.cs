@@ -57,7 +57,7 @@ public sealed class NpcPlayerManager : Singleton<NpcPlayerManager>
     /// <summary>Registers the user's driver with a new match wrapper, replacing an earlier one.</summary>
     public void AddUserPlayer()
     {
-        var model = User.Instance.Model ?? throw new InvalidOperationException("no driver record to register");
+        var model = DriverCareer.Current.Record ?? throw new InvalidOperationException("no driver record to register");
         _battlePlayers[model.GetID()] = LeagueManager.Football.MakeBattlePlayer(model);
     }
 

@@ -147,5 +147,5 @@ public sealed partial class RacingBattlePlayer
         return last;
     }
 
-    private static UserStrategyData? UserStrategy(int raceType) => User.Instance.ClubManager?.GetUserStrategy(raceType);
+    private static UserStrategyData? UserStrategy(int raceType) => DriverCareer.Current.GetUserStrategy(raceType);
 }

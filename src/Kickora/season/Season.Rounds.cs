@@ -70,7 +70,7 @@ public sealed partial class Season
             return;
         }
 
-        var current = User.Instance.BattleManager?.CurGp;
+        var current = TimeManager.Driver.Weekend?.CurGp;
         foreach (var round in GetRoundsByDate(date))
         {
             if (round.State is CourseRoundState.INIT or CourseRoundState.CHAMPIONSHIP_PREPARE || round.theBattle.gp == current)
@@ -121,7 +121,7 @@ public sealed partial class Season
             gp.ChangeState(GrandPrixState.BEGINNING);
             if (round.CheckUserIn())
             {
-                User.Instance.BattleManager!.SetGp(gp);
+                TimeManager.Driver.Weekend!.SetGp(gp);
             }
 
             round.State = CourseRoundState.Prepared;
@@ -144,7 +144,7 @@ public sealed partial class Season
         if (round.CheckUserIn())
         {
             EngineLog.Info("check end race battle");
-            User.Instance.BattleManager!.EndRaceBattle();
+            TimeManager.Driver.Weekend!.EndRaceBattle();
         }
 
         if (gp.CurGrandPrixState == GrandPrixState.CHAMPIONSHIP)

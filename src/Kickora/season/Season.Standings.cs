@@ -136,11 +136,11 @@ public sealed partial class Season
         var champion = ClubList[0];
         Champion = champion;
         champion.AddChampion(Lid, 1);
-        var user = User.Instance;
-        user.MessageManager?.AddMessage(new ChampionMessage(champion.Id, Lid));
-        if (user.GetClubId() == champion.Id)
+        var user = DriverCareer.Current;
+        user.AddChampionMessage(champion.Id, Lid);
+        if (user.ClubId == champion.Id)
         {
-            user.StatisticsManager?.AddChampion(Lid, 1);
+            user.AddChampion(Lid, 1);
         }
     }
 
@@ -156,8 +156,8 @@ public sealed partial class Season
             return;
         }
 
-        var user = User.Instance;
-        var userId = user.Model is null ? 0 : user.GetID();
+        var user = DriverCareer.Current;
+        var userId = user.DriverId;
         for (var i = 0; i < Math.Min(3, standings.Count); i++)
         {
             if (userId != 0 && standings[i].Id == userId)
@@ -166,21 +166,21 @@ public sealed partial class Season
             }
         }
 
-        user.MessageManager?.AddMessage(new RacerChampionMessage(Lid));
+        user.AddRacerChampionMessage(Lid);
         if (userId == 0 || standings[0].Id != userId)
         {
             return;
         }
 
         // The title is counted first: the honours announced for it are given only while their condition holds.
-        user.StatisticsManager?.AddWDC(Lid, 1);
+        user.AddWDC(Lid, 1);
         GiveLeagueHonour([4, 5, 6, 7]);
         GiveLeagueHonour([9, 10, 11, 12]);
-        AchievementManager.Instance.Check((int)AchievementConst.AchievementId.NormalLeagueChampion);
-        var titles = user.StatisticsManager?.WDCChampion.GetValueOrDefault(TitleHonourLeagueId) ?? 0;
+        user.CheckAchievement((int)AchievementConst.AchievementId.NormalLeagueChampion);
+        var titles = user.WDCTitles(TitleHonourLeagueId);
         if (TitleHonour(titles) is { } honour)
         {
-            user.HonorManager?.AddHonor(honour);
+            user.AddHonor(honour);
         }
     }
 
@@ -188,7 +188,7 @@ public sealed partial class Season
     public int GetUserDriverRank()
     {
         var standings = StatisticsHelper.GetRank(StatisticsType.MatchPoint, 100) ?? [];
-        var userId = User.Instance.Model is null ? 0 : User.Instance.GetID();
+        var userId = DriverCareer.Current.DriverId;
         var index = standings.FindIndex(e => e.Id == userId);
         return userId == 0 || index < 0 ? 999 : index + 1;
     }
@@ -209,7 +209,7 @@ public sealed partial class Season
 
             if (row.Param == Lid)
             {
-                User.Instance.HonorManager?.AddHonor(id);
+                DriverCareer.Current.AddHonor(id);
                 return;
             }
         }

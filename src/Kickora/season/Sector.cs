@@ -144,7 +144,7 @@ public sealed partial class Sector
     /// <summary>The driver's ability after style, weather and tyre, each factor single precision and truncated.</summary>
     private static int Adjusted(int a, RacingBattlePlayer player, Weather weather, int raceType, Wheel tyre, bool straight)
     {
-        if (player.IsUser && User.Instance.ClubManager?.GetUserStrategy(raceType) is { } strategy)
+        if (player.IsUser && DriverCareer.Current.GetUserStrategy(raceType) is { } strategy)
         {
             var style = strategy.styleChoose;
             if (style == 2)

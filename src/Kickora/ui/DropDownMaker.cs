@@ -48,12 +48,8 @@ public static class DropDownMaker
     /// <summary>An inactive child as wide as the control: the area the open list takes.</summary>
     private static RectTransform MakeTemplate(Dropdown dropdown)
     {
-        var template = new SceneObject("Template", dropdown.Object);
+        var template = new SceneObject("Template", dropdown.Object).AlongBottom(0);
         template.SetActive(false);
-        var rect = template.Rect;
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = new Vector2(1, 0);
-        rect.SizeDelta = Vector2.Zero;
-        return rect;
+        return template.Rect;
     }
 }

@@ -31,7 +31,7 @@ public sealed class UserPrivacyDetailUI : AWindowController<UserPrivacyPropertie
         var area = new Engine.Runtime.SceneObject("scroll", dialog.Body);
         area.AddComponent(new LayoutElement { PreferredHeight = TextHeight });
         var column = Design.ScrollColumn(area, "View");
-        scroll = column.Parent!.GetComponent<ScrollRect>();
+        scroll = Design.ScrollerOf(column);
         content = Design.Paragraph(column, "", name: "content");
         closeBtn = dialog.Close;
         dialog.Buttons.SetActive(false);

@@ -144,4 +144,20 @@ public sealed class ImageMeshTests : IDisposable
         Assert.True(polygon.Corner(1, rect).X > 0, "the second corner lies to the right");
         Assert.Equal(50, polygon.Corner(3, rect).Length(), 3);
     }
+
+    [Fact]
+    public void A_polygon_with_a_line_width_draws_a_band_inside_its_corners_only()
+    {
+        var polygon = new SceneObject("Polygon").AddComponent<PolygonGraphic>();
+        polygon.LineWidth = 10;
+        // The fourth corner lies closer to the centre than the band is wide: its band closes at the centre.
+        polygon.SetValues([1f, 1f, 1f, 0.05f, 1f, 1f]);
+        var rect = MeshMath.Square(200);
+
+        polygon.Populate(_mesh, rect, Color.White);
+
+        var distances = _mesh.Vertices.ToArray().Select(v => MathF.Round((v.Position - rect.Center).Length(), 2)).Distinct().Order().ToArray();
+        Assert.Equal(6 * 2 * 3, _mesh.Count);
+        Assert.Equal([0f, 5f, 90f, 100f], distances);
+    }
 }

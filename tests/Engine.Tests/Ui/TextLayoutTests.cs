@@ -55,8 +55,21 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("第12345站", 60, "第|12345|站")]
     [InlineData("你好hello世界", 60, "你好|hello|世界")]
     [InlineData("aaaaaa。", 60, "aaaaa|a。")]
-    [InlineData("进站 2  ·  超车", 70, "进站|2  ·  超|车")]
+    [InlineData("进站 2  ·  超车", 70, "进站|2  ·|超车")]
     public void Chinese_lines_keep_punctuation_off_the_line_start_and_numbers_and_words_whole(string value, float width, string expected)
+    {
+        var text = Label(value, new Vector2(width, 500));
+
+        Assert.Equal(expected, Lines(text.CurrentLayout, value));
+    }
+
+    // A Chinese line that holds spaces ends at its last space when that keeps two thirds of it, so "轮胎" is not
+    // cut in two; a space early in the line does not shorten it.
+    [Theory]
+    [InlineData("进站 12 · 轮胎 S", 120, "进站 12 ·|轮胎 S")]
+    [InlineData("车 队积分榜排名进入", 100, "车 队积分|榜排名进入")]
+    [InlineData("积分 0 · 评分 41 · 领奖台 3", 200, "积分 0 · 评分 41 ·|领奖台 3")]
+    public void Chinese_lines_with_spaces_end_at_a_space_that_keeps_most_of_the_line(string value, float width, string expected)
     {
         var text = Label(value, new Vector2(width, 500));
 

@@ -50,6 +50,67 @@ public sealed class ArchitectureTests
     public void The_rule_folders_use_each_other_downwards_but_for_the_listed_back_edges() =>
         NoBreaches(BackEdgeBreaches(Layers.RuleFolderBackEdges(Game), File.ReadAllLines(BackEdgesFile)));
 
+    /// <summary>Types split over rule folders that close a cycle across them today: the back-edge list
+    /// counts a split type from its highest folder, so these cycles are in no line of it. They go as the
+    /// halves become types of their own folder.</summary>
+    private static readonly string[] SplitTypesInACycle =
+    [
+        // The racing half sends the weekend's inbox lines, the football half the match lines.
+        "Kickora.BattleMessageHelp",
+    ];
+
+    [Fact]
+    public void Past_the_listed_back_edges_no_cycle_crosses_the_rule_folders_but_through_the_allowed_split_types() =>
+        NoBreaches(Layers.CyclesPastTheBackEdges(Game, File.ReadAllLines(BackEdgesFile), SplitTypesInACycle));
+
+    [Fact]
+    public void A_cycle_across_the_rule_folders_that_no_back_edge_makes_is_named_by_its_split_types()
+    {
+        var user = new TypeName("Kickora", "Kickora.User");
+        var season = new TypeName("Kickora", "Kickora.Season");
+        var help = new TypeName("Kickora", "Kickora.Help");
+        var cup = new TypeName("Kickora", "Kickora.Cup");
+        var store = new TypeName("Kickora", "Kickora.Store");
+        var game = Fixture(
+            (user, "/r/src/Kickora/career/User.cs", [season]),
+            (season, "/r/src/Kickora/season/Season.cs", [help, store]),
+            (help, "/r/src/Kickora/football/Help.cs", [user]),
+            (cup, "/r/src/Kickora/football/Cup.cs", [user]),
+            (store, "/r/src/Kickora/save/Store.cs", [season]));
+        game.Files[help].Add("/r/src/Kickora/season/Help.Racing.cs");
+
+        // Season and Store reach each other through a listed back edge: no line. Help closes
+        // User -> Season -> Help -> User and is in no back edge, since it is in season/ too.
+        string[] listed = ["save -> season: Kickora.Store uses Kickora.Season"];
+        Assert.Equal(
+            ["3 types of career, football, season form a cycle past the back edges, through the split types Kickora.Help"],
+            Layers.CyclesPastTheBackEdges(game, listed, []));
+        Assert.Empty(Layers.CyclesPastTheBackEdges(game, listed, ["Kickora.Help"]));
+        Assert.Equal(
+            ["4 types of career, football, save, season form a cycle past the back edges, through the split types Kickora.Help",
+             "Kickora.Cup closes no cycle across the rule folders any more: delete it from the allowed ones"],
+            Layers.CyclesPastTheBackEdges(game, [], ["Kickora.Cup"]));
+    }
+
+    [Fact]
+    public void The_rule_components_are_the_types_that_reach_each_other_largest_first()
+    {
+        TypeName T(string name) => new("Kickora", "Kickora." + name);
+        var game = Fixture(
+            (T("A"), "/r/src/Kickora/career/A.cs", [T("B")]),
+            (T("B"), "/r/src/Kickora/career/B.cs", [T("C"), T("D")]),
+            (T("C"), "/r/src/Kickora/season/C.cs", [T("A"), T("Screen")]),
+            (T("D"), "/r/src/Kickora/season/D.cs", [T("E")]),
+            (T("E"), "/r/src/Kickora/season/E.cs", [T("D")]),
+            (T("F"), "/r/src/Kickora/save/F.cs", [T("F"), T("A")]),
+            (T("Screen"), "/r/src/Kickora/ui/Screen.cs", [T("A")]));
+
+        // The screen is no rule type: the cycle through it does not count.
+        Assert.Equal(
+            [("A B C", "career season"), ("D E", "season"), ("F", "save")],
+            Layers.RuleComponents(game).Select(c => (string.Join(" ", c.Types.Select(t => t.FullName[8..])), string.Join(" ", c.Folders))));
+    }
+
     [Fact]
     public void A_back_edge_is_one_use_upwards_counted_from_the_highest_folder_of_a_split_type()
     {

@@ -140,6 +140,138 @@ public static class Layers
         return lines;
     }
 
+    /// <summary>
+    /// The strongly connected components of the rule folders' types (Tarjan's walk over the uses
+    /// between them), largest first; a component's types reach each other through their uses. Each
+    /// component is listed with the rule folders its types sit in.
+    /// </summary>
+    public static List<(List<TypeName> Types, string[] Folders)> RuleComponents(TypeDependencies game)
+    {
+        var folderOf = game.Files
+            .Select(e => (e.Key, Folders: e.Value.Select(GameFolder).Where(f => f is not null && RuleFolders.Contains(f)).Select(f => f!).ToHashSet()))
+            .Where(e => e.Folders.Count > 0)
+            .ToDictionary(e => e.Key, e => e.Folders);
+        var next = folderOf.Keys.ToDictionary(t => t, t => game.Uses.GetValueOrDefault(t, []).Where(folderOf.ContainsKey).OrderBy(u => u.FullName, StringComparer.Ordinal).ToList());
+
+        var index = new Dictionary<TypeName, int>();
+        var low = new Dictionary<TypeName, int>();
+        var stack = new Stack<TypeName>();
+        var onStack = new HashSet<TypeName>();
+        var components = new List<(List<TypeName> Types, string[] Folders)>();
+
+        // An explicit stack of (type, next use to look at), so a long chain of uses cannot overflow.
+        foreach (var root in next.Keys.OrderBy(t => t.FullName, StringComparer.Ordinal))
+        {
+            if (index.ContainsKey(root))
+            {
+                continue;
+            }
+
+            var walk = new Stack<(TypeName Type, int Next)>();
+            Enter(root);
+            while (walk.Count > 0)
+            {
+                var (at, i) = walk.Pop();
+                var uses = next[at];
+                if (i < uses.Count)
+                {
+                    walk.Push((at, i + 1));
+                    var to = uses[i];
+                    if (!index.ContainsKey(to))
+                    {
+                        Enter(to);
+                    }
+                    else if (onStack.Contains(to))
+                    {
+                        low[at] = Math.Min(low[at], index[to]);
+                    }
+
+                    continue;
+                }
+
+                if (walk.Count > 0)
+                {
+                    var parent = walk.Peek().Type;
+                    low[parent] = Math.Min(low[parent], low[at]);
+                }
+
+                if (low[at] == index[at])
+                {
+                    var members = new List<TypeName>();
+                    TypeName popped;
+                    do
+                    {
+                        popped = stack.Pop();
+                        onStack.Remove(popped);
+                        members.Add(popped);
+                    }
+                    while (popped != at);
+
+                    members.Sort((a, b) => string.CompareOrdinal(a.FullName, b.FullName));
+                    components.Add((members, members.SelectMany(m => folderOf[m]).Distinct().Order(StringComparer.Ordinal).ToArray()));
+                }
+            }
+
+            void Enter(TypeName type)
+            {
+                index[type] = low[type] = index.Count;
+                stack.Push(type);
+                onStack.Add(type);
+                walk.Push((type, 0));
+            }
+        }
+
+        return [.. components.OrderByDescending(c => c.Types.Count).ThenBy(c => c.Types[0].FullName, StringComparer.Ordinal)];
+    }
+
+    /// <summary>The game's uses without the back edges <paramref name="backEdges"/> names (lines as
+    /// <see cref="RuleFolderBackEdges"/> writes them).</summary>
+    public static TypeDependencies WithoutBackEdges(TypeDependencies game, IEnumerable<string> backEdges)
+    {
+        var dropped = new HashSet<(string User, string Used)>();
+        foreach (var line in backEdges)
+        {
+            var colon = line.IndexOf(": ", StringComparison.Ordinal);
+            var parts = colon < 0 ? [] : line[(colon + 2)..].Split(" uses ");
+            if (parts.Length == 2)
+            {
+                dropped.Add((parts[0], parts[1]));
+            }
+        }
+
+        var uses = game.Uses.ToDictionary(e => e.Key, e => e.Value.Where(u => !dropped.Contains((e.Key.FullName, u.FullName))).ToHashSet());
+        return TypeDependencies.Of(game.Assembly, uses, game.Files);
+    }
+
+    /// <summary>
+    /// The cycles across rule folders that no back edge makes: the components of more than one folder
+    /// once <paramref name="backEdges"/> are left out, which only a type split over several rule folders
+    /// can close (it counts as in each). Each line names the component's size, its folders and the split
+    /// types in it; a split type of <paramref name="allowed"/> that closes none any more is a line too.
+    /// </summary>
+    public static IEnumerable<string> CyclesPastTheBackEdges(TypeDependencies game, IEnumerable<string> backEdges, IReadOnlyCollection<string> allowed)
+    {
+        var split = game.Files
+            .Where(e => e.Value.Select(GameFolder).Where(f => f is not null && RuleFolders.Contains(f)).Distinct().Count() > 1)
+            .Select(e => e.Key.FullName)
+            .ToHashSet(StringComparer.Ordinal);
+        var crossing = RuleComponents(WithoutBackEdges(game, backEdges)).Where(c => c.Folders.Length > 1).ToList();
+        foreach (var (types, folders) in crossing)
+        {
+            var closers = types.Select(t => t.FullName).Where(split.Contains).Order(StringComparer.Ordinal).ToList();
+            if (closers.Count == 0 || !closers.All(allowed.Contains))
+            {
+                var through = closers.Count == 0 ? "no split type" : "the split types " + string.Join(", ", closers);
+                yield return $"{types.Count} types of {string.Join(", ", folders)} form a cycle past the back edges, through {through}";
+            }
+        }
+
+        foreach (var type in allowed.Where(a => !crossing.Any(c => c.Types.Any(t => t.FullName == a))).Order(StringComparer.Ordinal))
+        {
+            yield return $"{type} closes no cycle across the rule folders any more: delete it from the allowed ones";
+        }
+    }
+
     /// <summary>Whether the rules may not use a type: a toolkit or tween type of the engine, a Raylib
     /// type, or a type of the game's ui/ folder other than a properties record.</summary>
     public static Func<TypeName, bool> ScreenSide(TypeDependencies game)

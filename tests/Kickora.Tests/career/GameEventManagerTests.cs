@@ -179,7 +179,7 @@ public class GameEventManagerTests
         Assert.Null(events.UserGameEvent);
         Assert.Equal((0.0, 210.0, 40), (user.Money, user.HP, user.AbilityManager!.GetAbility(1)!.TotalExp));
         var tip = (TipProperties)world.Events.Single().Args[1];
-        Assert.Equal("Launch-exp+40\nHP+10\n", tip.message1);
+        Assert.Equal("Launch-exp +40\nHP +10\n", tip.message1);
         Assert.Equal(SoundId.TAKE_AWARD, AudioManager.Instance.LastSound);
         Assert.Contains(user.MessageManager!.MessageList, m => m.GetContent() == "Your Launch rose");
     }

@@ -56,6 +56,18 @@ public partial class TranslationDataTests
         Assert.True(untranslated.Count == 0, "English left in cfg_globalization_cn" + Fix + ":\n" + string.Join("\n", untranslated));
     }
 
+    // Chinese writes its brackets and punctuation full width; the two texts the game's design gives with an ASCII
+    // "!" are kept as given.
+    [Fact]
+    public void The_chinese_texts_write_brackets_and_punctuation_full_width()
+    {
+        var given = new[] { LangID.NoFreeCareerSlot, LangID.Uploaded }.Select(TranslatedLine).ToHashSet();
+        var ascii = ShippedData.Table("cfg_globalization_cn").Rows.Select(static (r, i) => (Line: i + 1, Text: r.Text("text")))
+            .Where(r => !given.Contains(r.Line) && DisplayText.AsciiPunctuation(r.Text) is not null).Select(static r => r.Text).ToList();
+
+        Assert.True(ascii.Count == 0, "ASCII punctuation in cfg_globalization_cn" + Fix + ":\n" + string.Join("\n", ascii));
+    }
+
     // Texts the game's design writes in Chinese: the Chinese row is that text to the character ("{You}" stands
     // where the review puts the driver's name).
     [Theory]
@@ -83,12 +95,15 @@ public partial class TranslationDataTests
     [InlineData(LangID.CommentPoorWin, "{You}关于轮胎的经验明显不足，但凭借着过人的天赋，竟然获得了冠军！")]
     public void A_text_the_design_gives_in_chinese_is_the_chinese_row_exactly(LangID id, string chinese)
     {
-        var row = ShippedData.Table("cfg_lang").Rows.Single(r => r.Int("id") == (int)id);
-        var reference = row.Text("Lang");
-        Assert.StartsWith("$$", reference);
-        var line = int.Parse(reference[2..], System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(chinese, ShippedData.Table("cfg_globalization_cn").Rows[TranslatedLine(id) - 1].Text("text"));
+    }
 
-        Assert.Equal(chinese, ShippedData.Table("cfg_globalization_cn").Rows[line - 1].Text("text"));
+    // The line of the language tables that holds a text: its row names it as "$$" and the line.
+    private static int TranslatedLine(LangID id)
+    {
+        var reference = ShippedData.Table("cfg_lang").Rows.Single(r => r.Int("id") == (int)id).Text("Lang");
+        Assert.StartsWith("$$", reference);
+        return int.Parse(reference[2..], System.Globalization.CultureInfo.InvariantCulture);
     }
 
     // The Chinese name columns and name tables the game reads when it speaks Chinese.
@@ -106,7 +121,8 @@ public partial class TranslationDataTests
         var cells = ShippedData.Table(asset).Rows.Select(r => r.Text(column)).Where(static c => c is not ("" or "0")).ToList();
 
         Assert.NotEmpty(cells);
-        Assert.All(cells, c => Assert.True(DisplayText.EnglishWord(c) is null && Han().IsMatch(c), asset + "." + column + ": \"" + c + "\"" + Fix));
+        Assert.All(cells, c => Assert.True(DisplayText.EnglishWord(c) is null && DisplayText.AsciiPunctuation(c) is null && Han().IsMatch(c),
+            asset + "." + column + ": \"" + c + "\"" + Fix));
     }
 
     private static List<string> Placeholders(string text) =>

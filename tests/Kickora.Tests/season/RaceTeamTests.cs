@@ -80,4 +80,47 @@ public sealed class RaceTeamTests
         Assert.Equal(4, gp.AllBasePlayers!.Count);
         Assert.Equal(4, gp.Q1.results.Count);
     }
+
+    [Theory]
+    [InlineData(0, 2, new[] { 1 })]
+    [InlineData(3, 2, new[] { 1 })] // injured
+    [InlineData(2, 2, new[] { 1 })] // banned
+    [InlineData(0, 3, new[] { 1, 2 })]
+    [InlineData(0, 1, new int[0])]
+    public void The_team_mates_are_the_weekends_pick_for_the_other_seats_whether_or_not_the_user_may_race(int reason, int seats, int[] expected)
+    {
+        using var world = new RaceWorld();
+        var user = new TestDriver(RaceWorld.UserId, 900, 900) { Unfit = reason };
+        var team = UserTeam(user, new TestDriver(1, 500, 500), new TestDriver(2, 400, 400), new TestDriver(3, 300, 300));
+        team.Seats = seats;
+
+        Assert.Equal(expected, team.GetTeamMates().Select(p => p.GetID()));
+        // Asking is not a weekend: no reason is kept for the team.
+        Assert.Equal(0, team.PlayerNotPlayReason);
+    }
+
+    [Fact]
+    public void Asking_for_the_team_mates_serves_no_ban()
+    {
+        using var world = new RaceWorld();
+        User.Instance.Model!.RedCardBanCount = 1;
+        var team = UserTeam(new UserPlayer(User.Instance.Model), new TestDriver(1, 500, 500), new TestDriver(2, 400, 400));
+
+        Assert.Equal([1], team.GetTeamMates().Select(p => p.GetID()));
+        Assert.Equal(1, User.Instance.Model.RedCardBanCount);
+    }
+
+    [Fact]
+    public void The_team_mate_named_before_a_weekend_is_the_one_who_races_beside_the_user_at_it()
+    {
+        using var world = new RaceWorld();
+        var named = User.Instance.ClubManager!.GetTeamMates().Select(p => p.GetID()).ToList();
+        var gp = world.NewWeekend();
+
+        gp.ChangeState(GrandPrixState.Q1);
+
+        var beside = gp.AllBasePlayers!.Where(p => p.TeamId == RaceWorld.FirstClubId && p.GetID() != RaceWorld.UserId).Select(p => p.GetID());
+        Assert.Equal(beside, named);
+        Assert.Single(named);
+    }
 }

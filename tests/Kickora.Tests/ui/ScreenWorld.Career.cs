@@ -29,13 +29,13 @@ public sealed partial class ScreenWorld
         return world;
     }
 
-    /// <summary>The driver in team 101415 (salary 300) and an offer of the given type from team 101416 ("Borealis").
+    /// <summary>The driver in team 101415 (salary 300) and an offer of the given type from team 101416 ("Borealis", two cars).
     /// The screens asked for are recorded from here on.</summary>
     public Contract Offer(int type = ContractType.POACHING)
     {
         Career.Assets.Binary<ClubConfigTable, ClubConfig>(
             new ClubConfig { id = 101415, icon = "101415", name_en = "Apex", SalaryBase = 500, league = 1011 },
-            new ClubConfig { id = 101416, icon = "101416", name_en = "Borealis", SalaryBase = 800, league = 1011 });
+            new ClubConfig { id = 101416, icon = "101416", name_en = "Borealis", SalaryBase = 800, league = 1011, TacticsId = 2 });
         ClubManager.Instance.Dispose();
         ClubManager.Instance.LoadConfig();
         var user = User.Instance.Model is null ? Career.NewDriver() : User.Instance;

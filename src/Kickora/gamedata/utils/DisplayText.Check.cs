@@ -12,10 +12,22 @@ public enum ShownLanguage
 
 public static partial class DisplayText
 {
-    /// <summary>Latin words a Chinese text may hold: the game's name, series, units and abbreviations a Chinese racing fan reads as they are.</summary>
+    /// <summary>
+    /// Latin words a Chinese text may hold, each for its reason. Single letters with a number (the series F4, the
+    /// sessions Q1, the places P3, the tyre letters S M H W I) pass by themselves, and so do e-mail and web
+    /// addresses, a player's id and the rich-text tags (see <see cref="EnglishWord"/>); a language picker names
+    /// English in its own words.
+    /// </summary>
     public static readonly IReadOnlySet<string> LatinInChinese = new HashSet<string>(StringComparer.Ordinal)
     {
-        "Kickora", "DRS", "km", "kg", "Lv", "GP", "OK", "ID", "yyyy", "MM", "dd",
+        "Kickora", // the game's name, written the same in every language
+        "DRS", // the overtaking aid's name: Chinese commentary says DRS too
+        "km", "kg", // units, as Chinese writes them
+        "Lv", // the level mark, where a design writes "Lv {0}"
+        "GP", // a grand prix, as Chinese race calendars shorten it
+        "OK", // the word players of Chinese games use on a button
+        "ID", // "玩家ID": the player's id
+        "yyyy", "MM", "dd", // the date pattern a date field shows as its hint
     };
 
     /// <summary>As <see cref="Fault(string, ShownLanguage)"/>: checked against English where <paramref name="english"/> is set, else against no language.</summary>
@@ -48,6 +60,11 @@ public static partial class DisplayText
             return "English text (\"" + word + "\")";
         }
 
+        if (language == ShownLanguage.Chinese && AsciiPunctuation(text) is { } mark)
+        {
+            return "ASCII punctuation in Chinese text (\"" + mark + "\")";
+        }
+
         if (text.Contains("(s)", StringComparison.Ordinal))
         {
             return "a \"(s)\" plural";
@@ -74,6 +91,20 @@ public static partial class DisplayText
 
         return null;
     }
+
+    /// <summary>
+    /// The first ASCII bracket or punctuation mark that stands against a Chinese character ("。(0/1)", "赛道, 德国"),
+    /// or none: Chinese writes them full width ("（0/1）", "，"). Between numbers and Latin words ("11(-1)", "2:1",
+    /// "5.688") they are the right ones.
+    /// </summary>
+    public static string? AsciiPunctuation(string text)
+    {
+        var match = AsciiMarkBesideChinese().Match(NotWords().Replace(text, " "));
+        return match.Success ? match.Value : null;
+    }
+
+    [GeneratedRegex(@"[\u3400-\u4DBF\u4E00-\u9FFF\uF900-\uFAFF\u3000-\u303F\uFF01-\uFF5E][(),;:!?.]|[(),;:!?.][\u3400-\u4DBF\u4E00-\u9FFF\uF900-\uFAFF\u3000-\u303F\uFF01-\uFF5E]")]
+    private static partial Regex AsciiMarkBesideChinese();
 
     [GeneratedRegex(@"<[^<>]*>|\{[^{}]*\}|\S+@\S+|https?://\S+|\b[0-9A-Fa-f]{8}(-[0-9A-Fa-f]{4}){3}-[0-9A-Fa-f]{12}\b")]
     private static partial Regex NotWords();

@@ -25,6 +25,9 @@ public static partial class DisplayText
     /// <summary>A change in a count with its sign: "+400", "-5", and "0" for no change.</summary>
     public static string SignedCount(long value) => value > 0 ? "+" + Count(value) : Count(value);
 
+    /// <summary>A gain in something named, as a toast or a reward line says it: "Fans +400", "Stamina -5".</summary>
+    public static string Gain(string what, long amount) => what + " " + SignedCount(amount);
+
     /// <summary>A whole amount of money with its sign and separators: "$12,500", "-$200", "$0".</summary>
     public static string Money(double amount)
     {

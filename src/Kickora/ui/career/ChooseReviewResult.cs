@@ -15,7 +15,7 @@ public sealed class ChooseReviewResult
     {
         Object = Design.InlineRow(parent, name);
         var caption = Design.Label(Object, label, TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "Label");
-        caption.Rect.SizeDelta = caption.Rect.SizeDelta with { X = ComponentSize.DialogWidth / 3 };
+        caption.Object.Width(ComponentSize.DialogWidth / 3);
         greatItems = Design.RatingMarks(Object, Marks, "greatItems").Marks;
         good = Design.Badge(Object, Lang.Get(LangID.SpotOn), BadgeTone.Success, "good").Object;
         bad = Design.Badge(Object, Lang.Get(LangID.Poor), BadgeTone.Danger, "bad").Object;

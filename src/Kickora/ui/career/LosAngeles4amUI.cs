@@ -1,3 +1,4 @@
+using Engine.Runtime;
 using Engine.Ui;
 using Kelmo;
 using Kelmo.SDK;
@@ -27,6 +28,9 @@ public sealed class LosAngeles4amUI : APanelController
 
     public Text expText { get; private set; } = null!;
 
+    // The experience line, shown only while the offer is open.
+    private SceneObject _exp = null!;
+
     /// <summary>Whether the offer could still be taken when the screen was shown.</summary>
     public bool IsOpen { get; private set; }
 
@@ -41,7 +45,8 @@ public sealed class LosAngeles4amUI : APanelController
         var dialog = DialogLook.Build(this, Lang.Get(LangID.LateNightTraining), withClose: true);
         closeBtn = dialog.Close!;
         questionText = Design.Paragraph(dialog.Body, "", TextStyle.Body, TextTone.Primary, Alignment.UpperCenter, "Question");
-        expText = Design.FactRow(dialog.Body, Lang.Get(LangID.ExperienceForOneOfThem), name: "Exp");
+        var exp = Design.Fact(dialog.Body, Lang.Get(LangID.ExperienceForOneOfThem), name: "Exp");
+        (expText, _exp) = (exp.Value, exp.Object);
         declineBtn = Design.SecondaryButton(dialog.Buttons, Lang.Get(LangID.Decline), "Decline");
         acceptBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.JoinThem), "Accept");
         _video = acceptBtn.Object.AddComponent(new VideoBtn { Btn = acceptBtn.Button });
@@ -55,7 +60,7 @@ public sealed class LosAngeles4amUI : APanelController
         IsOpen = offer is { IsHandle: false } && GameTime.NowTime < offer.EndTime;
         questionText.Value = IsOpen ? LosAngeles4amMessage.Question(offer) : ClosedText;
         expText.Value = CareerLook.Number(offer?.GetExp ?? 0);
-        expText.Object.Parent!.SetActive(IsOpen);
+        _exp.SetActive(IsOpen);
         acceptBtn.Object.SetActive(IsOpen);
         declineBtn.Object.SetActive(IsOpen);
     }

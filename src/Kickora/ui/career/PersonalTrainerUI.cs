@@ -49,7 +49,7 @@ public sealed class PersonalTrainerUI : APanelController<PersonalTrainProperties
             1 => Lang.Get(LangID.UIPowerTrainer),
             2 => Lang.Get(LangID.UISkillTrainer),
             >= 1 and <= 6 => PersonalTrainer.typeString[Type - 1],
-            _ => "Trainers",
+            _ => Lang.Get(LangID.Trainers),
         };
         var rows = ConfigManger.Instance.GetTable<PersonalTrainerConfigTable>()?.GetTrainerListByType(Type) ?? [];
         for (var k = 0; k < Math.Max(rows.Count, _trainerBtns.Count); k++)

@@ -14,5 +14,5 @@ public sealed class PowerRecoveryUI : ConditionRecoveryPanel
 
     protected override Condition Kind => Condition.Stamina;
 
-    protected override void OnPaid() => ErrorTips.Show(Lang.Get(LangID.ThingHP) + "+" + DisplayText.Count(User.AddHPByADAmount));
+    protected override void OnPaid() => ErrorTips.Show(DisplayText.Gain(Lang.Get(LangID.ThingHP), User.AddHPByADAmount));
 }

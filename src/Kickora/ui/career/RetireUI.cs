@@ -66,7 +66,7 @@ public sealed class RetireUI : APanelController
         // The talk box and the body's empty space take taps as the background does: the scrolling body lies over
         // the background and would keep a tap beside the talk from reaching it.
         TalkDialog.Object.AddComponent(new Button { TargetGraphic = TalkDialog.Object.GetComponent<Image>() }).OnClick.AddListener(OnBackground);
-        var view = content.Parent!;
+        var view = Design.ScrollerOf(content).Object;
         view.AddComponent(new Button { TargetGraphic = view.GetComponent<Image>() }).OnClick.AddListener(OnBackground);
     }
 

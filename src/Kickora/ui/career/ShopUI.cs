@@ -74,8 +74,8 @@ public sealed class ShopUI : APanelController<ShopProperties>
         CareerLook.Fade(this);
         closeBtn = header.Back!;
         var wallet = Design.StackCard(content, "Wallet", Spacing.S).Object;
-        diamondTxt = Design.FactRow(wallet, Lang.Get(LangID.Diamond), name: "Diamonds");
-        diamondObj = diamondTxt.Object.Parent!;
+        var diamonds = Design.Fact(wallet, Lang.Get(LangID.Diamond), name: "Diamonds");
+        (diamondTxt, diamondObj) = (diamonds.Value, diamonds.Object);
         Design.SectionHeading(content, Lang.Get(LangID.ExperienceBooster));
 
         medicineScroll = Design.Column(content, Spacing.S, "Medicines");

@@ -23,11 +23,7 @@ public sealed class TrainItem
         _row.Button.Interactable = false;
         _row.Button.DisabledTint = Engine.Rendering.Color.White;
         nameText = _row.Title;
-        var segments = new SceneObject("Progress", _row.Object);
-        segments.Rect.AnchorMin = _row.Subtitle.Rect.AnchorMin;
-        segments.Rect.AnchorMax = _row.Subtitle.Rect.AnchorMax;
-        segments.Rect.OffsetMin = _row.Subtitle.Rect.OffsetMin;
-        segments.Rect.OffsetMax = _row.Subtitle.Rect.OffsetMax with { Y = _row.Subtitle.Rect.OffsetMax.Y - Spacing.XS };
+        var segments = new SceneObject("Progress", _row.Object).PlaceOver(_row.Subtitle.Rect, new Padding(0, 0, Spacing.XS, 0));
         segments.AsRow(Spacing.XXS, shareAll: true, fillHeight: true);
         _row.Subtitle.Object.SetActive(false);
         for (var i = 0; i < Segments; i++)

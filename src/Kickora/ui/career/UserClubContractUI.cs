@@ -77,7 +77,8 @@ public sealed class UserClubContractUI : APanelController<UserClubContractProper
             + (current != 0 ? CareerLook.Fill(LangID.CurUserSalaryText, "UserSalary", DisplayText.Money(current)) : "");
         timeTipsText.Value = CareerLook.Fill(LangID.UIContractTimeTips, "EndTime", DisplayText.Date(offer.EndTime, Lang.Get(LangID.TimeTemplate)));
         var rivals = club.GetPlayerByPositionId(User.Instance.Model is null ? 0 : User.Instance.Position).Count;
-        positionDetailText.Value = DisplayText.Count(rivals) + " (" + Lang.Get(rivals > 2 ? LangID.FierceCompetition : rivals > 0 ? LangID.SomeCompetition : LangID.MayNotMatch) + ")";
+        positionDetailText.Value = DisplayText.Words(LangID.RivalsForSeat, ("Count", DisplayText.Count(rivals)),
+            ("Word", Lang.Get(rivals > 2 ? LangID.FierceCompetition : rivals > 0 ? LangID.SomeCompetition : LangID.MayNotMatch)));
         var renewal = offer.Type == ContractType.RENEWAL;
         titleText.Value = Lang.Get(renewal ? LangID.RenewalContractTitle : LangID.NormalContractTitle);
         questionContentText.Value = CareerLook.Fill(renewal ? LangID.RenewalContractShow : LangID.ContractShow, "ClubName", club.Name);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Runtime;
 using Engine.Tween;
 using Engine.Ui;
 
@@ -6,7 +7,7 @@ namespace Kickora;
 
 /// <summary>
 /// The welcome to a new racing team: the team's badge between two turning lights, a welcome line and the terms
-/// (series, salary, contract end), then a "tap to continue" that fades in. Closing it opens the team tutorial once, for a driver who has not seen it.
+/// (series, team-mate, salary, contract end), then a "tap to continue" that fades in. Closing it opens the team tutorial once, for a driver who has not seen it.
 /// </summary>
 public sealed class UserClubSignUI : APanelController<UserClubSignProperties>
 {
@@ -24,10 +25,16 @@ public sealed class UserClubSignUI : APanelController<UserClubSignProperties>
 
     public Text continueText { get; private set; } = null!;
 
-    /// <summary>What the signing means: the series the team races in, the salary and how long the contract runs.</summary>
+    /// <summary>What the signing means: the series the team races in, who races beside the driver, the salary and
+    /// how long the contract runs.</summary>
     public Image TermsCard { get; private set; } = null!;
 
     public Text SeriesText { get; private set; } = null!;
+
+    // The series line, hidden for a team the tables give no series.
+    private SceneObject _series = null!;
+
+    public Text TeamMateText { get; private set; } = null!;
 
     public Text SalaryText { get; private set; } = null!;
 
@@ -63,7 +70,9 @@ public sealed class UserClubSignUI : APanelController<UserClubSignProperties>
         TermsCard = Design.StackCard(Object, "Terms");
         TermsCard.Rect.Place(AnchorPreset.Center, new Vector2(0, -ComponentSize.TileHeight / 2 - Design.LineHeight(TextStyle.Heading) - Spacing.L), new Vector2(ComponentSize.DialogWidth, 0));
         TermsCard.Rect.Pivot = new Vector2(0.5f, 1f);
-        SeriesText = Design.FactRow(TermsCard.Object, Lang.Get(LangID.Series), name: "Series");
+        var series = Design.Fact(TermsCard.Object, Lang.Get(LangID.Series), name: "Series");
+        (SeriesText, _series) = (series.Value, series.Object);
+        TeamMateText = Design.FactRow(TermsCard.Object, Lang.Get(LangID.TeamMate), name: "TeamMate");
         SalaryText = Design.FactRow(TermsCard.Object, Lang.Get(LangID.Salary), name: "Salary");
         ContractText = Design.FactRow(TermsCard.Object, Lang.Get(LangID.ContractUntil), name: "Contract");
         continueText = Design.Label(Object, ContinueCaption, TextStyle.Body, TextTone.Primary, Alignment.MiddleCenter, "Continue");
@@ -111,9 +120,11 @@ public sealed class UserClubSignUI : APanelController<UserClubSignProperties>
             var league = RaceLook.UserLeague;
             var series = league is null ? "" : ConfigManger.Instance.GetTable<LeagueConfigTable>()?.GetConfigByID(league.Lid)?.Name ?? league.GetFormulaName();
             SeriesText.Value = series;
-            SeriesText.Object.Parent!.SetActive(series.Length > 0);
+            _series.SetActive(series.Length > 0);
+            var mates = clubs!.GetTeamMates();
+            TeamMateText.Value = mates.Count == 0 ? Lang.Get(LangID.NoTeamMate) : GlobalizationResource.JoinNames(mates.Select(static m => m.Name));
             SalaryText.Value = DisplayText.Salary(User.Instance.Model?.Salary ?? 0);
-            ContractText.Value = DisplayText.Date(clubs!.CurContractEndTime);
+            ContractText.Value = DisplayText.Date(clubs.CurContractEndTime);
         }
         continueText.Color = continueText.Color.WithAlpha(0f);
     }

@@ -172,7 +172,7 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
     private static string UnlockText(UserEquip item)
     {
         var table = ConfigManger.Instance.GetTable<AbilityConfigTable>();
-        return DisplayText.Words(LangID.ToUnlock, ("Needs", string.Join(", ", item.GetRequires().Select(r =>
+        return DisplayText.Words(LangID.ToUnlock, ("Needs", GlobalizationResource.JoinNames(item.GetRequires().Select(r =>
             DisplayText.Words(LangID.AbilityLevelNeeded, ("Ability", table?.GetConfigByID(r.Key)?.name ?? ""), ("Level", DisplayText.Count(r.Value)))))));
     }
 

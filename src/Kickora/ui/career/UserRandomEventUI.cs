@@ -84,7 +84,7 @@ public sealed class UserRandomEventUI : APanelController
             return choice.desc;
         }
 
-        var cost = string.Join(", ", costs.Select(CostText));
+        var cost = GlobalizationResource.JoinNames(costs.Select(CostText));
         var text = MessageText.Replace(Lang.Get(LangID.EventChoiceCost), "{Choice}", choice.desc);
         return MessageText.Replace(text, "{Cost}", cost);
     }

@@ -80,13 +80,12 @@ public sealed partial class CreateUI : APanelController<CreateProperties>
         var column = page.Body;
 
         Design.SectionHeading(column, Lang.Get(LangID.Name), "NameHeading");
-        var nameRow = Design.ButtonRow(column, "Name");
-        nameRow.GetComponent<LayoutElement>()!.PreferredHeight = ComponentSize.InputHeight;
+        var nameRow = Design.ButtonRow(column, "Name").Height(ComponentSize.InputHeight);
         // No limit in the field: a pasted name that is too long is refused with a tip rather than cut unseen.
         nameInputField = Design.TextInput(nameRow, NameHint, 0, "Input");
-        nameInputField.Object.GetComponent<LayoutElement>()!.FlexibleWidth = 3;
+        nameInputField.Object.Flexible(3);
         rdNameBtn = Design.SecondaryButton(nameRow, RandomCaption, "Random");
-        rdNameBtn.Object.GetComponent<LayoutElement>()!.FlexibleWidth = 1;
+        rdNameBtn.Object.Flexible(1);
 
         Design.SectionHeading(column, Lang.Get(LangID.Role), "RoleHeading");
         var roleGrid = Design.ChipGrid(column, 3, "Roles");
@@ -96,8 +95,7 @@ public sealed partial class CreateUI : APanelController<CreateProperties>
             _roles.Add(RoleCreateToggle.Create(roleGrid, positionToggleGroup, role.id, role.name));
         }
 
-        var leaning = Design.ButtonRow(column, "Leaning");
-        leaning.GetComponent<LayoutElement>()!.PreferredHeight = (2 * ComponentSize.StatBarHeight) + Spacing.S;
+        var leaning = Design.ButtonRow(column, "Leaning").Height((2 * ComponentSize.StatBarHeight) + Spacing.S);
         // The role shows as its two leanings only: an attribute chart here would promise a shape the hub's
         // chart, drawn from the new driver's real attributes, does not show.
         var bars = new SceneObject("Bars", leaning).AsColumn(Spacing.S, alignment: Alignment.MiddleCenter).Flexible();

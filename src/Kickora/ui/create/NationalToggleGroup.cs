@@ -54,7 +54,7 @@ public sealed class NationalToggleGroup : Component
         national.mineToggle.Object.SetActive(false);
         national.otherBtn = Design.ChipButton(grid, Lang.Get(LangID.OtherCountry), "Other");
         national.otherSelected = Design.Icon(national.otherBtn.Object, DesignIcons.Check, "Selected");
-        national.otherSelected.Rect.AnchorMin = national.otherSelected.Rect.AnchorMax = new System.Numerics.Vector2(1, 1);
+        national.otherSelected.Object.OnTopRightCorner();
         national.otherSelected.Object.SetActive(false);
         foreach (var toggle in national.AllToggles())
         {

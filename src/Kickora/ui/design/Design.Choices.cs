@@ -91,45 +91,93 @@ public static partial class Design
     // others evenly above it, so the growth of a young driver's shape reads against the rings.
     private static readonly float[] ChartRings = [1f, 0.65f, 0.3f];
     private const float ChartRingWidth = 0.025f;
+    private const float ChartEdgeWidth = 3;
+    private const float ChartDot = 10;
 
-    /// <summary>A chart of six attributes: a filled hexagon over its rim, with a short name at each corner
-    /// (set the corners with <see cref="PolygonGraphic.SetValues"/>).</summary>
-    public static (PolygonGraphic Shape, PolygonGraphic Rim, IReadOnlyList<Text> Names) AttributeChart(SceneObject parent, string name = "Chart")
+    /// <summary>
+    /// A chart of six attributes in a frame of <paramref name="size"/> (300 square when none is given): the largest
+    /// hexagon the frame holds with room for a short name at each corner and, <paramref name="withValues"/>, the
+    /// value with it; the driver's shape is set through <see cref="AttributeChartView.SetValues"/>.
+    /// </summary>
+    public static AttributeChartView AttributeChart(SceneObject parent, string name = "Chart", Vector2? size = null, bool withValues = false)
     {
+        var frame = size ?? new Vector2(ComponentSize.AttributeChart, ComponentSize.AttributeChart);
         var node = Node(parent, name);
-        PreferHeight(node, ComponentSize.AttributeChart, ComponentSize.AttributeChart);
+        PreferHeight(node, frame.Y, frame.X);
         // The chart keeps its size in a row; the pieces beside it take the rest.
         node.GetComponent<LayoutElement>()!.FlexibleWidth = 0;
-        var inset = TypeScale.Size(TextStyle.Caption) * 1.4f;
-        var rim = Node(node, "Rim").AddComponent(new PolygonGraphic { Color = Palette.SurfaceSunken });
-        Fill(rim.Rect, inset);
+        var (radius, boxes) = AttributeChartView.Measure(frame, withValues);
+        var plot = Node(node, "Plot");
+        plot.Rect.Place(AnchorPreset.Center, Vector2.Zero, new Vector2(2 * radius, 2 * radius));
+        var rim = ChartLayer(plot, "Rim", Palette.SurfaceSunken);
         // The scale: hairline rings from the starting share up to the full value, so an empty or a small shape
         // still reads against its frame.
         foreach (var level in ChartRings)
         {
-            var ring = Node(node, ObjectNames.Numbered("Ring", (int)(level * 100))).AddComponent(new PolygonGraphic { Color = Palette.Divider });
-            Fill(ring.Rect, inset);
-            ring.SetValues([level, level, level, level, level, level]);
-            var inner = Node(node, ObjectNames.Numbered("RingIn", (int)(level * 100))).AddComponent(new PolygonGraphic { Color = Palette.SurfaceSunken });
-            Fill(inner.Rect, inset);
+            ChartLayer(plot, ObjectNames.Numbered("Ring", (int)(level * 100)), Palette.Divider).SetValues([level, level, level, level, level, level]);
             var within = level - ChartRingWidth;
-            inner.SetValues([within, within, within, within, within, within]);
+            ChartLayer(plot, ObjectNames.Numbered("RingIn", (int)(level * 100)), Palette.SurfaceSunken).SetValues([within, within, within, within, within, within]);
         }
 
-        var shape = Node(node, "Shape").AddComponent(new PolygonGraphic { Color = Palette.Info.WithAlpha(0.75f) });
-        Fill(shape.Rect, inset);
-        shape.SetValues([0, 0, 0, 0, 0, 0]);
-        var names = new List<Text>();
+        var shape = ChartLayer(plot, "Shape", Palette.Info.WithAlpha(0.45f));
+        var edge = ChartLayer(plot, "Edge", Palette.Info);
+        edge.LineWidth = ChartEdgeWidth;
+        var dots = new List<Image>();
         for (var k = 0; k < 6; k++)
         {
-            var angle = MathF.PI / 2f - k * MathF.Tau / 6;
-            var label = Label(node, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, ObjectNames.Numbered("Name", k));
-            label.Rect.AnchorMin = label.Rect.AnchorMax = new Vector2(0.5f + 0.5f * MathF.Cos(angle), 0.5f + 0.5f * MathF.Sin(angle));
-            label.Rect.AnchoredPosition = new Vector2(-MathF.Cos(angle), -MathF.Sin(angle)) * (inset / 2);
-            label.Rect.SizeDelta = new Vector2(inset * 2, LineHeight(TextStyle.Caption));
-            names.Add(label);
+            var dot = Node(plot, ObjectNames.Numbered("Dot", k)).AddComponent(new Image { Color = Palette.Info, CornerRadius = ChartDot / 2, RaycastTarget = false });
+            dot.Rect.Place(AnchorPreset.Center, Vector2.Zero, new Vector2(ChartDot, ChartDot));
+            dots.Add(dot);
         }
 
-        return (shape, rim, names);
+        var names = new List<Text>();
+        var values = new List<Text>();
+        for (var k = 0; k < 6; k++)
+        {
+            var box = boxes[k];
+            var side = k % 3 != 0;
+            var outward = AttributeChartView.Direction(k).X > 0 ? Alignment.MiddleLeft : Alignment.MiddleRight;
+            var label = Label(node, "", TextStyle.Caption, TextTone.Secondary, side ? outward : Alignment.MiddleCenter, ObjectNames.Numbered("Name", k));
+            names.Add(label);
+            if (!withValues)
+            {
+                PlaceIn(label.Rect, box);
+                continue;
+            }
+
+            var value = Label(node, "", TextStyle.Number, TextTone.Primary, side ? outward : Alignment.MiddleLeft, ObjectNames.Numbered("Value", k));
+            value.BestFit = true;
+            values.Add(value);
+            if (side)
+            {
+                // The name over the value, both lined up on the side of the corner.
+                var nameLine = LineHeight(TextStyle.Caption);
+                PlaceIn(label.Rect, box with { Y = box.Y + box.Height - nameLine, Height = nameLine });
+                PlaceIn(value.Rect, box with { Height = box.Height - nameLine });
+            }
+            else
+            {
+                // One line on the axis: the name ends just left of it, the value starts just right of it.
+                label.Alignment = Alignment.MiddleRight;
+                var halfWidth = box.Width / 2 - Spacing.XXS;
+                PlaceIn(label.Rect, box with { Width = halfWidth });
+                PlaceIn(value.Rect, box with { X = box.X + box.Width - halfWidth, Width = halfWidth });
+            }
+        }
+
+        var view = new AttributeChartView(node, shape, edge, rim, dots, names, values);
+        view.SetValues([0, 0, 0, 0, 0, 0]);
+        return view;
     }
+
+    private static PolygonGraphic ChartLayer(SceneObject plot, string name, Color color)
+    {
+        var layer = Node(plot, name).AddComponent(new PolygonGraphic { Color = color });
+        Fill(layer.Rect);
+        return layer;
+    }
+
+    // A box given from the frame's centre (y up).
+    private static void PlaceIn(RectTransform rect, RectF box) =>
+        rect.Place(AnchorPreset.Center, new Vector2(box.X + box.Width / 2, box.Y + box.Height / 2), new Vector2(box.Width, box.Height));
 }

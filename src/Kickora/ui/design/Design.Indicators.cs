@@ -123,6 +123,14 @@ public static partial class Design
         }
     }
 
+    /// <summary>A row with nothing on its right: the right-hand area hides and the title runs to the row's
+    /// right margin.</summary>
+    public static void NoTrailing(ListRowView row)
+    {
+        row.Trailing.SetActive(false);
+        row.Title.Rect.OffsetMax = new Vector2(-Spacing.L, row.Title.Rect.OffsetMax.Y);
+    }
+
     /// <summary>Widens a row's right-hand area to what it shows when that is more than the usual width (a score with
     /// several badges beside it), the title and subtitle keeping to the rest; back to the usual width otherwise. Call it
     /// after showing or hiding what stands there.</summary>

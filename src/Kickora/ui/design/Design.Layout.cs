@@ -161,6 +161,22 @@ public static class Layout
         return node;
     }
 
+    /// <summary>Down a column, the object is never shorter than <paramref name="height"/> (0: only as tall as
+    /// its content, for a card whose kind has a floor of its own).</summary>
+    public static SceneObject MinHeight(this SceneObject node, float height)
+    {
+        node.Element().MinHeight = height;
+        return node;
+    }
+
+    /// <summary>The object stays out of its parent's row or column: it lies where it is placed, over the pieces
+    /// the layout lines up (a mark on a badge, a hairline inside a card's edge).</summary>
+    public static SceneObject Floating(this SceneObject node)
+    {
+        node.Element().IgnoreLayout = true;
+        return node;
+    }
+
     /// <summary>The object wants <paramref name="width"/> across (and takes none of a row's spare width).</summary>
     public static SceneObject Width(this SceneObject node, float width)
     {
@@ -180,16 +196,52 @@ public static class Layout
     }
 
     /// <summary>The object stretches along its parent's bottom edge, <paramref name="height"/> tall and
-    /// <paramref name="up"/> above it.</summary>
-    public static SceneObject AlongBottom(this SceneObject node, float height, float up = 0)
+    /// <paramref name="up"/> above it, <paramref name="inset"/> in from both sides.</summary>
+    public static SceneObject AlongBottom(this SceneObject node, float height, float up = 0, float inset = 0)
     {
-        node.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, up), new Vector2(0, height));
+        node.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, up), new Vector2(0f - (2 * inset), height));
+        return node;
+    }
+
+    /// <summary>The object stretches along its parent's top edge, <paramref name="height"/> tall and
+    /// <paramref name="down"/> below it, <paramref name="inset"/> in from both sides (a tab bar under a header,
+    /// a notice across the top of the screen).</summary>
+    public static SceneObject AlongTop(this SceneObject node, float height, float down = 0, float inset = 0)
+    {
+        node.Rect.Place(AnchorPreset.StretchTop, new Vector2(0, 0f - down), new Vector2(0f - (2 * inset), height));
+        return node;
+    }
+
+    /// <summary>The object stretches across its parent's middle, <paramref name="height"/> tall (a bar in a
+    /// taller slot).</summary>
+    public static SceneObject AcrossMiddle(this SceneObject node, float height)
+    {
+        node.Rect.Place(AnchorPreset.StretchMiddle, Vector2.Zero, new Vector2(0, height));
+        return node;
+    }
+
+    /// <summary>The object is <paramref name="size"/> big with its middle on its parent's middle, moved by
+    /// <paramref name="offset"/> (up and right grow); a height of 0 with <see cref="FitHeight"/> lets it grow with
+    /// what it holds.</summary>
+    public static SceneObject Centred(this SceneObject node, Vector2 size, Vector2 offset = default)
+    {
+        node.Rect.Place(AnchorPreset.Center, offset, size);
+        return node;
+    }
+
+    /// <summary>The object is <paramref name="size"/> big, centred across its parent with its top
+    /// <paramref name="down"/> below the parent's top edge, its pivot in its middle (so it turns about it).</summary>
+    public static SceneObject BelowTop(this SceneObject node, Vector2 size, float down)
+    {
+        node.Rect.Place(AnchorPreset.Top, new Vector2(0, -down - (size.Y / 2)), size);
+        node.Rect.Pivot = new Vector2(0.5f, 0.5f);
         return node;
     }
 
     /// <summary>The object lies exactly where <paramref name="other"/> lies (a sibling): the same anchors, pivot,
-    /// position and size, for a frame behind a picture or a mark over it.</summary>
-    public static SceneObject PlaceOver(this SceneObject node, RectTransform other)
+    /// position and size, for a frame behind a picture or a mark over it; with <paramref name="inset"/>, that far
+    /// inside the other's edges (bars in place of a text).</summary>
+    public static SceneObject PlaceOver(this SceneObject node, RectTransform other, Padding inset = default)
     {
         var rect = node.Rect;
         rect.AnchorMin = other.AnchorMin;
@@ -197,6 +249,35 @@ public static class Layout
         rect.Pivot = other.Pivot;
         rect.AnchoredPosition = other.AnchoredPosition;
         rect.SizeDelta = other.SizeDelta;
+        if (inset != default)
+        {
+            rect.OffsetMin = other.OffsetMin + new Vector2(inset.Left, inset.Bottom);
+            rect.OffsetMax = other.OffsetMax - new Vector2(inset.Right, inset.Top);
+        }
+
+        return node;
+    }
+
+    /// <summary>The object is as big as <paramref name="other"/> (a sibling anchored at a point, not stretched)
+    /// and its middle lies on the other's middle, with its pivot there too: a halo behind a picture that grows and
+    /// shrinks about its centre.</summary>
+    public static SceneObject CentredOn(this SceneObject node, RectTransform other)
+    {
+        var rect = node.Rect;
+        rect.AnchorMin = other.AnchorMin;
+        rect.AnchorMax = other.AnchorMax;
+        rect.Pivot = new Vector2(0.5f, 0.5f);
+        rect.AnchoredPosition = other.AnchoredPosition + ((new Vector2(0.5f, 0.5f) - other.Pivot) * other.SizeDelta);
+        rect.SizeDelta = other.SizeDelta;
+        return node;
+    }
+
+    /// <summary>The object's middle lies on its parent's top right corner, at the size it has (a check mark on a
+    /// chip's corner).</summary>
+    public static SceneObject OnTopRightCorner(this SceneObject node)
+    {
+        node.Rect.Place(AnchorPreset.TopRight, Vector2.Zero, node.Rect.SizeDelta);
+        node.Rect.Pivot = new Vector2(0.5f, 0.5f);
         return node;
     }
 

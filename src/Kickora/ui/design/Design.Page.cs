@@ -136,14 +136,17 @@ public static partial class Design
     public static Text FactRow(SceneObject parent, string label, string value = "", string name = "Fact") =>
         Fact(parent, label, value, name).Value;
 
-    /// <summary>As <see cref="FactRow"/>, handing back both texts of the line.</summary>
-    public static FactView Fact(SceneObject parent, string label, string value = "", string name = "Fact")
+    /// <summary>As <see cref="FactRow"/>, handing back the line and both its texts (keep the line to show or hide
+    /// the fact). A value in a larger style than <see cref="TextStyle.Number"/> (a figure that leads its card) makes
+    /// the line as tall as the value's.</summary>
+    public static FactView Fact(SceneObject parent, string label, string value = "", string name = "Fact",
+        TextStyle valueStyle = TextStyle.Number, TextTone valueTone = TextTone.Primary)
     {
         var node = Node(parent, name);
-        PreferHeight(node, LineHeight(TextStyle.Body) + Spacing.XXS);
+        PreferHeight(node, MathF.Max(LineHeight(TextStyle.Body) + Spacing.XXS, LineHeight(valueStyle)));
         var labelText = Label(node, label, TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "Label");
         Fill(labelText.Rect);
-        var valueText = Label(node, value, TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "Value");
+        var valueText = Label(node, value, valueStyle, valueTone, Alignment.MiddleRight, "Value");
         Fill(valueText.Rect);
         return new FactView(node, labelText, valueText);
     }

@@ -38,6 +38,14 @@ public static partial class Design
         return content;
     }
 
+    /// <summary>The scroll view that moves <paramref name="content"/>, a content made by <see cref="ScrollColumn"/>,
+    /// <see cref="ScrollList"/> or <see cref="ScrollRow"/>: to scroll it from code, or to hang a recycling list and
+    /// its row templates on the view.</summary>
+    public static ScrollRect ScrollerOf(SceneObject content) =>
+        content.Parent?.GetComponent<ScrollRect>() is { Content: var moved } scroll && moved == content.Rect
+            ? scroll
+            : throw new ArgumentException($"'{content.Name}' is not the content of a scroll view", nameof(content));
+
     /// <summary>A <see cref="ScrollColumn"/> whose content a recycling list lays out itself: the content has no
     /// row layout and no size of its own; the list places its rows and sizes it.</summary>
     public static SceneObject ScrollList(SceneObject parent, string name = "Scroll")

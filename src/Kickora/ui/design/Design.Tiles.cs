@@ -72,11 +72,13 @@ public static partial class Design
         return view;
     }
 
-    /// <summary>The heading of a section of a long view, with its hairline.</summary>
+    /// <summary>The heading of a section of a long view, with its hairline. It keeps its own height where a
+    /// column shares its height out (below a <see cref="ListArea"/>).</summary>
     public static Text SectionHeading(SceneObject parent, string text, string name = "Section")
     {
         var node = Node(parent, name);
         PreferHeight(node, ComponentSize.SectionHeading);
+        node.FixedHeight();
         var label = Label(node, text, TextStyle.Subheading, TextTone.Primary, Alignment.LowerLeft, "Text");
         Fill(label.Rect, new Padding(0, 0, 0, Spacing.XS + ComponentSize.Divider));
         var line = Divider(node);

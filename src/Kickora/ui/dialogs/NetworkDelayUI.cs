@@ -53,10 +53,9 @@ public sealed class NetworkDelayUI : APanelController<NetworkDelayProperties>
     private void FitCard()
     {
         var line = processingTextGo.Object.ActiveSelf ? Design.LineHeight(TextStyle.Body) + Spacing.L : 0f;
-        _card.Rect.Place(AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.DialogWidth, ComponentSize.IconButton + line + 2 * Spacing.L));
+        _card.Object.Centred(new Vector2(ComponentSize.DialogWidth, ComponentSize.IconButton + line + 2 * Spacing.L));
         // Pivot in the middle: the spinner turns about its centre.
-        circle.Rect.Place(AnchorPreset.Top, new Vector2(0, -Spacing.L - ComponentSize.IconButton / 2), new Vector2(ComponentSize.IconButton, ComponentSize.IconButton));
-        circle.Rect.Pivot = new Vector2(0.5f, 0.5f);
+        circle.BelowTop(new Vector2(ComponentSize.IconButton, ComponentSize.IconButton), Spacing.L);
     }
 
     public override bool OnBackKey()
@@ -76,7 +75,7 @@ public sealed class NetworkDelayUI : APanelController<NetworkDelayProperties>
         _card.RaycastTarget = false;
         circle = SpinnerLook.Build(_card.Object);
         processingTextGo = Design.Label(_card.Object, ProcessingCaption, TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "Processing");
-        processingTextGo.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, Spacing.L), new Vector2(-2 * Spacing.L, Design.LineHeight(TextStyle.Body)));
+        processingTextGo.Object.AlongBottom(Design.LineHeight(TextStyle.Body), Spacing.L, Spacing.L);
         FitCard();
         _rotateTween = circle.Rect.RotateTo(-360f, 2f, Ease.Linear).SetRelative().SetLoops(-1).SetAutoKill(false).SetPaused();
     }

@@ -12,14 +12,13 @@ internal static class SpinnerLook
     public static SceneObject Build(SceneObject parent)
     {
         var size = ComponentSize.IconButton;
-        var spinner = new SceneObject("Spinner", parent).Place(new Vector2(size, size));
+        var spinner = new SceneObject("Spinner", parent).Centred(new Vector2(size, size));
         var dotSize = ComponentSize.RedPoint / 2f;
         var radius = (size - dotSize) / 2f;
         for (var i = 0; i < Dots; i++)
         {
             var angle = MathF.PI / 2 + i * 2 * MathF.PI / Dots;
-            var dot = spinner.Child(ObjectNames.Numbered("Dot", i), AnchorPreset.Center, new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius,
-                new Vector2(dotSize, dotSize));
+            var dot = new SceneObject(ObjectNames.Numbered("Dot", i), spinner).Centred(new Vector2(dotSize, dotSize), new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius);
             dot.AddComponent(new Image
             {
                 Color = Palette.Accent.WithAlpha(1f - i / (float)Dots),

@@ -107,9 +107,9 @@ public sealed class CLEItemFX : Component
         var fx = card.AddComponent(new CLEItemFX { Slot = slot, CloneParent = cloneParent, iconScale = slot.iconScale });
         fx.leftIcon = slot.icon1;
         fx.rightIcon = slot.icon2;
-        fx.backLine = Line(card, "BackLine", AnchorPreset.StretchTop);
-        fx.backLine2 = Line(card, "BackLine2", AnchorPreset.StretchBottom);
-        fx.resultLine = Line(card, "ResultLine", AnchorPreset.StretchBottom);
+        fx.backLine = Line(card, "BackLine", top: true);
+        fx.backLine2 = Line(card, "BackLine2", top: false);
+        fx.resultLine = Line(card, "ResultLine", top: false);
         fx.resultLine.Color = Palette.Accent.WithAlpha(0f);
         fx.leftIcon.Material = Material.Load("Materials/Image");
         fx.rightIcon.Material = Material.Load("Materials/Image");
@@ -121,12 +121,19 @@ public sealed class CLEItemFX : Component
         return fx;
     }
 
-    private static Image Line(SceneObject card, string name, AnchorPreset edge)
+    private static Image Line(SceneObject card, string name, bool top)
     {
         var line = Design.Divider(card, name);
-        line.Object.GetComponent<LayoutElement>()!.IgnoreLayout = true;
+        line.Object.Floating();
         // Inside the card's rounded corners, so the lines read as part of the tie rather than across the list.
-        line.Object.Place(edge, new Vector2(0, edge == AnchorPreset.StretchTop ? -Spacing.XS : Spacing.XS), new Vector2(-2 * Spacing.L, ComponentSize.Divider));
+        if (top)
+        {
+            line.Object.AlongTop(ComponentSize.Divider, Spacing.XS, Spacing.L);
+        }
+        else
+        {
+            line.Object.AlongBottom(ComponentSize.Divider, Spacing.XS, Spacing.L);
+        }
         return line;
     }
 

@@ -39,8 +39,7 @@ public sealed class ChampionsBeginUI : APanelController
         for (var i = 0; i < Artwork.Length; i++)
         {
             var card = Design.MomentCard(page.Body, TrophySprite, Artwork[i] + "Img").Object;
-            Design.Label(card, Lang.Get(LangID.CONTINENTALCUP), TextStyle.Display, TextTone.Accent, Alignment.MiddleCenter, "Title")
-                .Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
+            Design.Label(card, Lang.Get(LangID.CONTINENTALCUP), TextStyle.Display, TextTone.Accent, Alignment.MiddleCenter, "Title");
             Design.Label(card, Lang.Get(LangID.ANewEditionBegins), TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "Occasion");
             Design.Paragraph(card, Lang.Get(LangID.ThirtyTwoClubsEightGroups), TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Line");
             card.SetActive(false);

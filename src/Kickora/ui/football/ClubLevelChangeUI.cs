@@ -44,9 +44,7 @@ public sealed class ClubLevelChangeUI : APanelController<ClubLevelChangeProperti
 
     private static SceneObject Decoration(SceneObject card, string name, string word, TextTone tone)
     {
-        var label = Design.Label(card, word, TextStyle.Display, tone, Alignment.MiddleCenter, name);
-        label.Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
-        return label.Object;
+        return Design.Label(card, word, TextStyle.Display, tone, Alignment.MiddleCenter, name).Object;
     }
 
     protected override void OnPropertiesSet()

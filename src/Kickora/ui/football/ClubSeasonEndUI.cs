@@ -41,6 +41,9 @@ public sealed class ClubSeasonEndUI : APanelController<ClubSeasonEndProperties>
 
     public Text championsLeagueRankName { get; private set; } = null!;
 
+    // The continental cup's line, hidden in a season that had none.
+    private SceneObject _cupRank = null!;
+
     public Text championsLeagueRankText { get; private set; } = null!;
 
     public List<SeasonEndRankItem> goalRankList { get; } = [];
@@ -73,9 +76,8 @@ public sealed class ClubSeasonEndUI : APanelController<ClubSeasonEndProperties>
         var placing = Design.StackCard(page.Body, "Placing").Object;
         rankName = Design.Label(placing, Lang.Get(LangID.FinalPlacing), TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "rankName");
         rankText = Design.Label(placing, "-", TextStyle.Display, TextTone.Accent, Alignment.MiddleCenter, "rankText");
-        rankText.Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
         var cupRank = Design.Fact(placing, Lang.Get(LangID.ContinentalCup), "", "championsLeagueRank");
-        (championsLeagueRankText, championsLeagueRankName) = (cupRank.Value, cupRank.Label);
+        (championsLeagueRankText, championsLeagueRankName, _cupRank) = (cupRank.Value, cupRank.Label, cupRank.Object);
 
         var results = Design.StackCard(page.Body, "Results").Object;
         winRatioText = Design.FactRow(results, Lang.Get(LangID.WinRatio), NoRatio, "winRatio");
@@ -151,7 +153,7 @@ public sealed class ClubSeasonEndUI : APanelController<ClubSeasonEndProperties>
             (w, d, l, goalsFor, goalsAgainst) = (club.WinCount, club.DrawCount, club.LoseCount, club.TotalGetGoal, club.TotalLoseGoal);
         }
 
-        championsLeagueRankName.Object.Parent!.SetActive(!worldCup && !cup);
+        _cupRank.SetActive(!worldCup && !cup);
         winRatioText.Value = WinRatio(w, d, l);
         resultText.Value = Results(w, d, l);
         FillFigures(club, goalsFor, goalsAgainst);

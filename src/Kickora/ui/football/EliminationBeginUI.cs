@@ -37,8 +37,7 @@ public sealed class EliminationBeginUI : APanelController<EliminationBeginProper
     private static SceneObject Banner(SceneObject body, string name)
     {
         var card = Design.MomentCard(body, ChampionsBeginUI.TrophySprite, name).Object;
-        var heading = Design.Label(card, Lang.Get(LangID.KnockoutStage), TextStyle.Display, TextTone.Accent, Alignment.MiddleCenter, "Title");
-        heading.Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
+        Design.Label(card, Lang.Get(LangID.KnockoutStage), TextStyle.Display, TextTone.Accent, Alignment.MiddleCenter, "Title");
         Design.Paragraph(card, Lang.Get(LangID.SixteenClubsAreLeftFrom), TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Text");
         return card;
     }

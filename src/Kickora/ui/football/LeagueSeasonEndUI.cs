@@ -68,9 +68,8 @@ public sealed class LeagueSeasonEndUI : APanelController<LeagueSeasonEndProperti
         var champion = Design.StackCard(page.Body, "Champion").Object;
         leagueNameText = Design.Label(champion, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "leagueNameText");
         clubIcon = Design.Icon(champion, "Sprites/ClubIcon/0", "clubIcon");
-        // The champion's crest (or flag) at a moment's size: Design.Icon's own layout entry is the one the column reads.
-        var crest = clubIcon.Object.GetComponent<LayoutElement>()!;
-        (crest.PreferredHeight, crest.PreferredWidth) = (ComponentSize.TileIcon, ComponentSize.TileIcon);
+        // The champion's crest (or flag) at a moment's size.
+        clubIcon.Object.Square(ComponentSize.TileIcon);
         clubIcon.PreserveAspect = true;
         clubNameText = Design.Label(champion, "-", TextStyle.Heading, TextTone.Accent, Alignment.MiddleCenter, "clubNameText");
 

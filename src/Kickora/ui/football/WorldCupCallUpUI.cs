@@ -25,6 +25,9 @@ public sealed class WorldCupCallUpUI : APanelController<WorldCupCallUpProperties
 
     public Text datesText { get; private set; } = null!;
 
+    // The kick-off line, hidden while the tournament has no dated match.
+    private SceneObject _dates = null!;
+
     protected override void Build()
     {
         var page = Design.Page(Object, Lang.Get(LangID.NationalTeam), withBack: true);
@@ -34,10 +37,10 @@ public sealed class WorldCupCallUpUI : APanelController<WorldCupCallUpProperties
         var card = moment.Object;
         nationText = Design.Label(card, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "nationText");
         callUpText = Design.Label(card, "", TextStyle.Display, TextTone.Accent, Alignment.MiddleCenter, "callUpText");
-        callUpText.Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
         desText = Design.Paragraph(card, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "desText");
         tournamentText = Design.FactRow(card, Lang.Get(LangID.Tournament), "", "Tournament");
-        datesText = Design.FactRow(card, Lang.Get(LangID.KickOff), "", "Dates");
+        var dates = Design.Fact(card, Lang.Get(LangID.KickOff), "", "Dates");
+        (datesText, _dates) = (dates.Value, dates.Object);
         confirmBtn = Design.PrimaryButton(page.Foot, Lang.Get(LangID.UINextStep), "confirmBtn");
     }
 
@@ -58,7 +61,7 @@ public sealed class WorldCupCallUpUI : APanelController<WorldCupCallUpProperties
         // The day of the tournament's first match.
         var kickOff = season?.GroupStage.Courses.Values.Select(static r => r.Time).Where(static t => t > 0).DefaultIfEmpty(0).Min() ?? 0;
         datesText.Value = kickOff > 0 ? DisplayText.Date(kickOff) : "";
-        datesText.Object.Parent!.SetActive(kickOff > 0);
+        _dates.SetActive(kickOff > 0);
     }
 
     protected override void AddListeners()

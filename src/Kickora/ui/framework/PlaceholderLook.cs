@@ -11,7 +11,7 @@ internal static class PlaceholderLook
     {
         screen.Fill();
         Design.Background(screen).Object.AddComponent(new InputBlocker());
-        var card = Design.Card(screen).Object.Place(AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.DialogWidth, 0));
+        var card = Design.Card(screen).Object.Centred(new Vector2(ComponentSize.DialogWidth, 0));
         card.AsColumn(Spacing.M, new Padding(Spacing.XL), Alignment.MiddleCenter).FitHeight();
         var title = Design.Label(card, screenId, TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "Title");
         Design.Paragraph(card, hint, TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Hint");

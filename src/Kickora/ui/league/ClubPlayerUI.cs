@@ -14,6 +14,9 @@ public sealed class ClubPlayerUI : APanelController
 
     public Text coachName { get; private set; } = null!;
 
+    // The team principal's line, hidden for a team without one.
+    private SceneObject _coach = null!;
+
     internal ClubPlayerScroller ClubPlayerScroller { get; private set; } = null!;
 
     public Text emptyText { get; private set; } = null!;
@@ -30,7 +33,8 @@ public sealed class ClubPlayerUI : APanelController
     {
         var page = Design.ListPage(Object, Lang.Get(LangID.Roster));
         Header = page.Header;
-        coachName = Design.FactRow(page.Body, Lang.Get(LangID.TeamPrincipal), "", "Coach");
+        var coach = Design.Fact(page.Body, Lang.Get(LangID.TeamPrincipal), "", "Coach");
+        (coachName, _coach) = (coach.Value, coach.Object);
         var area = Design.ListArea(page.Body);
         ClubPlayerScroller = ClubPlayerScroller.Create(area);
         emptyText = Design.Paragraph(area, NoTeam, TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "emptyText");
@@ -44,7 +48,7 @@ public sealed class ClubPlayerUI : APanelController
         var club = User.Instance.ClubManager?.Club;
         Header.Title.Value = club?.Name ?? "Roster";
         coachName.Value = club?.GetCoach()?.GetName() ?? Lang.Get(LangID.None);
-        coachName.Object.Parent!.SetActive(club?.GetCoach() is not null);
+        _coach.SetActive(club?.GetCoach() is not null);
         emptyText.Object.SetActive(club is null);
         // Every show counts the roster again, whether or not the team has a boss: racing teams may have none.
         ClubPlayerScroller.ResetData();

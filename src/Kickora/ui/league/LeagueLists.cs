@@ -18,7 +18,7 @@ internal static class LeagueLists
         where T : Component, IItemList, new()
     {
         var content = Design.ScrollList(area, name);
-        var view = content.Parent!;
+        var view = Design.ScrollerOf(content).Object;
         var list = view.AddComponent(new T());
         var templates = new SceneObject("RowTemplates", view);
         templates.SetActive(false);

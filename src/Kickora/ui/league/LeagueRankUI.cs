@@ -102,7 +102,7 @@ public sealed class LeagueRankUI : APanelController<ClubLeagueRankProperties>
         var page = Design.ListPage(Object, "");
         Header = page.Header;
         _tabs = Design.TabBar(page.Body, RacingTabs.Select(t => TabCaption(t, LeagueType.NORMAL)).ToList(), "Tabs");
-        clubTitle = Design.FactRow(page.Body, Lang.Get(LangID.Achievement_Player_Team), Lang.Get(LangID.Points), "clubTitle").Object.Parent!;
+        clubTitle = Design.Fact(page.Body, Lang.Get(LangID.Achievement_Player_Team), Lang.Get(LangID.Points), "clubTitle").Object;
         var driverTitle = Design.Fact(page.Body, Lang.Get(LangID.Driver), "", "playerTitle");
         (playerTitle, countItemText) = (driverTitle.Object, driverTitle.Value);
         var area = Design.ListArea(page.Body);

@@ -30,7 +30,7 @@ public sealed class AchievementPopUI : APanelController
 
     protected override void Build()
     {
-        Object.Rect.Place(AnchorPreset.StretchTop, new Vector2(0, -Spacing.XXL), new Vector2(-2 * Spacing.ScreenEdge, ComponentSize.RowHeight));
+        Object.AlongTop(ComponentSize.RowHeight, Spacing.XXL, Spacing.ScreenEdge);
         Object.AddComponent(new CanvasGroup { BlocksRaycasts = false });
     }
 
@@ -51,7 +51,8 @@ public sealed class AchievementPopUI : APanelController
             EngineLog.Info("Pop: Achievement: " + id.ToString(CultureInfo.InvariantCulture));
             UISound.Play(SoundId.BIG_NEWS);
             var item = Spawn();
-            item.Object.Rect.AnchoredPosition = new Vector2(0, -item.Object.Rect.Height / 2);
+            // Half a row down from the top of the notice's place.
+            item.Object.AlongTop(ComponentSize.RowHeight, ComponentSize.RowHeight / 2);
             item.SetData(id);
             item.Group.Alpha = 1f;
             item.Group.FadeTo(0f, fadeoutTime).SetDelay(stayTime).SetLink(item.Object);
@@ -79,7 +80,6 @@ public sealed class AchievementPopUI : APanelController
         else
         {
             item = AchievementPopItem.Create(Object);
-            item.Object.Rect.Place(AnchorPreset.StretchTop, Vector2.Zero, new Vector2(0, ComponentSize.RowHeight));
         }
 
         _spawned.Add(item);

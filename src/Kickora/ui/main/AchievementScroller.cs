@@ -32,8 +32,9 @@ public sealed class AchievementScroller : RecyclingList<AchievementParams, Achie
     public static AchievementScroller Create(SceneObject parent)
     {
         var content = Design.ScrollList(parent, "Scroll");
-        var view = content.Parent!;
-        var list = view.AddComponent(new AchievementScroller { ScrollRect = view.GetComponent<ScrollRect>() });
+        var scroll = Design.ScrollerOf(content);
+        var view = scroll.Object;
+        var list = view.AddComponent(new AchievementScroller { ScrollRect = scroll });
         var templates = new SceneObject("RowTemplates", view);
         templates.SetActive(false);
         list.Parameters.HeaderTemplate = AchievementVH.MakeHeader(templates);

@@ -25,6 +25,9 @@ public sealed class AchievementUI : APanelController<AchievementProperties>
 
     public ButtonView leaderboardBtn { get; private set; } = null!;
 
+    // The dialog's button row, out of sight with both its buttons.
+    private SceneObject _buttons = null!;
+
     /// <summary>The play model shown.</summary>
     public AchievementConst.AchievementModel Model { get; private set; } = AchievementConst.AchievementModel.Player;
 
@@ -33,6 +36,7 @@ public sealed class AchievementUI : APanelController<AchievementProperties>
         Object.Fill();
         var dialog = Design.DialogFrame(Object, Lang.Get(LangID.Achievements), withClose: true);
         closeBtn = dialog.Close!;
+        _buttons = dialog.Buttons;
         pointText = Design.Label(dialog.Body, "", TextStyle.Number, TextTone.Accent, Alignment.MiddleCenter, "PointText");
         _tabs = Design.TabBar(dialog.Body, [Lang.Get(LangID.Driver), Lang.Get(LangID.Coach), Lang.Get(LangID.Achievement_System)], "Tabs");
         for (var i = 0; i < ToggleNames.Length; i++)
@@ -64,7 +68,7 @@ public sealed class AchievementUI : APanelController<AchievementProperties>
         // The platform's own achievement and leaderboard pages do not exist on the desktop.
         achievementsBtn.Object.SetActive(false);
         leaderboardBtn.Object.SetActive(false);
-        achievementsBtn.Object.Parent!.SetActive(false);
+        _buttons.SetActive(false);
     }
 
     protected override void AddListeners()

@@ -89,8 +89,7 @@ public sealed class AchievementVH(bool header) : ViewsHolder
             var type = (AchievementConst.AchievementType)header.type;
             var name = AchievementConst.AchievementTypeName.TryGetValue(type, out var text) ? Lang.Get(text) : "";
             var manager = AchievementManager.Instance;
-            TypeText.Value = name + "(" + DisplayText.Count(manager.AchieveCountDicByType.GetValueOrDefault(header.type)) + "/"
-                + DisplayText.Count(manager.GetCountByType(header.model, header.type)) + ")";
+            TypeText.Value = Progress(name, manager.AchieveCountDicByType.GetValueOrDefault(header.type), manager.GetCountByType(header.model, header.type));
             Up.SetActive(header.expanded);
             Down.SetActive(!header.expanded);
             return;
@@ -100,13 +99,17 @@ public sealed class AchievementVH(bool header) : ViewsHolder
         var cfg = data.Cfg;
         NameText.Value = cfg.Name ?? "";
         var progress = Math.Min(data.GetProgress(), cfg.target);
-        DesText.Value = cfg.Des + "(" + DisplayText.Count(progress) + "/" + DisplayText.Count(cfg.target) + ")";
+        DesText.Value = Progress(cfg.Des, progress, cfg.target);
         PointText.Value = DisplayText.Count(cfg.point);
         Complete.SetActive(data.IsComplete());
         Point.SetActive(!data.IsComplete());
         New.SetActive(data.IsNew());
         Icon.SpritePath = "Sprites/AchievementIcon/" + cfg.icon;
     }
+
+    /// <summary>A text with its progress behind it, "Win a race.(0/1)", in the brackets the language writes.</summary>
+    public static string Progress(string text, long done, long total) => DisplayText.Words(LangID.ProgressOf,
+        ("Text", text), ("Done", DisplayText.Count(done)), ("Total", DisplayText.Count(total)));
 
     private void OnHeaderTap()
     {

@@ -30,7 +30,7 @@ public sealed class DiamondGetUI : APanelController<DiamondGetUIProperties>
         // The screen dims behind the reward so it reads as a moment of its own, not as a box on the hub.
         Object.AddComponent(new Image { Color = Palette.Scrim, RaycastTarget = false });
         var card = Design.Card(Object, "Card").Object;
-        card.Place(AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.DialogWidth * 0.6f, ComponentSize.TileHeight * 1.5f));
+        card.Centred(new Vector2(ComponentSize.DialogWidth * 0.6f, ComponentSize.TileHeight * 1.5f));
         card.AsColumn(Spacing.S, new Padding(Spacing.L), Alignment.MiddleCenter);
         var caption = Design.Label(card, DisplayText.Words(LangID.DiamondsEarned, ("Diamonds", Lang.Get(LangID.Diamond))), TextStyle.Subheading, TextTone.Secondary, Alignment.MiddleCenter, "Caption");
         caption.Object.AddComponent(new LayoutElement { PreferredHeight = Design.LineHeight(TextStyle.Subheading) });

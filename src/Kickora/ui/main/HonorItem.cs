@@ -13,6 +13,9 @@ public sealed class HonorItem : Component
 
     internal Text CountText { get; private set; } = null!;
 
+    // The count's badge, shown once the honour is won.
+    private SceneObject _count = null!;
+
     internal Text NotAchieveText { get; private set; } = null!;
 
     public HonorAnimation Animation { get; private set; } = null!;
@@ -32,7 +35,7 @@ public sealed class HonorItem : Component
         item.Animation = HonorAnimation.Attach(tile.Object, item.HonorImg);
         var count = Design.Badge(tile.Object, "", BadgeTone.Accent, "CountText");
         count.Object.InTopRightCorner(Spacing.XS);
-        item.CountText = count.Label;
+        (item.CountText, item._count) = (count.Label, count.Object);
         // A padlock in the corner marks an honour not won yet, where a won one shows its count.
         item.LockIcon = Design.Icon(tile.Object, DesignIcons.Lock, "Lock");
         item.LockIcon.Color = Palette.TextMuted;
@@ -61,7 +64,7 @@ public sealed class HonorItem : Component
         }
 
         var n = honours?.GetGainCount(config) ?? 0;
-        CountText.Object.Parent!.SetActive(n > 0);
+        _count.SetActive(n > 0);
         CountText.Value = "×" + DisplayText.Count(n);
         NotAchieveText.Object.SetActive(false);
         LockIcon.Object.SetActive(!Won);

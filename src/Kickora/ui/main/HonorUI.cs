@@ -39,10 +39,10 @@ public sealed class HonorUI : APanelController
         Design.Background(Object);
         Design.ScreenHeader(Object, Lang.Get(LangID.Honours), withBack: false);
         _toggles = Design.TabBar(Object, [Lang.Get(LangID.Personal), Lang.Get(LangID.Achievement_Player_Team)], "Kinds");
-        _toggles.Object.Rect.Place(AnchorPreset.StretchTop, new System.Numerics.Vector2(0, -ComponentSize.HeaderHeight), new System.Numerics.Vector2(0, ComponentSize.TabBarHeight));
+        _toggles.Object.AlongTop(ComponentSize.TabBarHeight, ComponentSize.HeaderHeight);
         var body = Object.FillChild("Body", new Padding(0, 0, ComponentSize.HeaderHeight + ComponentSize.TabBarHeight, 0));
         HonorContent = Design.ScrollColumn(body);
-        Scroll = HonorContent.Parent!.GetComponent<ScrollRect>()!;
+        Scroll = Design.ScrollerOf(HonorContent);
     }
 
     protected override void OnPropertiesSet()

@@ -64,7 +64,7 @@ public sealed partial class MainUI
         var badge = clLeagueImg.Object;
         crown = Design.Icon(badge, DesignIcons.Crown, "Crown");
         crown.Color = Palette.Gold;
-        crown.Object.GetComponent<LayoutElement>()!.IgnoreLayout = true;
+        crown.Object.Floating();
         // Standing on the badge's top edge.
         crown.Rect.Place(AnchorPreset.Top, new Vector2(0, Spacing.XXS), new Vector2(ComponentSize.IconButton, ComponentSize.IconButton));
         crown.Rect.Pivot = new Vector2(0.5f, 0f);
@@ -73,10 +73,10 @@ public sealed partial class MainUI
         {
             var star = Design.Icon(crown.Object, DesignIcons.Star, ObjectNames.Numbered("Star", i + 1));
             star.Color = Palette.Warning;
-            star.Object.GetComponent<LayoutElement>()!.IgnoreLayout = true;
+            star.Object.Floating();
             // Left, over and right of the crown.
             var at = new Vector2((i - 1) * ComponentSize.IconButton * 0.7f, i == 1 ? ComponentSize.IconButton * 0.65f : ComponentSize.IconButton * 0.3f);
-            star.Rect.Place(AnchorPreset.Center, at, new Vector2(ComponentSize.Icon / 2, ComponentSize.Icon / 2));
+            star.Object.Centred(new Vector2(ComponentSize.Icon / 2, ComponentSize.Icon / 2), at);
             crownStars[i] = star;
         }
 
@@ -89,7 +89,7 @@ public sealed partial class MainUI
         crownBubble = Design.Card(Object, "CrownBubble");
         crownBubble.RaycastTarget = false;
         crownBubble.Object.AddComponent(new LayoutElement { IgnoreLayout = true });
-        crownBubble.Rect.Place(AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.DialogWidth, ComponentSize.ToastHeight));
+        crownBubble.Object.Centred(new Vector2(ComponentSize.DialogWidth, ComponentSize.ToastHeight));
         crownDialog = Design.Paragraph(crownBubble.Object, "", TextStyle.BodyStrong, TextTone.Primary, Alignment.MiddleCenter, "Dialog");
         crownDialog.Rect.Fill(new Padding(Spacing.M, Spacing.M, Spacing.XS, Spacing.XS));
         crownBubble.Object.SetActive(false);

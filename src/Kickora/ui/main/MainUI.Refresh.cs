@@ -281,14 +281,16 @@ public sealed partial class MainUI
             }
 
             var values = new float[7];
-
+            var figures = new string[PolygonAttributes.Length];
             for (var k = 0; k < PolygonAttributes.Length; k++)
             {
                 values[k] = model.GetAttributePercent(PolygonAttributes[k]);
+                figures[k] = DisplayText.Count(model.GetAbilityAttribute(PolygonAttributes[k], false));
             }
 
             values[6] = values[0];
             polygon.DrawPolygon(values);
+            polygon.SetPropertyValues(figures);
         });
     }
 

@@ -211,14 +211,22 @@ public sealed partial class MainUI : APanelController
         return group;
     }
 
+    // The profile card: who the driver is on the left, his six attributes large enough to read on the right (the
+    // chart's labels may reach into the card's margin). Its height leaves the inbox two whole messages.
+    private const float ProfileHeight = 244;
+    private const float ProfileChartWidth = 304;
+
     private void BuildProfile(SceneObject column)
     {
         var card = Design.Card(column, "Profile").Object;
-        card.AsRow(Spacing.M, new Padding(Spacing.M)).Height(ComponentSize.TileHeight);
-        portrait = Design.Icon(card, "", "Portrait");
+        card.AsRow(Spacing.M, new Padding(Spacing.M, Spacing.M, Spacing.XXS, Spacing.XXS)).Height(ProfileHeight);
+        var info = new SceneObject("Info", card).AsColumn(Spacing.XS, alignment: Alignment.MiddleLeft).Flexible();
+        var top = Design.Row(info, ComponentSize.TileIcon, Spacing.S, "Top");
+        portrait = Design.Icon(top, "", "Portrait");
         portrait.Object.Square(ComponentSize.TileIcon);
-        var info = new SceneObject("Info", card).AsColumn(Spacing.XXS, alignment: Alignment.MiddleLeft).Flexible();
-        nameText = Design.Label(info, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleLeft, "Name");
+        nameText = Design.Label(top, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleLeft, "Name");
+        nameText.BestFit = true;
+        nameText.Object.Flexible();
         var facts = Design.Row(info, Design.LineHeight(TextStyle.Body), name: "Facts");
         NationalImg = Design.Icon(facts, "", "Flag");
         roleText = Design.Label(facts, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleLeft, "Role");
@@ -230,8 +238,7 @@ public sealed partial class MainUI : APanelController
         clubIcon = Design.Icon(club, "", "ClubIcon");
         clubText = Design.Label(club, "", TextStyle.BodyStrong, TextTone.Accent, Alignment.MiddleLeft, "ClubName");
         clubText.Object.Flexible();
-        polygon = PropertyGraph.Create(card, "Polygon");
-        polygon.Object.Square(ComponentSize.TileHeight - 2 * Spacing.S);
+        polygon = PropertyGraph.Create(card, "Polygon", new Vector2(ProfileChartWidth, ProfileHeight - 2 * Spacing.XXS), withValues: true);
     }
 
     private void BuildCondition(SceneObject column)
@@ -244,7 +251,7 @@ public sealed partial class MainUI : APanelController
         var bar = new SceneObject("Bar", hp);
         bar.Flexible();
         progress = Design.ProgressBar(bar, 0, TextTone.Success, "Progress");
-        progress.Rect.Place(AnchorPreset.StretchMiddle, System.Numerics.Vector2.Zero, new Vector2(0, ComponentSize.BarHeight));
+        progress.Object.AcrossMiddle(ComponentSize.BarHeight);
         powerText = Design.Label(hp, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "Text");
         powerText.Object.Fit();
         powerBtn = Design.InlineButton(Design.SecondaryButton(hp, Lang.Get(LangID.Rest), "PowerBtn"), 1.6f);
@@ -315,6 +322,8 @@ public sealed partial class MainUI : APanelController
     private void BuildActions(SceneObject column)
     {
         bottomRightBtns = Design.Row(column, ComponentSize.ButtonHeight, Spacing.S, "BottomRightBtns");
+        // The shortcuts read as one row: their names share one size, the one the longest name fits.
+        var names = bottomRightBtns.AddComponent(new TextSizeGroup());
         shopBtn = Shortcut(bottomRightBtns, Lang.Get(LangID.Shop), "ShopBtn");
         // The sponsor's place stays in the row while the sponsor is away: a locked button holds it.
         var sponsorSlot = new SceneObject("AdvocateSlot", bottomRightBtns).Even().Height(ComponentSize.ButtonHeight);
@@ -323,7 +332,7 @@ public sealed partial class MainUI : APanelController
         advocateLocked.Rect.Stretch();
         var padlock = Design.Icon(advocateLocked.Object, DesignIcons.Lock, "Lock");
         padlock.Color = Palette.TextDisabled;
-        padlock.Rect.Place(AnchorPreset.TopRight, new Vector2(-Spacing.XS - ComponentSize.BadgeHeight / 4, -Spacing.XS - ComponentSize.BadgeHeight / 4), new Vector2(ComponentSize.BadgeHeight / 2, ComponentSize.BadgeHeight / 2));
+        padlock.Object.Square(ComponentSize.BadgeHeight / 2).InTopRightCorner(Spacing.XS + (ComponentSize.BadgeHeight / 4));
         advocateBtn = Design.SecondaryButton(sponsorSlot, Lang.Get(LangID.Sponsor), "AdvocateBtn");
         advocateBtn.Rect.Stretch();
         sponsorSlot.AddComponent(new SlotKeeper { Button = advocateBtn.Object, StandIn = advocateLocked.Object });
@@ -331,6 +340,11 @@ public sealed partial class MainUI : APanelController
         achievementRedPoint = Design.RedPoint(achievementBtn.Object, "AchievementRedPoint");
         wclRankBtn = Shortcut(bottomRightBtns, Lang.Get(LangID.Ranks), "WclRankBtn");
         devBtn = Shortcut(bottomRightBtns, Lang.Get(LangID.Dev), "DevBtn");
+        foreach (var button in new[] { shopBtn, advocateLocked, advocateBtn, achievementBtn, wclRankBtn, devBtn })
+        {
+            names.Add(button.Label!);
+        }
+
         var actions = Design.Row(column, ComponentSize.ButtonHeight, name: "Actions");
         nextHint = Design.Panel(actions, "NextHint").Object;
         nextHint.Even().Height(ComponentSize.ButtonHeight);
@@ -344,7 +358,8 @@ public sealed partial class MainUI : APanelController
     private static ButtonView Shortcut(SceneObject parent, string text, string name)
     {
         var button = Design.SecondaryButton(parent, text, name).Even();
-        // Four in a row: a long name ("Achievements") is set smaller on one line rather than broken inside the word.
+        // Four in a row: a long name ("Achievements") is set smaller on one line rather than broken inside the word,
+        // and the row's text size group sets the others to match.
         button.Label!.Wrap = TextWrap.Overflow;
         return button;
     }

@@ -33,8 +33,9 @@ public sealed class PersonalMessageScroller : RecyclingList<PersonMessageParams,
     public static PersonalMessageScroller Create(SceneObject parent)
     {
         var content = Design.ScrollList(parent, "Scroll");
-        var view = content.Parent!;
-        var list = view.AddComponent(new PersonalMessageScroller { ScrollRect = view.GetComponent<ScrollRect>() });
+        var scroll = Design.ScrollerOf(content);
+        var view = scroll.Object;
+        var list = view.AddComponent(new PersonalMessageScroller { ScrollRect = scroll });
         var templates = new SceneObject("RowTemplates", view);
         templates.SetActive(false);
         list.Parameters.TextTemplate = MakeRow(templates, "TextRow", actionable: false);
@@ -57,8 +58,7 @@ public sealed class PersonalMessageScroller : RecyclingList<PersonMessageParams,
         if (!actionable)
         {
             // A text row uses the whole width.
-            row.Title.Rect.OffsetMax = new Vector2(-Spacing.L, row.Title.Rect.OffsetMax.Y);
-            row.Trailing.SetActive(false);
+            Design.NoTrailing(row);
             return row.Object;
         }
 
@@ -124,11 +124,7 @@ public sealed class PersonalMessageScroller : RecyclingList<PersonMessageParams,
             return;
         }
 
-        view.AnchorMin = new Vector2(0, 1);
-        view.AnchorMax = Vector2.One;
-        view.Pivot = new Vector2(0.5f, 1);
-        view.SizeDelta = new Vector2(0, height);
-        view.AnchoredPosition = Vector2.Zero;
+        Object.AlongTop(height);
     }
 
     protected override PersonalMessageVH CreateViewsHolder(int itemIndex)

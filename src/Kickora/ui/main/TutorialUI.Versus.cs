@@ -20,7 +20,7 @@ public sealed partial class TutorialUI
         versusEnrollPanel = Object.FillChild("VersusEnrollPanel");
         Hint(versusEnrollPanel, "Text", Lang.Get(LangID.EnrolYourTeamInThe));
         versusEnrollBtn = Design.PrimaryButton(versusEnrollPanel, Lang.Get(LangID.Enrol), "VersusEnrollBtn");
-        versusEnrollBtn.Rect.Place(AnchorPreset.Center, System.Numerics.Vector2.Zero, new System.Numerics.Vector2(ComponentSize.DialogWidth / 2, ComponentSize.ButtonHeight));
+        versusEnrollBtn.Object.Centred(new System.Numerics.Vector2(ComponentSize.DialogWidth / 2, ComponentSize.ButtonHeight));
         versusMarketPanel = Hint(Object, "VersusMarketPanel", Lang.Get(LangID.SignDriversForYourTeam));
         versusEnrollPanel.SetActive(false);
         versusMarketPanel.SetActive(false);

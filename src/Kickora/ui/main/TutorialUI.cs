@@ -71,20 +71,20 @@ public sealed partial class TutorialUI : APanelController<TutorialProperties>
         normalGo = Object.FillChild("NormalGo");
         var panel = Design.Card(normalGo, "BlueTextBack");
         blueTextBack = panel.Rect;
-        blueTextBack.Place(AnchorPreset.StretchBottom, new Vector2(0, AboveHubButtons), new Vector2(-2 * Spacing.ScreenEdge, ComponentSize.TileHeight * 1.5f));
+        panel.Object.AlongBottom(ComponentSize.TileHeight * 1.5f, AboveHubButtons, Spacing.ScreenEdge);
         panel.RaycastTarget = false;
         tutorialText = Design.Paragraph(panel.Object, "", TextStyle.Body, TextTone.Primary, Alignment.UpperLeft, "TutorialText");
         tutorialText.Rect.Fill(new Padding(Spacing.L, Spacing.L, Spacing.L, Spacing.XXL));
         continueText = Design.Label(panel.Object, Lang.Get(LangID.TapToContinue), TextStyle.Caption, TextTone.Muted, Alignment.MiddleRight, "ContinueText");
-        continueText.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, Spacing.M), new Vector2(-2 * Spacing.L, Design.LineHeight(TextStyle.Caption)));
+        continueText.Object.AlongBottom(Design.LineHeight(TextStyle.Caption), Spacing.M, Spacing.L);
 
         nextBtnGo = Object.FillChild("NextBtnGo");
         nextBtn = Design.PrimaryButton(nextBtnGo, Lang.Get(LangID.NextWeek), "NextBtn");
         // Exactly over the hub's action row, where the real next button stands from now on.
-        nextBtn.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, HubActionRowY), new Vector2(-2 * Spacing.ScreenEdge, ComponentSize.ButtonHeight));
+        nextBtn.Object.AlongBottom(ComponentSize.ButtonHeight, HubActionRowY, Spacing.ScreenEdge);
         desImage = Design.Card(nextBtnGo, "DesImage");
         desImage.RaycastTarget = false;
-        desImage.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, HubShortcutRowY), new Vector2(-2 * Spacing.ScreenEdge, HintHeight));
+        desImage.Object.AlongBottom(HintHeight, HubShortcutRowY, Spacing.ScreenEdge);
         // The words on the card's left; the arrow stands at its right end, drawn over it, pointing down at the button
         // (which spans the row, so the arrow can point at it from there).
         var des = Design.Paragraph(desImage.Object, Lang.Get(LangID.TapNextToMoveThe), TextStyle.Body, TextTone.Primary, Alignment.MiddleLeft, "Text");
@@ -96,11 +96,11 @@ public sealed partial class TutorialUI : APanelController<TutorialProperties>
 
         var leaf = Design.Card(Object, "DateRT");
         dateRT = leaf.Rect;
-        dateRT.Place(AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.TileHeight, ComponentSize.TileHeight));
+        leaf.Object.Centred(new Vector2(ComponentSize.TileHeight, ComponentSize.TileHeight));
         dateText = Design.Label(leaf.Object, "1", TextStyle.NumberLarge, TextTone.Accent, Alignment.MiddleCenter, "DateText");
         dateText.Rect.Fill(new Padding(0, 0, 0, Spacing.XL));
         var days = Design.Label(leaf.Object, Lang.Get(LangID.Days), TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "Days");
-        days.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, Spacing.M), new Vector2(0, Design.LineHeight(TextStyle.Caption)));
+        days.Object.AlongBottom(Design.LineHeight(TextStyle.Caption), Spacing.M);
 
         trainGo = Object.FillChild("TrainGo");
         trainBtn = Design.PrimaryButton(trainGo, Lang.Get(LangID.Training), "TrainBtn");
@@ -129,7 +129,7 @@ public sealed partial class TutorialUI : APanelController<TutorialProperties>
     {
         var card = Design.Card(parent, name);
         card.RaycastTarget = false;
-        card.Rect.Place(AnchorPreset.StretchBottom, new Vector2(0, HubShortcutRowY), new Vector2(-2 * Spacing.ScreenEdge, HintHeight));
+        card.Object.AlongBottom(HintHeight, HubShortcutRowY, Spacing.ScreenEdge);
         var label = Design.Paragraph(card.Object, text, TextStyle.Body, TextTone.Primary, Alignment.MiddleCenter, "Text");
         label.Rect.Fill(new Padding(Spacing.M));
         return card.Object;

@@ -23,6 +23,9 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
     private const float CountDuration = 1.5f;
     private Tweener<float>? _count;
 
+    // Why the user has no result, when the result card already says it (so the foot does not say it again).
+    private BenchReason _cardBench;
+
     public GrandPrix? _gp { get; private set; }
 
     public HeaderView Header { get; private set; } = null!;
@@ -143,14 +146,11 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
         var result = Design.StackCard(body, "Result").Object;
         ResultTitle = Design.Label(result, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "Title");
         ResultText = Design.Label(result, "", TextStyle.Display, TextTone.Primary, Alignment.MiddleLeft, "ResultText");
-        ResultText.Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
         ResultNote = Design.Paragraph(result, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperLeft, "ResultNote");
         MyRow = new PlayerItem(body, "MyRow");
 
         experienceGo = Design.StackCard(body, "experienceGo").Object;
-        experienceText = Design.FactRow(experienceGo, Lang.Get(LangID.ExperienceToAssign), "", "experienceText");
-        Design.Style(experienceText, TextStyle.NumberLarge, TextTone.Success);
-        experienceText.Object.Parent!.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.NumberLarge);
+        experienceText = Design.Fact(experienceGo, Lang.Get(LangID.ExperienceToAssign), "", "experienceText", TextStyle.NumberLarge, TextTone.Success).Value;
         experiencePortions = Design.Paragraph(experienceGo, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "experiencePortions");
         benchGo = Design.StackCard(body, "benchGo").Object;
         benchText = Design.Paragraph(benchGo, "", TextStyle.Body, TextTone.Warning, Alignment.UpperLeft, "benchText");
@@ -208,7 +208,7 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
 
         closeBtn = Design.PrimaryButton(page.Foot, "", "closeBtn");
         BackKeyButton.Mark(closeBtn);
-        homeScroll = body.Parent!.GetComponent<ScrollRect>()!;
+        homeScroll = Design.ScrollerOf(body);
         arrow = Design.PointerArrow(Object, "arrow");
         AnimIn = Object.AddComponent(new SimpleFadeTransition());
         BuildShootout();
@@ -370,6 +370,7 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
     private void SetResult(int state)
     {
         var gp = _gp!;
+        _cardBench = BenchReason.None;
         MyRow.Object.SetActive(false);
         if (state is >= GrandPrixState.Q1 and <= GrandPrixState.Q3)
         {
@@ -379,9 +380,9 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
             {
                 var lap = mine.Lap?.LapTime() ?? 0;
                 ResultText.Value = DisplayText.Position(mine.index, session.results.Count);
-                ResultNote.Value = mine.index == 1
+                Note(mine.index == 1
                     ? DisplayText.Words(LangID.FastestOfSession, ("Time", RaceTimes.Lap(lap)))
-                    : DisplayText.Words(LangID.GapToTheFastest, ("Time", RaceTimes.Lap(lap)), ("Gap", RaceTimes.Gap(lap, session.GetFastestLapTime())));
+                    : DisplayText.Words(LangID.GapToTheFastest, ("Time", RaceTimes.Lap(lap)), ("Gap", RaceTimes.Gap(lap, session.GetFastestLapTime()))));
                 ShowMyRow(homeContent);
             }
             else
@@ -400,7 +401,7 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
                 var rank = mine.player.ChampionFinalRank;
                 ResultText.Value = DisplayText.Position(rank, gp.ChampionShip.championResults.Count);
                 var points = CalculateUtils.GetFinalScoreByRank(rank);
-                ResultNote.Value = DisplayText.Words(LangID.GridAndPoints, ("Grid", DisplayText.Position(mine.player.RankBeforeChampion)), ("Points", DisplayText.Plural(points, LangID.CountPoint, LangID.CountPoints)));
+                Note(DisplayText.Words(LangID.GridAndPoints, ("Grid", DisplayText.Position(mine.player.RankBeforeChampion)), ("Points", DisplayText.Plural(points, LangID.CountPoint, LangID.CountPoints))));
                 ShowMyRow(homeContent);
             }
             else
@@ -415,10 +416,24 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
         Unplaced(gp);
     }
 
+    // A knock-out is the headline itself ("Out in Q1"); any other reason is said under "Did not drive".
     private void Unplaced(GrandPrix gp)
     {
-        ResultText.Value = gp.NotPlayReason == Reason.NOT_IN_Q2 ? Lang.Get(LangID.OutInQ1) : gp.NotPlayReason == Reason.NOT_IN_Q3 ? Lang.Get(LangID.OutInQ2) : Lang.Get(LangID.DidNotDrive);
-        ResultNote.Value = BenchText(RaceReward.BenchOf(gp));
+        var bench = RaceReward.BenchOf(gp);
+        _cardBench = bench;
+        ResultText.Value = bench switch
+        {
+            BenchReason.OutInQ1 => Lang.Get(LangID.OutInQ1),
+            BenchReason.OutInQ2 => Lang.Get(LangID.OutInQ2),
+            _ => Lang.Get(LangID.DidNotDrive),
+        };
+        Note(bench is BenchReason.OutInQ1 or BenchReason.OutInQ2 ? "" : BenchText(bench));
+    }
+
+    private void Note(string text)
+    {
+        ResultNote.Value = text;
+        ResultNote.Object.SetActive(text.Length > 0);
     }
 
     // The user's row of the list, repeated under his result with everything the list shows of him.
@@ -490,7 +505,7 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
             experienceGo.SetActive(false);
             benchText.Value = BenchText(reward.Bench);
             // The result card already says why a user who did not drive has nothing to assign.
-            benchGo.SetActive(benchText.Value != ResultNote.Value);
+            benchGo.SetActive(reward.Bench == BenchReason.None || reward.Bench != _cardBench);
             closeBtn.Text = Lang.Get(LangID.UINextStep);
             return;
         }

@@ -137,7 +137,7 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
             ? DisplayText.Words(LangID.RoundQualifying, ("Round", round.ToString(CultureInfo.InvariantCulture)))
             : DisplayText.Words(LangID.RoundChampionship, ("Round", round.ToString(CultureInfo.InvariantCulture)));
         countryText.Value = ((circuit?.Country ?? "").ToUpperInvariant() + " " + (circuit?.City ?? "").ToUpperInvariant()).Trim();
-        circuitText.Value = circuit is null ? "" : (circuit.CircuitName + ", " + circuit.Country).Trim(' ', ',');
+        circuitText.Value = circuit is null ? "" : CircuitWhere(circuit.CircuitName, circuit.Country);
         DistanceText.Value = DisplayText.Decimal((circuit?.Distance ?? 0) / 1000.0, 3);
         BendText.Value = DisplayText.Count(circuit?.nums ?? 0);
         TempText.Value = DisplayText.Count(w?.Temperature ?? 0);
@@ -283,6 +283,11 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
         var hurt = User.Instance.Model is not null && User.Instance.InjuredType != InjuryType.NORMAL;
         RaceLook.SetSprite(healthImage, RaceLook.RaceSprites + (hurt ? "img00008" : "img_00001"));
     }
+
+    /// <summary>Where the circuit is, as the language says it ("Kessingford Ring, Germany"); either part alone when the other is missing.</summary>
+    public static string CircuitWhere(string circuit, string country) =>
+        circuit.Length == 0 || country.Length == 0 ? (circuit + country).Trim()
+            : DisplayText.Words(LangID.CircuitInCountry, ("Circuit", circuit), ("Country", country));
 
     private static string StaminaPercent()
     {

@@ -51,7 +51,7 @@ public sealed class ClubRoundItem
         dateText = Days(round.Time);
         RaceLook.SetSprite(Row.Icon, circuit is null ? "" : "Sprites/NationalFlag/" + circuit.CountryCode);
         Row.Title.Value = roundText;
-        Row.Subtitle.Value = countryText + "  ·  " + monthText + " " + dateText;
+        Row.Subtitle.Value = countryText + "  ·  " + DisplayText.Words(LangID.WeekendDays, ("Month", monthText), ("Days", dateText));
 
         var run = round.State != CourseRoundState.INIT;
         var scored = run ? RaceLook.UserTeam?.GetRoundScore(round.RoundName) ?? 0 : 0;

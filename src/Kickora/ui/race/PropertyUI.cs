@@ -37,7 +37,6 @@ public sealed class PropertyUI : APanelController
         var experience = Design.StackCard(page.Body, "experienceGo").Object;
         Design.Label(experience, Lang.Get(LangID.ExperienceToAssignEachTap), TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, "experienceDes");
         experienceText = Design.Label(experience, "0", TextStyle.Display, TextTone.Success, Alignment.MiddleLeft, "experienceText");
-        experienceText.Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
         expPoint = Design.InlineRow(experience, "expPoint");
         waitText = Design.Paragraph(experience, Lang.Get(LangID.ExpLeftHint), TextStyle.Caption, TextTone.Warning, Alignment.MiddleLeft, "waitText");
         content = page.Body;

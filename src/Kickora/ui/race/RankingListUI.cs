@@ -108,7 +108,7 @@ public sealed partial class RankingListUI : APanelController
         statusTxt.Rect.Fill(new Padding(Spacing.L, Spacing.L, 0, 0));
 
         // The list takes the height the pieces around it leave; those below it keep their own.
-        Design.SectionHeading(column, Lang.Get(LangID.YourPlace), "MyRankHeading").Object.Parent!.FixedHeight();
+        Design.SectionHeading(column, Lang.Get(LangID.YourPlace), "MyRankHeading");
         myRankItem = new RankingListItem(Design.RankingRow(column, "myRankItem"));
         myRankItem.Object.FixedHeight();
         myRankItem.Row.MarkOwn(true);

@@ -25,8 +25,9 @@ public sealed class RankingListUIAdapter : RecyclingList<RankingListParams, Rank
         where THolder : ViewsHolder
     {
         var content = Design.ScrollList(parent, "Scroll");
-        var view = content.Parent!;
-        var list = view.AddComponent(new TList { ScrollRect = view.GetComponent<ScrollRect>() });
+        var scroll = Design.ScrollerOf(content);
+        var view = scroll.Object;
+        var list = view.AddComponent(new TList { ScrollRect = scroll });
         var templates = new SceneObject("RowTemplates", view);
         templates.SetActive(false);
         list.Parameters.RowTemplate = Design.RankingRow(templates, rowName).Object;

@@ -25,20 +25,19 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
         // One big card for the turn of the season: the driver's team on top (whose season turns), then the banner.
         var moment = Design.MomentCard(page.Body, "", "Moment");
         // It holds its own content's height: the standing and the way up stay in view under it.
-        moment.Object.GetComponent<LayoutElement>()!.MinHeight = 0;
+        moment.Object.MinHeight(0);
         TeamPicture = moment.Art!;
         TeamPicture.Object.Name = "TeamPicture";
         TeamText = Design.Label(moment.Object, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "TeamText");
         SeriesText = Design.Label(moment.Object, "", TextStyle.Body, TextTone.Secondary, Alignment.MiddleCenter, "SeriesText");
 
         SeasonWinter = Design.Column(moment.Object, Spacing.S, "SeasonWinter");
-        Design.Label(SeasonWinter, Lang.Get(LangID.WinterBreak), TextStyle.Display, TextTone.Accent, Alignment.MiddleCenter, "Title").Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
+        Design.Label(SeasonWinter, Lang.Get(LangID.WinterBreak), TextStyle.Display, TextTone.Accent, Alignment.MiddleCenter, "Title");
         Design.Paragraph(SeasonWinter, Lang.Get(LangID.TheSeasonIsOverRest), TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Text");
 
         NormalSeasonBegin = Design.Column(moment.Object, Spacing.S, "NormalSeasonBegin");
         Design.Label(NormalSeasonBegin, Lang.Get(LangID.VersusSeasonStartNotifyTitle), TextStyle.Heading, TextTone.Secondary, Alignment.MiddleCenter, "Title");
         NormalTimeText = Design.Label(NormalSeasonBegin, Lang.Get(LangID.F), TextStyle.Display, TextTone.Accent, Alignment.MiddleCenter, "NormalTimeText");
-        NormalTimeText.Object.GetComponent<LayoutElement>()!.PreferredHeight = Design.LineHeight(TextStyle.Display);
         Design.Paragraph(NormalSeasonBegin, Lang.Get(LangID.TheLightsGoOutFor), TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "Text");
 
         WorldCupBegin = Design.Column(moment.Object, Spacing.S, "WorldCupBegin");
@@ -49,6 +48,7 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
         var standing = Design.Fact(Facts, Lang.Get(LangID.LastSeasonStanding), "", "StandingText");
         StandingLabel = standing.Label;
         StandingText = standing.Value;
+        _standing = standing.Object;
         TargetText = Design.Paragraph(Facts, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperLeft, "TargetText");
 
         Ladder = LadderCard.Build(page.Body);
@@ -71,6 +71,9 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
     /// <summary>The team's final place in the season just ended, under its caption.</summary>
     internal Text StandingText { get; private set; } = null!;
 
+    // The standing's line, hidden for a team with no finished season.
+    private SceneObject _standing = null!;
+
     /// <summary>The caption of <see cref="StandingText"/>: the final standing at the winter break, last season's at a new one.</summary>
     internal Text StandingLabel { get; private set; } = null!;
 
@@ -92,7 +95,7 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
         var place = club?.LastSeasonRank ?? 0;
         StandingText.Value = DisplayText.Position(place);
         StandingLabel.Value = Lang.Get(Properties?.type == SeasonBeginType.Winter ? LangID.FinalStanding : LangID.LastSeasonStanding);
-        StandingText.Object.Parent!.SetActive(place > 0);
+        _standing.SetActive(place > 0);
         var target = club?.GetSeasonTarget()?.GetTargetContent(place) ?? "";
         TargetText.Value = target.Length > 0 ? DisplayText.Words(LangID.SeasonTargetLine, ("Target", target)) : "";
         TargetText.Object.SetActive(target.Length > 0);

@@ -101,15 +101,11 @@ public sealed class HonorAnimation : Component
         group.Rect.LocalScale = new Vector3(scale, scale, 1);
     }
 
-    /// <summary>A halo of two rings behind a badge picture, in the honour colour.</summary>
+    /// <summary>A halo of two rings behind a badge's picture (a child of <paramref name="badge"/>), in the honour colour.</summary>
     public static HonorAnimation Attach(SceneObject badge, Image picture)
     {
-        var haloGroup = new SceneObject("HaloGroup", picture.Object.Parent!);
-        haloGroup.Rect.AnchorMin = picture.Rect.AnchorMin;
-        haloGroup.Rect.AnchorMax = picture.Rect.AnchorMax;
-        haloGroup.Rect.Pivot = new Vector2(0.5f, 0.5f);
-        haloGroup.Rect.AnchoredPosition = picture.Rect.AnchoredPosition - new Vector2(0, picture.Rect.SizeDelta.Y / 2);
-        haloGroup.Rect.SizeDelta = picture.Rect.SizeDelta;
+        // Centred on the picture, so the halo pulses about the picture's middle.
+        var haloGroup = new SceneObject("HaloGroup", badge).CentredOn(picture.Rect);
         haloGroup.SiblingIndex = picture.Object.SiblingIndex;
         foreach (var name in new[] { "Ring0", "Ring1" })
         {

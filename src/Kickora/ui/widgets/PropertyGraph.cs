@@ -5,7 +5,8 @@ using Kelmo;
 namespace Kickora;
 
 /// <summary>
-/// The driver's six attributes as a filled hexagon with their short names. Quick taps on it are counted: in a
+/// The driver's six attributes as a filled hexagon with their short names (and, where the chart has room for
+/// them, their values). Quick taps on it are counted: in a
 /// developer build the 21st tap, each within 10 s of the one before, opens the diagnostics screen; for a player
 /// the taps open nothing.
 /// </summary>
@@ -23,18 +24,24 @@ public sealed class PropertyGraph : Component
 
     public IReadOnlyList<Text> PropertyNameTexts { get; private set; } = [];
 
+    /// <summary>The six value texts in axis order; none on a chart made without values.</summary>
+    public IReadOnlyList<Text> PropertyValueTexts => _chart.Values;
+
+    private AttributeChartView _chart = null!;
+
     public int debugBtnClickCnt { get; private set; }
 
     public double debugBtnLastClickTime { get; private set; }
 
-    public static PropertyGraph Create(SceneObject parent, string name = "Polygon")
+    /// <summary>A chart in a frame of <paramref name="size"/> (the design's square when none is given), with room for
+    /// the values when <paramref name="withValues"/>.</summary>
+    public static PropertyGraph Create(SceneObject parent, string name = "Polygon", System.Numerics.Vector2? size = null, bool withValues = false)
     {
-        var (shape, rim, names) = Design.AttributeChart(parent, name);
-        var node = shape.Object.Parent!;
-        rim.RaycastTarget = true;
+        var chart = Design.AttributeChart(parent, name, size, withValues);
+        chart.Rim.RaycastTarget = true;
         // The count is hidden: the tap gives no press look.
-        var button = rim.Object.AddComponent(new Button { TargetGraphic = null });
-        return node.AddComponent(new PropertyGraph { polygon = shape, debugBtn = button, PropertyNameTexts = names });
+        var button = chart.Rim.Object.AddComponent(new Button { TargetGraphic = null });
+        return chart.Object.AddComponent(new PropertyGraph { polygon = chart.Shape, debugBtn = button, PropertyNameTexts = chart.Names, _chart = chart });
     }
 
     /// <summary>Draws the six corners from seven values, the seventh repeating the first to close the outline
@@ -46,7 +53,7 @@ public sealed class PropertyGraph : Component
             throw new ArgumentException("the polygon takes six values and the first again, " + propertys.Count + " given", nameof(propertys));
         }
 
-        polygon.SetValues(propertys, closed: true);
+        _chart.SetValues(propertys, closed: true);
     }
 
     /// <summary>Name k goes to label k, for the names given.</summary>
@@ -55,6 +62,15 @@ public sealed class PropertyGraph : Component
         for (var k = 0; k < propertyNames.Count && k < PropertyNameTexts.Count; k++)
         {
             PropertyNameTexts[k].Value = propertyNames[k];
+        }
+    }
+
+    /// <summary>Value k goes to the value text of axis k, for the values given; nothing on a chart without values.</summary>
+    public void SetPropertyValues(IReadOnlyList<string> values)
+    {
+        for (var k = 0; k < values.Count && k < PropertyValueTexts.Count; k++)
+        {
+            PropertyValueTexts[k].Value = values[k];
         }
     }
 

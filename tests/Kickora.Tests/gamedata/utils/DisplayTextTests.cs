@@ -276,6 +276,10 @@ public sealed class DisplayTextTests : IDisposable
     [InlineData("账号 bec7-bbac", "English text (\"bec\")")]
     [InlineData("Next race 下一场", "English text (\"Next\")")]
     [InlineData("{ClubName}发出邀约", "a raw placeholder")]
+    [InlineData("开始你的第一场比赛。(0/1)", "ASCII punctuation in Chinese text (\"。(\")")]
+    [InlineData("凯辛福德赛道, 德国", "ASCII punctuation in Chinese text (\"道,\")")]
+    [InlineData("开始你的第一场比赛。（0/1）", null)]
+    [InlineData("发车位 11(-1) · 单圈长度 5.688 · 以2:1获胜", null)]
     public void A_chinese_screen_is_faulted_for_an_english_word(string text, string? fault) =>
         Assert.Equal(fault, DisplayText.Fault(text, ShownLanguage.Chinese));
 

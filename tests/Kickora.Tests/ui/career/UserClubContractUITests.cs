@@ -1,3 +1,5 @@
+using Kickora.Tests.Seasons;
+
 namespace Kickora.Tests.Ui.Career;
 
 /// <summary>The offer dialog and the signing screen after it.</summary>
@@ -28,6 +30,8 @@ public sealed class UserClubContractUITests : IDisposable
     public void Accepting_signs_the_driver_closes_the_dialog_and_opens_the_welcome_of_the_new_team()
     {
         var offer = _world.Offer();
+        // Borealis races two cars: its best driver keeps his seat, the new driver takes the other one's.
+        ClubManager.Instance.GetClub(101416)!.Players.AddRange([new TestDriver(7, 300, 300), new TestDriver(8, 500, 500)]);
         _world.Open(ScreenIds.UserClubContractUI, new UserClubContractProperties(offer));
         _world.Press(ScreenIds.UserClubContractUI, "Dialog/Frame/Buttons/Confirm");
         _world.Ui.Wait(1);
@@ -41,6 +45,16 @@ public sealed class UserClubContractUITests : IDisposable
         Assert.True(welcome.TermsCard.Object.ActiveInHierarchy);
         Assert.Equal(DisplayText.Salary(offer.Salary), welcome.SalaryText.Value);
         Assert.Equal(DisplayText.Date(User.Instance.ClubManager.CurContractEndTime), welcome.ContractText.Value);
+        Assert.Equal("D8", welcome.TeamMateText.Value);
+    }
+
+    [Fact]
+    public void The_welcome_of_a_team_with_no_other_car_says_there_is_no_team_mate()
+    {
+        _world.Offer();
+        _world.Open(ScreenIds.UserClubSignUI, new UserClubSignProperties(101415));
+
+        Assert.Equal(Lang.Get(LangID.NoTeamMate), _world.Screen<UserClubSignUI>(ScreenIds.UserClubSignUI).TeamMateText.Value);
     }
 
     [Fact]

@@ -42,7 +42,7 @@ public sealed class TipsUITests : IDisposable
     [InlineData(ScreenIds.TipsUI, true)]
     public void A_tip_ends_as_soon_as_another_screen_opens_but_outlasts_the_small_overlays(string screenId, bool stays)
     {
-        Tip(new TipProperties("Stamina+5\n"));
+        Tip(new TipProperties("Stamina +5\n"));
         _world.Ui.Wait(0.2, Frame);
 
         _world.Open(screenId, screenId == ScreenIds.TipsUI ? new TipProperties("again") : screenId == ScreenIds.HelpTipsUI ? new HelpTipProperties(1001) : null);

@@ -102,9 +102,16 @@ public sealed class RestartInWeekendTests
 
             if (shown == ScreenIds.BattleDetailUI)
             {
-                // The result card says why he had no seat only when he had none, after a restart as before it.
-                var note = world.Screen<BattleDetailUI>(ScreenIds.BattleDetailUI).ResultNote.Value;
-                Assert.Equal(bench != BenchReason.None, note == BattleDetailUI.BenchText(bench));
+                // The result card says why he had no seat only when he had none, after a restart as before it, and
+                // says it once: a knock-out is its headline, any other reason the note under it.
+                var detail = world.Screen<BattleDetailUI>(ScreenIds.BattleDetailUI);
+                var said = bench switch
+                {
+                    BenchReason.OutInQ1 => detail.ResultText.Value == Lang.Get(LangID.OutInQ1) && !detail.ResultNote.Object.ActiveSelf,
+                    BenchReason.OutInQ2 => detail.ResultText.Value == Lang.Get(LangID.OutInQ2) && !detail.ResultNote.Object.ActiveSelf,
+                    _ => detail.ResultNote.Value == BattleDetailUI.BenchText(bench),
+                };
+                Assert.Equal(bench != BenchReason.None, said);
             }
 
             if (pending.Count > 0 && pending.Peek() == 0 && left.Count == 0)
