@@ -55,6 +55,9 @@ public sealed class CareerRun : IDisposable
     /// <summary>The engaged player, when the run plays as one.</summary>
     public EngagedPlayer? Player { get; }
 
+    /// <summary>Names the new driver at career creation, as the creation screen's name dice does; "Sim Driver" without it.</summary>
+    public Func<string>? NameDriver { get; init; }
+
     /// <summary>Calendar steps taken.</summary>
     public long Steps => _steps;
 
@@ -167,7 +170,7 @@ public sealed class CareerRun : IDisposable
         var created = false;
         manager.StartLoadSpecificCoroutine(PlayModelType.Player, GameConst.NEW_CONFIG_VER, () =>
         {
-            manager.Regist("Sim Driver", "1", 1, 1000168);
+            manager.Regist(NameDriver?.Invoke() ?? "Sim Driver", "1", 1, 1000168);
             // The player goes through the beginners' tutorial, whose closing signs the first team.
             foreach (var step in Enum.GetValues<TutorialEnums.TutorialId>())
             {

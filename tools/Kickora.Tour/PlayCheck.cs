@@ -12,6 +12,9 @@ public sealed class PlayCheck
 
     public List<string> Failures { get; set; } = [];
 
+    /// <summary>What the report says beside the tally (why a check held without what it looks for); none without.</summary>
+    public string? Note { get; set; }
+
     public void Pass() => Passed++;
 
     public void Fail(string why)

@@ -75,10 +75,13 @@ public sealed class PlayDriver
     private readonly PlayResultsSeen _resultsSeen;
     private readonly PlayClock _clock = new();
     private readonly PlayTruth _truth;
+    private readonly CountingRandom _draws;
+    private (int Screen, long? Date) _moment;
 
-    public PlayDriver(TourOptions options, string statePath)
+    public PlayDriver(TourOptions options, string statePath, CountingRandom draws)
     {
         _options = options;
+        _draws = draws;
         _statePath = statePath;
         _weekend = options.Play == "weekend";
         _state = PlayState.Read(statePath);
@@ -173,6 +176,7 @@ public sealed class PlayDriver
 
         long? date = CareerRunning ? GameTime.NowTime : null;
         _state.LastDate = date ?? _state.LastDate;
+        CountMoment(top, date);
         if (date is not null)
         {
             _truth.OnCareer(Where);
@@ -291,7 +295,7 @@ public sealed class PlayDriver
             return;
         }
 
-        if (_state.QuitAt > 0 && _state.Actions >= _state.QuitAt)
+        if (_state.QuitAt > 0 && _state.Moments >= _state.QuitAt)
         {
             Quit("the seeded moment");
             return;
@@ -328,6 +332,28 @@ public sealed class PlayDriver
         }
 
         Act(top);
+    }
+
+    /// <summary>
+    /// Counts the road's moments: a screen come on top, or a new date on the screen on top (a toast aside). The
+    /// seeded quits are counted in moments, never in presses: how many taps a screen takes changes with the language
+    /// and the machine (a tap on a line still typing finishes the line, and a longer line types longer), and a quit at
+    /// another point of the career starts the game's seeded generator again at another point, so two runs in two
+    /// languages would no longer play the same game.
+    /// </summary>
+    private void CountMoment(IUIScreenController? top, long? date)
+    {
+        if (top is null || top.ScreenId == ScreenIds.TipsUI)
+        {
+            return;
+        }
+
+        var moment = (RuntimeHelpers.GetHashCode(top), date);
+        if (moment != _moment)
+        {
+            _moment = moment;
+            _state.Moments++;
+        }
     }
 
     /// <summary>A calendar step or a loading bar at work: time that is not the player's.</summary>
@@ -527,9 +553,10 @@ public sealed class PlayDriver
             _state.Check(PlayState.OfferInInbox).Pass();
         }
 
+        WatchOfferDue(now);
         if (_state.QuitAt == 0 && !_weekend)
         {
-            _state.QuitAt = _state.Actions + _random.Next(8, 45);
+            _state.QuitAt = _state.Moments + _random.Next(5, 30);
         }
 
         if (_weekend && _state.Rounds.Count > 0 && _state.Restarts > 0)
@@ -546,6 +573,33 @@ public sealed class PlayDriver
 
         Save();
         return true;
+    }
+
+    /// <summary>Notes when the rules owe the driver a contract offer this season: his licence went up (the upgrade brings
+    /// poaching offers), he asked for a transfer, or he was without a team when a week turned (a free driver gets offers
+    /// every week). An offer after a race is a chance the rules may or may not give, so it is never owed.</summary>
+    private void WatchOfferDue(long now)
+    {
+        var user = User.Instance;
+        var from = _state.SeasonFrom ??= now;
+        _state.SeasonLicence ??= user.LicenseLevel;
+        if (_state.OfferDue is not null || user.ClubManager is not { } clubs)
+        {
+            return;
+        }
+
+        if (user.LicenseLevel > _state.SeasonLicence)
+        {
+            _state.OfferDue = $"the licence went up to grade {user.LicenseLevel} by {Date(now)}";
+        }
+        else if (clubs.LastJobHoppingTime > from)
+        {
+            _state.OfferDue = $"the driver asked for a transfer on {Date(clubs.LastJobHoppingTime)}";
+        }
+        else if (clubs.Club is null && now - from >= 7 * GameConst.DAY)
+        {
+            _state.OfferDue = $"the driver was without a team on {Date(now)}";
+        }
     }
 
     /// <summary>What the slot on disk says otherwise than the game; none when they agree.</summary>
@@ -622,10 +676,22 @@ public sealed class PlayDriver
                 _state.Points.Clear();
                 if (!_weekend)
                 {
-                    if (_state.OfferDate is null)
+                    // An offer that came passed as it came; without one, the check asks only what the rules owe.
+                    if (_state.OfferDate is null && _state.OfferDue is { } due)
                     {
-                        Fail(PlayState.OfferInInbox, $"no contract offer reached the inbox in a season of {_state.Rounds.Count} rounds");
+                        Fail(PlayState.OfferInInbox, $"no contract offer reached the inbox in a season of {_state.Rounds.Count} rounds, though {due}");
                     }
+                    else if (_state.OfferDate is null)
+                    {
+                        var offers = _state.Check(PlayState.OfferInInbox);
+                        offers.Pass();
+                        offers.Note = $"none was due: the licence stayed at grade {_state.SeasonLicence} (a top-three finish brings the points for a higher one) "
+                            + "and the driver neither asked for a transfer nor was without a team for a week; a poaching offer after a race is a chance, never due";
+                    }
+
+                    _state.SeasonLicence = null;
+                    _state.SeasonFrom = null;
+                    _state.OfferDue = null;
 
                     Reach("the first season played to the next season's banner");
                 }
@@ -798,7 +864,7 @@ public sealed class PlayDriver
                 if (tutorial.btn.IsInteractable())
                 {
                     Input.ClickOn(tutorial.continueText.Object);
-                    Acted();
+                    Acted(tutorial.continueText.Object.Path);
                 }
 
                 return;
@@ -820,7 +886,7 @@ public sealed class PlayDriver
             if (_weekend && _state.Restarts == 0 && _state.WeekendsStarted == 1)
             {
                 // The short form leaves the game at a seeded moment inside its first weekend.
-                _state.QuitAt = _state.Actions + 1 + _random.Next(1, 8);
+                _state.QuitAt = _state.Moments + 1 + _random.Next(1, 6);
             }
         }
 
@@ -869,7 +935,7 @@ public sealed class PlayDriver
         }
 
         Input.ClickOn(node);
-        Acted();
+        Acted(node.Path);
         return true;
     }
 
@@ -878,11 +944,14 @@ public sealed class PlayDriver
         _actedTimes = ReferenceEquals(_actedOn, screen) ? _actedTimes + 1 : 1;
         _actedOn = screen;
         Input.PressKey(UiKey.Escape);
-        Acted();
+        Acted("Escape on " + screen.ScreenId);
     }
 
-    private void Acted()
+    private void Acted(string what)
     {
+        // Each press in the start's trace, with how far the game's random stream had gone: two runs that should
+        // play the same game can be laid side by side press by press.
+        File.AppendAllText(_tracePath, FormattableString.Invariant($"{_now:0.0}s action {_state.Actions + 1}: {what} ({Where}), moment {_state.Moments}, draws {_draws.Draws}\n"));
         _actedSays = _actedOn is { } screen ? Says(screen) : "";
         _lastAct = _now;
         _state.Actions++;

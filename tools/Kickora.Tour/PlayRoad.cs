@@ -147,8 +147,9 @@ public static class PlayRoad
     {
         AppFolders.PersistentDataPath = options.PlayData!;
         var statePath = Path.Combine(options.OutputFolder, StateFile);
-        var driver = new PlayDriver(options, statePath);
-        Kickora.XShake.UseGenerator(new Random(options.Seed));
+        var draws = new CountingRandom(options.Seed);
+        var driver = new PlayDriver(options, statePath, draws);
+        Kickora.XShake.UseGenerator(draws);
         var world = new World(new RealClock());
         BootScene.RegisterScenes(world);
         world.AddStartupHooks(Assembly.Load("Kickora"), Assembly.Load("Kickora.MakerService"));
@@ -208,7 +209,7 @@ public static class PlayRoad
         var text = new StringBuilder();
         text.Append(CultureInfo.InvariantCulture, $"Play road ({options.Play}), seed {options.Seed}, window {options.Width}x{options.Height}, {took.TotalMinutes:0.0} minutes\n\n");
         text.Append(CultureInfo.InvariantCulture, $"goal reached: {(state.Reached ? "yes" : "no")} ({state.End ?? "not ended"})\n");
-        text.Append(CultureInfo.InvariantCulture, $"starts: {state.Starts}, restarts: {state.Restarts}, actions: {state.Actions}, weekends started: {state.WeekendsStarted}\n");
+        text.Append(CultureInfo.InvariantCulture, $"starts: {state.Starts}, restarts: {state.Restarts}, actions: {state.Actions}, moments: {state.Moments}, weekends started: {state.WeekendsStarted}\n");
         text.Append(CultureInfo.InvariantCulture, $"rounds played (results read): {state.Rounds.Count}\n");
         foreach (var round in state.Rounds)
         {
@@ -220,6 +221,11 @@ public static class PlayRoad
         {
             var verdict = check.Failed > 0 ? "FAIL" : check.Passed > 0 ? "pass" : "not reached";
             text.Append(CultureInfo.InvariantCulture, $"  {verdict,-11} {name}: held {check.Passed}, failed {check.Failed}\n");
+            if (check.Note is { } note)
+            {
+                text.Append("      · ").Append(note).Append('\n');
+            }
+
             foreach (var failure in check.Failures)
             {
                 text.Append("      - ").Append(failure).Append('\n');

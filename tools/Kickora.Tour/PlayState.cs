@@ -38,7 +38,10 @@ public sealed partial class PlayState
     /// <summary>Presses and key strokes of the whole road.</summary>
     public int Actions { get; set; }
 
-    /// <summary>The action count at which the running game is left; 0 while none is set.</summary>
+    /// <summary>Moments of the whole road: each screen come on top, each new date on the screen on top.</summary>
+    public int Moments { get; set; }
+
+    /// <summary>The moment count at which the running game is left; 0 while none is set.</summary>
     public int QuitAt { get; set; }
 
     public bool CareerCreated { get; set; }
@@ -86,6 +89,15 @@ public sealed partial class PlayState
 
     /// <summary>When the first contract offer reached the inbox (a game date); none yet.</summary>
     public string? OfferDate { get; set; }
+
+    /// <summary>The driver's licence grade at the first rest of this season.</summary>
+    public int? SeasonLicence { get; set; }
+
+    /// <summary>The game date of the first rest of this season.</summary>
+    public long? SeasonFrom { get; set; }
+
+    /// <summary>Why the rules owe the driver a contract offer this season; none while they owe him none.</summary>
+    public string? OfferDue { get; set; }
 
     /// <summary>Why the road ended; none while it goes on.</summary>
     public string? End { get; set; }

@@ -10,4 +10,10 @@ public interface IRecordPart
     /// <summary>Takes the owner's record from the slot record being entered; raises
     /// <see cref="SaveFormatException"/> when the slot lacks a part the owner cannot do without.</summary>
     void RestoreFrom(Record record);
+
+    /// <summary>Called on every part once the whole record has been handed back, for what an owner can only set
+    /// up from the other parts' state (the standings need the teams' results, restored after the leagues).</summary>
+    void OnCareerRestored()
+    {
+    }
 }

@@ -222,9 +222,15 @@ public sealed partial class RecordManager
 
     private static void Restore(Record record)
     {
-        foreach (var part in RecordParts.RestoreOrder)
+        var parts = RecordParts.RestoreOrder.ToList();
+        foreach (var part in parts)
         {
             part.RestoreFrom(record);
+        }
+
+        foreach (var part in parts)
+        {
+            part.OnCareerRestored();
         }
     }
 }

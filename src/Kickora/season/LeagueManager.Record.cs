@@ -22,4 +22,14 @@ public sealed partial class LeagueManager : IRecordPart
     }
 
     void IRecordPart.RestoreFrom(Record record) => LoadData(record.Leagues);
+
+    // A season restored with the leagues is ranked before the teams' results are back (they come with the
+    // teams, after the leagues): it is ranked again once they are, so a table read before the next step is in order.
+    void IRecordPart.OnCareerRestored()
+    {
+        foreach (var league in _normalList)
+        {
+            league.NowSeason?.RankRestored();
+        }
+    }
 }

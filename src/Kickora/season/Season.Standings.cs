@@ -10,6 +10,27 @@ public sealed partial class Season
     /// <remarks>The sort is stable: teams level on points, goal difference and finishes keep their previous order.</remarks>
     public void UpdateRank()
     {
+        SortStandings();
+        for (var i = 0; i < ClubList.Count; i++)
+        {
+            ClubList[i].LastRank = ClubList[i].Rank;
+            ClubList[i].Rank = i + 1;
+        }
+    }
+
+    /// <summary>Sorts the standings of a season entered again once its teams' results are back, and gives every
+    /// team its place; the places before (the trend the table shows) stay as they were.</summary>
+    public void RankRestored()
+    {
+        SortStandings();
+        for (var i = 0; i < ClubList.Count; i++)
+        {
+            ClubList[i].Rank = i + 1;
+        }
+    }
+
+    private void SortStandings()
+    {
         // Each team's points and goal difference are summed once here, not at every comparison of the sort.
         _standing.Clear();
         foreach (var club in ClubList)
@@ -24,11 +45,6 @@ public sealed partial class Season
         }
 
         _standing.Clear();
-        for (var i = 0; i < ClubList.Count; i++)
-        {
-            ClubList[i].LastRank = ClubList[i].Rank;
-            ClubList[i].Rank = i + 1;
-        }
     }
 
     /// <summary>Team points, higher first; then goal difference, higher first; then the count-back of
@@ -41,9 +57,8 @@ public sealed partial class Season
 
     /// <summary>
     /// Teams level on points are split by their finishes: more wins first, then more second places, and so
-    /// on down the field. Without it a tie would keep the order of the season's random draw, which comes
-    /// out differently for anything that draws before it (the name dice of a new career, in some languages
-    /// one draw more), so the same races could give two tables. Teams with the very same finishes stay equal.
+    /// on down the field. Without it a tie would keep the order of the season's random draw, which says
+    /// nothing of the races run. Teams with the very same finishes stay equal.
     /// </summary>
     public static int CountBack(ClubBase a, ClubBase b)
     {

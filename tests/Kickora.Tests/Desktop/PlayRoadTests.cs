@@ -20,14 +20,11 @@ public sealed class PlayRoadTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    /// <summary>Checks whose failures are shown with the report but do not fail this test. A contract offer needs
-    /// ratings and a licence that a first season rarely brings, so a road that reaches a season's end without one
-    /// has found the rule, not a fault. A start whose window never opened is the virtual X server's or the GL
-    /// stack's as often as the game's (the window runs elsewhere are made again for it); the road goes on with the
-    /// next start and its other checks still hold. Every other check must hold.</summary>
+    /// <summary>Checks whose failures are shown with the report but do not fail this test. A start whose window never
+    /// opened is the virtual X server's or the GL stack's as often as the game's (the window runs elsewhere are made
+    /// again for it); the road goes on with the next start and its other checks still hold. Every other check must hold.</summary>
     private static readonly HashSet<string> Reported =
     [
-        "a contract offer reaches the inbox within the season",
         "the game opens its window at every start",
     ];
 

@@ -50,6 +50,39 @@ public sealed class CareerRunTests
         Assert.Equal("BED0DA4C000692C5", fingerprint);
     }
 
+    /// <summary>The same seeded career in English and in Chinese, its driver named by the creation screen's name dice
+    /// (a last name in English, a first and a last name in Chinese), played for its first rounds: the language names
+    /// the driver and the teams, it never changes a race. Reads both shipped name tables.</summary>
+    [Fact]
+    public void A_seeded_career_named_by_the_dice_races_the_same_in_English_and_in_Chinese()
+    {
+        string[] FirstRounds(Kelmo.Globalization.Globalizer.LanguageType language) => InShippedWorld(7, null, run =>
+        {
+            run.Begin();
+            for (var step = 0; step < 26 && run.PlayStep(); step++)
+            {
+            }
+
+            var lines = new List<string>();
+            foreach (var league in LeagueManager.Instance.NormalLeagues)
+            {
+                var season = league.NowSeason!;
+                lines.Add(league.Lid + " teams: " + string.Join(" ", season.ClubList.Select(static c => c.Id + "=" + c.GetScore())));
+                lines.Add(league.Lid + " drivers: " + string.Join(" ", season.StatisticsHelper.GetRank(StatisticsType.MatchPoint, 100)!
+                    .Select(static r => r.Id + "=" + r.Count)));
+            }
+
+            var userLeague = User.Instance.ClubManager!.GetLeague()!.NowSeason!;
+            Assert.True(userLeague.ClubList.Max(static c => c.ChampionshipRanks.Count) >= 2, "fewer than two rounds were raced");
+            return lines.ToArray();
+        }, language, RandomNameLogic.GetOneName);
+
+        var english = FirstRounds(Kelmo.Globalization.Globalizer.LanguageType.English);
+        var chinese = FirstRounds(Kelmo.Globalization.Globalizer.LanguageType.Chinese);
+
+        Assert.Equal(english, chinese);
+    }
+
     [Fact]
     public void A_seeded_football_final_of_the_shipped_world_fields_two_elevens_and_is_decided()
     {
@@ -147,7 +180,10 @@ public sealed class CareerRunTests
         });
 
     /// <summary>Runs <paramref name="work"/> on a headless run of the shipped world in a folder of its own, then clears every singleton it filled.</summary>
-    private static T InShippedWorld<T>(int seed, EngagedPlayer? player, Func<CareerRun, T> work)
+    /// <param name="language">The language chosen on the language screen before the first start; the game's default without it.</param>
+    /// <param name="nameDriver">Names the new driver; "Sim Driver" without it.</param>
+    private static T InShippedWorld<T>(int seed, EngagedPlayer? player, Func<CareerRun, T> work,
+        Kelmo.Globalization.Globalizer.LanguageType? language = null, Func<string>? nameDriver = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), "kickora-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
@@ -155,7 +191,15 @@ public sealed class CareerRunTests
         using var random = new SeededRandom(seed);
         try
         {
-            using var run = new CareerRun(folder, ShippedData.AssetsFolder, player);
+            if (language is { } chosen)
+            {
+                AppFolders.PersistentDataPath = folder;
+                Prefs.Reset();
+                Prefs.SetInt(Kelmo.Globalization.Globalizer.LanguagePreferenceKey, (int)chosen);
+                Prefs.Save();
+            }
+
+            using var run = new CareerRun(folder, ShippedData.AssetsFolder, player) { NameDriver = nameDriver };
             return work(run);
         }
         finally

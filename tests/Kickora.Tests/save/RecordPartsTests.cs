@@ -31,7 +31,8 @@ public sealed class RecordPartsTests : IDisposable
         GameManager.SaveAutoSaveObjects();
         SaveStore.Await(_world.Framework, () => RecordManager.Instance.LoadRecord(slot, false));
 
-        Assert.Equal(["career saves", "pack career", "pack clock", "restore clock", "restore career"], _calls);
+        // Every owner hears that the whole record is back only once every part has taken its own.
+        Assert.Equal(["career saves", "pack career", "pack clock", "restore clock", "restore career", "clock restored", "career restored"], _calls);
     }
 
     [Fact]
@@ -62,5 +63,7 @@ public sealed class RecordPartsTests : IDisposable
         }
 
         public void RestoreFrom(Record record) => calls.Add("restore " + name);
+
+        public void OnCareerRestored() => calls.Add(name + " restored");
     }
 }

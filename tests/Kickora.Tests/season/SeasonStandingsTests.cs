@@ -33,6 +33,40 @@ public sealed class SeasonStandingsTests
         Assert.Equal(shown.Where(p => p.Value > 0).OrderBy(p => p.Key), standings.Select(e => KeyValuePair.Create(e.Id, e.Count)).OrderBy(p => p.Key));
     }
 
+    /// <summary>A career entered again restores its leagues before its teams' results: the table is in standings
+    /// order before any step, not in the order of the season's draw.</summary>
+    [Fact]
+    public void A_season_entered_again_shows_its_teams_ranked_before_any_step()
+    {
+        using var world = new RaceWorld();
+        for (var round = 1; round <= 2; round++)
+        {
+            world.RunWeekend(round);
+            world.Season.UpdateRank();
+        }
+
+        var ranked = world.Season.ClubList.Select(static c => (c.Id, c.GetScore())).ToList();
+        Assert.NotEqual(ranked.Select(static c => c.Id).Order(), ranked.Select(static c => c.Id));
+        var record = new Record();
+        IRecordPart leagues = LeagueManager.Instance, teams = ClubManager.Instance;
+        leagues.PackInto(record);
+        teams.PackInto(record);
+
+        // Entered again: the tables made anew, then the parts in the order an entry hands them back.
+        LeagueManager.Instance.Dispose();
+        ClubManager.Instance.Dispose();
+        ClubManager.Instance.LoadConfig();
+        LeagueManager.Instance.LoadConfig();
+        leagues.RestoreFrom(record);
+        teams.RestoreFrom(record);
+        leagues.OnCareerRestored();
+        teams.OnCareerRestored();
+
+        var season = ((League)LeagueManager.Instance.GetLeague(RaceWorld.LeagueId)!).NowSeason!;
+        Assert.Equal(ranked, season.ClubList.Select(static c => (c.Id, c.GetScore())));
+        Assert.Equal(Enumerable.Range(1, ranked.Count), season.ClubList.Select(static c => c.Rank));
+    }
+
     [Fact]
     public void Teams_level_on_points_keep_their_previous_order()
     {

@@ -5,26 +5,37 @@ namespace Kickora;
 /// row position below the number of valid names of the column. The counts are taken once, on the
 /// first draw, and kept.
 /// </summary>
+/// <remarks>
+/// Every name is one draw of the game's generator over the same range, whether it is a last name alone or a first
+/// and a last name, and whatever the tables hold: which language a name is drawn in must never move the draws that
+/// follow it (a seeded career would otherwise race differently in another language). The range is a power of two,
+/// which the generator answers with the same samples whatever value it gives.
+/// </remarks>
 public abstract class RandomNameConfigTable<T> : IdentityConfigTable<T>
     where T : RandomNameConfig, new()
 {
+    /// <summary>The positions one name draw chooses among: enough for every pair of a first and a last name of
+    /// tables up to 1,024 rows each.</summary>
+    public const int NameDrawPositions = 1 << 20;
+
     protected int _firstNameCount;
     protected int _lastNameCount;
     private bool _counted;
 
-    /// <summary>A random first name and a random last name, drawn in that order, joined by <paramref name="separator"/>.</summary>
+    /// <summary>A random first name and a random last name, joined by <paramref name="separator"/>.</summary>
     protected string DrawFirstAndLast(string separator)
     {
         var (first, last) = DrawFirstAndLast();
         return first + separator + last;
     }
 
-    /// <summary>A random first name and a random last name, drawn in that order.</summary>
+    /// <summary>A random first name and a random last name, both read from one draw.</summary>
     protected (string First, string Last) DrawFirstAndLast()
     {
         Count();
-        var first = Draw(_firstNameCount, static row => row.firstName);
-        var last = Draw(_lastNameCount, static row => row.lastName);
+        var draw = Draw();
+        var first = Cell(_firstNameCount, draw, static row => row.firstName);
+        var last = Cell(_lastNameCount, draw / Math.Max(_firstNameCount, 1), static row => row.lastName);
         return (first, last);
     }
 
@@ -32,7 +43,7 @@ public abstract class RandomNameConfigTable<T> : IdentityConfigTable<T>
     protected string DrawLast()
     {
         Count();
-        return Draw(_lastNameCount, static row => row.lastName);
+        return Cell(_lastNameCount, Draw(), static row => row.lastName);
     }
 
     private void Count()
@@ -49,7 +60,10 @@ public abstract class RandomNameConfigTable<T> : IdentityConfigTable<T>
         _counted = true;
     }
 
-    /// <summary>The cell of a random row among the first <paramref name="count"/>; the empty text, without a draw, when the column has no valid name.</summary>
-    private string Draw(int count, Func<T, string> cell) =>
-        count <= 0 ? string.Empty : cell(_list[XShake.GetPointBetween(0, count - 1)]);
+    private static int Draw() => XShake.GetPoint(NameDrawPositions - 1);
+
+    /// <summary>The cell of the row the draw falls on among the first <paramref name="count"/>; the empty text when the
+    /// column has no valid name.</summary>
+    private string Cell(int count, int draw, Func<T, string> cell) =>
+        count <= 0 ? string.Empty : cell(_list[draw % count]);
 }
