@@ -964,6 +964,7 @@ TEXTS = {
     7201: "{Circuit}, {Country}",
     7202: "{Count} ({Word})",
     7203: "{Month} {Days}",
+    7204: "Up next",
     # What the rules tell the player: penalties, failed saves, a start that cannot go on
     7250: "Illegally defending during the race.",
     7251: "Caused a collision during the race.",

@@ -1694,6 +1694,7 @@ TEXTS_ZH = {
     '{Circuit}, {Country}': '{Country}{Circuit}',
     '{Count} ({Word})': '{Count}（{Word}）',
     '{Month} {Days}': '{Month}{Days}日',
+    'Up next': '下一站',
     # The racing words of the career summary and the creation roles.
     '{Count}': '{Count}',
     'Series': '系列赛',

@@ -36,16 +36,15 @@ public sealed partial class LayoutVocabularyTests
             "src/Kickora/ui/race/PropertyUI.cs", "src/Kickora/ui/widgets/DialogFX.cs",
             "src/Kickora/ui/widgets/FlyEffect.cs", "src/Kickora/ui/widgets/TrottingHorseLamp.cs",
         ]),
-        ("a match line, a bracket or a shoot-out board drawn to a grid of its own: the sides at the edges, the score between",
+        ("a bracket or a shoot-out board drawn to a grid of its own: the badges in the block's corners, the taker columns "
+            + "under it, a final's one score moved to the middle and the winner's mark mirrored to his side",
         [
-            "src/Kickora/ui/football/CourseResultScroller.cs", "src/Kickora/ui/football/CupPairingRow.cs",
-            "src/Kickora/ui/football/FullScreenChampionLeagueRankScroller.cs", "src/Kickora/ui/football/FullScreenCLEliminationItem.cs",
-            "src/Kickora/ui/football/ShootPlayerItem.cs", "src/Kickora/ui/football/ShootoutPanel.cs",
-            "src/Kickora/ui/league/FixtureRow.cs",
+            "src/Kickora/ui/football/FullScreenCLEliminationItem.cs", "src/Kickora/ui/football/ShootoutPanel.cs",
         ]),
-        ("a row template the recycling list copies: the template is sized by hand and the list places each copy",
+        ("a row template the recycling list copies: the template is sized by hand (the list places each copy), and a "
+            + "fixture cuts its line into home, score and away slices of the width",
         [
-            "src/Kickora/ui/league/QualiFyingResultViewHolder.cs",
+            "src/Kickora/ui/league/FixtureRow.cs", "src/Kickora/ui/league/QualiFyingResultViewHolder.cs",
         ]),
         ("places a piece by coordinates the screen is drawn to: the start screen's buttons at the heights of the sign-in road, "
             + "the hints over the hub's own rows and tabs, the badge between its turning lights, the crown standing on the badge, "

@@ -548,6 +548,7 @@ public static class ScreenTexts
         + $"{(int)LangID.AgeLine},t,Age {{Age}}\n"
         + $"{(int)LangID.CareerCreated},t,Career created {{Date}}\n"
         + $"{(int)LangID.Raced},t,Raced\n"
+        + $"{(int)LangID.UpNext},t,Up next\n"
         + $"{(int)LangID.Knockout},t,Knockout\n"
         + $"{(int)LangID.YouAreInGroup},t,You are in group {{GroupName}}\n"
         + $"{(int)LangID.NationInGroup},t,Your nation is in group {{GroupName}}\n"

@@ -1188,6 +1188,7 @@ public enum LangID
     CircuitInCountry = 7201,
     RivalsForSeat = 7202,
     WeekendDays = 7203,
+    UpNext = 7204,
     PenaltyDefending = 7250,
     PenaltyCollision = 7251,
     SaveOtherFault = 7252,

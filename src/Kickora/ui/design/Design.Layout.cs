@@ -229,6 +229,27 @@ public static class Layout
         return node;
     }
 
+    /// <summary>The object is <paramref name="size"/> big at its parent's left edge, <paramref name="inset"/> in
+    /// from it (less than 0: that far out), centred on the parent's height: the badge and name of a match line's
+    /// home side, a column of a table row drawn by hand.</summary>
+    public static SceneObject AtLeft(this SceneObject node, Vector2 size, float inset = 0)
+    {
+        node.Rect.Place(AnchorPreset.Left, new Vector2(inset, 0), size);
+        return node;
+    }
+
+    /// <summary>As <see cref="AtLeft"/>, at the parent's right edge.</summary>
+    public static SceneObject AtRight(this SceneObject node, Vector2 size, float inset = 0)
+    {
+        node.Rect.Place(AnchorPreset.Right, new Vector2(0f - inset, 0), size);
+        return node;
+    }
+
+    /// <summary>As <see cref="AtLeft"/> on the left (<paramref name="left"/>) or <see cref="AtRight"/> on the right:
+    /// for the two sides of a match line built by one method.</summary>
+    public static SceneObject AtSide(this SceneObject node, bool left, Vector2 size, float inset = 0) =>
+        left ? node.AtLeft(size, inset) : node.AtRight(size, inset);
+
     /// <summary>The object is <paramref name="size"/> big, centred across its parent with its top
     /// <paramref name="down"/> below the parent's top edge, its pivot in its middle (so it turns about it).</summary>
     public static SceneObject BelowTop(this SceneObject node, Vector2 size, float down)

@@ -19,13 +19,10 @@ public sealed class CourseResultScroller : RecyclingList<CourseResulParams, Cour
     /// <summary>A list filling <paramref name="parent"/>, with its row template.</summary>
     public static CourseResultScroller Create(SceneObject parent, string name = "scroller")
     {
-        var view = parent.FillChild(name);
-        view.AddComponent(new Image { Color = Palette.Background.WithAlpha(0f) });
-        view.AddComponent<Mask>();
-        var scroll = view.AddComponent(new ScrollRect { Vertical = true, Horizontal = false, MovementType = ScrollMovement.Elastic });
-        scroll.Content = view.Child("Content", AnchorPreset.StretchTop, Vector2.Zero, Vector2.Zero).Rect;
-        Design.RowSlideIn(scroll.Content.Object);
-        var templates = view.Child("Templates", AnchorPreset.StretchTop, Vector2.Zero, new Vector2(0, RowHeight));
+        var content = Design.ScrollList(parent, name);
+        var view = Design.ScrollerOf(content).Object;
+        Design.RowSlideIn(content);
+        var templates = new SceneObject("Templates", view).AlongTop(RowHeight);
         templates.SetActive(false);
         var list = view.AddComponent(new CourseResultScroller());
         list.Parameters = new CourseResulParams { DefaultItemSize = RowHeight, ItemTemplate = Row(templates) };
@@ -40,19 +37,19 @@ public sealed class CourseResultScroller : RecyclingList<CourseResulParams, Cour
         row.AddComponent(new Image { Color = Palette.SurfaceRaised });
         var sideWidth = 190f;
         var homeIcon = Design.Icon(row, string.Empty, "HomeClubIcon");
-        homeIcon.Object.Place(AnchorPreset.Left, new Vector2(Spacing.ScreenEdge, 0), new Vector2(ComponentSize.Icon, ComponentSize.Icon));
+        homeIcon.Object.AtLeft(new Vector2(ComponentSize.Icon, ComponentSize.Icon), Spacing.ScreenEdge);
         var homeName = Design.Label(row, string.Empty, TextStyle.Body, TextTone.Primary, Alignment.MiddleLeft, "HomeClubName");
-        homeName.Object.Place(AnchorPreset.Left, new Vector2(Spacing.ScreenEdge + ComponentSize.Icon + Spacing.S, 0), new Vector2(sideWidth, Design.LineHeight(TextStyle.Body)));
+        homeName.Object.AtLeft(new Vector2(sideWidth, Design.LineHeight(TextStyle.Body)), Spacing.ScreenEdge + ComponentSize.Icon + Spacing.S);
         ShootoutPanel.ShrinkToFit(homeName);
         var awayIcon = Design.Icon(row, string.Empty, "AwayClubIcon");
-        awayIcon.Object.Place(AnchorPreset.Right, new Vector2(-Spacing.ScreenEdge, 0), new Vector2(ComponentSize.Icon, ComponentSize.Icon));
+        awayIcon.Object.AtRight(new Vector2(ComponentSize.Icon, ComponentSize.Icon), Spacing.ScreenEdge);
         var awayName = Design.Label(row, string.Empty, TextStyle.Body, TextTone.Primary, Alignment.MiddleRight, "AwayClubName");
-        awayName.Object.Place(AnchorPreset.Right, new Vector2(-(Spacing.ScreenEdge + ComponentSize.Icon + Spacing.S), 0), new Vector2(sideWidth, Design.LineHeight(TextStyle.Body)));
+        awayName.Object.AtRight(new Vector2(sideWidth, Design.LineHeight(TextStyle.Body)), Spacing.ScreenEdge + ComponentSize.Icon + Spacing.S);
         ShootoutPanel.ShrinkToFit(awayName);
         var score = Design.Label(row, "0:0", TextStyle.Number, TextTone.Primary, Alignment.MiddleCenter, "ReslutGoalText");
-        score.Object.Place(AnchorPreset.Center, new Vector2(0, Spacing.XS), new Vector2(ComponentSize.RowIcon * 1.5f, Design.LineHeight(TextStyle.Number)));
+        score.Object.Centred(new Vector2(ComponentSize.RowIcon * 1.5f, Design.LineHeight(TextStyle.Number)), new Vector2(0, Spacing.XS));
         var penalty = Design.Label(row, Lang.Get(LangID.ShootOut), TextStyle.Caption, TextTone.Warning, Alignment.MiddleCenter, "Penalty");
-        penalty.Object.Place(AnchorPreset.Center, new Vector2(0, -Design.LineHeight(TextStyle.Number) / 2 - Spacing.XXS), new Vector2(ComponentSize.RowIcon * 2, Design.LineHeight(TextStyle.Caption)));
+        penalty.Object.Centred(new Vector2(ComponentSize.RowIcon * 2, Design.LineHeight(TextStyle.Caption)), new Vector2(0, -Design.LineHeight(TextStyle.Number) / 2 - Spacing.XXS));
         penalty.Object.SetActive(false);
         return row;
     }

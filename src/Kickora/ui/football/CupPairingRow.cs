@@ -40,22 +40,21 @@ internal sealed class CupPairingRow
     public static CupPairingRow Create(SceneObject parent, string name, string middleName)
     {
         var card = Design.Card(parent, name);
-        card.Object.AddComponent(new LayoutElement { PreferredHeight = RowHeight });
-        card.Rect.SizeDelta = new Vector2(card.Rect.SizeDelta.X, RowHeight);
-        var (homeIcon, homeName) = Side(card.Object, "Home", AnchorPreset.Left, Alignment.MiddleLeft, 1);
-        var (awayIcon, awayName) = Side(card.Object, "Away", AnchorPreset.Right, Alignment.MiddleRight, -1);
+        card.Object.Height(RowHeight);
+        var (homeIcon, homeName) = Side(card.Object, "Home", Alignment.MiddleLeft, left: true);
+        var (awayIcon, awayName) = Side(card.Object, "Away", Alignment.MiddleRight, left: false);
         var middle = Design.Label(card.Object, string.Empty, TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, middleName);
-        middle.Object.Place(AnchorPreset.Center, Vector2.Zero, new Vector2(ComponentSize.RowIcon * 2, Design.LineHeight(TextStyle.Caption)));
+        middle.Object.Centred(new Vector2(ComponentSize.RowIcon * 2, Design.LineHeight(TextStyle.Caption)));
         return new CupPairingRow(card, homeIcon, homeName, awayIcon, awayName, middle);
     }
 
     // A side: the badge at the outer edge, the name beside it towards the middle.
-    private static (Image, Text) Side(SceneObject card, string side, AnchorPreset edge, Alignment alignment, float inward)
+    private static (Image, Text) Side(SceneObject card, string side, Alignment alignment, bool left)
     {
         var icon = Design.Icon(card, string.Empty, side + "TeamIcon");
-        icon.Object.Place(edge, new Vector2(inward * Spacing.M, 0), new Vector2(ComponentSize.RowIcon, ComponentSize.RowIcon));
+        icon.Object.AtSide(left, new Vector2(ComponentSize.RowIcon, ComponentSize.RowIcon), Spacing.M);
         var label = Design.Label(card, string.Empty, TextStyle.Body, TextTone.Primary, alignment, side + "TeamName");
-        label.Object.Place(edge, new Vector2(inward * (2 * Spacing.M + ComponentSize.RowIcon), 0), new Vector2(SideWidth, Design.LineHeight(TextStyle.Body)));
+        label.Object.AtSide(left, new Vector2(SideWidth, Design.LineHeight(TextStyle.Body)), 2 * Spacing.M + ComponentSize.RowIcon);
         ShootoutPanel.ShrinkToFit(label);
         return (icon, label);
     }

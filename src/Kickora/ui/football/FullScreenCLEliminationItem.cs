@@ -92,14 +92,14 @@ public sealed class FullScreenCLEliminationItem : Component
         dateTime1 = Line(card, "DateTime1", Spacing.M, TextStyle.Caption, TextTone.Muted);
         dateTime2 = Line(card, "DateTime2", -Spacing.M, TextStyle.Caption, TextTone.Muted);
         penaltyText = Design.Label(card, Lang.Get(LangID.ShootOut), TextStyle.Caption, TextTone.Accent, Alignment.MiddleCenter, "Penalty");
-        penaltyText.Object.Place(AnchorPreset.Center, new Vector2(0, -Spacing.M - Spacing.S), new Vector2(ScoreWidth * 1.5f, Design.LineHeight(TextStyle.Caption)));
+        penaltyText.Object.Centred(new Vector2(ScoreWidth * 1.5f, Design.LineHeight(TextStyle.Caption)), new Vector2(0, -Spacing.M - Spacing.S));
         penaltyText.Object.SetActive(false);
         _score1Y = score1.Rect.AnchoredY;
         dateTime1.Value = isFinal ? Lang.Get(LangID.Final) : Lang.Get(LangID.FirstLeg);
         dateTime2.Value = Lang.Get(LangID.SecondLeg);
         resultImage = Design.Icon(card, DesignIcons.Chevron, "ResultImage");
         // The marker sits beside the score on the side of the club that went through (mirrored for the home club).
-        resultImage.Object.Place(AnchorPreset.Center, new Vector2(ScoreWidth / 2 + Spacing.S, 0), new Vector2(ComponentSize.Icon / 2, ComponentSize.Icon / 2));
+        resultImage.Object.Centred(new Vector2(ComponentSize.Icon / 2, ComponentSize.Icon / 2), new Vector2(ScoreWidth / 2 + Spacing.S, 0));
         resultImagePos = resultImage.Rect.AnchoredPosition;
         resultImageScale = new Vector2(resultImage.Rect.LocalScale.X, resultImage.Rect.LocalScale.Y);
         outline1 = name1.Object.AddComponent(new Outline());
@@ -113,7 +113,7 @@ public sealed class FullScreenCLEliminationItem : Component
     private static Text Line(SceneObject card, string name, float up, TextStyle style, TextTone tone)
     {
         var text = Design.Label(card, string.Empty, style, tone, Alignment.MiddleCenter, name);
-        text.Object.Place(AnchorPreset.Center, new Vector2(0, up + (up > 0 ? Spacing.S : -Spacing.S)), new Vector2(ScoreWidth, Design.LineHeight(style)));
+        text.Object.Centred(new Vector2(ScoreWidth, Design.LineHeight(style)), new Vector2(0, up + (up > 0 ? Spacing.S : -Spacing.S)));
         return text;
     }
 

@@ -26,12 +26,8 @@ public sealed class FullScreenChampionLeagueRankScroller : RecyclingList<FullScr
     /// <summary>A list filling <paramref name="parent"/>, with its two row templates.</summary>
     public static FullScreenChampionLeagueRankScroller Create(SceneObject parent, bool isFullScreen, string name = "GroupTables")
     {
-        var view = parent.FillChild(name);
-        view.AddComponent(new Image { Color = Palette.Background.WithAlpha(0f) });
-        view.AddComponent<Mask>();
-        var scroll = view.AddComponent(new ScrollRect { Vertical = true, Horizontal = false, MovementType = ScrollMovement.Elastic });
-        scroll.Content = view.Child("Content", AnchorPreset.StretchTop, Vector2.Zero, Vector2.Zero).Rect;
-        var templates = view.Child("Templates", AnchorPreset.StretchTop, Vector2.Zero, new Vector2(0, RowHeight));
+        var view = Design.ScrollerOf(Design.ScrollList(parent, name)).Object;
+        var templates = new SceneObject("Templates", view).AlongTop(RowHeight);
         templates.SetActive(false);
         var list = view.AddComponent(new FullScreenChampionLeagueRankScroller());
         list.Parameters = new FullScreenChampionLeagueParams
@@ -80,7 +76,7 @@ public sealed class FullScreenChampionLeagueRankScroller : RecyclingList<FullScr
         var x = Spacing.ScreenEdge;
         Column(row, "RankText", ref x, ComponentSize.Icon);
         var icon = Design.Icon(row, string.Empty, "ClubIcon");
-        icon.Object.Place(AnchorPreset.Left, new Vector2(x, 0), new Vector2(ComponentSize.Icon, ComponentSize.Icon));
+        icon.Object.AtLeft(new Vector2(ComponentSize.Icon, ComponentSize.Icon), x);
         x += ComponentSize.Icon + Spacing.S;
         // The name takes what the figures leave of a row inside a page's margins; a long one shrinks.
         var name = Column(row, "ClubName", ref x, NameWidth, Alignment.MiddleLeft);
@@ -97,7 +93,7 @@ public sealed class FullScreenChampionLeagueRankScroller : RecyclingList<FullScr
         TextStyle style = TextStyle.Body, TextTone tone = TextTone.Primary)
     {
         var text = Design.Label(row, string.Empty, style, tone, alignment, name);
-        text.Object.Place(AnchorPreset.Left, new Vector2(x, 0), new Vector2(width, Design.LineHeight(style)));
+        text.Object.AtLeft(new Vector2(width, Design.LineHeight(style)), x);
         x += width + Spacing.XS;
         return text;
     }

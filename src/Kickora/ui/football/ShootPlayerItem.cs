@@ -50,7 +50,7 @@ public sealed class ShootPlayerItem : Component
     /// <summary>Makes a row under <paramref name="parent"/>.</summary>
     public static ShootPlayerItem Create(SceneObject parent, string name)
     {
-        var row = parent.Child(name, AnchorPreset.StretchTop, Vector2.Zero, new Vector2(0, RowHeight));
+        var row = new SceneObject(name, parent).AlongTop(RowHeight);
         row.AddComponent(new LayoutElement { PreferredHeight = RowHeight });
         var item = row.AddComponent(new ShootPlayerItem());
         item.Build();
@@ -59,17 +59,18 @@ public sealed class ShootPlayerItem : Component
 
     private void Build()
     {
-        (HomeCanvas, HomeRoleText, HomeNameText, HomeGoalImage, HomeLoseGoalImage) = Layout("Home", Alignment.MiddleRight, AnchorPreset.Right, -1);
-        (AwayCanvas, AwayRoleText, AwayNameText, AwayGoalImage, AwayLoseGoalImage) = Layout("Away", Alignment.MiddleLeft, AnchorPreset.Left, 1);
+        (HomeCanvas, HomeRoleText, HomeNameText, HomeGoalImage, HomeLoseGoalImage) = Layout("Home", Alignment.MiddleRight, -1);
+        (AwayCanvas, AwayRoleText, AwayNameText, AwayGoalImage, AwayLoseGoalImage) = Layout("Away", Alignment.MiddleLeft, 1);
         SetData(null, true, 0);
     }
 
     // A side's layout: its kick icon at the inner edge (towards the score), role and name beside it.
-    private (SceneObject, Text, Text, Image, Image) Layout(string side, Alignment alignment, AnchorPreset iconEdge, float direction)
+    private (SceneObject, Text, Text, Image, Image) Layout(string side, Alignment alignment, float direction)
     {
         var canvas = Object.FillChild(side);
         var icon = Design.Icon(canvas, DesignIcons.Check, "GoalImage");
-        icon.Object.Place(iconEdge, new Vector2(-direction * Spacing.XS, 0), new Vector2(ComponentSize.Icon, ComponentSize.Icon));
+        // Standing a little out over the edge, towards the score.
+        icon.Object.AtSide(direction > 0, new Vector2(ComponentSize.Icon, ComponentSize.Icon), -Spacing.XS);
         icon.Color = Palette.Success;
         icon.Object.AddComponent(new CanvasGroup());
         var miss = Design.Icon(icon.Object, DesignIcons.Close, "LoseGoalImage");
@@ -79,10 +80,10 @@ public sealed class ShootPlayerItem : Component
             ? new Padding(0, ComponentSize.Icon + Spacing.M, 0, 0)
             : new Padding(ComponentSize.Icon + Spacing.M, 0, 0, 0));
         var name = Design.Label(texts, string.Empty, TextStyle.BodyStrong, TextTone.Primary, alignment, "NameText");
-        name.Object.Place(AnchorPreset.StretchTop, Vector2.Zero, new Vector2(0, Design.LineHeight(TextStyle.BodyStrong)));
+        name.Object.AlongTop(Design.LineHeight(TextStyle.BodyStrong));
         ShootoutPanel.ShrinkToFit(name);
         var role = Design.Label(texts, string.Empty, TextStyle.Caption, TextTone.Secondary, alignment, "RoleText");
-        role.Object.Place(AnchorPreset.StretchBottom, Vector2.Zero, new Vector2(0, Design.LineHeight(TextStyle.Caption)));
+        role.Object.AlongBottom(Design.LineHeight(TextStyle.Caption));
         return (canvas, role, name, icon, miss);
     }
 

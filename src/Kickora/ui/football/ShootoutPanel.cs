@@ -74,14 +74,14 @@ public sealed class ShootoutPanel : Component
     {
         backGround = Object.FillChild("BackGround").AddComponent(new Image { Color = Palette.SurfaceSunken });
         var block = Design.Card(Object, "ScorePanel");
-        block.Object.Place(AnchorPreset.StretchTop, new Vector2(0, -Spacing.XL), new Vector2(-2 * Spacing.ScreenEdge, ScoreBlockHeight));
+        block.Object.AlongTop(ScoreBlockHeight, Spacing.XL, Spacing.ScreenEdge);
         scorePanel = block.Object.AddComponent(new CanvasGroup());
         shootoutHomeClubIcon = Badge(block.Object, "HomeClubIcon", AnchorPreset.TopLeft, 1);
         shootoutAwayClubIcon = Badge(block.Object, "AwayClubIcon", AnchorPreset.TopRight, -1);
         shootoutHomeClubName = SideName(block.Object, "HomeClubName", AnchorPreset.BottomLeft, Alignment.MiddleLeft, 1);
         shootoutAwayClubName = SideName(block.Object, "AwayClubName", AnchorPreset.BottomRight, Alignment.MiddleRight, -1);
         shootoutScore = Design.Label(block.Object, "0 : 0", TextStyle.Display, TextTone.Primary, Alignment.MiddleCenter, "ShootoutScore");
-        shootoutScore.Object.Place(AnchorPreset.Center, new Vector2(0, Spacing.M), new Vector2(260, Design.LineHeight(TextStyle.Display)));
+        shootoutScore.Object.Centred(new Vector2(260, Design.LineHeight(TextStyle.Display)), new Vector2(0, Spacing.M));
         homePanel = Column("HomePanel", AnchorPreset.TopLeft, homeShootPlayer, "Home");
         awayPanel = Column("AwayPanel", AnchorPreset.TopRight, awayShootPlayer, "Away");
         _scorePanelPlace = scorePanel.Object.Rect.AnchoredPosition;

@@ -65,9 +65,7 @@ public sealed class FixtureRow
         row.Rect.SizeDelta = new Vector2(0, ComponentSize.RowHeight);
         var dateLine = Design.LineHeight(TextStyle.Caption);
         var date = Design.Label(row, "", TextStyle.Caption, TextTone.Secondary, Alignment.MiddleCenter, "DateText");
-        date.Rect.SetAnchor(AnchorPreset.StretchTop);
-        date.Rect.OffsetMin = new Vector2(Spacing.M, -Spacing.XS - dateLine);
-        date.Rect.OffsetMax = new Vector2(-Spacing.M, -Spacing.XS);
+        date.Object.AlongTop(dateLine, Spacing.XS, Spacing.M);
         var line = row.FillChild("Sides", new Padding(Spacing.M, Spacing.M, Spacing.XS + dateLine, Spacing.XS));
 
         var home = Span(line, "Home", 0, HomeEnd);
@@ -100,7 +98,7 @@ public sealed class FixtureRow
     private static void Side(SceneObject side, string iconName, string textName, bool iconLeft)
     {
         var icon = Design.Icon(side, "Sprites/ClubIcon/0", iconName);
-        icon.Object.Place(iconLeft ? AnchorPreset.Left : AnchorPreset.Right, Vector2.Zero, new Vector2(ComponentSize.Icon, ComponentSize.Icon));
+        icon.Object.AtSide(iconLeft, new Vector2(ComponentSize.Icon, ComponentSize.Icon));
         var text = Design.Label(side, "", TextStyle.Body, TextTone.Primary, iconLeft ? Alignment.MiddleLeft : Alignment.MiddleRight, textName);
         var inset = ComponentSize.Icon + Spacing.XS;
         text.Rect.Fill(iconLeft ? new Padding(inset, 0, 0, 0) : new Padding(0, inset, 0, 0));

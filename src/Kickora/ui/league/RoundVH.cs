@@ -50,7 +50,7 @@ public sealed class RoundVH : SeasonMatchVH
         var raced = round?.State == CourseRoundState.BATTLE_END;
         var next = !raced && round is not null && Season!.Courses.Values.FirstOrDefault(r => r.State != CourseRoundState.BATTLE_END) == round;
         StateBadge.Object.SetActive(raced || next);
-        StateBadge.Text = raced ? Lang.Get(LangID.Raced) : Lang.Get(LangID.UINextStep);
+        StateBadge.Text = raced ? Lang.Get(LangID.Raced) : Lang.Get(LangID.UpNext);
         Design.ApplyBadgeTone(StateBadge, raced ? BadgeTone.Success : BadgeTone.Accent);
     }
 }

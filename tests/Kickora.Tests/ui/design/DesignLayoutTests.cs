@@ -156,6 +156,9 @@ public sealed class DesignLayoutTests : IDisposable
         { "centred, moved", 160, 100, 100, 60 },
         { "below the top", 170, 216, 60, 60 },
         { "on the top right corner", 390, 290, 20, 20 },
+        { "at the left", 16, 135, 40, 30 },
+        { "at the right", 344, 135, 40, 30 },
+        { "a little out over the left", -8, 135, 40, 30 },
     };
 
     [Theory]
@@ -173,6 +176,9 @@ public sealed class DesignLayoutTests : IDisposable
             "across the middle" => piece.AcrossMiddle(20),
             "centred, moved" => piece.Centred(new Vector2(100, 60), new Vector2(10, -20)),
             "below the top" => piece.BelowTop(new Vector2(60, 60), 24),
+            "at the left" => piece.AtSide(left: true, new Vector2(40, 30), 16),
+            "at the right" => piece.AtSide(left: false, new Vector2(40, 30), 16),
+            "a little out over the left" => piece.AtLeft(new Vector2(40, 30), -8),
             _ => piece.OnTopRightCorner(),
         };
         _ui.Step();

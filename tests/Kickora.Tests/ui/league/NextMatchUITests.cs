@@ -35,7 +35,7 @@ public sealed class NextMatchUITests
         var first = (RoundVH)list.VisibleItems[0];
         Assert.Equal("Round 1", first.RoundText.Value);
         Assert.Contains("Ring", first.CircuitText.Value, StringComparison.Ordinal);
-        Assert.Equal("Next", first.StateBadge.Text);
+        Assert.Equal("Up next", first.StateBadge.Text);
 
         world.Press(Foot + "nextBtn");
         world.Ui.Step();
