@@ -189,6 +189,4 @@ public sealed partial class RankingListUI : APanelController
         heading.Values[2].Value = Lang.Get(LangID.AssistText);
         return heading;
     }
-
-    private static string Number(int value) => DisplayText.Count(value);
 }
