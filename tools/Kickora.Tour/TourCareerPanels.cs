@@ -39,7 +39,7 @@ public static class TourCareerPanels
         (ScreenIds.SalaryAskUI, () => null),
         (ScreenIds.UserSalaryResultUI, () => new UserSalaryResultProperties(900)),
         (ScreenIds.UserSalaryResultUI, () => new UserSalaryResultProperties(0)),
-        (ScreenIds.SalaryAdjustmentUI, () => new SalaryAdjustmentProperties(22, 3, 2, 750, 900)),
+        (ScreenIds.SalaryAdjustmentUI, () => ASalaryReview()),
         (ScreenIds.UserTransferUI, () => null),
         (ScreenIds.UserTalksUI, () => null),
         (ScreenIds.PowerRecoveryUI, () => null),
@@ -129,6 +129,17 @@ public static class TourCareerPanels
         var exp = row.expBase * row.trainTime;
         var after = new UserAbility(ability.Id, ability.TotalExp + times * exp).Level;
         return new SkillCompleteProperties(course.Id, ability.Level, after, exp);
+    }
+
+    /// <summary>
+    /// A season-end salary review as the rule would give it to this career: its team's final place and its salary now,
+    /// with the 20 races a review needs (a one-round season has fewer) and a raise.
+    /// </summary>
+    private static IScreenProperties ASalaryReview()
+    {
+        var clubs = User.Instance.ClubManager!;
+        var salary = User.Instance.Model!.Salary;
+        return new SalaryAdjustmentProperties(22, 3, Math.Max(1, clubs.Club!.LastSeasonRank), salary, salary * 6 / 5);
     }
 
     /// <summary>Gives the driver a small booster with 30 races left, so the shop shows it.</summary>

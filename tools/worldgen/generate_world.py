@@ -654,7 +654,7 @@ def training():
 
 EQUIPMENT_SLOTS = {1: "Helmet", 2: "Gloves", 3: "Boots", 4: "Race Suit"}
 # quality, name, boost in percent, days, price, activated by a video instead, unlock requirement
-EQUIPMENT_QUALITY = [(1, "Club", 5, 7, 800, 1, ""), (2, "Pro", 10, 14, 4000, 0, "1:30"),
+EQUIPMENT_QUALITY = [(1, "Team", 5, 7, 800, 1, ""), (2, "Pro", 10, 14, 4000, 0, "1:30"),
                      (3, "Elite", 15, 21, 12000, 0, "1:60|7:60"), (4, "Champion", 25, 30, 30000, 0, "1:100|7:100")]
 EQUIPMENT_ABILITIES = {1: "7|11", 2: "1|2", 3: "3|8", 4: "10|5"}
 

@@ -146,7 +146,7 @@ EVENTS = [
         ("Accept and chat all night", "3:10", "6:2000", "A night to remember. Photos of you two are everywhere."),
         ("Politely decline", "0", "3:5", "You focused on racing and recovered {energy} stamina."),
     ]),
-    (209, "Fitness Camp", "A mountain fitness camp has a free place this week.", 2, 15, 60, [
+    (209, "Fitness Camp", "A mountain fitness camp has a place open this week.", 2, 15, 60, [
         ("Join the camp", "1:1500|3:12", "110:400|112:200", "Your endurance and willpower improved."),
         ("Skip it", "0", "0", "0"),
     ]),

@@ -49,7 +49,7 @@ public sealed partial class UserBattleManager : IDriverWeekend
     /// <summary>Carried through saving and loading; nothing else reads it.</summary>
     public long UpdateTime { get; set; }
 
-    /// <summary>Football matches actually played.</summary>
+    /// <summary>Races (and football matches) the driver actually drove.</summary>
     public int PlayingTimes { get; set; }
 
     /// <summary>Football matches counted, played or not.</summary>
@@ -109,6 +109,12 @@ public sealed partial class UserBattleManager : IDriverWeekend
         {
             CalculateUserStrategy();
             AddHistory(gp);
+            if (player is not null)
+            {
+                // The career's race count (the retirement record reads it).
+                PlayingTimes++;
+            }
+
             user.StatisticsManager?.BattleEnd(gp);
             CalculateStatus(player);
             CheckAchievement(gp, player);

@@ -15,14 +15,16 @@ public sealed partial class UserStatisticsManager
         }
     }
 
-    /// <summary>Records one race of the user: the year's counters for his team (pole, win, podium,
+    /// <summary>Records one race of the user: the year's counters for his team (the race itself, pole, win, podium,
     /// best driver, points, fastest lap, best pit stop), the lifetime counters and streaks, the
     /// team's liking, the honours for a best drive and a one-two, then the season achievement.</summary>
     public void BattleEnd(UserRaceResult race)
     {
         var user = User.Instance;
         var clubs = user.ClubManager;
-        var d = new GameData();
+
+        // The race counts as one the driver drove, so the career summary's race count follows his races.
+        var d = new GameData { PlayingCount = 1 };
         if (race.StartRank == 1)
         {
             d.PolePosition++;

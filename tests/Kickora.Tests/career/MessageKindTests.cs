@@ -22,8 +22,8 @@ public class MessageKindTests
         { "a signed transfer takes the signing template", () => new AgreeContractMessage(ContractType.JOB_HOPPING, "Apex", 3, "Ada"), ["Ada joins Apex"] },
         { "a team ranked outside every template has no signing text", () => new AgreeContractMessage(ContractType.IN_FREE, "Apex", 11, "Ada"), [""] },
         { "a late-night training result", () => new LosAngeles4amTrainResultMessage(1, 40), ["Launch gained 40"] },
-        { "training without a level names up to three trained abilities", () => new TrainMessage([1, 1, 2], []), ["Trained: Launch, Braking", "Trained: Braking, Launch"] },
-        { "training with level-ups names the risen abilities once each", () => new TrainMessage([1, 2], [10, 10, 12]), ["Levelled up: Endurance, Willpower", "Levelled up: Willpower, Endurance"] },
+        { "training without a level names up to three trained abilities", () => new TrainMessage([1, 1, 2], []), ["Trained: Launch and Braking", "Trained: Braking and Launch"] },
+        { "training with level-ups names the risen abilities once each", () => new TrainMessage([1, 2], [10, 10, 12]), ["Levelled up: Endurance and Willpower", "Levelled up: Willpower and Endurance"] },
         { "medicine with two stages left", () => new MedicineMessage(2), ["Two stages left", "Only two left"] },
         { "medicine with one stage left", () => new MedicineMessage(1), ["Last stage", "Only one left"] },
         { "medicine with four stages left has no text", () => new MedicineMessage(4), [""] },
@@ -213,7 +213,7 @@ public class MessageKindTests
         train.List = [1, 12];
         var message = new LosAngeles4amMessage();
 
-        Assert.Equal(("Train Launch, Willpower tonight?", MessageState.INIT), (message.GetContent(), message.GetState()));
+        Assert.Equal(("Train Launch and Willpower tonight?", MessageState.INIT), (message.GetContent(), message.GetState()));
         train.IsHandle = true;
         Assert.Equal(MessageState.HANDLED, message.GetState());
     }

@@ -157,6 +157,7 @@ public class UserBattleManagerTests
             (entry.SeasonId, entry.LeagueId, entry.UserClubId, entry.ChampionshipRank, entry.PolePosition));
         var year = user.StatisticsManager!.NormalLeagueGameDataManager.GetYearAllRecord(world.Season.GetBeginYear());
         Assert.Equal(CalculateUtils.GetFinalScoreByRank(racer.ChampionFinalRank), year.Score);
+        Assert.Equal((1, 1), (year.PlayingCount, battles.PlayingTimes));
 
         gp.ChangeState(GrandPrixState.FINISHED);
         battles.PrepareBattle();

@@ -46,6 +46,7 @@ public class UserStatisticsManagerTests
         var d = statistics.NormalLeagueGameDataManager.GetYearAllRecord(2024);
         Assert.True(name.Length > 0);
         Assert.Equal(year, new[] { d.PolePosition, d.Championship, d.Podium, d.Score, d.FastestLap, d.BestPit, d.MvpCount });
+        Assert.Equal(1, d.PlayingCount);
         Assert.Equal(lifetime, new[] { statistics.WinCount, statistics.PoleToWin, statistics.OneTwo, statistics.Mvp });
         Assert.Equal(liking, user.ClubManager!.ClubGoodFeeling);
         Assert.Equal(race.FinalRank == 1 ? 1 : 0, statistics.GetGrandPrixChampionCount(1011));

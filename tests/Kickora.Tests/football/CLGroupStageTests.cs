@@ -85,8 +85,8 @@ public sealed class CLGroupStageTests
         var (_, group) = Group("1,2,3,4");
         var (_, other) = Group("5,6,7,8");
 
-        Assert.Equal("Club 1, Club 3, Club 4", group.GetNames());
-        Assert.Equal("Club 5, Club 6, Club 7, Club 8", other.GetNames());
+        Assert.Equal("Club 1, Club 3 and Club 4", group.GetNames());
+        Assert.Equal("Club 5, Club 6, Club 7 and Club 8", other.GetNames());
     }
 
     [Fact]

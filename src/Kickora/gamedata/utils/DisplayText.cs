@@ -235,6 +235,16 @@ public static partial class DisplayText
             ? Words(LangID.PositionOfField, ("Place", Count(place)), ("Field", Count(field)))
             : Words(LangID.PositionPlace, ("Place", Count(place)));
 
+    /// <summary>The separator between the facts of one line ("Grid P4  ·  Pits 1").</summary>
+    public const string FactSeparator = "  ·  ";
+
+    /// <summary>
+    /// Short facts on one line, parted by <see cref="FactSeparator"/>; the empty ones are left out. A line too long for its
+    /// box wraps between two facts, never inside one, so "Tyres W I" or "Pit time 00:27.241" stays whole.
+    /// </summary>
+    public static string Facts(IEnumerable<string> facts) =>
+        string.Join(FactSeparator, facts.Where(static f => f.Length > 0).Select(static f => f.Replace(' ', '\u00a0')));
+
     /// <summary>A language text with its "{Key}" placeholders filled.</summary>
     public static string Words(LangID id, params (string Key, string Value)[] values)
     {

@@ -41,12 +41,20 @@ public static class GlobalizationResource
         ? TimeStamp.GetUnixTimeString(time, "M月")
         : TimeStamp.GetDateTime(time).ToString("MMM", System.Globalization.CultureInfo.GetCultureInfo("en-US"));
 
-    /// <summary>Names listed in running text: joined with "、" in Chinese and Japanese, with ", " in every other language.</summary>
-    public static string JoinNames(IEnumerable<string> names) => string.Join(CurrentLanguage() switch
+    /// <summary>
+    /// Names listed in running text: joined with "、" in Chinese and Japanese; in every other language with ", " and
+    /// the last two with " and " ("Braking, Cornering and Overtaking"), as a sentence lists them.
+    /// </summary>
+    public static string JoinNames(IEnumerable<string> names)
     {
-        Globalizer.LanguageType.Chinese or Globalizer.LanguageType.TraditionalChinese or Globalizer.LanguageType.Japanese => "、",
-        _ => ", ",
-    }, names);
+        if (CurrentLanguage() is Globalizer.LanguageType.Chinese or Globalizer.LanguageType.TraditionalChinese or Globalizer.LanguageType.Japanese)
+        {
+            return string.Join("、", names);
+        }
+
+        var list = names.ToList();
+        return list.Count < 2 ? string.Join("", list) : string.Join(", ", list.Take(list.Count - 1)) + " and " + list[^1];
+    }
 
     internal static Globalizer.LanguageType CurrentLanguage() =>
         Globalizer.Instance?.GetCurLanguageType() ?? Globalizer.LanguageType.English;

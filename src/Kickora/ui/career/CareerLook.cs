@@ -32,6 +32,12 @@ internal static class CareerLook
         return DisplayText.Percent(max > 0 ? hp / max : 0);
     }
 
+    /// <summary>
+    /// Whether a team has a standing this season: a place in the table once it has a race result. Before its first
+    /// race its place is only the order of the season's draw, which no screen shows as a standing.
+    /// </summary>
+    public static bool HasStanding(Club club) => club.Rank > 0 && club.ChampionshipRanks.Count > 0;
+
     /// <summary>The quality frames of items of quality 1 to 4.</summary>
     public static readonly string[] QualityFrames = ["img_90", "img_91", "img_92", "img_93"];
 

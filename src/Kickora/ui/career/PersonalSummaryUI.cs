@@ -167,7 +167,7 @@ public sealed class PersonalSummaryUI : APanelController
                 var club = ClubText(data);
                 // The trailing slot holds one short figure; the driver-of-the-day count goes with the team line.
                 _rows[i].Subtitle.Value = (club.Length > 0 ? club : Lang.Get(LangID.AllCompetitions)) + " · " + DisplayText.Words(LangID.CountMvp, ("Count", DisplayText.Count(data.mvpCount)));
-                _races[i].Value = DisplayText.Words(LangID.CountRacesShort, ("Count", DisplayText.Count(data.playingCount)));
+                _races[i].Value = DisplayText.Plural(data.playingCount, LangID.CountRace, LangID.CountRacesShort);
             }
         }
     }

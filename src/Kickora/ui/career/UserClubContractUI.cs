@@ -71,7 +71,7 @@ public sealed class UserClubContractUI : APanelController<UserClubContractProper
 
         clubNameText.Value = club.Name;
         leagueText.Value = ConfigManger.Instance.GetTable<LeagueConfigTable>()?.GetConfigByID(club.LeagueId)?.Name ?? "";
-        rankText.Value = club.Rank == -1 ? Lang.Get(LangID.NotYet) : CareerLook.Fill(LangID.RankText, "Rank", DisplayText.Count(club.Rank));
+        rankText.Value = CareerLook.HasStanding(club) ? CareerLook.Fill(LangID.RankText, "Rank", DisplayText.Count(club.Rank)) : Lang.Get(LangID.NotYet);
         var current = User.Instance.Model?.Salary ?? 0;
         salaryText.Value = DisplayText.Salary(offer.Salary)
             + (current != 0 ? CareerLook.Fill(LangID.CurUserSalaryText, "UserSalary", DisplayText.Money(current)) : "");

@@ -95,7 +95,8 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
     private void ShowWallet()
     {
         diamondNum.Value = Kelmo.SDK.DiamondServiceManager.Instance?.BalanceText ?? DisplayText.Wallet(0);
-        goldNum.Value = DisplayText.Wallet(User.Instance.Money);
+        // No money icon stands beside the figure here, so it carries its mark, as on the profile.
+        goldNum.Value = DisplayText.Money(User.Instance.Money);
     }
 
     private void OnWallet()

@@ -7,9 +7,9 @@ public sealed class UserSalaryResultUI : APanelController<UserSalaryResultProper
 {
     public Text titleText { get; private set; } = null!;
 
-    public BadgeView successGo { get; private set; } = null!;
+    public Image successGo { get; private set; } = null!;
 
-    public BadgeView failGo { get; private set; } = null!;
+    public Image failGo { get; private set; } = null!;
 
     public Text salaryText { get; private set; } = null!;
 
@@ -31,9 +31,9 @@ public sealed class UserSalaryResultUI : APanelController<UserSalaryResultProper
     {
         var dialog = DialogLook.Build(this, "", withClose: true);
         titleText = dialog.Title;
-        var marks = Design.ButtonRow(dialog.Body, "Marks");
-        successGo = Design.Badge(marks, Lang.Get(LangID.Raise), BadgeTone.Success, "Success");
-        failGo = Design.Badge(marks, Lang.Get(LangID.NoRaise), BadgeTone.Danger, "Fail");
+        // The same marks as a season target met or missed: the title says which answer it is.
+        successGo = Design.Picture(dialog.Body, ClubTargetResultUI.SuccessIcon, "Success");
+        failGo = Design.Picture(dialog.Body, ClubTargetResultUI.FailIcon, "Fail");
         salaryText = Design.Label(dialog.Body, "", TextStyle.Heading, TextTone.Primary, Alignment.MiddleCenter, "Salary");
         SuccessTips = Design.Paragraph(dialog.Body, Lang.Get(LangID.YourNewSalaryIsPaid), TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "SuccessTips");
         FailTips = Design.Paragraph(dialog.Body, Lang.Get(LangID.TheTeamWantsToSee), TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "FailTips");

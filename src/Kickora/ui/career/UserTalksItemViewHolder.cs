@@ -12,6 +12,8 @@ public sealed class UserTalksItemViewHolder
         _row = Design.ListRow(parent, "", " ", null, name);
         _row.Button.Interactable = false;
         _row.Button.DisabledTint = Engine.Rendering.Color.White;
+        // An offer's text runs to two sentences: the row gives it the room of two more lines.
+        Design.TallRow(_row, ComponentSize.RowHeight / 2);
         desText = _row.Title;
         desText.BestFit = true;
         desText.MinSize = TypeScale.Size(TextStyle.Caption);

@@ -96,6 +96,25 @@ public static partial class Design
 
     private const float RowTrailingWidth = 200;
 
+    /// <summary>
+    /// Makes a row <paramref name="extra"/> taller for a title of more than one line (a message, an offer): the title
+    /// takes the added height and the subtitle stays under it.
+    /// </summary>
+    public static void TallRow(ListRowView row, float extra)
+    {
+        var height = ComponentSize.RowHeight + extra;
+        row.Rect.SizeDelta = new Vector2(row.Rect.SizeDelta.X, height);
+        if (row.Object.GetComponent<LayoutElement>() is { } element)
+        {
+            element.PreferredHeight = height;
+        }
+
+        row.Title.Wrap = TextWrap.Wrap;
+        // The title's lines keep off the card's top edge, as a one-line title keeps off it by its centring.
+        row.Title.Rect.OffsetMax = new Vector2(row.Title.Rect.OffsetMax.X, -Spacing.S);
+        row.Subtitle.Rect.OffsetMax = new Vector2(row.Subtitle.Rect.OffsetMax.X, -(ComponentSize.RowHeight / 2 + Spacing.XXS + extra));
+    }
+
     /// <summary>Makes a badge the medal of a finishing place: "P1" on gold, "P2" on silver, "P3" on bronze.</summary>
     public static void PlaceMedal(BadgeView badge, int place)
     {
@@ -131,14 +150,15 @@ public static partial class Design
         row.Title.Rect.OffsetMax = new Vector2(-Spacing.L, row.Title.Rect.OffsetMax.Y);
     }
 
-    /// <summary>Widens a row's right-hand area to what it shows when that is more than the usual width (a score with
-    /// several badges beside it), the title and subtitle keeping to the rest; back to the usual width otherwise. Call it
-    /// after showing or hiding what stands there.</summary>
+    /// <summary>Sizes a row's right-hand area to what it shows, at least the width of a small mark: wider than the usual
+    /// width for a score with several badges beside it, narrower for a lone badge, so the title and subtitle take the
+    /// rest and a line of facts wraps only when the row is really full. Call it after showing or hiding what stands
+    /// there.</summary>
     public static void FitTrailing(ListRowView row)
     {
         var shown = row.Trailing.Children.Where(static c => c.ActiveSelf).ToList();
         var needed = shown.Sum(static c => LayoutUtility.GetPreferredSize(c, RectAxis.Horizontal)) + Spacing.XS * Math.Max(0, shown.Count - 1);
-        TrailingWidth(row, MathF.Max(RowTrailingWidth, MathF.Ceiling(needed)));
+        TrailingWidth(row, MathF.Max(RowMarkWidth, MathF.Ceiling(needed)));
     }
 
     /// <summary>A small pill with a short text (a status, a count, "NEW"), as wide as its text.</summary>

@@ -46,8 +46,10 @@ public sealed class TipsUI : AWindowController<TipProperties>
         _tipGroup = tipObject.AddComponent(new CanvasGroup());
         tipObject.AsStrip(Spacing.S, Alignment.MiddleCenter, preferredHeights: true);
         messageText1 = Design.Label(tipObject, "", TextStyle.BodyStrong, TextTone.Primary, Alignment.MiddleRight, "Message");
+        // The amount is a count of diamonds: the diamond mark stands before it, as on the hub's wallet.
+        var mark = Design.Label(tipObject, DisplayText.DiamondMark, TextStyle.Number, TextTone.Info, Alignment.MiddleRight, "Mark");
         messageText2 = Design.Label(tipObject, "", TextStyle.Number, TextTone.Accent, Alignment.MiddleLeft, "Amount");
-        foreach (var text in new[] { messageText1, messageText2 })
+        foreach (var text in new[] { messageText1, mark, messageText2 })
         {
             text.Object.AddComponent(new ContentSizeFitter { HorizontalFit = FitMode.PreferredSize });
         }

@@ -58,6 +58,8 @@ public sealed class AchievementVH(bool header) : ViewsHolder
         point.Label.Object.Name = "PointText";
         Design.Badge(row.Trailing, Lang.Get(LangID.Processed), BadgeTone.Success, "Complete");
         Design.Badge(row.Trailing, Lang.Get(LangID.NEW), BadgeTone.Danger, "New");
+        // Only small badges stand on the right: the description takes the rest of the row.
+        Design.TrailingWidth(row, Design.RowMarkWidth);
         return row.Object;
     }
 

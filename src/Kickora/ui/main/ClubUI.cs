@@ -144,8 +144,7 @@ public sealed class ClubUI : APanelController
         icon.SpritePath = row is null ? null : "Sprites/ClubIcon2/" + row.icon;
         flag.Sprite = row is null ? null : CalculateUtils.GetCountrySpriteByCode(row.country.ToString("000", CultureInfo.InvariantCulture));
         leagueText.Value = MessageText.LeagueRow(club.LeagueId)?.Name ?? "";
-        // Before the team's first race its place is only the order of the season's draw: it has no standing yet.
-        var ranked = club.Rank > 0 && club.ChampionshipRanks.Count > 0;
+        var ranked = CareerLook.HasStanding(club);
         rankText.Value = ranked ? DisplayText.Position(club.Rank) : Lang.Get(LangID.NoRacesYet);
         // A team not ranked yet is no highlight: the words stay quiet, a standing takes the accent.
         rankText.Color = TypeScale.Color(ranked ? TextTone.Accent : TextTone.Muted);

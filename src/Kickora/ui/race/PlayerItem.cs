@@ -256,17 +256,10 @@ public sealed class PlayerItem
     {
         me.Object.SetActive(IsMe);
         Row.Title.Value = RankText.Length > 0 ? RankText + "   " + HomeNameText : HomeNameText;
-        var second = new List<string>();
-        foreach (var part in new[] { TimeText, QualifyingText.Length > 0 ? DisplayText.Words(LangID.GridLine, ("Grid", QualifyingText)) : "", PitText.Length > 0 && OvertakeText.Length > 0 ? DisplayText.Words(LangID.PitsLine, ("Pits", PitText)) : PitText, OvertakeText.Length > 0 ? DisplayText.Words(LangID.OvertakesLine, ("Count", OvertakeText)) : "",
-                     TyresText.Length > 0 ? DisplayText.Words(LangID.TyresLine, ("Tyres", TyresText)) : "" })
-        {
-            if (part.Length > 0)
-            {
-                second.Add(part);
-            }
-        }
-
-        Row.Subtitle.Value = string.Join("  ·  ", second);
+        Row.Subtitle.Value = DisplayText.Facts([TimeText, QualifyingText.Length > 0 ? DisplayText.Words(LangID.GridLine, ("Grid", QualifyingText)) : "",
+            PitText.Length > 0 && OvertakeText.Length > 0 ? DisplayText.Words(LangID.PitsLine, ("Pits", PitText)) : PitText,
+            OvertakeText.Length > 0 ? DisplayText.Words(LangID.OvertakesLine, ("Count", OvertakeText)) : "",
+            TyresText.Length > 0 ? DisplayText.Words(LangID.TyresLine, ("Tyres", TyresText)) : ""]);
         Design.FitTrailing(Row);
         Design.Style(Row.Title, TextStyle.Subheading, IsMe ? TextTone.Accent : TextTone.Primary);
     }

@@ -24,6 +24,9 @@ public sealed class WorldHonorNoticeUI : APanelController<WorldHonorNoticeProper
 
     public Text championsLeagueRank { get; private set; } = null!;
 
+    /// <summary>The cup-run line, shown only when the team has a cup run to tell.</summary>
+    private FactView _cupRun = null!;
+
     public Text ruweiTipsText { get; private set; } = null!;
 
     public ButtonView closeBtn { get; private set; } = null!;
@@ -49,7 +52,8 @@ public sealed class WorldHonorNoticeUI : APanelController<WorldHonorNoticeProper
         nameText3 = Design.Label(names, "", TextStyle.Subheading, TextTone.Primary, Alignment.MiddleLeft, "nameText3");
         var team = Design.StackCard(dialog.Body, "Team").Object;
         mineRankText = Design.FactRow(team, Lang.Get(LangID.YourTeam), "", "mineRankText");
-        championsLeagueRank = Design.FactRow(team, Lang.Get(LangID.CupRun), "", "championsLeagueRank");
+        _cupRun = Design.Fact(team, Lang.Get(LangID.CupRun), "", "championsLeagueRank");
+        championsLeagueRank = _cupRun.Value;
         ruweiTipsText = Design.Paragraph(dialog.Body, "", TextStyle.Body, TextTone.Secondary, Alignment.UpperCenter, "ruweiTipsText");
         closeBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.UINextStep), "closeBtn");
     }
@@ -75,6 +79,9 @@ public sealed class WorldHonorNoticeUI : APanelController<WorldHonorNoticeProper
         {
             mineRankText.Value = championsLeagueRank.Value = Lang.Get(LangID.None);
         }
+
+        // A driver whose team is in no cup has no cup run to tell: the row stays out rather than read "None".
+        _cupRun.Object.SetActive(championsLeagueRank.Value != Lang.Get(LangID.None));
 
         messageText.Value = props.UserIn
             ? Lang.Get(LangID.UINoticeHonorUserIn).Replace("{HonorName}", honour?.Name ?? "", StringComparison.Ordinal)

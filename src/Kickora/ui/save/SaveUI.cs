@@ -76,7 +76,8 @@ public sealed partial class SaveUI : APanelController
     {
         var page = Design.Page(Object, Title, withBack: true);
         returnBtn = page.Header.Back!;
-        deleteBtn = Design.DangerButton(page.Foot, DeleteCaption, "Delete");
+        // Deleting is the rare way out of the slots: quiet beside Enter, as on the settings page.
+        deleteBtn = Design.QuietDangerButton(page.Foot, DeleteCaption, "Delete");
         enterBtn = Design.PrimaryButton(page.Foot, EnterCaption, "Enter");
         var column = page.Body;
         BuildSummary(column);

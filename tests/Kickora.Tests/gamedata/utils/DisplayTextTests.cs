@@ -150,6 +150,16 @@ public sealed class DisplayTextTests : IDisposable
         Assert.Equal(expected, DisplayText.Gap(seconds, laps));
 
     [Fact]
+    public void A_line_of_facts_leaves_out_the_empty_ones_and_breaks_only_between_two_facts()
+    {
+        var line = DisplayText.Facts(["Pit time 00:27.241", "", "Stops 1", "Tyres W I"]);
+
+        Assert.Equal(["Pit time 00:27.241", "Stops 1", "Tyres W I"], line.Split(DisplayText.FactSeparator).Select(static f => f.Replace('\u00a0', ' ')));
+        var breaks = Enumerable.Range(1, line.Length - 1).Where(i => Engine.Ui.LineBreaks.CanBreakBetween(line[i - 1], line[i])).ToList();
+        Assert.Equal([line.IndexOf("Stops", StringComparison.Ordinal), line.IndexOf("Tyres", StringComparison.Ordinal)], breaks);
+    }
+
+    [Fact]
     public void A_pit_stop_is_seconds_with_one_decimal() => Assert.Equal("17.1s", DisplayText.Seconds(17.13));
 
     [Theory]

@@ -38,16 +38,19 @@ public class GlobalizationResourceTests
     }
 
     [Theory]
-    [InlineData("2,_cn", "Ada、Bo、Cy")]
-    [InlineData("5,_jp", "Ada、Bo、Cy")]
-    [InlineData("1,_en", "Ada, Bo, Cy")]
-    [InlineData("9,_tr", "Ada, Bo, Cy")]
-    public void Listed_names_are_joined_as_the_language_writes_a_list(string language, string expected)
+    [InlineData("2,_cn", "Ada,Bo,Cy", "Ada、Bo、Cy")]
+    [InlineData("5,_jp", "Ada,Bo,Cy", "Ada、Bo、Cy")]
+    [InlineData("1,_en", "Ada,Bo,Cy", "Ada, Bo and Cy")]
+    [InlineData("9,_tr", "Ada,Bo,Cy", "Ada, Bo and Cy")]
+    [InlineData("1,_en", "Ada,Bo", "Ada and Bo")]
+    [InlineData("1,_en", "Ada", "Ada")]
+    [InlineData("1,_en", "", "")]
+    public void Listed_names_are_joined_as_the_language_writes_a_list(string language, string names, string expected)
     {
         using var assets = new TableAssets();
         assets.WriteCsv("cfg_support_lang", $"id,suffix,desc,default,ready\n{language},x,1,1\n");
         using var world = new LanguageWorld();
 
-        Assert.Equal(expected, GlobalizationResource.JoinNames(["Ada", "Bo", "Cy"]));
+        Assert.Equal(expected, GlobalizationResource.JoinNames(names.Split(',', StringSplitOptions.RemoveEmptyEntries)));
     }
 }

@@ -57,7 +57,7 @@ public sealed class LifeEventPanelsTests : IDisposable
 
         // Money as money everywhere; stamina as the share of the top stamina the hub's bar reads in.
         var share = DisplayText.Percent(24.0 / User.Instance.GetMaxHP());
-        Assert.Equal(["Say thanks", $"Bring the drinks (costs $1,500, {share} stamina)"], Event.optionBtns.Where(o => o.Button.Object.ActiveSelf).Select(o => o.Button.Text));
+        Assert.Equal(["Say thanks", $"Bring the drinks (costs $1,500 and {share} stamina)"], Event.optionBtns.Where(o => o.Button.Object.ActiveSelf).Select(o => o.Button.Text));
         Assert.Equal(1500, User.Instance.Money);
     }
 

@@ -39,21 +39,23 @@ public sealed class PersonalSummaryUITests : IDisposable
         Assert.Empty(Summary.ListRows);
     }
 
-    [Fact]
-    public void The_league_view_has_one_row_per_year_and_team_with_the_last_in_the_header()
+    [Theory]
+    [InlineData(5, "5 races")]
+    [InlineData(1, "1 race")]
+    public void The_league_view_has_one_row_per_year_and_team_with_the_last_in_the_header(int earlierRaces, string earlierText)
     {
         var league = User.Instance.StatisticsManager!.NormalLeagueGameDataManager;
-        league.AddRecord(2023, 101415, new GameData { PlayingCount = 5 });
+        league.AddRecord(2023, 101415, new GameData { PlayingCount = earlierRaces });
         league.AddRecord(2024, 101415, new GameData { PlayingCount = 7 });
         _world.Open(ScreenIds.PersonalSummaryUI);
         _world.Ui.Do("league view", () => Summary.toggles.Selected = 1);
         _world.Ui.Wait(0.1);
 
-        Assert.Equal([5, 7], Summary.Shown.Select(r => r.playingCount));
+        Assert.Equal([earlierRaces, 7], Summary.Shown.Select(r => r.playingCount));
         Assert.Equal("7", Summary.gameText.Value);
         var earlier = Assert.Single(Summary.ListRows);
         // One short figure in the trailing slot, so it never wraps out of its row.
-        Assert.Equal("5 races", earlier.Trailing.Find("Races")!.GetComponent<Engine.Ui.Text>()!.Value);
+        Assert.Equal(earlierText, earlier.Trailing.Find("Races")!.GetComponent<Engine.Ui.Text>()!.Value);
         Assert.EndsWith(" · Driver of the day ×0", earlier.Subtitle.Value, StringComparison.Ordinal);
     }
 }

@@ -17,7 +17,7 @@ public sealed class RetireUITests : IDisposable
         User.Instance.AbilityManager!.AddAbilityExp(10, 300, false);
         _world.Open(ScreenIds.RetireUI);
 
-        Assert.Equal("Endurance, Launch, Braking", Retire.abilitysName);
+        Assert.Equal("Endurance, Launch and Braking", Retire.abilitysName);
         Assert.Equal("K10", Retire.abilityKingName);
     }
 

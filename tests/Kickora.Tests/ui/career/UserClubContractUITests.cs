@@ -27,6 +27,23 @@ public sealed class UserClubContractUITests : IDisposable
     }
 
     [Fact]
+    public void The_offering_team_reads_not_yet_ranked_until_its_first_result_and_then_its_place()
+    {
+        var offer = _world.Offer();
+        var club = ClubManager.Instance.GetClub(offer.ClubId)!;
+        // The season's draw gives every team a place at 0 points: that is no standing.
+        club.Rank = 3;
+        _world.Open(ScreenIds.UserClubContractUI, new UserClubContractProperties(offer));
+        Assert.Equal(Lang.Get(LangID.NotYet), Dialog.rankText.Value);
+
+        _world.Close(ScreenIds.UserClubContractUI);
+        club.AddChampionShipRanks(1, 4);
+        _world.Open(ScreenIds.UserClubContractUI, new UserClubContractProperties(offer));
+
+        Assert.Equal("P3", Dialog.rankText.Value);
+    }
+
+    [Fact]
     public void Accepting_signs_the_driver_closes_the_dialog_and_opens_the_welcome_of_the_new_team()
     {
         var offer = _world.Offer();

@@ -57,7 +57,7 @@ public sealed class CupScreensTests : IDisposable
         Assert.Equal("Cup group draw", draw.titleText.Value);
         Assert.Contains(">" + StringUtil.NumberToChar(group.GroupId) + "<", draw.groupText.Value, StringComparison.Ordinal);
         Assert.Contains(group.GetNames(), draw.groupClubsName.Value, StringComparison.Ordinal);
-        Assert.Equal(2, group.GetNames().Split(", ").Length - 1);
+        Assert.Equal(2, group.GetNames().Split([", ", " and "], StringSplitOptions.None).Length - 1);
         Assert.Equal(6, fixtures.Count);
         Assert.Equal(fixtures.Count, draw._courseItemList.Count(i => i.Object.ActiveSelf));
         Assert.Equal(FootballWorld.ClubOf(fixtures[0].HomeId).Name, draw._courseItemList[0].HomeTeamName.Value);

@@ -43,7 +43,7 @@ public sealed class WorldCupScreensTests : IDisposable
         var others = group.TeamList.Where(static t => t.Id != WorldCupWorld.Host).Select(static t => t.Team.Name).ToList();
         Assert.Equal("World Cup group draw", draw.titleText.Value);
         Assert.Contains(">A<", draw.groupText.Value, StringComparison.Ordinal);
-        Assert.Contains(string.Join(", ", others), draw.groupClubsName.Value, StringComparison.Ordinal);
+        Assert.Contains(others[0] + ", " + others[1] + " and " + others[2], draw.groupClubsName.Value, StringComparison.Ordinal);
         Assert.Equal(3, others.Count);
         Assert.Equal([true, true, true, false, false, false], draw._courseItemList.Select(static i => i.Object.ActiveSelf));
         var first = season.GroupStage.GetCourse(WorldCupWorld.Host)[0];

@@ -103,6 +103,29 @@ public sealed class RaceRowWidgetsTests
         Assert.True(row.pdd.Object.Rect.GetWorldCorners()[0].X >= title, "the badges keep clear of the name");
     }
 
+    [Fact]
+    public void A_row_with_only_the_drivers_own_mark_gives_its_facts_the_rest_of_the_row()
+    {
+        using var world = ScreenWorld.OverSeason(string.Empty);
+        var holder = new Engine.Runtime.SceneObject("Holder", world.Ui.Root);
+        holder.Rect.Place(Engine.Ui.AnchorPreset.TopLeft, System.Numerics.Vector2.Zero, new System.Numerics.Vector2(ComponentSize.ReferenceWidth - 2 * Spacing.ScreenEdge, ComponentSize.RowHeight));
+        holder.AsColumn(0);
+        var row = new PlayerItem(holder);
+        foreach (var mark in row.Row.Trailing.Children)
+        {
+            mark.SetActive(mark == row.me.Object);
+        }
+
+        Design.FitTrailing(row.Row);
+
+        world.Ui.Wait(0.2);
+
+        var rowRight = row.Object.Rect.GetWorldCorners()[2].X;
+        var facts = row.Row.Subtitle.Rect.GetWorldCorners()[2].X;
+        Assert.InRange(facts, rowRight - Design.RowMarkWidth - Spacing.L - Spacing.XS - 1, rowRight);
+        Assert.True(row.me.Object.Rect.GetWorldCorners()[0].X >= facts, "the mark keeps clear of the facts");
+    }
+
     [Theory]
     [InlineData(2023, 1, 31, "31-01", "Jan")]
     [InlineData(2024, 2, 28, "28-29", "Feb")]

@@ -27,13 +27,15 @@ public sealed class WorldHonorPanelsTests
     }
 
     [Fact]
-    public void A_driver_without_a_team_sees_none_for_both_standings_on_the_shortlist()
+    public void A_driver_without_a_team_sees_none_for_his_standing_and_no_cup_run_on_the_shortlist()
     {
         using var world = World(userClub: null);
         world.Open(ScreenIds.WorldHonorNoticeUI, new WorldHonorNoticeProperties(1, false, ["Driver 1011"]));
         var notice = world.Screen<WorldHonorNoticeUI>(ScreenIds.WorldHonorNoticeUI);
 
         Assert.Equal(("None", "None"), (notice.mineRankText.Value, notice.championsLeagueRank.Value));
+        Assert.True(notice.mineRankText.Object.Parent!.ActiveSelf);
+        Assert.False(notice.championsLeagueRank.Object.Parent!.ActiveSelf);
         Close(world, "WorldHonorNoticeUI");
     }
 
