@@ -34,6 +34,9 @@ public sealed partial class UserBattleManager : IDriverWeekend
     /// release): every screen of the stage is shown again.</summary>
     public List<string> UnseenResults { get; private set; } = [];
 
+    /// <summary>The panels after the weekend's screens not left yet (season reviews, awards, banners), in chain order.</summary>
+    public List<PanelSaveData> UnseenPanels { get; private set; } = [];
+
     // The race of the current weekend as a save kept it while its results were unseen, until it is put back.
     private List<RaceResultSaveData> _unseenRace = [];
 
@@ -244,6 +247,7 @@ public sealed partial class UserBattleManager : IDriverWeekend
         data.FirstMvpFlag = FirstMvpFlag;
         data.ResultsUnseen = ResultsUnseen;
         data.UnseenResults = UnseenResults;
+        data.UnseenPanels = UnseenPanels;
         data.UnseenRace = ResultsUnseen && CurGp is { CurGrandPrixState: >= GrandPrixState.CHAMPIONSHIP } gp
             ? gp.ChampionShip.championResults.Count > 0 ? gp.ChampionShip.PackResults() : _unseenRace
             : [];
@@ -279,6 +283,7 @@ public sealed partial class UserBattleManager : IDriverWeekend
         FirstMvpFlag = data.FirstMvpFlag;
         ResultsUnseen = data.ResultsUnseen;
         UnseenResults = data.UnseenResults ?? [];
+        UnseenPanels = data.UnseenPanels ?? [];
         _unseenRace = data.UnseenRace ?? [];
     }
 
@@ -288,6 +293,7 @@ public sealed partial class UserBattleManager : IDriverWeekend
         HistoryList = [];
         ResultsUnseen = false;
         UnseenResults = [];
+        UnseenPanels = [];
         _unseenRace = [];
     }
 

@@ -42,4 +42,9 @@ public sealed class BattleSaveData
     /// <see cref="ResultsUnseen"/> set in a save of an older release, which shows them all again.</summary>
     [Key(9)]
     public List<string> UnseenResults = [];
+
+    /// <summary>The panels after the weekend's screens not shown or not left yet (season reviews, awards, banners),
+    /// in chain order. Written only when there are some, so a record with none has the bytes it had before.</summary>
+    [Key(10)]
+    public List<PanelSaveData> UnseenPanels = [];
 }

@@ -38,7 +38,7 @@ public sealed class GeneratedResolver : IFormatterResolver
         typeof(PlayerStatisticsMin), typeof(QualifyLapResult), typeof(RaceResultSaveData), typeof(Record), typeof(RoundResultSaveData),
         typeof(RoutineTrainSaveData), typeof(SaveConfig), typeof(SeasonSaveData), typeof(SkillTrain),
         typeof(StatisticsSaveData), typeof(TimeSaveData), typeof(TrainSaveData), typeof(TutorialSaveData),
-        typeof(UserBattleHistory), typeof(UserClubSaveData), typeof(UserMiniSaveData), typeof(UserPlayerStatisticsData),
+        typeof(UserBattleHistory), typeof(PanelSaveData), typeof(UserClubSaveData), typeof(UserMiniSaveData), typeof(UserPlayerStatisticsData),
         typeof(UserSaveData), typeof(UserStrategyData), typeof(YearGameData), typeof(YearLogData),
         typeof(NationalTeamManagerSaveData), typeof(NationalTeamSaveData), typeof(WCLSaveData), typeof(WorldCupLeagueSaveData),
         typeof(WCLSeasonSaveData), typeof(WCLGroupStageSaveData), typeof(WCLEliminationStageSaveData), typeof(WCLTeamSaveData),
@@ -49,7 +49,7 @@ public sealed class GeneratedResolver : IFormatterResolver
     internal static readonly Type[] ListElementTypes =
     [
         typeof(double), typeof(int), typeof(string), typeof(RaceResultSaveData), typeof(AbilityMin), typeof(CLClubSaveData), typeof(CLCourseRoundBattleMiniSaveData), typeof(ClubSaveData), typeof(CourseRoundBattleMiniSaveData),
-        typeof(MessageSaveData), typeof(QualifyLapResult), typeof(UserBattleHistory), typeof(UserStrategyData),
+        typeof(MessageSaveData), typeof(PanelSaveData), typeof(QualifyLapResult), typeof(UserBattleHistory), typeof(UserStrategyData),
         typeof(NationalTeamSaveData), typeof(WCLTeamSaveData), typeof(WCLCourseRoundBattleMiniSaveData),
     ];
 
@@ -98,6 +98,12 @@ public sealed class GeneratedResolver : IFormatterResolver
         factories[typeof(CourseRoundSaveData)] = static () => new SealedRecordFormatter<CourseRoundSaveData>(
             (IMessagePackFormatter<CourseRoundSaveData>)(DynamicObjectResolver.Instance.GetFormatterDynamic(typeof(CourseRoundSaveData))
                 ?? throw new InvalidOperationException("no record formatter for " + nameof(CourseRoundSaveData))));
+
+        // The weekend's record leaves out its panels still to show while there are none.
+        factories[typeof(BattleSaveData)] = static () => new OptionalTailFormatter<BattleSaveData>(
+            (IMessagePackFormatter<BattleSaveData>)(DynamicObjectResolver.Instance.GetFormatterDynamic(typeof(BattleSaveData))
+                ?? throw new InvalidOperationException("no record formatter for " + nameof(BattleSaveData))),
+            static data => data.UnseenPanels is not { Count: > 0 });
 
         foreach (var element in ListElementTypes)
         {

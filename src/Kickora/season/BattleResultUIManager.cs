@@ -6,8 +6,9 @@ namespace Kickora;
 /// The chain of full-screen panels after a calendar step. Producers fill one slot per kind of panel
 /// (a second add of a kind replaces the first), the world-award list and the honour ids while the
 /// step runs; the step builds the chain once it is over, and every "ShowNextBattleEndUI" opens the
-/// next panel. The empty chain hands the user back to the hub. Of the chain only the weekend's own part is
-/// saved: the screens of it the player has not left yet, which a career entered again shows, and no other.
+/// next panel. The empty chain hands the user back to the hub. The career keeps what of the chain the player has
+/// not left yet (the weekend's screens by id, the later panels with their input), and a career entered again shows
+/// exactly that, in order; the panels a step ending on the strategy screen holds for the next chain are kept too.
 /// </summary>
 public sealed partial class BattleResultUIManager : Singleton<BattleResultUIManager>
 {
@@ -37,10 +38,12 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
     private BattleResultUIItem? _evaluateUIItem;
     private bool _holdForNextStep;
 
-    // The weekend's own panels still at the front of the chain, and whether the panel on show is one of them: a
-    // panel counts as seen once the player has left it, and the career keeps the rest (UserBattleManager.UnseenResults).
+    // The weekend's own panels still at the front of the chain, the later panels the career keeps, and which of them
+    // is on show: a panel counts as seen once the player has left it, and the career keeps the rest
+    // (UserBattleManager.UnseenResults and UnseenPanels).
+    private readonly HashSet<BattleResultUIItem> _kept = [];
     private int _weekendLeft;
-    private bool _weekendOnShow;
+    private Kept _onShow;
     private EventCallback? _handler;
 
     /// <summary>The promotion notice kept in its own slot, which the chain does not list.</summary>
@@ -80,8 +83,9 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
 
         Clear();
         _list.Clear();
+        _kept.Clear();
         _weekendLeft = 0;
-        _weekendOnShow = false;
+        _onShow = Kept.None;
         _holdForNextStep = false;
     }
 
@@ -110,8 +114,16 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
         Clear();
     }
 
-    /// <summary>The step ended on the strategy screen: keep what it collected for the next chain.</summary>
-    public void HoldForNextStep() => _holdForNextStep = true;
+    /// <summary>The step ended on the strategy screen: keep what it collected for the next chain, with the career too.</summary>
+    public void HoldForNextStep()
+    {
+        _holdForNextStep = true;
+        _onShow = Kept.None;
+        if (TimeManager.Driver.Weekend is { } battle)
+        {
+            KeepLater(battle, Pending, 0, remember: false);
+        }
+    }
 
     /// <summary>Builds the chain of the finished step; the weekend's part of it is kept with the career as unseen.</summary>
     public void MakeBattleResultUIList()
@@ -119,7 +131,7 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
         _holdForNextStep = false;
         _list.Clear();
         _weekendLeft = Collect(_list, includeWeekend: true);
-        _weekendOnShow = false;
+        _onShow = Kept.None;
         if (TimeManager.Driver.Weekend is { } battle)
         {
             battle.ResultsUnseen = _weekendLeft > 0;
@@ -128,23 +140,70 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
             {
                 battle.UnseenResults.Add(_list[i].ScreenId);
             }
+
+            KeepLater(battle, _list, _weekendLeft, remember: true);
         }
     }
 
-    /// <summary>A career entered with its weekend's results unseen (it was left among them): builds the part of the
-    /// weekend's chain the player had not left, the race with its kept results; the points screen only while there is
-    /// experience left to spend. True when there is a chain to show.</summary>
+    // The career keeps the panels of the list from the given one on, each of a kind it can keep; with remember, those
+    // are the panels of the chain to show, which leave the career's record as they are left.
+    private void KeepLater(IDriverWeekend battle, IReadOnlyList<BattleResultUIItem> list, int from, bool remember)
+    {
+        battle.UnseenPanels.Clear();
+        _kept.Clear();
+        for (var i = from; i < list.Count; i++)
+        {
+            if (Keep(list[i]) is not { } saved)
+            {
+                continue;
+            }
+
+            battle.UnseenPanels.Add(saved);
+            if (remember)
+            {
+                _kept.Add(list[i]);
+            }
+        }
+    }
+
+    /// <summary>A career entered with panels of a chain unseen (it was left among them): builds the part of the chain
+    /// the player had not left. The weekend's screens first, the race with its kept results, the points screen only
+    /// while there is experience left to spend; then the later panels the career kept. True when there is a chain to show.</summary>
     public bool ResumeUnseen()
     {
-        if (TimeManager.Driver.Weekend is not { ResultsUnseen: true, CurGp: not null } battle)
+        if (TimeManager.Driver.Weekend is not { } battle)
         {
             return false;
         }
 
-        battle.RestoreUnseenRace();
         _holdForNextStep = false;
         _list.Clear();
-        _weekendOnShow = false;
+        _kept.Clear();
+        _weekendLeft = 0;
+        _onShow = Kept.None;
+        if (battle is { ResultsUnseen: true, CurGp: not null })
+        {
+            ResumeWeekend(battle);
+        }
+
+        var later = battle.UnseenPanels.ToList();
+        battle.UnseenPanels.Clear();
+        foreach (var saved in later)
+        {
+            if (Unkeep(saved) is { } item)
+            {
+                _list.Add(item);
+                _kept.Add(item);
+                battle.UnseenPanels.Add(saved);
+            }
+        }
+
+        return _list.Count > 0;
+    }
+
+    private void ResumeWeekend(IDriverWeekend battle)
+    {
+        battle.RestoreUnseenRace();
         var weekend = new List<BattleResultUIItem>();
         Collect(weekend, includeWeekend: true);
         // A save of an older release marks the stage unseen without naming the screens: all of them come again.
@@ -165,19 +224,19 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
         battle.UnseenResults.Clear();
         battle.UnseenResults.AddRange(resumed);
         battle.ResultsUnseen = _weekendLeft > 0;
-        return _list.Count > 0;
     }
 
-    // The weekend's panel on show has been left: the career no longer keeps it as unseen, from the next frame's save on.
-    private void WeekendPanelLeft()
+    // The kept panel on show has been left: the career no longer keeps it as unseen, from the next frame's save on.
+    private void PanelLeft()
     {
-        if (!_weekendOnShow)
+        var left = _onShow;
+        _onShow = Kept.None;
+        if (left == Kept.None || TimeManager.Driver.Weekend is not { } battle)
         {
             return;
         }
 
-        _weekendOnShow = false;
-        if (TimeManager.Driver.Weekend is { } battle)
+        if (left == Kept.Weekend)
         {
             if (battle.UnseenResults.Count > 0)
             {
@@ -185,31 +244,40 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
             }
 
             battle.ResultsUnseen = battle.UnseenResults.Count > 0;
-            if (TimeManager.Driver.IsOpen && RecordManager.Instance.RecordId > 0)
-            {
-                RecordManager.Instance.SaveRecord();
-            }
+        }
+        else if (battle.UnseenPanels.Count > 0)
+        {
+            battle.UnseenPanels.RemoveAt(0);
+        }
+
+        if (TimeManager.Driver.IsOpen && RecordManager.Instance.RecordId > 0)
+        {
+            RecordManager.Instance.SaveRecord();
         }
     }
 
     /// <summary>Opens the next panel of the chain, or hands back to the hub when it is empty.</summary>
     public void ShowNextUI(object[] args)
     {
-        WeekendPanelLeft();
+        PanelLeft();
         if (_list.Count == 0)
         {
             EndShow();
             return;
         }
 
+        var item = _list[0];
+        _list.RemoveAt(0);
         if (_weekendLeft > 0)
         {
             _weekendLeft--;
-            _weekendOnShow = true;
+            _onShow = Kept.Weekend;
+        }
+        else if (_kept.Remove(item))
+        {
+            _onShow = Kept.Later;
         }
 
-        var item = _list[0];
-        _list.RemoveAt(0);
         var bus = EventManager.Instance;
         if (item.Data is null)
         {
@@ -225,6 +293,7 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
     {
         Clear();
         _weekendLeft = 0;
+        _kept.Clear();
         var bus = EventManager.Instance;
         if (TimeManager.Driver.IsTutorialEndDue())
         {
@@ -273,9 +342,7 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
         list.AddRange(_worldHonorList);
         if (_honorList.Count > 0)
         {
-            var honours = new HonorProperties();
-            _honorList.ForEach(honours.AddID);
-            list.Add(new BattleResultUIItem(OpenPanel, ScreenIds.HonorGetUI, honours));
+            list.Add(new BattleResultUIItem(OpenPanel, ScreenIds.HonorGetUI, Honours(_honorList)));
         }
 
         AddSet(list, _evaluateUIItem, _skillCompleteUIItem, _gameEventUIItem, _seasonBeginUIItem, _championBeginUIItem, _eliminationBeginUI,
@@ -296,4 +363,12 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
     }
 
     private static BattleResultUIItem Item(string screenId, object? data) => new(OpenPanel, screenId, data);
+
+    // Which kept panel is on show: one of the weekend's, a later one, or none the career keeps.
+    private enum Kept
+    {
+        None,
+        Weekend,
+        Later,
+    }
 }

@@ -25,6 +25,9 @@ public interface IDriverWeekend
     /// <summary>The screens of the weekend's results not seen yet, in their order.</summary>
     List<string> UnseenResults { get; }
 
+    /// <summary>The panels after the weekend's screens not left yet, in their order.</summary>
+    List<PanelSaveData> UnseenPanels { get; }
+
     /// <summary>After a career was entered with its weekend's results unseen: the race they belong to gets its
     /// kept results back.</summary>
     void RestoreUnseenRace();

@@ -35,6 +35,23 @@ public class CareerSaveBytesTests
     }
 
     [Fact]
+    public void A_race_record_with_no_panels_due_keeps_the_bytes_of_the_release_before_and_one_with_panels_reads_them_back()
+    {
+        var record = new BattleSaveData { SeasonCdEndTime = 5, UnseenResults = ["BattleDetailUI"] };
+        var bytes = SaveSerializer.Serialize(record);
+        // Ten keys, the last one the weekend's unseen screens.
+        Assert.Equal(0x9A, bytes[0]);
+        Assert.Equal(bytes, SaveSerializer.Serialize(SaveSerializer.Deserialize<BattleSaveData>(bytes)));
+        Assert.Empty(SaveSerializer.Deserialize<BattleSaveData>(bytes).UnseenPanels);
+
+        record.UnseenPanels = [new PanelSaveData { ScreenId = "SeasonEndUI", Numbers = [1, 2023] }, new PanelSaveData { ScreenId = "HotShopUI" }];
+        var read = SaveSerializer.Deserialize<BattleSaveData>(SaveSerializer.Serialize(record));
+
+        Assert.Equal([("SeasonEndUI", "1 2023"), ("HotShopUI", "")], read.UnseenPanels.Select(p => (p.ScreenId, string.Join(" ", p.Numbers))));
+        Assert.Equal(["BattleDetailUI"], read.UnseenResults);
+    }
+
+    [Fact]
     public void The_reserved_driver_value_is_written_as_zero_whatever_the_file_held()
     {
         using var world = new CareerWorld();

@@ -23,7 +23,7 @@ public class RecordLayoutTests
         { typeof(StatisticsSaveData), 36 }, { typeof(ContinuousCountWithClub), 2 }, { typeof(YearLogData), 14 },
         { typeof(NewYearLogData), 2 }, { typeof(AbilityMin), 2 }, { typeof(GameDataManager), 1 },
         { typeof(YearGameData), 2 }, { typeof(GameData), 18 },
-        { typeof(BattleSaveData), 10 }, { typeof(RaceResultSaveData), 11 }, { typeof(UserBattleHistory), 10 },
+        { typeof(BattleSaveData), 11 }, { typeof(PanelSaveData), 3 }, { typeof(RaceResultSaveData), 11 }, { typeof(UserBattleHistory), 10 },
         { typeof(AbilitySaveData), 1 }, { typeof(EquipSaveData), 1 },
         { typeof(TrainSaveData), 10 }, { typeof(RoutineTrainSaveData), 3 }, { typeof(SkillTrain), 5 },
         { typeof(PersonalTrain), 3 }, { typeof(LosAngelesTrain), 7 },
@@ -81,8 +81,14 @@ public class RecordLayoutTests
 
     private static T New<T>() => (T)Activator.CreateInstance(typeof(T))!;
 
+    // The records whose last key is left out while it holds nothing (the array of the release before it).
+    private static readonly Type[] OptionalLastKey = [typeof(BattleSaveData)];
+
+    private static int WrittenKeys(Type type, int keyCount) => OptionalLastKey.Contains(type) ? keyCount - 1 : keyCount;
+
     private static void NewRecordRoundTrip<T>(int keyCount)
     {
+        keyCount = WrittenKeys(typeof(T), keyCount);
         var bytes = SaveSerializer.Serialize(New<T>());
 
         Assert.Equal(ArrayHeader(keyCount), bytes[..ArrayHeader(keyCount).Length]);
@@ -99,9 +105,11 @@ public class RecordLayoutTests
     private static void LongerArrayReadsKnownPositions<T>(int keyCount)
     {
         var known = SaveSerializer.Serialize(New<T>());
-        var header = ArrayHeader(keyCount);
+        var header = ArrayHeader(WrittenKeys(typeof(T), keyCount));
+        // A left-out last key is written out empty in the newer array, as a newer release writes it.
+        byte[] tail = WrittenKeys(typeof(T), keyCount) < keyCount ? [0x90] : [];
         byte[] extra = [0x92, 0x81, 0x01, 0x92, 0xa1, 0x78, 0xc3, 0xcb, 0, 0, 0, 0, 0, 0, 0, 0, 0xc0];
-        byte[] longer = [.. ArrayHeader(keyCount + 2), .. known[header.Length..], .. extra];
+        byte[] longer = [.. ArrayHeader(keyCount + 2), .. known[header.Length..], .. tail, .. extra];
 
         Assert.Equal(known, SaveSerializer.Serialize(SaveSerializer.Deserialize<T>(longer)));
     }

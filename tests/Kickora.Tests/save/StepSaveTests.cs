@@ -38,10 +38,11 @@ public sealed class StepSaveTests
                 run.PlayStep();
             }
 
-            // The weekend's result screens the runner goes on from (each at once, in a frame of its own) before a step.
+            // The result screens the runner goes on from (each at once, in a frame of its own) before a step: the
+            // weekend's and the later panels the career keeps until they are left.
             string[] weekend = [ScreenIds.BattleDetailUI, ScreenIds.PropertyUI, ScreenIds.QualifyingResultUI, ScreenIds.PostMatchWinnerUI, ScreenIds.FullScreenLeagueRankUI];
             var left = 0;
-            EventManager.Instance!.Register(EventNames.UIOpenPanel, args => left += args is [string id, ..] && weekend.Contains(id) ? 1 : 0);
+            EventManager.Instance!.Register(EventNames.UIOpenPanel, args => left += args is [string id, ..] && (weekend.Contains(id) || BattleResultUIManager.KeptScreens.Contains(id)) ? 1 : 0);
             FileWriteQueue.Flush();
             for (var step = 0; step < 12; step++)
             {
@@ -50,7 +51,7 @@ public sealed class StepSaveTests
                 Assert.True(run.PlayStep());
                 FileWriteQueue.Flush();
 
-                // Once when the step ends, and at most once for each result screen of the last step's weekend left on
+                // Once when the step ends, and at most once for each result screen of the last step's chain left on
                 // the way to it (a career quit among them comes back at the first not yet left; the writer may put two
                 // of them on disk as one), never once a round.
                 var files = written.ToList();

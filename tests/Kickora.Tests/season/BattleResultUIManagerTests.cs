@@ -116,6 +116,69 @@ public sealed class BattleResultUIManagerTests : IDisposable
         Assert.Empty(Queue.Pending);
     }
 
+    [Fact]
+    public void Every_later_panel_not_yet_left_comes_back_through_the_save_with_its_input_in_order()
+    {
+        FillEverySlot();
+        Queue.MakeBattleResultUIList();
+        var chain = Kept(Queue.List);
+        Assert.Equal(Queue.List.Count, chain.Count);
+
+        // The first two are left; a quit on the third.
+        for (var i = 0; i < 3; i++)
+        {
+            EventManager.Instance!.Dispatch(EventNames.ShowNextBattleEndUI);
+            _world.Step();
+        }
+
+        Reenter();
+
+        Assert.True(Queue.ResumeUnseen());
+        Assert.Equal(chain.Skip(2), Kept(Queue.List));
+        var reward = (WorldHonorRewardProperties)Queue.List.Single(i => i.ScreenId == "WorldHonorRewardUI").Data!;
+        Assert.Equal((2, false, 7), (reward.ConfigId, reward.UserIn, reward.PlayerId));
+        Assert.Equal([3, 1, 3], ((HonorProperties)Queue.List.Single(i => i.ScreenId == "HonorGetUI").Data!).ids);
+    }
+
+    [Fact]
+    public void Panels_held_for_the_next_chain_come_back_on_entering_the_career_and_once_left_never_again()
+    {
+        Queue.BeginStep();
+        Queue.AddSeasonBegin(SeasonBeginType.Winter);
+        Queue.AddClubTarget(new ClubTargetConfig { id = 4 }, "top 3");
+        Queue.HoldForNextStep();
+
+        Reenter();
+        Assert.True(Queue.ResumeUnseen());
+        Assert.Equal(["SeasonBeginUI", "ClubTargetUI"], Queue.List.Select(i => i.ScreenId));
+        var target = (ClubTargetProperties)Queue.List[1].Data!;
+        Assert.Equal((4, "top 3"), (target.CfgId, target.TargetContent));
+
+        for (var i = 0; i < 3; i++)
+        {
+            EventManager.Instance!.Dispatch(EventNames.ShowNextBattleEndUI);
+            _world.Step();
+        }
+
+        Reenter();
+        Assert.False(Queue.ResumeUnseen());
+    }
+
+    // The byte form of each panel's kept record, front first.
+    private static List<string> Kept(IEnumerable<BattleResultUIItem> items) =>
+        items.Select(i => Convert.ToHexString(SaveSerializer.Serialize(BattleResultUIManager.Keep(i)!))).ToList();
+
+    // A quit and the career entered again, as far as the chain sees it: the race record through its bytes, a new queue.
+    private static void Reenter()
+    {
+        var battle = User.Instance.BattleManager!;
+        var bytes = SaveSerializer.Serialize(battle.PackData());
+        Queue.Logout();
+        battle.Dispose();
+        battle.LoadData(SaveSerializer.Deserialize<BattleSaveData>(bytes));
+        Queue.Init();
+    }
+
     private static void FillEverySlot()
     {
         var q = Queue;

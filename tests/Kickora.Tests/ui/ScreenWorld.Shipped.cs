@@ -122,20 +122,7 @@ public sealed partial class ScreenWorld
     public void Restart()
     {
         var id = RecordManager.Instance.RecordId;
-        // The quit takes every screen down at once; what their closing asks for (a screen that opens the next
-        // one as it closes) never happens, so it is delivered here and taken down as well.
-        for (var round = 0; round < 5; round++)
-        {
-            var up = Frame.PanelLayer!.GetRegisteredScreens().Where(s => s.Object.ActiveSelf && s.ScreenId is not (ScreenIds.MainUI or ScreenIds.NavigationUI)).ToList();
-            if (up.Count == 0)
-            {
-                break;
-            }
-
-            Ui.Do("take down", () => up.ForEach(s => s.Hide(false)));
-            Ui.Step();
-        }
-
+        TakeDown();
         Ui.Do("quit", () =>
         {
             GameManager.SaveAutoSaveObjects();
@@ -149,6 +136,24 @@ public sealed partial class ScreenWorld
         entered.GetAwaiter().GetResult();
         Ui.StepUntil("the hub again", () => IsShown(ScreenIds.MainUI) && IsShown(ScreenIds.NavigationUI));
         Ui.Step();
+    }
+
+    /// <summary>Takes every screen but the hub and its navigation bar down at once, as a quit does; what their closing
+    /// asks for (a screen that opens the next one as it closes) never happens, so it is delivered here and taken down as well.</summary>
+    public void TakeDown()
+    {
+        for (var round = 0; round < 5; round++)
+        {
+            var up = Frame.PanelLayer!.GetRegisteredScreens().Cast<IUIScreenController>().Concat(Windows.GetRegisteredScreens())
+                .Where(s => s.Object.ActiveSelf && s.ScreenId is not (ScreenIds.MainUI or ScreenIds.NavigationUI)).ToList();
+            if (up.Count == 0)
+            {
+                break;
+            }
+
+            Ui.Do("take down", () => up.ForEach(s => s.Hide(false)));
+            Ui.Step();
+        }
     }
 
     private static async Task Enter(int id)

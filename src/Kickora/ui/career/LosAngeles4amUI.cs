@@ -69,7 +69,7 @@ public sealed class LosAngeles4amUI : APanelController
     {
         Listen(closeBtn.OnClick, OnClose);
         Listen(declineBtn.OnClick, OnDecline);
-        _video.InitCallback(VideoConfig.VideoId.LosAngelesTrain, OnAccept);
+        Listen(_video, VideoConfig.VideoId.LosAngelesTrain, OnAccept);
     }
 
     private void OnAccept()

@@ -96,13 +96,7 @@ public sealed class SkillCompleteUI : APanelController<SkillCompleteProperties>
     {
         Listen(closeBtn.OnClick, OnClose);
         Listen(diamondBtn.OnClick, OnDiamond);
-        videoBtn.InitCallback(VideoConfig.VideoId.DoubleSkillExp, OnVideo);
-    }
-
-    protected override void RemoveListeners()
-    {
-        base.RemoveListeners();
-        videoBtn.RemoveListener();
+        Listen(videoBtn, VideoConfig.VideoId.DoubleSkillExp, OnVideo);
     }
 
     private void OnDiamond()

@@ -1,6 +1,7 @@
 using Engine.Runtime;
 using Engine.Ui;
 using Kelmo;
+using Kelmo.SDK;
 
 namespace Kickora;
 
@@ -139,6 +140,11 @@ public abstract class AUIScreenController<TProps> : Component, IUIScreenControll
         subscribe();
         _showing.Add(unsubscribe);
     }
+
+    /// <summary>Binds a rewarded-video button to <paramref name="videoId"/> for this showing; the hide unbinds it, so a
+    /// screen shown again still grants one reward a press.</summary>
+    protected void Listen(VideoBtn video, VideoConfig.VideoId videoId, Action reward, Func<bool>? check = null) =>
+        Listen(() => video.InitCallback(videoId, reward, check), video.RemoveListener);
 
     /// <summary>Handles the bus event <paramref name="eventName"/> with its arguments for this showing.</summary>
     protected void On(string eventName, EventCallback handler)

@@ -91,7 +91,7 @@ public sealed class SeasonCdUI : APanelController<SeasonCdUIProperties>
         Listen(closeBtn.OnClick, OnClose);
         Listen(showListBtn.OnClick, OnShowList);
         Listen(diamondBtn.OnClick, OnDiamond);
-        _video.InitCallback(VideoConfig.VideoId.SeasonCd, OnFreeClear);
+        Listen(_video, VideoConfig.VideoId.SeasonCd, OnFreeClear);
         Bind(EventNames.__DiamondChanged, ShowPrice);
     }
 

@@ -109,6 +109,24 @@ public sealed class SkillPanelsTests : IDisposable
     }
 
     [Fact]
+    public void A_result_closed_and_shown_again_asks_one_video_for_one_press()
+    {
+        _ = new Engine.Runtime.SceneObject("Videos").AddComponent(new RewardVideoAdManager());
+        var asks = Widgets.VideoAsks.Listen();
+        Trainer.GetSkill(1)!.State = UserSkillState.COMPLETE;
+        _world.Open(ScreenIds.SkillCompleteUI, new SkillCompleteProperties(1, 0, 1, 100));
+        var result = _world.Screen<SkillCompleteUI>(ScreenIds.SkillCompleteUI);
+        _world.Ui.Do("close", () => _world.Ui.Click(result.closeBtn.Object));
+        _world.Ui.StepUntil("closed", () => !_world.IsShown(ScreenIds.SkillCompleteUI));
+
+        _world.Open(ScreenIds.SkillCompleteUI, new SkillCompleteProperties(1, 0, 1, 100));
+        _world.Ui.Do("watch", () => _world.Ui.Click(result.videoButton.Object));
+        _world.Ui.Wait(1);
+
+        Assert.Equal([nameof(VideoConfig.VideoId.DoubleSkillExp)], asks.From);
+    }
+
+    [Fact]
     public void A_course_already_doubled_takes_no_diamonds()
     {
         CareerWorld.SetDiamonds(250);

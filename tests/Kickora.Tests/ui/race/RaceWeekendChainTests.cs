@@ -86,6 +86,94 @@ public sealed class RaceWeekendChainTests : IDisposable
         _world.Ui.StepUntil("chain ended", () => _world.ChainsEnded == 5);
     }
 
+    /// <summary>Where the quits of the season's last chain fall: with the screen of that place on show (0 the stage
+    /// detail, 3 the season review, 7 the rating prompt); a place named twice is quit twice.</summary>
+    public static TheoryData<int[]> QuitsInsideTheSeasonEnd => new()
+    {
+        { [3] },
+        { [4] },
+        { [3, 5] },
+        { [5, 5] },
+        { [7] },
+        { [1, 6] },
+    };
+
+    [Theory]
+    [MemberData(nameof(QuitsInsideTheSeasonEnd))]
+    public void A_career_quit_inside_its_season_end_shows_each_panel_still_due_once_in_order_when_entered_again(int[] quits)
+    {
+        string[] chain = [ScreenIds.BattleDetailUI, ScreenIds.PostMatchWinnerUI, ScreenIds.FullScreenLeagueRankUI,
+            ScreenIds.SeasonEndUI, ScreenIds.SeasonEndLeagueRankUI, ScreenIds.RacerRankUI, ScreenIds.ClubTargetResultUI, ScreenIds.EvaluateUI];
+        var seen = new List<string>();
+        _world.Next();
+        _world.Until(ScreenIds.BattleStrategyUI);
+        _world.Press("BattleStrategyUI/Foot/Buttons/startBtn");
+        Play(seen);
+        for (var stage = 0; stage < 2; stage++)
+        {
+            _world.Next();
+            Play(seen);
+        }
+
+        _world.Next();
+        _world.Until(ScreenIds.BattleStrategyUI);
+        _world.Press("BattleStrategyUI/Foot/Buttons/startBtn");
+        _world.Until(ScreenIds.BattleDetailUI);
+        var mark = _world.Opened.Count - 1;
+
+        var pending = new Queue<int>(quits);
+        var left = 0;
+        for (var guard = 0; left < chain.Length; guard++)
+        {
+            Assert.True(guard < 2000, "the chain stopped after " + string.Join(", ", Opens()));
+            _world.Ui.Step();
+            if (_world.Showing(chain) is not { } id || !_world.Ui.Ui.Input.Enabled)
+            {
+                continue;
+            }
+
+            Assert.Equal(chain[left], id);
+            if (pending.Count > 0 && pending.Peek() == left)
+            {
+                pending.Dequeue();
+                QuitAndEnter();
+                continue;
+            }
+
+            var screen = _world.Controller.UIFrame!.GetScreenById(id)!;
+            CloseShown(id);
+            _world.Ui.StepUntil(id + " left", () => !screen.IsVisible);
+            left++;
+        }
+
+        _world.Ui.StepUntil("chain ended", () => BattleResultUIManager.Instance.List.Count == 0 && _world.Showing(chain) is null);
+        // Each panel opened once, and once more for every quit while it was on show.
+        var expected = chain.SelectMany((id, i) => Enumerable.Repeat(id, 1 + quits.Count(q => q == i))).ToList();
+        Assert.Equal(expected, Opens());
+
+        // Left once, each stays left: entered again, the career shows none of them.
+        QuitAndEnter();
+        _world.Ui.Wait(1);
+        Assert.Null(_world.Showing(chain));
+        Assert.Empty(User.Instance.BattleManager!.UnseenPanels);
+
+        List<string> Opens() => _world.Opened.Skip(mark).Where(chain.Contains).ToList();
+    }
+
+    // A quit and the career entered again, as far as the result chain sees it: the screens are taken down, the
+    // driver's race record goes through its saved bytes and back, and the career's screens open as a slot entered does.
+    private void QuitAndEnter()
+    {
+        _world.TakeDown();
+        var battle = User.Instance.BattleManager!;
+        var bytes = SaveSerializer.Serialize(battle.PackData());
+        BattleResultUIManager.Instance.Logout();
+        BattleResultUIManager.Instance.Init();
+        battle.LoadData(SaveSerializer.Deserialize<BattleSaveData>(bytes));
+        _world.Ui.Do("enter", SaveUI.OpenCareerScreens);
+        _world.Ui.Wait(0.5);
+    }
+
     [Fact]
     public void The_back_key_on_the_strategy_screen_goes_back_to_the_hub_so_the_window_close_button_does_not_quit()
     {

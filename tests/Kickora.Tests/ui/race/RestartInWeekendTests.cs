@@ -137,6 +137,53 @@ public sealed class RestartInWeekendTests
     }
 
     [Fact]
+    public void A_quit_while_the_race_step_runs_keeps_the_career_as_before_the_step_and_the_race_is_run_and_shown_after()
+    {
+        using var world = ScreenWorld.OverShipped(tutored: true);
+        world.Ui.Do("first team", () => User.Instance.ClubManager!.FirstGiveClub());
+        world.Ui.Step();
+        world.Raise(EventNames.UIClosePanel, ScreenIds.UserClubSignUI);
+        world.Ui.Wait(1);
+        var battle = User.Instance.BattleManager!;
+        bool BeforeTheRace() => battle.CurGp?.CurGrandPrixState == GrandPrixState.PREPARE_CHAMPIONSHIP && battle.needStratedgy && !TimeManager.Instance.IsRunning;
+        for (var guard = 0; !BeforeTheRace(); guard++)
+        {
+            Assert.True(guard < 20000, "the weekend never reached its race");
+            Play(world, leaveChain: true);
+        }
+
+        world.Until(ScreenIds.BattleStrategyUI);
+        world.Ui.StepUntil("the strategy screen taking taps", () => world.Ui.Ui.Input.Enabled);
+
+        var date = GameTime.NowTime;
+        world.Ui.Do("save before the race", GameManager.SaveAutoSaveObjects);
+
+        // The race is started, and the game quit while its step still runs, its race already run.
+        world.Press("BattleStrategyUI/Foot/Buttons/startBtn");
+        world.Ui.StepUntil("the race run", () => battle.CurGp?.CurGrandPrixState >= GrandPrixState.CHAMPIONSHIP || !TimeManager.Instance.IsRunning);
+        Assert.True(TimeManager.Instance.IsRunning, "the step ended in the frame it started: nothing to quit inside");
+        world.Restart();
+
+        var gp = User.Instance.BattleManager!.CurGp!;
+        Assert.Equal((date, GrandPrixState.PREPARE_CHAMPIONSHIP), (GameTime.NowTime, gp.CurGrandPrixState));
+        for (var guard = 0; !world.IsShown(ScreenIds.PostMatchWinnerUI); guard++)
+        {
+            Assert.True(guard < 3000, "the race's result never came: " + User.Instance.BattleManager!.CurGp?.CurGrandPrixState + " " + TimeStamp.GetUnixTimeString(GameTime.NowTime, "yyyy/MM/dd") + " vs " + TimeStamp.GetUnixTimeString(date, "yyyy/MM/dd")
+                + " running " + TimeManager.Instance.IsRunning + " strategy " + User.Instance.BattleManager!.needStratedgy + " hub " + world.Hub.IsVisible + " list " + BattleResultUIManager.Instance.List.Count
+                + " shown " + string.Join(",", world.Frame.PanelLayer!.GetRegisteredScreens().Where(x => x.IsVisible).Select(x => x.ScreenId)) + " opened " + string.Join(",", world.Opened.TakeLast(12)));
+            if (world.Find<SecondaryConfirmationUI>(ScreenIds.SecondaryConfirmationUI) is { IsVisible: true } question)
+            {
+                // The hub's quit question (Escape on the hub): the player keeps on.
+                world.Ui.Click(question.cancelBtn.Object);
+                world.Ui.Wait(0.3);
+                continue;
+            }
+
+            Play(world, leaveChain: true);
+        }
+    }
+
+    [Fact]
     public void A_press_of_next_between_two_result_screens_waits_for_the_rest_of_the_chain()
     {
         using var world = ScreenWorld.OverShipped(tutored: true);
