@@ -1,12 +1,14 @@
 using System.Runtime.CompilerServices;
+using Kelmo.SDK;
 
 namespace Kickora;
 
 /// <summary>
 /// Registers the career with the layers below it when the game's assembly loads: the driver with the
-/// calendar and with the seasons, teams and leagues, and the owners of a career slot with the save layer. A save fills the slot's record from
-/// the driver (with the slot's summary), the clock, the leagues, the life events, the tutorial and the
-/// teams, in this order; entering a slot hands it back to the clock, the life events, the driver, the
+/// calendar, with the seasons, teams and leagues and with the save layer, the career's entry and exit
+/// with the session, the game with its outside services, and the owners of a career slot with the save layer. A save fills the slot's record
+/// from the driver (with the slot's summary), the clock, the leagues, the life events, the tutorial and
+/// the teams, in this order; entering a slot hands it back to the clock, the life events, the driver, the
 /// leagues, the teams and the tutorial, in this order.
 /// </summary>
 internal static class CareerHooks
@@ -18,6 +20,8 @@ internal static class CareerHooks
     {
         TimeManager.InstallDriver(static () => User.Instance);
         DriverCareer.Install(static () => User.Instance, new CareerSession());
+        RecordParts.InstallDriver(static () => User.Instance);
+        GameHost.Install(new CareerGameHost());
         RecordParts.Install(
             static () => User.Instance,
             [static () => User.Instance, static () => TimeManager.Instance, static () => LeagueManager.Instance,

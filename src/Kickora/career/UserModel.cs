@@ -8,7 +8,7 @@ namespace Kickora;
 /// form, licence, cards and bans, injury state, age and the ranking counters of the football
 /// competitions. It answers the race simulation's questions as an <see cref="IPlayer"/>.
 /// </summary>
-public sealed partial class UserModel : IPlayer
+public sealed partial class UserModel : IDriverRecord
 {
     /// <summary>The country id older releases stored for the country now numbered 1000168.</summary>
     public const int OldChinaCountry = 4;

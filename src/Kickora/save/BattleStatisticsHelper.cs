@@ -37,7 +37,7 @@ public sealed class BattleStatisticsHelper
     public void Add(int type, int clubId, int playerId, int count)
     {
         StatisticsDic.GetValueOrDefault(type)?.Add(playerId, count);
-        if (PlayModel.Type == PlayModelType.Player && User.Instance.Model is not null && playerId == User.Instance.GetID())
+        if (PlayModel.Type == PlayModelType.Player && RecordParts.Driver.DriverId == playerId)
         {
             HaveUserPlayerData = true;
             AddUserPlayerStatistics(clubId, type, count);
@@ -66,7 +66,7 @@ public sealed class BattleStatisticsHelper
     /// <summary>For the user in the player career his counter at that team; for anyone else the table's count.</summary>
     public int GetClubPlayerCount(int type, int playerId, int clubId)
     {
-        if (PlayModel.Type == PlayModelType.Player && User.Instance.Model is not null && playerId == User.Instance.GetID())
+        if (PlayModel.Type == PlayModelType.Player && RecordParts.Driver.DriverId == playerId)
         {
             return ClubUserDic.GetValueOrDefault(clubId)?.GetPlayerCount(type) ?? 0;
         }

@@ -61,12 +61,12 @@ public sealed class GameDataManager
     /// </summary>
     public void LoadFromYearLogData(YearLogData log)
     {
-        var season = LeagueManager.Instance.GetAllLeague().Select(static l => l.GetNowSeason()).FirstOrDefault(static s => s is not null);
-        if (season is null)
+        var driver = RecordParts.Driver;
+        if (driver.CurrentSeasonBeginYear is not { } year)
         {
             return;
         }
 
-        AddRecord(season.GetBeginYear(), User.Instance.GetClubId(), log.ToGameData());
+        AddRecord(year, driver.ClubId, log.ToGameData());
     }
 }

@@ -43,7 +43,7 @@ public sealed class PlayerDeal
     /// </summary>
     public long ExpectComeTime()
     {
-        var year = GameTime.GetYearInt();
+        var year = RecordParts.Driver.GameYear;
         long Date(string monthDay) => TimeStamp.GetUnixTime(year.ToString("0000", System.Globalization.CultureInfo.InvariantCulture) + monthDay);
         var arrival = GetEarliestComeTime();
         if (DealTime < Date("0602"))

@@ -197,7 +197,7 @@ public sealed partial class RecordManager
     {
         if (GetPlayerMiniSaveData(recordId) is { } summary)
         {
-            AchievementManager.Instance.DeletePlayerByCountry(summary.Country);
+            RecordParts.Driver.LeaveCountry(summary.Country);
         }
 
         var config = Config;

@@ -15,7 +15,7 @@ public sealed partial class RecordManager
 
     /// <summary>
     /// Once per installation: when the last bound sign-in kind's stored profile has an "openId", its
-    /// picture address becomes <see cref="User.WCProfileUri"/> and the profile is sent to the profile
+    /// picture address becomes the driver's profile picture (<see cref="ISaveDriver.ProfileUri"/>) and the profile is sent to the profile
     /// server; a reply of state 0 marks it uploaded. The task answers whether this call uploaded it.
     /// </summary>
     public System.Threading.Tasks.Task<bool> UploadWechatQQUserInfo()
@@ -29,7 +29,7 @@ public sealed partial class RecordManager
         }
 
         var http = KelmoHttpService.Instance ?? throw new InvalidOperationException("KelmoHttpService is not in the scene");
-        User.WCProfileUri = info.GetValueOrDefault("url");
+        RecordParts.Driver.ProfileUri = info.GetValueOrDefault("url");
         var request = new JsonObject
         {
             ["OpenId"] = openId,

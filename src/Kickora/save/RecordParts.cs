@@ -10,6 +10,7 @@ public static class RecordParts
     private static Func<ISaveObject>? _career;
     private static Func<IRecordPart>[] _packOrder = [];
     private static Func<IRecordPart>[] _restoreOrder = [];
+    private static Func<ISaveDriver>? _driver;
 
     /// <summary>Registers the owners; a second registration replaces the first.</summary>
     public static void Install(Func<ISaveObject> career, Func<IRecordPart>[] packOrder, Func<IRecordPart>[] restoreOrder)
@@ -23,6 +24,12 @@ public static class RecordParts
         _packOrder = packOrder;
         _restoreOrder = restoreOrder;
     }
+
+    /// <summary>Registers the driver the save layer asks (start-up).</summary>
+    public static void InstallDriver(Func<ISaveDriver> driver) => _driver = driver;
+
+    /// <summary>The registered driver.</summary>
+    internal static ISaveDriver Driver => (_driver ?? throw new InvalidOperationException("no driver is registered with the save layer"))();
 
     /// <summary>The running career, whose autosave writes its slot.</summary>
     public static ISaveObject Career => (_career ?? throw NotInstalled())();

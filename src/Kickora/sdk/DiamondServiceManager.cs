@@ -101,7 +101,7 @@ public sealed class DiamondServiceManager : KelmoSingleton<DiamondServiceManager
             return;
         }
 
-        if (RecordManager.Instance.GetAccountId() is null)
+        if (GameHost.Current.AccountId is null)
         {
             EngineLog.Info("CheckDiamondReplace Has Not Login, Try After 20s");
             DelayTaskService.Instance?.Run(CheckDiamondReplaceDelay, CheckDiamondReplace);

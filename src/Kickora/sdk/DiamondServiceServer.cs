@@ -160,7 +160,7 @@ public sealed class DiamondServiceServer() : DiamondService(balanceKnown: false)
     private static JsonObject Common() => new()
     {
         ["package_name"] = AppInfo.Identifier,
-        ["account_id"] = RecordManager.Instance.GetAccountId() ?? string.Empty,
+        ["account_id"] = GameHost.Current.AccountId ?? string.Empty,
     };
 
     /// <summary>Posts the signed request; the reply handler's state reaches the callback, and any

@@ -95,7 +95,7 @@ public sealed class IAPManager : PersistentSingleton<IAPManager>
             return;
         }
 
-        if (RecordManager.Instance.GetAccountId() is null || DiamondServiceManager.Instance is null)
+        if (GameHost.Current.AccountId is null || DiamondServiceManager.Instance is null)
         {
             DelayTaskService.Instance?.Run(RetryDelay, RetryPendingSpends);
             return;
@@ -189,13 +189,12 @@ public sealed class IAPManager : PersistentSingleton<IAPManager>
     /// <summary>A settled spend counts towards the driver's diamond total and its achievement.</summary>
     private static void RecordSpend(int cost)
     {
-        if (PlayModel.Type != PlayModelType.Player || User.Instance.StatisticsManager is not { } statistics)
+        if (PlayModel.Type != PlayModelType.Player)
         {
             return;
         }
 
-        statistics.diamondCost += cost;
-        AchievementManager.Instance.Check((int)AchievementConst.AchievementId.DiamondConsume);
+        GameHost.Current.RecordDiamondSpend(cost);
     }
 
     private async System.Threading.Tasks.Task PrepareShowNetworkDelayUI(float delay, bool showProcessing)

@@ -52,7 +52,7 @@ public static class MakerServers
     }
 
     private static IEnumerable<string> Servers() =>
-        [CheckServer, ContentServer, ProfileServer, RankServer, WalletServer, Logger.UPLOAD_URL, Kickora.CloudStorage.ServerUrl];
+        [CheckServer, ContentServer, ProfileServer, RankServer, WalletServer, Logger.UPLOAD_URL, GameHost.Current.CloudServerUrl];
 
     private static string? Origin(string url) =>
         url.Length > 0 && Uri.TryCreate(url, UriKind.Absolute, out var uri) ? uri.GetLeftPart(UriPartial.Authority) : null;

@@ -152,8 +152,7 @@ public abstract class RewardVideoAd
         EngineLog.Info("OnAdRewarded, AdWatchedCount: " + count);
         AppEventManager.Instance?.RewardVideoAdRewarded(_from, count, ext);
         _completeCallback?.Invoke(_args);
-        AchievementManager.Instance.Check((int)AchievementConst.AchievementId.OnAdReward10);
-        AchievementManager.Instance.Check((int)AchievementConst.AchievementId.OnAdReward200);
+        GameHost.Current.RecordAdWatched();
     }
 
     public void OnAdPaied(double revenue, IDictionary<string, object>? ext = null)

@@ -62,7 +62,7 @@ public sealed class SDKCheckVersion : Task
         catch (Exception e)
         {
             EngineLog.Error("Get Version Failed: " + e.Message);
-            GameManager.NetwordErrorReason = "100";
+            GameHost.Current.NetworkErrorReason = "100";
             StartupLogUpload.Once(UploadedKey);
             Dispatch(EventNames.__ShowGetVersionInfoFailedTip);
             executor.OnChildTaskPaused();

@@ -44,12 +44,12 @@ public sealed class SDKConfigUploadLog : Task
     {
         EngineLog.Info("CompleteUploadLog");
         Index = 0;
-        ContentRequest.Http?.Request(MakerServers.ContentServer + CompletePath, Body(RecordManager.Instance.GetAccountId()), static _ => { });
+        ContentRequest.Http?.Request(MakerServers.ContentServer + CompletePath, Body(GameHost.Current.AccountId), static _ => { });
     }
 
     private void GetUploadConfig()
     {
-        var accountId = RecordManager.Instance.GetAccountId();
+        var accountId = GameHost.Current.AccountId;
         if (string.IsNullOrEmpty(accountId))
         {
             EngineLog.Info("Has Not Login, Try After 20s");

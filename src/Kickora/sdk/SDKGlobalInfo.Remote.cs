@@ -95,7 +95,7 @@ public sealed partial class SDKGlobalInfo
         EngineLog.Error("Get Environment Failed response " + (response ?? "null"));
         EngineLog.Error("errorPhase = " + phase);
         StartupLogUpload.Once(UploadedKey);
-        GameManager.NetwordErrorReason = "102-" + phase;
+        GameHost.Current.NetworkErrorReason = "102-" + phase;
         EventManager.Instance?.Dispatch(EventNames.ShowGetEnviromentFailedTip);
         _executor?.OnChildTaskPaused();
     }

@@ -55,7 +55,7 @@ public sealed class SDKOnlineTick : Task
     private void Tick()
     {
         EngineLog.Info("Online Tick");
-        var accountId = RecordManager.Instance.GetAccountId();
+        var accountId = GameHost.Current.AccountId;
         if (!string.IsNullOrEmpty(accountId) && MakerServers.WalletServer.Length > 0 && HttpService.Instance is { } http)
         {
             http.AsyncGet(TickUrl(accountId), static (_, _) => { }, TimeoutSeconds);

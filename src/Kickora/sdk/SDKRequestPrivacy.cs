@@ -30,7 +30,7 @@ public sealed class SDKRequestPrivacy : Task
         if (geography == AdMediationSdk.ConsentGeography.Gdpr
             || Prefs.GetInt(UserPrefKey, 0) != 0
             || StoredPrivacyAccepted()
-            || GameManager.IsTrevalo())
+            || GameHost.Current.IsTrevalo())
         {
             executor.OnChildTaskCompleted();
             return;

@@ -34,7 +34,7 @@ public sealed class RaceTeam
                 case NPCPlayer npc:
                     driver = new FootballUserPlayer(npc);
                     break;
-                case UserModel user:
+                case IDriverRecord user:
                     driver = new UserPlayer(user);
                     team._User = driver;
                     break;

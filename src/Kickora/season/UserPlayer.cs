@@ -1,11 +1,11 @@
 namespace Kickora;
 
 /// <summary>The race wrapper of the user's driver record: every answer comes from the record.</summary>
-public sealed class UserPlayer(UserModel user) : BasePlayer
+public sealed class UserPlayer(IDriverRecord user) : BasePlayer
 {
-    private readonly UserModel _user = user;
+    private readonly IDriverRecord _user = user;
 
-    public UserModel Model => _user;
+    public IDriverRecord Model => _user;
 
     public override string Name => _user.Name ?? string.Empty;
 

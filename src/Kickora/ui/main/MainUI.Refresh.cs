@@ -226,13 +226,13 @@ public sealed partial class MainUI
         if (time.GetUserNextBattleInfo() is { } next)
         {
             nextMatchGroup.SetActive(true);
-            AdvocateLogic.Status = AdvocateLogic.AdvocateStatus.HasBattle;
+            AdvocateLogic.OnRaceAhead();
             FillFixture(next);
             return;
         }
 
         var tutored = TutorialManager.Instance.IsTutored(TutorialEnums.TutorialId.NextBtn);
-        AdvocateLogic.Status = tutored ? AdvocateLogic.AdvocateStatus.CanOpen : AdvocateLogic.AdvocateStatus.HasBattle;
+        AdvocateLogic.OnNoRaceAhead(tutored);
         nextWeekBtn.Object.SetActive(tutored);
     }
 

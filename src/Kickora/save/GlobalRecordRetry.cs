@@ -1,4 +1,5 @@
 using Engine.Runtime;
+using Kelmo.SDK;
 
 namespace Kickora;
 
@@ -56,7 +57,7 @@ public static class GlobalRecordRetry
                 }
                 else if (failures == TipAt)
                 {
-                    GameManager.NetwordErrorReason = code;
+                    GameHost.Current.NetworkErrorReason = code;
                     ErrorTips.Show(Lang.Get(LangID.RequireNetworkError) + " [" + code + "]");
                 }
 

@@ -25,6 +25,12 @@ public static class AdvocateLogic
     /// <summary>Set by the hub when it refreshes its race information; not saved.</summary>
     public static AdvocateStatus Status { get; set; } = AdvocateStatus.CanOpen;
 
+    /// <summary>The hub found the driver's next race ahead: no deal until it refreshes again.</summary>
+    public static void OnRaceAhead() => Status = AdvocateStatus.HasBattle;
+
+    /// <summary>The hub found no race ahead: the deal is open once the "next" lesson is done.</summary>
+    public static void OnNoRaceAhead(bool tutored) => Status = tutored ? AdvocateStatus.CanOpen : AdvocateStatus.HasBattle;
+
     /// <summary>Shows the hub's endorsement button from the first vacation of the running tables on.</summary>
     public static void ShowButton()
     {
