@@ -208,6 +208,7 @@ public sealed class GameEventManager : Singleton<GameEventManager>, IRecordPart
         }
 
         _shownThisSeason.Add(picked.ConfigId);
+        Engine.Runtime.EngineLog.Info("life event " + picked.ConfigId + " waits for its panel");
         BattleResultUIManager.Instance.AddGameEventUI();
         RecordManager.Instance.SaveRecord();
     }

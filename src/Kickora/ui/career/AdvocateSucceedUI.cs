@@ -34,7 +34,8 @@ public sealed class AdvocateSucceedUI : APanelController<AdvoacteSucceedProperti
         }
 
         var money = props.Money;
-        result.Value = DisplayText.SignedMoney(money);
+        // The deal reads as the offer wrote it ("$5M"), so the two screens show one figure in one form.
+        result.Value = (money > 0 ? "+" : "") + DisplayText.ShortMoney(money);
         LangID? line = money switch
         {
             >= 500_000 and < 510_000 => LangID.AdvocateSucceed1,

@@ -54,6 +54,7 @@ public sealed class UserRandomEventUI : APanelController
         }
 
         var pending = GameEventManager.Instance.UserGameEvent;
+        Engine.Runtime.EngineLog.Info("life event panel for " + (pending?.ConfigId.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "no event"));
         var row = pending is null ? null : ConfigManger.Instance.GetTable<GameEventUserConfigTable>()?.GetConfigByID(pending.ConfigId);
         title.Value = row?.Name ?? "";
         des.Value = row?.Desc ?? "";

@@ -99,10 +99,10 @@ public sealed class LifeEventPanelsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(500_000, "+$500,000", LangID.AdvocateSucceed1)]
-    [InlineData(5_000_000, "+$5,000,000", LangID.AdvocateSucceed2)]
-    [InlineData(50_000_000, "+$50,000,000", LangID.AdvocateSucceed3)]
-    public void The_endorsement_result_shows_the_money_and_the_line_of_its_tier(int money, string shown, LangID line)
+    [InlineData(500_000, "+$500K", LangID.AdvocateSucceed1)]
+    [InlineData(5_000_000, "+$5M", LangID.AdvocateSucceed2)]
+    [InlineData(50_000_000, "+$50M", LangID.AdvocateSucceed3)]
+    public void The_endorsement_result_shows_the_money_in_the_offers_form_and_the_line_of_its_tier(int money, string shown, LangID line)
     {
         _world.Open(ScreenIds.AdvocateSucceedUI, new AdvoacteSucceedProperties { Money = money });
         var screen = _world.Screen<AdvocateSucceedUI>(ScreenIds.AdvocateSucceedUI);
