@@ -26,7 +26,7 @@ public static class DropDownMaker
     {
         ArgumentNullException.ThrowIfNull(dropdown);
         var descs = GetDescList(type);
-        dropdown.AddOptions(descs.Select(static (desc, i) => new DropdownOption(desc, Resources.LoadSprite(SpritePath + (i % 2)))));
+        dropdown.AddOptions(descs.Select(static (desc, i) => new DropdownOption(desc, Resources.LoadSprite(SpritePaths.Numbered(SpritePath, i % 2)))));
         dropdown.ItemHeight = ItemHeight;
         var template = dropdown.Template ??= MakeTemplate(dropdown);
         template.SetInsetAndSizeFromParentEdge(RectEdge.Bottom, ListInset, descs.Count * ItemHeight);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Platform;
 using Engine.Runtime;
 using Engine.Tween;
@@ -359,7 +358,7 @@ public sealed partial class LoadingUI
         {
             case GameManager.LoadStage.Tables:
                 work = BarServicesDone + (BarTablesDone - BarServicesDone) * game.StartupTablesLoaded / Math.Max(1, GameManager.StartupTableCount);
-                progressText!.Value = DisplayText.Words(LangID.LoadingTables, ("Done", game.StartupTablesLoaded.ToString(CultureInfo.InvariantCulture)), ("All", GameManager.StartupTableCount.ToString(CultureInfo.InvariantCulture)));
+                progressText!.Value = DisplayText.Words(LangID.LoadingTables, ("Done", DisplayText.Count(game.StartupTablesLoaded)), ("All", DisplayText.Count(GameManager.StartupTableCount)));
                 break;
             case GameManager.LoadStage.Account:
                 work = BarTablesDone;

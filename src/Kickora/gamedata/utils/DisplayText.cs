@@ -186,6 +186,34 @@ public static partial class DisplayText
     /// <summary>A year, without separators: "2023".</summary>
     public static string Year(int year) => year.ToString(Culture);
 
+    /// <summary>A race weekend's two days of the month, two digits each: "19-20" (the day after the 31st is "01").</summary>
+    public static string WeekendDays(long unixTime)
+    {
+        var day = TimeStamp.GetDateTime(unixTime);
+        return day.ToString("dd", Culture) + "-" + day.AddDays(1).ToString("dd", Culture);
+    }
+
+    /// <summary>A day of the game's calendar in the date pattern a language text gives; an empty or broken
+    /// pattern gives the one date form ("2023/03/19").</summary>
+    public static string Date(long unixTime, string pattern)
+    {
+        var day = TimeStamp.GetDateTime(unixTime);
+        try
+        {
+            return day.ToString(pattern.Length > 0 ? pattern : DatePattern, Culture);
+        }
+        catch (FormatException)
+        {
+            return day.ToString(DatePattern, Culture);
+        }
+    }
+
+    /// <summary>The full hour of a time of day: "04:00".</summary>
+    public static string Hour(DateTime time) => time.ToString("HH:00", Culture);
+
+    /// <summary>A temperature in degrees Celsius: "24°C".</summary>
+    public static string Temperature(int degrees) => Count(degrees) + "°C";
+
     /// <summary>
     /// A day of the real world (when a career was made), in the calendar's one date form but in the player's own
     /// time zone (<paramref name="zone"/>, else the machine's): a real moment is the player's date, not the game's.

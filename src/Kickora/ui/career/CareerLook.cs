@@ -76,7 +76,7 @@ internal static class CareerLook
     public static string Money(double value) => DisplayText.Wallet(value);
 
     /// <summary>A number in the game's one culture, so a decimal point never turns into a comma.</summary>
-    public static string Number(double value) => value.ToString(CultureInfo.InvariantCulture);
+    public static string Number(double value) => DisplayText.Count(value);
 
     /// <summary>A text of the language table with one key replaced ("{Key}" by <paramref name="value"/>).</summary>
     public static string Fill(LangID id, string key, string value) => DisplayText.Words(id, (key, value));

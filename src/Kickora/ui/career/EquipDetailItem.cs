@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Ui;
 
 namespace Kickora;
@@ -72,7 +71,7 @@ public sealed class EquipDetailItem
         if (item.IsActive())
         {
             var left = (item.endDate - GameTime.NowTime) / GameConst.DAY;
-            stateText.Value = DisplayText.Words(LangID.DaysOfDays, ("Left", left.ToString(CultureInfo.InvariantCulture)), ("Total", item.lastDays.ToString(CultureInfo.InvariantCulture)));
+            stateText.Value = DisplayText.Words(LangID.DaysOfDays, ("Left", DisplayText.Count(left)), ("Total", DisplayText.Count(item.lastDays)));
             Design.ApplyBadgeTone(_state, BadgeTone.Success);
         }
         else if (item.IsLocked())
@@ -82,7 +81,7 @@ public sealed class EquipDetailItem
         }
         else
         {
-            stateText.Value = DisplayText.Words(LangID.DaysTotal, ("Count", item.lastDays.ToString(CultureInfo.InvariantCulture)));
+            stateText.Value = DisplayText.Words(LangID.DaysTotal, ("Count", DisplayText.Count(item.lastDays)));
             Design.ApplyBadgeTone(_state, BadgeTone.Info);
         }
 

@@ -141,16 +141,16 @@ public sealed class PersonalSummaryUI : APanelController
             yearText.Value = YearText(last);
             clubText.Value = ClubText(last);
             clubText.Object.SetActive(clubText.Value.Length > 0);
-            gameText.Value = last.playingCount.ToString(CultureInfo.InvariantCulture);
-            substituteText.Value = Lang.Get(LangID.SubstituteCountText).Replace("{Count}", last.substituteCount.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
-            mvpText.Value = last.mvpCount.ToString(CultureInfo.InvariantCulture);
+            gameText.Value = DisplayText.Count(last.playingCount);
+            substituteText.Value = Lang.Get(LangID.SubstituteCountText).Replace("{Count}", DisplayText.Count(last.substituteCount), StringComparison.Ordinal);
+            mvpText.Value = DisplayText.Count(last.mvpCount);
         }
 
         // The earlier rows, newest first: the header already shows the last.
         var earlier = rows.Take(Math.Max(0, rows.Count - 1)).Reverse().ToList();
         while (_rows.Count < earlier.Count)
         {
-            var row = Design.ListRow(_content, "", " ", null, "Row" + (_rows.Count + 1));
+            var row = Design.ListRow(_content, "", " ", null, ObjectNames.Numbered("Row", _rows.Count + 1));
             row.Button.Interactable = false;
             row.Button.DisabledTint = Engine.Rendering.Color.White;
             _races.Add(Design.Label(row.Trailing, "", TextStyle.Number, TextTone.Primary, Alignment.MiddleRight, "Races"));

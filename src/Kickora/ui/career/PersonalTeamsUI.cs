@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Runtime;
 using Engine.Ui;
 using Kelmo;
@@ -81,7 +80,7 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
         _index = Math.Clamp(props.index, 0, Math.Max(0, rows.Count - 1));
         while (_teamItems.Count < rows.Count)
         {
-            var item = new PersonalTeamItem(_tileParent, rows[_teamItems.Count], "Trainer" + (_teamItems.Count + 1));
+            var item = new PersonalTeamItem(_tileParent, rows[_teamItems.Count], ObjectNames.Numbered("Trainer", _teamItems.Count + 1));
             _teamItems.Add(item);
             if (Listening)
             {
@@ -131,7 +130,7 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
         }
 
         var name = ConfigManger.Instance.GetTable<AbilityConfigTable>()?.GetConfigByID(unmet.Key)?.name ?? "";
-        return DisplayText.Words(LangID.AbilityReachesToUnlock, ("Ability", name), ("Level", unmet.Value.ToString(CultureInfo.InvariantCulture)));
+        return DisplayText.Words(LangID.AbilityReachesToUnlock, ("Ability", name), ("Level", DisplayText.Count(unmet.Value)));
     }
 
     /// <summary>"Free", or the price in money.</summary>
@@ -177,7 +176,7 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
         durationText2.Object.SetActive(true);
         npc.Object.SetActive(true);
         durationText.Value = DisplayText.Words(LangID.DateSpan, ("First", TimeStamp.GetUnixTimeString(hired.StartTime, "yyyy-MM-dd")), ("Last", TimeStamp.GetUnixTimeString(end, "yyyy-MM-dd")));
-        durationText2.Value = DisplayText.Words(LangID.RemainsDays, ("Count", GameTime.GetTimeDiffDay(end).ToString(CultureInfo.InvariantCulture)));
+        durationText2.Value = DisplayText.Words(LangID.RemainsDays, ("Count", DisplayText.Count(GameTime.GetTimeDiffDay(end))));
         fireBtn.Object.SetActive(true);
         hireBtn.Object.SetActive(false);
         unlockDesc.Object.SetActive(false);
@@ -214,7 +213,7 @@ public sealed class PersonalTeamsUI : APanelController<PersonalTeamsProperties>
         {
             ["Name"] = row.name,
             ["Cost"] = PriceText(row),
-            ["Days"] = row.lastTime.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            ["Days"] = DisplayText.Count(row.lastTime),
         });
         Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties((int)LangID.LangTips, question, Hire, SecondaryConfirmationProperties.Type.Normal));
     }

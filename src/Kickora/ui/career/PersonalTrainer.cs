@@ -61,7 +61,7 @@ public sealed class PersonalTrainer
         {
             Hired = true;
             npcImage.SpritePath = "Sprites/Race/PT/" + row.icon;
-            trainerName.Value = DisplayText.Words(LangID.TrainerDaysLeft, ("Role", role), ("Count", GameTime.GetTimeDiffDay(hired.StartTime + row.lastTime * (long)GameConst.DAY).ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            trainerName.Value = DisplayText.Words(LangID.TrainerDaysLeft, ("Role", role), ("Count", DisplayText.Count(GameTime.GetTimeDiffDay(hired.StartTime + row.lastTime * (long)GameConst.DAY))));
         }
         else
         {

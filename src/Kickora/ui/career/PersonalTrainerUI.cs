@@ -56,7 +56,7 @@ public sealed class PersonalTrainerUI : APanelController<PersonalTrainProperties
         {
             if (k == _trainerBtns.Count)
             {
-                _trainerBtns.Add(new PersonalTrainerBtn(_list, rows[k].id, "Trainer" + (k + 1)));
+                _trainerBtns.Add(new PersonalTrainerBtn(_list, rows[k].id, ObjectNames.Numbered("Trainer", k + 1)));
                 if (Listening)
                 {
                     Wire(_trainerBtns[k]);

@@ -10,7 +10,7 @@ public sealed class PowerRecoveryUI : ConditionRecoveryPanel
 
     protected override string FreeCaption => Lang.Get(LangID.Rest);
 
-    protected override string PriceText => Price.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    protected override string PriceText => DisplayText.Count(Price);
 
     protected override Condition Kind => Condition.Stamina;
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Runtime;
 using Engine.Ui;
 
@@ -128,7 +127,7 @@ public sealed class RetireUI : APanelController
         abilityKingName = best.Count > 0 ? table?.GetConfigByID(best[0].Id)?.KingName ?? "" : "";
     }
 
-    private static string Tagged(int count) => count != 0 ? "<color=#00ff00>" + count.ToString(CultureInfo.InvariantCulture) + "</color>" : "0";
+    private static string Tagged(int count) => count != 0 ? "<color=#00ff00>" + DisplayText.Count(count) + "</color>" : "0";
 
     private void OnBackground()
     {
@@ -152,7 +151,7 @@ public sealed class RetireUI : APanelController
         ogChampionTimesText.Value = Tagged(stats?.GetLeagueChampionCount(ContinentalCup) ?? 0);
         worldPlayerText.Value = Tagged(stats?.WorldPlayer ?? 0);
         var all = ConfigManger.Instance.GetTable<HonorConfigTable>()?.GetConfigList().Count ?? 0;
-        honorsText.Value = Tagged(user.HonorManager?.GetGainCount() ?? 0) + "/<color=#00ff00>" + all.ToString(CultureInfo.InvariantCulture) + "</color>";
+        honorsText.Value = Tagged(user.HonorManager?.GetGainCount() ?? 0) + "/<color=#00ff00>" + DisplayText.Count(all) + "</color>";
         skillsText.Value = Lang.Get(LangID.UIRetireSkills)
             .Replace("{Abilitys}", abilitysName, StringComparison.Ordinal)
             .Replace("{AbilityKing}", abilityKingName, StringComparison.Ordinal);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Runtime;
 using Engine.Ui;
 
@@ -39,7 +38,7 @@ public sealed class ReviewFavourItem
     public void SetPlayerInfo(GoodFeelingBasePlayer member)
     {
         playerName.Value = member.Player?.Name ?? "";
-        txtFavour.Value = member.GoodFeelings.ToString(CultureInfo.InvariantCulture);
+        txtFavour.Value = DisplayText.Count(member.GoodFeelings);
         favour.Value = member.GoodFeelings / MaxFavour;
         up.SetActive(false);
         down.SetActive(false);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Runtime;
 using Engine.Ui;
 using Kelmo.SDK;
@@ -16,7 +15,7 @@ public sealed class ShopItemMedicine
 
     public ShopItemMedicine(SceneObject parent, ExpMedicine kind)
     {
-        _row = Design.ListRow(parent, Lang.Get(kind.name), " ", kind.icon, "Medicine" + kind.id.ToString(CultureInfo.InvariantCulture));
+        _row = Design.ListRow(parent, Lang.Get(kind.name), " ", kind.icon, ObjectNames.Numbered("Medicine", kind.id));
         buyBtn = Design.RowButton(_row, "", "Buy");
         medicineData = kind;
     }

@@ -82,7 +82,7 @@ public sealed class ShopUI : APanelController<ShopProperties>
         foreach (var kind in IAPConst.medicineDic.Values.OrderBy(k => k.id))
         {
             // A subtitle at building time gives the row its two lines: the name over the races and the bonus.
-            var row = Design.ListRow(medicineScroll, Lang.Get(kind.name), " ", kind.icon, "Medicine" + kind.id);
+            var row = Design.ListRow(medicineScroll, Lang.Get(kind.name), " ", kind.icon, ObjectNames.Numbered("Medicine", kind.id));
             var buy = Design.RowButton(row, "", "Buy");
             var item = kind;
             buy.OnClick.AddListener(() => OnBuy(item));

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Ui;
 using Kelmo;
 
@@ -54,8 +53,8 @@ public sealed class SkillCompleteDoubleUI : APanelController<SkillCompleteProper
         abilityNameText.Value = SkillCompleteUI.Join(name, Lang.Get(LangID.EXP));
         abilityLevelText.Value = SkillCompleteUI.Join(name, Lang.Get(LangID.LV));
         totalExpText.Value = DisplayText.SignedCount(2L * props.TotalExp);
-        oldLevelText.Value = DisplayText.Words(LangID.LevelShort, ("Level", props.OldLevel.ToString(CultureInfo.InvariantCulture)));
-        newLevelText.Value = DisplayText.Words(LangID.LevelShort, ("Level", props.NewLevel.ToString(CultureInfo.InvariantCulture)));
+        oldLevelText.Value = DisplayText.Words(LangID.LevelShort, ("Level", DisplayText.Count(props.OldLevel)));
+        newLevelText.Value = DisplayText.Words(LangID.LevelShort, ("Level", DisplayText.Count(props.NewLevel)));
     }
 
     protected override void AddListeners()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Ui;
 using Kelmo;
 using Kelmo.Globalization;
@@ -86,8 +85,8 @@ public sealed class SkillCompleteUI : APanelController<SkillCompleteProperties>
         abilityNameText.Value = ability?.name ?? "";
         abilityNameWithExpText.Value = Join(ability?.name ?? "", Lang.Get(LangID.EXP));
         totalExpText.Value = DisplayText.SignedCount(props.TotalExp);
-        oldLevelText.Value = DisplayText.Words(LangID.LevelShort, ("Level", props.OldLevel.ToString(CultureInfo.InvariantCulture)));
-        newLevelText.Value = DisplayText.Words(LangID.LevelShort, ("Level", props.NewLevel.ToString(CultureInfo.InvariantCulture)));
+        oldLevelText.Value = DisplayText.Words(LangID.LevelShort, ("Level", DisplayText.Count(props.OldLevel)));
+        newLevelText.Value = DisplayText.Words(LangID.LevelShort, ("Level", DisplayText.Count(props.NewLevel)));
         diamondBtn.Text = DisplayText.Words(LangID.DoubleFor, ("Diamonds", DisplayText.Diamonds(IAPConst.SKILL_EXP_DOUBLE)));
         PriceShort = (DiamondServiceManager.Instance?.Diamond ?? 0) < IAPConst.SKILL_EXP_DOUBLE;
         CareerLook.PriceTone(diamondBtn, PriceShort);

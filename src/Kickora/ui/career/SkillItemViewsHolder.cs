@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Ui;
 using Kelmo.SDK;
 
@@ -67,7 +66,7 @@ public sealed class SkillItemViewsHolder
             {
                 DesText.Value = Lang.Get(LangID.AbilityOpenDescText)
                     .Replace("{AbilityName}", abilities?.GetConfigByID(ability)?.name ?? "", StringComparison.Ordinal)
-                    .Replace("{Level}", "<color=" + CareerLook.DangerTag + ">" + level.ToString(CultureInfo.InvariantCulture) + "</color>", StringComparison.Ordinal);
+                    .Replace("{Level}", "<color=" + CareerLook.DangerTag + ">" + DisplayText.Count(level) + "</color>", StringComparison.Ordinal);
             }
         }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Ui;
 using Kelmo;
 using Kelmo.SDK;
@@ -40,7 +39,7 @@ public sealed class SkillSpeedUpUI : APanelController
     protected override void OnPropertiesSet()
     {
         UISound.Play(SoundId.PANEL_POPUP);
-        var price = IAPConst.SKILL_TIME_REDUCE.ToString(CultureInfo.InvariantCulture);
+        var price = DisplayText.Count(IAPConst.SKILL_TIME_REDUCE);
         diamondText.Value = price;
         desText.Value = Lang.Get(LangID.SPEEDUPCOST, new Dictionary<string, string> { ["Diamond"] = price });
     }

@@ -40,7 +40,7 @@ public sealed class SkillTrainUI : APanelController
         var skills = User.Instance.TrainManager?.GetSortedSkills() ?? [];
         while (_rows.Count < skills.Count)
         {
-            _rows.Add(new SkillItemViewsHolder(_content, "Skill" + (_rows.Count + 1)));
+            _rows.Add(new SkillItemViewsHolder(_content, ObjectNames.Numbered("Skill", _rows.Count + 1)));
         }
 
         for (var i = 0; i < _rows.Count; i++)

@@ -19,7 +19,7 @@ public sealed class TrainItem
     {
         this.id = id;
         ShowTip = showTip;
-        _row = Design.ListRow(parent, "", " ", null, "Train" + id);
+        _row = Design.ListRow(parent, "", " ", null, ObjectNames.Numbered("Train", id));
         _row.Button.Interactable = false;
         _row.Button.DisabledTint = Engine.Rendering.Color.White;
         nameText = _row.Title;
@@ -28,7 +28,7 @@ public sealed class TrainItem
         _row.Subtitle.Object.SetActive(false);
         for (var i = 0; i < Segments; i++)
         {
-            var segment = Design.Icon(segments, "", "Segment" + (i + 1));
+            var segment = Design.Icon(segments, "", ObjectNames.Numbered("Segment", i + 1));
             segment.PreserveAspect = false;
             _progress.Add(segment);
         }

@@ -71,7 +71,7 @@ public sealed class TrainUI : APanelController
         var grid = Design.TileGrid(content, 3, "Trainers");
         for (var role = 1; role <= PersonalTrainer.typeString.Length; role++)
         {
-            _trainers.Add(new PersonalTrainer(grid, "Trainer" + role));
+            _trainers.Add(new PersonalTrainer(grid, ObjectNames.Numbered("Trainer", role)));
         }
 
         tipsUI = Design.Toast(Object, "", "Tip");
@@ -105,8 +105,8 @@ public sealed class TrainUI : APanelController
 
     public void SetUserPoint()
     {
-        clubPointText.Value = ClubPoints.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        userPointText.Value = (User.Instance.TrainManager?.RoutineTrainPoint ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        clubPointText.Value = DisplayText.Count(ClubPoints);
+        userPointText.Value = DisplayText.Count(User.Instance.TrainManager?.RoutineTrainPoint ?? 0);
     }
 
     public void SetSkill()

@@ -71,13 +71,13 @@ public sealed class UserClubContractUI : APanelController<UserClubContractProper
 
         clubNameText.Value = club.Name;
         leagueText.Value = ConfigManger.Instance.GetTable<LeagueConfigTable>()?.GetConfigByID(club.LeagueId)?.Name ?? "";
-        rankText.Value = CareerLook.HasStanding(club) ? CareerLook.Fill(LangID.RankText, "Rank", club.Rank.ToString(System.Globalization.CultureInfo.InvariantCulture)) : Lang.Get(LangID.NotYet);
+        rankText.Value = CareerLook.HasStanding(club) ? CareerLook.Fill(LangID.RankText, "Rank", DisplayText.Count(club.Rank)) : Lang.Get(LangID.NotYet);
         var current = User.Instance.Model?.Salary ?? 0;
         salaryText.Value = DisplayText.Salary(offer.Salary)
             + (current != 0 ? CareerLook.Fill(LangID.CurUserSalaryText, "UserSalary", DisplayText.Money(current)) : "");
-        timeTipsText.Value = CareerLook.Fill(LangID.UIContractTimeTips, "EndTime", EndDate(offer.EndTime));
+        timeTipsText.Value = CareerLook.Fill(LangID.UIContractTimeTips, "EndTime", DisplayText.Date(offer.EndTime, Lang.Get(LangID.TimeTemplate)));
         var rivals = club.GetPlayerByPositionId(User.Instance.Model is null ? 0 : User.Instance.Position).Count;
-        positionDetailText.Value = DisplayText.Words(LangID.RivalsForSeat, ("Count", rivals.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+        positionDetailText.Value = DisplayText.Words(LangID.RivalsForSeat, ("Count", DisplayText.Count(rivals)),
             ("Word", Lang.Get(rivals > 2 ? LangID.FierceCompetition : rivals > 0 ? LangID.SomeCompetition : LangID.MayNotMatch)));
         var renewal = offer.Type == ContractType.RENEWAL;
         titleText.Value = Lang.Get(renewal ? LangID.RenewalContractTitle : LangID.NormalContractTitle);
@@ -91,21 +91,6 @@ public sealed class UserClubContractUI : APanelController<UserClubContractProper
         Listen(cancelBtn.OnClick, OnRefuse);
         Listen(closeBtn.OnClick, OnClose);
         On(EventNames.AgreeContract, OnAgreed);
-    }
-
-    /// <summary>The offer's last day in the date format of the language table, on the game's clock.</summary>
-    private static string EndDate(long endTime)
-    {
-        var format = Lang.Get(LangID.TimeTemplate);
-        var date = TimeStamp.GetDateTime(endTime);
-        try
-        {
-            return date.ToString(format.Length > 0 ? format : "yyyy/MM/dd", System.Globalization.CultureInfo.InvariantCulture);
-        }
-        catch (FormatException)
-        {
-            return date.ToString("yyyy/MM/dd", System.Globalization.CultureInfo.InvariantCulture);
-        }
     }
 
     private void OnConfirm()

@@ -60,7 +60,7 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
         toggleGroup = Design.TabBar(content, CareerLook.SlotNames, "Tabs");
         for (var i = 0; i < RowCount; i++)
         {
-            _rows.Add(new EquipDetailItem(content, "Item" + (i + 1)));
+            _rows.Add(new EquipDetailItem(content, ObjectNames.Numbered("Item", i + 1)));
         }
 
         actions = Design.StackCard(content, "Actions", Spacing.S).Object;
@@ -174,7 +174,7 @@ public sealed class UserEquipUI : APanelController<UserEquipUIProperties>
     {
         var table = ConfigManger.Instance.GetTable<AbilityConfigTable>();
         return DisplayText.Words(LangID.ToUnlock, ("Needs", GlobalizationResource.JoinNames(item.GetRequires().Select(r =>
-            DisplayText.Words(LangID.AbilityLevelNeeded, ("Ability", table?.GetConfigByID(r.Key)?.name ?? ""), ("Level", r.Value.ToString(System.Globalization.CultureInfo.InvariantCulture)))))));
+            DisplayText.Words(LangID.AbilityLevelNeeded, ("Ability", table?.GetConfigByID(r.Key)?.name ?? ""), ("Level", DisplayText.Count(r.Value)))))));
     }
 
     /// <summary>Whether another item of the selected item's slot is in use (then this one cannot be taken).</summary>

@@ -38,7 +38,7 @@ public sealed class UserRandomEventUI : APanelController
         var choices = Design.Column(dialog.Body, Spacing.S, "Options");
         for (var i = 0; i < MaxOptions; i++)
         {
-            _options.Add(new OptionBtn(Design.SecondaryButton(choices, "", "Option" + (i + 1))));
+            _options.Add(new OptionBtn(Design.SecondaryButton(choices, "", ObjectNames.Numbered("Option", i + 1))));
         }
 
         continueBtn = Design.PrimaryButton(dialog.Buttons, Lang.Get(LangID.KeepPlaying), "Continue");

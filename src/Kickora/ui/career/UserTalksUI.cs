@@ -56,7 +56,7 @@ public sealed class UserTalksUI : APanelController
     {
         while (_rows.Count < offers.Count)
         {
-            _rows.Add(new UserTalksItemViewHolder(_content, "Offer" + (_rows.Count + 1), OnRowClick));
+            _rows.Add(new UserTalksItemViewHolder(_content, ObjectNames.Numbered("Offer", _rows.Count + 1), OnRowClick));
         }
 
         for (var i = 0; i < _rows.Count; i++)

@@ -108,14 +108,14 @@ public sealed class UserUI : APanelController
         var grid = Design.TileGrid(content, SlotCount, "Equips");
         for (var i = 0; i < SlotCount; i++)
         {
-            _slots.Add(EquipItem.Create(grid, CareerLook.SlotName(i + 1), "Equip" + (i + 1)));
+            _slots.Add(EquipItem.Create(grid, CareerLook.SlotName(i + 1), ObjectNames.Numbered("Equip", i + 1)));
         }
 
         Design.SectionHeading(content, Lang.Get(LangID.Achievement_Player_Property));
         var abilities = Design.Column(content, Spacing.XS, "Abilities");
         for (var i = 0; i < AbilityRows; i++)
         {
-            var row = Design.StatBar(abilities, "", 0, 1, "Ability" + (i + 1));
+            var row = Design.StatBar(abilities, "", 0, 1, ObjectNames.Numbered("Ability", i + 1));
             // Every other row faded, so the eye can follow a line across.
             if (i % 2 == 0)
             {
@@ -147,7 +147,7 @@ public sealed class UserUI : APanelController
         driverRow.Subtitle.Value = DisplayText.Plural(user.GetAge(), LangID.CountYearOld, LangID.CountYearsOld);
         var level = Math.Clamp(user.LicenseLevel, 0, images.Length - 1);
         lisenseImage.SpritePath = CareerLook.RaceSprites + images[level];
-        txtLisenseScore.Value = user.LicenseScore.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        txtLisenseScore.Value = DisplayText.Count(user.LicenseScore);
         fansText.Value = DisplayText.Count(user.Fans);
         ShowPrestige();
         coinText.Value = DisplayText.Money(user.Money);
@@ -229,7 +229,7 @@ public sealed class UserUI : APanelController
 
             var ability = abilities[i];
             row.Label.Value = ability.GetName();
-            row.ValueText.Value = DisplayText.Words(LangID.LevelShort, ("Level", ability.Level.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            row.ValueText.Value = DisplayText.Words(LangID.LevelShort, ("Level", DisplayText.Count(ability.Level)));
             var upExp = ability.GetUpExp();
             var bar = row.Bar;
             Tweens.Kill(bar);

@@ -120,7 +120,7 @@ public sealed partial class CreateUI : APanelController<CreateProperties>
         // The portrait strip is made once per screen object.
         for (var id = 1; id <= portraitCount; id++)
         {
-            var portrait = PortraitToggle.Create(portraitScroll, portraitToggleGroup, "Portrait" + id);
+            var portrait = PortraitToggle.Create(portraitScroll, portraitToggleGroup, ObjectNames.Numbered("Portrait", id));
             portrait.SetData(id, false);
             _portraits.Add(portrait);
         }

@@ -47,7 +47,7 @@ public sealed class NationalToggleGroup : Component
         national.group = grid.AddComponent(new ToggleGroup { AllowSwitchOff = true });
         for (var k = 0; k < DefaultCountries; k++)
         {
-            national.defaultToggleList.Add(NationalCreateToggle.Create(grid, national.group, "Country" + k));
+            national.defaultToggleList.Add(NationalCreateToggle.Create(grid, national.group, ObjectNames.Numbered("Country", k)));
         }
 
         national.mineToggle = NationalCreateToggle.Create(grid, national.group, "Mine");

@@ -15,7 +15,7 @@ public sealed class RoleCreateToggle : Component
     /// <summary>Makes a role chip in <paramref name="group"/>.</summary>
     public static RoleCreateToggle Create(SceneObject parent, ToggleGroup group, int roleId, string caption)
     {
-        var toggle = Design.ChoiceChip(parent, caption, group, "Role" + roleId);
+        var toggle = Design.ChoiceChip(parent, caption, group, ObjectNames.Numbered("Role", roleId));
         return toggle.Object.AddComponent(new RoleCreateToggle { toggle = toggle.Toggle, roleText = toggle.Label, roleId = roleId });
     }
 

@@ -61,7 +61,7 @@ public sealed class SelectCountryItemViewsHoler : ViewsHolder
         Chosen.Object.SetActive(chosen);
         LeagueLists.Mark(chosen, _name, NameText);
         countryCodeId = model.countryId;
-        Root.Name = "Code" + model.countryId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Root.Name = ObjectNames.Numbered("Code", model.countryId);
         LeagueLists.Shade(back, _template, ItemIndex % 2 == 0);
     }
 }

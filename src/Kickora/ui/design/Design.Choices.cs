@@ -114,9 +114,9 @@ public static partial class Design
         // still reads against its frame.
         foreach (var level in ChartRings)
         {
-            ChartLayer(plot, "Ring" + (int)(level * 100), Palette.Divider).SetValues([level, level, level, level, level, level]);
+            ChartLayer(plot, ObjectNames.Numbered("Ring", (int)(level * 100)), Palette.Divider).SetValues([level, level, level, level, level, level]);
             var within = level - ChartRingWidth;
-            ChartLayer(plot, "RingIn" + (int)(level * 100), Palette.SurfaceSunken).SetValues([within, within, within, within, within, within]);
+            ChartLayer(plot, ObjectNames.Numbered("RingIn", (int)(level * 100)), Palette.SurfaceSunken).SetValues([within, within, within, within, within, within]);
         }
 
         var shape = ChartLayer(plot, "Shape", Palette.Info.WithAlpha(0.45f));
@@ -125,7 +125,7 @@ public static partial class Design
         var dots = new List<Image>();
         for (var k = 0; k < 6; k++)
         {
-            var dot = Node(plot, "Dot" + k).AddComponent(new Image { Color = Palette.Info, CornerRadius = ChartDot / 2, RaycastTarget = false });
+            var dot = Node(plot, ObjectNames.Numbered("Dot", k)).AddComponent(new Image { Color = Palette.Info, CornerRadius = ChartDot / 2, RaycastTarget = false });
             dot.Rect.Place(AnchorPreset.Center, Vector2.Zero, new Vector2(ChartDot, ChartDot));
             dots.Add(dot);
         }
@@ -137,7 +137,7 @@ public static partial class Design
             var box = boxes[k];
             var side = k % 3 != 0;
             var outward = AttributeChartView.Direction(k).X > 0 ? Alignment.MiddleLeft : Alignment.MiddleRight;
-            var label = Label(node, "", TextStyle.Caption, TextTone.Secondary, side ? outward : Alignment.MiddleCenter, "Name" + k);
+            var label = Label(node, "", TextStyle.Caption, TextTone.Secondary, side ? outward : Alignment.MiddleCenter, ObjectNames.Numbered("Name", k));
             names.Add(label);
             if (!withValues)
             {
@@ -145,7 +145,7 @@ public static partial class Design
                 continue;
             }
 
-            var value = Label(node, "", TextStyle.Number, TextTone.Primary, side ? outward : Alignment.MiddleLeft, "Value" + k);
+            var value = Label(node, "", TextStyle.Number, TextTone.Primary, side ? outward : Alignment.MiddleLeft, ObjectNames.Numbered("Value", k));
             value.BestFit = true;
             values.Add(value);
             if (side)

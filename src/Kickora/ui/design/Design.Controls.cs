@@ -26,7 +26,7 @@ public static partial class Design
         var view = new TabBarView(node);
         for (var i = 0; i < tabs.Count; i++)
         {
-            var tab = Node(node, "Tab" + i);
+            var tab = Node(node, ObjectNames.Numbered("Tab", i));
             // A clear image takes the pointer over the whole tab.
             tab.AddComponent(new Image { Color = Palette.Surface.WithAlpha(0f) });
             var label = Label(tab, tabs[i], TextStyle.Label, TextTone.Secondary, Alignment.MiddleCenter, "Text");

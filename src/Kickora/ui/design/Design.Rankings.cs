@@ -66,7 +66,7 @@ public static partial class Design
         for (var i = 0; i < values.Length; i++)
         {
             values[i] = Label(node, "", header ? TextStyle.Caption : TextStyle.Number, header ? TextTone.Muted : TextTone.Primary,
-                Alignment.MiddleRight, "valueTxt" + (i + 1));
+                Alignment.MiddleRight, ObjectNames.Numbered("valueTxt", i + 1));
             values[i].BestFit = true;
             values[i].MinSize = TypeScale.Smallest;
             values[i].MaxSize = TypeScale.Size(header ? TextStyle.Caption : TextStyle.Number);
@@ -90,7 +90,7 @@ public static partial class Design
     internal static void ApplyMedal(Image medal, Text label, int place)
     {
         medal.Color = Palette.PositionColor(place);
-        label.Value = place.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        label.Value = DisplayText.Count(place);
     }
 
     private static SceneObject Fixed(SceneObject node, float width, float height)

@@ -21,7 +21,7 @@ public static partial class Design
         var marks = new Image[count];
         for (var i = 0; i < count; i++)
         {
-            var slot = Node(row, "Slot" + i).AddComponent(new Image { Color = Palette.SurfaceSunken, CornerRadius = RatingMark / 2, RaycastTarget = false });
+            var slot = Node(row, ObjectNames.Numbered("Slot", i)).AddComponent(new Image { Color = Palette.SurfaceSunken, CornerRadius = RatingMark / 2, RaycastTarget = false });
             slot.Rect.SizeDelta = new Vector2(RatingMark, RatingMark);
             marks[i] = Node(slot.Object, "Mark").AddComponent(new Image { Color = Palette.Warning, CornerRadius = RatingMark / 2, RaycastTarget = false });
             marks[i].Rect.Stretch();

@@ -60,7 +60,7 @@ public static partial class Design
         var shades = new Image[4];
         for (var k = 0; k < shades.Length; k++)
         {
-            shades[k] = Node(node, "Shade" + k).AddComponent(new Image { Color = Palette.Scrim.WithAlpha(dimming), RaycastTarget = false });
+            shades[k] = Node(node, ObjectNames.Numbered("Shade", k)).AddComponent(new Image { Color = Palette.Scrim.WithAlpha(dimming), RaycastTarget = false });
         }
 
         var spotlight = node.AddComponent(new Spotlight());

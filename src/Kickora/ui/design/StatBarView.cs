@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Runtime;
 using Engine.Ui;
 
@@ -24,7 +23,7 @@ public sealed class StatBarView(SceneObject root, Text label, Text value, Progre
     {
         ValueText.Value = ShowsScale && max > 0
             ? DisplayText.Trimmed(value, 1) + " / " + DisplayText.Trimmed(max, 1)
-            : value.ToString("0.#", CultureInfo.InvariantCulture);
+            : DisplayText.Trimmed(value, 1);
         Bar.Value = max > 0 ? value / max : 0f;
     }
 }

@@ -18,7 +18,7 @@ internal static class SpinnerLook
         for (var i = 0; i < Dots; i++)
         {
             var angle = MathF.PI / 2 + i * 2 * MathF.PI / Dots;
-            var dot = new SceneObject("Dot" + i, spinner).Centred(new Vector2(dotSize, dotSize), new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius);
+            var dot = new SceneObject(ObjectNames.Numbered("Dot", i), spinner).Centred(new Vector2(dotSize, dotSize), new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius);
             dot.AddComponent(new Image
             {
                 Color = Palette.Accent.WithAlpha(1f - i / (float)Dots),

@@ -451,7 +451,7 @@ public sealed class CLEItemFX : Component
         {
             Track(Tweens.Value(0, a, 0.5f, v => home = v).SetEase(Ease.Linear).SetLink(score.Object));
             Track(Tweens.Value(0, b, 0.5f, v => away = v).SetEase(Ease.Linear).SetLink(score.Object));
-            Track(Tweens.Value(0, 1, 1f, _ => score.Value = (int)home + "-" + (int)away).SetEase(Ease.Linear).SetLink(score.Object)
+            Track(Tweens.Value(0, 1, 1f, _ => score.Value = DisplayText.Count((int)home) + "-" + DisplayText.Count((int)away)).SetEase(Ease.Linear).SetLink(score.Object)
                 .OnComplete(() =>
                 {
                     _counting.Remove(score);

@@ -26,7 +26,7 @@ public sealed class ClubSeasonEndDataItem
 
     public void SetData(int count)
     {
-        CountText.Value = count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        CountText.Value = DisplayText.Count(count);
         CountUp.Init();
         CountUp.Show();
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Runtime;
 using Engine.Ui;
 using Kelmo;
@@ -106,7 +105,7 @@ public sealed class ClubSeasonEndUI : APanelController<ClubSeasonEndProperties>
         var card = Design.StackCard(body, name).Object;
         for (var i = 0; i < RankCount; i++)
         {
-            items.Add(new SeasonEndRankItem(card, "Item" + i.ToString(CultureInfo.InvariantCulture)));
+            items.Add(new SeasonEndRankItem(card, ObjectNames.Numbered("Item", i)));
         }
     }
 
@@ -149,7 +148,7 @@ public sealed class ClubSeasonEndUI : APanelController<ClubSeasonEndProperties>
         {
             titleText.Value = years + Lang.Get(LangID.SeasonTitle);
             rankName.Value = Lang.Get(LangID.LeagueRank);
-            rankText.Value = FootballLook.Fill(LangID.RankText, "{Rank}", club.Rank.ToString(CultureInfo.InvariantCulture));
+            rankText.Value = FootballLook.Fill(LangID.RankText, "{Rank}", DisplayText.Count(club.Rank));
             championsLeagueRankText.Value = config.Level == 1 && club.Rank < 5 ? Lang.Get(LangID.Get) : Lang.Get(LangID.NoGet);
             (w, d, l, goalsFor, goalsAgainst) = (club.WinCount, club.DrawCount, club.LoseCount, club.TotalGetGoal, club.TotalLoseGoal);
         }
@@ -167,7 +166,7 @@ public sealed class ClubSeasonEndUI : APanelController<ClubSeasonEndProperties>
     public static string WinRatio(int wins, int draws, int losses)
     {
         var played = wins + draws + losses;
-        return played <= 0 ? NoRatio : ((double)wins / played).ToString("0%", CultureInfo.InvariantCulture);
+        return played <= 0 ? NoRatio : DisplayText.Percent((double)wins / played);
     }
 
     /// <summary>A ranking's order: the higher count first, on a tie the lower player id.</summary>
@@ -228,7 +227,7 @@ public sealed class ClubSeasonEndUI : APanelController<ClubSeasonEndProperties>
         {
             if (i < list.Count)
             {
-                items[i].SetValue(FootballLook.PlayerName(list[i].Id, _league, worldCup), list[i].Count.ToString(CultureInfo.InvariantCulture));
+                items[i].SetValue(FootballLook.PlayerName(list[i].Id, _league, worldCup), DisplayText.Count(list[i].Count));
             }
             else
             {
@@ -248,7 +247,7 @@ public sealed class ClubSeasonEndUI : APanelController<ClubSeasonEndProperties>
     // The count picked out in white, then the word: the game's word for one, its plural for any other count.
     private static string Counted(int n, string one, string many) => Count(n) + " " + (n == 1 ? one.ToLowerInvariant() : many);
 
-    private static string Count(int n) => FootballLook.Coloured("#FFFFFF", n.ToString(CultureInfo.InvariantCulture));
+    private static string Count(int n) => FootballLook.Coloured("#FFFFFF", DisplayText.Count(n));
 
     private static string Year(long time) => TimeStamp.GetUnixTimeString(time, "yyyy");
 

@@ -70,7 +70,7 @@ public sealed class CourseResultItemViewHolder : ViewsHolder
         HomeClubName.Color = mine != 0 && match.HomeId == mine ? CourseResultItemColor.MineColor : home;
         AwayClubName.Color = mine != 0 && match.AwayId == mine ? CourseResultItemColor.MineColor : away;
         Penalty.SetActive(match.InShootoutTime);
-        ReslutGoalText.Value = match.HomeGoal.ToString(System.Globalization.CultureInfo.InvariantCulture) + ":"
-            + match.AwayGoal.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        ReslutGoalText.Value = DisplayText.Count(match.HomeGoal) + ":"
+            + DisplayText.Count(match.AwayGoal);
     }
 }

@@ -97,5 +97,5 @@ internal sealed class CupPairingRow
         return true;
     }
 
-    public static string NationalIcon(int teamId) => "Sprites/NationalTeamIcon/" + teamId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public static string NationalIcon(int teamId) => SpritePaths.Numbered("Sprites/NationalTeamIcon/", teamId);
 }

@@ -24,7 +24,7 @@ internal static class FootballLook
 
     /// <summary>Shows a national team's badge by its id.</summary>
     public static void NationIcon(Engine.Ui.Image image, int teamId) =>
-        RaceLook.SetSprite(image, teamId > 0 ? "Sprites/NationalTeamIcon/" + teamId.ToString(System.Globalization.CultureInfo.InvariantCulture) : "");
+        RaceLook.SetSprite(image, teamId > 0 ? SpritePaths.Numbered("Sprites/NationalTeamIcon/", teamId) : "");
 
     /// <summary>The continental cup's name as its league row spells it.</summary>
     public static string CupName => LeagueStepper.Name(LeagueType.CHAMPIONS_LEAGUE) is { Length: > 0 } name ? name : Lang.Get(LangID.ContinentalCup2);

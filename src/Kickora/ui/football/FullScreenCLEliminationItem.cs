@@ -295,7 +295,7 @@ public sealed class FullScreenCLEliminationItem : Component
         icon2.Rect.LocalScale = new Vector3(iconScale, iconScale, 1);
     }
 
-    private static string Score(int home, int away) => home + "-" + away;
+    private static string Score(int home, int away) => DisplayText.Count(home) + "-" + DisplayText.Count(away);
 
     /// <summary>An empty slot: no clubs, no scores, the empty badge, the day captions as a slot of its round shows them.</summary>
     public void Clear()

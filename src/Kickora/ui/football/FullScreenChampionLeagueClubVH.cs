@@ -72,14 +72,14 @@ public class FullScreenChampionLeagueClubVH : BaseFullScreenChampionLeagueVH
         background.Color = (i + i / FullScreenChampionLeagueRankScroller.ROWS_PER_GROUP) % 2 == 1
             ? backgroundColor.WithAlpha(backgroundColor.A * DimmedAlpha)
             : backgroundColor;
-        rankText.Value = Number(row.Rank);
+        rankText.Value = DisplayText.Count(row.Rank);
         clubNameText.Value = row.Name;
-        matchText.Value = Number(row.Wins + row.Draws + row.Losses);
-        winText.Value = Number(row.Wins);
-        drawText.Value = Number(row.Draws);
-        loseText.Value = Number(row.Losses);
-        goalText.Value = Number(row.GoalsFor) + "/" + Number(row.GoalsAgainst);
-        scoreText.Value = Number(row.Score);
+        matchText.Value = DisplayText.Count(row.Wins + row.Draws + row.Losses);
+        winText.Value = DisplayText.Count(row.Wins);
+        drawText.Value = DisplayText.Count(row.Draws);
+        loseText.Value = DisplayText.Count(row.Losses);
+        goalText.Value = DisplayText.Count(row.GoalsFor) + "/" + DisplayText.Count(row.GoalsAgainst);
+        scoreText.Value = DisplayText.Count(row.Score);
         clubIcon.SpritePath = row.Icon;
         var tone = row.IsUser ? TextTone.Success
             : !isFullScreen ? TextTone.Secondary
@@ -89,6 +89,4 @@ public class FullScreenChampionLeagueClubVH : BaseFullScreenChampionLeagueVH
             text.Color = TypeScale.Color(tone);
         }
     }
-
-    private static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

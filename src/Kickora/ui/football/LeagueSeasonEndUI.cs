@@ -218,7 +218,7 @@ public sealed class LeagueSeasonEndUI : APanelController<LeagueSeasonEndProperti
 
     private static string Joined(string year, string text) => text.Length > 0 && char.IsWhiteSpace(text[0]) ? year + text : year + " " + text;
 
-    private static string Count(int n) => n.ToString(CultureInfo.InvariantCulture);
+    private static string Count(int n) => DisplayText.Count(n);
 
     protected override void AddListeners() => Listen(closeBtn.OnClick, OnClose);
 

@@ -21,7 +21,7 @@ public sealed class MatchMapComponent : Component
         var map = node.AddComponent(new MatchMapComponent());
         for (var k = 0; k < SLOT_COUNT; k++)
         {
-            map.items.Add(FullScreenCLEliminationItem.Create(node, "Slot" + (k + 1), isFinal: k == SLOT_COUNT - 1));
+            map.items.Add(FullScreenCLEliminationItem.Create(node, ObjectNames.Numbered("Slot", k + 1), isFinal: k == SLOT_COUNT - 1));
         }
 
         return map;

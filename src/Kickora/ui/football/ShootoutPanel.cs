@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Engine.Runtime;
 using Engine.Tween;
@@ -113,7 +112,7 @@ public sealed class ShootoutPanel : Component
         column.AsColumn(Spacing.S);
         for (var i = 0; i < TakerRows; i++)
         {
-            rows.Add(ShootPlayerItem.Create(column, rowName + "Shooter" + (i + 1)));
+            rows.Add(ShootPlayerItem.Create(column, rowName + ObjectNames.Numbered("Shooter", i + 1)));
         }
 
         return column.AddComponent(new CanvasGroup());
@@ -162,7 +161,7 @@ public sealed class ShootoutPanel : Component
     }
 
     public void UpdateShootOutScore() =>
-        shootoutScore.Value = ShowHomeScore.ToString(CultureInfo.InvariantCulture) + " : " + ShowAwayScore.ToString(CultureInfo.InvariantCulture);
+        shootoutScore.Value = DisplayText.Count(ShowHomeScore) + " : " + DisplayText.Count(ShowAwayScore);
 
     /// <summary>Starts the replay: the background dims, then the blocks come in; the kicks start at once.</summary>
     public void Play()

@@ -31,5 +31,5 @@ internal static class StageScreen
         return column;
     }
 
-    public static string Name(int index) => "Item" + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public static string Name(int index) => ObjectNames.Numbered("Item", index);
 }

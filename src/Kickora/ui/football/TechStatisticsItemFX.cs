@@ -84,7 +84,7 @@ public sealed class TechStatisticsItemFX : Component
     {
         if (text is not null)
         {
-            text.Value = value.ToString(CultureInfo.InvariantCulture);
+            text.Value = DisplayText.Count(value);
         }
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Lists;
 using Engine.Rendering;
 using Engine.Runtime;
@@ -47,7 +46,7 @@ public sealed class ClubPlayerItemViewsHolder : ViewsHolder
         Model = model;
         var player = model.player;
         LeagueLists.Shade(Background, _background, ItemIndex % 2 == 0);
-        NumberText.Value = "#" + player.Num.ToString(CultureInfo.InvariantCulture);
+        NumberText.Value = "#" + DisplayText.Count(player.Num);
         NameText.Value = player.Name;
         RoleText.Value = ConfigManger.Instance.GetTable<PositionConfigTable>()?.GetConfigByID(player.GetPositionId())?.name ?? "";
         LeagueLists.Mark(player.GetID() == RaceLook.UserId, _text, NumberText, NameText, RoleText);

@@ -125,8 +125,8 @@ public sealed class FixtureRow
     public void ShowScore(BattleMiniData fixture)
     {
         var played = fixture.State == BattleState.BATTLE_END;
-        HomeTeamScore.Value = fixture.HomeGoal.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        AwayTeamScore.Value = fixture.AwayGoal.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        HomeTeamScore.Value = DisplayText.Count(fixture.HomeGoal);
+        AwayTeamScore.Value = DisplayText.Count(fixture.AwayGoal);
         HomeTeamScore.Object.SetActive(played);
         AwayTeamScore.Object.SetActive(played);
         Colon.SetActive(played);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Lists;
 using Engine.Rendering;
 using Engine.Runtime;
@@ -52,9 +51,9 @@ public sealed class LeagueClubRankItemViewHolder : ViewsHolder
         Model = model;
         var club = model.club;
         LeagueLists.Shade(Background, _background, ItemIndex % 2 == 1);
-        ClubName.Value = model.rank.ToString(CultureInfo.InvariantCulture) + "   " + club.Name;
+        ClubName.Value = DisplayText.Count(model.rank) + "   " + club.Name;
         MatchText.Value = RaceLook.WinsPodiumsPoles(club.GetChampionNum(), club.GetPodNum(), RaceLook.TeamSeasonCount(club, StatisticsType.PolePosition));
-        ScoreText.Value = club.GetScore().ToString(CultureInfo.InvariantCulture);
+        ScoreText.Value = DisplayText.Count(club.GetScore());
         RaceLook.SetSprite(ClubIcon, club.Icon.Length > 0 ? "Sprites/ClubIcon/" + club.Icon : "");
         LeagueLists.Mark(club.Id == (User.Instance.ClubManager?.GetClubId() ?? 0), _text, ClubName, ScoreText);
     }

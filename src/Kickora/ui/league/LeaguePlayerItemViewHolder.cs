@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Lists;
 using Engine.Rendering;
 using Engine.Ui;
@@ -50,11 +49,11 @@ public sealed class LeaguePlayerItemViewHolder : ViewsHolder
     {
         Model = model;
         LeagueLists.Shade(Background, _background, ItemIndex % 2 == 1);
-        CountText.Value = model.player.Count.ToString(CultureInfo.InvariantCulture);
+        CountText.Value = DisplayText.Count(model.player.Count);
         var id = model.player.Id;
         var mine = id == RaceLook.UserId && id != 0;
         var (name, team, icon) = mine ? User() : leagueType == LeagueType.WORLD_CUP ? NationalPlayer(id) : Driver(id);
-        PlayerName.Value = model.rank.ToString(CultureInfo.InvariantCulture) + "   " + name;
+        PlayerName.Value = DisplayText.Count(model.rank) + "   " + name;
         ClubName.Value = team;
         RaceLook.SetSprite(ClubIcon, icon);
         LeagueLists.Mark(mine, _text, PlayerName, CountText);
@@ -81,6 +80,6 @@ public sealed class LeaguePlayerItemViewHolder : ViewsHolder
         var player = WCLNpcPlayerManager.Instance.GetNpcPlayer(id);
         var team = player is null ? null : NationalTeamManager.Instance.GetNationalTeam(player.National);
         return (player?.Name ?? "", team?.Name ?? "",
-            player is null ? "" : "Sprites/NationalTeamIcon/" + player.National.ToString(CultureInfo.InvariantCulture));
+            player is null ? "" : SpritePaths.Numbered("Sprites/NationalTeamIcon/", player.National));
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Runtime;
 using Engine.Ui;
 
@@ -43,7 +42,7 @@ public sealed class RoundVH : SeasonMatchVH
         var header = (RoundModel)model;
         Model = header;
         var number = ConfigManger.Instance.GetTable<RoundConfigTable>()?.GetConfigByID(header.round)?.round ?? 0;
-        RoundText.Value = Lang.Get(LangID.RoundNameText).Replace("{Round}", number.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        RoundText.Value = Lang.Get(LangID.RoundNameText).Replace("{Round}", DisplayText.Count(number), StringComparison.Ordinal);
         var round = Season?.GetRound(header.round);
         var circuit = round?.GetTodayCircuit();
         var date = round is null ? "" : TimeStamp.GetUnixTimeString(round.Time, "yyyy/MM/dd");

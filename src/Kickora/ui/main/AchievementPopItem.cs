@@ -47,7 +47,7 @@ public sealed class AchievementPopItem : Component
 
         nameText.Value = Lang.Get(LangID.Achievement_Complete, new Dictionary<string, string> { ["AchievementName"] = row.Name });
         desText.Value = row.Des;
-        pointText.Value = row.point.ToString(CultureInfo.InvariantCulture);
+        pointText.Value = DisplayText.Count(row.point);
         icon.SpritePath = "Sprites/AchievementIcon/" + row.icon;
     }
 }

@@ -64,7 +64,7 @@ public sealed class AchievementUI : APanelController<AchievementProperties>
 
         _tabs.Tabs[(int)model - 1].IsOn = true;
         AchievementScroller.SetData((int)model);
-        pointText.Value = DisplayText.Words(LangID.PointsLine, ("Points", AchievementManager.Instance.Point.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        pointText.Value = DisplayText.Words(LangID.PointsLine, ("Points", DisplayText.Count(AchievementManager.Instance.Point)));
         // The platform's own achievement and leaderboard pages do not exist on the desktop.
         achievementsBtn.Object.SetActive(false);
         leaderboardBtn.Object.SetActive(false);

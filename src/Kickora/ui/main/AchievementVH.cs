@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Lists;
 using Engine.Runtime;
 using Engine.Ui;
@@ -103,7 +102,7 @@ public sealed class AchievementVH(bool header) : ViewsHolder
         NameText.Value = cfg.Name ?? "";
         var progress = Math.Min(data.GetProgress(), cfg.target);
         DesText.Value = Progress(cfg.Des, progress, cfg.target);
-        PointText.Value = cfg.point.ToString(CultureInfo.InvariantCulture);
+        PointText.Value = DisplayText.Count(cfg.point);
         Complete.SetActive(data.IsComplete());
         Point.SetActive(!data.IsComplete());
         New.SetActive(data.IsNew());
@@ -112,7 +111,7 @@ public sealed class AchievementVH(bool header) : ViewsHolder
 
     /// <summary>A text with its progress behind it, "Win a race.(0/1)", in the brackets the language writes.</summary>
     public static string Progress(string text, long done, long total) => DisplayText.Words(LangID.ProgressOf,
-        ("Text", text), ("Done", done.ToString(CultureInfo.InvariantCulture)), ("Total", total.ToString(CultureInfo.InvariantCulture)));
+        ("Text", text), ("Done", DisplayText.Count(done)), ("Total", DisplayText.Count(total)));
 
     private void OnHeaderTap()
     {

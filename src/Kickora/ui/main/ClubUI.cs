@@ -136,10 +136,10 @@ public sealed class ClubUI : APanelController
     private void ShowTeam(Club club)
     {
         nameText.Value = club.Name.ToUpperInvariant();
-        winText.Value = Number(club.GetChampionNum());
-        podiumText.Value = Number(club.GetPodNum());
-        topEightText.Value = Number(club.GetScoreNum());
-        pointText.Value = Number(club.GetScore());
+        winText.Value = DisplayText.Count(club.GetChampionNum());
+        podiumText.Value = DisplayText.Count(club.GetPodNum());
+        topEightText.Value = DisplayText.Count(club.GetScoreNum());
+        pointText.Value = DisplayText.Count(club.GetScore());
         var row = club.GetConfig();
         icon.SpritePath = row is null ? null : "Sprites/ClubIcon2/" + row.icon;
         flag.Sprite = row is null ? null : CalculateUtils.GetCountrySpriteByCode(row.country.ToString("000", CultureInfo.InvariantCulture));
@@ -166,7 +166,7 @@ public sealed class ClubUI : APanelController
             }
 
             var place = ranking.FindIndex(e => e.Id == id);
-            var row = new TeamPlayerItem(playersContent, "Driver" + Number(i));
+            var row = new TeamPlayerItem(playersContent, "Driver" + DisplayText.Count(i));
             row.SetPlayerInfo(driver, place < 0 ? -1 : place + 1, place < 0 ? 0 : ranking[place].Count, _playerRows.Count);
             _playerRows.Add(row.Object);
         }
@@ -176,11 +176,9 @@ public sealed class ClubUI : APanelController
     {
         foreach (var round in club.GetSeasonCourse() ?? [])
         {
-            new ClubRoundItem(roundsContent, "Round" + Number(round.RoundName)).SetRoundInfo(round);
+            new ClubRoundItem(roundsContent, "Round" + DisplayText.Count(round.RoundName)).SetRoundInfo(round);
         }
     }
-
-    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     protected override void AddListeners()
     {

@@ -56,7 +56,7 @@ public sealed class DiamondAnimUI : APanelController<DiamondAnimProperties>
     public void PlayFlyDiamond(Text diamondText, SceneObject flyTarget, Vector2 startPos)
     {
         // A text that is not plain digits (a shortened large balance) counts up from 0.
-        var shown = int.TryParse(diamondText.Value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : 0;
+        var shown = int.TryParse(diamondText.Value, NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out var n) ? n : 0;
         var balance = (Kelmo.SDK.DiamondServiceManager.Instance?.Diamond ?? 0);
         LastWasGain = shown < balance;
         if (LastWasGain)
@@ -70,7 +70,7 @@ public sealed class DiamondAnimUI : APanelController<DiamondAnimProperties>
             CostDiamondAnimation();
         }
 
-        Tweens.Value(shown, balance, CountSeconds, v => diamondText.Value = ((int)v).ToString(CultureInfo.InvariantCulture))
+        Tweens.Value(shown, balance, CountSeconds, v => diamondText.Value = DisplayText.Wallet((int)v))
             .SetEase(Ease.Linear).SetLink(diamondText.Object);
     }
 

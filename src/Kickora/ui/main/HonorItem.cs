@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Runtime;
 using Engine.Ui;
 
@@ -66,7 +65,7 @@ public sealed class HonorItem : Component
 
         var n = honours?.GetGainCount(config) ?? 0;
         _count.SetActive(n > 0);
-        CountText.Value = "×" + n.ToString(CultureInfo.InvariantCulture);
+        CountText.Value = "×" + DisplayText.Count(n);
         NotAchieveText.Object.SetActive(false);
         LockIcon.Object.SetActive(!Won);
     }

@@ -17,9 +17,9 @@ public sealed class HonorRowItem : Component
         var row = node.AddComponent(new HonorRowItem());
         for (var k = 0; k < 3; k++)
         {
-            var slot = new SceneObject("Slot" + (k + 1), node);
+            var slot = new SceneObject(ObjectNames.Numbered("Slot", k + 1), node);
             slot.AddComponent(new LayoutElement { FlexibleWidth = 1 });
-            var item = HonorItem.Create(slot, "honorItem" + (k + 1));
+            var item = HonorItem.Create(slot, ObjectNames.Numbered("honorItem", k + 1));
             item.Object.Rect.Fill();
             item.Object.SetActive(false);
             row._items.Add(item);

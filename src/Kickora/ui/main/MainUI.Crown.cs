@@ -71,7 +71,7 @@ public sealed partial class MainUI
         crownStars = new Image[3];
         for (var i = 0; i < crownStars.Length; i++)
         {
-            var star = Design.Icon(crown.Object, DesignIcons.Star, "Star" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+            var star = Design.Icon(crown.Object, DesignIcons.Star, ObjectNames.Numbered("Star", i + 1));
             star.Color = Palette.Warning;
             star.Object.Floating();
             // Left, over and right of the crown.

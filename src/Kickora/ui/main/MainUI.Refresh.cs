@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Runtime;
 using Engine.Tween;
 using Kelmo;
@@ -101,7 +100,7 @@ public sealed partial class MainUI
     private void RefreshAgeAndBan()
     {
         var model = Player.Model;
-        ageText.Value = model is null ? "" : Player.GetAge().ToString(CultureInfo.InvariantCulture);
+        ageText.Value = model is null ? "" : DisplayText.Count(Player.GetAge());
         // The points read against the count that brings a ban, so they say what they lead to.
         PunishText.Value = DisplayText.Words(LangID.PenaltyPointsOfLimit, ("Points", DisplayText.Count(model is null ? 0 : Player.YellowCard)),
             ("Limit", DisplayText.Count(UserModel.PenaltyPointsForBan)));
@@ -157,13 +156,13 @@ public sealed partial class MainUI
     private void RefreshStatus()
     {
         var model = Player.Model;
-        StatusText.Value = Player.Model is null ? "" : Player.Status.ToString(CultureInfo.InvariantCulture);
+        StatusText.Value = Player.Model is null ? "" : DisplayText.Count(Player.Status);
         var band = model?.PerformanceStatus ?? 0;
         StatusImg.SpritePath = band >= 1 && band <= status.Count ? "Sprites/Race/" + status[band - 1] : null;
         StatusImg.Object.SetActive(StatusImg.SpritePath is not null);
     }
 
-    private void RefreshAbilities() => abilities.Value = (Player.AbilityManager?.GetTotalAbilityLevel() ?? 0).ToString(CultureInfo.InvariantCulture);
+    private void RefreshAbilities() => abilities.Value = DisplayText.Count(Player.AbilityManager?.GetTotalAbilityLevel() ?? 0);
 
     private void RefreshMessages()
     {
@@ -258,9 +257,9 @@ public sealed partial class MainUI
     {
         if (gp._W is { } weather)
         {
-            imgWeather.SpritePath = "Sprites/Race/weather" + weather.climate.ToString(CultureInfo.InvariantCulture);
-            txtTemp.Value = weather.Temperature.ToString(CultureInfo.InvariantCulture) + "℃";
-            txtRainy.Value = weather.ChanceOfRain.ToString(CultureInfo.InvariantCulture) + "%";
+            imgWeather.SpritePath = SpritePaths.Numbered("Sprites/Race/weather", weather.climate);
+            txtTemp.Value = DisplayText.Temperature(weather.Temperature);
+            txtRainy.Value = DisplayText.Percent(weather.ChanceOfRain / 100.0);
         }
 
         if (gp._C is { } circuit)

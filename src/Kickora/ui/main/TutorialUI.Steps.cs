@@ -285,7 +285,7 @@ public sealed partial class TutorialUI
         _flow = Tweens.Sequence().SetLink(Object)
             .Append(dateRT.ScaleTo(1f, 0.66f, Ease.OutElastic))
             .Join(leaf.FadeTo(1f, 0.66f))
-            .Append(Tweens.Value(1f, TimeManager.CalendarDaysOfWeekStep(), 0.4f, v => dateText.Value = ((int)v).ToString(System.Globalization.CultureInfo.InvariantCulture)).SetEase(Ease.Linear))
+            .Append(Tweens.Value(1f, TimeManager.CalendarDaysOfWeekStep(), 0.4f, v => dateText.Value = DisplayText.Count((int)v)).SetEase(Ease.Linear))
             .AppendInterval(0.4f)
             .Append(dateRT.ScaleTo(2f, 0.5f))
             .Insert(1.46f, group.FadeTo(0f, 0.5f, Ease.InOutQuint))

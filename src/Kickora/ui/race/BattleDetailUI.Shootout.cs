@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Engine.Runtime;
 using Engine.Tween;
@@ -72,7 +71,7 @@ public sealed partial class BattleDetailUI
         var home = battle.HomeClub.Goal;
         var away = battle.AwayClub.Goal;
         shootoutPanel.scorePanel.Object.SetActive(false);
-        flyScoreText.Value = Number(home.ShootoutGoal) + " : " + Number(away.ShootoutGoal);
+        flyScoreText.Value = DisplayText.Count(home.ShootoutGoal) + " : " + DisplayText.Count(away.ShootoutGoal);
         flyScoreText.Rect.AnchoredPosition = flyScoreTextIntPos;
         flyScoreText.Alpha = 1f;
         flyScoreText.Object.SetActive(true);
@@ -101,9 +100,7 @@ public sealed partial class BattleDetailUI
             return;
         }
 
-        score.Value = Number(from);
+        score.Value = DisplayText.Count(from);
         score.Rect.AnchorMoveY(score.Rect.AnchoredY - ScoreStepDrop, 0.25f, Ease.Linear).SetLink(Object).OnComplete(() => CountUp(score, from + 1, to));
     }
-
-    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -347,7 +347,7 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
                 MyS1.Value = SectorText(mine.Lap, 0);
                 MyS2.Value = SectorText(mine.Lap, 1);
                 MyS3.Value = SectorText(mine.Lap, 2);
-                baseEXPText.Value = Reward.BaseExperience.ToString(CultureInfo.InvariantCulture);
+                baseEXPText.Value = DisplayText.Count(Reward.BaseExperience);
             }
             else
             {
@@ -468,10 +468,10 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
     {
         var reward = Reward;
         leaguePrestigeText.Value = DisplayText.Trimmed(reward.LeaguePrestige, 2);
-        cluePrestigeText.Value = reward.TeamPrestige.ToString("F2", CultureInfo.InvariantCulture);
+        cluePrestigeText.Value = DisplayText.Decimal(reward.TeamPrestige, 2);
         medicineBtn.Object.SetActive(!reward.MedicineRunning);
         medicineText.Object.SetActive(reward.MedicineRunning);
-        medicineText.Value = "×" + reward.MedicineFactor.ToString("0.0", CultureInfo.InvariantCulture);
+        medicineText.Value = "×" + DisplayText.Decimal(reward.MedicineFactor, 1);
         medicineUpgradeBtn.Object.SetActive(reward.MedicineUpgradable);
         totalPrestigeText.Value = Multiplier(reward);
     }
@@ -488,11 +488,11 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
         championMvpText.Value = Lang.Get(_gp.IsUserMvp() ? LangID.Yes : LangID.No);
         FinalRank.Value = DisplayText.Position(mine.player.ChampionFinalRank, _gp.ChampionShip.championResults.Count);
         ChampionshipScore.Value = DisplayText.Decimal(mine.player.FinalGamePoint, 1);
-        OverTake.Value = mine.player.OvertakeCount.ToString(CultureInfo.InvariantCulture);
+        OverTake.Value = DisplayText.Count(mine.player.OvertakeCount);
         TotalTime.Value = RaceTimes.Total(mine.CalculateTotalTime());
         PitTime.Value = DisplayText.Seconds(mine.pit.GetPitTime());
         PenaltyTime.Value = "+" + DisplayText.Seconds(mine.penalty.GetPenaltyTime());
-        ChampionshipBaseExp.Value = Reward.BaseExperience.ToString(CultureInfo.InvariantCulture);
+        ChampionshipBaseExp.Value = DisplayText.Count(Reward.BaseExperience);
     }
 
     private void SetCloseBtn()
@@ -516,7 +516,7 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
         EngineLog.Info("assigned exp:" + total.ToString(CultureInfo.InvariantCulture));
         // Empty until the count-up starts: a "+0" would read as nothing earned.
         experienceText.Value = "";
-        _count = Tweens.Value(0, total, CountDuration, v => experienceText.Value = "+" + ((int)Math.Floor(v)).ToString(CultureInfo.InvariantCulture))
+        _count = Tweens.Value(0, total, CountDuration, v => experienceText.Value = "+" + DisplayText.Count(((int)Math.Floor(v))))
             .SetDelay(CountDelay)
             .OnStart(() => UISound.Play(SoundId.EXPERIENCE_NUMBER));
         // How the figure comes about: the portions the next screen hands out, and the base times the prestige multiplier.
@@ -526,7 +526,7 @@ public sealed partial class BattleDetailUI : APanelController<BattleDetailProper
         closeBtn.Text = Lang.Get(LangID.UIAssignedExp);
     }
 
-    private static string Multiplier(RaceReward reward) => reward.TotalPrestige.ToString("0.###", CultureInfo.InvariantCulture);
+    private static string Multiplier(RaceReward reward) => DisplayText.Trimmed(reward.TotalPrestige, 3);
 
     private void OpenShop()
     {

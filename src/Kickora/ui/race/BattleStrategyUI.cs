@@ -132,22 +132,22 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
         var circuit = _gp?._C;
         var w = _gp?._W;
         dateText.Value = TimeStamp.GetUnixTimeString(GameTime.NowTime, "yyyy/MM/dd HH:mm:ss");
-        var round = (_gp?.RoundName ?? 0).ToString(CultureInfo.InvariantCulture);
+        var round = DisplayText.Count(_gp?.RoundName ?? 0);
         Header.Title.Value = _gp is not null && _gp.CurGrandPrixState < GrandPrixState.PREPARE_CHAMPIONSHIP
             ? DisplayText.Words(LangID.RoundQualifying, ("Round", round.ToString(CultureInfo.InvariantCulture)))
             : DisplayText.Words(LangID.RoundChampionship, ("Round", round.ToString(CultureInfo.InvariantCulture)));
         countryText.Value = ((circuit?.Country ?? "").ToUpperInvariant() + " " + (circuit?.City ?? "").ToUpperInvariant()).Trim();
         circuitText.Value = circuit is null ? "" : CircuitWhere(circuit.CircuitName, circuit.Country);
-        DistanceText.Value = ((circuit?.Distance ?? 0) / 1000.0).ToString("0.000", CultureInfo.InvariantCulture);
-        BendText.Value = (circuit?.nums ?? 0).ToString(CultureInfo.InvariantCulture);
-        TempText.Value = (w?.Temperature ?? 0).ToString(CultureInfo.InvariantCulture);
-        RainText.Value = (w?.ChanceOfRain ?? 0).ToString(CultureInfo.InvariantCulture) + "%";
+        DistanceText.Value = DisplayText.Decimal((circuit?.Distance ?? 0) / 1000.0, 3);
+        BendText.Value = DisplayText.Count(circuit?.nums ?? 0);
+        TempText.Value = DisplayText.Count(w?.Temperature ?? 0);
+        RainText.Value = DisplayText.Percent((w?.ChanceOfRain ?? 0) / 100.0);
         staminaText.Value = StaminaPercent();
-        RaceLook.SetSprite(track, circuit is null ? "" : RaceLook.RaceSprites + "Circuit/" + circuit.pictureId.ToString(CultureInfo.InvariantCulture));
-        RaceLook.SetSprite(weather, w is null ? "" : RaceLook.RaceSprites + "weather" + w.climate.ToString(CultureInfo.InvariantCulture));
+        RaceLook.SetSprite(track, circuit is null ? "" : SpritePaths.Numbered(RaceLook.RaceSprites + "Circuit/", circuit.pictureId));
+        RaceLook.SetSprite(weather, w is null ? "" : SpritePaths.Numbered(RaceLook.RaceSprites + "weather", w.climate));
         RaceLook.SetSprite(CountryFlag, circuit is null || circuit.CountryCode.Length == 0 ? "" : "Sprites/NationalFlag/" + circuit.CountryCode);
         recordText.Value = _gp?.GetLeague()?.GetLapRecord(circuit) is { } record
-            ? DisplayText.Words(LangID.LapRecordBy, ("Time", RaceTimes.Lap(record.Time)), ("Name", record.Name), ("Year", record.Year.ToString(CultureInfo.InvariantCulture)))
+            ? DisplayText.Words(LangID.LapRecordBy, ("Time", RaceTimes.Lap(record.Time)), ("Name", record.Name), ("Year", DisplayText.Year(record.Year)))
             : Lang.Get(LangID.NoLapRecordOnThis);
 
         // A new weekend or session starts with no choice, and so with no marks: what is marked is what is chosen.
@@ -298,6 +298,6 @@ public sealed class BattleStrategyUI : APanelController<BattleStrategyProperties
         }
 
         var ratio = (float)(user.HP / user.GetMaxHP());
-        return ((int)Math.Round(ratio * 100, MidpointRounding.AwayFromZero)).ToString(CultureInfo.InvariantCulture) + "%";
+        return DisplayText.Percent(ratio);
     }
 }

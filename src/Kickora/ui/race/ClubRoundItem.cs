@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Runtime;
 
 namespace Kickora;
@@ -40,15 +39,14 @@ public sealed class ClubRoundItem
     /// <summary>The weekend's days as the team panel writes them: the round's day and the next one, two digits each.</summary>
     public static string Days(long time)
     {
-        var day = TimeStamp.GetDateTime(time);
-        return TimeStamp.GetUnixTimeString(time, "dd") + "-" + day.AddDays(1).ToString("dd", CultureInfo.InvariantCulture);
+        return DisplayText.WeekendDays(time);
     }
 
     public void SetRoundInfo(CourseRound round)
     {
         var circuit = round.GetTodayCircuit();
         countryText = (circuit?.Country ?? "").ToUpperInvariant();
-        roundText = "R" + round.RoundName.ToString(CultureInfo.InvariantCulture) + "·" + (circuit?.City ?? "");
+        roundText = "R" + DisplayText.Count(round.RoundName) + "·" + (circuit?.City ?? "");
         monthText = GlobalizationResource.GetMonthString(round.Time);
         dateText = Days(round.Time);
         RaceLook.SetSprite(Row.Icon, circuit is null ? "" : "Sprites/NationalFlag/" + circuit.CountryCode);
@@ -57,7 +55,7 @@ public sealed class ClubRoundItem
 
         var run = round.State != CourseRoundState.INIT;
         var scored = run ? RaceLook.UserTeam?.GetRoundScore(round.RoundName) ?? 0 : 0;
-        pointText = scored.ToString(CultureInfo.InvariantCulture);
+        pointText = DisplayText.Count(scored);
         points.Text = "+" + pointText;
         points.Object.SetActive(run && scored > 0);
         not.Object.SetActive(run && scored <= 0);

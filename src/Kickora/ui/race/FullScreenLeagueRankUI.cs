@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Runtime;
 using Engine.Ui;
 
@@ -137,7 +136,7 @@ public sealed class FullScreenLeagueRankUI : APanelController<LeagueRankProperti
         if (gp.GetUserChampionshipResult() is { } mine)
         {
             MyRank.Value = DisplayText.Position(mine.player.ChampionFinalRank);
-            MyScore.Value = DisplayText.Words(LangID.PointsShort, ("Points", CalculateUtils.GetFinalScoreByRank(mine.player.ChampionFinalRank).ToString(CultureInfo.InvariantCulture)));
+            MyScore.Value = DisplayText.Words(LangID.PointsShort, ("Points", DisplayText.Count(CalculateUtils.GetFinalScoreByRank(mine.player.ChampionFinalRank))));
         }
         else
         {
@@ -157,7 +156,7 @@ public sealed class FullScreenLeagueRankUI : APanelController<LeagueRankProperti
             TeamMateName.Title.Value = mate.player.Name;
             RaceLook.SetSprite(TeamMateName.Icon, RaceLook.TeamIcon(mate.player.TeamId));
             TeamMateRank.Value = DisplayText.Position(mate.player.ChampionFinalRank);
-            TeamMateScore.Value = DisplayText.Words(LangID.PointsShort, ("Points", CalculateUtils.GetFinalScoreByRank(mate.player.ChampionFinalRank).ToString(CultureInfo.InvariantCulture)));
+            TeamMateScore.Value = DisplayText.Words(LangID.PointsShort, ("Points", DisplayText.Count(CalculateUtils.GetFinalScoreByRank(mate.player.ChampionFinalRank))));
         }
     }
 

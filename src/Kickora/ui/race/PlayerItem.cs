@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Runtime;
 using Engine.Ui;
 
@@ -90,8 +89,8 @@ public sealed class PlayerItem
 
         Driver(player);
         IsMe = player.IsUser;
-        HomeScoreText.Value = result.point.ToString("0.0", CultureInfo.InvariantCulture);
-        RankText = result.index.ToString(CultureInfo.InvariantCulture);
+        HomeScoreText.Value = DisplayText.Decimal(result.point, 1);
+        RankText = DisplayText.Count(result.index);
         TimeText = result.Lap is { } lap ? RaceTimes.Lap(lap.LapTime()) : RaceTimes.NoTime;
         SetTyre(player.QualifyWheel?.id ?? 0);
         Apply();
@@ -109,8 +108,8 @@ public sealed class PlayerItem
         }
 
         Driver(result.player);
-        RankText = (index + 1).ToString(CultureInfo.InvariantCulture);
-        TimeText = "+" + result.info.penalTime.ToString("0.0", CultureInfo.InvariantCulture) + "s";
+        RankText = DisplayText.Count(index + 1);
+        TimeText = "+" + DisplayText.Seconds(result.info.penalTime);
         PitText = PenaltyInfo.ReasonText(result.info.penalReason);
         Apply();
     }
@@ -134,12 +133,12 @@ public sealed class PlayerItem
         Driver(player);
         IsMe = player.IsUser;
         var finish = index + 1;
-        RankText = finish.ToString(CultureInfo.InvariantCulture);
+        RankText = DisplayText.Count(finish);
         if (!isHome)
         {
             // In the form of the best pit stop above the list, so one screen writes stop times one way.
             TimeText = DisplayText.Words(LangID.PitTimeLine, ("Time", RaceTimes.Lap(result.pit.GetPitTime())));
-            PitText = DisplayText.Words(LangID.StopsLine, ("Count", result.pit.Pits.Count.ToString(CultureInfo.InvariantCulture)));
+            PitText = DisplayText.Words(LangID.StopsLine, ("Count", DisplayText.Count(result.pit.Pits.Count)));
             TyresText = string.Join(" ", player.GetWheelsTypes().Select(static t => TyreLetter(t) ?? "?"));
             HomeScoreText.Value = "";
             Apply();
@@ -150,14 +149,14 @@ public sealed class PlayerItem
         TimeText = RaceTimes.Total(result.CalculateTotalTime());
         if (needShowPoint)
         {
-            HomeScoreText.Value = CalculateUtils.GetFinalScoreByRank(player.ChampionFinalRank).ToString(CultureInfo.InvariantCulture);
+            HomeScoreText.Value = DisplayText.Count(CalculateUtils.GetFinalScoreByRank(player.ChampionFinalRank));
         }
         else
         {
             Podium(index);
-            HomeScoreText.Value = player.FinalGamePoint.ToString("0.0", CultureInfo.InvariantCulture);
-            PitText = result.pit.Pits.Count.ToString(CultureInfo.InvariantCulture);
-            OvertakeText = player.OvertakeCount.ToString(CultureInfo.InvariantCulture);
+            HomeScoreText.Value = DisplayText.Decimal(player.FinalGamePoint, 1);
+            PitText = DisplayText.Count(result.pit.Pits.Count);
+            OvertakeText = DisplayText.Count(player.OvertakeCount);
             HomeMvp.Object.SetActive(result.IsMvp);
         }
 
@@ -166,8 +165,8 @@ public sealed class PlayerItem
 
     /// <summary>The grid position with the places gained ("(+n)", also for none) or lost ("(-n)").</summary>
     public static string GridChange(int grid, int finish) => finish <= grid
-        ? grid.ToString(CultureInfo.InvariantCulture) + "(+" + (grid - finish).ToString(CultureInfo.InvariantCulture) + ")"
-        : grid.ToString(CultureInfo.InvariantCulture) + "(-" + (finish - grid).ToString(CultureInfo.InvariantCulture) + ")";
+        ? DisplayText.Count(grid) + "(+" + DisplayText.Count(grid - finish) + ")"
+        : DisplayText.Count(grid) + "(-" + DisplayText.Count(finish - grid) + ")";
 
     /// <summary>Shows a tyre compound's letter in its colour; an unknown compound leaves the letter as it was.</summary>
     public void SetTyre(int id)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Runtime;
 using Engine.Ui;
 
@@ -41,9 +40,9 @@ public sealed class PlayerScoreItem
     public void SetPlayerInfo(int id, BasePlayer? driver, int rank, int wins, int podiums, int poles, int points)
     {
         var user = id == RaceLook.UserId;
-        HomeNameText.Value = rank.ToString(CultureInfo.InvariantCulture) + "   " + DriverName(id, driver);
+        HomeNameText.Value = DisplayText.Count(rank) + "   " + DriverName(id, driver);
         VictText.Value = RaceLook.WinsPodiumsPoles(wins, podiums, poles);
-        HomeScoreText.Value = points.ToString(CultureInfo.InvariantCulture);
+        HomeScoreText.Value = DisplayText.Count(points);
         RaceLook.SetSprite(icon, RaceLook.TeamIcon(TeamId(id, driver)));
         pdd.SetActive(rank == 1);
         Design.Style(HomeNameText, TextStyle.Subheading, user ? TextTone.Accent : TextTone.Primary);

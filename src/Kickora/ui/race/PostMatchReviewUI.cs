@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Runtime;
 using Engine.Ui;
 using Kelmo;
@@ -116,7 +115,7 @@ public sealed partial class PostMatchReviewUI : APanelController<PostMatchReview
                 continue;
             }
 
-            var row = new ReviewFavourItem(ReviewContent, "ReviewItem" + ReviewItems.Count.ToString(CultureInfo.InvariantCulture));
+            var row = new ReviewFavourItem(ReviewContent, ObjectNames.Numbered("ReviewItem", ReviewItems.Count));
             row.SetPlayerInfo(member);
             ReviewItems.Add(row);
         }
@@ -137,7 +136,7 @@ public sealed partial class PostMatchReviewUI : APanelController<PostMatchReview
             return;
         }
 
-        txtRank.Value = _gp!.GetUserQualifyRank().ToString(CultureInfo.InvariantCulture);
+        txtRank.Value = DisplayText.Count(_gp!.GetUserQualifyRank());
         txtLapTime.Value = TimeUtils.GetMilleSecondsString(_gp.GetQualifyingBestLap(), @"mm\:ss\.fff");
         txtScore.Value = DisplayText.Decimal(user.FinalGamePoint, 1);
     }
@@ -150,12 +149,12 @@ public sealed partial class PostMatchReviewUI : APanelController<PostMatchReview
             return;
         }
 
-        txtQualifyingRank.Value = user.RankBeforeChampion.ToString(CultureInfo.InvariantCulture);
-        txtFinalRank.Value = user.ChampionFinalRank.ToString(CultureInfo.InvariantCulture);
+        txtQualifyingRank.Value = DisplayText.Count(user.RankBeforeChampion);
+        txtFinalRank.Value = DisplayText.Count(user.ChampionFinalRank);
         // The race total in the one form every race screen gives it.
         txtTotalTime.Value = user.ChampionResult is { } result ? RaceTimes.Total(result.CalculateTotalTime()) : None;
         txtMvp.Value = _gp!.IsUserMvp() ? Lang.Get(LangID.Yes) : Lang.Get(LangID.No);
-        txtPoint.Value = CalculateUtils.GetFinalScoreByRank(user.ChampionFinalRank).ToString(CultureInfo.InvariantCulture);
+        txtPoint.Value = DisplayText.Count(CalculateUtils.GetFinalScoreByRank(user.ChampionFinalRank));
         txtScoreToday.Value = DisplayText.Decimal(user.FinalGamePoint, 1);
     }
 

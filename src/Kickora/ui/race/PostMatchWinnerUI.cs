@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Runtime;
 using Engine.Ui;
 
@@ -52,7 +51,7 @@ public sealed class PostMatchWinnerUI : APanelController<PostMatchWinnerProperti
 
         // The podium as it stands on the day: second, the winner in the middle, third.
         var podium = Design.TileGrid(page.Body, 3, "Podium");
-        Podium = [.. new[] { 2, 1, 3 }.Select(place => Design.Tile(podium, "", "", "P" + place.ToString(CultureInfo.InvariantCulture)))];
+        Podium = [.. new[] { 2, 1, 3 }.Select(place => Design.Tile(podium, "", "", ObjectNames.Numbered("P", place)))];
         var facts = Design.StackCard(page.Body, "WinnerFacts").Object;
         finalRank = Design.FactRow(facts, Lang.Get(LangID.Finish), "1", "finalRank");
         qualifyingRank = Design.FactRow(facts, Lang.Get(LangID.Grid), "", "qualifyingRank");
@@ -90,12 +89,12 @@ public sealed class PostMatchWinnerUI : APanelController<PostMatchWinnerProperti
         championName.Title.Value = driver.Name;
         championName.Subtitle.Value = RaceLook.TeamName(driver.TeamId);
         RaceLook.SetSprite(championName.Icon, Picture(driver));
-        qualifyingRank.Value = driver.RankBeforeChampion.ToString(CultureInfo.InvariantCulture);
+        qualifyingRank.Value = DisplayText.Count(driver.RankBeforeChampion);
         totalTime.Value = RaceTimes.Total(winner.CalculateTotalTime());
         fastestLap.Value = winner.lap.FastestLap() is { } lap ? RaceTimes.Lap(lap.LapTime()) : "--";
         finalRank.Value = "1";
         score.Value = "25";
-        scorePostMatch.Value = (_gp.GetSeason()?.StatisticsHelper.GetPlayerCount(StatisticsType.MatchPoint, driver.Id) ?? 0).ToString(CultureInfo.InvariantCulture);
+        scorePostMatch.Value = DisplayText.Count((_gp.GetSeason()?.StatisticsHelper.GetPlayerCount(StatisticsType.MatchPoint, driver.Id) ?? 0));
     }
 
     protected override void AddListeners()

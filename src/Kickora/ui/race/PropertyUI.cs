@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Runtime;
 using Engine.Tween;
 using Engine.Ui;
@@ -125,7 +124,7 @@ public sealed class PropertyUI : APanelController
         var chip = DisplayText.Words(LangID.ExperienceChip, ("Count", DisplayText.Count(portion)));
         for (var i = 0; i < count + (spent ? 1 : 0); i++)
         {
-            var badge = Design.Badge(expPoint, chip, BadgeTone.Success, "Point" + i.ToString(CultureInfo.InvariantCulture));
+            var badge = Design.Badge(expPoint, chip, BadgeTone.Success, ObjectNames.Numbered("Point", i));
             if (i == count)
             {
                 // The portion just spent: it swells and is gone.
@@ -166,7 +165,7 @@ public sealed class AbilityLearnItem
 
     public AbilityLearnItem(SceneObject parent, int index)
     {
-        card = Design.StackCard(parent, "Ability" + index.ToString(CultureInfo.InvariantCulture));
+        card = Design.StackCard(parent, ObjectNames.Numbered("Ability", index));
         addBtn = card.Object.AddComponent(new Button { TargetGraphic = card });
         // The name takes the line's free width (two lines for a long one), the level and the help tip sit right.
         var head = Design.Row(card.Object, Math.Max(ComponentSize.IconButton, 2 * Design.LineHeight(TextStyle.Body)), name: "Head");
@@ -242,7 +241,7 @@ public sealed class AbilityLearnItem
         lastLevel = level;
         lastFillAmount = 0;
         progress.Value = 0;
-        levelText.Value = DisplayText.Words(LangID.LevelShort, ("Level", level.ToString(CultureInfo.InvariantCulture)));
+        levelText.Value = DisplayText.Words(LangID.LevelShort, ("Level", DisplayText.Count(level)));
         Run(level, Fill(curExp, upExp), progressTime, 0, effects: false);
     }
 
@@ -329,7 +328,7 @@ public sealed class AbilityLearnItem
 
                 lastLevel = targetLevel;
                 lastFillAmount = target;
-                levelText.Value = DisplayText.Words(LangID.LevelShort, ("Level", targetLevel.ToString(CultureInfo.InvariantCulture)));
+                levelText.Value = DisplayText.Words(LangID.LevelShort, ("Level", DisplayText.Count(targetLevel)));
                 addBtn.Interactable = true;
             });
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Rendering;
 using Engine.Runtime;
 
@@ -68,7 +67,7 @@ public sealed class QualifyingResultPlayerItem
     {
         _index = index;
         var player = result.Player;
-        rankText = result.index.ToString(CultureInfo.InvariantCulture);
+        rankText = DisplayText.Count(result.index);
         driver = player?.Name ?? Lang.Get(LangID.None);
         RaceLook.SetSprite(Row.Icon, player is null ? "" : RaceLook.TeamIcon(player.TeamId));
         IsMe = player?.IsUser ?? false;

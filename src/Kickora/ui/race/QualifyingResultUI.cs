@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Runtime;
 using Engine.Ui;
 
@@ -91,19 +90,19 @@ public sealed class QualifyingResultUI : APanelController<QualifyingResultProper
             var (heading, count) = sections[s];
             if (heading.Length > 0 && count > 0)
             {
-                var name = "Section" + _sections.Count.ToString(CultureInfo.InvariantCulture);
+                var name = ObjectNames.Numbered("Section", _sections.Count);
                 _sections.Add(Design.SectionHeading(ScrollContent, heading, name));
                 // Every section after the first holds drivers knocked out: its note says so, with the grid
                 // places they start from.
                 var note = s == 0
                     ? _gp.CurGrandPrixState >= GrandPrixState.Q3 ? Lang.Get(LangID.TheTopTenOfThe) : Lang.Get(LangID.ThroughToTheNextSession)
-                    : DisplayText.Words(LangID.EliminatedStartRange, ("Session", heading), ("First", (index + 1).ToString(CultureInfo.InvariantCulture)), ("Last", (index + count).ToString(CultureInfo.InvariantCulture)));
+                    : DisplayText.Words(LangID.EliminatedStartRange, ("Session", heading), ("First", DisplayText.Count(index + 1)), ("Last", DisplayText.Count(index + count)));
                 _notes.Add(Design.Label(ScrollContent, note, TextStyle.Caption, TextTone.Secondary, Alignment.MiddleLeft, name + "Note"));
             }
 
             for (var k = 0; k < count && index < rows.Count; k++, index++)
             {
-                var item = new QualifyingResultPlayerItem(ScrollContent, "Row" + index.ToString(CultureInfo.InvariantCulture));
+                var item = new QualifyingResultPlayerItem(ScrollContent, ObjectNames.Numbered("Row", index));
                 item.SetPlayerInfo(rows[index], index, _gp.CurGrandPrixState);
                 item.SetOut(s > 0);
                 qualifyingResults.Add(item);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Runtime;
 using Engine.Ui;
 
@@ -84,7 +83,7 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
             }
             else
             {
-                var row = Design.ListRow(Content, User.Instance.Name ?? "", Lang.Get(LangID.NoPointsYetThisSeason), "Sprites/ClubIcon/0", "Driver" + _rows.Count.ToString(CultureInfo.InvariantCulture));
+                var row = Design.ListRow(Content, User.Instance.Name ?? "", Lang.Get(LangID.NoPointsYetThisSeason), "Sprites/ClubIcon/0", ObjectNames.Numbered("Driver", _rows.Count));
                 row.Button.Interactable = false;
                 RaceLook.SetSprite(row.Icon, RaceLook.UserTeam is { } team ? RaceLook.TeamIcon(team.Id) : "");
                 Design.Style(row.Title, TextStyle.Subheading, TextTone.Accent);
@@ -99,13 +98,13 @@ public sealed class RacerRankUI : APanelController<RacerRankProperties>
         var driver = league.GetPlayerInfoById(entry.Id);
         var name = PlayerScoreItem.DriverName(entry.Id, driver);
         var teamId = PlayerScoreItem.TeamId(entry.Id, driver);
-        var row = Design.ListRow(Content, (place + 1).ToString(CultureInfo.InvariantCulture) + "   " + name, RaceLook.WinsPodiumsPoles(
+        var row = Design.ListRow(Content, DisplayText.Count(place + 1) + "   " + name, RaceLook.WinsPodiumsPoles(
             helper.GetPlayerCount(StatisticsType.Champion, entry.Id),
             helper.GetPlayerCount(StatisticsType.Podium, entry.Id), helper.GetPlayerCount(StatisticsType.PolePosition, entry.Id)),
-            "Sprites/ClubIcon/0", "Driver" + _rows.Count.ToString(CultureInfo.InvariantCulture));
+            "Sprites/ClubIcon/0", ObjectNames.Numbered("Driver", _rows.Count));
         row.Button.Interactable = false;
         RaceLook.SetSprite(row.Icon, RaceLook.TeamIcon(teamId));
-        Design.Label(row.Trailing, entry.Count.ToString(CultureInfo.InvariantCulture), TextStyle.NumberLarge, TextTone.Primary, Alignment.MiddleRight, "HomeScoreText");
+        Design.Label(row.Trailing, DisplayText.Count(entry.Count), TextStyle.NumberLarge, TextTone.Primary, Alignment.MiddleRight, "HomeScoreText");
         if (entry.Id == RaceLook.UserId)
         {
             Design.Style(row.Title, TextStyle.Subheading, TextTone.Accent);

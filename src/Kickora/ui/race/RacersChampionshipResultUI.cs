@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Runtime;
 using Engine.Ui;
 
@@ -52,11 +51,11 @@ public sealed class RacersChampionshipResultUI : APanelController<RacersChampion
             var driver = league!.GetPlayerInfoById(entry.Id);
             var name = PlayerScoreItem.DriverName(entry.Id, driver);
             var teamId = PlayerScoreItem.TeamId(entry.Id, driver);
-            var place = (_rows.Count + 1).ToString(CultureInfo.InvariantCulture);
-            var row = Design.ListRow(Content, place + "   " + name, RaceLook.TeamName(teamId), "Sprites/ClubIcon/0", "Driver" + _rows.Count.ToString(CultureInfo.InvariantCulture));
+            var place = DisplayText.Count(_rows.Count + 1);
+            var row = Design.ListRow(Content, place + "   " + name, RaceLook.TeamName(teamId), "Sprites/ClubIcon/0", ObjectNames.Numbered("Driver", _rows.Count));
             row.Button.Interactable = false;
             RaceLook.SetSprite(row.Icon, RaceLook.TeamIcon(teamId));
-            Design.Label(row.Trailing, entry.Count.ToString(CultureInfo.InvariantCulture), TextStyle.NumberLarge, TextTone.Primary, Alignment.MiddleRight, "Points");
+            Design.Label(row.Trailing, DisplayText.Count(entry.Count), TextStyle.NumberLarge, TextTone.Primary, Alignment.MiddleRight, "Points");
             if (mine)
             {
                 Design.Style(row.Title, TextStyle.Subheading, TextTone.Accent);

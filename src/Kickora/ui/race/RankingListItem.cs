@@ -72,7 +72,7 @@ public sealed class RankingListItem
         Row.Flag.Object.SetActive(data.ShowNationFlag);
         var flagged = data.ShowNationFlag && data.Nation != 0
             && ConfigManger.Instance.GetTable<WorldCupNationalTeamConfigTable>()?.GetConfigByID(data.Nation) is not null;
-        Row.Flag.SpritePath = flagged ? NationFlagFolder + data.Nation.ToString(CultureInfo.InvariantCulture) : null;
+        Row.Flag.SpritePath = flagged ? SpritePaths.Numbered(NationFlagFolder, data.Nation) : null;
         Row.Flag.Color = Row.Flag.Color.WithAlpha(flagged ? 1f : 0f);
 
         Row.Name.Value = data.Name;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Engine.Runtime;
@@ -67,7 +66,7 @@ public sealed partial class RankingListUI
 
         var now = TimeStamp.GetServerTime();
         var hour = RankingCache.HourOf(now);
-        NextRefreshTime.Value = DisplayText.Words(LangID.NextRefreshAt, ("Time", hour.AddHours(1).ToString("HH:00", CultureInfo.InvariantCulture)));
+        NextRefreshTime.Value = DisplayText.Words(LangID.NextRefreshAt, ("Time", DisplayText.Hour(hour.AddHours(1))));
         var model = User.Instance.Model;
         var nation = model?.NationTeamId ?? 0;
         var accountId = RecordManager.Instance.GetAccountId();
@@ -181,9 +180,9 @@ public sealed partial class RankingListUI
                 Rank = position,
                 Name = Text(entry, "Name"),
                 ProfileUri = Text(entry, "Icon"),
-                Value1 = Number(Int(entry, "ChampionCount")),
-                Value2 = Number(Int(entry, "ShootInCount")),
-                Value3 = Number(Int(entry, "AssistantCount")),
+                Value1 = DisplayText.Count(Int(entry, "ChampionCount")),
+                Value2 = DisplayText.Count(Int(entry, "ShootInCount")),
+                Value3 = DisplayText.Count(Int(entry, "AssistantCount")),
             };
             if (board == RankingBoard.Global)
             {
@@ -237,9 +236,9 @@ public sealed partial class RankingListUI
             Name = user.Model?.Name ?? "",
             ProfileUri = User.WCProfileUri,
             ProfileSprite = string.IsNullOrEmpty(User.WCProfileUri) ? SpritePaths.LargePortrait(user.Model?.Icon) : null,
-            Value1 = Number(cup ? CLChampionCount : WCLChampionCount),
-            Value2 = Number(cup ? CLGoalCount : WCLGoalCount),
-            Value3 = Number(cup ? CLAssistCount : WCLAssistCount),
+            Value1 = DisplayText.Count(cup ? CLChampionCount : WCLChampionCount),
+            Value2 = DisplayText.Count(cup ? CLGoalCount : WCLGoalCount),
+            Value3 = DisplayText.Count(cup ? CLAssistCount : WCLAssistCount),
             ShowNationFlag = board == RankingBoard.Global,
             Nation = board == RankingBoard.Global ? user.Model?.NationTeamId ?? 0 : 0,
         };

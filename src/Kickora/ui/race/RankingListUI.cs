@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Runtime;
 using Engine.Ui;
 using Kelmo;
@@ -190,6 +189,4 @@ public sealed partial class RankingListUI : APanelController
         heading.Values[2].Value = Lang.Get(LangID.AssistText);
         return heading;
     }
-
-    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -23,7 +23,7 @@ public sealed class RowList
         {
             if (i == Rows.Count)
             {
-                Rows.Add(new PlayerItem(Object, "Row" + i.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+                Rows.Add(new PlayerItem(Object, ObjectNames.Numbered("Row", i)));
             }
 
             fill(Rows[i], i);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Runtime;
 using Engine.Ui;
 using Kelmo;
@@ -117,7 +116,7 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
                 Show(NormalSeasonBegin);
                 if (RaceLook.UserLeague is { } league)
                 {
-                    NormalTimeText.Value = DisplayText.Words(LangID.FormulaShort, ("Number", (league.Lid % 10).ToString(CultureInfo.InvariantCulture)));
+                    NormalTimeText.Value = DisplayText.Words(LangID.FormulaShort, ("Number", DisplayText.Count(league.Lid % 10)));
                 }
 
                 break;
@@ -125,7 +124,7 @@ public sealed class SeasonBeginUI : APanelController<SeasonBeginProperties>
                 Show(WorldCupBegin);
                 if (LeagueManager.Instance.worldCupLeague is not null)
                 {
-                    var year = GameTime.GetYearInt().ToString(CultureInfo.InvariantCulture);
+                    var year = DisplayText.Year(GameTime.GetYearInt());
                     WorldCupTimeText.Value = year + ".06 — " + year + ".07";
                 }
 

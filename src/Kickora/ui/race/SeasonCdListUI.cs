@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Ui;
 using Kelmo;
 
@@ -51,7 +50,7 @@ public sealed class SeasonCdListUI : APanelController
             // A run of seasons with the same break is one row, which names them as many: "Every season from 2024 to 2042".
             var title = first == last ? config.SeasonName : DisplayText.Words(LangID.SeasonSpan, ("First", YearOf(config.SeasonName)), ("Last", YearOf(configs[last].SeasonName)));
             var row = Design.ListRow(_content, title, config.CDName + "  ·  " + TimeStamp.GetTimeString(config.CD), null,
-                "Row" + _rows.Count.ToString(CultureInfo.InvariantCulture));
+                ObjectNames.Numbered("Row", _rows.Count));
             row.Button.Interactable = false;
             var free = config.CanClear == 1;
             Design.Badge(row.Trailing, Lang.Get(free ? LangID.Yes : LangID.No), free ? BadgeTone.Success : BadgeTone.Neutral, "CanClearText");

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Runtime;
 using Engine.Ui;
 using Kelmo;
@@ -141,17 +140,17 @@ public sealed class SeasonEndUI : APanelController<SeasonEndProperties>
 
         var user = User.Instance;
         _gameData = user.StatisticsManager?.NormalLeagueGameDataManager.GetYearAllRecord(props.BeginYear) ?? new GameData();
-        PScore.Value = Number(_gameData.Score);
-        PChampions.Value = Number(_gameData.Championship);
-        Podium.Value = Number(_gameData.Podium);
-        PolePosition.Value = Number(_gameData.PolePosition);
-        BestLap.Value = Number(_gameData.FastestLap);
-        BestPit.Value = Number(_gameData.BestPit);
+        PScore.Value = DisplayText.Count(_gameData.Score);
+        PChampions.Value = DisplayText.Count(_gameData.Championship);
+        Podium.Value = DisplayText.Count(_gameData.Podium);
+        PolePosition.Value = DisplayText.Count(_gameData.PolePosition);
+        BestLap.Value = DisplayText.Count(_gameData.FastestLap);
+        BestPit.Value = DisplayText.Count(_gameData.BestPit);
         var ranking = RaceLook.UserLeague?.NowSeason?.StatisticsHelper.GetRank(StatisticsType.MatchPoint, 100) ?? [];
         var place = ranking.FindIndex(e => e.Id == RaceLook.UserId);
         if (place >= 0)
         {
-            PRank.Value = Number(place + 1);
+            PRank.Value = DisplayText.Count(place + 1);
         }
 
         Header.Title.Value = DisplayText.SeasonYears(props.BeginYear, RoundHelp.GetSeasonEndYear(props.BeginYear)) + " " + Lang.Get(LangID.SeasonEndTitle);
@@ -164,13 +163,13 @@ public sealed class SeasonEndUI : APanelController<SeasonEndProperties>
 
         // A driver without a team has no team figures to show.
         var club = RaceLook.UserTeam;
-        TRank.Value = club is null ? "-" : Number(club.Rank);
-        TScore.Value = Number(club?.GetScore() ?? 0);
-        TPodium.Value = Number(club?.GetPodNum() ?? 0);
-        TChampions.Value = Number(club?.GetChampionNum() ?? 0);
-        TPolePosition.Value = Number(club is null ? 0 : RaceLook.TeamSeasonCount(club, StatisticsType.PolePosition));
-        TBestLap.Value = Number(club is null ? 0 : RaceLook.TeamSeasonCount(club, StatisticsType.FastLap));
-        TBestPit.Value = Number(club is null ? 0 : RaceLook.TeamSeasonCount(club, StatisticsType.BestPit));
+        TRank.Value = club is null ? "-" : DisplayText.Count(club.Rank);
+        TScore.Value = DisplayText.Count(club?.GetScore() ?? 0);
+        TPodium.Value = DisplayText.Count(club?.GetPodNum() ?? 0);
+        TChampions.Value = DisplayText.Count(club?.GetChampionNum() ?? 0);
+        TPolePosition.Value = DisplayText.Count(club is null ? 0 : RaceLook.TeamSeasonCount(club, StatisticsType.PolePosition));
+        TBestLap.Value = DisplayText.Count(club is null ? 0 : RaceLook.TeamSeasonCount(club, StatisticsType.FastLap));
+        TBestPit.Value = DisplayText.Count(club is null ? 0 : RaceLook.TeamSeasonCount(club, StatisticsType.BestPit));
     }
 
     protected override void AddListeners() => Listen(closeBtn.OnClick, OnClose);
@@ -186,15 +185,13 @@ public sealed class SeasonEndUI : APanelController<SeasonEndProperties>
         for (var i = 0; i < Abilities.Count; i++)
         {
             var a = Abilities[i];
-            var line = new SceneObject("Ability" + i.ToString(CultureInfo.InvariantCulture), abilityGo);
+            var line = new SceneObject(ObjectNames.Numbered("Ability", i), abilityGo);
             line.AsColumn(Spacing.XXS).FitHeight();
-            Design.FactRow(line, a.GetName(), DisplayText.Words(LangID.LevelGain, ("Level", Number(a.OldLevel)), ("Gain", Number(a.NewLevel - a.OldLevel))), "Level");
+            Design.FactRow(line, a.GetName(), DisplayText.Words(LangID.LevelGain, ("Level", DisplayText.Count(a.OldLevel)), ("Gain", DisplayText.Count(a.NewLevel - a.OldLevel))), "Level");
             Design.ProgressBar(line, maxFill > 0 ? (float)(a.FillAmount / maxFill) : 0f, TextTone.Success, "Exp");
             _abilityRows.Add(line);
         }
     }
-
-    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     private void OnClose()
     {

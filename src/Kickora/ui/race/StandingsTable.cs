@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Runtime;
 using Engine.Ui;
 
@@ -43,10 +42,10 @@ public sealed class StandingsTable
     {
         if (index < up)
         {
-            return (type == 1 ? "champleague_" : "upgrade_") + index.ToString(CultureInfo.InvariantCulture);
+            return SpritePaths.Numbered(type == 1 ? "champleague_" : "upgrade_", index);
         }
 
-        return index >= count - down ? "downgrade_" + (down + index - count).ToString(CultureInfo.InvariantCulture) : "";
+        return index >= count - down ? SpritePaths.Numbered("downgrade_", down + index - count) : "";
     }
 
     public void SetData(IReadOnlyList<LeagueRankClubData> rankList, int leagueId)
@@ -75,7 +74,7 @@ public sealed class StandingsRow
 {
     public StandingsRow(SceneObject parent, int index)
     {
-        Row = Design.ListRow(parent, "", "-", "Sprites/ClubIcon/0", "Team" + index.ToString(CultureInfo.InvariantCulture));
+        Row = Design.ListRow(parent, "", "-", "Sprites/ClubIcon/0", ObjectNames.Numbered("Team", index));
         Row.Button.Interactable = false;
         Zone = Design.Badge(Row.Trailing, "", BadgeTone.Success, "Zone");
         ScoreText = Design.Label(Row.Trailing, "", TextStyle.NumberLarge, TextTone.Primary, Alignment.MiddleRight, "ScoreText");
@@ -105,8 +104,8 @@ public sealed class StandingsRow
     public void Fill(LeagueRankClubData club, int index, int count, int up, int down, int type)
     {
         Club = club;
-        Row.Title.Value = club.Rank.ToString(CultureInfo.InvariantCulture) + "   " + club.Name;
-        ScoreText.Value = club.Score.ToString(CultureInfo.InvariantCulture);
+        Row.Title.Value = DisplayText.Count(club.Rank) + "   " + club.Name;
+        ScoreText.Value = DisplayText.Count(club.Score);
         RaceLook.SetSprite(Row.Icon, club.Icon.Length > 0 ? "Sprites/ClubIcon/" + club.Icon : "");
         ZoneSprite = StandingsTable.ZoneSprite(index, count, up, down, type);
         ZoneText = ZoneSprite.Length == 0 ? ""

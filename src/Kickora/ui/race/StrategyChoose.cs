@@ -18,7 +18,7 @@ public sealed class StrategyChoose
     {
         for (var i = 0; i < Styles.Length; i++)
         {
-            var row = Design.ListRow(parent, Lang.Get(Styles[i].Name), Lang.Get(Styles[i].Hint), null, "Strategy" + (i + 1));
+            var row = Design.ListRow(parent, Lang.Get(Styles[i].Name), Lang.Get(Styles[i].Hint), null, ObjectNames.Numbered("Strategy", i + 1));
             var mark = Design.Badge(row.Trailing, Lang.Get(LangID.Chosen), BadgeTone.Accent, "selected");
             Design.TrailingWidth(row, Design.RowMarkWidth);
             mark.Object.SetActive(false);

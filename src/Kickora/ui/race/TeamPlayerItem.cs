@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Runtime;
 
 namespace Kickora;
@@ -52,12 +51,12 @@ public sealed class TeamPlayerItem
     public void SetPlayerInfo(IPlayer driver, int place, int points, int index)
     {
         Row.Background.Color = index % 2 == 1 ? Palette.SurfaceRaised : Palette.Surface;
-        number.Text = "#" + driver.Num.ToString(CultureInfo.InvariantCulture);
+        number.Text = "#" + DisplayText.Count(driver.Num);
         _name = driver is NpcPlayerBase npc ? npc.GetName() : User.Instance.Name ?? driver.Name;
-        rank.Text = place < 0 ? "N/A" : "P" + place.ToString(CultureInfo.InvariantCulture);
+        rank.Text = place < 0 ? "N/A" : DisplayText.Position(place);
         rank.SetTone(place == 1 ? BadgeTone.Accent : BadgeTone.Neutral);
-        matchPoint = points.ToString(CultureInfo.InvariantCulture);
-        favour = Rating(driver).ToString(CultureInfo.InvariantCulture);
+        matchPoint = DisplayText.Count(points);
+        favour = DisplayText.Count(Rating(driver));
         Row.Title.Value = _name;
         Row.Subtitle.Value = DisplayText.Words(LangID.PointsAndRating, ("Points", matchPoint), ("Rating", favour));
     }

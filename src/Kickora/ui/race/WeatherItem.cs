@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Runtime;
 
 namespace Kickora;
@@ -25,9 +24,9 @@ public sealed class WeatherItem
             return;
         }
 
-        RaceLook.SetSprite(Row.Icon, RaceLook.RaceSprites + "weather" + w.climate.ToString(CultureInfo.InvariantCulture));
-        tempText = w.Temperature.ToString(CultureInfo.InvariantCulture) + "°C";
-        chanceOfRainText = w.ChanceOfRain.ToString(CultureInfo.InvariantCulture) + "%";
+        RaceLook.SetSprite(Row.Icon, SpritePaths.Numbered(RaceLook.RaceSprites + "weather", w.climate));
+        tempText = DisplayText.Temperature(w.Temperature);
+        chanceOfRainText = DisplayText.Percent(w.ChanceOfRain / 100.0);
         Row.Subtitle.Value = DisplayText.Words(LangID.WeatherLine, ("Temperature", tempText), ("Chance", chanceOfRainText));
     }
 }

@@ -10,7 +10,7 @@ public sealed class WheelChoose
     public WheelChoose(SceneObject parent, int id)
     {
         this.id = id;
-        Tile = Design.ChoiceTile(parent, RaceLook.RaceSprites + "tyre_" + id, Lang.Get(Names[id - 1]), "Wheel" + id);
+        Tile = Design.ChoiceTile(parent, SpritePaths.Numbered(RaceLook.RaceSprites + "tyre_", id), Lang.Get(Names[id - 1]), ObjectNames.Numbered("Wheel", id));
     }
 
     /// <summary>The tyre compound of this button.</summary>

@@ -37,13 +37,13 @@ public sealed class SaveItemViewsHolder
     {
         if (model is null)
         {
-            var free = Design.ListRow(parent, Lang.Get(LangID.CreateUser), isUnlock ? UnlockSubtitle : FreeSubtitle, name: "Row" + index);
+            var free = Design.ListRow(parent, Lang.Get(LangID.CreateUser), isUnlock ? UnlockSubtitle : FreeSubtitle, name: ObjectNames.Numbered("Row", index));
             Design.Badge(free.Trailing, isUnlock ? UnlockCaption : "+", isUnlock ? BadgeTone.Warning : BadgeTone.Neutral, isUnlock ? "VideoImage" : "PlusImage");
             return new SaveItemViewsHolder(free, null, 0, isUnlock);
         }
 
-        var subtitle = DisplayText.Words(LangID.AgeLine, ("Age", model.age.ToString(System.Globalization.CultureInfo.InvariantCulture))) + (model.clubId == 0 ? "" : " · " + ClubName(model));
-        var row = Design.ListRow(parent, model.name, subtitle, SpritePaths.LargePortrait(model.icon), "Row" + index);
+        var subtitle = DisplayText.Words(LangID.AgeLine, ("Age", DisplayText.Count(model.age))) + (model.clubId == 0 ? "" : " · " + ClubName(model));
+        var row = Design.ListRow(parent, model.name, subtitle, SpritePaths.LargePortrait(model.icon), ObjectNames.Numbered("Row", index));
         var selected = Design.Badge(row.Trailing, SelectedCaption, BadgeTone.Accent, "SelectedImage");
         var holder = new SaveItemViewsHolder(row, selected, model.recordId, false);
         holder.SetSelected(model.recordId == selectedId);

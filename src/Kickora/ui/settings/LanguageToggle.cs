@@ -20,7 +20,7 @@ public sealed class LanguageToggle : Component
     /// <summary>Makes a language chip in <paramref name="group"/> showing <paramref name="desc"/>.</summary>
     public static LanguageToggle Create(SceneObject parent, ToggleGroup group, int id, string desc)
     {
-        var chip = Design.ChoiceChip(parent, desc, group, "Language" + id);
+        var chip = Design.ChoiceChip(parent, desc, group, ObjectNames.Numbered("Language", id));
         return chip.Object.AddComponent(new LanguageToggle { toggle = chip.Toggle, text = chip.Label, Id = id });
     }
 

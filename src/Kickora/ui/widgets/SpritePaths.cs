@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kickora;
 
 /// <summary>
@@ -27,4 +29,7 @@ public static class SpritePaths
     public static string LargePortrait(string? icon) => PortraitFolder + "2" + (IsPlainName(icon) ? icon : DefaultPortrait);
 
     public static string ClubIcon(string? icon) => ClubIconFolder + (IsPlainName(icon) ? icon : DefaultClubIcon);
+
+    /// <summary>The sprite of a numbered set (a weather, a flag, a circuit, a tyre): the folder or prefix and the number.</summary>
+    public static string Numbered(string prefix, long number) => prefix + number.ToString(CultureInfo.InvariantCulture);
 }

@@ -192,6 +192,25 @@ public sealed class DisplayTextTests : IDisposable
     }
 
     [Theory]
+    [InlineData(2023, 3, 18, "18-19")]
+    [InlineData(2023, 3, 31, "31-01")]
+    [InlineData(2024, 2, 28, "28-29")]
+    public void A_weekend_is_its_two_days_of_the_month(int year, int month, int day, string expected) =>
+        Assert.Equal(expected, DisplayText.WeekendDays(new DateTimeOffset(year, month, day, 4, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds()));
+
+    [Theory]
+    [InlineData("dd.MM.yyyy", "19.03.2023")]
+    [InlineData("", "2023/03/19")]
+    [InlineData("{", "2023/03/19")]
+    public void A_date_takes_the_languages_pattern_and_falls_back_to_the_one_form(string pattern, string expected) =>
+        Assert.Equal(expected, DisplayText.Date(new DateTimeOffset(2023, 3, 18, 20, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds(), pattern));
+
+    [Fact]
+    public void Years_hours_and_temperatures_have_one_form_each() =>
+        Assert.Equal(("2023", "04:00", "24°C", "-3°C"),
+            (DisplayText.Year(2023), DisplayText.Hour(new DateTime(2023, 3, 19, 4, 59, 0)), DisplayText.Temperature(24), DisplayText.Temperature(-3)));
+
+    [Theory]
     [InlineData(-5, "2026/12/27")]
     [InlineData(0, "2026/12/28")]
     [InlineData(8, "2026/12/28")]
