@@ -72,13 +72,10 @@ public sealed partial class SaveUI
         var bus = EventManager.Instance;
         Screens.Open(ScreenIds.MainUI);
         Screens.Open(ScreenIds.NavigationUI);
-        // A life event left waiting comes after the rest of the chain, once.
+        // A life event left waiting comes after the rest of the chain, once; after the experience screen, which
+        // goes on to the chain as it closes.
         var chain = BattleResultUIManager.Instance.ResumeUnseen();
-        if (MainUI.LifeEventWaits && BattleResultUIManager.Instance.AddPendingGameEventUI())
-        {
-            chain = true;
-        }
-
+        var lifeEvent = MainUI.LifeEventWaits && BattleResultUIManager.Instance.AddPendingGameEventUI();
         if (chain)
         {
             bus?.Dispatch(EventNames.ShowNextBattleEndUI);
@@ -86,6 +83,10 @@ public sealed partial class SaveUI
         else if (User.Instance.CheckCanAssignExpOnce())
         {
             Screens.Open(ScreenIds.PropertyUI);
+        }
+        else if (lifeEvent)
+        {
+            bus?.Dispatch(EventNames.ShowNextBattleEndUI);
         }
     }
 

@@ -98,18 +98,38 @@ public sealed class HubLifeEventTests : IDisposable
         Assert.Equal(date, GameTime.NowTime);
     }
 
-    [Fact]
-    public void A_career_left_with_an_event_waiting_shows_its_panel_once_when_entered_and_not_after_the_answer()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_career_left_with_an_event_waiting_shows_its_panel_once_when_entered_and_not_after_the_answer(bool experienceLeft)
     {
         var picked = WeeksUntilAnEvent();
         _world.Ui.StepUntil("the life event", () => EventOnShow);
         // The career keeps the event, not the chain that was showing it.
         User.Instance.BattleManager!.UnseenPanels.Clear();
+        if (experienceLeft)
+        {
+            (User.Instance.AssignedExp, User.Instance.AssignedExpCount) = (12, 1);
+        }
+
         RecordManager.Instance.SaveRecord();
         var opened = _world.CountOpened(ScreenIds.UserRandomEventUI);
 
         _world.Restart();
         _world.Ui.Wait(1);
+        if (experienceLeft)
+        {
+            // The experience screen first; the event once it is closed.
+            Assert.True(_world.IsShown(ScreenIds.PropertyUI));
+            Assert.False(EventOnShow);
+            (User.Instance.AssignedExp, User.Instance.AssignedExpCount) = (0, 0);
+            _world.Ui.Do("on from the experience", () =>
+            {
+                Screens.Close(ScreenIds.PropertyUI);
+                EventManager.Instance!.Dispatch(EventNames.ShowNextBattleEndUI);
+            });
+            _world.Ui.Wait(1);
+        }
 
         Assert.True(EventOnShow);
         Assert.Equal(picked.ConfigId, GameEventManager.Instance.UserGameEvent?.ConfigId);
