@@ -29,11 +29,6 @@ public static class NumberTexts
         "System.DateTimeOffset", "System.TimeSpan", "System.DateOnly", "System.TimeOnly",
     };
 
-    private static readonly Dictionary<ushort, OperandType> Operands = typeof(OpCodes)
-        .GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Select(static f => (OpCode)f.GetValue(null)!)
-        .ToDictionary(static c => unchecked((ushort)c.Value), static c => c.OperandType);
-
     /// <summary>Every place in the methods of <paramref name="assemblyPath"/> whose source file (its path from
     /// the repository's root, "src/...") <paramref name="file"/> takes.</summary>
     public static List<NumberText> Read(string assemblyPath, Func<string, bool> file)
@@ -95,13 +90,12 @@ public static class NumberTexts
         while (il.RemainingBytes > 0)
         {
             var start = il.Offset;
-            ushort code = il.ReadByte();
-            if (code == 0xFE)
+            if (!IlCode.Next(ref il, out _, out var operand))
             {
-                code = (ushort)(0xFE00 | il.ReadByte());
+                throw new InvalidDataException($"unknown IL opcode at offset {start} of {il.Length}");
             }
 
-            switch (Operands[code])
+            switch (operand)
             {
                 case OperandType.InlineMethod:
                     if (names.NumberCall(MetadataTokens.EntityHandle(il.ReadInt32())) is { } call)
@@ -110,26 +104,8 @@ public static class NumberTexts
                     }
 
                     break;
-                case OperandType.InlineSwitch:
-                    var targets = il.ReadInt32();
-                    il.Offset += 4 * targets;
-                    break;
-                case OperandType.InlineI8:
-                case OperandType.InlineR:
-                    il.Offset += 8;
-                    break;
-                case OperandType.InlineNone:
-                    break;
-                case OperandType.ShortInlineBrTarget:
-                case OperandType.ShortInlineI:
-                case OperandType.ShortInlineVar:
-                    il.Offset += 1;
-                    break;
-                case OperandType.InlineVar:
-                    il.Offset += 2;
-                    break;
                 default:
-                    il.Offset += 4;
+                    IlCode.Skip(ref il, operand);
                     break;
             }
         }
@@ -159,14 +135,14 @@ public static class NumberTexts
                     signature = reference.DecodeMethodSignature(this, null);
                     break;
                 case HandleKind.MethodSpecification:
-                    var specification = md.GetMethodSpecification((MethodSpecificationHandle)handle);
-                    generic = specification.DecodeSignature(this, null);
-                    if (specification.Method.Kind != HandleKind.MemberReference)
+                    var instance = md.GetMethodSpecification((MethodSpecificationHandle)handle);
+                    generic = instance.DecodeSignature(this, null);
+                    if (instance.Method.Kind != HandleKind.MemberReference)
                     {
                         return null;
                     }
 
-                    var inner = md.GetMemberReference((MemberReferenceHandle)specification.Method);
+                    var inner = md.GetMemberReference((MemberReferenceHandle)instance.Method);
                     type = Declaring(inner.Parent);
                     name = md.GetString(inner.Name);
                     signature = inner.DecodeMethodSignature(this, null);

@@ -43,11 +43,6 @@ public sealed class TypeDependencies
     // tied to their files by this custom debug record.
     private static readonly Guid TypeDefinitionDocuments = new("932E74BC-DBA9-4478-8D46-0F32A7BAB3D3");
 
-    private static readonly Dictionary<ushort, OperandType> Operands = typeof(OpCodes)
-        .GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Select(static f => (OpCode)f.GetValue(null)!)
-        .ToDictionary(static c => unchecked((ushort)c.Value), static c => c.OperandType);
-
     private TypeDependencies(string assembly, IReadOnlyList<string> references,
         IReadOnlyDictionary<TypeName, HashSet<TypeName>> uses, IReadOnlyDictionary<TypeName, HashSet<string>> files,
         IReadOnlyDictionary<TypeName, HashSet<MemberUse>>? members = null)
@@ -257,13 +252,7 @@ public sealed class TypeDependencies
             var il = body.GetILReader();
             while (il.RemainingBytes > 0)
             {
-                ushort code = il.ReadByte();
-                if (code == 0xFE)
-                {
-                    code = (ushort)(0xFE00 | il.ReadByte());
-                }
-
-                if (!Operands.TryGetValue(code, out var operand))
+                if (!IlCode.Next(ref il, out var code, out var operand))
                 {
                     throw new InvalidDataException($"unknown IL opcode 0x{code:X} at offset {il.Offset - 1} of {il.Length} in a method of {_current}");
                 }
@@ -288,26 +277,8 @@ public sealed class TypeDependencies
                     case OperandType.InlineSig:
                         md.GetStandaloneSignature((StandaloneSignatureHandle)MetadataTokens.EntityHandle(il.ReadInt32())).DecodeMethodSignature(this, null);
                         break;
-                    case OperandType.InlineSwitch:
-                        var targets = il.ReadInt32();
-                        il.Offset += 4 * targets;
-                        break;
-                    case OperandType.InlineI8:
-                    case OperandType.InlineR:
-                        il.Offset += 8;
-                        break;
-                    case OperandType.InlineNone:
-                        break;
-                    case OperandType.ShortInlineBrTarget:
-                    case OperandType.ShortInlineI:
-                    case OperandType.ShortInlineVar:
-                        il.Offset += 1;
-                        break;
-                    case OperandType.InlineVar:
-                        il.Offset += 2;
-                        break;
                     default:
-                        il.Offset += 4;
+                        IlCode.Skip(ref il, operand);
                         break;
                 }
             }
