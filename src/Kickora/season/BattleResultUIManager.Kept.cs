@@ -13,7 +13,7 @@ public sealed partial class BattleResultUIManager
         [ScreenIds.SalaryAdjustmentUI] = static p => new SalaryAdjustmentProperties(p.Number(0), p.Number(1), p.Number(2), p.Number(3), p.Number(4)),
         [ScreenIds.WorldHonorNoticeUI] = static p => new WorldHonorNoticeProperties(p.Number(0), p.Number(1) != 0, [.. p.Texts]),
         [ScreenIds.WorldHonorRewardUI] = static p => new WorldHonorRewardProperties(p.Number(0), p.Number(1) != 0, p.Number(2), [.. p.Texts]),
-        [ScreenIds.HonorGetUI] = static p => Honours(p.Numbers),
+        [ScreenIds.HonorGetUI] = static p => Honours(p.Numbers, p.Texts.FirstOrDefault() ?? ""),
         [ScreenIds.EvaluateUI] = static p => new EvaluateProperties(p.Number(0)),
         [ScreenIds.SkillCompleteUI] = static p => new SkillCompleteProperties(p.Number(0), p.Number(1), p.Number(2), p.Number(3)),
         [ScreenIds.SeasonBeginUI] = static p => new SeasonBeginProperties(p.Number(0)),
@@ -44,7 +44,7 @@ public sealed partial class BattleResultUIManager
             SalaryAdjustmentProperties p => ([p.playingCount, p.mvpCount, p.clubRank, p.oldSalary, p.newSalary], []),
             WorldHonorNoticeProperties p => ([p.ConfigId, p.UserIn ? 1 : 0], [.. p.NameList]),
             WorldHonorRewardProperties p => ([p.ConfigId, p.UserIn ? 1 : 0, p.PlayerId], [.. p.Nominees]),
-            HonorProperties p => ([.. p.ids], []),
+            HonorProperties p => ([.. p.ids], p.PayingOperationId.Length > 0 ? [p.PayingOperationId] : []),
             EvaluateProperties p => ([p.season], []),
             SkillCompleteProperties p => ([p.SkillId, p.OldLevel, p.NewLevel, p.TotalExp], []),
             SeasonBeginProperties p => ([p.type], []),
@@ -59,13 +59,16 @@ public sealed partial class BattleResultUIManager
             : null;
     }
 
-    /// <summary>The panel a kept record stands for; none for a screen id the chain does not know.</summary>
+    /// <summary>The panel a kept record stands for; none for a screen id the chain does not know, nor for an honours
+    /// panel whose every honour was settled before the career was left.</summary>
     internal static BattleResultUIItem? Unkeep(PanelSaveData saved) =>
-        saved.ScreenId is { } id && KeptReaders.TryGetValue(id, out var read) ? Item(id, read(saved)) : null;
+        saved.ScreenId is { } id && KeptReaders.TryGetValue(id, out var read) && read(saved) is var data && data is not HonorProperties { ids.Count: 0 }
+            ? Item(id, data)
+            : null;
 
-    private static HonorProperties Honours(IEnumerable<int> ids)
+    private static HonorProperties Honours(IEnumerable<int> ids, string payingOperationId = "")
     {
-        var honours = new HonorProperties();
+        var honours = new HonorProperties { PayingOperationId = payingOperationId };
         foreach (var id in ids)
         {
             honours.AddID(id);

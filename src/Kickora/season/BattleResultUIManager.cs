@@ -250,6 +250,28 @@ public sealed partial class BattleResultUIManager : Singleton<BattleResultUIMana
             battle.UnseenPanels.RemoveAt(0);
         }
 
+        MarkCareer();
+    }
+
+    /// <summary>The kept panel on show has settled part of its input (an honour paid): from now on the career keeps
+    /// <paramref name="rest"/> in its place, marked for the same save as what the settling wrote, so that a quit
+    /// neither settles that part again nor loses the rest. Nothing happens unless <paramref name="screenId"/> is the
+    /// kept panel on show.</summary>
+    public void KeepOnShow(string screenId, object rest)
+    {
+        if (_onShow != Kept.Later || TimeManager.Driver.Weekend is not { } battle
+            || battle.UnseenPanels is not [{ } shown, ..] || shown.ScreenId != screenId
+            || Keep(Item(screenId, rest)) is not { } saved)
+        {
+            return;
+        }
+
+        battle.UnseenPanels[0] = saved;
+        MarkCareer();
+    }
+
+    private static void MarkCareer()
+    {
         if (TimeManager.Driver.IsOpen && RecordManager.Instance.RecordId > 0)
         {
             RecordManager.Instance.SaveRecord();

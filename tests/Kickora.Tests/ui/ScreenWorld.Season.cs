@@ -114,6 +114,20 @@ public sealed partial class ScreenWorld
     /// <summary>Presses "next" on the hub and steps until the step has ended.</summary>
     public void Next() => Season.Step();
 
+    /// <summary>A quit and the career entered again, as far as the result chain sees it: the screens are taken down, the
+    /// driver's race record goes through its saved bytes and back, and the career's screens open as a slot entered does.</summary>
+    public void QuitAndEnter()
+    {
+        TakeDown();
+        var battle = User.Instance.BattleManager!;
+        var bytes = SaveSerializer.Serialize(battle.PackData());
+        BattleResultUIManager.Instance.Logout();
+        BattleResultUIManager.Instance.Init();
+        battle.LoadData(SaveSerializer.Deserialize<BattleSaveData>(bytes));
+        Ui.Do("enter", SaveUI.OpenCareerScreens);
+        Ui.Wait(0.5);
+    }
+
     /// <summary>Makes a career as a new one is made, lets the autosave write its slot, and leaves it; its slot number.</summary>
     public int MakeCareer(string name, int portrait = 1)
     {

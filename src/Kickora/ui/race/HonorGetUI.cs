@@ -11,7 +11,8 @@ namespace Kickora;
 /// The honours won in one step, one after another. An honour with a diamond reward offers it; closing the
 /// honour (its button or a tap anywhere) pays what the caps still allow through the wallet: per honour, so
 /// much a day (by the full date) and so much in all, counted on this device. Then the honour is put away
-/// into the honours tab and the next one comes, or the panel closes and the result chain goes on.
+/// into the honours tab and the next one comes, or the panel closes and the result chain goes on. Opened from the
+/// chain, each honour settled leaves the career's kept copy of the panel, so a career left part way shows only the rest.
 /// </summary>
 public sealed class HonorGetUI : APanelController<HonorProperties>
 {
@@ -156,7 +157,10 @@ public sealed class HonorGetUI : APanelController<HonorProperties>
         }
 
         CfgRewardDiamond = row.Diamond;
-        RewardOperationId = row.title + "_" + Guid.NewGuid().ToString("D");
+        // A reward whose payment was sent but not answered when the career was left goes again under its own id.
+        RewardOperationId = IdIndex == 0 && Properties?.PayingOperationId is { Length: > 0 } paying
+            ? paying
+            : row.title + "_" + Guid.NewGuid().ToString("D");
         RewardDiamondScene = id + SceneBase;
         CfgRewardDailyMax = row.DiamondDailyMax;
         CfgRewardTotalMax = row.DiamondTotalMax;
@@ -184,15 +188,21 @@ public sealed class HonorGetUI : APanelController<HonorProperties>
         }
 
         SetTaps(false);
+        var settled = Rest(IdIndex, "");
         var amount = GetGrantable(RewardDiamondScene, CfgRewardDiamond, CfgRewardDailyMax, CfgRewardTotalMax);
         if (amount < 1 || DiamondServiceManager.Instance is not { } wallet)
         {
+            Keep(settled);
             Pocket();
             return;
         }
 
         var scene = RewardDiamondScene;
-        wallet.Add(scene, RewardOperationId, amount, state =>
+        var operation = RewardOperationId;
+        // Until the wallet answers, the career keeps the honour with its payment's id: a quit meanwhile sends the same
+        // payment again, which the wallet applies once. Its answer settles the honour with the device counters, in one save.
+        Keep(Rest(IdIndex - 1, operation));
+        wallet.Add(scene, operation, amount, state =>
         {
             if (state == (int)DiamondServiceManager.Error.Succ)
             {
@@ -200,9 +210,26 @@ public sealed class HonorGetUI : APanelController<HonorProperties>
                 RecordManager.Instance.AddHonorDiamond(RecordManager.HonorToday(), scene, amount);
             }
 
+            // A failed payment is the wallet's to send again: the honour is settled either way.
+            Keep(settled);
             Pocket();
         });
     }
+
+    // The honours of the list from the given position on, as the career keeps them while the panel is on show.
+    private HonorProperties Rest(int from, string payingOperationId)
+    {
+        var rest = new HonorProperties { PayingOperationId = payingOperationId };
+        var ids = Properties?.ids ?? [];
+        for (var i = Math.Max(0, from); i < ids.Count; i++)
+        {
+            rest.AddID(ids[i]);
+        }
+
+        return rest;
+    }
+
+    private static void Keep(HonorProperties rest) => BattleResultUIManager.Instance.KeepOnShow(ScreenIds.HonorGetUI, rest);
 
     /// <summary>Puts the honour away into the honours tab, then shows the next one or closes the panel.</summary>
     private void Pocket()

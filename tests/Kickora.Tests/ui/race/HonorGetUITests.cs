@@ -128,6 +128,72 @@ public sealed class HonorGetUITests : IDisposable
         Assert.Equal(1, _world.ChainsEnded);
     }
 
+    /// <summary>Where a quit falls among three honours of 10, 20 and 30 diamonds: after so many were closed, the wallet
+    /// answering the last of them as told (at once, the quit then in its pocket animation; failing; or not before the
+    /// quit, with the add applied or not yet arrived). Then the honours shown when the career is entered again, and the
+    /// diamonds the wallet took in for each honour in all.</summary>
+    public static TheoryData<int, HeldWallet.Answer, int[], int[]> QuitsAmongHonours => new()
+    {
+        { 0, HeldWallet.Answer.AtOnce, [1, 2, 3], [10, 20, 30] },
+        { 1, HeldWallet.Answer.AtOnce, [2, 3], [10, 20, 30] },
+        { 2, HeldWallet.Answer.AtOnce, [3], [10, 20, 30] },
+        { 3, HeldWallet.Answer.AtOnce, [], [10, 20, 30] },
+        { 1, HeldWallet.Answer.HeldApplied, [1, 2, 3], [10, 20, 30] },
+        { 1, HeldWallet.Answer.HeldNotArrived, [1, 2, 3], [10, 20, 30] },
+        { 3, HeldWallet.Answer.HeldApplied, [3], [10, 20, 30] },
+        // A failed add is the wallet layer's to send again later: the honour is not offered again.
+        { 1, HeldWallet.Answer.Fails, [2, 3], [0, 20, 30] },
+    };
+
+    [Theory]
+    [MemberData(nameof(QuitsAmongHonours))]
+    public void A_quit_among_the_honours_pays_each_reward_once_and_shows_only_the_honours_not_settled_when_entered_again(
+        int closed, HeldWallet.Answer last, int[] again, int[] paid)
+    {
+        var wallet = new HeldWallet();
+        DiamondServiceManager.Instance!.SetDiamondServiceHandler(wallet);
+        Honours((1, 10), (2, 20), (3, 30));
+        var queue = BattleResultUIManager.Instance;
+        queue.BeginStep();
+        queue.AddHonorUI(1);
+        queue.AddHonorUI(2);
+        queue.AddHonorUI(3);
+        queue.MakeBattleResultUIList();
+        _world.Raise(EventNames.ShowNextBattleEndUI);
+        _world.Until(ScreenIds.HonorGetUI);
+        for (var i = 1; i <= closed; i++)
+        {
+            wallet.Mode = i == closed ? last : HeldWallet.Answer.AtOnce;
+            _world.Press("HonorGetUI/Dialog/Frame/Buttons/DiamondBtn");
+            if (i < closed)
+            {
+                _world.Ui.Wait(HonorGetUI.PocketSeconds + 0.2);
+            }
+        }
+
+        wallet.Quit();
+        _world.QuitAndEnter();
+        wallet.Mode = HeldWallet.Answer.AtOnce;
+        var shown = new List<string>();
+        for (var i = 0; i < again.Length; i++)
+        {
+            _world.Until(ScreenIds.HonorGetUI);
+            shown.Add(_world.Screen<HonorGetUI>(ScreenIds.HonorGetUI).nameText.Value);
+            CloseHonour("DiamondBtn");
+        }
+
+        _world.Ui.StepUntil("no honour left", () => _world.Showing(ScreenIds.HonorGetUI) is null);
+        Assert.Equal(again.Select(id => "Honour " + id), shown);
+        Assert.Equal(paid, Enumerable.Range(1, 3).Select(id => wallet.Paid.GetValueOrDefault(id + HonorGetUI.SceneBase)));
+        Assert.Equal(paid.Sum(), wallet.Diamond);
+        Assert.Equal(0, wallet.Held);
+
+        // Every honour settled: entered again, the career shows none of them.
+        Assert.Empty(User.Instance.BattleManager!.UnseenPanels);
+        _world.QuitAndEnter();
+        Assert.Null(_world.Showing(ScreenIds.HonorGetUI));
+    }
+
     private static void SetDate(DateTime utc) =>
         TimeStamp.SetAppStartTime(new DateTimeOffset(utc).ToUnixTimeSeconds(), World.Current!.Time.RealtimeSinceStartup);
 

@@ -136,7 +136,7 @@ public sealed class RaceWeekendChainTests : IDisposable
             if (pending.Count > 0 && pending.Peek() == left)
             {
                 pending.Dequeue();
-                QuitAndEnter();
+                _world.QuitAndEnter();
                 continue;
             }
 
@@ -152,26 +152,12 @@ public sealed class RaceWeekendChainTests : IDisposable
         Assert.Equal(expected, Opens());
 
         // Left once, each stays left: entered again, the career shows none of them.
-        QuitAndEnter();
+        _world.QuitAndEnter();
         _world.Ui.Wait(1);
         Assert.Null(_world.Showing(chain));
         Assert.Empty(User.Instance.BattleManager!.UnseenPanels);
 
         List<string> Opens() => _world.Opened.Skip(mark).Where(chain.Contains).ToList();
-    }
-
-    // A quit and the career entered again, as far as the result chain sees it: the screens are taken down, the
-    // driver's race record goes through its saved bytes and back, and the career's screens open as a slot entered does.
-    private void QuitAndEnter()
-    {
-        _world.TakeDown();
-        var battle = User.Instance.BattleManager!;
-        var bytes = SaveSerializer.Serialize(battle.PackData());
-        BattleResultUIManager.Instance.Logout();
-        BattleResultUIManager.Instance.Init();
-        battle.LoadData(SaveSerializer.Deserialize<BattleSaveData>(bytes));
-        _world.Ui.Do("enter", SaveUI.OpenCareerScreens);
-        _world.Ui.Wait(0.5);
     }
 
     [Fact]
