@@ -103,7 +103,13 @@ public sealed class GeneratedResolver : IFormatterResolver
         factories[typeof(BattleSaveData)] = static () => new OptionalTailFormatter<BattleSaveData>(
             (IMessagePackFormatter<BattleSaveData>)(DynamicObjectResolver.Instance.GetFormatterDynamic(typeof(BattleSaveData))
                 ?? throw new InvalidOperationException("no record formatter for " + nameof(BattleSaveData))),
-            static data => data.UnseenPanels is not { Count: > 0 });
+            1, static data => data.UnseenPanels is not { Count: > 0 });
+
+        // The life-event record leaves out the events shown this season while there are none.
+        factories[typeof(GameEventSaveData)] = static () => new OptionalTailFormatter<GameEventSaveData>(
+            (IMessagePackFormatter<GameEventSaveData>)(DynamicObjectResolver.Instance.GetFormatterDynamic(typeof(GameEventSaveData))
+                ?? throw new InvalidOperationException("no record formatter for " + nameof(GameEventSaveData))),
+            2, static data => data.ShownSeason == 0 && data.ShownEventIds is not { Count: > 0 });
 
         foreach (var element in ListElementTypes)
         {
