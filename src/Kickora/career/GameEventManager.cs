@@ -14,8 +14,8 @@ public sealed class GameEventManager : Singleton<GameEventManager>, IRecordPart
 
     private readonly Dictionary<int, int> _clubLeagueDic = [];
 
-    // The events shown in the current calendar year's season, so one does not come back before the next.
-    // Kept for the session only: the career's save has no place for it.
+    // The events shown in the calendar year _shownSeason, so one does not come back before the next season.
+    // Saved with the career, so a quit and restart in the middle of a season draws from the same bag.
     private readonly HashSet<int> _shownThisSeason = [];
     private int _shownSeason;
     private int _battleEndTriggerRatio;
@@ -148,9 +148,12 @@ public sealed class GameEventManager : Singleton<GameEventManager>, IRecordPart
         ClubLeagueDic = new Dictionary<int, int>(_clubLeagueDic),
         PendingEventId = UserGameEvent?.Id ?? 0,
         PendingEventConfigId = UserGameEvent?.ConfigId ?? 0,
+        ShownSeason = _shownThisSeason.Count > 0 ? _shownSeason : 0,
+        ShownEventIds = [.. _shownThisSeason.Order()],
     };
 
-    /// <summary>Restores the numbers and the waiting event, and moves the recorded teams again.</summary>
+    /// <summary>Restores the numbers, the waiting event and the events shown this season, and moves the
+    /// recorded teams again. A record from before the shown events were saved restores none.</summary>
     public void LoadData(GameEventSaveData? data)
     {
         if (data is null)
@@ -159,6 +162,8 @@ public sealed class GameEventManager : Singleton<GameEventManager>, IRecordPart
         }
 
         _shownThisSeason.Clear();
+        _shownThisSeason.UnionWith(data.ShownEventIds ?? []);
+        _shownSeason = data.ShownSeason;
         EventIndex = data.EventIndex;
         _battleEndTriggerRatio = data.BattleEndTriggerRatio;
         _clubEventTriggerTime = data.ClubEventTriggerTime;

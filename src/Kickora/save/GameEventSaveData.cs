@@ -28,4 +28,13 @@ public sealed class GameEventSaveData
     /// <summary>Life-event table row of the waiting event; 0 for none.</summary>
     [Key(5)]
     public int PendingEventConfigId { get; set; }
+
+    /// <summary>Calendar year of the season <see cref="ShownEventIds"/> belongs to; 0 with none shown.</summary>
+    [Key(6)]
+    public int ShownSeason { get; set; }
+
+    /// <summary>Life-event table rows shown in that season, in ascending order: none of them is drawn
+    /// again before the next season. Left out of the record while empty.</summary>
+    [Key(7)]
+    public List<int> ShownEventIds { get; set; } = [];
 }

@@ -87,23 +87,22 @@ public sealed class GeneratedResolver : IFormatterResolver
 
         foreach (var type in RecordTypes)
         {
-            factories[type] = () => DynamicObjectResolver.Instance.GetFormatterDynamic(type)
-                ?? throw new InvalidOperationException("no record formatter for " + type.Name);
+            factories[type] = () => KeyedFormatter(type);
         }
 
         // A lap holds its times in itself and writes them as its declared list.
         factories[typeof(LapInfo)] = static () => new LapInfoFormatter();
 
         // A finished round's record is sealed by its round and encoded once.
-        factories[typeof(CourseRoundSaveData)] = static () => new SealedRecordFormatter<CourseRoundSaveData>(
-            (IMessagePackFormatter<CourseRoundSaveData>)(DynamicObjectResolver.Instance.GetFormatterDynamic(typeof(CourseRoundSaveData))
-                ?? throw new InvalidOperationException("no record formatter for " + nameof(CourseRoundSaveData))));
+        factories[typeof(CourseRoundSaveData)] = static () => new SealedRecordFormatter<CourseRoundSaveData>(KeyedFormatter<CourseRoundSaveData>());
 
         // The weekend's record leaves out its panels still to show while there are none.
-        factories[typeof(BattleSaveData)] = static () => new OptionalTailFormatter<BattleSaveData>(
-            (IMessagePackFormatter<BattleSaveData>)(DynamicObjectResolver.Instance.GetFormatterDynamic(typeof(BattleSaveData))
-                ?? throw new InvalidOperationException("no record formatter for " + nameof(BattleSaveData))),
+        factories[typeof(BattleSaveData)] = static () => new OptionalTailFormatter<BattleSaveData>(KeyedFormatter<BattleSaveData>(), 1,
             static data => data.UnseenPanels is not { Count: > 0 });
+
+        // The life-event record leaves out the events shown this season while there are none.
+        factories[typeof(GameEventSaveData)] = static () => new OptionalTailFormatter<GameEventSaveData>(KeyedFormatter<GameEventSaveData>(), 2,
+            static data => data.ShownSeason == 0 && data.ShownEventIds is not { Count: > 0 });
 
         foreach (var element in ListElementTypes)
         {
@@ -118,6 +117,12 @@ public sealed class GeneratedResolver : IFormatterResolver
 
         return factories;
     }
+
+    // The library's formatter of a record, built from its [Key] declarations.
+    private static object KeyedFormatter(Type type) => DynamicObjectResolver.Instance.GetFormatterDynamic(type)
+        ?? throw new InvalidOperationException("no record formatter for " + type.Name);
+
+    private static IMessagePackFormatter<T> KeyedFormatter<T>() => (IMessagePackFormatter<T>)KeyedFormatter(typeof(T));
 
     private static Func<object> Maker(Type formatterType) =>
         () => Activator.CreateInstance(formatterType) ?? throw new InvalidOperationException("cannot make " + formatterType.Name);

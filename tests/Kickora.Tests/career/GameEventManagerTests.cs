@@ -243,6 +243,89 @@ public class GameEventManagerTests
         Assert.Equal((null, 7), (events.UserGameEvent, events.EventIndex));
     }
 
+    [Fact]
+    public void A_quit_and_restart_in_the_middle_of_a_season_draws_from_the_same_bag_as_playing_on()
+    {
+        using var world = new CareerWorld();
+        var (_, events) = World(world);
+        world.Assets.Csv<GameEventUserConfigTable>(WeeklyEvents(6));
+        events.TriggerUserGameEventWeekUntilFired();
+        var shown = events.UserGameEvent!.ConfigId;
+        events.ClearUserGameEvent();
+        var saved = SaveSerializer.Serialize(events.PackData());
+
+        var playedOn = DrawEveryWeek(events);
+        events.Dispose();
+        events.Init();
+        events.LoadData(SaveSerializer.Deserialize<GameEventSaveData>(saved));
+        var restarted = DrawEveryWeek(events);
+
+        Assert.Equal(playedOn, restarted);
+        Assert.Equal(Enumerable.Range(1, 6).Where(id => id != shown), restarted.Order());
+    }
+
+    [Fact]
+    public void A_record_saved_before_the_shown_events_were_kept_loads_with_none_shown()
+    {
+        using var world = new CareerWorld();
+        var (_, events) = World(world);
+        world.Assets.Csv<GameEventUserConfigTable>(WeeklyEvents(3));
+        events.TriggerUserGameEventWeekUntilFired();
+        events.ClearUserGameEvent();
+
+        // Six keys: running number 4, chance 15, no team moves, no waiting event.
+        events.LoadData(SaveSerializer.Deserialize<GameEventSaveData>(Convert.FromHexString("96040f09800000")));
+
+        Assert.Equal((4, 15), (events.EventIndex, events.BattleEndTriggerRatio));
+        Assert.Equal([1, 2, 3], DrawEveryWeek(events).Order());
+    }
+
+    [Fact]
+    public void Events_shown_in_a_saved_season_come_again_in_the_next_and_a_new_one_starts_the_set_afresh()
+    {
+        using var world = new CareerWorld();
+        var (_, events) = World(world);
+        world.Assets.Csv<GameEventUserConfigTable>(WeeklyEvents(1));
+        events.TriggerUserGameEventWeekUntilFired();
+        events.ClearUserGameEvent();
+        var saved = SaveRoundTrip(events.PackData());
+        Assert.Equal(GameTime.GetYearInt(), saved.ShownSeason);
+        Assert.Equal([1], saved.ShownEventIds);
+
+        events.Dispose();
+        events.Init();
+        events.LoadData(saved);
+        Assert.Empty(DrawEveryWeek(events));
+        GameTime.SetTime(GameTime.NowTime + GameConst.YEAR + GameConst.DAY);
+
+        Assert.Equal([1], DrawEveryWeek(events));
+        var again = events.PackData();
+        Assert.Equal(saved.ShownSeason + 1, again.ShownSeason);
+        Assert.Equal([1], again.ShownEventIds);
+    }
+
+    /// <summary>Weekly events 1..<paramref name="count"/> for every age.</summary>
+    private static string WeeklyEvents(int count) => "id,Name,Icon,Desc,Library,MINAge,MAXAge\n"
+        + string.Concat(Enumerable.Range(1, count).Select(id => id + ",E" + id + ",i,d,2,15,40\n"));
+
+    /// <summary>Forty seeded weeks, each shown event closed at once: the events shown, in order.</summary>
+    private static List<int> DrawEveryWeek(GameEventManager events)
+    {
+        var shown = new List<int>();
+        XShake.UseGenerator(new Random(5));
+        for (var week = 0; week < 40; week++)
+        {
+            events.TriggerUserGameEventWeek();
+            if (events.UserGameEvent is { } pending)
+            {
+                shown.Add(pending.ConfigId);
+                events.ClearUserGameEvent();
+            }
+        }
+
+        return shown;
+    }
+
     private static GameEventSaveData SaveRoundTrip(GameEventSaveData data) =>
         SaveSerializer.Deserialize<GameEventSaveData>(SaveSerializer.Serialize(data));
 }

@@ -52,6 +52,30 @@ public class CareerSaveBytesTests
     }
 
     [Fact]
+    public void A_life_event_record_with_none_shown_keeps_the_bytes_of_the_release_before_and_one_with_events_shown_reads_them_back()
+    {
+        using var world = new CareerWorld();
+        world.NewDriver();
+        var events = GameEventManager.Instance;
+        events.Init();
+        // Six keys, the array written before the events shown in a season were kept.
+        Assert.Equal("96010000800000", Hex(SaveSerializer.Serialize(events.PackData())));
+
+        events.LoadData(new GameEventSaveData { EventIndex = 3, ShownSeason = 2024, ShownEventIds = [7, 2] });
+        var record = new Record();
+        ((IRecordPart)events).PackInto(record);
+        var bytes = SaveSerializer.Serialize(record);
+        Assert.Equal("98030000800000cd07e8920207", Hex(SaveSerializer.Serialize(record.GameEvent)));
+
+        events.Dispose();
+        events.Init();
+        ((IRecordPart)events).RestoreFrom(SaveSerializer.Deserialize<Record>(bytes));
+
+        Assert.Equal(2024, events.PackData().ShownSeason);
+        Assert.Equal([2, 7], events.PackData().ShownEventIds);
+    }
+
+    [Fact]
     public void The_reserved_driver_value_is_written_as_zero_whatever_the_file_held()
     {
         using var world = new CareerWorld();

@@ -16,7 +16,7 @@ public class RecordLayoutTests
         { typeof(BattleGoal), 4 }, { typeof(CLCourseRoundSaveData), 7 }, { typeof(CLCourseRoundBattleMiniSaveData), 6 },
         { typeof(ChampionsLeagueSaveData), 4 }, { typeof(CLSeasonSaveData), 9 }, { typeof(CLGroupStageSaveData), 3 },
         { typeof(CLEliminationStageSaveData), 3 }, { typeof(CLClubSaveData), 7 },
-        { typeof(TimeSaveData), 2 }, { typeof(GameEventSaveData), 6 }, { typeof(TutorialSaveData), 1 },
+        { typeof(TimeSaveData), 2 }, { typeof(GameEventSaveData), 8 }, { typeof(TutorialSaveData), 1 },
         { typeof(ClubManagerSaveData), 1 }, { typeof(ClubSaveData), 15 }, { typeof(LeagueSaveData), 6 }, { typeof(LapRecordSaveData), 4 },
         { typeof(SeasonSaveData), 9 }, { typeof(BattleStatisticsHelper), 4 }, { typeof(PlayerStatisticsHelper), 2 },
         { typeof(PlayerStatisticsMin), 2 }, { typeof(UserPlayerStatisticsData), 3 },
@@ -81,10 +81,17 @@ public class RecordLayoutTests
 
     private static T New<T>() => (T)Activator.CreateInstance(typeof(T))!;
 
-    // The records whose last key is left out while it holds nothing (the array of the release before it).
-    private static readonly Type[] OptionalLastKey = [typeof(BattleSaveData)];
+    // The records whose last keys are left out while they hold nothing (the array of the release before them),
+    // each with those keys written out empty, one byte a key.
+    private static readonly Dictionary<Type, byte[]> OptionalTail = new()
+    {
+        [typeof(BattleSaveData)] = [0x90],
+        [typeof(GameEventSaveData)] = [0x00, 0x90],
+    };
 
-    private static int WrittenKeys(Type type, int keyCount) => OptionalLastKey.Contains(type) ? keyCount - 1 : keyCount;
+    private static byte[] EmptyTail(Type type) => OptionalTail.GetValueOrDefault(type) ?? [];
+
+    private static int WrittenKeys(Type type, int keyCount) => keyCount - EmptyTail(type).Length;
 
     private static void NewRecordRoundTrip<T>(int keyCount)
     {
@@ -106,8 +113,8 @@ public class RecordLayoutTests
     {
         var known = SaveSerializer.Serialize(New<T>());
         var header = ArrayHeader(WrittenKeys(typeof(T), keyCount));
-        // A left-out last key is written out empty in the newer array, as a newer release writes it.
-        byte[] tail = WrittenKeys(typeof(T), keyCount) < keyCount ? [0x90] : [];
+        // Left-out last keys are written out empty in the newer array, as a newer release writes them.
+        var tail = EmptyTail(typeof(T));
         byte[] extra = [0x92, 0x81, 0x01, 0x92, 0xa1, 0x78, 0xc3, 0xcb, 0, 0, 0, 0, 0, 0, 0, 0, 0xc0];
         byte[] longer = [.. ArrayHeader(keyCount + 2), .. known[header.Length..], .. tail, .. extra];
 
