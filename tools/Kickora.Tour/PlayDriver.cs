@@ -47,6 +47,10 @@ public sealed class PlayDriver
     private readonly HashSet<IUIScreenController> _wayFound = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<IUIScreenController> _read = new(ReferenceEqualityComparer.Instance);
     private UIFrame? _frame;
+
+    // Set when the last press was refused because something covered the control.
+    private bool _covered;
+    private string? _coveredWhy;
     private HostFrame? _host;
     private double _now;
     private IUIScreenController? _top;
@@ -186,7 +190,7 @@ public sealed class PlayDriver
             }
         }
 
-        var busy = Busy(top);
+        var busy = Busy(top) || Arriving() is not null;
 
         if (_now - _wayCheckedAt > 0.2)
         {
@@ -498,9 +502,17 @@ public sealed class PlayDriver
         string.Join(",", screens.Select(static s => RuntimeHelpers.GetHashCode(s)));
 
     private List<IUIScreenController> Screens() =>
+        Registered().Where(static s => s.IsVisible && s.Object.ActiveInHierarchy).ToList();
+
+    private IEnumerable<IUIScreenController> Registered() =>
         (_frame!.WindowLayer?.GetRegisteredScreens() ?? []).Cast<IUIScreenController>()
-            .Concat(_frame.PanelLayer?.GetRegisteredScreens() ?? [])
-            .Where(static s => s.IsVisible && s.Object.ActiveInHierarchy).ToList();
+            .Concat(_frame.PanelLayer?.GetRegisteredScreens() ?? []);
+
+    /// <summary>A screen still on its way in: drawn and under the pointer already, but not yet on show. A player
+    /// waits for it, and a press aimed at the screen beneath would land on it (how fast it comes in depends on
+    /// the machine, so a run that pressed through it would play another game than a run that waited).</summary>
+    private IUIScreenController? Arriving() =>
+        Registered().FirstOrDefault(static s => !s.IsVisible && s.Object.ActiveInHierarchy && !Passive.Contains(s.ScreenId));
 
     /// <summary>The hub at rest: the checks of a step, then the road's goal; false while the hub is not ready.</summary>
     private bool HubReady(MainUI hub, long? date)
@@ -828,6 +840,7 @@ public sealed class PlayDriver
     /// <summary>What a player presses on a screen to go on.</summary>
     private void Act(IUIScreenController screen)
     {
+        _covered = false;
         _actedTimes = ReferenceEquals(_actedOn, screen) ? _actedTimes + 1 : 1;
         _actedOn = screen;
         switch (screen)
@@ -847,9 +860,9 @@ public sealed class PlayDriver
                 _state.CareerCreated = true;
                 return;
             case MainUI:
-                if (!Press(screen, "Content/NextMatch/NextMatchBtn", deep: true))
+                if (!Press(screen, "Content/NextMatch/NextMatchBtn", deep: true) && !Press(screen, "NextWeekBtn", deep: true))
                 {
-                    Press(screen, "NextWeekBtn", deep: true);
+                    _actedOn = null;
                 }
 
                 return;
@@ -900,6 +913,13 @@ public sealed class PlayDriver
             return;
         }
 
+        if (_covered)
+        {
+            // The way on is there but something lies over it for now: the player waits rather than backs out.
+            _actedOn = null;
+            return;
+        }
+
         Back(screen);
     }
 
@@ -934,6 +954,23 @@ public sealed class PlayDriver
             return false;
         }
 
+        // A tap lands on whatever lies under the finger: a control something else covers is not pressed.
+        var ui = UiSystem.For(node.World);
+        var hit = ui.Raycast(ui.WindowCenterOf(node.Rect));
+        if (hit is null || !Within(hit.Object, node))
+        {
+            _covered = true;
+            var why = node.Path + " lies under " + (hit?.Object.Path ?? "nothing");
+            if (why != _coveredWhy)
+            {
+                _coveredWhy = why;
+                File.AppendAllText(_tracePath, FormattableString.Invariant($"{_now:0.0}s not pressed: {why} ({Where})\n"));
+            }
+
+            return false;
+        }
+
+        _coveredWhy = null;
         Input.ClickOn(node);
         Acted(node.Path);
         return true;
