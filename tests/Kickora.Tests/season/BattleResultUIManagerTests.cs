@@ -164,6 +164,38 @@ public sealed class BattleResultUIManagerTests : IDisposable
         Assert.False(Queue.ResumeUnseen());
     }
 
+    [Fact]
+    public void An_honours_panel_keeps_only_its_honours_not_settled_and_once_all_are_the_panels_after_it_come_back_alone()
+    {
+        Queue.BeginStep();
+        Queue.AddHonorUI(1);
+        Queue.AddHonorUI(2);
+        Queue.AddSeasonBegin(SeasonBeginType.Normal);
+        Queue.MakeBattleResultUIList();
+        EventManager.Instance!.Dispatch(EventNames.ShowNextBattleEndUI);
+        _world.Step();
+
+        // The first honour paid, the second one's payment awaiting the wallet's answer; a panel not on show keeps nothing.
+        var awaited = new HonorProperties { PayingOperationId = "honour2_op" };
+        awaited.AddID(2);
+        Queue.KeepOnShow(ScreenIds.HonorGetUI, awaited);
+        Queue.KeepOnShow(ScreenIds.SeasonBeginUI, new SeasonBeginProperties(SeasonBeginType.Winter));
+        Reenter();
+        Assert.True(Queue.ResumeUnseen());
+        Assert.Equal(["HonorGetUI", "SeasonBeginUI"], Queue.List.Select(i => i.ScreenId));
+        var honours = (HonorProperties)Queue.List[0].Data!;
+        Assert.Equal([2], honours.ids);
+        Assert.Equal("honour2_op", honours.PayingOperationId);
+        Assert.Equal(SeasonBeginType.Normal, ((SeasonBeginProperties)Queue.List[1].Data!).type);
+
+        EventManager.Instance!.Dispatch(EventNames.ShowNextBattleEndUI);
+        _world.Step();
+        Queue.KeepOnShow(ScreenIds.HonorGetUI, new HonorProperties());
+        Reenter();
+        Assert.True(Queue.ResumeUnseen());
+        Assert.Equal(["SeasonBeginUI"], Queue.List.Select(i => i.ScreenId));
+    }
+
     // The byte form of each panel's kept record, front first.
     private static List<string> Kept(IEnumerable<BattleResultUIItem> items) =>
         items.Select(i => Convert.ToHexString(SaveSerializer.Serialize(BattleResultUIManager.Keep(i)!))).ToList();
