@@ -81,6 +81,8 @@ public sealed class PlayDriver
     private readonly PlayTruth _truth;
     private readonly CountingRandom _draws;
     private (int Screen, long? Date) _moment;
+    private (int Screen, long? Date) _coming;
+    private double _comingSince;
 
     public PlayDriver(TourOptions options, string statePath, CountingRandom draws)
     {
@@ -180,7 +182,6 @@ public sealed class PlayDriver
 
         long? date = CareerRunning ? GameTime.NowTime : null;
         _state.LastDate = date ?? _state.LastDate;
-        CountMoment(top, date);
         if (date is not null)
         {
             _truth.OnCareer(Where);
@@ -191,6 +192,7 @@ public sealed class PlayDriver
         }
 
         var busy = Busy(top) || Arriving() is not null;
+        var settled = CountMoment(top, date, busy);
 
         if (_now - _wayCheckedAt > 0.2)
         {
@@ -278,7 +280,7 @@ public sealed class PlayDriver
             return;
         }
 
-        if (_now - _topSince < ActDelay || _now - _lastAct < ActDelay)
+        if (_now - _topSince < ActDelay || _now - _lastAct < ActDelay || !settled)
         {
             return;
         }
@@ -339,25 +341,43 @@ public sealed class PlayDriver
     }
 
     /// <summary>
-    /// Counts the road's moments: a screen come on top, or a new date on the screen on top (a toast aside). The
-    /// seeded quits are counted in moments, never in presses: how many taps a screen takes changes with the language
-    /// and the machine (a tap on a line still typing finishes the line, and a longer line types longer), and a quit at
-    /// another point of the career starts the game's seeded generator again at another point, so two runs in two
-    /// languages would no longer play the same game.
+    /// Counts the road's moments: a screen come on top, or a new date on the screen on top (a toast aside), once it
+    /// has stood for a moment with nothing at work; true when what is on top now is counted. The seeded quits are
+    /// counted in moments, never in presses: how many taps a screen takes changes with the language and the machine
+    /// (a tap on a line still typing finishes the line, and a longer line types longer), and a quit at another point
+    /// of the career starts the game's seeded generator again at another point, so two runs in two languages would no
+    /// longer play the same game. For the same reason a top that stands only while a step runs or the next screen
+    /// comes in (the hub for a frame between two panels) is no moment: a faster machine would never show it. The
+    /// road acts only on a counted moment, so a quit due at it always comes before the press.
     /// </summary>
-    private void CountMoment(IUIScreenController? top, long? date)
+    private bool CountMoment(IUIScreenController? top, long? date, bool busy)
     {
         if (top is null || top.ScreenId == ScreenIds.TipsUI)
         {
-            return;
+            return true;
         }
 
         var moment = (RuntimeHelpers.GetHashCode(top), date);
-        if (moment != _moment)
+        if (moment == _moment)
         {
-            _moment = moment;
-            _state.Moments++;
+            return true;
         }
+
+        if (busy || moment != _coming)
+        {
+            _coming = busy ? default : moment;
+            _comingSince = _now;
+            return false;
+        }
+
+        if (_now - _comingSince < ActDelay)
+        {
+            return false;
+        }
+
+        _moment = moment;
+        _state.Moments++;
+        return true;
     }
 
     /// <summary>A calendar step or a loading bar at work: time that is not the player's.</summary>

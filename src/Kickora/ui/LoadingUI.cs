@@ -168,6 +168,14 @@ public sealed partial class LoadingUI : APanelController
         AddRoadListeners();
     }
 
+    /// <summary>The back key on the start screen: there is nothing to go back to, so it asks whether to leave the
+    /// game, as on the hub.</summary>
+    public override bool OnBackKey()
+    {
+        MainUI.AskToQuit();
+        return true;
+    }
+
     protected override void Update()
     {
         if (CurLoginType == ThirdLoginType.Apple)

@@ -64,6 +64,23 @@ public sealed class LoadingUITests
     }
 
     [Fact]
+    public void Escape_on_the_start_screen_asks_whether_to_leave_the_game_and_Escape_again_keeps_playing()
+    {
+        using var road = ScreenWorld.OverStartupRoad(privacyAccepted: true);
+        road.UntilLoaded();
+
+        road.Ui.Back();
+        road.Until("the quit question", () => road.IsShown(ScreenIds.SecondaryConfirmationUI));
+        Assert.Contains(road.Requests, o => o.Screen == ScreenIds.SecondaryConfirmationUI
+            && o.Properties is SecondaryConfirmationProperties { confirmCaption: not null, cancelCaption: not null });
+
+        road.Ui.Back();
+        road.Until("the question is gone", () => !road.IsShown(ScreenIds.SecondaryConfirmationUI));
+        Assert.False(road.Ui.World.QuitRequested);
+        Assert.True(road.Loading.IsVisible);
+    }
+
+    [Fact]
     public void Declining_the_consent_ends_the_app_and_the_road_goes_no_further()
     {
         using var road = ScreenWorld.OverStartupRoad();

@@ -180,13 +180,19 @@ public sealed partial class MainUI
     /// quits as closing the window does, after what is marked for saving is written.</summary>
     public override bool OnBackKey()
     {
+        AskToQuit();
+        return true;
+    }
+
+    /// <summary>Asks whether to leave the game: the question the back key brings on a screen with nowhere to go back to.</summary>
+    public static void AskToQuit()
+    {
         UISound.Play(SoundId.NORMAL_BTN_CLICK);
         Screens.Open(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(Lang.Get(LangID.QuitGameQuestion), App.Quit, SecondaryConfirmationProperties.Type.Normal)
         {
             confirmCaption = Lang.Get(LangID.QuitGameConfirm),
             cancelCaption = Lang.Get(LangID.QuitGameKeepPlaying),
         });
-        return true;
     }
 
     private void OnRetire()
