@@ -104,20 +104,7 @@ public sealed class RaceWeekendChainTests : IDisposable
     {
         string[] chain = [ScreenIds.BattleDetailUI, ScreenIds.PostMatchWinnerUI, ScreenIds.FullScreenLeagueRankUI,
             ScreenIds.SeasonEndUI, ScreenIds.SeasonEndLeagueRankUI, ScreenIds.RacerRankUI, ScreenIds.ClubTargetResultUI, ScreenIds.EvaluateUI];
-        var seen = new List<string>();
-        _world.Next();
-        _world.Until(ScreenIds.BattleStrategyUI);
-        _world.Press("BattleStrategyUI/Foot/Buttons/startBtn");
-        Play(seen);
-        for (var stage = 0; stage < 2; stage++)
-        {
-            _world.Next();
-            Play(seen);
-        }
-
-        _world.Next();
-        _world.Until(ScreenIds.BattleStrategyUI);
-        _world.Press("BattleStrategyUI/Foot/Buttons/startBtn");
+        var seen = QualifyAndStartTheRace();
         _world.Until(ScreenIds.BattleDetailUI);
         var mark = _world.Opened.Count - 1;
 
@@ -215,20 +202,7 @@ public sealed class RaceWeekendChainTests : IDisposable
     public void Next_pressed_between_the_race_and_its_first_result_screen_is_refused_and_the_results_show()
     {
         var gp = SeasonWorld.RoundOf(1011, 1).theBattle.gp;
-        _world.Next();
-        _world.Until(ScreenIds.BattleStrategyUI);
-        _world.Press("BattleStrategyUI/Foot/Buttons/startBtn");
-        var seen = new List<string>();
-        Play(seen);
-        for (var stage = 0; stage < 2; stage++)
-        {
-            _world.Next();
-            Play(seen);
-        }
-
-        _world.Next();
-        _world.Until(ScreenIds.BattleStrategyUI);
-        _world.Press("BattleStrategyUI/Foot/Buttons/startBtn");
+        var seen = QualifyAndStartTheRace();
 
         // The race has run and its chain is built; its first screen opens a moment later. "Next" pressed in between
         // (the hub is still uncovered) must wait, or the next step would release the weekend unseen.
@@ -299,9 +273,30 @@ public sealed class RaceWeekendChainTests : IDisposable
         Assert.Equal(GrandPrixState.BEGINNING, User.Instance.BattleManager.CurGp!.CurGrandPrixState);
     }
 
-    /// <summary>Closes every result screen as it comes, noting its id, until the chain hands back to the hub.</summary>
-    /// <summary>With <paramref name="byBackKey"/> every screen is left by the back key instead of its button, and a screen
-    /// left no other way fails the test; <paramref name="until"/> stops at that screen.</summary>
+    /// <summary>Plays the three qualifying sessions through their panels and starts the race from its strategy
+    /// screen; gives the panels seen.</summary>
+    private List<string> QualifyAndStartTheRace()
+    {
+        var seen = new List<string>();
+        _world.Next();
+        _world.Until(ScreenIds.BattleStrategyUI);
+        _world.Press("BattleStrategyUI/Foot/Buttons/startBtn");
+        Play(seen);
+        for (var stage = 0; stage < 2; stage++)
+        {
+            _world.Next();
+            Play(seen);
+        }
+
+        _world.Next();
+        _world.Until(ScreenIds.BattleStrategyUI);
+        _world.Press("BattleStrategyUI/Foot/Buttons/startBtn");
+        return seen;
+    }
+
+    /// <summary>Closes every result screen as it comes, noting its id, until the chain hands back to the hub. With
+    /// <paramref name="byBackKey"/> every screen is left by the back key instead of its button, and a screen left no
+    /// other way fails the test; <paramref name="until"/> stops at that screen.</summary>
     private void Play(List<string> seen, bool byBackKey = false, string? until = null)
     {
         var ended = _world.ChainsEnded;
