@@ -73,15 +73,6 @@ public sealed class PolygonGraphic : Graphic
             inner[k] = length <= LineWidth ? rect.Center : rect.Center + outward * ((length - LineWidth) / length);
         }
 
-        for (var k = 0; k < corners.Length; k++)
-        {
-            var next = (k + 1) % corners.Length;
-            var a = UiMesh.Vertex(corners[k], color, rect);
-            var b = UiMesh.Vertex(corners[next], color, rect);
-            var c = UiMesh.Vertex(inner[next], color, rect);
-            var d = UiMesh.Vertex(inner[k], color, rect);
-            mesh.AddTriangle(a, b, c);
-            mesh.AddTriangle(a, c, d);
-        }
+        mesh.AddBand(corners, color, inner, color, rect);
     }
 }

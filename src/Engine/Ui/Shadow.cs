@@ -48,17 +48,7 @@ public sealed class Shadow : Graphic
         Outline(core, radius, 0f, inside);
         Outline(core, radius, inner + half, outside);
         mesh.AddFan(core.Center, inside, color, rect);
-        var clear = color.WithAlpha(0f);
-        for (var i = 0; i < inside.Length; i++)
-        {
-            var j = (i + 1) % inside.Length;
-            var a = UiMesh.Vertex(inside[i], color, rect);
-            var b = UiMesh.Vertex(inside[j], color, rect);
-            var c = UiMesh.Vertex(outside[j], clear, rect);
-            var d = UiMesh.Vertex(outside[i], clear, rect);
-            mesh.AddTriangle(a, b, c);
-            mesh.AddTriangle(a, c, d);
-        }
+        mesh.AddBand(inside, color, outside, color.WithAlpha(0f), rect);
     }
 
     /// <summary>The outline of <paramref name="core"/> with rounded corners, pushed out by <paramref name="grow"/>.</summary>

@@ -66,6 +66,23 @@ public sealed class UiMesh
         }
     }
 
+    /// <summary>A band between two closed outlines of as many points, two triangles per side: each point of
+    /// <paramref name="from"/> is joined to the same point of <paramref name="to"/>, and each outline keeps its colour
+    /// (a fade when they differ).</summary>
+    public void AddBand(ReadOnlySpan<Vector2> from, Color fromColor, ReadOnlySpan<Vector2> to, Color toColor, RectF uvSpace)
+    {
+        for (var i = 0; i < from.Length; i++)
+        {
+            var j = (i + 1) % from.Length;
+            var a = Vertex(from[i], fromColor, uvSpace);
+            var b = Vertex(from[j], fromColor, uvSpace);
+            var c = Vertex(to[j], toColor, uvSpace);
+            var d = Vertex(to[i], toColor, uvSpace);
+            AddTriangle(a, b, c);
+            AddTriangle(a, c, d);
+        }
+    }
+
     /// <summary>A vertex whose texture coordinate is its place within <paramref name="uvSpace"/>.</summary>
     public static UiVertex Vertex(Vector2 position, Color color, RectF uvSpace)
     {
